@@ -1,0 +1,10 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Drawing;
+
+/// <summary>What a graphic draws with.</summary>
+/// <param name="Canvas">Set to the node's own space with y flipped to point down, so pictures and glyphs stand upright.</param>
+/// <param name="Bounds">The node's rectangle on that canvas.</param>
+/// <param name="Tint">The graphic's colour with all inherited opacity folded into its alpha.</param>
+/// <param name="PixelScale">Device pixels per unit of the node's space.</param>
+public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, Color Tint, float PixelScale);

@@ -1,0 +1,16 @@
+namespace Klondike.Engine.Drawing;
+
+/// <summary>A node that draws something. The pointer passes through it unless it is made a raycast target.</summary>
+public abstract class Graphic : Node
+{
+    /// <summary>Multiplies what this node draws; its children are not affected.</summary>
+    public Color Color { get; set => Change(ref field, value); } = Color.White;
+
+    /// <summary>Opacity of this node alone, apart from its colour. At 0 it is not drawn but can still be hit.</summary>
+    public float RendererAlpha { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>When false this node is neither drawn nor hit; its children still are.</summary>
+    public bool Enabled { get; set => Change(ref field, value); } = true;
+
+    protected internal abstract void Draw(DrawContext context);
+}

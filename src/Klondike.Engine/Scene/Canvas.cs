@@ -1,0 +1,19 @@
+namespace Klondike.Engine.Scene;
+
+/// <summary>
+/// Gives a node and everything below it a drawing order of its own, and hides them (<c>Enabled = false</c>) while
+/// they stay active. A hidden canvas also hides the canvases inside it.
+/// </summary>
+public sealed class Canvas : Component
+{
+    /// <summary>Higher orders draw later and are hit first; equal ones go by tree order. Null draws in place.</summary>
+    public int? SortingOrder
+    {
+        get;
+        set
+        {
+            App.NeedsRedraw |= field != value;
+            field = value;
+        }
+    }
+}

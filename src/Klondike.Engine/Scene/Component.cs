@@ -1,0 +1,45 @@
+namespace Klondike.Engine.Scene;
+
+/// <summary>Behaviour attached to a node. It is live while it is enabled and its node is active in the scene.</summary>
+public abstract class Component : SceneObject
+{
+    private Node? node;
+
+    public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                App.NeedsRedraw = true;
+                Refresh();
+            }
+        }
+    } = true;
+
+    public sealed override void DestroyNow()
+    {
+        if (!IsDestroyed)
+        {
+            Enabled = false;
+            MarkDestroyed();
+            node?.Detach(this);
+        }
+    }
+
+    internal void AttachTo(Node owner)
+    {
+        node = owner;
+        OnAttached();
+        Refresh();
+    }
+
+    internal void Refresh() => SetLive(Enabled && node is { IsLive: true });
+
+    /// <summary>Once, when <see cref="Node"/> becomes known, whether or not that node is active.</summary>
+    protected virtual void OnAttached() { }
+}

@@ -1,0 +1,236 @@
+namespace Klondike.Engine.Scene;
+
+/// <summary>
+/// A rectangle in the scene tree. Pictures, texts and controls are kinds of node; other behaviour is attached as
+/// components. Later siblings draw over earlier ones.
+/// </summary>
+public partial class Node : SceneObject
+{
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+    private bool isRoot;
+
+    public Node(string name = "") => Name = name;
+
+    public string Name { get; set; }
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The node's own switch. It is live when it and all its ancestors up to the world's root are active.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                RefreshLiveness();
+                Parent?.ChildrenChanged();
+            }
+        }
+    } = true;
+
+    /// <summary>Opacity of this node and everything below it.</summary>
+    public float Alpha { get; set => Change(ref field, value); } = 1;
+
+    /// <summary>When false, the pointer passes through this node and everything below it.</summary>
+    public bool BlocksPointer { get; set; } = true;
+
+    /// <summary>Whether the pointer can hit this node's own rectangle.</summary>
+    public bool RaycastTarget { get; set; }
+
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is { } parent)
+            {
+                parent.children.Remove(this);
+                parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+                parent.ChildrenChanged();
+            }
+        }
+    }
+
+    public void BringToFront() => SiblingIndex = int.MaxValue;
+
+    public void SendToBack() => SiblingIndex = 0;
+
+    /// <summary>Appends a child, which keeps its anchors and local placement, and returns it.</summary>
+    public T Add<T>(T child) where T : Node
+    {
+        child.SetParent(this);
+        return child;
+    }
+
+    /// <summary>Moves the node to the end of another parent's children.</summary>
+    /// <param name="keepWorld">Keep the size and the place, scale and angle in the world rather than the local ones.</param>
+    public void SetParent(Node? parent, bool keepWorld = false)
+    {
+        if (parent == Parent)
+        {
+            return;
+        }
+
+        if (parent?.IsWithin(this) == true)
+        {
+            throw new InvalidOperationException($"{this} cannot become its own descendant.");
+        }
+
+        var (position, scale, rotation, size) = (Position, WorldScale, WorldRotation, Size);
+        var former = Parent;
+        former?.children.Remove(this);
+        Parent = parent;
+        parent?.children.Add(this);
+        if (keepWorld)
+        {
+            (Size, WorldScale, WorldRotation) = (size, scale, rotation);
+        }
+
+        Reshape();
+        if (keepWorld)
+        {
+            Position = position;
+        }
+
+        RefreshLiveness();
+        former?.ChildrenChanged();
+        parent?.ChildrenChanged();
+    }
+
+    /// <summary>Whether this is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsWithin(Node ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
+
+    public T Attach<T>(T component) where T : Component
+    {
+        components.Add(component);
+        component.AttachTo(this);
+        Invalidate();
+        return component;
+    }
+
+    /// <summary>This node itself if it is a <typeparamref name="T"/>, else its first component that is.</summary>
+    public T? Get<T>() where T : class
+    {
+        var found = this as T;
+        for (int i = 0; found is null && i < components.Count; i++)
+        {
+            found = components[i] as T;
+        }
+
+        return found;
+    }
+
+    public T GetOrAttach<T>() where T : Component, new() => Get<T>() ?? Attach(new T());
+
+    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
+
+    /// <summary>Every node and component of that type from here down, active or not, in tree order.</summary>
+    public IEnumerable<T> GetAll<T>() where T : class =>
+        components.Prepend<SceneObject>(this).OfType<T>().Concat(children.SelectMany(child => child.GetAll<T>()));
+
+    public sealed override void DestroyNow()
+    {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
+        Active = false;
+        MarkDestroyed();
+        foreach (var component in components.ToArray())
+        {
+            component.DestroyNow();
+        }
+
+        DestroyChildren();
+        SetParent(null);
+    }
+
+    /// <summary>Destroys all children at once.</summary>
+    public void DestroyChildren()
+    {
+        foreach (var child in children.ToArray())
+        {
+            child.DestroyNow();
+        }
+    }
+
+    /// <summary>Asks for a new picture, if this node can be seen.</summary>
+    public void Invalidate() => App.NeedsRedraw |= IsLive;
+
+    public override string ToString()
+    {
+        string name = Name.Length > 0 ? Name : GetType().Name;
+        return Parent is { isRoot: false } ? $"{Parent}/{name}" : name;
+    }
+
+    internal void BecomeRoot()
+    {
+        isRoot = true;
+        RefreshLiveness();
+    }
+
+    internal void Detach(Component component) => components.Remove(component);
+
+    /// <summary>Stores a value that shows in the picture; true when it differs from the old one.</summary>
+    protected bool Change<T>(ref T store, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(store, value))
+        {
+            return false;
+        }
+
+        store = value;
+        Invalidate();
+        return true;
+    }
+
+    private void RefreshLiveness()
+    {
+        bool isLive = Active && (isRoot || Parent is { IsLive: true });
+        if (isLive == IsLive)
+        {
+            return;
+        }
+
+        App.NeedsRedraw = true;
+        if (!isLive)
+        {
+            Tell(static item => item.StopRoutines());
+        }
+
+        SetLive(isLive);
+        for (int i = 0; i < components.Count; i++)
+        {
+            components[i].Refresh();
+        }
+
+        // A hook may rearrange the children while they are being told.
+        foreach (var child in children.Count == 0 ? [] : children.ToArray())
+        {
+            child.RefreshLiveness();
+        }
+    }
+
+    private void ChildrenChanged()
+    {
+        Invalidate();
+        Tell(static item => item.OnChildrenChanged());
+    }
+
+    private void Tell(Action<SceneObject> hook)
+    {
+        Guard.Run(this, hook);
+        for (int i = 0; i < components.Count; i++)
+        {
+            Guard.Run(components[i], hook);
+        }
+    }
+}

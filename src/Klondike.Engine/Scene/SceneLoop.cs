@@ -1,0 +1,74 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Klondike.Engine.Scene;
+
+/// <summary>Calls the per-frame hooks of the live objects that have them, and carries out deferred destruction.</summary>
+internal sealed class SceneLoop
+{
+    private readonly HookList updates = new(nameof(SceneObject.Update), static item => item.Update());
+    private readonly HookList lateUpdates = new(nameof(SceneObject.LateUpdate), static item => item.LateUpdate());
+    private readonly Queue<SceneObject> doomed = new();
+
+    public void Update() => updates.Call();
+
+    public void LateUpdate() => lateUpdates.Call();
+
+    public void Doom(SceneObject item) => doomed.Enqueue(item);
+
+    public void DestroyDoomed()
+    {
+        while (doomed.TryDequeue(out var item))
+        {
+            item.DestroyNow();
+        }
+    }
+
+    public void LivenessChanged(SceneObject item)
+    {
+        updates.Track(item);
+        lateUpdates.Track(item);
+    }
+
+    private sealed class HookList(string hook, Action<SceneObject> call)
+    {
+        private static readonly ConcurrentDictionary<(Type Type, string Hook), bool> Overrides = new();
+
+        private readonly List<SceneObject?> items = [];
+
+        public void Track(SceneObject item)
+        {
+            if (!Overrides.GetOrAdd((item.GetType(), hook), IsOverridden))
+            {
+                return;
+            }
+
+            if (item.IsLive)
+            {
+                items.Add(item);
+            }
+            else if (items.IndexOf(item) is >= 0 and int index)
+            {
+                // Left as a gap, because the list may be in the middle of a call.
+                items[index] = null;
+            }
+        }
+
+        public void Call()
+        {
+            for (int i = 0, count = items.Count; i < count; i++)
+            {
+                if (items[i] is { } item)
+                {
+                    Guard.Run(item, call);
+                }
+            }
+
+            items.RemoveAll(static item => item is null);
+        }
+
+        private static bool IsOverridden((Type Type, string Hook) key) =>
+            key.Type.GetMethod(key.Hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType
+            != typeof(SceneObject);
+    }
+}
