@@ -1,1 +1,2 @@
 global using Klondike.Game.Core;
+global using Klondike.Game.Rules;
