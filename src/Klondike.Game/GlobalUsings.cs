@@ -1,2 +1,4 @@
 global using Klondike.Game.Core;
+global using Klondike.Game.Economy;
+global using Klondike.Game.Events;
 global using Klondike.Game.Rules;

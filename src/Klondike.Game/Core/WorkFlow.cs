@@ -1,0 +1,145 @@
+namespace Klondike.Game.Core;
+
+/// <summary>Runs works one after another: stages in ascending order, and within a stage the works that can run.</summary>
+public abstract class WorkFlow
+{
+    private readonly List<WorkGroup> works = [];
+    private int workListIndex;
+
+    public bool IsWorking { get; private set; }
+
+    public int StageIndex { get; private set; }
+
+    public WorkInfo CurrentWorkInfo
+    {
+        get
+        {
+            var list = works[Math.Clamp(StageIndex, 0, works.Count - 1)].WorkList;
+            return list[Math.Clamp(workListIndex, 0, list.Count - 1)];
+        }
+    }
+
+    /// <summary>Drops the works. An override calls this first and then adds its own.</summary>
+    public virtual void Build() => works.Clear();
+
+    /// <summary>Starts from the first work, also when the flow is running.</summary>
+    public void Enter()
+    {
+        (StageIndex, workListIndex) = (0, 0);
+        OnBegin();
+        IsWorking = true;
+        TryNextWork();
+    }
+
+    /// <summary>The current work is done.</summary>
+    public void NextWork()
+    {
+        if (!IsWorking)
+        {
+            return;
+        }
+
+        var (type, work) = CurrentWorkInfo;
+        work.Exit();
+        switch (type)
+        {
+            case WorkType.Continue:
+                workListIndex++;
+                break;
+            case WorkType.Break:
+                SkipStage();
+                break;
+            default:
+                D.Error("[WorkFlow]: work type of {0} is None", work.GetType().Name);
+                SkipFlow();
+                break;
+        }
+
+        TryNextWork();
+    }
+
+    public void InterruptFlow()
+    {
+        if (IsWorking)
+        {
+            CurrentWorkInfo.Work.Exit();
+            SkipFlow();
+            End();
+        }
+    }
+
+    protected void AddWork(int stage, Work work, WorkType type)
+    {
+        work.Init(this);
+
+        // Kept in order as it grows, so that a position still means the same work after a running flow is rebuilt.
+        int index = works.FindLastIndex(group => group.Stage <= stage);
+        if (index < 0 || works[index].Stage != stage)
+        {
+            works.Insert(++index, new(stage, []));
+        }
+
+        works[index].WorkList.Add(new(type, work));
+    }
+
+    protected virtual void OnBegin() { }
+
+    /// <summary>The flow has stopped, for whatever reason.</summary>
+    protected virtual void OnEnd() { }
+
+    private void TryNextWork()
+    {
+        for (; StageIndex < works.Count; NextStage())
+        {
+            if (SeekInStage() is { } work)
+            {
+                work.Enter();
+                work.DoWork();
+                return;
+            }
+        }
+
+        End();
+    }
+
+    private Work? SeekInStage()
+    {
+        for (var list = works[StageIndex].WorkList; workListIndex < list.Count; workListIndex++)
+        {
+            if (list[workListIndex].Work.CanWork())
+            {
+                return list[workListIndex].Work;
+            }
+        }
+
+        return null;
+    }
+
+    private void SkipStage()
+    {
+        workListIndex++;
+        SeekInStage()?.Skip();
+        NextStage();
+    }
+
+    private void SkipFlow()
+    {
+        while (StageIndex < works.Count)
+        {
+            SkipStage();
+        }
+    }
+
+    private void NextStage() => (StageIndex, workListIndex) = (StageIndex + 1, 0);
+
+    private void End()
+    {
+        (IsWorking, StageIndex, workListIndex) = (false, 0, 0);
+        OnEnd();
+    }
+
+    private readonly record struct WorkGroup(int Stage, List<WorkInfo> WorkList);
+}
+
+/// <summary>A work and what follows it.</summary>
+public readonly record struct WorkInfo(WorkType Type, Work Work);
