@@ -1,0 +1,48 @@
+namespace Klondike.Engine.Input;
+
+/// <summary>The one pointer, a finger or the left mouse button, as the game sees it.</summary>
+public static class Pointer
+{
+    /// <summary>The pointer was lifted at that pixel, whatever lies under it and even while input is switched off.</summary>
+    public static event Action<Vector2>? Released
+    {
+        add => Tracker.Released += value;
+        remove => Tracker.Released -= value;
+    }
+
+    /// <summary>While false no node hears the pointer. Switching it off ends a press or drag by the next frame.</summary>
+    public static bool Enabled
+    {
+        get => Tracker.IsEnabled;
+        set
+        {
+            Tracker.IsEnabled = value;
+            if (!value)
+            {
+                HostInput.Enqueue(Tracker.Abandon);
+            }
+        }
+    }
+
+    /// <summary>How many pixels a finger moves before its press becomes a drag. A mouse needs a quarter of that.</summary>
+    public static float DragThreshold { get => Tracker.DragThreshold; set => Tracker.DragThreshold = value; }
+
+    public static bool IsDown => Tracker.IsDown;
+
+    public static bool IsDragging => Tracker.IsDragging;
+
+    /// <summary>Where it was last seen, in screen pixels.</summary>
+    public static Vector2 Position => Tracker.Position;
+
+    internal static PointerTracker Tracker => PerRun.State<PointerTracker>();
+
+    /// <summary>The top-most node that a press at that pixel would hit.</summary>
+    public static Node? HitAt(Vector2 pixel) => HitTest.At(pixel);
+
+    /// <summary>Lets go of the pressed node without a click. A drag goes on.</summary>
+    public static void CancelPress() => Tracker.CancelPress();
+
+    /// <summary>Whether the point lies in the node's rectangle, however that is turned and scaled.</summary>
+    public static bool Covers(this Node node, Vector2 worldPoint) =>
+        Matrix3x2.Invert(node.WorldMatrix, out var inverse) && node.Rect.Contains(Vector2.Transform(worldPoint, inverse));
+}
