@@ -12,5 +12,8 @@ public abstract class Graphic : Node
     /// <summary>When false this node is neither drawn nor hit; its children still are.</summary>
     public bool Enabled { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Nothing is drawn outside the rectangle, so the node can be skipped when that is out of sight.</summary>
+    internal virtual bool StaysInside => false;
+
     protected internal abstract void Draw(DrawContext context);
 }

@@ -71,6 +71,7 @@ public partial class HeadlessHost : IDisposable
         {
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             App.Frame(FrameSeconds);
+            DrawChangedFrame();
         }
     }
 
@@ -94,6 +95,7 @@ public partial class HeadlessHost : IDisposable
     public void Dispose()
     {
         Kill();
+        ReleasePicture();
         if (options.DataFolder is null)
         {
             Directory.Delete(DataFolder, recursive: true);

@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Drawing;
+
+// A picture at rest is rasterised at exactly its size and copied pixel for pixel, which is both sharpest and fastest.
+// One in motion makes do with a raster of about its size, and asks for another frame in which to come to rest.
+public partial class Image
+{
+    private const float SameSize = 0.001f;
+
+    private Vector2 lastPixels;
+    private Vector2 lastPlace;
+
+    private void DrawSprite(in DrawContext context, Sprite sprite)
+    {
+        bool isSliced = Type == ImageType.Sliced && sprite.Border != default;
+        bool isTiled = Type == ImageType.Tiled;
+        var matrix = context.Matrix;
+        var units = isSliced || isTiled ? sprite.Size : context.Bounds.Extent();
+        var pixels = units * matrix.Stretch();
+        var place = Vector2.Transform(new(context.Bounds.Left, context.Bounds.Top), matrix);
+
+        bool isFirst = lastPixels == default;
+        bool keepsSize = isFirst || Vector2.Distance(pixels, lastPixels) < SameSize;
+        bool isAtRest = keepsSize && (isFirst || place == lastPlace);
+        (lastPixels, lastPlace) = (pixels, place);
+        App.NeedsRedraw |= !isAtRest;
+
+        var rasters = context.Palette.Rasters;
+        var raster = keepsSize ? rasters.Exact(sprite, pixels) : rasters.Near(sprite, pixels);
+        var paint = context.Palette.Tinting(context.Tint, IsAdditive);
+        if (isTiled)
+        {
+            DrawTiles(context, raster, units, paint);
+        }
+        else if (isAtRest && matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
+        {
+            var size = context.Bounds.Extent() * matrix.Stretch();
+            var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
+            context.Canvas.ResetMatrix();
+            DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
+        }
+        else
+        {
+            // Slices keep the size they have in the raster, so the canvas is made to measure in its pixels.
+            var density = new Vector2(raster.Width, raster.Height) / units;
+            context.Canvas.Scale(1 / density.X, 1 / density.Y);
+            var target = SKMatrix.CreateScale(density.X, density.Y).MapRect(context.Bounds);
+            DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
+        }
+    }
+
+    private static void DrawRaster(SKCanvas canvas, SKImage raster, Sprite? sliced, SKRect target, SKPaint paint)
+    {
+        if (sliced is null)
+        {
+            canvas.DrawImage(raster, target, Palette.Smooth, paint);
+            return;
+        }
+
+        var (left, right) = Middle(sliced.Border.Left, sliced.Border.Right, sliced.Size.X, raster.Width);
+        var (top, bottom) = Middle(sliced.Border.Top, sliced.Border.Bottom, sliced.Size.Y, raster.Height);
+        canvas.DrawImageNinePatch(raster, new(left, top, right, bottom), target, SKFilterMode.Linear, paint);
+    }
+
+    /// <summary>The pixels between two borders; at least one, to have something to stretch.</summary>
+    private static (int Start, int End) Middle(float before, float after, float length, int pixels)
+    {
+        int start = Math.Clamp((int)MathF.Round(before / length * pixels), 0, pixels - 1);
+        return (start, Math.Clamp(pixels - (int)MathF.Round(after / length * pixels), start + 1, pixels));
+    }
+
+    private void DrawTiles(in DrawContext context, SKImage raster, Vector2 tile, SKPaint paint)
+    {
+        var bounds = context.Bounds;
+        var placing = SKMatrix.CreateScaleTranslation(
+            tile.X / raster.Width, tile.Y / raster.Height, bounds.Left, bounds.Bottom - tile.Y);
+        using var tiles = raster.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Palette.Smooth, placing);
+        paint.Shader = tiles;
+        context.Canvas.DrawRect(bounds, paint);
+    }
+}

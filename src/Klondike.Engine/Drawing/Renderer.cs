@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Drawing;
+
+/// <summary>Draws a run's scene: canvases by their sorting order, and within each, nodes in tree order.</summary>
+public sealed class Renderer : IDisposable
+{
+    private const float Invisible = 0.5f / 255;
+
+    private readonly List<Layer> layers = [];
+    private readonly Palette palette = PerRun.State<Palette>();
+    private readonly SKRoundRect rounded = new();
+    private SKCanvas canvas = null!;
+    private Matrix3x2 view;
+
+    /// <summary>Draws the game's screen into <paramref name="viewport"/>, given in the canvas's pixels.</summary>
+    public static void DrawScreen(SKCanvas canvas, SKRect viewport)
+    {
+        // Cleared first, because drawing itself may ask for another frame.
+        var app = App.Current;
+        app.NeedsRedraw = false;
+        PerRun.State<Palette>().Rasters.BeginFrame();
+        canvas.Save();
+        canvas.ClipRect(viewport);
+        canvas.Clear(SKColors.Black);
+        PerRun.State<Renderer>().Draw(app.Root, canvas, viewport);
+        canvas.Restore();
+    }
+
+    public void Dispose() => rounded.Dispose();
+
+    /// <summary>Draws <paramref name="root"/> and what is below it as the camera sees them.</summary>
+    internal void Draw(Node root, SKCanvas target, SKRect viewport)
+    {
+        canvas = target;
+        var scale = viewport.Extent() / Screen.Size * Screen.PixelsPerWorldUnit;
+        view = new(scale.X, 0, 0, -scale.Y, viewport.MidX, viewport.MidY);
+        layers.Add(new(root, 0, 1));
+        FindLayers(root, root.Alpha);
+        foreach (var layer in layers)
+        {
+            DrawTree(layer.Root, layer.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+        }
+
+        layers.Clear();
+    }
+
+    private static bool IsShown(Node node, float alpha, out int? order)
+    {
+        order = null;
+        if (!node.Active || alpha * node.Alpha < Invisible)
+        {
+            return false;
+        }
+
+        var own = node.Components.Count == 0 ? null : node.Get<Canvas>();
+        order = own?.SortingOrder;
+        return own is not { Enabled: false };
+    }
+
+    private void FindLayers(Node parent, float alpha)
+    {
+        var children = parent.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (IsShown(child, alpha, out int? order))
+            {
+                if (order is { } own)
+                {
+                    int place = layers.Count;
+                    while (place > 0 && layers[place - 1].Order > own)
+                    {
+                        place--;
+                    }
+
+                    layers.Insert(place, new(child, own, alpha));
+                }
+
+                FindLayers(child, alpha * child.Alpha);
+            }
+        }
+    }
+
+    private void DrawTree(Node node, float alpha, Rect visible)
+    {
+        alpha *= node.Alpha;
+        if (node is Graphic { Enabled: true } graphic)
+        {
+            DrawGraphic(graphic, alpha, visible);
+        }
+
+        if (node.Components.Count == 0 || node.Get<RectMask>() is not { Enabled: true } mask)
+        {
+            DrawChildren(node, alpha, visible);
+            return;
+        }
+
+        var box = node.Rect.Transform(node.WorldMatrix * view);
+        if (box.Overlaps(visible))
+        {
+            canvas.Save();
+            Clip(node, mask.Radius);
+            DrawChildren(node, alpha, Rect.Between(Vector2.Max(box.Min, visible.Min), Vector2.Min(box.Max, visible.Max)));
+            canvas.Restore();
+        }
+    }
+
+    private void DrawChildren(Node node, float alpha, Rect visible)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (IsShown(children[i], alpha, out int? order) && order is null)
+            {
+                DrawTree(children[i], alpha, visible);
+            }
+        }
+    }
+
+    private void Clip(Node node, float radius)
+    {
+        canvas.SetMatrix((node.WorldMatrix * view).Flipped().ToSkia());
+        if (radius > 0)
+        {
+            radius = Math.Min(radius, Math.Min(node.Width, node.Height) / 2);
+            rounded.SetRect(node.Rect.Flipped(), radius, radius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        else
+        {
+            canvas.ClipRect(node.Rect.Flipped());
+        }
+    }
+
+    private void DrawGraphic(Graphic graphic, float alpha, Rect visible)
+    {
+        alpha *= graphic.RendererAlpha;
+        var matrix = graphic.WorldMatrix * view;
+        var rect = graphic.Rect;
+        if (alpha < Invisible || matrix.GetDeterminant() == 0 || (graphic.StaysInside && !rect.Transform(matrix).Overlaps(visible)))
+        {
+            return;
+        }
+
+        matrix = matrix.Flipped();
+        var stretch = matrix.Stretch();
+        var tint = graphic.Color.WithAlpha(graphic.Color.A * alpha);
+        var context = new DrawContext(canvas, rect.Flipped(), tint, Math.Max(stretch.X, stretch.Y))
+        {
+            Opacity = alpha,
+            Matrix = matrix,
+            View = view,
+            Palette = palette,
+        };
+        canvas.SetMatrix(matrix.ToSkia());
+        Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+    }
+
+    /// <summary>A subtree that is drawn in one go, and the opacity it inherits.</summary>
+    private readonly record struct Layer(Node Root, int Order, float Alpha);
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Hosting;
+
+// Pictures are drawn on the CPU, by the same code that draws the window.
+public partial class HeadlessHost
+{
+    public const int DefaultPictureWidth = 540;
+
+    private SKBitmap? picture;
+    private SKCanvas? pictureCanvas;
+
+    /// <summary>Whether stepping draws each frame in which something changed, as the window does. Off, for speed.</summary>
+    public bool DrawsFrames { get; set; }
+
+    public int FramesDrawn { get; private set; }
+
+    /// <summary>Draws one frame. The bitmap is the host's own and is drawn over by the next.</summary>
+    public SKBitmap Draw(int width = DefaultPictureWidth)
+    {
+        if (picture?.Width != width)
+        {
+            ReleasePicture();
+            picture = new SKBitmap(width, (int)MathF.Round(width * Screen.Size.Y / Screen.Size.X));
+        }
+
+        Renderer.DrawScreen(pictureCanvas ??= new(picture), SKRect.Create(picture.Width, picture.Height));
+        FramesDrawn++;
+        return picture;
+    }
+
+    /// <summary>The screen as it would look if everything came to rest now.</summary>
+    public SKBitmap Picture(int width = DefaultPictureWidth)
+    {
+        var drawn = App.NeedsRedraw || picture?.Width != width ? Draw(width) : picture;
+        return App.NeedsRedraw ? Draw(width) : drawn;
+    }
+
+    public void SavePicture(string path, int width = DefaultPictureWidth)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        using var file = File.Create(path);
+        Picture(width).Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    /// <summary>The colour at a point of the screen, in its pixels from the lower left corner.</summary>
+    public Color PixelAt(Vector2 point)
+    {
+        var drawn = Picture(picture?.Width ?? DefaultPictureWidth);
+        point *= drawn.Width / Screen.Size.X;
+        return Color.Hex((int)(uint)drawn.GetPixel((int)point.X, drawn.Height - 1 - (int)point.Y));
+    }
+
+    /// <summary>The colour at a point of a node's own space; by default at its pivot.</summary>
+    public Color PixelAt(Node node, float x = 0, float y = 0) => PixelAt(Screen.FromWorld(node.ToWorld(new(x, y))));
+
+    private void DrawChangedFrame()
+    {
+        if (DrawsFrames && App.NeedsRedraw)
+        {
+            Draw(picture?.Width ?? DefaultPictureWidth);
+        }
+    }
+
+    private void ReleasePicture()
+    {
+        pictureCanvas?.Dispose();
+        picture?.Dispose();
+        (pictureCanvas, picture) = (null, null);
+    }
+}
