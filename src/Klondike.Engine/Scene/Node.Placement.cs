@@ -7,6 +7,8 @@ public partial class Node
     private static readonly Vector2 DefaultSize = new(100);
 
     private Vector2 size = DefaultSize;
+    private Vector2 sizeDelta = DefaultSize;
+    private Axes autoSize;
     private Matrix3x2 world;
     private bool isWorldKnown;
 
@@ -19,7 +21,29 @@ public partial class Node
     public Vector2 Pivot { get; set => Reshape(ref field, value); } = Middle;
 
     /// <summary>How much larger the node is than the span between its anchors.</summary>
-    public Vector2 SizeDelta { get; set => Reshape(ref field, value); } = DefaultSize;
+    public Vector2 SizeDelta { get => sizeDelta; set => Resize(value, Axes.Both); }
+
+    /// <summary>The axes on which a label or a layout group takes the size of its content. Sizing an axis by hand ends that.</summary>
+    public Axes AutoSize
+    {
+        get => autoSize;
+        set
+        {
+            autoSize = value;
+            OnAutoSizeChanged();
+        }
+    }
+
+    /// <summary>A layout group leaves this child where it is.</summary>
+    public bool IgnoresLayout
+    {
+        get;
+        set
+        {
+            field = value;
+            Parent?.OnChildResized();
+        }
+    }
 
     /// <summary>The pivot's distance from the anchors.</summary>
     public Vector2 AnchoredPosition { get; set => Move(ref field, value); }
@@ -34,9 +58,9 @@ public partial class Node
 
     public Vector2 Size { get => size; set => SizeDelta = value - AnchorSpan; }
 
-    public float Width { get => size.X; set => SizeDelta = SizeDelta with { X = value - AnchorSpan.X }; }
+    public float Width { get => size.X; set => Resize(sizeDelta with { X = value - AnchorSpan.X }, Axes.Horizontal); }
 
-    public float Height { get => size.Y; set => SizeDelta = SizeDelta with { Y = value - AnchorSpan.Y }; }
+    public float Height { get => size.Y; set => Resize(sizeDelta with { Y = value - AnchorSpan.Y }, Axes.Vertical); }
 
     /// <summary>The node's rectangle in its own space.</summary>
     public Rect Rect => new(-Pivot * size, size);
@@ -128,6 +152,30 @@ public partial class Node
         AnchoredPosition = min + ((max - min) * Pivot);
     }
 
+    /// <summary>Takes the content's size on the axes of <see cref="AutoSize"/>.</summary>
+    protected void FitTo(Vector2 content)
+    {
+        var wanted = content - AnchorSpan;
+        Reshape(ref sizeDelta, new(
+            (autoSize & Axes.Horizontal) != 0 ? wanted.X : sizeDelta.X, (autoSize & Axes.Vertical) != 0 ? wanted.Y : sizeDelta.Y));
+    }
+
+    protected virtual void OnAutoSizeChanged() { }
+
+    /// <summary>A child changed its size or its pivot.</summary>
+    protected virtual void OnChildResized() { }
+
+    private void Resize(Vector2 delta, Axes given)
+    {
+        bool wasAuto = (autoSize & given) != 0;
+        autoSize &= ~given;
+        Reshape(ref sizeDelta, delta);
+        if (wasAuto)
+        {
+            OnAutoSizeChanged();
+        }
+    }
+
     private void Move<T>(ref T store, T value)
     {
         if (Change(ref store, value))
@@ -141,6 +189,7 @@ public partial class Node
         if (Change(ref store, value))
         {
             Reshape();
+            Parent?.OnChildResized();
         }
     }
 

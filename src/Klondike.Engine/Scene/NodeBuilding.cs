@@ -14,6 +14,14 @@ public static class NodeBuilding
 
         public T Sized(float side) => node.Sized(side, side);
 
+        /// <summary>Fixes the width alone: a label then wraps and grows downward.</summary>
+        public T Wide(float width) => node.Set(n => n.Width = width);
+
+        public T Tall(float height) => node.Set(n => n.Height = height);
+
+        /// <summary>Keeps the node out of its parent's row, column or grid.</summary>
+        public T Floating() => node.Set(n => n.IgnoresLayout = true);
+
         public T Scaled(float factor) => node.Set(n => n.Scale = new(factor));
 
         public T Rotated(float degrees) => node.Set(n => n.Rotation = degrees);

@@ -1,0 +1,184 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Typography;
+
+/// <summary>
+/// Draws a text in its <see cref="Graphic.Color"/>. It is as large as its text until it is given a size: with a width
+/// it wraps and grows in height, with both it shrinks the text to fit when <see cref="BestFit"/> is on.
+/// </summary>
+public class Label : Graphic
+{
+    private ShapedText? shaped;
+    private TextLayout? layout;
+    private TextPicture? picture;
+
+    public Label(string text = "", TextStyle? style = null)
+    {
+        if (style is not null)
+        {
+            Apply(style);
+        }
+
+        AutoSize = Axes.Both;
+        Text = text;
+    }
+
+    /// <summary>May hold nested <c>color</c>, <c>size</c> and <c>a href</c> tags.</summary>
+    public string Text { get; set => Reshape(ref field, value ?? ""); } = "";
+
+    /// <summary>Switch off for what players type: tags then show as written.</summary>
+    public bool RichText { get; set => Reshape(ref field, value); } = true;
+
+    public FontWeight Weight { get; set => Reshape(ref field, value); }
+
+    /// <summary>With <see cref="BestFit"/>, the largest size.</summary>
+    public float FontSize { get; set => Reshape(ref field, value); } = 40;
+
+    public bool BestFit { get; set => Reflow(ref field, value); }
+
+    public float MinFontSize { get; set => Reflow(ref field, value); } = 10;
+
+    public bool Wraps { get; set => Reflow(ref field, value); } = true;
+
+    /// <summary>How wide the label may grow while its width follows its text.</summary>
+    public float MaxWidth { get; set => Reflow(ref field, value); } = float.PositiveInfinity;
+
+    /// <summary>Multiplies the distance between lines.</summary>
+    public float LineSpacing { get; set => Reflow(ref field, value); } = 1;
+
+    public Anchor Alignment { get; set => Reflow(ref field, value); } = Anchor.Center;
+
+    public TextOutline? Outline { get; set => Change(ref field, value); }
+
+    public TextShadow? Shadow { get; set => Change(ref field, value); }
+
+    public TextGradient? Gradient { get; set => Repaint(ref field, value); }
+
+    /// <summary>Only this many characters are drawn, each where it stands in the whole text.</summary>
+    public int VisibleCharacters { get; set => Repaint(ref field, value); } = int.MaxValue;
+
+    /// <summary>The text's width without wrapping.</summary>
+    public float PreferredWidth => Measure(FontSize, float.PositiveInfinity).X;
+
+    /// <summary>The text's height at the label's present width.</summary>
+    public float PreferredHeight => Measure(FontSize, Width).Y;
+
+    public bool IsOverflowing => Text.Length > 0 && Layout.Overflows;
+
+    /// <summary>The lines, character boxes and links of the text as it is shown now.</summary>
+    public TextLayout Layout => layout is not null && layout.Area == Rect ? layout : layout = LayOut();
+
+    /// <summary>The size that best fit may go down to.</summary>
+    protected virtual float SmallestFit => MinFontSize;
+
+    private ShapedText Shaped => shaped ??= new(Text, RichText, Weight, FontSize);
+
+    public void Apply(TextStyle style)
+    {
+        (Weight, FontSize, Color, Wraps) = (style.Weight, style.Size, style.Color, style.Wraps);
+        (BestFit, MinFontSize) = (style.MinSize is not null, style.MinSize ?? MinFontSize);
+        (Outline, Shadow, Gradient) = (style.Outline, style.Shadow, style.Gradient);
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (Text.Length == 0)
+        {
+            return;
+        }
+
+        if (picture?.Layout != Layout)
+        {
+            picture = new(Layout, VisibleCharacters, Gradient);
+        }
+
+        var tools = PerRun.State<Tools>();
+        picture.Draw(context, tools.Paint, Outline, Shadow);
+        tools.Bars.Clear();
+        for (int i = 0; i < Components.Count; i++)
+        {
+            if (Components[i] is ITextDecoration decoration and Component { Enabled: true })
+            {
+                decoration.Decorate(Layout, tools.Bars);
+            }
+        }
+
+        foreach (var (box, color) in tools.Bars)
+        {
+            tools.Paint.Color = color.WithAlpha(color.A * context.Tint.A).ToSkia();
+            context.Canvas.DrawRect(box.Min.X, -box.Max.Y, box.Width, box.Height, tools.Paint);
+        }
+    }
+
+    protected internal override void OnSizeChanged() => FitToText();
+
+    protected override void OnAutoSizeChanged() => FitToText();
+
+    private List<GlyphLine> Break(float fontSize, float width) => Shaped.Break(fontSize, Wraps ? width : float.PositiveInfinity);
+
+    private Vector2 Measure(float fontSize, float width) => TextLayout.Measure(Break(fontSize, width), LineSpacing);
+
+    private float FittingSize(Vector2 room)
+    {
+        float size = FontSize;
+        float smallest = BestFit ? Math.Clamp(SmallestFit, 1, Math.Max(size, 1)) : size;
+        while (size > smallest && !TextLayout.Fits(Break(size, room.X), LineSpacing, room))
+        {
+            size = Math.Max(size - 1, smallest);
+        }
+
+        return size;
+    }
+
+    private TextLayout LayOut()
+    {
+        float size = FittingSize(Size);
+        return new(Shaped, Break(size, Width), size, LineSpacing, Rect, Alignment);
+    }
+
+    private void FitToText()
+    {
+        if (AutoSize != Axes.None)
+        {
+            var room = new Vector2(
+                (AutoSize & Axes.Horizontal) != 0 ? MaxWidth : Width, (AutoSize & Axes.Vertical) != 0 ? float.PositiveInfinity : Height);
+            var size = Measure(FittingSize(room), room.X);
+            FitTo(size with { X = Math.Min(size.X, MaxWidth) });
+        }
+    }
+
+    private void Reshape<T>(ref T store, T value)
+    {
+        if (Change(ref store, value))
+        {
+            (shaped, layout) = (null, null);
+            FitToText();
+        }
+    }
+
+    private void Reflow<T>(ref T store, T value)
+    {
+        if (Change(ref store, value))
+        {
+            layout = null;
+            FitToText();
+        }
+    }
+
+    private void Repaint<T>(ref T store, T value)
+    {
+        if (Change(ref store, value))
+        {
+            picture = null;
+        }
+    }
+
+    private sealed class Tools : IDisposable
+    {
+        public SKPaint Paint { get; } = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+        public List<(Rect Box, Color Color)> Bars { get; } = [];
+
+        public void Dispose() => Paint.Dispose();
+    }
+}

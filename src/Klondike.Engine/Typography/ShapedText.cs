@@ -1,0 +1,84 @@
+namespace Klondike.Engine.Typography;
+
+/// <summary>The glyphs from <paramref name="Start"/> up to <paramref name="End"/> that share a line.</summary>
+/// <param name="Width">Without the blanks at its end.</param>
+/// <param name="FontSize">That of its largest glyph.</param>
+internal readonly record struct GlyphLine(int Start, int End, float Width, float FontSize, bool SplitsWord);
+
+/// <summary>A text turned into glyphs, ready to be broken into lines at any size and width.</summary>
+internal sealed class ShapedText
+{
+    /// <summary>Forgives the rounding in a box that was sized to this very text.</summary>
+    public const float Tolerance = 0.01f;
+
+    private readonly float baseSize;
+
+    public ShapedText(string source, bool isRich, FontWeight weight, float baseSize)
+    {
+        this.baseSize = baseSize;
+        Markup = new Markup(source, isRich);
+        Typeface = Typeface.Of(weight);
+        Glyphs = Typeface.Shape(Markup.Text);
+    }
+
+    public Markup Markup { get; }
+
+    public Typeface Typeface { get; }
+
+    public Glyph[] Glyphs { get; }
+
+    /// <summary>Sizes set by tags shrink along with the rest of the text.</summary>
+    public float SizeOf(Glyph glyph, float fontSize) =>
+        Markup.StyleAt(glyph.Character).Size is { } tagged ? tagged * fontSize / baseSize : fontSize;
+
+    public int CharacterAt(int glyph) => glyph < Glyphs.Length ? Glyphs[glyph].Character : Markup.Text.Length;
+
+    /// <summary>There is always a line, and one more after a final line feed, so that a caret has somewhere to stand.</summary>
+    public List<GlyphLine> Break(float fontSize, float maxWidth)
+    {
+        List<GlyphLine> lines = [];
+        do
+        {
+            lines.Add(NextLine(lines.Count == 0 ? 0 : lines[^1].End, fontSize, maxWidth));
+        }
+        while (lines[^1].End < Glyphs.Length);
+
+        if (Markup.Text.EndsWith('\n'))
+        {
+            lines.Add(new(Glyphs.Length, Glyphs.Length, 0, fontSize, false));
+        }
+
+        return lines;
+    }
+
+    private GlyphLine NextLine(int start, float fontSize, float maxWidth)
+    {
+        var line = new GlyphLine(start, start, 0, start < Glyphs.Length ? 0 : fontSize, false);
+        GlyphLine? atLastBreak = null;
+        float pen = 0;
+        for (int i = start; i < Glyphs.Length; i++)
+        {
+            char character = Markup.Text[Glyphs[i].Character];
+            bool isBlank = character is ' ' or '\t' or '\n';
+            float size = SizeOf(Glyphs[i], fontSize);
+            pen += Glyphs[i].Advance * size;
+            if (!isBlank && pen > maxWidth + Tolerance && i > start)
+            {
+                return atLastBreak ?? line with { SplitsWord = true };
+            }
+
+            line = new(start, i + 1, isBlank ? line.Width : pen, Math.Max(line.FontSize, size), false);
+            if (character == '\n')
+            {
+                break;
+            }
+
+            if (isBlank || (character == '-' && i > start && char.IsLetter(Markup.Text[Glyphs[i - 1].Character])))
+            {
+                atLastBreak = line;
+            }
+        }
+
+        return line;
+    }
+}
