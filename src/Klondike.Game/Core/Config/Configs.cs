@@ -1,0 +1,59 @@
+namespace Klondike.Game.Core.Config;
+
+/// <summary>The three configuration files, and the registration of the tables that each carries.</summary>
+public static class Configs
+{
+    public const string MainPath = "Config/Main/Main";
+    public const string BundlePath = "Config/Bundle.bytes";
+    public const string QuestionnairePath = "Config/Questionnaire/Questionnaire";
+
+    /// <summary>Where a file lies in the shipped content.</summary>
+    public static string FileName(ConfigFile file) => Path.ChangeExtension(
+        file switch
+        {
+            ConfigFile.Main => MainPath,
+            ConfigFile.Bundle => BundlePath,
+            _ => QuestionnairePath,
+        },
+        ".bytes");
+
+    public static void InitMain() => Register(ConfigFile.Main);
+
+    public static void InitBundle() => Register(ConfigFile.Bundle);
+
+    public static void InitQuestionnaire() => Register(ConfigFile.Questionnaire);
+
+    /// <summary>Loads a questionnaire file. It may be a download, so any other table in it is ignored.</summary>
+    public static bool LoadQuestionnaire(byte[] bytes)
+    {
+        var names = TableSchema.In(ConfigFile.Questionnaire).Select(table => table.Name).ToList();
+        if (ConfigLoader.GetLoaderItem(names[0]) is null)
+        {
+            InitQuestionnaire();
+        }
+
+        return ConfigLoader.LoadConfig(bytes, names.Contains);
+    }
+
+    /// <summary>The bytes of a file of the shipped content, or null when it cannot be read.</summary>
+    public static byte[]? ReadPackaged(string path)
+    {
+        try
+        {
+            return File.ReadAllBytes(Folders.Content(Path.ChangeExtension(path, ".bytes")));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Log.Note($"[Configs] {error.Message}");
+            return null;
+        }
+    }
+
+    private static void Register(ConfigFile file)
+    {
+        foreach (var table in TableSchema.In(file))
+        {
+            ConfigLoader.Add(table.Name, table.Create);
+        }
+    }
+}
