@@ -1,10 +1,14 @@
+using Newtonsoft.Json;
+
 namespace Klondike.Game.Core.Config;
 
 /// <summary>In a reward list, a prop type and its amount; for a card back or a deck the count is the item's id.</summary>
+[method: JsonConstructor]
 public sealed record ConfigIdCount(int Id, int Count)
 {
     public ConfigIdCount(PropType type, int count) : this((int)type, count) { }
 
+    [JsonIgnore]
     public PropType Type => (PropType)Id;
 }
 
