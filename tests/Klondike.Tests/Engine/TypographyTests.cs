@@ -1,0 +1,87 @@
+namespace Klondike.Tests.Engine;
+
+public sealed class TypographyTests : IDisposable
+{
+    private static readonly TextStyle Plain = new(FontWeight.SemiBold, 40, Color.White);
+
+    private readonly HeadlessHost host = HeadlessHost.Launched();
+    private readonly RootCanvas canvas;
+
+    public TypographyTests() => canvas = host.App.Root.Add(new RootCanvas());
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_label_follows_its_text_until_it_is_sized()
+    {
+        var label = new Label("one two three", Plain);
+        Assert.Equal(new(label.PreferredWidth, 50), label.Size);
+
+        label.Width = 160;
+        Assert.Equal(["one two ", "three"], label.Layout.Lines.Select(line => label.Text[line.Start..line.End]));
+        Assert.Equal(100, label.Height);
+
+        label.Height = 50;
+        Assert.True(label.IsOverflowing);
+        label.BestFit = true;
+        Assert.False(label.IsOverflowing);
+        Assert.InRange(label.Layout.FontSize, 20, 30);
+        label.MinFontSize = 32;
+        Assert.True(label.IsOverflowing);
+    }
+
+    [Theory]
+    [InlineData("a<color=#ff0000>b<size=80>c</size></color>d", true, "abcd")]
+    [InlineData("<a href=terms>x</a> < 3 <b></color>", true, "x < 3 <b></color>")]
+    [InlineData("<color=nonsense>x", true, "<color=nonsense>x")]
+    [InlineData("<size=80>me</size>", false, "<size=80>me</size>")]
+    public void Only_well_formed_tags_are_taken_out(string text, bool isRich, string shown) =>
+        Assert.Equal(shown, new Label(text, Plain) { RichText = isRich }.Layout.Text);
+
+    [Fact]
+    public void Tags_colour_the_glyphs_they_enclose_and_a_still_text_costs_nothing()
+    {
+        var label = canvas.Add(new Label("I<color=#ff0000>I</color>", Plain with { Size = 400 }).Sized(900, 900).Aligned(Anchor.TopRight));
+        var (white, red) = (label.Layout.CharacterBox(0), label.Layout.CharacterBox(1));
+        Assert.Equal(450, red.Max.X, 0.01f);
+        Assert.Equal(450, red.Max.Y);
+        Assert.Equal(Color.White, host.PixelAt(label, white.Center.X, white.Center.Y));
+        Assert.Equal(Color.Hex(0xff0000), host.PixelAt(label, red.Center.X, red.Center.Y));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        host.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_field_edits_at_its_caret_within_its_limit_and_reports_the_end()
+    {
+        var field = canvas.Add(new InputField(Plain) { CharacterLimit = 5 }.Sized(400, 100));
+        string? ended = null;
+        field.EndEdit += text => ended = text;
+        host.Tap(field);
+        host.Type("ac\t😀");
+        host.Press(Key.Backspace);
+        host.Press(Key.Left);
+        host.Type("bb😀");
+        Assert.Null(ended);
+        host.Press(Key.Enter);
+        Assert.Equal("abbc", ended);
+        Assert.False(field.IsFocused);
+    }
+
+    [Fact]
+    public void A_field_of_several_lines_keeps_its_caret_in_view()
+    {
+        var field = canvas.Add(new InputField(Plain) { IsMultiLine = true }.Sized(400, 100));
+        host.Tap(field);
+        host.Type("a\nb");
+        host.Press(Key.Enter);
+        Assert.Equal(50, field.Label.Y);
+        host.Press(Key.Up);
+        host.Press(Key.Up);
+        host.Press(Key.End);
+        host.Type("!");
+        Assert.Equal(("a!\nb\n", 0f), (field.Text, field.Label.Y));
+    }
+}
