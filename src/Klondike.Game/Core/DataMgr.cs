@@ -1,0 +1,59 @@
+namespace Klondike.Game.Core;
+
+/// <summary>Creates the features' data managers, tells them of new hours and days, and saves. Order matters throughout.</summary>
+public static class DataMgr
+{
+    private static readonly Version FirstWithExpQuestionnaire = new(1, 36, 0);
+
+    public static void Create()
+    {
+        Init();
+    }
+
+    /// <summary>Lets the features bring their records up to date, then writes the save.</summary>
+    public static void SaveData()
+    {
+        StoreMgr.Inst.Save();
+    }
+
+    private static void Init()
+    {
+        int launchDays = EnvDataMgr.Inst.LaunchCrossDay;
+        bool isNewDay = launchDays >= 1;
+        RepairOldRecords();
+
+        // The launch's day change was announced before these managers existed, so it is replayed here.
+        if (isNewDay)
+        {
+            OnCrossDay(launchDays);
+        }
+
+        Messager.Add<int>(MessageCmd.OnCrossDay, OnCrossDay);
+    }
+
+    private static void OnCrossDay(int days)
+    {
+        NormalModeData.Data.DailyWinCount = 0;
+    }
+
+    private static void RepairOldRecords()
+    {
+        var root = StoreRoot.Inst;
+        var normal = root.NormalMode;
+        Repair(ref root.Adventure.DataCode, 1);
+        Repair(ref normal.DataCode, 2, () => normal.HasShowMagicWandGuide = true);
+        Repair(ref normal.DataCode, 3, () => normal.HasShowActivityResultGuide = normal.WinCount > 0);
+        Repair(ref normal.DataCode, 4, () =>
+            normal.HasShowExpQuestionnaire = EnvDataMgr.Inst.InstallVersion < FirstWithExpQuestionnaire);
+    }
+
+    /// <summary>Brings a record that is older than <paramref name="version"/> up to it.</summary>
+    private static void Repair(ref int dataCode, int version, Action? repair = null)
+    {
+        if (dataCode < version)
+        {
+            repair?.Invoke();
+            dataCode = version;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+using System.Collections.Concurrent;
+
+namespace Klondike.Game.Core;
+
+/// <summary>Finishes the start-up and then is the main loop. Saves when the game is paused or closed.</summary>
+public sealed class GameMgr : Component
+{
+    private readonly ConcurrentQueue<Action?> posted = new();
+
+    public static GameMgr Inst => PerRun.Get<GameMgr>();
+
+    public static GameMgr? InstOrNull => PerRun.Find<GameMgr>();
+
+    /// <summary>Set-up has finished. Until then nothing ticks and nothing is saved.</summary>
+    public bool HasInit { get; private set; }
+
+    public static GameMgr Create(Node owner) => PerRun.Set(owner.Attach(new GameMgr()));
+
+    /// <summary>Runs the action in the next frame after set-up. Any thread may call this.</summary>
+    public void RunOnMainThread(Action? action) => posted.Enqueue(action);
+
+    public void Quit() => App.Current.Exit();
+
+    public IEnumerator<Wait> Setup()
+    {
+        DataMgr.Create();
+
+        ResetLaunchCounters();
+        WorkFlowMgr.Create();
+        yield return Wait.Frame;
+
+        yield return Wait.Frame;
+
+        LauncherDefine.StopTimeThread();
+        HasInit = true;
+        App.Current.PauseChanged += OnApplicationPause;
+        App.Current.Quitting += DataMgr.SaveData;
+    }
+
+    protected override void Update()
+    {
+        if (HasInit)
+        {
+            RunPosted();
+            Messager.Dispatch(MessageCmd.OnUpdate);
+        }
+    }
+
+    private static void ResetLaunchCounters()
+    {
+        var normal = NormalModeData.Data;
+        normal.RandomCount = normal.RandomNewGameCount = normal.RandomWin = 0;
+        DcData.Data.DcCount = DcData.Data.DcWin = 0;
+    }
+
+    private static void OnApplicationPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            DataMgr.SaveData();
+        }
+    }
+
+    private void RunPosted()
+    {
+        while (posted.TryDequeue(out var action))
+        {
+            try
+            {
+                action?.Invoke();
+            }
+            catch (Exception error)
+            {
+                D.Error("[GameMgr]: Post on main thread error {0}", error);
+            }
+        }
+    }
+}

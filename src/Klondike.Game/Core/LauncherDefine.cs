@@ -1,0 +1,32 @@
+namespace Klondike.Game.Core;
+
+/// <summary>How long the start-up has taken, for the reports of its steps.</summary>
+public static class LauncherDefine
+{
+    private const int StepMilliseconds = 10;
+
+    /// <summary>Milliseconds in the foreground since launch, in steps of 10. Stands still once set-up has finished.</summary>
+    public static int LoadTime => (int)(PerRun.State<Counter>().Seconds * 1000) / StepMilliseconds * StepMilliseconds;
+
+    public static void PauseTimeThread(bool isPaused) => PerRun.State<Counter>().SetCounting(!isPaused);
+
+    public static void StopTimeThread() => PerRun.State<Counter>().Stop();
+
+    private sealed class Counter
+    {
+        private double counted;
+        private double? countingSince = 0;
+        private bool isStopped;
+
+        public double Seconds => counted + (Clock.RealTime - countingSince ?? 0);
+
+        public void SetCounting(bool isCounting) =>
+            (counted, countingSince) = (Seconds, isCounting && !isStopped ? Clock.RealTime : null);
+
+        public void Stop()
+        {
+            isStopped = true;
+            SetCounting(false);
+        }
+    }
+}

@@ -1,0 +1,62 @@
+using Newtonsoft.Json;
+
+namespace Klondike.Game.Core.Saving;
+
+/// <summary>Between a save tree and its JSON text.</summary>
+public static class StoreSerializer
+{
+    private const int LogPieceLength = 1536;
+
+    private static readonly JsonSerializerSettings JsonSettings = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        DateTimeZoneHandling = DateTimeZoneHandling.Unspecified,
+        DateParseHandling = DateParseHandling.None,
+    };
+
+    /// <summary>The text of the tree; empty when it cannot be encoded.</summary>
+    public static string Encode(AbstractStoreRoot root)
+    {
+        try
+        {
+            return JsonConvert.SerializeObject(root, JsonSettings);
+        }
+        catch (Exception error)
+        {
+            StoreHelper.SendStoreMonitorV1("encode_fail");
+            Log.Error($"[StoreSerializer] Encode error, {error}");
+            return "";
+        }
+    }
+
+    /// <summary>The complete tree, or none when the text is not one.</summary>
+    public static T? Decode<T>(string text) where T : AbstractStoreRoot
+    {
+        T? root;
+        try
+        {
+            root = JsonConvert.DeserializeObject<T>(text, JsonSettings);
+        }
+        catch (Exception error)
+        {
+            ReportUndecodable(text, error);
+            return null;
+        }
+
+        root?.Init();
+        return root;
+    }
+
+    // Errors go on to crash reporting, so the player's data, which a parser's message may quote, stays in local notes.
+    private static void ReportUndecodable(string text, Exception error)
+    {
+        StoreHelper.SendStoreMonitorV1("decode_fail");
+        string prefix = $"[StoreSerializer] Decode error, Guid: {Rng.Guid()}";
+        Log.Error($"{prefix}, {error.GetType().Name}");
+        Log.Note($"{prefix}, {error}");
+        foreach (var (index, piece) in text.Chunk(LogPieceLength).Index())
+        {
+            Log.Note($"{prefix}, Index: {index}, Json: {new string(piece)}");
+        }
+    }
+}

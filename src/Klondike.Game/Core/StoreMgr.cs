@@ -1,0 +1,33 @@
+using Klondike.Game.Core.Saving;
+
+namespace Klondike.Game.Core;
+
+/// <summary>Loads the save tree at launch and writes it on request. Failures are logged and never reach the caller.</summary>
+public sealed class StoreMgr : Singleton<StoreMgr>
+{
+    public const string FileName = "StoreData";
+    public const int Version = 1;
+
+    private static readonly Version StoreVersion = new(1, 0, 0);
+
+    private readonly CustomStoreFile<StoreRoot> storeFile;
+
+    private StoreMgr()
+    {
+        storeFile = new(FileName, BuildSettings.SaveKey);
+        PerRun.Set(storeFile.Load());
+    }
+
+    public static StoreMgr Create() => new();
+
+    /// <summary>Writes the tree as it stands. The game saves through <see cref="DataMgr.SaveData"/>.</summary>
+    public void Save()
+    {
+        var root = StoreRoot.Inst;
+        root.StoreVersion = StoreVersion;
+        root.Version = Version;
+        storeFile.Save(StoreSerializer.Encode(root));
+    }
+
+    public void Cleanup() => StoreRoot.Inst.Reset();
+}

@@ -1,0 +1,10 @@
+namespace Klondike.Game.Home;
+
+/// <summary>How much solitaire the player says they have played.</summary>
+public enum ExpQuestionnaireResult
+{
+    None,
+    Never,
+    Have,
+    Often,
+}

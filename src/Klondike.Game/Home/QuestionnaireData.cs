@@ -1,0 +1,8 @@
+namespace Klondike.Game.Home;
+
+/// <summary>The questionnaires the player has finished.</summary>
+public sealed class QuestionnaireData : SaveRecord
+{
+    public List<int> FinishedGroup = [];
+    public List<int> FinishedQuestions = [];
+}
