@@ -92,7 +92,7 @@ public partial class HeadlessHost : IDisposable
         }
     }
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         Kill();
         ReleasePicture();
