@@ -45,6 +45,7 @@ public partial class HeadlessHost : IDisposable
         var setup = new AppSetup(Time, HashSeed(options.Seed, launches++), DataFolder)
         {
             ScreenSize = options.ScreenSize,
+            SafeInsets = options.SafeInsets,
             LogSink = Record,
         };
         app = new App(options.ContentFolder is { } content ? setup with { ContentFolder = content } : setup);

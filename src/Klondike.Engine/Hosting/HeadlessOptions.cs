@@ -11,6 +11,8 @@ public sealed record HeadlessOptions
 
     public Vector2 ScreenSize { get; init; } = new(1080, 1920);
 
+    public (float Top, float Bottom) SafeInsets { get; init; }
+
     public float FrameSeconds { get; init; } = 1 / 60f;
 
     /// <summary>A folder to use and keep; by default a temporary one is made and deleted.</summary>

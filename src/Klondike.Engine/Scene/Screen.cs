@@ -13,6 +13,8 @@ public static class Screen
 
     public static Vector2 Size => App.Current.Setup.ScreenSize;
 
+    public static (float Top, float Bottom) SafeInsets => App.Current.Setup.SafeInsets;
+
     public static int Width => (int)Size.X;
 
     public static int Height => (int)Size.Y;
