@@ -24,6 +24,13 @@ public sealed class Launcher : Node
 
         StoreMgr.Create();
         EnvDataMgr.Create();
+        ConfigMgr.Create();
+
+        ConfigMgr.Inst.LoadRemoteConfig();
+        if (!ConfigMgr.Inst.InitSuccess)
+        {
+            yield break;
+        }
 
         StartRoutine(GameMgr.Create(this).Setup());
     }
