@@ -4,6 +4,7 @@ global using Klondike.Engine.Drawing;
 global using Klondike.Engine.Hosting;
 global using Klondike.Engine.Input;
 global using Klondike.Engine.Layout;
+global using Klondike.Engine.Particles;
 global using Klondike.Engine.Routines;
 global using Klondike.Engine.Scene;
 global using Klondike.Engine.Storage;

@@ -23,7 +23,7 @@ public class Box : Graphic
     /// <summary>The border lies inside the rectangle.</summary>
     public float BorderWidth { get; set => Change(ref field, value); }
 
-    internal override bool StaysInside => true;
+    internal override float Overhang => 0;
 
     public Box Bordered(Color color, float width)
     {

@@ -3,6 +3,8 @@ namespace Klondike.Engine.Drawing;
 /// <summary>A node that draws something. The pointer passes through it unless it is made a raycast target.</summary>
 public abstract class Graphic : Node
 {
+    internal const float Anywhere = 100_000;
+
     /// <summary>Multiplies what this node draws; its children are not affected.</summary>
     public Color Color { get; set => Change(ref field, value); } = Color.White;
 
@@ -12,8 +14,8 @@ public abstract class Graphic : Node
     /// <summary>When false this node is neither drawn nor hit; its children still are.</summary>
     public bool Enabled { get; set => Change(ref field, value); } = true;
 
-    /// <summary>Nothing is drawn outside the rectangle, so the node can be skipped when that is out of sight.</summary>
-    internal virtual bool StaysInside => false;
+    /// <summary>How far drawing may reach beyond the rectangle. With 0 the node is skipped while out of sight.</summary>
+    internal virtual float Overhang => 120;
 
     protected internal abstract void Draw(DrawContext context);
 }

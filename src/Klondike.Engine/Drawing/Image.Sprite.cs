@@ -16,7 +16,8 @@ public partial class Image
         bool isSliced = Type == ImageType.Sliced && sprite.Border != default;
         bool isTiled = Type == ImageType.Tiled;
         var matrix = context.Matrix;
-        var units = isSliced || isTiled ? sprite.Size : context.Bounds.Extent();
+        var mirror = FillAmount < 1 ? null : Mirror;
+        var units = isSliced || isTiled ? sprite.Size : (mirror?.Original(context.Bounds) ?? context.Bounds).Extent();
         var pixels = units * matrix.Stretch();
         var place = Vector2.Transform(new(context.Bounds.Left, context.Bounds.Top), matrix);
 
@@ -31,9 +32,9 @@ public partial class Image
         var paint = context.Palette.Tinting(context.Tint, IsAdditive);
         if (isTiled)
         {
-            DrawTiles(context, raster, units, paint);
+            DrawTiles(context, raster, units, mirror, paint);
         }
-        else if (isAtRest && matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
+        else if (isAtRest && mirror is null && matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
         {
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
@@ -46,7 +47,30 @@ public partial class Image
             var density = new Vector2(raster.Width, raster.Height) / units;
             context.Canvas.Scale(1 / density.X, 1 / density.Y);
             var target = SKMatrix.CreateScale(density.X, density.Y).MapRect(context.Bounds);
-            DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
+            if (mirror is null)
+            {
+                DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
+            }
+            else
+            {
+                DrawMirrored(context.Canvas, raster, isSliced ? sprite : null, target, mirror, paint);
+            }
+        }
+    }
+
+    private static void DrawMirrored(
+        SKCanvas canvas, SKImage raster, Sprite? sliced, SKRect target, ImageMirror mirror, SKPaint paint)
+    {
+        // Soft edges would leave a faint line where the copies meet.
+        paint.IsAntialias = false;
+        var original = mirror.Original(target);
+        foreach (var flip in mirror.Copies)
+        {
+            canvas.Save();
+            canvas.Scale(flip.X, flip.Y, target.MidX, target.MidY);
+            canvas.ClipRect(original);
+            DrawRaster(canvas, raster, sliced, sliced is null ? original : target, paint);
+            canvas.Restore();
         }
     }
 
@@ -70,12 +94,15 @@ public partial class Image
         return (start, Math.Clamp(pixels - (int)MathF.Round(after / length * pixels), start + 1, pixels));
     }
 
-    private void DrawTiles(in DrawContext context, SKImage raster, Vector2 tile, SKPaint paint)
+    private static void DrawTiles(in DrawContext context, SKImage raster, Vector2 tile, ImageMirror? mirror, SKPaint paint)
     {
         var bounds = context.Bounds;
         var placing = SKMatrix.CreateScaleTranslation(
             tile.X / raster.Width, tile.Y / raster.Height, bounds.Left, bounds.Bottom - tile.Y);
-        using var tiles = raster.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Palette.Smooth, placing);
+        var doubled = mirror?.NativeFactor ?? Vector2.One;
+        var across = doubled.X > 1 ? SKShaderTileMode.Mirror : SKShaderTileMode.Repeat;
+        var up = doubled.Y > 1 ? SKShaderTileMode.Mirror : SKShaderTileMode.Repeat;
+        using var tiles = raster.ToShader(across, up, Palette.Smooth, placing);
         paint.Shader = tiles;
         context.Canvas.DrawRect(bounds, paint);
     }

@@ -33,13 +33,18 @@ public partial class Image : Graphic
     /// <summary>Adds its light to what lies below, as a glow does.</summary>
     public bool IsAdditive { get; set => Change(ref field, value); }
 
-    internal override bool StaysInside => true;
+    /// <summary>The size at which the sprite, with its mirror images if any, is neither stretched nor squeezed.</summary>
+    public Vector2 NativeSize => (Sprite?.Size ?? Vector2.Zero) * (Mirror?.NativeFactor ?? Vector2.One);
+
+    internal override float Overhang => 0;
+
+    private ImageMirror? Mirror => Get<ImageMirror>() is { Enabled: true } mirror ? mirror : null;
 
     public void SetNativeSize()
     {
         if (Sprite is not null)
         {
-            Size = Sprite.Size;
+            Size = NativeSize;
         }
     }
 

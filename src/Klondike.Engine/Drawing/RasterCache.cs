@@ -72,7 +72,7 @@ internal sealed class RasterCache : IDisposable
         if (!rasters.TryGetValue(sprite, out var list))
         {
             rasters[sprite] = list = [];
-            if (sprite.Picture is null)
+            if (!sprite.IsDrawable)
             {
                 Log.Error($"The sprite \"{sprite}\" cannot be drawn.");
             }
@@ -89,16 +89,9 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Add(Sprite sprite, SKSizeI size)
     {
-        var info = new SKImageInfo(size.Width, size.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-        MakeRoom(info.BytesSize);
-        using var surface = SKSurface.Create(info);
-        if (sprite.Picture is { } picture)
-        {
-            surface.Canvas.Scale(size.Width / sprite.Size.X, size.Height / sprite.Size.Y);
-            surface.Canvas.DrawPicture(picture);
-        }
-
-        var raster = new Raster(surface.Snapshot(), size, info.BytesSize);
+        int bytes = size.Width * size.Height * sizeof(uint);
+        MakeRoom(bytes);
+        var raster = new Raster(sprite.Rasterize(size.Width, size.Height), size, bytes);
         rasters[sprite].Add(raster);
         Bytes += raster.Bytes;
         return raster;

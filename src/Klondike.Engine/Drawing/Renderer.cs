@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Klondike.Engine.Drawing;
 
 /// <summary>Draws a run's scene: canvases by their sorting order, and within each, nodes in tree order.</summary>
-public sealed class Renderer : IDisposable
+public sealed partial class Renderer : IDisposable
 {
     private const float Invisible = 0.5f / 255;
 
@@ -11,7 +11,9 @@ public sealed class Renderer : IDisposable
     private readonly Palette palette = PerRun.State<Palette>();
     private readonly SKRoundRect rounded = new();
     private SKCanvas canvas = null!;
+    private SKRect viewport;
     private Matrix3x2 view;
+    private Node? root;
 
     /// <summary>Draws the game's screen into <paramref name="viewport"/>, given in the canvas's pixels.</summary>
     public static void DrawScreen(SKCanvas canvas, SKRect viewport)
@@ -29,14 +31,14 @@ public sealed class Renderer : IDisposable
 
     public void Dispose() => rounded.Dispose();
 
-    /// <summary>Draws <paramref name="root"/> and what is below it as the camera sees them.</summary>
-    internal void Draw(Node root, SKCanvas target, SKRect viewport)
+    /// <summary>Draws <paramref name="top"/> and what is below it as the camera sees them.</summary>
+    internal void Draw(Node top, SKCanvas target, SKRect area)
     {
-        canvas = target;
+        (root, canvas, viewport) = (top, target, area);
         var scale = viewport.Extent() / Screen.Size * Screen.PixelsPerWorldUnit;
         view = new(scale.X, 0, 0, -scale.Y, viewport.MidX, viewport.MidY);
-        layers.Add(new(root, 0, 1));
-        FindLayers(root, root.Alpha);
+        layers.Add(new(top, 0, 1));
+        FindLayers(top, top.Alpha);
         foreach (var layer in layers)
         {
             DrawTree(layer.Root, layer.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
@@ -77,32 +79,28 @@ public sealed class Renderer : IDisposable
                     layers.Insert(place, new(child, own, alpha));
                 }
 
-                FindLayers(child, alpha * child.Alpha);
+                if (child is not RenderTarget)
+                {
+                    FindLayers(child, alpha * child.Alpha);
+                }
             }
         }
     }
 
     private void DrawTree(Node node, float alpha, Rect visible)
     {
-        alpha *= node.Alpha;
-        if (node is Graphic { Enabled: true } graphic)
+        if (node is RenderTarget target && node != root)
         {
-            DrawGraphic(graphic, alpha, visible);
+            target.Show(canvas, viewport, palette, alpha);
         }
-
-        if (node.Components.Count == 0 || node.Get<RectMask>() is not { Enabled: true } mask)
+        else if (node.Components.Count == 0)
         {
-            DrawChildren(node, alpha, visible);
-            return;
+            DrawGraphic(node, alpha * node.Alpha, visible);
+            DrawChildren(node, alpha * node.Alpha, visible);
         }
-
-        var box = node.Rect.Transform(node.WorldMatrix * view);
-        if (box.Overlaps(visible))
+        else
         {
-            canvas.Save();
-            Clip(node, mask.Radius);
-            DrawChildren(node, alpha, Rect.Between(Vector2.Max(box.Min, visible.Min), Vector2.Min(box.Max, visible.Max)));
-            canvas.Restore();
+            DrawWithEffects(node, 0, alpha * node.Alpha, visible);
         }
     }
 
@@ -118,27 +116,18 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void Clip(Node node, float radius)
+    private void DrawGraphic(Node node, float alpha, Rect visible)
     {
-        canvas.SetMatrix((node.WorldMatrix * view).Flipped().ToSkia());
-        if (radius > 0)
+        if (node is not Graphic { Enabled: true } graphic)
         {
-            radius = Math.Min(radius, Math.Min(node.Width, node.Height) / 2);
-            rounded.SetRect(node.Rect.Flipped(), radius, radius);
-            canvas.ClipRoundRect(rounded, antialias: true);
+            return;
         }
-        else
-        {
-            canvas.ClipRect(node.Rect.Flipped());
-        }
-    }
 
-    private void DrawGraphic(Graphic graphic, float alpha, Rect visible)
-    {
         alpha *= graphic.RendererAlpha;
         var matrix = graphic.WorldMatrix * view;
         var rect = graphic.Rect;
-        if (alpha < Invisible || matrix.GetDeterminant() == 0 || (graphic.StaysInside && !rect.Transform(matrix).Overlaps(visible)))
+        bool isOutOfSight = graphic.Overhang == 0 && !rect.Transform(matrix).Overlaps(visible);
+        if (alpha < Invisible || isOutOfSight || matrix.GetDeterminant() == 0)
         {
             return;
         }

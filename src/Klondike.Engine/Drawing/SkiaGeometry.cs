@@ -13,7 +13,13 @@ internal static class SkiaGeometry
     public static SKRect Flipped(this Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
     /// <summary>How long the matrix makes a step along each axis.</summary>
-    public static Vector2 Stretch(this in Matrix3x2 m) => new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+    public static Vector2 Stretch(this in Matrix3x2 m) =>
+        new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
+
+    /// <summary>For a rectangle that is already in device pixels.</summary>
+    public static SKRect ToSkia(this Rect rect) => new(rect.Min.X, rect.Min.Y, rect.Max.X, rect.Max.Y);
+
+    public static SKPoint Flipped(this Vector2 point) => new(point.X, -point.Y);
 
     public static Vector2 Extent(this SKRect rect) => new(rect.Width, rect.Height);
 }

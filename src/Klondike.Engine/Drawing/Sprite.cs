@@ -50,12 +50,25 @@ public sealed class Sprite
     /// <summary>From the root's <c>data-slice</c>: "all", "left-and-right top-and-bottom" or "left top right bottom".</summary>
     public SliceBorder Border { get; }
 
-    /// <summary>Null when the drawing cannot be read.</summary>
-    internal SKPicture? Picture => picture.Value;
+    /// <summary>Whether the whole drawing can be read, not just its size.</summary>
+    public bool IsDrawable => picture.Value is not null;
 
     /// <exception cref="FormatException">The root element gives no size or a bad border.</exception>
     /// <exception cref="XmlException">The text is not XML.</exception>
     public static Sprite FromSvg(string path, string svg) => Shared.GetOrAdd((path, svg), static key => new(key.Path, key.Svg));
+
+    /// <summary>Draws the picture at that size into a new image, which the caller disposes.</summary>
+    public SKImage Rasterize(int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        if (picture.Value is { } drawing)
+        {
+            surface.Canvas.Scale(width / Size.X, height / Size.Y);
+            surface.Canvas.DrawPicture(drawing);
+        }
+
+        return surface.Snapshot();
+    }
 
     public override string ToString() => Path;
 

@@ -40,6 +40,13 @@ public abstract class Component : SceneObject
 
     internal void Refresh() => SetLive(Enabled && node is { IsLive: true });
 
+    /// <summary>Stores a value that shows in the picture.</summary>
+    protected void Show<T>(ref T store, T value)
+    {
+        App.NeedsRedraw |= IsLive && !EqualityComparer<T>.Default.Equals(store, value);
+        store = value;
+    }
+
     /// <summary>Once, when <see cref="Node"/> becomes known, whether or not that node is active.</summary>
     protected virtual void OnAttached() { }
 }
