@@ -4,16 +4,17 @@ namespace Klondike.Engine.Input;
 internal struct HitTest(Vector2 worldPoint)
 {
     private Node? best;
-    private int bestOrder = int.MinValue;
+    private (int Order, int Canvas) bestLayer = (int.MinValue, 0);
+    private int canvasCount;
 
     public static Node? At(Vector2 pixel)
     {
         var test = new HitTest(Screen.ToWorld(pixel));
-        test.Visit(App.Current.Root, order: 0, isMaskedOut: false);
+        test.Visit(App.Current.Root, layer: (0, 0), isMaskedOut: false);
         return test.best;
     }
 
-    private void Visit(Node node, int order, bool isMaskedOut)
+    private void Visit(Node node, (int Order, int Canvas) layer, bool isMaskedOut)
     {
         var canvas = node.Get<Canvas>();
         if (!node.IsLive || !node.BlocksPointer || canvas is { Enabled: false })
@@ -24,18 +25,18 @@ internal struct HitTest(Vector2 worldPoint)
         // What is drawn in an order of its own is out of reach of the masks above it.
         if (canvas?.SortingOrder is { } ownOrder)
         {
-            (order, isMaskedOut) = (ownOrder, false);
+            (layer, isMaskedOut) = ((ownOrder, ++canvasCount), false);
         }
 
         isMaskedOut = isMaskedOut || IsFilteredOut(node);
-        if (!isMaskedOut && order >= bestOrder && IsHit(node))
+        if (!isMaskedOut && layer.CompareTo(bestLayer) >= 0 && IsHit(node))
         {
-            (best, bestOrder) = (node, order);
+            (best, bestLayer) = (node, layer);
         }
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            Visit(node.Children[i], order, isMaskedOut);
+            Visit(node.Children[i], layer, isMaskedOut);
         }
     }
 
