@@ -1,4 +1,5 @@
 global using Klondike.Game.Analytics;
+global using Klondike.Game.Analytics.Catalogue;
 global using Klondike.Game.Assets;
 global using Klondike.Game.Core;
 global using Klondike.Game.Core.Config;

@@ -23,14 +23,20 @@ public sealed class GameMgr : Component
 
     public IEnumerator<Wait> Setup()
     {
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepGameSetup);
         DataMgr.Create();
 
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPrivacyPolicy);
+        AnalyzeMgr.SendGameReview();
         ResetLaunchCounters();
         WorkFlowMgr.Create();
+        PerformanceMgr.Create();
         yield return Wait.Frame;
 
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
 
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepComplete);
         LauncherDefine.StopTimeThread();
         HasInit = true;
         App.Current.PauseChanged += OnApplicationPause;
@@ -55,6 +61,7 @@ public sealed class GameMgr : Component
 
     private static void OnApplicationPause(bool isPaused)
     {
+        PerformanceMgr.Inst.OnApplicationPause(isPaused);
         if (isPaused)
         {
             DataMgr.SaveData();

@@ -11,6 +11,7 @@ public sealed class Launcher : Node
     public static Launcher Start(INativeBridge bridge)
     {
         D.IsDebug = true;
+        AnalyzeMgr.AddLogMessageReceivedCallback();
         PerRun.Set(bridge);
         App.Current.PauseChanged += LauncherDefine.PauseTimeThread;
         var launcher = App.Current.Root.Add(new Launcher());
@@ -20,18 +21,27 @@ public sealed class Launcher : Node
 
     private IEnumerator<Wait> StartUp()
     {
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStart);
         yield return Wait.Seconds((float)Math.Max(0, SecondsBeforeSplash - Clock.RealTime));
 
         StoreMgr.Create();
         EnvDataMgr.Create();
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStorage);
+        AnalyzeMgr.Create();
         ConfigMgr.Create();
 
+        AnalyzeMgr.Inst.Init();
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAbtest);
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAdsdk);
+
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAssetBundle);
         ConfigMgr.Inst.LoadRemoteConfig();
         if (!ConfigMgr.Inst.InitSuccess)
         {
             yield break;
         }
 
+        AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepConfig);
         StartRoutine(GameMgr.Create(this).Setup());
     }
 }

@@ -14,6 +14,7 @@ public sealed class StoreMgr : Singleton<StoreMgr>
 
     private StoreMgr()
     {
+        StoreHelper.AddEventListener(new StoreEventListener());
         storeFile = new(FileName, BuildSettings.SaveKey);
         PerRun.Set(storeFile.Load());
     }

@@ -1,3 +1,5 @@
+using Klondike.Game.Analytics.Kit;
+
 namespace Klondike.Game.Platform.Kit;
 
 /// <summary>The kit's facade: one module for each service, the one-time start, and the consent calls.</summary>
@@ -8,6 +10,8 @@ public static class OrvaneKit
     private static readonly NativeClass Bridge = new("com.orvane.engine.corvex.OrvaneKitBridge");
 
     public static bool IsInitialized => Run.IsInitialized;
+
+    public static AnalyzeModule AnalyzeModule => PerRun.State<AnalyzeModule>();
 
     public static AbTestModule AbTestModule => PerRun.State<AbTestModule>();
 
@@ -31,6 +35,7 @@ public static class OrvaneKit
         Run.IsInitialized = true;
         initParams.FilterGroupKeyList ??= [];
         OrvaneKitLogger.SetShowLog(initParams.IsShowLog);
+        AnalyzeModule.Init(initParams);
         AbTestModule.Init(initParams);
         AdModule.Init(initParams);
         PemraModule.Init();
@@ -61,6 +66,7 @@ public static class OrvaneKit
     {
         if (!IsPrivacyPolicyAgreed())
         {
+            AnalyzeModule.SendEvent("corvex_init_privacy_error");
             OrvaneKitLogger.Error(OrvaneKitLogger.LogTagMain, "OrvaneKit init but privacy policy is not agreed");
         }
     }
