@@ -1,0 +1,93 @@
+namespace Klondike.Tests.Game.Core;
+
+public sealed class LaunchTests
+{
+    [Fact]
+    public void The_clock_announces_hours_and_days_and_counts_days_of_play()
+    {
+        using var game = GameSession.Start();
+        var env = EnvDataMgr.Inst;
+        Assert.Equal((true, 0, 1), (env.IsFirstSession, env.PlayDays, env.LiveDayCount));
+        var heard = new List<string>();
+        Messager.Add<int>(MessageCmd.OnCrossHour, hours => heard.Add($"{hours}h"));
+        Messager.Add<int>(MessageCmd.OnCrossDay, days => heard.Add($"{days}d"));
+        NormalModeData.Data.DailyWinCount = 3;
+
+        game.Pass(TimeSpan.FromMinutes(30));
+        game.Pass(TimeSpan.FromHours(14));
+        Assert.Equal(3, NormalModeData.Data.DailyWinCount);
+        game.Pass(TimeSpan.FromHours(1));
+        Assert.Equal((1, 1, true, 0), (env.PlayDays, env.LiveDayCount, env.IsFirstDay, NormalModeData.Data.DailyWinCount));
+        game.SetClock(Clock.Now.AddDays(-2));
+
+        Assert.Equal(["14h", "1h", "1d", "-48h", "-2d"], heard);
+        Assert.Equal(0, env.PlayDays);
+    }
+
+    [Theory]
+    [InlineData(0.5, 0, 1, 3)]
+    [InlineData(48, 2, 2, 0)]
+    public void A_relaunch_catches_up_with_the_calendar(double hoursAway, int days, int liveDays, int winsToday)
+    {
+        using var game = GameSession.Start();
+        (NormalModeData.Data.DailyWinCount, NormalModeData.Data.RandomWin) = (3, 3);
+
+        game.Relaunch(TimeSpan.FromHours(hoursAway));
+
+        var env = EnvDataMgr.Inst;
+        Assert.Equal((false, days, liveDays, days == 0), (env.IsFirstSession, env.LaunchCrossDay, env.LiveDayCount, env.IsFirstDay));
+        Assert.Equal((winsToday, 0), (NormalModeData.Data.DailyWinCount, NormalModeData.Data.RandomWin));
+    }
+
+    [Fact]
+    public void Pausing_saves_but_only_after_set_up()
+    {
+        using var game = new GameSession();
+        game.Launch();
+        game.RunUntil(() => StoreMgr.InstOrNull is not null);
+        game.PauseAndResume(TimeSpan.FromHours(1));
+        Assert.InRange(LauncherDefine.LoadTime, 1600, 20_000);
+        game.Quit();
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "StoreV2")));
+
+        game.Relaunch();
+        StoreRoot.Inst.Statistics.BestScore = 1;
+        game.PauseAndResume();
+        StoreRoot.Inst.Statistics.BestScore = 2;
+        game.Kill();
+        game.Relaunch();
+
+        Assert.Equal(1, StoreRoot.Inst.Statistics.BestScore);
+    }
+
+    [Fact]
+    public void A_failing_posted_action_does_not_hold_up_the_next()
+    {
+        using var game = GameSession.Start();
+        bool hasRun = false;
+        GameMgr.Inst.RunOnMainThread(null);
+        GameMgr.Inst.RunOnMainThread(() => throw new InvalidOperationException());
+        GameMgr.Inst.RunOnMainThread(() => hasRun = true);
+
+        game.Step();
+
+        Assert.True(hasRun);
+        game.ExpectError("[GameMgr]: Post on main thread error");
+    }
+
+    [Theory]
+    [InlineData("1.35.9", 0, true)]
+    [InlineData("1.36", 3, true)]
+    [InlineData("1.36.0", 2, false)]
+    [InlineData("junk", 3, false)]
+    public void Older_records_are_repaired_from_their_version_on(string installed, int dataCode, bool skipsQuestionnaire)
+    {
+        using var game = GameSession.Start(save =>
+            (save.General.InstallVersion, save.NormalMode.DataCode, save.NormalMode.WinCount) = (installed, dataCode, 1));
+
+        var normal = NormalModeData.Data;
+        Assert.Equal(
+            (4, dataCode < 2, dataCode < 3, skipsQuestionnaire),
+            (normal.DataCode, normal.HasShowMagicWandGuide, normal.HasShowActivityResultGuide, normal.HasShowExpQuestionnaire));
+    }
+}

@@ -1,0 +1,84 @@
+namespace Klondike.Tests.Game.Core;
+
+public sealed class WorkFlowTests : IDisposable
+{
+    private readonly HeadlessHost host = HeadlessHost.Launched();
+
+    public void Dispose() => host.Dispose();
+
+    // A work is its stage, its name, its type (Continue, Break, None) and "-" when it cannot work.
+    [Theory]
+    [InlineData("", "( )")]
+    [InlineData("2cC 0aC 1bC", "( a /a b /b c /c )")]
+    [InlineData("0aC 0bB 0cC 0dC 1eC", "( a /a b /b ~c e /e )")]
+    [InlineData("0aC 0bB- 0cC", "( a /a c /c )")]
+    [InlineData("0aN 0bC 1cC 1dC", "( a /a ~b ~d )")]
+    public void Works_run_by_stage_and_type(string plan, string expected)
+    {
+        var flow = Get(plan);
+
+        flow.Enter();
+
+        Assert.Equal(expected, string.Join(' ', flow.Trace));
+        Assert.False(WorkFlowMgr.Inst.IsWorking<Flow>());
+    }
+
+    [Fact]
+    public void A_waiting_flow_keeps_its_place_when_rebuilt_and_ends_once_when_interrupted()
+    {
+        var flow = Get("1bC* 0aC 1cC");
+        flow.Enter();
+        Assert.True(WorkFlowMgr.Inst.IsWorking<Flow>());
+
+        WorkFlowMgr.Inst.GetWorkFlow<Flow>().InterruptFlow();
+        flow.InterruptFlow();
+        flow.NextWork();
+
+        Assert.Equal("( a /a b /b ~c )", string.Join(' ', flow.Trace));
+    }
+
+    private static Flow Get(string plan)
+    {
+        WorkFlowMgr.Create().GetWorkFlow<Flow>().Plan = plan;
+        return WorkFlowMgr.Inst.GetWorkFlow<Flow>();
+    }
+
+    private sealed class Flow : WorkFlow
+    {
+        public string Plan { get; set; } = "";
+
+        public List<string> Trace { get; } = [];
+
+        public override void Build()
+        {
+            base.Build();
+            foreach (string code in Plan.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                AddWork(code[0] - '0', new Step(code, Trace), (WorkType)"NCB".IndexOf(code[2]));
+            }
+        }
+
+        protected override void OnBegin() => Trace.Add("(");
+
+        protected override void OnEnd() => Trace.Add(")");
+    }
+
+    private sealed class Step(string code, List<string> trace) : Work
+    {
+        public override bool CanWork() => !code.EndsWith('-');
+
+        public override void Enter() => trace.Add($"{code[1]}");
+
+        public override void DoWork()
+        {
+            if (!code.EndsWith('*'))
+            {
+                Finish();
+            }
+        }
+
+        public override void Exit() => trace.Add($"/{code[1]}");
+
+        public override void Skip() => trace.Add($"~{code[1]}");
+    }
+}
