@@ -14,7 +14,7 @@ public sealed class StoreMgr : Singleton<StoreMgr>
 
     private StoreMgr()
     {
-        StoreHelper.AddEventListener(new StoreEventListener());
+        StoreHelper.AddEventListener(AnalyzeMgr.SendEventCheckPemra);
         storeFile = new(FileName, BuildSettings.SaveKey);
         PerRun.Set(storeFile.Load());
     }
