@@ -30,6 +30,7 @@ public sealed class App : IDisposable
         Root.BecomeRoot();
         Every(FramePhase.Update, Scene.Update);
         Every(FramePhase.Routines, Routines.Resume);
+        Every(FramePhase.Tweens, Tweens.Advance);
         Every(FramePhase.LateUpdate, Scene.LateUpdate);
         Every(FramePhase.EndOfFrame, Scene.DestroyDoomed);
     }
@@ -65,6 +66,8 @@ public sealed class App : IDisposable
     internal SceneLoop Scene { get; } = new();
 
     internal RoutineScheduler Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
 
     internal PerRun.Slots Slots { get; } = new();
 

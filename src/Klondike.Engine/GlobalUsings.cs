@@ -1,4 +1,6 @@
 global using Klondike.Engine;
+global using Klondike.Engine.Audio;
+global using Klondike.Engine.Clips;
 global using Klondike.Engine.Controls;
 global using Klondike.Engine.Drawing;
 global using Klondike.Engine.Hosting;
@@ -8,4 +10,5 @@ global using Klondike.Engine.Particles;
 global using Klondike.Engine.Routines;
 global using Klondike.Engine.Scene;
 global using Klondike.Engine.Storage;
+global using Klondike.Engine.Tweens;
 global using Klondike.Engine.Typography;

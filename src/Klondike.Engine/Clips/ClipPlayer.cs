@@ -1,0 +1,81 @@
+namespace Klondike.Engine.Clips;
+
+/// <summary>Plays one of its clips at a time while its node is live. The first clip is the default.</summary>
+public sealed class ClipPlayer(params Clip[] clips) : Component
+{
+    private Playback? playback;
+
+    /// <summary>The clip that <see cref="Play()"/> and <see cref="Sample"/> use: the one played last.</summary>
+    public Clip Clip { get; set; } = clips[0];
+
+    public IReadOnlyList<Clip> Clips => clips;
+
+    public bool PlayOnEnable { get; init; }
+
+    public float Speed { get; set; } = 1;
+
+    public bool IsPlaying => playback is { IsFinished: false };
+
+    public float Time
+    {
+        get => playback?.Time ?? 0;
+        set
+        {
+            playback?.Seek(value);
+            Clip.Sample(value);
+        }
+    }
+
+    public Clip this[string name] =>
+        Array.Find(clips, clip => clip.Name == name) ?? throw new KeyNotFoundException($"There is no clip named {name}.");
+
+    /// <summary>Starts the clip from its beginning, and poses the nodes at once.</summary>
+    public Playback Play()
+    {
+        Stop();
+        Clip.Sample(0);
+        return playback = new Playback(Clip, Clip.Loops);
+    }
+
+    public Playback Play(string name)
+    {
+        Clip = this[name];
+        return Play();
+    }
+
+    /// <summary>Leaves the nodes as they are.</summary>
+    public void Stop()
+    {
+        (var stopped, playback) = (playback, null);
+        stopped?.End(isInterrupted: false);
+    }
+
+    public void Sample(float time) => Clip.Sample(time);
+
+    /// <summary>Stops, and poses the nodes as at the clip's start.</summary>
+    public void Rewind()
+    {
+        Stop();
+        Sample(0);
+    }
+
+    protected internal override void OnEnable()
+    {
+        if (PlayOnEnable)
+        {
+            Play();
+        }
+    }
+
+    protected internal override void OnDisable() => Stop();
+
+    protected internal override void Update()
+    {
+        if (playback is { IsFinished: false } playing)
+        {
+            playing.Advance(Clock.Delta * Speed);
+            playing.Clip.Sample(playing.Time);
+            playing.Notify();
+        }
+    }
+}

@@ -1,0 +1,169 @@
+namespace Klondike.Engine.Clips;
+
+/// <summary>
+/// A jointed figure. Its joints are the nodes below it, its animations are clips over them, and one track plays these
+/// in turn, blending from one into the next. What an animation does not key goes back to the pose it was built in.
+/// </summary>
+public class Skeleton : Node
+{
+    private readonly Dictionary<string, Clip> animations = [];
+    private readonly Dictionary<string, Node[]> skins = [];
+    private readonly List<Joint> joints = [];
+    private readonly Queue<Playback> queue = new();
+    private float sinceChange, sincePose;
+
+    /// <summary>Every playback that takes the track; its own notices follow.</summary>
+    public event Action<Playback>? Started;
+
+    public Playback? Current { get; private set; }
+
+    public float TimeScale { get; set; } = 1;
+
+    public float MixSeconds { get; set; } = 0.15f;
+
+    /// <summary>How often a second the pose changes at most; 0 is every frame.</summary>
+    public int UpdatesPerSecond { get; set; }
+
+    /// <summary>Shows the parts of that skin and hides those that only other skins have.</summary>
+    public string Skin
+    {
+        get;
+        set
+        {
+            field = value;
+            var worn = skins.GetValueOrDefault(value, []);
+            foreach (var part in skins.Values.SelectMany(parts => parts))
+            {
+                part.Active = worn.Contains(part);
+            }
+        }
+    } = "default";
+
+    public Clip this[string animation] => animations[animation];
+
+    /// <summary>Add animations while the figure still stands in its rest pose.</summary>
+    public void AddAnimations(params IEnumerable<Clip> clips)
+    {
+        foreach (var clip in clips)
+        {
+            animations[clip.Name] = clip;
+            foreach (var track in clip.Tracks)
+            {
+                JointOf(track.Channel).Tracks[clip] = track;
+            }
+        }
+    }
+
+    public void AddSkin(string name, params Node[] parts)
+    {
+        skins[name] = parts;
+        Skin = Skin;
+    }
+
+    /// <summary>Plays the animation now and drops the queue.</summary>
+    public Playback SetAnimation(string name, bool loop = false)
+    {
+        queue.Clear();
+        return Begin(new Playback(this[name], loop));
+    }
+
+    /// <param name="delay">Seconds after the start of the animation before it; 0 or less waits for that one's end.</param>
+    public Playback QueueAnimation(string name, bool loop = false, float delay = 0)
+    {
+        if (Current is null)
+        {
+            return SetAnimation(name, loop);
+        }
+
+        var playback = new Playback(this[name], loop) { Delay = delay };
+        queue.Enqueue(playback);
+        return playback;
+    }
+
+    /// <summary>Ends the animation and the queue, and leaves the pose as it is.</summary>
+    public void ClearTracks()
+    {
+        queue.Clear();
+        (var ended, Current) = (Current, null);
+        ended?.End(isInterrupted: false);
+    }
+
+    public void SetToSetupPose() => joints.ForEach(joint => joint.Channel.Set(joint.From = joint.Rest));
+
+    /// <summary>Moves the track on and poses the figure; with 0 it only poses.</summary>
+    public void Advance(float seconds)
+    {
+        if (Current is not { } playing)
+        {
+            return;
+        }
+
+        sinceChange += seconds;
+        playing.Advance(seconds);
+        Pose(playing);
+        playing.Notify();
+        if (Current == playing && queue.TryPeek(out var next) &&
+            (next.Delay > 0 ? playing.TrackTime >= next.Delay : playing.Completions > 0))
+        {
+            Begin(queue.Dequeue());
+        }
+    }
+
+    protected internal override void Update()
+    {
+        const float Slack = 0.002f;
+        sincePose += Clock.Delta;
+        if (UpdatesPerSecond == 0 || sincePose + Slack >= 1f / UpdatesPerSecond)
+        {
+            (float step, sincePose) = (sincePose, 0);
+            Advance(step * TimeScale);
+        }
+    }
+
+    private Playback Begin(Playback playback)
+    {
+        (var former, Current) = (Current, playback);
+        sinceChange = former is null ? MixSeconds : 0;
+        joints.ForEach(joint => joint.From = joint.Channel.Get());
+        former?.End(isInterrupted: true);
+        if (Current == playback)
+        {
+            Guard.Raise(Started, playback);
+            playback.Start();
+        }
+
+        return playback;
+    }
+
+    private void Pose(Playback playing)
+    {
+        float mix = sinceChange >= MixSeconds ? 1 : sinceChange / MixSeconds;
+        foreach (var joint in joints)
+        {
+            float value = joint.Tracks.TryGetValue(playing.Clip, out var track) ? track.ValueAt(playing.Time) : joint.Rest;
+            joint.Channel.Set(joint.Channel.IsSwitch ? value : float.Lerp(joint.From, value, mix));
+        }
+    }
+
+    private Joint JointOf(Channel channel)
+    {
+        var joint = joints.Find(known => known.Channel.Owner == channel.Owner && known.Channel.Property == channel.Property);
+        if (joint is null)
+        {
+            joints.Add(joint = new Joint(channel));
+        }
+
+        return joint;
+    }
+
+    private sealed class Joint(Channel channel)
+    {
+        public Channel Channel { get; } = channel;
+
+        public float Rest { get; } = channel.Get();
+
+        public float From { get; set; }
+
+        public Dictionary<Clip, Track> Tracks { get; } = [];
+    }
+}
