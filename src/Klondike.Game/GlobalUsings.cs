@@ -27,4 +27,7 @@ global using Klondike.Game.Progress.DailyChallenge;
 global using Klondike.Game.Progress.Journey;
 global using Klondike.Game.Progress.Tasks;
 global using Klondike.Game.Rules;
+global using Klondike.Game.Rules.Commands;
+global using Klondike.Game.Rules.Deals;
+global using Klondike.Game.Rules.Hints;
 global using Klondike.Game.Tutorial;

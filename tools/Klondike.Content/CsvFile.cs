@@ -1,3 +1,4 @@
+using System.Globalization;
 using nietras.SeparatedValues;
 
 namespace Klondike.Content;
@@ -8,7 +9,7 @@ public sealed record CsvRow(int Line, IReadOnlyDictionary<string, string> Cells)
     public string this[string column] => Cells[column];
 }
 
-/// <summary>Reads the CSV sources.</summary>
+/// <summary>Reads and writes the CSV sources.</summary>
 public static class CsvFile
 {
     /// <summary>Any file may have this column, for remarks that the game never sees.</summary>
@@ -47,6 +48,14 @@ public static class CsvFile
         }
 
         return rows;
+    }
+
+    /// <summary>Writes generated rows. No cell may need quotes.</summary>
+    public static void Write(string path, IEnumerable<string> columns, IEnumerable<IEnumerable<object>> rows)
+    {
+        var lines = rows.Prepend(columns)
+            .Select(cells => string.Join(',', cells.Select(cell => Convert.ToString(cell, CultureInfo.InvariantCulture))));
+        AtomicFile.Write(path, string.Join('\n', lines) + '\n');
     }
 
     private static List<(int Line, string[] Cells)> ReadLines(string path)

@@ -7,12 +7,14 @@ public static class DataMgr
 
     public static void Create()
     {
+        ChessDataMgr.Create();
         Init();
     }
 
     /// <summary>Lets the features bring their records up to date, then writes the save.</summary>
     public static void SaveData()
     {
+        ChessDataMgr.Inst.StoreGame();
         StoreMgr.Inst.Save();
     }
 
@@ -41,6 +43,7 @@ public static class DataMgr
         var root = StoreRoot.Inst;
         var normal = root.NormalMode;
         Repair(ref root.Adventure.DataCode, 1);
+        Repair(ref normal.DataCode, 1, ChessDataMgr.Inst.DynamicData.UpgradeData);
         Repair(ref normal.DataCode, 2, () => normal.HasShowMagicWandGuide = true);
         Repair(ref normal.DataCode, 3, () => normal.HasShowActivityResultGuide = normal.WinCount > 0);
         Repair(ref normal.DataCode, 4, () =>

@@ -24,6 +24,7 @@ public sealed class GameMgr : Component
     public IEnumerator<Wait> Setup()
     {
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepGameSetup);
+        PlanMgr.Create();
         DataMgr.Create();
 
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPrivacyPolicy);

@@ -35,6 +35,7 @@ public sealed class Launcher : Node
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAdsdk);
 
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAssetBundle);
+        LevelRepositoryManager.Create();
         ConfigMgr.Inst.LoadRemoteConfig();
         if (!ConfigMgr.Inst.InitSuccess)
         {
