@@ -1,0 +1,147 @@
+using SkiaSharp;
+
+namespace Klondike.Desktop;
+
+/// <summary>The window. Whatever its size, it shows the game's screen as large as fits, on a dark backdrop.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private const float ShareOfDisplay = 0.9f;
+    private const int UsualRefreshRate = 60;
+    private const int IconSide = 128;
+
+    private static readonly SKSizeI Aspect = new(9, 16);
+    private static readonly SKSizeI Smallest = new(180, 320);
+    private static readonly SKColor Backdrop = new(0x0d, 0x14, 0x12);
+
+    private readonly IWindowSurface surface;
+
+    public GameWindow(string title)
+    {
+        ConnectToDisplay(title);
+        var size = OpeningSize();
+        surface = OpenGlSurface.TryOpen(title, size, Flags) ?? (IWindowSurface)new CpuSurface(title, size, Flags);
+        SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
+        SDL_ShowWindow(Handle);
+    }
+
+    public string Method => surface is OpenGlSurface ? "with OpenGL" : "on the CPU";
+
+    /// <summary>False while the window is minimised or otherwise out of sight.</summary>
+    public bool CanBeSeen =>
+        (SDL_GetWindowFlags(Handle)
+            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+
+    /// <summary>The time between two pictures of the display that the window is on.</summary>
+    public TimeSpan RefreshInterval
+    {
+        get
+        {
+            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
+        }
+    }
+
+    /// <summary>Whether the system delivers typed text, with its input methods and on-screen keyboard.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
+            }
+        }
+    }
+
+    private SDL_Window* Handle => surface.Window;
+
+    private SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    /// <summary>Where the game's screen lies in the window, in whole pixels.</summary>
+    private SKRect Viewport => SKRectI.Round(SKRect.Create(Pixels).AspectFit(new(Screen.Size.X, Screen.Size.Y)));
+
+    public void SetIcon(Sprite? icon)
+    {
+        using var image = icon?.Rasterize(IconSide, IconSide);
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        if (image?.ReadPixels(bitmap.Info, bitmap.GetPixels()) == true)
+        {
+            var pixels = SDL_CreateSurfaceFrom(
+                IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+            SDL_SetWindowIcon(Handle, pixels);
+            SDL_DestroySurface(pixels);
+        }
+    }
+
+    /// <summary>From a place in the window, as events give it, to the game's screen.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
+        var viewport = Viewport;
+        return new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height) * Screen.Size;
+    }
+
+    public void Draw()
+    {
+        if (surface.Begin(Pixels) is { } canvas)
+        {
+            var viewport = Viewport;
+            if (viewport.Size != Pixels)
+            {
+                canvas.Clear(Backdrop);
+            }
+
+            Renderer.DrawScreen(canvas, viewport);
+            surface.Present();
+        }
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_Quit();
+    }
+
+    private static void ConnectToDisplay(string title)
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, title);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0");
+
+        // Asked without a session, the Wayland library prints complaints of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
+        // SDL's last resort is a window that nobody can see.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new StartException("Klondike needs a display, and none was found.");
+        }
+    }
+
+    private static SKSizeI OpeningSize()
+    {
+        SDL_Rect room;
+        int steps = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)
+            ? (int)(ShareOfDisplay * Math.Min(room.w / (float)Aspect.Width, room.h / (float)Aspect.Height))
+            : 0;
+        return steps * Aspect.Width > Smallest.Width ? new(steps * Aspect.Width, steps * Aspect.Height) : Smallest;
+    }
+}

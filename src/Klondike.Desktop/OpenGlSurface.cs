@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Klondike.Desktop;
+
+/// <summary>Draws straight into the window through OpenGL.</summary>
+internal sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 128 << 20;
+
+    private SDL_GLContextState* context;
+    private GRGlInterface? functions;
+    private GRContext? graphics;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private OpenGlSurface(SDL_Window* window) => Window = window;
+
+    public SDL_Window* Window { get; }
+
+    /// <summary>Null where OpenGL is missing or too old.</summary>
+    public static OpenGlSurface? TryOpen(string title, SKSizeI size, SDL_WindowFlags flags)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var window = SDL_CreateWindow(title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is null)
+        {
+            return null;
+        }
+
+        var opened = new OpenGlSurface(window);
+        if (opened.TryConnect())
+        {
+            return opened;
+        }
+
+        opened.Dispose();
+        return null;
+    }
+
+    public SKCanvas? Begin(SKSizeI pixels)
+    {
+        if (target?.Size != pixels)
+        {
+            ReleaseTarget();
+            target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        }
+
+        return surface?.Canvas;
+    }
+
+    public void Present()
+    {
+        graphics?.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseTarget();
+        graphics?.AbandonContext(releaseResources: true);
+        graphics?.Dispose();
+        functions?.Dispose();
+        if (context is not null)
+        {
+            SDL_GL_DestroyContext(context);
+        }
+
+        SDL_DestroyWindow(Window);
+    }
+
+    private bool TryConnect()
+    {
+        context = SDL_GL_CreateContext(Window);
+        if (context is null)
+        {
+            return false;
+        }
+
+        // GLX hands out an address for any name at all, and Skia would then call EGL functions that do not exist.
+        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        graphics = functions is null ? null : GRContext.CreateGl(functions);
+        graphics?.SetResourceCacheLimit(TextureBudget);
+        SDL_GL_SetSwapInterval(1);
+        return graphics is not null && Begin(new(1, 1)) is not null;
+    }
+
+    private void ReleaseTarget()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

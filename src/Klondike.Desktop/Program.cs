@@ -1,0 +1,28 @@
+using Klondike.Game.Core;
+
+namespace Klondike.Desktop;
+
+/// <summary>Opens the player's data folder and a window, and runs the game in it.</summary>
+internal static class Program
+{
+    private static int Main()
+    {
+        try
+        {
+            using var data = DataFolder.Claim();
+            using var log = new LogFile(data.Path);
+            using var window = new GameWindow("Klondike");
+            using var app = new App(new(TimeProvider.System, Random.Shared.Next(), data.Path) { LogSink = log.Write });
+            Log.Note($"Started; drawing {window.Method}.");
+            window.SetIcon(Sprites.Get("App/icon"));
+            //START
+            new MainLoop(app, window).Run();
+            return 0;
+        }
+        catch (StartException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
+    }
+}
