@@ -1,5 +1,3 @@
-using Klondike.Game.Core;
-
 namespace Klondike.Desktop;
 
 /// <summary>Opens the player's data folder and a window, and runs the game in it.</summary>
@@ -13,9 +11,9 @@ internal static class Program
             using var log = new LogFile(data.Path);
             using var window = new GameWindow("Klondike");
             using var app = new App(new(TimeProvider.System, Random.Shared.Next(), data.Path) { LogSink = log.Write });
+            using var sound = new SoundDevice(app);
             Log.Note($"Started; drawing {window.Method}.");
             window.SetIcon(Sprites.Get("App/icon"));
-            //START
             new MainLoop(app, window).Run();
             return 0;
         }

@@ -1,6 +1,7 @@
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
 
 namespace Klondike.Engine.Drawing;
 
@@ -18,6 +19,7 @@ internal static class SvgReader
             {
                 // Not disposed: that would take the picture with it.
                 var document = new SKSvg();
+                document.Settings.TypefaceProviders = [new OwnFont()];
                 return document.FromSvg(svg);
             }
             catch (XmlException)
@@ -25,5 +27,13 @@ internal static class SvgReader
                 return null;
             }
         }
+    }
+
+    /// <summary>Text in a picture is set in the game's font whatever it asks for, so it looks the same on every machine.</summary>
+    private sealed class OwnFont : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(
+            string fontFamily, SKFontStyleWeight fontWeight, SKFontStyleWidth fontWidth, SKFontStyleSlant fontStyle) =>
+            Typeface.Of(fontWeight >= SKFontStyleWeight.Bold ? FontWeight.ExtraBold : FontWeight.SemiBold).Outlines;
     }
 }

@@ -24,14 +24,13 @@ internal sealed class Typeface
     // Carets, links and the typewriter count characters, so letters are never merged into ligatures.
     private static readonly Feature[] Features = [Feature.Parse("-liga")];
 
-    private readonly SKTypeface outlines;
     private readonly Font shaper;
     private readonly float unitsPerEm;
 
     private Typeface(FontWeight weight)
     {
         string path = Path.Combine(AppContext.BaseDirectory, "Fonts", $"OpenSans-{weight}.ttf");
-        outlines = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
+        Outlines = SKTypeface.FromFile(path) ?? throw new FileNotFoundException("A font is missing.", path);
         using var file = Blob.FromFile(path);
         using var face = new Face(file, 0);
         unitsPerEm = face.UnitsPerEm;
@@ -39,9 +38,11 @@ internal sealed class Typeface
         shaper.SetFunctionsOpenType();
     }
 
+    public SKTypeface Outlines { get; }
+
     public static Typeface Of(FontWeight weight) => All[(int)weight];
 
-    public SKFont At(float size) => new(outlines, size)
+    public SKFont At(float size) => new(Outlines, size)
     {
         Subpixel = true,
         LinearMetrics = true,

@@ -1,0 +1,214 @@
+namespace Klondike.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    /// <summary>Blue, with a red upper left corner that is just its slice border.</summary>
+    private static readonly Sprite Cornered = Sprite.FromSvg("Test/cornered", Svg(
+        """<rect width="100" height="100" fill="#00f"/><rect width="20" height="20" fill="#f00"/>""", "data-slice='20'"));
+
+    private readonly HeadlessHost host = HeadlessHost.Launched();
+    private readonly RootCanvas canvas;
+
+    public DrawingTests() => canvas = host.App.Root.Add(new RootCanvas());
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_still_scene_neither_draws_nor_allocates()
+    {
+        for (int i = 0; i < 125; i++)
+        {
+            canvas.Add(new Box(Green, Blue, 8).At(i * 4, i * 7).With(
+                new Image(Cornered), new Trail(), new ParticleSystem(ParticleStyle.Burst), new RectMask(), new ShineEffect()));
+        }
+
+        host.DrawsFrames = true;
+        host.Step(5);
+        Assert.Equal(0, AllocatedBy(() => host.Step(100)));
+        Assert.Equal(1, host.FramesDrawn);
+
+        canvas.Children[0].Children[0].X = 33.3f;
+        host.Step(100);
+        Assert.Equal(3, host.FramesDrawn);
+        Assert.Equal(0, AllocatedBy(() => host.Draw()));
+    }
+
+    [Fact]
+    public void Sorting_orders_come_before_tree_order_and_inherit_hiding_and_opacity()
+    {
+        var (outer, inner) = (new Canvas(), new Canvas { SortingOrder = 5 });
+        var group = canvas.Add(new Node().With(outer, new Image(Red).With(inner)));
+        canvas.Add(new Image(Blue));
+        Assert.Equal(Red, host.PixelAt(canvas));
+
+        group.Alpha = 0.2f;
+        Assert.Equal(Color.Hex(0x3300cc), host.PixelAt(canvas));
+
+        (group.Alpha, outer.Enabled) = (1, false);
+        Assert.Equal(Blue, host.PixelAt(canvas));
+
+        (outer.Enabled, inner.SortingOrder) = (true, 0);
+        canvas.Add(new Image(Green).With(new Canvas { SortingOrder = 0 }));
+        canvas.Add(new Image(Blue).With(new Canvas { SortingOrder = -1 }));
+        Assert.Equal(Green, host.PixelAt(canvas));
+    }
+
+    [Theory]
+    [InlineData(ImageType.Simple, null, -130, 130, true)]
+    [InlineData(ImageType.Sliced, null, -130, 130, false)]
+    [InlineData(ImageType.Sliced, null, -190, 190, true)]
+    [InlineData(ImageType.Tiled, null, -90, -10, true)]
+    [InlineData(ImageType.Tiled, ImageMirror.MirrorModeType.Horizontal, -10, -10, true)]
+    [InlineData(ImageType.Simple, ImageMirror.MirrorModeType.Horizontal, 170, 130, true)]
+    [InlineData(ImageType.Simple, ImageMirror.MirrorModeType.Horizontal, 150, 130, false)]
+    [InlineData(ImageType.Simple, ImageMirror.MirrorModeType.HorizontalInverse, 170, -130, true)]
+    [InlineData(ImageType.Sliced, ImageMirror.MirrorModeType.Quarter, 185, -185, true)]
+    public void A_sprite_covers_an_image_as_its_type_says(
+        ImageType type, ImageMirror.MirrorModeType? mirror, float x, float y, bool isCorner)
+    {
+        var image = canvas.Add(new Image(Cornered) { Type = type }.Sized(400));
+        image.Attach(new ImageMirror { MirrorMode = mirror ?? default, Enabled = mirror is not null });
+        Assert.Equal(isCorner ? Red : Blue, host.PixelAt(image, x, y));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.FromLeft, -40, 0)]
+    [InlineData(FillMethod.FromRight, 40, 0)]
+    [InlineData(FillMethod.FromTop, 0, 40)]
+    [InlineData(FillMethod.FromBottom, 0, -40)]
+    [InlineData(FillMethod.Clockwise, 45, 45)]
+    [InlineData(FillMethod.CounterClockwise, -45, 45)]
+    public void A_filled_image_begins_where_its_method_says(FillMethod method, float x, float y)
+    {
+        var image = canvas.Add(new Image(Red) { FillMethod = method, FillAmount = 0.3f });
+        Assert.Equal((Red, Color.Black), (host.PixelAt(image, x, y), host.PixelAt(image, -x, -y)));
+    }
+
+    [Fact]
+    public void A_picture_that_comes_to_rest_is_sharp_and_growing_it_needs_few_rasters()
+    {
+        var image = canvas.Add(new Image(Cornered) { Type = ImageType.Simple }.At(0.7f, 0.7f));
+        host.DrawsFrames = true;
+        for (int i = 1; i <= 100; i++)
+        {
+            image.Scale = new(i / 10f);
+            host.Step();
+        }
+
+        Assert.Equal(3, host.Picture().Pixels.Distinct().Count());
+        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes, 1, 4 << 20);
+
+        for (int width = 400; width < 500; width++)
+        {
+            image.Width = width;
+            image.Scale = new(2, 20);
+            host.Step(2);
+        }
+
+        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes, 1, RasterCache.Budget);
+    }
+
+    [Fact]
+    public void Masks_clip_pictures_particles_and_taps()
+    {
+        var flood = new ParticleStyle { Sprite = ParticleShapes.Disc, Colors = [Red], Count = 1, Size = (900, 900) };
+        var square = canvas.Add(new Node().With(new RectMask(), new ParticleSystem(flood) { PlayOnEnable = true }));
+        var content = new Image(Green) { RaycastTarget = true }.Sized(300);
+        var disc = canvas.Add(new Image(ParticleShapes.Disc).At(0, 600).With(new ShapeMask(), content));
+        host.Step();
+
+        Assert.Equal((Red, Color.Black), (host.PixelAt(square, 45, 45), host.PixelAt(square, 55, 0)));
+        Assert.Equal((Green, Color.Black), (host.PixelAt(disc, 40, 0), host.PixelAt(disc, 45, 45)));
+        Assert.Null(Pointer.HitAt(HeadlessHost.PixelOf(disc) + new Vector2(80, 0)));
+    }
+
+    [Fact]
+    public void Effects_change_what_is_drawn_and_nothing_around_it()
+    {
+        var grey = canvas.Add(new Node().At(-300, 0).With(new GreyEffect(), new Image(Red).At(0, 200)));
+        var glow = canvas.Add(new Image(Red).With(new Image(Green) { IsAdditive = true }));
+        var shiny = canvas.Add(new Box(Blue, Box.Round).At(300, 0).With(new ShineEffect { Factor = 0.5f, Rotation = -45 }));
+        var lit = canvas.Add(new Image(Red).At(0, -400).Sized(200));
+        lit.Add(new HoleOverlay { Color = Blue, Hole = lit, HoleRadius = Box.Round }.Fill());
+
+        Assert.Equal(Color.Hex(0x4c4c4c), host.PixelAt(grey, 0, 200));
+        Assert.Equal(new Color(1, 1, 0), host.PixelAt(glow));
+        Assert.True(host.PixelAt(shiny).R > 0.6f);
+        Assert.Equal(Color.Black, host.PixelAt(shiny, 45, 45));
+        Assert.Equal((Red, Blue), (host.PixelAt(lit, 90, 0), host.PixelAt(lit, 90, 90)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_render_target_keeps_its_last_frame_if_asked_until_it_is_hidden(bool keeps)
+    {
+        var card = new Image(Red).With(new Canvas { SortingOrder = 9 });
+        var target = canvas.Add(new RenderTarget { KeepsLastFrame = keeps }.With(card));
+        host.Draw();
+        card.X = 300;
+        Assert.Equal((Red, keeps ? Red : Color.Black), (host.PixelAt(card), host.PixelAt(canvas)));
+
+        target.Active = false;
+        target.Active = true;
+        Assert.Equal(Color.Black, host.PixelAt(canvas));
+    }
+
+    [Fact]
+    public void Particles_and_trails_outlive_their_cause_and_then_let_the_scene_rest()
+    {
+        var inner = new ParticleSystem(ParticleStyle.Sparkles);
+        var outer = canvas.Add(new ParticleSystem(ParticleStyle.Burst).With(inner));
+        var trail = canvas.Add(new Trail { Color = Red }.At(0, 800));
+        outer.Play();
+        host.Run(3);
+        Assert.Equal((false, true), (outer.IsPlaying, inner.IsPlaying));
+
+        outer.Stop();
+        trail.X = 400;
+        host.Step();
+        Assert.NotEqual(0, inner.ParticleCount);
+        Assert.True(host.PixelAt(trail, -40, 0).R > 0.5f);
+
+        host.DrawsFrames = true;
+        host.Run(1.5f);
+        int drawn = host.FramesDrawn;
+        host.Step(10);
+        Assert.Equal(drawn, host.FramesDrawn);
+        Assert.All(host.Draw().Pixels, pixel => Assert.Equal(0, pixel.Red));
+    }
+
+    [Fact]
+    public void Sprites_come_from_files_or_code_and_a_bad_one_is_an_error_but_no_crash()
+    {
+        Sprites.AddSource("Made/Deck", name => name switch
+        {
+            "ace" => Svg("""<text y="90" font-size="120" font-weight="800" fill="#f00">I</text>"""),
+            "torn" => "<svg",
+            _ => null,
+        });
+        Assert.Equal(new Vector2(256), new Image("App/icon").Size);
+        Assert.Equal(Red, host.PixelAt(canvas.Add(new Image("Made/Deck/ace")), -30, 0));
+        Assert.Empty(host.Errors);
+
+        foreach (string path in new[] { "Made/Deck/none", "Made/Deck/torn", "../Art/App/icon" })
+        {
+            Assert.Equal(Color.Black, host.PixelAt(canvas.Add(new Image(path).At(300, 0))));
+            Assert.Contains(path, host.Errors[^1].Message);
+        }
+    }
+
+    private static string Svg(string drawing, string attributes = "") =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" {attributes}>{drawing}</svg>""";
+
+    private static long AllocatedBy(Action action)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        action();
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
