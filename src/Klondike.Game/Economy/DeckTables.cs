@@ -43,7 +43,14 @@ public sealed record ConfDeckPacketLevel(
 /// <summary>Row 1 gives the price of one draw and the factor on the price of ten.</summary>
 [Table("deckpacketconstant", ConfigFile.Bundle)]
 public sealed record ConfDeckPacketConstant(int ID, int CostDiamonds, float Discount, int BestLevelId)
-    : ConfRow<ConfDeckPacketConstant>(ID);
+    : ConfRow<ConfDeckPacketConstant>(ID)
+{
+    /// <summary>What a draw of ten is charged.</summary>
+    public int PackCharge => (int)(Discount * CostDiamonds * DeckPacketDefine.CardsInPack);
+
+    /// <summary>What the shop shows for it. It is rounded otherwise, so the content check holds the two equal.</summary>
+    public int PackPrice => (int)MathF.Round(Discount * (CostDiamonds * DeckPacketDefine.CardsInPack));
+}
 
 /// <summary>A card back. One that is from elsewhere is won in an event, not with a deck.</summary>
 [Table("deskback", ConfigFile.Bundle)]

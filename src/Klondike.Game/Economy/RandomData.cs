@@ -7,7 +7,7 @@ public sealed class RandomData : SaveRecord
     public int CurRoundProgress;
     public int CurMaxProgress; // progress needed
     public int CurBoxId; // reward box of the round
-    public ConfigIdCount[]? CurRewards; // rewards of the round
+    public ConfigIdCount?[]? CurRewards; // rewards of the round
     public bool HasShowAdTip;
     public bool IsUnlock;
 

@@ -1,0 +1,35 @@
+namespace Klondike.Game.Control;
+
+/// <summary>Small operations that several features share: here, the things that are shown only once.</summary>
+public static partial class CommonHandler
+{
+    private static NormalModeData Normal => NormalModeData.Data;
+
+    public static HardState GetHardState() => GameData.Data.NowGamePlayType switch
+    {
+        PlayType.PaddingOne => HardState.Hard,
+        PlayType.PaddingTwo => HardState.SuperHard,
+        _ => HardState.Normal,
+    };
+
+    public static void DoRateUsState() => GeneralData.Data.HasShowRateUs = true;
+
+    public static void MarkShowFirstWinToadyFlag() => EnvDataMgr.Inst.MarkShowFirstWinToadyFlag();
+
+    /// <summary>The start questionnaire is switched off for everyone.</summary>
+    public static bool IsShowStartQuestionnaire() => false;
+
+    public static void MarkHasShowStartQuestionnaire() => Normal.HasShowStartQuestionnaire = true;
+
+    public static bool IsShowActivityResultGuide() => !Normal.HasShowActivityResultGuide;
+
+    public static void MarkHasShowActivityResultGuide() => Normal.HasShowActivityResultGuide = true;
+
+    public static bool IsShowExpQuestionnaire() => !Normal.HasShowExpQuestionnaire;
+
+    public static void MarkHasShowExpQuestionnaire() => Normal.HasShowExpQuestionnaire = true;
+
+    public static ExpQuestionnaireResult GetExpQuestionnaireResult() => Normal.ExpQuestionnaireResult;
+
+    public static void SetExpQuestionnaireResult(ExpQuestionnaireResult answer) => Normal.ExpQuestionnaireResult = answer;
+}

@@ -1,0 +1,9 @@
+namespace Klondike.Game.Control;
+
+/// <summary>How hard a deal is said to be.</summary>
+public enum HardState
+{
+    Normal,
+    Hard,
+    SuperHard,
+}
