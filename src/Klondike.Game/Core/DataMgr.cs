@@ -7,13 +7,19 @@ public static class DataMgr
 
     public static void Create()
     {
+        SettingsDataMgr.Create();
+        PropDataManager.Create();
+        DeckPacketDataMgr.Create();
         ChessDataMgr.Create();
+        RandomRewardDataMgr.Create();
+        DailyRewardDataMgr.Create();
         Init();
     }
 
     /// <summary>Lets the features bring their records up to date, then writes the save.</summary>
     public static void SaveData()
     {
+        DeckPacketDataMgr.Inst.SaveData();
         ChessDataMgr.Inst.StoreGame();
         StoreMgr.Inst.Save();
     }
@@ -22,6 +28,7 @@ public static class DataMgr
     {
         int launchDays = EnvDataMgr.Inst.LaunchCrossDay;
         bool isNewDay = launchDays >= 1;
+        DeckPacketHandler.RepairEventDecks();
         RepairOldRecords();
 
         // The launch's day change was announced before these managers existed, so it is replayed here.
@@ -36,12 +43,18 @@ public static class DataMgr
     private static void OnCrossDay(int days)
     {
         NormalModeData.Data.DailyWinCount = 0;
+        DailyRewardDataMgr.Inst.OnCrossDay(days);
     }
 
     private static void RepairOldRecords()
     {
         var root = StoreRoot.Inst;
         var normal = root.NormalMode;
+        if (DeckPacketDataMgr.Inst.BackwardCompatibility())
+        {
+            DeckPacketHandler.SendDefaultDeckAndUse();
+        }
+
         Repair(ref root.Adventure.DataCode, 1);
         Repair(ref normal.DataCode, 1, ChessDataMgr.Inst.DynamicData.UpgradeData);
         Repair(ref normal.DataCode, 2, () => normal.HasShowMagicWandGuide = true);

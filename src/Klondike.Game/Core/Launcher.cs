@@ -30,6 +30,7 @@ public sealed class Launcher : Node
         AnalyzeMgr.Create();
         ConfigMgr.Create();
 
+        AbTestMgr.Create();
         AnalyzeMgr.Inst.Init();
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAbtest);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAdsdk);

@@ -50,7 +50,7 @@ public static partial class DeckPacketHandler
         SettingsHandler.SetCardBackground(deck.BackId);
         if (!Decks.IsDeckInUsing(id))
         {
-            GameTaskHandler.AddChangeDeck();
+            GameTaskHandler.AddChangeDeck(1);
         }
 
         Decks.SetDeckUsingId(id);

@@ -15,6 +15,10 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     public void LoadRemoteConfig()
     {
         InitSuccess = LoadRemoteConfig(Configs.BundlePath) && isMainLoaded;
+        if (InitSuccess)
+        {
+            RewardRewrite.Run();
+        }
     }
 
     private static bool LoadRemoteConfig(string path)
