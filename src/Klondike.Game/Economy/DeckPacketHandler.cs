@@ -34,7 +34,6 @@ public static partial class DeckPacketHandler
         }
 
         AddDeckPacket(id);
-        GameTaskHandler.TrySetFullOpenTask();
         return BuyDeckResult.Success;
     }
 
@@ -46,13 +45,8 @@ public static partial class DeckPacketHandler
             return;
         }
 
-        SettingsHandler.SetCardFace(deck.FaceId);
-        SettingsHandler.SetCardBackground(deck.BackId);
-        if (!Decks.IsDeckInUsing(id))
-        {
-            GameTaskHandler.AddChangeDeck(1);
-        }
-
+        SettingsDataMgr.Inst.SetCardFace(deck.FaceId);
+        SettingsDataMgr.Inst.SetCardBackground(deck.BackId);
         Decks.SetDeckUsingId(id);
         Messager.Dispatch(MessageCmd.OnUsingDeckChange);
     }
@@ -135,7 +129,6 @@ public static partial class DeckPacketHandler
     {
         var result = Decks.Lottery(cards, groupId);
         LotteryFinished(result);
-        GameTaskHandler.AddOpenNum(cards);
         return result;
     }
 

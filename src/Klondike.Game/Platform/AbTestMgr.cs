@@ -8,6 +8,7 @@ public sealed partial class AbTestMgr : Singleton<AbTestMgr>
     private static readonly Version UpdateUserAdTestEnd = new(1, 42, 0);
     private static readonly Version RandomRewardEnd = new(1, 44, 0);
     private static readonly Version LatestTestsEnd = new(1, 47, 0);
+    private static readonly string?[] ClassicTestPlan = ["0506"];
     private static readonly string[] TutorialTestDisableCountries = ["AU", "GB", "US", "JP", "ZA", "CA"];
 
     private static readonly string[] StainedAtLaunch =
@@ -32,6 +33,8 @@ public sealed partial class AbTestMgr : Singleton<AbTestMgr>
     public bool IsPveEventLow => PveEventDistribution && UserTagMgr.Inst.GameConsume == UserTagMgr.Low;
 
     public bool IsUsUser => NativeUtils.GetDeviceCountry() == "US";
+
+    public bool IsClassicTestByPlan => ClassicTestPlan.Contains(NormalModeData.Data.Plan) && IsUsUser;
 
     public bool IsInTutorialTestDisableCountry => TutorialTestDisableCountries.Contains(NativeUtils.GetDeviceCountry());
 
