@@ -22,6 +22,9 @@ public sealed class Launcher : Node
     private IEnumerator<Wait> StartUp()
     {
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStart);
+        DeviceDefine.Init();
+        LauncherDefine.SetPixelDragThreshold();
+        LayoutMgr.Create(this);
         yield return Wait.Seconds((float)Math.Max(0, SecondsBeforeSplash - Clock.RealTime));
 
         StoreMgr.Create();
@@ -29,6 +32,7 @@ public sealed class Launcher : Node
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStorage);
         AnalyzeMgr.Create();
         ConfigMgr.Create();
+        InputMgr.Create(this);
 
         AbTestMgr.Create();
         AnalyzeMgr.Inst.Init();

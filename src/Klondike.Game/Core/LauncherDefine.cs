@@ -1,12 +1,16 @@
 namespace Klondike.Game.Core;
 
-/// <summary>How long the start-up has taken, for the reports of its steps.</summary>
+/// <summary>The launch's input setting, and how long the start-up has taken, for the reports of its steps.</summary>
 public static class LauncherDefine
 {
     private const int StepMilliseconds = 10;
+    private const int DragThresholdPercent = 5;
 
     /// <summary>Milliseconds in the foreground since launch, in steps of 10. Stands still once set-up has finished.</summary>
     public static int LoadTime => (int)(PerRun.State<Counter>().Seconds * 1000) / StepMilliseconds * StepMilliseconds;
+
+    public static void SetPixelDragThreshold() =>
+        Pointer.DragThreshold = Math.Min(Screen.Width, Screen.Height) * DragThresholdPercent / 100;
 
     public static void PauseTimeThread(bool isPaused) => PerRun.State<Counter>().SetCounting(!isPaused);
 

@@ -1,0 +1,56 @@
+namespace Klondike.Game.Core;
+
+/// <summary>Reports every lifting of the pointer, whatever lies under it, and converts between screen and world.</summary>
+public sealed class InputMgr : Component
+{
+    private Action<Vector2>? liveHandlers;
+    private Action<Vector2>? addedHandlers;
+    private Vector2? tap;
+
+    /// <summary>Gives the pixel. A new handler starts with the next frame, so it never hears the tap that made it listen.</summary>
+    public event Action<Vector2>? OnTap
+    {
+        add => addedHandlers += value;
+        remove
+        {
+            addedHandlers -= value;
+            liveHandlers -= value;
+        }
+    }
+
+    public static InputMgr Inst => PerRun.Get<InputMgr>();
+
+    public static InputMgr Create(Node owner) => PerRun.Set(owner.Attach(new InputMgr()));
+
+    public Vector2 ScreenToWorldPoint(Vector2 screenPosition) => Screen.ToWorld(screenPosition);
+
+    public Vector2 WorldToScreenPoint(Vector2 worldPosition) => Screen.FromWorld(worldPosition);
+
+    public bool RectangleContainsScreenPoint(Node rectangle, Vector2 screenPosition) =>
+        rectangle.Covers(Screen.ToWorld(screenPosition));
+
+    protected override void OnEnable() => Pointer.Released += Remember;
+
+    protected override void OnDisable() => Pointer.Released -= Remember;
+
+    protected override void Update()
+    {
+        if (tap is { } position)
+        {
+            tap = null;
+            foreach (var handler in Delegate.EnumerateInvocationList(liveHandlers))
+            {
+                // An earlier handler may have removed this one.
+                if (liveHandlers?.GetInvocationList().Contains(handler) == true)
+                {
+                    Guard.Run(position, handler);
+                }
+            }
+        }
+
+        liveHandlers += addedHandlers;
+        addedHandlers = null;
+    }
+
+    private void Remember(Vector2 position) => tap = position;
+}

@@ -1,0 +1,72 @@
+namespace Klondike.Game.UI.Widgets;
+
+/// <summary>Counts down in the label it is attached to, a tick every <paramref name="updateDuration"/> seconds.</summary>
+/// <remarks>It announces no end: its owner knows the deadline.</remarks>
+public class CustomTimer(int updateDuration = 1) : Component
+{
+    private ITimeFormatter formatter = new HourMaxFormat();
+    private long second;
+    private double kickTime;
+
+    /// <summary>Turns the seconds that remain into text.</summary>
+    public interface ITimeFormatter
+    {
+        string Format(long seconds);
+    }
+
+    public bool IsCounting { get; private set; }
+
+    public void SetTime(TimeSpan span) => second = Math.Max((long)span.TotalSeconds, 0);
+
+    public void SetTimeSecond(long seconds) => second = seconds;
+
+    public void SetFormatter(ITimeFormatter newFormatter) =>
+        formatter = newFormatter ?? throw new ArgumentNullException(nameof(newFormatter));
+
+    public void StartCountDown()
+    {
+        Refresh();
+        (IsCounting, kickTime) = (true, Clock.Time + updateDuration);
+    }
+
+    public void Pause()
+    {
+        Refresh();
+        IsCounting = false;
+    }
+
+    public void Resume()
+    {
+        if (!IsCounting)
+        {
+            Refresh();
+            IsCounting = true;
+        }
+    }
+
+    protected virtual void SetText(string text) => ((Label)Node).Text = text;
+
+    protected override void Update()
+    {
+        if (IsCounting && Clock.Time >= kickTime)
+        {
+            second -= updateDuration;
+            kickTime = Clock.Time + updateDuration;
+            Refresh();
+            IsCounting = second >= 0;
+        }
+    }
+
+    private void Refresh() => SetText(formatter.Format(Math.Max(second, 0)));
+
+    /// <summary>Days and hours beyond one day, else hours and minutes.</summary>
+    public sealed class HourMaxFormat : ITimeFormatter
+    {
+        private const long Day = TimeSpan.SecondsPerDay;
+        private const long Hour = TimeSpan.SecondsPerHour;
+
+        public string Format(long seconds) => seconds > Day
+            ? $"{seconds / Day:00}d {seconds % Day / Hour:00}h"
+            : $"{seconds / Hour:00}h {seconds % Hour / TimeSpan.SecondsPerMinute:00}m";
+    }
+}
