@@ -89,8 +89,9 @@ public sealed class RewardTests
 
         RewardRewrite.Run();
 
-        Assert.Equal([new(Diamond, 140), null, new(Diamond, 35), new(Diamond, 25), list[4]], ConfJourneyBoxInfo.Data[0].Reward);
-        Assert.Equal([new(Diamond, 200), null, null, null, list[4]], ConfJourneyBoxInfo.Data[1].Reward);
+        static List<ConfigIdCount?> Rewritten(int id) => [.. ConfJourneyBoxInfo.Data[id].Reward];
+        Assert.Equal([new(Diamond, 140), null, new(Diamond, 35), new(Diamond, 25), list[4]], Rewritten(0));
+        Assert.Equal([new(Diamond, 200), null, null, null, list[4]], Rewritten(1));
         Assert.Equal(list, ConfRaceRewardBox.Data[1].Reward);
         Assert.Equal([(int)Diamond, (int)Deck], ConfGameRewardInfo.Data[1].Rewards);
         Assert.Equal([140, 12], ConfGameRewardInfo.Data[1].RewardsDesc);
