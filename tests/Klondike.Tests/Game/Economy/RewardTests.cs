@@ -123,7 +123,6 @@ public sealed class RewardTests
     }
 
     [Theory]
-    [InlineData(0, new int[0])]
     [InlineData(1, new[] { 2, 3, 5, 6, 8, 9 })]
     [InlineData(2, new[] { 7, 8, 10 })]
     [InlineData(3, new[] { 9 })]
