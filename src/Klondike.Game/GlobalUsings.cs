@@ -1,6 +1,8 @@
 global using Klondike.Game.Analytics;
 global using Klondike.Game.Analytics.Catalogue;
 global using Klondike.Game.Assets;
+global using Klondike.Game.Assets.Effects;
+global using Klondike.Game.Assets.Sound;
 global using Klondike.Game.Control;
 global using Klondike.Game.Core;
 global using Klondike.Game.Core.Config;

@@ -177,6 +177,8 @@ public partial class Node : SceneObject
         RefreshLiveness();
     }
 
+    internal void ForgetParent() => Parent = null;
+
     internal void Detach(Component component) => components.Remove(component);
 
     /// <summary>Stores a value that shows in the picture; true when it differs from the old one.</summary>

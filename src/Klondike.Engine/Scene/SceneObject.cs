@@ -46,6 +46,9 @@ public abstract class SceneObject
         }
     }
 
+    /// <summary>Makes a fresh copy an object that has yet to be enabled.</summary>
+    internal void ForgetLife() => (IsLive, ownsRoutines) = (false, false);
+
     internal void MarkDestroyed()
     {
         IsDestroyed = true;

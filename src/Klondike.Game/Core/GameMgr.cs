@@ -27,6 +27,10 @@ public sealed class GameMgr : Component
         PlanMgr.Create();
         DataMgr.Create();
 
+        var settings = StoreRoot.Inst.Settings;
+        AudioMgr.Inst.SwitchMusic(settings.IsMusicOn);
+        AudioMgr.Inst.SwitchSound(settings.IsSoundOn);
+        VibrationMgr.Inst.SwitchVibration(settings.IsVibrationOn);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPrivacyPolicy);
         AnalyzeMgr.SendGameReview();
         ResetLaunchCounters();

@@ -32,6 +32,8 @@ public sealed class Launcher : Node
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStorage);
         AnalyzeMgr.Create();
         ConfigMgr.Create();
+        AudioMgr.Create(this);
+        VibrationMgr.Create();
         InputMgr.Create(this);
 
         AbTestMgr.Create();

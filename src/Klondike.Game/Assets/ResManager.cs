@@ -1,0 +1,117 @@
+namespace Klondike.Game.Assets;
+
+/// <summary>The one door to the game's assets.</summary>
+public static class ResManager
+{
+    private static Store State => PerRun.State<Store>();
+
+    /// <summary>A new instance of the template at that path, or null when there is none of this type.</summary>
+    public static T? Load<T>(string path, Node? parent) where T : Node => State.Instantiate(path, parent) as T;
+
+    /// <summary>A shipped data file, named without its ending; null when there is none.</summary>
+    public static byte[]? LoadBytes(string path) => ReadShipped(path + ".bytes");
+
+    public static AudioClip? LoadClip(string path)
+    {
+        try
+        {
+            return ReadShipped(path + ".wav") is { } file ? AudioClip.FromWav(path, file) : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    public static PfxInfoAsset? LoadInfoAsset(string path) =>
+        AssetCatalogue.All.Select(catalogue => catalogue.InfoAssets.GetValueOrDefault(path)).FirstOrDefault(asset => asset is not null);
+
+    /// <summary>Loads in the next frame. All who wait for one path by then get the same instance.</summary>
+    public static void LoadAsync(string path, Action<Node?> callback, Node? parent)
+    {
+        var waiting = State.AsyncRequests;
+        waiting[path] = waiting.GetValueOrDefault(path) + callback;
+        App.Current.Post(() =>
+        {
+            if (waiting.Remove(path, out var callbacks) && callbacks is not null)
+            {
+                callbacks(Load<Node>(path, parent));
+            }
+        });
+    }
+
+    public static void AbortAsyncLoad(string path, Action<Node?> callback)
+    {
+        if (State.AsyncRequests.ContainsKey(path))
+        {
+            State.AsyncRequests[path] -= callback;
+        }
+    }
+
+    /// <summary>A sprite of the game's own art is an error to miss; a downloaded one may simply not be there yet.</summary>
+    public static Sprite? GetSpriteFromPool(string atlas, string spriteName, bool isBundle = false) =>
+        isBundle ? Sprites.Find($"{atlas}/{spriteName}") : Sprites.Get(atlas, spriteName);
+
+    public static Sprite? GetPropSprite(PropType type) =>
+        ConfProps.Get((int)type) is { } row ? GetSpriteFromPool(row.Atlas, row.PropIcon) : null;
+
+    /// <summary>The instance of that template that was parked last, or a new one.</summary>
+    public static T? Take<T>(string path, Node parent) where T : Node
+    {
+        while (State.Parked(path).TryPop(out var parked))
+        {
+            if (!parked.IsDestroyed)
+            {
+                return (T)parent.Add(parked.At(0, 0).Scaled(1).Rotated(0));
+            }
+        }
+
+        return Load<T>(path, parent);
+    }
+
+    /// <summary>Takes the instance out of the scene and keeps it for <see cref="Take"/>.</summary>
+    public static void Park(string path, Node instance)
+    {
+        if (!instance.IsDestroyed && !State.Parked(path).Contains(instance))
+        {
+            instance.SetParent(null);
+            State.Parked(path).Push(instance);
+        }
+    }
+
+    private static byte[]? ReadShipped(string relative)
+    {
+        try
+        {
+            return File.ReadAllBytes(Folders.Content(relative));
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            return null;
+        }
+    }
+
+    private sealed class Store
+    {
+        private readonly Dictionary<string, Stack<Node>> parked = [];
+        private bool hasTemplates;
+
+        public Dictionary<string, Action<Node?>?> AsyncRequests { get; } = [];
+
+        public Stack<Node> Parked(string path) => parked.TryGetValue(path, out var stack) ? stack : parked[path] = [];
+
+        public Node? Instantiate(string path, Node? parent)
+        {
+            if (!hasTemplates)
+            {
+                hasTemplates = true;
+                foreach (var (known, build) in AssetCatalogue.All.SelectMany(catalogue => catalogue.TemplateRecipes))
+                {
+                    Templates.Register(known, build);
+                }
+            }
+
+            return Templates.Instantiate(path, parent);
+        }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Klondike.Game.Assets.Sound;
+
+/// <summary>Clips by index, loaded on first use and kept.</summary>
+internal sealed class ClipLibrary(string kind, Func<int, string?> pathOf)
+{
+    private readonly Dictionary<int, AudioClip> clips = [];
+
+    public AudioClip? Get(int index)
+    {
+        if (clips.TryGetValue(index, out var clip))
+        {
+            return clip;
+        }
+
+        string? path = pathOf(index);
+        if (path is not null && ResManager.LoadClip(path) is { } loaded)
+        {
+            return clips[index] = loaded;
+        }
+
+        Log.Error($"[AbstractSoundManager] {kind} {index} {(path is null ? "asset path is null" : "loading failed")}");
+        return null;
+    }
+}
