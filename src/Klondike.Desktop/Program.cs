@@ -1,3 +1,6 @@
+using Klondike.Game.Core;
+using Klondike.LocalKit;
+
 namespace Klondike.Desktop;
 
 /// <summary>Opens the player's data folder and a window, and runs the game in it.</summary>
@@ -14,6 +17,7 @@ internal static class Program
             using var sound = new SoundDevice(app);
             Log.Note($"Started; drawing {window.Method}.");
             window.SetIcon(Sprites.Get("App/icon"));
+            Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL.SDL3.SDL_OpenURL(url))));
             new MainLoop(app, window).Run();
             return 0;
         }

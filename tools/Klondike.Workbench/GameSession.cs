@@ -1,3 +1,4 @@
+using Klondike.LocalKit;
 using Newtonsoft.Json;
 
 namespace Klondike.Workbench;
@@ -125,7 +126,7 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     {
         if (!isEditingSave)
         {
-            Launcher.Start(new SilentBridge());
+            Launcher.Start(new DesktopKit());
         }
     }
 
@@ -140,17 +141,6 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
         finally
         {
             FrameSeconds = usual;
-        }
-    }
-
-    private sealed class SilentBridge : INativeBridge
-    {
-        public object? Call(string classPath, string method, params object?[] arguments) => null;
-
-        public bool TryReceive(out NativeMessage message)
-        {
-            message = default;
-            return false;
         }
     }
 }

@@ -35,7 +35,7 @@ public partial class HeadlessHost
     }
 
     /// <summary>Whether a player could tap the node now.</summary>
-    public static bool CanReach(Node node) => Pointer.Enabled && FindReachablePixel(node) is not null;
+    public static bool CanReach(Node node) => Pointer.Tracker.IsHeard && FindReachablePixel(node) is not null;
 
     /// <summary>Taps the node where a player could, and throws when a player could not.</summary>
     public void Tap(Node node) => Tap(Reach(node));
@@ -82,7 +82,7 @@ public partial class HeadlessHost
 
     private static Vector2 Reach(Node node)
     {
-        if (Pointer.Enabled && FindReachablePixel(node) is { } pixel)
+        if (Pointer.Tracker.IsHeard && FindReachablePixel(node) is { } pixel)
         {
             return pixel;
         }

@@ -58,6 +58,10 @@ public static class Keyboard
         {
             Focus?.Get<IKeyboardHandler>()?.OnKey(key);
         }
+        else if (ModalScreen.Top is { } modal)
+        {
+            modal.OnBack();
+        }
         else if (Focus is null)
         {
             Current.BackFrame = Clock.Frame;

@@ -27,10 +27,12 @@ internal sealed class PointerTracker
 
     private float Threshold => kind == PointerKind.Mouse ? DragThreshold * MouseThresholdShare : DragThreshold;
 
+    public bool IsHeard => IsEnabled || ModalScreen.Top is not null;
+
     public void Press(Vector2 position, PointerKind pointerKind)
     {
         Abandon();
-        (IsDown, kind, isTracking) = (true, pointerKind, IsEnabled);
+        (IsDown, kind, isTracking) = (true, pointerKind, IsHeard);
         current = new(position, Vector2.Zero, position, HitTest.At(position));
         if (!isTracking)
         {
@@ -48,7 +50,7 @@ internal sealed class PointerTracker
 
     public void Move(Vector2 position)
     {
-        if (!IsEnabled)
+        if (!IsHeard)
         {
             Abandon();
         }
@@ -97,7 +99,7 @@ internal sealed class PointerTracker
 
     public void Wheel(Vector2 position, float notches)
     {
-        if (IsEnabled && !IsDragging)
+        if (IsHeard && !IsDragging)
         {
             Handlers.Send<IWheelHandler>(Handlers.Nearest<IWheelHandler>(HitTest.At(position)), handler => handler.OnWheel(notches));
         }

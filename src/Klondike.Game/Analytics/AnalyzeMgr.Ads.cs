@@ -23,6 +23,7 @@ public sealed partial class AnalyzeMgr
             Position = from,
             PlacementType = AdShowTiming.PlacementTypeEnum.PlacementTypeReward,
         });
+        AdMgr.Inst.OnRewardAdShowTimingForRewardAdMotivation(from);
     }
 
     public static void SendInterAd(InterAd.SourceEnum source, string positionId) =>

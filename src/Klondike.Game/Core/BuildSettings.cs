@@ -17,6 +17,12 @@ public static class BuildSettings
 
     public static string StoreHost { get; } = Read();
 
+    public static string PolicySite { get; } = Read();
+
+    public static string HelpDeskPlatformId { get; } = Read();
+
+    public static string HelpDeskDomain { get; } = Read();
+
     private static string Read([System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
         typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().First(item => item.Key == name).Value ?? "";
 }

@@ -19,13 +19,18 @@ public sealed class GameMgr : Component
     /// <summary>Runs the action in the next frame after set-up. Any thread may call this.</summary>
     public void RunOnMainThread(Action? action) => posted.Enqueue(action);
 
-    public void Quit() => App.Current.Exit();
+    public void Quit() => DeviceDefine.QuitApp();
 
     public IEnumerator<Wait> Setup()
     {
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepGameSetup);
         PlanMgr.Create();
         DataMgr.Create();
+        AdMgr.Inst.SetInterAllowed(true);
+        AdMgr.Inst.SetRewardAllowed(true);
+        AdTrackerMgr.Inst.SendUserRecord();
+        yield return Wait.For(PushMgr.Create(StoreRoot.Inst.Settings.IsPushOn).CheckPermissionOnLaunch());
+        StartRoutine(PrivacyPolicyMgr.CheckCMP());
 
         var settings = StoreRoot.Inst.Settings;
         AudioMgr.Inst.SwitchMusic(settings.IsMusicOn);
@@ -46,6 +51,7 @@ public sealed class GameMgr : Component
         HasInit = true;
         App.Current.PauseChanged += OnApplicationPause;
         App.Current.Quitting += DataMgr.SaveData;
+        DeviceLayerMgr.SendEvent();
     }
 
     protected override void Update()
@@ -53,6 +59,7 @@ public sealed class GameMgr : Component
         if (HasInit)
         {
             RunPosted();
+            AdMgr.Inst.UpdateBannerState();
             Messager.Dispatch(MessageCmd.OnUpdate);
         }
     }
@@ -71,6 +78,13 @@ public sealed class GameMgr : Component
         {
             DataMgr.SaveData();
         }
+        else
+        {
+            PushMgr.Inst.GetPermissionEnabled();
+        }
+
+        PushMgr.Inst.DoApplicationPause(isPaused);
+        AdMgr.Inst.OnApplicationPause(isPaused);
     }
 
     private void RunPosted()

@@ -13,6 +13,7 @@ public sealed class Launcher : Node
         D.IsDebug = true;
         AnalyzeMgr.AddLogMessageReceivedCallback();
         PerRun.Set(bridge);
+        NativeBridge.Connect(bridge);
         App.Current.PauseChanged += LauncherDefine.PauseTimeThread;
         var launcher = App.Current.Root.Add(new Launcher());
         launcher.StartRoutine(launcher.StartUp());
@@ -36,9 +37,17 @@ public sealed class Launcher : Node
         VibrationMgr.Create();
         InputMgr.Create(this);
 
+        UserTagMgr.Create();
         AbTestMgr.Create();
+        OrvaneKit.Init(KitStartUp.Params());
+        yield return Wait.For(PrivacyPolicyMgr.CheckCustomPolicy());
         AnalyzeMgr.Inst.Init();
+        yield return Wait.For(AbTestMgr.Inst.Init());
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAbtest);
+        DeviceLayerMgr.CorrectResolution();
+        AdMgr.Create();
+        HelpCenterMgr.Create(AnalyzeMgr.GetUuid());
+        AdTrackerMgr.Create();
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAdsdk);
 
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAssetBundle);
@@ -50,6 +59,7 @@ public sealed class Launcher : Node
         }
 
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepConfig);
+        ShortcutMgr.Create();
         StartRoutine(GameMgr.Create(this).Setup());
     }
 }

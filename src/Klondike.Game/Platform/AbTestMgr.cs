@@ -5,6 +5,8 @@ public sealed partial class AbTestMgr : Singleton<AbTestMgr>
 {
     public const string BaselineGroupTraffic = "BaselineGroupTraffic";
 
+    private const string DefaultPlan = "0201";
+
     private static readonly Version UpdateUserAdTestEnd = new(1, 42, 0);
     private static readonly Version RandomRewardEnd = new(1, 44, 0);
     private static readonly Version LatestTestsEnd = new(1, 47, 0);
@@ -40,7 +42,7 @@ public sealed partial class AbTestMgr : Singleton<AbTestMgr>
 
     public List<string> FlowDomainResult => OrvaneKit.AbTestModule.GetFlowDomainResult();
 
-    private static Version InstallVersion => LatestTestsEnd;
+    private static Version InstallVersion => EnvDataMgr.Inst.InstallVersion;
 
     private bool IsBaseline => FlowDomainResult.Contains(FlowDomainConstant.BASELINE);
 
@@ -60,8 +62,18 @@ public sealed partial class AbTestMgr : Singleton<AbTestMgr>
             SetBaselineGroupData();
         }
 
+        if (string.IsNullOrEmpty(NormalModeData.Data.Plan))
+        {
+            NormalModeData.Data.Plan = string.IsNullOrEmpty(Plan) ? DefaultPlan : Plan;
+        }
+
         UserTagMgr.Inst.UpdateEmptyUser(IsBaseline);
         Array.ForEach(StainedAtLaunch, StainExperimentByName);
+        AnalyzeMgr.GetAfDataAsync(attribution =>
+        {
+            IsAgrCampaign = attribution.Campaign.EndsWith("_agr", StringComparison.Ordinal);
+            IsAgr2Campaign = attribution.Campaign.EndsWith("_agr2", StringComparison.Ordinal);
+        });
     }
 
     public bool IsExperimentRunning(string name) => name switch

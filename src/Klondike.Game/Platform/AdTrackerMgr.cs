@@ -15,4 +15,6 @@ public sealed class AdTrackerMgr : Singleton<AdTrackerMgr>
     public static AdTrackerMgr Create() => new();
 
     public EATTStatus GetStatus() => EATTStatus.Authorized;
+
+    public void SendUserRecord() => AnalyzeMgr.SendUserRecord(GetStatus());
 }

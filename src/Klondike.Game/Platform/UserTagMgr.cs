@@ -32,6 +32,8 @@ public sealed class UserTagMgr : Singleton<UserTagMgr>
     private static readonly string[] TalviAdFlags = ["剧情", "前奏+AI人物Neurologist01XZ", "前奏+AI人物Neurologist04XZ"];
     private static readonly string[] RecoverySteps = ["user_all", "user_recover", "user_prop_recover"];
 
+    private bool? isPoorCountryNetwork;
+
     public string UserAds => Local(AdsKey);
 
     public string UserLevel => Local(LevelKey);
@@ -55,6 +57,9 @@ public sealed class UserTagMgr : Singleton<UserTagMgr>
     /// <summary>The kind of game that the server thinks the player likes best.</summary>
     public string GameTypePerf => Tags.RemoteTagData.GetValue("game_type_perf", Unset);
 
+    public bool IsPoorCountryNetwork =>
+        isPoorCountryNetwork ??= ConfPoorCountryNetwork.Data.Values.Any(row => row.CountryCode == Tags.InnerTagData.Country);
+
     private static UserTagData Tags => OrvaneKit.UserTagModule.GetUserTagData();
 
     public static UserTagMgr Create() => new();
@@ -62,13 +67,14 @@ public sealed class UserTagMgr : Singleton<UserTagMgr>
     /// <summary>The kit's first tag message has arrived.</summary>
     public void OnInitCallback(UserTagData data)
     {
+        OrvaneKit.UserTagModule.AddUserTagUpdateListener(UserTagKey.MEDIA_SOURCE, _ => AnalyzeMgr.GetAfDictAsync(UpdateUserAds));
         if (UserLevel == Unset)
         {
             Store(LevelKey, Low);
         }
     }
 
-    public void UpdateUserAds(IReadOnlyDictionary<string, object>? attribution)
+    public void UpdateUserAds(IReadOnlyDictionary<string, object?>? attribution)
     {
         if (attribution is null)
         {
@@ -94,6 +100,14 @@ public sealed class UserTagMgr : Singleton<UserTagMgr>
         if (isFirstPlay)
         {
             Store(LevelKey, playCount switch { < 3 => Low, <= 10 => Medium, _ => High });
+        }
+    }
+
+    public void UpdateUserExplore(bool isFirstDay, GameType gameType)
+    {
+        if (isFirstDay && UserExplore != High)
+        {
+            Store(ExploreKey, gameType is GameType.Journey or GameType.Battle or GameType.DailyChallenge ? High : Low);
         }
     }
 

@@ -1,0 +1,59 @@
+namespace Klondike.LocalKit;
+
+public sealed record Document(string Title, params (string Heading, string Text)[] Sections);
+
+/// <summary>The pages that the kit shows in place of a web site.</summary>
+internal static class Documents
+{
+    public static readonly Document Help = new(
+        "Help",
+        ("How do I win?",
+            "Move all 52 cards to the four foundations at the top. Each foundation holds one suit, from the ace up to the king."),
+        ("Where can a card go?",
+            "In the seven columns, cards go down in rank and alternate in colour: a red 6 on a black 7. A whole run can move " +
+            "at once, and only a king can fill an empty column. Click a card to send it to a free place, or drag it."),
+        ("I am stuck. What now?",
+            "A hint shows a move, undo takes one back, and the magic wand frees a buried card. Click the stock to see " +
+            "more cards; when it is empty, click again to turn it over."),
+        ("Can I draw three cards, or play left-handed?",
+            "Yes. Both are in the settings, along with music, sound and quick play."),
+        ("How do I get more hints, undos and wands?",
+            "Tasks, the journey, the daily challenge and the events all give them as rewards. When you run out, a short " +
+            "video gives you more."),
+        ("What are diamonds for?", "They buy packs of new card decks. Decks open after 20 wins. Nothing costs real money."),
+        ("When do the events start?",
+            "They open one by one as you win games. Some take turns during the week, changing on Monday and on Thursday " +
+            "at noon. Collect your rewards before an event ends."),
+        ("Who am I racing against?", "Your rivals in races and contests are played by the computer."),
+        ("Is my progress saved?",
+            "Yes: when a game starts, when you win, and when you leave or close the window. To move to another computer, " +
+            "copy the Klondike folder from your user data folder."));
+
+    private static readonly Document Privacy = new(
+        "Privacy Policy",
+        ("Your data stays with you", "Klondike needs no account. It uploads nothing about you or the way you play."),
+        ("What is kept",
+            "Your progress, your settings, a random id for this install, and a short log of game events and errors. " +
+            "All of it lies in the Klondike folder of your user data folder."),
+        ("Videos and banners", "They are placeholders drawn by the game. No advertiser is contacted, and nothing tracks you."),
+        ("The network",
+            "The game works offline. Only if you give it the address of a content server does it ask that server for " +
+            "extra content, and for a recovery file under the id of this install."),
+        ("Erasing everything", "Close the game and delete its folder. This also erases your progress, and cannot be undone."));
+
+    private static readonly Document Terms = new(
+        "Terms of Service",
+        ("Playing", "Klondike is free to play, for as long and as often as you like."),
+        ("Items in the game", "Diamonds, props and decks are earned by playing. They cannot be bought or sold for money."),
+        ("Your rivals", "The other players in races, contests and battles are played by the computer."),
+        ("Your progress",
+            "It is kept on this computer only. Keep a copy of the game's folder if you would be sorry to lose it."),
+        ("No warranty", "The game comes as it is, without a warranty of any kind."));
+
+    public static Document? At(string url) => url switch
+    {
+        "klondike://pages/pp.html" => Privacy,
+        "klondike://pages/tos.html" => Terms,
+        _ => null,
+    };
+}

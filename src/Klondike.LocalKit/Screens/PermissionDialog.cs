@@ -1,0 +1,41 @@
+using static Klondike.LocalKit.Screens.KitLook;
+
+namespace Klondike.LocalKit.Screens;
+
+internal sealed record PermissionWording(string Title, string Text, string Refuse, string Allow)
+{
+    public static readonly PermissionWording Usual =
+        new("Allow notifications?", "Klondike would like to remind you of new challenges and rewards.", "Refuse", "Allow");
+}
+
+/// <summary>Asks whether notifications may be shown.</summary>
+public sealed class PermissionDialog : ModalScreen
+{
+    private readonly Action<bool> onAnswer;
+
+    internal PermissionDialog(PermissionWording wording, Action<bool> onAnswer)
+    {
+        this.onAnswer = onAnswer;
+        RefuseButton = KitLook.Button(wording.Refuse, Slate, 340, () => Answer(false));
+        AllowButton = KitLook.Button(wording.Allow, Green, 340, () => Answer(true));
+        var card = new ColumnGroup(
+            44,
+            Cards(180),
+            Heading(wording.Title, 56, Ink).Column(760),
+            Sentence(wording.Text, 40, Slate).Column(720),
+            new RowGroup(36, RefuseButton, AllowButton));
+        this.With(new Box(Color.Black.WithAlpha(0.6f)).Fill(), card.Padded(60, 72).Behind(new Box(Paper, 56)));
+    }
+
+    public Button AllowButton { get; }
+
+    public Button RefuseButton { get; }
+
+    protected override void OnBack() => Answer(false);
+
+    private void Answer(bool isAllowed)
+    {
+        DestroyNow();
+        onAnswer(isAllowed);
+    }
+}
