@@ -1,0 +1,75 @@
+namespace Klondike.Game.UI.Widgets;
+
+/// <summary>The guides' hand, tapping again and again on this node's place.</summary>
+public sealed class GuideFinger : Node
+{
+    private const float FadeSeconds = 0.3f;
+    private const float TapSeconds = 1.1f;
+    private const float TouchTime = 0.4f;
+
+    private static readonly Vector2 FingerTip = new(0.4f, 0.95f);
+    private static readonly Vector2 Lifted = new(26, -34);
+
+    private readonly Image fingerImage = new Image("Icons/hand") { Pivot = FingerTip }.Sized(190).Rotated(24);
+    private readonly ParticleSystemWidget ripples = new(new UIParticle(new()
+    {
+        Sprite = ParticleShapes.Ring,
+        Count = 1,
+        Life = (0.6f, 0.6f),
+        Size = (50, 50),
+        EndScale = 4,
+        Fade = 0.8f,
+    }));
+
+    private readonly ClipPlayer animation;
+    private Tween? fade;
+
+    public GuideFinger() : base(nameof(GuideFinger))
+    {
+        animation = new(new Clip("Tap", TapSeconds).Looping()
+            .Move(fingerImage, (0, Lifted), (TouchTime, Vector2.Zero), (0.6f, Vector2.Zero), (TapSeconds, Lifted))
+            .Scale(fingerImage, (0, 1.05f), (TouchTime, 0.88f), (0.6f, 0.88f), (TapSeconds, 1.05f))
+            .Call(TouchTime, Ripple));
+        this.Sized(0).With(ripples, fingerImage, animation);
+    }
+
+    public void Apply()
+    {
+        Play(hasRipples: true);
+        fade?.Kill();
+        fingerImage.Color = fingerImage.Color.WithAlpha(0);
+        fade = fingerImage.FadeColorTo(1, FadeSeconds);
+    }
+
+    public void DisApply()
+    {
+        fade?.Kill(complete: true);
+        ripples.Stop();
+        animation.Rewind();
+    }
+
+    public void PlayAnimationNoParticle()
+    {
+        DisApply();
+        Play(hasRipples: false);
+    }
+
+    public void PauseAnimation() => animation.Speed = 0;
+
+    public void ResumeAnimation() => animation.Speed = 1;
+
+    private void Play(bool hasRipples)
+    {
+        ripples.Active = hasRipples;
+        ResumeAnimation();
+        animation.Play();
+    }
+
+    private void Ripple()
+    {
+        if (ripples.Active)
+        {
+            ripples.Play();
+        }
+    }
+}
