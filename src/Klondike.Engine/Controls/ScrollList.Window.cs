@@ -82,7 +82,8 @@ public partial class ScrollList<T>
             start += StrideOf(before);
         }
 
-        return start + (Math.Min(line - firstLine, 0) * StrideOf(firstLine)) + (Math.Max(line - EndLine, 0) * StrideOf(EndLine - 1));
+        start += Math.Min(line - firstLine, 0) * StrideOf(firstLine);
+        return start + (Math.Max(line - EndLine, 0) * StrideOf(EndLine - 1));
     }
 
     private void CoverView()

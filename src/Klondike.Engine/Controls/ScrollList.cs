@@ -85,7 +85,7 @@ public partial class ScrollList<T>(ScrollDirection direction = ScrollDirection.T
     /// <summary>The item that shows that index, if it is in sight.</summary>
     public T? ItemAt(int index) => shown.ElementAtOrDefault(index - FirstShownIndex).Item;
 
-    /// <summary>Jumps so that the item stands <paramref name="offset"/> after the view's start, as far as the ends allow.</summary>
+    /// <summary>Jumps to put the item <paramref name="offset"/> after the view's start, as far as the ends allow.</summary>
     public void MoveTo(int index, float offset = 0)
     {
         Clear();
@@ -128,7 +128,7 @@ public partial class ScrollList<T>(ScrollDirection direction = ScrollDirection.T
         }
     }
 
-    /// <summary>Recycles every item, as when a page closes. They come back when the list is next moved, refreshed or shown.</summary>
+    /// <summary>Recycles every item, as when a page closes. They return when the list is moved, refreshed or shown.</summary>
     public void Clear()
     {
         StopMotion();

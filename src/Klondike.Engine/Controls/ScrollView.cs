@@ -18,6 +18,10 @@ public partial class ScrollView : Node
             ScrollDirection.LeftToRight => Vector2.UnitX,
             _ => -Vector2.UnitX,
         };
+
+        // With its pivot on the leading edge, content that grows does so towards its end.
+        var leading = (Vector2.One - Forward) / 2;
+        content.Pivot = IsHorizontal ? content.Pivot with { X = leading.X } : content.Pivot with { Y = leading.Y };
         Content = content;
         Viewport = Add(new Node("Viewport") { RaycastTarget = true }.Fill().With(new RectMask(), content));
         input = Attach(new PointerInput(this));
@@ -75,6 +79,8 @@ public partial class ScrollView : Node
         LayoutGroup.RebuildAll(Content);
         JumpTo(Limits.Max);
     }
+
+    protected internal override void OnEnable() => PlaceAlong(Content, -Offset);
 
     /// <summary>Stops all motion and shows that offset, or the nearest that leaves no gap.</summary>
     protected void JumpTo(float offset)

@@ -67,7 +67,8 @@ public partial class HeadlessHost
         PointerUp(to);
     }
 
-    public void PointerDown(Vector2 pixel, PointerKind kind = PointerKind.Mouse) => Feed(() => HostInput.PointerDown(pixel, kind));
+    public void PointerDown(Vector2 pixel, PointerKind kind = PointerKind.Mouse) =>
+        Feed(() => HostInput.PointerDown(pixel, kind));
 
     public void PointerMove(Vector2 pixel) => Feed(() => HostInput.PointerMove(pixel));
 

@@ -14,7 +14,7 @@ public static class Handlers
         return node;
     }
 
-    /// <summary>Calls the node itself and then each of its components, as far as they are working handlers of that kind.</summary>
+    /// <summary>Calls the working handlers of that kind: the node itself, then its components.</summary>
     public static void Send<T>(Node? node, Action<T> call) where T : class
     {
         foreach (var item in node is null ? [] : (SceneObject[])[node, .. node.Components])

@@ -101,7 +101,8 @@ internal sealed class PointerTracker
     {
         if (IsHeard && !IsDragging)
         {
-            Handlers.Send<IWheelHandler>(Handlers.Nearest<IWheelHandler>(HitTest.At(position)), handler => handler.OnWheel(notches));
+            var node = Handlers.Nearest<IWheelHandler>(HitTest.At(position));
+            Handlers.Send<IWheelHandler>(node, handler => handler.OnWheel(notches));
         }
     }
 
@@ -145,7 +146,7 @@ internal sealed class PointerTracker
             }
         }
 
-        for (var node = Handlers.Nearest<IHoverHandler>(hit); node is not null; node = Handlers.Nearest<IHoverHandler>(node.Parent))
+        for (var node = hit; node is not null; node = node.Parent)
         {
             if (!entered.Contains(node))
             {

@@ -7,7 +7,7 @@ public sealed class InputMgr : Component
     private Action<Vector2>? addedHandlers;
     private Vector2? tap;
 
-    /// <summary>Gives the pixel. A new handler starts with the next frame, so it never hears the tap that made it listen.</summary>
+    /// <summary>Gives the pixel. A new handler starts with the next frame, so it misses the tap that made it listen.</summary>
     public event Action<Vector2>? OnTap
     {
         add => addedHandlers += value;

@@ -45,8 +45,9 @@ public sealed class ScrollTests : IDisposable
         host.Run(6);
         Assert.Equal(0, clicks);
         Assert.InRange(list.FirstShownIndex, 450, 495);
-        Assert.Equal(Enumerable.Range(list.FirstShownIndex, list.Shown.Count()).Select(i => $"{i}"), list.Shown.Select(r => r.Name));
-        Assert.All(list.Shown.Zip(list.Shown.Skip(1)), p => Assert.Equal(p.First.Height + 10, Top(list, p.First) - Top(list, p.Second), 0.1));
+        var rows = list.Shown.ToList();
+        Assert.Equal(Enumerable.Range(list.FirstShownIndex, rows.Count).Select(i => $"{i}"), rows.Select(row => row.Name));
+        Assert.All(rows.Zip(rows[1..]), p => Assert.Equal(p.First.Height + 10, Top(list, p.First) - Top(list, p.Second), 0.1));
         Assert.InRange(list.Content.Children.Count, 7, 10);
 
         host.App.NeedsRedraw = false;

@@ -37,7 +37,8 @@ public static class LayoutFile
     private static LayoutConfig? ReadConfig(BinaryReader reader) => reader.ReadByte() switch
     {
         NoRecord => null,
-        > MemberCount and var members => throw new InvalidDataException($"Invalid member count {members}, {MemberCount} expected."),
+        > MemberCount and var members =>
+            throw new InvalidDataException($"Invalid member count {members}, {MemberCount} expected."),
         var members => new(
             members > 0 ? ReadText(reader) : null,
             members > 1 ? ReadList(reader, reader.ReadSingle) : null,
@@ -59,7 +60,9 @@ public static class LayoutFile
     }
 
     private static T[]? ReadList<T>(BinaryReader reader, Func<T> read) =>
-        reader.ReadInt32() is not Absent and var count ? [.. Enumerable.Range(0, Bounded(reader, count)).Select(_ => read())] : null;
+        reader.ReadInt32() is not Absent and var count
+            ? [.. Enumerable.Range(0, Bounded(reader, count)).Select(_ => read())]
+            : null;
 
     private static int Bounded(BinaryReader reader, long count) =>
         count >= 0 && count <= reader.BaseStream.Length - reader.BaseStream.Position

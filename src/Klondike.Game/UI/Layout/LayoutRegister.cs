@@ -46,7 +46,8 @@ public static class LayoutRegister
         TellAll(isAfter: false, "[Layout] Layout item count changed when invoke");
     }
 
-    public static void InvokeAfterLayoutChanged() => TellAll(isAfter: true, "[Layout] Layout item count changed when after invoke");
+    public static void InvokeAfterLayoutChanged() =>
+        TellAll(isAfter: true, "[Layout] Layout item count changed when after invoke");
 
     /// <summary>Lays one registered item out again, as a page does when it opens or the player changes hands.</summary>
     public static void InvokeLayoutChanged(ILayoutItem? item)

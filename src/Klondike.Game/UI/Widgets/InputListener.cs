@@ -1,6 +1,6 @@
 namespace Klondike.Game.UI.Widgets;
 
-/// <summary>Relays everything the pointer does on its node to subscribers. The node, or one below it, must be a raycast target.</summary>
+/// <summary>Relays all the pointer does on its node to subscribers. The node, or one below it, must be a raycast target.</summary>
 public class InputListener : ClickListener, IPressHandler, IHoverHandler, IDragHandler
 {
     public event Action<PointerEvent>? OnUp;

@@ -1,6 +1,6 @@
 namespace Klondike.Game.UI.Widgets;
 
-/// <summary>A small entry or exit animation that a view attaches to a node and a <see cref="LiteAnimController"/> plays.</summary>
+/// <summary>A small entry or exit animation on a node, which a <see cref="LiteAnimController"/> plays.</summary>
 public abstract class LiteAnim : Component
 {
     private double startTime;

@@ -30,5 +30,6 @@ public sealed class LiteAnimController(params LiteAnim[] liteAnims) : Component
 
     public float GetAnimationsTime(string? id) => Longest(GetAnimsById(id));
 
-    private static float Longest(LiteAnim[] anims) => anims.Select(static anim => anim.Delay + anim.Duration).DefaultIfEmpty().Max();
+    private static float Longest(LiteAnim[] anims) =>
+        anims.Select(static anim => anim.Delay + anim.Duration).DefaultIfEmpty().Max();
 }

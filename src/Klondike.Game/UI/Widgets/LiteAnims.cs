@@ -27,7 +27,8 @@ public abstract class LiteLocalMoveAim(Vector2 move, bool isRelative) : LiteAnim
 }
 
 /// <summary>Slides the node in from a given place.</summary>
-public sealed class LiteLocalMoveFromAnim(Vector2 from, Vector2 move, bool isRelative = false) : LiteLocalMoveAim(move, isRelative)
+public sealed class LiteLocalMoveFromAnim(Vector2 from, Vector2 move, bool isRelative = false)
+    : LiteLocalMoveAim(move, isRelative)
 {
     protected override Vector2 StartValue => from;
 

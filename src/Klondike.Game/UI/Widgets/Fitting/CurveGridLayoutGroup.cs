@@ -18,7 +18,8 @@ public sealed class CurveGridLayoutGroup(int constraintCount, Vector2 cellSize, 
         base.Place(items, corner, block);
         foreach (var item in items)
         {
-            item.AnchoredPosition += Offset * new Vector2(CurveX?.Evaluate(-item.Y / Height) ?? 0, CurveY?.Evaluate(item.X / Width) ?? 0);
+            var bend = new Vector2(CurveX?.Evaluate(-item.Y / Height) ?? 0, CurveY?.Evaluate(item.X / Width) ?? 0);
+            item.AnchoredPosition += bend * Offset;
         }
     }
 }

@@ -14,7 +14,8 @@ public sealed class SizeLimiter(Node limit, Axes limitedAxes, Vector2 minimum = 
         if (isDirty)
         {
             var size = new Vector2(
-                Limit(Node.Width, limit.Width, minimum.X, Axes.Horizontal), Limit(Node.Height, limit.Height, minimum.Y, Axes.Vertical));
+                Limit(Node.Width, limit.Width, minimum.X, Axes.Horizontal),
+                Limit(Node.Height, limit.Height, minimum.Y, Axes.Vertical));
             if (size != Node.Size)
             {
                 Node.Size = size;

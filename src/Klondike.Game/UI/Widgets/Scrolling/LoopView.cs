@@ -9,7 +9,7 @@ public sealed class HorizontalLoopView() : LoopView(ScrollDirection.LeftToRight)
 /// <summary>Items from top to bottom.</summary>
 public sealed class VerticalLoopView() : LoopView(ScrollDirection.TopToBottom);
 
-/// <summary>A list of equal items that keeps a fixed number of them, made by the caller, and rotates them as it scrolls.</summary>
+/// <summary>A list that keeps a fixed number of equal items, made by the caller, and rotates them as it scrolls.</summary>
 public abstract class LoopView : ScrollView
 {
     private const float SpareShare = 0.7f;
@@ -79,7 +79,8 @@ public abstract class LoopView : ScrollView
 
     public void SetContentAnchoredPosition(float x, float y) => Offset = -Vector2.Dot(new(x, y), Forward);
 
-    public void SetVelocity(float x, float y, float speed) => (Velocity, SpeedSmoothing) = (-Vector2.Dot(new(x, y), Forward), speed);
+    public void SetVelocity(float x, float y, float speed) =>
+        (Velocity, SpeedSmoothing) = (-Vector2.Dot(new(x, y), Forward), speed);
 
     public void SetSpeed(float speed) => SpeedSmoothing = speed;
 

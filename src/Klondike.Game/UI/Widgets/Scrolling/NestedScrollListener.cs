@@ -1,6 +1,6 @@
 namespace Klondike.Game.UI.Widgets.Scrolling;
 
-/// <summary>Hands the drags that run across a scroll view to the scroll view around it. Attach it to the inner viewport.</summary>
+/// <summary>Hands the drags that run across a scroll view to the one around it. Attach it to the inner viewport.</summary>
 public sealed class NestedScrollListener(ScrollView inner) : Component, IDragHandler, IWheelHandler
 {
     private ScrollView? outer;

@@ -1,6 +1,6 @@
 using Klondike.Workbench;
 
-namespace Klondike.Tests.UI;
+namespace Klondike.Tests.Game.UI;
 
 public sealed class WidgetTests : IDisposable
 {
@@ -94,7 +94,8 @@ public sealed class WidgetTests : IDisposable
         var move = new LiteLocalMoveToAnim(new(100, 0), isRelative: true) { Id = "IN", Delay = 0.2f, Duration = 1 };
         var node = canvas.Add(new Node().At(50, 0).With(move, new LiteFadeAnim(0.5f, 0) { Duration = 2 }));
         var controller = LiteAnimController.Of(node);
-        Assert.Equal((2, 1.2f, 0), (controller.GetAnimationsTime(), controller.GetAnimationsTime("IN"), controller.GetAnimationsTime("?")));
+        Assert.Equal((2, 1.2f), (controller.GetAnimationsTime(), controller.GetAnimationsTime("IN")));
+        Assert.Equal(0, controller.GetAnimationsTime("OUT"));
         controller.Play("IN");
         game.Run(0.5f);
         controller.Stop();
@@ -147,7 +148,8 @@ public sealed class WidgetTests : IDisposable
         route.Enter();
         route.Exit();
         route.Enter();
-        Assert.Equal([1, 2, 3, 4], route.GetAll<Image>().Select(dot => MathF.Round(canvas.ToLocal(dot.Position).X / 100)).Order());
+        var hundreds = route.GetAll<Image>().Select(dot => MathF.Round(canvas.ToLocal(dot.Position).X / 100));
+        Assert.Equal([1, 2, 3, 4], hundreds.Order());
     }
 
     [Fact]

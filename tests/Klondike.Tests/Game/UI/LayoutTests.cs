@@ -1,6 +1,6 @@
 using Klondike.Workbench;
 
-namespace Klondike.Tests.UI;
+namespace Klondike.Tests.Game.UI;
 
 public sealed class LayoutTests
 {
@@ -30,7 +30,8 @@ public sealed class LayoutTests
             var waste = piles[1].WorldRect;
             var fan = new Rect(waste.Min - new Vector2(isLeftHand ? 0 : 1, 0), waste.Size + Vector2.UnitX);
             Rect[] places = [fan, .. piles.Concat(columns).Except([piles[1]]).Select(pile => pile.WorldRect)];
-            Assert.All(places, place => Assert.True(canvas.WorldRect.Contains(place.Min) && canvas.WorldRect.Contains(place.Max)));
+            var screen = canvas.WorldRect;
+            Assert.All(places, place => Assert.True(screen.Contains(place.Min) && screen.Contains(place.Max)));
             Assert.All(places, place => Assert.Single(places, place.Overlaps));
         }
 
