@@ -6,7 +6,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
     public string Path => path;
 
     /// <summary>What the system reports for a file that another process has locked.</summary>
-    private static int LockedCode => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int LockedCode =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     public static DataFolder Claim()
     {

@@ -8,6 +8,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private const float ShareOfDisplay = 0.9f;
     private const int UsualRefreshRate = 60;
     private const int IconSide = 128;
@@ -30,9 +33,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public string Method => surface is OpenGlSurface ? "with OpenGL" : "on the CPU";
 
     /// <summary>False while the window is minimised or otherwise out of sight.</summary>
-    public bool CanBeSeen =>
-        (SDL_GetWindowFlags(Handle)
-            & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool CanBeSeen => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     /// <summary>The time between two pictures of the display that the window is on.</summary>
     public TimeSpan RefreshInterval
@@ -91,7 +92,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         var pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(Handle);
         var viewport = Viewport;
-        return new Vector2((pixel.X - viewport.Left) / viewport.Width, (viewport.Bottom - pixel.Y) / viewport.Height) * Screen.Size;
+        return new Vector2(pixel.X - viewport.Left, viewport.Bottom - pixel.Y)
+            * Screen.Size / new Vector2(viewport.Width, viewport.Height);
     }
 
     public void Draw()

@@ -81,7 +81,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         }
 
         // GLX hands out an address for any name at all, and Skia would then call EGL functions that do not exist.
-        functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        functions = GRGlInterface.Create(
+            name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         graphics = functions is null ? null : GRContext.CreateGl(functions);
         graphics?.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);

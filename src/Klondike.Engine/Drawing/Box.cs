@@ -39,7 +39,6 @@ public class Box : Graphic
         {
             var tint = context.Tint.WithAlpha(1);
             paint.Shader = context.Palette.Gradient(top * tint, bottom * tint, new(0, bounds.Top), new(0, bounds.Bottom));
-            paint.IsDither = true;
         }
 
         // Under a solid border the fill stops short, or it would show as a fringe along the outer edge.

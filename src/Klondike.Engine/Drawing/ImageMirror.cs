@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Klondike.Engine.Drawing;
 
-/// <summary>Completes an image whose sprite is one half or quarter of a symmetric picture, or mirrors every second tile.</summary>
+/// <summary>Completes a sprite that is a half or a quarter of a symmetric picture, or mirrors every second tile.</summary>
 public sealed class ImageMirror : Component
 {
     private static readonly Vector2[][] CopiesByMode =

@@ -46,7 +46,9 @@ public sealed class RenderTarget(string name = "") : Node(name)
             if (surface is null || size != area)
             {
                 var info = new SKImageInfo((int)area.Width, (int)area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
-                var made = screen.Context is { } graphics ? SKSurface.Create(graphics, budgeted: true, info) : SKSurface.Create(info);
+                var made = screen.Context is { } graphics
+                    ? SKSurface.Create(graphics, budgeted: true, info)
+                    : SKSurface.Create(info);
                 made.Canvas.Clear();
 
                 // What was drawn so far survives a change of the window's size.

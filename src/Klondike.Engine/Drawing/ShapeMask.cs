@@ -1,6 +1,6 @@
 namespace Klondike.Engine.Drawing;
 
-/// <summary>Shows what is below its node only where the node's own graphic is opaque. Dearer than a <see cref="RectMask"/>.</summary>
+/// <summary>Shows what is below its node only where the node's graphic is opaque. Slower than <see cref="RectMask"/>.</summary>
 public sealed class ShapeMask : Component, IHitFilter
 {
     /// <summary>Whether the graphic is also drawn, beneath what it masks.</summary>

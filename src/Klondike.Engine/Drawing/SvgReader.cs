@@ -29,7 +29,7 @@ internal static class SvgReader
         }
     }
 
-    /// <summary>Text in a picture is set in the game's font whatever it asks for, so it looks the same on every machine.</summary>
+    /// <summary>Text in a picture is set in the game's font whatever it asks for, so it looks the same everywhere.</summary>
     private sealed class OwnFont : ITypefaceProvider
     {
         public SKTypeface FromFamilyName(
