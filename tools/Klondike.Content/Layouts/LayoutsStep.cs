@@ -14,7 +14,7 @@ public sealed class LayoutsStep : IPackStep
             string set = Path.GetFileNameWithoutExtension(file);
             string text = File.ReadAllText(file);
             output.Write($"{AbstractLayoutManager.BinaryFolder}/{set}.bytes", Compile(file, set, text));
-            output.Write($"{AbstractLayoutManager.JsonFolder}/{set}.json", text);
+            output.Write($"{AbstractLayoutManager.JsonFolder}/{set}.bytes", text);
         }
     }
 

@@ -36,9 +36,5 @@ public sealed class LayoutMgr : AbstractLayoutManager
     protected override void PrepareLayoutChange() => Screen.CameraHalfHeight =
         IsLandscape ? DefCameraSizeHor : DeviceDefine.IsLowAspectRatio() ? LowCameraSizeVer : DefCameraSizeVer;
 
-    protected override byte[]? Load(string path)
-    {
-        string file = Folders.Content(path + (UseJson ? ".json" : ".bytes"));
-        return File.Exists(file) ? File.ReadAllBytes(file) : null;
-    }
+    protected override byte[]? Load(string path) => ResManager.LoadBytes(path);
 }
