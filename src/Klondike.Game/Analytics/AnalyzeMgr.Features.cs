@@ -35,6 +35,16 @@ public sealed partial class AnalyzeMgr
         ContestReview.TypeEnum type, int rank, int join, int totalJoin, ContestReview.EndingTypeEnum endingTypeEnum) =>
         SendEvent(new ContestReview { Type = type, Rank = rank, LtJoin = totalJoin, PeriodJoin = join, EndingType = endingTypeEnum });
 
+    public static void SendDcReview(DcReview.TypeEnum type) =>
+        SendEvent(new DcReview
+        {
+            GameId = GameData.Data.GameId,
+            Round = DcDataManager.Inst.GameStage,
+            Date = DcDataManager.Inst.GameDate.ToCustomDateString(),
+            BuffToday = string.Join(',', DcDataManager.Inst.GameBuff),
+            Type = type,
+        });
+
     public static void SendDcDiaryReview(DateTime dateTime, int emojiId) =>
         SendEvent(new DcDiaryReview { Date = dateTime.ToCustomDateString(), State = Text(emojiId) });
 

@@ -27,6 +27,14 @@ public static partial class CommonHandler
         };
     }
 
+    /// <summary>Opens a box that was earned by playing, and grants it.</summary>
+    public static TreasureBoxResult PayTreasureBox(int boxId, ConfigIdCount?[]? rewards, PropGet.SourceEnum getSource)
+    {
+        var result = OpenTreasureBox(boxId, rewards);
+        AddTreasureBoxRewards(result, getSource, PropGet.SourceTypeEnum.SourceTypeGameFree);
+        return result;
+    }
+
     /// <summary>The list without its empty slots. Always a copy, as granting writes to it and the tables must not change.</summary>
     public static ConfigIdCount[] CheckIdCount(ConfigIdCount?[]? rewards) => [.. rewards?.Present() ?? []];
 

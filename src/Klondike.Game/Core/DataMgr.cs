@@ -9,7 +9,12 @@ public static class DataMgr
     {
         SettingsDataMgr.Create();
         PropDataManager.Create();
+        StatisticsDataMgr.Create();
         DeckPacketDataMgr.Create();
+        JourneyDataManager.Create();
+        DcDataManager.Create();
+        BuffDataMgr.Create();
+        GameTaskDataManager.Create();
         ChessDataMgr.Create();
         RandomRewardDataMgr.Create();
         DailyRewardDataMgr.Create();
@@ -19,6 +24,7 @@ public static class DataMgr
     /// <summary>Lets the features bring their records up to date, then writes the save.</summary>
     public static void SaveData()
     {
+        GameTaskDataManager.Inst.SaveData();
         DeckPacketDataMgr.Inst.SaveData();
         ChessDataMgr.Inst.StoreGame();
         StoreMgr.Inst.Save();
@@ -28,6 +34,8 @@ public static class DataMgr
     {
         int launchDays = EnvDataMgr.Inst.LaunchCrossDay;
         bool isNewDay = launchDays >= 1;
+        GameTaskDataManager.Inst.Init();
+        DcDataManager.Inst.Init();
         DeckPacketHandler.RepairEventDecks();
         RepairOldRecords();
 
@@ -43,6 +51,9 @@ public static class DataMgr
     private static void OnCrossDay(int days)
     {
         NormalModeData.Data.DailyWinCount = 0;
+        DcDataManager.Inst.OnCrossDay(days);
+        GameTaskDataManager.Inst.OnCrossDay();
+        GameTaskHandler.TrySetFullTask();
         DailyRewardDataMgr.Inst.OnCrossDay(days);
     }
 
@@ -50,6 +61,12 @@ public static class DataMgr
     {
         var root = StoreRoot.Inst;
         var normal = root.NormalMode;
+        var tasks = GameTaskDataManager.Inst;
+        Repair(ref root.TaskStore.DataCode, 1, tasks.UpgradeData);
+        Repair(ref root.TaskStore.DataCode, 2, tasks.ResetWeeklyRewardObtained);
+        Repair(ref root.TaskStore.DataCode, 3, tasks.ProcessOldTaskGuideState);
+        Repair(ref root.TaskStore.DataCode, 4, tasks.ProcessOldUnShownFinishTask);
+        Repair(ref root.Dc.DataCode, 1, DcDataManager.Inst.UpgradeHasShowDcInfo);
         if (DeckPacketDataMgr.Inst.BackwardCompatibility())
         {
             DeckPacketHandler.SendDefaultDeckAndUse();
