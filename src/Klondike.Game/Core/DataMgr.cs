@@ -16,6 +16,7 @@ public static class DataMgr
         BuffDataMgr.Create();
         GameTaskDataManager.Create();
         ChessDataMgr.Create();
+        BattleDataMgr.Create();
         RandomRewardDataMgr.Create();
         DailyRewardDataMgr.Create();
         Init();
@@ -78,6 +79,7 @@ public static class DataMgr
         Repair(ref normal.DataCode, 3, () => normal.HasShowActivityResultGuide = normal.WinCount > 0);
         Repair(ref normal.DataCode, 4, () =>
             normal.HasShowExpQuestionnaire = EnvDataMgr.Inst.InstallVersion < FirstWithExpQuestionnaire);
+        Repair(ref root.Battle.DataCode, 1, BattleDataMgr.Inst.UpgradeIsUnlock);
     }
 
     /// <summary>Brings a record that is older than <paramref name="version"/> up to it.</summary>

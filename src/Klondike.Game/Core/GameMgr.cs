@@ -26,6 +26,7 @@ public sealed class GameMgr : Component
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepGameSetup);
         PlanMgr.Create();
         DataMgr.Create();
+        SetGuideState();
         AdMgr.Inst.SetInterAllowed(true);
         AdMgr.Inst.SetRewardAllowed(true);
         AdTrackerMgr.Inst.SendUserRecord();
@@ -62,6 +63,31 @@ public sealed class GameMgr : Component
             AdMgr.Inst.UpdateBannerState();
             Messager.Dispatch(MessageCmd.OnUpdate);
         }
+    }
+
+    /// <summary>One experiment plays without any introduction.</summary>
+    private static void SetGuideState()
+    {
+        if (AbTestMgr.Inst.GuideTest != 1)
+        {
+            return;
+        }
+
+        CommonHandler.MarkHasShowActivityResultGuide();
+        GameTaskHandler.MarkHasShowTaskGuide();
+        DeckPacketHandler.MarkHasShowUnlockGuide();
+        DeckPacketHandler.MarkHasShowIntroGuide();
+        DeckPacketHandler.MarkHasShowPurchaseGuide();
+        DcHandler.SetHasShowDcWelcome(true);
+        DcDataManager.Inst.SetHasShowBuffDcCompensateGuide(true);
+        DcDataManager.Inst.SetHasShownDcInfo();
+        var journey = JourneyDataManager.Inst;
+        journey.HasShowGuide = true;
+        journey.SetHasShowFunctionInfo();
+        journey.SetHasShownQuest1Guide();
+        journey.SetHasShownQuest5Guide();
+        journey.SetHasShownQuest10Guide();
+        StatisticsDataMgr.Inst.MarkHasShowPlayerInfoGuide();
     }
 
     private static void ResetLaunchCounters()

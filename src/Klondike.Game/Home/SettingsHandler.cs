@@ -8,16 +8,27 @@ public static class SettingsHandler
     public static void OnClickMusic(bool isOn)
     {
         Settings.IsMusicOn = isOn;
+        AudioMgr.Inst.SwitchMusic(isOn);
+        if (isOn)
+        {
+            AudioMgr.Inst.ResumeMusic();
+        }
+        else
+        {
+            AudioMgr.Inst.StopMusic();
+        }
     }
 
     public static void OnClickSound(bool isOn)
     {
         Settings.IsSoundOn = isOn;
+        AudioMgr.Inst.SwitchSound(isOn);
     }
 
     public static void DoClickNotification(bool isOn)
     {
         Settings.IsPushOn = isOn;
+        PushMgr.Inst.SetPushActive(isOn);
     }
 
     public static void DoClickDraw3Mode(bool isOn)
@@ -30,6 +41,7 @@ public static class SettingsHandler
     public static void DoClickVibration(bool isOn)
     {
         Settings.IsVibrationOn = isOn;
+        VibrationMgr.Inst.SwitchVibration(isOn);
     }
 
     public static void DoClickLeftHand(bool isOn)

@@ -46,6 +46,8 @@ public sealed partial class ChessDataMgr : Singleton<ChessDataMgr>
 
     public ScoreData ScoreData { get; }
 
+    public BattleBindData BattleData { get; } = new();
+
     public UserBehaviourData UserBehaviour { get; }
 
     /// <summary>The 52 cards, by id.</summary>

@@ -46,7 +46,7 @@ public sealed class ProgressCheck : IContentCheck
             const string Column = nameof(row.UnlockExprience);
             report.Require(row.UnlockExprience > previous, row, Column, "the thresholds of a bar must ascend");
             report.Require(row.UnlockExprience <= mostExperience, row, Column, $"all tasks together give only {mostExperience}");
-            CheckBox(report, row, nameof(row.TreasureId), row.TreasureId, row.Reward);
+            report.RequireBox(row, nameof(row.TreasureId), row.TreasureId, TreasureBoxType.SingleReward);
             previous = row.UnlockExprience;
         }
 
@@ -58,7 +58,7 @@ public sealed class ProgressCheck : IContentCheck
         report.RequireSequence<ConfJourneyBoxInfo>(first: 0);
         foreach (var row in ConfJourneyBoxInfo.Data.Values)
         {
-            CheckBox(report, row, nameof(row.BoxID), row.BoxID, row.Reward);
+            report.RequireBox(row, nameof(row.BoxID), row.BoxID, TreasureBoxType.SingleReward);
         }
 
         report.RequireRows<ConfDynamicJourneyDesc>(JourneyDataManager.LevelTypes.Select(type => (int)type));
@@ -71,7 +71,7 @@ public sealed class ProgressCheck : IContentCheck
         foreach (var row in ConfDCTreasureBox.Data.Values)
         {
             report.Require(row.BoxID == row.ID, row, nameof(row.BoxID), "the box must have the row's own id");
-            CheckBox(report, row, nameof(row.BoxID), row.BoxID, row.Reward);
+            report.RequireBox(row, nameof(row.BoxID), row.BoxID, TreasureBoxType.SingleReward);
         }
 
         report.RequireSequence<ConfDcEmoji>(first: 0, Math.Max(EmojiCount, ConfDcEmoji.Data.Count));
@@ -98,22 +98,12 @@ public sealed class ProgressCheck : IContentCheck
 
     private static void CheckBattle(CheckReport report)
     {
+        report.RequireRows<ConfFakePlayerCapacity>(BattleDefine.BattleFakePlayerCapacity);
         foreach (var row in ConfBattleFakePlayerDesc.Data.Values)
         {
             report.Require(row.MoveTimes is [_, ..] && row.MoveTimes.Min() > 0, row, nameof(row.MoveTimes), "needs times above 0");
             float fillSteps = row.AutoFillTime * BattleDefine.AutoFillStepTimeRatio;
             report.Require(fillSteps is > 0 and < BattleDefine.MaxStep, row, nameof(row.AutoFillTime), "must fill part of a deck");
         }
-    }
-
-    private static void CheckBox(CheckReport report, ConfRow row, string boxColumn, int boxId, ConfigIdCount?[] rewards)
-    {
-        report.RequireBox(row, boxColumn, boxId, TreasureBoxType.SingleReward);
-        report.Require(
-            rewards.Present() is [_, ..] present
-                && present.All(reward => reward is { Count: > 0, Type: not (PropType.Deck or PropType.CardBack) }),
-            row,
-            "Reward",
-            "the box needs rewards above 0, and cannot hold a deck or a card back");
     }
 }

@@ -1,0 +1,28 @@
+namespace Klondike.Game.Progress.Battle;
+
+/// <summary>What the card game and the pages ask of battle mode.</summary>
+public static class BattleHandler
+{
+    public static void OnGameWin() => BattleDataMgr.Inst.OnGameWin();
+
+    public static void OnGameFail(bool isBattleFail) => BattleDataMgr.Inst.OnGameFail(isBattleFail);
+
+    /// <summary>The opponent has finished first.</summary>
+    public static void OnBattleFail() => OnGameFail(isBattleFail: true);
+
+    public static Sprite? GetFakePlayerIcon() => BattleDataMgr.Inst.BattleFakePlayer?.FakePlayer.Name is [var initial, ..]
+        ? Sprites.Get("Atlas/CommonActivity", $"adventure_name_{char.ToLowerInvariant(initial)}")
+        : null;
+
+    /// <summary>Announces a card that went onto the foundations or came off them.</summary>
+    public static void CheckResultCardOperation(CardOperateInfo info)
+    {
+        if (info.CardAction == CardAction.Move && (info.FromZone == Zone.Result) != (info.ToZone == Zone.Result))
+        {
+            Messager.Dispatch(MessageCmd.OnBattleStepUpdate);
+        }
+    }
+
+    /// <summary>The player's step.</summary>
+    public static int GetResultCount() => ChessDataMgr.Inst.ResultData.GetCardsCount();
+}
