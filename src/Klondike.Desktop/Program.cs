@@ -17,7 +17,7 @@ internal static class Program
             using var sound = new SoundDevice(app);
             Log.Note($"Started; drawing {window.Method}.");
             window.SetIcon(Sprites.Get("App/icon"));
-            Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL.SDL3.SDL_OpenURL(url))));
+            Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL_OpenURL(url))));
             new MainLoop(app, window).Run();
             return 0;
         }
