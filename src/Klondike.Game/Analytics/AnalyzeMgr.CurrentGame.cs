@@ -7,6 +7,18 @@ public sealed partial class AnalyzeMgr
 
     private static string CardId => Text(Game.CardDataId);
 
+    private static int Qlayer => ChessDataMgr.Inst.DynamicData.GetQLayer();
+
+    private static AdventureData? RunningAdventure =>
+        StoreRoot.Inst.Adventure is { IsUnlock: true, RoundStage: AdventureRoundStage.Run } running ? running : null;
+
+    private static int AdventureLevel => RunningAdventure?.Level + 1 ?? -1;
+
+    private static string AdventureDiff => RunningAdventure is { } running ? Describe(running.Difficulty) : None;
+
+    private static string? JourneyType =>
+        Game.NowGameType == GameType.Journey ? JourneyDataManager.Inst.GetAnalyzeHardValue() : null;
+
     /// <summary>The type of game, with a battle and any unknown type under their member names.</summary>
     private static GameTypeEnum GameTypeOrMemberName =>
         Game.NowGameType != GameType.Battle && Describe(Game.NowGameType) is { } known ? known : new(Game.NowGameType.ToString());
@@ -33,6 +45,14 @@ public sealed partial class AnalyzeMgr
         GameType.Journey => GameTypeEnum.GameTypeJourneyGame,
         GameType.Battle => GameTypeEnum.GameTypeBattleGame,
         _ => null,
+    };
+
+    /// <summary>The stage or level that the game belongs to. A win has moved it on already, unless it was the last stage.</summary>
+    private static int Round(bool isWin) => Game.NowGameType switch
+    {
+        GameType.DailyChallenge => DcDataManager.Inst.GameStage - (isWin && !DcDataManager.Inst.IsBuffDcCompleted() ? 1 : 0),
+        GameType.Journey => JourneyDataManager.Inst.Level - (isWin ? 1 : 0),
+        _ => 0,
     };
 
     private static DrawCardEnum DrawCard(bool isDraw3) => isDraw3 ? DrawCardEnum.DrawCard3 : DrawCardEnum.DrawCard1;

@@ -3,6 +3,8 @@ namespace Klondike.Game.Analytics;
 // The life of the features around the card game.
 public sealed partial class AnalyzeMgr
 {
+    private static string BattleDiff => Text(BattleDataMgr.Inst.BattleAiLevel);
+
     public static void SendAdventureCreate(AdventureDifficulty difficulty, int count) =>
         SendEvent(new AdventureCreate { AdventureDiff = Describe(difficulty), Count = count });
 
@@ -15,6 +17,20 @@ public sealed partial class AnalyzeMgr
             AdventureLevel = level,
             EndingType = endingType,
         });
+
+    public static void SendBattleCreate() =>
+        SendEvent(new BattleCreate { Qlayer = Qlayer, AdventureLevel = AdventureLevel, Diff = BattleDiff });
+
+    /// <param name="isBattleFail">The opponent finished first.</param>
+    public static void SendBattleEnd(bool isWin, bool isBattleFail) => SendEvent(new BattleEnd
+    {
+        Qlayer = Qlayer,
+        AdventureLevel = AdventureLevel,
+        Diff = BattleDiff,
+        EndingType = isWin ? BattleEnd.EndingTypeEnum.EndingTypeWin
+            : isBattleFail ? BattleEnd.EndingTypeEnum.EndingTypeLose
+            : BattleEnd.EndingTypeEnum.EndingTypeFail,
+    });
 
     public static void SendContestCreate(ContestCreate.TypeEnum type, string diff, int join, int totalJoin) =>
         SendEvent(new ContestCreate { Type = type, Diff = diff.ToLowerInvariant(), LtJoin = totalJoin, PeriodJoin = join });
@@ -33,7 +49,14 @@ public sealed partial class AnalyzeMgr
 
     public static void SendContestReview(
         ContestReview.TypeEnum type, int rank, int join, int totalJoin, ContestReview.EndingTypeEnum endingTypeEnum) =>
-        SendEvent(new ContestReview { Type = type, Rank = rank, LtJoin = totalJoin, PeriodJoin = join, EndingType = endingTypeEnum });
+        SendEvent(new ContestReview
+        {
+            Type = type,
+            Rank = rank,
+            LtJoin = totalJoin,
+            PeriodJoin = join,
+            EndingType = endingTypeEnum,
+        });
 
     public static void SendDcReview(DcReview.TypeEnum type) =>
         SendEvent(new DcReview

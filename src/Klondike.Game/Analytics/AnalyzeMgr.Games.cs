@@ -26,14 +26,21 @@ public sealed partial class AnalyzeMgr
             CardId = CardId,
             GameId = Game.GameId,
             CardCode = Game.CardData,
+            Round = Round(isWin: false),
+            Qlayer = Qlayer,
             LimitType = GetPlayLimitType(Game.NowGameLimitType),
+            JourneyType = JourneyType ?? None,
+            AdventureLevel = AdventureLevel,
+            AdventureDiff = AdventureDiff,
             MappingId = Game.MapId,
+            Valmerebuff = ValmereBuffDataManager.Instance.GetGameSessionBuffLevel(),
         });
         SendGameCreatePemraEvent();
     }
 
     public static void SendGameEnd(bool isWin, bool isReplay)
     {
+        var combos = ChessDataMgr.Inst.UserBehaviour.GetGameSummaryWithUserBehaviour();
         var cleared = StepRanges.Of(Game.StepsClearNumDict.Values.Where(move => move > 0));
         SendEvent(new GameEnd
         {
@@ -44,16 +51,29 @@ public sealed partial class AnalyzeMgr
             Wand = Game.MagicWandUseCount,
             GameId = Game.GameId,
             GameType = new(GetGameTypeDesc()),
+            Round = Round(isWin),
+            Qlayer = Qlayer,
             CardId = CardId,
             CardCode = Game.CardData,
             Score = Game.Score,
+            JourneyType = JourneyType,
             Undo = Game.UndoUseCount,
             ValidMoves = Game.ValidMove,
+            AdventureLevel = AdventureLevel,
+            AdventureDiff = AdventureDiff,
             MappingId = Game.MapId,
+            Valmerebuff = ValmereBuffDataManager.Instance.GetGameSessionBuffLevel(),
             CardShake = Game.ShakeNum,
             DieNum = Game.DieNum,
+            FirstFlipComboNum = combos.FirstFlipComboNum,
             FlipNum = Game.FlipNum,
             FlipRoundNum = Game.FlipRoundNum,
+            EffectComboNumMax = combos.EffectComboNumMax,
+            EffectComboTimes = combos.EffectComboTimes,
+            DealEffectComboNumMax = combos.DealEffectComboNumMax,
+            DealEffectComboTimes = combos.DealEffectComboTimes,
+            CollectComboNumMax = combos.CollectComboNumMax,
+            RetainSeriesFlipNum = combos.RetainSeriesFlipNum,
             FirstAutoDealPokerNum = Game.FirstAutoDealPokerNum,
             FirstReviveStep = Game.FirstReviveStep,
             FirstDieStep = Game.FirstDieStep,

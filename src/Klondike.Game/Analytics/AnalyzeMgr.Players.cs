@@ -48,7 +48,8 @@ public sealed partial class AnalyzeMgr
         });
     }
 
-    public static void SendUserAction(int drag, int click) => SendEvent(new UserAction { Info1 = Text(click), Info2 = Text(drag) });
+    public static void SendUserAction(int drag, int click) =>
+        SendEvent(new UserAction { Info1 = Text(click), Info2 = Text(drag) });
 
     public static void SendUserRecord(EATTStatus status) => SendEvent(new UserRecord
     {

@@ -31,6 +31,8 @@ public sealed partial class AnalyzeMgr
             PropLeft = left,
             CardId = CardId,
             GameId = Game.GameId,
+            DeskLeft = ChessDataMgr.Inst.PlayData.GetLockCardCount(),
+            CardpoolLeft = ChessDataMgr.Inst.HideData.GetCardsCount(),
             MappingId = Game.MapId,
         });
 

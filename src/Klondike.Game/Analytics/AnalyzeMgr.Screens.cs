@@ -4,7 +4,13 @@ namespace Klondike.Game.Analytics;
 public sealed partial class AnalyzeMgr
 {
     public static void SendScreenShow(ScrShow.ScrNameEnum scrName, ScrShow.SourceEnum source, ScrShow.InfoEnum? info = null) =>
-        SendEvent(new ScrShow { ScrName = scrName, Source = source, GameType = GetGameTypeEnumDesc(), Info = info?.Value ?? None });
+        SendEvent(new ScrShow
+        {
+            ScrName = scrName,
+            Source = source,
+            GameType = GetGameTypeEnumDesc(),
+            Info = info?.Value ?? None,
+        });
 
     public static void SendBtnClick(
         BtnClick.BtnNameEnum btnName,

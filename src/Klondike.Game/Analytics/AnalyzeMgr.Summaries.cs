@@ -3,6 +3,8 @@ namespace Klondike.Game.Analytics;
 // Summaries of how the player plays.
 public sealed partial class AnalyzeMgr
 {
+    private const int SolutionPieces = 10;
+
     /// <summary>Takes the same flags as the other two end events, though it reports neither.</summary>
     public static void SendGameEndSummary(bool isWin, bool isReplay)
     {
@@ -18,6 +20,7 @@ public sealed partial class AnalyzeMgr
             DragFailedNum = List(Game.StepsDragFailNumDict),
             CardId = CardId,
             CardCode = Game.CardData,
+            ValidSuccess = ChessDataMgr.Inst.UserBehaviour.GetValidSuccess(),
             CardShake = Game.ShakeNum,
             GameType = GameTypeOrRandom,
         };
@@ -30,6 +33,37 @@ public sealed partial class AnalyzeMgr
         (record.Step030DragSuccess, record.Step3160DragSuccess, record.Step6190DragSuccess, record.Step91120DragSuccess) =
             StepRanges.Of(Game.StepsDragSuccessNumList);
         SendEvent(record);
+    }
+
+    /// <summary>Sends nothing for a game whose moves were not coded, or are too many for the event.</summary>
+    public static void SendSolutionSummary(bool isWin, bool isReplay)
+    {
+        if (ChessDataMgr.Inst.UserBehaviour.GetUserSequenceList() is not { Count: SolutionPieces } pieces)
+        {
+            return;
+        }
+
+        SendEvent(new SolutionSummary
+        {
+            Qlayer = Qlayer,
+            CardId = CardId,
+            EndingType = Ending(isWin, isReplay),
+            GameType = Describe(Game.NowGameType) ?? default,
+            DrawCard = DrawCard(Game.IsDraw3Mode),
+            Solution1 = pieces[0],
+            Solution2 = pieces[1],
+            Solution3 = pieces[2],
+            Solution4 = pieces[3],
+            Solution5 = pieces[4],
+            Solution6 = pieces[5],
+            Solution7 = pieces[6],
+            Solution8 = pieces[7],
+            Solution9 = pieces[8],
+            Solution10 = pieces[9],
+            GameId = Game.GameId,
+            CardCode = Game.CardData,
+            MappingId = Game.MapId,
+        });
     }
 
     /// <summary>Reports a newcomer's action, until the second game is loaded. An argument left out is "none".</summary>
@@ -80,6 +114,7 @@ public sealed partial class AnalyzeMgr
                 Face = StoreRoot.Inst.Settings.CardFaceIndex,
                 Back = StoreRoot.Inst.Settings.CardBackIndex,
                 Coin = DcData.Data.CompletedDateTimes.Count,
+                DeckCount = DeckPacketDataMgr.Inst.GetDeckCount(),
             });
             general.HasSendReview = true;
         }

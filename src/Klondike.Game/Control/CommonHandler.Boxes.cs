@@ -28,10 +28,11 @@ public static partial class CommonHandler
     }
 
     /// <summary>Opens a box that was earned by playing, and grants it.</summary>
-    public static TreasureBoxResult PayTreasureBox(int boxId, ConfigIdCount?[]? rewards, PropGet.SourceEnum getSource)
+    public static TreasureBoxResult PayTreasureBox(
+        int boxId, ConfigIdCount?[]? rewards, PropGet.SourceEnum getSource, PropGet.SourceTypeEnum? sourceType = null)
     {
         var result = OpenTreasureBox(boxId, rewards);
-        AddTreasureBoxRewards(result, getSource, PropGet.SourceTypeEnum.SourceTypeGameFree);
+        AddTreasureBoxRewards(result, getSource, sourceType ?? PropGet.SourceTypeEnum.SourceTypeGameFree);
         return result;
     }
 

@@ -15,6 +15,11 @@ public static class DataMgr
         DcDataManager.Create();
         BuffDataMgr.Create();
         GameTaskDataManager.Create();
+        ValmereBuffDataManager.Create();
+        ValmereLetterDataMgr.Create();
+        MonthlyFestivalDataMgr.Create();
+        MinerDataMgr.Create();
+        MonopolyDataMgr.Create();
         ChessDataMgr.Create();
         BattleDataMgr.Create();
         RandomRewardDataMgr.Create();
@@ -37,6 +42,7 @@ public static class DataMgr
         bool isNewDay = launchDays >= 1;
         GameTaskDataManager.Inst.Init();
         DcDataManager.Inst.Init();
+        ValmereLetterDataMgr.Inst.Init(isNewDay);
         DeckPacketHandler.RepairEventDecks();
         RepairOldRecords();
 
@@ -47,15 +53,36 @@ public static class DataMgr
         }
 
         Messager.Add<int>(MessageCmd.OnCrossDay, OnCrossDay);
+        Messager.Add<int>(MessageCmd.OnCrossHour, OnCrossHour);
     }
 
     private static void OnCrossDay(int days)
     {
         NormalModeData.Data.DailyWinCount = 0;
         DcDataManager.Inst.OnCrossDay(days);
+        if (MonthlyFestivalDataMgr.Inst.OnCrossDay())
+        {
+            ChessDataMgr.Inst.MonthlyFestival.Cleanup();
+            Messager.Dispatch(MessageCmd.OnMonthlyFestivalRotate);
+        }
+
         GameTaskDataManager.Inst.OnCrossDay();
         GameTaskHandler.TrySetFullTask();
         DailyRewardDataMgr.Inst.OnCrossDay(days);
+    }
+
+    private static void OnCrossHour(int hours)
+    {
+        Announce(MinerDataMgr.Inst.OnCrossHour(), MessageCmd.OnMinerRotate);
+        Announce(MonopolyDataMgr.Inst.OnCrossHour(), MessageCmd.OnMonopolyRotate);
+    }
+
+    private static void Announce(bool hasChanged, MessageCmd rotation)
+    {
+        if (hasChanged)
+        {
+            Messager.Dispatch(rotation);
+        }
     }
 
     private static void RepairOldRecords()

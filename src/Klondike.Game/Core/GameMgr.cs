@@ -74,6 +74,10 @@ public sealed class GameMgr : Component
         }
 
         CommonHandler.MarkHasShowActivityResultGuide();
+        MonthlyFestivalHandler.MarkHasShowUnlockGuide();
+        MonthlyFestivalHandler.MarkHasShowFirstOpenTutor();
+        ValmereBuffHandler.MarkHasShowValmereBuffGuide();
+        ValmereLetterHandler.MarkHasShowValmereLetterGuide();
         GameTaskHandler.MarkHasShowTaskGuide();
         DeckPacketHandler.MarkHasShowUnlockGuide();
         DeckPacketHandler.MarkHasShowIntroGuide();
@@ -87,6 +91,7 @@ public sealed class GameMgr : Component
         journey.SetHasShownQuest1Guide();
         journey.SetHasShownQuest5Guide();
         journey.SetHasShownQuest10Guide();
+        MinerDataMgr.Inst.MarkHasShowGuide();
         StatisticsDataMgr.Inst.MarkHasShowPlayerInfoGuide();
     }
 

@@ -18,6 +18,7 @@ public sealed partial class ChessDataMgr : Singleton<ChessDataMgr>
         MagicWandData = new MagicWandData(this);
         ScoreData = new ScoreData(this);
         UserBehaviour = new UserBehaviourData(this);
+        MonthlyFestival = new MonthlyFestivalBindData(this);
         CacheCards = LoadCards();
     }
 
@@ -49,6 +50,8 @@ public sealed partial class ChessDataMgr : Singleton<ChessDataMgr>
     public BattleBindData BattleData { get; } = new();
 
     public UserBehaviourData UserBehaviour { get; }
+
+    public MonthlyFestivalBindData MonthlyFestival { get; }
 
     /// <summary>The 52 cards, by id.</summary>
     public IReadOnlyList<CardData> CacheCards { get; }

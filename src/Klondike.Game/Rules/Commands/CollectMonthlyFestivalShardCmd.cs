@@ -9,7 +9,18 @@ public sealed class CollectMonthlyFestivalShardCmd : BaseNumberCmd
 {
     public MonthlyFestivalProgressInfo Info { get; private set; }
 
-    public override void DoCmd() => Info = new() { CardId = Number };
+    public override void DoCmd()
+    {
+        var shards = Root.MonthlyFestival;
+        var (level, wasFull) = (shards.CurLevel, shards.IsFullLevel);
+        if (!wasFull)
+        {
+            Order = CmdOrder.WaitIdle;
+            shards.AddShard(1);
+        }
+
+        Info = new(Number, wasFull, level, shards.CurLevel, shards.CurShards, shards.NextLevelShards);
+    }
 
     public override void Release()
     {

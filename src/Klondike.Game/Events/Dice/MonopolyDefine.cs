@@ -1,0 +1,12 @@
+namespace Klondike.Game.Events.Dice;
+
+/// <summary>The fixed numbers of the dice board.</summary>
+public static class MonopolyDefine
+{
+    public const int EnergyPerThrow = 5, ThrowsPerWeek = 40, MaxEnergy = EnergyPerThrow * ThrowsPerWeek;
+    public const int StartGrid = 1, GridCount = 22;
+    public const int FewestPoints = 2, MostPoints = 12;
+
+    /// <summary>The columns of the throw table.</summary>
+    public const int ConfigCount = 5;
+}
