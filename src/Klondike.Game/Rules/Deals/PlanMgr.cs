@@ -30,7 +30,7 @@ public sealed class PlanMgr : Singleton<PlanMgr>
 
     public void UpdateCurPlanLib()
     {
-        string code = NormalModeData.Data.Plan ?? "0201";
+        string? code = NormalModeData.Data.Plan;
         curPlanLib = int.TryParse(code, CultureInfo.InvariantCulture, out int id) ? FindPlanLib(id) : null;
         if (curPlanLib is null)
         {
