@@ -1,9 +1,9 @@
 namespace Klondike.Content;
 
-/// <summary>Finds the pack steps and the checks, so that adding one takes a single new file.</summary>
+/// <summary>Finds the classes beside an interface that implement it (pack steps, checks, scenes), so that adding one takes a single new file.</summary>
 public static class Discovery
 {
-    public static IEnumerable<T> All<T>() => typeof(Discovery).Assembly.GetTypes()
+    public static IEnumerable<T> All<T>() => typeof(T).Assembly.GetTypes()
         .Where(type => type.IsAssignableTo(typeof(T)) && !type.IsAbstract)
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (T)Activator.CreateInstance(type)!);

@@ -35,6 +35,9 @@ public partial class Node : SceneObject
         }
     } = true;
 
+    /// <summary>Live, and not inside a hidden canvas.</summary>
+    public bool IsShown => IsLive && Get<Canvas>() is not { Enabled: false } && Parent?.IsShown != false;
+
     /// <summary>Opacity of this node and everything below it.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;
 
@@ -163,7 +166,7 @@ public partial class Node : SceneObject
     }
 
     /// <summary>Asks for a new picture, if this node can be seen.</summary>
-    public void Invalidate() => App.NeedsRedraw |= IsLive;
+    public void Invalidate() => App.NeedsRedraw = App.NeedsRedraw || IsShown;
 
     public override string ToString()
     {

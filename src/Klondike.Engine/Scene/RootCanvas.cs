@@ -7,6 +7,17 @@ public sealed class RootCanvas : Node
 
     public RootCanvas(string name = "Canvas") : base(name) => Fit();
 
+    /// <summary>The size of the screen that the pages are designed for.</summary>
+    public Vector2 Reference
+    {
+        get;
+        set
+        {
+            field = value;
+            Fit();
+        }
+    } = ReferenceSize;
+
     /// <summary>0 keeps the reference width on any screen, 1 the reference height.</summary>
     public float Match
     {
@@ -31,7 +42,7 @@ public sealed class RootCanvas : Node
 
     private void Fit()
     {
-        var ratio = Screen.Size / ReferenceSize;
+        var ratio = Screen.Size / Reference;
         ScaleFactor = MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
         Size = Screen.Size / ScaleFactor;
         Scale = new(ScaleFactor / Screen.PixelsPerWorldUnit);

@@ -71,7 +71,10 @@ public class Label : Graphic
     /// <summary>The size that best fit may go down to.</summary>
     protected virtual float SmallestFit => MinFontSize;
 
-    private ShapedText Shaped => shaped ??= new(Text, RichText, Weight, FontSize);
+    /// <summary>The text that is laid out, for a label that adds tags of its own.</summary>
+    protected virtual string ShownText => Text;
+
+    private ShapedText Shaped => shaped ??= new(ShownText, RichText, Weight, FontSize);
 
     public void Apply(TextStyle style)
     {

@@ -26,6 +26,7 @@ public sealed class Launcher : Node
         DeviceDefine.Init();
         LauncherDefine.SetPixelDragThreshold();
         LayoutMgr.Create(this);
+        UIMgr.Create(Add(new RootCanvas()));
         yield return Wait.Seconds((float)Math.Max(0, SecondsBeforeSplash - Clock.RealTime));
 
         StoreMgr.Create();
@@ -33,6 +34,7 @@ public sealed class Launcher : Node
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStorage);
         AnalyzeMgr.Create();
         ConfigMgr.Create();
+        LocaleMgr.Create();
         AudioMgr.Create(this);
         VibrationMgr.Create();
         InputMgr.Create(this);

@@ -1,0 +1,57 @@
+using static Klondike.Game.Analytics.Catalogue.FirstGameSolutionSummary;
+
+namespace Klondike.Game.UI.Background;
+
+/// <summary>The cloth behind the card table. It reports taps on the empty table.</summary>
+public sealed class BackgroundPage : GamePage<BackgroundUI>
+{
+    private const int UsualCloth = 1;
+    private const int ClassicCloth = 2;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        IsShowAnim = false;
+        bool isClassic = AbTestMgr.Inst.ClassicTalviTestV4 != 0 || AbTestMgr.Inst.IsClassicTestByPlan;
+        View.BackgroundView.Exit();
+        View.BackgroundView.Enter(isClassic ? ClassicCloth : UsualCloth);
+        RefreshThemeLogo();
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.Btn, OnClickBackground, SoundIndex.None, VibrationLevel.None);
+        Listen(MessageCmd.OnChessGameStart, RefreshThemeLogo);
+    }
+
+    protected override void Clear()
+    {
+        View.BackgroundView.Exit();
+        View.BackgroundView.ExitThemeLogo();
+        base.Clear();
+    }
+
+    private static void OnClickBackground()
+    {
+        if (AbTestMgr.Inst.ClassicTalviTestV4 == 1)
+        {
+            Messager.Dispatch(MessageCmd.OnClickBg);
+        }
+
+        AnalyzeMgr.TrySendFirstGameSolutionSummary(
+            OperationUiEnum.OperationUiNone,
+            OperationTypeEnum.OperationTypeClick,
+            OperationCardEnum.OperationCardBlank,
+            OperationValueEnum.OperationValueNone);
+    }
+
+    private void RefreshThemeLogo()
+    {
+        View.BackgroundView.ExitThemeLogo();
+        if (GameData.Data.NowGameType == GameType.DailyChallenge)
+        {
+            View.BackgroundView.EnterThemeLogo(LogoType.Dc, $"{DcData.Data.CurrentDcDateDay:d}");
+        }
+    }
+}

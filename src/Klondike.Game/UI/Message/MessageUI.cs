@@ -1,0 +1,20 @@
+namespace Klondike.Game.UI.Message;
+
+/// <summary>A title, a message and one or two buttons.</summary>
+public sealed class MessageUI : BaseUI
+{
+    public MessageUI() => Content = Look.Dialog(
+        TitleText = Look.Title(),
+        Look.Column(0, MessageText = Look.Body()).Padded(0, 36),
+        Look.Row(40,
+            NoBtn = Look.Button("NoBtn", Tone.Amber),
+            YesBtn = Look.Button("YesBtn", Tone.Green)));
+
+    public LangText TitleText { get; }
+
+    public LangText MessageText { get; }
+
+    public ToneButton NoBtn { get; }
+
+    public ToneButton YesBtn { get; }
+}

@@ -1,0 +1,27 @@
+namespace Klondike.Game.UI.Pages;
+
+/// <summary>A page's view. Its constructor builds the nodes and keeps those that the page needs.</summary>
+public abstract class BaseUI : Node
+{
+    /// <summary>The backdrop's colour while the page is open.</summary>
+    public static readonly Color Dim = Color.Black.WithAlpha(200 / 255f);
+
+    /// <param name="hasBackdrop">Dims what lies below the page and keeps the pointer from it.</param>
+    protected BaseUI(bool hasBackdrop = true)
+    {
+        Name = GetType().Name;
+        Canvas = Attach(new Canvas());
+        BlackImage = hasBackdrop ? Add(new Image(Dim) { Name = "Backdrop", RaycastTarget = true }.Fill()) : null;
+        Raycast = Add(new UIRaycast { RaycastTarget = false }.Fill());
+    }
+
+    public Canvas Canvas { get; }
+
+    public Image? BlackImage { get; }
+
+    /// <summary>Lies over the whole page and, while it is a raycast target, swallows the pointer.</summary>
+    public UIRaycast Raycast { get; }
+
+    /// <summary>The panel that slides or pops in and out. It rests in the middle of the page.</summary>
+    public Node? Content { get; protected init => field = value is null ? null : Add(value); }
+}

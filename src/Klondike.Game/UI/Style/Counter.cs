@@ -1,0 +1,18 @@
+namespace Klondike.Game.UI.Style;
+
+/// <summary>A dark pill with an icon on its left end and a number or a time in it.</summary>
+public sealed class Counter : Node
+{
+    public Counter(string icon, float width, float height)
+    {
+        float side = height * 1.25f;
+        Icon = new Image(icon).Fitted(side).Dock(Anchor.Left);
+        Label = new LangText(Styles.Number with { Color = Color.White, Size = Math.Max(Styles.SmallestSize, height * 0.58f) });
+        this.Sized(width, height).With(
+            new Box(Colors.Shade, Box.Round).Fill(side / 4, 0, 0, 0), Label.Fill(side, 0, height / 4, 0), Icon);
+    }
+
+    public Image Icon { get; }
+
+    public LangText Label { get; }
+}

@@ -1,0 +1,46 @@
+namespace Klondike.Game.UI.Style;
+
+/// <summary>A glossy bar in a dark groove, with a text across it.</summary>
+public sealed class ProgressBar : Node
+{
+    private const float Inset = 5;
+
+    private readonly Box fill;
+
+    public ProgressBar(float width, float height, Tone tone)
+    {
+        fill = new Box(tone.Top, tone.Bottom, Box.Round).Dock(Anchor.Left, Inset).With(
+            new Box(Color.White.WithAlpha(0.4f), Box.Round).Fill(height * 0.25f, height * 0.08f, height * 0.25f, height * 0.48f));
+        Label = new LangText(Styles.Outlined with { Size = Math.Max(Styles.SmallestSize, height * 0.6f) });
+        this.With(new Box(Color.Hex(0x3d2208, 0.72f), Color.Hex(0x6b4210, 0.66f), Box.Round).Fill(), fill, Label);
+        this.Sized(width, height);
+    }
+
+    public LangText Label { get; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float FillAmount
+    {
+        get;
+        set
+        {
+            field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
+            OnSizeChanged();
+        }
+    }
+
+    /// <summary>Fills the bar and writes "current/total" on it.</summary>
+    public void Show(int current, int total)
+    {
+        FillAmount = (float)current / total;
+        Label.SetText($"{current}/{total}");
+    }
+
+    // The least progress is a full disc, so that the ends stay round.
+    protected override void OnSizeChanged()
+    {
+        var room = Size - new Vector2(2 * Inset);
+        fill.Active = FillAmount > 0;
+        fill.Size = room with { X = float.Lerp(room.Y, room.X, FillAmount) };
+    }
+}

@@ -1,0 +1,147 @@
+using Horizontal = Klondike.Game.UI.Tips.BalloonTipHorizontalAlign;
+using Vertical = Klondike.Game.UI.Tips.BalloonTipVerticalAlign;
+
+namespace Klondike.Game.UI.Tips;
+
+/// <summary>A balloon that grows out of its arrow to explain something, until the next tap anywhere.</summary>
+public sealed class BalloonTipPage : GamePage<BalloonTipUI>
+{
+    private const float GrowSeconds = 0.15f;
+    private const float ScreenMargin = 8;
+
+    private readonly Dictionary<string, BalloonTipContent> contents = [];
+    private BalloonTipInfo info;
+    private Tween? growth;
+
+    private Node Group => View.BalloonGroup;
+
+    private bool IsBeside => info.Vertical is Vertical.Center or Vertical.UpAligning or Vertical.DownAligning;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        IsShowAnim = false;
+        info = args.Arg<BalloonTipInfo>();
+        var skin = Skin.Of(info.Style);
+        View.Balloon.Sprite = Sprites.Get($"Tip/{skin.Name}_balloon");
+        View.Balloon.SetOffsets(new(1 - skin.Overhang), new(1 + skin.Overhang));
+        View.Arrow.Sprite = Sprites.Get($"Tip/{skin.Name}_arrow");
+        View.Arrow.SetNativeSize();
+
+        var size = ShowContent().GetSize();
+        var target = View.Content!.ToLocal(info.Target.Position);
+        Group.Size = size + new Vector2(skin.Padding);
+        Group.AnchoredPosition = KeepOnScreen(Place(target, size, info.Space + skin.Padding), skin);
+        PointArrow(target - Group.AnchoredPosition, size);
+        Grow();
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+
+        // Not before the next frame, or the tap that opened the tip would close it.
+        var wait = After(0, () => InputMgr.Inst.OnTap += OnClickClose);
+        UntilClosed(() =>
+        {
+            wait.Stop();
+            InputMgr.Inst.OnTap -= OnClickClose;
+        });
+    }
+
+    protected override void Clear()
+    {
+        if (info.IsCached)
+        {
+            contents.GetValueOrDefault(info.Path)?.Active = false;
+        }
+        else if (contents.Remove(info.Path, out var content))
+        {
+            content.DestroyNow();
+        }
+
+        growth?.Kill(complete: true);
+        base.Clear();
+    }
+
+    private void OnClickClose(Vector2 screenPosition) => Close();
+
+    private BalloonTipContent ShowContent()
+    {
+        if (!contents.TryGetValue(info.Path, out var content))
+        {
+            contents[info.Path] = content = ResManager.Load<BalloonTipContent>(info.Path, Group)
+                ?? throw new InvalidOperationException($"There is no tip content \"{info.Path}\".");
+        }
+
+        content.Active = true;
+        content.Apply(info.Data);
+        return content;
+    }
+
+    private Vector2 Place(Vector2 target, Vector2 size, float gap)
+    {
+        var apart = new Vector2(gap) + ((info.Target.Size + size) / 2) + View.Arrow.Size;
+        var flush = new Vector2(gap) + ((info.Target.Size - size) / 2);
+        float x = info.Horizontal switch
+        {
+            Horizontal.Left => target.X - apart.X,
+            Horizontal.Right => target.X + apart.X,
+            Horizontal.Center => target.X,
+            Horizontal.LeftAligning => target.X - flush.X,
+            Horizontal.RightAligning => target.X + flush.X,
+            _ => 0,
+        };
+        float y = info.Vertical switch
+        {
+            Vertical.Up => target.Y + apart.Y,
+            Vertical.Down => target.Y - apart.Y,
+            Vertical.Center => target.Y,
+            Vertical.UpAligning => target.Y + flush.Y,
+            Vertical.DownAligning => target.Y - flush.Y,
+            _ => 0,
+        };
+        return new(x, y);
+    }
+
+    // Above or below a target near the edge, the balloon slides inward; its arrow stays with the target.
+    private Vector2 KeepOnScreen(Vector2 place, Skin skin)
+    {
+        float reach = Math.Max(((View.Width - Group.Width) / 2) - skin.Overhang - ScreenMargin, 0);
+        return IsBeside ? place : place with { X = Math.Clamp(place.X, -reach, reach) };
+    }
+
+    private void PointArrow(Vector2 toTarget, Vector2 size)
+    {
+        float x = IsBeside ? size.X * (toTarget.X > 0 ? 0.5f : -0.5f)
+            : info.Vertical is Vertical.Up or Vertical.Down ? toTarget.X : 0;
+        float y = info.Horizontal switch
+        {
+            Horizontal.LeftAligning or Horizontal.Center or Horizontal.RightAligning => size.Y * (toTarget.Y > 0 ? 0.5f : -0.5f),
+            Horizontal.Left or Horizontal.Right => toTarget.Y,
+            _ => 0,
+        };
+        View.Arrow.At(x, y).Rotation = IsBeside ? (info.Horizontal == Horizontal.Left ? -90 : 90) : info.Vertical == Vertical.Up ? 180 : 0;
+    }
+
+    private void Grow()
+    {
+        var (pivot, place) = (Group.Pivot, Group.AnchoredPosition);
+        Group.Pivot = (View.Arrow.AnchoredPosition / Group.Size) + new Vector2(0.5f);
+        Group.AnchoredPosition += Group.Size * (Group.Pivot - pivot);
+        Group.Scale = Vector2.Zero;
+        growth = Group.ScaleTo(1, GrowSeconds).OnComplete(() => (Group.Pivot, Group.AnchoredPosition) = (pivot, place));
+    }
+
+    /// <param name="Overhang">How far the balloon's picture reaches beyond its content on each side.</param>
+    private sealed record Skin(string Name, float Padding, float Overhang)
+    {
+        public static Skin Of(BalloonStyle style) => style switch
+        {
+            BalloonStyle.Hollow => new("hollow", 4.5f, 2),
+            BalloonStyle.TreasureBoxAllReward => new("reward", 0, 17),
+            BalloonStyle.RaceSkin => new("race", 0, 18),
+            _ => new("hollow", 0, 0),
+        };
+    }
+}

@@ -1,0 +1,28 @@
+using Klondike.Workbench.Shots;
+
+namespace Klondike.Workbench;
+
+/// <summary>The command line of the workbench.</summary>
+internal static class Program
+{
+    private static readonly Command[] Commands =
+    [
+        new("shots", "DIR [NAME...]", 1, "pictures every page, or those whose names begin so", args => ShotRunner.Run(args[0], args[1..])),
+    ];
+
+    private static int Main(string[] args)
+    {
+        if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()) is { } chosen && args.Length > chosen.Required)
+        {
+            return chosen.Run(args[1..]) ? 0 : 1;
+        }
+
+        Console.Error.WriteLine("Usage: Klondike.Workbench <command>");
+        Array.ForEach(Commands, command => Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28}{command.Summary}"));
+        return 2;
+    }
+
+    /// <param name="Required">How many arguments it needs.</param>
+    /// <param name="Run">Answers whether all went well.</param>
+    private sealed record Command(string Name, string Arguments, int Required, string Summary, Func<string[], bool> Run);
+}

@@ -1,0 +1,34 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The message box, the tooltip and the background.</summary>
+public sealed class CommonScenes : IScenes
+{
+    private static readonly ConfigIdCount[] Rewards =
+        [new(PropType.Diamond, 200), new(PropType.Hint, 2), new(PropType.MagicWand, 1), new(PropType.Undo, 3), new(PropType.DeckPkg, 1)];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.Message, _ => Say("Privacy Policy", "This opens a page in your browser. Would you like to go on?")),
+        new(UIType.Message, "Ok", _ => Say("No Video", "No video is ready right now. Please try again in a moment.", true)),
+        new(UIType.BalloonTip, _ => Tip(BalloonTipContent.TreasureBoxTip, Rewards[..3], BalloonStyle.Hollow)),
+        new(UIType.BalloonTip, "All", _ => Tip(BalloonTipContent.TreasureBoxAllRewardTip, Rewards, BalloonStyle.TreasureBoxAllReward)),
+        new(UIType.BalloonTip, "Text", _ => Tip(
+            BalloonTipContent.ActivityDescTip, new ActivityTipInfo("DailytaskText2", "1", "3"), BalloonStyle.RaceSkin)),
+        new(UIType.Background, game => game.Open<BackgroundPage>()),
+        new(UIType.Background, "Daily", game =>
+        {
+            GameData.Data.NowGameType = GameType.DailyChallenge;
+            AbTestMgr.Inst.ClassicTalviTestV4 = 1;
+            game.Open<BackgroundPage>();
+        }),
+    ];
+
+    private static void Say(string title, string message, bool isOnlyYes = false) =>
+        UIMgr.Inst.ShowMessage(new(LangInfo.Plain(title), LangInfo.Plain(message), IsOnlyYes: isOnlyYes));
+
+    private static void Tip(string path, object data, BalloonStyle style)
+    {
+        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 180).At(0, -160));
+        UIMgr.Inst.ShowTip(new(path, data, TipTarget.Of(chest), Style: style));
+    }
+}

@@ -1,0 +1,74 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>Every piece of the look, for whoever builds a page to choose from.</summary>
+public sealed class LookScenes : IScenes
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new("Look-Dialog", _ => Show(new Box(BaseUI.Dim).Fill(), RewardDialog())),
+        new("Look-Controls", _ => Show(Controls())),
+        new("Look-Displays", _ => Show(Look.Header(Captioned(Look.Title(), "Header"), Look.BackButton()), Displays())),
+        new("Look-Icons", _ => Show(Look.Wallpaper(Colors.Paper, Colors.DarkPaper), Pictures())),
+    ];
+
+    private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
+
+    private static T Captioned<T>(T piece, string text) where T : Node =>
+        piece.Set(_ => piece.GetAll<LangText>().ToList().ForEach(label => label.SetText(text)));
+
+    private static Node RewardDialog() => Look.Dialog(
+        Captioned(Look.Title(), "Your Reward"),
+        Look.CloseButton(),
+        Look.Showcase(Look.Icon(Icons.Gift, 320)),
+        Look.Rewards().Show([new(PropType.Hint, 2), new(PropType.Diamond, 200), new(PropType.MagicWand, 1)]),
+        Captioned(Look.VideoButton("", 520), "Claim x2"),
+        Captioned(Look.Button("", Tone.Green, 520), "Claim"));
+
+    private static Node Controls() => Look.Dialog(
+        Captioned(Look.Title(), "Controls"),
+        Look.Tabs(Captioned(Look.Tab(""), "Daily"), Captioned(Look.Tab(""), "Weekly")),
+        Look.Row(40, Look.Button("NoBtn", Tone.Amber), Look.Button("YesBtn", Tone.Green)),
+        Look.Row(40,
+            Captioned(Look.Button("", Tone.Violet, icon: Icons.Diamond), "250"),
+            Captioned(Look.Button("", Tone.Green), "Disabled").Set(button => button.Interactable = false)),
+        Look.Row(30,
+            Look.RoundButton(Signs.Gear, Tone.Amber).With(Look.RedDot()),
+            Look.RoundButton(Signs.Play, Tone.Green),
+            Look.InfoButton(),
+            Look.IconButton(Icons.Hint).With(Look.Badge().Set(badge => badge.Show(3))),
+            Look.Button("OkBtn", Tone.Red, 200, Look.SmallestTarget)),
+        Look.Row(10,
+            Look.Switch(), Look.Switch().Set(on => on.Set(true, false)),
+            Look.Checkbox(), Look.Checkbox().Set(on => on.IsOn = true),
+            Look.Radio(), Look.Radio().Set(on => on.IsOn = true)),
+        Look.Input().Set(input => input.Text = "Maple"),
+        Look.Divider(),
+        Captioned(Look.Heading(), "A heading"),
+        new HyperlinkText(Styles.Body) { Text = "Body text, with <a href=terms>a link</a> in it." },
+        Captioned(Look.Small(), "A small remark"),
+        Look.LinkButton("NoBtn"));
+
+    private static Node Displays() => Look.Column(
+        44,
+        Look.Plain("You Win!", Styles.Hero),
+        Look.Ribbon(Captioned(Look.Title(), "Ribbon")),
+        Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Clock), "2d 14h")),
+        Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right)),
+        Look.Row(40, Captioned(Look.Tag(""), "New"), Captioned(Look.Tag("", Tone.Green), "Free"), Look.Plain("1,250", Styles.Outlined)),
+        Look.Plain("Light text, for the felt", Styles.Light),
+        Look.Panel(Look.DialogWidth, 620).With(Look.Column(
+            20,
+            Ranked(Icons.MedalGold, "Harriet", isOwn: false),
+            Ranked(Icons.MedalSilver, "You", isOwn: true),
+            Look.Well(Look.ContentWidth, 160).With(Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10))))));
+
+    private static Node Ranked(string medal, string name, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
+        Look.Icon(medal).Dock(Anchor.Left, 24), Look.Plain(name).Dock(Anchor.Left, 150), Look.Icon(Icons.Chest).Dock(Anchor.Right, -24));
+
+    private static Node Pictures() => Look.Column(
+        30,
+        new GridGroup(6, new(150), new(22), PathsIn(typeof(Icons)).Select(path => new Image(path))),
+        new GridGroup(8, new(100), new(26), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })));
+
+    private static IEnumerable<string> PathsIn(Type holder) => holder.GetFields().Select(field => (string)field.GetRawConstantValue()!);
+}

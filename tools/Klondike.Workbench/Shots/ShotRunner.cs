@@ -1,0 +1,87 @@
+using System.Collections.Concurrent;
+using Klondike.Content;
+
+namespace Klondike.Workbench.Shots;
+
+/// <summary>Takes the shots, each in a game of its own, and reports what a player would find wrong with them.</summary>
+public static class ShotRunner
+{
+    private const int MostAtOnce = 4;
+
+    public static IReadOnlyList<Shot> All =>
+        [.. Discovery.All<IScenes>().SelectMany(scenes => scenes.Shots)];
+
+    /// <param name="names">The beginnings of the names of the shots to take; none for all.</param>
+    public static bool Run(string folder, string[] names)
+    {
+        var all = All;
+        List<Shot> chosen = [.. all.Where(shot => names.Length == 0 || names.Any(name => IsNamed(shot, name)))];
+        ConcurrentBag<string> problems =
+        [
+            .. names.Where(name => !all.Any(shot => IsNamed(shot, name))).Select(name => $"{name}: there is no such shot"),
+            .. chosen.CountBy(shot => shot.Name).Where(name => name.Value > 1).Select(name => $"{name.Key}: two shots have this name"),
+            .. PageRegistry.All.Where(page => names.Length == 0 && !all.Any(shot => shot.Name == page.UIType.ToString()))
+                .Select(page => $"{page.UIType}: the page has no shot"),
+        ];
+        Directory.CreateDirectory(folder);
+        string PathOf(Shot shot) => Path.Combine(folder, $"{shot.Name}.png");
+        Parallel.ForEach(
+            chosen.DistinctBy(shot => shot.Name),
+            new() { MaxDegreeOfParallelism = MostAtOnce },
+            shot => Take(shot, PathOf(shot)).ForEach(problem => problems.Add($"{shot.Name}: {problem}")));
+        ContactSheets.Write(folder, chosen.Select(PathOf).Where(File.Exists));
+
+        foreach (string problem in problems.Order())
+        {
+            Console.Error.WriteLine(problem);
+        }
+
+        Console.WriteLine($"{chosen.Count} shots in {folder}, {problems.Count} problems.");
+        return problems.IsEmpty;
+    }
+
+    /// <summary>Writes the picture, if the game gets that far, and returns the problems.</summary>
+    public static List<string> Take(Shot shot, string path)
+    {
+        List<string> problems = [];
+        try
+        {
+            File.Delete(path);
+            using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+            shot.Stage(game);
+
+            // A dialog is judged against the table rather than against nothing.
+            if (!UIMgr.Inst.IsOpen(UIType.Background))
+            {
+                UIMgr.Inst.OpenPage(UIType.Background);
+            }
+
+            game.Run(shot.Seconds);
+            game.SavePicture(path);
+            problems.AddRange(game.App.Root.GetAll<Label>().Where(label => label.IsShown).Select(Fault).OfType<string>());
+            if (shot.Page is { } id && !UIMgr.Inst.OpenPages.Any(page => page.UIType == id && page.IsVisible))
+            {
+                problems.Add("the page is not on screen");
+            }
+        }
+        catch (Exception error)
+        {
+            problems.Add(error is InvalidOperationException or TimeoutException ? error.Message : error.ToString());
+        }
+
+        return problems;
+    }
+
+    private static bool IsNamed(Shot shot, string name) => shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);
+
+    private static string? Fault(Label label)
+    {
+        string? fault =
+            label.Text.Length == 0 || label.GetInParents<InputField>() is not null ? null
+            : label.IsOverflowing ? $"overflows its box of {label.Width:0} x {label.Height:0}"
+            : label.Layout.FontSize < Styles.SmallestSize ? $"is too small to read, at {label.Layout.FontSize:0}"
+            : label.Text.Contains("{0}") ? "lacks its argument"
+            : null;
+        return fault is null ? null : $"\"{label.Text}\" {fault} ({label})";
+    }
+}
