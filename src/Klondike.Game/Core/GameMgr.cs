@@ -41,6 +41,7 @@ public sealed class GameMgr : Component
         AnalyzeMgr.SendGameReview();
         ResetLaunchCounters();
         WorkFlowMgr.Create();
+        EscapeManager.Create();
         PerformanceMgr.Create();
         yield return Wait.Frame;
 

@@ -23,6 +23,19 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal([new Vector2(540, 1260)], taps);
     }
 
+    [Theory]
+    [InlineData(SoundIndex.DefaultClick, "action sound")]
+    [InlineData(SoundIndex.None, "action")]
+    public void AClickRunsItsActionBeforeItsSound(SoundIndex sound, string expected)
+    {
+        List<string> heard = [];
+        Mixer.Current.Played += (_, _) => heard.Add("sound");
+        var button = canvas.Add(new Button());
+        button.AddListener(() => heard.Add("action"), sound);
+        game.Tap(button);
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
     [Fact]
     public void AButtonIsSquashedOnlyWhileThePressedPointerIsOnIt()
     {

@@ -1,0 +1,22 @@
+namespace Klondike.Game.Core;
+
+/// <summary>Turns the back key into the question whether to quit.</summary>
+public sealed class EscapeManager : Singleton<EscapeManager>
+{
+    private EscapeManager() => Messager.Add(MessageCmd.OnUpdate, CheckBackKey);
+
+    public static EscapeManager Instance => Inst;
+
+    public bool IsCanEscape { get; set; } = true;
+
+    public static EscapeManager Create() => new();
+
+    private void CheckBackKey()
+    {
+        if (IsCanEscape && Keyboard.WasBackPressed && !UIMgr.Inst.IsOpen(UIType.QuitApp))
+        {
+            const bool IsFromSettings = false;
+            UIMgr.Inst.OpenPage(UIType.QuitApp, IsFromSettings);
+        }
+    }
+}
