@@ -47,7 +47,7 @@ public sealed partial class AnalyzeMgr
         _ => null,
     };
 
-    /// <summary>The stage or level that the game belongs to. A win has moved it on already, unless it was the last stage.</summary>
+    /// <summary>The stage or level of the game. A win has moved it on already, unless it was the last stage.</summary>
     private static int Round(bool isWin) => Game.NowGameType switch
     {
         GameType.DailyChallenge => DcDataManager.Inst.GameStage - (isWin && !DcDataManager.Inst.IsBuffDcCompleted() ? 1 : 0),

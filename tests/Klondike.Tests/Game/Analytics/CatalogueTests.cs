@@ -1,4 +1,6 @@
-namespace Klondike.Tests.Analytics;
+using Klondike.Tests.Game.Events;
+
+namespace Klondike.Tests.Game.Analytics;
 
 public sealed class CatalogueTests
 {
@@ -93,6 +95,32 @@ public sealed class CatalogueTests
             new object?[] { "121,4;0,2", 6, 2 },
             [summary["drag_failed_num"], summary["drag_failed"], summary["step_0_30_drag_failed"]]);
         Assert.DoesNotContain("journey_type", end);
+    }
+
+    [Fact]
+    public void GameEventsDescribeTheTableTheJourneyAndARunningAdventure()
+    {
+        using var game = GameSession.Start();
+        Collector.Deal();
+        object?[] Sent(Action send, params string[] keys)
+        {
+            send();
+            return [.. keys.Select(key => game.Kit.Analytics.Events[^1].Pairs[key])];
+        }
+
+        string[] setting = ["game_type", "round", "adventure_level", "adventure_diff"];
+        Assert.Equal(["random_game", 0, -1, "none", "none"], Sent(AnalyzeMgr.SendGameCreate, [.. setting, "journey_type"]));
+
+        var adventure = StoreRoot.Inst.Adventure;
+        (adventure.IsUnlock, adventure.RoundStage, adventure.Level) = (true, AdventureRoundStage.Run, 0);
+        (adventure.Difficulty, GameData.Data.NowGameType) = (AdventureDifficulty.Expert, GameType.Journey);
+        JourneyDataManager.Inst.Level = 8;
+        Assert.Equal(["journey_game", 8, 1, "expert"], Sent(AnalyzeMgr.SendGameCreate, setting));
+        Assert.Equal(["journey_game", 7, 1, "expert"], Sent(() => AnalyzeMgr.SendGameEnd(true, false), setting));
+        Assert.Equal(
+            ["Journey", 21, 24],
+            Sent(() => AnalyzeMgr.SendPropUse(PropUse.PropNameEnum.PropNameHint, 2, 1), "source", "desk_left", "cardpool_left"));
+        Assert.Equal(["skip", 1], Sent(() => AnalyzeMgr.SendSolutionSummary(false, false), "ending_type", "draw_card"));
     }
 
     [Theory]

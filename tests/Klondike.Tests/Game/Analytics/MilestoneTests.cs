@@ -1,4 +1,4 @@
-namespace Klondike.Tests.Analytics;
+namespace Klondike.Tests.Game.Analytics;
 
 public sealed class MilestoneTests
 {

@@ -1,4 +1,4 @@
-namespace Klondike.Tests.Events;
+namespace Klondike.Tests.Game.Events;
 
 public sealed class LetterHuntTests
 {

@@ -1,7 +1,7 @@
 using Klondike.Game.Analytics.Kit;
 using Klondike.LocalKit;
 
-namespace Klondike.Tests.Analytics;
+namespace Klondike.Tests.Game.Analytics;
 
 public sealed class TelemetryTests
 {
@@ -36,6 +36,28 @@ public sealed class TelemetryTests
         Frames(3, 0.04f);
         Frames(1, 0.09f);
         Assert.Equal(1, Leave(GameScence.Home)["jank_num"]);
+    }
+
+    [Fact]
+    public void RecordingFramesAllocatesNothingAndAFullPeriodIsReported()
+    {
+        using var game = GameSession.Start();
+        void Ticks(int count)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                Messager.Dispatch(MessageCmd.OnUpdate);
+            }
+        }
+
+        // Frames without length keep every other listener's timers still.
+        game.App.Frame(0);
+        Ticks(100);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Ticks(57_000);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Ticks(600);
+        Assert.Single(game.Kit.Analytics.Named("device_dynamic_performance"));
     }
 
     [Fact]

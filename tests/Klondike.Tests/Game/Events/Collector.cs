@@ -1,4 +1,4 @@
-namespace Klondike.Tests.Events;
+namespace Klondike.Tests.Game.Events;
 
 /// <summary>Plays games on the bare rules, with the collection events' hooks in the controller's order.</summary>
 internal static class Collector
