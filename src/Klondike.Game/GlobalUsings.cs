@@ -1,6 +1,7 @@
 global using Klondike.Game.Analytics;
 global using Klondike.Game.Analytics.Catalogue;
 global using Klondike.Game.Assets;
+global using Klondike.Game.Assets.Bundles;
 global using Klondike.Game.Assets.Effects;
 global using Klondike.Game.Assets.Sound;
 global using Klondike.Game.Control;

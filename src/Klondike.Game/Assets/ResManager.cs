@@ -1,3 +1,6 @@
+using System.Text;
+using Newtonsoft.Json;
+
 namespace Klondike.Game.Assets;
 
 /// <summary>The one door to the game's assets.</summary>
@@ -10,6 +13,20 @@ public static class ResManager
 
     /// <summary>A shipped data file, named without its ending; null when there is none.</summary>
     public static byte[]? LoadBytes(string path) => ReadShipped(path + ".bytes");
+
+    /// <summary>An asset from a bundle, or null after the bundle manager has said why not.</summary>
+    public static byte[]? LoadAsset(string path)
+    {
+        byte[]? asset = BundleManager.Instance.Load(path);
+        if (asset is not null)
+        {
+            BundleManager.Instance.Unload(path);
+        }
+
+        return asset;
+    }
+
+    public static bool ExistAsset(string path, bool checkFile) => BundleManager.Instance.Exist(path, checkFile);
 
     public static AudioClip? LoadClip(string path)
     {
@@ -48,9 +65,28 @@ public static class ResManager
         }
     }
 
-    /// <summary>A sprite of the game's own art is an error to miss; a downloaded one may simply not be there yet.</summary>
-    public static Sprite? GetSpriteFromPool(string atlas, string spriteName, bool isBundle = false) =>
-        isBundle ? Sprites.Find($"{atlas}/{spriteName}") : Sprites.Get(atlas, spriteName);
+    /// <summary>
+    /// A sprite of the game's own art is an error to miss; a downloaded one may simply not be there yet. In a bundle an
+    /// atlas is one asset: a JSON object from sprite name to SVG text.
+    /// </summary>
+    public static Sprite? GetSpriteFromPool(string atlas, string spriteName, bool isBundle = false)
+    {
+        if (isBundle && !State.BundledAtlases.Contains(atlas) && ExistAsset(atlas, checkFile: true) && LoadAsset(atlas) is { } file)
+        {
+            State.BundledAtlases.Add(atlas);
+            try
+            {
+                var sprites = JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(file));
+                Sprites.AddSource(atlas, name => sprites?.GetValueOrDefault(name));
+            }
+            catch (JsonException error)
+            {
+                D.Error("[ResManager]: The atlas {0} cannot be read: {1}", atlas, error.Message);
+            }
+        }
+
+        return isBundle ? Sprites.Find($"{atlas}/{spriteName}") : Sprites.Get(atlas, spriteName);
+    }
 
     public static Sprite? GetPropSprite(PropType type) =>
         ConfProps.Get((int)type) is { } row ? GetSpriteFromPool(row.Atlas, row.PropIcon) : null;
@@ -97,6 +133,8 @@ public static class ResManager
         private bool hasTemplates;
 
         public Dictionary<string, Action<Node?>?> AsyncRequests { get; } = [];
+
+        public HashSet<string> BundledAtlases { get; } = [];
 
         public Stack<Node> Parked(string path) => parked.TryGetValue(path, out var stack) ? stack : parked[path] = [];
 

@@ -51,6 +51,7 @@ public sealed class Launcher : Node
         HelpCenterMgr.Create(AnalyzeMgr.GetUuid());
         AdTrackerMgr.Create();
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAdsdk);
+        yield return Wait.For(BundleManager.Create(this, new() { Host = HostSystem.ContentServer }).Init());
 
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAssetBundle);
         LevelRepositoryManager.Create();
@@ -62,6 +63,7 @@ public sealed class Launcher : Node
 
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepConfig);
         ShortcutMgr.Create();
+        PfxMgr.Create(this);
         StartRoutine(GameMgr.Create(this).Setup());
     }
 }

@@ -18,8 +18,6 @@ public class PfxBehaviour : Node
     /// <summary>The pool it came from, whatever type the later steps of a queue name.</summary>
     internal PfxType PoolType { get; set; }
 
-    protected virtual bool Loops => Info.IsLoop;
-
     public virtual void OnEnter(PfxInfo info)
     {
         Info = info;
@@ -121,7 +119,7 @@ public class PfxBehaviour : Node
     }
 
     private void Animate(Tween tween, Easing? ease) =>
-        Keep(tween.Eased(ease ?? Ease.Linear).Looped(Loops ? Tween.Forever : 1, Info.LoopType));
+        Keep(tween.Eased(ease ?? Ease.Linear).Looped(Info.IsLoop ? Tween.Forever : 1, Info.LoopType));
 
     private void ForAll<T>(Action<T> action) where T : class
     {

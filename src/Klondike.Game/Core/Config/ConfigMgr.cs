@@ -24,7 +24,15 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     private static bool LoadRemoteConfig(string path)
     {
         Configs.InitBundle();
-        return Load(Configs.ReadPackaged(path), "[ConfigMgr] Load remote config failed");
+        bool isLoaded = Load(ResManager.LoadAsset(path), "[ConfigMgr] Load remote config failed");
+        if (!isLoaded)
+        {
+            // Whatever was downloaded must not stop the next launch too.
+            BundleManager.Instance.DeleteBundle(path);
+            BundleManager.Instance.DataManager.DeleteUselessBundle();
+        }
+
+        return isLoaded;
     }
 
     private static bool Load(byte[]? bytes, string failure)

@@ -26,6 +26,7 @@ public sealed class SoundTests : IDisposable
     public void Music_ends_up_as_it_was_asked_for_last()
     {
         var audio = AudioMgr.Inst;
+        audio.SwitchMusic(true);
         Steps(() => audio.PlayMusic(MusicIndex.Home), () => game.Run(1));
         Steps(() => audio.PlayMusic(MusicIndex.Game), () => audio.PlayMusic(MusicIndex.Home), () => game.Run(2));
         Assert.EndsWith("Home", Mixer.Current.MusicClip!.Name);
