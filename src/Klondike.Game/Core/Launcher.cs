@@ -58,6 +58,7 @@ public sealed class Launcher : Node
         ConfigMgr.Inst.LoadRemoteConfig();
         if (!ConfigMgr.Inst.InitSuccess)
         {
+            TellOfMissingContent();
             yield break;
         }
 
@@ -65,5 +66,17 @@ public sealed class Launcher : Node
         ShortcutMgr.Create();
         PfxMgr.Create(this);
         StartRoutine(GameMgr.Create(this).Setup());
+    }
+
+    // The texts may be what is missing, so this brings its own. Nothing has been saved yet, and nothing will be.
+    private static void TellOfMissingContent()
+    {
+        LocaleMgr.Import("Key,English\nOkBtn,OK\nYesBtn,Yes\nNoBtn,No");
+        UIMgr.Inst.ClosePage(UIType.Loading);
+        UIMgr.Inst.ShowMessage(new(
+            LangInfo.Plain("Can't Start"),
+            LangInfo.Plain("Some of the game's files are missing or damaged. Please install it again. Your progress is safe."),
+            OnYes: App.Current.Exit,
+            IsOnlyYes: true));
     }
 }

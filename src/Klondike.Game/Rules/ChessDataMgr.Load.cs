@@ -39,12 +39,14 @@ public sealed partial class ChessDataMgr
         UndoTipData.Load();
         ScoreData.Load();
         UserBehaviour.Load();
+        BattleData.Load(deal.CardId, gameType);
         Game.GameState = StateGame.Playing;
     }
 
     public void Cleanup()
     {
         Game.GameState = StateGame.None;
+        BattleData.CleanUp();
         UserBehaviour.Cleanup();
         ScoreData.Cleanup();
         UndoTipData.Cleanup();

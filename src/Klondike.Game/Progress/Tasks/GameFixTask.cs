@@ -14,4 +14,6 @@ public sealed record GameFixTask(
     public bool IsFinished() => GetProcess() >= Limit;
 
     public string GetProcessDesc() => $"{GetProcess()}/{Limit}";
+
+    public LangInfo GetDescription() => new(LangType.String1, Description, Str0: $"{Limit}");
 }

@@ -98,7 +98,15 @@ public static class GameTaskHandler
         Manager.Daily.UpdateStates();
     }
 
-    public static void TrySetFullFestivalShardTask() => Manager.Weekly.UpdateStates();
+    public static void TrySetFullFestivalShardTask()
+    {
+        if (Manager.IsUnlock && MonthlyFestivalDataMgr.Inst.IsFullLevel)
+        {
+            Data.WeekCollectFestivalShard = Math.Max(Data.WeekCollectFestivalShard, FullCount);
+        }
+
+        Manager.Weekly.UpdateStates();
+    }
 
     public static void TrySetFullTask()
     {

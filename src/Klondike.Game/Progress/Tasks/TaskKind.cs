@@ -15,8 +15,8 @@ public static class TaskKind
     {
         GetCoin => DcData.Data.IsUnlock,
         Open or ChangeDeck => DeckPacketData.Data.IsUnlock,
-        CollectWord => StoreRoot.Inst.ValmereLetter.IsUnlock,
-        CollectFestivalShard => StoreRoot.Inst.MonthlyFestival.IsUnlock,
+        CollectWord => ValmereLetterDataMgr.Inst.IsOpen,
+        CollectFestivalShard => MonthlyFestivalDataMgr.Inst.IsOpen,
         _ => true,
     };
 

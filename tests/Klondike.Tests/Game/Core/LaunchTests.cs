@@ -61,6 +61,21 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void Without_its_content_the_game_says_so_and_closes_without_saving()
+    {
+        using var game = new GameSession(new() { ContentFolder = "nowhere" });
+        game.Launch();
+
+        game.Tap(game.WaitFor<MessagePage>(seconds: 30).View.YesBtn);
+
+        Assert.True(game.App.IsExitRequested);
+        game.Quit();
+        Assert.False(Directory.Exists(Path.Combine(game.DataFolder, "StoreV2")));
+        game.ExpectError("[ConfigMgr] Load config failed");
+        game.Errors.Clear();
+    }
+
+    [Fact]
     public void A_failing_posted_action_does_not_hold_up_the_next()
     {
         using var game = GameSession.Start();

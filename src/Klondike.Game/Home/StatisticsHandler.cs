@@ -1,0 +1,13 @@
+namespace Klondike.Game.Home;
+
+/// <summary>The player's profile as pages show it.</summary>
+public static class StatisticsHandler
+{
+    public const int OwnHead = -1;
+
+    public static Sprite? GetPlayerHeadIcon(int id = OwnHead) =>
+        DcHandler.GetEmojiIcon(id == OwnHead ? StatisticsDataMgr.Inst.PlayerHeadId : id);
+
+    public static LangInfo GetPlayerName() =>
+        StatisticsDataMgr.Inst.PlayerName is [_, ..] name ? LangInfo.Plain(name) : LangInfo.Key("YouText");
+}

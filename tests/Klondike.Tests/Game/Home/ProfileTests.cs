@@ -1,0 +1,71 @@
+namespace Klondike.Tests.Game.Home;
+
+public sealed class ProfileTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Start();
+
+    private static StatisticsDataMgr Stats => StatisticsDataMgr.Inst;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Only_beating_a_record_is_a_new_best_and_a_loss_ends_the_streak()
+    {
+        static (bool, bool, bool) Win(int moves, int time, int score)
+        {
+            Stats.UpdateWon(moves, time, score);
+            return (Stats.IsMovesBest, Stats.IsTimeBest, Stats.IsScoreBest);
+        }
+
+        Assert.Equal(0, Stats.AvgWinningMoves);
+        Assert.Equal((true, true, true), Win(100, 200, 500));
+        Assert.Equal((false, false, false), Win(100, 200, 500));
+        Assert.Equal((true, false, true), Win(99, 300, 600));
+        Stats.UpdateLost();
+
+        Assert.Equal((99, 200, 600), (Stats.BestWinningMoves, Stats.BestWinningTime, Stats.BestScore));
+        Assert.Equal((99, 233, 0, 3), (Stats.AvgWinningMoves, Stats.AvgWinningTime, Stats.CurrentWinningStreak, Stats.BestWinningStreak));
+    }
+
+    [Theory]
+    [InlineData("", "Ann")]
+    [InlineData("Bartholomew!", "Bartholome")]
+    [InlineData("Christina🙂", "Christina")]
+    [InlineData("Kathleen🙂!", "Kathleen🙂")]
+    public void A_name_is_cut_to_whole_characters(string typed, string stored)
+    {
+        Stats.SetPlayerName("Ann");
+        Stats.SetPlayerName(typed);
+        game.Relaunch();
+
+        Assert.Equal(stored, Stats.PlayerName);
+    }
+
+    [Fact]
+    public void Only_a_known_avatar_is_taken_and_reported()
+    {
+        Assert.True(Stats.SetPlayerHeadId(11));
+        Assert.False(Stats.SetPlayerHeadId(99));
+        game.Step();
+
+        Assert.Equal(11, Stats.PlayerHeadId);
+        Assert.Equal("avatar", Assert.Single(game.Kit.Analytics.Named("profile_update"))["type"]);
+    }
+
+    [Fact]
+    public void Settings_take_effect_at_once_and_again_after_a_relaunch()
+    {
+        int faceChanges = 0;
+        Messager.Add(MessageCmd.OnDeskFaceChange, () => faceChanges++);
+
+        SettingsHandler.SetCardFace(3);
+        SettingsHandler.SetCardFace(3);
+        SettingsHandler.OnClickSound(false);
+        SettingsHandler.OnClickMusic(true);
+        SettingsHandler.DoClickDraw3Mode(false);
+        Assert.Equal((1, false, true), (faceChanges, AudioMgr.Inst.IsSoundOn, GameData.Data.IsDraw3Mode));
+        game.Relaunch();
+
+        Assert.Equal((false, true), (AudioMgr.Inst.IsSoundOn, AudioMgr.Inst.IsMusicOn));
+    }
+}
