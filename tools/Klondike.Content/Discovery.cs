@@ -1,6 +1,6 @@
 namespace Klondike.Content;
 
-/// <summary>Finds the classes beside an interface that implement it (pack steps, checks, scenes), so that adding one takes a single new file.</summary>
+/// <summary>Finds an interface's classes in its own assembly, so that adding one takes a single new file.</summary>
 public static class Discovery
 {
     public static IEnumerable<T> All<T>() => typeof(T).Assembly.GetTypes()

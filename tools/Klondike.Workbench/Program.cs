@@ -7,7 +7,8 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("shots", "DIR [NAME...]", 1, "pictures every page, or those whose names begin so", args => ShotRunner.Run(args[0], args[1..])),
+        new("shots", "DIR [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
+            ShotRunner.Run(args[0], args[1..])),
     ];
 
     private static int Main(string[] args)
@@ -18,7 +19,8 @@ internal static class Program
         }
 
         Console.Error.WriteLine("Usage: Klondike.Workbench <command>");
-        Array.ForEach(Commands, command => Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28}{command.Summary}"));
+        Array.ForEach(Commands, command =>
+            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28}{command.Summary}"));
         return 2;
     }
 

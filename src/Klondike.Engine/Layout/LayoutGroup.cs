@@ -7,7 +7,6 @@ namespace Klondike.Engine.Layout;
 /// </summary>
 public abstract class LayoutGroup : Node
 {
-    private bool isDirty;
     private bool isRebuilding;
 
     protected LayoutGroup() => AutoSize = Axes.Both;
@@ -84,16 +83,15 @@ public abstract class LayoutGroup : Node
 
     private void MarkDirty()
     {
-        if (!isDirty && !isRebuilding)
+        if (!isRebuilding)
         {
-            isDirty = true;
-            PerRun.State<DirtyGroups>().Groups.Enqueue(this);
+            PerRun.State<DirtyGroups>().Add(this);
         }
     }
 
     private void Arrange()
     {
-        (isDirty, isRebuilding) = (false, true);
+        isRebuilding = true;
         var items = Items();
         var block = Measure(items);
         FitTo(block + Padding.Total);
@@ -103,16 +101,25 @@ public abstract class LayoutGroup : Node
 
     private sealed class DirtyGroups
     {
+        private readonly Queue<LayoutGroup> order = new();
+        private readonly HashSet<LayoutGroup> waiting = [];
+
         public DirtyGroups() => App.Current.Every(FramePhase.Layout, Flush);
 
-        public Queue<LayoutGroup> Groups { get; } = new();
+        public void Add(LayoutGroup group)
+        {
+            if (waiting.Add(group))
+            {
+                order.Enqueue(group);
+            }
+        }
 
         // A group that changes its size queues the group around it, so nesting settles within the frame.
         private void Flush()
         {
-            while (Groups.TryDequeue(out var group))
+            while (order.TryDequeue(out var group))
             {
-                if (group is { isDirty: true, IsDestroyed: false })
+                if (waiting.Remove(group) && !group.IsDestroyed)
                 {
                     group.Arrange();
                 }

@@ -23,7 +23,9 @@ public partial class Node
     /// <summary>How much larger the node is than the span between its anchors.</summary>
     public Vector2 SizeDelta { get => sizeDelta; set => Resize(value, Axes.Both); }
 
-    /// <summary>The axes on which a label or a layout group takes the size of its content. Sizing an axis by hand ends that.</summary>
+    /// <summary>
+    /// The axes on which a label or a layout group takes the size of its content. Sizing an axis by hand ends that.
+    /// </summary>
     public Axes AutoSize
     {
         get => autoSize;
@@ -157,7 +159,8 @@ public partial class Node
     {
         var wanted = content - AnchorSpan;
         Reshape(ref sizeDelta, new(
-            (autoSize & Axes.Horizontal) != 0 ? wanted.X : sizeDelta.X, (autoSize & Axes.Vertical) != 0 ? wanted.Y : sizeDelta.Y));
+            (autoSize & Axes.Horizontal) != 0 ? wanted.X : sizeDelta.X,
+            (autoSize & Axes.Vertical) != 0 ? wanted.Y : sizeDelta.Y));
     }
 
     protected virtual void OnAutoSizeChanged() { }

@@ -144,7 +144,8 @@ public class Label : Graphic
         if (AutoSize != Axes.None)
         {
             var room = new Vector2(
-                (AutoSize & Axes.Horizontal) != 0 ? MaxWidth : Width, (AutoSize & Axes.Vertical) != 0 ? float.PositiveInfinity : Height);
+                (AutoSize & Axes.Horizontal) != 0 ? MaxWidth : Width,
+                (AutoSize & Axes.Vertical) != 0 ? float.PositiveInfinity : Height);
             var size = Measure(FittingSize(room), room.X);
             FitTo(size with { X = Math.Min(size.X, MaxWidth) });
         }

@@ -51,7 +51,8 @@ internal sealed partial class Markup
             return Color.Hex(named);
         }
 
-        if (value is ['#', ..] and { Length: 7 or 9 } && uint.TryParse(value.AsSpan(1), NumberStyles.HexNumber, null, out uint bits))
+        if (value is ['#', ..] and { Length: 7 or 9 }
+            && uint.TryParse(value.AsSpan(1), NumberStyles.HexNumber, null, out uint bits))
         {
             return value.Length == 7 ? Color.Hex((int)bits) : Color.Hex((int)(bits >> 8), (byte)bits / 255f);
         }
@@ -76,7 +77,8 @@ internal sealed partial class Markup
                 case ("color", _) when ParseColor(value) is { } color:
                     colors.Push(color);
                     break;
-                case ("size", _) when float.TryParse(value, CultureInfo.InvariantCulture, out float size) && size is > 0 and < 1000:
+                case ("size", _) when float.TryParse(value, CultureInfo.InvariantCulture, out float size)
+                    && size is > 0 and < 1000:
                     sizes.Push(size);
                     break;
                 case ("a href", _):

@@ -1,10 +1,14 @@
 namespace Klondike.Engine.Typography;
 
-/// <summary>One line of a label: the characters from <paramref name="Start"/> up to, not including, <paramref name="End"/>.</summary>
+/// <summary>
+/// One line of a label: the characters from <paramref name="Start"/> up to, not including, <paramref name="End"/>.
+/// </summary>
 /// <param name="Box">In the label's own space, without the blanks at the line's end.</param>
 public readonly record struct TextLine(int Start, int End, Rect Box, float Baseline);
 
-/// <summary>Where each line and character of a label lies, in the label's own space. Characters are counted without tags.</summary>
+/// <summary>
+/// Where each line and character of a label lies, in the label's own space. Characters are counted without tags.
+/// </summary>
 public sealed class TextLayout
 {
     /// <summary>A line's height for a font size of 1.</summary>

@@ -70,7 +70,8 @@ internal sealed class Typeface
         {
             var (character, place) = ((int)infos[i].Cluster, positions[i]);
             float advance = text[character] == '\n' ? 0 : place.XAdvance / unitsPerEm;
-            glyphs[i] = new((ushort)infos[i].Codepoint, character, advance, new Vector2(place.XOffset, -place.YOffset) / unitsPerEm);
+            glyphs[i] = new(
+                (ushort)infos[i].Codepoint, character, advance, new Vector2(place.XOffset, -place.YOffset) / unitsPerEm);
         }
 
         return glyphs;

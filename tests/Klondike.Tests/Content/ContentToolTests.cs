@@ -25,6 +25,23 @@ public sealed class ContentToolTests : IDisposable
     public void TheShippedContentIsInOrder() => ContentException.ThrowIfAny(Checker.Run(ContentPaths.Repository));
 
     [Fact]
+    public void TextsAndSpritesThatOnlyTheCodeKnowsAreReported()
+    {
+        string code = Directory.CreateDirectory(Path.Combine(paths.Root, "src", "Klondike.Game")).FullName;
+        File.WriteAllText(Path.Combine(code, "Page.cs"), """
+            Look.Title("Known"); label.Lang(isOn ? "Known" : "Lost", 1); label.Lang("Known" + level);
+            Look.Icon("Icons/star"); new Image("Icons/lost");
+            """);
+        Directory.CreateDirectory(paths.Source("texts"));
+        File.WriteAllText(paths.Source("texts/a.csv"), "Key,English\nKnown,Hello\nKnown,Again\n");
+        using var host = HeadlessHost.Launched();
+        var report = new CheckReport(paths, new SourceTables(paths));
+        new TextsCheck().Run(report);
+        new SpritesCheck().Run(report);
+        Assert.Equal(["Known", "Lost", "Icons/lost"], report.Problems.Select(problem => problem.Message.Split('"')[1]));
+    }
+
+    [Fact]
     public void EveryTableComesBackFromTheBinaryAsItWasWritten()
     {
         foreach (var table in TableSchema.All)

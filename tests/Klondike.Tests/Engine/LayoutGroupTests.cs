@@ -33,7 +33,8 @@ public sealed class LayoutGroupTests : IDisposable
     [InlineData(false, false, 320, 110, -110, -30)]
     [InlineData(false, true, 320, 110, 0, -30)]
     [InlineData(true, false, 210, 170, 55, 60)]
-    public void A_grid_starts_a_new_line_when_one_is_full(bool columnFirst, bool aligns, float width, float height, float x, float y)
+    public void A_grid_starts_a_new_line_when_one_is_full(
+        bool columnFirst, bool aligns, float width, float height, float x, float y)
     {
         var grid = new GridGroup(3, new(100, 50), new(10), new Node(), new Node(), new Node(), new Node());
         (grid.IsColumnFirst, grid.AlignsLastLine) = (columnFirst, aligns);

@@ -41,7 +41,8 @@ public sealed class TypographyTests : IDisposable
     [Fact]
     public void Tags_colour_the_glyphs_they_enclose_and_a_still_text_costs_nothing()
     {
-        var label = canvas.Add(new Label("I<color=#ff0000>I</color>", Plain with { Size = 400 }).Sized(900, 900).Aligned(Anchor.TopRight));
+        var label = canvas.Add(new Label("I<color=#ff0000>I</color>", Plain with { Size = 400 })
+            .Sized(900, 900).Aligned(Anchor.TopRight));
         var (white, red) = (label.Layout.CharacterBox(0), label.Layout.CharacterBox(1));
         Assert.Equal(450, red.Max.X, 0.01f);
         Assert.Equal(450, red.Max.Y);

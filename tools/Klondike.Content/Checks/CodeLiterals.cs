@@ -8,7 +8,9 @@ public sealed record CodeLiteral(string Value, string File, int Line)
     public ContentProblem Problem(string message) => new(File, Line, "", message);
 }
 
-/// <summary>Finds the names of content in the game's sources. Names that are put together at run time are left to the shots.</summary>
+/// <summary>
+/// Finds the names of content in the game's sources. Names that are put together at run time are left to the shots.
+/// </summary>
 public static class CodeLiterals
 {
     /// <summary>Matches a string literal and captures its content.</summary>

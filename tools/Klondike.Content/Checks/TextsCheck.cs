@@ -16,7 +16,8 @@ public sealed class TextsCheck : IContentCheck
             report.Require(IsWellFormed(text.Text), problem);
             if (!known.TryAdd(text.Key, text))
             {
-                report.Problems.Add(problem with { Message = $"\"{text.Key}\" is already in {Path.GetFileName(known[text.Key].File)}" });
+                report.Problems.Add(
+                    problem with { Message = $"\"{text.Key}\" is already in {Path.GetFileName(known[text.Key].File)}" });
             }
         }
 
@@ -47,8 +48,10 @@ public sealed class TextsCheck : IContentCheck
     /// <summary>How the calls are written whose first parameter is marked as a text key.</summary>
     private static IEnumerable<string> KeyTakers() =>
         from type in typeof(LocaleMgr).Assembly.GetTypes()
-        from method in type.GetMembers(BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
+        from method in type.GetMembers(
+            BindingFlags.Public | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly)
             .OfType<MethodBase>()
         where method.GetParameters() is [var first, ..] && first.IsDefined(typeof(TextKeyAttribute))
-        select method.IsConstructor ? $@"\bnew\s{type.Name}" : method.IsStatic ? $@"\b{type.Name}\.{method.Name}" : $@"\b{method.Name}";
+        select method.IsConstructor ? $@"\bnew\s{type.Name}"
+            : method.IsStatic ? $@"\b{type.Name}\.{method.Name}" : $@"\b{method.Name}";
 }

@@ -14,7 +14,8 @@ public static class SourceTexts
         [
             .. from file in Directory.GetFiles(paths.Source("texts"), "*.csv").Order(StringComparer.Ordinal)
                from row in CsvFile.Read(file, [LocaleMgr.KeyColumn, LocaleMgr.LanguageColumn], problems)
-               select new SourceText(row[LocaleMgr.KeyColumn], row[LocaleMgr.LanguageColumn].Replace(@"\n", "\n"), file, row.Line),
+               select new SourceText(
+                   row[LocaleMgr.KeyColumn], row[LocaleMgr.LanguageColumn].Replace(@"\n", "\n"), file, row.Line),
         ];
         ContentException.ThrowIfAny(problems);
         return texts;

@@ -29,7 +29,8 @@ public static class ContactSheets
             foreach (var (place, path) in batch.Index())
             {
                 using var picture = SKImage.FromEncodedData(path);
-                var cell = SKRect.Create(new(Gap + (place % Columns * pitch.Width), CaptionHeight + (place / Columns * pitch.Height)), Cell);
+                var cell = SKRect.Create(
+                    new(Gap + (place % Columns * pitch.Width), CaptionHeight + (place / Columns * pitch.Height)), Cell);
                 canvas.DrawText(Path.GetFileNameWithoutExtension(path), cell.Left, cell.Top - Gap, SKTextAlign.Left, font, ink);
                 canvas.DrawImage(picture, cell.AspectFit(picture.Info.Size), new SKSamplingOptions(SKCubicResampler.Mitchell));
             }

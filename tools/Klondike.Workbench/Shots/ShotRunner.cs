@@ -19,7 +19,8 @@ public static class ShotRunner
         ConcurrentBag<string> problems =
         [
             .. names.Where(name => !all.Any(shot => IsNamed(shot, name))).Select(name => $"{name}: there is no such shot"),
-            .. chosen.CountBy(shot => shot.Name).Where(name => name.Value > 1).Select(name => $"{name.Key}: two shots have this name"),
+            .. chosen.CountBy(shot => shot.Name).Where(name => name.Value > 1)
+                .Select(name => $"{name.Key}: two shots have this name"),
             .. PageRegistry.All.Where(page => names.Length == 0 && !all.Any(shot => shot.Name == page.UIType.ToString()))
                 .Select(page => $"{page.UIType}: the page has no shot"),
         ];

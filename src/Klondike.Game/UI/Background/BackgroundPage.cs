@@ -51,7 +51,7 @@ public sealed class BackgroundPage : GamePage<BackgroundUI>
         View.BackgroundView.ExitThemeLogo();
         if (GameData.Data.NowGameType == GameType.DailyChallenge)
         {
-            View.BackgroundView.EnterThemeLogo(LogoType.Dc, $"{DcData.Data.CurrentDcDateDay:d}");
+            View.BackgroundView.EnterThemeLogo(LogoType.Dc, $"{DcDataManager.Inst.CurrentDcDateDay:d}");
         }
     }
 }

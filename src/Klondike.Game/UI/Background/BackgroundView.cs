@@ -80,7 +80,8 @@ public sealed class BackgroundView : Node
                 Cloth.Sized(isTablet ? (int)(length / aspect) : ShortSide, length).Rotation = isLandscape ? 90 : 0;
                 break;
             case BackType.Fit when isLandscape:
-                Cloth.Band(Anchor.Center, length / FitAspect).Pivot = new(0.5f, Math.Clamp(shown.Pos, PivotLimit, 1 - PivotLimit));
+                Cloth.Band(Anchor.Center, length / FitAspect);
+                Cloth.Pivot = new(0.5f, Math.Clamp(shown.Pos, PivotLimit, 1 - PivotLimit));
                 break;
             case BackType.Fit:
                 Cloth.Sized(length * FitAspect, Height);

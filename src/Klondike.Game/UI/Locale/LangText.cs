@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Klondike.Game.UI.Locale;
 
-/// <summary>A label that is given a text key rather than a text, and remembers it so that it can translate itself again.</summary>
+/// <summary>
+/// A label that is given a text key rather than a text, and remembers it so that it can translate itself again.
+/// </summary>
 public class LangText(TextStyle? style = null) : Label("", style)
 {
     private LangInfo source;

@@ -30,11 +30,12 @@ public abstract partial class AbstractUIManager : Component
 
     public bool IsOpen(UIType id) => pages.TryGetValue(id, out var page) && page.IsOpening;
 
-    /// <returns>False when the page was refused or failed. It will then not call back, so whoever waits for it must go on.</returns>
+    /// <returns>
+    /// False when the page was refused or failed. It will then not call back, so whoever waits for it must go on.
+    /// </returns>
     public bool OpenPage(UIType id, params object?[]? args) => OpenPage(id, UIPolicy.Default, args);
 
     /// <inheritdoc cref="OpenPage(UIType, object[])"/>
-    /// <remarks>The arguments are an explicit array here, or a literal 0 given as a page's argument would pass for a policy.</remarks>
     public bool OpenPage(UIType id, UIPolicy policy, object?[]? args)
     {
         if (Info(id, "[UIManager] Info is null, opening fail, {0}") is not { } info)
@@ -142,6 +143,15 @@ public abstract partial class AbstractUIManager : Component
 
     public void SetInputActive(bool isActive) => Pointer.Enabled = isActive;
 
+    protected void ReleaseInternal()
+    {
+        CloseAll();
+        ClearTransform();
+        pages.Clear();
+        layers.Values.ToList().ForEach(layer => layer.Destroy());
+        layers.Clear();
+    }
+
     protected Node GetLayer(UILayer layer) => layers.TryGetValue(layer, out var container)
         ? container
         : layers[layer] = Root.Add(new Node(layer.ToString()).Fill().With(new Canvas { SortingOrder = (int)layer }));
@@ -238,8 +248,9 @@ public abstract partial class AbstractUIManager : Component
 
     private void HidePagesUnder(BasePage fullPage)
     {
-        List<BasePage> covered =
-            [.. pages.Values.Where(page => page != fullPage && page is { IsOperateByFullPage: true, IsOpening: true, IsVisible: true })];
+        var covered = pages.Values
+            .Where(page => page != fullPage && page is { IsOperateByFullPage: true, IsOpening: true, IsVisible: true })
+            .ToList();
         hiddenBy[fullPage.UIType] = [.. hiddenBy.GetValueOrDefault(fullPage.UIType) ?? [], .. covered];
         covered.ForEach(page => page.SetVisible(false));
     }

@@ -160,7 +160,17 @@ public abstract class BasePage : Component
 
         int opening = openings;
         SetInputActive(false);
-        PlayOutAnimation(() =>
+        try
+        {
+            PlayOutAnimation(Complete);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+            Complete();
+        }
+
+        void Complete()
         {
             if (opening == openings && IsClosing)
             {
@@ -168,7 +178,7 @@ public abstract class BasePage : Component
                 Guard.Run(OutAnimComplete);
                 Finish();
             }
-        });
+        }
     }
 
     private void Finish()

@@ -43,7 +43,10 @@ public abstract class GamePage : BasePage
 
     /// <summary>Wires a button until the page starts to close.</summary>
     protected void OnClick(
-        Button button, Action? action, SoundIndex sound = SoundIndex.DefaultClick, VibrationLevel vibration = VibrationLevel.Level1)
+        Button button,
+        Action? action,
+        SoundIndex sound = SoundIndex.DefaultClick,
+        VibrationLevel vibration = VibrationLevel.Level1)
     {
         button.AddListener(action, sound, vibration);
         UntilClosed(button.RemoveAllListeners);

@@ -20,6 +20,15 @@ public sealed class UIMgr : AbstractUIManager, ILayoutItem
         return manager;
     }
 
+    /// <summary>Takes down every page, and the manager with them.</summary>
+    public void Release()
+    {
+        LayoutRegister.Remove(this);
+        ReleaseInternal();
+        LangText.TranslateEvent -= LocaleMgr.Translate;
+        DestroyNow();
+    }
+
     /// <summary>The parent of the effects that play over the pages.</summary>
     public Node GetPfxRoot() => GetLayer(UILayer.Effect);
 

@@ -9,7 +9,8 @@ public static partial class Look
     private const float ButtonHeight = 140;
 
     /// <summary>Two of the usual width fit side by side in a dialog.</summary>
-    public static ToneButton Button([TextKey] string key, Tone tone, float width = 370, float height = ButtonHeight, string? icon = null) =>
+    public static ToneButton Button(
+        [TextKey] string key, Tone tone, float width = 370, float height = ButtonHeight, string? icon = null) =>
         new ToneButton(tone, width, height, icon).Set(button => button.Label.Lang(key));
 
     /// <summary>Leads to a rewarded video.</summary>
@@ -17,7 +18,8 @@ public static partial class Look
         Button(key, Tone.Blue, width, height, Icons.Video);
 
     /// <summary>A disc with one of <see cref="Signs"/> on it.</summary>
-    public static ToneButton RoundButton(string sign, Tone tone, float side = 108) => new(tone, side, side * 1.08f, sign, isRound: true);
+    public static ToneButton RoundButton(string sign, Tone tone, float side = 108) =>
+        new(tone, side, side * 1.08f, sign, isRound: true);
 
     /// <summary>Sits on the top right corner of a dialog.</summary>
     public static ToneButton CloseButton() => RoundButton(Signs.Close, Tone.Red, 104).Floating().From(Anchor.TopRight, -18, -14);
@@ -78,5 +80,6 @@ public static partial class Look
     }
 
     private static Toggle Choice(float radius, Node mark) =>
-        new Toggle(mark).Sized(SmallestTarget).With(new Box(Color.White, radius).Bordered(Color.Hex(0xc9a56a), 5).Sized(74), mark);
+        new Toggle(mark).Sized(SmallestTarget)
+            .With(new Box(Color.White, radius).Bordered(Color.Hex(0xc9a56a), 5).Sized(74), mark);
 }

@@ -8,7 +8,8 @@ public static partial class Look
 
     public static Image PropIcon(PropType type, float side = 96) => new Image(ResManager.GetPropSprite(type)).Fitted(side);
 
-    public static Image Glow(float side, Color? color = null) => Icon("Look/glow", side).Set(glow => glow.Color = color ?? Colors.Gold);
+    public static Image Glow(float side, Color? color = null) =>
+        Icon("Look/glow", side).Set(glow => glow.Color = color ?? Colors.Gold);
 
     /// <summary>Slowly turning beams of light.</summary>
     public static Image Rays(float side, Color? color = null) =>
@@ -27,7 +28,8 @@ public static partial class Look
         Sparkle(side * 0.13f, Colors.DarkGold).At(-side * 0.44f, side * 0.28f),
         Sparkle(side * 0.09f, Colors.DarkGold).At(side * 0.46f, -side * 0.12f));
 
-    public static ProgressBar Bar(float width = 640, float height = 56, Tone? tone = null) => new(width, height, tone ?? Tone.Gold);
+    public static ProgressBar Bar(float width = 640, float height = 56, Tone? tone = null) =>
+        new(width, height, tone ?? Tone.Gold);
 
     public static Counter Counter(string icon, float width = 290, float height = 76) => new(icon, width, height);
 
@@ -35,7 +37,8 @@ public static partial class Look
     public static Badge Badge(Tone? tone = null) => new Badge(tone ?? Tone.Red).Floating().From(Anchor.TopRight, -12, -12);
 
     /// <summary>A word in a pill, such as "New".</summary>
-    public static Badge Tag([TextKey] string key, Tone? tone = null) => new Badge(tone ?? Tone.Red).Set(tag => tag.Label.Lang(key));
+    public static Badge Tag([TextKey] string key, Tone? tone = null) =>
+        new Badge(tone ?? Tone.Red).Set(tag => tag.Label.Lang(key));
 
     /// <summary>Says that something waits; sits on the top right corner of its parent.</summary>
     public static Box RedDot() => new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round)

@@ -8,9 +8,6 @@ public static partial class Look
     /// <summary>The width inside a dialog's margins.</summary>
     public const float ContentWidth = 780;
 
-    private const float FrameWidth = 18;
-    private const float PanelRadius = 64;
-
     /// <summary>A framed sheet of paper under a ribbon, as high as its rows. A close button may be among them.</summary>
     public static ColumnGroup Dialog(LangText? title, params IEnumerable<Node> rows)
     {
@@ -24,13 +21,8 @@ public static partial class Look
     }
 
     /// <summary>A sheet of paper in a golden frame.</summary>
-    public static Node Panel(float width = DialogWidth, float height = DialogWidth) => new Node { RaycastTarget = true }
-        .Sized(width, height)
-        .With(
-            new Box(Color.Black.WithAlpha(0.22f), PanelRadius + 6).Fill(-4, 20, -4, -26),
-            new Box(Color.Hex(0xa3560f), PanelRadius).Fill(0, 14, 0, -14),
-            new Box(Color.Hex(0xffd35c), Tone.Amber.Bottom, PanelRadius).Fill().Bordered(Color.Hex(0xfff3b8, 0.55f), 4),
-            new Box(Colors.Paper, Colors.DarkPaper, PanelRadius - FrameWidth).Fill(FrameWidth).Bordered(Color.Hex(0xd98a1e), 3));
+    public static Node Panel(float width = DialogWidth, float height = DialogWidth) =>
+        new Node { RaycastTarget = true }.Sized(width, height).With(new Image("Look/panel").Fill(-4, 0, -4, -26));
 
     /// <summary>A red banner around a <see cref="Title"/>.</summary>
     public static Image Ribbon(LangText title, float width = 780) =>

@@ -121,7 +121,8 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI>
             Horizontal.Left or Horizontal.Right => toTarget.Y,
             _ => 0,
         };
-        View.Arrow.At(x, y).Rotation = IsBeside ? (info.Horizontal == Horizontal.Left ? -90 : 90) : info.Vertical == Vertical.Up ? 180 : 0;
+        View.Arrow.At(x, y).Rotation = IsBeside ? (info.Horizontal == Horizontal.Left ? -90 : 90)
+            : info.Vertical == Vertical.Up ? 180 : 0;
     }
 
     private void Grow()

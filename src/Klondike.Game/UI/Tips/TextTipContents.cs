@@ -3,7 +3,11 @@ namespace Klondike.Game.UI.Tips;
 /// <summary>A text with up to two arguments.</summary>
 /// <param name="DescColor">Left clear, the usual colour.</param>
 public sealed record DescTipContentArg(
-    [TextKey] string DescKey, string? DescStr = null, string? DescStr2 = null, Color DescColor = default, bool IsHideShadow = false);
+    [TextKey] string DescKey,
+    string? DescStr = null,
+    string? DescStr2 = null,
+    Color DescColor = default,
+    bool IsHideShadow = false);
 
 /// <summary>An event's text with two numbers that stand out.</summary>
 public sealed record ActivityTipInfo([TextKey] string Key, string? Num1 = null, string? Num2 = null);

@@ -4,14 +4,18 @@ namespace Klondike.Workbench.Shots.Scenes;
 public sealed class CommonScenes : IScenes
 {
     private static readonly ConfigIdCount[] Rewards =
-        [new(PropType.Diamond, 200), new(PropType.Hint, 2), new(PropType.MagicWand, 1), new(PropType.Undo, 3), new(PropType.DeckPkg, 1)];
+    [
+        new(PropType.Diamond, 200), new(PropType.Hint, 2), new(PropType.MagicWand, 1),
+        new(PropType.Undo, 3), new(PropType.DeckPkg, 1),
+    ];
 
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.Message, _ => Say("Privacy Policy", "This opens a page in your browser. Would you like to go on?")),
         new(UIType.Message, "Ok", _ => Say("No Video", "No video is ready right now. Please try again in a moment.", true)),
         new(UIType.BalloonTip, _ => Tip(BalloonTipContent.TreasureBoxTip, Rewards[..3], BalloonStyle.Hollow)),
-        new(UIType.BalloonTip, "All", _ => Tip(BalloonTipContent.TreasureBoxAllRewardTip, Rewards, BalloonStyle.TreasureBoxAllReward)),
+        new(UIType.BalloonTip, "All", _ =>
+            Tip(BalloonTipContent.TreasureBoxAllRewardTip, Rewards, BalloonStyle.TreasureBoxAllReward)),
         new(UIType.BalloonTip, "Text", _ => Tip(
             BalloonTipContent.ActivityDescTip, new ActivityTipInfo("DailytaskText2", "1", "3"), BalloonStyle.RaceSkin)),
         new(UIType.Background, game => game.Open<BackgroundPage>()),

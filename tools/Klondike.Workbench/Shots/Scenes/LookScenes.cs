@@ -54,7 +54,8 @@ public sealed class LookScenes : IScenes
         Look.Ribbon(Captioned(Look.Title(), "Ribbon")),
         Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Clock), "2d 14h")),
         Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right)),
-        Look.Row(40, Captioned(Look.Tag(""), "New"), Captioned(Look.Tag("", Tone.Green), "Free"), Look.Plain("1,250", Styles.Outlined)),
+        Look.Row(40, Captioned(Look.Tag(""), "New"), Captioned(Look.Tag("", Tone.Green), "Free"),
+            Look.Plain("1,250", Styles.Outlined)),
         Look.Plain("Light text, for the felt", Styles.Light),
         Look.Panel(Look.DialogWidth, 620).With(Look.Column(
             20,
@@ -63,12 +64,15 @@ public sealed class LookScenes : IScenes
             Look.Well(Look.ContentWidth, 160).With(Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10))))));
 
     private static Node Ranked(string medal, string name, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
-        Look.Icon(medal).Dock(Anchor.Left, 24), Look.Plain(name).Dock(Anchor.Left, 150), Look.Icon(Icons.Chest).Dock(Anchor.Right, -24));
+        Look.Icon(medal).Dock(Anchor.Left, 24),
+        Look.Plain(name).Dock(Anchor.Left, 150),
+        Look.Icon(Icons.Chest).Dock(Anchor.Right, -24));
 
     private static Node Pictures() => Look.Column(
         30,
         new GridGroup(6, new(150), new(22), PathsIn(typeof(Icons)).Select(path => new Image(path))),
         new GridGroup(8, new(100), new(26), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })));
 
-    private static IEnumerable<string> PathsIn(Type holder) => holder.GetFields().Select(field => (string)field.GetRawConstantValue()!);
+    private static IEnumerable<string> PathsIn(Type holder) =>
+        holder.GetFields().Select(field => (string)field.GetRawConstantValue()!);
 }

@@ -1,0 +1,107 @@
+using Klondike.Workbench;
+using Klondike.Workbench.Shots;
+
+namespace Klondike.Tests.UI;
+
+public sealed class CommonPagesTests
+{
+    private static readonly DescTipContentArg Words = new("YesBtn");
+
+    [Fact]
+    public void The_message_box_runs_only_the_action_of_this_opening_and_of_the_button_pressed()
+    {
+        using var game = StartBare();
+        List<string> answers = [];
+        var question = new MessageInfo(LangInfo.Plain("Sure?"), default, () => answers.Add("yes"), () => answers.Add("no"));
+        game.Tap(game.Open<MessagePage>(question).View.NoBtn);
+        game.WaitForClose<MessagePage>();
+
+        var view = game.Open<MessagePage>(question with { IsOnlyYes = true, OnYes = () => answers.Add("ok") }).View;
+        Assert.Equal(("Sure?", "OK", false), (view.TitleText.Text, view.YesBtn.Label.Text, view.NoBtn.Active));
+        game.Tap(view.YesBtn);
+        game.WaitForClose<MessagePage>();
+        Assert.Equal(["no", "ok"], answers);
+    }
+
+    [Fact]
+    public void A_tip_outlives_the_tap_that_opened_it_even_after_one_closed_in_its_first_frame()
+    {
+        using var game = StartBare();
+        var button = UIMgr.Inst.GetPfxRoot().Add(new Button());
+        var tip = new BalloonTipInfo(BalloonTipContent.DescTip, Words, TipTarget.Of(button));
+        button.Clicked += () => UIMgr.Inst.ShowTip(tip);
+        UIMgr.Inst.ShowTip(tip);
+        UIMgr.Inst.ClosePage(UIType.BalloonTip);
+        game.Step(3);
+
+        game.Tap(button);
+        game.Step(3);
+        Assert.True(UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        game.Tap(new Vector2(50, 50));
+        game.Step();
+        Assert.False(UIMgr.Inst.IsOpen(UIType.BalloonTip));
+    }
+
+    [Theory]
+    [InlineData(BalloonTipVerticalAlign.Up, BalloonTipHorizontalAlign.Center, 0, 1, 180)]
+    [InlineData(BalloonTipVerticalAlign.Down, BalloonTipHorizontalAlign.Center, 0, -1, 0)]
+    [InlineData(BalloonTipVerticalAlign.Center, BalloonTipHorizontalAlign.Right, 1, 0, 90)]
+    public void A_tip_stands_off_its_target_and_points_at_it(
+        BalloonTipVerticalAlign vertical, BalloonTipHorizontalAlign horizontal, int x, int y, float rotation)
+    {
+        using var game = StartBare();
+        var info = new BalloonTipInfo(BalloonTipContent.DescTip, Words, new(Vector2.Zero, new(100)), 25, vertical, horizontal);
+        var view = game.Open<BalloonTipPage>(info).View;
+        game.Run(0.2f);
+        var (side, half) = (new Vector2(x, y), view.GetAll<BalloonTipContent>().Single().Size / 2);
+        Assert.Equal(side * (new Vector2(4.5f + 25 + 50) + half + view.Arrow.Size), view.BalloonGroup.AnchoredPosition);
+        Assert.Equal((-side * half, rotation), (view.Arrow.AnchoredPosition, view.Arrow.Rotation));
+    }
+
+    [Theory]
+    [InlineData(0, "cloth_suits", 0)]
+    [InlineData(1, "cloth_classic", 1)]
+    [InlineData(2, "cloth_classic", 0)]
+    public void The_experiment_chooses_the_cloth_and_whether_a_tap_on_it_is_announced(int group, string cloth, int announced)
+    {
+        using var game = StartBare();
+        AbTestMgr.Inst.ClassicTalviTestV4 = group;
+        int taps = 0;
+        Messager.Add(MessageCmd.OnClickBg, () => taps++);
+        var view = game.Open<BackgroundPage>().View;
+        game.Tap(view.Btn);
+        Assert.Equal((cloth, announced), (view.BackgroundView.Cloth.Sprite?.Name, taps));
+    }
+
+    [Theory]
+    [InlineData(1080, 2400, 1080, 2400)]
+    [InlineData(1500, 2000, 1440, 1920)]
+    [InlineData(1920, 1080, 1920, 1080)]
+    public void Pages_and_cloth_cover_any_screen(int pixelsWide, int pixelsHigh, int width, int height)
+    {
+        using var game = StartBare(new() { ScreenSize = new(pixelsWide, pixelsHigh) });
+        var view = game.Open<BackgroundPage>().View;
+        Assert.True(Vector2.Distance(new(width, height), UIMgr.Inst.GetPageSize()) < 1);
+        Assert.True(Vector2.Distance(view.WorldRect.Size, view.BackgroundView.Cloth.WorldRect.Size) < 0.05f);
+    }
+
+    [Fact]
+    public void A_shot_reports_overflowing_and_missing_texts()
+    {
+        var shot = new Shot(UIType.Message, _ =>
+            UIMgr.Inst.ShowMessage(new(LangInfo.Plain(new string('W', 40)), LangInfo.Key("Unwritten"))));
+        string path = Path.GetTempFileName();
+        var problems = ShotRunner.Take(shot, path);
+        File.Delete(path);
+        Assert.Contains(problems, problem => problem.Contains("overflows"));
+        Assert.Contains(problems, problem => problem.Contains("no text for the key Unwritten"));
+    }
+
+    private static GameSession StartBare(HeadlessOptions? options = null)
+    {
+        var game = GameSession.Start(options: options);
+        UIMgr.Inst.CloseAll();
+        game.Run(1);
+        return game;
+    }
+}
