@@ -77,11 +77,11 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
         Kill();
     }
 
-    /// <summary>Tells the local kit how to answer from the next launch on: JSON text, or an object to be written as JSON.</summary>
+    /// <summary>Tells the local kit how to answer from the next launch on: JSON text, or an object to serialise.</summary>
     public void WriteKit(object kit) =>
         File.WriteAllText(Path.Combine(DataFolder, "kit.json"), kit as string ?? JsonConvert.SerializeObject(kit));
 
-    /// <summary>Jumps ahead while the game is open, and runs it for the few seconds it takes to notice a new hour or day.</summary>
+    /// <summary>Jumps ahead while the game is open, and runs it until it has had time to notice a new hour or day.</summary>
     public void Pass(TimeSpan span)
     {
         Time.Advance(span);

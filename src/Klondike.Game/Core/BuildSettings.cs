@@ -24,5 +24,6 @@ public static class BuildSettings
     public static string HelpDeskDomain { get; } = Read();
 
     private static string Read([System.Runtime.CompilerServices.CallerMemberName] string name = "") =>
-        typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().First(item => item.Key == name).Value ?? "";
+        typeof(BuildSettings).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .First(item => item.Key == name).Value ?? "";
 }

@@ -28,7 +28,7 @@ public static class CurveDefine
         new(0.5f, -0.07f, 0.001387069f, 0.001387069f, 0.06044517f, 0.08833568f),
         new(1, 0.2f, 4.889752f, 4.889752f, 0.04561887f, 0));
 
-    /// <summary>The growing of a page that opens with a scale, and the pop of flying diamonds when deck cards are drawn.</summary>
+    /// <summary>The growing of a page that opens with a scale, and the pop of flying diamonds.</summary>
     public static readonly Curve CommonScaleIn = new(
         new(0, 0.8f, 1.090585f, 1.090585f, 0, 0.03452741f),
         new(0.7f, 1.07f, 0.01800275f, 0.01800275f, 0.3333333f, 0.3333333f),

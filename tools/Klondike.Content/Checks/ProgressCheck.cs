@@ -32,10 +32,10 @@ public sealed class ProgressCheck : IContentCheck
         CheckTaskBar(report, isDaily: false, weekly.Sum(row => row.Experience));
     }
 
-    private static void CheckTask(CheckReport report, ConfRow row, TaskContentType list, GameFixTaskType type, params int[] numbers)
+    private static void CheckTask(CheckReport report, ConfRow row, TaskContentType list, GameFixTaskType type, params int[] values)
     {
         report.Require(TaskKind.CounterOf(list, type) is not null, row, "Type", $"{type} is not counted for the {list} list");
-        report.Require(numbers.All(number => number > 0), row, "Limit", "limits and experience must be above 0");
+        report.Require(values.All(value => value > 0), row, "Limit", "limits and experience must be above 0");
     }
 
     private static void CheckTaskBar(CheckReport report, bool isDaily, int mostExperience)
@@ -101,9 +101,9 @@ public sealed class ProgressCheck : IContentCheck
         report.RequireRows<ConfFakePlayerCapacity>(BattleDefine.BattleFakePlayerCapacity);
         foreach (var row in ConfBattleFakePlayerDesc.Data.Values)
         {
-            report.Require(row.MoveTimes is [_, ..] && row.MoveTimes.Min() > 0, row, nameof(row.MoveTimes), "needs times above 0");
+            report.Require(row.MoveTimes is [_, ..] && row.MoveTimes.Min() > 0, row, nameof(row.MoveTimes), "must be above 0");
             float fillSteps = row.AutoFillTime * BattleDefine.AutoFillStepTimeRatio;
-            report.Require(fillSteps is > 0 and < BattleDefine.MaxStep, row, nameof(row.AutoFillTime), "must fill part of a deck");
+            report.Require(fillSteps is > 0 and < BattleDefine.MaxStep, row, nameof(row.AutoFillTime), "must fit in a deck");
         }
     }
 }

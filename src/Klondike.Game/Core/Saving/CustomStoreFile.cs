@@ -23,7 +23,8 @@ public sealed class CustomStoreFile<T> where T : AbstractStoreRoot, new()
     /// <summary>The newest tree that can be decoded, or a fresh one.</summary>
     public T Load()
     {
-        if (((unmoved is null ? null : StoreSerializer.Decode<T>(unmoved)) ?? current.Load(StoreSerializer.Decode<T>)) is { } root)
+        var oldCopy = unmoved is null ? null : StoreSerializer.Decode<T>(unmoved);
+        if ((oldCopy ?? current.Load(StoreSerializer.Decode<T>)) is { } root)
         {
             return root;
         }

@@ -3,7 +3,7 @@ namespace Klondike.Game.Core.Saving;
 /// <summary>The pair of files that the game saves to.</summary>
 public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "StoreV2", fileName, key)
 {
-    /// <summary>Replaces the older file. After a failure both files are as they were and the next save tries the same one.</summary>
+    /// <summary>Replaces the older file. After a failure nothing has changed, and the next save tries the same one.</summary>
     public bool Save(string text)
     {
         if (text.Length == 0)
@@ -40,7 +40,8 @@ public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "
     {
         try
         {
-            File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name)));
+            var names = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}");
+            File.Move(path, names.First(name => !Path.Exists(name)));
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -68,7 +68,8 @@ public static class DcHandler
 
     public static ConfigIdCount?[] GetDcBoxReward(int id) => ConfDCTreasureBox.Get(id)?.Reward ?? [];
 
-    public static Sprite? GetEmojiIcon(int emojiId) => ConfDcEmoji.Get(emojiId) is { } row ? Sprites.Get(row.Atlas, row.Icon) : null;
+    public static Sprite? GetEmojiIcon(int emojiId) =>
+        ConfDcEmoji.Get(emojiId) is { } row ? Sprites.Get(row.Atlas, row.Icon) : null;
 
     public static string GetEmojiLangKey(int emojiId) => ConfDcEmoji.Get(emojiId)?.NameId ?? "";
 

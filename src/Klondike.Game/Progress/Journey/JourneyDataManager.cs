@@ -141,7 +141,8 @@ public sealed class JourneyDataManager : Singleton<JourneyDataManager>
 
     private static LevelKind KindOf(int level) => Cycle[(level - 1) % Cycle.Length];
 
-    private static (int First, int Last, int Every) IntervalOf(int level) => BoxIntervals.First(interval => level <= interval.Last);
+    private static (int First, int Last, int Every) IntervalOf(int level) =>
+        BoxIntervals.First(interval => level <= interval.Last);
 
     private int BoxRowId(int level) => GetObtainedCount(level - 1) % Math.Max(1, ConfJourneyBoxInfo.Data.Count);
 

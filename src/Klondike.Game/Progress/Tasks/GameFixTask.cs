@@ -2,7 +2,13 @@ namespace Klondike.Game.Progress.Tasks;
 
 /// <summary>A goal of the day or the week: a threshold on one saved counter.</summary>
 public sealed record GameFixTask(
-    int Id, int Limit, int Experience, string Description, GameFixTaskType Type, TaskSkipType SkipType, TaskContentType ContentType)
+    int Id,
+    int Limit,
+    int Experience,
+    string Description,
+    GameFixTaskType Type,
+    TaskSkipType SkipType,
+    TaskContentType ContentType)
 {
     internal Func<TaskStoreData, int>? Counter { get; } = TaskKind.CounterOf(ContentType, Type);
 

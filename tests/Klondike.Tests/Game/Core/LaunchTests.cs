@@ -35,7 +35,9 @@ public sealed class LaunchTests
         game.Relaunch(TimeSpan.FromHours(hoursAway));
 
         var env = EnvDataMgr.Inst;
-        Assert.Equal((false, days, liveDays, days == 0), (env.IsFirstSession, env.LaunchCrossDay, env.LiveDayCount, env.IsFirstDay));
+        Assert.Equal(
+            (false, days, liveDays, days == 0),
+            (env.IsFirstSession, env.LaunchCrossDay, env.LiveDayCount, env.IsFirstDay));
         Assert.Equal((winsToday, 0), (NormalModeData.Data.DailyWinCount, NormalModeData.Data.RandomWin));
     }
 

@@ -24,7 +24,8 @@ public sealed class ProfileTests : IDisposable
         Stats.UpdateLost();
 
         Assert.Equal((99, 200, 600), (Stats.BestWinningMoves, Stats.BestWinningTime, Stats.BestScore));
-        Assert.Equal((99, 233, 0, 3), (Stats.AvgWinningMoves, Stats.AvgWinningTime, Stats.CurrentWinningStreak, Stats.BestWinningStreak));
+        Assert.Equal((99, 233), (Stats.AvgWinningMoves, Stats.AvgWinningTime));
+        Assert.Equal((0, 3), (Stats.CurrentWinningStreak, Stats.BestWinningStreak));
     }
 
     [Theory]

@@ -31,11 +31,27 @@ public sealed class DailyChallengeTests
         }
 
         Assert.Equal([1, 4, 7], paidStages);
-        Assert.Equal((11, "1/31", 1), (Dc.GetDateTimeStage(Today), Dc.GetMonthProgress(Today, false), TaskStoreData.Data.GetCoin));
+        Assert.Equal((11, "1/31"), (Dc.GetDateTimeStage(Today), Dc.GetMonthProgress(Today, false)));
+        Assert.Equal(1, TaskStoreData.Data.GetCoin);
         Assert.False(DcHandler.ContinueBuffDcGame());
         game.Step();
         var report = Assert.Single(game.Kit.Analytics.Named("dc_review"));
         Assert.Equal("10 2026-3-2 end", $"{report["round"]} {report["date"]} {report["type"]}");
+    }
+
+    [Fact]
+    public void A_stage_whose_box_and_buffs_are_missing_is_still_won()
+    {
+        using var game = GameSession.Start();
+        TestTables.Replace(new ConfDCTreasureBox(9, 0, []));
+        TestTables.Replace(new ConfBuffCombination(9, [], []));
+
+        Dc.SyncGameSession(Today);
+        DcHandler.WinDcGame();
+
+        Assert.Equal(2, Dc.GetDateTimeStage(Today));
+        game.ExpectError("no buff combination");
+        game.ExpectError("ConfDCTreasureBox does not have id 0");
     }
 
     [Fact]
@@ -52,7 +68,8 @@ public sealed class DailyChallengeTests
 
         Assert.Equal([(0, 51), (1, 51)], heard);
         Assert.Equal([12, 12, 12, 12, 3], Dc.GetTrophyDataList().Select(year => year.Trophies.Count));
-        Assert.Equal([1, 2, 2, 3], ((int[])[13, 14, 27, 28]).Select(coins => Dc.GetMaxTrophyImageIndex(new(2026, 2, 1), coins, false)));
+        int[] coinCounts = [13, 14, 27, 28];
+        Assert.Equal([1, 2, 2, 3], coinCounts.Select(coins => Dc.GetMaxTrophyImageIndex(new(2026, 2, 1), coins, false)));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class JourneyTests
     [InlineData(400, PlayType.Bonus, "bonus", 8, 8, 74)]
     [InlineData(409, PlayType.PaddingTwo, "super_hard", 9, 10, 75)]
     [InlineData(410, PlayType.Bonus, "bonus", 10, 10, 75)]
-    public void A_win_passes_the_level_and_pays_at_the_end_of_a_run(int level, PlayType play, string hard, int place, int run, int box)
+    public void A_win_passes_the_level_and_pays_its_box(int level, PlayType play, string hard, int place, int run, int box)
     {
         using var game = GameSession.Start(save => save.Journey.JourneyLevel = level);
         long before = Wallet.Total;
@@ -27,5 +27,17 @@ public sealed class JourneyTests
         Assert.Equal((place, run, row.BoxID), (result.ArriveProgress, result.TotalProgress, result.Result.BoxId));
         Assert.Subset(row.Reward.ToHashSet(), result.Result.Rewards.ToHashSet<ConfigIdCount?>());
         Assert.Equal(place == run ? Assert.Single(result.Result.Rewards).Count : 0, Wallet.Total - before);
+    }
+
+    [Fact]
+    public void A_level_whose_box_is_missing_is_still_passed()
+    {
+        using var game = GameSession.Start(save => save.Journey.JourneyLevel = 2);
+        TestTables.Replace(new ConfJourneyBoxInfo(9, 0, []));
+
+        JourneyHandler.OnGameWin();
+
+        Assert.Equal((3, false), (Journey.Level, Journey.GetResult().HasReward));
+        game.ExpectError("[JourneyDataManager]");
     }
 }

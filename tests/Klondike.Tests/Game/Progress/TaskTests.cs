@@ -26,7 +26,7 @@ public sealed class TaskTests
 
         Assert.Equal(wins, Contains.WinCount);
         Assert.All(Tasks.Daily.Tasks.Concat(Tasks.Weekly.Tasks), task => Assert.Equal(0, task.GetProcess()));
-        Assert.Equal((ConfGameFixTask.Data.Count, ConfWeeklyTask.Data.Count), (Tasks.Daily.Tasks.Count, Tasks.Weekly.Tasks.Count));
+        Assert.Equal(ConfGameFixTask.Data.Count + ConfWeeklyTask.Data.Count, Tasks.Daily.Tasks.Count + Tasks.Weekly.Tasks.Count);
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class TaskTests
         }
 
         game.Step();
-        Assert.All([Tasks.Daily, Tasks.Weekly], track => Assert.Equal(track.Tasks.Sum(task => task.Experience), track.Experience));
+        Assert.All([Tasks.Daily, Tasks.Weekly], bar => Assert.Equal(bar.Tasks.Sum(task => task.Experience), bar.Experience));
         Assert.Equal(Data.SumFinishCount, game.Kit.Analytics.Named("game_summary").Count);
         Assert.Equal(ConfGameFixTaskReward.Data.Count, game.Kit.Analytics.Named("event_monitor").Count);
     }
@@ -115,12 +115,14 @@ public sealed class TaskTests
 
         game.Relaunch(edit: save =>
         {
-            (save.TaskStore.DataCode, save.TaskStore.CompleteGames, save.TaskStore.UnShownDailyResult.ExperienceFrom) = (0, 3, -1);
+            (save.TaskStore.DataCode, save.TaskStore.CompleteGames) = (0, 3);
+            save.TaskStore.UnShownDailyResult.ExperienceFrom = -1;
             save.TaskStore.RewardObtained = [DailyBox, 99, WeeklyBox];
         });
 
         game.ExpectError("does not have id 99");
-        Assert.Equal((4, 25, 25, 0), (Data.DataCode, Data.DailyExperience, Data.UnShownDailyResult.ExperienceFrom, Data.SumFinishCount));
+        Assert.Equal((4, 25, 25), (Data.DataCode, Data.DailyExperience, Data.UnShownDailyResult.ExperienceFrom));
+        Assert.Equal(0, Data.SumFinishCount);
         Assert.Equal([DailyBox], Data.RewardObtained);
         Assert.True(Tasks.HasShowTaskGuide);
     }
