@@ -2,7 +2,7 @@ using Klondike.Content.Deals;
 
 namespace Klondike.Content.Checks;
 
-/// <summary>No way of choosing a deal from the tables may come up empty, for the game would then shuffle an unproven one.</summary>
+/// <summary>No choice of a deal from the tables may come up empty, or the game would shuffle an unproven one.</summary>
 public sealed class DealCheck : IContentCheck
 {
     public void Run(CheckReport report)

@@ -10,7 +10,8 @@ public sealed class PlanCheck : IContentCheck
         report.RequireRows<ConfPlan>(PlanMgr.FallbackPlan, 201, 506);
         foreach (var plan in ConfPlan.Data.Values)
         {
-            report.Require(plan.Country == "" || plan.CountryPlan >= 0, plan, nameof(plan.CountryPlan), "the country needs a plan");
+            bool isWhole = plan.Country == "" || plan.CountryPlan >= 0;
+            report.Require(isWhole, plan, nameof(plan.CountryPlan), "is needed with a country");
         }
 
         LevelRepositoryManager.Create();

@@ -5,7 +5,7 @@ namespace Klondike.Content.Deals;
 /// <summary>Spreads solving over all cores.</summary>
 public static class AllCores
 {
-    /// <summary>The results of the work for 0 up to <paramref name="count"/>, in that order. Each core has its own solver.</summary>
+    /// <summary>The results of the work for each number from 0, in order. Each core has its own solver.</summary>
     public static T[] Run<T>(int count, Func<int, Solver, T> work)
     {
         var results = new T[count];

@@ -7,14 +7,10 @@ public static class BattlePace
 
     private static readonly float[] SecondsPerMove = [5, 3.9f, 3.1f, 2.4f, 1.8f];
 
-    public static object[] Row(int cardId, RatedDeal deal)
-    {
-        int cardsLeft = CardUtil.DeckSize - deal.Solution.Steps.Count(step => step.IsToFoundation);
-        return
-        [
-            cardId,
-            string.Join('|', SecondsPerMove.Select(pace => (int)(deal.Moves * pace))),
-            Math.Round(Math.Max(1, cardsLeft * SecondsPerFilledCard), 1),
-        ];
-    }
+    public static object[] Row(int cardId, RatedDeal deal) =>
+    [
+        cardId,
+        string.Join('|', SecondsPerMove.Select(pace => (int)(deal.Moves * pace))),
+        Math.Round(Math.Max(1, deal.Solution.CardsLeft * SecondsPerFilledCard), 1),
+    ];
 }

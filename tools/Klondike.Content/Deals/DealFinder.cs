@@ -24,6 +24,7 @@ public sealed class DealFinder(int seed, TextWriter progress)
     private const int TrialGames = 12;
     private const int TrialTolerance = 20;
     private const int Effort = 5000;
+    private const int FewResets = 2;
 
     private int shuffled;
 
@@ -41,8 +42,9 @@ public sealed class DealFinder(int seed, TextWriter progress)
             }
 
             var rating = player.Rate(deal, Games);
-            return open.Any(band => Contains(band, rating.Percent)) && solver.Solve(deal, effort: Effort) is { IsWon: true } solution
-                ? new(letters, rating, solution)
+            return open.Any(band => Contains(band, rating.Percent))
+                && solver.Solve(deal, effort: Effort) is { IsWon: true } solution
+                ? new(letters, rating, SaveResets(solver, deal, solution))
                 : null;
         });
 
@@ -59,8 +61,7 @@ public sealed class DealFinder(int seed, TextWriter progress)
                 solution = solver.Solve(layout, DynamicData.DefaultMoveLimit, DynamicData.DefaultResetLimit, Effort);
 
                 // The moves must also last for a player who carries every card home by hand.
-                int cardsLeft = CardUtil.DeckSize - solution.Steps.Count(step => step.IsToFoundation);
-                if (!solution.IsWon || (playType == PlayType.Normal && solution.Steps.Count + cardsLeft >= DynamicData.DefaultMoveLimit))
+                if (!solution.IsWon || solution.Steps.Count + solution.CardsLeft >= DynamicData.DefaultMoveLimit)
                 {
                     return null;
                 }
@@ -68,6 +69,12 @@ public sealed class DealFinder(int seed, TextWriter progress)
 
             return new(letters, player.Rate(Position.Deal(letters, PlayType.Normal, DrawCardCmd.MaxCount), Games), solution!);
         })[0];
+
+    // The first win that the solver finds often goes round the stock far more often than it has to.
+    private static Solution SaveResets(Solver solver, Position deal, Solution solution) =>
+        solution.Resets > FewResets && solver.Solve(deal, 0, solution.Resets, Effort) is { IsWon: true } better
+            ? SaveResets(solver, deal, better)
+            : solution;
 
     private static bool Contains(Band band, int percent, int tolerance = 0) =>
         percent >= band.Lowest - tolerance && percent <= band.Highest + tolerance;

@@ -2,7 +2,7 @@ using Klondike.Content.Solving;
 
 namespace Klondike.Content.Deals;
 
-/// <summary>Makes the whole stock of deals anew: the stored libraries, the pools with their layers, and the draw-three deals.</summary>
+/// <summary>Makes all deals anew: the stored libraries, the pools with their layers, and the draw-three deals.</summary>
 public sealed class DealGenerator(ContentPaths paths, int seed, TextWriter progress)
 {
     public const int DefaultSeed = 1;
@@ -52,8 +52,9 @@ public sealed class DealGenerator(ContentPaths paths, int seed, TextWriter progr
         int id = FirstLibraryId;
         foreach (var (name, deals) in libraries)
         {
-            LibrarySource.Write(
-                paths, name, deals.OrderBy(deal => deal.WinRate).Select(deal => new NormalLevelData(id++, deal.Letters, deal.WinRate)));
+            var levels = deals.OrderBy(deal => deal.WinRate)
+                .Select(deal => new NormalLevelData(id++, deal.Letters, deal.WinRate));
+            LibrarySource.Write(paths, name, levels);
         }
     }
 
@@ -62,7 +63,8 @@ public sealed class DealGenerator(ContentPaths paths, int seed, TextWriter progr
     private static float ByLayer(int layer, float easiest, float hardest) =>
         float.Lerp(easiest, hardest, (float)(layer - DynamicData.MinQLayer) / (DynamicData.MaxQLayer - DynamicData.MinQLayer));
 
-    private static int MoveLimit(RatedDeal deal, float room) => (int)MathF.Ceiling(deal.Moves * room / MoveRounding) * MoveRounding;
+    private static int MoveLimit(RatedDeal deal, float room) =>
+        (int)MathF.Ceiling(deal.Moves * room / MoveRounding) * MoveRounding;
 
     private void AddPool(Pool pool)
     {
@@ -91,8 +93,9 @@ public sealed class DealGenerator(ContentPaths paths, int seed, TextWriter progr
     {
         foreach (int layer in Layers)
         {
-            // The higher the layer, the longer the streak that leaves it upwards and the shorter the one that leaves it downwards.
-            int wins = (int)MathF.Round(ByLayer(layer, easiest: 2, hardest: 4)), losses = layer <= DynamicData.MaxQLayer / 2 ? 2 : 1;
+            // A high layer is harder to climb from and easier to fall from.
+            int wins = (int)MathF.Round(ByLayer(layer, easiest: 2, hardest: 4));
+            int losses = layer <= DynamicData.MaxQLayer / 2 ? 2 : 1;
             object[] ranges = [.. Pools.SelectMany(_ => new object[] { FirstMapId(layer), FirstMapId(layer) + DealsPerLayer })];
             AddRow(typeof(ConfDynamicRandom), [layer, wins, losses, .. ranges]);
             AddRow(typeof(ConfDynamicBattle), [layer, wins, losses, .. ranges]);
@@ -105,7 +108,8 @@ public sealed class DealGenerator(ContentPaths paths, int seed, TextWriter progr
     {
         Band[] everyPercent = [.. Enumerable.Range(0, LevelDefine.MaxPercent + 1).Select(p => new Band(p, p, DealsPerPercent))];
         var normal = finder.Find("library", PlayType.Normal, everyPercent).SelectMany(deals => deals);
-        var easy = finder.Find("easy library", PlayType.Normal, [new(EasyPercent, LevelDefine.MaxPercent, EasyCount + StarterCount)])[0]
+        var easiest = new Band(EasyPercent, LevelDefine.MaxPercent, EasyCount + StarterCount);
+        var easy = finder.Find("easy library", PlayType.Normal, [easiest])[0]
             .OrderByDescending(deal => deal.WinRate).ThenBy(deal => deal.Moves).ToList();
         return [("starter", easy[..StarterCount]), ("easy", easy[StarterCount..]), ("normal", normal)];
     }

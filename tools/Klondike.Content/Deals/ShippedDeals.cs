@@ -10,7 +10,7 @@ public sealed record ShippedDeal(string Source, PlayType PlayType, int DrawCount
     public override string ToString() => string.Join('\t', Source, PlayType, DrawCount, MoveLimit, ResetLimit, Letters);
 }
 
-/// <summary>Every deal that the tables and libraries of the current run can hand out, and the proof that each can be won.</summary>
+/// <summary>Every deal that the loaded tables and libraries can hand out, and the proof that each can be won.</summary>
 public static class ShippedDeals
 {
     /// <summary>The layouts that a draw-three deal can be laid in, the one that is most often lost first.</summary>
@@ -32,7 +32,8 @@ public static class ShippedDeals
         ContentException.ThrowIfAny(
         [
             .. host.Errors.Select(error => new ContentProblem(Folders.Content(), 0, "", error.Message)),
-            .. deals.Where((_, i) => !solutions[i].IsWon).Select(deal => new ContentProblem(deal.Source, 0, "", $"not won: {deal}")),
+            .. deals.Where((_, i) => !solutions[i].IsWon)
+                .Select(deal => new ContentProblem(deal.Source, 0, "", $"not won: {deal}")),
         ]);
         AtomicFile.Write(file, string.Concat(deals.Zip(solutions, (deal, solution) => $"{deal}\t{solution}\n")));
         return deals.Length;
@@ -42,8 +43,8 @@ public static class ShippedDeals
         from id in LayerRows().SelectMany(layer => Ids(pool.Range(layer))).Distinct().Order()
         let row = pool.Row(id)
         where row is not null
-        select new ShippedDeal(
-            TableSchema.Of(row.GetType()).Name, pool.PlayType, 1, Math.Min(row.Move, row.MoveTest), row.ResetLimit, Letters(row.CardId));
+        let table = TableSchema.Of(row.GetType()).Name
+        select new ShippedDeal(table, pool.PlayType, 1, Math.Min(row.Move, row.MoveTest), row.ResetLimit, Letters(row.CardId));
 
     private static IEnumerable<ShippedDeal> DrawThree() =>
         from playType in DrawThreeLayouts.Reverse()
@@ -58,10 +59,14 @@ public static class ShippedDeals
             ? new ShippedDeal(library.Key, PlayType.Normal, 1, 0, 0, level.LevelCardCode)
             : throw new IOException($"Record {index} of the library \"{library.Key}\" cannot be read.");
 
-    internal static IEnumerable<IDifficultyRow> LayerRows() =>
-        [.. ConfDynamicRandom.Data.Values, .. ConfDynamicJourney.Data.Values, .. ConfDynamicDC.Data.Values, .. ConfDynamicBattle.Data.Values];
+    private static IEnumerable<IDifficultyRow> LayerRows() =>
+    [
+        .. ConfDynamicRandom.Data.Values, .. ConfDynamicJourney.Data.Values,
+        .. ConfDynamicDC.Data.Values, .. ConfDynamicBattle.Data.Values,
+    ];
 
-    internal static IEnumerable<int> Ids((int Begin, int End) range) => Enumerable.Range(range.Begin, Math.Max(0, range.End - range.Begin));
+    internal static IEnumerable<int> Ids((int Begin, int End) range) =>
+        Enumerable.Range(range.Begin, Math.Max(0, range.End - range.Begin));
 
     private static string Letters(int cardId) =>
         ConfCardData.Get(cardId)?.CardArray ?? throw new IOException($"\"carddata\" has no row {cardId}.");

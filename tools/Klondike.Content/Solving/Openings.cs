@@ -13,7 +13,8 @@ internal struct Openings
     public readonly int For(int card) => this[Kind(card)];
 
     /// <summary>The first pile that takes the card, or <see cref="Position.None"/>.</summary>
-    public readonly int FirstFor(int card) => For(card) is > 0 and var piles ? BitOperations.TrailingZeroCount(piles) : Position.None;
+    public readonly int FirstFor(int card) =>
+        For(card) is > 0 and var piles ? BitOperations.TrailingZeroCount(piles) : Position.None;
 
     /// <summary>Empty piles are all alike, so only the last one added is kept.</summary>
     public void Add(int pile, int top)

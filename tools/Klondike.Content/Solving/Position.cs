@@ -47,7 +47,7 @@ public struct Position
 
     internal readonly int FoundedCount => founded[0] + founded[1] + founded[2] + founded[3];
 
-    /// <summary>Equal for tables with the same future: the order of piles is ignored, and so is the waste where it can be.</summary>
+    /// <summary>Equal for tables with the same future: the piles' order is ignored, and where possible the waste.</summary>
     internal readonly long Key => WasteCount % DrawCount == 0 || WasteCount == TalonCount ? hash : hash + WasteCount;
 
     /// <summary>The table after dealing these letters.</summary>

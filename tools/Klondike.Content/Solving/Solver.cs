@@ -21,6 +21,10 @@ public sealed record Solution(Verdict Verdict, IReadOnlyList<Step> Steps)
 
     public int Resets => Steps.Count(step => step == Step.Reset);
 
+    /// <summary>How many of a whole deal's cards the steps leave to auto-complete.</summary>
+    public int CardsLeft => CardUtil.DeckSize - Steps.Where(step => step.CardId >= 0).GroupBy(step => step.CardId)
+        .Count(moves => moves.Last().IsToFoundation);
+
     public override string ToString() => string.Join(' ', Steps);
 }
 
@@ -35,7 +39,8 @@ public sealed class Solver
 
     // What the search believes each of these still costs, in moves. Overrating them finds a win sooner but a longer one.
     private const int HiddenCardCost = 9;
-    private const int TalonCardCost = 5;
+    private const int TalonCardCost = 2;
+    private const int DrawThreeTalonCardCost = 5;
     private const int UnfoundedCardCost = 1;
     private const int ResetCost = 4;
 
@@ -71,7 +76,7 @@ public sealed class Solver
 
     private static int Estimate(in Position position) =>
         (position.HiddenCount * HiddenCardCost)
-        + (position.TalonCount * (position.DrawCount == 1 ? 2 : TalonCardCost))
+        + (position.TalonCount * (position.DrawCount == 1 ? TalonCardCost : DrawThreeTalonCardCost))
         - (position.FoundedCount * UnfoundedCardCost);
 
     // The taps on the stock that bring the card of a move to the top of the waste.

@@ -20,6 +20,7 @@ public readonly record struct Step(int CardId, int To)
         _ => throw new FormatException($"\"{token}\" is not a step."),
     };
 
-    public override string ToString() =>
-        this == Draw ? "+" : this == Reset ? "=" : $"{CardUtil.GetCardCharCode(CardId)}{(IsToFoundation ? 'F' : (char)('1' + To))}";
+    public override string ToString() => this == Draw ? "+"
+        : this == Reset ? "="
+        : $"{CardUtil.GetCardCharCode(CardId)}{(IsToFoundation ? 'F' : (char)('1' + To))}";
 }
