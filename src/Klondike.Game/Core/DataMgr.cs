@@ -3,6 +3,8 @@ namespace Klondike.Game.Core;
 /// <summary>Creates the features' data managers, tells them of new hours and days, and saves. Order matters throughout.</summary>
 public static class DataMgr
 {
+    private const int TreatTrackId = 1;
+
     private static readonly Version FirstWithExpQuestionnaire = new(1, 36, 0);
 
     public static void Create()
@@ -14,11 +16,15 @@ public static class DataMgr
         JourneyDataManager.Create();
         DcDataManager.Create();
         BuffDataMgr.Create();
+        GemDataManager.Create();
         GameTaskDataManager.Create();
         ValmereBuffDataManager.Create();
         ValmereLetterDataMgr.Create();
         MonthlyFestivalDataMgr.Create();
+        RaceDataMgr.Create();
         MinerDataMgr.Create();
+        AdventureDataMgr.Create();
+        BalloonDataMgr.Create();
         MonopolyDataMgr.Create();
         ChessDataMgr.Create();
         BattleDataMgr.Create();
@@ -41,6 +47,7 @@ public static class DataMgr
         int launchDays = EnvDataMgr.Inst.LaunchCrossDay;
         bool isNewDay = launchDays >= 1;
         GameTaskDataManager.Inst.Init();
+        GemDataManager.Instance.Init(TreatTrackId);
         DcDataManager.Inst.Init();
         ValmereLetterDataMgr.Inst.Init(isNewDay);
         DeckPacketHandler.RepairEventDecks();
@@ -66,6 +73,9 @@ public static class DataMgr
             Messager.Dispatch(MessageCmd.OnMonthlyFestivalRotate);
         }
 
+        RaceDataMgr.Inst.OnCrossDay();
+        BalloonDataMgr.Inst.OnCrossDay();
+        AdventureDataMgr.Inst.OnCrossDay();
         GameTaskDataManager.Inst.OnCrossDay();
         GameTaskHandler.TrySetFullTask();
         DailyRewardDataMgr.Inst.OnCrossDay(days);
@@ -73,6 +83,8 @@ public static class DataMgr
 
     private static void OnCrossHour(int hours)
     {
+        Announce(RaceDataMgr.Inst.OnCrossHour(), MessageCmd.OnRaceRotate);
+        Announce(BalloonDataMgr.Inst.OnCrossHour(), MessageCmd.OnBalloonRotate);
         Announce(MinerDataMgr.Inst.OnCrossHour(), MessageCmd.OnMinerRotate);
         Announce(MonopolyDataMgr.Inst.OnCrossHour(), MessageCmd.OnMonopolyRotate);
     }

@@ -78,6 +78,11 @@ public sealed class GameMgr : Component
         MonthlyFestivalHandler.MarkHasShowUnlockGuide();
         MonthlyFestivalHandler.MarkHasShowFirstOpenTutor();
         ValmereBuffHandler.MarkHasShowValmereBuffGuide();
+        GemHandler.MarkHasShowRewardContent();
+        GemHandler.MarkHasShowContestContent();
+        AdventureHandler.MarkHasShowAdventureGuide();
+        RaceHandler.MarkHasShowGuide();
+        BalloonHandler.MarkHasShowGuide();
         ValmereLetterHandler.MarkHasShowValmereLetterGuide();
         GameTaskHandler.MarkHasShowTaskGuide();
         DeckPacketHandler.MarkHasShowUnlockGuide();

@@ -9,7 +9,7 @@ public static class PrivacyPolicyMgr
     public static IEnumerator<Wait> CheckCustomPolicy()
     {
         Run.IsRequired = OrvaneKit.CheckPrivacyUiRequired();
-        if (Run.IsRequired)
+        if (Run.IsRequired && UIMgr.Inst.OpenPage(UIType.PrivacyPolicy))
         {
             yield return Wait.Until(() => !Run.IsRequired);
         }

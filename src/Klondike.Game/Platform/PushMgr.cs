@@ -121,7 +121,7 @@ public sealed class PushMgr : Singleton<PushMgr>
         }
     }
 
-    private static string Text(string key) => key;
+    private static string Text(string key) => LocaleMgr.Translate(key);
 
     private static NotificationData Build(ConfPushRules rule)
     {

@@ -22,6 +22,10 @@ public sealed class ShortcutMgr : Singleton<ShortcutMgr>
         {
             HelpCenterMgr.Inst.OpenHelperCenter();
         }
+        else
+        {
+            NoticeMessage.Show("NetworkcheckTitle", "NetworkcheckText");
+        }
     }
 
     private void OnShortcutReceived(string id)

@@ -8,6 +8,7 @@ public sealed partial class AdMgr
     /// <summary>Tells the player that no video can be shown.</summary>
     public static void ShowMessageUIOnVideoShowedFail(string source)
     {
+        NoticeMessage.Show("AdsDlgTitle", "AdsDlgText");
         AnalyzeMgr.SendScreenShow("adsdlg", source);
     }
 

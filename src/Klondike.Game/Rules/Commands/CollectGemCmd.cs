@@ -12,6 +12,20 @@ public sealed class CollectGemCmd : BaseNumberCmd
     /// <summary>This treat made a reward due.</summary>
     public bool IsGemRewardStateChange { get; private set; }
 
+    public override void DoCmd()
+    {
+        var treats = GemDataManager.Instance;
+        bool hadReward = treats.HasReward(isInGame: true);
+        treats.AddRewardGem(GemNum, isInGame: true);
+        HasRewardAfter = treats.HasReward(isInGame: true);
+        IsGemRewardStateChange = HasRewardAfter != hadReward;
+        if (treats.IsOpen && HasRewardAfter)
+        {
+            int level = treats.GetRewardCurLevel(isInGame: true);
+            GemHandler.SyncGemReward(level, level, isInGame: true);
+        }
+    }
+
     public override void Release()
     {
         base.Release();

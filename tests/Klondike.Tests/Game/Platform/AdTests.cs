@@ -1,0 +1,123 @@
+using Klondike.LocalKit;
+using static Klondike.Game.Platform.Ads.AdShowType;
+
+namespace Klondike.Tests.Game.Platform;
+
+public sealed class AdTests
+{
+    private readonly List<AdShowType> heard = [];
+
+    private static AdMgr Ads => AdMgr.Inst;
+
+    [Fact]
+    public void A_video_watched_out_pays_once_and_pauses_the_game_meanwhile()
+    {
+        using var game = GameSession.Start();
+        AnalyzeMgr.SendRewardAdShowTiming("id", "hint");
+        Ads.ShowCustomReward("hint", heard.Add);
+        game.RunUntil(() => game.Video is { IsWatched: true });
+        Assert.True(game.App.IsPaused);
+        Assert.Same(game.Video, Pointer.HitAt(new(20, 20)));
+        game.Kit.Send("EventCallback_magic_reward", "OnRewardedVideoCompleted");
+        game.WatchVideo();
+        Assert.Equal([BeforeShow, Show, Complete, Close, CompleteClose], heard);
+        Assert.Single(game.Kit.Analytics.Named("rv_motivation_summary"));
+        Assert.Equal(1, GeneralData.Data.RewardAdCompleteNumDict["hint"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_video_can_be_left_early_even_while_the_game_takes_no_input(bool byKey)
+    {
+        using var game = GameSession.Start();
+        Ads.ShowCustomReward("undo", heard.Add);
+        game.RunUntil(() => game.Video is not null);
+        Pointer.Enabled = false;
+        if (byKey)
+        {
+            game.Press(Key.Escape);
+            Assert.False(Keyboard.WasBackPressed);
+        }
+        else
+        {
+            game.Tap(game.Video!.CloseButton);
+        }
+
+        game.Run(4);
+        Assert.Equal([BeforeShow, Show, Close, UnCompleteClose], heard);
+        Assert.False(game.App.IsPaused);
+    }
+
+    [Theory]
+    [InlineData("{rewarded: 'none'}", NotReady)]
+    [InlineData("{rewarded: 'error'}", Error)]
+    [InlineData("{adsFailToStart: true}", NotReady)]
+    public void The_caller_hears_when_there_is_no_video(string kit, AdShowType last)
+    {
+        using var game = GameSession.Start(kit: kit);
+        game.Errors.RemoveAll(error => error.Message == "[AdMgr] Init failed, error: errorCode=1001:msg=adsdk init fail");
+        Ads.ShowCustomReward("wand", heard.Add);
+        game.Run(2);
+        Assert.Equal(last, heard[^1]);
+        Assert.Null(game.Video);
+    }
+
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(4, true)]
+    public void The_banner_shows_from_the_fourth_game_unless_a_page_needs_the_room(int played, bool shows)
+    {
+        using var game = GameSession.Start(save => save.NormalMode.TotalPlayed = played, new { banner = "fill" });
+        bool After(MessageCmd message, UIType page)
+        {
+            Messager.Dispatch(message, page);
+            game.Step();
+            return game.Kit.Ads.IsBannerShown;
+        }
+
+        After(MessageCmd.OnNodeClosed, UIType.Home);
+        Ads.SetBannerAllowed(true);
+        Assert.Equal(shows, After(MessageCmd.OnNodeOpened, UIType.Message));
+        Assert.False(After(MessageCmd.OnNodeOpened, UIType.Settings));
+        Assert.Equal(shows, After(MessageCmd.OnNodeClosed, UIType.Settings));
+    }
+
+    [Theory]
+    [InlineData("US", 49.9, 420)]
+    [InlineData("US", 50, 60)]
+    [InlineData("DE", 0, 60)]
+    public void Interstitials_come_between_games_from_the_second_day_and_keep_their_distance(string country, double ecpm, int gap)
+    {
+        using var game = GameSession.Start(save => save.General.AvgEcpmOfTween = ecpm, new { interstitial = "fill", country });
+        Assert.Equal(AdState.Logic, Ads.IsInterShow());
+        game.Relaunch(TimeSpan.FromDays(1));
+        Ads.ShowGameInterAd(GameType.Journey, InterAdPosition.GameEnd, heard.Add);
+        Ads.ShowGameInterAd(GameType.Journey, InterAdPosition.GameCreate, heard.Add);
+        Ads.ShowGameInterAd(GameType.Journey, InterAdPosition.GameNext, heard.Add);
+        game.WatchVideo();
+        Assert.Equal([NotReady, NotReady, BeforeShow, Complete], heard);
+        Assert.Equal("journey_game_next", game.Kit.Analytics.Named("inter_ad")[^1]["position"]);
+        game.Time.Advance(TimeSpan.FromSeconds(gap - 1));
+        Assert.Equal(AdState.HasCooldown, Ads.IsInterShow());
+        game.Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(AdState.Success, Ads.IsInterShow());
+    }
+
+    [Fact]
+    public void Coming_back_shows_an_ad_to_a_campaign_and_leaving_during_one_counts_against_them()
+    {
+        using var game = GameSession.Start(
+            save => save.NormalMode.TotalPlayed = 1, new { interstitial = AdFill.Fill, campaign = "spring_agr2" });
+        game.PauseAndResume();
+        game.WatchVideo();
+        game.Run(2);
+        Assert.Null(game.Video);
+        Assert.Equal(2, GeneralData.Data.TotalInterTolerance);
+        game.PauseAndResume(TimeSpan.FromSeconds(10));
+        game.RunUntil(() => game.App.IsPaused);
+        game.Step();
+        game.Relaunch();
+        Assert.Equal(2 - 4, GeneralData.Data.TotalInterTolerance);
+    }
+}
