@@ -63,6 +63,15 @@ public static partial class CommonHandler
         }
     }
 
+    /// <summary>Shows the rewards of which a box will give one.</summary>
+    public static void ShowTreasureBoxTip(
+        ConfigIdCount?[] rewards,
+        TipTarget target,
+        float space,
+        BalloonTipHorizontalAlign horizontal,
+        BalloonTipVerticalAlign vertical) =>
+        UIMgr.Inst.ShowTip(new(BalloonTipContent.TreasureBoxTip, rewards, target, space, vertical, horizontal));
+
     /// <summary>Grants what a video adds to a reward that has been granted once already.</summary>
     public static void AddTreasureBoxExtraRewards(PropType type, int count, int multi, PropGet.SourceEnum getSource)
     {

@@ -59,6 +59,7 @@ public static partial class PropHandler
         Props.Use(type, cost);
         SendUseEvent(type, source, cost);
         UpdateInfo(new(IsUse: true, type, UseSource: source ?? NoUseSource));
+        GameTaskHandler.TryAddUsingProp(type, cost);
         return true;
     }
 

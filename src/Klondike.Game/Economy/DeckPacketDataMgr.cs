@@ -108,6 +108,7 @@ public sealed partial class DeckPacketDataMgr : Singleton<DeckPacketDataMgr>
     {
         InitFromConfig();
         DeSerializeData();
+        DownloadMiss();
     }
 
     private void InitFromConfig()

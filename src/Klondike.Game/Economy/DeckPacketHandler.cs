@@ -34,6 +34,7 @@ public static partial class DeckPacketHandler
         }
 
         AddDeckPacket(id);
+        GameTaskHandler.TrySetFullOpenTask();
         return BuyDeckResult.Success;
     }
 
@@ -45,8 +46,13 @@ public static partial class DeckPacketHandler
             return;
         }
 
-        SettingsDataMgr.Inst.SetCardFace(deck.FaceId);
-        SettingsDataMgr.Inst.SetCardBackground(deck.BackId);
+        SettingsHandler.SetCardFace(deck.FaceId);
+        SettingsHandler.SetCardBackground(deck.BackId);
+        if (!Decks.IsDeckInUsing(id))
+        {
+            GameTaskHandler.AddChangeDeck(1);
+        }
+
         Decks.SetDeckUsingId(id);
         Messager.Dispatch(MessageCmd.OnUsingDeckChange);
     }
@@ -104,9 +110,7 @@ public static partial class DeckPacketHandler
             return (false, new());
         }
 
-        var result = CommonHandler.OpenTreasureBox(deck.BoxId, deck.BoxReward);
-        CommonHandler.AddTreasureBoxRewards(
-            result, PropGet.SourceEnum.SourceDuplicateCard, PropGet.SourceTypeEnum.SourceTypeGameFree);
+        var result = CommonHandler.PayTreasureBox(deck.BoxId, deck.BoxReward, PropGet.SourceEnum.SourceDuplicateCard);
         Decks.MarkOpenBox(id);
         Messager.Dispatch(MessageCmd.OnDeckBoxOpened);
         return (true, result);
@@ -129,6 +133,7 @@ public static partial class DeckPacketHandler
     {
         var result = Decks.Lottery(cards, groupId);
         LotteryFinished(result);
+        GameTaskHandler.AddOpenNum(cards);
         return result;
     }
 

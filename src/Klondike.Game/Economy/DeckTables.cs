@@ -72,4 +72,10 @@ public sealed record ConfDeskFace(
     [SpriteOf(nameof(SmallAtlas))] string SmallName,
     [SpriteOf(nameof(SmallAtlas))] string SmallNameLargeTest,
     int FromActId,
-    bool IsRemote) : ConfRow<ConfDeskFace>(ID);
+    bool IsRemote) : ConfRow<ConfDeskFace>(ID)
+{
+    /// <summary>The atlas that this player's cards are drawn from.</summary>
+    public string AtlasInUse => AbTestMgr.Inst.DeckLarge ? AtlasLargeTest : Atlas;
+
+    public string PreviewInUse => AbTestMgr.Inst.DeckLarge ? SmallNameLargeTest : SmallName;
+}

@@ -47,7 +47,7 @@ public sealed class PropDataManager : Singleton<PropDataManager>
     {
         PropType.Hint => 2,
         PropType.Undo => 5,
-        PropType.MagicWand => 2,
+        PropType.MagicWand => AdMgr.Inst.IsRadicalAd ? 1 : 2,
         PropType.Diamond => 200,
         _ => 0,
     };

@@ -56,7 +56,8 @@ public sealed class ContentToolTests : IDisposable
         foreach (var table in sources.All)
         {
             dynamic loaded = table.Schema.RowType.BaseType!.GetProperty("Data")!.GetValue(null)!;
-            Assert.Equal(JsonConvert.SerializeObject(Assert.Single(table.Rows)), JsonConvert.SerializeObject(loaded[2]));
+            string Cells(ConfRow row) => JsonConvert.SerializeObject(table.Schema.Columns.Select(column => column.ValueIn(row)));
+            Assert.Equal(Cells(Assert.Single(table.Rows)), Cells((ConfRow)loaded[2]));
         }
 
         Assert.Equal([new(PropType.Hint, 30), null], ConfDailyRewardBox.Data[2].Reward.Take(2));
