@@ -93,6 +93,38 @@ public sealed class DeckTests
     }
 
     [Fact]
+    public void MissingArtIsAskedForWhileTheTableDrawsTheDefault()
+    {
+        using var game = GameSession.Start();
+        var deck = ConfDeckPacket.Data[3];
+        var (face, usual) = (ConfDeskFace.Data[deck.FaceId], ConfDeskFace.Data[DeckPacketDefine.DefaultFaceId]);
+        Assert.Equal(face.AtlasLargeTest, DeskHandler.TryGetCardFaceConfig(face.ID).Atlas);
+        Assert.Equal(DeskHandler.TryGetCardBackConf(DeckPacketDefine.DefaultBackId), DeskHandler.TryGetCardBackConf(-1));
+
+        // Only the atlas that the table draws is absent; the other two name an asset that the bundles do have.
+        TestTables.Replace(usual, face with { IsRemote = true, Atlas = Configs.BundlePath, SmallAtlas = Configs.BundlePath });
+
+        Assert.False(Decks.DeckHasRes(deck.ID));
+        Assert.Equal(usual.AtlasLargeTest, DeskHandler.TryGetCardFaceConfig(face.ID).Atlas);
+        game.ExpectError($"dose not exist, {face.AtlasLargeTest}");
+    }
+
+    [Fact]
+    public void TheStorePaysForAVideoOnlyWhenItIsWatched()
+    {
+        using var game = GameSession.Start();
+
+        DeckPacketHandler.AddDiamondFromVideo(null);
+        game.AbandonVideo();
+        Assert.Equal(0, Diamonds);
+
+        game.Pass(TimeSpan.FromMinutes(1));
+        DeckPacketHandler.AddDiamondFromVideo(null);
+        game.WatchVideo();
+        Assert.Equal(200, Diamonds);
+    }
+
+    [Fact]
     public void SavingWithoutTheDeckTableKeepsTheCollection()
     {
         using var host = HeadlessHost.Launched();
