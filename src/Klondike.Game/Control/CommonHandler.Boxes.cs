@@ -36,7 +36,7 @@ public static partial class CommonHandler
         return result;
     }
 
-    /// <summary>The list without its empty slots. Always a copy, as granting writes to it and the tables must not change.</summary>
+    /// <summary>The list without its empty slots. Always a copy: granting writes to it, and tables must not change.</summary>
     public static ConfigIdCount[] CheckIdCount(ConfigIdCount?[]? rewards) => [.. rewards?.Present() ?? []];
 
     public static ConfigIdCount[] GetRandomSingleReward(ConfigIdCount[] rewards) =>

@@ -1,6 +1,6 @@
 namespace Klondike.Game.Control;
 
-/// <summary>Small operations that several features share: here, the things that are shown only once.</summary>
+/// <summary>Small operations that several features share.</summary>
 public static partial class CommonHandler
 {
     private static NormalModeData Normal => NormalModeData.Data;
@@ -11,6 +11,13 @@ public static partial class CommonHandler
         PlayType.PaddingTwo => HardState.SuperHard,
         _ => HardState.Normal,
     };
+
+    /// <summary>Whether the home has no event left to announce.</summary>
+    public static bool IsAllActivityUnlocked() =>
+        GameTaskDataManager.Inst.IsUnlock && MonthlyFestivalDataMgr.Inst.IsOpen
+        && ValmereBuffDataManager.Inst.IsUnlock && ValmereLetterDataMgr.Inst.IsOpen
+        && !RaceDataMgr.Inst.IsShowPreviewIcon && !BalloonDataMgr.Inst.IsShowPreviewIcon
+        && !MinerDataMgr.Inst.IsShowPreviewIcon && !AdventureDataMgr.Inst.IsShowPreviewIcon;
 
     public static void DoRateUsState() => GeneralData.Data.HasShowRateUs = true;
 

@@ -54,6 +54,7 @@ public sealed class GameMgr : Component
         App.Current.PauseChanged += OnApplicationPause;
         App.Current.Quitting += DataMgr.SaveData;
         DeviceLayerMgr.SendEvent();
+        DeskHandler.TryReDownloadMissRes();
     }
 
     protected override void Update()

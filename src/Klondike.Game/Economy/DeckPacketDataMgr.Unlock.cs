@@ -37,7 +37,7 @@ public sealed partial class DeckPacketDataMgr
         return true;
     }
 
-    /// <summary>Upgrades a record from when the collection opened later and had one guide. True when that has opened it.</summary>
+    /// <summary>Upgrades a record from when the collection opened later and had one guide. True if that opened it.</summary>
     public bool BackwardCompatibility()
     {
         if (Data.DataCode > 0)

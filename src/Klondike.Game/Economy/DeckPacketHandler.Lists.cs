@@ -26,7 +26,8 @@ public static partial class DeckPacketHandler
     {
         var deck = Decks.DeckPackets.GetValueOrDefault(id);
         int owned = deck?.Cards.Count ?? 0;
-        return new(id, deck?.Conf.Name ?? "", deck?.Conf.GroupId ?? 0, IsDeckInUsing(id), owned, CardsInDeck, IsDeckBoxOpened(id));
+        var conf = deck?.Conf;
+        return new(id, conf?.Name ?? "", conf?.GroupId ?? 0, IsDeckInUsing(id), owned, CardsInDeck, IsDeckBoxOpened(id));
     }
 
     private static UIDeckPacketGroup ListGroup(ConfDeckPacketGroup group, bool withoutComplete)

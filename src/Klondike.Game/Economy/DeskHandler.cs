@@ -1,6 +1,6 @@
 namespace Klondike.Game.Economy;
 
-/// <summary>Gives the table the art of the chosen card face and back, or the default's while that has yet to be downloaded.</summary>
+/// <summary>Gives the table the art of the chosen card face and back, or the default's until it is downloaded.</summary>
 public static class DeskHandler
 {
     private const int GreenDeskId = 2;

@@ -12,6 +12,6 @@ public interface IPackStep
     /// <summary>The files and folders whose change runs the step again, its own code among them.</summary>
     IEnumerable<string> Inputs(ContentPaths paths);
 
-    /// <summary>Runs inside an empty run of the engine. Faulty sources are reported by a <see cref="ContentException"/>.</summary>
+    /// <summary>Runs inside an empty run of the engine. Faulty sources throw a <see cref="ContentException"/>.</summary>
     void Pack(ContentPaths paths, PackOutput output);
 }

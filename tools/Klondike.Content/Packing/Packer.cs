@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Klondike.Content.Packing;
 
-/// <summary>Runs the steps that are out of date. A step's stamp holds a fingerprint of its inputs, then the files it wrote.</summary>
+/// <summary>Runs the steps that are out of date. A stamp holds a fingerprint of a step's inputs, then its files.</summary>
 public static class Packer
 {
     /// <returns>The names of the steps that ran.</returns>

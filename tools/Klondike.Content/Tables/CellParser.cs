@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Klondike.Content.Tables;
 
-/// <summary>Turns the text of a cell into its column's type, or throws a <see cref="FormatException"/> that says why not.</summary>
+/// <summary>Turns a cell into its column's type, or throws a <see cref="FormatException"/> that says why not.</summary>
 public static class CellParser
 {
     private const char ElementSeparator = '|';

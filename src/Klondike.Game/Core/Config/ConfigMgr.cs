@@ -49,6 +49,6 @@ public sealed class ConfigMgr : Singleton<ConfigMgr>
     private void LoadConfig(string path)
     {
         Configs.InitMain();
-        isMainLoaded = Load(Configs.ReadPackaged(path), "[ConfigMgr] Load config failed");
+        isMainLoaded = Load(ResManager.LoadBytes(path), "[ConfigMgr] Load config failed");
     }
 }

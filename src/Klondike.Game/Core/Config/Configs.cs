@@ -35,20 +35,6 @@ public static class Configs
         return ConfigLoader.LoadConfig(bytes, names.Contains);
     }
 
-    /// <summary>The bytes of a file of the shipped content, or null when it cannot be read.</summary>
-    public static byte[]? ReadPackaged(string path)
-    {
-        try
-        {
-            return File.ReadAllBytes(Folders.Content(Path.ChangeExtension(path, ".bytes")));
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            Log.Note($"[Configs] {error.Message}");
-            return null;
-        }
-    }
-
     private static void Register(ConfigFile file)
     {
         foreach (var table in TableSchema.In(file))

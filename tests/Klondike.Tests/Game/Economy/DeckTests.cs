@@ -57,7 +57,8 @@ public sealed class DeckTests
 
         game.Relaunch();
         Assert.Equal(Decks.PacketsInGroup[Group].Count, Decks.GetDeckCount());
-        Assert.All(Decks.PacketsInGroup[Group], deck => Assert.True(SettingsDataMgr.Inst.HasOtherSourceCardFace(deck.Conf.FaceId)));
+        var faces = Decks.PacketsInGroup[Group].Select(deck => deck.Conf.FaceId);
+        Assert.Equal(faces, StoreRoot.Inst.Theme.CardFaceActivities.Order());
         Assert.All(cards, card => Assert.True(DeckPacketHandler.IsNewCard(card.DeckId, card.Card)));
         Assert.Empty(DeckPacketHandler.GetDeckPackets(withoutComplete: true).Single(group => group.Id == Group).DeckPackets);
     }
