@@ -72,7 +72,8 @@ public sealed class Ads
 
     private void Show(string placement, string position)
     {
-        void Tell(string method, string payload = Network) => kit.Send(receivers.GetValueOrDefault(placement, ""), method, payload);
+        void Tell(string method, string payload = Network) =>
+            kit.Send(receivers.GetValueOrDefault(placement, ""), method, payload);
 
         if (isShowing || FillOf(placement) != AdFill.Fill)
         {
@@ -84,9 +85,9 @@ public sealed class Ads
         Tell("OnADShow");
         CountImpression(placement, position);
 
-        // An ad covers the game as another app would, so the game is paused for as long.
+        // An ad covers the game as another app would, so the game is paused for as long: from just after it has heard of it.
         var app = App.Current;
-        app.Post(() => app.SetPaused(true));
+        Routine.After(0, () => app.SetPaused(true));
         kit.Overlay.Show(new VideoScreen(
             onRewarded: KindOf(placement) == Reward ? () => Tell("OnRewardedVideoCompleted") : null,
             onClosed: () =>

@@ -35,7 +35,8 @@ public sealed class AnalyticsSink : IDisposable
             .On("cancel", call => open.Remove(call.Get<long>(0)))
             .On("send", call => Send(call.Get<long>(0), call.Get<int>(1)))
             .On("sendWithValueToSum", call => Send(call.Get<long>(0), call.Get<int>(2), call.Get<double>(1)))
-            .On("setUserProperty", call => Write(new { time = Now, userProperty = call[0], value = UserProperties[call[0]] = call[1] }))
+            .On("setUserProperty", call =>
+                Write(new { time = Now, userProperty = call[0], value = UserProperties[call[0]] = call[1] }))
             .On("setEventProperty", call => Write(new { time = Now, eventProperty = call[0], value = call[1] }))
             .Answer("getUUID", _ => kit.State.InstallId)
             .Answer("getOrvaneId", _ => kit.State.UserId)

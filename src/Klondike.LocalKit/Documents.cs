@@ -15,9 +15,9 @@ internal static class Documents
         ("I am stuck. What now?",
             "A hint shows a move, undo takes one back, and the magic wand frees a buried card. Click the stock to see " +
             "more cards; when it is empty, click again to turn it over."),
-        ("Can I draw three cards, or play left-handed?",
-            "Yes. Both are in the settings, along with music, sound and quick play."),
-        ("How do I get more hints, undos and wands?",
+        ("Draw three cards? Play left-handed?",
+            "Both are in the settings, along with music, sound and quick play."),
+        ("Where do I get hints and wands?",
             "Tasks, the journey, the daily challenge and the events all give them as rewards. When you run out, a short " +
             "video gives you more."),
         ("What are diamonds for?", "They buy packs of new card decks. Decks open after 20 wins. Nothing costs real money."),

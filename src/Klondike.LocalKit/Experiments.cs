@@ -5,7 +5,8 @@ namespace Klondike.LocalKit;
 /// <summary>Serves the experiments that the settings name, and remembers which of them the player has met.</summary>
 internal static class Experiments
 {
-    public static string UserInfo(DesktopKit kit) => DesktopKit.Json(new { groupId = Text(kit.State.GroupId), country = kit.Country });
+    public static string UserInfo(DesktopKit kit) =>
+        DesktopKit.Json(new { groupId = Text(kit.State.GroupId), country = kit.Country });
 
     public static void Serve(DesktopKit kit)
     {
@@ -21,9 +22,19 @@ internal static class Experiments
             .Answer("getDyeingTime", call => stains.TryGetValue(call[0], out long time) ? Text(time) : "")
             .Answer("getGroupStatus", call => served.ContainsKey(call[0]) ? "valid" : "unknown")
             .Answer("getGroupId", _ => Text(kit.State.GroupId))
+            .On("setGroupIdAndCountry", call => Force(kit, call[0], call[1]))
             .Answer("getCountry", _ => kit.Country)
             .Answer("getAbUserInfoJson", _ => UserInfo(kit))
             .On("getRemoteLocSerAbResult", _ => kit.Send("ABTestManager", "OnRemoteLocSerAbResultFail"));
+    }
+
+    private static void Force(DesktopKit kit, string groupId, string country)
+    {
+        kit.Settings.Country = country;
+        if (int.TryParse(groupId, CultureInfo.InvariantCulture, out int id))
+        {
+            kit.State.Change(state => state.GroupId = id);
+        }
     }
 
     private static void Stain(KitState state, string name)

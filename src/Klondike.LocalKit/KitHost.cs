@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Klondike.LocalKit;
 
-/// <summary>What the kit takes from the machine. The defaults are fixed, so that a run without a window can be repeated.</summary>
+/// <summary>What the kit takes from the machine. The defaults are fixed, so that a run can be repeated.</summary>
 public sealed record KitHost(string Country = "US", string Language = "en")
 {
     /// <summary>Hands a web address to the browser.</summary>

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Klondike.Game.Platform;
 
-/// <summary>Opens the help desk and keeps the number of its unread replies. Its reports arrive as the bridge's messages.</summary>
+/// <summary>Opens the help desk and keeps the number of its unread replies.</summary>
 public sealed class HelpCenterMgr : Singleton<HelpCenterMgr>
 {
     private const string Receiver = "HelpDeskProxy";

@@ -36,7 +36,8 @@ public static class PrivacyPolicyMgr
 
     public static void OpenPrivacy() => Open("pp.html");
 
-    private static void Open(string page) => HostSystem.OpenUrl(OrvaneKit.GetLocalizedPrivacyUrl(BuildSettings.PolicySite + page));
+    private static void Open(string page) =>
+        HostSystem.OpenUrl(OrvaneKit.GetLocalizedPrivacyUrl(BuildSettings.PolicySite + page));
 
     private sealed class State
     {

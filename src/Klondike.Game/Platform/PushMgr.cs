@@ -96,7 +96,8 @@ public sealed class PushMgr : Singleton<PushMgr>
         (IsPermissionCallBackFinish, IsPermissionEnabled) = (true, Module.GetPermissionEnabled());
         if (!IsPermissionEnabled)
         {
-            Module.RequestPermission(Text("NotificationTitle"), Text("PushSwitch"), Text("LaterBtn"), Text("OkBtn"), position, answer);
+            Module.RequestPermission(
+                Text("NotificationTitle"), Text("PushSwitch"), Text("LaterBtn"), Text("OkBtn"), position, answer);
         }
     }
 

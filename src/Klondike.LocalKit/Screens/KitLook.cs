@@ -41,10 +41,10 @@ internal static class KitLook
     public static Node Cards(float height)
     {
         Box Card(Color color, float step) => new Box(color, height * 0.09f).Bordered(Mist, height * 0.012f)
-            .Sized(height * 0.7f, height).At(step * height * 0.3f, -MathF.Abs(step) * height * 0.04f).Rotated(step * -14);
+            .Sized(height * 0.7f, height).At(step * height * 0.3f, -MathF.Abs(step) * height * 0.09f).Rotated(step * -14);
 
         var pip = new Box(Color.Hex(0xc8202f), height * 0.02f).Sized(height * 0.34f).Rotated(45);
-        return new Node("Cards").Sized(height * 1.5f, height)
+        return new Node("Cards").Sized(height * 1.5f, height * 1.1f)
             .With(Card(Green, -1), Card(Gold, 1), Card(Color.White, 0), new Node { Scale = new(0.78f, 1) }.With(pip));
     }
 }

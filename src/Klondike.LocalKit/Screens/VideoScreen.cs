@@ -25,7 +25,7 @@ public sealed class VideoScreen : ModalScreen
             new Box(Slate, Ink).Fill(),
             Heading(onRewarded is null ? "Ad break" : "Reward video", 44, Mist).Dock(Anchor.TopLeft, 60, -76),
             CloseButton = KitLook.CloseButton(Close).Dock(Anchor.TopRight, -48, -48),
-            Cards(400).At(0, 350),
+            Cards(400).At(0, 380),
             Heading("Placeholder video", 72, Color.White).At(0, 20),
             Sentence("No real ad is shown, and nothing leaves this computer.", 40, Mist).Column(760).At(0, -105),
             new Box(Color.White.WithAlpha(0.15f), Box.Round).Sized(BarWidth, 28).At(0, -270).With(progress),

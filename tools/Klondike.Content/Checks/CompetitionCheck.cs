@@ -21,7 +21,7 @@ public sealed class CompetitionCheck : IContentCheck
         report.Require<ConfFakePlayerDesc>(names.DistinctBy(row => row.Name).Count() >= FewestNames, "too few different names");
         foreach (var row in names)
         {
-            report.Require(row.Name is [>= 'A' and <= 'Z', ..], row, nameof(row.Name), "the first letter picks the picture: A to Z");
+            report.Require(row.Name is [>= 'A' and <= 'Z', ..], row, nameof(row.Name), "must begin with A to Z");
         }
 
         foreach (var row in ConfFakePlayerCapacity.Data.Values)
@@ -104,7 +104,7 @@ public sealed class CompetitionCheck : IContentCheck
 
         foreach (var row in ConfAdventureVictoryAnimDesc.Data.Values)
         {
-            report.Require(row.PlayersPerLine.Length is >= 1 and <= 3, row, nameof(row.PlayersPerLine), "the page has three lines");
+            report.Require(row.PlayersPerLine.Length is >= 1 and <= 3, row, nameof(row.PlayersPerLine), "needs 1 to 3 lines");
         }
     }
 
@@ -118,7 +118,8 @@ public sealed class CompetitionCheck : IContentCheck
         {
             int entries = row.MaxLevel + 1;
             bool isWhole = row.Collects.Length == entries && row.Rewards.Length == entries && row.RewardsDesc.Length == entries;
-            bool ascends = row.Collects is [0, ..] && row.Collects.Zip(row.Collects.Skip(1)).All(pair => pair.First < pair.Second);
+            bool ascends = row.Collects is [0, ..]
+                && row.Collects.Zip(row.Collects.Skip(1)).All(pair => pair.First < pair.Second);
             bool isPlain = row.Rewards.Skip(1).Append(row.RepeatReward).All(type => IsPlainProp((PropType)type));
             report.Require(isWhole, row, nameof(row.MaxLevel), "each list needs entry 0 and one entry for each level");
             report.Require(ascends, row, nameof(row.Collects), "must ascend strictly from 0");
@@ -141,5 +142,6 @@ public sealed class CompetitionCheck : IContentCheck
         }
     }
 
-    private static bool IsPlainProp(PropType type) => type is PropType.Hint or PropType.Undo or PropType.MagicWand or PropType.Diamond;
+    private static bool IsPlainProp(PropType type) =>
+        type is PropType.Hint or PropType.Undo or PropType.MagicWand or PropType.Diamond;
 }

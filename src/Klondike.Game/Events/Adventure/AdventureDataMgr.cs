@@ -144,7 +144,8 @@ public sealed partial class AdventureDataMgr : PeriodicEvent<AdventureDataMgr>
         if (RoundStage == AdventureRoundStage.End)
         {
             int next = (int)Difficulty + (IsRoundWin ? 1 : -1);
-            Data.Difficulty = (AdventureDifficulty)Math.Clamp(next, (int)AdventureDifficulty.Easy, (int)AdventureDifficulty.Expert);
+            Data.Difficulty = (AdventureDifficulty)Math.Clamp(
+                next, (int)AdventureDifficulty.Easy, (int)AdventureDifficulty.Expert);
         }
 
         CleanupRoundProgress();

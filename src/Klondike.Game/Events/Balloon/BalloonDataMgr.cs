@@ -76,7 +76,8 @@ public sealed class BalloonDataMgr : RacingEvent<BalloonDataMgr, BalloonPlayer>
         if (RoundStage == BalloonRoundStage.End)
         {
             int next = (int)Difficulty + (IsFirstPlace() ? 1 : IsLastPlace() ? -1 : 0);
-            Data.Difficulty = (BalloonDifficulty)Math.Clamp(next, (int)BalloonDifficulty.SuperEasy, (int)BalloonDifficulty.SuperHard);
+            Data.Difficulty = (BalloonDifficulty)Math.Clamp(
+                next, (int)BalloonDifficulty.SuperEasy, (int)BalloonDifficulty.SuperHard);
         }
 
         CalculateMaxRoundWinCount();
@@ -129,7 +130,8 @@ public sealed class BalloonDataMgr : RacingEvent<BalloonDataMgr, BalloonPlayer>
 
     protected override BalloonPlayer NewRacer(int id, FakePlayer fakePlayer) => new(id, fakePlayer);
 
-    protected override IOrderedEnumerable<BalloonPlayer> InRankOrder() => base.InRankOrder().ThenBy(racer => racer.FinishTimeStamp);
+    protected override IOrderedEnumerable<BalloonPlayer> InRankOrder() =>
+        base.InRankOrder().ThenBy(racer => racer.FinishTimeStamp);
 
     protected override void OnAtGoal(BalloonPlayer racer)
     {

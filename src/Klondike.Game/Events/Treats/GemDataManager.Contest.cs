@@ -189,7 +189,8 @@ public sealed partial class GemDataManager
     private void LoadPlayers(int lastId)
     {
         var desc = ConfTreatContestDesc.Get(0) ?? new(0, 0, 0, 0);
-        target = (int)MathF.Ceiling(desc.LTRatio * (desc.NumberPerGame * Data.AverageGamePerDay) * CollectStageHours / HoursPerDay);
+        float perDay = desc.LTRatio * (desc.NumberPerGame * Data.AverageGamePerDay);
+        target = (int)MathF.Ceiling(perDay * CollectStageHours / HoursPerDay);
         rivals.Init(desc.StepMinutes);
         if (Data.FakePlayers.Count == 0)
         {

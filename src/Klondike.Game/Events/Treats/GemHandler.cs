@@ -80,7 +80,8 @@ public static class GemHandler
 
         var reward = Treats.GetCurrentProp(isInGame: false);
         int level = Treats.GetRewardCurLevel(isInGame: false);
-        PropHandler.AddReward(reward.Type, reward.Desc, PropGet.SourceEnum.SourceEvent, PropGet.SourceTypeEnum.SourceTypeGameFree);
+        PropHandler.AddReward(
+            reward.Type, reward.Desc, PropGet.SourceEnum.SourceEvent, PropGet.SourceTypeEnum.SourceTypeGameFree);
         SyncGemReward(level, level, isInGame: false);
         return 1;
     }

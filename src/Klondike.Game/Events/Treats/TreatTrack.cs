@@ -52,5 +52,6 @@ internal readonly struct TreatTrack(ConfGameRewardInfo row, bool isOpen)
         return level;
     }
 
-    private GemRewardInfo RewardOf(int level) => new(level, (PropType)row.Rewards[level], row.RewardsDesc[level], IsRepeat: false);
+    private GemRewardInfo RewardOf(int level) =>
+        new(level, (PropType)row.Rewards[level], row.RewardsDesc[level], IsRepeat: false);
 }

@@ -57,7 +57,8 @@ public sealed partial class AdMgr
 
         if (IsBannerShow() == AdState.Success)
         {
-            Module.ShowBannerAD(PlacementId.MainBanner, PlacementId.MainBanner, BannerPosition.BOTTOM, GetBannerOffset(), false, "");
+            Module.ShowBannerAD(
+                PlacementId.MainBanner, PlacementId.MainBanner, BannerPosition.BOTTOM, GetBannerOffset(), false, "");
         }
         else
         {

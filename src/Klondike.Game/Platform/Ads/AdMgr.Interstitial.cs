@@ -58,7 +58,8 @@ public sealed partial class AdMgr
     /// <summary>The callback hears <c>NotReady</c>, or <c>BeforeShow</c> and then <c>Complete</c> or <c>Error</c>.</summary>
     public void ShowGameInterAd(GameType gameType, InterAdPosition position, Action<AdShowType>? callback = null)
     {
-        if (position == InterAdPosition.GameEnd || (position == InterAdPosition.GameCreate && !Tests.IsUpdateUserAdTest && !GetsMoreAds))
+        bool showsAtCreate = Tests.IsUpdateUserAdTest || GetsMoreAds;
+        if (position == InterAdPosition.GameEnd || (position == InterAdPosition.GameCreate && !showsAtCreate))
         {
             callback?.Invoke(AdShowType.NotReady);
         }

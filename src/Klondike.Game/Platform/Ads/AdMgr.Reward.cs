@@ -77,8 +77,9 @@ public sealed partial class AdMgr
                 RewardMotivation.Summarise();
             }
 
-            if (ads.rewardSession is { } session)
+            if (ads.rewardSession is { IsClosed: false } session)
             {
+                session.IsClosed = true;
                 session.Tell(AdShowType.Close);
                 session.Tell(session.IsComplete ? AdShowType.CompleteClose : AdShowType.UnCompleteClose);
             }

@@ -9,5 +9,7 @@ internal sealed class AdSession(string placement, string position, Action<AdShow
 
     public bool IsComplete { get; set; }
 
+    public bool IsClosed { get; set; }
+
     public void Tell(AdShowType step) => action?.Invoke(step);
 }

@@ -12,7 +12,8 @@ public sealed class RacingTests
     public void Competitions_unlock_at_their_counts_and_the_races_take_turns()
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 78);
-        Func<bool>[] gates = [() => GemDataManager.Instance.IsOpenTreatContest, () => Balloon.IsOpen, () => AdventureDataMgr.Inst.IsOpen];
+        Func<bool>[] gates =
+            [() => GemDataManager.Instance.IsOpenTreatContest, () => Balloon.IsOpen, () => AdventureDataMgr.Inst.IsOpen];
         foreach (var (isOpen, count) in gates.Zip([80, 100, 120]))
         {
             Win(count - 1 - NormalModeData.Data.WinCount);
@@ -114,7 +115,7 @@ public sealed class RacingTests
         for (int field = 0; field < 30; field++)
         {
             rivals.Init(1);
-            Assert.Distinct(Enumerable.Range(0, 41).Select(_ => rivals.GenerateFakePlayer(new(0, FakePlayerCharacter.Stable)).Name));
+            Assert.Distinct(Enumerable.Range(0, 41).Select(_ => rivals.GetOnePlayerDesc()!.Name));
             rivals.Release();
         }
     }
@@ -124,7 +125,7 @@ public sealed class RacingTests
     [InlineData(FakePlayerCharacter.Stable, 900, 1f)]
     [InlineData(FakePlayerCharacter.FastThenSlow, 90, 0.9487f)]
     [InlineData(FakePlayerCharacter.SlowThenFast, 50, 0.25f)]
-    public void Progress_follows_the_curve_in_whole_steps_and_never_falls(FakePlayerCharacter character, int minutes, float progress)
+    public void Progress_grows_in_whole_steps_and_never_falls(FakePlayerCharacter character, int minutes, float progress)
     {
         var (rivals, rival) = (new FakePlayerData(), new FakePlayer { Character = character, CapacityRatio = 1 });
         rivals.Init(10);

@@ -17,7 +17,9 @@ public sealed class TreatTests
     public void The_track_counts_levels_and_then_repeats(int treats, int level, int current, int target, bool isRepeatDue)
     {
         var track = new TreatTrack(new(1, [0, 5, 12], [0, 2, 3], [0, 1, 1], 2, 4, 6, 10), isOpen: true);
-        Assert.Equal((level, (current, target), isRepeatDue), (track.LevelAt(treats), track.ProgressAt(treats), track.IsRepeatDueAt(treats)));
+        Assert.Equal(
+            (level, (current, target), isRepeatDue),
+            (track.LevelAt(treats), track.ProgressAt(treats), track.IsRepeatDueAt(treats)));
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class KitTests
     {
         const string Served = "experiments: {GuideTest: 2, DailyReward: -1, PrivacyScr: 'x', IsAgrCampaign: 1, ResultSimple: 1}";
         using var game = GameSession.Start(kit: $"{{{Served}}}");
-        Assert.True(Experiments is { GuideTest: 2, DailyReward: false, IsAgrCampaign: false, ResultSimple: 0, RookieTutorial: false });
+        Assert.True(Experiments is { GuideTest: 2, DailyReward: false, IsAgrCampaign: false });
+        Assert.True(Experiments is { ResultSimple: 0, RookieTutorial: false });
         Assert.Equal("0201", NormalModeData.Data.Plan);
         game.WriteKit($"{{{Served}, flowDomain: ['baseline']}}");
         game.Relaunch(edit: save => save.NormalMode.Plan = null);
@@ -187,7 +188,8 @@ public sealed class KitTests
         Assert.Equal(20, NativeUtils.GetAbTestIndex("b", "a", 100));
         Assert.Equal(2.7f, JObject.Parse("{x: 2.7}").GetFloat("x"));
         Assert.Same(OptCateTag.ROAS, OptCateTag.GetOptCateTag(OptTag.GetOptTag("cpi_Roas")));
-        var start = new KitInitParams { FirstOpenTime = DateTime.UnixEpoch.AddSeconds(1), SwitchAdConfigOnPlatform = OSPlatform.All };
+        var start = new KitInitParams { FirstOpenTime = DateTime.UnixEpoch.AddSeconds(1) };
+        start.SwitchAdConfigOnPlatform = OSPlatform.All;
         var json = JObject.Parse(start.ToJson());
         Assert.Equal((15, 1000, true), (json.Count, json.GetLong("firstOpenTime"), json.GetBool("isSwitchAdConfig")));
         Assert.Equal(JTokenType.Null, json["appStoreURL"]!.Type);

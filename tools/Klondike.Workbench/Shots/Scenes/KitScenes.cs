@@ -18,6 +18,7 @@ public sealed class KitScenes : IScenes
         new("KitBannerAndToast", game =>
         {
             game.Kit.Settings.Banner = LocalKit.AdFill.Fill;
+            game.Step();
             OrvaneKit.AdModule.ShowBannerAD(AdDefine.PlacementId.MainBanner, "", BannerPosition.BOTTOM, 0, false, "");
             OrvaneKit.PushModule.AddSingleLocalPush(PushMgr.GetNotifyData()[0] with { AlarmTime = Clock.UnixMilliseconds });
         }),

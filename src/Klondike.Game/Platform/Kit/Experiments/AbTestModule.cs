@@ -80,7 +80,8 @@ public sealed class AbTestModule
 
     public string GetCountry() => Bridge.Text("getCountry");
 
-    public void ForceSetGroupIdAndCountry(string groupId, string country) => Bridge.Call("setGroupIdAndCountry", groupId, country);
+    public void ForceSetGroupIdAndCountry(string groupId, string country) =>
+        Bridge.Call("setGroupIdAndCountry", groupId, country);
 
     public object? GetLocSerParam(string key) => Ask<ValueMap>("getLocSerParam", key).GetValueOrDefault(key);
 

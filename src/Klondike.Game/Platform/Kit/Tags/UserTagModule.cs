@@ -78,7 +78,8 @@ public sealed class UserTagModule
     public void AddUserTagUpdateListener(string userTagKey, Action<UserTagData> listener)
     {
         keyListeners.TryAdd(userTagKey, new());
-        keyListeners[userTagKey].Add(listener, lastView is not null && store.GetAllTagData().ContainsKey(userTagKey) ? store : null);
+        bool isKnown = lastView is not null && store.GetAllTagData().ContainsKey(userTagKey);
+        keyListeners[userTagKey].Add(listener, isKnown ? store : null);
     }
 
     public void RemoveUserTagUpdateListener(string userTagKey, Action<UserTagData> listener) =>
