@@ -85,17 +85,19 @@ public sealed class Ads
         Tell("OnADShow");
         CountImpression(placement, position);
 
-        // An ad covers the game as another app would, so the game is paused for as long: from just after it has heard of it.
-        var app = App.Current;
-        Routine.After(0, () => app.SetPaused(true));
-        kit.Overlay.Show(new VideoScreen(
-            onRewarded: KindOf(placement) == Reward ? () => Tell("OnRewardedVideoCompleted") : null,
-            onClosed: () =>
-            {
-                isShowing = false;
-                Tell("OnADClose");
-                Routine.After(0, () => app.SetPaused(false));
-            }));
+        // An ad covers the game as another app would. The pause and the resume each follow the message that explains them.
+        void Close()
+        {
+            isShowing = false;
+            Tell("OnADClose");
+            Routine.After(0, () => App.Current.SetPaused(false));
+        }
+
+        Routine.After(0, () =>
+        {
+            App.Current.SetPaused(true);
+            kit.Overlay.Show(new VideoScreen(KindOf(placement) == Reward ? () => Tell("OnRewardedVideoCompleted") : null, Close));
+        });
     }
 
     private void ShowBanner(string placement, string position, bool isAtTop, int offset)

@@ -17,7 +17,8 @@ public sealed class AdventureTests
         Assert.Equal((8, standing, false), (Adventure.Level, Adventure.CurPlayersNum, Adventure.HasProgressAnim()));
         Win(2);
         Assert.True(Adventure is { Level: 9, IsRoundWin: true, RoundStage: AdventureRoundStage.End });
-        Assert.Equal(Math.Ceiling(2000.0 / Adventure.CurPlayersNum), Adventure.RewardDiamonds);
+        double pot = ConfAdventureCommon.Get(0)!.TotalDiamonds;
+        Assert.Equal(Math.Ceiling(pot / Adventure.CurPlayersNum), Adventure.RewardDiamonds);
         game.AssertPaysOnce(() => AdventureHandler.AddReward(Adventure.ReceiveReward()));
         game.ExpectError("Receiving reward error");
         Adventure.StopRound();
