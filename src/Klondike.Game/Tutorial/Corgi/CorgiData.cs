@@ -1,4 +1,4 @@
-namespace Klondike.Game.Tutorial;
+namespace Klondike.Game.Tutorial.Corgi;
 
 /// <summary>What the mascot has already said.</summary>
 public sealed class CorgiData : SaveRecord

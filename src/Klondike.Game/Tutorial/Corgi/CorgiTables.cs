@@ -1,4 +1,4 @@
-namespace Klondike.Game.Tutorial;
+namespace Klondike.Game.Tutorial.Corgi;
 
 /// <summary>A guide of the corgi with its gifts. In row 1, <c>ExtraInfo</c> is the winning streak that brings it.</summary>
 [Table("corgiguide")]
