@@ -37,6 +37,7 @@ global using Klondike.Game.Rules.Deals;
 global using Klondike.Game.Rules.Hints;
 global using Klondike.Game.Table;
 global using Klondike.Game.Tutorial;
+global using Klondike.Game.Tutorial.Corgi;
 global using Klondike.Game.UI.Background;
 global using Klondike.Game.UI.Layout;
 global using Klondike.Game.UI.Locale;

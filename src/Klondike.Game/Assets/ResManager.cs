@@ -91,6 +91,22 @@ public static class ResManager
     public static Sprite? GetPropSprite(PropType type) =>
         ConfProps.Get((int)type) is { } row ? GetSpriteFromPool(row.Atlas, row.PropIcon) : null;
 
+    /// <summary>Makes ahead of time what would otherwise stall its first use.</summary>
+    public static void Preload()
+    {
+        PushCorgi(Load<CorgiController>(CorgiAssets.CorgiPath, null));
+    }
+
+    public static CorgiController GetCorgi(Node parent) => Take<CorgiController>(CorgiAssets.CorgiPath, parent)!;
+
+    public static void PushCorgi(CorgiController? corgi)
+    {
+        if (corgi is not null)
+        {
+            Park(CorgiAssets.CorgiPath, corgi);
+        }
+    }
+
     /// <summary>The instance of that template that was parked last, or a new one.</summary>
     public static T? Take<T>(string path, Node parent) where T : Node
     {

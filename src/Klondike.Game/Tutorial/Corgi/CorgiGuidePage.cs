@@ -1,0 +1,79 @@
+namespace Klondike.Game.Tutorial.Corgi;
+
+/// <summary>The mascot's one-time offer: a tap on it accepts, a tap anywhere else declines.</summary>
+public sealed class CorgiGuidePage : GamePage<CorgiGuideUI>
+{
+    private const float FadeInSeconds = 0.5f, PopSeconds = 0.66f, FadeOutSeconds = 0.2f;
+
+    private CorgiGuideInfo info = null!;
+    private float startTime;
+
+    protected override void Init()
+    {
+        base.Init();
+        View.Tip.Lang("TouchTalviText");
+    }
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        IsRemove = true;
+        info = args.Arg<CorgiGuideInfo>()!;
+        View.Desc.Lang(info.DescKey1, info.DescNum1);
+        startTime = Clock.Time;
+        if (UIMgr.Inst.GetLayer(UILayer.Dialog).Parent!.GetAll<CorgiController>().FirstOrDefault(corgi => corgi.IsShown) is { } mascot)
+        {
+            View.CorgiMask.Position = mascot.WorldRect.Center;
+        }
+
+        AnalyzeMgr.SendGuideShow(GuideNameEnum.GuideNameCorgiguideScr);
+        AnalyzeMgr.SendCorgiShow(info.DescKey1, info.CorgiShowGuide);
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.CorgiMask, ConfirmGuide);
+        OnClick(View.MaskButton, RejectGuide);
+    }
+
+    protected override void PlayInAnimation(Action completion)
+    {
+        View.Content!.Alpha = View.Hand.Alpha = 0;
+        View.ChatBar.Scale = View.TipPanel.Scale = Vector2.Zero;
+        View.HandAnim.Rewind();
+        View.Content.FadeTo(1, FadeInSeconds).OnComplete(() =>
+        {
+            Guard.Raise(info.ShowCorgiGuide);
+            View.Hand.FadeTo(1, PopSeconds);
+            View.ChatBar.ScaleTo(1, PopSeconds).Eased(CurveDefine.CorgiGuidePanelPop);
+            View.TipPanel.ScaleTo(1, PopSeconds).Eased(CurveDefine.CorgiGuidePanelPop).OnComplete(completion);
+            View.HandAnim.Play();
+        });
+    }
+
+    protected override void PlayOutAnimation(Action completion)
+    {
+        View.Content!.KillTweens();
+        View.Content!.FadeTo(0, FadeOutSeconds).OnComplete(completion);
+    }
+
+    protected override void Clear()
+    {
+        View.HandAnim.Stop();
+        Guard.Raise(info.Callback);
+        base.Clear();
+    }
+
+    private void ConfirmGuide() => Answer(BtnClick.BtnNameEnum.BtnNameCorgiClick, info.ConfirmCorgiGuide);
+
+    private void RejectGuide() => Answer(BtnClick.BtnNameEnum.BtnNameCloseBtn, info.RejectCorgiGuide);
+
+    private void Answer(BtnClick.BtnNameEnum button, Action? answered)
+    {
+        AnalyzeMgr.SendGuideClick(GuideNameEnum.GuideNameCorgiguideScr, GuideClick.TypeEnum.TypeBtn, Clock.Time - startTime);
+        AnalyzeMgr.SendBtnClick(button, BtnClick.SourceEnum.SourceCorgiguideScr, new(info: info.BtnInfo));
+        Close();
+        answered?.Invoke();
+    }
+}

@@ -1,0 +1,42 @@
+namespace Klondike.Game.Tutorial.Corgi;
+
+/// <summary>Darkens the table around the mascot, and points at it under its offer.</summary>
+public sealed class CorgiGuideUI : BaseUI
+{
+    private const float SpotSize = 270;
+
+    public CorgiGuideUI() : base(hasBackdrop: false)
+    {
+        CorgiMask = new Button { RaycastTarget = true }.Sized(SpotSize).From(Anchor.TopLeft, SpotSize / 2, -SpotSize / 2);
+        CorgiMask.With(
+            new Box(Color.White.WithAlpha(0), Box.Round).Bordered(Colors.Gold, 8).Fill(),
+            ChatBar = ChattingBarItem.Bubble(Desc = new LangText(Styles.Body)).Sized(720, 190).Dock(Anchor.Left, SpotSize + 6, -20),
+            Hand = Look.Icon(Icons.Hand, 190).At(70, -170),
+            TipPanel = new Box(Color.Hex(0x1d2330).WithAlpha(0.85f), Box.Round).Bordered(Colors.Gold, 4)
+                .Sized(760, 110).At(430, -360).With(Tip = new LangText(Styles.Light).Fill(30, 8, 30, 8)));
+        HandAnim = Hand.Attach(new ClipPlayer(new Clip("Point", 0.9f)
+            .Move(Hand, (0, new(70, -170)), (0.45f, new(44, -126)), (0.9f, new(70, -170)))
+            .Scale(Hand, (0, 1), (0.45f, 0.9f), (0.9f, 1))
+            .Looping()));
+        Content = new Node("Content").Fill().With(
+            new HoleOverlay { Hole = CorgiMask, HoleRadius = Box.Round }.Fill(),
+            MaskButton = new Button { RaycastTarget = true }.Fill(),
+            CorgiMask);
+    }
+
+    public Button MaskButton { get; }
+
+    public Button CorgiMask { get; }
+
+    public Node ChatBar { get; }
+
+    public LangText Desc { get; }
+
+    public Node TipPanel { get; }
+
+    public LangText Tip { get; }
+
+    public Node Hand { get; }
+
+    public ClipPlayer HandAnim { get; }
+}
