@@ -92,10 +92,7 @@ public static class ResManager
         ConfProps.Get((int)type) is { } row ? GetSpriteFromPool(row.Atlas, row.PropIcon) : null;
 
     /// <summary>Makes ahead of time what would otherwise stall its first use.</summary>
-    public static void Preload()
-    {
-        PushCorgi(Load<CorgiController>(CorgiAssets.CorgiPath, null));
-    }
+    public static void Preload() => PushCorgi(Load<CorgiController>(CorgiAssets.CorgiPath, null));
 
     public static CorgiController GetCorgi(Node parent) => Take<CorgiController>(CorgiAssets.CorgiPath, parent)!;
 

@@ -28,6 +28,7 @@ public static class DataMgr
         MonopolyDataMgr.Create();
         ChessDataMgr.Create();
         BattleDataMgr.Create();
+        CorgiDataManager.Create();
         RandomRewardDataMgr.Create();
         DailyRewardDataMgr.Create();
         Init();
@@ -50,6 +51,7 @@ public static class DataMgr
         GemDataManager.Instance.Init(TreatTrackId);
         DcDataManager.Inst.Init();
         ValmereLetterDataMgr.Inst.Init(isNewDay);
+        CorgiDataManager.Inst.Init(isNewDay);
         DeckPacketHandler.RepairEventDecks();
         RepairOldRecords();
 
@@ -118,6 +120,7 @@ public static class DataMgr
         Repair(ref normal.DataCode, 3, () => normal.HasShowActivityResultGuide = normal.WinCount > 0);
         Repair(ref normal.DataCode, 4, () =>
             normal.HasShowExpQuestionnaire = EnvDataMgr.Inst.InstallVersion < FirstWithExpQuestionnaire);
+        Repair(ref root.Corgi.DataCode, 1, () => root.Corgi.HasShowWinStreakGuide |= StatisticsDataMgr.Inst.BestWinningStreak > 1);
         Repair(ref root.Battle.DataCode, 1, BattleDataMgr.Inst.UpgradeIsUnlock);
     }
 

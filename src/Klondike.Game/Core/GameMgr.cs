@@ -40,6 +40,7 @@ public sealed class GameMgr : Component
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPrivacyPolicy);
         AnalyzeMgr.SendGameReview();
         ResetLaunchCounters();
+        ResManager.Preload();
         WorkFlowMgr.Create();
         EscapeManager.Create();
         PerformanceMgr.Create();

@@ -6,7 +6,7 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI>
     private const float FadeInSeconds = 0.5f, PopSeconds = 0.66f, FadeOutSeconds = 0.2f;
 
     private CorgiGuideInfo info = null!;
-    private float startTime;
+    private double startTime;
 
     protected override void Init()
     {
@@ -21,7 +21,7 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI>
         info = args.Arg<CorgiGuideInfo>()!;
         View.Desc.Lang(info.DescKey1, info.DescNum1);
         startTime = Clock.Time;
-        if (UIMgr.Inst.GetLayer(UILayer.Dialog).Parent!.GetAll<CorgiController>().FirstOrDefault(corgi => corgi.IsShown) is { } mascot)
+        if (View.GetInParents<RootCanvas>()?.GetAll<CorgiController>().FirstOrDefault(corgi => corgi.IsShown) is { } mascot)
         {
             View.CorgiMask.Position = mascot.WorldRect.Center;
         }
@@ -71,7 +71,7 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI>
 
     private void Answer(BtnClick.BtnNameEnum button, Action? answered)
     {
-        AnalyzeMgr.SendGuideClick(GuideNameEnum.GuideNameCorgiguideScr, GuideClick.TypeEnum.TypeBtn, Clock.Time - startTime);
+        AnalyzeMgr.SendGuideClick(GuideNameEnum.GuideNameCorgiguideScr, GuideClick.TypeEnum.TypeBtn, (float)(Clock.Time - startTime));
         AnalyzeMgr.SendBtnClick(button, BtnClick.SourceEnum.SourceCorgiguideScr, new(info: info.BtnInfo));
         Close();
         answered?.Invoke();

@@ -9,6 +9,7 @@ public static class PageRegistry
     [
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
         Of<BalloonTipPage, BalloonTipUI>(UIType.BalloonTip, UILayer.Dialog, "Tip"),
+        Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
     ];
 }
