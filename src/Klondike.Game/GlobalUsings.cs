@@ -36,6 +36,8 @@ global using Klondike.Game.Rules.Commands;
 global using Klondike.Game.Rules.Deals;
 global using Klondike.Game.Rules.Hints;
 global using Klondike.Game.Table;
+global using Klondike.Game.Table.Hud;
+global using Klondike.Game.Table.Pages;
 global using Klondike.Game.Tutorial;
 global using Klondike.Game.Tutorial.Corgi;
 global using Klondike.Game.UI.Background;

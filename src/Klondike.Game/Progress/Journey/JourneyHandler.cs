@@ -42,6 +42,13 @@ public static class JourneyHandler
         return LocaleMgr.ContactText(goal, $" {limit} ");
     }
 
+    /// <summary>Drops in the panel with the level's goal. False when it is already there.</summary>
+    public static bool ShowGameDesc(Action? finished = null)
+    {
+        string title = string.Format(CultureInfo.InvariantCulture, LocaleMgr.Translate("JourneylevelTitle"), Journey.Level);
+        return new GamePlayDescUIInfo(title, GetLongDesc()) { FinishedCallback = finished }.Show();
+    }
+
     public static Sprite? GetRandomBadgeSprite(int index) => Sprites.Get("Atlas/Journey", $"journey_icon_{index % BadgeCount}");
 
     /// <summary>How the tip of a level's box lines up, so that it stays on the screen where the path nears an edge.</summary>

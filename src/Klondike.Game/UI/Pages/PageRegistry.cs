@@ -10,6 +10,13 @@ public static class PageRegistry
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
         Of<BalloonTipPage, BalloonTipUI>(UIType.BalloonTip, UILayer.Dialog, "Tip"),
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
+        Of<MagicWandGuidePage, MagicWandGuideUI>(UIType.MagicWandGuide, UILayer.Dialog, "MagicWand"),
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
+        Of<PreAdPage, PreAdUI>(UIType.PreAd, UILayer.Overlay, "PreAd"),
+        Of<PropNotEnoughPage, PropNotEnoughUI>(UIType.PropNotEnough, UILayer.Dialog, "Prop"),
+        Of<QuitAppPage, QuitAppUI>(UIType.QuitApp, UILayer.Top, "Quit"),
+        Of<QuitTipPage, QuitTipUI>(UIType.QuitTip, UILayer.Dialog, "Quit"),
+        Of<RandomRewardAdTipPage, RandomRewardAdTipUI>(UIType.RandomRewardAdTip, UILayer.Dialog, "RandomReward"),
+        Of<WinContinuePage, WinContinueUI>(UIType.WinContinue, UILayer.Overlay, "WinEffect"),
     ];
 }

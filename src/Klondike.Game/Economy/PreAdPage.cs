@@ -1,0 +1,26 @@
+namespace Klondike.Game.Economy;
+
+/// <summary>Covers the screen for a moment, then starts the ad that it was given.</summary>
+public sealed class PreAdPage : GamePage<PreAdUI>
+{
+    private const float Seconds = 1;
+
+    protected override void Init() => IsShowAnim = false;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        After(Seconds, () =>
+        {
+            Guard.Raise(args.Arg<Action>());
+            Close();
+        });
+    }
+}
+
+/// <summary>A film sign in turning light.</summary>
+public sealed class PreAdUI : BaseUI
+{
+    public PreAdUI() => Content = Look.Column(
+        70, Look.Showcase(Look.Icon(Icons.Video, 220), 340), Look.Text("PreAdText", Styles.Light with { Size = 52 }));
+}

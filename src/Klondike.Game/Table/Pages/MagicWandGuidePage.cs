@@ -1,0 +1,37 @@
+namespace Klondike.Game.Table.Pages;
+
+/// <summary>Where the wand's guide was opened from, and what follows when it has closed.</summary>
+public readonly record struct MagicWandGuideInfo(ScrShow.SourceEnum Source, Action? Callback);
+
+/// <summary>Explains the wand before its first use.</summary>
+public sealed class MagicWandGuidePage : GamePage<MagicWandGuideUI>
+{
+    private MagicWandGuideInfo info;
+
+    protected override void Init() => Popup = Disappear = PopupType.Scale;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        info = args.Arg<MagicWandGuideInfo>();
+        View.Demonstration.Play();
+        AnalyzeMgr.SendScreenShow("help_scr", info.Source, "wand");
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.MaskButton, () =>
+        {
+            Close();
+            AnalyzeMgr.SendBtnClick("close_btn", "guide_scr", new("wand"));
+        });
+    }
+
+    protected override void Clear()
+    {
+        View.Demonstration.Stop();
+        Guard.Raise(info.Callback);
+        base.Clear();
+    }
+}

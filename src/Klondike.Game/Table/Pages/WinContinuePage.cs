@@ -1,0 +1,38 @@
+namespace Klondike.Game.Table.Pages;
+
+/// <summary>What a tap during the victory animation does.</summary>
+public readonly record struct WinContinueUIInfo(Action? Callback);
+
+/// <summary>Lets a tap anywhere skip the victory animation.</summary>
+public sealed class WinContinuePage : GamePage<WinContinueUI>
+{
+    private WinContinueUIInfo info;
+
+    protected override void Init() => IsShowAnim = false;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        info = args.Arg<WinContinueUIInfo>();
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.Button, () =>
+        {
+            Guard.Raise(info.Callback);
+            Close();
+        });
+    }
+}
+
+/// <summary>A clear button over the whole screen, with a remark near its foot.</summary>
+public sealed class WinContinueUI : BaseUI
+{
+    public WinContinueUI() : base(hasBackdrop: false) => Content = Button = new Button().Fill().With(
+        Look.Row(0, Look.Text("TapskipBtn", Styles.Light)).Padded(48, 16)
+            .Behind(new Box(Colors.Shade, Box.Round)).From(Anchor.Bottom, 0, 440));
+
+    public Button Button { get; }
+}

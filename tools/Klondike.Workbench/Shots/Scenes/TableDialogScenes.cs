@@ -1,0 +1,20 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The dialogs around a game.</summary>
+public sealed class TableDialogScenes : IScenes
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.QuitApp, game => game.Open<QuitAppPage>()),
+        new(UIType.QuitTip, game => game.Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home"))),
+        new(UIType.PropNotEnough, game => Lack(game, PropType.Hint)),
+        new(UIType.PropNotEnough, "Wand", game => Lack(game, PropType.MagicWand)),
+        new(UIType.MagicWandGuide, game => game.Open<MagicWandGuidePage>()),
+        new(UIType.WinContinue, game => game.Open<WinContinuePage>()),
+        new(UIType.PreAd, game => game.Open<PreAdPage>()) { Seconds = 0.5f },
+        new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>()),
+    ];
+
+    private static void Lack(GameSession game, PropType type) =>
+        game.Open<PropNotEnoughPage>(new PropNotEnoughUIInfo { Type = type });
+}
