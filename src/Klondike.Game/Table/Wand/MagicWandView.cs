@@ -1,0 +1,162 @@
+namespace Klondike.Game.Table.Wand;
+
+/// <summary>The wand flies from its button and taps each card it frees, which rises into a row above the table.</summary>
+public sealed class MagicWandView(ChessViewMgr root)
+{
+    private const float TargetCardScale = 1.6f;
+    private const float SlotGap = 20;
+    private const float TakeOffSeconds = 0.208f;
+    private const float SecondsPerUnit = 0.08f;
+    private const float NoDistance = 0.01f;
+    private const float StepSeconds = 0.3f;
+    private const float MaskFadeSeconds = 0.15f;
+    private const int TouchAmplitude = 150;
+
+    private readonly MagicWandViewUI ui = ResManager.Load<MagicWandViewUI>(MagicWandViewUI.AssetPath, root.CardTable.Content)!.Fill();
+    private readonly List<CardView> cardViews = [];
+    private readonly List<Tween> lifts = [];
+    private PfxInfo flight;
+    private Routine? tour;
+    private Tween? maskFade;
+
+    public bool IsTouring => tour is { IsRunning: true };
+
+    public void Cleanup()
+    {
+        Exit();
+        ExitMask(isScaleCards: false);
+    }
+
+    public void Enter(IReadOnlyList<int> cardIds)
+    {
+        SetCardPos(cardIds.Count);
+        (ui.MagicGroup.Active, ui.MagicGroup.Alpha) = (true, 1);
+        tour = ui.StartRoutine(PlayAnim(cardIds));
+    }
+
+    /// <summary>Stops the tour. The cards it has lifted stay up.</summary>
+    public void Exit()
+    {
+        tour?.Stop();
+        lifts.ForEach(lift => lift.Kill(complete: true));
+        lifts.Clear();
+        PfxMgr.Inst.RecyclePfx(flight, isDeepRecycle: false);
+        ui.MagicAnim.Stop();
+        ui.MagicGroup.KillTweens();
+        ui.MagicGroup.Active = false;
+        cardViews.ForEach(view => view.HideShadow());
+    }
+
+    public void EnterMask()
+    {
+        if (!ui.MaskGroup.Active)
+        {
+            (ui.MaskGroup.Active, ui.MaskGroup.Alpha) = (true, 0);
+            maskFade = ui.MaskGroup.FadeTo(1, MaskFadeSeconds);
+        }
+    }
+
+    public void ExitMask(bool isScaleCards)
+    {
+        if (cardViews.Count > 0)
+        {
+            CardView[] lifted = [.. cardViews];
+            cardViews.Clear();
+            maskFade?.Kill();
+            var fade = Tween.Sequence().Append(ui.MaskGroup.FadeTo(0, MaskFadeSeconds));
+            Array.ForEach(lifted, view => fade.Join(view.Node.ScaleTo(1, StepSeconds)));
+            maskFade = fade.OnComplete(() =>
+            {
+                ui.MaskGroup.Active = false;
+                Array.ForEach(lifted, view => view.Node.Get<Canvas>()?.DestroyNow());
+            });
+        }
+
+        if (!isScaleCards)
+        {
+            maskFade?.Kill(complete: true);
+            ui.MaskGroup.Active = false;
+        }
+    }
+
+    private void SetCardPos(int count)
+    {
+        while (ui.CardMaskList.Count < count)
+        {
+            ui.AddSlot();
+        }
+
+        var stock = root.CardTable.GetCardPool();
+        float step = (stock.Scale.X * TargetCardScale * stock.Width) + SlotGap;
+        foreach (var (index, slot) in ui.CardMaskList.Index())
+        {
+            (slot.Active, slot.Scale) = (index < count, stock.Scale * TargetCardScale);
+            slot.X = (index - ((count - 1) / 2f)) * step;
+        }
+    }
+
+    private IEnumerator<Wait> PlayAnim(IReadOnlyList<int> cardIds)
+    {
+        var start = new Vector2(0, -8); /*PROP*/
+        for (int i = 0; i < cardIds.Count; i++)
+        {
+            var view = root.CardViews[cardIds[i]];
+            cardViews.Add(view);
+            view.ShowCardWithOverdraw();
+            yield return Wait.For(FlyMagicWand(start, view.Position, isFirst: i == 0));
+            start = view.Position;
+
+            ui.MagicAnim.Play(ui.HitClipTest.Name);
+            yield return Wait.Seconds(MagicWandViewUI.TouchTime);
+            Lift(view, ui.CardMaskList[i].Position, 8 /*LIMIT*/);
+            yield return Wait.Seconds(ui.HitClipTest.Length - MagicWandViewUI.TouchTime);
+        }
+
+        ui.MagicGroup.FadeTo(0, StepSeconds);
+        yield return Wait.Until(() => lifts.TrueForAll(lift => !lift.IsActive));
+    }
+
+    private IEnumerator<Wait> FlyMagicWand(Vector2 from, Vector2 to, bool isFirst)
+    {
+        float distance = Vector2.Distance(from, to);
+        if (!isFirst && distance <= NoDistance)
+        {
+            yield break;
+        }
+
+        float seconds = isFirst ? ui.MoveClipTest.Length : distance * SecondsPerUnit;
+        float delay = isFirst ? TakeOffSeconds : 0;
+        flight = new(PfxType.None)
+        {
+            StayTime = delay,
+            Duration = seconds - delay,
+            OriginPos = from,
+            TargetPos = to,
+            Move = isFirst ? new(Ease.OutQuart, Ease.OutQuad) : new(),
+
+            // The glitter lasts through the tap.
+            DelayDestroy = MagicWandViewUI.TouchTime,
+        };
+        PfxMgr.Inst.Show(flight, ui.MagicPfx);
+        if (isFirst)
+        {
+            ui.MagicAnim.Play(ui.MoveClipTest.Name);
+        }
+
+        yield return Wait.Seconds(seconds);
+    }
+
+    private void Lift(CardView view, Vector2 slot, float peak)
+    {
+        AudioMgr.Inst.PlaySound(SoundIndex.Magic);
+        VibrationMgr.Inst.PlayVibrate(1, TouchAmplitude);
+        PfxMgr.Inst.Show(new(PfxType.HitCard) { Duration = 1, OriginPos = view.Position });
+        view.Place(view.Position, bringToFront: true);
+        view.Node.GetOrAttach<Canvas>().SortingOrder = MagicWandViewUI.CardOrder;
+        view.ShowShadow();
+        lifts.Add(Tween.Sequence()
+            .Append(view.Node.MoveTo(slot with { Y = peak }, StepSeconds))
+            .Join(view.Node.ScaleTo(TargetCardScale, StepSeconds))
+            .Append(view.Node.MoveTo(slot, StepSeconds)));
+    }
+}

@@ -1,0 +1,79 @@
+namespace Klondike.Game.Table.Win;
+
+/// <summary>The outlines that the cards can circle along.</summary>
+public enum WinEffectPathType
+{
+    Star,
+    Club,
+    Diamond,
+    Spade,
+}
+
+/// <summary>A closed outline in the world, with one point for each card.</summary>
+/// <param name="TimeInterval">Seconds from one point to the next.</param>
+/// <param name="EnterSpeed">How much faster than that a card approaches the outline.</param>
+/// <param name="LastDelayTime">Seconds from the last card's start until the animation may end.</param>
+public sealed record WinEffectPathData(float TimeInterval, float EnterSpeed, float LastDelayTime, IReadOnlyList<Vector2> WayPoints);
+
+/// <summary>The four outlines and their timings.</summary>
+public static class WinEffectPathDefine
+{
+    private const int PointsPerEdge = 13;
+    private static readonly Vector2[] DiamondCorners = [new(3.5f, 0), new(0, 4.5f), new(-3.5f, 0), new(0, -4.5f)];
+
+    private static readonly (float X, float Y)[] Star =
+    [
+        (2.76f, 1.34f), (3.09f, 1.24f), (3.27f, 1.09f), (2.9f, 0.78f), (2.53f, 0.46f), (2.15f, 0.15f),
+        (1.78f, -0.17f), (1.46f, -0.5f), (1.58f, -0.97f), (1.69f, -1.45f), (1.81f, -1.92f), (1.92f, -2.39f),
+        (2.04f, -2.87f), (1.68f, -2.67f), (1.27f, -2.41f), (0.86f, -2.15f), (0.44f, -1.89f), (0.03f, -1.63f),
+        (-0.38f, -1.73f), (-0.79f, -1.99f), (-1.2f, -2.26f), (-1.61f, -2.52f), (-2.02f, -2.78f), (-2.17f, -2.68f),
+        (-2.06f, -2.2f), (-1.94f, -1.73f), (-1.83f, -1.26f), (-1.71f, -0.78f), (-1.74f, -0.35f), (-2.1f, -0.03f),
+        (-2.46f, 0.3f), (-2.82f, 0.63f), (-3.18f, 0.96f), (-3.33f, 1.21f), (-2.84f, 1.26f), (-2.36f, 1.31f),
+        (-1.87f, 1.36f), (-1.39f, 1.41f), (-0.99f, 1.58f), (-0.8f, 2.03f), (-0.61f, 2.48f), (-0.41f, 2.92f),
+        (-0.22f, 3.37f), (-0.03f, 3.52f), (0.17f, 3.07f), (0.36f, 2.63f), (0.55f, 2.18f), (0.75f, 1.73f),
+        (1.05f, 1.45f), (1.54f, 1.45f), (2.02f, 1.44f), (2.51f, 1.44f),
+    ];
+
+    private static readonly (float X, float Y)[] Club =
+    [
+        (0.24f, 0.76f), (-0.76f, 0.99f), (-1.42f, 1.56f), (-1.59f, 2.27f), (-1.49f, 2.99f), (-1.08f, 3.59f),
+        (-0.45f, 3.95f), (0.27f, 3.99f), (0.94f, 3.71f), (1.42f, 3.16f), (1.6f, 2.46f), (1.45f, 1.75f),
+        (1.26f, 1.18f), (1.85f, 0.91f), (2.57f, 1.05f), (3.27f, 0.86f), (3.83f, 0.4f), (4.13f, -0.26f),
+        (4.12f, -0.98f), (3.8f, -1.64f), (3.23f, -2.09f), (2.52f, -2.25f), (1.81f, -2.09f), (1.23f, -1.67f),
+        (0.53f, -1.88f), (0.52f, -2.55f), (0.6f, -3.28f), (0.98f, -3.9f), (1.18f, -4.42f), (0.45f, -4.42f),
+        (-0.29f, -4.42f), (-1.02f, -4.42f), (-1.07f, -4.03f), (-0.71f, -3.39f), (-0.57f, -2.69f), (-0.52f, -1.96f),
+        (-0.98f, -1.68f), (-1.6f, -1.94f), (-2.27f, -2.22f), (-3, -2.19f), (-3.63f, -1.84f), (-4.06f, -1.25f),
+        (-4.2f, -0.54f), (-4.01f, 0.16f), (-3.54f, 0.71f), (-2.87f, 1.01f), (-2.15f, 1), (-1.5f, 0.67f),
+        (-1.06f, 0.09f), (-0.9f, -0.62f), (-0.73f, -1.31f), (-0.42f, -1.97f),
+    ];
+
+    private static readonly (float X, float Y)[] Spade =
+    [
+        (0, -1.33f), (0.29f, -1.78f), (0.87f, -2.05f), (1.51f, -2.15f), (2.16f, -2.24f), (2.8f, -2.12f),
+        (3.37f, -1.81f), (3.82f, -1.34f), (4.1f, -0.75f), (4.19f, -0.11f), (4.07f, 0.54f), (3.77f, 1.11f),
+        (3.33f, 1.6f), (2.89f, 2.08f), (2.43f, 2.54f), (1.92f, 2.95f), (1.41f, 3.35f), (0.92f, 3.79f),
+        (0.46f, 4.25f), (0, 4.72f), (-0.46f, 4.26f), (-0.91f, 3.79f), (-1.4f, 3.36f), (-1.91f, 2.95f),
+        (-2.42f, 2.54f), (-2.89f, 2.08f), (-3.33f, 1.6f), (-3.76f, 1.11f), (-4.07f, 0.54f), (-4.19f, -0.1f),
+        (-4.1f, -0.75f), (-3.82f, -1.33f), (-3.37f, -1.8f), (-2.8f, -2.12f), (-2.16f, -2.24f), (-1.52f, -2.16f),
+        (-0.87f, -2.05f), (-0.32f, -1.7f), (0.06f, -1.77f), (0.21f, -2.4f), (0.36f, -3.04f), (0.61f, -3.64f),
+        (0.89f, -4.23f), (1.17f, -4.82f), (0.96f, -5.11f), (0.31f, -5.11f), (-0.34f, -5.11f), (-1, -5.11f),
+        (-1.16f, -4.79f), (-0.91f, -4.18f), (-0.65f, -3.58f), (-0.4f, -2.98f),
+    ];
+
+    public static IReadOnlyDictionary<WinEffectPathType, WinEffectPathData> Paths { get; } =
+        new Dictionary<WinEffectPathType, WinEffectPathData>
+        {
+            [WinEffectPathType.Star] = new(0.08f, 1.8f, 1.2f, Points(Star)),
+            [WinEffectPathType.Club] = new(0.12f, 5, 1, Points(Club)),
+            [WinEffectPathType.Diamond] = new(0.065f, 2.5f, 1, [.. Enumerable.Range(0, CardUtil.DeckSize).Select(DiamondPoint)]),
+            [WinEffectPathType.Spade] = new(0.1f, 2.5f, 1.2f, Points(Spade)),
+        };
+
+    private static Vector2[] Points((float X, float Y)[] pairs) => [.. pairs.Select(pair => new Vector2(pair.X, pair.Y))];
+
+    private static Vector2 DiamondPoint(int index)
+    {
+        var (edge, step) = Math.DivRem(index, PointsPerEdge);
+        return Vector2.Lerp(DiamondCorners[edge], DiamondCorners[(edge + 1) % DiamondCorners.Length], (float)step / PointsPerEdge);
+    }
+}
