@@ -46,6 +46,7 @@ public sealed class GameMgr : Component
         PerformanceMgr.Create();
         yield return Wait.Frame;
 
+        ChessViewMgr.Create(ChessDataMgr.Inst);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
 

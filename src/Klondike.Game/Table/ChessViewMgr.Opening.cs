@@ -38,13 +38,12 @@ public sealed partial class ChessViewMgr
 
     private IEnumerator<Wait> Open()
     {
-        //NET
         if (Model.Game.NowGameType == GameType.Battle)
         {
             yield return Wait.For(ShowIntro(UIType.BattleMatch, BattleIntroSeconds));
         }
 
-        if (JourneyHandler.CanShowLongDesc() || DcHandler.CanShowLongDesc()/*RC*/)
+        if (JourneyHandler.CanShowLongDesc() || DcHandler.CanShowLongDesc())
         {
             yield return Wait.For(descWait = Routine.After(DescSeconds, () => descWait = null));
         }

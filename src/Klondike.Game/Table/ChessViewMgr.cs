@@ -3,9 +3,6 @@ namespace Klondike.Game.Table;
 /// <summary>The table on screen: owns the cards, the piles, the hints, the wand and the scheduler of their animations.</summary>
 public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
 {
-    private const int DefaultBackId = 64;
-    private const int DefaultFaceId = 32;
-
     private bool isRunning;
 
     private ChessViewMgr(ChessDataMgr model)
@@ -131,8 +128,8 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
     public void RefreshAtlas()
     {
         var settings = StoreRoot.Inst.Settings;
-        (CardBackAtlas, CardBackName, IsRemoteCardBack) = DeskHandler.TryGetCardBackConf(settings.CardBackIndex, DefaultBackId);
-        (DeskFaceAtlas, IsRemoteFace) = DeskHandler.TryGetCardFaceConfig(settings.CardFaceIndex, DefaultFaceId);
+        (CardBackAtlas, CardBackName, IsRemoteCardBack) = DeskHandler.TryGetCardBackConf(settings.CardBackIndex);
+        (DeskFaceAtlas, IsRemoteFace) = DeskHandler.TryGetCardFaceConfig(settings.CardFaceIndex);
         if (isRunning)
         {
             ForAllCards(view => view.FlipCard(view.IsFaceUp));

@@ -26,5 +26,8 @@ public abstract partial class AbstractUIManager
         return part;
     }
 
+    /// <summary>For a part that may rightly be absent.</summary>
+    public Node? FindTransform(string uiName) => transforms.GetValueOrDefault(uiName);
+
     public void ClearTransform() => transforms.Clear();
 }

@@ -11,6 +11,7 @@ public static class PageRegistry
         Of<BalloonTipPage, BalloonTipUI>(UIType.BalloonTip, UILayer.Dialog, "Tip"),
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
         Of<MagicWandGuidePage, MagicWandGuideUI>(UIType.MagicWandGuide, UILayer.Dialog, "MagicWand"),
+        Of<CardTablePage, CardTableUI>(UIType.CardTable, UILayer.Desk, "CardTable"),
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
         Of<PreAdPage, PreAdUI>(UIType.PreAd, UILayer.Overlay, "PreAd"),
         Of<PropNotEnoughPage, PropNotEnoughUI>(UIType.PropNotEnough, UILayer.Dialog, "Prop"),
