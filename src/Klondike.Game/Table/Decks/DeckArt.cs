@@ -1,0 +1,55 @@
+namespace Klondike.Game.Table.Decks;
+
+/// <summary>Draws the decks' sprites when they are first asked for: two atlases for each theme, and the shop's icons.</summary>
+public static class DeckArt
+{
+    private const int Hearts = 1;
+
+    private static readonly Vector2 ShopSize = new(300), IconSize = new(120);
+
+    /// <summary>The theme whose emblem stands for each group of decks.</summary>
+    private static readonly (string Group, string Theme)[] GroupThemes =
+        [("big_print", "Sunshine"), ("nature", "Meadow"), ("travel", "Harbour"), ("parlour", "Royal")];
+
+    private static readonly Dictionary<string, (int Suit, int Rank)> Faces = (
+        from suit in Enumerable.Range(0, CardFace.Suits.Count)
+        from rank in Enumerable.Range(CardFace.Ace, CardFace.King)
+        select (suit, rank)).ToDictionary(card => $"{CardFace.Suits[card.suit]}_{card.rank}");
+
+    /// <summary>Makes the atlases of the shipped themes known to <see cref="Sprites"/>.</summary>
+    public static void Register()
+    {
+        var themes = Sources("themes").ToDictionary(
+            file => Path.GetFileNameWithoutExtension(file),
+            file => new Lazy<DeckTheme>(() => new([.. Sources("parts"), file])));
+        foreach (var (name, theme) in themes)
+        {
+            Sprites.AddSource($"Atlas/Deck{name}", sprite => Draw(theme.Value, sprite));
+            Sprites.AddSource($"Atlas/Deck{name}Large", sprite => Face(theme.Value, sprite, isLarge: true));
+        }
+
+        Sprites.AddSource("Atlas/DeckShop", sprite => GroupThemes
+            .Select(group => GroupIcon(group.Group, sprite) is { } icon ? Whole(themes[group.Theme].Value, icon, IconSize) : null)
+            .FirstOrDefault(picture => picture is not null));
+    }
+
+    private static string[] Sources(string kind) =>
+        Folders.Content($"Decks/{kind}") is var folder && Directory.Exists(folder) ? Directory.GetFiles(folder, "*.svg") : [];
+
+    private static string? Draw(DeckTheme theme, string sprite) => sprite switch
+    {
+        "back" or "skin" => Whole(theme, "back", CardFace.Size),
+        "shop" => Whole(theme, "shop", ShopSize),
+        "preview" => CardFace.Draw(theme, Hearts, CardFace.King, isLarge: false),
+        "preview_large" => CardFace.Draw(theme, Hearts, CardFace.King, isLarge: true),
+        _ => Face(theme, sprite, isLarge: false),
+    };
+
+    private static string? Face(DeckTheme theme, string sprite, bool isLarge) =>
+        Faces.TryGetValue(sprite, out var card) ? CardFace.Draw(theme, card.Suit, card.Rank, isLarge) : null;
+
+    private static string? GroupIcon(string group, string sprite) =>
+        sprite == $"tab_{group}" ? "tab" : sprite == $"tab_{group}_on" ? "tab-on" : sprite == $"theme_{group}" ? "emblem" : null;
+
+    private static string Whole(DeckTheme theme, string drawing, Vector2 size) => theme.Picture(size, $"""<use href="#{drawing}"/>""");
+}
