@@ -37,6 +37,7 @@ global using Klondike.Game.Rules.Deals;
 global using Klondike.Game.Rules.Hints;
 global using Klondike.Game.Table;
 global using Klondike.Game.Table.Deal;
+global using Klondike.Game.Table.Decks;
 global using Klondike.Game.Table.Hud;
 global using Klondike.Game.Table.Pages;
 global using Klondike.Game.Table.Performance;

@@ -25,6 +25,7 @@ public sealed class Launcher : Node
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStart);
         DeviceDefine.Init();
         LauncherDefine.SetPixelDragThreshold();
+        DeckArt.Register();
         LayoutMgr.Create(this);
         UIMgr.Create(Add(new RootCanvas()));
         yield return Wait.Seconds((float)Math.Max(0, SecondsBeforeSplash - Clock.RealTime));

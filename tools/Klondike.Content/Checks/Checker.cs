@@ -10,6 +10,7 @@ public static class Checker
         using var host = HeadlessHost.Launched();
         var report = new CheckReport(paths, new SourceTables(paths));
         report.Tables.Load();
+        DeckArt.Register();
         foreach (var check in Discovery.All<IContentCheck>())
         {
             check.Run(report);
