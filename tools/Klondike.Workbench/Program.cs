@@ -1,3 +1,4 @@
+using Klondike.Workbench.Play;
 using Klondike.Workbench.Shots;
 
 namespace Klondike.Workbench;
@@ -9,6 +10,7 @@ internal static class Program
     [
         new("shots", "DIR [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
             ShotRunner.Run(args[0], args[1..])),
+        new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", PlayCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -16,8 +16,13 @@ public sealed partial class AnalyzeMgr
 
     private static string AdventureDiff => RunningAdventure is { } running ? Describe(running.Difficulty) : None;
 
-    private static string? JourneyType =>
-        Game.NowGameType == GameType.Journey ? JourneyDataManager.Inst.GetAnalyzeHardValue() : null;
+    private static string? JourneyType => Game.NowGameType switch
+    {
+        GameType.Journey => JourneyDataManager.Inst.GetAnalyzeHardValue(),
+        GameType.Random when RandomChallengeDataManager.Inst is { IsRandomChallengeOn: true } challenge =>
+            challenge.GetCurRandomChallengeGameTypeString(),
+        _ => null,
+    };
 
     /// <summary>The type of game, with a battle and any unknown type under their member names.</summary>
     private static GameTypeEnum GameTypeOrMemberName =>

@@ -18,7 +18,7 @@ public sealed partial class AnalyzeMgr
     public static void SendNewFirstAction(NewFirstAction.TypeEnum type, NewFirstAction.ActEnum act)
     {
         var general = StoreRoot.Inst.General;
-        if (!general.HasFirstClickNew)
+        if (!general.HasFirstClickNew && ChessMgr.InstOrNull is not { IsInTutorialGame: true })
         {
             general.HasFirstClickNew = true;
             SendEvent(new NewFirstAction { Type = type, Act = act });

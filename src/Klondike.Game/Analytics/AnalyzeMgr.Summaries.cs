@@ -73,7 +73,7 @@ public sealed partial class AnalyzeMgr
         FirstGameSolutionSummary.OperationCardEnum? card = null,
         FirstGameSolutionSummary.OperationValueEnum? value = null)
     {
-        if (StoreRoot.Inst.NormalMode.TotalPlayed > 1)
+        if (StoreRoot.Inst.NormalMode.TotalPlayed > 1 || ChessMgr.InstOrNull is { IsInTutorialGame: true })
         {
             return;
         }

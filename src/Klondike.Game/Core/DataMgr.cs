@@ -27,6 +27,7 @@ public static class DataMgr
         BalloonDataMgr.Create();
         MonopolyDataMgr.Create();
         ChessDataMgr.Create();
+        RandomChallengeDataManager.Create();
         BattleDataMgr.Create();
         CorgiDataManager.Create();
         RandomRewardDataMgr.Create();

@@ -47,6 +47,7 @@ public sealed class GameMgr : Component
         yield return Wait.Frame;
 
         ChessViewMgr.Create(ChessDataMgr.Inst);
+        ChessMgr.Create();
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
 
@@ -113,6 +114,7 @@ public sealed class GameMgr : Component
 
     private static void OnApplicationPause(bool isPaused)
     {
+        ChessMgr.Inst.DoApplicationPause(isPaused);
         PerformanceMgr.Inst.OnApplicationPause(isPaused);
         if (isPaused)
         {

@@ -19,5 +19,8 @@ public sealed class WorkFlowMgr : Singleton<WorkFlowMgr>
         return (T)flow;
     }
 
+    /// <summary>Ends the flow if it is running. Its works are not rebuilt, so the one at work hears of it.</summary>
+    public void Interrupt<T>() where T : WorkFlow => workFlows.GetValueOrDefault(typeof(T))?.InterruptFlow();
+
     public bool IsWorking<T>() where T : WorkFlow => workFlows.TryGetValue(typeof(T), out var flow) && flow.IsWorking;
 }

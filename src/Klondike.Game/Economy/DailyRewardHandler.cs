@@ -15,6 +15,19 @@ public static class DailyRewardHandler
 
     private static DailyRewardDataMgr Daily => DailyRewardDataMgr.Inst;
 
+    /// <summary>Shows the boxes unasked, which happens once a day.</summary>
+    public static void AutoShowDailyReward(ScrShow.SourceEnum source, Action? finish)
+    {
+        if (UIMgr.Inst.TryOpenPage(UIType.DailyReward, new DailyRewardInfo(source, finish)))
+        {
+            DailyRewardDataMgr.Inst.HasShowDailyRewardToday = true;
+        }
+        else
+        {
+            finish?.Invoke();
+        }
+    }
+
     /// <summary>Grants a box, unless it is open already or has nothing to give.</summary>
     public static bool TryOpenBox(int boxId, PropGet.SourceTypeEnum sourceType, out TreasureBoxResult result)
     {

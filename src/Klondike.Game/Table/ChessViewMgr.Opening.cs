@@ -43,7 +43,7 @@ public sealed partial class ChessViewMgr
             yield return Wait.For(ShowIntro(UIType.BattleMatch, BattleIntroSeconds));
         }
 
-        if (JourneyHandler.CanShowLongDesc() || DcHandler.CanShowLongDesc())
+        if (JourneyHandler.CanShowLongDesc() || DcHandler.CanShowLongDesc() || RandomChallengeDataManager.Inst.IsRandomChallengeOn)
         {
             yield return Wait.For(descWait = Routine.After(DescSeconds, () => descWait = null));
         }
@@ -55,7 +55,7 @@ public sealed partial class ChessViewMgr
 
     private IEnumerator<Wait> ShowIntro(UIType page, float seconds)
     {
-        if (UIMgr.Inst.OpenPage(page))
+        if (UIMgr.Inst.TryOpenPage(page))
         {
             introPage = page;
             yield return Wait.Seconds(seconds);

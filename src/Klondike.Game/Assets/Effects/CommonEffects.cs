@@ -13,6 +13,7 @@ public sealed class CommonEffects : AssetCatalogue
         Effect(PfxType.PropGetBoom, () => Pfx.Burst(170, count: 18));
         Effect(PfxType.ProgressUp, () => Pfx.Burst(100, count: 10));
         Effect(PfxType.DiamondGroupFly, () => new DiamondGroupFlyPfx());
+        Effect(PfxType.PropBubbleAdd, () => new PropBubbleAddPfx());
         Effect(PfxType.PropPopup, () => new PropPopupPfx());
         Effect(PfxType.IconNum, () => new IconNumPfx());
         Effect(PfxType.PropFlyNum, () => new IconNumPfx());

@@ -103,7 +103,7 @@ public sealed partial class AdMgr
 
     private static bool IsLogicInterShow() => HasEarlyAds
         ? NormalModeData.Data.TotalPlayed > 0
-        : GeneralData.Data.LiveDayCount > 1;
+        : GeneralData.Data.LiveDayCount > 1 && !(IsIts10LowLessAd && ChessMgr.Inst.SessionWinCount < 2);
 
     private sealed class AdInterListener(AdMgr ads) : IADListener
     {

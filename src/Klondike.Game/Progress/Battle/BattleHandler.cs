@@ -8,7 +8,11 @@ public static class BattleHandler
     public static void OnGameFail(bool isBattleFail) => BattleDataMgr.Inst.OnGameFail(isBattleFail);
 
     /// <summary>The opponent has finished first.</summary>
-    public static void OnBattleFail() => OnGameFail(isBattleFail: true);
+    public static void OnBattleFail()
+    {
+        ChessMgr.Inst.GameInterrupt(isReplay: false, isBattleFail: true);
+        UIMgr.Inst.TryOpenPage(UIType.BattleFail, ScrShow.SourceEnum.SourceGameScr);
+    }
 
     public static Sprite? GetFakePlayerIcon() => BattleDataMgr.Inst.BattleFakePlayer?.FakePlayer.Name is [var initial, ..]
         ? Sprites.Get("Atlas/CommonActivity", $"adventure_name_{char.ToLowerInvariant(initial)}")

@@ -26,7 +26,7 @@ public static class DcHandler
     public static void StartBuffDcGame()
     {
         Dc.SyncGameSession(Dc.SelectDate);
-        InnerStartBuffDcGame();
+        InnerStartBuffDcGame(InterAdPosition.GameCreate);
     }
 
     /// <summary>Starts the next stage of the date being played; false when that date is completed.</summary>
@@ -37,7 +37,7 @@ public static class DcHandler
             return false;
         }
 
-        InnerStartBuffDcGame();
+        InnerStartBuffDcGame(InterAdPosition.GameNext);
         return true;
     }
 
@@ -80,9 +80,10 @@ public static class DcHandler
 
     public static bool CanShowLongDesc() => CanUsing();
 
-    private static void InnerStartBuffDcGame()
+    private static void InnerStartBuffDcGame(InterAdPosition position)
     {
         Dc.CurrentDcDateDay = Dc.GameDate;
+        ChessMgr.Inst.DcNewGame(position);
         AnalyzeMgr.SendDcReview(DcReview.TypeEnum.TypeCreate);
     }
 

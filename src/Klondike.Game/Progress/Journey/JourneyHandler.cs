@@ -20,6 +20,8 @@ public static class JourneyHandler
         }
     }
 
+    public static void TryNextInResult() => ChessMgr.Inst.JourneyNewGame(InterAdPosition.GameNext);
+
     public static bool CanUsing() => Contains.NowGameType == GameType.Journey;
 
     public static bool CanShowLongDesc() => CanUsing() && GameData.Data.GameState == StateGame.Playing;

@@ -64,6 +64,9 @@ public abstract partial class AbstractUIManager : Component
         return true;
     }
 
+    /// <summary>Like <see cref="OpenPage(UIType, object[])"/>, for a page that the game can do without.</summary>
+    public bool TryOpenPage(UIType id, params object?[]? args) => infos.ContainsKey(id) && OpenPage(id, args);
+
     /// <param name="isRemove">Destroys the page once it has closed.</param>
     public void ClosePage(UIType id, bool isRemove = false)
     {

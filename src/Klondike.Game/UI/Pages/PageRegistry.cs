@@ -17,6 +17,7 @@ public static class PageRegistry
         Of<PropNotEnoughPage, PropNotEnoughUI>(UIType.PropNotEnough, UILayer.Dialog, "Prop"),
         Of<QuitAppPage, QuitAppUI>(UIType.QuitApp, UILayer.Top, "Quit"),
         Of<QuitTipPage, QuitTipUI>(UIType.QuitTip, UILayer.Dialog, "Quit"),
+        Of<RandomChallengeStartPage, RandomChallengeStartUI>(UIType.RandomChallengeStart, UILayer.Dialog, "RandomChallenge"),
         Of<RandomRewardAdTipPage, RandomRewardAdTipUI>(UIType.RandomRewardAdTip, UILayer.Dialog, "RandomReward"),
         Of<WinContinuePage, WinContinueUI>(UIType.WinContinue, UILayer.Overlay, "WinEffect"),
     ];

@@ -1,0 +1,134 @@
+namespace Klondike.Game.Control;
+
+// Picking cards up, carrying them and dropping them. Positions are in the world.
+public sealed partial class ChessMgr
+{
+    private const float DropReachSquared = 4;
+
+    private readonly List<(CardView View, Vector2 Start)> follows = new(CardUtil.SuitSize);
+    private CardData? dragCard;
+    private Vector2 distancePointer;
+    private List<CheckResult> dragResults = [];
+    private HolderId playMovingId = HolderId.None;
+
+    public bool DoDragCardBegin(int cardId, Vector2 pointer)
+    {
+        var card = Model.CacheCards[cardId];
+        if (!IsLocationAllowTouch(card.ZoneType, card.HolderId))
+        {
+            return false;
+        }
+
+        if (!IsInTutorialGame)
+        {
+            Model.TimerData.Resume();
+            Model.QuickPlayData.Pause();
+            Game.DragCount++;
+        }
+
+        Model.TipData.Reset(isResetCheck: false);
+        if (!IsFreeToLift(card))
+        {
+            return false;
+        }
+
+        if (!card.IsUnlock)
+        {
+            FirstGameReport.SendRefusal(card, isDrag: true);
+            return false;
+        }
+
+        Model.TipData.Pause();
+        (dragCard, dragResults, distancePointer) = (card, Model.CheckNextTargets(card), ViewOf(card).Position - pointer);
+        follows.Clear();
+        foreach (var view in GroupViews(card))
+        {
+            view.ShowShadow();
+            view.Node.BringToFront();
+            follows.Add((view, view.Position));
+        }
+
+        Messager.Dispatch(MessageCmd.OnDrawCardUndoGuideInterrupt);
+        return true;
+    }
+
+    public void DoDraggingCard(Vector2 pointer)
+    {
+        if (dragCard is null)
+        {
+            return;
+        }
+
+        var held = pointer + distancePointer;
+        foreach (var (view, start) in follows)
+        {
+            view.SetPosition(held + start - follows[0].Start);
+        }
+    }
+
+    public void DoDragCardEnd()
+    {
+        if (dragCard is not { } card)
+        {
+            return;
+        }
+
+        dragCard = null;
+        Model.TipData.Resume();
+        if (!IsInTutorialGame)
+        {
+            Model.QuickPlayData.Resume();
+        }
+
+        if (AcceptsInput && FindDropTarget(card) is { } target)
+        {
+            MakeMove(target, follows.Count, isDrag: true);
+            return;
+        }
+
+        playMovingId = card.HolderId;
+        FirstGameReport.SendRefusal(card, isDrag: true);
+        foreach (var (view, start) in follows)
+        {
+            view.Moving(start, view == follows[^1].View ? () => playMovingId = HolderId.None : null);
+        }
+
+        CountAtThisMove(Game.StepsDragFailNumDict);
+        AddOperateFailCount();
+        AnalyzeMgr.SendNewFirstAction(NewFirstAction.TypeEnum.TypeInvalid, NewFirstAction.ActEnum.ActDrag);
+    }
+
+    private bool IsFreeToLift(CardData card) => card switch
+    {
+        { ZoneType: Zone.Play } => card.HolderId != playMovingId,
+        { ZoneType: Zone.Hide, HolderId: HideZoneData.StockId } => true,
+        _ => card == Model.GetLastCard(card.ZoneType, card.HolderId),
+    };
+
+    private CheckResult? FindDropTarget(CardData card)
+    {
+        CheckResult? best = null;
+        float nearest = DropReachSquared;
+        foreach (var target in dragResults)
+        {
+            // The buff's head start can take a card away while it is being held.
+            bool isStale = (target.FromZone, target.FromHolderId) != (card.ZoneType, card.HolderId);
+            var place = Model.GetLastCard(target.ToZone, target.ToHolderId) is { } top
+                ? ViewOf(top).Position
+                : Table.GetDefaultHolderPosition(target.ToZone, target.ToHolderId);
+            float distance = Vector2.DistanceSquared(ViewOf(card).Position, place);
+            if (!isStale && distance < nearest && Allows(allowDragEndLocationList, target.ToZone, target.ToHolderId))
+            {
+                (best, nearest) = (target, distance);
+            }
+        }
+
+        return best;
+    }
+
+    private void CleanupDrag()
+    {
+        (dragCard, playMovingId) = (null, HolderId.None);
+        follows.Clear();
+    }
+}

@@ -1,0 +1,48 @@
+namespace Klondike.Game.Control.Flows;
+
+/// <summary>What happens once a new game has been dealt.</summary>
+public sealed class GameStartWorkFlow : WorkFlow
+{
+    public override void Build()
+    {
+        base.Build();
+        AddWork(1, new DoValmereBuffWork(), WorkType.Continue);
+        AddWork(1, new BattleTimeStartWork(), WorkType.Continue);
+        AddWork(3, new PerformanceChangePlayWork(), WorkType.Break);
+    }
+
+    private sealed class DoValmereBuffWork : Work
+    {
+        public override bool CanWork() => ValmereBuffHandler.HasBuffer();
+
+        public override void Enter() => Messager.Add(MessageCmd.OnValmereBuffAnimFinish, Finish);
+
+        public override void DoWork()
+        {
+            var buff = ValmereBuffDataManager.Instance;
+            ChessDataMgr.Inst.DoValmereBuff(buff.GetCurrentBufferLevel(), buff.BuffOrder);
+        }
+
+        public override void Exit() => Messager.Remove(MessageCmd.OnValmereBuffAnimFinish, Finish);
+    }
+
+    private sealed class BattleTimeStartWork : Work
+    {
+        public override bool CanWork() => GameData.Data.NowGameType == GameType.Battle;
+
+        public override void DoWork()
+        {
+            ChessDataMgr.Inst.BattleData.TimeStart();
+            Finish();
+        }
+    }
+
+    private sealed class PerformanceChangePlayWork : Work
+    {
+        public override void DoWork()
+        {
+            PerformanceMgr.Inst.ChangeGameScence(GameScence.Play);
+            Finish();
+        }
+    }
+}

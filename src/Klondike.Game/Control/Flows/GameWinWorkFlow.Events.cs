@@ -1,0 +1,133 @@
+namespace Klondike.Game.Control.Flows;
+
+// The last stage: the first event that has news shows its page.
+public sealed partial class GameWinWorkFlow
+{
+    private const int EventStage = 4;
+
+    private static ScrShow.SourceEnum Source => ChessHandler.GetScrShowSource();
+
+    private static GameType PlayedType => GameData.Data.NowGameType;
+
+    /// <summary>The player goes somewhere else from an event's page, so the results under it go too.</summary>
+    private static void Leave()
+    {
+        WorkFlowMgr.Inst.Interrupt<GameWinWorkFlow>();
+        if (ChessHandler.IsInResult())
+        {
+            UIMgr.Inst.ClosePage(ChessHandler.ResultPage);
+        }
+    }
+
+    private void AddEventWorks()
+    {
+        AddWork(EventStage, new AdventurePopWork(), WorkType.Break);
+        AddWork(EventStage, new RacePopWork(), WorkType.Break);
+        AddWork(EventStage, new BalloonPopWork(), WorkType.Break);
+        AddWork(EventStage, new TreatContestPopWork(), WorkType.Break);
+        AddWork(EventStage, new GameFixTaskWork(), WorkType.Break);
+        AddWork(EventStage, new ValmereLetterPopWork(), WorkType.Break);
+    }
+
+    private sealed class AdventurePopWork : PageWork
+    {
+        public override bool CanWork() => AdventureDataMgr.Inst is { IsOpen: true, RoundStage: not AdventureRoundStage.Prepare };
+
+        public override void DoWork()
+        {
+            if (AdventureDataMgr.Inst is { RoundStage: AdventureRoundStage.End, IsRoundWin: true, IsShowWinAnim: false })
+            {
+                Show(UIType.AdventureReward, new AdventureRewardInfo(Source, Finish));
+            }
+            else
+            {
+                Show(UIType.Adventure, new AdventureInfo(Source, Finish, Leave, PlayedType, IsContinue: true));
+            }
+        }
+    }
+
+    private abstract class RacingPopWork : PageWork
+    {
+        protected void DoSkip(FinishType type)
+        {
+            if (type != FinishType.BackToHome)
+            {
+                Finish();
+                return;
+            }
+
+            Leave();
+        }
+    }
+
+    private sealed class RacePopWork : RacingPopWork
+    {
+        public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End;
+
+        public override void DoWork() => Show(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
+    }
+
+    private sealed class BalloonPopWork : RacingPopWork
+    {
+        public override bool CanWork() => BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount();
+
+        public override void DoWork() => Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
+    }
+
+    private sealed class TreatContestPopWork : PageWork
+    {
+        private static GemDataManager Treats => GemDataManager.Instance;
+
+        private static bool HasUnseenReward => Treats.HasTreatContestReward() && !Treats.HasShowPageInRewardStage;
+
+        public override bool CanWork() => Treats.IsOpenTreatContest && (Treats.IsShowRankUp() || HasUnseenReward);
+
+        public override void DoWork()
+        {
+            if (!Treats.TipUnclaimedReward)
+            {
+                ShowTreatContestPage();
+            }
+            else if (Show(UIType.TreatContestUnclaimedReward, new TreatContestUnclaimedRewardInfo(Source, ShowTreatContestPage)))
+            {
+                Treats.MarkHasShowUnclaimedReward();
+            }
+        }
+
+        private void ShowTreatContestPage()
+        {
+            bool isForReward = !Treats.IsShowRankUp() && HasUnseenReward;
+            if (Show(UIType.TreatContest, new TreatContestInfo(TreatContestContentType.Rank, Source, Finish)) && isForReward)
+            {
+                GemHandler.MarkHasShownInCollectStage();
+            }
+        }
+    }
+
+    private sealed class GameFixTaskWork : PageWork
+    {
+        public override bool CanWork() => GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0;
+
+        public override void DoWork() =>
+            Show(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));
+
+        private void DoSkip(TaskSkipType type)
+        {
+            if (type == TaskSkipType.None)
+            {
+                Finish();
+                return;
+            }
+
+            Leave();
+        }
+    }
+
+    private sealed class ValmereLetterPopWork : PageWork
+    {
+        public override bool CanWork() =>
+            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward() && !UIMgr.Inst.IsOpen(UIType.ValmereLetter);
+
+        public override void DoWork() => Show(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
+    }
+}

@@ -1,0 +1,53 @@
+namespace Klondike.Game.Control.Flows;
+
+/// <summary>Everything the player sees after the last card has landed: the results, the prompts and at most one event.</summary>
+public sealed partial class GameWinWorkFlow : WinWorkFlow
+{
+    private static int FinishedTasks =>
+        GameTaskDataManager.Inst.Daily.GameSessionFinishTasks.Count + GameTaskDataManager.Inst.Weekly.GameSessionFinishTasks.Count;
+
+    public override void Build()
+    {
+        base.Build();
+        AddWork(1, new GameShowResultWork(), WorkType.Continue);
+        AddWork(2, new ShowActivitiesResultWork(), WorkType.Continue);
+        AddEventWorks();
+    }
+
+    private sealed class GameShowResultWork : PageWork
+    {
+        public override void DoWork()
+        {
+            var (game, statistics, dc) = (GameData.Data, StatisticsDataMgr.Inst, DcDataManager.Inst);
+            AdMgr.Inst.ShowGameInterAd(game.NowGameType, InterAdPosition.GameEnd);
+            Show(UIType.ValmereResult, new ValmereResultUIInfo
+            {
+                Type = game.NowGameType,
+                Score = game.Score,
+                Move = game.Move,
+                Time = game.Time,
+                IsTimeBest = statistics.IsTimeBest,
+                IsScoreBest = statistics.IsScoreBest,
+                IsMoveBest = statistics.IsMovesBest,
+                BuffDcInfo = new()
+                {
+                    IsPreAnim = true,
+                    CurrentStage = dc.GameStage,
+                    LastFinishedStage = dc.IsBuffDcCompleted() ? dc.GameStage : dc.GameStage - 1,
+                    MinStage = 1,
+                    MaxStage = DcDataDefine.StageCount,
+                    BuffDcRewardInfos = DcDataManager.RewardInfo,
+                    BoxArg = dc.BoxResult,
+                },
+                WorkSuccessCallback = Finish,
+            });
+        }
+    }
+
+    private sealed class ShowActivitiesResultWork : PageWork
+    {
+        public override bool CanWork() => !ChessHandler.IsSkipActivityResult();
+
+        public override void DoWork() => Show(UIType.ActivitiesResult, new ActivitiesResultInfo("result_scr", Finish, FinishedTasks));
+    }
+}

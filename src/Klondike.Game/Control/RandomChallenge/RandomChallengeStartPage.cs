@@ -1,0 +1,62 @@
+namespace Klondike.Game.Control.RandomChallenge;
+
+/// <param name="Callback">Starts the game, whether the player took the offer or skipped it.</param>
+public readonly record struct RandomChallengeStartInfo(ScrShow.SourceEnum Source, Action? Callback);
+
+/// <summary>Presents the standing offer before an ordinary game.</summary>
+public sealed class RandomChallengeStartPage : GamePage<RandomChallengeStartUI>
+{
+    private const string ScreenName = "randomchallenge_scr";
+    private const float KindTextSize = 76;
+
+    private RandomChallengeStartInfo info;
+
+    protected override void Init()
+    {
+        Popup = Disappear = PopupType.Scale;
+        View.RewardDesc.LangTemplate("{0}:", "RewardTitle");
+    }
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        info = args.Arg<RandomChallengeStartInfo>();
+        AnalyzeMgr.SendScreenShow(ScreenName, info.Source);
+        var offer = RandomChallengeDataManager.Inst.GetCurRandomChallenge();
+        View.DiamondCount.SetText(offer is null ? "" : $"+{offer.DiamondCount}");
+        switch (offer?.PlayType)
+        {
+            case PlayType.PaddingOne:
+                ShowKind("JourneydiffTitle1", Icons.Flame, 0xf9e6ad, 0x710b00);
+                break;
+            case PlayType.PaddingTwo:
+                ShowKind("JourneydiffTitle2", Icons.Crown, 0xffe8e3, 0x61005b);
+                break;
+            case PlayType.Bonus:
+                ShowKind("JourneydiffTitle3", Icons.Gift, 0xfff5c9, 0x7b0000);
+                break;
+        }
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.PlayButton, () => Answer("play_btn", info.Callback));
+        OnClick(View.SkipButton, () => Answer("skip_btn", RandomChallengeHandler.SkipCurRandomChallenge + info.Callback));
+        OnClick(View.CloseBtn, () => Answer("close_btn", null));
+    }
+
+    private void ShowKind([TextKey] string key, string icon, int fill, int edge)
+    {
+        View.HardIcon.Sprite = Sprites.Get(icon);
+        View.HardDesc.Apply(Styles.On(Color.Hex(edge), KindTextSize) with { Color = Color.Hex(fill) });
+        View.HardDesc.Lang(key);
+    }
+
+    private void Answer(string button, Action? action)
+    {
+        AnalyzeMgr.SendBtnClick(button, ScreenName);
+        action?.Invoke();
+        Close();
+    }
+}

@@ -1,0 +1,10 @@
+namespace Klondike.Game.Events.Race;
+
+/// <summary>The argument of the race's page.</summary>
+/// <param name="OpenGameCallback">Runs when the player starts a game from the page.</param>
+public readonly record struct RaceInfo(
+    ScrShow.SourceEnum Source,
+    Action<FinishType>? Callback = null,
+    Action? OpenGameCallback = null,
+    GameType ContinueGameType = GameType.Random,
+    bool IsContinue = false);

@@ -1,0 +1,191 @@
+using Klondike.Content.Solving;
+
+namespace Klondike.Workbench.Play;
+
+/// <summary>Plays game after game with the pointer, and throws at the first thing that a player would find broken.</summary>
+internal sealed class Bot(GameSession game, Random random)
+{
+    private const float PatienceSeconds = 120;
+    private const float PageGlanceSeconds = 0.5f;
+    private const float SamePlace = 0.02f;
+    private const int SearchEffort = 40_000;
+    private const int MostActions = 500;
+    private const double GiveUpShare = 0.15, DrawThreeShare = 0.3, DragShare = 0.3;
+
+    // The chances of a whim at each move.
+    private const double HintChance = 0.02, UndoChance = 0.02, WandChance = 0.005, SlipChance = 0.02;
+
+    private static readonly UIType[] Scenery =
+        [UIType.Background, UIType.CardTable, UIType.UIBehaviour, UIType.Home, UIType.HomeTap, UIType.BalloonTip];
+
+    private readonly Queue<Step> plan = new();
+    private string? gameId;
+    private int winsBefore, actionsLeft, plannedAtMove;
+    private double lastProgress;
+
+    public int Won { get; private set; }
+
+    public int Lost { get; private set; }
+
+    private static ChessDataMgr Model => ChessDataMgr.Inst;
+
+    private static bool IsInGame => Model.Game.GameState is not (StateGame.None or StateGame.End);
+
+    private static BasePage? PageInTheWay => UIMgr.Inst.OpenPages.LastOrDefault(page => page.IsVisible && !Scenery.Contains(page.UIType));
+
+    public void Play(int games)
+    {
+        lastProgress = Clock.Time;
+        for (KeepScore(); game.Errors.Count == 0 && (Won + Lost < games || WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>()); KeepScore())
+        {
+            if (Clock.Time - lastProgress > PatienceSeconds)
+            {
+                throw new TimeoutException($"The screen does not move on: {string.Join(", ", UIMgr.Inst.OpenPages.Select(page => page.UIType))}");
+            }
+
+            Act();
+        }
+    }
+
+    private static void CheckCards()
+    {
+        foreach (var card in Model.CacheCards)
+        {
+            var view = ChessViewMgr.Inst.CardViews[card.Index];
+            if (Vector2.Distance(view.Position, ChessViewMgr.Inst.GetRestPosition(card)) > SamePlace || view.IsFaceUp != card.IsUnlock)
+            {
+                throw new InvalidOperationException($"A card rests away from where the rules have it: {card}");
+            }
+        }
+    }
+
+    private void KeepScore()
+    {
+        if (gameId is not null && (!IsInGame || Model.Game.GameId != gameId))
+        {
+            bool isWon = NormalModeData.Data.WinCount > winsBefore;
+            (Won, Lost, gameId) = (Won + (isWon ? 1 : 0), Lost + (isWon ? 0 : 1), null);
+            Console.WriteLine(isWon ? "won" : "lost");
+        }
+
+        if (gameId is null && IsInGame)
+        {
+            (gameId, winsBefore, lastProgress) = (Model.Game.GameId, NormalModeData.Data.WinCount, Clock.Time);
+            actionsLeft = Chance(GiveUpShare) ? random.Next(1, 30) : MostActions;
+            plan.Clear();
+            Console.Write($"{Won + Lost + 1,3}. {Model.Game.NowGameType}, draw {(Model.IsDraw3Mode ? "three" : "one")}: ");
+        }
+    }
+
+    private void Act()
+    {
+        if (game.Video is not null)
+        {
+            game.WatchVideo();
+        }
+        else if (PageInTheWay is { } page)
+        {
+            TapSomethingOn(page);
+        }
+        else if (GameSession.IsPlayersTurn)
+        {
+            TakeTurn();
+        }
+        else if (!IsInGame && !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>())
+        {
+            BeginNextGame();
+        }
+        else
+        {
+            game.Step();
+        }
+    }
+
+    private void BeginNextGame()
+    {
+        GameType[] types = Enum.GetValues<GameType>();
+        StoreRoot.Inst.Settings.IsDraw3Mode = Chance(DrawThreeShare);
+        game.BeginGame(types[(Won + Lost) % types.Length]);
+        game.Run(2);
+    }
+
+    private void TapSomethingOn(BasePage page)
+    {
+        game.Run(PageGlanceSeconds);
+        if (PageInTheWay != page || game.Video is not null)
+        {
+            return;
+        }
+
+        var targets = page.Node.GetAll<IClickHandler>()
+            .Select(handler => handler as Node ?? ((Component)handler).Node).Where(HeadlessHost.CanReach).ToList();
+        if (targets.Count > 0)
+        {
+            game.Tap(targets[random.Next(targets.Count)]);
+        }
+    }
+
+    private void TakeTurn()
+    {
+        game.Settle();
+        if (!GameSession.IsPlayersTurn || PageInTheWay is not null)
+        {
+            return;
+        }
+
+        CheckCards();
+        lastProgress = Clock.Time;
+        if (actionsLeft-- <= 0)
+        {
+            ChessMgr.Inst.GameExit();
+        }
+        else if (!FollowWhim())
+        {
+            FollowPlan();
+        }
+    }
+
+    private bool FollowWhim()
+    {
+        PropType? prop = Chance(HintChance) ? PropType.Hint : Chance(UndoChance) ? PropType.Undo : Chance(WandChance) ? PropType.MagicWand : null;
+        if (prop is { } type)
+        {
+            UseProp(type);
+        }
+        else if (Chance(SlipChance) && Model.PlayData.GetTheLastCard((HolderId)random.Next(PlayZoneData.PileCount)) is { } card)
+        {
+            game.Drag(GameSession.NodeOf(card), new Vector2(random.Next(-300, 300), random.Next(-300, 300)));
+        }
+        else
+        {
+            return false;
+        }
+
+        plan.Clear();
+        return true;
+    }
+
+    private void UseProp(PropType type) => PropHandler.UseProp(type);
+
+    private void FollowPlan()
+    {
+        // Quick play has made moves of its own when the count is not the expected one.
+        if (plan.Count == 0 || Model.Game.Move != plannedAtMove)
+        {
+            plan.Clear();
+            if (game.Solve(SearchEffort) is not { } steps)
+            {
+                // Without a way to win, it leafs through the stock for a while and then gives up.
+                actionsLeft = Math.Min(actionsLeft, CardUtil.SuitSize);
+                steps = [Step.Draw];
+            }
+
+            steps.ToList().ForEach(plan.Enqueue);
+        }
+
+        plannedAtMove = Model.Game.Move + 1;
+        game.Play(plan.Dequeue(), Chance(DragShare));
+    }
+
+    private bool Chance(double share) => random.NextDouble() < share;
+}
