@@ -1,6 +1,6 @@
 namespace Klondike.Content.Checks;
 
-/// <summary>Every sprite exists that the code names, or that a table names in an atlas of files.</summary>
+/// <summary>Every sprite exists that the code names, or that a table names in an atlas of files or of a deck.</summary>
 public sealed class SpritesCheck : IContentCheck
 {
     public void Run(CheckReport report)
@@ -8,7 +8,7 @@ public sealed class SpritesCheck : IContentCheck
         foreach (var cell in report.Tables.Marked<SpriteOfAttribute>().Where(cell => cell.Value is not ""))
         {
             string path = $"{cell.Row.GetType().GetProperty(cell.Mark.AtlasColumn)!.GetValue(cell.Row)}/{cell.Value}";
-            if (Directory.Exists(Path.GetDirectoryName(report.Paths.Source($"art/{path}"))))
+            if (path.StartsWith("Atlas/Deck") || Directory.Exists(Path.GetDirectoryName(report.Paths.Source($"art/{path}"))))
             {
                 report.Require(Sprites.Find(path) is not null, cell.Row, cell.Column, $"there is no sprite \"{path}\"");
             }

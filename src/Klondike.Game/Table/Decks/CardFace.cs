@@ -32,7 +32,8 @@ public static class CardFace
             >= Jack => """<use href="#court"/>""",
             _ => isLarge && theme["pips"] == "single" ? """<use href="#single"/>""" : Pips(rank),
         };
-        string body = $"""<use href="#blank"/><g clip-path="url(#face-area)"><use href="#ground"/>{middle}</g>{Index(rank, print)}""";
+        string body =
+            $"""<use href="#blank"/><g clip-path="url(#face-area)"><use href="#ground"/>{middle}</g>{Index(rank, print)}""";
         return theme.Picture(Size, body, suit, new()
         {
             ["suit"] = Suits[suit],
@@ -55,8 +56,9 @@ public static class CardFace
         return Invariant($"""<g transform="translate({Margin} {Margin + height})">{sign}</g>""") +
             Pip(Size.X - Margin - (20 * scale), Margin + (height / 2), 0.44f * scale);
 
-        string Letter(string text, float ems) => Invariant(
-            $$"""<text x="{{ems * print}}" font-family="Open Sans" font-weight="800" font-size="{{print}}" fill="{ink}">{{text}}</text>""");
+        string Letter(string text, float ems) =>
+            Invariant($"""<text x="{ems * print}" font-size="{print}" font-family="Open Sans" font-weight="800" """) +
+            $$"""fill="{ink}">{{text}}</text>""";
     }
 
     private static string Pips(int rank)

@@ -51,5 +51,6 @@ public static class DeckArt
     private static string? GroupIcon(string group, string sprite) =>
         sprite == $"tab_{group}" ? "tab" : sprite == $"tab_{group}_on" ? "tab-on" : sprite == $"theme_{group}" ? "emblem" : null;
 
-    private static string Whole(DeckTheme theme, string drawing, Vector2 size) => theme.Picture(size, $"""<use href="#{drawing}"/>""");
+    private static string Whole(DeckTheme theme, string drawing, Vector2 size) =>
+        theme.Picture(size, $"""<use href="#{drawing}"/>""");
 }

@@ -41,8 +41,8 @@ public sealed partial class DeckTheme
         var used = new HashSet<string>();
         var definitions = new StringBuilder();
         string filled = Include(body);
-        return FormattableString.Invariant(
-            $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {size.X} {size.Y}"><defs>{definitions}</defs>{filled}</svg>""");
+        string box = FormattableString.Invariant($"0 0 {size.X} {size.Y}");
+        return $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="{box}"><defs>{definitions}</defs>{filled}</svg>""";
 
         string Fill(string text) => Blank().Replace(text, blank =>
         {
@@ -60,8 +60,8 @@ public sealed partial class DeckTheme
             {
                 if (!text.Contains($"id=\"{id}\"") && used.Add(id))
                 {
-                    string drawing = Include(drawings.GetValueOrDefault(id) ?? throw new FormatException($"The deck has no \"{id}\"."));
-                    definitions.Append(drawing);
+                    string drawing = drawings.GetValueOrDefault(id) ?? throw new FormatException($"The deck has no \"{id}\".");
+                    definitions.Append(Include(drawing));
                 }
             }
 

@@ -141,8 +141,12 @@ public sealed class CorgiController : Node
 
         switch (state)
         {
-            case CorgiState.Idle1: PlayIdle(CorgiSkeleton.Idle1, State == CorgiState.Idle2 ? CorgiSkeleton.Idle2To1 : null); break;
-            case CorgiState.Idle2: PlayIdle(CorgiSkeleton.Idle2, State == CorgiState.Idle1 ? CorgiSkeleton.Idle1To2 : null); break;
+            case CorgiState.Idle1:
+                PlayIdle(CorgiSkeleton.Idle1, State == CorgiState.Idle2 ? CorgiSkeleton.Idle2To1 : null);
+                break;
+            case CorgiState.Idle2:
+                PlayIdle(CorgiSkeleton.Idle2, State == CorgiState.Idle1 ? CorgiSkeleton.Idle1To2 : null);
+                break;
             case CorgiState.Welcome: PlayOnce(CorgiSkeleton.Welcome); break;
             case CorgiState.Help: PlayHelp(); break;
             case CorgiState.Win: PlayWin(); break;

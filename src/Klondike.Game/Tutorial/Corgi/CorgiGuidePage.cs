@@ -71,7 +71,8 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI>
 
     private void Answer(BtnClick.BtnNameEnum button, Action? answered)
     {
-        AnalyzeMgr.SendGuideClick(GuideNameEnum.GuideNameCorgiguideScr, GuideClick.TypeEnum.TypeBtn, (float)(Clock.Time - startTime));
+        float seconds = (float)(Clock.Time - startTime);
+        AnalyzeMgr.SendGuideClick(GuideNameEnum.GuideNameCorgiguideScr, GuideClick.TypeEnum.TypeBtn, seconds);
         AnalyzeMgr.SendBtnClick(button, BtnClick.SourceEnum.SourceCorgiguideScr, new(info: info.BtnInfo));
         Close();
         answered?.Invoke();

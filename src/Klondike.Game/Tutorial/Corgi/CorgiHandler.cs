@@ -25,7 +25,8 @@ public static class CorgiHandler
     public static List<(PropType Type, int Count)> GetGuideReward(int id) => ConfCorgiGuide.Get(id) is not { } guide ? [] :
     [
         .. guide.RewardTypes.Zip(guide.RewardNums, (type, count) => (Type: (PropType)type, count))
-            .Where(reward => !(reward.Type == PropType.Hint && AreHintAndUndoFree) && !(reward.Type == PropType.Undo && IsUndoFree)),
+            .Where(reward => (reward.Type, AreHintAndUndoFree) is not (PropType.Hint, true))
+            .Where(reward => (reward.Type, IsUndoFree) is not (PropType.Undo, true)),
     ];
 
     public static void AddGuideReward(int id) => Pay(GetGuideReward(id), PropGet.SourceEnum.SourceCorgiGuide);
@@ -43,13 +44,15 @@ public static class CorgiHandler
         Corgi.DailyFeedbackCount++;
         var gift = Draw([.. ConfCorgiFeedbackReward.Data.Values], row => row.Probability);
         var words = Draw([.. ConfCorgiFeedbackDesc.Data.Values], _ => 1);
-        List<(PropType, int)> rewards = gift is null ? [] : [(IsUndoFree ? PropType.MagicWand : (PropType)gift.RewardType, gift.RewardNum)];
+        List<(PropType, int)> rewards =
+            gift is null ? [] : [(IsUndoFree ? PropType.MagicWand : (PropType)gift.RewardType, gift.RewardNum)];
         Pay(rewards, PropGet.SourceEnum.SourceCorgiClick);
         return new(words?.DescKey, rewards);
     }
 
     private static void Pay(List<(PropType Type, int Count)> rewards, PropGet.SourceEnum source) =>
-        rewards.ForEach(reward => PropHandler.AddReward(reward.Type, reward.Count, source, PropGet.SourceTypeEnum.SourceTypeFree));
+        rewards.ForEach(reward =>
+            PropHandler.AddReward(reward.Type, reward.Count, source, PropGet.SourceTypeEnum.SourceTypeFree));
 
     private static T? Draw<T>(T[] rows, Func<T, float> weight) where T : class
     {

@@ -10,7 +10,7 @@ public sealed partial class CorgiSkeleton
 
     /// <summary>Goes from one value to the other and back, so many times over the clip.</summary>
     private static ClipKey<float>[] Swing(float length, int times, float from, float to) =>
-        [.. Enumerable.Range(0, (times * 2) + 1).Select(i => new ClipKey<float>(length * i / (times * 2), i % 2 == 0 ? from : to))];
+        [.. Enumerable.Range(0, (times * 2) + 1).Select(i => (length * i / (times * 2), i % 2 == 0 ? from : to))];
 
     private Clip Sitting() => Ears(new(Idle1, 6), (0, -EarTilt), (4.6f, -EarTilt), (4.75f, -26), (4.95f, -10), (5.1f, -EarTilt))
         .Rotate(leftEar, (1.9f, -EarTilt), (2, -36), (2.1f, -10), (2.2f, -30), (2.35f, -EarTilt))
@@ -45,7 +45,8 @@ public sealed partial class CorgiSkeleton
         .Show(eyes, (0, true), (0.7f, false), (1.55f, true)).Show(happyEyes, (0, false), (0.7f, true), (1.55f, false))
         .Rotate(tail, Swing(2, 6, -14, 18));
 
-    private Clip Barking() => Ears(new(Help, 1.6f), (0, -EarTilt), (0.45f, -32), (0.62f, 0), (0.8f, -20), (0.97f, 0), (1.5f, -EarTilt))
+    private Clip Barking() =>
+        Ears(new(Help, 1.6f), (0, -EarTilt), (0.45f, -32), (0.62f, 0), (0.8f, -20), (0.97f, 0), (1.5f, -EarTilt))
         .ScaleY(figure, (0, 1), (0.45f, 0.9f), (0.62f, 1.07f), (0.8f, 0.96f), (0.97f, 1.05f), (1.3f, 1))
         .Rotate(head, (0, 0), (0.45f, -6), (0.62f, 9), (0.8f, 2), (0.97f, 9), (1.5f, 0))
         .Move(features, (0.4f, new(0, 54)), (0.62f, new(8, 66)), (1.05f, new(8, 64)), (1.5f, new(0, 58)))
@@ -102,7 +103,8 @@ public sealed partial class CorgiSkeleton
 
         foreach (var leg in new[] { leftLeg, rightLeg })
         {
-            clip.Rotate(leg, Between(0, DozeLeg)).Y(leg, Between(78, DozeLegY)).ScaleY(leg, Between(1, 0.56f)).X(leg, Between(27, 38));
+            clip.Rotate(leg, Between(0, DozeLeg)).Y(leg, Between(78, DozeLegY))
+                .ScaleY(leg, Between(1, 0.56f)).X(leg, Between(27, 38));
         }
 
         return Ears(clip, Between(-EarTilt, DozeEar))

@@ -27,7 +27,8 @@ public sealed class CorgiScenes : IScenes
         }),
     ];
 
-    private static Node OnFelt(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().Add(new Box(Color.Hex(0x1b7a4b)).Fill().With(pieces));
+    private static Node OnFelt(params Node[] pieces) =>
+        UIMgr.Inst.GetPfxRoot().Add(new Box(Color.Hex(0x1b7a4b)).Fill().With(pieces));
 
     private static IEnumerable<Node> Strip(string animation) => Enumerable.Range(0, Frames).Select(frame =>
     {
@@ -45,7 +46,8 @@ public sealed class CorgiScenes : IScenes
             corgi.Enter();
             corgi.SetSkin(skin);
             corgi.SetState(skin == CorgiSkin.ChristmasAll ? CorgiState.Win : CorgiState.Idle1);
-            corgi.ShowTip(LangInfo.Key("CorgiTipWand"), 5, skin == CorgiSkin.Normal ? ChattingBarStyle.Guide : ChattingBarStyle.Normal);
+            var style = skin == CorgiSkin.Normal ? ChattingBarStyle.Guide : ChattingBarStyle.Normal;
+            corgi.ShowTip(LangInfo.Key("CorgiTipWand"), 5, style);
         }
     }
 }

@@ -1,0 +1,75 @@
+namespace Klondike.Tests.Game.Tutorial;
+
+public sealed class CorgiTests
+{
+    [Fact]
+    public void A_touch_refuses_other_states_until_it_has_played()
+    {
+        using var game = GameSession.Start();
+        var corgi = Seated();
+        corgi.ClickCorgiEvent += () => corgi.SetState(CorgiState.Touch);
+
+        game.Tap(corgi.Button);
+        corgi.SetState(CorgiState.Help);
+        Assert.Equal(CorgiState.Touch, corgi.State);
+
+        game.Run(2);
+        Assert.Equal((CorgiState.Idle1, true), (corgi.State, corgi.Interactable));
+    }
+
+    [Fact]
+    public void Left_alone_it_slows_down_and_dozes_until_the_next_tap()
+    {
+        using var game = GameSession.Start();
+        var corgi = Seated();
+        corgi.IsAutoFps = true;
+        corgi.SetState(CorgiState.Welcome);
+        corgi.SetIdleAutoChange(CorgiState.Idle1, CorgiState.Idle2, 6);
+
+        game.Run(14);
+        Assert.Equal((CorgiSkeleton.Idle2, CorgiController.LowFps),
+            (corgi.Skeleton.Current!.Clip.Name, corgi.Skeleton.UpdatesPerSecond));
+
+        game.Tap(corgi.Button);
+        Assert.Equal((CorgiSkeleton.Idle2To1, CorgiController.HighFps),
+            (corgi.Skeleton.Current.Clip.Name, corgi.Skeleton.UpdatesPerSecond));
+    }
+
+    [Fact]
+    public void Presents_stop_at_the_daily_limit_and_return_the_next_day()
+    {
+        using var game = GameSession.Start();
+        static int Presents() => Enumerable.Range(0, 200).Count(_ => !CorgiHandler.TryFeedback().IsNone);
+        int limit = ConfCorgiFeedbackConstant.Get(1)!.MaxDailyFeedbackCount;
+
+        Assert.Equal(limit, Presents());
+        game.Relaunch(TimeSpan.FromSeconds(1));
+        Assert.Equal(0, Presents());
+        game.Relaunch(TimeSpan.FromDays(1));
+        Assert.Equal(limit, Presents());
+    }
+
+    [Theory]
+    [InlineData(true, "shown accepted closed")]
+    [InlineData(false, "shown declined closed")]
+    public void The_guide_reports_its_answer_and_then_its_closing(bool accepts, string expected)
+    {
+        using var game = GameSession.Start();
+        List<string> heard = [];
+        var page = game.Open<CorgiGuidePage>(new CorgiGuideInfo
+        {
+            DescKey1 = "CorgiStuckOffer",
+            ShowCorgiGuide = () => heard.Add("shown"),
+            ConfirmCorgiGuide = () => heard.Add("accepted"),
+            RejectCorgiGuide = () => heard.Add("declined"),
+            Callback = () => heard.Add("closed"),
+        });
+        game.Run(1.5f);
+
+        game.Tap(accepts ? page.View.CorgiMask : page.View.MaskButton);
+        game.Run(1);
+        Assert.Equal(expected, string.Join(' ', heard));
+    }
+
+    private static CorgiController Seated() => ResManager.GetCorgi(UIMgr.Inst.GetPfxRoot()).Set(corgi => corgi.Enter());
+}
