@@ -17,6 +17,7 @@ public sealed class CorgiScenes : IScenes
         new("Corgi-Skins", _ => Skins()),
         new(UIType.CorgiGuide, game =>
         {
+            game.EnterGame();
             var guide = ConfCorgiGuide.Get(CorgiHandler.WinStreakGuideId)!;
             game.Open<CorgiGuidePage>(new CorgiGuideInfo
             {
