@@ -89,7 +89,11 @@ public sealed partial class AdMgr : Singleton<AdMgr>
         // The kit can say "ready" although its start failed; the caller must not be left waiting then.
         if (isReady && arePlacementsLoaded)
         {
-            Show(current());
+            Action show = () => Show(current());
+            if (!UIMgr.Inst.OpenPage(UIType.PreAd, show))
+            {
+                show();
+            }
         }
         else
         {

@@ -1,0 +1,96 @@
+namespace Klondike.Game.Events.Buff;
+
+/// <summary>Explains the daily gifts of aces and shows how far the day's wins have come.</summary>
+public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
+{
+    private const string Scr = "valmeregift_scr";
+    private const float GiftTipWidth = 300;
+
+    private static readonly float[] GlowScales = [0.8f, 1, 1.15f, 1.15f];
+
+    private CorgiController? corgi;
+
+    private static ValmereBuffDataManager Buff => ValmereBuffDataManager.Inst;
+
+    protected override void Init() => Popup = Disappear = PopupType.Scale;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        AnalyzeMgr.SendScreenShow(Scr, args.Arg<ValmereBuffUIInfo>().Source);
+        corgi = ResManager.GetCorgi(View.CorgiParent);
+        corgi.Enter();
+        corgi.SetState(CorgiState.Idle1);
+        corgi.SetButtonEnable(false);
+        Refresh();
+        if (!Buff.HasShowValmereBuffIntro)
+        {
+            ValmereBuffHandler.MarkHasShowValmereBuffGuide();
+            AnalyzeMgr.SendGuideShow(new("valmerebuff_play"));
+        }
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.CloseButton, () =>
+        {
+            AnalyzeMgr.SendBtnClick("close_btn", Scr);
+            Close();
+        });
+        foreach (var (index, gift) in View.GiftButtons.Index())
+        {
+            var (stop, level) = (View.ProgressItem.Buttons[index], index + 1);
+            OnClick(gift, () => ShowTip(
+                index, new("ValmeregiftTipText1", $"{level}"), new(gift.Position, new(GiftTipWidth, gift.Height / 2))));
+            OnClick(stop, () => ShowTip(
+                index, new("ValmeregiftTipText2", $"{Buff.LevelTable[level] - Buff.Progress}", $"{level}"), TipTarget.Of(stop, 3)));
+        }
+
+        Listen(MessageCmd.OnValmereBuffReset, Refresh);
+    }
+
+    protected override void Clear()
+    {
+        View.Timer.Pause();
+        View.ProgressItem.Exit();
+        if (corgi is not null)
+        {
+            corgi.Exit();
+            ResManager.PushCorgi(corgi);
+            corgi = null;
+        }
+
+        base.Clear();
+    }
+
+    private void Refresh()
+    {
+        View.Timer.SetTimeSecond(Buff.GetLeftTime());
+        View.Timer.StartCountDown();
+        View.ProgressItem.Enter(Buff.Progress, showsProgress: true);
+        int level = Buff.GetCurrentBufferLevel();
+        foreach (var (index, stop) in View.ProgressItem.Buttons.Index())
+        {
+            stop.Interactable = index >= level;
+        }
+
+        View.Glow.Active = View.CorgiAnim.Active = level > 0;
+        if (level > 0)
+        {
+            var gift = View.GiftButtons[level - 1];
+            View.Glow.At(gift.X, gift.Y).Scaled(GlowScales[level - 1]);
+            View.CorgiAnim.At(gift.X, gift.Y + 108 + (level * 12));
+            View.Hop.Play();
+        }
+    }
+
+    private void ShowTip(int index, ActivityTipInfo text, TipTarget target) => UIMgr.Inst.ShowTip(new(
+        BalloonTipContent.ActivityDescTip,
+        text,
+        target,
+        Style: BalloonStyle.TreasureBoxAllReward,
+        Horizontal: index == 0 ? BalloonTipHorizontalAlign.LeftAligning
+            : index == View.GiftButtons.Count - 1 ? BalloonTipHorizontalAlign.RightAligning
+            : BalloonTipHorizontalAlign.Center));
+}

@@ -1,0 +1,75 @@
+namespace Klondike.Game.Events.Buff;
+
+/// <summary>The day's wins as a bar with a stop under each of the four gifts.</summary>
+public sealed class ValmereBuffProgressItem : Node
+{
+    private const float BarWidth = 760;
+    private const float ProgressUpSeconds = 0.5f;
+
+    /// <summary>Wins, and how full the bar is at them. The last win before a gift crosses half of that gift's stop.</summary>
+    private static readonly (int Wins, float Fill)[] Marks =
+        [(0, 0), (4, 0.07f), (5, 0.15f), (9, 0.31f), (10, 0.4f), (14, 0.56f), (15, 0.65f), (19, 0.81f), (20, 1)];
+
+    private readonly ProgressBar bar = Look.Bar(BarWidth, 44, Tone.Green);
+    private readonly List<(Box Plate, LangText Text)> stops = [];
+    private Tween? filling;
+
+    public ValmereBuffProgressItem()
+    {
+        this.Sized(BarWidth, Look.SmallestTarget).With(bar);
+        Buttons = [.. Enumerable.Range(0, ValmereBuffDataManager.Inst.LevelTable.Count - 1).Select(AddStop)];
+    }
+
+    public IReadOnlyList<Button> Buttons { get; }
+
+    public float FillAmount => bar.FillAmount;
+
+    /// <summary>How far from the bar's middle the gift of that index stands.</summary>
+    public static float StopX(int index) => (index - 1.5f) * 188;
+
+    public void Enter(int progress, bool showsProgress)
+    {
+        var table = ValmereBuffDataManager.Inst.LevelTable;
+        foreach (var (i, (plate, text)) in stops.Index())
+        {
+            var (from, to) = (table[i], table[i + 1]);
+            bool isNext = showsProgress && from <= progress && progress < to;
+            var tone = progress >= to ? Tone.Green : isNext ? Tone.Amber : Tone.Grey;
+            plate.Gradient = (tone.Top, tone.Bottom);
+            plate.Width = isNext ? 140 : 92;
+            text.Apply(Styles.On(tone.Edge, 36));
+            text.SetText(isNext ? $"<color=#f3f4d4>{progress}</color>/{to}" : $"{to}");
+        }
+
+        bar.FillAmount = FillOf(progress);
+    }
+
+    public void Exit() => filling?.Kill();
+
+    /// <returns>How long the bar takes.</returns>
+    public float ShowProgressUp(int progress)
+    {
+        Exit();
+        filling = Tween.Value(bar.FillAmount, FillOf(progress), ProgressUpSeconds, fill => bar.FillAmount = fill);
+        return ProgressUpSeconds;
+    }
+
+    private static float FillOf(int progress)
+    {
+        if (progress >= ValmereBuffDataManager.Inst.FullProgress)
+        {
+            return 1;
+        }
+
+        int above = Math.Max(Array.FindIndex(Marks, mark => mark.Wins > progress), 1);
+        var (low, high) = (Marks[above - 1], Marks[above]);
+        return float.Lerp(low.Fill, high.Fill, (float)(progress - low.Wins) / (high.Wins - low.Wins));
+    }
+
+    private Button AddStop(int index)
+    {
+        var (plate, text) = (new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(92, 68), Look.Plain());
+        stops.Add((plate, text));
+        return Add(Look.Tappable(plate.With(text)).At(StopX(index), 0));
+    }
+}

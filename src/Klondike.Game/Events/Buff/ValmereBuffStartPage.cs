@@ -1,0 +1,38 @@
+namespace Klondike.Game.Events.Buff;
+
+/// <summary>The gift that opens on the table before a deal. Its argument is the level: how many aces come out of it.</summary>
+public sealed class ValmereBuffStartPage : GamePage<ValmereBuffStartUI>
+{
+    // The closing is the box's own clip.
+    protected override void Init() => Popup = Disappear = PopupType.None;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        SetBlockingInput(true);
+        View.Open(level: args.Arg<int>());
+        AudioMgr.Inst.PlaySound(SoundIndex.ValmereBuffShow);
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        foreach (var ace in View.Aces)
+        {
+            UIMgr.Inst.AddTransform(ace.Name, ace);
+            UntilClosed(() => UIMgr.Inst.RemoveTransform(ace.Name));
+        }
+    }
+
+    protected override void PlayOutAnimation(Action completion)
+    {
+        AudioMgr.Inst.PlaySound(SoundIndex.ValmereBuffHide);
+        After(View.Shut(), completion);
+    }
+
+    protected override void Clear()
+    {
+        View.Rest();
+        base.Clear();
+    }
+}

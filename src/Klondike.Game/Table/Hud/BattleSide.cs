@@ -1,0 +1,75 @@
+namespace Klondike.Game.Table.Hud;
+
+/// <summary>One side of a battle: its avatar at the outer end, and its count over a bar.</summary>
+public sealed class BattleSide : Node
+{
+    private const float ProgressUpDuration = 0.4f;
+
+    private readonly ProgressBar bar;
+    private readonly Node crown = Look.Icon(Icons.Crown, 60);
+    private readonly ClipPlayer halfway;
+    private readonly ClipPlayer gleam;
+    private Tween? filling;
+    private int count;
+
+    /// <param name="direction">1 when the bar grows to the right, -1 to the left.</param>
+    public BattleSide(Tone tone, int direction)
+    {
+        bar = Look.Bar(200, 36, tone).At(direction * 56, -32);
+        bar.Scale = new(direction, 1);
+        var light = new Box(Color.White, Box.Round) { Alpha = 0 }.Fill();
+        var head = new Box(tone.Top, tone.Bottom, Box.Round).Bordered(Color.White, 4).Sized(108).At(direction * -106, -4)
+            .With(Avatar, crown.At(direction * -34, 44).Rotated(direction * 28));
+        gleam = new(new Clip("Gleam", 0.5f).Fade(light, (0, 0), (0.15f, 0.6f), (0.5f, 0)));
+        halfway = new(new Clip("Halfway", 0.8f)
+            .Call(0.1f, () => HudEffects.Burst(PfxType.PropGetBoom, bar.Position))
+            .Scale(head, (0, 1), (0.2f, 1.25f), (0.4f, 1), (0.6f, 1.15f), (0.8f, 1)));
+        this.Sized(320, 120).With(bar.With(light, gleam), ProgressText.At(direction * 56, 22), head, halfway);
+    }
+
+    public Image Avatar { get; } = new Image().Fitted(88);
+
+    public LangText ProgressText { get; } = Look.Plain("", Styles.On(Colors.Shade, 34) with { Outline = null });
+
+    public bool IsLeading { get; private set; }
+
+    public void ShowCount(int cards, bool isImmediate)
+    {
+        ProgressText.SetText($"<size=52>{cards}</size>/{BattleDefine.MaxStep}");
+        float fill = (float)cards / BattleDefine.MaxStep;
+        if (isImmediate)
+        {
+            filling?.Kill();
+            halfway.Rewind();
+            gleam.Rewind();
+            bar.FillAmount = fill;
+        }
+        else if (cards != count)
+        {
+            filling?.Kill();
+            filling = Tween.Value(bar.FillAmount, fill, ProgressUpDuration, value => bar.FillAmount = value);
+            if (cards > count)
+            {
+                gleam.Play();
+            }
+
+            if (cards > count && cards == BattleDefine.MaxStep / 2)
+            {
+                halfway.Play();
+            }
+        }
+
+        count = cards;
+    }
+
+    public void ShowLead(bool isLeading, bool isImmediate)
+    {
+        IsLeading = isLeading;
+        crown.KillTweens();
+        crown.ScaleTo(isLeading ? 1 : 0, 0.3f).Eased(isLeading ? Ease.OutBack : Ease.InBack);
+        if (isImmediate)
+        {
+            crown.KillTweens(complete: true);
+        }
+    }
+}

@@ -1,0 +1,150 @@
+namespace Klondike.Game.Table.Hud;
+
+/// <summary>The page over the table for as long as the player is in a game. Its argument is the screen it came from.</summary>
+public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI>
+{
+    private const string Scr = "game_scr";
+    private const float ForceShowSeconds = 3;
+    private const float ColumnMargin = 8;
+
+    /// <summary>While above 0, a tap on the cloth does not put the bar away.</summary>
+    private int forceShow;
+    private bool wasBannerDue;
+
+    /// <summary>Where the falling cards of a victory bounce.</summary>
+    public Node WinEffectFloor => View.Bottom;
+
+    private BehaviourPropBar PropBar => View.PropBar;
+
+    public (float Top, float Bottom) GetCardTouchLimit() => (View.Top.Position.Y, PropBar.Position.Y);
+
+    public float GetCardMoveLimit() => View.Top.Position.Y;
+
+    public Vector2 GetPropPos(PropType type) => PropBar.GetPropItem(type)?.Position ?? Vector2.Zero;
+
+    public Vector2 GetPropFlyOriginPos() => View.Content!.Position;
+
+    public Vector2 GetGameDescPos() => View.SpecialTip.Position;
+
+    public void SetPropBarForceShow(bool isForced) => forceShow = Math.Max(forceShow + (isForced ? 1 : -1), 0);
+
+    public override void OnUpdate()
+    {
+        bool isBannerDue = AdMgr.Inst.IsBannerShow() == AdState.Success;
+        if (isBannerDue && !wasBannerDue)
+        {
+            MakeRoomForBanner();
+        }
+
+        wasBannerDue = isBannerDue;
+    }
+
+    protected override void Init()
+    {
+        IsShowAnim = false;
+        UIMgr.Inst.AddTransform(UIGameDefine.UIBehaviourBottomName, View.Bottom);
+    }
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        (forceShow, wasBannerDue) = (0, false);
+        foreach (var widget in View.Widgets)
+        {
+            widget.Apply();
+        }
+
+        TakeCorgi();
+        Arrange();
+        AnalyzeMgr.SendScreenShow(Scr, args.Arg<ScrShow.SourceEnum>());
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.BackButton, OnClickBack);
+        OnClick(PropBar.SettingsButton, OnClickSettings);
+        OnClick(PropBar.NewGameButton, OnClickNewGame);
+        Offer("JourneyQuest1Trans", View.SpecialTip);
+        Offer("JourneyQuest5Trans", View.CardPlayArea);
+        Offer("JourneyQuest10Trans", View.CardPlayArea);
+        Listen<ReviveGameInfo>(MessageCmd.OnReviveGame, OnReviveGame);
+        Listen(MessageCmd.OnLeftHandChange, Arrange);
+        Listen(MessageCmd.OnClickBg, ToggleBar);
+        Listen<PropUpdateInfo>(MessageCmd.PropUpdate, KeepBarForGain);
+        Listen(MessageCmd.OnPropUpdateAnimFinish, () => SetPropBarForceShow(false));
+        AddCorgiEvents();
+    }
+
+    protected override void Clear()
+    {
+        StopRoutines();
+        foreach (var widget in View.Widgets)
+        {
+            widget.DisApply();
+        }
+
+        ReturnCorgi();
+        base.Clear();
+    }
+
+    /// <summary>Lets the guides find a node by name while the page is open.</summary>
+    private void Offer(string name, Node node)
+    {
+        UIMgr.Inst.AddTransform(name, node);
+        UntilClosed(() => UIMgr.Inst.RemoveTransform(name));
+    }
+
+    private void Arrange()
+    {
+        PropBar.CompleteMotion();
+        View.TableHead.OnLayoutChanged(LayoutMgr.Inst);
+        PropBar.ArrangeButtons();
+        var card = ChessViewMgr.Inst.CardTable.View.Pool;
+        View.Bottom.Y = (card.Height * 0.5f * card.Scale.Y) + BehaviourPropBar.BarHeight + ColumnMargin;
+    }
+
+    // A banner has a height only once it is up. The room stays, or every dialog that hides it would move the bar.
+    private void MakeRoomForBanner() => After(0.1f, () =>
+    {
+        float pixels = OrvaneKit.AdModule.GetBannerSizePixel(AdDefine.PlacementId.MainBanner) + AdMgr.Inst.GetBannerOffset();
+        View.BottomPanel.Y = Math.Max(View.BottomPanel.Y, pixels * View.Height / Screen.Height);
+    });
+
+    private void ToggleBar()
+    {
+        if (PropBar.IsHidden)
+        {
+            PropBar.Show();
+        }
+        else if (forceShow == 0)
+        {
+            PropBar.Hide();
+        }
+    }
+
+    private void KeepBarForGain(PropUpdateInfo update)
+    {
+        if (!update.IsUse && PropBar.GetPropItem(update.Type) is not null)
+        {
+            PropBar.Show();
+            SetPropBarForceShow(true);
+            After(ForceShowSeconds, () => forceShow = 0);
+        }
+    }
+
+    private void OnReviveGame(ReviveGameInfo info) => PfxMgr.Inst.Show(new(PfxType.ReviveSuccess)
+    {
+        InfoAssetType = PfxInfoAssetType.ReviveSuccess,
+        OriginPos = GetPropFlyOriginPos(),
+        TargetPos = GetGameDescPos(),
+        Arg0 = info.IntParam,
+        OnFinish = _ =>
+        {
+            HudEffects.Burst(PfxType.PropGetBoom, GetGameDescPos());
+            HudEffects.Chime();
+            Messager.Dispatch(MessageCmd.OnRefreshTopMove);
+            Messager.Dispatch(MessageCmd.OnRefreshCardPoolOfDrawCard);
+        },
+    });
+}

@@ -1,0 +1,76 @@
+namespace Klondike.Game.Table.Hud;
+
+/// <summary>What stands around the table: the band at the top with the corgi and the counters, and the bar at the bottom.</summary>
+public sealed class UIBehavioursUI : BaseUI
+{
+    /// <summary>The cards begin just below this.</summary>
+    public const float TopHeight = 320;
+
+    private const float BandHeight = 150;
+    private const float CorgiScale = 0.68f;
+
+    public UIBehavioursUI() : base(hasBackdrop: false)
+    {
+        var band = new Box(Color.Black.WithAlpha(0.3f)).Band(Anchor.Top, BandHeight + TopHeight, TopHeight)
+            .With(new Box(Color.White.WithAlpha(0.12f)).Band(Anchor.Bottom, 3));
+        var standing = new Node().Band(Anchor.Top, BandHeight).With(
+            Counters.Fill(320, 10, 10, 10), SpecialTip.Fill(336, 10, 20, 10), Battle.Fill(336, 10, 16, 10));
+        var topPanel = new Node().Fill().With(
+            band,
+            standing,
+            TreatBar.From(Anchor.TopRight, -510, -214),
+            Festival.From(Anchor.TopRight, -208, -224),
+            Letters.From(Anchor.TopRight, -76, -224),
+            BackButton.From(Anchor.TopLeft, 68, -74),
+            Top.From(Anchor.Top, 0, -TopHeight + 60),
+            PropFlyMid.From(Anchor.TopLeft, 400, -560),
+            CardPlayArea,
+            CorgiBg.From(Anchor.TopLeft, 218, -280),
+            CorgiParent.From(Anchor.TopLeft, 218, -156).Scaled(CorgiScale),
+            new NotchScreenAdapter());
+        BottomPanel = new Node().Band(Anchor.Bottom, BehaviourPropBar.BarHeight)
+            .With(PropBar.Fill(), Bottom.From(Anchor.Bottom));
+        Content = Look.FullScreen(BottomPanel, topPanel);
+        Widgets = [Counters, PropBar, SpecialTip, TreatBar, Festival, Letters, Battle];
+        TableHead = Attach(new TableHead(
+            "UIBehaviour", CardPlayArea, PropBar.SettingsButton, PropBar.NewGameButton, PropBar.Hint, PropBar.Undo));
+    }
+
+    public Node BottomPanel { get; }
+
+    public TableHead TableHead { get; }
+
+    public IReadOnlyList<BehaviourWidget> Widgets { get; }
+
+    public BehaviourTopWidget Counters { get; } = new();
+
+    public BehaviourGameDescWidget SpecialTip { get; } = new();
+
+    public BehaviourBattleWidget Battle { get; } = new();
+
+    public PermanentRewardWidget TreatBar { get; } = new(450, isInGame: true);
+
+    public BehaviourMonthlyFestivalWidget Festival { get; } = new();
+
+    public BehaviourValmereLetterWidget Letters { get; } = new();
+
+    public BehaviourPropBar PropBar { get; } = new();
+
+    public Button BackButton { get; } = Look.RoundButton(Signs.Back, Tone.Amber, Look.SmallestTarget);
+
+    public Node CorgiParent { get; } = new();
+
+    /// <summary>Where the corgi's gifts gather before they fly to their buttons.</summary>
+    public Node PropFlyMid { get; } = new();
+
+    /// <summary>As high as a card can be dragged.</summary>
+    public Node Top { get; } = new();
+
+    /// <summary>As low as the middle of a column's last card may lie.</summary>
+    public Node Bottom { get; } = new();
+
+    /// <summary>The part of the table that guides light up.</summary>
+    public Node CardPlayArea { get; } = new(nameof(CardPlayArea));
+
+    private Image CorgiBg { get; } = new("Atlas/Play/game_task_bg_1");
+}

@@ -1,0 +1,249 @@
+namespace Klondike.Tests.Game.Table;
+
+public sealed class HudTests
+{
+    private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
+
+    private static UIBehavioursUI Hud => UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View;
+
+    private static GameData Record => GameData.Data;
+
+    [Fact]
+    public void The_counters_follow_the_game_and_an_undo_is_paid_only_when_there_is_one()
+    {
+        using var game = Deal();
+        long undos = Owned(PropType.Undo);
+        ChessDataMgr.Inst.CmdData.Cleanup();
+        game.Tap(Hud.PropBar.Undo);
+        Assert.Equal(undos, Owned(PropType.Undo));
+
+        for (int i = 0; i < 6; i++)
+        {
+            game.PlayNextMove();
+        }
+
+        game.Tap(Hud.PropBar.Undo);
+        game.Run(3);
+
+        Assert.Equal($"{undos - 1}", Hud.PropBar.Undo.Count.Text);
+        Assert.Equal($"{Record.Move}", Hud.Counters.MoveNum.Text);
+        Assert.Equal($"{Record.Score}", Hud.Counters.ScoreNum.Text);
+        Assert.Equal($"00:{(int)Record.Time:00}", Hud.Counters.TimeNum.Text);
+    }
+
+    [Fact]
+    public void The_last_move_fails_the_game_and_only_a_whole_video_revives_it()
+    {
+        using var game = Deal(GameType.Journey);
+        Assert.False(Hud.Counters.Active);
+        Record.RuntimeLimitValue = 1;
+        game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        var page = game.WaitFor<LimitedFailPage>();
+        Assert.False(page.View.CloseButton.Active);
+        Assert.Equal(BehaviourGameDescWidget.TipMoveColor, Hud.SpecialTip.DescMoveRuntime.Color);
+
+        game.Tap(page.View.VideoSure);
+        game.AbandonVideo();
+        Assert.Equal(StateGame.Fail, Record.GameState);
+        game.Tap(page.View.VideoSure);
+        game.WatchVideo();
+        game.Run(2);
+
+        Assert.Null(game.Find<LimitedFailPage>());
+        Assert.Equal("30", Hud.SpecialTip.DescMoveRuntime.Text);
+        Assert.Equal(BehaviourGameDescWidget.DefaultMoveColor, Hud.SpecialTip.DescMoveRuntime.Color);
+        game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        game.Settle();
+        Assert.Equal("29", Hud.SpecialTip.DescMoveRuntime.Text);
+    }
+
+    [Fact]
+    public void A_prop_that_ran_out_is_refilled_by_a_video_and_counted_when_it_lands()
+    {
+        using var game = Deal();
+        PropHandler.UsePropWithCost(PropType.Hint, (int)Owned(PropType.Hint));
+        game.Tap(Hud.PropBar.Hint);
+        game.Tap(game.WaitFor<PropNotEnoughPage>().View.Reject);
+        game.WaitForClose<PropNotEnoughPage>();
+        Assert.Equal(0, Owned(PropType.Hint));
+
+        game.Tap(Hud.PropBar.Hint);
+        game.Tap(game.WaitFor<PropNotEnoughPage>().View.VideoSure);
+        game.WatchVideo();
+        game.RunUntil(() => Hud.PropBar.Hint.Interactable);
+
+        Assert.Equal(2, Owned(PropType.Hint));
+        Assert.Equal("2", Hud.PropBar.Hint.Count.Text);
+    }
+
+    [Fact]
+    public void At_a_dead_end_a_video_gives_wands_and_one_is_used_after_its_guide()
+    {
+        using var game = Deal();
+        PropData.Data.MagicWandPropCount = 0;
+        game.Tap(game.Open<MagicWandFailPage>().View.VideoSure);
+        game.Tap(game.WaitFor<MagicWandGuidePage>().View.MaskButton);
+        game.WatchVideo();
+        game.WaitForClose<MagicWandFailPage>();
+        game.RunUntil(() => Record.MagicWandUseCount == 1);
+        game.Settle();
+
+        Assert.Equal(1, Owned(PropType.MagicWand));
+    }
+
+    [Fact]
+    public void A_challenge_bans_one_prop_and_makes_another_free()
+    {
+        const int FreeUndo = 1, NoHints = 10;
+        using var game = Deal();
+        BuffDataMgr.Inst.SetBuff([FreeUndo, NoHints]);
+        Messager.Dispatch(MessageCmd.OnBuffDcRefresh);
+        var before = (Owned(PropType.Hint), Owned(PropType.Undo));
+        game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        game.Settle();
+
+        game.Tap(Hud.PropBar.Undo);
+        game.Settle();
+        game.Tap(Hud.PropBar.Hint);
+        game.WaitFor<BalloonTipPage>();
+
+        Assert.Equal((1, 0), (Record.UndoUseCount, Record.ClickTipCount));
+        Assert.Equal(before, (Owned(PropType.Hint), Owned(PropType.Undo)));
+        Assert.False(Hud.PropBar.Hint.NormalContent.Active);
+    }
+
+    [Fact]
+    public void A_failure_behind_a_prop_button_is_logged()
+    {
+        using var game = Deal();
+        Messager.Add<PropUpdateInfo>(MessageCmd.PropUpdate, _ => throw new InvalidOperationException("broken listener"));
+        game.Tap(Hud.PropBar.Hint);
+        game.ExpectError("broken listener");
+    }
+
+    [Fact]
+    public void Leaving_with_treats_in_hand_needs_a_second_yes()
+    {
+        using var game = Deal(save: save => save.NormalMode.WinCount = 80);
+        GemDataManager.Instance.AddRewardGem(3, isInGame: true);
+        string? first = Record.GameId;
+        game.Tap(Hud.BackButton);
+        var menu = game.WaitFor<QuitGamePage>().View;
+        game.Tap(menu.NewGameButton);
+        var warning = game.WaitFor<LoseRewardTipPage>().View;
+        Assert.Equal("x3", Assert.Single(warning.GetAll<RewardTile>()).Count.Text);
+        game.Tap(warning.CancelButton);
+        game.WaitForClose<LoseRewardTipPage>();
+        Assert.Equal(first, Record.GameId);
+
+        game.Tap(menu.NewGameButton);
+        game.Tap(game.WaitFor<LoseRewardTipPage>().View.ConfirmButton);
+        game.WaitForClose<QuitGamePage>();
+        Assert.NotEqual(first, Record.GameId);
+    }
+
+    [Fact]
+    public void The_classic_bar_hides_on_the_cloth_except_after_a_gain_and_replays_the_deal()
+    {
+        using var game = Deal(kit: Classic);
+        var cloth = new Vector2(540, Screen.Height * 0.3f);
+        game.Tap(cloth);
+        game.Run(1);
+        Assert.False(HeadlessHost.CanReach(Hud.PropBar.NewGameButton));
+
+        PropHandler.AddReward(PropType.MagicWand, 1, PropGet.SourceEnum.SourceCorgiGuide, PropGet.SourceTypeEnum.SourceTypeAd);
+        game.Tap(cloth);
+        game.Run(1);
+        var (deal, id) = (Record.CardData, Record.GameId);
+        game.Tap(Hud.PropBar.NewGameButton);
+        game.Tap(game.WaitFor<QuitReplayPage>().View.ReplayButton);
+        game.Settle();
+
+        Assert.Equal(deal, Record.CardData);
+        Assert.NotEqual(id, Record.GameId);
+    }
+
+    [Fact]
+    public void The_corgi_offers_its_guide_once_and_its_gifts_reach_the_buttons()
+    {
+        using var game = Deal();
+        var (type, count) = CorgiHandler.GetGuideReward(CorgiHandler.FailGuideId)[0];
+        long before = Owned(type);
+        Messager.Dispatch(MessageCmd.OnDrawResetAtGameFail);
+        var guide = game.WaitFor<CorgiGuidePage>();
+        game.Run(2);
+        game.Tap(guide.View.CorgiMask);
+        game.WaitForClose<CorgiGuidePage>();
+        Assert.Equal($"{before}", Hud.PropBar.GetPropItem(type)!.Count.Text);
+        game.Run(5);
+        Assert.Equal($"{before + count}", Hud.PropBar.GetPropItem(type)!.Count.Text);
+
+        Messager.Dispatch(MessageCmd.OnDrawResetAtGameFail);
+        Assert.Null(game.Find<CorgiGuidePage>());
+    }
+
+    [Fact]
+    public void The_treat_bar_wraps_past_a_reward_and_words_show_newest_first()
+    {
+        using var game = Deal(save: save => save.NormalMode.WinCount = 80);
+        var treats = GemDataManager.Instance;
+        treats.AddRewardGem(treats.GetRewardProgress(isInGame: true).Target + 1, isInGame: true);
+        Messager.Dispatch(MessageCmd.AddRewardGem, 1, Vector2.Zero);
+        foreach (string word in new[] { "ONE", "TWO", "", "SIX" })
+        {
+            Messager.Dispatch(MessageCmd.OnCollectValmereLetter, new LetterAnimInfo(default, Vector2.Zero, 'O', word));
+            game.Step(2);
+        }
+
+        List<string> shown = [];
+        game.RunUntil(() =>
+        {
+            shown.Add(Hud.Letters.WordText.Text);
+            return Hud.Letters.WordPanel.State == AnimState.Closed;
+        });
+
+        Assert.Equal(["", "ONE", "SIX", "TWO"], shown.Distinct());
+        Assert.Equal($"1/{treats.GetRewardProgress(isInGame: true).Target}", Hud.TreatBar.BarTip.Text);
+    }
+
+    [Fact]
+    public void The_battles_crown_goes_to_whoever_leads()
+    {
+        using var game = Deal(GameType.Battle);
+        game.RunUntil(() => BattleDataMgr.Inst.BattleFakePlayer!.Step > BattleHandler.GetResultCount(), 200);
+        Assert.Equal((false, true), (Hud.Battle.Player.IsLeading, Hud.Battle.Opponent.IsLeading));
+
+        game.EnterGame();
+        Assert.Equal((false, true), (Hud.Battle.Active, Hud.Counters.Active));
+    }
+
+    [Theory]
+    [InlineData(false, "end", 1)]
+    [InlineData(true, "skip", 0)]
+    public void The_victory_animation_ends_once(bool isInterrupted, string act, int finishes)
+    {
+        using var game = Deal();
+        int finished = 0;
+        game.Open<WinCardEffectPage>(new WinCardEffectUIInfo(() => finished++));
+        if (isInterrupted)
+        {
+            Messager.Dispatch(MessageCmd.OnInterruptGameWinEffectWork);
+        }
+
+        game.WaitForClose<WinCardEffectPage>(60);
+        game.Run(1);
+
+        Assert.Equal(finishes, finished);
+        Assert.Equal(act, Assert.Single(game.Kit.Analytics.Named("ani_end"))["act"]);
+    }
+
+    private static long Owned(PropType type) => PropDataManager.Inst.GetPropCount(type);
+
+    private static GameSession Deal(GameType type = GameType.Random, Action<StoreRoot>? save = null, object? kit = null)
+    {
+        var game = GameSession.Start(save, kit);
+        game.EnterGame(type);
+        game.WaitForClose<GamePlayDescPage>();
+        return game;
+    }
+}

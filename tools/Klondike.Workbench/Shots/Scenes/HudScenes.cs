@@ -1,0 +1,98 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The in-game page in every kind of game, and the pages that open over it.</summary>
+public sealed class HudScenes : IScenes
+{
+    private const int StockRoundsBuff = 6, FreeUndoBuff = 1, NoHintBuff = 10, StrongWandBuff = 3, NoQuickPlayBuff = 7;
+
+    private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.UIBehaviour, game => Deal(game)) { Seconds = 3 },
+        new(UIType.UIBehaviour, "Events", game => Collect(game)) { Save = OpenEvents, Seconds = 1.5f },
+        new(UIType.UIBehaviour, "LongColumn", StackColumn) { Save = OpenEvents, Kit = new { banner = "fill" }, Seconds = 1.5f },
+        new(UIType.UIBehaviour, "Tablet", StackColumn)
+        {
+            Save = OpenEvents, Options = new() { ScreenSize = new(1536, 2048) }, Seconds = 1.5f,
+        },
+        new(UIType.UIBehaviour, "Limited", game => Deal(game, GameType.Journey)),
+        new(UIType.UIBehaviour, "Rounds", game => Challenge(game, StockRoundsBuff, FreeUndoBuff, NoHintBuff, StrongWandBuff)),
+        new(UIType.UIBehaviour, "NoQuickPlay", game => Challenge(game, NoQuickPlayBuff)),
+        new(UIType.UIBehaviour, "Battle", game => Deal(game, GameType.Battle).Pass(TimeSpan.FromSeconds(60))),
+        new(UIType.UIBehaviour, "Classic", game => Deal(game)) { Kit = Classic },
+        new(UIType.UIBehaviour, "ClassicLeft", game => Deal(game)) { Kit = Classic, Save = save => save.Settings.IsLeftHand = true },
+        new(UIType.UIBehaviour, "Help", game => Say(Deal(game))),
+        new(UIType.GamePlayDesc, game => Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info)),
+        new(UIType.GamePlayDesc, "Hard", game => game.Open<GamePlayDescPage>(
+            new GamePlayDescUIInfo("Stage 3", "Win within 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2, 2026" })),
+        new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
+        new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>()),
+        new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
+        new(UIType.LimitedFail, game => Deal(game, GameType.Journey).Open<LimitedFailPage>(GameType.Journey, PassLimitType.LimitStep)),
+        new(UIType.LimitedFail, "Rounds", game => game.Open<LimitedFailPage>(GameType.DailyChallenge, PassLimitType.LimitCardReset)),
+        new(UIType.MagicWandFail, game => game.Open<MagicWandFailPage>()),
+        new(UIType.WinCardEffect, game => Deal(game).Open<WinCardEffectPage>()) { Seconds = 2 },
+        new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>()) { Save = save => Gifted(save, wins: 7) },
+        new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>()) { Save = save => Gifted(save, wins: 20) },
+        new(UIType.ValmereBuffStart, game => OpenGift(Deal(game))) { Seconds = 2 },
+    ];
+
+    private static GameSession Deal(GameSession game, GameType type = GameType.Random)
+    {
+        game.EnterGame(type);
+        game.WaitForClose<GamePlayDescPage>();
+        return game;
+    }
+
+    private static void Challenge(GameSession game, params int[] buffs)
+    {
+        Deal(game, GameType.DailyChallenge);
+        BuffDataMgr.Inst.SetBuff(buffs);
+        (GameData.Data.LimitValue, GameData.Data.RuntimeLimitValue) = (3, 2);
+        Messager.Dispatch(MessageCmd.OnChessGameStart);
+        game.WaitForClose<GamePlayDescPage>();
+    }
+
+    private static void OpenEvents(StoreRoot save) => (save.NormalMode.WinCount, save.NormalMode.TotalPlayed) = (80, 90);
+
+    private static void Gifted(StoreRoot save, int wins)
+    {
+        OpenEvents(save);
+        (save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (true, true);
+        (save.ValmereBuff.DayTime, save.ValmereBuff.BuffProgress) = (Clock.Now.Date, wins);
+    }
+
+    private static void Collect(GameSession game)
+    {
+        Deal(game);
+        GemDataManager.Instance.AddRewardGem(2, isInGame: true);
+        Messager.Dispatch(MessageCmd.AddRewardGem, 1, Vector2.Zero);
+        Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, new MonthlyFestivalProgressInfo(0, false, 1, 1, 7, 12));
+        Messager.Dispatch(MessageCmd.OnCollectValmereLetter, new LetterAnimInfo(default, Vector2.Zero, 'S', "SUNSHINE"));
+    }
+
+    private static void StackColumn(GameSession game)
+    {
+        Collect(game);
+    }
+
+    private static void WarnOfLoss(GameSession game)
+    {
+        Collect(game);
+        ChessDataMgr.Inst.MonthlyFestival.AddShard(3);
+        game.Open<LoseRewardTipPage>();
+    }
+
+    private static void Say(GameSession game)
+    {
+        Messager.Dispatch(MessageCmd.OnMagicWandUseFail);
+        game.Step();
+    }
+
+    private static void OpenGift(GameSession game)
+    {
+        UIMgr.Inst.OpenPage(UIType.ValmereBuffStart, 3);
+        game.Step();
+    }
+}
