@@ -45,6 +45,7 @@ public sealed class CardTablePage : GamePage<CardTableUI>
         Listen(MessageCmd.OnChessGameStart, RefreshCardNumTipState);
         Listen(MessageCmd.OnRefreshCardPoolOfDrawCard, RefreshCardPool);
         Listen(MessageCmd.OnReFreshCardResetCount, RefreshCardPool);
+        Listen<ReviveGameInfo>(MessageCmd.OnReviveGame, _ => RefreshCardPool());
         Listen(MessageCmd.OnLeftHandChange, OnLeftHandChange);
         Listen(MessageCmd.OnCardNumTipStateChange, RefreshCardNumTipState);
         Listen<int>(MessageCmd.OnCardNumTipChange, added => ShowCardNum(curCardNum + added));

@@ -97,7 +97,7 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
     {
         SnapToModel();
         UIMgr.Inst.ClosePage(UIType.UIBehaviour);
-        UIMgr.Inst.OpenPage(UIType.TutorialBehaviours);
+        UIMgr.Inst.TryOpenPage(UIType.TutorialBehaviours);
     }
 
     public void CleanupTutorialGame()

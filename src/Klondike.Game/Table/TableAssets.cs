@@ -5,12 +5,16 @@ public sealed class TableAssets : AssetCatalogue
 {
     public const float ScoreSeconds = 1.4f;
 
+    // Quick enough for the scores of an auto-complete not to pile up on one another.
+    private const float ScoreRiseSeconds = 0.8f;
+    private static readonly TextStyle ScoreStyle = Styles.On(Color.Hex(0x7a3c08), 50) with { Gradient = Styles.Hero.Gradient };
+
     public TableAssets()
     {
         Template(CardViewUI.AssetPath, () => new CardViewUI());
         Template(MagicWandViewUI.AssetPath, () => new MagicWandViewUI());
 
-        Effect(PfxType.CardExtraScore, () => TextPfx.Gain(Styles.On(Color.Hex(0x7a3c08), 50) with { Gradient = Styles.Hero.Gradient }, ScoreSeconds));
+        Effect(PfxType.CardExtraScore, () => TextPfx.Gain(ScoreStyle, ScoreRiseSeconds));
         Effect(PfxType.CardHint, PulsingFrame);
         Effect(PfxType.HitCard, () => Pfx.Burst(150, count: 16));
         Effect(PfxType.CardClubValmere, () => Collect(Signs.Club, Color.Hex(0x9df0a8)));

@@ -19,6 +19,9 @@ public sealed partial class CmdData
     /// <summary>The table has shown every card command but the undone ones: the moment to judge the game.</summary>
     public event Action? CameToRest;
 
+    /// <summary>Commands are waiting for the table to take them.</summary>
+    public bool HasQueued => performanceCmds.Count > 0;
+
     public bool IsEnableUndo => undoRecord.Count > 0;
 
     public void AddCmd(BaseCmd? cmd, bool isSupportUndo)

@@ -7,7 +7,7 @@ public sealed class PerformanceView(ChessViewMgr root)
     private readonly List<PerformanceThread> lanes = [new(root)];
     private readonly List<BaseCmd> waitCmds = new(10);
 
-    public bool IsIdle => lanes.TrueForAll(static lane => lane.IsIdle && lane.Group.Count == 0);
+    public bool IsIdle => !root.Model.CmdData.HasQueued && lanes.TrueForAll(static lane => lane.IsIdle && lane.Group.Count == 0);
 
     public void Tick(float delta)
     {

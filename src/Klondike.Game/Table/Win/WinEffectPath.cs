@@ -34,6 +34,7 @@ public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
     public override void Exit()
     {
         launches?.Stop();
+        effects.ForEach(effect => effect.Exit());
         effects.Clear();
     }
 

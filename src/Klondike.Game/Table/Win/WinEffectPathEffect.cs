@@ -3,7 +3,18 @@ namespace Klondike.Game.Table.Win;
 /// <summary>One card chasing its own point, which runs round the outline, and then riding on it.</summary>
 public sealed class WinEffectPathEffect(WinEffectPathData path, int startPoint, Node card)
 {
+    // At full size the cards would blot the outline out.
+    private const float RidingScale = 0.7f;
+
+    private readonly Vector2 originScale = card.Scale;
+    private readonly Tween shrink = card.ScaleTo(card.Scale * RidingScale, CardView.MoveSeconds);
     private bool hasEntered;
+
+    public void Exit()
+    {
+        shrink.Kill();
+        card.Scale = originScale;
+    }
 
     public void Update(float time, float delta)
     {

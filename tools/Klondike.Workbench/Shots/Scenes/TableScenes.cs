@@ -1,7 +1,92 @@
+using static Klondike.Workbench.TableStage;
+
 namespace Klondike.Workbench.Shots.Scenes;
 
 /// <summary>The card table and its animations.</summary>
 public sealed class TableScenes : IScenes
 {
-    public IEnumerable<Shot> Shots => [new(UIType.CardTable, game => game.Open<CardTablePage>())];
+    private const string LongColumn = "-2c -3c -4c -5c -6c -7c Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ad";
+
+    private static readonly string[] MidGame =
+        ["Ks Qh Jc Td 9s 8h", "5d 4c", "-2s -Ah Qs Jd", "-3s -4s 7s 6h 5c 4d", "-5s -Ac -2c Kh", "-3c -6c -7c -As Tc 9h", "-8c -9c -Qc -Kc -2h 6s"];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.CardTable, game => Play(game, draws: 2)),
+        Still("Deal", game =>
+        {
+            Play(game);
+            ChessMgr.Inst.NewGame(InterAdPosition.GameNext);
+            game.Run(0.2f);
+        }),
+        Still("Drag", game =>
+        {
+            Play(game);
+            game.PointerDown(Grip("7s"));
+            game.PointerMove(Grip("7s") + new Vector2(-330, -380));
+        }),
+        After("Shake", 0.05f, game => game.Tap(Grip("Kh"))),
+        After("Hint", 0.75f, _ => ChessMgr.Inst.DoClickTip()),
+        After("HintFinger", 0.9f, _ => ChessViewMgr.Inst.TipView.ShowTips([ChessDataMgr.Inst.TipData.CheckResults[0]], withFinger: true)),
+        After("WandTap", 0.95f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
+        After("WandMask", 3.3f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
+        After("BuffBox", 2, _ => ChessDataMgr.Inst.DoValmereBuff(4, Suits)),
+        After("BuffFlight", 3.05f, _ => ChessDataMgr.Inst.DoValmereBuff(4, Suits)),
+        Still("LongColumn", Long),
+        Still("LeftHand", game => Play(game, draws: 3)) with { Save = save => save.Settings.IsLeftHand = true },
+        Still("DrawThree", game => Play(game, draws: 2)) with { Save = save => save.Settings.IsDraw3Mode = true },
+        Still("AutoComplete", game =>
+        {
+            game.EnterGame();
+            Lay("Ks Qh Jc Td 9s 8h", "Kh Qs Jd Tc 9h", "-Kc Ah", "Kd Qc Jh Ts 9d 8c 7h 6s");
+            game.Tap(Grip("Ah"));
+            game.Run(2);
+        }),
+        Victory("CorgiJump", 1.3f, () => new WinEffectAnim(WinEffectAnimType.CorgiJump)),
+        Victory("CorgiFrisbee", 1, () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
+        .. Enum.GetValues<WinEffectPathType>()
+            .Select(path => Victory($"{path}", 2.5f, () => new WinEffectPath(WinEffectManager.GetPathData(path)))),
+        Victory("Drop", 2.5f, () => new WinEffectDrop()),
+        Still("Tablet", Long) with { Options = new() { ScreenSize = new(1536, 2048) } },
+        Still("LargeTablet", Long) with { Options = new() { ScreenSize = new(1280, 1920) } },
+        Still("Notch", Long) with { Options = new() { ScreenSize = new(1080, 2400), SafeInsets = (110, 0) } },
+    ];
+
+    private static CardStyle[] Suits => [CardStyle.None, CardStyle.Heart, CardStyle.Spade, CardStyle.Diamond, CardStyle.Club];
+
+    private static Shot Still(string state, Action<GameSession> stage) => new(UIType.CardTable, state, stage) { Seconds = 0 };
+
+    private static Shot After(string state, float seconds, Action<GameSession> action) => Still(state, game =>
+    {
+        Play(game);
+        action(game);
+        game.Run(seconds);
+    });
+
+    private static Shot Victory(string name, float seconds, Func<WinEffectBase> effect) => Still($"Victory{name}", game =>
+    {
+        game.EnterGame();
+        LayWon();
+        var chosen = effect();
+        game.DrawsFrames = chosen is WinEffectDrop;
+        game.App.Root.Attach(new WinEffectManager()).Play(chosen, onComplete: null);
+        game.Run(seconds);
+    });
+
+    private static void Play(GameSession game, int draws = 0)
+    {
+        game.EnterGame();
+        Lay(MidGame);
+        for (int i = 0; i < draws; i++)
+        {
+            game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+            game.RunUntil(() => ChessViewMgr.Inst.IsAtRest);
+        }
+    }
+
+    private static void Long(GameSession game)
+    {
+        game.EnterGame();
+        Lay("Ks Qh Jc", "5d", "-Ah Jd", "", "-5s -Ac Kd", "-As Tc 9d", LongColumn);
+    }
 }

@@ -1,0 +1,65 @@
+namespace Klondike.Game.Table.Win;
+
+/// <summary>The mascot's two ways of celebrating a win.</summary>
+public sealed class MascotEffects : AssetCatalogue
+{
+    private const float Ground = -200;
+    private const float CorgiScale = 1.6f;
+
+    public MascotEffects()
+    {
+        Effect(PfxType.CorgiJumpWin, () => new CheeringPfx(Jump));
+        Effect(PfxType.CorgiFrisbeeWin, () => new CheeringPfx(CatchFrisbee));
+    }
+
+    private static void Jump(Clip clip, Node corgi) => clip
+        .Scale(corgi, (0, 0), (0.3f, CorgiScale, Ease.OutBack))
+        .Y(corgi, (0.2f, Ground), (0.45f, Ground + 120, Ease.OutQuad), (0.68f, Ground, Ease.InQuad),
+            (1.1f, Ground), (1.35f, Ground + 220, Ease.OutQuad), (1.58f, Ground, Ease.InQuad));
+
+    private static void CatchFrisbee(Clip clip, Node corgi)
+    {
+        const float caught = 0.5f;
+
+        // The disc belongs to the corgi from the start, so that it stays between the paws once it is caught.
+        var disc = corgi.Add(new Image("Table/frisbee"));
+        clip.Scale(corgi, (0, CorgiScale))
+            .X(corgi, (0, -760), (0.9f, 0, Ease.OutQuad))
+            .Y(corgi, (0, Ground - 100), (caught, Ground + 330, Ease.OutQuad), (0.9f, Ground, Ease.InQuad))
+            .Rotate(corgi, (0, -24), (caught, -8), (0.9f, 0))
+            .X(disc, (0, 900), (caught, 30, Ease.Linear), (0.9f, 8))
+            .Y(disc, (0, 620), (caught, 190, Ease.OutSine), (0.9f, 130), (1.1f, 115), (1.35f, 215, Ease.OutQuad),
+                (1.58f, 125, Ease.InQuad))
+            .Rotate(disc, (0, 34), (caught, 12), (0.9f, -6));
+    }
+
+    /// <summary>The cheering corgi in a light and a shower of confetti, moved about by a clip.</summary>
+    private sealed class CheeringPfx : PfxBehaviour
+    {
+        private readonly CorgiSkeleton skeleton = new();
+
+        public CheeringPfx(Action<Clip, Node> animate)
+        {
+            // A light this large is cheap only while it neither turns nor grows.
+            var light = new Image("Table/win_light").At(0, 120);
+            var corgi = new Node().Sized(0).At(0, Ground).With(skeleton.Dock(Anchor.Bottom));
+            var confetti = new ParticleSystem(ParticleStyle.Confetti with { Count = 45 }).At(0, Ground);
+            var clip = new Clip("Cheer", WinEffectAnim.Seconds).Fade(light, (0, 0), (0.3f, 1));
+            animate(clip, corgi);
+            this.With(light, confetti, corgi, new ClipPlayer(clip));
+        }
+
+        public override void OnPlay()
+        {
+            base.OnPlay();
+            skeleton.Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal];
+            skeleton.SetAnimation(CorgiSkeleton.Win, loop: true);
+        }
+
+        public override void OnExit()
+        {
+            base.OnExit();
+            skeleton.ClearTracks();
+        }
+    }
+}

@@ -1,0 +1,212 @@
+using static Klondike.Workbench.TableStage;
+
+namespace Klondike.Tests.Game.Table;
+
+public sealed class TableTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Start();
+
+    public TableTests() => game.EnterGame();
+
+    private static ChessViewMgr Table => ChessViewMgr.Inst;
+
+    private static ChessDataMgr Model => ChessDataMgr.Inst;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_move_uncovers_a_card_scores_on_landing_and_can_be_undone_in_flight()
+    {
+        Lay("-2c -3c Ah", "-4c 9s");
+        var start = View("Ah").Position;
+        List<float> distances = [];
+        var home = Table.GetDefaultHolderPosition(Zone.Result, HolderId.A);
+        Messager.Add<int>(MessageCmd.OnRefreshTopScore, _ => distances.Add(Vector2.Distance(View("Ah").Position, home)));
+
+        game.Tap(Grip("Ah"));
+        Rest();
+        Assert.True(View("3c").IsFaceUp);
+        Assert.True(distances[0] > 1 && distances[^1] < 0.01f, "The flip scores at once and the move as it lands.");
+
+        ChessMgr.Inst.DoClickUndo();
+        Rest();
+        game.Tap(Grip("Ah"));
+        game.Step(4);
+        ChessMgr.Inst.DoClickUndo();
+        Rest();
+        Assert.False(View("3c").IsFaceUp);
+        Assert.True(Vector2.Distance(start, View("Ah").Position) < 0.01f);
+    }
+
+    [Fact]
+    public void A_long_column_is_squeezed_to_end_at_the_bar_and_relaxes_when_it_shrinks()
+    {
+        Lay("-2c -3c -4c -5c -6c -7c Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ad", "-8c Td", "-9c Jd");
+        Assert.Equal(Table.PlayView.GetLimitOffset(), View("Ad").Position.Y, 0.01f);
+
+        game.Tap(Grip("Ts"));
+        Rest();
+        Assert.Equal(0.85f, View("Kh").Position.Y - View("Qs").Position.Y, 0.01f);
+    }
+
+    [Fact]
+    public void A_release_ends_the_drag_of_a_card_that_was_set_moving_meanwhile()
+    {
+        Lay("-2c Ah");
+        var grip = Grip("Ah");
+        game.PointerDown(grip);
+        game.PointerMove(grip + new Vector2(500, -500));
+        View("Ah").Moving(Vector2.Zero);
+        game.PointerUp(grip + new Vector2(500, -500));
+        Rest();
+
+        game.Tap(Grip("Ah"));
+        Assert.Equal(Zone.Result, Card("Ah").ZoneType);
+    }
+
+    [Fact]
+    public void Hasty_play_leaves_every_card_where_the_rules_have_it()
+    {
+        var random = new Random(5);
+        for (int i = 0; i < 300 && Model.IsPlaying(); i++)
+        {
+            int action = random.Next(5);
+            if (action == 0)
+            {
+                ChessMgr.Inst.DoClickUndo();
+            }
+            else if (action > 2 && Model.TipData.CheckResults is [{ ToZone: not Zone.Hide, Target: { } card }, ..])
+            {
+                ChessMgr.Inst.DoClickCard(card.Index);
+            }
+            else if (Model.HideData.GetCardsCount() > 0)
+            {
+                ChessMgr.Inst.DoClickDrawCard(isReset: Model.HideData.Stock.Count == 0);
+            }
+
+            game.Step(random.Next(8));
+        }
+
+        Rest();
+        Assert.All(Model.CacheCards, card =>
+        {
+            var view = Table.CardViews[card.Index];
+            Assert.True(Vector2.Distance(Table.GetRestPosition(card), view.Position) < 0.01f);
+            Assert.Equal(card.IsUnlock, view.IsFaceUp);
+            Assert.True(view.IsShownWithOverdraw || card != Model.GetLastCard(card.ZoneType, card.HolderId));
+        });
+    }
+
+    [Theory]
+    [InlineData(PlayType.Normal, 0.3f)]
+    [InlineData(PlayType.PaddingOne, 1.65f)]
+    [InlineData(PlayType.PaddingTwo, 2.72f)]
+    public void A_deal_takes_the_same_time_at_any_frame_rate(PlayType playType, float seconds)
+    {
+        foreach (int rate in new[] { 30, 144 })
+        {
+            game.FrameSeconds = 1f / rate;
+            ChessMgr.Inst.GameCleanup();
+            Model.Load(GameType.Random, playType, PassLimitType.None, false, isNewGame: true, default);
+            double start = Clock.Time;
+            Routine.Start(Table.StartGame());
+            Assert.False(Pointer.Enabled);
+            game.RunUntil(() => !Table.IsDealing);
+            Assert.Equal(seconds, Clock.Time - start, 0.07);
+            Assert.True(Pointer.Enabled);
+            Rest();
+        }
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.2f)]
+    [InlineData(3f)]
+    public void Leaving_during_the_wand_gives_input_back_and_the_cards_their_size(float seconds)
+    {
+        Lay("-Ah -Ad 9s", "-2c 9c");
+        Model.DoMagicWand(2);
+        game.Run(seconds);
+        Assert.False(Pointer.Enabled);
+
+        ChessMgr.Inst.GameCleanup();
+        game.Run(1);
+        Assert.True(Pointer.Enabled);
+        Assert.All(Table.CardViews, view => Assert.Equal((Vector2.One, Vector2.Zero), (view.Node.Scale, view.Node.AnchoredPosition)));
+    }
+
+    [Fact]
+    public void A_performance_that_throws_does_not_hold_up_the_table()
+    {
+        Lay("-2c Ah");
+        Messager.Add<int>(MessageCmd.OnRefreshTopScore, _ => throw new InvalidOperationException());
+        game.Tap(Grip("Ah"));
+        Rest();
+        game.ExpectError("[PerformanceThread] PerformAddScore tick error");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_buff_closes_its_page_and_reports_its_end_even_when_the_game_is_left(bool isLeft)
+    {
+        Lay("-Ah 9s");
+        var start = View("Ah").Position;
+        int ends = 0;
+        Messager.Add(MessageCmd.OnValmereBuffAnimFinish, () => ends++);
+        Model.DoValmereBuff(1, [CardStyle.None, CardStyle.Heart]);
+        game.Run(2.4f);
+        Assert.Equal(start, View("Ah").Position);
+
+        if (isLeft)
+        {
+            ChessMgr.Inst.GameCleanup();
+        }
+
+        game.Run(2);
+        Assert.Equal(1, ends);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.ValmereBuffStart));
+    }
+
+    [Fact]
+    public void Every_victory_animation_completes_and_gives_the_cards_back()
+    {
+        var manager = game.App.Root.Attach(new WinEffectManager());
+        foreach (var effect in Enum.GetValues<WinEffectPathType>()
+            .Select(WinEffectBase (path) => new WinEffectPath(WinEffectManager.GetPathData(path)))
+            .Concat([new WinEffectDrop(), new WinEffectAnim(WinEffectAnimType.CorgiJump), new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)]))
+        {
+            LayWon();
+            bool isComplete = false;
+            manager.Play(effect, () => isComplete = true);
+            Assert.False(isComplete);
+            game.RunUntil(() => isComplete, seconds: 11);
+            manager.Stop();
+            Assert.All(Table.CardViews, view => Assert.True(view.Node.IsLive && view.Node.IsWithin(Table.CardTable.GetCardPool())));
+        }
+    }
+
+    [Fact]
+    public void A_table_that_nobody_touches_neither_draws_nor_allocates_for_its_cards()
+    {
+        game.Tap(Table.CardTable.View.DrawBtn);
+        game.Run(3);
+        game.Picture();
+        Messager.Dispatch(MessageCmd.OnUpdate);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 60; i++)
+        {
+            Messager.Dispatch(MessageCmd.OnUpdate);
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.False(game.App.NeedsRedraw);
+    }
+
+    private void Rest()
+    {
+        game.Step();
+        game.RunUntil(() => Table.IsAtRest);
+    }
+}

@@ -1,0 +1,62 @@
+namespace Klondike.Workbench;
+
+/// <summary>Lays chosen cards on the table of a running game. A card is its rank and suit, such as "Th"; "-Th" lies face down.</summary>
+public static class TableStage
+{
+    private const string Ranks = "A23456789TJQK";
+    private const string Suits = "chds";
+
+    private static ChessDataMgr Model => ChessDataMgr.Inst;
+
+    public static CardData Card(string name) =>
+        Model.CacheCards[(Suits.IndexOf(name[^1]) * Ranks.Length) + Ranks.IndexOf(name[^2])];
+
+    public static CardView View(string name) => ChessViewMgr.Inst.CardViews[Card(name).Index];
+
+    /// <summary>A pixel on the card's top edge, which shows even inside a column.</summary>
+    public static Vector2 Grip(string name) => Screen.FromWorld(View(name).Node.ToWorld(new(0, 80)));
+
+    /// <summary>Lays the columns out, each from its lowest card. All other cards go to the stock, the last of them on top.</summary>
+    public static void Lay(params string[] columns)
+    {
+        foreach (var card in Model.CacheCards)
+        {
+            Put(card, Zone.Hide, HideZoneData.StockId, faceUp: false);
+        }
+
+        foreach (var (index, column) in columns.Index())
+        {
+            foreach (string name in column.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                Put(Card(name), Zone.Play, (HolderId)index, faceUp: name[0] != '-');
+            }
+        }
+
+        Show();
+    }
+
+    /// <summary>Puts all cards on the foundations, without the game noticing the win.</summary>
+    public static void LayWon()
+    {
+        foreach (var card in Model.CacheCards)
+        {
+            Put(card, Zone.Result, (HolderId)(card.Index / Ranks.Length), faceUp: true);
+        }
+
+        Show();
+    }
+
+    private static void Put(CardData card, Zone zone, HolderId holder, bool faceUp)
+    {
+        Model.RemoveCard(card, card.ZoneType, card.HolderId);
+        Model.AddCard(card, zone, holder);
+        card.IsUnlock = faceUp;
+    }
+
+    private static void Show()
+    {
+        ChessViewMgr.Inst.RestoreGame();
+        Model.TipData.Reset(isResetCheck: true);
+        Messager.Dispatch(MessageCmd.OnCardNumTipStateChange);
+    }
+}
