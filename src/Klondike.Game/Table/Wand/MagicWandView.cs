@@ -97,7 +97,8 @@ public sealed class MagicWandView(ChessViewMgr root)
 
     private IEnumerator<Wait> PlayAnim(IReadOnlyList<int> cardIds)
     {
-        var start = new Vector2(0, -8); /*PROP*/
+        var hud = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!;
+        var start = hud.GetPropPos(PropType.MagicWand);
         for (int i = 0; i < cardIds.Count; i++)
         {
             var view = root.CardViews[cardIds[i]];
@@ -108,7 +109,7 @@ public sealed class MagicWandView(ChessViewMgr root)
 
             ui.MagicAnim.Play(ui.HitClipTest.Name);
             yield return Wait.Seconds(MagicWandViewUI.TouchTime);
-            Lift(view, ui.CardMaskList[i].Position, 8 /*LIMIT*/);
+            Lift(view, ui.CardMaskList[i].Position, hud.GetCardMoveLimit());
             yield return Wait.Seconds(ui.HitClipTest.Length - MagicWandViewUI.TouchTime);
         }
 

@@ -50,7 +50,7 @@ public sealed class WinEffectDrop : WinEffectBase
         SetCardsActive(false);
 
         var pace = new Pace();
-        float floor = -7; /*FLOOR*/
+        float floor = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.WinEffectFloor.Position.Y ?? 0;
         bool isLandscape = LayoutMgr.Inst.IsLandscape && !DeviceDefine.IsLowAspectRatio();
         foreach (var card in Table.Model.ResultData.AllCards.OrderByDescending(card => card.CardValue).ToList())
         {
