@@ -1,0 +1,78 @@
+using static Klondike.Workbench.GameSession;
+
+namespace Klondike.Tests.Game.Control;
+
+public sealed class FlowTests
+{
+    private static ChessDataMgr Model => ChessDataMgr.Inst;
+
+    [Theory]
+    [InlineData("fill")]
+    [InlineData("none")]
+    [InlineData("error")]
+    public void A_battle_loads_once_whatever_its_ad_does(string interstitial)
+    {
+        using var game = Start(save => save.General.LiveDayCount = save.NormalMode.TotalPlayed = 5, new { interstitial });
+        ChessMgr.Inst.BattleNewGame(InterAdPosition.GameNext);
+        game.Run(4);
+
+        Assert.Equal((true, GameType.Battle, 6), (Model.IsPlaying(), Model.Game.NowGameType, NormalModeData.Data.TotalPlayed));
+    }
+
+    [Fact]
+    public void A_battle_is_lost_when_the_opponent_finishes_first()
+    {
+        using var game = Start();
+        game.EnterGame(GameType.Battle);
+        game.Pass(TimeSpan.FromHours(1));
+
+        Assert.Equal(StateGame.End, Model.Game.GameState);
+        Assert.Single(game.Kit.Analytics.Named("battle_end"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_buff_gives_its_head_start_and_a_game_left_meanwhile_ends_the_flow(bool isLeft)
+    {
+        using var game = Start(save => save.NormalMode.WinCount = 120);
+        ChessHandler.TryAddBuffProgressAtGameWin(ValmereBuffDataManager.Instance.FullProgress);
+        game.BeginGame();
+        game.RunUntil(WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>);
+        game.Run(0.5f);
+        Assert.Equal(ValmereBuffDataManager.Instance.GetCurrentBufferLevel(), Model.ResultData.GetCardsCount());
+        if (isLeft)
+        {
+            ChessMgr.Inst.GameExit();
+        }
+
+        game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>() && !UIMgr.Inst.IsOpen(UIType.ValmereBuffStart), isLeft ? 1 : 10);
+        Assert.True(Pointer.Enabled);
+    }
+
+    [Fact]
+    public void The_win_flow_goes_on_when_a_page_is_refused()
+    {
+        using var game = Start();
+        game.EnterGame();
+        game.Open<WinCardEffectPage>(new WinCardEffectUIInfo(null));
+        game.SkipToLastCards(1);
+        ChessMgr.Inst.DoClickCard(Model.PlayData.AllCards.Single().Index);
+        game.RunUntil(Model.IsNone, seconds: 2);
+
+        game.ExpectError("Page is opening, WinCardEffect");
+    }
+
+    [Fact]
+    public void A_player_who_ignores_the_events_gets_the_simple_result_until_eight_taps_on_them()
+    {
+        using var game = Start(kit: new { experiments = new { ResultSimple = 1 } });
+        var pages = Enumerable.Range(0, 9).Select(_ =>
+        {
+            ChessHandler.TryAddClickHomeEventIconCount();
+            return ChessHandler.ResultPage;
+        });
+
+        Assert.Equal([.. Enumerable.Repeat(UIType.ValmereResult, 7), UIType.ActivitiesResult, UIType.ActivitiesResult], pages.ToList());
+    }
+}
