@@ -139,7 +139,7 @@ public sealed partial class GameSession
     {
         foreach (var page in new[] { UIType.CardTable, UIType.UIBehaviour }.Where(page => !UIMgr.Inst.IsOpen(page)))
         {
-            UIMgr.Inst.TryOpenPage(page);
+            UIMgr.Inst.OpenPage(page);
         }
     }
 }

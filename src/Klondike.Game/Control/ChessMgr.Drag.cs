@@ -60,6 +60,13 @@ public sealed partial class ChessMgr
         }
 
         var held = pointer + distancePointer;
+
+        // A carried card stays off the counters above the table and the buttons below it.
+        if (UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.GetCardTouchLimit() is var (top, bottom))
+        {
+            held.Y = Math.Clamp(held.Y, bottom, top);
+        }
+
         foreach (var (view, start) in follows)
         {
             view.SetPosition(held + start - follows[0].Start);

@@ -102,7 +102,11 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
 
     public void CleanupTutorialGame()
     {
-        UIMgr.Inst.ClosePage(UIType.TutorialBehaviours);
+        if (UIMgr.Inst.IsOpen(UIType.TutorialBehaviours))
+        {
+            UIMgr.Inst.ClosePage(UIType.TutorialBehaviours);
+        }
+
         UIMgr.Inst.OpenPage(UIType.UIBehaviour, (ScrShow.SourceEnum)"start_tutorial_scr");
         HideAllCardMask();
     }

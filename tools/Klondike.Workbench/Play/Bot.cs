@@ -33,6 +33,8 @@ internal sealed class Bot(GameSession game, Random random)
 
     private static BasePage? PageInTheWay => UIMgr.Inst.OpenPages.LastOrDefault(page => page.IsVisible && !Scenery.Contains(page.UIType));
 
+    private UIBehavioursUI Hud => game.Find<UIBehavioursPage>()!.View;
+
     public void Play(int games)
     {
         lastProgress = Clock.Time;
@@ -134,13 +136,13 @@ internal sealed class Bot(GameSession game, Random random)
         }
 
         CheckCards();
-        lastProgress = Clock.Time;
         if (actionsLeft-- <= 0)
         {
-            ChessMgr.Inst.GameExit();
+            TryTap(Hud.BackButton);
         }
         else if (!FollowWhim())
         {
+            lastProgress = Clock.Time;
             FollowPlan();
         }
     }
@@ -150,7 +152,7 @@ internal sealed class Bot(GameSession game, Random random)
         PropType? prop = Chance(HintChance) ? PropType.Hint : Chance(UndoChance) ? PropType.Undo : Chance(WandChance) ? PropType.MagicWand : null;
         if (prop is { } type)
         {
-            UseProp(type);
+            TryTap(Hud.PropBar.GetPropItem(type));
         }
         else if (Chance(SlipChance) && Model.PlayData.GetTheLastCard((HolderId)random.Next(PlayZoneData.PileCount)) is { } card)
         {
@@ -165,7 +167,14 @@ internal sealed class Bot(GameSession game, Random random)
         return true;
     }
 
-    private void UseProp(PropType type) => PropHandler.UseProp(type);
+    // The bar can be out of reach for a moment, under a tip or while it slides.
+    private void TryTap(Node? button)
+    {
+        if (button is not null && HeadlessHost.CanReach(button))
+        {
+            game.Tap(button);
+        }
+    }
 
     private void FollowPlan()
     {

@@ -6,9 +6,26 @@ public sealed class GameStartWorkFlow : WorkFlow
     public override void Build()
     {
         base.Build();
+        AddWork(0, new CorgiWinStreakGuideWork(), WorkType.Continue);
         AddWork(1, new DoValmereBuffWork(), WorkType.Continue);
         AddWork(1, new BattleTimeStartWork(), WorkType.Continue);
         AddWork(3, new PerformanceChangePlayWork(), WorkType.Break);
+    }
+
+    private sealed class CorgiWinStreakGuideWork : Work
+    {
+        private static int GuideStreak =>
+            int.TryParse(ConfCorgiGuide.Get(CorgiHandler.WinStreakGuideId)?.ExtraInfo, out int streak) ? streak : 0;
+
+        public override bool CanWork() =>
+            StatisticsDataMgr.Inst.CurrentWinningStreak == GuideStreak && !CorgiDataManager.Inst.HasShowWinStreakGuide
+            && GameData.Data.NowGameType != GameType.Battle && UIMgr.Inst.IsOpen(UIType.UIBehaviour);
+
+        public override void DoWork()
+        {
+            CorgiHandler.SetShownWinStreakGuide();
+            UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.ShowCorgiWinStreakGuide(Finish);
+        }
     }
 
     private sealed class DoValmereBuffWork : Work

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Klondike.Workbench.GameSession;
 
 namespace Klondike.Tests.Game.Control;
@@ -48,6 +49,29 @@ public sealed class FlowTests
 
         game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>() && !UIMgr.Inst.IsOpen(UIType.ValmereBuffStart), isLeft ? 1 : 10);
         Assert.True(Pointer.Enabled);
+    }
+
+    [Fact]
+    public void The_corgi_praises_the_streak_that_its_table_names_once()
+    {
+        using var game = Start();
+        StoreRoot.Inst.Statistics.CurrentWinningStreak = int.Parse(ConfCorgiGuide.Get(1)!.ExtraInfo, CultureInfo.InvariantCulture);
+        game.BeginGame();
+        game.WaitFor<CorgiGuidePage>();
+
+        Assert.True(CorgiDataManager.Inst.HasShowWinStreakGuide && WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>());
+    }
+
+    [Fact]
+    public void A_tap_skips_the_falling_cards_and_clears_the_table()
+    {
+        using var game = Start();
+        game.EnterGame();
+        game.WinAtOnce();
+        game.Tap(game.WaitFor<WinContinuePage>().Node);
+
+        Assert.True(Model.IsNone());
+        game.WaitForClose<WinCardEffectPage>(seconds: 1);
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class PlayTests
 
     private static GameData Record => GameData.Data;
 
-    private static string Table => string.Join(Model.HideData.Stock.Count.ToString("x", CultureInfo.InvariantCulture), Model.CacheCards);
+    private static string Table => $"{Model.HideData.WasteTop} {string.Join(", ", Model.CacheCards)}";
 
     [Fact]
     public void A_game_is_won_by_taps_and_drags_completes_itself_and_is_saved_at_once()
@@ -78,9 +78,9 @@ public sealed class PlayTests
     }
 
     [Theory]
-    [InlineData(1, 1, 0)]
-    [InlineData(2, 0, 1)]
-    public void The_last_allowed_step_fails_the_game_unless_it_wins(int cardsLeft, int wins, int fails)
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    public void The_last_allowed_step_fails_the_game_unless_it_wins(int cardsLeft, int wins)
     {
         using var game = Start();
         game.EnterGame();
@@ -88,10 +88,14 @@ public sealed class PlayTests
         (Record.NowGameLimitType, Record.RuntimeLimitValue) = (PassLimitType.LimitStep, 1);
         Model.QuickPlayData.SetActive(false);
         game.PlayNextMove();
-        Assert.Equal((wins, fails), (NormalModeData.Data.WinCount, Record.DieNum));
-
-        ChessMgr.Inst.GameRevive(PassLimitType.LimitStep, 30);
-        Assert.Equal((30, fails > 0), (Record.RuntimeLimitValue, Model.IsPlaying()));
+        Assert.Equal((wins, wins == 0), (NormalModeData.Data.WinCount, UIMgr.Inst.IsOpen(UIType.LimitedFail)));
+        if (wins == 0)
+        {
+            game.Tap(game.WaitFor<LimitedFailPage>().View.VideoSure);
+            game.WatchVideo();
+            game.WinGame();
+            Assert.Equal((1, 29, 1), (Record.ReviveNum, Record.RuntimeLimitValue, NormalModeData.Data.WinCount));
+        }
     }
 
     [Theory]

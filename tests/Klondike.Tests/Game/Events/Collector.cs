@@ -14,6 +14,8 @@ internal static class Collector
             root.NormalMode.WinCount = 120;
             save?.Invoke(root);
         },
+        // Only the classic experiment keeps a game across a relaunch.
+        kit: new { experiments = new { ClassicTalviTestV4 = 3 } },
         options: at is { } start ? new() { Start = start } : null);
 
     public static void Deal()
