@@ -90,7 +90,8 @@ public sealed class FlowTests
     [Fact]
     public void A_player_who_ignores_the_events_gets_the_simple_result_until_eight_taps_on_them()
     {
-        using var game = Start(kit: new { experiments = new { ResultSimple = 1 } });
+        using var game = Start();
+        AbTestMgr.Inst.ResultSimple = 1;
         var pages = Enumerable.Range(0, 9).Select(_ =>
         {
             ChessHandler.TryAddClickHomeEventIconCount();

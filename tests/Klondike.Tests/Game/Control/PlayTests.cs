@@ -60,6 +60,7 @@ public sealed class PlayTests
 
         PropHandler.UseProp(PropType.Hint);
         PropHandler.UseProp(PropType.MagicWand);
+        game.Run(1);
         PropHandler.UseProp(PropType.MagicWand);
         game.Settle();
         Assert.NotEqual(dealt, Table);
@@ -99,8 +100,8 @@ public sealed class PlayTests
     }
 
     [Theory]
-    [InlineData(0.1f)]
-    [InlineData(0.6f)]
+    [InlineData(0f)]
+    [InlineData(0.3f)]
     public void A_game_that_is_left_during_the_deal_stops_and_gives_input_back(float seconds)
     {
         using var game = Start();
@@ -172,7 +173,7 @@ public sealed class PlayTests
     [Fact]
     public void The_classic_experiment_brings_a_game_back_with_its_history()
     {
-        using var game = Start(kit: new { experiments = new { ClassicTalviTestV4 = 1 } });
+        using var game = Start(kit: new { experiments = new { Plan = "0506" }, country = "US" });
         game.EnterGame();
         string dealt = Table;
         game.Play(Step.Draw);

@@ -15,7 +15,7 @@ internal static class Collector
             save?.Invoke(root);
         },
         // Only the classic experiment keeps a game across a relaunch.
-        kit: new { experiments = new { ClassicTalviTestV4 = 3 } },
+        kit: new { experiments = new { Plan = "0506" }, country = "US" },
         options: at is { } start ? new() { Start = start } : null);
 
     public static void Deal()
