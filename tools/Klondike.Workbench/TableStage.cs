@@ -1,6 +1,6 @@
 namespace Klondike.Workbench;
 
-/// <summary>Lays chosen cards on the table of a running game. A card is its rank and suit, such as "Th"; "-Th" lies face down.</summary>
+/// <summary>Lays chosen cards on a running game's table. "Th" is the ten of hearts, and "-Th" lies face down.</summary>
 public static class TableStage
 {
     private const string Ranks = "A23456789TJQK";
@@ -16,7 +16,7 @@ public static class TableStage
     /// <summary>A pixel on the card's top edge, which shows even inside a column.</summary>
     public static Vector2 Grip(string name) => Screen.FromWorld(View(name).Node.ToWorld(new(0, 80)));
 
-    /// <summary>Lays the columns out, each from its lowest card. All other cards go to the stock, the last of them on top.</summary>
+    /// <summary>Lays the columns out, each from its lowest card. All other cards go to the stock.</summary>
     public static void Lay(params string[] columns)
     {
         foreach (var card in Model.CacheCards)

@@ -69,7 +69,8 @@ public sealed partial class CardView
 
     /// <param name="completePrevious">Runs the callback of an unfinished glide now; otherwise it passes to this glide.</param>
     public void Moving(
-        Vector2 position, Action? callback = null, bool bringToFront = true, bool completePrevious = true, float duration = MoveSeconds)
+        Vector2 position, Action? callback = null, bool bringToFront = true, bool completePrevious = true,
+        float duration = MoveSeconds)
     {
         if (bringToFront)
         {

@@ -77,7 +77,8 @@ public sealed partial class CardView
     /// <summary>Stops drawing a card that others cover.</summary>
     public void HideCardWithOverdraw() => Node.Alpha = 0;
 
-    public void SetTouchAreaBottomDis(float distance) => Node.TouchArea.OffsetMin = Node.TouchArea.OffsetMin with { Y = -distance };
+    public void SetTouchAreaBottomDis(float distance) =>
+        Node.TouchArea.OffsetMin = Node.TouchArea.OffsetMin with { Y = -distance };
 
     public Vector2 GetMonthlyFestivalShardPos() => Node.MonthlyFestivalShard.WorldRect.Center;
 

@@ -1,6 +1,6 @@
 namespace Klondike.Game.Table;
 
-/// <summary>The nodes of one card. The root glides, the node inside it swells on a press, and the face flips and shakes.</summary>
+/// <summary>The nodes of one card. The root glides, its child swells on a press, and the face flips and shakes.</summary>
 public sealed class CardViewUI : Node
 {
     public const string AssetPath = "Prefab/Chess/CardView";

@@ -43,7 +43,8 @@ public sealed partial class ChessViewMgr
             yield return Wait.For(ShowIntro(UIType.BattleMatch, BattleIntroSeconds));
         }
 
-        if (JourneyHandler.CanShowLongDesc() || DcHandler.CanShowLongDesc() || RandomChallengeDataManager.Inst.IsRandomChallengeOn)
+        if (JourneyHandler.CanShowLongDesc() || DcHandler.CanShowLongDesc()
+            || RandomChallengeDataManager.Inst.IsRandomChallengeOn)
         {
             yield return Wait.For(descWait = Routine.After(DescSeconds, () => descWait = null));
         }

@@ -65,9 +65,10 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
         : $"{seconds / 60:00}:{seconds % 60:00}";
 
     /// <summary>The picture of this month's shard; none while there is no festival.</summary>
-    public static Sprite? GetShardSprite(bool isSmall) => MonthlyFestivalDataMgr.Inst is { IsOpen: true, FestivalResConfig: { } look }
-        ? ResManager.GetSpriteFromPool(look.Atlas, isSmall ? look.ShardSmallIcon : look.ShardIcon, isBundle: true)
-        : null;
+    public static Sprite? GetShardSprite(bool isSmall) =>
+        MonthlyFestivalDataMgr.Inst is { IsOpen: true, FestivalResConfig: { } look }
+            ? ResManager.GetSpriteFromPool(look.Atlas, isSmall ? look.ShardSmallIcon : look.ShardIcon, isBundle: true)
+            : null;
 
     public void Load()
     {

@@ -71,5 +71,6 @@ public sealed class PerformCollectMonthlyFestivalShard : Announcement<CollectMon
 public sealed class PerformCollectValmereLetter : Announcement<CollectValmereLetterCmd>
 {
     protected override void Announce() => Messager.Dispatch(
-        MessageCmd.OnCollectValmereLetter, Cmd.Info with { FromPos = Root.GetDefaultHolderPosition(Zone.Play, Cmd.Info.FromHolder) });
+        MessageCmd.OnCollectValmereLetter,
+        Cmd.Info with { FromPos = Root.GetDefaultHolderPosition(Zone.Play, Cmd.Info.FromHolder) });
 }

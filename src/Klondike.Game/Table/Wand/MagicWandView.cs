@@ -12,7 +12,9 @@ public sealed class MagicWandView(ChessViewMgr root)
     private const float MaskFadeSeconds = 0.15f;
     private const int TouchAmplitude = 150;
 
-    private readonly MagicWandViewUI ui = ResManager.Load<MagicWandViewUI>(MagicWandViewUI.AssetPath, root.CardTable.Content)!.Fill();
+    private readonly MagicWandViewUI ui =
+        ResManager.Load<MagicWandViewUI>(MagicWandViewUI.AssetPath, root.CardTable.Content)!.Fill();
+
     private readonly List<CardView> cardViews = [];
     private readonly List<Tween> lifts = [];
     private PfxInfo flight;

@@ -14,7 +14,8 @@ public sealed class WinEffectManager : Component
 
     public static WinEffectBase GetEffect()
     {
-        if (ChessViewMgr.Inst.Controller is { IsInTutorialGame: true } || Contains.WinCount == 1 || Rng.Range(0, 100) < MascotPercent)
+        bool isFirstWin = ChessViewMgr.Inst.Controller is { IsInTutorialGame: true } || Contains.WinCount == 1;
+        if (isFirstWin || Rng.Range(0, 100) < MascotPercent)
         {
             return new WinEffectAnim(Rng.Pick(CorgiAnims));
         }

@@ -13,7 +13,8 @@ public enum WinEffectPathType
 /// <param name="TimeInterval">Seconds from one point to the next.</param>
 /// <param name="EnterSpeed">How much faster than that a card approaches the outline.</param>
 /// <param name="LastDelayTime">Seconds from the last card's start until the animation may end.</param>
-public sealed record WinEffectPathData(float TimeInterval, float EnterSpeed, float LastDelayTime, IReadOnlyList<Vector2> WayPoints);
+public sealed record WinEffectPathData(
+    float TimeInterval, float EnterSpeed, float LastDelayTime, IReadOnlyList<Vector2> WayPoints);
 
 /// <summary>The four outlines and their timings.</summary>
 public static class WinEffectPathDefine
@@ -74,6 +75,7 @@ public static class WinEffectPathDefine
     private static Vector2 DiamondPoint(int index)
     {
         var (edge, step) = Math.DivRem(index, PointsPerEdge);
-        return Vector2.Lerp(DiamondCorners[edge], DiamondCorners[(edge + 1) % DiamondCorners.Length], (float)step / PointsPerEdge);
+        var next = DiamondCorners[(edge + 1) % DiamondCorners.Length];
+        return Vector2.Lerp(DiamondCorners[edge], next, (float)step / PointsPerEdge);
     }
 }

@@ -132,7 +132,8 @@ public sealed class TableTests : IDisposable
         ChessMgr.Inst.GameCleanup();
         game.Run(1);
         Assert.True(Pointer.Enabled);
-        Assert.All(Table.CardViews, view => Assert.Equal((Vector2.One, Vector2.Zero), (view.Node.Scale, view.Node.AnchoredPosition)));
+        Assert.All(Table.CardViews, view =>
+            Assert.Equal((Vector2.One, Vector2.Zero), (view.Node.Scale, view.Node.AnchoredPosition)));
     }
 
     [Fact]
@@ -174,7 +175,8 @@ public sealed class TableTests : IDisposable
         var manager = game.App.Root.Attach(new WinEffectManager());
         foreach (var effect in Enum.GetValues<WinEffectPathType>()
             .Select(WinEffectBase (path) => new WinEffectPath(WinEffectManager.GetPathData(path)))
-            .Concat([new WinEffectDrop(), new WinEffectAnim(WinEffectAnimType.CorgiJump), new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)]))
+            .Concat([new WinEffectAnim(WinEffectAnimType.CorgiJump), new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)])
+            .Append(new WinEffectDrop()))
         {
             LayWon();
             bool isComplete = false;
@@ -182,7 +184,8 @@ public sealed class TableTests : IDisposable
             Assert.False(isComplete);
             game.RunUntil(() => isComplete, seconds: 11);
             manager.Stop();
-            Assert.All(Table.CardViews, view => Assert.True(view.Node.IsLive && view.Node.IsWithin(Table.CardTable.GetCardPool())));
+            Assert.All(Table.CardViews, view =>
+                Assert.True(view.Node.IsLive && view.Node.IsWithin(Table.CardTable.GetCardPool())));
         }
     }
 

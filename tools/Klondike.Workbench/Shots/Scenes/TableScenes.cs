@@ -8,7 +8,10 @@ public sealed class TableScenes : IScenes
     private const string LongColumn = "-2c -3c -4c -5c -6c -7c Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ad";
 
     private static readonly string[] MidGame =
-        ["Ks Qh Jc Td 9s 8h", "5d 4c", "-2s -Ah Qs Jd", "-3s -4s 7s 6h 5c 4d", "-5s -Ac -2c Kh", "-3c -6c -7c -As Tc 9h", "-8c -9c -Qc -Kc -2h 6s"];
+    [
+        "Ks Qh Jc Td 9s 8h", "5d 4c", "-2s -Ah Qs Jd", "-3s -4s 7s 6h 5c 4d", "-5s -Ac -2c Kh", "-3c -6c -7c -As Tc 9h",
+        "-8c -9c -Qc -Kc -2h 6s",
+    ];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -27,7 +30,8 @@ public sealed class TableScenes : IScenes
         }),
         After("Shake", 0.05f, game => game.Tap(Grip("Kh"))),
         After("Hint", 0.75f, _ => ChessMgr.Inst.DoClickTip()),
-        After("HintFinger", 0.9f, _ => ChessViewMgr.Inst.TipView.ShowTips([ChessDataMgr.Inst.TipData.CheckResults[0]], withFinger: true)),
+        After("HintFinger", 0.9f, _ =>
+            ChessViewMgr.Inst.TipView.ShowTips([ChessDataMgr.Inst.TipData.CheckResults[0]], withFinger: true)),
         After("WandTap", 0.95f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
         After("WandMask", 3.3f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
         After("BuffBox", 2, _ => ChessDataMgr.Inst.DoValmereBuff(4, Suits)),
