@@ -1,9 +1,9 @@
+using Klondike.Workbench.Shots.Scenes;
+
 namespace Klondike.Tests.Game.Table;
 
 public sealed class HudTests
 {
-    private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
-
     private static UIBehavioursUI Hud => UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View;
 
     private static GameData Record => GameData.Data;
@@ -145,7 +145,9 @@ public sealed class HudTests
     [Fact]
     public void The_classic_bar_hides_on_the_cloth_except_after_a_gain_and_replays_the_deal()
     {
-        using var game = Deal(kit: Classic);
+        using var game = GameSession.Start();
+        AbTestMgr.Inst.ClassicTalviTestV4 = 1;
+        game.EnterGame();
         var cloth = new Vector2(540, Screen.Height * 0.3f);
         game.Tap(cloth);
         game.Run(1);
@@ -237,11 +239,56 @@ public sealed class HudTests
         Assert.Equal(act, Assert.Single(game.Kit.Analytics.Named("ani_end"))["act"]);
     }
 
+    [Theory]
+    [InlineData(1080, 1920, "none", false)]
+    [InlineData(1080, 1920, "fill", true)]
+    [InlineData(1280, 1920, "fill", false)]
+    [InlineData(1536, 2048, "fill", true)]
+    public void Nothing_overlaps_the_longest_column_or_the_top_row(int width, int height, string banner, bool isLeftHand)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.NormalMode.TotalPlayed, save.Settings.IsLeftHand) = (80, 90, isLeftHand),
+            new { banner },
+            new() { ScreenSize = new(width, height) });
+        game.EnterGame();
+        Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, default(MonthlyFestivalProgressInfo));
+        Messager.Dispatch(MessageCmd.OnCollectValmereLetter, new LetterAnimInfo(default, Vector2.Zero, 'O', "WORD"));
+        game.Run(1.3f);
+        TableStage.Lay("", "", "", "", "", "", TableScenes.LongColumn);
+        game.Run(0.5f);
+
+        float lowestCard = ChessDataMgr.Inst.PlayData.AllCards.Min(card => GameSession.NodeOf(card).WorldRect.Min.Y);
+        Assert.True(lowestCard >= Hud.PropBar.WorldRect.Max.Y);
+        Assert.Equal(banner == "fill", Hud.BottomPanel.Y > 0);
+        Assert.All<Node>(
+            [Hud.TreatBar, Hud.Festival.ShardsProgress, Hud.Letters.WordText.Parent!, game.Find<UIBehavioursPage>()!.Corgi!],
+            widget => Assert.True(widget.WorldRect.Min.Y >= ChessViewMgr.Inst.CardTable.View.Pool.WorldRect.Max.Y, $"{widget}"));
+    }
+
+    [Fact]
+    public void The_days_gifts_send_their_aces_to_the_foundations_in_every_deal()
+    {
+        using var game = Deal(save: save => (save.NormalMode.WinCount, save.ValmereBuff.IsUnlock) = (80, true));
+        foreach (int level in new[] { 1, 2 })
+        {
+            ValmereBuffDataManager.Inst.AddBuffProgress(5);
+            game.BeginGame();
+            game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
+            game.Run(2);
+            Assert.Equal(level, game.Find<ValmereBuffStartPage>()!.View.Aces.Count(ace => ace.IsShown && ace.Scale.X > 1));
+            game.WaitForClose<ValmereBuffStartPage>();
+            Assert.True(BattleHandler.GetResultCount() >= level);
+        }
+
+        var stops = game.Open<ValmereBuffInfoPage>().View.ProgressItem.Buttons;
+        Assert.Equal([false, false, true, true], stops.Select(stop => stop.Interactable));
+    }
+
     private static long Owned(PropType type) => PropDataManager.Inst.GetPropCount(type);
 
-    private static GameSession Deal(GameType type = GameType.Random, Action<StoreRoot>? save = null, object? kit = null)
+    private static GameSession Deal(GameType type = GameType.Random, Action<StoreRoot>? save = null)
     {
-        var game = GameSession.Start(save, kit);
+        var game = GameSession.Start(save);
         game.EnterGame(type);
         game.WaitForClose<GamePlayDescPage>();
         return game;

@@ -10,32 +10,29 @@ public sealed class HudScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.UIBehaviour, game => Deal(game)) { Seconds = 3 },
-        new(UIType.UIBehaviour, "Events", game => Collect(game)) { Save = OpenEvents, Seconds = 1.5f },
+        new(UIType.UIBehaviour, "Events", Collect) { Save = OpenEvents, Seconds = 1.5f },
         new(UIType.UIBehaviour, "LongColumn", StackColumn) { Save = OpenEvents, Kit = new { banner = "fill" }, Seconds = 1.5f },
-        new(UIType.UIBehaviour, "Tablet", StackColumn)
-        {
-            Save = OpenEvents, Options = new() { ScreenSize = new(1536, 2048) }, Seconds = 1.5f,
-        },
         new(UIType.UIBehaviour, "Limited", game => Deal(game, GameType.Journey)),
         new(UIType.UIBehaviour, "Rounds", game => Challenge(game, StockRoundsBuff, FreeUndoBuff, NoHintBuff, StrongWandBuff)),
         new(UIType.UIBehaviour, "NoQuickPlay", game => Challenge(game, NoQuickPlayBuff)),
         new(UIType.UIBehaviour, "Battle", game => Deal(game, GameType.Battle).Pass(TimeSpan.FromSeconds(60))),
         new(UIType.UIBehaviour, "Classic", game => Deal(game)) { Kit = Classic },
         new(UIType.UIBehaviour, "ClassicLeft", game => Deal(game)) { Kit = Classic, Save = save => save.Settings.IsLeftHand = true },
-        new(UIType.UIBehaviour, "Help", game => Say(Deal(game))),
+        new(UIType.UIBehaviour, "Help", Say),
         new(UIType.GamePlayDesc, game => Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info)),
         new(UIType.GamePlayDesc, "Hard", game => game.Open<GamePlayDescPage>(
             new GamePlayDescUIInfo("Stage 3", "Win within 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2, 2026" })),
         new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
         new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>()),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
-        new(UIType.LimitedFail, game => Deal(game, GameType.Journey).Open<LimitedFailPage>(GameType.Journey, PassLimitType.LimitStep)),
+        new(UIType.LimitedFail, UseLastMove),
         new(UIType.LimitedFail, "Rounds", game => game.Open<LimitedFailPage>(GameType.DailyChallenge, PassLimitType.LimitCardReset)),
         new(UIType.MagicWandFail, game => game.Open<MagicWandFailPage>()),
-        new(UIType.WinCardEffect, game => Deal(game).Open<WinCardEffectPage>()) { Seconds = 2 },
+        new(UIType.WinCardEffect, game => Deal(game).WinAtOnce()) { Seconds = 2 },
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>()) { Save = save => Gifted(save, wins: 7) },
         new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>()) { Save = save => Gifted(save, wins: 20) },
-        new(UIType.ValmereBuffStart, game => OpenGift(Deal(game))) { Seconds = 2 },
+        new(UIType.ValmereBuffStart, OpenGift) { Save = save => Gifted(save, wins: 15), Seconds = 2 },
+        new("TreatButton", ShowTreatButton) { Save = save => save.NormalMode.WinCount = 200 },
     ];
 
     private static GameSession Deal(GameSession game, GameType type = GameType.Random)
@@ -75,6 +72,7 @@ public sealed class HudScenes : IScenes
     private static void StackColumn(GameSession game)
     {
         Collect(game);
+        TableStage.Lay("Ks Qh Jc", "5d", "-Ah Jd", "", "-5s -Ac Kd", "-As Tc 9d", TableScenes.LongColumn);
     }
 
     private static void WarnOfLoss(GameSession game)
@@ -86,13 +84,23 @@ public sealed class HudScenes : IScenes
 
     private static void Say(GameSession game)
     {
+        Deal(game);
         Messager.Dispatch(MessageCmd.OnMagicWandUseFail);
-        game.Step();
+    }
+
+    private static void UseLastMove(GameSession game)
+    {
+        Deal(game, GameType.Journey);
+        GameData.Data.RuntimeLimitValue = 1;
+        game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        game.WaitFor<LimitedFailPage>();
     }
 
     private static void OpenGift(GameSession game)
     {
-        UIMgr.Inst.OpenPage(UIType.ValmereBuffStart, 3);
-        game.Step();
+        game.BeginGame();
+        game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
     }
+
+    private static void ShowTreatButton(GameSession game) => UIMgr.Inst.GetPfxRoot().Add(new GemRewardButton()).Apply();
 }

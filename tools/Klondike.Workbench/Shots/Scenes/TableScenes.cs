@@ -5,7 +5,7 @@ namespace Klondike.Workbench.Shots.Scenes;
 /// <summary>The card table and its animations.</summary>
 public sealed class TableScenes : IScenes
 {
-    private const string LongColumn = "-2c -3c -4c -5c -6c -7c Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ad";
+    public const string LongColumn = "-2c -3c -4c -5c -6c -7c Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ad";
 
     private static readonly string[] MidGame =
     [
