@@ -44,7 +44,9 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
             OnClick(gift, () => ShowTip(
                 index, new("ValmeregiftTipText1", $"{level}"), new(gift.Position, new(GiftTipWidth, gift.Height / 2))));
             OnClick(stop, () => ShowTip(
-                index, new("ValmeregiftTipText2", $"{Buff.LevelTable[level] - Buff.Progress}", $"{level}"), TipTarget.Of(stop, 3)));
+                index,
+                new("ValmeregiftTipText2", $"{Buff.LevelTable[level] - Buff.Progress}", $"{level}"),
+                TipTarget.Of(stop, 3)));
         }
 
         Listen(MessageCmd.OnValmereBuffReset, Refresh);

@@ -18,7 +18,10 @@ public sealed class ValmereBuffInfoUI : BaseUI
             CorgiAnim.With(CorgiParent.Scaled(0.56f)),
             ProgressItem.At(0, -244));
         Content = Look.Dialog(
-            Look.Title("ValmeregiftTitle"), CloseButton = Look.CloseButton(), stage.With(GiftButtons), Look.Body("ValmeregiftText3"));
+            Look.Title("ValmeregiftTitle"),
+            CloseButton = Look.CloseButton(),
+            stage.With(GiftButtons),
+            Look.Body("ValmeregiftText3"));
     }
 
     public Button CloseButton { get; }

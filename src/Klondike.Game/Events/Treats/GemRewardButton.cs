@@ -7,7 +7,7 @@ public sealed class GemRewardButton : Node
 
     private readonly Subscriptions subscriptions = new();
     private readonly Image icon = new Image().Fitted(104).At(0, 8);
-    private readonly ProgressBar progress = Look.Bar(132, 24).At(0, -42);
+    private readonly ProgressBar progress = Look.Bar(132, 26).At(0, -40);
     private readonly Badge isNew = Look.Tag("TreatNewTag").At(56, 78);
     private readonly Badge rank = new Badge(Tone.Violet).At(56, 78);
     private readonly LangText rankDropText = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize });
@@ -80,7 +80,8 @@ public sealed class GemRewardButton : Node
         if (Treats.TipUnclaimedReward)
         {
             UIMgr.Inst.ClosePage(UIType.TreatContest);
-            if (UIMgr.Inst.TryOpenPage(UIType.TreatContestUnclaimedReward, new TreatContestUnclaimedRewardInfo(Source, OpenContest)))
+            var info = new TreatContestUnclaimedRewardInfo(Source, OpenContest);
+            if (UIMgr.Inst.TryOpenPage(UIType.TreatContestUnclaimedReward, info))
             {
                 Treats.MarkHasShowUnclaimedReward();
                 return;

@@ -93,6 +93,6 @@ public sealed class DefaultGameDesc : IGameDesc
 
     public bool CanShowLongDesc => RandomChallengeDataManager.Inst.IsRandomChallengeOn;
 
-    public void ShowLongDesc() =>
-        new GamePlayDescUIInfo(LocaleMgr.Translate("HardLevelTutorialTitle"), LocaleMgr.Translate("HardLevelTutorialText")).Show();
+    public void ShowLongDesc() => new GamePlayDescUIInfo(
+        LocaleMgr.Translate("HardLevelTutorialTitle"), LocaleMgr.Translate("HardLevelTutorialText")).Show();
 }

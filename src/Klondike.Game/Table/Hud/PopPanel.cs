@@ -25,7 +25,8 @@ public sealed class PopPanel : Node
         this.showingTime = showingTime;
         player = Attach(new ClipPlayer(
             new Clip("IN", InSeconds).Scale(this, (0, 0.3f), (InSeconds, 1, Ease.OutBack)).Fade(this, (0, 0), (0.1f, 1)),
-            new Clip("OUT", OutSeconds).Scale(this, (0, 1), (OutSeconds, 0.3f, Ease.InBack)).Fade(this, (0.1f, 1), (OutSeconds, 0)),
+            new Clip("OUT", OutSeconds)
+                .Scale(this, (0, 1), (OutSeconds, 0.3f, Ease.InBack)).Fade(this, (0.1f, 1), (OutSeconds, 0)),
             new Clip("FLUSH", 0.3f).Scale(this, (0, 1), (0.1f, 1.12f), (0.3f, 1))));
         Active = false;
     }

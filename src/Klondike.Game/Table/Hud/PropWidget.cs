@@ -115,8 +115,8 @@ public abstract class PropWidget : BarButton
                 PropHandler.UsePropWithoutCost(Type);
                 break;
             default:
-                UIMgr.Inst.ShowTip(
-                    new(BalloonTipContent.DescTip, new DescTipContentArg(bannedKey), TipTarget.Of(this), 40, Horizontal: tipSide));
+                var text = new DescTipContentArg(bannedKey);
+                UIMgr.Inst.ShowTip(new(BalloonTipContent.DescTip, text, TipTarget.Of(this), Space: 40, Horizontal: tipSide));
                 break;
         }
     }

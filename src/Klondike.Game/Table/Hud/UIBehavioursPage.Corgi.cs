@@ -79,7 +79,8 @@ public sealed partial class UIBehavioursPage
         }
     }
 
-    private void ShowHelp(Help help) => ShowHelp(ConfCorgiCondition.Get((int)help) is { } row ? LangInfo.Key(row.DescKey) : default);
+    private void ShowHelp(Help help) =>
+        ShowHelp(ConfCorgiCondition.Get((int)help) is { } row ? LangInfo.Key(row.DescKey) : default);
 
     private void ShowHelp(LangInfo text)
     {

@@ -1,6 +1,6 @@
 namespace Klondike.Game.Table.Hud;
 
-/// <summary>What stands around the table: the band at the top with the corgi and the counters, and the bar at the bottom.</summary>
+/// <summary>What stands around the table: the corgi and the counters at the top, and the bar at the bottom.</summary>
 public sealed class UIBehavioursUI : BaseUI
 {
     /// <summary>The cards begin just below this.</summary>

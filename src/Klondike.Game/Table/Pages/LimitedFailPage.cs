@@ -84,7 +84,8 @@ public sealed class LimitedFailPage : GamePage<LimitedFailUI>
         }
     }
 
-    private sealed record Revive(PassLimitType Limit, int Amount, string Position, [TextKey] string TitleKey, [TextKey] string TextKey);
+    private sealed record Revive(
+        PassLimitType Limit, int Amount, string Position, [TextKey] string TitleKey, [TextKey] string TextKey);
 }
 
 /// <summary>The offer of more moves or more rounds.</summary>

@@ -58,7 +58,8 @@ public sealed class MagicWandFailPage : GamePage<MagicWandFailUI>
     {
         MagicWandHandler.TryShowWandGuide(
             () => MagicWandHandler.UsingMagicWandInFail(offer.Position, Close, offer.Renew, offer.Present));
-        AnalyzeMgr.SendBtnClick(hasWands ? "confirm_btn" : "confirm_ad_btn", Scr, new(EventInfo), hasWands ? default : offer.ClickExtra);
+        AnalyzeMgr.SendBtnClick(
+            hasWands ? "confirm_btn" : "confirm_ad_btn", Scr, new(EventInfo), hasWands ? default : offer.ClickExtra);
     }
 }
 

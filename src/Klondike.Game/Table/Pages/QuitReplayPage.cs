@@ -1,7 +1,8 @@
 namespace Klondike.Game.Table.Pages;
 
 /// <summary>How a <see cref="QuitReplayPage"/> is reported.</summary>
-public readonly record struct QuitReplayInfo(ScrShow.SourceEnum Source, ScrShow.InfoEnum ScrShowInfo, BtnClick.InfoEnum BtnClickInfo);
+public readonly record struct QuitReplayInfo(
+    ScrShow.SourceEnum Source, ScrShow.InfoEnum ScrShowInfo, BtnClick.InfoEnum BtnClickInfo);
 
 /// <summary>Offers a new deal or the same one again. A battle cannot be replayed.</summary>
 public sealed class QuitReplayPage : GamePage<QuitReplayUI>

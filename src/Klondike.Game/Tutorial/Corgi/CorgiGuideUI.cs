@@ -11,7 +11,7 @@ public sealed class CorgiGuideUI : BaseUI
         CorgiMask.With(
             new Box(Color.White.WithAlpha(0), Box.Round).Bordered(Colors.Gold, 8).Fill(),
             ChatBar = ChattingBarItem.Bubble(Desc = new LangText(Styles.Body))
-                .Sized(720, 190).Dock(Anchor.Left, SpotSize + 6, -20),
+                .Sized(690, 190).Dock(Anchor.Left, SpotSize + 6, -20),
             Hand = Look.Icon(Icons.Hand, 190).At(70, -170),
             TipPanel = new Box(Color.Hex(0x1d2330).WithAlpha(0.85f), Box.Round).Bordered(Colors.Gold, 4)
                 .Sized(760, 110).At(430, -360).With(Tip = new LangText(Styles.Light).Fill(30, 8, 30, 8)));

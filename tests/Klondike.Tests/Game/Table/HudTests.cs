@@ -148,6 +148,11 @@ public sealed class HudTests
         using var game = GameSession.Start();
         AbTestMgr.Inst.ClassicTalviTestV4 = 1;
         game.EnterGame();
+        if (game.Find<BackgroundPage>() is null)
+        {
+            game.Open<BackgroundPage>();
+        }
+
         var cloth = new Vector2(540, Screen.Height * 0.3f);
         game.Tap(cloth);
         game.Run(1);

@@ -17,16 +17,21 @@ public sealed class HudScenes : IScenes
         new(UIType.UIBehaviour, "NoQuickPlay", game => Challenge(game, NoQuickPlayBuff)),
         new(UIType.UIBehaviour, "Battle", game => Deal(game, GameType.Battle).Pass(TimeSpan.FromSeconds(60))),
         new(UIType.UIBehaviour, "Classic", game => Deal(game)) { Kit = Classic },
-        new(UIType.UIBehaviour, "ClassicLeft", game => Deal(game)) { Kit = Classic, Save = save => save.Settings.IsLeftHand = true },
+        new(UIType.UIBehaviour, "ClassicLeft", game => Deal(game))
+        {
+            Kit = Classic,
+            Save = save => save.Settings.IsLeftHand = true,
+        },
         new(UIType.UIBehaviour, "Help", Say),
         new(UIType.GamePlayDesc, game => Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info)),
         new(UIType.GamePlayDesc, "Hard", game => game.Open<GamePlayDescPage>(
-            new GamePlayDescUIInfo("Stage 3", "Win within 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2, 2026" })),
+            new GamePlayDescUIInfo("Stage 3", "Win in 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2" })),
         new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
         new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>()),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
         new(UIType.LimitedFail, UseLastMove),
-        new(UIType.LimitedFail, "Rounds", game => game.Open<LimitedFailPage>(GameType.DailyChallenge, PassLimitType.LimitCardReset)),
+        new(UIType.LimitedFail, "Rounds", game =>
+            game.Open<LimitedFailPage>(GameType.DailyChallenge, PassLimitType.LimitCardReset)),
         new(UIType.MagicWandFail, game => game.Open<MagicWandFailPage>()),
         new(UIType.WinCardEffect, game => Deal(game).WinAtOnce()) { Seconds = 2 },
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>()) { Save = save => Gifted(save, wins: 7) },
