@@ -36,8 +36,10 @@ public sealed partial class ChessMgr
 
     public void DoClickCard(int cardId)
     {
+        // A foundation's card still shows while the one that covers it is in the air, and must not be pulled from under it.
         var card = Touched(cardId);
-        if (!IsLocationAllowTouch(card.ZoneType, card.HolderId))
+        bool isBuried = card.ZoneType == Zone.Result && card != Model.GetLastCard(Zone.Result, card.HolderId);
+        if (isBuried || !IsLocationAllowTouch(card.ZoneType, card.HolderId))
         {
             return;
         }

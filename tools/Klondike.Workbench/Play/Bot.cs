@@ -10,16 +10,17 @@ internal sealed class Bot(GameSession game, Random random)
     private const float SamePlace = 0.02f;
     private const int SearchEffort = 40_000;
     private const int MostActions = 500;
-    private const double GiveUpShare = 0.15, DrawThreeShare = 0.3, DragShare = 0.3;
+    private const int HurriedTaps = 8;
+    private const double GiveUpShare = 0.15, DrawThreeShare = 0.3, DragShare = 0.3, NextDayShare = 0.1;
 
     // The chances of a whim at each move.
-    private const double HintChance = 0.02, UndoChance = 0.02, WandChance = 0.005, SlipChance = 0.02;
+    private const double HintChance = 0.02, UndoChance = 0.02, WandChance = 0.005, SlipChance = 0.02, HurryChance = 0.01;
 
     private static readonly UIType[] Scenery =
         [UIType.Background, UIType.CardTable, UIType.UIBehaviour, UIType.Home, UIType.HomeTap, UIType.BalloonTip];
 
     private readonly Queue<Step> plan = new();
-    private string? gameId;
+    private string? gameId, kind;
     private int winsBefore, actionsLeft, plannedAtMove;
     private double lastProgress;
 
@@ -67,7 +68,7 @@ internal sealed class Bot(GameSession game, Random random)
         {
             bool isWon = NormalModeData.Data.WinCount > winsBefore;
             (Won, Lost, gameId) = (Won + (isWon ? 1 : 0), Lost + (isWon ? 0 : 1), null);
-            Console.WriteLine(isWon ? "won" : "lost");
+            Console.WriteLine($"{Won + Lost,3}. {kind}: {(isWon ? "won" : "lost")}");
         }
 
         if (gameId is null && IsInGame)
@@ -75,7 +76,7 @@ internal sealed class Bot(GameSession game, Random random)
             (gameId, winsBefore, lastProgress) = (Model.Game.GameId, NormalModeData.Data.WinCount, Clock.Time);
             actionsLeft = Chance(GiveUpShare) ? random.Next(1, 30) : MostActions;
             plan.Clear();
-            Console.Write($"{Won + Lost + 1,3}. {Model.Game.NowGameType}, draw {(Model.IsDraw3Mode ? "three" : "one")}: ");
+            kind = $"{Model.Game.NowGameType}, draw {(Model.IsDraw3Mode ? "three" : "one")}";
         }
     }
 
@@ -105,10 +106,16 @@ internal sealed class Bot(GameSession game, Random random)
 
     private void BeginNextGame()
     {
+        // Ads and most events only begin after the first days.
+        if (Chance(NextDayShare))
+        {
+            game.Pass(TimeSpan.FromDays(1));
+        }
+
         GameType[] types = Enum.GetValues<GameType>();
         StoreRoot.Inst.Settings.IsDraw3Mode = Chance(DrawThreeShare);
         game.BeginGame(types[(Won + Lost) % types.Length]);
-        game.Run(2);
+        game.RunUntil(() => IsInGame || game.Video is not null);
     }
 
     private void TapSomethingOn(BasePage page)
@@ -158,6 +165,10 @@ internal sealed class Bot(GameSession game, Random random)
         {
             game.Drag(GameSession.NodeOf(card), new Vector2(random.Next(-300, 300), random.Next(-300, 300)));
         }
+        else if (Chance(HurryChance))
+        {
+            Hurry();
+        }
         else
         {
             return false;
@@ -165,6 +176,22 @@ internal sealed class Bot(GameSession game, Random random)
 
         plan.Clear();
         return true;
+    }
+
+    /// <summary>Taps on without waiting for the cards, so that their animations overlap.</summary>
+    private void Hurry()
+    {
+        for (int i = 0; i < HurriedTaps && ChessMgr.AcceptsInput; i++)
+        {
+            Node[] targets =
+            [
+                ChessViewMgr.Inst.CardTable.View.DrawBtn,
+                Hud.PropBar.Undo,
+                .. Model.CacheCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is not null).Select(GameSession.NodeOf),
+            ];
+            TryTap(targets[random.Next(targets.Length)]);
+            game.Step(random.Next(HurriedTaps));
+        }
     }
 
     // The bar can be out of reach for a moment, under a tip or while it slides.

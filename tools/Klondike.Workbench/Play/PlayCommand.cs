@@ -19,14 +19,13 @@ internal static class PlayCommand
         {
             bot.Play(games);
         }
-        catch (Exception error) when (error is TimeoutException or InvalidOperationException)
+        catch (Exception error)
         {
             errors.Add(error.ToString());
         }
 
         errors.AddRange(game.Errors.Select(entry => entry.ToString()));
         game.Errors.Clear();
-        Console.WriteLine();
         errors.ForEach(Console.WriteLine);
         Console.WriteLine($"{bot.Won} won, {bot.Lost} lost, {errors.Count} errors");
         return errors.Count == 0;

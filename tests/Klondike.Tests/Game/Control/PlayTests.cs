@@ -45,6 +45,24 @@ public sealed class PlayTests
     }
 
     [Fact]
+    public void A_tap_does_not_pull_a_card_from_under_one_that_is_still_flying_home()
+    {
+        using var game = Start(save => save.Settings.IsQuickPlay = false);
+        game.EnterGame();
+        game.SkipToLastCards(5);
+        var queen = Model.GetAutoFillCards()[0];
+        var jack = Model.GetCardData(queen.CardStyle, queen.CardValue - 1)!;
+        var otherQueen = Model.ResultData.AllCards.First(card => card.TakesOnTableau(jack));
+        var king = Model.PlayData.AllCards.First(card => card.TakesOnTableau(otherQueen));
+        game.Play(new(otherQueen.Index, (int)king.HolderId));
+        game.Settle();
+        game.Tap(NodeOf(queen));
+        game.Tap(NodeOf(jack));
+
+        Assert.Equal((Zone.Result, Zone.Result), (queen.ZoneType, jack.ZoneType));
+    }
+
+    [Fact]
     public void Props_are_paid_for_only_when_they_can_act()
     {
         using var game = Start(save => save.NormalMode.HasShowMagicWandGuide = true);
