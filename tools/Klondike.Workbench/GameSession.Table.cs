@@ -55,7 +55,8 @@ public sealed partial class GameSession
     public IReadOnlyList<Move>? Solve(int effort = Solver.Thorough)
     {
         int Left(PassLimitType limit) => Model.Game.NowGameLimitType == limit ? Math.Max(1, Model.Game.RuntimeLimitValue) : 0;
-        var solution = solver.Solve(Position.Of(Model), Left(PassLimitType.LimitStep), Left(PassLimitType.LimitCardReset), effort);
+        var solution =
+            solver.Solve(Position.Of(Model), Left(PassLimitType.LimitStep), Left(PassLimitType.LimitCardReset), effort);
         if (solution is not { IsWon: true, Steps.Count: 0 })
         {
             return solution.IsWon ? solution.Steps : null;
@@ -63,7 +64,8 @@ public sealed partial class GameSession
 
         // Auto-complete only starts on a card being turned up, so the end may have to be played by hand.
         var free = Model.PlayData.AllCards.Append(Model.HideData.WasteTop);
-        return [free.FirstOrDefault(card => Model.TryCollect(card, false) is not null) is { } next ? new(next.Index, Position.Foundations) : Move.Draw];
+        var next = free.FirstOrDefault(card => Model.TryCollect(card, includeLocked: false) is not null);
+        return [next is null ? Move.Draw : new(next.Index, Position.Foundations)];
     }
 
     /// <summary>Makes a move with the pointer: a tap where that sends the card to the right pile, otherwise a drag.</summary>
@@ -75,14 +77,17 @@ public sealed partial class GameSession
             return;
         }
 
-        var (zone, holder) = move.IsToFoundation ? (Zone.Result, Model.ResultData.FindHolderFor(card)) : (Zone.Play, (HolderId)move.To);
+        var (zone, holder) =
+            move.IsToFoundation ? (Zone.Result, Model.ResultData.FindHolderFor(card)) : (Zone.Play, (HolderId)move.To);
         if (!preferDrag && Model.CheckNextTarget(card) is { } tapped && (tapped.ToZone, tapped.ToHolderId) == (zone, holder))
         {
             Tap(NodeOf(card));
             return;
         }
 
-        var goal = Model.GetLastCard(zone, holder) is { } top ? NodeOf(top).Position : ChessViewMgr.Inst.GetDefaultHolderPosition(zone, holder);
+        var goal = Model.GetLastCard(zone, holder) is { } top
+            ? NodeOf(top).Position
+            : ChessViewMgr.Inst.GetDefaultHolderPosition(zone, holder);
         Drag(NodeOf(card), Screen.FromWorld(goal) - Screen.FromWorld(NodeOf(card).Position), restFrames: 1);
     }
 

@@ -42,7 +42,8 @@ public static partial class ChessHandler
         {
             ChessMgr.Inst.GameInterrupt(isReplay, isBattleFail: false);
             OnGameFailForAdventure();
-            var info = new AdventureInfo(ConfirmSource, () => callback?.Invoke(true), openGameCallback, GameType.Random, IsContinue: false);
+            var info = new AdventureInfo(
+                ConfirmSource, () => callback?.Invoke(true), openGameCallback, GameType.Random, IsContinue: false);
             if (!UIMgr.Inst.TryOpenPage(UIType.Adventure, info))
             {
                 callback?.Invoke(true);

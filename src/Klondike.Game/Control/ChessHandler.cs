@@ -25,9 +25,11 @@ public static partial class ChessHandler
         }
     }
 
-    public static bool IsNotCareEvent() => ResultSimple == SimpleUntilInterested && Normal.ClickHomeEventIconCount < IconTapsOfInterest;
+    public static bool IsNotCareEvent() =>
+        ResultSimple == SimpleUntilInterested && Normal.ClickHomeEventIconCount < IconTapsOfInterest;
 
-    public static bool IsSkipCollectionThisGameSession() => ResultSimple == SkipByChoice && ChessDataMgr.Inst.GameSessionSkipCollection;
+    public static bool IsSkipCollectionThisGameSession() =>
+        ResultSimple == SkipByChoice && ChessDataMgr.Inst.GameSessionSkipCollection;
 
     public static bool IsSkipActivityResult() => IsNotCareEvent() || IsSkipCollectionThisGameSession();
 

@@ -8,7 +8,8 @@ public sealed partial class ChessMgr
     /// <summary>Games won since the launch.</summary>
     public int SessionWinCount { get; private set; }
 
-    private static bool IsRunning => Game.GameState is StateGame.Prepare or StateGame.Playing or StateGame.Waiting or StateGame.Fail;
+    private static bool IsRunning =>
+        Game.GameState is StateGame.Prepare or StateGame.Playing or StateGame.Waiting or StateGame.Fail;
 
     /// <summary>Counts a game that is still running as lost.</summary>
     public void GameInterrupt(bool isReplay, bool isBattleFail)

@@ -160,7 +160,8 @@ public sealed partial class ChessMgr
 
     private static CardView ViewOf(CardData card) => Table.CardViews[card.Index];
 
-    private static void CountAtThisMove(Dictionary<int, int> counts) => counts[Game.Move] = counts.GetValueOrDefault(Game.Move) + 1;
+    private static void CountAtThisMove(Dictionary<int, int> counts) =>
+        counts[Game.Move] = counts.GetValueOrDefault(Game.Move) + 1;
 
     private void MakeMove(CheckResult target, int cards, bool isDrag)
     {

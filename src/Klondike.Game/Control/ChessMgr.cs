@@ -116,7 +116,8 @@ public sealed partial class ChessMgr : Singleton<ChessMgr>, ITableController
     }
 
     private static void SetQuickPlayState() =>
-        Model.QuickPlayData.SetActive(BuffDataMgr.Inst.GetBuff(BuffTarget.NoAuto) is null && Game.NowGameType != GameType.Journey);
+        Model.QuickPlayData.SetActive(
+            BuffDataMgr.Inst.GetBuff(BuffTarget.NoAuto) is null && Game.NowGameType != GameType.Journey);
 
     private static void CountGameStarted(GameSetup setup)
     {
@@ -163,7 +164,8 @@ public sealed partial class ChessMgr : Singleton<ChessMgr>, ITableController
     private void GameLoad(GameSetup setup)
     {
         ChessHandler.LoadAdventure();
-        Model.Load(setup.GameType, setup.PlayType, setup.LimitType, setup.IsDraw3Mode, isNewGame: true, GetSpecialCardDataInfo(setup));
+        var deal = GetSpecialCardDataInfo(setup);
+        Model.Load(setup.GameType, setup.PlayType, setup.LimitType, setup.IsDraw3Mode, isNewGame: true, deal);
         SetQuickPlayState();
         ChessHandler.LoadMonthlyFestival();
         ChessHandler.LoadRace();

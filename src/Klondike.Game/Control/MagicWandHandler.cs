@@ -66,7 +66,8 @@ public static class MagicWandHandler
                     onShow?.Invoke();
                     break;
                 case AdShowType.Complete:
-                    PropHandler.AddReward(PropType.MagicWand, PropGet.SourceEnum.SourceWandfailVideo, PropGet.SourceTypeEnum.SourceTypeAd);
+                    PropHandler.AddReward(
+                        PropType.MagicWand, PropGet.SourceEnum.SourceWandfailVideo, PropGet.SourceTypeEnum.SourceTypeAd);
                     onComplete?.Invoke();
                     break;
                 case AdShowType.UnCompleteClose:

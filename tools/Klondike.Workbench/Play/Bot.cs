@@ -32,21 +32,24 @@ internal sealed class Bot(GameSession game, Random random)
 
     private static bool IsInGame => Model.Game.GameState is not (StateGame.None or StateGame.End);
 
-    private static BasePage? PageInTheWay => UIMgr.Inst.OpenPages.LastOrDefault(page => page.IsVisible && !Scenery.Contains(page.UIType));
+    private static BasePage? PageInTheWay =>
+        UIMgr.Inst.OpenPages.LastOrDefault(page => page.IsVisible && !Scenery.Contains(page.UIType));
 
     private UIBehavioursUI Hud => game.Find<UIBehavioursPage>()!.View;
 
     public void Play(int games)
     {
         lastProgress = Clock.Time;
-        for (KeepScore(); game.Errors.Count == 0 && (Won + Lost < games || WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>()); KeepScore())
+        while (game.Errors.Count == 0 && (Won + Lost < games || WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>()))
         {
             if (Clock.Time - lastProgress > PatienceSeconds)
             {
-                throw new TimeoutException($"The screen does not move on: {string.Join(", ", UIMgr.Inst.OpenPages.Select(page => page.UIType))}");
+                var pages = UIMgr.Inst.OpenPages.Select(page => page.UIType);
+                throw new TimeoutException($"The screen does not move on: {string.Join(", ", pages)}");
             }
 
             Act();
+            KeepScore();
         }
     }
 
@@ -55,7 +58,8 @@ internal sealed class Bot(GameSession game, Random random)
         foreach (var card in Model.CacheCards)
         {
             var view = ChessViewMgr.Inst.CardViews[card.Index];
-            if (Vector2.Distance(view.Position, ChessViewMgr.Inst.GetRestPosition(card)) > SamePlace || view.IsFaceUp != card.IsUnlock)
+            if (Vector2.Distance(view.Position, ChessViewMgr.Inst.GetRestPosition(card)) > SamePlace
+                || view.IsFaceUp != card.IsUnlock)
             {
                 throw new InvalidOperationException($"A card rests away from where the rules have it: {card}");
             }
@@ -156,7 +160,10 @@ internal sealed class Bot(GameSession game, Random random)
 
     private bool FollowWhim()
     {
-        PropType? prop = Chance(HintChance) ? PropType.Hint : Chance(UndoChance) ? PropType.Undo : Chance(WandChance) ? PropType.MagicWand : null;
+        PropType? prop = Chance(HintChance) ? PropType.Hint
+            : Chance(UndoChance) ? PropType.Undo
+            : Chance(WandChance) ? PropType.MagicWand
+            : null;
         if (prop is { } type)
         {
             TryTap(Hud.PropBar.GetPropItem(type));
@@ -187,7 +194,8 @@ internal sealed class Bot(GameSession game, Random random)
             [
                 ChessViewMgr.Inst.CardTable.View.DrawBtn,
                 Hud.PropBar.Undo,
-                .. Model.CacheCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is not null).Select(GameSession.NodeOf),
+                .. Model.CacheCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is not null)
+                    .Select(GameSession.NodeOf),
             ];
             TryTap(targets[random.Next(targets.Length)]);
             game.Step(random.Next(HurriedTaps));

@@ -69,9 +69,11 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class BalloonPopWork : RacingPopWork
     {
-        public override bool CanWork() => BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount();
+        public override bool CanWork() =>
+            BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount();
 
-        public override void DoWork() => Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
+        public override void DoWork() =>
+            Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
 
     private sealed class TreatContestPopWork : PageWork
@@ -126,7 +128,8 @@ public sealed partial class GameWinWorkFlow
     private sealed class ValmereLetterPopWork : PageWork
     {
         public override bool CanWork() =>
-            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward() && !UIMgr.Inst.IsOpen(UIType.ValmereLetter);
+            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward()
+            && !UIMgr.Inst.IsOpen(UIType.ValmereLetter);
 
         public override void DoWork() => Show(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
     }

@@ -4,13 +4,15 @@ namespace Klondike.Game.Control.Flows;
 public sealed partial class GameWinWorkFlow : WinWorkFlow
 {
     private static int FinishedTasks =>
-        GameTaskDataManager.Inst.Daily.GameSessionFinishTasks.Count + GameTaskDataManager.Inst.Weekly.GameSessionFinishTasks.Count;
+        GameTaskDataManager.Inst.Daily.GameSessionFinishTasks.Count
+        + GameTaskDataManager.Inst.Weekly.GameSessionFinishTasks.Count;
 
     public override void Build()
     {
         base.Build();
         AddWork(1, new GameShowResultWork(), WorkType.Continue);
         AddWork(2, new ShowActivitiesResultWork(), WorkType.Continue);
+        AddWork(3, new PushPermissionWork(), WorkType.Continue);
         AddEventWorks();
     }
 
@@ -48,6 +50,22 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
     {
         public override bool CanWork() => !ChessHandler.IsSkipActivityResult();
 
-        public override void DoWork() => Show(UIType.ActivitiesResult, new ActivitiesResultInfo("result_scr", Finish, FinishedTasks));
+        public override void DoWork() =>
+            Show(UIType.ActivitiesResult, new ActivitiesResultInfo("result_scr", Finish, FinishedTasks));
+    }
+
+    private sealed class PushPermissionWork : PageWork
+    {
+        public override void DoWork()
+        {
+            if (!PushMgr.Inst.TryRequestPermission(PushGuideTiming.Win, out var config))
+            {
+                Finish();
+            }
+            else if (Show(UIType.PushPermissionGuide, new PushPermissionGuideArg(config, Finish)))
+            {
+                PushMgr.Inst.SetPushGuideShowed(config);
+            }
+        }
     }
 }

@@ -1,6 +1,6 @@
 namespace Klondike.Game.Control.RandomChallenge;
 
-/// <summary>Offers a harder or a bonus deal for diamonds after so many ordinary wins since the launch. Nothing is saved.</summary>
+/// <summary>Offers a harder or a bonus deal for diamonds after so many ordinary wins since the launch.</summary>
 public sealed class RandomChallengeDataManager : Singleton<RandomChallengeDataManager>
 {
     /// <summary>The challenge is switched off for everyone.</summary>

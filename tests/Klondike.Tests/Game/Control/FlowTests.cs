@@ -47,7 +47,8 @@ public sealed class FlowTests
             ChessMgr.Inst.GameExit();
         }
 
-        game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>() && !UIMgr.Inst.IsOpen(UIType.ValmereBuffStart), isLeft ? 1 : 10);
+        game.RunUntil(
+            () => !WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>() && !UIMgr.Inst.IsOpen(UIType.ValmereBuffStart), isLeft ? 1 : 10);
         Assert.True(Pointer.Enabled);
     }
 
@@ -55,7 +56,8 @@ public sealed class FlowTests
     public void The_corgi_praises_the_streak_that_its_table_names_once()
     {
         using var game = Start();
-        StoreRoot.Inst.Statistics.CurrentWinningStreak = int.Parse(ConfCorgiGuide.Get(1)!.ExtraInfo, CultureInfo.InvariantCulture);
+        StoreRoot.Inst.Statistics.CurrentWinningStreak =
+            int.Parse(ConfCorgiGuide.Get(1)!.ExtraInfo, CultureInfo.InvariantCulture);
         game.BeginGame();
         game.WaitFor<CorgiGuidePage>();
 
@@ -98,6 +100,7 @@ public sealed class FlowTests
             return ChessHandler.ResultPage;
         });
 
-        Assert.Equal([.. Enumerable.Repeat(UIType.ValmereResult, 7), UIType.ActivitiesResult, UIType.ActivitiesResult], pages.ToList());
+        Assert.Equal(
+            [.. Enumerable.Repeat(UIType.ValmereResult, 7), UIType.ActivitiesResult, UIType.ActivitiesResult], pages.ToList());
     }
 }

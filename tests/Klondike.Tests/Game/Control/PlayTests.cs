@@ -227,7 +227,8 @@ public sealed class PlayTests
         challenge.IsOpen = true;
         game.EnterGame();
         game.WinAtOnce();
-        Assert.Equal((PlayType.PaddingTwo, 80, true), (Record.NowGamePlayType, challenge.GameDiamondCount, challenge.IsRandomChallengeOn));
+        Assert.Equal(
+            (PlayType.PaddingTwo, 80, true), (Record.NowGamePlayType, challenge.GameDiamondCount, challenge.IsRandomChallengeOn));
 
         game.RunUntil(Model.IsNone);
         game.Tap(game.Open<RandomChallengeStartPage>().View.SkipButton);

@@ -1,0 +1,4 @@
+namespace Klondike.Game.Home;
+
+/// <summary>The argument of the page that asks to allow notifications.</summary>
+public sealed record PushPermissionGuideArg(PushPermissionConfig Config, Action? OnClose);
