@@ -21,7 +21,8 @@ public sealed partial class ChessMgr
             {
                 var needed = card.IsAce ? card : Model.GetCardData(card.CardStyle, card.CardValue - 1);
                 D.Error(
-                    "[ChessManager] AutoFill error, CardDataId: {0}, CardData: {1}. Need card {2}", Game.CardDataId, card, needed);
+                    "[ChessManager] AutoFill error, CardDataId: {0}, CardData: {1}. Need card {2}",
+                    Game.CardDataId, card, needed);
                 continue;
             }
 

@@ -48,7 +48,8 @@ public sealed class FlowTests
         }
 
         game.RunUntil(
-            () => !WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>() && !UIMgr.Inst.IsOpen(UIType.ValmereBuffStart), isLeft ? 1 : 10);
+            () => !WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>() && !UIMgr.Inst.IsOpen(UIType.ValmereBuffStart),
+            seconds: isLeft ? 1 : 10);
         Assert.True(Pointer.Enabled);
     }
 
