@@ -104,6 +104,20 @@ public static class ResManager
         }
     }
 
+    /// <summary>The box of that template that was put back last, or a new one.</summary>
+    public static TreasureBox? GetTreasureBox(string path, Node parent)
+    {
+        var box = Take<TreasureBox>(path, parent);
+        if (box is null)
+        {
+            D.Error("[ResManager]: There is no treasure box at {0}", path);
+        }
+
+        return box?.SetPath(path);
+    }
+
+    public static void PutTreasureBox(TreasureBox box) => Park(box.Path, box);
+
     /// <summary>The instance of that template that was parked last, or a new one.</summary>
     public static T? Take<T>(string path, Node parent) where T : Node
     {

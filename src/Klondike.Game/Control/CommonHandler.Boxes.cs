@@ -63,6 +63,10 @@ public static partial class CommonHandler
         }
     }
 
+    /// <summary>A widget of that box's kind. It has no skin until it is given the id.</summary>
+    public static TreasureBox? GetTreasureBox(int boxId, Node parent) => ResManager.GetTreasureBox(
+        ConfigMgr.IsAllRewardBox(boxId) ? TreasureBoxAllReward.AssetPath : ValmereTreasureBox.AssetPath, parent);
+
     /// <summary>Shows the rewards of which a box will give one.</summary>
     public static void ShowTreasureBoxTip(
         ConfigIdCount?[] rewards,

@@ -43,6 +43,7 @@ public sealed class GameMgr : Component
         ResManager.Preload();
         WorkFlowMgr.Create();
         EscapeManager.Create();
+        TutorMgr.Create();
         PerformanceMgr.Create();
         yield return Wait.Frame;
 

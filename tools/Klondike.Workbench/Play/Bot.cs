@@ -17,7 +17,7 @@ internal sealed class Bot(GameSession game, Random random)
     private const double HintChance = 0.02, UndoChance = 0.02, WandChance = 0.005, SlipChance = 0.02, HurryChance = 0.01;
 
     private static readonly UIType[] Scenery =
-        [UIType.Background, UIType.CardTable, UIType.UIBehaviour, UIType.Home, UIType.HomeTap, UIType.BalloonTip];
+        [UIType.Background, UIType.CardTable, UIType.UIBehaviour, UIType.Home, UIType.HomeTap, UIType.BalloonTip, UIType.TutorMain];
 
     private readonly Queue<Step> plan = new();
     private string? gameId, kind;
@@ -90,6 +90,10 @@ internal sealed class Bot(GameSession game, Random random)
         {
             game.WatchVideo();
         }
+        else if (TutorMgr.Inst.IsShowing)
+        {
+            game.AnswerTutor();
+        }
         else if (PageInTheWay is { } page)
         {
             TapSomethingOn(page);
@@ -125,7 +129,7 @@ internal sealed class Bot(GameSession game, Random random)
     private void TapSomethingOn(BasePage page)
     {
         game.Run(PageGlanceSeconds);
-        if (PageInTheWay != page || game.Video is not null)
+        if (PageInTheWay != page || game.Video is not null || TutorMgr.Inst.IsShowing)
         {
             return;
         }

@@ -25,6 +25,7 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
         Refresh();
         if (!Buff.HasShowValmereBuffIntro)
         {
+            TutorMgr.Inst.Open(TutorType.ValmereBuffIntro);
             ValmereBuffHandler.MarkHasShowValmereBuffGuide();
             AnalyzeMgr.SendGuideShow(new("valmerebuff_play"));
         }

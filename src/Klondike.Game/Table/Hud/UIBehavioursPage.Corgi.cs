@@ -169,12 +169,12 @@ public sealed partial class UIBehavioursPage
     {
         var gifts = (flag, HudLayout.IsClassicPropVariant) switch
         {
-            ("JourneyQuest1Trans", false) => JourneyDefine.JourneyQuest1GuideRewards,
-            ("JourneyQuest1Trans", true) => JourneyDefine.JourneyQuest1GuideRewardsTest,
-            ("JourneyQuest5", false) => JourneyDefine.JourneyQuest5GuideRewards,
-            ("JourneyQuest5", true) => JourneyDefine.JourneyQuest5GuideRewardsTest,
-            ("JourneyQuest10", false) => JourneyDefine.JourneyQuest10GuideRewards,
-            ("JourneyQuest10", true) => JourneyDefine.JourneyQuest10GuideRewardsTest,
+            (TutorDefine.JourneyQuest1Trans, false) => JourneyDefine.JourneyQuest1GuideRewards,
+            (TutorDefine.JourneyQuest1Trans, true) => JourneyDefine.JourneyQuest1GuideRewardsTest,
+            (TutorDefine.JourneyQuest5ClickType, false) => JourneyDefine.JourneyQuest5GuideRewards,
+            (TutorDefine.JourneyQuest5ClickType, true) => JourneyDefine.JourneyQuest5GuideRewardsTest,
+            (TutorDefine.JourneyQuest10ClickType, false) => JourneyDefine.JourneyQuest10GuideRewards,
+            (TutorDefine.JourneyQuest10ClickType, true) => JourneyDefine.JourneyQuest10GuideRewardsTest,
             _ => null,
         };
         if (gifts is not null)

@@ -65,9 +65,9 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI>
         OnClick(View.BackButton, OnClickBack);
         OnClick(PropBar.SettingsButton, OnClickSettings);
         OnClick(PropBar.NewGameButton, OnClickNewGame);
-        Offer("JourneyQuest1Trans", View.SpecialTip);
-        Offer("JourneyQuest5Trans", View.CardPlayArea);
-        Offer("JourneyQuest10Trans", View.CardPlayArea);
+        Offer(TutorDefine.JourneyQuest1Trans, View.SpecialTip);
+        Offer(TutorDefine.JourneyQuest5Trans, View.CardPlayArea);
+        Offer(TutorDefine.JourneyQuest10Trans, View.CardPlayArea);
         Listen<ReviveGameInfo>(MessageCmd.OnReviveGame, OnReviveGame);
         Listen(MessageCmd.OnLeftHandChange, Arrange);
         Listen(MessageCmd.OnClickBg, ToggleBar);

@@ -25,6 +25,7 @@ public static class PageRegistry
         Of<QuitTipPage, QuitTipUI>(UIType.QuitTip, UILayer.Dialog, "Quit"),
         Of<RandomChallengeStartPage, RandomChallengeStartUI>(UIType.RandomChallengeStart, UILayer.Dialog, "RandomChallenge"),
         Of<RandomRewardAdTipPage, RandomRewardAdTipUI>(UIType.RandomRewardAdTip, UILayer.Dialog, "RandomReward"),
+        Of<TutorMainPage, TutorMainUI>(UIType.TutorMain, UILayer.Tutor, "Tutor"),
         Of<UIBehavioursPage, UIBehavioursUI>(UIType.UIBehaviour, UILayer.Panel, "Behaviours"),
         Of<ValmereBuffInfoPage, ValmereBuffInfoUI>(UIType.ValmereBuffInfo, UILayer.Dialog, "ValmereBuff"),
         Of<ValmereBuffStartPage, ValmereBuffStartUI>(UIType.ValmereBuffStart, UILayer.Effect, "ValmereBuff"),

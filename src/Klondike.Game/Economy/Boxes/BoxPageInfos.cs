@@ -1,0 +1,51 @@
+namespace Klondike.Game.Economy.Boxes;
+
+/// <summary>What both box pages are told: the box, already opened and paid, and where it flies in from.</summary>
+public abstract record BoxPageInfo
+{
+    public TreasureBoxResult Result { get; init; } = new();
+
+    public ScrShow.InfoEnum? ScrShowInfo { get; init; }
+
+    public ScrShow.SourceEnum ScreenShowSource { get; init; }
+
+    /// <summary>In the world.</summary>
+    public Vector2 OriginPos { get; init; }
+
+    /// <summary>The scale at which the opener shows its box.</summary>
+    public Vector2 OriginScale { get; init; }
+}
+
+/// <summary>One reward. A box id below 0 shows it without a box.</summary>
+public sealed record TreasureBoxUIInfo : BoxPageInfo
+{
+    public string AdPosition { get; init; } = "";
+
+    /// <summary>The source of what a video adds.</summary>
+    public PropGet.SourceEnum PropSource { get; init; }
+
+    public BtnClick.InfoEnum BtnClickInfo { get; init; }
+
+    public bool HasRewardAd { get; init; }
+
+    /// <summary>Runs once, when the page has closed.</summary>
+    public Action? Callback { get; init; }
+
+    public bool IsFromRandomReward { get; init; }
+}
+
+/// <summary>Every reward of a box. Exactly one of the two ending callbacks runs, once.</summary>
+public sealed record TreasureBoxAllRewardInfo : BoxPageInfo
+{
+    /// <summary>Runs as a box that holds cards starts to fly.</summary>
+    public Action? BeginDrawCardCallback { get; init; }
+
+    /// <summary>Ends a box that holds cards.</summary>
+    public Action? AfterDrawCardCallback { get; init; }
+
+    /// <summary>Ends a box that holds none.</summary>
+    public Action? NoDrawCardCallback { get; init; }
+
+    /// <summary>The rewards fly to the victory page rather than to the home.</summary>
+    public bool IsLocalAnim { get; init; }
+}

@@ -1,0 +1,54 @@
+namespace Klondike.Game.Economy.Boxes;
+
+/// <summary>A reward in its light, over its count. One object is shown, multiplied and flown away by successive requests.</summary>
+public sealed class TreasureBoxRewardPfx : PfxBehaviour
+{
+    private static readonly TextStyle PlainCount = Styles.On(Color.Hex(0x4a2a0c), 52);
+    private static readonly TextStyle MultipliedCount = Styles.On(Color.Hex(0xa8240c), 60) with { Gradient = Styles.Hero.Gradient };
+
+    private readonly Image icon = new Image().Fitted(140);
+    private readonly Node light = new Node().With(Look.Rays(250), Look.Glow(230));
+
+    public TreasureBoxRewardPfx() => this.With(light, icon, Count);
+
+    public LangText Count { get; } = new LangText(PlainCount).At(0, -92);
+
+    public override void OnEnter(PfxInfo info)
+    {
+        base.OnEnter(info);
+        light.Active = info.PfxType != PfxType.TBRewardFly || info.Arg0 == 0;
+        if (info.PfxType == PfxType.TBRewardMulti)
+        {
+            ShowCount(info.Arg0, MultipliedCount);
+        }
+        else if (info.Arg1 is ShowData reward)
+        {
+            icon.Sprite = ResManager.GetPropSprite(reward.Type);
+            icon.Enabled = icon.Sprite is not null;
+            ShowCount(reward.Count, PlainCount);
+            Count.Active = info.PfxType != PfxType.TBRewardShow;
+        }
+    }
+
+    public override void OnPlay()
+    {
+        if (Info.PfxType is PfxType.TBRewardFly2 or PfxType.TBRewardMulti)
+        {
+            PfxMgr.Inst.Show(new(PfxType.GemCollect) { Parent = Info.Parent, OriginPos = Info.OriginPos, Duration = 1 });
+        }
+    }
+
+    public override void OnExit()
+    {
+        Count.Active = true;
+        base.OnExit();
+    }
+
+    private void ShowCount(int count, TextStyle style)
+    {
+        Count.Apply(style);
+        Count.SetText($"x{count}");
+    }
+
+    public readonly record struct ShowData(int Count, PropType Type);
+}

@@ -1,0 +1,78 @@
+namespace Klondike.Game.Tutorial.Tutor;
+
+/// <summary>Where the hand lies from the place it taps, or which side of a dialog is dark.</summary>
+public enum TutorDirection
+{
+    None,
+    Left,
+    Right,
+    Up,
+    Down,
+    LeftUp,
+    LeftDown,
+    RightUp,
+    RightDown,
+}
+
+/// <summary>How a control stands out from the dark: not at all, through a hole, or as a copy of itself on top.</summary>
+public enum TutorMaskType
+{
+    None,
+    Rectangle,
+    Cycle,
+    Copy,
+}
+
+/// <summary>Steps that follow one another.</summary>
+public sealed record TutorGroupConfig(params TutorStepConfig[] Steps);
+
+/// <summary>Actions that run together.</summary>
+public sealed record TutorStepConfig(params TutorActionConfig[] Actions);
+
+public abstract record TutorActionConfig
+{
+    public abstract TutorAction CreateAction();
+}
+
+/// <summary>Darkens the screen except for the control that is registered under a name.</summary>
+public sealed record TutorMaskConfig(TutorMaskType MaskType, string? LightName) : TutorActionConfig
+{
+    /// <summary>The hole's normalised place on the screen when there is no control.</summary>
+    public Vector2 Position { get; init; }
+
+    /// <summary>Shifts the hole, in world units.</summary>
+    public Vector2 PosOffset { get; init; }
+
+    /// <summary>The hole's size; zero takes the control's, plus <see cref="SizeOffset"/>.</summary>
+    public Vector2 SizeDelta { get; init; }
+
+    public Vector2 SizeOffset { get; init; }
+
+    public override TutorAction CreateAction() => new TutorMaskAction(this);
+}
+
+/// <summary>The mascot and its words, at a normalised place on the screen.</summary>
+public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool HasContinue, TutorDirection MaskPos)
+    : TutorActionConfig
+{
+    public override TutorAction CreateAction() => new TutorDialogAction(this);
+}
+
+/// <summary>Waits for a tap.</summary>
+/// <param name="TextAnimLangCode">The tap counts once most of this text could have been typed.</param>
+public sealed record TutorClickConfig(string? TextAnimLangCode, GuideNameEnum GuideName, GuideClick.TypeEnum GuideType)
+    : TutorActionConfig
+{
+    /// <summary>Goes out with <see cref="MessageCmd.OnClickTutorMask"/>.</summary>
+    public string? ClickType { get; init; }
+
+    /// <summary>The control to tap; without one, a tap anywhere counts.</summary>
+    public string? QueryName { get; init; }
+
+    public TutorDirection FingerDir { get; init; }
+
+    /// <summary>In shares of the control's width and height.</summary>
+    public Vector2 FingerOffset { get; init; }
+
+    public override TutorAction CreateAction() => new TutorClickAction(this);
+}

@@ -1,0 +1,121 @@
+using static Klondike.Game.Tutorial.Tutor.TutorDirection;
+using static Klondike.Game.Tutorial.Tutor.TutorMaskType;
+
+namespace Klondike.Game.Tutorial.Tutor;
+
+/// <summary>Every guided overlay, and the names under which pages register the controls that they point at.</summary>
+public static class TutorDefine
+{
+    public const string HomeDcTap = nameof(HomeDcTap);
+    public const string DcPlayButton = nameof(DcPlayButton);
+    public const string HomeJourneyTap = nameof(HomeJourneyTap);
+    public const string JourneyPlayButton = nameof(JourneyPlayButton);
+    public const string JourneyQuest1Trans = nameof(JourneyQuest1Trans);
+    public const string JourneyQuest5Trans = nameof(JourneyQuest5Trans);
+    public const string JourneyQuest10Trans = nameof(JourneyQuest10Trans);
+    public const string NewGameButton = nameof(NewGameButton);
+    public const string NewBattleButton = nameof(NewBattleButton);
+
+    public const string JourneyQuest5ClickType = "JourneyQuest5";
+    public const string JourneyQuest10ClickType = "JourneyQuest10";
+    public const string ActivityResultClickType = "ActivityResultClick";
+
+    private const string ContinueKey = "TapcontinueBtn";
+
+    private static readonly GuideClick.TypeEnum OnButton = new("btn"), Anywhere = new("continue");
+
+    public static IReadOnlyDictionary<TutorType, TutorGroupConfig> TutorGroupConfigs { get; } =
+        new Dictionary<TutorType, TutorGroupConfig>
+        {
+            [TutorType.MonthlyFestivalFirstOpen] = Festival(),
+            [TutorType.MonthlyFestivalFirstOpenTest2] =
+                Festival(new(LangType.String2, "FestvialGuideText1_1", Str0: "<color=#ed4e00>", Str1: "</color>")),
+            [TutorType.ValmereBuffIntro] = new(Remark("CorgiValmereBuffGuideText1", 0.9f, "valmerebuff_play")),
+            [TutorType.GemRewardIntro] = new(Remark("CorgiTreatGuideText1", 0.9f, "treat_collect")),
+            [TutorType.TreatContestIntro] = new(Remark("CorgiTreatGuideText2", 0.9f, "treat_contest")),
+            [TutorType.ValmereLetterIntro] = new(Remark("CorgiWordGuideText1", 0.9f, "word_play")),
+            [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
+            [TutorType.DeckFingerGuide] =
+                new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection", fingerX: 0)),
+            [TutorType.DeckIntroGuide] = new(
+                Remark("CorgiDeckGuideText2", 0.1f, "deck_use"),
+                Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
+            [TutorType.DeckPurchaseGuide] = new(
+                Press("CorgiDeckGuideText4", 0.3f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")),
+            [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain")),
+            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap, fingerX: 0)
+                .With<TutorClickConfig>(click => click with { FingerDir = LeftDown })),
+            [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),
+            [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),
+            [TutorType.JourneyHomeGuide] =
+                new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap, fingerX: 0)),
+            [TutorType.JourneyPlayGuide] = new(Press("CorgiJourneyGuideText2", 0.35f, "journey_play", Copy, JourneyPlayButton)),
+            [TutorType.JourneyQuest1Guide] =
+                new(Explain("CorgiJourneyGuideText3", 0.76f, "journey_1", JourneyQuest1Trans, JourneyQuest1Trans)),
+            [TutorType.JourneyQuest5Guide] =
+                new(Explain("CorgiJourneyGuideText4", 0.3f, "journey_5", JourneyQuest5Trans, JourneyQuest5ClickType)),
+            [TutorType.JourneyQuest10Guide] =
+                new(Explain("CorgiJourneyGuideText5", 0.3f, "journey_10", JourneyQuest10Trans, JourneyQuest10ClickType)),
+            [TutorType.MinerGuide] = new(
+                Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
+            [TutorType.AdventureGuide] = new(
+                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1"),
+                Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")),
+            [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton)),
+            [TutorType.RaceGuide] =
+                new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
+            [TutorType.BalloonGuide] =
+                new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)),
+            [TutorType.MonopolyGuide] = new(
+                Explain("TalviMonopolyGuideText1", 0.815f, "monopoly_play", "TutorMonopolyMaskLight", timedBy: ContinueKey)
+                    .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
+                Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
+            [TutorType.PlayerInfoGuide] = new(
+                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1"),
+                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2")),
+            [TutorType.ActivityResultGuide] = new(Explain(
+                "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)),
+            [TutorType.NewBattleGuide] = new(Press("CorgiBattleGuideText", 0.3f, null, Copy, NewBattleButton)
+                .With<TutorClickConfig>(click => click with { GuideType = default })),
+        };
+
+    private static TutorGroupConfig Festival(LangInfo? claimText = null) => new(
+        Remark("CorgiFestivalGuideText1", 0.9f, "festival_play"),
+        Press(
+            "CorgiFestivalGuideText2",
+            0.76f,
+            "festival_play",
+            Rectangle,
+            "TutorMonthLyFestivalFirstOpenMaskLight",
+            "TutorMonthLyFestivalFirstOpenClick")
+        .With<TutorDialogConfig>(dialog => dialog with { Content = claimText ?? dialog.Content }));
+
+    /// <summary>Words at the top or the bottom of the screen, on a dark edge; any tap goes on.</summary>
+    private static TutorStepConfig Remark([TextKey] string text, float y, string guide) => new(
+        new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: true, y > 0.5f ? Up : Down),
+        new TutorClickConfig(text, new(guide), Anywhere));
+
+    /// <summary>Words about a lit area; any tap goes on.</summary>
+    private static TutorStepConfig Explain(
+        [TextKey] string text, float y, string guide, string light, string? clickType = null, string? timedBy = null) => new(
+        new TutorMaskConfig(Rectangle, light),
+        new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: true, TutorDirection.None),
+        new TutorClickConfig(timedBy ?? text, new(guide), Anywhere) { ClickType = clickType });
+
+    /// <summary>Words about a control that must be tapped: the lit one, unless another is named.</summary>
+    private static TutorStepConfig Press(
+        [TextKey] string text, float y, string? guide, TutorMaskType mask, string light, string? target = null, float fingerX = 0.25f) =>
+        new(
+            new TutorMaskConfig(mask, light),
+            new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: false, TutorDirection.None),
+            new TutorClickConfig(text, new(guide), OnButton)
+            {
+                QueryName = target ?? light,
+                ClickType = target ?? light,
+                FingerDir = RightDown,
+                FingerOffset = new(fingerX, 0),
+            });
+
+    private static TutorStepConfig With<T>(this TutorStepConfig step, Func<T, T> change) where T : TutorActionConfig =>
+        new([.. step.Actions.Select(action => action is T entry ? change(entry) : action)]);
+}

@@ -1,0 +1,71 @@
+namespace Klondike.Game.Tutorial.Tutor;
+
+/// <summary>The mascot beside a speech bubble. While it talks, no tap reaches the page below.</summary>
+public sealed class TutorDialogPfx : LoopLessPfx
+{
+    private const float BubbleHeight = 270, ContinueHeight = 44;
+    private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2;
+
+    /// <summary>The dark of one side starts this far on the other side of the dialog's middle.</summary>
+    private const float ShadeReach = 300;
+    private const float ShadeEdge = 170;
+
+    private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
+
+    private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
+    private readonly LangText continueText = Look.Text("TapcontinueBtn", Styles.Small with { Color = Colors.Accent });
+    private readonly Node blocker = new() { RaycastTarget = true };
+    private readonly Node shade = new Node().Pivoted(Anchor.Bottom).With(
+        new Box(Shade).Fill(0, 0, 0, ShadeEdge), new Box(Shade, Shade.WithAlpha(0)).Band(Anchor.Bottom, ShadeEdge));
+
+    public TutorDialogPfx(bool isMirrored)
+    {
+        // The words are turned back when the scene around them is mirrored.
+        var facing = new Vector2(isMirrored ? -1 : 1, 1);
+        var bubble = ChattingBarItem.Bubble(Text).Sized(770, BubbleHeight).Pivoted(Anchor.Left).At(-255, 0);
+        bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
+        var stage = new Node().With(bubble, corgi.At(-385, 6));
+        stage.Scale = Text.Scale = continueText.Scale = facing;
+        corgi[CorgiSkeleton.Help].Call(BarkTime, () => AudioMgr.Inst.PlaySound(SoundIndex.DogBark));
+        this.With(blocker, shade, stage, new ClipPlayer(new Clip("Enter", 0.45f)
+            .Scale(corgi, (0, 0), (0.3f, 0.86f, Ease.OutBack))
+            .Scale(bubble, (0.12f, 0), (0.45f, 1, Ease.OutBack))));
+    }
+
+    public LangText Text { get; } = new LangText(Styles.Body with { Size = 42 }).With(new TypeWriterEffect());
+
+    public void SetContent(LangInfo content) => Text.Get<TypeWriterEffect>()!.SetText(content, TutorMgr.DialogDelay);
+
+    public void SetContinueActive(bool isActive, float delay)
+    {
+        Text.Fill(60, 18, 36, isActive ? 18 + ContinueHeight : 18);
+        (continueText.Active, continueText.Alpha) = (isActive, 0);
+        Keep(continueText.FadeTo(1, 0.25f).Eased(Ease.OutCirc).Delayed(delay));
+    }
+
+    /// <summary>Darkens the screen from the dialog up or down to its edge.</summary>
+    public void SetMask(TutorDirection side, Vector2 position)
+    {
+        var screen = UIMgr.Inst.GetPageSize();
+        (float sign, float share) = side == TutorDirection.Up ? (1, 1 - position.Y) : (-1, position.Y);
+        shade.Active = side is TutorDirection.Up or TutorDirection.Down;
+        shade.Sized(screen.X, (share * screen.Y) + ShadeReach).At(0, -sign * ShadeReach).Scale = new(1, sign);
+        blocker.Size = screen * 2;
+    }
+
+    public override void OnPlay()
+    {
+        base.OnPlay();
+        corgi.SetAnimation(CorgiSkeleton.Help).TimeScale = BarkSpeed;
+        corgi.QueueAnimation(CorgiSkeleton.Idle1, loop: true, RestAfter);
+        corgi.Advance(0);
+        corgi.TimeScale = 0;
+        After(TutorMgr.DialogDelay, () => corgi.TimeScale = 1);
+    }
+
+    public override void OnExit()
+    {
+        corgi.ClearTracks();
+        base.OnExit();
+    }
+}

@@ -1,0 +1,67 @@
+namespace Klondike.Game.Tutorial.Tutor;
+
+/// <summary>What guided overlays are made of.</summary>
+public sealed class TutorEffects : AssetCatalogue
+{
+    public TutorEffects()
+    {
+        Effect(PfxType.TutorBlackMask, () => new TutorBlackMaskPfx());
+        Effect(PfxType.TutorLightMask, () => new TutorLightMaskPfx());
+        Effect(PfxType.TutorClick, () => new TutorClickPfx());
+        Effect(PfxType.TutorDialog, () => new TutorDialogPfx(isMirrored: false));
+        Effect(PfxType.TutorDialogTest, () => new TutorDialogPfx(isMirrored: true));
+    }
+}
+
+/// <summary>The dark over the whole screen.</summary>
+public sealed class TutorBlackMaskPfx : LoopLessPfx
+{
+    private readonly HoleOverlay dark = new() { RaycastTarget = true };
+
+    public TutorBlackMaskPfx() => this.Fill().With(dark.Fill());
+
+    public void SetHole(TutorLightMaskPfx? light) => (dark.Hole, dark.HoleRadius) = (light, light?.Rim.Radius ?? 0);
+}
+
+/// <summary>The lit place in the dark, with a golden rim.</summary>
+public sealed class TutorLightMaskPfx : LoopLessPfx
+{
+    private const float CornerRadius = 32;
+
+    public TutorLightMaskPfx() => Add(Rim);
+
+    public Box Rim { get; } = new Box(Color.White.WithAlpha(0), Color.White.WithAlpha(0)).Bordered(Colors.Gold, 6).Fill();
+
+    public void SetMaskType(TutorMaskType type, Vector2 size) =>
+        (Rim.Radius, Size) = (type == TutorMaskType.Cycle ? Box.Round : CornerRadius, size);
+}
+
+/// <summary>The hand that shows where to tap.</summary>
+public sealed class TutorClickPfx : LoopLessPfx
+{
+    public TutorClickPfx() => Add(Finger);
+
+    public GuideFinger Finger { get; } = new();
+
+    public void SetFingerPosition(TutorDirection direction, Vector2 position, float delay)
+    {
+        Finger.Hidden().Position = position;
+        Finger.Scale = new(
+            direction is TutorDirection.LeftUp or TutorDirection.LeftDown ? -1 : 1,
+            direction is TutorDirection.LeftUp or TutorDirection.RightUp ? -1 : 1);
+        if (direction != TutorDirection.None)
+        {
+            Keep(Tween.After(delay, () =>
+            {
+                Finger.Active = true;
+                Finger.Apply();
+            }));
+        }
+    }
+
+    public override void OnExit()
+    {
+        Finger.DisApply();
+        base.OnExit();
+    }
+}

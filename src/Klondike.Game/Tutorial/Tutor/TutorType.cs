@@ -1,0 +1,35 @@
+namespace Klondike.Game.Tutorial.Tutor;
+
+/// <summary>The guided overlays.</summary>
+public enum TutorType
+{
+    None,
+    MonthlyFestivalFirstOpen,
+    MonthlyFestivalFirstOpenTest2,
+    ValmereBuffIntro,
+    GemRewardIntro,
+    TreatContestIntro,
+    ValmereLetterIntro,
+    GameTaskIntro,
+    DeckFingerGuide,
+    DeckIntroGuide,
+    DeckPurchaseGuide,
+    DeckObtainGuide,
+    DcWelcomeGuide,
+    DcPlayGuide,
+    DcRuleGuide,
+    JourneyHomeGuide,
+    JourneyPlayGuide,
+    JourneyQuest1Guide,
+    JourneyQuest5Guide,
+    JourneyQuest10Guide,
+    MinerGuide,
+    AdventureGuide,
+    ClickNewGameGuide,
+    RaceGuide,
+    BalloonGuide,
+    MonopolyGuide,
+    PlayerInfoGuide,
+    ActivityResultGuide,
+    NewBattleGuide,
+}

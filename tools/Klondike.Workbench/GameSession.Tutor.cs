@@ -1,0 +1,16 @@
+namespace Klondike.Workbench;
+
+public sealed partial class GameSession
+{
+    private const float TutorReadingSeconds = 2;
+
+    /// <summary>Reads the guided overlay's step, then taps where its finger points, or anywhere.</summary>
+    public void AnswerTutor()
+    {
+        Run(TutorReadingSeconds);
+        var finger = TutorMgr.Inst.ActionParent.GetAll<GuideFinger>().FirstOrDefault(finger => finger.IsShown);
+        Tap(Screen.FromWorld(finger?.Position ?? default));
+        Step();
+        Step();
+    }
+}

@@ -1,0 +1,26 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+public sealed class TutorScenes : IScenes
+{
+    private const float TypingSeconds = 2.5f;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.TutorMain, game => game.Open<ValmereBuffInfoPage>()) { Seconds = TypingSeconds },
+        new(UIType.TutorMain, "Hole", game => OverTable(game, TutorType.JourneyQuest5Guide)) { Seconds = TypingSeconds },
+        new(UIType.TutorMain, "Copy", _ => OverButton(TutorType.DcPlayGuide)) { Seconds = TypingSeconds },
+    ];
+
+    private static void OverTable(GameSession game, TutorType type)
+    {
+        game.EnterGame(GameType.Journey);
+        TutorMgr.Inst.Open(type);
+    }
+
+    private static void OverButton(TutorType type)
+    {
+        var button = UIMgr.Inst.GetPfxRoot().Add(Look.Button("OkBtn", Tone.Green, 560).At(0, -660));
+        UIMgr.Inst.AddTransform(TutorDefine.DcPlayButton, button);
+        TutorMgr.Inst.Open(type);
+    }
+}
