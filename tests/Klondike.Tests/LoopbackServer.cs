@@ -64,12 +64,24 @@ public sealed class LoopbackServer : IDisposable
             {
                 var client = listener.AcceptTcpClient();
                 clients.Add(client);
-                Answer(client);
+                TryAnswer(client);
             }
         }
         catch (Exception error) when (error is SocketException or IOException or InvalidOperationException)
         {
             // The test is over.
+        }
+    }
+
+    private void TryAnswer(TcpClient client)
+    {
+        try
+        {
+            Answer(client);
+        }
+        catch (IOException)
+        {
+            // The game gave this request up; its next one must still be answered.
         }
     }
 

@@ -16,12 +16,17 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
 
     private bool isEditingSave;
 
+    /// <summary>The launch asks what it asks a new player. Otherwise that counts as answered.</summary>
+    public bool IsFirstRun { get; init; }
+
     /// <summary>A game that has just finished its set-up.</summary>
     /// <param name="save">Changes a new player's save before the launch.</param>
     /// <param name="kit">The content of kit.json; see <see cref="WriteKit"/>.</param>
-    public static GameSession Start(Action<StoreRoot>? save = null, object? kit = null, HeadlessOptions? options = null)
+    /// <param name="isFirstRun">See <see cref="IsFirstRun"/>.</param>
+    public static GameSession Start(
+        Action<StoreRoot>? save = null, object? kit = null, HeadlessOptions? options = null, bool isFirstRun = false)
     {
-        var game = new GameSession(options);
+        var game = new GameSession(options) { IsFirstRun = isFirstRun };
         try
         {
             if (kit is not null)
@@ -55,8 +60,16 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     }
 
     /// <summary>Runs a launched game to the end of its set-up.</summary>
-    public void FinishSetup() =>
-        InLongFrames(() => RunUntil(() => GameMgr.InstOrNull is { HasInit: true }, SetupTimeoutSeconds));
+    public void FinishSetup() => InLongFrames(() =>
+    {
+        RunUntil(() => WorkFlowMgr.InstOrNull is not null, SetupTimeoutSeconds);
+        if (!IsFirstRun)
+        {
+            CommonHandler.MarkHasShowExpQuestionnaire();
+        }
+
+        RunUntil(() => GameMgr.Inst.HasInit, SetupTimeoutSeconds);
+    });
 
     /// <summary>Loads, changes and writes the save while the game is closed. No manager or table exists meanwhile.</summary>
     public void EditSave(Action<StoreRoot> edit)

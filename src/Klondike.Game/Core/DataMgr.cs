@@ -12,6 +12,8 @@ public static class DataMgr
         SettingsDataMgr.Create();
         PropDataManager.Create();
         StatisticsDataMgr.Create();
+        QuestionnaireManager.Create();
+        DataRecoverMgr.Create();
         DeckPacketDataMgr.Create();
         JourneyDataManager.Create();
         DcDataManager.Create();

@@ -27,6 +27,7 @@ public sealed class GameMgr : Component
         PlanMgr.Create();
         DataMgr.Create();
         SetGuideState();
+        DataRecoverHandler.RequestUserInfo();
         AdMgr.Inst.SetInterAllowed(true);
         AdMgr.Inst.SetRewardAllowed(true);
         AdTrackerMgr.Inst.SendUserRecord();
@@ -44,6 +45,7 @@ public sealed class GameMgr : Component
         WorkFlowMgr.Create();
         EscapeManager.Create();
         TutorMgr.Create();
+        GuideManager.Create();
         PerformanceMgr.Create();
         yield return Wait.Frame;
 
@@ -52,12 +54,17 @@ public sealed class GameMgr : Component
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
 
+        yield return Wait.For(UIMgr.Inst.GetPage<LoadingPage>(UIType.Loading)!.ShowOpenAnim());
+        UIMgr.Inst.ClosePage(UIType.Loading);
+        Guard.Run(WorkFlowMgr.Inst.GetWorkFlow<AfterSetupWorkFlow>().Enter);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepComplete);
         LauncherDefine.StopTimeThread();
         HasInit = true;
         App.Current.PauseChanged += OnApplicationPause;
         App.Current.Quitting += DataMgr.SaveData;
         DeviceLayerMgr.SendEvent();
+        QuestionnaireManager.Inst.LazyInit();
+        StartRoutine(QuestionnaireManager.Inst.Request());
         DeskHandler.TryReDownloadMissRes();
     }
 

@@ -30,6 +30,11 @@ public sealed class Launcher : Node
         UIMgr.Create(Add(new RootCanvas()));
         yield return Wait.Seconds((float)Math.Max(0, SecondsBeforeSplash - Clock.RealTime));
 
+        UIMgr.Inst.OpenPage(UIType.Splash);
+        yield return Wait.For(UIMgr.Inst.GetPage<SplashPage>(UIType.Splash)!.ShowLogoAnim());
+        yield return Wait.For(UIMgr.Inst.GetPage<LoadingPage>(UIType.Loading)!.ShowLogoAnim());
+        UIMgr.Inst.ClosePage(UIType.Splash);
+
         StoreMgr.Create();
         EnvDataMgr.Create();
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStorage);

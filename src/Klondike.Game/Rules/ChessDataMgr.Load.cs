@@ -78,8 +78,8 @@ public sealed partial class ChessDataMgr
         }
     }
 
-    /// <summary>Whether the game record holds a game that can be put back on the table.</summary>
-    public bool CheckGameStoreSafe() => Game.DataCode > 0 && CheckSavedTable();
+    /// <summary>Whether the game record can be trusted: a game in play must be fit to be put back on the table.</summary>
+    public bool CheckGameStoreSafe() => Game.DataCode > 0 && (!IsPlaying() || CheckSavedTable());
 
     /// <summary>Rebuilds the table and the undo history; false when the record holds no sound game in play.</summary>
     public bool RestoreGame()

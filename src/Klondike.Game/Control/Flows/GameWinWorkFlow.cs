@@ -12,7 +12,10 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         base.Build();
         AddWork(1, new GameShowResultWork(), WorkType.Continue);
         AddWork(2, new ShowActivitiesResultWork(), WorkType.Continue);
+        AddWork(3, new DataRecoverWork(), WorkType.Break);
         AddWork(3, new PushPermissionWork(), WorkType.Continue);
+        AddWork(3, new RateUsWork(), WorkType.Continue);
+        AddWork(3, new QuestionnaireWork(), WorkType.Continue);
         AddEventWorks();
     }
 
@@ -52,6 +55,20 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
 
         public override void DoWork() =>
             Show(UIType.ActivitiesResult, new ActivitiesResultInfo("result_scr", Finish, FinishedTasks));
+    }
+
+    private sealed class RateUsWork : Work
+    {
+        public override bool CanWork() => GuideManager.Inst.CanShowRateUs();
+
+        public override void DoWork() => GuideManager.Inst.ShowRateUsPage(Finish);
+    }
+
+    private sealed class QuestionnaireWork : Work
+    {
+        public override bool CanWork() => QuestionnaireHandler.IsShowQuestionnaire();
+
+        public override void DoWork() => QuestionnaireHandler.ShowQuestionnaireStart(Finish);
     }
 
     private sealed class PushPermissionWork : PageWork

@@ -35,6 +35,45 @@ public static class Configs
         return ConfigLoader.LoadConfig(bytes, names.Contains);
     }
 
+    /// <summary>Whether the bytes hold the questionnaires' tables, whole and readable. Nothing is loaded or logged.</summary>
+    public static bool IsQuestionnaire(byte[] bytes)
+    {
+        var missing = TableSchema.In(ConfigFile.Questionnaire).ToDictionary(table => table.Name);
+        using var file = new ByteArray(bytes);
+        try
+        {
+            while (file.ReadAvailable())
+            {
+                var (name, rowCount) = (file.ReadUTF(), file.ReadInt());
+                using var rows = new ConfigBinLoader(file.ReadBytes(file.ReadCount()), rowCount);
+                if (missing.Remove(name, out var table) && !HasUniqueRows(table, rows))
+                {
+                    return false;
+                }
+            }
+        }
+        catch (EndOfStreamException)
+        {
+            return false;
+        }
+
+        return missing.Count == 0;
+    }
+
+    private static bool HasUniqueRows(TableSchema table, ConfigBinLoader rows)
+    {
+        HashSet<int> ids = [];
+        while (rows.Next())
+        {
+            if (!ids.Add(table.NewRow(column => rows.Get(column.Type)).ID))
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
     private static void Register(ConfigFile file)
     {
         foreach (var table in TableSchema.In(file))

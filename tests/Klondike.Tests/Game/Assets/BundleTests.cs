@@ -19,6 +19,8 @@ public sealed class BundleTests : IDisposable
 
     private static bool HasStoredManifest => File.Exists(BundleDataManager.StoredPath("manifest.json"));
 
+    private IEnumerable<string> BundleRequests => server.Requests.Where(path => path.Contains("/bundle/"));
+
     public void Dispose()
     {
         server.Dispose();
@@ -34,7 +36,7 @@ public sealed class BundleTests : IDisposable
         server.Serve("/art", Art);
         server.Serve("/base", Art);
         AwaitUpdate(() => HasStoredManifest);
-        Assert.Equal(["/klondike/bundle/release/Android/0.1.0/manifest.json"], server.Requests);
+        Assert.Equal(["/klondike/bundle/release/Android/0.1.0/manifest.json"], BundleRequests);
 
         game.Relaunch();
         Assert.Null(ResManager.GetSpriteFromPool(Atlas, "dot", isBundle: true));
@@ -58,7 +60,7 @@ public sealed class BundleTests : IDisposable
         server.Serve("/art", Art, manner);
         AwaitUpdate(() =>
         {
-            game.Time.Advance(TimeSpan.FromSeconds(manner == ServerManner.Stalls && server.Requests.Count == 2 ? 10 : 0));
+            game.Time.Advance(TimeSpan.FromSeconds(manner == ServerManner.Stalls && BundleRequests.Count() == 2 ? 10 : 0));
             return game.Errors.Count > 0;
         });
         game.Step(5);

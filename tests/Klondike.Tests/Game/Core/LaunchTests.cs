@@ -99,7 +99,7 @@ public sealed class LaunchTests
     [InlineData("junk", 3, false)]
     public void Older_records_are_repaired_from_their_version_on(string installed, int dataCode, bool skipsQuestionnaire)
     {
-        using var game = GameSession.Start(save =>
+        using var game = GameSession.Start(isFirstRun: true, save: save =>
             (save.General.InstallVersion, save.NormalMode.DataCode, save.NormalMode.WinCount) = (installed, dataCode, 1));
 
         var normal = NormalModeData.Data;

@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Questionnaires;
 
 /// <summary>How much solitaire the player says they have played.</summary>
 public enum ExpQuestionnaireResult

@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Profile;
 
 /// <summary>The player's profile as pages show it.</summary>
 public static class StatisticsHandler

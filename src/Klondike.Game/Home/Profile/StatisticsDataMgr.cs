@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Profile;
 
 /// <summary>Keeps the lifetime records of won games, and the player's name and avatar.</summary>
 public sealed class StatisticsDataMgr : Singleton<StatisticsDataMgr>

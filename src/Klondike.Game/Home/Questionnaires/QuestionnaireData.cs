@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Questionnaires;
 
 /// <summary>The questionnaires the player has finished.</summary>
 public sealed class QuestionnaireData : SaveRecord

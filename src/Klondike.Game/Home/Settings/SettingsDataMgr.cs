@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Settings;
 
 /// <summary>Reads and stores the settings. <see cref="SettingsHandler"/> is what makes a change take effect.</summary>
 public sealed class SettingsDataMgr : Singleton<SettingsDataMgr>

@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Settings;
 
 /// <summary>Changes a setting and makes the change take effect.</summary>
 public static class SettingsHandler

@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Profile;
 
 /// <summary>The player's records, name and avatar.</summary>
 public sealed class StatisticsData : SaveRecord

@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Settings;
 
 /// <summary>The player's settings.</summary>
 public sealed class SettingsData : SaveRecord

@@ -1,4 +1,4 @@
-namespace Klondike.Game.Home;
+namespace Klondike.Game.Home.Questionnaires;
 
 /// <summary>The questionnaires for players of one language between two days since install, both included.</summary>
 [Table("questionnairegroup", ConfigFile.Questionnaire)]

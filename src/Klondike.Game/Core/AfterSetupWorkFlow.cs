@@ -1,0 +1,60 @@
+namespace Klondike.Game.Core;
+
+/// <summary>What a launch may owe the player before play, one thing after another.</summary>
+public sealed class AfterSetupWorkFlow : WorkFlow
+{
+    public override void Build()
+    {
+        base.Build();
+        AddWork(0, new DataRecoverWork(), WorkType.Continue);
+        AddWork(0, new ShortcutSupportWork(), WorkType.Continue);
+        AddWork(0, new QuestionWork(UIType.ExpQuestionnaire, CommonHandler.IsShowExpQuestionnaire), WorkType.Continue);
+        AddWork(0, new QuestionWork(UIType.StartQuestionnaire, CommonHandler.IsShowStartQuestionnaire), WorkType.Continue);
+        AddWork(0, new GameRestoreWork(), WorkType.Break);
+    }
+
+    private sealed class ShortcutSupportWork : Work
+    {
+        public override bool CanWork() => ShortcutMgr.Inst.NeedOpenSupport;
+
+        public override void DoWork()
+        {
+            ShortcutMgr.Inst.NeedOpenSupport = false;
+            CommonHandler.WhenOnline(HelpCenterMgr.Inst.OpenHelperCenter);
+            Finish();
+        }
+    }
+
+    private sealed class QuestionWork(UIType page, Func<bool> isDue) : PageWork
+    {
+        public override bool CanWork() => isDue();
+
+        public override void DoWork() => Show(page, new CallbackUiInfo("None", Finish));
+    }
+
+    /// <summary>In the classic experiments the launch goes straight back into an interrupted game.</summary>
+    private sealed class GameRestoreWork : Work
+    {
+        public override bool CanWork()
+        {
+            if (AbTestMgr.Inst is { ClassicTalviTestV4: 0, IsClassicTestByPlan: false })
+            {
+                return false;
+            }
+
+            if (ChessDataMgr.Inst.CheckGameStoreSafe())
+            {
+                return ChessDataMgr.Inst.IsPlaying();
+            }
+
+            ChessMgr.Inst.GameExit();
+            return false;
+        }
+
+        public override void DoWork()
+        {
+            ChessMgr.Inst.GameRestore(isFromTutorial: false);
+            Finish();
+        }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Klondike.Game.Home.Profile;
+
+/// <summary>The player's card, two totals and a table of records.</summary>
+public sealed class StatisticsUI : BaseUI
+{
+    private const float Wide = Look.ContentWidth + 20;
+
+    public StatisticsUI()
+    {
+        InputField = Look.Input(400);
+        InputField.Label.RichText = false;
+        InputField.Label.Weight = FontWeight.ExtraBold;
+        DefaultName = InputField.Add(Look.Plain().Aligned(Anchor.Left).Fill(24, 0, 24, 0));
+        DefaultName.RichText = false;
+        var card = Look.Area(
+            Wide,
+            230,
+            HeadButton = Look.Tappable(Head = new PlayerHeadIcon(220)).At(-290, 0),
+            NameFrame = Look.Area(
+                540,
+                124,
+                InputField.At(-60, 0),
+                Pencil = Look.RoundButton(Signs.Pencil, Tone.Blue, Look.SmallestTarget).At(208, 0),
+                NameCount = Look.Plain("", Styles.Small).At(208, 0)).At(130, 38),
+            Look.Row(14, Look.Icon(Icons.Calendar, 56), Look.Small("ProfileSinceText"), InstallDate = Look.Small())
+                .Dock(Anchor.Left, 272, -68));
+        var records = Look.Column(
+            0,
+            Line(Look.Small("StatisticsText11"), Look.Small("StatisticsText7"), Look.Small("StatisticsText6")).Tall(76),
+            Look.Divider(Wide - 60),
+            Line(Caption("StatisticsText3", Icons.Clock), BestTime = Look.Plain(), AvgTime = Look.Plain()),
+            Line(Caption("StatisticsText4", Icons.Cards), BestMoves = Look.Plain(), AvgMoves = Look.Plain()),
+            Line(Caption("StatisticsText5", Icons.Flame), BestStreak = Look.Plain(), Look.Plain("–")));
+        Content = Look.Dialog(
+            Look.Title("ProfileTitle"),
+            Close = Look.CloseButton(),
+            card,
+            Look.Row(
+                24,
+                Total("StatisticsText1", Icons.Trophy, TotalWins = Look.Plain(), WinsRibbon = Look.Small()),
+                Total("StatisticsText2", Icons.Clock, TotalTime = Look.Plain(), TimeRibbon = Look.Small())),
+            records.Padded(0, 12).Behind(Look.Well(0, 0)));
+    }
+
+    public Button Close { get; }
+
+    public Button HeadButton { get; }
+
+    public PlayerHeadIcon Head { get; }
+
+    public Node NameFrame { get; }
+
+    public InputField InputField { get; }
+
+    public LangText DefaultName { get; }
+
+    public Button Pencil { get; }
+
+    public LangText NameCount { get; }
+
+    public LangText InstallDate { get; }
+
+    public LangText TotalWins { get; }
+
+    public LangText WinsRibbon { get; }
+
+    public LangText TotalTime { get; }
+
+    public LangText TimeRibbon { get; }
+
+    public LangText BestTime { get; }
+
+    public LangText AvgTime { get; }
+
+    public LangText BestMoves { get; }
+
+    public LangText AvgMoves { get; }
+
+    public LangText BestStreak { get; }
+
+    private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon) => Look.ListRow(388, 420).With(
+        Look.Icon(icon, 130).At(0, 124),
+        number.FontSized(72).Sized(350, 96).At(0, 12),
+        Look.Small(key).At(0, -54),
+        new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, 100).At(0, -140).With(ribbon.Fill(8, 0, 8, 0)));
+
+    private static RowGroup Caption([TextKey] string key, string icon) =>
+        Look.Row(16, Look.Icon(icon, 64), Look.Text(key, Styles.Body with { Size = 38 }));
+
+    private static Node Line(Node caption, LangText best, LangText average) => Look.Area(
+        Wide, 96, caption.Dock(Anchor.Left, 36), best.Sized(200, 64).At(60, 0), average.Sized(200, 64).At(276, 0));
+}

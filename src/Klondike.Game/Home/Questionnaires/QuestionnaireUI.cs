@@ -1,0 +1,54 @@
+namespace Klondike.Game.Home.Questionnaires;
+
+/// <summary>One question, with its choices or a field to write in.</summary>
+public sealed class QuestionnaireUI : BaseUI
+{
+    private const float AnswerHeight = 660;
+
+    private readonly ColumnGroup rows = new ColumnGroup(12).Padded(0, 6);
+    private readonly ScrollView list;
+
+    public QuestionnaireUI() => Content = Look.Dialog(
+        Look.Title("QuestionaireTtitle"),
+        Close = Look.CloseButton(),
+        Quest = Look.Plain("", Styles.Heading with { Size = 48 }).Sized(Look.ContentWidth, 200).Set(text => text.RichText = false),
+        list = new ScrollView(rows).Sized(Look.ContentWidth, AnswerHeight),
+        InputField = Look.Input(height: AnswerHeight).Set(input => input.IsMultiLine = true),
+        Sure = Look.Button("NextBtn", Tone.Green, 480));
+
+    public Button Close { get; }
+
+    public LangText Quest { get; }
+
+    public InputField InputField { get; }
+
+    public ToneButton Sure { get; }
+
+    public IReadOnlyList<Toggle> Choices { get; private set; } = [];
+
+    public void ShowAnswers(QuestionUiArg question)
+    {
+        (InputField.Active, list.Active) = (question.IsCustom, !question.IsCustom);
+        InputField.SetTextWithoutNotify("");
+        rows.DestroyChildren();
+        Choices = question.IsCustom ? [] : [.. question.Choice.Select(text => rows.Add(Choice(text, question.IsSingleSelection)))];
+        if (question.IsSingleSelection)
+        {
+            _ = new ToggleGroup(Choices) { AllowSwitchOff = true };
+        }
+
+        list.ScrollToStart();
+    }
+
+    /// <summary>The whole row is the target; the box at its end only shows the state.</summary>
+    private static Toggle Choice(string text, bool isSingle)
+    {
+        const float Height = 120;
+        var box = (isSingle ? Look.Radio() : Look.Checkbox()).Dock(Anchor.Left, 16, 3).Set(sign => sign.RaycastTarget = false);
+        var label = Look.Plain(text, Styles.Body with { Size = 40 }).Aligned(Anchor.Left).Fill(124, 4, 24, 10);
+        label.RichText = false;
+        var row = new Toggle().Sized(Look.ContentWidth, Height).With(Look.ListRow(height: Height), box, label);
+        row.Changed += box.SetIsOnSilently;
+        return row;
+    }
+}

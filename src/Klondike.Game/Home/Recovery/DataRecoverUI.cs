@@ -1,0 +1,50 @@
+namespace Klondike.Game.Home.Recovery;
+
+/// <summary>The props, and for a full recovery the progress, that a claim gives back.</summary>
+public sealed class DataRecoverUI : BaseUI
+{
+    public DataRecoverUI()
+    {
+        Content = Look.Dialog(
+            Title = Look.Title(),
+            Close = Look.CloseButton(),
+            Look.Showcase(Look.Icon(Icons.ChestOpen, 220), 230),
+            Desc = Look.Body(),
+            Look.Column(16, Look.Heading("CompensationText1").FontSized(44), Look.Row(16, PropTiles)),
+            Other = Look.Column(
+                16,
+                Look.Heading("CompensationText2").FontSized(44),
+                Look.Row(
+                    16,
+                    Tile("CompensationText3", Icons.Flag, JourneyNum = Look.Plain()),
+                    Tile("CompensationText4", Icons.Calendar, CoinNum = Look.Plain()),
+                    Tile("CompensationText5", Icons.Deck, DeckNum = Look.Plain()))),
+            ClaimButton = Look.Button("CompensationClaimBtn", Tone.Green, 480));
+        Appear = Attach(new ClipPlayer(new Clip("Appear", 0.35f)
+            .Scale(Content, (0, 0.8f), (0.35f, 1, Ease.OutBack))
+            .Fade(Content, (0, 0), (0.2f, 1))));
+    }
+
+    public LangText Title { get; }
+
+    public Button Close { get; }
+
+    public LangText Desc { get; }
+
+    public IReadOnlyList<RewardTile> PropTiles { get; } = [Look.Reward(), Look.Reward(), Look.Reward(), Look.Reward()];
+
+    public Node Other { get; }
+
+    public LangText JourneyNum { get; }
+
+    public LangText CoinNum { get; }
+
+    public LangText DeckNum { get; }
+
+    public Button ClaimButton { get; }
+
+    public ClipPlayer Appear { get; }
+
+    private static Box Tile([TextKey] string key, string icon, LangText number) => Look.Well(258, 240).With(
+        Look.Icon(icon, 110).At(0, 52), number.Sized(230, 56).At(0, -34), Look.Small(key).Sized(250, 48).At(0, -82));
+}

@@ -1,0 +1,102 @@
+namespace Klondike.Tests.Game.Home;
+
+public sealed class QuestionnaireTests
+{
+    private const string FileName = "Questionnaire.bytes";
+
+    private static string Kept => Folders.Data($"Questionnaire/{FileName}");
+
+    [Fact]
+    public void The_built_in_questionnaire_reports_each_answer_and_is_offered_once()
+    {
+        using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
+        int finishes = 0;
+        QuestionnaireHandler.ShowQuestionnaireStart(() => finishes++);
+        game.Run(1);
+        game.Tap(game.WaitFor<QuestionnaireStartPage>().View.SureBtn);
+        var view = game.WaitFor<QuestionnairePage>().View;
+
+        foreach (int[] taps in (int[][])[[0, 2], [3, 1]])
+        {
+            Assert.False(view.Sure.Interactable);
+            Array.ForEach(taps, index => game.Tap(view.Choices[index]));
+            game.Tap(view.Sure);
+        }
+
+        game.Tap(view.InputField);
+        game.Type("More dogs");
+        game.Tap(view.Sure);
+        game.WaitForClose<QuestionnairePage>();
+
+        Assert.Equal(
+            ["2 void", "1,3 void", "void More dogs"],
+            game.Kit.Analytics.Named("questionnaire_finish").Select(sent => $"{sent["choice"]} {sent["answer"]}"));
+        game.Relaunch();
+        QuestionnaireHandler.ShowQuestionnaireStart(() => finishes++);
+        Assert.Equal((2, false), (finishes, UIMgr.Inst.IsOpen(UIType.QuestionnaireStart)));
+    }
+
+    [Fact]
+    public void A_download_counts_from_the_next_launch_and_a_damaged_one_never()
+    {
+        using var server = new LoopbackServer();
+        using var game = GameSession.Start(kit: new { contentServer = server.Address });
+        byte[] good = FileWithOneWholeQuestionnaire();
+
+        Fetch(game, server, good);
+        Assert.Contains($"/valmere-solitaire/Questionnaire/release/Android/1.0.0/{FileName}", server.Requests);
+        Assert.False(QuestionnaireHandler.IsShowQuestionnaire());
+        foreach (byte[] damaged in (byte[][])[[], good[..^3], "<html>Sign in</html>"u8.ToArray()])
+        {
+            Fetch(game, server, damaged);
+        }
+
+        game.Relaunch();
+        Assert.Equal(8, QuestionnaireManager.Inst.GetQuestionnaireGroupId("EN", 1));
+        Assert.Empty(StoreRoot.Inst.Questionnaire.FinishedGroup);
+
+        File.WriteAllBytes(Kept, good[..^3]);
+        game.Relaunch();
+        Assert.Equal(1, QuestionnaireManager.Inst.GetQuestionnaireGroupId("en", 9));
+    }
+
+    private static void Fetch(GameSession game, LoopbackServer server, byte[] body)
+    {
+        server.Serve(FileName, body);
+        var steps = QuestionnaireManager.Inst.Request();
+
+        // Past the opening wait, so that the launch's own download does not come between.
+        steps.MoveNext();
+        var request = GameMgr.Inst.StartRoutine(steps);
+        LoopbackServer.Await(game, () => !request.IsRunning);
+    }
+
+    /// <summary>Group 7 lacks a question's row; group 8 is whole.</summary>
+    private static byte[] FileWithOneWholeQuestionnaire()
+    {
+        using var file = new ByteArray();
+        void Table(string name, params object[][] rows)
+        {
+            using var data = new ByteArray();
+            foreach (object cell in rows.SelectMany(row => row))
+            {
+                Action write = cell switch
+                {
+                    int number => () => data.WriteInt(number),
+                    string text => () => data.WriteUTF(text),
+                    _ => () => data.WriteByte(1),
+                };
+                write();
+            }
+
+            file.WriteUTF(name);
+            file.WriteInt(rows.Length);
+            file.WriteBlock(data.ToArray());
+        }
+
+        Table("questionnairegroup", [7, 1, 70, true, "en", 0, 9], [8, 1, 80, true, "en", 1, 1]);
+        Table("questionnaire", [70, 2, 1, 99], [80, 1, 1]);
+        Table("question", [[1, true, 3, "Why?", 0]]);
+        return file.ToArray();
+    }
+}

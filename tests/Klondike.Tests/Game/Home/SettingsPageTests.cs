@@ -1,0 +1,87 @@
+using Klondike.LocalKit.Screens;
+
+namespace Klondike.Tests.Game.Home;
+
+public sealed class SettingsPageTests
+{
+    [Fact]
+    public void Each_switch_flips_its_own_setting_at_once_and_for_good()
+    {
+        using var game = GameSession.Start();
+        var view = game.Open<SettingsPage>().View;
+        Node[] switches = [view.Music, view.Sound, view.Notification, .. view.Switches.Values];
+        int handChanges = 0;
+        Messager.Add(MessageCmd.OnLeftHandChange, () => handChanges++);
+        bool[] expected = Stored();
+
+        for (int i = 0; i < switches.Length; i++)
+        {
+            game.Tap(switches[i]);
+            expected[i] ^= true;
+            Assert.Equal(expected, Stored());
+        }
+
+        Assert.Equal((1, false), (handChanges, game.Kit.State.IsPushEnabled));
+        Assert.Equal(switches.Length, game.Kit.Analytics.Named("sw_click").DistinctBy(sent => sent["sw_name"]).Count());
+        game.Relaunch();
+        view = game.Open<SettingsPage>().View;
+        bool[] shown = [view.Music.IsOn, view.Sound.IsOn, view.Notification.IsOn, .. view.Switches.Values.Select(each => each.IsOn)];
+        Assert.Equal(expected, shown);
+    }
+
+    [Theory]
+    [InlineData(SettingsType.HelpCenter, true, true)]
+    [InlineData(SettingsType.HelpCenter, false, false)]
+    [InlineData(SettingsType.PrivacyPolicy, false, false)]
+    [InlineData(SettingsType.TermsOfService, false, true)]
+    public void A_link_opens_its_page_or_says_that_there_is_no_connection(SettingsType link, bool reachable, bool opens)
+    {
+        using var game = GameSession.Start(kit: new { reachable });
+        var view = game.Open<SettingsPage>().View;
+        view.List.ScrollToEnd();
+        game.Step();
+
+        game.Tap(view.Buttons[link]);
+        game.Step();
+
+        Assert.Equal((opens, !opens), (game.Kit.Overlay.Find<DocumentScreen>() is not null, UIMgr.Inst.IsOpen(UIType.Message)));
+    }
+
+    [Fact]
+    public void Name_and_avatar_are_kept_and_the_name_is_never_markup()
+    {
+        using var game = GameSession.Start(save => save.Statistics.HasShowPlayerInfoGuide = true);
+        var view = game.Open<StatisticsPage>().View;
+        game.Tap(view.Pencil);
+        game.Type("<size=99>Alice");
+        game.Press(Key.Enter);
+        game.Tap(view.HeadButton);
+        game.Tap(game.WaitFor<PlayerHeadSelectPage>().View.Heads[7]);
+
+        game.Relaunch();
+
+        Assert.Equal("<size=99>A", game.Open<StatisticsPage>().View.InputField.Label.Layout.Text);
+        Assert.True(game.Open<PlayerHeadSelectPage>().View.Heads[7].IsOn);
+    }
+
+    [Theory]
+    [InlineData(0, "0.00%", 0, "0.00%", "0m")]
+    [InlineData(2, "44.80%", 119, "61.80%", "1h")]
+    [InlineData(200, "89.38%", 186, "67.47%", "3h")]
+    [InlineData(201, "93.17%", 187, "80.24%", "3h")]
+    [InlineData(10001, "99.99%", 6_000_000, "99.99%", "99999+h")]
+    public void The_ribbons_follow_their_curves(int wins, string winsRibbon, int minutes, string timeRibbon, string time) =>
+        Assert.Equal(
+            (winsRibbon, timeRibbon, time),
+            (StatisticsText.WinsPercent(wins), StatisticsText.TimePercent(minutes), StatisticsText.Duration(minutes)));
+
+    private static bool[] Stored()
+    {
+        var data = StoreRoot.Inst.Settings;
+        return
+        [
+            data.IsMusicOn, data.IsSoundOn, data.IsPushOn, data.IsVibrationOn, data.IsDraw3Mode, data.IsLeftHand,
+            data.IsCardNumTipOn, data.IsUndoTip, data.IsQuickPlay,
+        ];
+    }
+}

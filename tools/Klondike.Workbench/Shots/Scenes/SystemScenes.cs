@@ -1,0 +1,59 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The launch, the settings, the profile and the prompts.</summary>
+public sealed class SystemScenes : IScenes
+{
+    private const string Record = """
+        "WinCount": 240, "JourneyLevel": 86, "DcLevel": 31, "Decks": [1, 2], "MagicWand": 6, "Hint": 12, "Undo": 20, "Diamond": 4500
+        """;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.Splash, game => game.Open<SplashPage>()),
+        new(UIType.Loading, game => GameMgr.Inst.StartRoutine(game.Open<LoadingPage>().ShowLogoAnim())) { Seconds = 2.5f },
+        new(UIType.PrivacyPolicy, game => game.Open<PrivacyPolicyPage>()),
+        new(UIType.AttGuide, game => game.Open<AttGuidePage>()),
+        new(UIType.ExpQuestionnaire, game => game.Open<ExpQuestionnairePage>()),
+        new(UIType.StartQuestionnaire, game => game.Open<StartQuestionnairePage>()),
+        new(UIType.Settings, game => game.Open<SettingsPage>()),
+        new(UIType.Settings, "End", game => game.Open<SettingsPage>().View.List.ScrollToEnd()),
+        new(UIType.Statistics, game => game.Open<StatisticsPage>()) { Save = Veteran },
+        new(UIType.PlayerHeadSelect, game => game.Open<PlayerHeadSelectPage>()),
+        new(UIType.GameSkinRateUs, game => game.Open<GameSkinRateUsPage>()),
+        new(UIType.PushPermissionGuide, game =>
+            game.Open<PushPermissionGuidePage>(new PushPermissionGuideArg(PushDefine.PushGuides[1], null))),
+        new(UIType.QuestionnaireStart, _ => QuestionnaireHandler.ShowQuestionnaireStart(null))
+        {
+            Save = save => save.General.LiveDayCount = 9,
+        },
+        new(UIType.Questionnaire, game => game.Tap(Ask(game, 1).View.Choices[2])),
+        new(UIType.Questionnaire, "Text", game =>
+        {
+            game.Tap(Ask(game, 3).View.InputField);
+            game.Type("More corgis, please! And perhaps a deck with lighthouses.");
+        }),
+        new(UIType.DataRecover, game => Recover(game, RecoverType.AllData)),
+        new(UIType.DataRecover, "Props", game => Recover(game, RecoverType.PropOnly)),
+        new(UIType.DataRecoverCheck, game => game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null))),
+    ];
+
+    private static void Veteran(StoreRoot save)
+    {
+        var records = save.Statistics;
+        (records.TotalWins, records.TotalWinningTime, records.TotalWinningMoves) = (128, 128 * 251, 128 * 117);
+        (records.BestWinningTime, records.BestWinningMoves, records.BestWinningStreak) = (104, 88, 14);
+        (records.PlayerName, save.NormalMode.TotalTime) = ("Marigold", 41_000);
+    }
+
+    private static QuestionnairePage Ask(GameSession game, int firstQuestion)
+    {
+        QuestionnaireHandler.ShowQuestionnaires(1, [.. ConfQuestion.Data.Values.Where(row => row.ID >= firstQuestion)], null);
+        return game.WaitFor<QuestionnairePage>();
+    }
+
+    private static void Recover(GameSession game, RecoverType type)
+    {
+        AtomicFile.Write(Folders.Data("DataRecover/backup.json"), $"{{ \"RecoverType\": {(int)type}, {Record} }}");
+        game.Relaunch();
+    }
+}
