@@ -20,8 +20,8 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         Popup = Disappear = PopupType.Scale;
         View.InstallDate.SetText(EnvDataMgr.Inst.InstallTime.ToString("MM/yyyy", CultureInfo.InvariantCulture));
         View.InputField.CharacterLimit = StatisticsDataMgr.MaxNameLength;
-        UIMgr.Inst.AddTransform("PlayerInfoMarkLight1", View.HeadButton);
-        UIMgr.Inst.AddTransform("PlayerInfoMarkLight2", View.NameFrame);
+        UIMgr.Inst.AddTransform("PlayerInfoMarkLight1", View.PlayerCard);
+        UIMgr.Inst.AddTransform("PlayerInfoMarkLight2", View.Totals);
     }
 
     protected override void Prepare(object?[] args)
@@ -38,6 +38,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         View.BestStreak.SetText($"{Data.BestWinningStreak}");
         ShowName();
         ShowHead();
+        TryShowGuide();
         AnalyzeMgr.SendScreenShow("profile_scr", "homepage_scr");
     }
 
@@ -56,6 +57,16 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         View.InputField.EndEdit += Rename;
         UntilClosed(View.InputField.Deactivate);
         UntilClosed(View.InputField.ClearListeners);
+    }
+
+    private static void TryShowGuide()
+    {
+        if (!Data.HasShowPlayerInfoGuide)
+        {
+            Data.MarkHasShowPlayerInfoGuide();
+            TutorMgr.Inst.Open(TutorType.PlayerInfoGuide);
+            AnalyzeMgr.SendGuideShow(GuideNameEnum.GuideNameProfileStatistic);
+        }
     }
 
     private static void ShowRibbon(LangText ribbon, string percent) =>

@@ -12,11 +12,11 @@ public sealed class StatisticsUI : BaseUI
         InputField.Label.Weight = FontWeight.ExtraBold;
         DefaultName = InputField.Add(Look.Plain().Aligned(Anchor.Left).Fill(24, 0, 24, 0));
         DefaultName.RichText = false;
-        var card = Look.Area(
+        PlayerCard = Look.Area(
             Wide,
             230,
             HeadButton = Look.Tappable(Head = new PlayerHeadIcon(220)).At(-290, 0),
-            NameFrame = Look.Area(
+            Look.Area(
                 540,
                 124,
                 InputField.At(-60, 0),
@@ -34,8 +34,8 @@ public sealed class StatisticsUI : BaseUI
         Content = Look.Dialog(
             Look.Title("ProfileTitle"),
             Close = Look.CloseButton(),
-            card,
-            Look.Row(
+            PlayerCard,
+            Totals = Look.Row(
                 24,
                 Total("StatisticsText1", Icons.Trophy, TotalWins = Look.Plain(), WinsRibbon = Look.Small()),
                 Total("StatisticsText2", Icons.Clock, TotalTime = Look.Plain(), TimeRibbon = Look.Small())),
@@ -48,7 +48,9 @@ public sealed class StatisticsUI : BaseUI
 
     public PlayerHeadIcon Head { get; }
 
-    public Node NameFrame { get; }
+    public Node PlayerCard { get; }
+
+    public Node Totals { get; }
 
     public InputField InputField { get; }
 

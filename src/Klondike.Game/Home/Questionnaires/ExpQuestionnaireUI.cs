@@ -20,7 +20,8 @@ public sealed class ExpQuestionnaireUI : BaseUI
         var nudge = new Clip("Nudge", 0.6f);
         foreach (var button in (ReadOnlySpan<ToneButton>)[NeverButton, HaveButton, OftenButton])
         {
-            nudge.Scale(button, (0, 1), (0.25f, 1.04f), (0.6f, 1)).Rotate(button.Icon, (0, 0), (0.15f, 14), (0.4f, -12), (0.6f, 0));
+            nudge.Scale(button, (0, 1), (0.25f, 1.04f), (0.6f, 1));
+            nudge.Rotate(button.Icon, (0, 0), (0.15f, 14), (0.4f, -12), (0.6f, 0));
         }
 
         Nudge = Attach(new ClipPlayer(nudge));

@@ -5,7 +5,8 @@ public static class QuestionnaireHandler
 {
     private static QuestionnaireManager Manager => QuestionnaireManager.Inst;
 
-    public static bool IsShowQuestionnaire() => Manager.HasQuestionnaire(LocaleMgr.GetLanguageCode(), GeneralData.Data.LiveDayCount);
+    public static bool IsShowQuestionnaire() =>
+        Manager.HasQuestionnaire(LocaleMgr.GetLanguageCode(), GeneralData.Data.LiveDayCount);
 
     /// <summary>Always calls back. The questionnaire is used up whatever the player does with the offer.</summary>
     public static void ShowQuestionnaireStart(Action? closeCallback)
@@ -29,8 +30,8 @@ public static class QuestionnaireHandler
 
     public static void ShowQuestionnaires(int questionnaireId, List<ConfQuestion> questions, Action? closeCallback)
     {
-        var info = new QuestionnaireInfo(
-            questionnaireId, questions.ConvertAll(row => new QuestionUiArg(questionnaireId, row)), OnFinishedQuestion, closeCallback);
+        var asked = questions.ConvertAll(row => new QuestionUiArg(questionnaireId, row));
+        var info = new QuestionnaireInfo(questionnaireId, asked, OnFinishedQuestion, closeCallback);
         if (!UIMgr.Inst.OpenPage(UIType.Questionnaire, info))
         {
             closeCallback?.Invoke();

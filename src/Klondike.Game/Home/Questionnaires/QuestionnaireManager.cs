@@ -77,7 +77,8 @@ public sealed class QuestionnaireManager : Singleton<QuestionnaireManager>
     }
 
     private static bool IsWhole(int questionnaireId) =>
-        ConfQuestionnaire.Get(questionnaireId) is { QuestionItems: [_, ..] questions } && questions.All(ConfQuestion.Data.ContainsKey);
+        ConfQuestionnaire.Get(questionnaireId) is { QuestionItems: [_, ..] questions }
+        && questions.All(ConfQuestion.Data.ContainsKey);
 
     private bool IsPicked(int groupId, string complaint)
     {
@@ -93,7 +94,8 @@ public sealed class QuestionnaireManager : Singleton<QuestionnaireManager>
     private void InitQuestionnaire()
     {
         questionnaires.Clear();
-        foreach (var group in ConfQuestionnaireGroup.Data.Values.Where(row => row.IsApply && !Data.FinishedGroup.Contains(row.ID)))
+        var groups = ConfQuestionnaireGroup.Data.Values;
+        foreach (var group in groups.Where(row => row.IsApply && !Data.FinishedGroup.Contains(row.ID)))
         {
             // One with missing rows is passed over but not used up: a later file may mend it.
             var unseen = group.QuestionnaireGroup.Where(id => !Data.FinishedQuestions.Contains(id)).ToList();

@@ -11,7 +11,8 @@ public sealed class QuestionnaireUI : BaseUI
     public QuestionnaireUI() => Content = Look.Dialog(
         Look.Title("QuestionaireTtitle"),
         Close = Look.CloseButton(),
-        Quest = Look.Plain("", Styles.Heading with { Size = 48 }).Sized(Look.ContentWidth, 200).Set(text => text.RichText = false),
+        Quest = Look.Plain("", Styles.Heading with { Size = 48 }).Sized(Look.ContentWidth, 200)
+            .Set(text => text.RichText = false),
         list = new ScrollView(rows).Sized(Look.ContentWidth, AnswerHeight),
         InputField = Look.Input(height: AnswerHeight).Set(input => input.IsMultiLine = true),
         Sure = Look.Button("NextBtn", Tone.Green, 480));
@@ -31,7 +32,8 @@ public sealed class QuestionnaireUI : BaseUI
         (InputField.Active, list.Active) = (question.IsCustom, !question.IsCustom);
         InputField.SetTextWithoutNotify("");
         rows.DestroyChildren();
-        Choices = question.IsCustom ? [] : [.. question.Choice.Select(text => rows.Add(Choice(text, question.IsSingleSelection)))];
+        var texts = question.IsCustom ? [] : question.Choice;
+        Choices = [.. texts.Select(text => rows.Add(Choice(text, question.IsSingleSelection)))];
         if (question.IsSingleSelection)
         {
             _ = new ToggleGroup(Choices) { AllowSwitchOff = true };

@@ -56,7 +56,8 @@ public sealed class DataRecoverMgr : Singleton<DataRecoverMgr>
     {
         try
         {
-            return JsonConvert.DeserializeObject<RecoverData>(Encoding.UTF8.GetString(json ?? []).TrimStart('\uFEFF'), JsonSettings);
+            string text = Encoding.UTF8.GetString(json ?? []).TrimStart('\uFEFF');
+            return JsonConvert.DeserializeObject<RecoverData>(text, JsonSettings);
         }
         catch (JsonException error)
         {

@@ -18,15 +18,18 @@ public sealed class SettingsPage : GamePage<SettingsUI>
         View.Sound.ActionChange = Switching("sound_sw", SettingsHandler.OnClickSound);
         View.Notification.ActionChange = Switching("notification_sw", SwitchNotification);
 
-        AddSwitch(
-            "VibrationSwitch", SettingsType.Vibration, "vibration_sw", () => Data.IsVibrationOn, SettingsHandler.DoClickVibration);
-        AddSwitch("Draw3Switch", SettingsType.Draw3, "draw3hand_sw", () => Data.IsDraw3Mode, SettingsHandler.DoClickDraw3Mode);
-        AddSwitch("LeftHandSwitch", SettingsType.LeftHand, "lefthand_sw", () => Data.IsLeftHand, SettingsHandler.DoClickLeftHand);
-        AddSwitch(
-            "CardLeftSwitch", SettingsType.CardNumTip, "cardleft_sw", () => Data.IsCardNumTipOn, SettingsHandler.DoClickCardNumTip);
-        AddSwitch("UndoTipSwitch", SettingsType.UndoTip, "undo_tip", () => Data.IsUndoTip, SettingsHandler.DoClickUndoTip);
-        AddSwitch(
-            "QuickPlaySwitch", SettingsType.QuickPlay, "quick_play", () => Data.IsQuickPlay, SettingsHandler.DoClickQuickPlay);
+        AddSwitch("VibrationSwitch", SettingsType.Vibration, "vibration_sw", () => Data.IsVibrationOn,
+            SettingsHandler.DoClickVibration);
+        AddSwitch("Draw3Switch", SettingsType.Draw3, "draw3hand_sw", () => Data.IsDraw3Mode,
+            SettingsHandler.DoClickDraw3Mode);
+        AddSwitch("LeftHandSwitch", SettingsType.LeftHand, "lefthand_sw", () => Data.IsLeftHand,
+            SettingsHandler.DoClickLeftHand);
+        AddSwitch("CardLeftSwitch", SettingsType.CardNumTip, "cardleft_sw", () => Data.IsCardNumTipOn,
+            SettingsHandler.DoClickCardNumTip);
+        AddSwitch("UndoTipSwitch", SettingsType.UndoTip, "undo_tip", () => Data.IsUndoTip,
+            SettingsHandler.DoClickUndoTip);
+        AddSwitch("QuickPlaySwitch", SettingsType.QuickPlay, "quick_play", () => Data.IsQuickPlay,
+            SettingsHandler.DoClickQuickPlay);
 
         AddButton("HelpcenterTitle", SettingsType.HelpCenter, OnClickHelpCenter);
         AddButton("PPTitle", SettingsType.PrivacyPolicy, OnClickPrivacyPolicy);

@@ -24,7 +24,8 @@ public sealed class FirstLaunchTests
         game.Tap(game.WaitFor<ExpQuestionnairePage>().View.HaveButton);
         game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<AfterSetupWorkFlow>());
 
-        Assert.Equal(["pp_btn", "confirm_btn", "played_btn"], game.Kit.Analytics.Named("btn_click").Select(sent => sent["btn_name"]));
+        Assert.Equal(
+            ["pp_btn", "confirm_btn", "played_btn"], game.Kit.Analytics.Named("btn_click").Select(sent => sent["btn_name"]));
         game.Relaunch();
         Assert.Equal(ExpQuestionnaireResult.Have, CommonHandler.GetExpQuestionnaireResult());
         Assert.DoesNotContain(UIMgr.Inst.OpenPages, page => page is ExpQuestionnairePage or SplashPage or LoadingPage);
@@ -36,13 +37,14 @@ public sealed class FirstLaunchTests
     public void Only_the_classic_experiment_launches_into_the_interrupted_game(int classic, bool isRestored)
     {
         using var game = GameSession.Start(
-            save => save.General.InstallVersion = "1.46.0", new { experiments = new { ClassicTalviTestV4 = classic, RookieTutorial = 0 } });
+            save => save.General.InstallVersion = "1.46.0",
+            new { experiments = new { ClassicTalviTestV4 = classic, RookieTutorial = 0 } });
         game.EnterGame(GameType.Random);
         game.PlayNextMove();
 
         game.Relaunch();
         game.Run(3);
 
-        Assert.Equal(isRestored, UIMgr.Inst.IsOpen(UIType.UIBehaviour));
+        Assert.Equal(isRestored, game.Kit.Analytics.Named("game_restore").Count == 1);
     }
 }

@@ -33,7 +33,8 @@ public sealed class PromptTests
         using var game = GameSession.Start(save => save.General.HasCheckPushOnLaunch = true, new { permission = "ask" });
         UIMgr.Inst.AddTransform(UIGameDefine.ResultContinue, UIMgr.Inst.GetPfxRoot().Add(new Node()));
         int finishes = 0;
-        var view = game.Open<PushPermissionGuidePage>(new PushPermissionGuideArg(PushDefine.PushGuides[1], () => finishes++)).View;
+        var offer = new PushPermissionGuideArg(PushDefine.PushGuides[1], () => finishes++);
+        var view = game.Open<PushPermissionGuidePage>(offer).View;
 
         game.Tap(view.OK);
         game.Step();

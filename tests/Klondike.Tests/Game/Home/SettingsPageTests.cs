@@ -25,7 +25,8 @@ public sealed class SettingsPageTests
         Assert.Equal(switches.Length, game.Kit.Analytics.Named("sw_click").DistinctBy(sent => sent["sw_name"]).Count());
         game.Relaunch();
         view = game.Open<SettingsPage>().View;
-        bool[] shown = [view.Music.IsOn, view.Sound.IsOn, view.Notification.IsOn, .. view.Switches.Values.Select(each => each.IsOn)];
+        bool[] shown =
+            [view.Music.IsOn, view.Sound.IsOn, view.Notification.IsOn, .. view.Switches.Values.Select(each => each.IsOn)];
         Assert.Equal(expected, shown);
     }
 

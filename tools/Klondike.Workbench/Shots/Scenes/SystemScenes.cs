@@ -4,7 +4,8 @@ namespace Klondike.Workbench.Shots.Scenes;
 public sealed class SystemScenes : IScenes
 {
     private const string Record = """
-        "WinCount": 240, "JourneyLevel": 86, "DcLevel": 31, "Decks": [1, 2], "MagicWand": 6, "Hint": 12, "Undo": 20, "Diamond": 4500
+        "WinCount": 240, "JourneyLevel": 86, "DcLevel": 31, "Decks": [1, 2],
+        "MagicWand": 6, "Hint": 12, "Undo": 20, "Diamond": 4500
         """;
 
     public IEnumerable<Shot> Shots =>
@@ -18,6 +19,7 @@ public sealed class SystemScenes : IScenes
         new(UIType.Settings, game => game.Open<SettingsPage>()),
         new(UIType.Settings, "End", game => game.Open<SettingsPage>().View.List.ScrollToEnd()),
         new(UIType.Statistics, game => game.Open<StatisticsPage>()) { Save = Veteran },
+        new(UIType.Statistics, "Guide", _ => UIMgr.Inst.OpenPage(UIType.Statistics)) { Seconds = 2 },
         new(UIType.PlayerHeadSelect, game => game.Open<PlayerHeadSelectPage>()),
         new(UIType.GameSkinRateUs, game => game.Open<GameSkinRateUsPage>()),
         new(UIType.PushPermissionGuide, game =>
@@ -34,7 +36,8 @@ public sealed class SystemScenes : IScenes
         }),
         new(UIType.DataRecover, game => Recover(game, RecoverType.AllData)),
         new(UIType.DataRecover, "Props", game => Recover(game, RecoverType.PropOnly)),
-        new(UIType.DataRecoverCheck, game => game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null))),
+        new(UIType.DataRecoverCheck, game =>
+            game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null))),
     ];
 
     private static void Veteran(StoreRoot save)
@@ -42,6 +45,7 @@ public sealed class SystemScenes : IScenes
         var records = save.Statistics;
         (records.TotalWins, records.TotalWinningTime, records.TotalWinningMoves) = (128, 128 * 251, 128 * 117);
         (records.BestWinningTime, records.BestWinningMoves, records.BestWinningStreak) = (104, 88, 14);
+        records.HasShowPlayerInfoGuide = true;
         (records.PlayerName, save.NormalMode.TotalTime) = ("Marigold", 41_000);
     }
 
