@@ -25,6 +25,18 @@ public static partial class ChessHandler
         }
     }
 
+    /// <summary>Each open event counts one more win, and each closed one tries to open.</summary>
+    public static void CountWinInEvents()
+    {
+        OnGameWinForMonthlyFestival();
+        OnGameWinForRace();
+        OnGameWinForBalloon();
+        OnGameWinForMiner();
+        OnGameWinForMonopoly();
+        OnGameWinForAdventure();
+        OnGameWinForJourney();
+    }
+
     public static bool IsNotCareEvent() =>
         ResultSimple == SimpleUntilInterested && Normal.ClickHomeEventIconCount < IconTapsOfInterest;
 

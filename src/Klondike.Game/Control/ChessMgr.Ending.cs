@@ -130,13 +130,7 @@ public sealed partial class ChessMgr
 
     private static void SettleEventsAtWin()
     {
-        ChessHandler.OnGameWinForMonthlyFestival();
-        ChessHandler.OnGameWinForRace();
-        ChessHandler.OnGameWinForBalloon();
-        ChessHandler.OnGameWinForMiner();
-        ChessHandler.OnGameWinForMonopoly();
-        ChessHandler.OnGameWinForAdventure();
-        ChessHandler.OnGameWinForJourney();
+        ChessHandler.CountWinInEvents();
         DcHandler.CheckDcUnlock();
         DeckPacketHandler.CheckDeckUnlock();
         ChessHandler.OnGameWinForValmereBuff();

@@ -1,4 +1,5 @@
 using Klondike.Content.Solving;
+using Klondike.LocalKit.Screens;
 
 namespace Klondike.Workbench.Play;
 
@@ -89,6 +90,10 @@ internal sealed class Bot(GameSession game, Random random)
         if (game.Video is not null)
         {
             game.WatchVideo();
+        }
+        else if (game.Kit.Overlay.Find<DocumentScreen>() is not null)
+        {
+            game.Press(Key.Escape);
         }
         else if (TutorMgr.Inst.IsShowing)
         {

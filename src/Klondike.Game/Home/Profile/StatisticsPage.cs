@@ -21,7 +21,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         View.InstallDate.SetText(EnvDataMgr.Inst.InstallTime.ToString("MM/yyyy", CultureInfo.InvariantCulture));
         View.InputField.CharacterLimit = StatisticsDataMgr.MaxNameLength;
         UIMgr.Inst.AddTransform("PlayerInfoMarkLight1", View.PlayerCard);
-        UIMgr.Inst.AddTransform("PlayerInfoMarkLight2", View.Totals);
+        UIMgr.Inst.AddTransform("PlayerInfoMarkLight2", View.Records);
     }
 
     protected override void Prepare(object?[] args)

@@ -4,6 +4,7 @@ namespace Klondike.Game.Home.Profile;
 public sealed class StatisticsUI : BaseUI
 {
     private const float Wide = Look.ContentWidth + 20;
+    private const float RoomForGuide = 100;
 
     public StatisticsUI()
     {
@@ -31,15 +32,16 @@ public sealed class StatisticsUI : BaseUI
             Line(Caption("StatisticsText3", Icons.Clock), BestTime = Look.Plain(), AvgTime = Look.Plain()),
             Line(Caption("StatisticsText4", Icons.Cards), BestMoves = Look.Plain(), AvgMoves = Look.Plain()),
             Line(Caption("StatisticsText5", Icons.Flame), BestStreak = Look.Plain(), Look.Plain("–")));
-        Content = Look.Dialog(
+        var dialog = Look.Dialog(
             Look.Title("ProfileTitle"),
             Close = Look.CloseButton(),
             PlayerCard,
-            Totals = Look.Row(
+            Look.Row(
                 24,
                 Total("StatisticsText1", Icons.Trophy, TotalWins = Look.Plain(), WinsRibbon = Look.Small()),
                 Total("StatisticsText2", Icons.Clock, TotalTime = Look.Plain(), TimeRibbon = Look.Small())),
-            records.Padded(0, 12).Behind(Look.Well(0, 0)));
+            Records = records.Padded(0, 12).Behind(Look.Well(0, 0)));
+        Content = Look.Area(0, 0, dialog.At(0, -RoomForGuide));
     }
 
     public Button Close { get; }
@@ -50,7 +52,7 @@ public sealed class StatisticsUI : BaseUI
 
     public Node PlayerCard { get; }
 
-    public Node Totals { get; }
+    public Node Records { get; }
 
     public InputField InputField { get; }
 

@@ -55,13 +55,7 @@ public static class DataRecoverHandler
 
     private static void UnlockAsAfterWin()
     {
-        ChessHandler.OnGameWinForMonthlyFestival();
-        ChessHandler.OnGameWinForRace();
-        ChessHandler.OnGameWinForBalloon();
-        ChessHandler.OnGameWinForMiner();
-        ChessHandler.OnGameWinForMonopoly();
-        ChessHandler.OnGameWinForAdventure();
-        ChessHandler.OnGameWinForJourney();
+        ChessHandler.CountWinInEvents();
         GemDataManager.Instance.CheckGemUnlock();
         GemDataManager.Instance.TryOpenTreatContestOnGameWin();
         GameTaskDataManager.Inst.TryOpenFixTaskOnGameWin();
