@@ -18,7 +18,9 @@ internal sealed class Bot(GameSession game, Random random)
     private const double HintChance = 0.02, UndoChance = 0.02, WandChance = 0.005, SlipChance = 0.02, HurryChance = 0.01;
 
     private static readonly UIType[] Scenery =
-        [UIType.Background, UIType.CardTable, UIType.UIBehaviour, UIType.Home, UIType.HomeTap, UIType.BalloonTip, UIType.TutorMain];
+    [
+        UIType.Background, UIType.CardTable, UIType.UIBehaviour, UIType.Home, UIType.HomeTap, UIType.BalloonTip, UIType.TutorMain,
+    ];
 
     private readonly Queue<Step> plan = new();
     private string? gameId, kind;

@@ -17,10 +17,12 @@ public sealed class BoxAssets : AssetCatalogue
         Motion(PfxInfoAssetType.TBRewardShow, new() { Duration = 0.45f, Move = rise, Scale = new(0.2f, 1, Ease.OutBack) });
         Motion(PfxInfoAssetType.TBRewardBigShow, new() { Duration = 0.5f, Move = rise, Scale = Pfx.PopIn });
         Motion(PfxInfoAssetType.TBRewardMulti, new() { Duration = 0.9f, Scale = new(1.5f, 1, Ease.OutElastic) });
-        Motion(PfxInfoAssetType.TBRewardDisappearMove, new() { Duration = 0.45f, Move = Pfx.Swoop, Fade = new(1, 0, Ease.InCubic) });
+        Motion(
+            PfxInfoAssetType.TBRewardDisappearMove, new() { Duration = 0.45f, Move = Pfx.Swoop, Fade = new(1, 0, Ease.InCubic) });
         Motion(PfxInfoAssetType.TBRewardDisappearScale, new() { Duration = 0.35f, Scale = new(1, 0, Ease.InBack) });
 
-        var delivery = new PfxInfoAsset { StayTime = 0.35f, Duration = 0.5f, Move = Pfx.Swoop, Scale = new(1.2f, 0.55f, Ease.InQuad) };
+        var delivery =
+            new PfxInfoAsset { StayTime = 0.35f, Duration = 0.5f, Move = Pfx.Swoop, Scale = new(1.2f, 0.55f, Ease.InQuad) };
         Motion(PfxInfoAssetType.TBDiamondFly, delivery);
         Motion(PfxInfoAssetType.TBPropFly, delivery);
         Motion(
@@ -37,7 +39,7 @@ public sealed class BoxAssets : AssetCatalogue
         var glints = ParticleStyle.Sparkles with { Spread = 50, Speed = (50, 150), Life = (0.9f, 1.6f), Rate = 9 };
         var clip = new Clip("Flash", 0.5f)
             .Scale(flash, (0, 0.3f), (0.3f, 1, Ease.OutCubic)).Fade(flash, (0, 1), (0.5f, 0))
-            .Fade(light, (0, 0), (0.2f, 0.8f));
+            .Fade(light, (0, 0), (0.2f, 0.9f), (0.5f, 0.45f));
         return new(
             light,
             flash,

@@ -70,9 +70,8 @@ public class BoxCollectionItem : Node
     public void ShowHitAnim(Vector2 scale = default)
     {
         var size = scale.LengthSquared() < 1e-10f ? new Vector2(DefaultGlowScale) : scale;
-        Box?.AddEffect(
-            new PfxInfo(PfxType.GlowLoop) { Duration = HitSeconds, OriginPos = Box.GetViewRect().Position, Scale = new(size, size) },
-            TreasureBoxEffectSlot.Back);
+        var glow = new PfxInfo(PfxType.GlowLoop) { Duration = HitSeconds, Scale = new(size, size) };
+        Box?.AddEffect(glow with { OriginPos = Box.GetViewRect().Position }, TreasureBoxEffectSlot.Back);
         Box?.PlayAnim(TreasureBoxAnimType.Hit);
     }
 

@@ -41,7 +41,8 @@ public abstract partial class TreasureBox
     private Clip Opening()
     {
         var clip = new Clip(nameof(TreasureBoxAnimType.Open), OpenSeconds)
-            .Y(lid, (0, LidY), (0.12f, LidY + 10), (0.2f, LidY), (0.32f, LidY + 16), (0.42f, LidY), (0.7f, LidY), (0.8f, LidY + 50))
+            .Y(lid, (0, LidY), (0.12f, LidY + 10), (0.2f, LidY), (0.32f, LidY + 16), (0.42f, LidY),
+                (0.7f, LidY), (LidOpensAt, LidY + 50))
             .Rotate(lid, (0, 0), (0.12f, 2), (0.2f, 0), (0.32f, -3), (0.42f, 0))
             .ScaleY(lid, (0.7f, 1), (LidOpensAt, 0.6f))
             .Show(lid, (0, true), (LidOpensAt, false))

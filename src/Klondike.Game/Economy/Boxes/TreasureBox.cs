@@ -66,7 +66,8 @@ public abstract partial class TreasureBox : Node
     public TreasureBox ClearClickEvents() => this.Set(box => box.Button.RemoveAllListeners());
 
     /// <summary>The middle of the box as it looks now, in the world, and its unscaled size.</summary>
-    public TipTarget GetViewRect() => TipTarget.Of(CurrentTreasureBoxState == TreasureBoxState.Open ? openView : closedView, 1, 1);
+    public TipTarget GetViewRect() =>
+        TipTarget.Of(CurrentTreasureBoxState == TreasureBoxState.Open ? openView : closedView, 1, 1);
 
     public TreasureBox Apply()
     {

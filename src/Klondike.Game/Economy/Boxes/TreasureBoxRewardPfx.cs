@@ -1,10 +1,11 @@
 namespace Klondike.Game.Economy.Boxes;
 
-/// <summary>A reward in its light, over its count. One object is shown, multiplied and flown away by successive requests.</summary>
+/// <summary>A reward in its light, over its count. Successive requests show, multiply and fly the one object.</summary>
 public sealed class TreasureBoxRewardPfx : PfxBehaviour
 {
     private static readonly TextStyle PlainCount = Styles.On(Color.Hex(0x4a2a0c), 52);
-    private static readonly TextStyle MultipliedCount = Styles.On(Color.Hex(0xa8240c), 60) with { Gradient = Styles.Hero.Gradient };
+    private static readonly TextStyle MultipliedCount =
+        Styles.On(Color.Hex(0xa8240c), 60) with { Gradient = Styles.Hero.Gradient };
 
     private readonly Image icon = new Image().Fitted(140);
     private readonly Node light = new Node().With(Look.Rays(250), Look.Glow(230));

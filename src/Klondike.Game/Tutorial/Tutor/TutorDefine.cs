@@ -104,7 +104,8 @@ public static class TutorDefine
 
     /// <summary>Words about a control that must be tapped: the lit one, unless another is named.</summary>
     private static TutorStepConfig Press(
-        [TextKey] string text, float y, string? guide, TutorMaskType mask, string light, string? target = null, float fingerX = 0.25f) =>
+        [TextKey] string text, float y, string? guide, TutorMaskType mask, string light,
+        string? target = null, float fingerX = 0.25f) =>
         new(
             new TutorMaskConfig(mask, light),
             new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: false, TutorDirection.None),

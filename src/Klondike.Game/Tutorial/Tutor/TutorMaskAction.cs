@@ -11,7 +11,8 @@ public sealed class TutorMaskAction(TutorMaskConfig config) : TutorAction
         var black = Show<TutorBlackMaskPfx>(PfxType.TutorBlackMask);
         black.SendToBack();
         slot = UIMgr.Inst.QueryTransform(config.LightName);
-        if (config.MaskType is TutorMaskType.Rectangle or TutorMaskType.Cycle && (slot is not null || config.SizeDelta != default))
+        if (config.MaskType is TutorMaskType.Rectangle or TutorMaskType.Cycle
+            && (slot is not null || config.SizeDelta != default))
         {
             light = Show<TutorLightMaskPfx>(PfxType.TutorLightMask);
             light.SendToBack();

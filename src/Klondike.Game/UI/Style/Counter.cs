@@ -15,4 +15,7 @@ public sealed class Counter : Node
     public Image Icon { get; }
 
     public LangText Label { get; }
+
+    /// <summary>Gives the pill a golden rim, without which it is lost on a dimmed screen.</summary>
+    public Counter Rimmed() => this.Set(counter => counter.GetAll<Box>().First().Bordered(Colors.DarkGold, 4));
 }

@@ -9,6 +9,11 @@ public sealed class TutorScenes : IScenes
         new(UIType.TutorMain, game => game.Open<ValmereBuffInfoPage>()) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Hole", game => OverTable(game, TutorType.JourneyQuest5Guide)) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Copy", _ => OverButton(TutorType.DcPlayGuide)) { Seconds = TypingSeconds },
+        new(UIType.TutorMain, "Mirrored", _ => TutorMgr.Inst.Open(TutorType.DeckObtainGuide))
+        {
+            Kit = new { experiments = new { GuideTest = 2 } },
+            Seconds = TypingSeconds,
+        },
     ];
 
     private static void OverTable(GameSession game, TutorType type)

@@ -1,0 +1,75 @@
+namespace Klondike.Game.Economy.Store;
+
+// The ways out of the store, to where diamonds are won and spent.
+public sealed partial class EarnDiamondPage
+{
+    private const string HomeScr = "homepage_scr";
+
+    private static readonly Color OpenColor = new(0.518f, 0.353f, 0.263f), LockedColor = new(0.655f, 0.51f, 0.4f);
+
+    private static bool IsOverDecks => UIMgr.Inst.IsOpen(UIType.DeckCollection);
+
+    private static void SendGo(BtnClick.InfoEnum place) => AnalyzeMgr.SendBtnClick("diamond_go_btn", Scr, new(place));
+
+    private static void ShowUnlockTip(Node row, int winsLeft) => UIMgr.Inst.ShowTip(new(
+        BalloonTipContent.DescTip,
+        new DescTipContentArg("UnlockTitle", $"{winsLeft}"),
+        TipTarget.Of(row),
+        Horizontal: BalloonTipHorizontalAlign.RightAligning));
+
+    private void ShowPlaces()
+    {
+        bool isFestivalOpen = MonthlyFestivalDataMgr.Inst.IsOpen;
+        View.GoDeckBtn.Active = DeckPacketDataMgr.Inst.IsUnlock;
+        View.MonthlyFestivalIcon.Sprite = Sprites.Get(isFestivalOpen ? Icons.Crown : Icons.Lock);
+        View.MonthlyFestivalText.Color = isFestivalOpen ? OpenColor : LockedColor;
+        View.MonthlyFestivalItem.Interactable = isFestivalOpen;
+    }
+
+    /// <returns>The screen that the next view is opened from.</returns>
+    private ScrShow.SourceEnum Leave()
+    {
+        if (IsOverDecks && UIMgr.Inst.IsOpen(UIType.DeckIap))
+        {
+            UIMgr.Inst.ClosePage(UIType.DeckIap);
+        }
+
+        Close();
+        return IsOverDecks ? "card_scr" : HomeScr;
+    }
+
+    // The button only shows once the decks are unlocked.
+    private void OnClickGoDeckBtn()
+    {
+        Leave();
+        SendGo("deck");
+    }
+
+    // The journey is open from the start.
+    private void OnClickGoJourneyQuestBtn()
+    {
+        Leave();
+        SendGo("journey");
+    }
+
+    private void OnClickDailyChallengeBtn()
+    {
+        if (!DcDataManager.Inst.IsOpenDc)
+        {
+            ShowUnlockTip(View.DailyChallengeItem, DcDataManager.Inst.GetUnlockLeftCount());
+            return;
+        }
+
+        Leave();
+        SendGo("dc");
+    }
+
+    private void OnClickMonthlyFestivalBtn()
+    {
+        if (MonthlyFestivalDataMgr.Inst.IsOpen)
+        {
+            Leave();
+            SendGo("festival");
+        }
+    }
+}

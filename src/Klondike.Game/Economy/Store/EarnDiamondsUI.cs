@@ -1,0 +1,72 @@
+namespace Klondike.Game.Economy.Store;
+
+/// <summary>The diamond store: what diamonds are for, today's offer, and the places where more are won.</summary>
+public sealed class EarnDiamondsUI : BaseUI
+{
+    private const float RowHeight = 124;
+
+    public EarnDiamondsUI()
+    {
+        var dialog = Look.Dialog(
+            Look.Title("DiamondTitle"),
+            CloseButton = Look.CloseButton(),
+            Look.Well(Look.ContentWidth, 300).With(
+                Look.Showcase(Look.Icon(Icons.DeckPack, 200), 210).From(Anchor.Left, 140),
+                Look.Column(
+                    8,
+                    Look.Text("DiamondStoreTitle", Styles.Number).AtMost(480),
+                    Look.Small("DiamondStoreTitle1").Wide(480),
+                    GoDeckBtn = Look.Button("GoDeckBtn", Tone.Amber, 320, Look.SmallestTarget)).At(125, 0)),
+            Look.Column(14, Section("DiamondStoreTitle2"), DiamondItem),
+            Look.Column(
+                14,
+                Section("DiamondStoreTitle3"),
+                JourneyItem = Place(Look.Icon(Icons.Flag, 88), PlaceName("DiamondStoreText1")),
+                DailyChallengeItem = Place(Look.Icon(Icons.Calendar, 88), PlaceName("DiamondStoreText2")),
+                MonthlyFestivalItem = Place(MonthlyFestivalIcon, MonthlyFestivalText)));
+        dialog.Add(Counter().Floating().From(Anchor.Top, 0, 160));
+        Content = Look.FullScreen(dialog.At(0, -70));
+        DiamondLabel = dialog.GetAll<PropLabelWidget>().Single();
+    }
+
+    public PropLabelWidget DiamondLabel { get; }
+
+    public DiamondPurchaseItem DiamondItem { get; } = new();
+
+    public Button CloseButton { get; }
+
+    public Button GoDeckBtn { get; }
+
+    public Button JourneyItem { get; }
+
+    public Button DailyChallengeItem { get; }
+
+    public Button MonthlyFestivalItem { get; }
+
+    public Image MonthlyFestivalIcon { get; } = Look.Icon(Icons.Crown, 88);
+
+    public LangText MonthlyFestivalText { get; } = PlaceName("DiamondStoreText3");
+
+    private static Button Counter()
+    {
+        var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed();
+        Node add = Look.Icon(Icons.Plus, 64).Dock(Anchor.Right), dot = Look.RedDot();
+        var button = new Button().Sized(counter.Width, counter.Height).With(counter, add, dot);
+        return button.With(new PropLabelWidget(button, counter.Label, add, dot)
+        {
+            PropFlyTargetBefore = counter.Icon,
+            PropFlyTargetAfter = counter.Icon,
+        });
+    }
+
+    private static Node Section([TextKey] string key) =>
+        Look.Row(22, Look.Divider(110), Look.Text(key, Styles.Number).AtMost(510), Look.Divider(110));
+
+    private static LangText PlaceName([TextKey] string key) =>
+        Look.Text(key, Styles.Body with { Size = 40 }).Aligned(Anchor.Left).Fill(140, 6, 100, 12);
+
+    private static Button Place(Image icon, LangText name) => Look.Tappable(Look.ListRow(Look.ContentWidth, RowHeight).With(
+        icon.From(Anchor.Left, 74, 3),
+        name,
+        Look.Icon(Signs.Next, 52).From(Anchor.Right, -56, 3).Set(arrow => arrow.Color = Colors.DarkGold)));
+}

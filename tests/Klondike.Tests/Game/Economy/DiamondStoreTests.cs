@@ -1,0 +1,48 @@
+namespace Klondike.Tests.Game.Economy;
+
+public sealed class DiamondStoreTests
+{
+    private static long Diamonds => PropDataManager.Inst.GetPropCount(PropType.Diamond);
+
+    [Fact]
+    public void The_gift_is_paid_once_a_day_and_a_video_pays_in_between()
+    {
+        using var game = GameSession.Start();
+        long start = Diamonds;
+        var view = game.Open<EarnDiamondPage>().View;
+        var count = view.GetAll<Counter>().Single().Label;
+        game.Tap(view.DiamondItem.FreeButton);
+        Assert.Equal((start + 200, $"{start}"), (Diamonds, count.Text));
+        game.Run(2);
+        Assert.Equal($"{start + 200}", count.Text);
+
+        game.Relaunch();
+        var row = game.Open<EarnDiamondPage>().View.DiamondItem;
+        Assert.False(HeadlessHost.CanReach(row.FreeButton));
+        game.Tap(row.VideoButton);
+        game.AbandonVideo();
+        game.Tap(row.VideoButton);
+        game.WatchVideo();
+        Assert.Equal(start + 400, Diamonds);
+
+        game.Relaunch(TimeSpan.FromDays(1));
+        row = game.Open<EarnDiamondPage>().View.DiamondItem;
+        game.Tap(row.FreeButton);
+        Assert.Equal(start + 600, Diamonds);
+
+        game.Pass(TimeSpan.FromDays(1));
+        game.RunUntil(() => row.FreeButton.Active);
+    }
+
+    [Fact]
+    public void A_locked_place_explains_itself_and_the_store_stays()
+    {
+        using var game = GameSession.Start();
+        DcData.Data.IsUnlock = false;
+        var page = game.Open<EarnDiamondPage>();
+        game.Tap(page.View.DailyChallengeItem);
+        var tip = game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Single();
+        Assert.Equal("Win 0 more to unlock", tip.Text);
+        Assert.True(page is { IsOpening: true, IsClosing: false, View.GoDeckBtn.Active: false });
+    }
+}

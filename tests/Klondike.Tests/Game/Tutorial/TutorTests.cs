@@ -1,0 +1,94 @@
+namespace Klondike.Tests.Game.Tutorial;
+
+public sealed class TutorTests : IDisposable
+{
+    private readonly GameSession game = GameSession.Start();
+    private readonly List<string> heard = [];
+
+    public TutorTests() => Messager.Add<string>(MessageCmd.OnClickTutorMask, heard.Add);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Every_group_can_be_tapped_through_and_leaves_nothing_behind()
+    {
+        foreach (var type in Enum.GetValues<TutorType>().Skip(1))
+        {
+            var steps = TutorDefine.TutorGroupConfigs[type].Steps;
+            var actions = steps.SelectMany(step => step.Actions).ToList();
+            var clicks = actions.OfType<TutorClickConfig>().ToList();
+            foreach (string name in actions.OfType<TutorMaskConfig>().Select(mask => mask.LightName)
+                .Union(clicks.Select(click => click.QueryName)).OfType<string>())
+            {
+                Register(name);
+            }
+
+            int finished = 0;
+            heard.Clear();
+            TutorMgr.Inst.Open(type, () => finished++);
+            Array.ForEach(steps, _ => game.AnswerTutor());
+
+            Assert.Equal(1, finished);
+            Assert.Equal(clicks.Select(click => click.ClickType ?? ""), heard);
+            Assert.Empty(TutorMgr.Inst.ActionParent.Children);
+        }
+
+        Assert.Contains(
+            game.Kit.Analytics.Named("guide_click"), click => click["guide_name"] as string == "acticityresult_guide");
+    }
+
+    [Fact]
+    public void Only_a_tap_on_the_lit_control_after_the_text_counts_and_the_control_itself_never_hears_it()
+    {
+        var button = Register(TutorDefine.HomeDcTap);
+        button.Clicked += () => heard.Add("the button itself");
+        TutorMgr.Inst.Open(TutorType.DcWelcomeGuide);
+        game.Step(2);
+        game.Tap(HeadlessHost.PixelOf(button));
+        game.Run(2);
+        game.Tap(Screen.Size / 2);
+        game.Step(2);
+        Assert.Empty(heard);
+
+        TutorMgr.Inst.Open(TutorType.DcWelcomeGuide);
+        game.ExpectError("[TutorMgr] Tutor DcWelcomeGuide is Opening");
+        game.Tap(HeadlessHost.PixelOf(button));
+        game.Step(2);
+        Assert.Equal([TutorDefine.HomeDcTap], heard);
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
+    public void A_control_that_goes_away_does_not_strand_the_player()
+    {
+        var button = Register(TutorDefine.DcPlayButton);
+        TutorMgr.Inst.Open(TutorType.DcPlayGuide);
+        game.Run(2);
+        button.Active = false;
+        game.Tap(Screen.Size / 2);
+        game.Step(2);
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
+    public void A_group_that_fails_is_dropped_and_the_others_go_on()
+    {
+        TutorMgr.Inst.Open(TutorType.None);
+        game.ExpectError("[TutorMgr] Creating None group Failed");
+        TutorMgr.Inst.Open(TutorType.GameTaskIntro, () => throw new InvalidOperationException());
+        TutorMgr.Inst.Open(TutorType.GemRewardIntro, () => TutorMgr.Inst.Open(TutorType.TreatContestIntro));
+        game.AnswerTutor();
+        game.ExpectError("[TutorMgr] Tick GameTaskIntro error");
+        Assert.True(TutorMgr.Inst.IsShowing);
+        game.AnswerTutor();
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    private static Button Register(string name)
+    {
+        var button = UIMgr.Inst.GetPfxRoot().Add(Look.Button("OkBtn", Tone.Green).At(200, -600));
+        UIMgr.Inst.RemoveTransform(name);
+        UIMgr.Inst.AddTransform(name, button);
+        return button;
+    }
+}
