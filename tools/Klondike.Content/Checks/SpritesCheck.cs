@@ -1,6 +1,6 @@
 namespace Klondike.Content.Checks;
 
-/// <summary>Every sprite exists that the code names, or that a table names in an atlas of files or of a deck.</summary>
+/// <summary>Every sprite exists that the code or a table names.</summary>
 public sealed class SpritesCheck : IContentCheck
 {
     public void Run(CheckReport report)
@@ -8,10 +8,7 @@ public sealed class SpritesCheck : IContentCheck
         foreach (var cell in report.Tables.Marked<SpriteOfAttribute>().Where(cell => cell.Value is not ""))
         {
             string path = $"{cell.Row.GetType().GetProperty(cell.Mark.AtlasColumn)!.GetValue(cell.Row)}/{cell.Value}";
-            if (path.StartsWith("Atlas/Deck") || Directory.Exists(Path.GetDirectoryName(report.Paths.Source($"art/{path}"))))
-            {
-                report.Require(Sprites.Find(path) is not null, cell.Row, cell.Column, $"there is no sprite \"{path}\"");
-            }
+            report.Require(Sprites.Find(path) is not null, cell.Row, cell.Column, $"there is no sprite \"{path}\"");
         }
 
         foreach (var sprite in InCode(report.Paths))

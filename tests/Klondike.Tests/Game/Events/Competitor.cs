@@ -10,6 +10,11 @@ internal static class Competitor
     {
         Collector.Deal();
         GemHandler.GenerateGem(playType);
+        TurnUpTreats();
+    }
+
+    public static void TurnUpTreats()
+    {
         foreach (var card in ChessDataMgr.Inst.PlayData.AllCards.Where(card => !card.IsUnlock))
         {
             GemHandler.TryCollectGem(new() { CardAction = CardAction.FlipFront, FromZone = Zone.Play, CardId = card.Index });

@@ -9,12 +9,16 @@ public sealed class LookScenes : IScenes
         new("Look-Controls", _ => Show(Controls())),
         new("Look-Displays", _ => Show(Look.Header(Captioned(Look.Title(), "Header"), Look.BackButton()), Displays())),
         new("Look-Icons", _ => Show(Look.Wallpaper(Colors.Paper, Colors.DarkPaper), Pictures())),
+        new("Look-DigItems", _ => Show(Look.Wallpaper(Colors.Sand, Colors.DarkSand), DigItems())),
     ];
 
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
 
     private static T Captioned<T>(T piece, string text) where T : Node =>
         piece.Set(_ => piece.GetAll<LangText>().ToList().ForEach(label => label.SetText(text)));
+
+    private static Node DigItems() => Look.Column(30, [.. ConfMinerItem.Data.Values.Chunk(4).Select(row =>
+        Look.Row(30, [.. row.Select(item => Look.Icon($"{item.Atlas}/{item.Icon}", 230))]))]);
 
     private static Node RewardDialog() => Look.Dialog(
         Captioned(Look.Title(), "Your Reward"),
