@@ -28,7 +28,7 @@ public static class MonopolyHandler
     }
 
     /// <summary>Pays the week's final box when it is due; otherwise the result is empty.</summary>
-    public static TreasureBoxResult OpenBox() => Board.ReceiveFinalRewards() is (>= 0 and var boxId, var rewards)
+    public static TreasureBoxResult OpenBox() => Board.ReceiveFinalRewards() is ( >= 0 and var boxId, var rewards)
         ? CommonHandler.PayTreasureBox(boxId, rewards, PropGet.SourceEnum.SourceMonopoly)
         : new();
 }

@@ -31,7 +31,7 @@ public sealed class PermanentRewardWidget : BehaviourWidget
     public PermanentRewardWidget(float width, bool isInGame, CollectionStyle style = CollectionStyle.Game)
     {
         (this.isInGame, this.style) = (isInGame, style);
-        
+
         // The bar begins behind the treat, which hides the round end of an empty fill.
         bar = Look.Bar(width - 80, 54).At(-24, 0).With(progressEffect.Fill());
         this.Sized(width, 92).With(bar, icon, rewardContent.With(rewardIcon, rewardCount));
