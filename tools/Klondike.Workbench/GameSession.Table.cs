@@ -8,7 +8,7 @@ public sealed partial class GameSession
 {
     private const int MostMovesInAGame = 600;
 
-    private readonly Solver solver = new();
+    private Solver solver = new();
 
     /// <summary>The player could make a move now, and nothing is about to move by itself.</summary>
     public static bool IsPlayersTurn =>
@@ -67,6 +67,9 @@ public sealed partial class GameSession
         var next = free.FirstOrDefault(card => Model.TryCollect(card, includeLocked: false) is not null);
         return [next is null ? Move.Draw : new(next.Index, Position.Foundations)];
     }
+
+    /// <summary>Lets go of the solver's tables, which would count as the game's memory.</summary>
+    public void ForgetSearches() => solver = new();
 
     /// <summary>Makes a move with the pointer: a tap where that sends the card to the right pile, otherwise a drag.</summary>
     public void Play(Move move, bool preferDrag = false)

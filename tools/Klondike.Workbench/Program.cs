@@ -1,3 +1,4 @@
+using Klondike.Workbench.Bench;
 using Klondike.Workbench.Play;
 using Klondike.Workbench.Shots;
 
@@ -11,6 +12,7 @@ internal static class Program
         new("shots", "DIR [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
             ShotRunner.Run(args[0], args[1..])),
         new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", PlayCommand.Run),
+        new("bench", "[PROBE]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
     ];
 
     private static int Main(string[] args)

@@ -15,6 +15,9 @@ public partial class HeadlessHost : IDisposable
         FrameSeconds = options.FrameSeconds;
     }
 
+    /// <summary>A frame has been run, and drawn if that was due.</summary>
+    public event Action? FrameEnded;
+
     public VirtualTime Time { get; }
 
     public string DataFolder { get; }
@@ -73,6 +76,7 @@ public partial class HeadlessHost : IDisposable
             Time.Advance(TimeSpan.FromSeconds(FrameSeconds));
             App.Frame(FrameSeconds);
             DrawChangedFrame();
+            FrameEnded?.Invoke();
         }
     }
 

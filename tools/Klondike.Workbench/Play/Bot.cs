@@ -27,6 +27,9 @@ internal sealed class Bot(GameSession game, Random random)
     private int winsBefore, actionsLeft, plannedAtMove;
     private double lastProgress;
 
+    /// <summary>Takes a line for each finished game.</summary>
+    public TextWriter Diary { get; init; } = Console.Out;
+
     public int Won { get; private set; }
 
     public int Lost { get; private set; }
@@ -75,7 +78,7 @@ internal sealed class Bot(GameSession game, Random random)
         {
             bool isWon = NormalModeData.Data.WinCount > winsBefore;
             (Won, Lost, gameId) = (Won + (isWon ? 1 : 0), Lost + (isWon ? 0 : 1), null);
-            Console.WriteLine($"{Won + Lost,3}. {kind}: {(isWon ? "won" : "lost")}");
+            Diary.WriteLine($"{Won + Lost,3}. {kind}: {(isWon ? "won" : "lost")}");
         }
 
         if (gameId is null && IsInGame)

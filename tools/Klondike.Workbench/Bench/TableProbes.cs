@@ -1,0 +1,161 @@
+using Klondike.Workbench.Shots;
+using Move = Klondike.Content.Solving.Step;
+
+namespace Klondike.Workbench.Bench;
+
+/// <summary>What dealing, resting, moving and winning cost.</summary>
+internal static class TableProbes
+{
+    private const int Deals = 8, MovedGames = 4;
+    private const int RestFrames = 3600;
+    private const float CalmingSeconds = 5, LongestVictorySeconds = 6, ResultSeconds = 4;
+
+    private static readonly UIType[] ResultPages = [UIType.ValmereResult, UIType.ActivitiesResult, UIType.TutorialResult];
+
+    private static ChessDataMgr Model => ChessDataMgr.Inst;
+
+    private static IEnumerable<(string Name, Func<WinEffectBase> Make)> VictoryEffects =>
+    [
+        ("CorgiJump", () => new WinEffectAnim(WinEffectAnimType.CorgiJump)),
+        ("CorgiFrisbee", () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
+        .. Enum.GetValues<WinEffectPathType>().Select(path =>
+            ($"{path}", (Func<WinEffectBase>)(() => new WinEffectPath(WinEffectManager.GetPathData(path))))),
+        ("Drop", () => new WinEffectDrop()),
+    ];
+
+    public static IEnumerable<Figure> DealAndRest()
+    {
+        using var game = StartProbes.LaunchAsPlayer();
+        using var bare = new BareFrame(game.Draw());
+        List<double> frames = [];
+        using (new FrameMeter(game, cost => Keep(ChessViewMgr.Inst.IsDealing, cost, frames, bare)))
+        {
+            game.EnterGame();
+            for (int deal = 1; deal < Deals; deal++)
+            {
+                ChessMgr.Inst.NewGame(InterAdPosition.GameNext);
+                game.Settle();
+            }
+        }
+
+        Describe("Deal", frames);
+        game.Run(CalmingSeconds);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        game.Step(RestFrames);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        return
+        [
+            new("bare_ms", bare.Costs.Median()),
+            new("table_ratio", frames.Median() / bare.Costs.Median()),
+            new("idle_bytes", (double)allocated / RestFrames),
+        ];
+    }
+
+    public static IEnumerable<Figure> Victories()
+    {
+        List<double> all = [], floor = [];
+        using (var game = StartProbes.LaunchAsPlayer())
+        {
+            game.EnterGame();
+            var manager = game.App.Root.Attach(new WinEffectManager());
+            foreach (var (name, make) in VictoryEffects)
+            {
+                TableStage.LayWon();
+                game.Run(1);
+                bool isOver = false;
+                Watch(game, name, () => true, () =>
+                {
+                    double end = Clock.Time + LongestVictorySeconds;
+                    manager.Play(make(), () => isOver = true);
+                    game.RunUntil(() => isOver || Clock.Time > end);
+                });
+                manager.Stop();
+            }
+        }
+
+        foreach (var shot in ShotRunner.All.Where(shot => shot.Page is { } page && ResultPages.Contains(page)))
+        {
+            using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+            Watch(game, shot.Name, () => UIMgr.InstOrNull is { } pages && ResultPages.Any(pages.IsOpen), () =>
+            {
+                shot.Stage(game);
+                game.Run(ResultSeconds);
+            });
+        }
+
+        return [new("worst_ratio", all.Percentile(99) / floor.Median())];
+
+        void Watch(GameSession game, string name, Func<bool> counts, Action run)
+        {
+            using var bare = new BareFrame(game.Draw());
+            List<double> frames = [];
+            using (new FrameMeter(game, cost => Keep(counts(), cost, frames, bare)))
+            {
+                run();
+            }
+
+            Describe(name, frames);
+            all.AddRange(frames);
+            floor.AddRange(bare.Costs);
+        }
+    }
+
+    public static IEnumerable<Figure> Moves()
+    {
+        using var game = GameSession.Start();
+        List<double> costs = [];
+        game.EnterGame();
+        for (int played = 0; played < MovedGames; played++)
+        {
+            // The last moves are left, because they would play themselves.
+            while (!Model.IsAutoFill() && game.Solve() is [var move, _, ..])
+            {
+                costs.Add(Samples.Time(() => MakeInRules(move)).TotalMicroseconds);
+                game.Settle();
+            }
+
+            ChessMgr.Inst.NewGame(InterAdPosition.GameNext);
+            game.Settle();
+        }
+
+        Describe("Move, in microseconds", costs);
+        return [new("move_us", costs.Median())];
+    }
+
+    private static void MakeInRules(Move move)
+    {
+        if (Model.GetCardDataById(move.CardId) is { } card)
+        {
+            var (zone, holder) =
+                move.IsToFoundation ? (Zone.Result, Model.ResultData.FindHolderFor(card)) : (Zone.Play, (HolderId)move.To);
+            bool isGroup = card.ZoneType == Zone.Play && Model.PlayData.GetTheLastCard(card.HolderId) != card;
+            Model.DoMoveAndFlpCmd(
+                CardOperateType.Manual, CheckResult.Create(card, zone, holder), isGroup,
+                isSupportUndo: true, isShowScale: true, isDrag: false);
+        }
+        else if (move == Move.Draw)
+        {
+            Model.DoDrawCardCmd(isShowUndoTip: false);
+        }
+        else
+        {
+            Model.DoDrawResetCmd();
+        }
+
+        Model.TipData.Reset(isResetCheck: true);
+    }
+
+    // The floor is drawn after every frame that counts, so that a busy machine weighs on both alike.
+    private static void Keep(bool counts, double cost, List<double> frames, BareFrame bare)
+    {
+        if (counts)
+        {
+            frames.Add(cost);
+            bare.Measure();
+        }
+    }
+
+    private static void Describe(string name, List<double> costs) => Console.Error.WriteLine(
+        $"{name}: {costs.Count} times, median {costs.Median():0.00}, 90% {costs.Percentile(90):0.00}, " +
+        $"99% {costs.Percentile(99):0.00}, most {costs.Max():0.00}");
+}
