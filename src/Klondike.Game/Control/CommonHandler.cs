@@ -3,6 +3,8 @@ namespace Klondike.Game.Control;
 /// <summary>Small operations that several features share.</summary>
 public static partial class CommonHandler
 {
+    private const int WinsForFavouriteMode = 50;
+
     private static NormalModeData Normal => NormalModeData.Data;
 
     public static HardState GetHardState() => GameData.Data.NowGamePlayType switch
@@ -18,6 +20,22 @@ public static partial class CommonHandler
         && ValmereBuffDataManager.Inst.IsUnlock && ValmereLetterDataMgr.Inst.IsOpen
         && !RaceDataMgr.Inst.IsShowPreviewIcon && !BalloonDataMgr.Inst.IsShowPreviewIcon
         && !MinerDataMgr.Inst.IsShowPreviewIcon && !AdventureDataMgr.Inst.IsShowPreviewIcon;
+
+    /// <summary>At the launch, turns to the view of the mode that the player prefers.</summary>
+    public static void TryOpenModePage()
+    {
+        var view = (UserTagMgr.Inst.GameTypePerf, Normal.NextSessionHomeType) switch
+        {
+            ("journey", _) => HomeType.Journey,
+            ("dc", _) => HomeType.Dc,
+            ("random", _) => HomeType.None,
+            _ when Normal.WinCount < WinsForFavouriteMode => HomeType.None,
+            (_, GameType.DailyChallenge) => HomeType.Dc,
+            (_, GameType.Journey) => HomeType.Journey,
+            _ => HomeType.None,
+        };
+        HomeViewMgr.Inst.OpenHome(view, isAnimated: false, view.Argument(ScrShow.SourceEnum.SourceHomepageScr));
+    }
 
     public static void DoRateUsState() => GeneralData.Data.HasShowRateUs = true;
 

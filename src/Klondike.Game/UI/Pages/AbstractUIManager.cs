@@ -28,6 +28,8 @@ public abstract partial class AbstractUIManager : Component
         }
     }
 
+    public bool HasPage(UIType id) => infos.ContainsKey(id);
+
     public bool IsOpen(UIType id) => pages.TryGetValue(id, out var page) && page.IsOpening;
 
     /// <returns>
@@ -65,7 +67,7 @@ public abstract partial class AbstractUIManager : Component
     }
 
     /// <summary>Like <see cref="OpenPage(UIType, object[])"/>, for a page that the game can do without.</summary>
-    public bool TryOpenPage(UIType id, params object?[]? args) => infos.ContainsKey(id) && OpenPage(id, args);
+    public bool TryOpenPage(UIType id, params object?[]? args) => HasPage(id) && OpenPage(id, args);
 
     /// <param name="isRemove">Destroys the page once it has closed.</param>
     public void ClosePage(UIType id, bool isRemove = false)

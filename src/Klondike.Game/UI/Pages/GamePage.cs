@@ -52,6 +52,21 @@ public abstract class GamePage : BasePage
         UntilClosed(button.RemoveAllListeners);
     }
 
+    /// <summary>Lets tutorials point at a node by name, and answers a tap on their mask like a click on it.</summary>
+    protected void OnTutorTap(string name, Node target, Action action, SoundIndex sound = SoundIndex.DefaultClick)
+    {
+        UIMgr.Inst.AddTransform(name, target);
+        UntilClosed(() => UIMgr.Inst.RemoveTransform(name));
+        Listen<string>(MessageCmd.OnClickTutorMask, flag =>
+        {
+            if (flag == name)
+            {
+                ButtonExtension.PlayFeedback(sound, VibrationLevel.Level1);
+                action();
+            }
+        });
+    }
+
     /// <summary>Hears a message of the bus until the page starts to close.</summary>
     protected void Listen(MessageCmd id, Action handler) => subscriptions.Add(id, handler);
 

@@ -11,13 +11,18 @@ public static class ButtonExtension
         VibrationLevel vibration = VibrationLevel.Level1) => button.Clicked += () =>
     {
         callback?.Invoke();
+        PlayFeedback(sound, vibration);
+    };
+
+    public static void PlayFeedback(SoundIndex sound, VibrationLevel vibration)
+    {
         if (sound != SoundIndex.None)
         {
             AudioMgr.InstOrNull?.PlaySound(sound);
         }
 
         VibrationMgr.InstOrNull?.PlayVibrate(vibration);
-    };
+    }
 
     public static void RemoveAllListeners(this Button button) => button.ClearClicked();
 }

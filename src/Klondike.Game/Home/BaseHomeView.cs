@@ -1,0 +1,33 @@
+namespace Klondike.Game.Home;
+
+/// <summary>A page under the tab bar. Unless it has motions of its own, it slides in the direction of the tabs.</summary>
+public abstract class BaseHomeView : GamePage
+{
+    private const float SlideSeconds = 0.5f;
+
+    public abstract HomeType HomeType { get; }
+
+    public void Select(HomeType from, Action? selected = null) => StartRoutine(Then(StartSelectAnim(from), selected));
+
+    public void UnSelect(HomeType to, Action? unSelected = null) => StartRoutine(Then(StartUnSelectAnim(to), unSelected));
+
+    protected virtual IEnumerator<Wait> StartSelectAnim(HomeType from) => Slide(HomeType < from ? -1 : 1, 0);
+
+    protected virtual IEnumerator<Wait> StartUnSelectAnim(HomeType to) => Slide(0, to > HomeType ? -1 : 1);
+
+    private static IEnumerator<Wait> Then(IEnumerator<Wait> motion, Action? completion)
+    {
+        yield return Wait.For(motion);
+        completion?.Invoke();
+    }
+
+    /// <summary>Both places are in widths of the page.</summary>
+    private IEnumerator<Wait> Slide(int from, int to)
+    {
+        float width = UIMgr.Inst.GetPageSize().X;
+        bool hasArrived = false;
+        Node.KillTweens(complete: true);
+        Node.At(from * width, 0).SlideXTo(to * width, SlideSeconds).OnComplete(() => hasArrived = true);
+        yield return Wait.Until(() => hasArrived);
+    }
+}

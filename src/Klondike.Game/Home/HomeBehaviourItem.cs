@@ -1,0 +1,49 @@
+namespace Klondike.Game.Home;
+
+/// <summary>One tab of the bar. The chosen one stands up out of it, on paper.</summary>
+public sealed class HomeBehaviourItem : Button
+{
+    private const float RestingIconY = 26, ChosenIconY = 46;
+
+    private readonly Image plate = new Image("Home/tab_chosen").Fill(4, -30, 4, 0);
+    private readonly Image icon;
+    private readonly Image padlock = Look.Icon(Icons.Lock, 60).At(56, 0);
+    private readonly LangText label;
+    private readonly GreyEffect grey = new() { Enabled = false };
+    private readonly LiteAnim hop = new LiteScaleAnim(new(0.7f), Vector2.One) { Duration = 0.35f, Easing = Ease.OutBack };
+
+    public HomeBehaviourItem(HomeType type, string picture, [TextKey] string title)
+    {
+        Type = type;
+        icon = Look.Icon(picture, 112).With(grey, hop);
+        label = Look.Text(title, Styles.Number with { Size = 36 }).Sized(240, 50).At(0, -60);
+        this.Sized(270, HomeTapUI.BarHeight).With(plate, icon, padlock.Hidden(), label, RedDot.Hidden());
+        SetFocus(false);
+    }
+
+    public HomeType Type { get; }
+
+    public bool IsFocus => plate.Active;
+
+    public Node RedDot { get; } = Look.RedDot().From(Anchor.Top, 62, -26);
+
+    public void SetFocus(bool isFocus)
+    {
+        if (isFocus && !IsFocus)
+        {
+            Hop();
+        }
+
+        plate.Active = isFocus;
+        icon.Fitted(isFocus ? 136 : 108).Y = isFocus ? ChosenIconY : RestingIconY;
+        label.Color = isFocus ? Colors.Brown : Colors.DarkPaper;
+    }
+
+    public void Hop() => hop.Play();
+
+    public void SetLockState(bool isLocked)
+    {
+        padlock.Active = grey.Enabled = isLocked;
+        label.Alpha = isLocked ? 0.6f : 1;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Klondike.Game.Home;
+
+/// <summary>Switches between the home's views, and between the home and the game screen.</summary>
+public sealed class HomeViewMgr : Singleton<HomeViewMgr>
+{
+    private BaseHomeView? currentView;
+
+    /// <summary>None while the game screen is up.</summary>
+    public HomeType CurrentType { get; private set; }
+
+    /// <summary>Pages that cover the home switch this off while they are open.</summary>
+    public bool ResponseEsc { get; set; } = true;
+
+    public bool IsCanResponseEsc => CurrentType != HomeType.None && ResponseEsc;
+
+    private static UIMgr Pages => UIMgr.Inst;
+
+    public static void Create() =>
+        new HomeViewMgr().ShowHome(HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)]);
+
+    public static bool HasView(HomeType type) => Pages.HasPage(type.Page);
+
+    public void OpenHome(HomeType type, bool isAnimated, params object?[] args)
+    {
+        if (type == CurrentType || !HasView(type))
+        {
+            return;
+        }
+
+        Pages.GetPage<HomeTapPage>(UIType.HomeTap)?.SetTapType(type);
+        (var old, CurrentType) = (CurrentType, type);
+        if (isAnimated && currentView is not null)
+        {
+            // The player may be back before the exit has ended.
+            currentView.UnSelect(type, () => CloseHome(CurrentType == old ? HomeType.None : old));
+        }
+        else
+        {
+            CloseHome(old);
+        }
+
+        currentView = OpenHomeView(type, args);
+        if (isAnimated)
+        {
+            currentView?.Select(old);
+        }
+
+        PerformanceMgr.Inst.ChangeGameScence(GameScence.Home);
+    }
+
+    /// <summary>Shows the game screen. The caller then starts the game.</summary>
+    public void GameEnter()
+    {
+        if (CurrentType == HomeType.None)
+        {
+            return;
+        }
+
+        CloseHome(CurrentType);
+        Pages.ClosePage(UIType.HomeTap);
+        Pages.OpenPage(UIType.UIBehaviour, (ScrShow.SourceEnum)CurrentType.SourceName);
+        Pages.OpenPage(UIType.CardTable);
+        Pages.OpenPage(UIType.Background);
+        AudioMgr.Inst.PlayMusic(MusicIndex.Game);
+        (currentView, CurrentType) = (null, HomeType.None);
+    }
+
+    public void GameExit(HomeType type, bool isAnimated, params object?[] args)
+    {
+        foreach (var page in new[] { UIType.Background, UIType.CardTable, UIType.UIBehaviour }.Where(Pages.IsOpen))
+        {
+            Pages.ClosePage(page);
+        }
+
+        ShowHome(type, isAnimated, args);
+    }
+
+    /// <summary>For callers that show a pop-up of their own right after the return.</summary>
+    public void GameExitSkipGuide(HomeType type, bool isAnimated, params object?[] args) => GameExit(type, isAnimated, args);
+
+    private static ScrShow.SourceEnum SourceOf(object?[] args) => args switch
+    {
+        [UiInfo info, ..] => info.Source,
+        [BuffDcNodeInfo info, ..] => info.Source,
+        [DeckCollectionUIInfo info, ..] => info.Source,
+        _ => HomeType.Home.SourceName,
+    };
+
+    private static void CloseHome(HomeType type)
+    {
+        if (Pages.IsOpen(type.Page))
+        {
+            Pages.ClosePage(type.Page);
+        }
+    }
+
+    private static BaseHomeView? OpenHomeView(HomeType type, object?[] args)
+    {
+        // The view may still be on its way out.
+        CloseHome(type);
+        Pages.OpenPage(type.Page, args);
+        return Pages.GetPage<BaseHomeView>(type.Page);
+    }
+
+    private void ShowHome(HomeType type, bool isAnimated, object?[] args)
+    {
+        if (!Pages.IsOpen(UIType.HomeTap))
+        {
+            Pages.OpenPage(UIType.HomeTap);
+        }
+
+        // A way back from a game always ends on some view.
+        if (!HasView(type))
+        {
+            (type, args) = (HomeType.Home, [new UiInfo { Source = SourceOf(args) }]);
+        }
+
+        OpenHome(type, isAnimated, args);
+        AudioMgr.Inst.PlayMusic(MusicIndex.Home);
+    }
+}
