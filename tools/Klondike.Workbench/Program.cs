@@ -1,5 +1,7 @@
 using Klondike.Workbench.Bench;
+using Klondike.Workbench.Monkeys;
 using Klondike.Workbench.Play;
+using Klondike.Workbench.Saves;
 using Klondike.Workbench.Shots;
 
 namespace Klondike.Workbench;
@@ -11,7 +13,12 @@ internal static class Program
     [
         new("shots", "DIR [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
             ShotRunner.Run(args[0], args[1..])),
-        new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", PlayCommand.Run),
+        new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", args =>
+            PlayCommand.Run(new(args))),
+        new("save", "--wins N --out DIR [--battle]", 4, "writes a player's data folder, for XDG_DATA_HOME", args =>
+            SaveCommand.Run(new(args))),
+        new("monkey", "--steps N --seed S", 4, "does random things to the game until something breaks", args =>
+            MonkeyCommand.Run(new(args))),
         new("bench", "[PROBE]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
     ];
 
@@ -19,12 +26,19 @@ internal static class Program
     {
         if (Array.Find(Commands, command => command.Name == args.FirstOrDefault()) is { } chosen && args.Length > chosen.Required)
         {
-            return chosen.Run(args[1..]) ? 0 : 1;
+            try
+            {
+                return chosen.Run(args[1..]) ? 0 : 1;
+            }
+            catch (UsageException error)
+            {
+                Console.Error.WriteLine(error.Message);
+            }
         }
 
         Console.Error.WriteLine("Usage: Klondike.Workbench <command>");
         Array.ForEach(Commands, command =>
-            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-28}{command.Summary}"));
+            Console.Error.WriteLine($"  {$"{command.Name} {command.Arguments}",-38}{command.Summary}"));
         return 2;
     }
 

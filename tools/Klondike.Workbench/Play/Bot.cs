@@ -1,5 +1,6 @@
 using Klondike.Content.Solving;
 using Klondike.LocalKit.Screens;
+using Klondike.Workbench.Monkeys;
 
 namespace Klondike.Workbench.Play;
 
@@ -8,7 +9,6 @@ internal sealed class Bot(GameSession game, Random random)
 {
     private const float PatienceSeconds = 120;
     private const float PageGlanceSeconds = 0.5f;
-    private const float SamePlace = 0.02f;
     private const int SearchEffort = 40_000;
     private const int MostActions = 500;
     private const int HurriedTaps = 8;
@@ -56,19 +56,6 @@ internal sealed class Bot(GameSession game, Random random)
 
             Act();
             KeepScore();
-        }
-    }
-
-    private static void CheckCards()
-    {
-        foreach (var card in Model.CacheCards)
-        {
-            var view = ChessViewMgr.Inst.CardViews[card.Index];
-            if (Vector2.Distance(view.Position, ChessViewMgr.Inst.GetRestPosition(card)) > SamePlace
-                || view.IsFaceUp != card.IsUnlock)
-            {
-                throw new InvalidOperationException($"A card rests away from where the rules have it: {card}");
-            }
         }
     }
 
@@ -160,7 +147,7 @@ internal sealed class Bot(GameSession game, Random random)
             return;
         }
 
-        CheckCards();
+        Invariants.CheckRestingCards();
         if (actionsLeft-- <= 0)
         {
             TryTap(Hud.BackButton);

@@ -3,15 +3,9 @@ namespace Klondike.Workbench.Play;
 /// <summary>Lets the bot play from a seed, and reports.</summary>
 internal static class PlayCommand
 {
-    public static bool Run(string[] args)
+    public static bool Run(Arguments arguments)
     {
-        if (args is not ["--games", var gamesText, "--seed", var seedText]
-            || !int.TryParse(gamesText, out int games) || games < 1 || !int.TryParse(seedText, out int seed))
-        {
-            Console.Error.WriteLine("Usage: Klondike.Workbench play --games N --seed S");
-            return false;
-        }
-
+        var (games, seed) = (arguments.Number("--games"), arguments.Number("--seed"));
         using var game = GameSession.Start(options: new() { Seed = seed });
         var bot = new Bot(game, new Random(seed));
         List<string> errors = [];

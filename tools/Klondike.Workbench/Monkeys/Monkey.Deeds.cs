@@ -1,0 +1,152 @@
+namespace Klondike.Workbench.Monkeys;
+
+// What it does. Nothing here reaches past the player's hands, except the short cut to a game's last cards.
+public sealed partial class Monkey
+{
+    private const int SearchEffort = 500;
+    private const int MostCardsLeft = 4;
+
+    private static readonly string[] Texts = ["a", "Mia", " ", "12", "<b>{0}</", "\"\\\n", "żółć 猫 🙂", new('W', 300)];
+    private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
+
+    private void TapControl() => Tap(controls.Find());
+
+    private void TapAnywhere() => Tap(controls.AnyPixel());
+
+    private void TapUntried()
+    {
+        var pixel = controls.Find(wear: tries.GetValueOrDefault);
+        if (Handlers.Nearest<IClickHandler>(Pointer.HitAt(pixel)) is { } control)
+        {
+            tries[control] = tries.GetValueOrDefault(control) + 1;
+        }
+
+        Tap(pixel);
+    }
+
+    /// <summary>Two taps within one frame, on the same control or on two.</summary>
+    private void TapTwice()
+    {
+        var first = controls.Find();
+        var second = random.OneIn(2) ? first : controls.Find();
+        HostInput.PointerDown(first);
+        HostInput.PointerUp(first);
+        Tap(second);
+    }
+
+    private void Tap(Vector2 pixel)
+    {
+        game.PointerDown(pixel, random.Pick(PointerKind.Mouse, PointerKind.Touch));
+        game.PointerUp(pixel);
+    }
+
+    private void Drag()
+    {
+        var to = Hold(controls.Find(), random.OneIn(2) ? controls.Find() : controls.AnyPixel());
+        game.PointerUp(to);
+    }
+
+    /// <summary>The pointer stays down through whatever comes next, maybe outside the window.</summary>
+    private void Hold() => Hold(controls.Find(), (controls.AnyPixel() * 2) - (Screen.Size / 2));
+
+    private Vector2 Hold(Vector2 from, Vector2 to)
+    {
+        game.PointerDown(from);
+        game.PointerMove(Vector2.Lerp(from, to, 0.5f));
+        game.PointerMove(to);
+        return to;
+    }
+
+    private void TurnWheel()
+    {
+        HostInput.Wheel(controls.AnyPixel(), random.Next(-20, 21));
+        game.Step();
+    }
+
+    private void PressEscape() => game.Press(Key.Escape);
+
+    private void Type()
+    {
+        game.Type(random.Pick(Texts));
+        game.Press(random.Pick(Keys));
+    }
+
+    private void Wait()
+    {
+        game.FrameSeconds = random.Pick(LongFrame, LongFrame * 3);
+        game.Step(random.Next(1, 8));
+    }
+
+    private void MoveCard()
+    {
+        if (!CanMove)
+        {
+            Wait();
+            return;
+        }
+
+        var movable = Model.CacheCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is not null);
+        Node[] targets = [ChessViewMgr.Inst.CardTable.View.DrawBtn, .. movable.Select(GameSession.NodeOf)];
+        Tap(HeadlessHost.FindReachablePixel(random.Pick(targets)) ?? controls.AnyPixel());
+    }
+
+    private void Win()
+    {
+        if (!CanMove || ChessMgr.Inst.IsInTutorialGame)
+        {
+            return;
+        }
+
+        game.Settle();
+        if (CanMove && Model.ResultData.GetCardsCount() < Model.CacheCards.Count - MostCardsLeft)
+        {
+            Invariants.CheckRestingCards();
+            game.SkipToLastCards(random.Next(MostCardsLeft) + 1);
+        }
+
+        for (int i = 0; i < MostCardsLeft && CanMove && game.Solve(SearchEffort) is [var move, ..]; i++)
+        {
+            var card = Model.GetCardDataById(move.CardId);
+            Tap(HeadlessHost.PixelOf(card is null ? ChessViewMgr.Inst.CardTable.View.DrawBtn : GameSession.NodeOf(card)));
+            game.Settle();
+        }
+    }
+
+    private void Pause()
+    {
+        bool wasPaused = game.App.IsPaused;
+        game.App.SetPaused(true);
+        game.Time.Advance(TimeSpan.FromSeconds(random.Next(600)));
+        game.Step(random.Next(3));
+        game.App.SetPaused(wasPaused && game.Video is not null);
+    }
+
+    private void JumpClock() => game.Time.Now = OtherTime();
+
+    private void Relaunch()
+    {
+        if (random.OneIn(2))
+        {
+            game.Kill();
+        }
+
+        game.Quit();
+        game.Time.Now = random.OneIn(2) ? OtherTime() : game.Time.Now;
+        Launch();
+    }
+
+    private DateTime OtherTime()
+    {
+        var now = game.Time.Now;
+        var justBefore = TimeSpan.FromSeconds(-random.Next(10));
+        return random.Pick(
+            now.AddMinutes(random.Next(1, 600)),
+            now.Date.AddHours(now.Hour + 1) + justBefore,
+            now.Date.AddDays(1) + justBefore,
+            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)) + justBefore,
+            now.Date.AddDays(1 - now.Day).AddMonths(1) + justBefore,
+            now.AddHours(random.Next(24 * 70)),
+            now.AddMinutes(-random.Next(1, 600)),
+            now.AddHours(-random.Next(24 * 40)));
+    }
+}

@@ -1,0 +1,126 @@
+namespace Klondike.Workbench.Monkeys;
+
+/// <summary>
+/// Does one random thing a step to a launched game, and throws when the game breaks. Between spells of mischief it has to
+/// find its way into another game by input alone; where it cannot, a player would be stuck.
+/// </summary>
+public sealed partial class Monkey
+{
+    private const int LongestSpell = 400;
+    private const int StepsToFindAWay = 1500;
+    private const int StepsBetweenPictures = 2000;
+    private const int RememberedDeeds = 12;
+
+    // Slow machines have long frames, and they make a wait cheap.
+    private const float ShortFrame = 1 / 60f, LongFrame = 0.1f, LaunchFrame = 0.25f;
+
+    private readonly GameSession game;
+    private readonly Random random;
+    private readonly Controls controls;
+    private readonly (int Weight, Action Deed)[] mischief, search;
+    private readonly Dictionary<Node, int> tries = [];
+    private readonly Queue<string> recent = new();
+    private int stepsLeft;
+    private bool isSearching;
+    private string? gameToLeave;
+
+    public Monkey(GameSession game, Random random)
+    {
+        (this.game, this.random, controls) = (game, random, new(random));
+        stepsLeft = random.Next(LongestSpell);
+        mischief =
+        [
+            (380, TapControl), (80, TapAnywhere), (25, TapTwice), (90, Drag), (15, Hold), (30, TurnWheel), (6, PressEscape),
+            (20, Type), (130, Wait), (180, MoveCard), (12, Win), (8, Pause), (5, JumpClock), (2, Relaunch),
+        ];
+        search = [(70, TapUntried), (10, TapAnywhere), (15, Wait), (2, Drag), (3, MoveCard)];
+    }
+
+    /// <summary>The pages that it has had before it.</summary>
+    public HashSet<UIType> PagesSeen { get; } = [];
+
+    /// <summary>The last steps and the open pages, for a report.</summary>
+    public string Trail => $"after {string.Join(", ", recent)}\non {OpenPages}";
+
+    private static ChessDataMgr Model => ChessDataMgr.Inst;
+
+    private static string OpenPages => string.Join(", ", UIMgr.InstOrNull?.OpenPages.Select(page => page.UIType) ?? []);
+
+    private static bool CanMove =>
+        GameMgr.InstOrNull is { HasInit: true } && GameSession.IsPlayersTurn && !Pointer.IsDown
+        && HeadlessHost.CanReach(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+
+    /// <summary>Starts the game and answers whatever it asks on the way, to the end of its set-up.</summary>
+    public void Launch()
+    {
+        game.Launch();
+        game.FrameSeconds = LaunchFrame;
+        for (int tries = 0; GameMgr.InstOrNull is not { HasInit: true } && game.Errors.Count == 0; tries++)
+        {
+            if (tries > StepsToFindAWay)
+            {
+                throw new TimeoutException("The launch does not end.");
+            }
+
+            TapControl();
+            game.Errors.RemoveAll(error => game.Kit.Settings.AdsFailToStart && error.Message.Contains("[AdMgr] Init failed"));
+        }
+    }
+
+    /// <summary>From the next step on it only looks for a way into another game.</summary>
+    public void Search()
+    {
+        (isSearching, stepsLeft, gameToLeave) = (true, StepsToFindAWay, Model.IsPlaying() ? Model.Game.GameId : null);
+        tries.Clear();
+    }
+
+    public void Step()
+    {
+        // Closing the game is no way on, so during a search the request waits.
+        Action deed = game.App.IsExitRequested && !isSearching ? Relaunch : random.PickByWeight(isSearching ? search : mischief);
+        if (!PageRegistry.All.Any(page => page.UIType == UIType.Home)
+            && Model.Game.GameState is StateGame.None or StateGame.End && !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>())
+        {
+            deed = () => game.BeginGame(random.Pick(Enum.GetValues<GameType>()));
+        }
+
+        Remember(deed);
+        game.FrameSeconds = random.OneIn(2) ? ShortFrame : LongFrame;
+        deed();
+        if (random.OneIn(StepsBetweenPictures))
+        {
+            game.Draw();
+        }
+
+        PagesSeen.UnionWith(UIMgr.Inst.OpenPages.Select(page => page.UIType));
+        Invariants.CheckPiles();
+        Invariants.CheckProps();
+        ChangeMood();
+    }
+
+    private void ChangeMood()
+    {
+        if (isSearching && Model.Game.GameId != gameToLeave && CanMove)
+        {
+            (isSearching, stepsLeft) = (false, random.Next(LongestSpell));
+        }
+        else if (--stepsLeft < 0 && isSearching)
+        {
+            throw new TimeoutException($"No input leads on: {StepsToFindAWay} tries did not reach a new game.");
+        }
+        else if (stepsLeft < 0)
+        {
+            Invariants.CheckAllCounts();
+            Search();
+        }
+    }
+
+    private void Remember(Action deed)
+    {
+        recent.Enqueue(deed.Method.Name);
+        if (recent.Count > RememberedDeeds)
+        {
+            recent.Dequeue();
+        }
+    }
+}

@@ -1,0 +1,81 @@
+namespace Klondike.Workbench.Saves;
+
+/// <summary>
+/// Makes a player's past by having it happen: a few games a day go through the real rules and managers, so that levels,
+/// events, tasks and statistics agree with one another.
+/// </summary>
+public sealed class Career
+{
+    /// <summary>From here on the player has seen every introduction.</summary>
+    private const int SeasonedWins = 50;
+    private const int WinsADay = 8;
+    private const int JourneyEvery = 3;
+    private const double LossShare = 0.15;
+
+    private static readonly TimeSpan TimeOfAWin = TimeSpan.FromMinutes(5);
+
+    private readonly GameSession game;
+    private readonly Random random;
+
+    private Career(GameSession game, Random random) => (this.game, this.random) = (game, random);
+
+    /// <summary>Fills the options' data folder. The last game is won just before their start time.</summary>
+    public static void Write(HeadlessOptions options, int wins, bool hasBattle = false)
+    {
+        using var game = new GameSession(options with { Start = TimeOf(Math.Max(1, wins), options.Start) });
+        game.WriteKit(new { experiments = new { GuideTest = wins >= SeasonedWins ? 1 : 0 } });
+        game.Relaunch(edit: save => (save.Battle.IsUnlock, save.NormalMode.HasShowTutorial) = (hasBattle, wins > 0));
+        var career = new Career(game, new Random(options.Seed));
+        for (int left = wins; left > 0; left--)
+        {
+            career.WinAt(TimeOf(left, options.Start));
+        }
+
+        game.Quit();
+        File.Delete(Path.Combine(game.DataFolder, LocalKit.KitSettings.FileName));
+    }
+
+    // Counted back from the end, so that the last day is a full one and its events have opened.
+    private static DateTime TimeOf(int winsLeft, DateTime end)
+    {
+        var (days, earlier) = Math.DivRem(winsLeft - 1, WinsADay);
+        return end.AddDays(-days) - (TimeOfAWin * (earlier + 1));
+    }
+
+    private void WinAt(DateTime time)
+    {
+        if (time - game.Time.Now > TimeOfAWin)
+        {
+            game.Relaunch(after: time - game.Time.Now);
+        }
+
+        if (random.NextDouble() < LossShare)
+        {
+            Play(GameType.Random);
+            ChessMgr.Inst.GameExit();
+        }
+
+        int wins = NormalModeData.Data.WinCount;
+        bool hasJourney = wins >= JourneyDataManager.GetJourneyGuideWinCount();
+        Play(wins >= WinsADay && NormalModeData.Data.DailyWinCount == 1 ? GameType.DailyChallenge
+            : hasJourney && wins % JourneyEvery == 0 ? GameType.Journey
+            : GameType.Random);
+
+        // A game that is closed while it completes itself counts as won at the next launch, without any page.
+        var model = ChessDataMgr.Inst;
+        foreach (var card in model.GetAutoFillCards())
+        {
+            model.DoFinalMove(CardOperateType.AutoFill, model.TryCollect(card, includeLocked: true)!);
+        }
+
+        model.Game.GameState = StateGame.Waiting;
+        game.Relaunch(after: TimeSpan.FromSeconds(model.Game.Time));
+    }
+
+    private void Play(GameType type)
+    {
+        game.BeginGame(type);
+        ChessMgr.Inst.CleanupTable();
+        (GameData.Data.Move, GameData.Data.Time) = (random.Next(45, 110), random.Next(110, 270));
+    }
+}
