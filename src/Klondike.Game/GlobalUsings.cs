@@ -42,6 +42,7 @@ global using Klondike.Game.Progress.DailyChallenge;
 global using Klondike.Game.Progress.Journey;
 global using Klondike.Game.Progress.Tasks;
 global using Klondike.Game.Results;
+global using Klondike.Game.Results.Victory;
 global using Klondike.Game.Rules;
 global using Klondike.Game.Rules.Commands;
 global using Klondike.Game.Rules.Deals;

@@ -143,6 +143,14 @@ public sealed partial class GameSession
         WinGame();
     }
 
+    /// <summary>Wins the dealt game in one move and taps the falling cards away.</summary>
+    public ValmereResultPage WinToVictoryPage()
+    {
+        WinAtOnce();
+        Tap(WaitFor<WinContinuePage>().Node);
+        return WaitFor<ValmereResultPage>();
+    }
+
     private static void ShowTable()
     {
         foreach (var page in new[] { UIType.CardTable, UIType.UIBehaviour }.Where(page => !UIMgr.Inst.IsOpen(page)))

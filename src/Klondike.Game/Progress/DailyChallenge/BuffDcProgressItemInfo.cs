@@ -8,4 +8,6 @@ public readonly record struct BuffDcProgressItemInfo(
     int MinStage,
     int MaxStage,
     IReadOnlyList<BuffDcStageRewardInfo>? BuffDcRewardInfos,
-    TreasureBoxResult? BoxArg);
+    TreasureBoxResult? BoxArg,
+    Func<BalloonTipVerticalAlign>? GetCustomTipVCallback = null,
+    Action? FinishCallback = null);

@@ -11,6 +11,16 @@ public static class DeckArt
     private static readonly (string Group, string Theme)[] GroupThemes =
         [("big_print", "Sunshine"), ("nature", "Meadow"), ("travel", "Harbour"), ("parlour", "Royal")];
 
+    /// <summary>The cards with which a deck is shown off.</summary>
+    private static readonly Dictionary<string, string> ShowHand = new()
+    {
+        ["di_1_1"] = "spade_1",
+        ["di_1_2"] = "heart_13",
+        ["di_1_3"] = "club_12",
+        ["di_1_4"] = "diamond_11",
+        ["di_1_5"] = "heart_1",
+    };
+
     private static readonly Dictionary<string, (int Suit, int Rank)> Faces = (
         from suit in Enumerable.Range(0, CardFace.Suits.Count)
         from rank in Enumerable.Range(CardFace.Ace, CardFace.King)
@@ -46,7 +56,9 @@ public static class DeckArt
     };
 
     private static string? Face(DeckTheme theme, string sprite, bool isLarge) =>
-        Faces.TryGetValue(sprite, out var card) ? CardFace.Draw(theme, card.Suit, card.Rank, isLarge) : null;
+        Faces.TryGetValue(ShowHand.GetValueOrDefault(sprite, sprite), out var card)
+            ? CardFace.Draw(theme, card.Suit, card.Rank, isLarge)
+            : null;
 
     private static string? GroupIcon(string group, string sprite) =>
         sprite == $"tab_{group}" ? "tab" : sprite == $"tab_{group}_on" ? "tab-on" : sprite == $"theme_{group}" ? "emblem" : null;

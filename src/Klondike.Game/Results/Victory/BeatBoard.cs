@@ -1,0 +1,75 @@
+using System.Globalization;
+
+namespace Klondike.Game.Results.Victory;
+
+/// <summary>A fan of the player's cards over a board of praise. They open in the middle of the page, then make room.</summary>
+public sealed class BeatBoard : Node
+{
+    public const float Seconds = 2.16f;
+
+    private const int CardCount = 5;
+    private const float FanStep = 24, RiseAt = 1.7f, OpeningY = -170, BoardY = -350;
+    private const float LeastShare = 0.4f;
+    private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
+
+    private readonly Image[] cards = [.. Enumerable.Range(0, CardCount).Select(_ => new Image().Sized(227, 320).At(0, 290))];
+
+    public BeatBoard()
+    {
+        Node[] arms = [.. cards.Select(card => Look.Area(0, 0, card))];
+        var fan = Look.Area(0, 0, arms);
+        var board = new Image("Results/plate").Sized(860, 136).With(
+            EffectText = Look.Plain("", Styles.Number with { Color = Color.White, Size = 48 }).Fill(30, 0, 30, 0),
+            BattleText = Look.Text("BattleVictoryText", Styles.Hero with { Size = 68 }).Fill(30, 0, 30, 0));
+        var clip = new Clip("Beat", Seconds)
+            .Scale(fan, (0, 0), (0.4f, 1.1f, Ease.OutBack), (RiseAt, 1.1f), (Seconds, 1))
+            .Y(fan, (RiseAt, OpeningY - 110), (Seconds, -70))
+            .Scale(board, (0.2f, 0), (0.6f, 1.12f, Ease.OutBack), (RiseAt, 1.12f), (Seconds, 1))
+            .Y(board, (RiseAt, OpeningY - 70), (Seconds, BoardY));
+        foreach (var (index, arm) in arms.Index())
+        {
+            clip.Rotate(arm, (0.2f, 0), (0.75f, ((CardCount / 2) - index) * FanStep, Ease.OutBack));
+        }
+
+        this.With(fan, board, Animation = new ClipPlayer(clip));
+    }
+
+    public ClipPlayer Animation { get; }
+
+    public LangText EffectText { get; }
+
+    public LangText BattleText { get; }
+
+    /// <summary>The share of players that a win in that time is said to beat.</summary>
+    /// <param name="hard">Of the level won; it counts only in the journey.</param>
+    public static string GetExceedPercent(GameType type, float seconds, JourneyLevelHard hard)
+    {
+        float bonus = (type, hard) switch
+        {
+            (GameType.DailyChallenge, _) => 0.02f,
+            (GameType.Journey, JourneyLevelHard.Hard) => 0.05f,
+            (GameType.Journey, JourneyLevelHard.SuperHard) => 0.08f,
+            (GameType.Journey, _) => 0.03f,
+            _ => 0,
+        };
+        float share = Math.Clamp(bonus + (10 * MathF.Pow(seconds + 78, -0.48f)), LeastShare, 1);
+        return share.ToString("P1", CultureInfo.InvariantCulture).Replace(" ", "", StringComparison.Ordinal);
+    }
+
+    public void Refresh()
+    {
+        var (game, journey) = (GameData.Data, JourneyDataManager.Inst);
+        BattleText.Active = game.NowGameType == GameType.Battle;
+        EffectText.Active = !BattleText.Active;
+
+        // The win has already moved the journey on.
+        string percent = GetExceedPercent(game.NowGameType, game.Time, journey.GetHardLevel(Math.Max(1, journey.Level - 1)));
+        EffectText.Lang("BeatText", string.Format(CultureInfo.InvariantCulture, PercentTemplate, percent));
+
+        var (atlas, isRemote) = DeskHandler.TryGetCardFaceConfig(SettingsDataMgr.Inst.CardFaceIndex);
+        foreach (var (index, card) in cards.Index())
+        {
+            card.Sprite = ResManager.GetSpriteFromPool(atlas, $"di_1_{index + 1}", isRemote);
+        }
+    }
+}

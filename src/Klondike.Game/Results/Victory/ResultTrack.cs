@@ -1,0 +1,69 @@
+namespace Klondike.Game.Results.Victory;
+
+/// <summary>A race at a glance: one lane for each racer, the player's in the middle.</summary>
+public sealed class ResultTrack : Node
+{
+    private const float StartX = -340, EndX = 300, MiddleY = -36, LaneStep = 50;
+    private const float PulseScale = 1.23f, PulseDelay = 0.1f, PulseSeconds = 0.3f;
+
+    private static readonly int[] RobotLanes = [2, 1, -1, -2];
+
+    private readonly IReadOnlyList<Node> robots;
+    private readonly Box trail = new Box(Tone.Gold.Top, Tone.Amber.Bottom, Box.Round);
+    private readonly Badge total = new(Tone.Red), middle = new(Tone.Blue), rank = new(Tone.Green);
+    private Tween? pulse;
+
+    public ResultTrack([TextKey] string titleKey, Tone ground, Node player, IReadOnlyList<Node> robots)
+    {
+        (Player, this.robots) = (player, robots);
+        this.With(
+            Look.Text(titleKey, Styles.Number).Dock(Anchor.TopLeft).Set(title => title.AnchoredPosition = new(70, -38)),
+            new Box(ground.Top, ground.Bottom, 30).Bordered(ground.Edge, 3).Sized(810, 270).At(0, MiddleY));
+        foreach (int lane in RobotLanes.Append(0))
+        {
+            Add(new Box(Color.White.WithAlpha(0.4f), Box.Round).Sized(EndX - StartX, 8).At((StartX + EndX) / 2, LaneY(lane)));
+        }
+
+        this.With(
+            new Image("Results/finish").At(EndX, MiddleY),
+            Look.Icon(Icons.Flag, 84).At(EndX + 60, MiddleY + 70),
+            total.At(EndX, 122),
+            middle,
+            trail);
+        foreach (var (robot, lane) in robots.Zip(RobotLanes))
+        {
+            Add(robot.At(0, LaneY(lane)));
+        }
+
+        Add(player.At(0, MiddleY).With(rank.At(46, -30).Scaled(0.95f)));
+    }
+
+    public Node Player { get; }
+
+    /// <param name="middleWins">Where the half-way reward is marked; 0 for none.</param>
+    public void Refresh(IEnumerable<Contestant> racers, int maxWins, int middleWins = 0)
+    {
+        float XOf(int wins) => float.Lerp(StartX, EndX, Math.Clamp((float)wins / Math.Max(1, maxWins), 0, 1));
+
+        var field = racers.ToLookup(racer => racer.IsPlayer);
+        var player = field[true].FirstOrDefault();
+        total.Show(maxWins);
+        middle.At(XOf(middleWins), total.Y).Show(middleWins);
+        rank.Show(player?.Rank ?? 0);
+        pulse?.Kill();
+        (Player.X, Player.Scale) = (XOf(player?.WinRecord ?? 0), Vector2.One);
+        trail.Sized(Player.X - StartX, 20).At((StartX + Player.X) / 2, MiddleY);
+        foreach (var (index, robot) in robots.Index())
+        {
+            var rival = field[false].ElementAtOrDefault(index);
+            (robot.Active, robot.X) = (rival is not null, XOf(rival?.WinRecord ?? 0));
+        }
+    }
+
+    public void PulsePlayer() => pulse = Tween.Sequence()
+        .Interval(PulseDelay)
+        .Append(Player.ScaleTo(PulseScale, PulseSeconds))
+        .Append(Player.ScaleTo(1, PulseSeconds));
+
+    private static float LaneY(int lane) => MiddleY + (lane * LaneStep);
+}

@@ -1,0 +1,78 @@
+namespace Klondike.Game.Results.Victory;
+
+/// <summary>The celebration above the result, the progress item and the buttons, on one opaque picture that is cheap to draw.</summary>
+public sealed class ValmereResultUI : BaseUI
+{
+    private const float MidHeight = 410, PopSeconds = 0.3f;
+
+    public ValmereResultUI() : base(hasBackdrop: false)
+    {
+        string[] rivals = ["cool", "playful", "curious", "lucky"];
+        Tone[] balloons = [Tone.Green, Tone.Violet, Tone.Amber, Tone.Gold];
+        Rows = [new(Icons.Cards), new(Icons.Clock), new(Icons.Star)];
+        RaceGroup = new(
+            "TalviRaceTitle",
+            Tone.Green,
+            RaceHead = new PlayerHeadIcon(96),
+            [.. rivals.Select(rival => Look.Icon($"Atlas/Emoji/emoji_{rival}", 62))]);
+        BalloonGroup = new(
+            "TalviBalloonTitle",
+            Tone.Blue,
+            Balloon(Tone.Red, 112),
+            [.. balloons.Select(tone => Balloon(tone, 72))]);
+        MidGroups = [InfoGroup = Look.Column(12, Rows), RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new()];
+        Content = Look.FullScreen(
+            new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
+            VictoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
+            Look.Column(
+                26,
+                Look.Area(Look.DialogWidth, 810, Ribbon = new Node(), BeatBoard = new(), Celebration = new()),
+                Look.Area(Look.DialogWidth, MidHeight, InfoLineBg = Look.Panel(Look.DialogWidth, MidHeight)).With(MidGroups),
+                ExtraGroup = Look.Area(Look.DialogWidth, ExtraGroupItem.ItemHeight),
+                ButtonGroup = new ResultButtons().Padded(new Padding(0, 26, 0, 0))),
+            PropCount = Look.Counter(Icons.Diamond).Rimmed().From(Anchor.TopLeft, 190, -80).Hidden(),
+            SkipCollection = new SkipCollectionToggle().From(Anchor.TopRight, -270, -68));
+        InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
+        foreach (var group in MidGroups.Append(ExtraGroup))
+        {
+            group.Attach(new LiteScaleAnim(Vector2.Zero, Vector2.One) { Duration = PopSeconds, Easing = Ease.OutBack });
+        }
+    }
+
+    public VictoryFlag VictoryFlag { get; }
+
+    public BeatBoard BeatBoard { get; }
+
+    /// <summary>Where the confetti comes from.</summary>
+    public Node Ribbon { get; }
+
+    public VictoryCelebration Celebration { get; }
+
+    public Node InfoLineBg { get; }
+
+    /// <summary>What the middle area can show, one at a time.</summary>
+    public IReadOnlyList<Node> MidGroups { get; }
+
+    public Node InfoGroup { get; }
+
+    public IReadOnlyList<ResultInfoItem> Rows { get; }
+
+    public ResultTrack RaceGroup { get; }
+
+    public PlayerHeadIcon RaceHead { get; }
+
+    public ResultTrack BalloonGroup { get; }
+
+    public BattleScore BattleGroup { get; }
+
+    public Node ExtraGroup { get; }
+
+    public ResultButtons ButtonGroup { get; }
+
+    /// <summary>Shown only while diamonds fly into it.</summary>
+    public Counter PropCount { get; }
+
+    public SkipCollectionToggle SkipCollection { get; }
+
+    private static Image Balloon(Tone tone, float side) => Look.Icon("Results/balloon", side).Set(image => image.Color = tone.Top);
+}

@@ -1,0 +1,80 @@
+namespace Klondike.Game.Results.Victory;
+
+/// <summary>A figure of the victory page, which appears once and then idles.</summary>
+public abstract class VictoryFigure : Skeleton
+{
+    public const string Show = "victory_show", Idle = "victory_idle";
+
+    protected const float ShowSeconds = 1.2f, IdleSeconds = 2.4f;
+
+    protected VictoryFigure() => MixSeconds = 0;
+
+    public virtual void Play()
+    {
+        Active = true;
+        SetAnimation(Show);
+        QueueAnimation(Idle, loop: true, delay: ShowSeconds);
+        Advance(0);
+    }
+
+    public void Hide()
+    {
+        ClearTracks();
+        Active = false;
+    }
+}
+
+/// <summary>Two strings of pennants that drop in from the top of the screen.</summary>
+public sealed class VictoryFlag : VictoryFigure
+{
+    private const float Drop = 260;
+
+    public VictoryFlag()
+    {
+        var strings = Add(Look.Area(
+            0,
+            0,
+            new Image("Results/bunting").At(-270, 0),
+            new Image("Results/bunting").At(270, 0).Set(right => right.Scale = new(-1, 1))));
+        AddAnimations(
+            new Clip(Show, ShowSeconds).Y(strings, (0, Drop), (0.6f, 0, Ease.OutBack)),
+            new Clip(Idle, IdleSeconds).Y(strings, (0, 0), (IdleSeconds / 2, 8), (IdleSeconds, 0)));
+    }
+}
+
+/// <summary>The cheering corgi between two trophies, behind a banner.</summary>
+public sealed class VictoryCelebration : VictoryFigure
+{
+    private const float CorgiY = 30, TrophyX = 330, TrophyTilt = 10;
+
+    private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
+
+    public VictoryCelebration()
+    {
+        var seat = Look.Area(0, 0, corgi.Scaled(1.15f)).At(0, CorgiY);
+        var title = Look.Title("VictoryTitle");
+        title.Apply(Styles.Hero with { Size = 84 });
+        var banner = Look.Area(0, 0, Look.Ribbon(title).Scaled(1.25f)).At(0, -205);
+        var show = new Clip(Show, ShowSeconds)
+            .ScaleX(banner, (0, 0), (0.4f, 1, Ease.OutBack)).ScaleY(banner, (0, 0.4f), (0.3f, 1, Ease.OutBack))
+            .Scale(seat, (0.1f, 0), (0.5f, 1, Ease.OutBack)).Y(seat, (0.1f, -170), (0.5f, CorgiY, Ease.OutBack));
+        var idle = new Clip(Idle, IdleSeconds);
+        foreach (int side in new[] { -1, 1 })
+        {
+            float tilt = -side * TrophyTilt;
+            var trophy = Add(Look.Icon(Icons.Trophy, 210).At(side * TrophyX, -40).Rotated(tilt));
+            var glint = trophy.Add(Look.Sparkle(76).At(side * 50, 76));
+            show.Scale(trophy, (0.3f, 0), (0.7f, 1, Ease.OutBack)).Scale(glint, (0, 0));
+            idle.Rotate(trophy, (0, tilt), (IdleSeconds / 2, tilt * 1.6f), (IdleSeconds, tilt))
+                .Scale(glint, (0.7f + (side * 0.6f), 0), (1.1f + (side * 0.6f), 1), (1.5f + (side * 0.6f), 0));
+        }
+
+        this.With(seat, banner).AddAnimations(show, idle);
+    }
+
+    public override void Play()
+    {
+        base.Play();
+        corgi.SetAnimation(CorgiSkeleton.Win, loop: true);
+    }
+}
