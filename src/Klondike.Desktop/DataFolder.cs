@@ -1,7 +1,7 @@
 namespace Klondike.Desktop;
 
 /// <summary>The folder of the player's files, held against a second instance for as long as this one runs.</summary>
-internal sealed class DataFolder(string path, FileStream claim) : IDisposable
+internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
 {
     public string Path => path;
 
@@ -26,9 +26,11 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         }
         catch (Exception error) when (error.IsFileError())
         {
-            throw new StartException($"Klondike cannot keep its files in {path}: {error.Message}");
+            // The game can be played all the same, and says so whenever a save fails.
+            Console.Error.WriteLine($"Klondike cannot keep its files in {path}: {error.Message}");
+            return new(path, claim: null);
         }
     }
 
-    public void Dispose() => claim.Dispose();
+    public void Dispose() => claim?.Dispose();
 }

@@ -1,4 +1,5 @@
 using Klondike.Workbench.Bench;
+using Klondike.Workbench.Damage;
 using Klondike.Workbench.Monkeys;
 using Klondike.Workbench.Play;
 using Klondike.Workbench.Saves;
@@ -19,6 +20,13 @@ internal static class Program
             SaveCommand.Run(new(args))),
         new("monkey", "--steps N --seed S", 4, "does random things to the game until something breaks", args =>
             MonkeyCommand.Run(new(args))),
+        new("kill", "--times N --seed S", 4, "kills a saving process and checks the next start", args =>
+            KillCommand.Run(new(args))),
+        new(KillCommand.Victim, "DIR", 1, "is that process", args => KillCommand.KeepSaving(args[0])),
+        new("full-disk", "--seed S [--data DIR]", 2, "plays on a data folder that takes no writes", args =>
+            FullDiskCommand.Run(new(args))),
+        new("mutate", "--times N --seed S", 4, "damages the game's files, one at a time, and plays on them", args =>
+            MutateCommand.Run(new(args))),
         new("bench", "[PROBE]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
     ];
 

@@ -43,7 +43,10 @@ public static class DataMgr
         GameTaskDataManager.Inst.SaveData();
         DeckPacketDataMgr.Inst.SaveData();
         ChessDataMgr.Inst.StoreGame();
-        StoreMgr.Inst.Save();
+        if (!StoreMgr.Inst.Save())
+        {
+            Saving.SaveWarning.Show();
+        }
     }
 
     private static void Init()

@@ -62,7 +62,7 @@ public sealed class Launcher : Node
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepAssetBundle);
         LevelRepositoryManager.Create();
         ConfigMgr.Inst.LoadRemoteConfig();
-        if (!ConfigMgr.Inst.InitSuccess)
+        if (!ConfigMgr.Inst.InitSuccess || !ConfigChecksums.Verify())
         {
             TellOfMissingContent();
             yield break;

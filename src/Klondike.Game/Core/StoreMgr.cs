@@ -2,7 +2,7 @@ using Klondike.Game.Core.Saving;
 
 namespace Klondike.Game.Core;
 
-/// <summary>Loads the save tree at launch and writes it on request. Failures are logged and never reach the caller.</summary>
+/// <summary>Loads the save tree at launch and writes it on request. Failures are logged, never thrown.</summary>
 public sealed class StoreMgr : Singleton<StoreMgr>
 {
     public const string FileName = "StoreData";
@@ -22,12 +22,13 @@ public sealed class StoreMgr : Singleton<StoreMgr>
     public static StoreMgr Create() => new();
 
     /// <summary>Writes the tree as it stands. The game saves through <see cref="DataMgr.SaveData"/>.</summary>
-    public void Save()
+    /// <returns>Whether it reached the disk.</returns>
+    public bool Save()
     {
         var root = StoreRoot.Inst;
         root.StoreVersion = StoreVersion;
         root.Version = Version;
-        storeFile.Save(StoreSerializer.Encode(root));
+        return storeFile.Save(StoreSerializer.Encode(root));
     }
 
     public void Cleanup() => StoreRoot.Inst.Reset();

@@ -36,6 +36,9 @@ public sealed partial class Monkey
         search = [(70, TapUntried), (10, TapAnywhere), (15, Wait), (2, Drag), (3, MoveCard)];
     }
 
+    /// <summary>Off for a save that may hold any number from the start.</summary>
+    public bool MindsCounts { get; init; } = true;
+
     /// <summary>The pages that it has had before it.</summary>
     public HashSet<UIType> PagesSeen { get; } = [];
 
@@ -51,27 +54,35 @@ public sealed partial class Monkey
         && HeadlessHost.CanReach(ChessViewMgr.Inst.CardTable.View.DrawBtn);
 
     /// <summary>Starts the game and answers whatever it asks on the way, to the end of its set-up.</summary>
-    public void Launch()
+    /// <returns>False when the game asked to be closed instead.</returns>
+    public bool Launch()
     {
         game.Launch();
         game.FrameSeconds = LaunchFrame;
-        for (int tries = 0; GameMgr.InstOrNull is not { HasInit: true } && game.Errors.Count == 0; tries++)
+        for (int taps = 0; GameMgr.InstOrNull is not { HasInit: true }; taps++)
         {
-            if (tries > StepsToFindAWay)
+            if (game.App.IsExitRequested)
             {
-                throw new TimeoutException("The launch does not end.");
+                return false;
             }
 
             TapControl();
-            game.Errors.RemoveAll(error => game.Kit.Settings.AdsFailToStart && error.Message.Contains("[AdMgr] Init failed"));
+            if (taps > StepsToFindAWay)
+            {
+                throw new TimeoutException("The launch does not end.");
+            }
         }
+
+        game.Errors.RemoveAll(error => game.Kit.Settings.AdsFailToStart && error.Message.Contains("[AdMgr] Init failed"));
+        return true;
     }
 
-    /// <summary>From the next step on it only looks for a way into another game.</summary>
-    public void Search()
+    /// <summary>Finds its way into a game, wins it, and finds its way into the next.</summary>
+    public void PlayARound()
     {
-        (isSearching, stepsLeft, gameToLeave) = (true, StepsToFindAWay, Model.IsPlaying() ? Model.Game.GameId : null);
-        tries.Clear();
+        FindAnotherGame();
+        Win();
+        FindAnotherGame();
     }
 
     public void Step()
@@ -79,7 +90,7 @@ public sealed partial class Monkey
         // Closing the game is no way on, so during a search the request waits.
         Action deed = game.App.IsExitRequested && !isSearching ? Relaunch : random.PickByWeight(isSearching ? search : mischief);
         if (!PageRegistry.All.Any(page => page.UIType == UIType.Home)
-            && Model.Game.GameState is StateGame.None or StateGame.End && !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>())
+            && (Model.Game.GameState is StateGame.None or StateGame.End || !UIMgr.Inst.IsOpen(UIType.CardTable)) && !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>())
         {
             deed = () => game.BeginGame(random.Pick(Enum.GetValues<GameType>()));
         }
@@ -94,8 +105,26 @@ public sealed partial class Monkey
 
         PagesSeen.UnionWith(UIMgr.Inst.OpenPages.Select(page => page.UIType));
         Invariants.CheckPiles();
-        Invariants.CheckProps();
+        if (MindsCounts)
+        {
+            Invariants.CheckProps();
+        }
+
         ChangeMood();
+    }
+
+    private void FindAnotherGame()
+    {
+        for (BeginSearch(); isSearching;)
+        {
+            Step();
+        }
+    }
+
+    private void BeginSearch()
+    {
+        (isSearching, stepsLeft, gameToLeave) = (true, StepsToFindAWay, Model.Game.GameId);
+        tries.Clear();
     }
 
     private void ChangeMood()
@@ -111,7 +140,7 @@ public sealed partial class Monkey
         else if (stepsLeft < 0)
         {
             Invariants.CheckAllCounts();
-            Search();
+            BeginSearch();
         }
     }
 

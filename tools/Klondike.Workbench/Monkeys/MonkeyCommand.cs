@@ -8,6 +8,7 @@ internal sealed class MonkeyCommand : IDisposable
     private const int StepsOfALife = 2500;
 
     private static readonly int[] PastWins = [0, 0, 2, 6, 14, 30, 70];
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Dictionary<int, ScratchFolder> players = [];
     private readonly HashSet<UIType> pagesSeen = [];
@@ -17,8 +18,6 @@ internal sealed class MonkeyCommand : IDisposable
     {
         var (steps, seed) = (arguments.Number("--steps"), arguments.Number("--seed"));
         using var run = new MonkeyCommand();
-
-        // A life depends on its number alone, so that a late one can be lived again without those before it.
         for (int life = arguments.Has("--life") ? arguments.Number("--life") : 0; run.steps < steps; life++)
         {
             run.Live(seed, life, Math.Min(StepsOfALife, steps - run.steps));
@@ -34,7 +33,8 @@ internal sealed class MonkeyCommand : IDisposable
 
     private void Live(int seed, int life, int length)
     {
-        var random = new Random(unchecked((seed * 1_000_003) + (life * 7919)));
+        var random = Chance.For(seed, life);
+        using var watchdog = new Watchdog($"Seed {seed} --life {life}", Patience);
         int pastWins = random.Pick(PastWins);
         using var data = new ScratchFolder(pastWins == 0 ? null : PlayerWith(pastWins).Path);
         using var game = new GameSession(Circumstances.Device(random) with { DataFolder = data.Path });

@@ -35,7 +35,7 @@ public sealed class CustomStoreFile<T> where T : AbstractStoreRoot, new()
         return fresh;
     }
 
-    public void Save(string text) => current.Save(text);
+    public bool Save(string text) => current.Save(text);
 
     private void MoveOldFiles(StoreFileV1 old)
     {

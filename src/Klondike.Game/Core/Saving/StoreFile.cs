@@ -83,7 +83,9 @@ public abstract class StoreFile
         try
         {
             string text = Scramble(File.ReadAllText(path, StrictUtf8));
-            if (text.Length == 0)
+
+            // An object without members would decode, as a new player who then overwrites the other file.
+            if (text is "" or "{}")
             {
                 return null;
             }

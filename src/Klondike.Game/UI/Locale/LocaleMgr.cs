@@ -19,9 +19,17 @@ public static class LocaleMgr
     public static void LoadRemoteLanguage()
     {
         string path = Folders.Content(TablePath);
-        if (File.Exists(path))
+        try
         {
-            Import(File.ReadAllText(path));
+            if (File.Exists(path))
+            {
+                Import(File.ReadAllText(path));
+            }
+        }
+        catch (Exception error) when (error is InvalidDataException or KeyNotFoundException or ArgumentException
+            or NotSupportedException || error.IsFileError())
+        {
+            D.Error("[LocaleMgr] The texts are damaged: {0}", error.Message);
         }
     }
 

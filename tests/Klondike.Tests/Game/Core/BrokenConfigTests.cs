@@ -47,4 +47,22 @@ public sealed class BrokenConfigTests : IDisposable
         game.ExpectError("[ConfigMgr] Load config failed");
         game.Errors.Clear();
     }
+
+    [Theory]
+    [InlineData("Config/language.csv")]
+    [InlineData("Config/Layout/Bin/VerRight169.bytes")]
+    public void DamageThatTheFormatsMissOrChokeOnStopsTheLaunchToo(string file)
+    {
+        byte[] bytes = File.ReadAllBytes(Path.Combine(content, file));
+        bytes.AsSpan(97, 60).Clear();
+        File.WriteAllBytes(Path.Combine(content, file), bytes);
+        using var game = new GameSession(new() { ContentFolder = content });
+
+        game.Launch();
+        game.Tap(game.WaitFor<MessagePage>(seconds: 30).View.YesBtn);
+
+        Assert.True(game.App.IsExitRequested);
+        game.ExpectError(file);
+        game.Errors.RemoveAll(entry => entry.Level == LogLevel.Error);
+    }
 }

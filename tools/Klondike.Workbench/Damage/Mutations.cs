@@ -1,0 +1,95 @@
+using System.Text;
+using Klondike.Workbench.Monkeys;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Klondike.Workbench.Damage;
+
+/// <summary>Damages a file's content at random, and says how.</summary>
+internal static class Mutations
+{
+    private const int LongestRun = 64;
+
+    private static readonly string[] Numbers = ["0", "-1", "1", "2", "7", "53", "1000", "-1000", "2147483647", "-2147483648"];
+    private static readonly string[] Dates = ["\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\"", "\"2031-02-28T23:59:59\""];
+    private static readonly string[] Others = ["null", "\"\"", "\"x\"", "\"../x\"", "true", "[]", "{}", "[null]", "1e38", "\"NaN\""];
+
+    /// <summary>What a disk or an interrupted copy does.</summary>
+    public static (byte[] Bytes, string How) OfBytes(byte[] bytes, Random random)
+    {
+        // Headers and counts are at the front, and evenly spread damage would seldom meet them in a large file.
+        int at = (int)(bytes.Length * Math.Pow(random.NextDouble(), random.Pick(1, 1, 4)));
+        int end = Math.Min(bytes.Length, at + random.Next(1, LongestRun));
+        byte[] noise = new byte[end - at];
+        random.NextBytes(noise);
+        return random.Next(8) switch
+        {
+            0 => (bytes[..at], $"cut off at {at}"),
+            1 => ([.. bytes[..at], .. bytes[end..]], $"{at}..{end} removed"),
+            2 => ([.. bytes[..end], .. bytes[at..]], $"{at}..{end} doubled"),
+            3 => ([.. bytes[..at], .. noise, .. bytes[end..]], $"noise at {at}..{end}"),
+            4 => ([.. bytes[..at], .. new byte[end - at], .. bytes[end..]], $"zeros at {at}..{end}"),
+            5 when random.OneIn(4) => ([], "emptied"),
+            _ => ([.. bytes[..at], (byte)(bytes[at] ^ (1 << random.Next(8))), .. bytes[(at + 1)..]], $"a bit flipped at {at}"),
+        };
+    }
+
+    /// <summary>Leaves valid JSON: one value is removed, doubled or replaced, mostly by another of its kind.</summary>
+    public static (string Text, string How) OfJson(string text, Random random)
+    {
+        var root = Parse(text);
+        var token = root;
+        while (token.HasValues && !random.OneIn(token == root ? 100 : 12))
+        {
+            token = random.Pick<JToken>([.. token.Children()]);
+            token = token is JProperty member ? member.Value : token;
+        }
+
+        string path = token.Path;
+        if (token != root && random.OneIn(8))
+        {
+            (token.Parent as JProperty ?? token).Remove();
+            return (root.ToString(Formatting.None), $"{path} removed");
+        }
+
+        var value = token.Parent is JArray && random.OneIn(6) ? null : Parse(OtherValue(token, random));
+        if (value is null)
+        {
+            token.AddAfterSelf(token.DeepClone());
+        }
+        else if (token == root)
+        {
+            root = value;
+        }
+        else
+        {
+            token.Replace(value);
+        }
+
+        return (root.ToString(Formatting.None), value is null ? $"{path} doubled" : $"{path} = {value.ToString(Formatting.None)}");
+    }
+
+    /// <param name="scramble">Turns the file's text into JSON and back.</param>
+    public static (byte[] Bytes, string How) OfJsonFile(byte[] bytes, Random random, Func<string, string> scramble)
+    {
+        if (random.OneIn(3))
+        {
+            return OfBytes(bytes, random);
+        }
+
+        var (text, how) = OfJson(scramble(Encoding.UTF8.GetString(bytes)), random);
+        return (Encoding.UTF8.GetBytes(scramble(text)), how);
+    }
+
+    private static JToken Parse(string text) =>
+        JToken.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None });
+
+    private static string OtherValue(JToken token, Random random) => (random.OneIn(5) ? JTokenType.None : token.Type) switch
+    {
+        JTokenType.Integer or JTokenType.Float => random.Pick(Numbers),
+        JTokenType.Boolean => (bool)token ? "false" : "true",
+        JTokenType.String when (string?)token is [_, _, _, _, '-', _, _, '-', ..] => random.Pick(Dates),
+        JTokenType.Array => random.Pick("[]", "[null]", "[-1]", "[{}]"),
+        _ => random.Pick(Others),
+    };
+}
