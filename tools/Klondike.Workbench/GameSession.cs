@@ -19,6 +19,9 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     /// <summary>The launch asks what it asks a new player. Otherwise that counts as answered.</summary>
     public bool IsFirstRun { get; init; }
 
+    /// <summary>The launch reads the art and compiles the code ahead, as it does in the window.</summary>
+    public bool WarmsUp { get; init; }
+
     /// <summary>A game that has just finished its set-up.</summary>
     /// <param name="save">Changes a new player's save before the launch.</param>
     /// <param name="kit">The content of kit.json; see <see cref="WriteKit"/>.</param>
@@ -139,6 +142,11 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     {
         if (!isEditingSave)
         {
+            if (WarmsUp)
+            {
+                WarmUp.Begin(typeof(Launcher).Assembly);
+            }
+
             Launcher.Start(new DesktopKit());
         }
     }

@@ -8,6 +8,13 @@ public class Box : Graphic
     /// <summary>A radius that makes any box a pill or a disc.</summary>
     public const float Round = float.MaxValue;
 
+    // A box that only pauses, as a bar does that grows in steps, is not worth a picture each time.
+    private const int FramesToSettle = 3;
+
+    private long stillFrames;
+    private Shape lastShape;
+    private Still? still;
+
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
     public Box(Color top, Color bottom, float radius = 0) => (Gradient, Radius) = ((top, bottom), radius);
@@ -33,27 +40,73 @@ public class Box : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        var bounds = context.Bounds;
-        var paint = context.Palette.Solid(context.Tint);
-        if (Gradient is var (top, bottom))
+        var tint = context.Tint.WithAlpha(1);
+        var shape = new Shape(
+            context.Bounds, context.Matrix, Radius, BorderWidth, BorderColor, Color,
+            Gradient is var (top, bottom) ? (top * tint, bottom * tint) : null);
+
+        // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on.
+        stillFrames = shape == lastShape ? stillFrames + 1 : 0;
+        bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
+        lastShape = shape;
+        still = stillFrames >= FramesToSettle && !isPlain ? still ?? Still.Of(shape, context.Palette) : null;
+        if (still is null)
         {
-            var tint = context.Tint.WithAlpha(1);
-            paint.Shader = context.Palette.Gradient(top * tint, bottom * tint, new(0, bounds.Top), new(0, bounds.Bottom));
+            shape.Draw(context.Canvas, context.Palette, context.Opacity);
+            return;
         }
 
-        // Under a solid border the fill stops short, or it would show as a fringe along the outer edge.
-        DrawInset(context, BorderColor.A >= 1 ? BorderWidth / 2 : 0, paint);
-        if (BorderWidth > 0)
+        var raster = context.Palette.Rasters.Exact(still, new(still.Area.Width, still.Area.Height));
+        context.Canvas.ResetMatrix();
+        context.Canvas.DrawImage(
+            raster.Image, still.Area, SKSamplingOptions.Default, context.Palette.Solid(Color.White.WithAlpha(context.Opacity)));
+    }
+
+    /// <summary>All that decides a box's pixels.</summary>
+    private readonly record struct Shape(
+        SKRect Bounds, Matrix3x2 Matrix, float Radius, float BorderWidth, Color Border, Color Fill, (Color, Color)? Gradient)
+    {
+        public void Draw(SKCanvas canvas, Palette palette, float opacity)
         {
-            paint = context.Palette.Solid(BorderColor.WithAlpha(BorderColor.A * context.Opacity));
-            (paint.IsStroke, paint.StrokeWidth) = (true, BorderWidth);
-            DrawInset(context, BorderWidth / 2, paint);
+            var paint = palette.Solid(Fill.WithAlpha(Fill.A * opacity));
+            if (Gradient is var (top, bottom))
+            {
+                paint.Shader = palette.Gradient(top, bottom, new(0, Bounds.Top), new(0, Bounds.Bottom));
+            }
+
+            // Under a solid border the fill stops short, or it would show as a fringe along the outer edge.
+            DrawInset(canvas, Border.A >= 1 ? BorderWidth / 2 : 0, paint);
+            if (BorderWidth > 0)
+            {
+                paint = palette.Solid(Border.WithAlpha(Border.A * opacity));
+                (paint.IsStroke, paint.StrokeWidth) = (true, BorderWidth);
+                DrawInset(canvas, BorderWidth / 2, paint);
+            }
+        }
+
+        private void DrawInset(SKCanvas canvas, float inset, SKPaint paint)
+        {
+            float radius = Math.Max(0, Math.Min(Radius, Math.Min(Bounds.Width, Bounds.Height) / 2) - inset);
+            canvas.DrawRoundRect(SKRect.Inflate(Bounds, -inset, -inset), radius, radius, paint);
         }
     }
 
-    private void DrawInset(in DrawContext context, float inset, SKPaint paint)
+    /// <summary>A shape as a picture of the device pixels that it touches.</summary>
+    private sealed record Still(Shape Shape, SKRectI Area, Palette Palette) : IRasterSource
     {
-        float radius = Math.Max(0, Math.Min(Radius, Math.Min(Width, Height) / 2) - inset);
-        context.Canvas.DrawRoundRect(SKRect.Inflate(context.Bounds, -inset, -inset), radius, radius, paint);
+        public static Still? Of(Shape shape, Palette palette)
+        {
+            var area = SKRectI.Ceiling(shape.Matrix.ToSkia().MapRect(shape.Bounds), outwards: true);
+            bool fits = area is { Width: > 0 and <= RasterCache.LongestSide, Height: > 0 and <= RasterCache.LongestSide };
+            return fits ? new(shape, area, palette) : null;
+        }
+
+        public SKImage Rasterize(int width, int height)
+        {
+            using var surface = Raster.NewSurface(width, height);
+            surface.Canvas.SetMatrix((Shape.Matrix * Matrix3x2.CreateTranslation(-Area.Left, -Area.Top)).ToSkia());
+            Shape.Draw(surface.Canvas, Palette, opacity: 1);
+            return surface.Snapshot();
+        }
     }
 }

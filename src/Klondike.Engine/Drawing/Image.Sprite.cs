@@ -28,7 +28,8 @@ public partial class Image
         App.NeedsRedraw |= !isAtRest;
 
         var rasters = context.Palette.Rasters;
-        var raster = keepsSize ? rasters.Exact(sprite, pixels) : rasters.Near(sprite, pixels);
+        var kept = keepsSize ? rasters.Exact(sprite, pixels) : rasters.Near(sprite, pixels);
+        var raster = kept.Image;
         var paint = context.Palette.Tinting(context.Tint, IsAdditive);
         if (isTiled)
         {
@@ -40,6 +41,10 @@ public partial class Image
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
             context.Canvas.ResetMatrix();
             DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
+        }
+        else if (!isSliced && mirror is null && matrix is not { M12: 0, M21: 0 })
+        {
+            kept.DrawTurned(context.Canvas, context.Bounds, paint);
         }
         else
         {

@@ -13,6 +13,9 @@ internal sealed class Palette : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<(SKColor, SKColor, SKPoint, SKPoint), SKShader> gradients = [];
 
+    // Until it is told to look, Skia leaves the processor's wide instructions unused and is half as fast.
+    static Palette() => SKGraphics.Init();
+
     public RasterCache Rasters { get; } = new();
 
     /// <summary>The one paint, reset to that colour; good until it is asked for again.</summary>

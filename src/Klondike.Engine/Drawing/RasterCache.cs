@@ -2,12 +2,12 @@ using SkiaSharp;
 
 namespace Klondike.Engine.Drawing;
 
-/// <summary>Sprites turned into pixels at the sizes they are shown at. The longest unused go when memory runs over.</summary>
+/// <summary>Drawings turned into pixels at the sizes they are shown at. The longest unused go when memory runs over.</summary>
 internal sealed class RasterCache : IDisposable
 {
     public const long Budget = 64 << 20;
+    public const int LongestSide = 4096;
 
-    private const int LongestSide = 4096;
     private const float SmallestSide = 24;
 
     // A raster may stand in for a size in motion from this share of it up to twice it; further down, edges would flicker.
@@ -15,7 +15,7 @@ internal sealed class RasterCache : IDisposable
     private const float MostCover = 2;
     private const float RoomToGrow = 1.4f;
 
-    private readonly Dictionary<Sprite, List<Raster>> rasters = [];
+    private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
     private long frame;
 
     public long Bytes { get; private set; }
@@ -25,10 +25,10 @@ internal sealed class RasterCache : IDisposable
 
     public void BeginFrame() => frame++;
 
-    public SKImage Exact(Sprite sprite, Vector2 pixels)
+    public Raster Exact(IRasterSource source, Vector2 pixels)
     {
         var size = Whole(pixels);
-        foreach (var raster in Of(sprite))
+        foreach (var raster in Of(source))
         {
             if (raster.Size == size)
             {
@@ -36,16 +36,16 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        return Use(Add(sprite, size));
+        return Use(Add(source, size));
     }
 
     /// <summary>A raster good enough for a size that changes from frame to frame.</summary>
-    public SKImage Near(Sprite sprite, Vector2 pixels)
+    public Raster Near(IRasterSource source, Vector2 pixels)
     {
         float longest = Math.Max(Math.Max(pixels.X, pixels.Y), 0.01f);
         pixels *= Math.Clamp(longest, SmallestSide, LongestSide) / longest;
         var wanted = Whole(pixels);
-        foreach (var raster in Of(sprite))
+        foreach (var raster in Of(source))
         {
             var cover = new Vector2(raster.Size.Width, raster.Size.Height) / new Vector2(wanted.Width, wanted.Height);
             if (Math.Min(cover.X, cover.Y) is >= LeastCover and <= MostCover)
@@ -54,46 +54,47 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
-        return Exact(sprite, pixels * RoomToGrow);
+        return Exact(source, pixels * RoomToGrow);
     }
 
     public void Dispose()
     {
         foreach (var raster in rasters.Values.SelectMany(list => list))
         {
-            raster.Image.Dispose();
+            raster.Dispose();
         }
     }
 
     private static int WholeSide(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, LongestSide);
 
-    private List<Raster> Of(Sprite sprite)
+    private static int BytesOf(SKSizeI size) => size.Width * size.Height * sizeof(uint);
+
+    private List<Raster> Of(IRasterSource source)
     {
-        if (!rasters.TryGetValue(sprite, out var list))
+        if (!rasters.TryGetValue(source, out var list))
         {
-            rasters[sprite] = list = [];
-            if (!sprite.IsDrawable)
+            rasters[source] = list = [];
+            if (source is Sprite { IsDrawable: false })
             {
-                Log.Error($"The sprite \"{sprite}\" cannot be drawn.");
+                Log.Error($"The sprite \"{source}\" cannot be drawn.");
             }
         }
 
         return list;
     }
 
-    private SKImage Use(Raster raster)
+    private Raster Use(Raster raster)
     {
         raster.LastUse = frame;
-        return raster.Image;
+        return raster;
     }
 
-    private Raster Add(Sprite sprite, SKSizeI size)
+    private Raster Add(IRasterSource source, SKSizeI size)
     {
-        int bytes = size.Width * size.Height * sizeof(uint);
-        MakeRoom(bytes);
-        var raster = new Raster(sprite.Rasterize(size.Width, size.Height), size, bytes);
-        rasters[sprite].Add(raster);
-        Bytes += raster.Bytes;
+        MakeRoom(BytesOf(size));
+        var raster = new Raster(source.Rasterize(size.Width, size.Height));
+        Of(source).Add(raster);
+        Bytes += BytesOf(size);
         return raster;
     }
 
@@ -110,19 +111,13 @@ internal sealed class RasterCache : IDisposable
             .OrderBy(item => item.raster.LastUse).TakeWhile(_ => Bytes + needed > Budget * 3 / 4))
         {
             list.Remove(raster);
-            Bytes -= raster.Bytes;
-            raster.Image.Dispose();
+            Bytes -= BytesOf(raster.Size);
+            raster.Dispose();
         }
-    }
 
-    private sealed class Raster(SKImage image, SKSizeI size, int bytes)
-    {
-        public SKImage Image => image;
-
-        public SKSizeI Size => size;
-
-        public int Bytes => bytes;
-
-        public long LastUse { get; set; }
+        foreach (var source in rasters.Where(entry => entry.Value.Count == 0).Select(entry => entry.Key).ToList())
+        {
+            rasters.Remove(source);
+        }
     }
 }

@@ -9,7 +9,7 @@ namespace Klondike.Engine.Drawing;
 public readonly record struct SliceBorder(float Left, float Top, float Right, float Bottom);
 
 /// <summary>A vector picture. It never changes, so all runs in a process share it.</summary>
-public sealed class Sprite
+public sealed class Sprite : IRasterSource
 {
     private static readonly ConcurrentDictionary<(string Path, string Svg), Sprite> Shared = new();
 
@@ -60,7 +60,7 @@ public sealed class Sprite
     /// <summary>Draws the picture at that size into a new image, which the caller disposes.</summary>
     public SKImage Rasterize(int width, int height)
     {
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using var surface = Raster.NewSurface(width, height);
         if (picture.Value is { } drawing)
         {
             surface.Canvas.Scale(width / Size.X, height / Size.Y);

@@ -115,7 +115,7 @@ public class ParticleSystem : Graphic
             var raster = context.Palette.Rasters.Near(style.Sprite, unit * size * context.PixelScale);
             var paint = context.Palette.Tinting(color.WithAlpha(color.A * opacity), style.IsAdditive);
             context.Canvas.SetMatrix((matrix * context.Matrix).ToSkia());
-            context.Canvas.DrawImage(raster, bounds, Palette.Smooth, paint);
+            raster.DrawTurned(context.Canvas, bounds, paint);
         }
     }
 

@@ -135,6 +135,7 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
         var settings = StoreRoot.Inst.Settings;
         (CardBackAtlas, CardBackName, IsRemoteCardBack) = DeskHandler.TryGetCardBackConf(settings.CardBackIndex);
         (DeskFaceAtlas, IsRemoteFace) = DeskHandler.TryGetCardFaceConfig(settings.CardFaceIndex);
+        WarmUp.Expect(Model.CacheCards.SelectMany(card => new[] { GetCardSprite(card, false), GetCardSprite(card, true) }));
         if (isRunning)
         {
             ForAllCards(view => view.FlipCard(view.IsFaceUp));

@@ -2,12 +2,15 @@ using SkiaSharp;
 
 namespace Klondike.Workbench.Bench;
 
-/// <summary>The floor under a frame's cost: a cloth, 52 cards and a line of text, drawn straight through Skia.</summary>
+/// <summary>
+/// The floor under a frame's cost: a cloth, 52 cards and a line of text, drawn straight through Skia. The cards lie between
+/// pixels and are filtered, as moving cards must be. For comparison they are also copied to whole pixels, which is far cheaper.
+/// </summary>
 internal sealed class BareFrame : IDisposable
 {
     private const int Columns = 7;
     private const int RowStep = 30, Top = 160;
-    private const float TextSize = 24;
+    private const float TextSize = 24, BetweenPixels = 0.5f;
 
     private readonly SKCanvas canvas;
     private readonly SKImage cloth;
@@ -32,7 +35,14 @@ internal sealed class BareFrame : IDisposable
     /// <summary>Every cost so far, in milliseconds.</summary>
     public List<double> Costs { get; } = [];
 
-    public void Measure() => Costs.Add(Samples.Time(Draw).TotalMilliseconds);
+    /// <summary>The same for the cards copied to whole pixels.</summary>
+    public List<double> CopyCosts { get; } = [];
+
+    public void Measure()
+    {
+        Costs.Add(Samples.Time(() => Draw(BetweenPixels)).TotalMilliseconds);
+        CopyCosts.Add(Samples.Time(() => Draw(0)).TotalMilliseconds);
+    }
 
     public void Dispose()
     {
@@ -40,13 +50,13 @@ internal sealed class BareFrame : IDisposable
         Array.ForEach(parts, part => part.Dispose());
     }
 
-    private void Draw()
+    private void Draw(float offset)
     {
         canvas.DrawImage(cloth, 0, 0, SKSamplingOptions.Default);
         for (int i = 0; i < cards.Length; i++)
         {
-            canvas.DrawImage(
-                cards[i], i % Columns * (cloth.Width / Columns), Top + (i / Columns * RowStep), SKSamplingOptions.Default);
+            var (x, y) = (i % Columns * (cloth.Width / Columns), Top + (i / Columns * RowStep));
+            canvas.DrawImage(cards[i], x + offset, y + offset, new SKSamplingOptions(SKFilterMode.Linear));
         }
 
         canvas.DrawText("Score 1250   Time 3:41   Moves 87", TextSize, Top / 2, SKTextAlign.Left, font, ink);

@@ -12,7 +12,7 @@ internal static class StartProbes
     /// <summary>From the start of the process to the first picture after the loading page, with the waits passed over.</summary>
     public static IEnumerable<Figure> Launch()
     {
-        using var game = new GameSession { DrawsFrames = true };
+        using var game = new GameSession { DrawsFrames = true, WarmsUp = true };
         game.Relaunch();
         game.Picture();
         using var process = Process.GetCurrentProcess();
@@ -55,7 +55,7 @@ internal static class StartProbes
     /// <summary>A game launched at the pace of the clock on the wall, so that its waits last as long as a player's.</summary>
     public static GameSession LaunchAsPlayer()
     {
-        var game = new GameSession { DrawsFrames = true };
+        var game = new GameSession { DrawsFrames = true, WarmsUp = true };
         var wall = Stopwatch.StartNew();
         game.FrameEnded += KeepPace;
         game.Relaunch();

@@ -46,6 +46,7 @@ internal static class TableProbes
         return
         [
             new("bare_ms", bare.Costs.Median()),
+            new("copy_ms", bare.CopyCosts.Median()),
             new("table_ratio", frames.Median() / bare.Costs.Median()),
             new("idle_bytes", (double)allocated / RestFrames),
         ];
