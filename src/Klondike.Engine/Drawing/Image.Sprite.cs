@@ -3,11 +3,15 @@ using SkiaSharp;
 namespace Klondike.Engine.Drawing;
 
 // A picture at rest is rasterised at exactly its size and copied pixel for pixel, which is both sharpest and fastest.
-// One in motion makes do with a raster of about its size, and asks for another frame in which to come to rest.
+// One in motion makes do with a raster of about its size, and asks for more frames in which to come to rest.
 public partial class Image
 {
     private const float SameSize = 0.001f;
 
+    // A figure may be posed less often than the display is drawn, and the frames between two poses are no rest.
+    internal const int FramesToSettle = 6;
+
+    private int framesUnsettled;
     private Vector2 lastPixels;
     private Vector2 lastPlace;
 
@@ -22,7 +26,9 @@ public partial class Image
         var place = Vector2.Transform(new(context.Bounds.Left, context.Bounds.Top), matrix);
 
         bool isFirst = lastPixels == default;
-        bool keepsSize = isFirst || Vector2.Distance(pixels, lastPixels) < SameSize;
+        bool isResized = !isFirst && Vector2.Distance(pixels, lastPixels) >= SameSize;
+        framesUnsettled = isResized ? FramesToSettle : Math.Max(framesUnsettled - 1, 0);
+        bool keepsSize = framesUnsettled == 0;
         bool isAtRest = keepsSize && (isFirst || place == lastPlace);
         (lastPixels, lastPlace) = (pixels, place);
         App.NeedsRedraw |= !isAtRest;

@@ -33,7 +33,12 @@ public partial class HeadlessHost
     public SKBitmap Picture(int width = DefaultPictureWidth)
     {
         var drawn = App.NeedsRedraw || picture?.Width != width ? Draw(width) : picture;
-        return App.NeedsRedraw ? Draw(width) : drawn;
+        for (int i = 0; i < Image.FramesToSettle && App.NeedsRedraw; i++)
+        {
+            Draw(width);
+        }
+
+        return drawn;
     }
 
     public void SavePicture(string path, int width = DefaultPictureWidth)

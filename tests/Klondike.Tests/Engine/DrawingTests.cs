@@ -34,6 +34,9 @@ public sealed class DrawingTests : IDisposable
         canvas.Children[0].Children[0].X = 33.3f;
         host.Step(100);
         Assert.Equal(3, host.FramesDrawn);
+
+        // By now the boxes have stood still for long enough to be kept as pictures.
+        host.Draw();
         Assert.Equal(0, AllocatedBy(() => host.Draw()));
     }
 

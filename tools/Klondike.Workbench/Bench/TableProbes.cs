@@ -39,6 +39,9 @@ internal static class TableProbes
         }
 
         Describe("Deal", frames);
+
+        // The game's clock only runs from the first move on.
+        game.PlayNextMove();
         game.Run(CalmingSeconds);
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(RestFrames);
@@ -48,7 +51,8 @@ internal static class TableProbes
             new("bare_ms", bare.Costs.Median()),
             new("copy_ms", bare.CopyCosts.Median()),
             new("table_ratio", frames.Median() / bare.Costs.Median()),
-            new("idle_bytes", (double)allocated / RestFrames),
+            new("idle_bytes", Math.Round((double)allocated / RestFrames)),
+            new("idle_minute_bytes", allocated),
         ];
     }
 
