@@ -177,6 +177,7 @@ public sealed partial class ChessMgr : Singleton<ChessMgr>, ITableController
         ValmereBuffDataManager.Instance.RecordGameSessionBuffProgress();
         UserTagMgr.Inst.UpdateUserLevel(EnvDataMgr.Inst.IsFirstDay, Normal.TotalPlayed);
         UserTagMgr.Inst.UpdateUserExplore(EnvDataMgr.Inst.IsFirstDay, Game.NowGameType);
+        NetStateHandler.OnGameLoad();
         PerformanceMgr.Inst.ChangeGameScence(GameScence.Deal);
         AnalyzeMgr.SendGameCreate();
         if (setup.GameType == GameType.Battle)

@@ -34,6 +34,7 @@ public static class DataMgr
         CorgiDataManager.Create();
         RandomRewardDataMgr.Create();
         DailyRewardDataMgr.Create();
+        NetStateDataMgr.Create();
         Init();
     }
 

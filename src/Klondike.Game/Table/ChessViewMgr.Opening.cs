@@ -38,6 +38,17 @@ public sealed partial class ChessViewMgr
 
     private IEnumerator<Wait> Open()
     {
+        if (NetStateHandler.ShouldShowNoNetworkNodeAtStartGame())
+        {
+            yield return Wait.For(ShowIntro(UIType.AdLoading, AdLoadingSeconds));
+            bool isClosed = false;
+            NetStateDataMgr.Inst.HasShowNoNetworkUI = true;
+            if (UIMgr.Inst.OpenPage(UIType.NetworkState, new NetworkStateInfo(() => isClosed = true)))
+            {
+                yield return Wait.Until(() => isClosed);
+            }
+        }
+
         if (Model.Game.NowGameType == GameType.Battle)
         {
             yield return Wait.For(ShowIntro(UIType.BattleMatch, BattleIntroSeconds));

@@ -3,10 +3,8 @@ namespace Klondike.Game.Table.Hud;
 /// <summary>Catches each letter, and flashes the words that the letters complete, the newest first.</summary>
 public sealed class BehaviourValmereLetterWidget : BehaviourWidget
 {
-    public const string LetterIcon = "Atlas/Play/letter_tiles";
-
     private readonly Stack<string> collected = [];
-    private readonly Image icon = Look.Icon(LetterIcon, 88).At(0, 6);
+    private readonly Image icon = Look.Icon(EventIcons.Letter, 88).At(0, 6);
 
     public BehaviourValmereLetterWidget()
     {

@@ -9,7 +9,7 @@ public sealed class LoseRewardTipPage : ConfirmPage<LoseRewardTipUI>
         Ask(args.Arg<ScrShow.SourceEnum>(), "collection", "collection", args.ElementAtOrDefault(1) as Action);
         View.RewardGroup.DestroyChildren();
         AddIcon(ChessDataMgr.Inst.MonthlyFestival.GameShards, BehaviourMonthlyFestivalWidget.GetShardSprite);
-        AddIcon(ValmereLetterDataMgr.Inst.GetSessionCollectedNum(), () => Sprites.Get(BehaviourValmereLetterWidget.LetterIcon));
+        AddIcon(ValmereLetterDataMgr.Inst.GetSessionCollectedNum(), () => Sprites.Get(EventIcons.Letter));
         AddIcon(GemDataManager.Instance.GetGemSessionCollectionCount(), PermanentRewardWidget.GetTreatSprite);
     }
 

@@ -1,0 +1,59 @@
+namespace Klondike.Game.Home.Help;
+
+/// <summary>Explains a feature in three notes. The first tap skips the animation, the next one closes the page.</summary>
+public abstract class HelpPage<TView> : GamePage<TView> where TView : HelpUI
+{
+    private readonly Dictionary<FunctionInfoType, List<FunctionInfoItem>> pool = [];
+    private List<FunctionInfoItem> notes = [];
+    private Action? callback;
+    private bool earlierResponseEsc;
+
+    protected override void Init() => (IsOperateByFullPage, Popup, Disappear) = (false, PopupType.None, PopupType.None);
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        (earlierResponseEsc, HomeViewMgr.Inst.ResponseEsc) = (HomeViewMgr.Inst.ResponseEsc, false);
+        var info = args.Arg<FunctionInfoUIInfo>() ?? throw new ArgumentException("A help page needs its subject.");
+        callback = info.Callback;
+        View.Title.Lang(info.TitleTextKey);
+        View.ContinueText.Lang(info.ContinueTextKey);
+        notes = pool.GetValueOrDefault(info.Type) ?? (pool[info.Type] =
+            [.. info.InfoItemPaths.Zip(View.Slots, ResManager.Load<FunctionInfoItem>).OfType<FunctionInfoItem>()]);
+        notes.ForEach(note => note.Enter());
+        View.Animation.Play();
+        AnalyzeMgr.SendScreenShow(ScrShow.ScrNameEnum.ScrNameHelpScr, info.Source, info.ScreenInfo);
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.Button, OnClickButton);
+    }
+
+    protected override void Clear()
+    {
+        HomeViewMgr.Inst.ResponseEsc = earlierResponseEsc;
+        notes.ForEach(note => note.Exit());
+        View.Animation.Stop();
+        Guard.Raise(callback);
+        base.Clear();
+    }
+
+    private void OnClickButton()
+    {
+        if (!View.Animation.IsPlaying)
+        {
+            Close();
+            return;
+        }
+
+        notes.ForEach(note => note.Interrupt());
+        View.Animation.Stop();
+        View.Animation.Sample(View.Animation.Clip.Length);
+    }
+}
+
+public sealed class FunctionInfoPage : HelpPage<FunctionInfoUI>;
+
+public sealed class VerticalFunctionInfoPage : HelpPage<VerticalFunctionInfoUI>;

@@ -1,0 +1,40 @@
+namespace Klondike.Game.Home.Help;
+
+/// <summary>A title over three slots that appear one after another. All of the screen is one button.</summary>
+public abstract class HelpUI : BaseUI
+{
+    private const float StepSeconds = 0.45f;
+    private const float PopSeconds = 0.35f;
+    private const float Pitch = 460;
+
+    /// <param name="sway">How far the notes lie to the left and right in turn.</param>
+    protected HelpUI(float sway)
+    {
+        Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, Pitch * (1 - i)))];
+        Node[] arrows = [.. Slots.SkipLast(1).Select(slot => Look.Icon(Signs.Down, 72).At(0, slot.Y - (Pitch / 2)))];
+        Node[] sequence = [Slots[0], arrows[0], Slots[1], arrows[1], Slots[2], ContinueText];
+        var clip = new Clip("Show", (sequence.Length * StepSeconds / 2) + PopSeconds);
+        foreach (var (index, piece) in sequence.Index())
+        {
+            float start = index * StepSeconds / 2;
+            clip.Scale(piece, (start, 0), (start + PopSeconds, 1, Ease.OutBack));
+        }
+
+        Animation = Attach(new ClipPlayer(clip));
+        Content = Look.FullScreen([Look.Ribbon(Title).At(0, 780), .. sequence, Button.Fill()]);
+    }
+
+    public LangText Title { get; } = Look.Title();
+
+    public LangText ContinueText { get; } = Look.Plain("", Styles.Light).At(0, -760);
+
+    public IReadOnlyList<Node> Slots { get; }
+
+    public Button Button { get; } = new();
+
+    public ClipPlayer Animation { get; }
+}
+
+public sealed class FunctionInfoUI() : HelpUI(sway: 0);
+
+public sealed class VerticalFunctionInfoUI() : HelpUI(sway: 110);

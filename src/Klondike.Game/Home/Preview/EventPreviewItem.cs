@@ -1,0 +1,47 @@
+namespace Klondike.Game.Home.Preview;
+
+/// <summary>A feature that is still locked, and what unlocks it.</summary>
+public sealed record EventPreviewItemInfo([TextKey] string EventNameLangKey, string Icon, int UnlockWinCount, int UnlockPlayDay = 0);
+
+/// <summary>A cell of the preview: a locked feature and the way to it, or a promise of more.</summary>
+public sealed class EventPreviewItem : Node
+{
+    private readonly Image icon = new Image().Fitted(132).At(0, 68);
+    private readonly Image lockSign = new Image().Fitted(60).At(78, 110);
+    private readonly Node locked;
+    private readonly Node unlocked = Look.Icon(Signs.Spade, 96).Set(sign => sign.Color = Colors.DarkSand);
+
+    public EventPreviewItem()
+    {
+        locked = Look.Area(248, 300, Look.Glow(220).At(0, 68), icon, lockSign, Desc, Progress);
+        this.Sized(248, 300).With(Look.Well(248, 300), unlocked, locked);
+    }
+
+    public LangText Desc { get; } = Look.Plain("", Styles.Heading with { Size = Styles.SmallestSize }).Sized(232, 90).At(0, -44);
+
+    public ProgressBar Progress { get; } = Look.Bar(216, 48, Tone.Green).At(0, -114);
+
+    public void Enter(EventPreviewItemInfo? info)
+    {
+        (locked.Active, unlocked.Active) = (info is not null, info is null);
+        if (info is null)
+        {
+            return;
+        }
+
+        int daysLeft = info.UnlockPlayDay - EnvDataMgr.Inst.PlayDays;
+        icon.Sprite = Sprites.Get(info.Icon);
+        icon.Color = Color.White.WithAlpha(daysLeft > 0 ? 0.55f : 1);
+        lockSign.Sprite = Sprites.Get(daysLeft > 0 ? Icons.Calendar : Icons.Lock);
+        Progress.FillAmount = (float)Contains.WinCount / info.UnlockWinCount;
+        Progress.Label.SetText($"{Contains.WinCount} / {info.UnlockWinCount}");
+        if (daysLeft > 0)
+        {
+            Desc.Lang("EventUnlockTipText1", daysLeft);
+        }
+        else
+        {
+            Desc.Lang(info.EventNameLangKey);
+        }
+    }
+}

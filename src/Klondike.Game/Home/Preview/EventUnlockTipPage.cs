@@ -1,0 +1,57 @@
+namespace Klondike.Game.Home.Preview;
+
+/// <summary>
+/// Asks before the video that opens a locked event. Its arguments are a callback that hears every step of the video and
+/// does the unlocking, the event's sprite, and the wins still missing.
+/// </summary>
+public sealed class EventUnlockTipPage : GamePage<EventUnlockTipUI>
+{
+    public const string Position = "event_unlock";
+
+    private Action<AdShowType>? adCallBack;
+    private VideoOffer offer = null!;
+
+    protected override void Init() => Popup = Disappear = PopupType.Scale;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        adCallBack = args.Arg<Action<AdShowType>>();
+        View.ActivityIcon.Sprite = args.ElementAtOrDefault(1) as Sprite ?? View.ActivityIcon.Sprite;
+        View.Desc.Lang("EventUnlockText1", $"<color=#ce3f00>{args.ElementAtOrDefault(2) ?? 0}</color>");
+        offer = new(Position);
+        offer.Present();
+        AnalyzeMgr.SendScreenShow(ScrShow.ScrNameEnum.ScrNameEventunlockConfirmScr, ScrShow.SourceEnum.SourceActivityResultScr);
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnChoice(View.CloseBtn, BtnClick.BtnNameEnum.BtnNameCloseBtn, Close);
+        OnChoice(View.CancelBtn, BtnClick.BtnNameEnum.BtnNameCancelBtn, Close);
+        OnChoice(View.ConfirmBtn, BtnClick.BtnNameEnum.BtnNameConfirmAdBtn, () => AdMgr.Inst.ShowCustomReward(Position, OnRewardFinished));
+    }
+
+    private void OnChoice(Button button, BtnClick.BtnNameEnum name, Action action) => OnClick(button, () =>
+    {
+        AnalyzeMgr.SendBtnClick(name, BtnClick.SourceEnum.SourceEventunlockConfirmScr, new(Position));
+        action();
+    });
+
+    private void OnRewardFinished(AdShowType step)
+    {
+        adCallBack?.Invoke(step);
+        switch (step)
+        {
+            case AdShowType.Show:
+                offer.Renew();
+                break;
+            case AdShowType.Complete:
+                Close();
+                break;
+            case AdShowType.UnCompleteClose:
+                offer.Present();
+                break;
+        }
+    }
+}
