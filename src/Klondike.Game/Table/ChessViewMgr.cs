@@ -60,9 +60,21 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
 
     public static ChessViewMgr Create(ChessDataMgr model) => new(model);
 
-    public static string GetDisplayTime(int seconds) => seconds / 3600 is > 0 and int hours
-        ? $"{hours:00}:{seconds / 60 % 60:00}:{seconds % 60:00}"
-        : $"{seconds / 60:00}:{seconds % 60:00}";
+    public static string GetDisplayTime(int seconds) => new(WriteDisplayTime(seconds, stackalloc char[DigitLabel.MostSigns]));
+
+    /// <summary>The same text, written into <paramref name="room"/>.</summary>
+    public static ReadOnlySpan<char> WriteDisplayTime(int seconds, Span<char> room)
+    {
+        var (hours, rest) = Math.DivRem(Math.Max(seconds, 0), 3600);
+        int start = 0;
+        if (hours > 0)
+        {
+            hours.TryFormat(room, out start, "00':'");
+        }
+
+        ((rest / 60 * 100) + (rest % 60)).TryFormat(room[start..], out int length, "00':'00");
+        return room[..(start + length)];
+    }
 
     /// <summary>The picture of this month's shard; none while there is no festival.</summary>
     public static Sprite? GetShardSprite(bool isSmall) =>

@@ -8,7 +8,7 @@ internal static class TableProbes
 {
     private const int Deals = 8, MovedGames = 4;
     private const int RestFrames = 3600;
-    private const float CalmingSeconds = 5, LongestVictorySeconds = 6, ResultSeconds = 4;
+    private const float LongestVictorySeconds = 6, ResultSeconds = 4;
 
     private static readonly UIType[] ResultPages = [UIType.ValmereResult, UIType.ActivitiesResult, UIType.TutorialResult];
 
@@ -40,9 +40,9 @@ internal static class TableProbes
 
         Describe("Deal", frames);
 
-        // The game's clock only runs from the first move on.
+        // The game's clock only runs from the first move on. The first minute's rest is left out, for its first uses.
         game.PlayNextMove();
-        game.Run(CalmingSeconds);
+        game.Step(RestFrames);
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(RestFrames);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;

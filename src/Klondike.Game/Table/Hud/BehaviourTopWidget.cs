@@ -3,19 +3,22 @@ namespace Klondike.Game.Table.Hud;
 /// <summary>The score, the time and the moves of a game that has no rule of its own to show.</summary>
 public sealed class BehaviourTopWidget : BehaviourWidget
 {
+    private const float NumberWidth = 230;
+
     private int curScore;
     private int shownSeconds = -1;
 
     public BehaviourTopWidget()
     {
-        ScoreNum = AddCounter("ScoreInfo", 0);
-        TimeNum = AddCounter("TimeInfo", 1);
-        MoveNum = AddCounter("MovesInfo", 2);
+        var style = Styles.On(Colors.Shade, 56) with { Outline = null };
+        AddCounter("ScoreInfo", 0, ScoreNum = Look.Plain("0", style).AtMost(NumberWidth));
+        AddCounter("TimeInfo", 1, TimeNum = new DigitLabel(style).Sized(NumberWidth, style.Size));
+        AddCounter("MovesInfo", 2, MoveNum = Look.Plain("0", style).AtMost(NumberWidth));
     }
 
     public LangText ScoreNum { get; }
 
-    public LangText TimeNum { get; }
+    public DigitLabel TimeNum { get; }
 
     public LangText MoveNum { get; }
 
@@ -35,18 +38,15 @@ public sealed class BehaviourTopWidget : BehaviourWidget
         RefreshAll();
     }
 
-    private LangText AddCounter([TextKey] string title, int third)
+    private void AddCounter([TextKey] string title, int third, Node number)
     {
-        var number = Look.Plain("0", Styles.On(Colors.Shade, 56) with { Outline = null }).AtMost(230).At(0, -22);
         var caption = Look.Text(title, Styles.Small with { Color = Color.White.WithAlpha(0.75f) }).At(0, 36);
         Add(new Node { AnchorMin = new(third / 3f, 0), AnchorMax = new((third + 1) / 3f, 1), SizeDelta = default })
-            .With(caption, number);
+            .With(caption, number.At(0, -22));
         if (third > 0)
         {
             number.Parent!.Add(new Box(Color.White.WithAlpha(0.16f), Box.Round).Sized(3, 76).From(Anchor.Left));
         }
-
-        return number;
     }
 
     private void RefreshAll()
@@ -70,7 +70,7 @@ public sealed class BehaviourTopWidget : BehaviourWidget
         int seconds = (int)GameData.Data.Time;
         if (seconds != shownSeconds && IsInUse)
         {
-            TimeNum.SetText(ChessViewMgr.GetDisplayTime(shownSeconds = seconds));
+            TimeNum.SetText(ChessViewMgr.WriteDisplayTime(shownSeconds = seconds, stackalloc char[DigitLabel.MostSigns]));
         }
     }
 
