@@ -21,7 +21,7 @@ public sealed partial class GameSession
     /// <summary>Shows the table and starts a game on it, without waiting for the deal.</summary>
     public void BeginGame(GameType type = GameType.Random)
     {
-        ShowTable();
+        HomeViewMgr.Inst.GameEnter();
         if (type == GameType.DailyChallenge)
         {
             DcHandler.SelectQuickDcDate();
@@ -149,13 +149,5 @@ public sealed partial class GameSession
         WinAtOnce();
         Tap(WaitFor<WinContinuePage>().Node);
         return WaitFor<ValmereResultPage>();
-    }
-
-    private static void ShowTable()
-    {
-        foreach (var page in new[] { UIType.CardTable, UIType.UIBehaviour }.Where(page => !UIMgr.Inst.IsOpen(page)))
-        {
-            UIMgr.Inst.OpenPage(page);
-        }
     }
 }

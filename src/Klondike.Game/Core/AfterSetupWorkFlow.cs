@@ -53,6 +53,7 @@ public sealed class AfterSetupWorkFlow : WorkFlow
 
         public override void DoWork()
         {
+            HomeViewMgr.Inst.GameEnter();
             ChessMgr.Inst.GameRestore(isFromTutorial: false);
             Finish();
         }

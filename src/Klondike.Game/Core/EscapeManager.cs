@@ -7,13 +7,15 @@ public sealed class EscapeManager : Singleton<EscapeManager>
 
     public static EscapeManager Instance => Inst;
 
+    public static bool IsCanShowQuitApp => HomeViewMgr.Inst.IsCanResponseEsc;
+
     public bool IsCanEscape { get; set; } = true;
 
     public static EscapeManager Create() => new();
 
     private void CheckBackKey()
     {
-        if (IsCanEscape && Keyboard.WasBackPressed && !UIMgr.Inst.IsOpen(UIType.QuitApp))
+        if (IsCanEscape && Keyboard.WasBackPressed && !UIMgr.Inst.IsOpen(UIType.QuitApp) && IsCanShowQuitApp)
         {
             const bool IsFromSettings = false;
             UIMgr.Inst.OpenPage(UIType.QuitApp, IsFromSettings);

@@ -47,6 +47,8 @@ public sealed class GameMgr : Component
         TutorMgr.Create();
         GuideManager.Create();
         PerformanceMgr.Create();
+        HomeViewMgr.Create();
+        CommonHandler.TryOpenModePage();
         yield return Wait.Frame;
 
         ChessViewMgr.Create(ChessDataMgr.Inst);

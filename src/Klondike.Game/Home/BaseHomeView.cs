@@ -31,3 +31,9 @@ public abstract class BaseHomeView : GamePage
         yield return Wait.Until(() => hasArrived);
     }
 }
+
+/// <summary>A home view and the class of its nodes.</summary>
+public abstract class BaseHomeView<TView> : BaseHomeView, IPageOf<TView> where TView : BaseUI
+{
+    public TView View => (TView)BaseUI;
+}

@@ -119,8 +119,16 @@ internal sealed class Bot(GameSession game, Random random)
 
         GameType[] types = Enum.GetValues<GameType>();
         StoreRoot.Inst.Settings.IsDraw3Mode = Chance(DrawThreeShare);
-        game.BeginGame(types[(Won + Lost) % types.Length]);
-        game.RunUntil(() => IsInGame || game.Video is not null);
+        var home = game.Find<BaseHomePage>()?.View ?? throw new InvalidOperationException("No game, and no way to start one.");
+        var button = types[(Won + Lost) % types.Length] switch
+        {
+            GameType.Journey => home.ButtonNewJourney,
+            GameType.DailyChallenge when DcHandler.SelectQuickDcDate() => home.ButtonNewDc,
+            GameType.Battle when home.ButtonNewBattle.Active => home.ButtonNewBattle,
+            _ => home.ButtonNewGame,
+        };
+        TryTap(button);
+        game.Run(PageGlanceSeconds);
     }
 
     private void TapSomethingOn(BasePage page)

@@ -46,7 +46,7 @@ public sealed partial class GameWinWorkFlow
         }
     }
 
-    private abstract class RacingPopWork : PageWork
+    private abstract class RacingPopWork(ScrShow.SourceEnum screen) : PageWork
     {
         protected void DoSkip(FinishType type)
         {
@@ -57,17 +57,18 @@ public sealed partial class GameWinWorkFlow
             }
 
             Leave();
+            HomeViewMgr.Inst.GameExitSkipGuide(HomeType.Home, isAnimated: true, new UiInfo { Source = screen });
         }
     }
 
-    private sealed class RacePopWork : RacingPopWork
+    private sealed class RacePopWork() : RacingPopWork("race_scr")
     {
         public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End;
 
         public override void DoWork() => Show(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
 
-    private sealed class BalloonPopWork : RacingPopWork
+    private sealed class BalloonPopWork() : RacingPopWork("balloon_scr")
     {
         public override bool CanWork() =>
             BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount();
@@ -121,7 +122,14 @@ public sealed partial class GameWinWorkFlow
                 return;
             }
 
+            var view = type switch
+            {
+                TaskSkipType.Journey => HomeType.Journey,
+                TaskSkipType.Dc => HomeType.Dc,
+                _ => HomeType.Deck,
+            };
             Leave();
+            HomeViewMgr.Inst.GameExit(view, isAnimated: true, view.Argument("task_scr"));
         }
     }
 

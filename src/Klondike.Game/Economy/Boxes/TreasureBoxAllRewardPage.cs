@@ -168,6 +168,11 @@ public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI>
                 NewDiamond = diamonds += draw.Diamond,
             };
             bool hasOpened = page.TryOpen(reward.Type);
+            if (!info.IsLocalAnim)
+            {
+                HomeViewMgr.Inst.OpenHome(HomeType.Home, isAnimated: false, new UiInfo { Source = Scr });
+            }
+
             yield return Wait.Until(() => isCollected || !hasOpened);
         }
     }

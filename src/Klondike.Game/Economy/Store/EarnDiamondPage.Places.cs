@@ -41,14 +41,14 @@ public sealed partial class EarnDiamondPage
     // The button only shows once the decks are unlocked.
     private void OnClickGoDeckBtn()
     {
-        Leave();
+        HomeViewMgr.Inst.OpenHome(HomeType.Deck, true, new DeckCollectionUIInfo(Leave()));
         SendGo("deck");
     }
 
     // The journey is open from the start.
     private void OnClickGoJourneyQuestBtn()
     {
-        Leave();
+        HomeViewMgr.Inst.OpenHome(HomeType.Journey, true, new UiInfo { Source = Leave() });
         SendGo("journey");
     }
 
@@ -60,7 +60,7 @@ public sealed partial class EarnDiamondPage
             return;
         }
 
-        Leave();
+        HomeViewMgr.Inst.OpenHome(HomeType.Dc, true, new BuffDcNodeInfo(Leave(), false));
         SendGo("dc");
     }
 
@@ -68,7 +68,8 @@ public sealed partial class EarnDiamondPage
     {
         if (MonthlyFestivalDataMgr.Inst.IsOpen)
         {
-            Leave();
+            HomeViewMgr.Inst.OpenHome(HomeType.Home, false, new UiInfo { Source = Leave() });
+            UIMgr.Inst.TryOpenPage(UIType.MonthlyFestival, new MonthlyFestivalInfo { Source = HomeScr });
             SendGo("festival");
         }
     }

@@ -17,6 +17,7 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        HomeViewMgr.Inst.ResponseEsc = false;
         AnalyzeMgr.SendScreenShow(Scr, args.Arg<ValmereBuffUIInfo>().Source);
         corgi = ResManager.GetCorgi(View.CorgiParent);
         corgi.Enter();
@@ -57,6 +58,7 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
     {
         View.Timer.Pause();
         View.ProgressItem.Exit();
+        HomeViewMgr.Inst.ResponseEsc = true;
         if (corgi is not null)
         {
             corgi.Exit();

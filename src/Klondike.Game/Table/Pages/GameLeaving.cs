@@ -21,6 +21,15 @@ public static class GameLeaving
     /// <summary>Gives the game up and returns to the view that it belongs to.</summary>
     public static void GoHome(ScrShow.SourceEnum source)
     {
+        var type = Contains.NowGameType;
         ChessMgr.Inst.GameExit();
+        if (type == GameType.DailyChallenge)
+        {
+            HomeViewMgr.Inst.GameExit(HomeType.Dc, false, new BuffDcNodeInfo(source, IsShowCoinFly: false));
+        }
+        else
+        {
+            HomeViewMgr.Inst.GameExit(type == GameType.Journey ? HomeType.Journey : HomeType.Home, false, new UiInfo { Source = source });
+        }
     }
 }

@@ -92,8 +92,14 @@ public abstract class GamePage : BasePage
     }
 }
 
+/// <summary>Ties a page to the class of its view.</summary>
+public interface IPageOf<out TView> where TView : BaseUI
+{
+    TView View { get; }
+}
+
 /// <summary>A page and the class of its view.</summary>
-public abstract class GamePage<TView> : GamePage where TView : BaseUI
+public abstract class GamePage<TView> : GamePage, IPageOf<TView> where TView : BaseUI
 {
     public TView View => (TView)BaseUI;
 }

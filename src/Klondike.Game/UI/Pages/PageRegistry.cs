@@ -9,6 +9,7 @@ public static class PageRegistry
     [
         Of<AttGuidePage, AttGuideUI>(UIType.AttGuide, UILayer.Overlay, "AttGuide"),
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
+        Of<BaseHomePage, HomeUI>(UIType.Home, UILayer.Panel, "HomePage"),
         Of<BalloonTipPage, BalloonTipUI>(UIType.BalloonTip, UILayer.Dialog, "Tip"),
         Of<CardTablePage, CardTableUI>(UIType.CardTable, UILayer.Desk, "CardTable"),
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
@@ -18,6 +19,7 @@ public static class PageRegistry
         Of<EarnDiamondPage, EarnDiamondsUI>(UIType.EarnDiamond, UILayer.Dialog, "Deck"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
         Of<GameSkinRateUsPage, GameSkinRateUsUI>(UIType.GameSkinRateUs, UILayer.Dialog, "RateUs"),
+        Of<HomeTapPage, HomeTapUI>(UIType.HomeTap, UILayer.Panel, "HomePage"),
         Of<LimitedFailPage, LimitedFailUI>(UIType.LimitedFail, UILayer.Dialog, "LimitedFail"),
         Of<LoadingPage, LoadingUI>(UIType.Loading, UILayer.Loading, "Loading"),
         Of<LoseRewardTipPage, LoseRewardTipUI>(UIType.LoseRewardTip, UILayer.Dialog, "Quit"),

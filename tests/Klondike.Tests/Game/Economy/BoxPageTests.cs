@@ -71,11 +71,6 @@ public sealed class BoxPageTests : IDisposable
     [InlineData("begin after", Diamond, DeckPkg)]
     public void A_box_of_all_rewards_always_closes_and_calls_back_once(string expected, params PropType[] types)
     {
-        if (UIMgr.Inst.FindTransform(UIGameDefine.HomeNewGame) is null)
-        {
-            UIMgr.Inst.AddTransform(UIGameDefine.HomeNewGame, UIMgr.Inst.GetPfxRoot().Add(new Node()));
-        }
-
         OpenAll(types);
         long[] paid = Holdings();
         if (game.Find<TreasureBoxAllRewardPage>() is { } page)

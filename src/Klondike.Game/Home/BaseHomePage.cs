@@ -1,0 +1,176 @@
+using static Klondike.Game.Analytics.Catalogue.BtnClick.BtnNameEnum;
+using static Klondike.Game.Rules.CardValue;
+
+namespace Klondike.Game.Home;
+
+/// <summary>The central screen between deals. Everything on it is read anew at each opening.</summary>
+public sealed class BaseHomePage : BaseHomeView<HomeUI>
+{
+    private const string Scr = "homepage_scr";
+
+    private static readonly CardValue[] DeckSamples = [One, Two, Three, Four, Five, Jack, Queen, King];
+
+    private static readonly (CardStyle Suit, CardValue Value)[] PreviewHand =
+        [(CardStyle.Club, One), (CardStyle.Diamond, King), (CardStyle.Spade, Queen), (CardStyle.Heart, One)];
+
+    private readonly ModeLauncher modes = new(Scr, Scr);
+
+    public override HomeType HomeType => HomeType.Home;
+
+    protected override void Init()
+    {
+        IsShowAnim = false;
+        if (AbTestMgr.Inst is not { ClassicTalviTestV4: 0, IsClassicTestByPlan: false })
+        {
+            View.BG.Sprite = DeskHandler.GetGreenDesk() ?? View.BG.Sprite;
+        }
+
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeDiamondLabel, View.DiamondLabel.Node);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeNewGame, View.ButtonNewGame);
+    }
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        foreach (var widget in View.Widgets)
+        {
+            widget.Apply();
+        }
+
+        ShowMiddle();
+        View.Entry.Clear();
+        View.RedDotItem.Enter();
+        View.DiamondLabel.Enter(canClick: true, needRedDot: true);
+        ReportShown(args);
+        ShowDiamonds();
+        var journey = JourneyDataManager.Inst;
+        View.NormalJourneyLevelDecorate.Apply(journey.Level, journey.GetHardLevel(journey.Level));
+        ShowChallenge();
+        View.ButtonNewBattle.Active = BattleDataMgr.Inst.IsOpen;
+        View.ButtonAnim.Rebuild();
+        ShowHead();
+        ShowDailyReward();
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.ButtonNewGame, modes.PlayClassic);
+        OnClick(View.ButtonNewJourney, modes.PlayJourney);
+        OnClick(View.ButtonNewDc, modes.PlayDailyChallenge);
+        OnClick(View.ButtonNewBattle, modes.PlayBattle);
+        OnTutorTap(TutorDefine.NewGameButton, View.ButtonNewGame, modes.PlayClassic);
+        OnTutorTap(TutorDefine.NewBattleButton, View.ButtonNewBattle, modes.PlayBattle);
+        OnClick(View.Setting, () => Open(BtnNameOptionsBtn, UIType.Settings, new UiInfo { Source = Scr }));
+        OnClick(View.Statistics, () => Open(BtnNameProfileBtn, UIType.Statistics));
+        OnClick(View.DailyReward, () => Open(BtnNameDailyRewardIcon, UIType.DailyReward, new DailyRewardInfo(Scr)));
+        OnClick(View.EventPreviewBtn, OpenEventPreview);
+        View.DiamondLabel.AddClickHandler(OpenStore);
+        UntilClosed(View.DiamondLabel.RemoveAllClickHandler);
+        Listen<PropUpdateInfo>(MessageCmd.PropUpdate, OnPropUpdate);
+        Listen(MessageCmd.OnRandomChallengeTurnOn, ShowChallenge);
+        Listen(MessageCmd.OnPlayerHeadChange, ShowHead);
+        Listen(MessageCmd.OnDailyRewardOpen, ShowDailyReward);
+        Listen(MessageCmd.OnDailyRewardOpenBoxCountChange, ShowDailyReward);
+    }
+
+    protected override void Clear()
+    {
+        View.Entry.Stop();
+        View.CurrentDeckItem.Exit();
+        View.RedDotItem.Exit();
+        View.DiamondLabel.Exit();
+        foreach (var widget in View.Widgets)
+        {
+            widget.DisApply();
+        }
+
+        View.NormalJourneyLevelDecorate.DisApply();
+        View.RandomChallengeDecorate.Active = false;
+        View.Corgi.ClearTracks();
+        base.Clear();
+    }
+
+    protected override IEnumerator<Wait> StartSelectAnim(HomeType from)
+    {
+        View.Entry.Sample(0);
+        View.Entry.Play();
+        AudioMgr.Inst.PlaySound(SoundIndex.TapHome);
+        yield break;
+    }
+
+    protected override IEnumerator<Wait> StartUnSelectAnim(HomeType to)
+    {
+        yield break;
+    }
+
+    private static void ReportShown(object?[] args)
+    {
+        if (args.Length == 0)
+        {
+            Log.Note("[HomepageNode]: screen show source is null");
+            AnalyzeMgr.SendScreenShow(Scr, Scr);
+        }
+        else if (args[0] is UiInfo info)
+        {
+            AnalyzeMgr.SendScreenShow(Scr, info.Source);
+        }
+    }
+
+    private static void Open(BtnClick.BtnNameEnum button, UIType page, params object?[] args)
+    {
+        AnalyzeMgr.SendBtnClick(button, Scr);
+        UIMgr.Inst.TryOpenPage(page, args);
+    }
+
+    private static void OpenStore()
+    {
+        UIMgr.Inst.OpenPage(UIType.EarnDiamond, new EarnDiamondNodeInfo(Scr));
+        AnalyzeMgr.SendBtnClick(BtnNameDiamondBtn, Scr);
+    }
+
+    private static void OpenEventPreview()
+    {
+        UIMgr.Inst.TryOpenPage(UIType.EventPreview, new UiInfo { Source = Scr });
+        AnalyzeMgr.SendBtnClick(BtnNameHomeBannerBtn, Scr, new(BtnClick.InfoEnum.InfoEventpreview));
+    }
+
+    private void ShowMiddle()
+    {
+        int deck = DeckPacketDataMgr.Inst.UsingDeckId;
+        View.CurrentDeckItem.Active = CommonHandler.IsAllActivityUnlocked();
+        View.EventPreview.Active = !View.CurrentDeckItem.Active;
+        if (View.EventPreview.Active)
+        {
+            View.PreviewFan.Show([.. PreviewHand.Select(card => Face(card.Suit, card.Value))]);
+        }
+        else
+        {
+            Sprite?[] faces = [.. DeckSamples.Select(value => Face(CardStyle.Spade, value))];
+            View.CurrentDeckItem.Enter(new(DeckPacketHandler.GetDeckSkin(deck), faces, "ChangeBtn"));
+        }
+
+        // The corgi greets once and then sits still, so that a home left open is not drawn again and again.
+        View.Corgi.SetToSetupPose();
+        View.Corgi.SetAnimation(CorgiSkeleton.Welcome);
+
+        Sprite? Face(CardStyle suit, CardValue value) => DeckPacketHandler.GetDeckFace(deck, CardUtil.GetCardCharCode(suit, value));
+    }
+
+    private void OnPropUpdate(PropUpdateInfo update)
+    {
+        if (update.Type == PropType.Diamond)
+        {
+            ShowDiamonds();
+        }
+    }
+
+    private void ShowDiamonds() => View.DiamondLabel.Show(PropDataManager.Inst.GetPropCount(PropType.Diamond));
+
+    private void ShowChallenge() => View.RandomChallengeDecorate.Active = RandomChallengeDataManager.Inst.IsRandomChallengeOn;
+
+    private void ShowHead() => View.HeadIcon.SetIcon(isRealPlayer: true, StatisticsHandler.GetPlayerHeadIcon());
+
+    private void ShowDailyReward() =>
+        (View.DailyReward.Active, View.DailyRewardRedDot.Active) = (DailyRewardDataMgr.Inst.IsOpen, DailyRewardHandler.HasFreeReward);
+}

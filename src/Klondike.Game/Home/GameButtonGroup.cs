@@ -1,0 +1,166 @@
+namespace Klondike.Game.Home;
+
+/// <summary>How an event's page wants its play buttons.</summary>
+/// <param name="OpenGameCallback">Runs once a game has started or the view has changed, so that the page can close.</param>
+public readonly record struct GameButtonGroupInfo(
+    ScrShow.SourceEnum ScrSource,
+    BtnClick.SourceEnum BtnSource,
+    Action? OpenGameCallback = null,
+    bool IsContinue = false,
+    GameType ContinueGameType = GameType.Random,
+    bool IsHideRandomButton = false);
+
+/// <summary>The way into a game from an event's page: Play, which unfolds the modes, or Continue after a finished game.</summary>
+public sealed class GameButtonGroup : Node
+{
+    private const float ShowSeconds = 0.3f, HideSeconds = 0.15f, FoldedScale = 0.3f, RaisedLabelY = 18;
+
+    private readonly Subscriptions subscriptions = new();
+    private GameButtonGroupInfo info;
+    private bool isUnfolded;
+
+    public GameButtonGroup() => this.Sized(View.Width, View.Height).With(View);
+
+    public GameButtonGroupUI View { get; } = new();
+
+    private Node Tray => View.PlayGameGroup;
+
+    private ModeLauncher Launcher => new(info.ScrSource, info.BtnSource, info.OpenGameCallback) { MarksRankFirst = true };
+
+    public void Enter(GameButtonGroupInfo entered)
+    {
+        Exit();
+        info = entered;
+        SetButtonInteractable(true);
+        View.PlayGameButton.AddListener(Unfold);
+        View.ContinueGameButton.AddListener(Continue);
+        View.RandomButton.AddListener(Launcher.PlayClassic);
+        View.JourneyButton.AddListener(Launcher.PlayJourney);
+        View.DcButton.AddListener(Launcher.PlayDailyChallenge);
+        View.BattleGameButton.AddListener(Launcher.PlayBattle);
+        (View.RandomButton.Active, View.BattleGameButton.Active) = (!info.IsHideRandomButton, BattleDataMgr.Inst.IsOpen);
+        (View.PlayGameButton.Active, View.ContinueGameButton.Active) = (!info.IsContinue, info.IsContinue);
+
+        int level = JourneyDataManager.Inst.Level;
+        var hard = JourneyDataManager.Inst.GetHardLevel(level);
+        View.PlayJourneyLevelDecorate.Apply(level, hard);
+        if (info.ContinueGameType == GameType.Journey)
+        {
+            View.ContinueJourneyLevelDecorate.Apply(level, hard);
+        }
+
+        ShowStage();
+        ShowChallenge();
+        subscriptions.Add(MessageCmd.OnRandomChallengeTurnOn, ShowChallenge);
+    }
+
+    public void SetButtonInteractable(bool isInteractable) =>
+        View.PlayGameButton.Interactable = View.ContinueGameButton.Interactable = isInteractable;
+
+    public void Exit()
+    {
+        foreach (var button in View.GetAll<Button>())
+        {
+            button.RemoveAllListeners();
+        }
+
+        FoldAtOnce();
+        View.PlayJourneyLevelDecorate.DisApply();
+        View.ContinueJourneyLevelDecorate.DisApply();
+        View.NewGameRandomChallenge.Active = View.ContinueRandomChallenge.Active = false;
+        subscriptions.Clear();
+    }
+
+    // A hard journey level is named by its badge, so only the daily challenge has words for the second line.
+    private void ShowStage()
+    {
+        bool hasStage = info.ContinueGameType == GameType.DailyChallenge && !DcDataManager.Inst.IsBuffDcCompleted();
+        View.ContinueExtraText.Active = hasStage;
+        View.ContinueGameButton.Row.Y = hasStage ? RaisedLabelY : 0;
+        if (hasStage)
+        {
+            View.ContinueExtraText.Lang("DcresultBtn", DcDataManager.Inst.GameStage);
+        }
+    }
+
+    private void ShowChallenge()
+    {
+        bool isOn = RandomChallengeDataManager.Inst.IsRandomChallengeOn;
+        View.NewGameRandomChallenge.Active = isOn;
+        View.ContinueRandomChallenge.Active = isOn && info.ContinueGameType == GameType.Random;
+    }
+
+    private void Unfold()
+    {
+        AnalyzeMgr.SendBtnClick("activity_play_btn", info.BtnSource);
+        FoldAtOnce();
+        SetUnfolded(true);
+        (Tray.Active, Tray.Alpha) = (true, 1);
+        Tray.Scaled(FoldedScale).ScaleTo(1, ShowSeconds).Eased(Ease.OutBack);
+    }
+
+    private void OnTap(Vector2 point)
+    {
+        if (isUnfolded && !InputMgr.Inst.RectangleContainsScreenPoint(Tray, point))
+        {
+            SetUnfolded(false);
+            Tray.KillTweens();
+            Tray.FadeTo(0, HideSeconds);
+            Tray.ScaleTo(FoldedScale, HideSeconds).OnComplete(() => Tray.Active = false);
+        }
+    }
+
+    // Also ends a fold that is under way, which would otherwise hide the tray after it has opened again.
+    private void FoldAtOnce()
+    {
+        SetUnfolded(false);
+        Tray.KillTweens();
+        Tray.Active = false;
+    }
+
+    private void SetUnfolded(bool unfolded)
+    {
+        isUnfolded = unfolded;
+        foreach (var mode in View.Modes)
+        {
+            mode.Interactable = unfolded;
+        }
+
+        InputMgr.Inst.OnTap -= OnTap;
+        if (unfolded)
+        {
+            InputMgr.Inst.OnTap += OnTap;
+        }
+    }
+
+    // The page lies over a finished game, so the game screen is already up.
+    private void Continue()
+    {
+        AnalyzeMgr.SendBtnClick("activity_continue_btn", info.BtnSource);
+        var opened = info.OpenGameCallback;
+        switch (info.ContinueGameType)
+        {
+            case GameType.DailyChallenge when DcDataManager.Inst.IsBuffDcCompleted():
+                HomeViewMgr.Inst.GameExit(HomeType.Dc, false, new BuffDcNodeInfo("activity_result_scr", IsShowCoinFly: true));
+                break;
+            case GameType.DailyChallenge:
+                DcHandler.ContinueBuffDcGame();
+                break;
+            case GameType.Journey:
+                JourneyHandler.TryNextInResult();
+                break;
+            case GameType.Battle:
+                ChessMgr.Inst.BattleNewGame(InterAdPosition.GameNext);
+                break;
+            default:
+                Launcher.OfferChallenge(() =>
+                {
+                    ChessMgr.Inst.NewGame(InterAdPosition.GameNext);
+                    opened?.Invoke();
+                });
+                return;
+        }
+
+        opened?.Invoke();
+    }
+}

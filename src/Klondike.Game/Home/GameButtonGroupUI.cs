@@ -1,0 +1,52 @@
+namespace Klondike.Game.Home;
+
+/// <summary>The nodes of a <see cref="GameButtonGroup"/>: Play or Continue, and the tray of modes that unfolds above.</summary>
+public sealed class GameButtonGroupUI : Node
+{
+    private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 240;
+
+    public GameButtonGroupUI()
+    {
+        RandomButton = Mode("ClassicGameBtn", Tone.Green, Icons.Cards).With(NewGameRandomChallenge);
+        JourneyButton = Mode("JourneyTitle", Tone.Amber, Icons.Flag).With(PlayJourneyLevelDecorate.From(Anchor.Top, 0, 14));
+        DcButton = Mode("DcHomeBtn", Tone.Blue, Icons.Calendar);
+        BattleGameButton = Mode("BattleGameBtn", Tone.Violet, Icons.Trophy);
+        Modes = [RandomButton, JourneyButton, DcButton, BattleGameButton];
+        PlayGameGroup = Look.Row(16, Modes).Padded(new Padding(40, 76, 40, 40)).Behind(Look.Panel())
+            .Pivoted(Anchor.Bottom).From(Anchor.Top, 0, 40).Hidden();
+        ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());
+        ContinueGameButton.With(ContinueJourneyLevelDecorate.From(Anchor.Top, 0, 6), ContinueRandomChallenge);
+        this.Sized(ButtonWidth, ButtonHeight).With(PlayGameGroup, PlayGameButton, ContinueGameButton);
+    }
+
+    public Button PlayGameButton { get; } = Look.Button("NewgameBtn", Tone.Green, ButtonWidth, ButtonHeight);
+
+    public RowGroup PlayGameGroup { get; }
+
+    public ToneButton ContinueGameButton { get; } = Look.Button("ContinueBtn", Tone.Green, ButtonWidth, ButtonHeight);
+
+    public LangText ContinueExtraText { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, Styles.SmallestSize));
+
+    public JourneyLevelDecorate ContinueJourneyLevelDecorate { get; } = new();
+
+    public Node ContinueRandomChallenge { get; } = HomeUI.ChallengeBadge();
+
+    public IReadOnlyList<Button> Modes { get; }
+
+    public Button RandomButton { get; }
+
+    public Node NewGameRandomChallenge { get; } = HomeUI.ChallengeBadge();
+
+    public Button JourneyButton { get; }
+
+    public JourneyLevelDecorate PlayJourneyLevelDecorate { get; } = new();
+
+    public Button DcButton { get; }
+
+    public Button BattleGameButton { get; }
+
+    private static Button Mode([TextKey] string key, Tone tone, string icon) => Look.Tappable(
+        new Box(tone.Top, tone.Bottom, 36).Bordered(tone.Edge, 5).Sized(ModeWidth, ModeHeight).With(
+            Look.Icon(icon, 112).At(0, 44),
+            Look.Text(key, Styles.On(tone.Edge, 34) with { Wraps = true }).Sized(ModeWidth - 20, 100).At(0, -62)));
+}

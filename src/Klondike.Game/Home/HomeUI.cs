@@ -1,0 +1,124 @@
+namespace Klondike.Game.Home;
+
+/// <summary>The meadow with the corgi, the ways into a game, the top bar and a column of events on either side.</summary>
+public sealed class HomeUI : BaseUI
+{
+    /// <summary>Where a fan's cards meet, above the ground that the corgi sits on.</summary>
+    public const float FanY = 215;
+
+    private const float GroundY = -50, ButtonsY = -405, ButtonWidth = 660, TopBarHeight = 176, PopSeconds = 0.35f;
+
+    public HomeUI() : base(hasBackdrop: false)
+    {
+        ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, 168).With(RandomChallengeDecorate);
+        ButtonNewJourney = ModeButton("JourneyTitle", Tone.Amber, Icons.Flag).With(NormalJourneyLevelDecorate.From(Anchor.Top, 0, 6));
+        ButtonNewDc = ModeButton("DcHomeBtn", Tone.Blue, Icons.Calendar);
+        ButtonNewBattle = ModeButton("BattleGameBtn", Tone.Violet, Icons.Trophy);
+        ButtonAnim = Look.Column(20, ButtonNewGame, Look.Area(0, 6), ButtonNewJourney, ButtonNewDc, ButtonNewBattle);
+        foreach (var (index, button) in ButtonAnim.Children.OfType<Button>().Index())
+        {
+            button.Attach(Pop(delay: 0.05f * index));
+        }
+
+        EventPreviewBtn = Signpost(Look.Icon(Icons.Gift, 120), SignText("EventPreviewBtn"));
+        EventPreview = new Node().Sized(0).With(PreviewFan.At(0, FanY), EventPreviewBtn);
+        Statistics = Look.Tappable(HeadIcon).From(Anchor.Left, 100);
+        Setting = Look.RoundButton(Signs.Gear, Tone.Blue, 112).From(Anchor.Right, -94).With(RedDotItem);
+        DailyReward = Look.IconButton(Icons.Gift, 124).From(Anchor.Right, -240, 4).With(DailyRewardRedDot);
+        DiamondLabel = DiamondCounter();
+
+        RightWidgets.Add(new GemIconControllerWidget());
+
+        Content = Look.FullScreen(
+            BG,
+            Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
+                .At(0, GroundY),
+            ButtonAnim.At(0, ButtonsY),
+            Look.FullScreen(
+                new Node().Band(Anchor.Top, TopBarHeight).With(Statistics, DiamondLabel.Node, DailyReward, Setting),
+                LeftWidgets.Dock(Anchor.TopLeft, 10, -TopBarHeight - 10),
+                RightWidgets.Dock(Anchor.TopRight, -10, -TopBarHeight - 10),
+                new NotchScreenAdapter()));
+        Widgets = [.. GetAll<BehaviourWidget>()];
+        Entry = LiteAnimController.Of(ButtonAnim);
+    }
+
+    public Image BG { get; } = new Image("Home/meadow") { RaycastTarget = true }.Fill();
+
+    public ColumnGroup ButtonAnim { get; }
+
+    public Button ButtonNewGame { get; }
+
+    public Node RandomChallengeDecorate { get; } = ChallengeBadge();
+
+    public Button ButtonNewJourney { get; }
+
+    public JourneyLevelDecorate NormalJourneyLevelDecorate { get; } = new();
+
+    public Button ButtonNewDc { get; }
+
+    public Button ButtonNewBattle { get; }
+
+    public CurrentDeckItem CurrentDeckItem { get; } = new();
+
+    public Node EventPreview { get; }
+
+    public CardFan PreviewFan { get; } = new(slots: 4, cardWidth: 250, reach: 27);
+
+    public Button EventPreviewBtn { get; }
+
+    public CorgiSkeleton Corgi { get; } = new();
+
+    public Button Statistics { get; }
+
+    public PlayerHeadIcon HeadIcon { get; } = new(140);
+
+    public PropLabelWidget DiamondLabel { get; }
+
+    public Button Setting { get; }
+
+    public SettingsRedDot RedDotItem { get; } = new();
+
+    public Button DailyReward { get; }
+
+    public Node DailyRewardRedDot { get; } = Look.RedDot();
+
+    public ColumnGroup LeftWidgets { get; } = new ColumnGroup(8).Wide(180);
+
+    public ColumnGroup RightWidgets { get; } = new ColumnGroup(8).Wide(180);
+
+    public IReadOnlyList<BehaviourWidget> Widgets { get; }
+
+    public LiteAnimController Entry { get; }
+
+    /// <summary>Marks a button whose classic game comes with a challenge.</summary>
+    public static Node ChallengeBadge() => Look.Icon(Icons.Flame, 92).Floating().From(Anchor.TopRight, -26, -16).Hidden();
+
+    public static LangText SignText([TextKey] string key) => Look.Text(key, Styles.On(Color.Hex(0x5a3010), 36));
+
+    /// <summary>The wooden sign beside the corgi.</summary>
+    public static Button Signpost(Node picture, LangText text) =>
+        Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, 140);
+
+    private static ToneButton ModeButton([TextKey] string key, Tone tone, string icon) =>
+        Look.Button(key, tone, ButtonWidth, 132, icon);
+
+    private static LiteScaleAnim Pop(float delay) =>
+        new(new(0.8f), Vector2.One) { Delay = delay, Duration = PopSeconds, Easing = Ease.OutBack };
+
+    private static PropLabelWidget DiamondCounter()
+    {
+        var counter = Look.Counter(Icons.Diamond, 370, 84);
+        Node add = Look.Icon(Icons.Plus, 68).Dock(Anchor.Right, -6), dot = Look.RedDot().From(Anchor.TopRight, -10, -18);
+        var button = Look.Tappable(counter).Dock(Anchor.Left, 196).With(add, dot);
+        counter.Label.Fill(104, 0, 78, 0);
+        return button.Attach(new PropLabelWidget(button, counter.Label, add, dot)
+        {
+            PropFlyTargetBefore = counter.Icon,
+            PropFlyTargetAfter = counter.Icon,
+        });
+    }
+
+    private Node Mascot() => Look.Area(CorgiSkeleton.FigureWidth, CorgiSkeleton.FigureHeight, Corgi)
+        .Pivoted(Anchor.Bottom).Scaled(1.15f).At(-120, -14);
+}
