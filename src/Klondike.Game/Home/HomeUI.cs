@@ -11,7 +11,7 @@ public sealed class HomeUI : BaseUI
     public HomeUI() : base(hasBackdrop: false)
     {
         ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, 168).With(RandomChallengeDecorate);
-        ButtonNewJourney = ModeButton("JourneyTitle", Tone.Amber, Icons.Flag).With(NormalJourneyLevelDecorate.From(Anchor.Top, 0, 6));
+        ButtonNewJourney = ModeButton("JourneyTitle", Tone.Amber).With(NormalJourneyLevelDecorate.From(Anchor.Top, 0, 6));
         ButtonNewDc = ModeButton("DcHomeBtn", Tone.Blue, Icons.Calendar);
         ButtonNewBattle = ModeButton("BattleGameBtn", Tone.Violet, Icons.Trophy);
         ButtonAnim = Look.Column(20, ButtonNewGame, Look.Area(0, 6), ButtonNewJourney, ButtonNewDc, ButtonNewBattle);
@@ -36,8 +36,8 @@ public sealed class HomeUI : BaseUI
             ButtonAnim.At(0, ButtonsY),
             Look.FullScreen(
                 new Node().Band(Anchor.Top, TopBarHeight).With(Statistics, DiamondLabel.Node, DailyReward, Setting),
-                LeftWidgets.Dock(Anchor.TopLeft, 10, -TopBarHeight - 10),
-                RightWidgets.Dock(Anchor.TopRight, -10, -TopBarHeight - 10),
+                LeftWidgets.Dock(Anchor.TopLeft, 22, -TopBarHeight - 10),
+                RightWidgets.Dock(Anchor.TopRight, -22, -TopBarHeight - 10),
                 new NotchScreenAdapter()));
         Widgets = [.. GetAll<BehaviourWidget>()];
         Entry = LiteAnimController.Of(ButtonAnim);
@@ -100,7 +100,7 @@ public sealed class HomeUI : BaseUI
     public static Button Signpost(Node picture, LangText text) =>
         Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, 140);
 
-    private static ToneButton ModeButton([TextKey] string key, Tone tone, string icon) =>
+    private static ToneButton ModeButton([TextKey] string key, Tone tone, string? icon = null) =>
         Look.Button(key, tone, ButtonWidth, 132, icon);
 
     private static LiteScaleAnim Pop(float delay) =>

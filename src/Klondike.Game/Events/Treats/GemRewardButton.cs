@@ -142,6 +142,17 @@ public sealed class GemRewardButton : Node
             RefreshTag();
         }
 
+        if (!Treats.HasShowFunctionInfo)
+        {
+            Treats.SetHasShowFunctionInfo();
+            UIMgr.Inst.ClosePage(UIType.TreatContest);
+            var help = FunctionInfoUIInfo.Of(FunctionInfoType.Gem, Source, OfferUnclaimedReward);
+            if (UIMgr.Inst.TryOpenPage(UIType.VerticalFunctionInfo, help))
+            {
+                return;
+            }
+        }
+
         OfferUnclaimedReward();
     }
 }

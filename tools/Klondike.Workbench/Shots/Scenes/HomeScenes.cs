@@ -13,10 +13,7 @@ public sealed class HomeScenes : IScenes
 
     private static void Veteran(StoreRoot save) => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true);
 
-    private static void Return(GameSession game)
-    {
-        game.Relaunch(TimeSpan.FromDays(9));
-    }
+    private static void Return(GameSession game) => game.Relaunch(TimeSpan.FromDays(9));
 
     private static void ShowPlayButtons(GameSession game)
     {

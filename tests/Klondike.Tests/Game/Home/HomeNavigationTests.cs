@@ -1,0 +1,76 @@
+namespace Klondike.Tests.Game.Home;
+
+public sealed class HomeNavigationTests
+{
+    [Theory]
+    [InlineData(GameType.Random)]
+    [InlineData(GameType.Journey)]
+    [InlineData(GameType.DailyChallenge)]
+    [InlineData(GameType.Battle)]
+    public void Each_button_leads_into_its_game_and_leaving_leads_home(GameType type)
+    {
+        using var game = GameSession.Start(save => save.Battle.IsUnlock = type == GameType.Battle);
+        var home = game.WaitFor<BaseHomePage>().View;
+        Assert.Equal(type == GameType.Battle, home.ButtonNewBattle.Active);
+
+        game.Tap(type switch
+        {
+            GameType.Journey => home.ButtonNewJourney,
+            GameType.DailyChallenge => home.ButtonNewDc,
+            GameType.Battle => home.ButtonNewBattle,
+            _ => home.ButtonNewGame,
+        });
+        game.Settle();
+        Assert.Equal((type, StateGame.Playing), (GameData.Data.NowGameType, GameData.Data.GameState));
+        Assert.Null(game.Find<HomeTapPage>());
+        game.Press(Key.Escape);
+        Assert.Null(game.Find<QuitAppPage>());
+
+        GameLeaving.GoHome("game_scr");
+        game.WaitForClose<UIBehavioursPage>();
+        Assert.True(game.WaitFor<HomeTapPage>().View.Home.IsFocus);
+        game.Tap(home.ButtonNewGame);
+        game.Settle();
+        Assert.Equal(GameType.Random, GameData.Data.NowGameType);
+    }
+
+    [Fact]
+    public void Escape_offers_to_quit_and_quitting_saves()
+    {
+        using var game = GameSession.Start();
+        NormalModeData.Data.WinCount = 2;
+        game.Press(Key.Escape);
+        game.Tap(game.WaitFor<QuitAppPage>().View.ConfirmButton);
+        game.Relaunch();
+        Assert.Equal(2, NormalModeData.Data.WinCount);
+    }
+
+    [Fact]
+    public void The_locked_decks_explain_themselves_and_the_home_stays()
+    {
+        using var game = GameSession.Start();
+        game.Tap(game.WaitFor<HomeTapPage>().View.Deck);
+        game.WaitFor<BalloonTipPage>();
+        Assert.Equal(HomeType.Home, HomeViewMgr.Inst.CurrentType);
+    }
+
+    [Fact]
+    public void The_tray_of_modes_survives_a_second_play_during_its_fold_and_starts_a_game()
+    {
+        using var game = GameSession.Start();
+        var group = UIMgr.Inst.GetPfxRoot().Add(new GameButtonGroup());
+        int opened = 0;
+        group.Enter(new("race_scr", "race_scr", () => opened++));
+        game.Step();
+        game.Tap(group.View.PlayGameButton);
+        game.Run(1);
+
+        game.Tap(game.Find<HomeTapPage>()!.View.Home);
+        Assert.False(group.View.JourneyButton.Interactable);
+        game.Tap(group.View.PlayGameButton);
+        game.Run(1);
+        game.Tap(group.View.JourneyButton);
+        game.Settle();
+        Assert.Equal((1, GameType.Journey), (opened, GameData.Data.NowGameType));
+    }
+}
