@@ -26,7 +26,8 @@ public sealed class ValmereResultUI : BaseUI
             VictoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
             Look.Column(
                 26,
-                Look.Area(Look.DialogWidth, 810, Ribbon = new Node(), BeatBoard = new(), Celebration = new()),
+                Look.Area(
+                    Look.DialogWidth, 810, Ribbon = new Node().At(0, 270), BeatBoard = new(), Celebration = new()),
                 Look.Area(Look.DialogWidth, MidHeight, InfoLineBg = Look.Panel(Look.DialogWidth, MidHeight)).With(MidGroups),
                 ExtraGroup = Look.Area(Look.DialogWidth, ExtraGroupItem.ItemHeight),
                 ButtonGroup = new ResultButtons().Padded(new Padding(0, 26, 0, 0))),

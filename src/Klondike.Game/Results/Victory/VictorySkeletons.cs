@@ -38,7 +38,7 @@ public sealed class VictoryFlag : VictoryFigure
             new Image("Results/bunting").At(270, 0).Set(right => right.Scale = new(-1, 1))));
         AddAnimations(
             new Clip(Show, ShowSeconds).Y(strings, (0, Drop), (0.6f, 0, Ease.OutBack)),
-            new Clip(Idle, IdleSeconds).Y(strings, (0, 0), (IdleSeconds / 2, 8), (IdleSeconds, 0)));
+            new Clip(Idle, IdleSeconds));
     }
 }
 

@@ -13,12 +13,12 @@ public sealed class VictoryScenes : IScenes
             Save = save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, true),
             Seconds = 6,
         },
+        new(UIType.ValmereResult, "Reward", WinTowardsReward) { Seconds = 5.5f },
         new(UIType.ValmereResult, "Challenge", WinFifthStage) { Seconds = 6 },
         new(UIType.ValmereResult, "Battle", game => Win(game, GameType.Battle, resultSimple: 1)) { Seconds = 5 },
         new(UIType.ValmereResult, "Race", game => WinInRace(game, RaceDataMgr.Inst.StartRound))
         {
             Save = save => save.NormalMode.WinCount = EventWins,
-            Kit = new { experiments = new { RandomReward = true } },
             Seconds = 5,
         },
         new(UIType.ValmereResult, "Balloon", game => WinInRace(game, BalloonDataMgr.Inst.StartRound))
@@ -32,6 +32,17 @@ public sealed class VictoryScenes : IScenes
     {
         AbTestMgr.Inst.ResultSimple = resultSimple;
         game.EnterGame(type);
+        game.WinToVictoryPage();
+    }
+
+    private static void WinTowardsReward(GameSession game)
+    {
+        AbTestMgr.Inst.RandomRewardTest = 1;
+        NormalModeData.Data.TotalRandomWin = RandomRewardDefine.UnlockRandomWin;
+        game.EnterGame();
+        var round = RandomData.Data;
+        (round.IsUnlock, round.CurRewardRound, round.CurRoundProgress, round.CurMaxProgress) = (true, 0, 1, 3);
+        (round.CurBoxId, round.CurRewards) = (-1, [new(PropType.Diamond, 30)]);
         game.WinToVictoryPage();
     }
 

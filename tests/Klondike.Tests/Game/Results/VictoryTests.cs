@@ -1,0 +1,220 @@
+namespace Klondike.Tests.Game.Results;
+
+public sealed class VictoryTests
+{
+    private const float WholePageSeconds = 9;
+
+    [Theory]
+    [InlineData(GameType.Random, 0, JourneyLevelHard.Hard, "100.0%")]
+    [InlineData(GameType.Random, 600, JourneyLevelHard.Hard, "43.8%")]
+    [InlineData(GameType.Random, 900, JourneyLevelHard.Normal, "40.0%")]
+    [InlineData(GameType.DailyChallenge, 300, JourneyLevelHard.Normal, "59.9%")]
+    [InlineData(GameType.Journey, 300, JourneyLevelHard.Bonus, "60.9%")]
+    [InlineData(GameType.Journey, 300, JourneyLevelHard.Hard, "62.9%")]
+    [InlineData(GameType.Journey, 300, JourneyLevelHard.SuperHard, "65.9%")]
+    public void The_share_of_players_beaten_follows_time_and_hardness(
+        GameType type, float seconds, JourneyLevelHard hard, string expected) =>
+        Assert.Equal(expected, BeatBoard.GetExceedPercent(type, seconds, hard));
+
+    [Fact]
+    public void Wins_of_every_type_run_through_by_themselves_on_the_same_page()
+    {
+        using var game = GameSession.Start(save => save.General.HasShowRateUs = true);
+        SetStage(2);
+        (GameType Type, Type? Item)[] wins =
+        [
+            (GameType.Battle, null),
+            (GameType.Random, null),
+            (GameType.Journey, typeof(ExtraBoxProgressItem)),
+            (GameType.DailyChallenge, typeof(BuffDcProgressItem)),
+        ];
+        foreach (var (type, item) in wins)
+        {
+            var page = Win(game, type);
+            Assert.Equal((item, false), (page.ExtraItem?.GetType(), page.View.ButtonGroup.Active));
+            Assert.Equal(type == GameType.Battle, page.View.BattleGroup.Active);
+            game.WaitForClose<ValmereResultPage>(WholePageSeconds);
+            LeaveResults(game);
+        }
+    }
+
+    [Fact]
+    public void The_second_journey_win_opens_a_box_and_the_page_waits_for_it()
+    {
+        using var game = GameSession.Start();
+        Win(game, GameType.Journey);
+        game.WaitForClose<ValmereResultPage>(WholePageSeconds);
+        LeaveResults(game);
+
+        var item = (ExtraBoxProgressItem)Win(game, GameType.Journey).ExtraItem!;
+        Assert.Equal("1 / 2", item.Bar.Label.Text);
+        ClaimBox(game);
+        Assert.Equal(("2 / 2", TreasureBoxState.Open), (item.Bar.Label.Text, item.BoxSlot.Box!.CurrentTreasureBoxState));
+        game.WaitForClose<ValmereResultPage>(seconds: 2);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(5, false)]
+    [InlineData(7, true)]
+    [InlineData(10, false)]
+    public void A_challenge_stage_collects_its_reward_and_goes_on(int stage, bool hasBox)
+    {
+        using var game = GameSession.Start();
+        SetStage(stage);
+        var item = (BuffDcProgressItem)Win(game, GameType.DailyChallenge).ExtraItem!;
+        Assert.All(item.RewardItems, reward => Assert.Equal(reward.Key < stage, reward.Value.Collected.Active));
+        if (hasBox)
+        {
+            ClaimBox(game);
+        }
+
+        game.WaitForClose<ValmereResultPage>(WholePageSeconds);
+        Assert.Equal((stage - 1) / 9f, item.Bar.FillAmount, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(0)]
+    public void The_last_win_of_a_classic_round_opens_its_reward_with_or_without_a_box(int boxId)
+    {
+        using var game = GameSession.Start(save => save.NormalMode.TotalRandomWin = RandomRewardDefine.UnlockRandomWin);
+        AbTestMgr.Inst.RandomRewardTest = 1;
+        game.EnterGame();
+        var round = RandomData.Data;
+        (round.IsUnlock, round.CurRewardRound, round.CurRoundProgress, round.CurMaxProgress) = (true, 0, 2, 3);
+        (round.CurBoxId, round.CurRewards) = (boxId, [new(PropType.Diamond, 30)]);
+        Assert.IsType<RandomProgressItem>(game.WinToVictoryPage().ExtraItem);
+
+        ClaimBox(game);
+        game.WaitForClose<ValmereResultPage>(seconds: 2);
+    }
+
+    [Fact]
+    public void A_closed_box_tells_what_it_holds_and_its_tip_goes_with_the_page()
+    {
+        using var game = GameSession.Start();
+        var item = (ExtraBoxProgressItem)Win(game, GameType.Journey).ExtraItem!;
+        game.RunUntil(() => item.Bar.FillAmount > 0);
+        game.Tap(item.BoxSlot.Box!.GetAll<Button>().Single());
+        game.WaitFor<BalloonTipPage>();
+
+        game.WaitForClose<ValmereResultPage>(WholePageSeconds);
+        game.WaitForClose<BalloonTipPage>(seconds: 1);
+    }
+
+    [Fact]
+    public void The_fourth_win_asks_for_a_rating_once()
+    {
+        using var game = GameSession.Start();
+        var asked = Enumerable.Range(1, 5).Where(_ =>
+        {
+            Win(game, GameType.Random);
+            return LeaveResults(game).Contains(UIType.GameSkinRateUs);
+        });
+
+        Assert.Equal([4], asked.ToList());
+    }
+
+    [Fact]
+    public void Without_the_collection_page_the_buttons_lead_on_and_a_hard_level_forgets_the_challenge()
+    {
+        using var game = GameSession.Start(save => save.Journey.JourneyLevel = 14);
+        AbTestMgr.Inst.ResultSimple = 1;
+        SetStage(2);
+        var buttons = Win(game, GameType.DailyChallenge).View.ButtonGroup;
+        Assert.Equal("Stage 3", buttons.ExtraText.Text);
+        Assert.False(HeadlessHost.CanReach(buttons.ContinueButton));
+        TapWhenShown(game, buttons.HomepageButton);
+
+        Win(game, GameType.Journey);
+        Assert.Equal(("", true), (buttons.ExtraText.Text, buttons.ExtraText.Active));
+        Assert.Equal(("Level 15", "Hard"), (buttons.JourneyLevelDecorate.Main.Text, buttons.JourneyLevelDecorate.Desc.Text));
+        TapWhenShown(game, buttons.ContinueButton);
+        game.RunUntil(ChessDataMgr.Inst.IsPlaying);
+        Assert.Equal((GameType.Journey, null), (GameData.Data.NowGameType, game.Find<ValmereResultPage>()));
+    }
+
+    [Fact]
+    public void A_completed_date_offers_only_the_way_home()
+    {
+        using var game = GameSession.Start();
+        AbTestMgr.Inst.ResultSimple = 1;
+        SetStage(DcDataDefine.StageCount);
+        var buttons = Win(game, GameType.DailyChallenge).View.ButtonGroup;
+        Assert.False(buttons.HomepageButton.Active);
+
+        TapWhenShown(game, buttons.ContinueButton);
+        game.RunUntil(() => UIMgr.Inst.IsOpen(UIType.Home));
+    }
+
+    [Fact]
+    public void Switching_the_skip_off_counts_from_the_next_win()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.IsSkipCollection = true);
+        AbTestMgr.Inst.ResultSimple = 2;
+        var view = Win(game, GameType.Random).View;
+        game.Tap(view.SkipCollection.Toggle);
+        game.Run(WholePageSeconds);
+        Assert.False(ChessHandler.IsSkipCollection());
+        UIMgr.Inst.ClosePage(UIType.BalloonTip);
+        TapWhenShown(game, view.ButtonGroup.HomepageButton);
+
+        Win(game, GameType.Random);
+        Assert.False(view.SkipCollection.Active);
+        game.WaitForClose<ValmereResultPage>(WholePageSeconds);
+    }
+
+    private static void SetStage(int stage) => DcData.Data.DateTimeStages[DcDataManager.Inst.SelectDate.TimestampDays()] = stage;
+
+    private static ValmereResultPage Win(GameSession game, GameType type)
+    {
+        // The corgi would speak up about a streak.
+        StoreRoot.Inst.Statistics.CurrentWinningStreak = 0;
+        game.EnterGame(type);
+        return game.WinToVictoryPage();
+    }
+
+    private static void TapWhenShown(GameSession game, Node button)
+    {
+        game.RunUntil(() => HeadlessHost.CanReach(button), WholePageSeconds);
+        game.Tap(button);
+    }
+
+    private static void ClaimBox(GameSession game)
+    {
+        var box = game.WaitFor<TreasureBoxPage>();
+        game.Run(WholePageSeconds);
+        game.Tap(box.View.SingleButton);
+        game.WaitForClose<TreasureBoxPage>();
+        Assert.NotNull(game.Find<ValmereResultPage>());
+    }
+
+    /// <summary>Lets the win flow end, declining its prompts, and answers the pages that it showed.</summary>
+    private static HashSet<UIType> LeaveResults(GameSession game)
+    {
+        HashSet<UIType> seen = [];
+        for (int glances = 0; WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>(); glances++)
+        {
+            Assert.True(glances < 60, $"The flow stalls after {string.Join(", ", seen)}");
+            game.Run(0.5f);
+            seen.UnionWith(UIMgr.Inst.OpenPages.Select(page => page.UIType));
+            if (TutorMgr.Inst.IsShowing)
+            {
+                game.AnswerTutor();
+            }
+            else if (UIMgr.Inst.OpenPages.LastOrDefault(page => page.BaseUI is EnvelopeUI)?.BaseUI is EnvelopeUI prompt
+                && HeadlessHost.CanReach(prompt.Close))
+            {
+                game.Tap(prompt.Close);
+            }
+        }
+
+        if (UIMgr.Inst.IsOpen(UIType.ActivitiesResult))
+        {
+            UIMgr.Inst.ClosePage(UIType.ActivitiesResult);
+        }
+
+        return seen;
+    }
+}
