@@ -8,7 +8,7 @@ public sealed class BeatBoard : Node
     public const float Seconds = 2.16f;
 
     private const int CardCount = 5;
-    private const float FanStep = 24, RiseAt = 1.7f, OpeningY = -170, BoardY = -350;
+    private const float FanStep = 24, RiseAt = 1.7f, OpeningY = -170, BoardY = -338;
     private const float LeastShare = 0.4f;
     private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
 
@@ -21,11 +21,13 @@ public sealed class BeatBoard : Node
         var board = new Image("Results/plate").Sized(860, 136).With(
             EffectText = Look.Plain("", Styles.Number with { Color = Color.White, Size = 48 }).Fill(30, 0, 30, 0),
             BattleText = Look.Text("BattleVictoryText", Styles.Hero with { Size = 68 }).Fill(30, 0, 30, 0));
+
+        // Things slide in rather than grow, since pictures and text are dear to draw at a new size in every frame.
         var clip = new Clip("Beat", Seconds)
-            .Scale(fan, (0, 0), (0.4f, 1.1f, Ease.OutBack), (RiseAt, 1.1f), (Seconds, 1))
-            .Y(fan, (RiseAt, OpeningY - 110), (Seconds, -70))
-            .Scale(board, (0.2f, 0), (0.6f, 1.12f, Ease.OutBack), (RiseAt, 1.12f), (Seconds, 1))
-            .Y(board, (RiseAt, OpeningY - 70), (Seconds, BoardY));
+            .Fade(fan, (0, 0), (0.1f, 1))
+            .Y(fan, (0, OpeningY - 600), (0.4f, OpeningY - 90, Ease.OutBack), (RiseAt, OpeningY - 90), (Seconds, -70))
+            .Fade(board, (0.2f, 0), (0.4f, 1))
+            .Y(board, (0.2f, OpeningY - 300), (0.6f, OpeningY - 70, Ease.OutBack), (RiseAt, OpeningY - 70), (Seconds, BoardY));
         foreach (var (index, arm) in arms.Index())
         {
             clip.Rotate(arm, (0.2f, 0), (0.75f, ((CardCount / 2) - index) * FanStep, Ease.OutBack));

@@ -9,10 +9,10 @@ public sealed class ResultInfoItem : Node
     private readonly LangText infoName = Look.Plain("", Styles.Body with { Size = 48 }).Dock(Anchor.Left, 124);
 
     public ResultInfoItem(string icon) => this.Sized(Look.ContentWidth + 20, 98).With(
-        Look.Well(0, 0).Fill(),
+        new Box(Colors.Sand, 30).Fill(),
         Look.Icon(icon, 74).Dock(Anchor.Left, 26),
         infoName,
-        BestIcon = Look.Tag("ResultBestTag").At(30, 0).Rotated(5),
+        BestIcon = Look.Tag("ResultBestTag").At(30, 0),
         Num = Look.Plain("", Styles.Number with { Size = 56 }).Dock(Anchor.Right, -36));
 
     public LangText Num { get; }

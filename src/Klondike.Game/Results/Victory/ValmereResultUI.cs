@@ -36,7 +36,7 @@ public sealed class ValmereResultUI : BaseUI
         InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
         foreach (var group in MidGroups.Append(ExtraGroup))
         {
-            group.Attach(new LiteScaleAnim(Vector2.Zero, Vector2.One) { Duration = PopSeconds, Easing = Ease.OutBack });
+            group.Attach(new LiteScaleAnim(Vector2.Zero, Vector2.One) { Duration = PopSeconds, Easing = Ease.OutQuart });
         }
     }
 

@@ -45,7 +45,7 @@ public sealed class VictoryFlag : VictoryFigure
 /// <summary>The cheering corgi between two trophies, behind a banner.</summary>
 public sealed class VictoryCelebration : VictoryFigure
 {
-    private const float CorgiY = 30, TrophyX = 330, TrophyTilt = 10;
+    private const float CorgiY = 30, BannerY = -205, TrophyX = 318;
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
 
@@ -54,19 +54,18 @@ public sealed class VictoryCelebration : VictoryFigure
         var seat = Look.Area(0, 0, corgi.Scaled(1.15f)).At(0, CorgiY);
         var title = Look.Title("VictoryTitle");
         title.Apply(Styles.Hero with { Size = 84 });
-        var banner = Look.Area(0, 0, Look.Ribbon(title).Scaled(1.25f)).At(0, -205);
+        var banner = Look.Area(0, 0, Look.Ribbon(title).Scaled(1.25f)).At(0, BannerY);
         var show = new Clip(Show, ShowSeconds)
-            .ScaleX(banner, (0, 0), (0.4f, 1, Ease.OutBack)).ScaleY(banner, (0, 0.4f), (0.3f, 1, Ease.OutBack))
-            .Scale(seat, (0.1f, 0), (0.5f, 1, Ease.OutBack)).Y(seat, (0.1f, -170), (0.5f, CorgiY, Ease.OutBack));
+            .Y(banner, (0, BannerY + 260), (0.35f, BannerY, Ease.OutBack)).Fade(banner, (0, 0), (0.1f, 1))
+            .Fade(seat, (0.2f, 0), (0.26f, 1)).Y(seat, (0.2f, -110), (0.55f, CorgiY, Ease.OutBack));
         var idle = new Clip(Idle, IdleSeconds);
         foreach (int side in new[] { -1, 1 })
         {
-            float tilt = -side * TrophyTilt;
-            var trophy = Add(Look.Icon(Icons.Trophy, 210).At(side * TrophyX, -40).Rotated(tilt));
+            var trophy = Add(Look.Icon(Icons.Trophy, 210).At(side * TrophyX, -16));
             var glint = trophy.Add(Look.Sparkle(76).At(side * 50, 76));
-            show.Scale(trophy, (0.3f, 0), (0.7f, 1, Ease.OutBack)).Scale(glint, (0, 0));
-            idle.Rotate(trophy, (0, tilt), (IdleSeconds / 2, tilt * 1.6f), (IdleSeconds, tilt))
-                .Scale(glint, (0.7f + (side * 0.6f), 0), (1.1f + (side * 0.6f), 1), (1.5f + (side * 0.6f), 0));
+            show.Fade(trophy, (0.35f, 0), (0.45f, 1)).Y(trophy, (0.35f, -160), (0.7f, trophy.Y, Ease.OutBack))
+                .Scale(glint, (0, 0));
+            idle.Scale(glint, (0.7f + (side * 0.6f), 0), (1.1f + (side * 0.6f), 1), (1.5f + (side * 0.6f), 0));
         }
 
         this.With(seat, banner).AddAnimations(show, idle);
