@@ -99,9 +99,9 @@ internal sealed class Bot(GameSession game, Random random)
         {
             TakeTurn();
         }
-        else if (!IsInGame && !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>())
+        else if (game.Find<BaseHomePage>() is { } home)
         {
-            BeginNextGame();
+            BeginNextGame(home.View);
         }
         else
         {
@@ -109,7 +109,7 @@ internal sealed class Bot(GameSession game, Random random)
         }
     }
 
-    private void BeginNextGame()
+    private void BeginNextGame(HomeUI home)
     {
         // Ads and most events only begin after the first days.
         if (Chance(NextDayShare))
@@ -119,7 +119,6 @@ internal sealed class Bot(GameSession game, Random random)
 
         GameType[] types = Enum.GetValues<GameType>();
         StoreRoot.Inst.Settings.IsDraw3Mode = Chance(DrawThreeShare);
-        var home = game.Find<BaseHomePage>()?.View ?? throw new InvalidOperationException("No game, and no way to start one.");
         var button = types[(Won + Lost) % types.Length] switch
         {
             GameType.Journey => home.ButtonNewJourney,

@@ -12,6 +12,8 @@ public sealed class TutorTests : IDisposable
     [Fact]
     public void Every_group_can_be_tapped_through_and_leaves_nothing_behind()
     {
+        // The home would answer its own groups by starting a game.
+        UIMgr.Inst.ClosePage(UIType.Home);
         foreach (var type in Enum.GetValues<TutorType>().Skip(1))
         {
             var steps = TutorDefine.TutorGroupConfigs[type].Steps;
