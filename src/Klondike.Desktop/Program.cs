@@ -16,7 +16,7 @@ internal static class Program
             using var app = new App(new(TimeProvider.System, Random.Shared.Next(), data.Path) { LogSink = log.Write });
             using var sound = new SoundDevice(app);
             Log.Note($"Started; drawing {window.Method}.");
-            WarmUp.Begin(typeof(Launcher).Assembly);
+            Launcher.BeginWarmUp();
             window.SetIcon(Sprites.Get("App/icon"));
             Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL_OpenURL(url))));
             new MainLoop(app, window).Run();

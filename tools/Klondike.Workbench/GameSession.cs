@@ -144,7 +144,7 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
         {
             if (WarmsUp)
             {
-                WarmUp.Begin(typeof(Launcher).Assembly);
+                Launcher.BeginWarmUp();
             }
 
             Launcher.Start(new DesktopKit());

@@ -1,12 +1,11 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
-using System.Xml;
 
 namespace Klondike.Engine.Hosting;
 
 /// <summary>
-/// Uses the launch's waits to do, on another thread, what would otherwise hold up a frame later: reading the art and
+/// Uses the launch's waits to do, on other threads, what would otherwise hold up a frame later: reading the art and
 /// compiling the code. It touches nothing of the run, and whatever it has not reached is done on first use as ever.
 /// </summary>
 public sealed class WarmUp : IDisposable
@@ -19,14 +18,16 @@ public sealed class WarmUp : IDisposable
     private WarmUp() { }
 
     /// <summary>For a host that draws. Lasts until the run ends.</summary>
-    public static void Begin(Assembly game)
+    /// <param name="firstAtlas">The art that is on the screen first.</param>
+    /// <param name="rehearsals">Work that is done only to make its first real use quick. It has no run to reach.</param>
+    public static void Begin(Assembly game, string firstAtlas, params Action[] rehearsals)
     {
         var warmUp = PerRun.Set(new WarmUp());
         string art = Folders.Content("Art");
-        Run(() => warmUp.ReadArt(art));
-        Run(() => warmUp.Compile([typeof(App).Assembly, game]));
+        Action[] jobs = [() => warmUp.ReadArt(art, firstAtlas), () => warmUp.Compile([typeof(App).Assembly, game]), .. rehearsals];
 
-        static void Run(ThreadStart work) => new Thread(work) { IsBackground = true, Name = nameof(WarmUp) }.Start();
+        // A job that fails just ends. The game meets the fault itself on first use, and reports it then.
+        Array.ForEach(jobs, job => Task.Factory.StartNew(job, TaskCreationOptions.LongRunning));
     }
 
     /// <summary>Announces sprites that will soon be drawn. Without a warm-up they are not even listed.</summary>
@@ -40,33 +41,24 @@ public sealed class WarmUp : IDisposable
 
     public void Dispose() => wanted.CompleteAdding();
 
-    private static IEnumerable<Sprite> StoredIn(string folder) =>
+    private static IEnumerable<Sprite> StoredIn(string folder, string firstAtlas) =>
         from file in Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
         let path = Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace('\\', '/')
+        orderby path.StartsWith(firstAtlas, StringComparison.Ordinal) descending
         select Sprite.FromSvg(path, File.ReadAllText(file));
 
-    private void ReadArt(string folder)
+    private void ReadArt(string folder, string firstAtlas)
     {
-        try
+        foreach (var sprite in StoredIn(folder, firstAtlas).Concat(wanted.GetConsumingEnumerable()).TakeWhile(IsStillUseful))
         {
-            foreach (var sprite in StoredIn(folder).Concat(wanted.GetConsumingEnumerable()))
-            {
-                if (wanted.IsAddingCompleted)
-                {
-                    return;
-                }
+            _ = sprite.IsDrawable;
 
-                _ = sprite.IsDrawable;
-
-                // One picture is read at a time, and the game's thread may be waiting for its turn.
-                Thread.Sleep(1);
-            }
-        }
-        catch (Exception error) when (error is XmlException or FormatException || error.IsFileError())
-        {
-            // The game reports a bad picture when it comes to use it.
+            // One picture is read at a time, and the game's thread may be waiting for its turn.
+            Thread.Sleep(1);
         }
     }
+
+    private bool IsStillUseful(object item) => !wanted.IsAddingCompleted;
 
     private void Compile(Assembly[] assemblies)
     {
@@ -74,7 +66,7 @@ public sealed class WarmUp : IDisposable
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
-        foreach (var method in methods.TakeWhile(_ => !wanted.IsAddingCompleted))
+        foreach (var method in methods.TakeWhile(IsStillUseful))
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle);
         }

@@ -1,3 +1,5 @@
+using Klondike.Game.Core.Saving;
+
 namespace Klondike.Game.Core;
 
 /// <summary>The game's entry: creates the managers in their order and hands over to <see cref="GameMgr"/>.</summary>
@@ -19,6 +21,13 @@ public sealed class Launcher : Node
         launcher.StartRoutine(launcher.StartUp());
         return launcher;
     }
+
+    /// <summary>A host that draws calls this as early as it can.</summary>
+    public static void BeginWarmUp() => WarmUp.Begin(
+        typeof(Launcher).Assembly,
+        firstAtlas: "Logo",
+        () => StoreSerializer.Rehearse(StoreRoot.Blank()),
+        () => _ = TableSchema.All);
 
     private IEnumerator<Wait> StartUp()
     {

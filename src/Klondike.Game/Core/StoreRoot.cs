@@ -43,6 +43,18 @@ public sealed class StoreRoot : AbstractStoreRoot
     private static IEnumerable<FieldInfo> Records =>
         typeof(StoreRoot).GetFields().Where(member => member.FieldType.IsSubclassOf(typeof(SaveRecord)));
 
+    /// <summary>A tree of records with nothing but their initial values, which needs no running game.</summary>
+    public static StoreRoot Blank()
+    {
+        var root = new StoreRoot();
+        foreach (var member in Records)
+        {
+            member.SetValue(root, Activator.CreateInstance(member.FieldType));
+        }
+
+        return root;
+    }
+
     public override void Init()
     {
         foreach (var member in Records.Where(member => member.GetValue(this) is null))

@@ -47,6 +47,10 @@ public static class StoreSerializer
         return root;
     }
 
+    /// <summary>There and back, for nothing: the library takes several frames' time to learn the tree's classes.</summary>
+    public static void Rehearse<T>(T root) where T : AbstractStoreRoot =>
+        JsonConvert.DeserializeObject<T>(JsonConvert.SerializeObject(root, JsonSettings), JsonSettings);
+
     // Errors go on to crash reporting, so the player's data, which a parser's message may quote, stays in local notes.
     private static void ReportUndecodable(string text, Exception error)
     {
