@@ -13,7 +13,7 @@ public sealed class AnalyticsSink : IDisposable
     public const string FormerFileName = "analytics.old.jsonl";
     public const int MaxFileBytes = 1 << 20;
 
-    private const int EventsKept = 4000;
+    private const int EventsKept = 1000;
 
     private readonly Dictionary<long, SentEvent> open = [];
     private readonly StringBuilder unwritten = new();
@@ -82,7 +82,7 @@ public sealed class AnalyticsSink : IDisposable
         {
             if (Events.Count == EventsKept)
             {
-                Events.RemoveRange(0, EventsKept / 2);
+                Events.RemoveAt(0);
             }
 
             Events.Add(sent with { Channels = channels });

@@ -15,7 +15,8 @@ internal static class BenchCommand
         ("victory", 3, TableProbes.Victories),
         ("move", 3, TableProbes.Moves),
         ("open", 3, StartProbes.Openings),
-        ("launch", 5, StartProbes.Launch),
+        ("launch", 3, StartProbes.Launch),
+        ("rush", 3, StartProbes.RushedLaunch),
         ("wear", 1, WearProbe.Run),
     ];
 

@@ -9,21 +9,26 @@ internal static class StartProbes
     private const int OpeningFrames = 30;
     private const int PagesNamed = 12;
 
-    /// <summary>From the start of the process to the first picture after the loading page, with the waits passed over.</summary>
+    /// <summary>From the start of the process to the first picture of the home, less the time slept in the waits.</summary>
     public static IEnumerable<Figure> Launch()
+    {
+        using var game = LaunchAsPlayer(out var slept);
+        return [new("launch_ms", (ProcessAge() - slept).TotalMilliseconds)];
+    }
+
+    /// <summary>The same with the waits cut out, which leaves the warm-up no time to get ahead.</summary>
+    public static IEnumerable<Figure> RushedLaunch()
     {
         using var game = new GameSession { DrawsFrames = true, WarmsUp = true };
         game.Relaunch();
-        game.Picture();
-        using var process = Process.GetCurrentProcess();
-        return [new("launch_ms", (DateTime.Now - process.StartTime).TotalMilliseconds)];
+        return [new("rushed_launch_ms", ProcessAge().TotalMilliseconds)];
     }
 
     /// <summary>The costliest frame in the half second from any page's first opening, the opening itself included.</summary>
     public static IEnumerable<Figure> Openings()
     {
         Dictionary<UIType, double> worst = [];
-        LaunchAsPlayer().Dispose();
+        LaunchAsPlayer(out _).Dispose();
         foreach (var shot in ShotRunner.All.Where(shot => shot.Name == shot.Page.ToString()))
         {
             using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
@@ -53,15 +58,24 @@ internal static class StartProbes
     }
 
     /// <summary>A game launched at the pace of the clock on the wall, so that its waits last as long as a player's.</summary>
-    public static GameSession LaunchAsPlayer()
+    public static GameSession LaunchAsPlayer(out TimeSpan slept)
     {
         var game = new GameSession { DrawsFrames = true, WarmsUp = true };
-        var wall = Stopwatch.StartNew();
+        var (wall, asleep) = (Stopwatch.StartNew(), TimeSpan.Zero);
         game.FrameEnded += KeepPace;
         game.Relaunch();
         game.FrameEnded -= KeepPace;
+        slept = asleep;
         return game;
 
-        void KeepPace() => Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - wall.Elapsed.TotalSeconds)));
+        void KeepPace() => asleep += Samples.Time(() =>
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - wall.Elapsed.TotalSeconds))));
+    }
+
+    private static TimeSpan ProcessAge()
+    {
+        var now = DateTime.UtcNow;
+        using var process = Process.GetCurrentProcess();
+        return now - process.StartTime.ToUniversalTime();
     }
 }

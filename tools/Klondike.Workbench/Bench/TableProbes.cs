@@ -25,7 +25,7 @@ internal static class TableProbes
 
     public static IEnumerable<Figure> DealAndRest()
     {
-        using var game = StartProbes.LaunchAsPlayer();
+        using var game = StartProbes.LaunchAsPlayer(out _);
         using var bare = new BareFrame(game.Draw());
         List<double> frames = [];
         using (new FrameMeter(game, cost => Keep(ChessViewMgr.Inst.IsDealing, cost, frames, bare)))
@@ -59,7 +59,7 @@ internal static class TableProbes
     public static IEnumerable<Figure> Victories()
     {
         List<double> all = [], floor = [];
-        using (var game = StartProbes.LaunchAsPlayer())
+        using (var game = StartProbes.LaunchAsPlayer(out _))
         {
             game.EnterGame();
             var manager = game.App.Root.Attach(new WinEffectManager());
