@@ -72,7 +72,8 @@ internal sealed class MutateCommand : IDisposable
 
     // Some callers catch whatever is thrown and log it as a plain error.
     private static bool IsFault(LogEntry entry) =>
-        entry.Level == LogLevel.Exception || entry.Message.Split(']')[0] is "[CmdData" or "[TutorMgr" or "[PerformanceThread";
+        entry.Level == LogLevel.Exception
+        || (entry.Message.Split(']')[0] is "[CmdData" or "[TutorMgr" or "[PerformanceThread" && entry.Message.Contains("Exception"));
 
     // One damaged value may be either of the two counts, but never both.
     private static void CheckProgress(string folder)

@@ -3,29 +3,42 @@ namespace Klondike.Workbench.Monkeys;
 /// <summary>Finds what a player could press now.</summary>
 internal sealed class Controls(Random random)
 {
+    // Hit tests are what a step spends most on.
+    private const int MostHitTests = 4;
+
     private readonly List<Node> found = [];
+    private readonly Dictionary<Node, int> tries = [];
 
     public Vector2 AnyPixel() => random.Within(Screen.Size);
 
     /// <summary>A pixel on some control, or anywhere when none is in reach.</summary>
-    /// <param name="wear">Of the controls in reach, one with the lowest figure is chosen.</param>
-    public Vector2 Find(Func<Node, int>? wear = null)
+    public Vector2 Find() => Find(isThorough: false);
+
+    /// <summary>Like <see cref="Find()"/>, but takes each control in turn and leaves the cards alone.</summary>
+    public Vector2 FindUntried() => Find(isThorough: true);
+
+    public void ForgetTries() => tries.Clear();
+
+    private Vector2 Find(bool isThorough)
     {
-        // Hit tests are dear, and most controls lie under a dialog. So the page that is hit by chance is asked first.
+        // What lies below the page that a press hits is mostly out of reach.
         var hit = Pointer.HitAt(AnyPixel());
-        var front = ModalScreen.Top ?? UIMgr.Inst.OpenPages.FirstOrDefault(page => hit?.IsWithin(page.Node) == true)?.Node;
-        return (front is null ? null : FindIn(front, wear)) ?? FindIn(App.Current.Root, wear) ?? AnyPixel();
+        var front = ModalScreen.Top ?? UIMgr.InstOrNull?.OpenPages.FirstOrDefault(page => hit?.IsWithin(page.Node) == true)?.Node;
+        return FindIn(front, isThorough) ?? FindIn(App.Current.Root, isThorough) ?? AnyPixel();
     }
 
-    private Vector2? FindIn(Node root, Func<Node, int>? wear)
+    private Vector2? FindIn(Node? root, bool isThorough)
     {
         found.Clear();
-        Collect(root);
+        Collect(root, skipped: isThorough ? UIMgr.InstOrNull?.OpenPages.OfType<CardTablePage>().FirstOrDefault()?.Node : null);
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        foreach (var node in wear is null ? found.OrderBy(_ => random.Next()) : found.OrderBy(node => (wear(node), random.Next())))
+        var spots = found.OrderBy(node => (isThorough ? tries.GetValueOrDefault(node) : 0, random.Next()))
+            .Select(node => (Node: node, Pixel: Screen.FromWorld(node.ToWorld(node.Rect.Min + random.Within(node.Size)))))
+            .Where(spot => screen.Contains(spot.Pixel));
+        foreach (var (node, pixel) in spots.Take(MostHitTests))
         {
-            var pixel = Screen.FromWorld(node.ToWorld(node.Rect.Min + random.Within(node.Size)));
-            if (screen.Contains(pixel) && Pointer.HitAt(pixel)?.IsWithin(node) == true)
+            tries[node] = tries.GetValueOrDefault(node) + 1;
+            if (Pointer.HitAt(pixel)?.IsWithin(node) == true)
             {
                 return pixel;
             }
@@ -34,9 +47,9 @@ internal sealed class Controls(Random random)
         return null;
     }
 
-    private void Collect(Node node)
+    private void Collect(Node? node, Node? skipped)
     {
-        if (!node.IsLive || !node.BlocksPointer)
+        if (node is not { IsLive: true, BlocksPointer: true } || node == skipped)
         {
             return;
         }
@@ -48,7 +61,7 @@ internal sealed class Controls(Random random)
 
         for (int i = 0; i < node.Children.Count; i++)
         {
-            Collect(node.Children[i]);
+            Collect(node.Children[i], skipped);
         }
     }
 }

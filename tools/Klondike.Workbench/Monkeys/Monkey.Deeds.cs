@@ -13,16 +13,7 @@ public sealed partial class Monkey
 
     private void TapAnywhere() => Tap(controls.AnyPixel());
 
-    private void TapUntried()
-    {
-        var pixel = controls.Find(wear: tries.GetValueOrDefault);
-        if (Handlers.Nearest<IClickHandler>(Pointer.HitAt(pixel)) is { } control)
-        {
-            tries[control] = tries.GetValueOrDefault(control) + 1;
-        }
-
-        Tap(pixel);
-    }
+    private void TapUntried() => Tap(controls.FindUntried());
 
     /// <summary>Two taps within one frame, on the same control or on two.</summary>
     private void TapTwice()
@@ -73,7 +64,7 @@ public sealed partial class Monkey
 
     private void Wait()
     {
-        game.FrameSeconds = random.Pick(LongFrame, LongFrame * 3);
+        game.FrameSeconds = random.Pick(LongFrame, LongestFrame);
         game.Step(random.Next(1, 8));
     }
 
@@ -86,7 +77,7 @@ public sealed partial class Monkey
         }
 
         var movable = Model.CacheCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is not null);
-        Node[] targets = [ChessViewMgr.Inst.CardTable.View.DrawBtn, .. movable.Select(GameSession.NodeOf)];
+        Node[] targets = [Stock, .. movable.Select(GameSession.NodeOf)];
         Tap(HeadlessHost.FindReachablePixel(random.Pick(targets)) ?? controls.AnyPixel());
     }
 
@@ -107,7 +98,7 @@ public sealed partial class Monkey
         for (int i = 0; i < MostCardsLeft && CanMove && game.Solve(SearchEffort) is [var move, ..]; i++)
         {
             var card = Model.GetCardDataById(move.CardId);
-            Tap(HeadlessHost.PixelOf(card is null ? ChessViewMgr.Inst.CardTable.View.DrawBtn : GameSession.NodeOf(card)));
+            Tap(HeadlessHost.PixelOf(card is null ? Stock : GameSession.NodeOf(card)));
             game.Settle();
         }
     }

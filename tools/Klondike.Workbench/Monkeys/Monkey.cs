@@ -12,13 +12,12 @@ public sealed partial class Monkey
     private const int RememberedDeeds = 12;
 
     // Slow machines have long frames, and they make a wait cheap.
-    private const float ShortFrame = 1 / 60f, LongFrame = 0.1f, LaunchFrame = 0.25f;
+    private const float ShortFrame = 1 / 60f, LongFrame = 0.1f, LongestFrame = 0.25f;
 
     private readonly GameSession game;
     private readonly Random random;
     private readonly Controls controls;
     private readonly (int Weight, Action Deed)[] mischief, search;
-    private readonly Dictionary<Node, int> tries = [];
     private readonly Queue<string> recent = new();
     private int stepsLeft;
     private bool isSearching;
@@ -47,18 +46,20 @@ public sealed partial class Monkey
 
     private static ChessDataMgr Model => ChessDataMgr.Inst;
 
+    private static Node Stock => ChessViewMgr.Inst.CardTable.View.DrawBtn;
+
     private static string OpenPages => string.Join(", ", UIMgr.InstOrNull?.OpenPages.Select(page => page.UIType) ?? []);
 
     private static bool CanMove =>
         GameMgr.InstOrNull is { HasInit: true } && GameSession.IsPlayersTurn && !Pointer.IsDown
-        && HeadlessHost.CanReach(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        && Pointer.Enabled && Pointer.HitAt(HeadlessHost.PixelOf(Stock))?.IsWithin(ChessViewMgr.Inst.CardTable.Node) == true;
 
     /// <summary>Starts the game and answers whatever it asks on the way, to the end of its set-up.</summary>
     /// <returns>False when the game asked to be closed instead.</returns>
     public bool Launch()
     {
         game.Launch();
-        game.FrameSeconds = LaunchFrame;
+        game.FrameSeconds = LongestFrame;
         for (int taps = 0; GameMgr.InstOrNull is not { HasInit: true }; taps++)
         {
             if (game.App.IsExitRequested)
@@ -89,14 +90,8 @@ public sealed partial class Monkey
     {
         // Closing the game is no way on, so during a search the request waits.
         Action deed = game.App.IsExitRequested && !isSearching ? Relaunch : random.PickByWeight(isSearching ? search : mischief);
-        if (!PageRegistry.All.Any(page => page.UIType == UIType.Home)
-            && (Model.Game.GameState is StateGame.None or StateGame.End || !UIMgr.Inst.IsOpen(UIType.CardTable)) && !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>())
-        {
-            deed = () => game.BeginGame(random.Pick(Enum.GetValues<GameType>()));
-        }
-
         Remember(deed);
-        game.FrameSeconds = random.OneIn(2) ? ShortFrame : LongFrame;
+        game.FrameSeconds = random.Pick(isSearching ? LongestFrame : ShortFrame, LongFrame);
         deed();
         if (random.OneIn(StepsBetweenPictures))
         {
@@ -124,7 +119,7 @@ public sealed partial class Monkey
     private void BeginSearch()
     {
         (isSearching, stepsLeft, gameToLeave) = (true, StepsToFindAWay, Model.Game.GameId);
-        tries.Clear();
+        controls.ForgetTries();
     }
 
     private void ChangeMood()

@@ -75,11 +75,19 @@ public sealed class GemRewardButton : Node
         }
     }
 
+    private static void CloseContest()
+    {
+        if (UIMgr.Inst.IsOpen(UIType.TreatContest))
+        {
+            UIMgr.Inst.ClosePage(UIType.TreatContest);
+        }
+    }
+
     private static void OfferUnclaimedReward()
     {
         if (Treats.TipUnclaimedReward)
         {
-            UIMgr.Inst.ClosePage(UIType.TreatContest);
+            CloseContest();
             var info = new TreatContestUnclaimedRewardInfo(Source, OpenContest);
             if (UIMgr.Inst.TryOpenPage(UIType.TreatContestUnclaimedReward, info))
             {
@@ -145,7 +153,7 @@ public sealed class GemRewardButton : Node
         if (!Treats.HasShowFunctionInfo)
         {
             Treats.SetHasShowFunctionInfo();
-            UIMgr.Inst.ClosePage(UIType.TreatContest);
+            CloseContest();
             var help = FunctionInfoUIInfo.Of(FunctionInfoType.Gem, Source, OfferUnclaimedReward);
             if (UIMgr.Inst.TryOpenPage(UIType.VerticalFunctionInfo, help))
             {

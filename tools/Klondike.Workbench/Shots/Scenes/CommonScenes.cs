@@ -11,6 +11,7 @@ public sealed class CommonScenes : IScenes
 
     public IEnumerable<Shot> Shots =>
     [
+        new("SaveWarning", _ => Game.Core.Saving.SaveWarning.Show()),
         new(UIType.Message, _ => Say("Privacy Policy", "This opens a page in your browser. Would you like to go on?")),
         new(UIType.Message, "Ok", _ => Say("No Video", "No video is ready right now. Please try again in a moment.", true)),
         new(UIType.BalloonTip, _ => Tip(BalloonTipContent.TreasureBoxTip, Rewards[..3], BalloonStyle.Hollow)),
