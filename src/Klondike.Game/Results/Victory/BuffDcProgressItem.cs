@@ -1,6 +1,6 @@
 namespace Klondike.Game.Results.Victory;
 
-/// <summary>The stages of a date with their rewards along one bar. Its argument is a <see cref="BuffDcProgressItemInfo"/>.</summary>
+/// <summary>The stages of a date and their rewards. Its argument is a <see cref="BuffDcProgressItemInfo"/>.</summary>
 public sealed class BuffDcProgressItem : ExtraGroupItem
 {
     private const float StartDelay = 0.2f;

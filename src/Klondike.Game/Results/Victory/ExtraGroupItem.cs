@@ -1,6 +1,6 @@
 namespace Klondike.Game.Results.Victory;
 
-/// <summary>The progress that the victory page shows for one type of game. The page closes only when the item calls back.</summary>
+/// <summary>The progress that the victory page shows for one type of game. The page waits for its callback.</summary>
 public abstract class ExtraGroupItem : Node
 {
     public const float ItemHeight = 250;

@@ -67,7 +67,8 @@ public sealed class RandomProgressItem : BoxProgressItem
         }
         else
         {
-            PfxMgr.Inst.Show(glow = ResultBoxSlot.Glow(rewardIcon.Position, IconGlowScale, finished) with { Parent = rewardIcon });
+            glow = ResultBoxSlot.Glow(rewardIcon.Position, IconGlowScale, finished) with { Parent = rewardIcon };
+            PfxMgr.Inst.Show(glow);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Klondike.Game.Results.Victory;
 
-/// <summary>The celebration above the result, the progress item and the buttons, on one opaque picture that is cheap to draw.</summary>
+/// <summary>The celebration above the result, the progress item and the buttons, on one opaque picture.</summary>
 public sealed class ValmereResultUI : BaseUI
 {
     private const float MidHeight = 410, PopSeconds = 0.3f;
@@ -75,5 +75,6 @@ public sealed class ValmereResultUI : BaseUI
 
     public SkipCollectionToggle SkipCollection { get; }
 
-    private static Image Balloon(Tone tone, float side) => Look.Icon("Results/balloon", side).Set(image => image.Color = tone.Top);
+    private static Image Balloon(Tone tone, float side) =>
+        Look.Icon("Results/balloon", side).Set(image => image.Color = tone.Top);
 }
