@@ -46,6 +46,7 @@ global using Klondike.Game.Progress.DailyChallenge;
 global using Klondike.Game.Progress.Journey;
 global using Klondike.Game.Progress.Tasks;
 global using Klondike.Game.Results;
+global using Klondike.Game.Results.Collection;
 global using Klondike.Game.Results.Victory;
 global using Klondike.Game.Rules;
 global using Klondike.Game.Rules.Commands;

@@ -27,7 +27,8 @@ public sealed class HomeUI : BaseUI
         DailyReward = Look.IconButton(Icons.Gift, 124).From(Anchor.Right, -240, 4).With(DailyRewardRedDot);
         DiamondLabel = DiamondCounter();
 
-        RightWidgets.Add(new GemIconControllerWidget());
+        LeftWidgets.With(WidgetsOf(new TaskFace(), new ValmereBuffFace(), new MonthlyFestivalFace(), new AdventureFace()));
+        RightWidgets.With(new GemRewardButton()).With(WidgetsOf(new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace()));
 
         Content = Look.FullScreen(
             BG,
@@ -121,4 +122,6 @@ public sealed class HomeUI : BaseUI
 
     private Node Mascot() => Look.Area(CorgiSkeleton.FigureWidth, CorgiSkeleton.FigureHeight, Corgi)
         .Pivoted(Anchor.Bottom).Scaled(1.15f).At(-120, -14);
+
+    private static IEnumerable<Node> WidgetsOf(params EventFace[] faces) => faces.Select(face => new HomeEventWidget(face));
 }

@@ -3,7 +3,7 @@ namespace Klondike.Game.Events.Dig;
 /// <summary>The argument of the dig's page.</summary>
 public readonly record struct MinerInfo(
     ScrShow.SourceEnum Source,
-    Action? Callback = null,
+    Action<FinishType>? Callback = null,
     Action? OpenGameCallback = null,
     GameType ContinueGameType = GameType.Random,
     bool IsContinue = false);

@@ -41,17 +41,10 @@ public sealed class EventUnlockTipPage : GamePage<EventUnlockTipUI>
     private void OnRewardFinished(AdShowType step)
     {
         adCallBack?.Invoke(step);
-        switch (step)
+        offer.Follow(step);
+        if (step == AdShowType.Complete)
         {
-            case AdShowType.Show:
-                offer.Renew();
-                break;
-            case AdShowType.Complete:
-                Close();
-                break;
-            case AdShowType.UnCompleteClose:
-                offer.Present();
-                break;
+            Close();
         }
     }
 }

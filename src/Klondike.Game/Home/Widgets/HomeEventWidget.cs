@@ -1,77 +1,66 @@
 namespace Klondike.Game.Home.Widgets;
 
-/// <summary>An event's entry on the home. It shows while the event is open and redraws itself on the event's messages.</summary>
-public abstract class HomeEventWidget : BehaviourWidget
+/// <summary>An event's button on the home. It shows while the event is open, and follows the event's messages.</summary>
+public class HomeEventWidget : BehaviourWidget
 {
-    protected static readonly ScrShow.SourceEnum Source = ScrShow.SourceEnum.SourceHomepageScr;
+    private readonly CustomTimer timer;
 
-    private readonly MessageCmd[] changes;
-
-    protected HomeEventWidget(params MessageCmd[] changes)
+    public HomeEventWidget(EventFace face)
     {
-        this.changes = changes;
-        this.Sized(Entry.Width, Entry.Height).With(Entry).Hidden();
-        Entry.Button.AddListener(() =>
-        {
-            ChessHandler.TryAddClickHomeEventIconCount();
-            OnClickBtn();
-            Refresh();
-        });
+        Face = face;
+        timer = Caption.Attach(new CustomTimer());
+        Button = Look.Tappable(Look.Area(180, 200, Disc, new Box(Colors.Shade, Box.Round).Sized(180, 46).At(0, -80).With(Caption)));
+        Button.AddListener(OnClickBtn);
+        this.Sized(180, 200).With(Button).Hidden();
     }
 
-    public EventEntry Entry { get; } = new();
+    public EventFace Face { get; }
 
-    protected abstract bool IsOpen { get; }
+    public Button Button { get; }
 
-    protected abstract string Picture { get; }
+    public EventDisc Disc { get; } = new EventDisc().At(0, 22);
+
+    public LangText Caption { get; } = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize, Color = Color.White });
 
     public override void Apply()
     {
         Subscriptions.Clear();
-        Array.ForEach(changes, id => Subscriptions.Add(id, Refresh));
+        Face.Listen(Subscriptions, Refresh);
         Refresh();
     }
 
     public override void DisApply()
     {
-        Entry.Stop();
         Active = false;
         base.DisApply();
     }
 
-    protected static float Share(int part, int whole) => part >= whole ? 1 : (float)part / whole;
-
-    protected static void Report(BtnClick.BtnNameEnum button, EventOn.TypeEnum type, string? info = null)
+    protected virtual void Refresh()
     {
-        AnalyzeMgr.SendBtnClick(button, BtnClick.SourceEnum.SourceHomepageScr, new(info: info));
-        AnalyzeMgr.SendEventOn(type);
-    }
-
-    /// <summary>Sets the caption, the tags and the bar of an open event.</summary>
-    protected abstract void Show();
-
-    protected abstract void OnClickBtn();
-
-    protected void CountDownUnlessDone(bool isDone, DateTime end)
-    {
-        if (isDone)
+        Active = Face.IsOpen;
+        if (!Active)
         {
-            Entry.Say("DoneText");
+            return;
+        }
+
+        Disc.Show(Face);
+        if (Face.Caption.End is { } end)
+        {
+            Caption.CleanupLang();
+            timer.SetTime(end - Clock.Now);
+            timer.StartCountDown();
         }
         else
         {
-            Entry.CountDownTo(end);
+            timer.Pause();
+            Caption.LangInfo(Face.Caption.Text);
         }
     }
 
-    private void Refresh()
+    private void OnClickBtn()
     {
-        Active = IsOpen;
-        if (Active)
-        {
-            Entry.Icon.Sprite = Sprites.Get(Picture);
-            Entry.Start();
-            Show();
-        }
+        ChessHandler.TryAddClickHomeEventIconCount();
+        Face.Open(EventVisit.FromHome);
+        Refresh();
     }
 }

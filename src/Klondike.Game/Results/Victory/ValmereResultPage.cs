@@ -70,12 +70,6 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI>
         return Wait.Until(() => !anim.IsPlaying);
     }
 
-    private void Register(string name, Node node)
-    {
-        UIMgr.Inst.AddTransform(name, node);
-        UntilClosed(() => UIMgr.Inst.RemoveTransform(name));
-    }
-
     private void ResetGroupAnim()
     {
         View.Celebration.Hide();

@@ -65,9 +65,9 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI>
         OnClick(View.BackButton, OnClickBack);
         OnClick(PropBar.SettingsButton, OnClickSettings);
         OnClick(PropBar.NewGameButton, OnClickNewGame);
-        Offer(TutorDefine.JourneyQuest1Trans, View.SpecialTip);
-        Offer(TutorDefine.JourneyQuest5Trans, View.CardPlayArea);
-        Offer(TutorDefine.JourneyQuest10Trans, View.CardPlayArea);
+        Register(TutorDefine.JourneyQuest1Trans, View.SpecialTip);
+        Register(TutorDefine.JourneyQuest5Trans, View.CardPlayArea);
+        Register(TutorDefine.JourneyQuest10Trans, View.CardPlayArea);
         Listen<ReviveGameInfo>(MessageCmd.OnReviveGame, OnReviveGame);
         Listen(MessageCmd.OnLeftHandChange, Arrange);
         Listen(MessageCmd.OnClickBg, ToggleBar);
@@ -86,13 +86,6 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI>
 
         ReturnCorgi();
         base.Clear();
-    }
-
-    /// <summary>Lets the guides find a node by name while the page is open.</summary>
-    private void Offer(string name, Node node)
-    {
-        UIMgr.Inst.AddTransform(name, node);
-        UntilClosed(() => UIMgr.Inst.RemoveTransform(name));
     }
 
     private void Arrange()

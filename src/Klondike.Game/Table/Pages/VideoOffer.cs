@@ -19,6 +19,19 @@ public sealed class VideoOffer
     /// <summary>A video that starts uses its id up.</summary>
     public void Renew() => AdMgr.Inst.RefreshShowId(Position);
 
+    /// <summary>Keeps the id and the reports in step with the video.</summary>
+    public void Follow(AdShowType step)
+    {
+        if (step == AdShowType.Show)
+        {
+            Renew();
+        }
+        else if (step == AdShowType.UnCompleteClose)
+        {
+            Present();
+        }
+    }
+
     /// <summary>Reports that the player sees the offer: at first, and again after a video that was cut short.</summary>
     public void Present() => AnalyzeMgr.SendRewardAdShowTiming(showId = AdMgr.Inst.GetShowId(Position), Position);
 }

@@ -52,11 +52,17 @@ public abstract class GamePage : BasePage
         UntilClosed(button.RemoveAllListeners);
     }
 
+    /// <summary>Lets tutorials and flights find a node by name until the page starts to close.</summary>
+    protected void Register(string name, Node node)
+    {
+        UIMgr.Inst.AddTransform(name, node);
+        UntilClosed(() => UIMgr.Inst.RemoveTransform(name));
+    }
+
     /// <summary>Lets tutorials point at a node by name, and answers a tap on their mask like a click on it.</summary>
     protected void OnTutorTap(string name, Node target, Action action, SoundIndex sound = SoundIndex.DefaultClick)
     {
-        UIMgr.Inst.AddTransform(name, target);
-        UntilClosed(() => UIMgr.Inst.RemoveTransform(name));
+        Register(name, target);
         Listen<string>(MessageCmd.OnClickTutorMask, flag =>
         {
             if (flag == name)

@@ -42,6 +42,7 @@ public static class PageRegistry
         Of<TreasureBoxAllRewardPage, TreasureBoxAllRewardUI>(UIType.TreasureBoxAllReward, UILayer.Dialog, "TreasureBox"),
         Of<TreasureBoxPage, TreasureBoxUI>(UIType.TreasureBox, UILayer.Dialog, "TreasureBox"),
         Of<TutorMainPage, TutorMainUI>(UIType.TutorMain, UILayer.Tutor, "Tutor"),
+        Of<ActivitiesResultPage, ActivitiesResultUI>(UIType.ActivitiesResult, UILayer.Dialog, "Result"),
         Of<EventPreviewPage, EventPreviewUI>(UIType.EventPreview, UILayer.Dialog, "EventPreview"),
         Of<EventUnlockTipPage, EventUnlockTipUI>(UIType.EventUnlockTip, UILayer.Dialog, "EventPreview"),
         Of<FunctionInfoPage, FunctionInfoUI>(UIType.FunctionInfo, UILayer.Dialog, "FunctionInfo"),

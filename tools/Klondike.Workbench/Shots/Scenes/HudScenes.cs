@@ -37,7 +37,6 @@ public sealed class HudScenes : IScenes
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>()) { Save = save => Gifted(save, wins: 7) },
         new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>()) { Save = save => Gifted(save, wins: 20) },
         new(UIType.ValmereBuffStart, OpenGift) { Save = save => Gifted(save, wins: 15), Seconds = 2 },
-        new("TreatButton", ShowTreatButton) { Save = save => save.NormalMode.WinCount = 200 },
     ];
 
     private static GameSession Deal(GameSession game, GameType type = GameType.Random)
@@ -106,6 +105,4 @@ public sealed class HudScenes : IScenes
         game.BeginGame();
         game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
     }
-
-    private static void ShowTreatButton(GameSession game) => UIMgr.Inst.GetPfxRoot().Add(new GemRewardButton()).Apply();
 }

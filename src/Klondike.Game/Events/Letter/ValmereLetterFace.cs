@@ -1,0 +1,27 @@
+namespace Klondike.Game.Events.Letter;
+
+/// <summary>The letter hunt on the home and on the collection page.</summary>
+public sealed class ValmereLetterFace() : EventFace<ValmereLetterDataMgr>(
+    ActivityType.ValmereLetter, MessageCmd.OnWordsRefresh)
+{
+    public override string TitleKey => "EventWordTtitle";
+
+    public override string Picture => EventIcons.Letter;
+
+    public override EventTags Tags => new(Event.HasUnlockTip, Event.HasUnlockWordReward());
+
+    public override float Progress => Share(Event.GetCollectedWordNum(), Event.ValmereWords.Count);
+
+    public override EventGain Gain => new(
+        Event.GetSessionCollectedNum(),
+        Share(Event.GetCollectedWordNum() - Event.GetSessionNewWordNum(), Event.ValmereWords.Count));
+
+    public override EventCaption Caption => new(Clock.Now.Date.AddDays(1));
+
+    public override void Open(EventVisit visit)
+    {
+        ValmereLetterHandler.MarkHasUnlockTip();
+        visit.Report("word_btn", EventOn.TypeEnum.TypeWord);
+        UIMgr.Inst.TryOpenPage(UIType.ValmereLetter, new ValmereLetterPageInfo(visit.Source));
+    }
+}

@@ -1,0 +1,132 @@
+namespace Klondike.Game.Results.Collection;
+
+/// <summary>Shows what a win did for the events, then lets the win flow go on and waits for Continue or Home.</summary>
+public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI>
+{
+    private const string Scr = "activity_result_scr";
+
+    private readonly EventFace[] faces =
+    [
+        new GemFace(), new TaskFace(), new ValmereBuffFace(), new ValmereLetterFace(), new MonthlyFestivalFace(),
+        new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace(), new AdventureFace(),
+    ];
+
+    private ActivitiesResultInfo info;
+    private CorgiController? corgi;
+
+    private static bool IsChallengeNext =>
+        RandomChallengeDataManager.Inst.IsRandomChallengeOn && Contains.NowGameType == GameType.Random;
+
+    protected override void Init() => (IsShowAnim, IsFullPage) = (false, true);
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        info = args.Arg<ActivitiesResultInfo>();
+        FillSlots(isPrepare: true);
+        View.ButtonGroup.Refresh();
+        RefreshChallengeTag();
+        View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered);
+        View.DailyReward.Active = View.PropCount.Active = false;
+        corgi = ResManager.GetCorgi(View.CorgiSlot);
+        corgi.Enter();
+        corgi.SetSkin(CorgiSkin.Normal);
+        corgi.SetState(CorgiState.Welcome);
+        AnalyzeMgr.SendScreenShow(Scr, "result_scr", View.Slots.Any(slot => slot.Preview.Active) ? "lock" : "none");
+        StartRoutine(Script());
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.ButtonGroup.ContinueButton, OnClickContinue);
+        OnClick(View.ButtonGroup.HomepageButton, OnClickHome);
+        OnClick(View.DailyReward, OnClickDailyReward);
+        Register(UIGameDefine.ResultContinue, View.ButtonGroup.ContinueButton);
+        Register(UIGameDefine.ResultPropCount, View.PropCount);
+        Register(UIGameDefine.ResultPropIcon, View.PropCount.Icon);
+        Register(UIGameDefine.ResultPropNum, View.PropCount.Label);
+        Register("ActivityResultMarkLight", View.IconGroup);
+        Listen(MessageCmd.OnRandomChallengeTurnOn, RefreshChallengeTag);
+        Listen<ActivityType>(MessageCmd.OnActivityForceUnlock, OnActivityForceUnlock);
+        Listen<string>(MessageCmd.OnClickTutorMask, flag =>
+        {
+            if (flag == TutorDefine.ActivityResultClickType)
+            {
+                Finish();
+            }
+        });
+    }
+
+    protected override void Clear()
+    {
+        StopRoutines();
+        foreach (var slot in View.Slots)
+        {
+            slot.Exit();
+        }
+
+        if (corgi is not null)
+        {
+            corgi.Exit();
+            ResManager.PushCorgi(corgi);
+            corgi = null;
+        }
+
+        base.Clear();
+    }
+
+    private static void OnClickDailyReward()
+    {
+        AnalyzeMgr.SendBtnClick("daily_reward_icon", Scr);
+        UIMgr.Inst.TryOpenPage(UIType.DailyReward, new DailyRewardInfo(Scr, null));
+    }
+
+    /// <summary>The open events in their order, with the first one that only lacks wins at its place among them.</summary>
+    private void FillSlots(bool isPrepare)
+    {
+        var preview = faces.FirstOrDefault(face => face is { IsOpen: false, Lock: not null });
+        var showing = faces.Where(face => face.IsOpen || face == preview).ToList();
+        foreach (var (index, slot) in View.Slots.Index())
+        {
+            slot.Enter(showing.ElementAtOrDefault(index), isPrepare);
+        }
+    }
+
+    private void RefreshChallengeTag() => View.ChallengeTag.Active = IsChallengeNext;
+
+    private void OnActivityForceUnlock(ActivityType type)
+    {
+        FillSlots(isPrepare: false);
+        View.Slots.Skip(1).FirstOrDefault(slot => slot.Icon.Face?.Type == type)?.PlayUnlockAnim();
+    }
+
+    private void OnClickContinue()
+    {
+        AnalyzeMgr.SendBtnClick("continue_btn", Scr);
+        if (!IsChallengeNext || !UIMgr.Inst.OpenPage(UIType.RandomChallengeStart, new RandomChallengeStartInfo(Scr, Continue)))
+        {
+            Continue();
+        }
+    }
+
+    private void Continue()
+    {
+        ResultButtons.Continue(Scr);
+        Close();
+    }
+
+    private void OnClickHome()
+    {
+        AudioMgr.Inst.StopSound();
+        AnalyzeMgr.SendBtnClick("home_btn", Scr);
+        ResultButtons.GoHome(Scr);
+        Close();
+    }
+
+    private void Finish()
+    {
+        (var finish, info) = (info.Finish, info with { Finish = null });
+        finish?.Invoke();
+    }
+}

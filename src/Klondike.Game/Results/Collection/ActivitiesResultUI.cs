@@ -1,0 +1,66 @@
+using static Klondike.Game.UI.Tips.BalloonTipHorizontalAlign;
+
+namespace Klondike.Game.Results.Collection;
+
+/// <summary>The places where a game's gains appear, over the corgi, a board of eight events and the ways on.</summary>
+public sealed class ActivitiesResultUI : BaseUI
+{
+    public const int HalfIconNumOfTotal = 4;
+
+    private const float BoardY = -290;
+
+    public ActivitiesResultUI() : base(hasBackdrop: false)
+    {
+        BalloonTipHorizontalAlign[] row = [LeftAligning, Center, Center, RightAligning];
+        Slots = [.. row.Concat(row).Select(align => new ActivityResultButton(align))];
+        FlyOrigins = [.. Slots.Select(_ => Look.Area(200, 190))];
+        OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
+        IconGroup = Look.Column(30, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
+        DailyReward = Look.Tappable(Look.Area(
+            240, 200, Look.Icon(Icons.Gift, 150).At(0, 24), Look.Text("DailyRewardTitle", Styles.Outlined with { Size = 34 }).At(0, -72)));
+        Board = Look.Area(
+            1010,
+            660,
+            CorgiSlot.At(0, 380),
+            Look.Panel(1010, 660),
+            Look.Ribbon(Look.Title("EventCollectionTitle")).At(0, 316),
+            IconGroup.At(0, -34),
+            DailyReward.At(380, 510));
+        ButtonGroup.ContinueButton.Add(ChallengeTag);
+        Content = Look.FullScreen(
+            new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
+            Board.At(0, BoardY),
+            ButtonGroup.At(0, -780),
+            OriginGroup.At(0, 660),
+            PropCount.From(Anchor.TopLeft, 190, -80),
+            SkipCollection.From(Anchor.TopRight, -270, -68));
+        Entrance = Attach(new ClipPlayer(new Clip("Entrance", 0.5f)
+            .Y(Board, (0, BoardY - 900), (0.45f, BoardY, Ease.OutBack))
+            .Scale(ButtonGroup, (0.2f, 0), (0.5f, 1, Ease.OutBack))));
+    }
+
+    public IReadOnlyList<ActivityResultButton> Slots { get; }
+
+    public IReadOnlyList<Node> FlyOrigins { get; }
+
+    public ColumnGroup OriginGroup { get; }
+
+    public ColumnGroup IconGroup { get; }
+
+    public Node Board { get; }
+
+    public Node CorgiSlot { get; } = new();
+
+    public Button DailyReward { get; }
+
+    public ResultButtons ButtonGroup { get; } = new();
+
+    public Counter PropCount { get; } = Look.Counter(Icons.Diamond).Rimmed();
+
+    public SkipCollectionToggle SkipCollection { get; } = new();
+
+    /// <summary>Says on the Continue button that a challenge comes next.</summary>
+    public Node ChallengeTag { get; } = HomeUI.ChallengeBadge();
+
+    public ClipPlayer Entrance { get; }
+}

@@ -1,0 +1,110 @@
+namespace Klondike.Game.Results.Collection;
+
+/// <summary>The next event to unlock: it tells how many wins are missing, and may offer a video that opens it at once.</summary>
+public sealed class LockActivityResultIcon : Node
+{
+    private const string AdPosition = EventUnlockTipPage.Position;
+    private const long DirectVideo = 1, VideoAfterTip = 2;
+    private const float FadeDelay = 1.7f, FadeSeconds = 1;
+
+    private readonly Image icon = new Image().Fitted(124).At(0, 22);
+    private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize }).At(0, -76);
+    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 196, Look.SmallestTarget).At(0, -82);
+    private readonly ClipPlayer shine;
+    private (EventFace Face, EventLock Lock)? shown;
+    private VideoOffer? offer;
+
+    public LockActivityResultIcon()
+    {
+        VideoMark = Look.Icon(Icons.Video, 56).At(-84, 40);
+        tipButton.AddListener(OnClickUnlockBtn);
+        var wiggle = new Clip("AdvertisingTips", 1.2f).Rotate(tipButton, (0, 0), (0.2f, 8), (0.45f, -8), (0.7f, 8), (0.95f, -8), (1.2f, 0));
+        shine = new(wiggle);
+        this.With(icon, Look.Icon(Icons.Lock, 64).At(62, 66), desc, tipButton.With(VideoMark), shine);
+    }
+
+    public Button UnlockAdBtn => tipButton;
+
+    /// <summary>Wins still missing.</summary>
+    public int UnlockCount => (shown?.Lock.Wins ?? 0) - Contains.WinCount;
+
+    private static long Variant => AbTestMgr.Inst.EventFeatureUnlockAD;
+
+    private Node VideoMark { get; }
+
+    /// <param name="isPrepare">The page is just opening, rather than making room after an unlock.</param>
+    public void Enter(EventFace face, EventLock locked, bool isPrepare)
+    {
+        (shown, Active) = ((face, locked), true);
+        bool isOffered = Variant != 0 || PlanMgr.Inst.IsRewardAdTest;
+        icon.Sprite = Sprites.Get(face.Picture);
+        desc.Lang(face.TitleKey);
+        (desc.Active, tipButton.Active, VideoMark.Active) = (!isOffered, isOffered, Variant == DirectVideo);
+        if (isOffered && !locked.HasShowUnlockEffect)
+        {
+            locked.MarkHasShowUnlockEffect();
+            PlayShineAnim(needFadeAnim: !isPrepare);
+        }
+
+        offer = Variant == DirectVideo ? new(AdPosition) : null;
+        offer?.Present();
+    }
+
+    public void Exit()
+    {
+        tipButton.KillTweens();
+        shine.Rewind();
+        (shown, Active, tipButton.Alpha) = (null, false, 1);
+    }
+
+    public void OnClick(BalloonTipHorizontalAlign align)
+    {
+        AnalyzeMgr.SendBtnClick(AdPosition, "activity_result_scr");
+        UIMgr.Inst.ShowTip(new(
+            BalloonTipContent.DescTip,
+            new DescTipContentArg("UnlockTitle", $"{UnlockCount}", DescColor: new(0.439f, 0.255f, 0.165f), IsHideShadow: true),
+            TipTarget.Of(icon, widthShare: 1),
+            Horizontal: align,
+            Style: BalloonStyle.TreasureBoxAllReward));
+    }
+
+    private void PlayShineAnim(bool needFadeAnim)
+    {
+        if (needFadeAnim)
+        {
+            tipButton.Alpha = 0;
+            tipButton.FadeTo(1, FadeSeconds).Delayed(FadeDelay).OnComplete(() => shine.Play());
+        }
+        else
+        {
+            shine.Play();
+        }
+    }
+
+    private void OnClickUnlockBtn()
+    {
+        AnalyzeMgr.SendBtnClick("unlock_btn", "activity_result_scr", new(AdPosition));
+        if (Variant == DirectVideo)
+        {
+            AdMgr.Inst.ShowCustomReward(AdPosition, OnRewardFinished);
+        }
+        else if (Variant == VideoAfterTip || PlanMgr.Inst.IsRewardAdTest)
+        {
+            UIMgr.Inst.OpenPage(UIType.EventUnlockTip, (Action<AdShowType>)OnRewardFinished, icon.Sprite, UnlockCount);
+        }
+    }
+
+    private void OnRewardFinished(AdShowType step)
+    {
+        offer?.Follow(step);
+        if (step == AdShowType.NotReady)
+        {
+            AdMgr.ShowMessageUIOnVideoShowedFail(AdPosition);
+        }
+        else if (step == AdShowType.Complete && shown is var (face, locked))
+        {
+            locked.ForceUnlock();
+            Messager.Dispatch(MessageCmd.OnActivityForceUnlock, face.Type);
+        }
+    }
+}

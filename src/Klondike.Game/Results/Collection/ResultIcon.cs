@@ -1,0 +1,73 @@
+namespace Klondike.Game.Results.Collection;
+
+/// <summary>An open event on the collection page. Its bar goes from where it was to where this game has brought it.</summary>
+public sealed class ResultIcon : Node
+{
+    private const float FillSeconds = 0.5f;
+    private const float DiscScale = 1.25f;
+
+    private readonly Subscriptions subscriptions = new();
+    private Tween? progressAnim;
+
+    public ResultIcon() => this.With(Disc.Scaled(DiscScale));
+
+    public EventDisc Disc { get; } = new();
+
+    public EventFace? Face { get; private set; }
+
+    public void Enter(EventFace face)
+    {
+        Face = face;
+        face.Listen(subscriptions, Refresh);
+        Refresh();
+    }
+
+    public void Exit()
+    {
+        subscriptions.Clear();
+        progressAnim?.Kill();
+        (Face, Active) = (null, false);
+    }
+
+    public void OnClick()
+    {
+        if (Face is { IsOpen: true })
+        {
+            Face.Open(EventVisit.FromResult);
+            Refresh();
+        }
+    }
+
+    public void PreProgressAnim(EventGain gain) => Disc.Progress.FillAmount = gain.Before;
+
+    /// <summary>The laps and the rest share half a second by the distance that each covers.</summary>
+    public void ShowProgressAnim(EventGain gain)
+    {
+        var (bar, laps, end) = (Disc.Progress, Math.Max(gain.Laps, 0), Face?.Progress ?? 0);
+        float pace = FillSeconds / Math.Max(laps + end - gain.Before, 0.01f);
+        var sequence = Tween.Sequence();
+        for (int lap = 0; lap <= laps; lap++)
+        {
+            var (from, to) = (lap == 0 ? gain.Before : 0, lap == laps ? end : 1);
+            sequence.Append(Tween.Value(from, to, (to - from) * pace, fill => bar.FillAmount = fill));
+        }
+
+        progressAnim = sequence;
+    }
+
+    public void PlayIconHitAnim(float scale, float time)
+    {
+        Disc.KillTweens(complete: true);
+        Disc.ScaleTo(DiscScale * scale, time).Looped(2, LoopType.Yoyo);
+    }
+
+    private void Refresh()
+    {
+        progressAnim?.Kill();
+        Active = Face is { IsOpen: true };
+        if (Active)
+        {
+            Disc.Show(Face!);
+        }
+    }
+}
