@@ -43,7 +43,7 @@ public sealed class GemFace() : EventFace(
         }
 
         Treats.SetHasShowFunctionInfo();
-        UIMgr.Inst.ClosePage(UIType.TreatContest);
+        CloseContest();
         var help = FunctionInfoUIInfo.Of(FunctionInfoType.Gem, visit.Source, () => OfferUnclaimedReward(visit.Source));
         UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, help);
     }
@@ -58,11 +58,19 @@ public sealed class GemFace() : EventFace(
         subscriptions.Add<bool>(MessageCmd.GemRewardStateChange, _ => changed());
     }
 
+    private static void CloseContest()
+    {
+        if (UIMgr.Inst.IsOpen(UIType.TreatContest))
+        {
+            UIMgr.Inst.ClosePage(UIType.TreatContest);
+        }
+    }
+
     private static void OfferUnclaimedReward(ScrShow.SourceEnum source)
     {
         if (Treats.TipUnclaimedReward)
         {
-            UIMgr.Inst.ClosePage(UIType.TreatContest);
+            CloseContest();
             var info = new TreatContestUnclaimedRewardInfo(source, () => OpenContest(source));
             if (UIMgr.Inst.TryOpenPage(UIType.TreatContestUnclaimedReward, info))
             {

@@ -21,12 +21,12 @@ public abstract class HelpUI : BaseUI
         }
 
         Animation = Attach(new ClipPlayer(clip));
-        Content = Look.FullScreen([Look.Ribbon(Title).At(0, 780), .. sequence, Button.Fill()]);
+        Content = Look.FullScreen([new Image(BaseUI.Dim).Fill(), Look.Ribbon(Title).At(0, 780), .. sequence, Button.Fill()]);
     }
 
     public LangText Title { get; } = Look.Title();
 
-    public LangText ContinueText { get; } = Look.Plain("", Styles.Light).At(0, -760);
+    public LangText ContinueText { get; } = Look.Plain("", Styles.Light).At(0, -720);
 
     public IReadOnlyList<Node> Slots { get; }
 

@@ -13,7 +13,7 @@ public sealed class ActivitiesResultUI : BaseUI
     {
         BalloonTipHorizontalAlign[] row = [LeftAligning, Center, Center, RightAligning];
         Slots = [.. row.Concat(row).Select(align => new ActivityResultButton(align))];
-        FlyOrigins = [.. Slots.Select(_ => Look.Area(200, 190))];
+        FlyOrigins = [.. Slots.Select(_ => Look.Area(200, 225))];
         OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
         IconGroup = Look.Column(30, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
         DailyReward = Look.Tappable(Look.Area(
@@ -21,7 +21,7 @@ public sealed class ActivitiesResultUI : BaseUI
         Board = Look.Area(
             1010,
             660,
-            CorgiSlot.At(0, 380),
+            CorgiSlot.At(0, 515),
             Look.Panel(1010, 660),
             Look.Ribbon(Look.Title("EventCollectionTitle")).At(0, 316),
             IconGroup.At(0, -34),
@@ -31,7 +31,7 @@ public sealed class ActivitiesResultUI : BaseUI
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
             Board.At(0, BoardY),
             ButtonGroup.At(0, -780),
-            OriginGroup.At(0, 660),
+            OriginGroup.At(0, 670),
             PropCount.From(Anchor.TopLeft, 190, -80),
             SkipCollection.From(Anchor.TopRight, -270, -68));
         Entrance = Attach(new ClipPlayer(new Clip("Entrance", 0.5f)

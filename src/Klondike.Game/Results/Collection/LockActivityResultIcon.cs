@@ -7,9 +7,9 @@ public sealed class LockActivityResultIcon : Node
     private const long DirectVideo = 1, VideoAfterTip = 2;
     private const float FadeDelay = 1.7f, FadeSeconds = 1;
 
-    private readonly Image icon = new Image().Fitted(124).At(0, 22);
+    private readonly Image icon = new Image().Fitted(112).At(0, 40);
     private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize }).At(0, -76);
-    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 196, Look.SmallestTarget).At(0, -82);
+    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 196, Look.SmallestTarget).At(0, -62);
     private readonly ClipPlayer shine;
     private (EventFace Face, EventLock Lock)? shown;
     private VideoOffer? offer;

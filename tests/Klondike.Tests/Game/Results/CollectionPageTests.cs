@@ -11,6 +11,7 @@ public sealed class CollectionPageTests
         var page = Win(game);
         game.RunUntil(() => TutorMgr.Inst.IsShowing);
         Assert.True(IsFlowRunning);
+        game.Run(2);
         game.AnswerTutor();
         game.RunUntil(() => !IsFlowRunning && !UIMgr.Inst.IsOpen(UIType.TutorMain));
 
@@ -36,8 +37,8 @@ public sealed class CollectionPageTests
     [InlineData(2)]
     public void A_video_unlocks_the_previewed_event_and_the_next_one_takes_its_place(int variant)
     {
-        using var game = GameSession.Start(
-            save => save.NormalMode.WinCount = 10, kit: new { experiments = new { EventFeatureUnlockAD = variant } });
+        using var game = GameSession.Start(save => (save.NormalMode.WinCount, save.General.HasShowRateUs) = (10, true));
+        CommonHandler.MarkHasShowActivityResultGuide();
         AbTestMgr.Inst.EventFeatureUnlockAD = variant;
         var slots = Win(game).View.Slots;
         game.RunUntil(() => !IsFlowRunning);

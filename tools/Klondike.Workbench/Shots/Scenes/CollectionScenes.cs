@@ -11,7 +11,8 @@ public sealed class CollectionScenes : IScenes
         new(UIType.ActivitiesResult, "Flying", JoinAndWin) { Save = Seasoned(150), Seconds = 2.2f },
     ];
 
-    private static Action<StoreRoot> Seasoned(int wins) => save => save.NormalMode.WinCount = wins;
+    private static Action<StoreRoot> Seasoned(int wins) => save =>
+        (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (wins, true, true);
 
     private static void JoinAndWin(GameSession game)
     {
