@@ -13,7 +13,7 @@ public sealed class CollectionPageTests
         Assert.True(IsFlowRunning);
         game.Run(2);
         game.AnswerTutor();
-        game.RunUntil(() => !IsFlowRunning && !UIMgr.Inst.IsOpen(UIType.TutorMain));
+        game.RunUntil(() => !IsFlowRunning && !TutorMgr.Inst.IsShowing);
 
         game.Tap(page.View.ButtonGroup.ContinueButton);
         game.Settle();
