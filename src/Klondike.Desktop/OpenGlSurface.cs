@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Klondike.Desktop;
@@ -7,7 +8,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 128 << 20;
+    private const long TextureBudget = 48 << 20;
+    private const uint RendererName = 0x1F01;
+
+    private static readonly string[] Imitations = ["llvmpipe", "softpipe", "GDI Generic"];
 
     private SDL_GLContextState* context;
     private GRGlInterface? functions;
@@ -19,7 +23,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
-    /// <summary>Null where OpenGL is missing or too old.</summary>
+    /// <summary>Null where OpenGL is missing, too old or only imitated.</summary>
     public static OpenGlSurface? TryOpen(string title, SKSizeI size, SDL_WindowFlags flags)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
@@ -72,10 +76,18 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_DestroyWindow(Window);
     }
 
+    // OpenGL in software takes far more time and memory than drawing on the CPU directly, so it is used only on request.
+    private static bool IsImitated()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        string renderer = getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
+        return Imitations.Any(renderer.Contains) && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") != "1";
+    }
+
     private bool TryConnect()
     {
         context = SDL_GL_CreateContext(Window);
-        if (context is null)
+        if (context is null || IsImitated())
         {
             return false;
         }
