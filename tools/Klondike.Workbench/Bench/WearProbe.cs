@@ -25,6 +25,10 @@ internal static class WearProbe
         long HeapAfter(int games)
         {
             bot.Play(games);
+
+            // The bot flips the settings at random, and a track that happens to be playing is no growth.
+            AudioMgr.Inst.StopMusic();
+            game.Run(1);
             game.ForgetSearches();
             return GC.GetTotalMemory(forceFullCollection: true);
         }

@@ -12,6 +12,7 @@ internal sealed class Bot(GameSession game, Random random)
     private const int SearchEffort = 40_000;
     private const int MostActions = 500;
     private const int HurriedTaps = 8;
+    private const double LeaveSettingsChance = 0.3;
     private const double GiveUpShare = 0.15, DrawThreeShare = 0.3, DragShare = 0.3, NextDayShare = 0.1;
 
     // The chances of a whim at each move.
@@ -135,6 +136,13 @@ internal sealed class Bot(GameSession game, Random random)
         game.Run(PageGlanceSeconds);
         if (PageInTheWay != page || game.Video is not null || TutorMgr.Inst.IsShowing)
         {
+            return;
+        }
+
+        // Among so many switches, chance alone may not find the way out in time.
+        if (page is SettingsPage && Chance(LeaveSettingsChance))
+        {
+            game.Press(Key.Escape);
             return;
         }
 

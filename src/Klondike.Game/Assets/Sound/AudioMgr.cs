@@ -52,7 +52,12 @@ public sealed class AudioMgr : Component
 
     public void StopSound() => mixer.StopOneShots();
 
-    public void StopMusic() => music.Stop();
+    /// <summary>Also lets go of the tracks, which weigh megabytes.</summary>
+    public void StopMusic()
+    {
+        music.Stop();
+        tracks.Clear();
+    }
 
     public void MuteSound(bool isMuted) => mixer.AreOneShotsMuted = isMuted;
 

@@ -5,6 +5,8 @@ internal sealed class ClipLibrary(string kind, Func<int, string?> pathOf)
 {
     private readonly Dictionary<int, AudioClip> clips = [];
 
+    public void Clear() => clips.Clear();
+
     public AudioClip? Get(int index)
     {
         if (clips.TryGetValue(index, out var clip))
