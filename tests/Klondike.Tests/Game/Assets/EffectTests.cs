@@ -49,6 +49,30 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void Every_declared_effect_plays_a_bare_request_to_its_end()
+    {
+        var declared = PfxDefine.PfxPath.Where(entry => AssetCatalogue.All.Any(known => known.TemplateRecipes.ContainsKey(entry.Value)));
+        var playing = declared.Select(entry => entry.Key).ToHashSet();
+        foreach (var type in playing.ToList())
+        {
+            PfxMgr.Inst.Show(new(type) { Duration = 0.5f, OnFinish = _ => playing.Remove(type) });
+        }
+
+        game.Run(1);
+        Assert.Empty(playing);
+    }
+
+    [Fact]
+    public void An_override_replaces_only_what_it_sets()
+    {
+        var effect = PfxMgr.Inst.PfxRoot.Add(new OverridePfx());
+        var over = new PfxInfoAsset { Duration = 2, Fade = new(0, 0.25f), Move = new(EaseY: Ease.InBack) };
+        effect.OnEnter(new(PfxType.None) { Fade = new(0.5f, 1), Move = new(Ease.OutSine), Arg1 = over });
+        Assert.Equal((2, new FadeDesc(0.5f, 0.25f)), (effect.Info.Duration, effect.Info.Fade));
+        Assert.Equal(new MoveDesc(Ease.OutSine, Ease.InBack), effect.Info.Move);
+    }
+
+    [Fact]
     public void An_effect_that_cannot_be_loaded_still_finishes()
     {
         int finishes = 0;
