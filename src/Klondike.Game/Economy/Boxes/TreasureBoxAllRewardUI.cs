@@ -8,7 +8,7 @@ public sealed class TreasureBoxAllRewardUI : BaseUI
     private const int FirstRow = 4;
     private const float SlotWidth = 245, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240;
 
-    public TreasureBoxAllRewardUI() => Content = Look.FullScreen(
+    public TreasureBoxAllRewardUI() : base(isDark: true) => Content = Look.FullScreen(
         BoxPos = new BoxStage(1.4f).At(0, -340),
         TitleBg = Look.Ribbon(Look.Title("TreasureBox2Title")).At(0, 770),
         Continue = Look.Text("TapClaimBtn", Styles.Outlined with { Size = 56 }).At(0, -760),

@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy.Boxes;
 /// <summary>A box in the light with its one reward above it, the player's count on top and two ways to claim.</summary>
 public sealed class TreasureBoxUI : BaseUI
 {
-    public TreasureBoxUI() => Content = Look.FullScreen(
+    public TreasureBoxUI() : base(isDark: true) => Content = Look.FullScreen(
         BoxItem = new BoxStage(1.6f).At(0, -250),
         ButtonsAndPropNum = Look.FullScreen(
             Look.Ribbon(Look.Title("TreasureBox2Title")).At(0, 640),

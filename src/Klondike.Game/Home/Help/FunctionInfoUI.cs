@@ -8,7 +8,7 @@ public abstract class HelpUI : BaseUI
     private const float Pitch = 460;
 
     /// <param name="sway">How far the notes lie to the left and right in turn.</param>
-    protected HelpUI(float sway)
+    protected HelpUI(float sway) : base(isDark: true)
     {
         Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, Pitch * (1 - i)))];
         Node[] arrows = [.. Slots.SkipLast(1).Select(slot => Look.Icon(Signs.Down, 72).At(0, slot.Y - (Pitch / 2)))];
@@ -21,7 +21,7 @@ public abstract class HelpUI : BaseUI
         }
 
         Animation = Attach(new ClipPlayer(clip));
-        Content = Look.FullScreen([new Image(BaseUI.Dim).Fill(), Look.Ribbon(Title).At(0, 780), .. sequence, Button.Fill()]);
+        Content = Look.FullScreen([Look.Ribbon(Title).At(0, 780), .. sequence, Button.Fill()]);
     }
 
     public LangText Title { get; } = Look.Title();

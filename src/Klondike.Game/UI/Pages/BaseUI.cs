@@ -7,15 +7,19 @@ public abstract class BaseUI : Node
     public static readonly Color Dim = Color.Black.WithAlpha(200 / 255f);
 
     /// <param name="hasBackdrop">Dims what lies below the page and keeps the pointer from it.</param>
-    protected BaseUI(bool hasBackdrop = true)
+    /// <param name="isDark">Dims it further, for a page without a panel to stand out on.</param>
+    protected BaseUI(bool hasBackdrop = true, bool isDark = false)
     {
+        BackdropColor = isDark ? Dim.WithAlpha(0.94f) : Dim;
         Name = GetType().Name;
         Canvas = Attach(new Canvas());
-        BlackImage = hasBackdrop ? Add(new Image(Dim) { Name = "Backdrop", RaycastTarget = true }.Fill()) : null;
+        BlackImage = hasBackdrop ? Add(new Image(BackdropColor) { Name = "Backdrop", RaycastTarget = true }.Fill()) : null;
         Raycast = Add(new UIRaycast { RaycastTarget = false }.Fill());
     }
 
     public Canvas Canvas { get; }
+
+    public Color BackdropColor { get; }
 
     public Image? BlackImage { get; }
 

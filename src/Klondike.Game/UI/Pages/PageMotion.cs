@@ -11,7 +11,7 @@ internal static class PageMotion
     {
         bool pops = type == PopupType.Scale;
         view.BlackImage?.Color = Color.Clear;
-        var motion = Backdrop(view, BaseUI.Dim.A, pops ? PopSeconds : slideSeconds);
+        var motion = Backdrop(view, view.BackdropColor.A, pops ? PopSeconds : slideSeconds);
         if (!pops)
         {
             panel.AnchoredPosition = new(0, OffScreen(view, type));
