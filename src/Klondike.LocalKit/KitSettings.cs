@@ -48,7 +48,7 @@ public sealed class KitSettings
 
     public bool AdsFailToStart { get; set; }
 
-    public double Ecpm { get; set; }
+    public double Ecpm { get; set => field = double.IsFinite(value) ? value : throw new JsonException("ecpm is not a number."); }
 
     public bool ConsentRequired { get; set; }
 

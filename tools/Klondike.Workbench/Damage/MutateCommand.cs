@@ -11,8 +11,8 @@ namespace Klondike.Workbench.Damage;
 /// </summary>
 internal sealed class MutateCommand : IDisposable
 {
-    private const int PastWins = 46;
-    private const string Saves = "StoreV2";
+    private const int PastWins = 180;
+    private const string SaveA = "StoreV2/AStoreData", SaveB = "StoreV2/BStoreData";
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
@@ -23,6 +23,7 @@ internal sealed class MutateCommand : IDisposable
     private MutateCommand()
     {
         Career.Write(new() { DataFolder = player.Path }, PastWins);
+        bool isANewer;
         using (var game = new GameSession(new() { DataFolder = player.Path }))
         {
             // In this group a game in play is restored, so its record matters too.
@@ -30,16 +31,14 @@ internal sealed class MutateCommand : IDisposable
             game.Relaunch(edit: save => save.General.InstallVersion = "1.46.0");
             game.BeginGame();
             DataMgr.SaveData();
-            game.Quit();
+            isANewer = Prefs.GetInt("StoreV2StoreData") == 1;
         }
 
         Array.ForEach(Directory.GetFiles(player.Path, "*.jsonl"), File.Delete);
-        string older = Directory.GetFiles(player[Saves]).MinBy(File.GetLastWriteTimeUtc)!;
-        string newer = Directory.GetFiles(player[Saves]).Single(file => file != older);
         targets =
         [
-            (48, Data(Path.GetRelativePath(player.Path, newer), BuildSettings.SaveKey)),
-            (2, Data(Path.GetRelativePath(player.Path, older), BuildSettings.SaveKey)),
+            (48, Data(isANewer ? SaveA : SaveB, BuildSettings.SaveKey)),
+            (2, Data(isANewer ? SaveB : SaveA, BuildSettings.SaveKey)),
             (5, Data(Prefs.FileName)), (5, Data(KitSettings.FileName)), (7, Data(KitState.FileName)),
             (10, Content("Config/Main/Main.bytes")), (4, Content("AssetBundle/config.bundle")),
             (2, Content("Config/language.csv")), (2, Content("Config/Layout/Bin/VerRight169.bytes")),

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 using Klondike.Workbench.Monkeys;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -6,13 +7,18 @@ using Newtonsoft.Json.Linq;
 namespace Klondike.Workbench.Damage;
 
 /// <summary>Damages a file's content at random, and says how.</summary>
-internal static class Mutations
+internal static partial class Mutations
 {
     private const int LongestRun = 64;
+    private const int MostValues = 16;
+
+    /// <summary>Tells afterwards whether the progress was kept, so it is never damaged together with the other count of wins.</summary>
+    private const string Witness = nameof(StatisticsData.TotalWins);
 
     private static readonly string[] Numbers = ["0", "-1", "1", "2", "7", "53", "1000", "-1000", "2147483647", "-2147483648"];
     private static readonly string[] Dates = ["\"0001-01-01T00:00:00\"", "\"9999-12-31T23:59:59\"", "\"2031-02-28T23:59:59\""];
-    private static readonly string[] Others = ["null", "\"\"", "\"x\"", "\"../x\"", "true", "[]", "{}", "[null]", "1e38", "\"NaN\""];
+    private static readonly string[] Texts = ["\"\"", "\"x\"", "\"../x\"", "null"];
+    private static readonly string[] Others = [.. Texts, "true", "[]", "{}", "[null]", "1e38", "\"NaN\""];
 
     /// <summary>What a disk or an interrupted copy does.</summary>
     public static (byte[] Bytes, string How) OfBytes(byte[] bytes, Random random)
@@ -52,7 +58,7 @@ internal static class Mutations
             return (root.ToString(Formatting.None), $"{path} removed");
         }
 
-        var value = token.Parent is JArray && random.OneIn(6) ? null : Parse(OtherValue(token, random));
+        var value = token.Parent is JArray && random.OneIn(6) ? null : Parse(random.OneIn(3) ? random.Pick(Others) : LikeValue(token, random));
         if (value is null)
         {
             token.AddAfterSelf(token.DeepClone());
@@ -69,6 +75,26 @@ internal static class Mutations
         return (root.ToString(Formatting.None), value is null ? $"{path} doubled" : $"{path} = {value.ToString(Formatting.None)}");
     }
 
+    /// <summary>Replaces several values by others of their kind, so that the file still decodes and more is tried at once.</summary>
+    private static (string Text, string How) OfValues(string text, Random random)
+    {
+        var root = (JContainer)Parse(text);
+
+        // Long lists count as one place, or most of the damage would fall on them.
+        var places = root.Descendants().Where(token => token is JValue or JArray && !token.Path.EndsWith(Witness))
+            .GroupBy(token => Index().Replace(token.Path, "[]"));
+        List<string> changes = [];
+        foreach (var place in places.OrderBy(_ => random.Next()).Take(random.Next(1, MostValues)))
+        {
+            var token = random.Pick<JToken>([.. place]);
+            string value = LikeValue(token, random);
+            changes.Add($"{token.Path} = {value}");
+            token.Replace(Parse(value));
+        }
+
+        return (root.ToString(Formatting.None), string.Join("; ", changes));
+    }
+
     /// <param name="scramble">Turns the file's text into JSON and back.</param>
     public static (byte[] Bytes, string How) OfJsonFile(byte[] bytes, Random random, Func<string, string> scramble)
     {
@@ -77,19 +103,24 @@ internal static class Mutations
             return OfBytes(bytes, random);
         }
 
-        var (text, how) = OfJson(scramble(Encoding.UTF8.GetString(bytes)), random);
+        string json = scramble(Encoding.UTF8.GetString(bytes));
+        var (text, how) = random.OneIn(2) ? OfJson(json, random) : OfValues(json, random);
         return (Encoding.UTF8.GetBytes(scramble(text)), how);
     }
 
     private static JToken Parse(string text) =>
         JToken.Load(new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None });
 
-    private static string OtherValue(JToken token, Random random) => (random.OneIn(5) ? JTokenType.None : token.Type) switch
+    private static string LikeValue(JToken token, Random random) => token.Type switch
     {
         JTokenType.Integer or JTokenType.Float => random.Pick(Numbers),
         JTokenType.Boolean => (bool)token ? "false" : "true",
         JTokenType.String when (string?)token is [_, _, _, _, '-', _, _, '-', ..] => random.Pick(Dates),
-        JTokenType.Array => random.Pick("[]", "[null]", "[-1]", "[{}]"),
-        _ => random.Pick(Others),
+        JTokenType.String => random.Pick(Texts),
+        JTokenType.Array => random.Pick("[]", token.First is JObject ? "[{}]" : "[]", token.First is JContainer ? "[null]" : "[-1]"),
+        _ => random.Pick("{}", "null"),
     };
+
+    [GeneratedRegex(@"\[\d+\]|\.\d+")]
+    private static partial Regex Index();
 }

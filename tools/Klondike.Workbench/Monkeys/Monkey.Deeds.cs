@@ -5,6 +5,7 @@ public sealed partial class Monkey
 {
     private const int SearchEffort = 500;
     private const int MostCardsLeft = 4;
+    private const int MostDraws = 200;
 
     private static readonly string[] Texts = ["a", "Mia", " ", "12", "<b>{0}</", "\"\\\n", "żółć 猫 🙂", new('W', 300)];
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
@@ -79,6 +80,16 @@ public sealed partial class Monkey
         var movable = Model.CacheCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is not null);
         Node[] targets = [Stock, .. movable.Select(GameSession.NodeOf)];
         Tap(HeadlessHost.FindReachablePixel(random.Pick(targets)) ?? controls.AnyPixel());
+    }
+
+    /// <summary>Runs into the limits of moves and resets, which single taps would hardly ever reach.</summary>
+    private void LeafThroughStock()
+    {
+        for (int left = random.Next(MostDraws); left > 0 && CanMove; left--)
+        {
+            Tap(HeadlessHost.PixelOf(Stock));
+            game.Settle();
+        }
     }
 
     private void Win()

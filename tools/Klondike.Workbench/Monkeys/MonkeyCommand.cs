@@ -7,7 +7,7 @@ internal sealed class MonkeyCommand : IDisposable
 {
     private const int StepsOfALife = 2500;
 
-    private static readonly int[] PastWins = [0, 0, 2, 6, 14, 30, 70];
+    private static readonly int[] PastWins = [0, 0, 3, 12, 58, 118, 180, 180];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Dictionary<int, ScratchFolder> players = [];

@@ -6,8 +6,8 @@ namespace Klondike.Workbench.Saves;
 /// </summary>
 public sealed class Career
 {
-    /// <summary>From here on the player has seen every introduction.</summary>
-    private const int SeasonedWins = 50;
+    /// <summary>From here on the player has seen every introduction. Before, they are all still to be looked at.</summary>
+    private const int SeasonedWins = 150;
     private const int WinsADay = 8;
     private const int JourneyEvery = 3;
     private const double LossShare = 0.15;

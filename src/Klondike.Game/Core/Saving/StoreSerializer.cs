@@ -9,6 +9,7 @@ public static class StoreSerializer
 
     private static readonly JsonSerializerSettings JsonSettings = new()
     {
+        ContractResolver = new GapClosingResolver(),
         NullValueHandling = NullValueHandling.Ignore,
         DateTimeZoneHandling = DateTimeZoneHandling.Unspecified,
         DateParseHandling = DateParseHandling.None,

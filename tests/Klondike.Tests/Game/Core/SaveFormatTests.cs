@@ -87,6 +87,15 @@ public sealed class SaveFormatTests : IDisposable
         Assert.Equal(StoreSerializer.Encode(fresh), StoreSerializer.Encode(used));
     }
 
+    [Fact]
+    public void Nulls_in_lists_and_maps_are_dropped()
+    {
+        var root = Decode("""{"ValmereLetter":{"ValmereWords":[null,{}]},"DeckPacket":{"NewCardInfos":{"1":null,"2":["a"]}}}""");
+
+        Assert.NotNull(Assert.Single(root.ValmereLetter.ValmereWords));
+        Assert.Equal([2], root.DeckPacket.NewCardInfos.Keys);
+    }
+
     private static StoreRoot Decode(string text) => StoreSerializer.Decode<StoreRoot>(text)!;
 
     /// <summary>A value of any saved type in which nothing is left at its default.</summary>
