@@ -20,11 +20,11 @@ public sealed class WarmUp : IDisposable
     /// <summary>For a host that draws. Lasts until the run ends.</summary>
     /// <param name="firstAtlas">The art that is on the screen first.</param>
     /// <param name="rehearsals">Work that is done only to make its first real use quick. It has no run to reach.</param>
-    public static void Begin(Assembly game, string firstAtlas, params Action[] rehearsals)
+    public static void Begin(Assembly[] code, string firstAtlas, params Action[] rehearsals)
     {
         var warmUp = PerRun.Set(new WarmUp());
         string art = Folders.Content("Art");
-        Action[] jobs = [() => warmUp.ReadArt(art, firstAtlas), () => warmUp.Compile([typeof(App).Assembly, game]), .. rehearsals];
+        Action[] jobs = [() => warmUp.ReadArt(art, firstAtlas), () => warmUp.Compile([typeof(App).Assembly, .. code]), .. rehearsals];
 
         // A job that fails just ends. The game meets the fault itself on first use, and reports it then.
         Array.ForEach(jobs, job => Task.Factory.StartNew(job, TaskCreationOptions.LongRunning));

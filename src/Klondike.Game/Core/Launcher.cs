@@ -1,4 +1,7 @@
+using System.Security.Cryptography;
 using Klondike.Game.Core.Saving;
+using Newtonsoft.Json;
+using nietras.SeparatedValues;
 
 namespace Klondike.Game.Core;
 
@@ -24,10 +27,11 @@ public sealed class Launcher : Node
 
     /// <summary>A host that draws calls this as early as it can.</summary>
     public static void BeginWarmUp() => WarmUp.Begin(
-        typeof(Launcher).Assembly,
+        [typeof(Launcher).Assembly, typeof(JsonConvert).Assembly, typeof(Sep).Assembly],
         firstAtlas: "Logo",
         () => StoreSerializer.Rehearse(StoreRoot.Blank()),
-        () => _ = TableSchema.All);
+        () => _ = TableSchema.All,
+        () => SHA256.HashData([]));
 
     private IEnumerator<Wait> StartUp()
     {
