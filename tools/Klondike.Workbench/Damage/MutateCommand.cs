@@ -46,8 +46,10 @@ internal sealed class MutateCommand : IDisposable
             (5, Data("AssetBundle/manifest.json") with { IsContent = true }),
         ];
 
-        static Target Data(string path, string key = "") =>
-            new(path, IsContent: false, (bytes, random) => Mutations.OfJsonFile(bytes, random, text => StoreFile.Scramble(text, key)));
+        static Target Data(string path, string key = "") => new(
+            path,
+            IsContent: false,
+            (bytes, random) => Mutations.OfJsonFile(bytes, random, text => StoreFile.Scramble(text, key)));
 
         static Target Content(string path) => new(path, IsContent: true, Mutations.OfBytes);
     }
@@ -72,7 +74,8 @@ internal sealed class MutateCommand : IDisposable
     // Some callers catch whatever is thrown and log it as a plain error.
     private static bool IsFault(LogEntry entry) =>
         entry.Level == LogLevel.Exception
-        || (entry.Message.Split(']')[0] is "[CmdData" or "[TutorMgr" or "[PerformanceThread" && entry.Message.Contains("Exception"));
+        || (entry.Message.Split(']')[0] is "[CmdData" or "[TutorMgr" or "[PerformanceThread"
+            && entry.Message.Contains("Exception"));
 
     // One damaged value may be either of the two counts, but never both.
     private static void CheckProgress(string folder)

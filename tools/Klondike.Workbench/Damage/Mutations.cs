@@ -12,7 +12,7 @@ internal static partial class Mutations
     private const int LongestRun = 64;
     private const int MostValues = 16;
 
-    /// <summary>Tells afterwards whether the progress was kept, so it is never damaged together with the other count of wins.</summary>
+    /// <summary>Shows afterwards that the progress was kept, so it is spared when several values change.</summary>
     private const string Witness = nameof(StatisticsData.TotalWins);
 
     private static readonly string[] Numbers = ["0", "-1", "1", "2", "7", "53", "1000", "-1000", "2147483647", "-2147483648"];
@@ -58,7 +58,9 @@ internal static partial class Mutations
             return (root.ToString(Formatting.None), $"{path} removed");
         }
 
-        var value = token.Parent is JArray && random.OneIn(6) ? null : Parse(random.OneIn(3) ? random.Pick(Others) : LikeValue(token, random));
+        var value = token.Parent is JArray && random.OneIn(6)
+            ? null
+            : Parse(random.OneIn(3) ? random.Pick(Others) : LikeValue(token, random));
         if (value is null)
         {
             token.AddAfterSelf(token.DeepClone());
@@ -72,10 +74,11 @@ internal static partial class Mutations
             token.Replace(value);
         }
 
-        return (root.ToString(Formatting.None), value is null ? $"{path} doubled" : $"{path} = {value.ToString(Formatting.None)}");
+        string how = value is null ? "doubled" : $"= {value.ToString(Formatting.None)}";
+        return (root.ToString(Formatting.None), $"{path} {how}");
     }
 
-    /// <summary>Replaces several values by others of their kind, so that the file still decodes and more is tried at once.</summary>
+    /// <summary>Replaces several values by others of their kind, which mostly leaves a file that decodes.</summary>
     private static (string Text, string How) OfValues(string text, Random random)
     {
         var root = (JContainer)Parse(text);
@@ -117,7 +120,8 @@ internal static partial class Mutations
         JTokenType.Boolean => (bool)token ? "false" : "true",
         JTokenType.String when (string?)token is [_, _, _, _, '-', _, _, '-', ..] => random.Pick(Dates),
         JTokenType.String => random.Pick(Texts),
-        JTokenType.Array => random.Pick("[]", token.First is JObject ? "[{}]" : "[]", token.First is JContainer ? "[null]" : "[-1]"),
+        JTokenType.Array =>
+            random.Pick("[]", token.First is JObject ? "[{}]" : "[]", token.First is JContainer ? "[null]" : "[-1]"),
         _ => random.Pick("{}", "null"),
     };
 

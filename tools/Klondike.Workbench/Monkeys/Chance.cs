@@ -16,5 +16,6 @@ internal static class Chance
         return rows.First(row => (lot -= row.Weight) < 0).Item;
     }
 
-    public static Vector2 Within(this Random random, Vector2 size) => size * new Vector2(random.NextSingle(), random.NextSingle());
+    public static Vector2 Within(this Random random, Vector2 size) =>
+        size * new Vector2(random.NextSingle(), random.NextSingle());
 }

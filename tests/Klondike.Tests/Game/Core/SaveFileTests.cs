@@ -74,6 +74,16 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(2, host.Notes.Count(note => note.Contains("Json: ")));
     }
 
+    [Fact]
+    public void A_newer_file_without_any_member_does_not_make_a_new_player()
+    {
+        LoadWins();
+        SaveWins(1, 2);
+        File.WriteAllText(B, StoreFile.Scramble("{}", Key));
+
+        Assert.Equal(1, LoadWins());
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(-1, 2)]
