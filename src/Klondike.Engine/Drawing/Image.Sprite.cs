@@ -14,6 +14,9 @@ public partial class Image
     private int framesUnsettled;
     private Vector2 lastPixels;
     private Vector2 lastPlace;
+    private Vector2 lastStretch;
+    private long framesStretchedAlike;
+    private Stretched? stretched;
 
     private void DrawSprite(in DrawContext context, Sprite sprite)
     {
@@ -45,6 +48,11 @@ public partial class Image
         {
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
+            if (isSliced && Settled(sprite, kept.Size, size) is { } whole)
+            {
+                (raster, isSliced) = (rasters.Exact(whole, size).Image, false);
+            }
+
             context.Canvas.ResetMatrix();
             DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
         }
@@ -69,6 +77,19 @@ public partial class Image
         }
     }
 
+    /// <summary>Stretching slices is several times slower than copying, so a size that lasts gets a raster of its own.</summary>
+    private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size)
+    {
+        framesStretchedAlike = size == lastStretch ? framesStretchedAlike + 1 : 0;
+        lastStretch = size;
+        if (framesStretchedAlike < FramesToSettle)
+        {
+            return null;
+        }
+
+        return stretched?.Sprite == sprite && stretched.Slices == slices ? stretched : stretched = new(sprite, slices);
+    }
+
     private static void DrawMirrored(
         SKCanvas canvas, SKImage raster, Sprite? sliced, SKRect target, ImageMirror mirror, SKPaint paint)
     {
@@ -85,7 +106,7 @@ public partial class Image
         }
     }
 
-    private static void DrawRaster(SKCanvas canvas, SKImage raster, Sprite? sliced, SKRect target, SKPaint paint)
+    private static void DrawRaster(SKCanvas canvas, SKImage raster, Sprite? sliced, SKRect target, SKPaint? paint)
     {
         if (sliced is null)
         {
@@ -116,5 +137,17 @@ public partial class Image
         using var tiles = raster.ToShader(across, up, Palette.Smooth, placing);
         paint.Shader = tiles;
         context.Canvas.DrawRect(bounds, paint);
+    }
+
+    /// <summary>A nine-slice picture, cut from a raster of that size.</summary>
+    private sealed record Stretched(Sprite Sprite, SKSizeI Slices) : IRasterSource
+    {
+        public SKImage Rasterize(int width, int height)
+        {
+            using var slices = Sprite.Rasterize(Slices.Width, Slices.Height);
+            using var surface = Raster.NewSurface(width, height);
+            DrawRaster(surface.Canvas, slices, Sprite, SKRect.Create(width, height), paint: null);
+            return surface.Snapshot();
+        }
     }
 }

@@ -5,7 +5,7 @@ namespace Klondike.Engine.Drawing;
 /// <summary>Drawings turned into pixels at the sizes they are shown at. The longest unused go when memory runs over.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    public const long Budget = 64 << 20;
+    public const long Budget = 48 << 20;
     public const int LongestSide = 4096;
 
     private const float SmallestSide = 24;
