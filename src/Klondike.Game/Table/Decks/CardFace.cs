@@ -48,7 +48,8 @@ public static class CardFace
         string sign = rank switch
         {
             Jack => Invariant($"""<use href="#letter-j" transform="translate(3) scale({scale})"/>"""),
-            10 => Letter("1", -0.03f) + Letter("0", 0.47f),
+            // Narrow enough to be read in the waste's fan.
+            10 => $"""<g transform="scale(0.7 1)">{Letter("1", -0.12f)}{Letter("0", 0.38f)}</g>""",
             Ace => Letter("A", 0),
             > Jack => Letter(rank == King ? "K" : "Q", -0.02f),
             _ => Letter(Invariant($"{rank}"), 0),
