@@ -10,6 +10,9 @@ public sealed partial class ChessViewMgr
     /// <summary>Nothing is dealt, queued, gliding, turning or held.</summary>
     public bool IsAtRest => !isUnsettled && !IsBusy;
 
+    /// <summary>The last card that the animations left in the wrong place or on the wrong side, and that was put right.</summary>
+    public string? LastStray { get; private set; }
+
     private bool IsBusy
     {
         get
@@ -71,12 +74,14 @@ public sealed partial class ChessViewMgr
             view.ReleasePress();
             if (Vector2.Distance(view.Position, place) > SamePlace)
             {
+                LastStray = $"{card} lay at {view.Position} instead of {place}";
                 view.Moving(place);
                 isUnsettled = true;
             }
 
             if (view.IsFaceUp != card.IsUnlock)
             {
+                LastStray = $"{card} showed the wrong side";
                 view.SetFlipStateByAnim(card.IsUnlock);
             }
         }

@@ -40,6 +40,15 @@ public static partial class Invariants
         }
     }
 
+    /// <summary>The animations alone brought every card to its place, without the table's tidying up.</summary>
+    public static void CheckNoStrays()
+    {
+        if (ChessViewMgr.Inst.LastStray is { } stray)
+        {
+            throw new InvalidOperationException($"A card came to rest away from where the rules have it: {stray}");
+        }
+    }
+
     /// <summary>Quick enough for every step.</summary>
     public static void CheckProps()
     {

@@ -163,6 +163,7 @@ internal sealed class Bot(GameSession game, Random random)
         }
 
         Invariants.CheckRestingCards();
+        Invariants.CheckNoStrays();
         if (actionsLeft-- <= 0)
         {
             TryTap(Hud.BackButton);

@@ -11,7 +11,13 @@ public static class BattleHandler
     public static void OnBattleFail()
     {
         ChessMgr.Inst.GameInterrupt(isReplay: false, isBattleFail: true);
-        UIMgr.Inst.TryOpenPage(UIType.BattleFail, ScrShow.SourceEnum.SourceGameScr);
+        var source = ScrShow.SourceEnum.SourceGameScr;
+        if (!UIMgr.Inst.TryOpenPage(UIType.BattleFail, source))
+        {
+            // The cards no longer answer, so the player must still be told why and be shown a way on.
+            var question = new QuitTipInfo(source, "BattleLostConfirmText", "home", "home", () => GameLeaving.GoHome(source));
+            UIMgr.Inst.TryOpenPage(UIType.QuitTip, question);
+        }
     }
 
     public static Sprite? GetFakePlayerIcon() => BattleDataMgr.Inst.BattleFakePlayer?.FakePlayer.Name is [var initial, ..]

@@ -12,6 +12,9 @@ public static class CardFace
     private const float NominalPrint = 60, OrdinaryPrint = 48;
     private const float CapHeight = 0.715f, Margin = 9;
 
+    // The waste's fan shows only the left third of a covered card, where a narrow ten and a small suit must fit.
+    private const float TenWidth = 0.68f, FanPipX = 22, FanPipY = 70, FanPipScale = 0.22f;
+
     private static readonly string[] Figures = ["jack", "queen", "king"];
 
     /// <summary>For two to ten: the pips in the left, middle and right column.</summary>
@@ -26,12 +29,20 @@ public static class CardFace
     public static string Draw(DeckTheme theme, int suit, int rank, bool isLarge)
     {
         float print = isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
+        bool isSingle = isLarge && theme["pips"] == "single";
         string middle = rank switch
         {
             Ace => """<use href="#ace"/>""",
             >= Jack => """<use href="#court"/>""",
-            _ => isLarge && theme["pips"] == "single" ? """<use href="#single"/>""" : Pips(rank),
+            _ => isSingle ? """<use href="#single"/>""" : Pips(rank),
         };
+
+        // From four to ten, counted pips already show the suit at the left edge.
+        if (isSingle || rank is < 4 or >= Jack)
+        {
+            middle += Pip(FanPipX, FanPipY, FanPipScale);
+        }
+
         string body =
             $"""<use href="#blank"/><g clip-path="url(#face-area)"><use href="#ground"/>{middle}</g>{Index(rank, print)}""";
         return theme.Picture(Size, body, suit, new()
@@ -48,8 +59,8 @@ public static class CardFace
         string sign = rank switch
         {
             Jack => Invariant($"""<use href="#letter-j" transform="translate(3) scale({scale})"/>"""),
-            // Narrow enough to be read in the waste's fan.
-            10 => $"""<g transform="scale(0.7 1)">{Letter("1", -0.12f)}{Letter("0", 0.38f)}</g>""",
+            10 => Invariant($"""<g transform="scale({TenWidth / scale} 1)">""") +
+                Letter("1", -0.14f) + Letter("0", 0.36f) + "</g>",
             Ace => Letter("A", 0),
             > Jack => Letter(rank == King ? "K" : "Q", -0.02f),
             _ => Letter(Invariant($"{rank}"), 0),

@@ -8,7 +8,7 @@ public sealed class ChattingBarItem : Button
 {
     public const float BubbleWidth = 620, BubbleHeight = 150;
 
-    private const float PopSeconds = 0.2f;
+    private const float PopSeconds = 0.2f, TailRise = 12;
 
     public ChattingBarItem(TextStyle style)
     {
@@ -23,7 +23,7 @@ public sealed class ChattingBarItem : Button
     public static Node Bubble(LangText text) => new Node().Sized(BubbleWidth, BubbleHeight).With(
         new Box(Color.Black.WithAlpha(0.22f), 46).Fill(24, 8, 0, -8),
         new Box(Color.Hex(0xfffaf0), 46).Bordered(Color.Hex(0xf0a030), 6).Fill(24, 0, 0, 0),
-        new Image("Atlas/Corgi/bubble_tail").From(Anchor.Left, 15),
+        new Image("Atlas/Corgi/bubble_tail").From(Anchor.Left, 15, TailRise),
         text.Fill(54, 14, 28, 14));
 
     public void Enter(ChattingInfo info)

@@ -9,6 +9,9 @@ public sealed class CorgiController : Node
     private const float HelpSpeed = 1.17f, BarkTime = 0.6f, RibbonDelay = 0.5f;
     private const float Off = -1;
 
+    // Speech hangs below the muzzle, between the game's counters and its cards.
+    private const float BarDrop = 112;
+
     private readonly Dictionary<ChattingBarStyle, ChattingBarItem> chattingBars = [];
     private readonly Node chattingBarParent;
     private ChattingBarItem? currentChattingBar;
@@ -21,7 +24,7 @@ public sealed class CorgiController : Node
         Skeleton = new CorgiSkeleton(),
         FrontEffectSlot = new Node().Sized(0),
         Button = new Button { RaycastTarget = true, Enabled = false }.Fill(),
-        chattingBarParent = new Node().Sized(0).From(Anchor.Right, 0, 10));
+        chattingBarParent = new Node().Sized(0).From(Anchor.Right, 0, -BarDrop));
 
     public event Action? ClickCorgiEvent;
 

@@ -65,6 +65,17 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void A_stray_card_is_brought_back_and_reported()
+    {
+        Lay("-2c 9s");
+        var place = View("9s").Position;
+        View("9s").Moving(Vector2.Zero);
+        Rest();
+        Assert.True(Vector2.Distance(place, View("9s").Position) < 0.01f);
+        Assert.NotNull(Table.LastStray);
+    }
+
+    [Fact]
     public void Hasty_play_leaves_every_card_where_the_rules_have_it()
     {
         var random = new Random(5);
@@ -88,6 +99,7 @@ public sealed class TableTests : IDisposable
         }
 
         Rest();
+        Assert.Null(Table.LastStray);
         Assert.All(Model.CacheCards, card =>
         {
             var view = Table.CardViews[card.Index];
@@ -164,9 +176,21 @@ public sealed class TableTests : IDisposable
             ChessMgr.Inst.GameCleanup();
         }
 
-        game.Run(2);
+        // The suit's flight has 1.4 s after the box opens, and its landing sends the ace off.
+        game.Run(1.2f);
+        Assert.True(isLeft || View("Ah").Position != start);
+        game.Run(0.8f);
         Assert.Equal(1, ends);
         Assert.False(UIMgr.Inst.IsOpen(UIType.ValmereBuffStart));
+    }
+
+    [Fact]
+    public void The_wands_clips_outlast_their_cues_and_each_outline_has_a_point_for_every_card()
+    {
+        var wand = new MagicWandViewUI();
+        Assert.True(wand.MoveClipTest.Length > 0.208f && wand.HitClipTest.Length >= MagicWandViewUI.TouchTime);
+        Assert.All(Enum.GetValues<WinEffectPathType>(), path =>
+            Assert.Equal(Table.CardViews.Count, WinEffectManager.GetPathData(path).WayPoints.Count));
     }
 
     [Fact]

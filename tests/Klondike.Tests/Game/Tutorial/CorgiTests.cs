@@ -18,6 +18,17 @@ public sealed class CorgiTests
     }
 
     [Fact]
+    public void Its_help_lasts_beyond_the_bark()
+    {
+        using var game = GameSession.Start();
+        var corgi = Seated();
+        corgi.SetState(CorgiState.Help);
+        game.Run(0.6f);
+        Assert.Equal(CorgiState.Help, corgi.State);
+        game.RunUntil(() => corgi.State == CorgiState.Idle1);
+    }
+
+    [Fact]
     public void Left_alone_it_slows_down_and_dozes_until_the_next_tap()
     {
         using var game = GameSession.Start();
