@@ -17,7 +17,7 @@ public static partial class CommonHandler
     /// <summary>Whether the home has no event left to announce.</summary>
     public static bool IsAllActivityUnlocked() =>
         GameTaskDataManager.Inst.IsUnlock && MonthlyFestivalDataMgr.Inst.IsOpen
-        && ValmereBuffDataManager.Inst.IsUnlock && ValmereLetterDataMgr.Inst.IsOpen
+        && ValmereBuffDataManager.Instance.IsUnlock && ValmereLetterDataMgr.Inst.IsOpen
         && !RaceDataMgr.Inst.IsShowPreviewIcon && !BalloonDataMgr.Inst.IsShowPreviewIcon
         && !MinerDataMgr.Inst.IsShowPreviewIcon && !AdventureDataMgr.Inst.IsShowPreviewIcon;
 

@@ -65,8 +65,8 @@ public sealed class GameMgr : Component
         App.Current.PauseChanged += OnApplicationPause;
         App.Current.Quitting += DataMgr.SaveData;
         DeviceLayerMgr.SendEvent();
-        QuestionnaireManager.Inst.LazyInit();
-        StartRoutine(QuestionnaireManager.Inst.Request());
+        QuestionnaireManager.Instance.LazyInit();
+        StartRoutine(QuestionnaireManager.Instance.Request());
         DeskHandler.TryReDownloadMissRes();
     }
 

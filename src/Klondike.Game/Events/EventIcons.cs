@@ -17,5 +17,5 @@ public static class EventIcons
         MonthlyFestivalDataMgr.Inst.GetFestivalConfig(Clock.Now) is { } row ? $"{row.Atlas}/{row.ShardIcon}" : Festival;
 
     /// <summary>The buff event's box, which grows richer from level 0 to 4.</summary>
-    public static string Buff => $"Atlas/CommonActivity/icon_Diary_{ValmereBuffDataManager.Inst.GetCurrentBufferLevel()}";
+    public static string Buff => $"Atlas/CommonActivity/icon_Diary_{ValmereBuffDataManager.Instance.GetCurrentBufferLevel()}";
 }

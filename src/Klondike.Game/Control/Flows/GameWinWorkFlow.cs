@@ -59,9 +59,9 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
 
     private sealed class RateUsWork : Work
     {
-        public override bool CanWork() => GuideManager.Inst.CanShowRateUs();
+        public override bool CanWork() => GuideManager.Instance.CanShowRateUs();
 
-        public override void DoWork() => GuideManager.Inst.ShowRateUsPage(Finish);
+        public override void DoWork() => GuideManager.Instance.ShowRateUsPage(Finish);
     }
 
     private sealed class QuestionnaireWork : Work

@@ -10,7 +10,7 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
 
     private CorgiController? corgi;
 
-    private static ValmereBuffDataManager Buff => ValmereBuffDataManager.Inst;
+    private static ValmereBuffDataManager Buff => ValmereBuffDataManager.Instance;
 
     protected override void Init() => Popup = Disappear = PopupType.Scale;
 

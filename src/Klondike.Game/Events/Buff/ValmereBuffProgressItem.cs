@@ -17,7 +17,7 @@ public sealed class ValmereBuffProgressItem : Node
     public ValmereBuffProgressItem()
     {
         this.Sized(BarWidth, Look.SmallestTarget).With(bar);
-        Buttons = [.. Enumerable.Range(0, ValmereBuffDataManager.Inst.LevelTable.Count - 1).Select(AddStop)];
+        Buttons = [.. Enumerable.Range(0, ValmereBuffDataManager.Instance.LevelTable.Count - 1).Select(AddStop)];
     }
 
     public IReadOnlyList<Button> Buttons { get; }
@@ -29,7 +29,7 @@ public sealed class ValmereBuffProgressItem : Node
 
     public void Enter(int progress, bool showsProgress)
     {
-        var table = ValmereBuffDataManager.Inst.LevelTable;
+        var table = ValmereBuffDataManager.Instance.LevelTable;
         foreach (var (i, (plate, text)) in stops.Index())
         {
             var (from, to) = (table[i], table[i + 1]);
@@ -56,7 +56,7 @@ public sealed class ValmereBuffProgressItem : Node
 
     private static float FillOf(int progress)
     {
-        if (progress >= ValmereBuffDataManager.Inst.FullProgress)
+        if (progress >= ValmereBuffDataManager.Instance.FullProgress)
         {
             return 1;
         }

@@ -15,7 +15,7 @@ public sealed class ValmereBuffStartUI : BaseUI
 
     public ValmereBuffStartUI() : base(hasBackdrop: false)
     {
-        Aces = [.. ValmereBuffDataManager.Inst.BuffOrder.Skip(1).Select(Ace)];
+        Aces = [.. ValmereBuffDataManager.Instance.BuffOrder.Skip(1).Select(Ace)];
         box.Contents.With(Aces);
         var gift = new Node().At(0, -380).With(light, box, confetti);
         player = gift.Attach(new ClipPlayer(

@@ -30,7 +30,7 @@ public sealed class EventPreviewPage : GamePage<EventPreviewUI>
 
     private static List<EventPreviewItemInfo> LockedFeatures()
     {
-        var (buff, letters, festival) = (ValmereBuffDataManager.Inst, ValmereLetterDataMgr.Inst, MonthlyFestivalDataMgr.Inst);
+        var (buff, letters, festival) = (ValmereBuffDataManager.Instance, ValmereLetterDataMgr.Inst, MonthlyFestivalDataMgr.Inst);
         string festivalIcon = festival.Unlock.HasPlayDays ? EventIcons.MonthsFestival : EventIcons.Festival;
         EventPreviewItemInfo?[] entries =
         [

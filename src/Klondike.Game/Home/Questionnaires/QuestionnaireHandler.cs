@@ -3,7 +3,7 @@ namespace Klondike.Game.Home.Questionnaires;
 /// <summary>Offers the questionnaire that is due, and reports its answers.</summary>
 public static class QuestionnaireHandler
 {
-    private static QuestionnaireManager Manager => QuestionnaireManager.Inst;
+    private static QuestionnaireManager Manager => QuestionnaireManager.Instance;
 
     public static bool IsShowQuestionnaire() =>
         Manager.HasQuestionnaire(LocaleMgr.GetLanguageCode(), GeneralData.Data.LiveDayCount);

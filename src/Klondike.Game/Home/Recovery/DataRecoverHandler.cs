@@ -59,7 +59,7 @@ public static class DataRecoverHandler
         GemDataManager.Instance.CheckGemUnlock();
         GemDataManager.Instance.TryOpenTreatContestOnGameWin();
         GameTaskDataManager.Inst.TryOpenFixTaskOnGameWin();
-        ValmereBuffDataManager.Inst.TryOpenValmereBuffOnGameWin();
+        ValmereBuffDataManager.Instance.TryOpenValmereBuffOnGameWin();
         ValmereLetterDataMgr.Inst.TryOpenValmereLetterOnGameWin();
         DcHandler.CheckDcUnlock();
         Array.ForEach(DefaultDecks, DeckPacketHandler.AddDeckPacketMutely);

@@ -14,10 +14,10 @@ public sealed class SeasonTests(Xunit.Abstractions.ITestOutputHelper output) : I
     [
         ("decks", 20, DeckPacketDataMgr.Inst.IsUnlock),
         ("tasks", 25, GameTaskDataManager.Inst.IsUnlock),
-        ("buff", 50, ValmereBuffDataManager.Inst.IsUnlock),
+        ("buff", 50, ValmereBuffDataManager.Instance.IsUnlock),
         ("letters", 60, ValmereLetterDataMgr.Inst.IsUnlock),
         ("festival", 70, MonthlyFestivalDataMgr.Inst.IsUnlock),
-        ("contest", 80, GemDataManager.Inst.IsOpenTreatContest),
+        ("contest", 80, GemDataManager.Instance.IsOpenTreatContest),
         ("race", 100, RaceDataMgr.Inst.IsUnlock),
         ("balloon", 100, BalloonDataMgr.Inst.IsUnlock),
         ("dig", 120, MinerDataMgr.Inst.IsUnlock),
@@ -100,7 +100,7 @@ public sealed class SeasonTests(Xunit.Abstractions.ITestOutputHelper output) : I
         Dig();
         ThrowDice();
         Compete();
-        Count("buff finished", ValmereBuffDataManager.Inst.Progress == ValmereBuffDataManager.Inst.FullProgress);
+        Count("buff finished", ValmereBuffDataManager.Instance.Progress == ValmereBuffDataManager.Instance.FullProgress);
     }
 
     private void CollectTasks()
@@ -174,7 +174,7 @@ public sealed class SeasonTests(Xunit.Abstractions.ITestOutputHelper output) : I
 
     private void Compete()
     {
-        var (race, balloon, adventure, treats) = (RaceDataMgr.Inst, BalloonDataMgr.Inst, AdventureDataMgr.Inst, GemDataManager.Inst);
+        var (race, balloon, adventure, treats) = (RaceDataMgr.Inst, BalloonDataMgr.Inst, AdventureDataMgr.Inst, GemDataManager.Instance);
         if (race.RoundStage == RaceRoundStage.End)
         {
             RaceHandler.StopRound(Finish("race", race.HasReward, () => RaceHandler.OpenBox(race.ReceiveReward())));

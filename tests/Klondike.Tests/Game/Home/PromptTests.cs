@@ -10,19 +10,19 @@ public sealed class PromptTests
     public void A_rating_is_asked_for_once_from_the_fourth_win(bool rates)
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 3);
-        Assert.False(GuideManager.Inst.CanShowRateUs());
+        Assert.False(GuideManager.Instance.CanShowRateUs());
         NormalModeData.Data.WinCount++;
-        Assert.True(GuideManager.Inst.CanShowRateUs());
+        Assert.True(GuideManager.Instance.CanShowRateUs());
         int finishes = 0;
 
-        GuideManager.Inst.ShowRateUsPage(() => finishes++);
+        GuideManager.Instance.ShowRateUsPage(() => finishes++);
         var view = game.WaitFor<GameSkinRateUsPage>().View;
         game.Run(1);
         game.Tap(rates ? view.SureBtn : view.Close);
         game.WaitForClose<GameSkinRateUsPage>();
         game.Relaunch();
 
-        Assert.Equal((1, rates, false), (finishes, GeneralData.Data.HasShowRateUs, GuideManager.Inst.CanShowRateUs()));
+        Assert.Equal((1, rates, false), (finishes, GeneralData.Data.HasShowRateUs, GuideManager.Instance.CanShowRateUs()));
     }
 
     [Theory]

@@ -52,18 +52,18 @@ public sealed class QuestionnaireTests
         }
 
         game.Relaunch();
-        Assert.Equal(8, QuestionnaireManager.Inst.GetQuestionnaireGroupId("EN", 1));
+        Assert.Equal(8, QuestionnaireManager.Instance.GetQuestionnaireGroupId("EN", 1));
         Assert.Empty(StoreRoot.Inst.Questionnaire.FinishedGroup);
 
         File.WriteAllBytes(Kept, good[..^3]);
         game.Relaunch();
-        Assert.Equal(1, QuestionnaireManager.Inst.GetQuestionnaireGroupId("en", 9));
+        Assert.Equal(1, QuestionnaireManager.Instance.GetQuestionnaireGroupId("en", 9));
     }
 
     private static void Fetch(GameSession game, LoopbackServer server, byte[] body)
     {
         server.Serve(FileName, body);
-        var steps = QuestionnaireManager.Inst.Request();
+        var steps = QuestionnaireManager.Instance.Request();
 
         // Past the opening wait, so that the launch's own download does not come between.
         steps.MoveNext();

@@ -287,7 +287,7 @@ public sealed class HudTests
         using var game = Deal(save: save => (save.NormalMode.WinCount, save.ValmereBuff.IsUnlock) = (80, true));
         foreach (int level in new[] { 1, 2 })
         {
-            ValmereBuffDataManager.Inst.AddBuffProgress(5);
+            ValmereBuffDataManager.Instance.AddBuffProgress(5);
             game.BeginGame();
             game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
             game.Run(2);
