@@ -12,8 +12,8 @@ public static class CardFace
     private const float NominalPrint = 60, OrdinaryPrint = 48;
     private const float CapHeight = 0.715f, Margin = 9;
 
-    // The waste's fan shows only the left third of a covered card, where a narrow ten and a small suit must fit.
-    private const float TenWidth = 0.68f, FanPipX = 22, FanPipY = 70, FanPipScale = 0.22f;
+    // The waste's fan shows only the left third of a covered card, where a ten must fit.
+    private const float TenWidth = 0.68f;
 
     private static readonly string[] Figures = ["jack", "queen", "king"];
 
@@ -29,20 +29,12 @@ public static class CardFace
     public static string Draw(DeckTheme theme, int suit, int rank, bool isLarge)
     {
         float print = isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
-        bool isSingle = isLarge && theme["pips"] == "single";
         string middle = rank switch
         {
             Ace => """<use href="#ace"/>""",
             >= Jack => """<use href="#court"/>""",
-            _ => isSingle ? """<use href="#single"/>""" : Pips(rank),
+            _ => isLarge && theme["pips"] == "single" ? """<use href="#single"/>""" : Pips(rank),
         };
-
-        // From four to ten, counted pips already show the suit at the left edge.
-        if (isSingle || rank is < 4 or >= Jack)
-        {
-            middle += Pip(FanPipX, FanPipY, FanPipScale);
-        }
-
         string body =
             $"""<use href="#blank"/><g clip-path="url(#face-area)"><use href="#ground"/>{middle}</g>{Index(rank, print)}""";
         return theme.Picture(Size, body, suit, new()
