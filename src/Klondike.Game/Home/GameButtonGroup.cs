@@ -137,30 +137,20 @@ public sealed class GameButtonGroup : Node
     private void Continue()
     {
         AnalyzeMgr.SendBtnClick("activity_continue_btn", info.BtnSource);
-        var opened = info.OpenGameCallback;
-        switch (info.ContinueGameType)
+        var (type, opened) = (info.ContinueGameType, info.OpenGameCallback);
+        if (type == GameType.Random)
         {
-            case GameType.DailyChallenge when DcDataManager.Inst.IsBuffDcCompleted():
-                HomeViewMgr.Inst.GameExit(HomeType.Dc, false, new BuffDcNodeInfo("activity_result_scr", IsShowCoinFly: true));
-                break;
-            case GameType.DailyChallenge:
-                DcHandler.ContinueBuffDcGame();
-                break;
-            case GameType.Journey:
-                JourneyHandler.TryNextInResult();
-                break;
-            case GameType.Battle:
-                ChessMgr.Inst.BattleNewGame(InterAdPosition.GameNext);
-                break;
-            default:
-                Launcher.OfferChallenge(() =>
-                {
-                    ChessMgr.Inst.NewGame(InterAdPosition.GameNext);
-                    opened?.Invoke();
-                });
-                return;
+            Launcher.OfferChallenge(StartNext);
+        }
+        else
+        {
+            StartNext();
         }
 
-        opened?.Invoke();
+        void StartNext()
+        {
+            ResultButtons.Continue("activity_result_scr", type);
+            opened?.Invoke();
+        }
     }
 }

@@ -22,10 +22,10 @@ public sealed class ResultButtons : RowGroup
 
     public JourneyLevelDecorate JourneyLevelDecorate { get; }
 
-    /// <summary>Starts the next game of the type just won; a completed date leads to the calendar instead.</summary>
-    public static void Continue(ScrShow.SourceEnum source)
+    /// <summary>Starts the next game, by default of the type just won; a completed date leads to the calendar instead.</summary>
+    public static void Continue(ScrShow.SourceEnum source, GameType? type = null)
     {
-        switch (Contains.NowGameType)
+        switch (type ?? Contains.NowGameType)
         {
             case GameType.DailyChallenge when DcDataManager.Inst.IsBuffDcCompleted():
                 HomeViewMgr.Inst.GameExit(HomeType.Dc, false, new BuffDcNodeInfo(source, IsShowCoinFly: true));
