@@ -7,6 +7,8 @@ public abstract class Component : SceneObject
 
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
+    public bool IsAttached => node is not null;
+
     public bool Enabled
     {
         get;

@@ -156,6 +156,16 @@ public partial class Node : SceneObject
         SetParent(null);
     }
 
+    /// <summary>Stops the routines of this node, of its components and of everything below it.</summary>
+    public void StopRoutinesWithin()
+    {
+        Tell(static item => item.StopRoutines());
+        for (int i = 0; i < children.Count; i++)
+        {
+            children[i].StopRoutinesWithin();
+        }
+    }
+
     /// <summary>Destroys all children at once.</summary>
     public void DestroyChildren()
     {

@@ -33,6 +33,8 @@ public sealed class Sequence : Tween
 
     public Sequence CallAt(float seconds, Action? action) => Insert(seconds, Sequence().OnComplete(action));
 
+    internal override bool DrivesWithin(Node root) => base.DrivesWithin(root) || steps.Exists(step => step.Tween.DrivesWithin(root));
+
     private protected override void Show(float fraction, int round)
     {
         float way = Easing.Evaluate(fraction);

@@ -20,5 +20,8 @@ public abstract partial class Tween
 
     public static void KillAll(object target, bool complete = false) => TweenRunner.Current.Kill(target, complete);
 
+    /// <inheritdoc cref="TweenRunner.KillWithin"/>
+    public static void KillWithin(Node root) => TweenRunner.Current.KillWithin(root);
+
     public static bool IsTweening(object target) => TweenRunner.Current.Has(target);
 }

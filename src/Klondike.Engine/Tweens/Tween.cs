@@ -74,6 +74,15 @@ public abstract partial class Tween
         IsActive = false;
     }
 
+    /// <summary>Jumps a tween that has an end to it, with its callbacks, and kills it; an endless one plays on.</summary>
+    public void Complete()
+    {
+        if (IsActive && rounds != Forever)
+        {
+            Kill(complete: true);
+        }
+    }
+
     /// <summary>For a routine to yield: waits until this has completed or been killed.</summary>
     public Wait Ended() => Wait.Until(() => !IsActive);
 
@@ -124,6 +133,14 @@ public abstract partial class Tween
             Restore(Directed((float)(progress - round)));
         }
     }
+
+    /// <summary>True when this tween, or a step of it, changes something of that node or below it.</summary>
+    internal virtual bool DrivesWithin(Node root) => Target switch
+    {
+        Node node => node.IsWithin(root),
+        Component component => component.IsAttached && component.Node.IsWithin(root),
+        _ => false,
+    };
 
     /// <summary>Reads the start values.</summary>
     private protected virtual void Begin() { }

@@ -35,5 +35,17 @@ internal sealed class TweenRunner
         }
     }
 
+    /// <summary>Kills, without completing them, the tweens that change anything of that node or below it.</summary>
+    public void KillWithin(Node root)
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            if (tweens[i] is { IsActive: true, IsNested: false } tween && tween.DrivesWithin(root))
+            {
+                tween.Kill();
+            }
+        }
+    }
+
     private static bool Drives(Tween tween, object target) => tween is { IsActive: true, IsNested: false } && tween.Target == target;
 }

@@ -23,7 +23,7 @@ public static partial class ChessHandler
         ScrShow.SourceEnum source, Action<bool>? callback, bool isReplay = false, Action? openGameCallback = null)
     {
         Action confirm = () => TryShowGiveUpAdventureTip(ConfirmSource, _ => callback?.Invoke(true), isReplay, openGameCallback);
-        if (!HasGameSessionReward() || !UIMgr.Inst.TryOpenPage(UIType.LoseRewardTip, source, confirm))
+        if (!HasGameSessionReward() || !UIMgr.Inst.TryOpenPage(UIType.LoseRewardTip, new LoseRewardTipInfo(source, confirm)))
         {
             TryShowGiveUpAdventureTip(source, callback, isReplay, openGameCallback);
         }

@@ -34,7 +34,7 @@ public sealed partial class ChessMgr
         Model.TimerData.Pause();
         Model.TipData.Pause();
         Game.DieNum++;
-        if (!UIMgr.Inst.TryOpenPage(UIType.LimitedFail, Game.NowGameType, Game.NowGameLimitType))
+        if (!UIMgr.Inst.TryOpenPage(UIType.LimitedFail, new LimitedFailInfo(Game.NowGameType, Game.NowGameLimitType)))
         {
             GameContinue();
         }

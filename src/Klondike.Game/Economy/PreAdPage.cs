@@ -1,7 +1,7 @@
 namespace Klondike.Game.Economy;
 
 /// <summary>Covers the screen for a moment, then starts the ad that it was given.</summary>
-public sealed class PreAdPage : GamePage<PreAdUI>
+public sealed class PreAdPage : GamePage<PreAdUI, Action>
 {
     private const float Seconds = 1;
 
@@ -12,7 +12,7 @@ public sealed class PreAdPage : GamePage<PreAdUI>
         base.Prepare(args);
         After(Seconds, () =>
         {
-            Guard.Raise(args.Arg<Action>());
+            Guard.Raise(Arg);
             Close();
         });
     }

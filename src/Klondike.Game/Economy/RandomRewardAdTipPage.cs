@@ -1,7 +1,7 @@
 namespace Klondike.Game.Economy;
 
 /// <summary>Explains once that a video pays for the multiplied reward. Its argument starts the video.</summary>
-public sealed class RandomRewardAdTipPage : GamePage<RandomRewardAdTipUI>
+public sealed class RandomRewardAdTipPage : GamePage<RandomRewardAdTipUI, Action>
 {
     private const string Scr = "randomreward_confirm_scr";
 
@@ -12,7 +12,7 @@ public sealed class RandomRewardAdTipPage : GamePage<RandomRewardAdTipUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        adCallBack = args.Arg<Action>();
+        adCallBack = Arg;
         AnalyzeMgr.SendScreenShow(Scr, "treasure_box_scr");
     }
 

@@ -4,7 +4,7 @@ using static Klondike.Game.Rules.CardValue;
 namespace Klondike.Game.Home;
 
 /// <summary>The central screen between deals. Everything on it is read anew at each opening.</summary>
-public sealed class BaseHomePage : BaseHomeView<HomeUI>
+public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
 {
     private const string Scr = "homepage_scr";
 
@@ -41,7 +41,7 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI>
         View.Entry.Clear();
         View.RedDotItem.Enter();
         View.DiamondLabel.Enter(canClick: true, needRedDot: true);
-        ReportShown(args);
+        ReportShown(Arg);
         ShowDiamonds();
         var journey = JourneyDataManager.Inst;
         View.NormalJourneyLevelDecorate.Apply(journey.Level, journey.GetHardLevel(journey.Level));
@@ -104,17 +104,14 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI>
         yield break;
     }
 
-    private static void ReportShown(object?[] args)
+    private static void ReportShown(UiInfo? info)
     {
-        if (args.Length == 0)
+        if (info is null)
         {
             Log.Note("[HomepageNode]: screen show source is null");
-            AnalyzeMgr.SendScreenShow(Scr, Scr);
         }
-        else if (args[0] is UiInfo info)
-        {
-            AnalyzeMgr.SendScreenShow(Scr, info.Source);
-        }
+
+        AnalyzeMgr.SendScreenShow(Scr, info?.Source ?? Scr);
     }
 
     private static void Open(BtnClick.BtnNameEnum button, UIType page, params object?[] args)

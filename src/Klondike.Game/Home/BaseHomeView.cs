@@ -32,8 +32,22 @@ public abstract class BaseHomeView : GamePage
     }
 }
 
-/// <summary>A home view and the class of its nodes.</summary>
-public abstract class BaseHomeView<TView> : BaseHomeView, IPageOf<TView> where TView : BaseUI
+/// <summary>A home view, the class of its nodes and of the argument that says where the player came from.</summary>
+public abstract class BaseHomeView<TView, TArg> : BaseHomeView, IPageOf<TView> where TView : BaseUI
 {
     public TView View => (TView)BaseUI;
+
+    public sealed override Type ArgumentType => typeof(TArg);
+
+    /// <summary>The launch opens the home with no argument.</summary>
+    public sealed override bool IsArgumentOptional => true;
+
+    /// <summary>What the opening passed, or the default when it passed nothing.</summary>
+    protected TArg? Arg { get; private set; }
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        Arg = args is [TArg arg] ? arg : default;
+    }
 }

@@ -133,17 +133,19 @@ public sealed class PageManagerTests : IDisposable
         public ToneButton Btn { get; }
     }
 
-    private sealed class ProbePage : GamePage<ProbeUI>
+    private sealed class ProbePage : GamePage<ProbeUI, Action<ProbePage>>
     {
         public List<string> Calls { get; } = [];
 
         public void MakeFull() => IsFullPage = true;
 
+        public override bool IsArgumentOptional => true;
+
         protected override void Prepare(object?[] args)
         {
             base.Prepare(args);
             Calls.Add(nameof(Prepare));
-            args.Arg<Action<ProbePage>>()?.Invoke(this);
+            Arg?.Invoke(this);
         }
 
         protected override void AddEvent()

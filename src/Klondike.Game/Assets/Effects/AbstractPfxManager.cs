@@ -156,6 +156,7 @@ public abstract class AbstractPfxManager : Component
 
         yield return Wait.Seconds(info.Duration);
         var own = shows.GetValueOrDefault(info.Id);
+        behaviour.CompleteMotions();
         behaviour.OnFinish();
         yield return Wait.For(WaitIfAny(info.DelayDestroy));
 

@@ -77,6 +77,9 @@ public class PfxBehaviour : Node
         }
     }
 
+    /// <summary>Brings the motions that have an end to it, so that the last frame shows their targets.</summary>
+    public void CompleteMotions() => tweens.ForEach(tween => tween.Complete());
+
     public virtual void OnFinish() => Guard.Raise(Info.OnFinish, this);
 
     public virtual void OnExit()

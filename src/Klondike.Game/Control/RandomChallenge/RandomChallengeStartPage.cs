@@ -4,9 +4,9 @@ namespace Klondike.Game.Control.RandomChallenge;
 public readonly record struct RandomChallengeStartInfo(ScrShow.SourceEnum Source, Action? Callback);
 
 /// <summary>Presents the standing offer before an ordinary game.</summary>
-public sealed class RandomChallengeStartPage : GamePage<RandomChallengeStartUI>
+public sealed class RandomChallengeStartPage : GamePage<RandomChallengeStartUI, RandomChallengeStartInfo>
 {
-    private const string ScreenName = "randomchallenge_scr";
+    protected override string ScreenName => "randomchallenge_scr";
     private const float KindTextSize = 76;
 
     private RandomChallengeStartInfo info;
@@ -20,7 +20,7 @@ public sealed class RandomChallengeStartPage : GamePage<RandomChallengeStartUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<RandomChallengeStartInfo>();
+        info = Arg;
         AnalyzeMgr.SendScreenShow(ScreenName, info.Source);
         var offer = RandomChallengeDataManager.Inst.GetCurRandomChallenge();
         View.DiamondCount.SetText(offer is null ? "" : $"+{offer.DiamondCount}");

@@ -1,13 +1,11 @@
 namespace Klondike.Game.Economy.Boxes;
 
 /// <summary>What the pages that open a box share: they appear at once, fade away, and call their opener back.</summary>
-public abstract class BoxPage<TView> : GamePage<TView> where TView : BaseUI
+public abstract class BoxPage<TView, TArg> : GamePage<TView, TArg> where TView : BaseUI
 {
     protected const float ButtonsShowSeconds = 0.66f;
 
     private const float HidingSeconds = 0.5f;
-
-    private readonly List<Tween> fades = [];
 
     protected override void Init() => IsShowAnim = false;
 
@@ -20,9 +18,6 @@ public abstract class BoxPage<TView> : GamePage<TView> where TView : BaseUI
 
     protected override void Clear()
     {
-        StopRoutines();
-        fades.ForEach(fade => fade.Kill());
-        fades.Clear();
         View.Content!.Active = false;
         base.Clear();
     }
@@ -36,12 +31,7 @@ public abstract class BoxPage<TView> : GamePage<TView> where TView : BaseUI
         }
     }
 
-    /// <summary>A fade that ends with the page.</summary>
-    protected Tween Fade(Node node, float alpha, float seconds)
-    {
-        fades.Add(node.FadeTo(alpha, seconds));
-        return fades[^1];
-    }
+    protected static Tween Fade(Node node, float alpha, float seconds) => node.FadeTo(alpha, seconds);
 
     protected Tween FadeAway(float delay = 0)
     {

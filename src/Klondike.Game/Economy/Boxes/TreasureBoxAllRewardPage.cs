@@ -1,7 +1,7 @@
 namespace Klondike.Game.Economy.Boxes;
 
 /// <summary>Reveals every reward of a box that is already paid. Cards go on to their draw pages, one at a time.</summary>
-public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI>
+public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI, TreasureBoxAllRewardInfo>
 {
     private const string Scr = "treasure_box2_scr";
     private const float PropShowDelay = 0.05f, PageFadeOutDelay = 0.5f;
@@ -32,7 +32,7 @@ public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<TreasureBoxAllRewardInfo>() ?? new();
+        info = Arg ?? new();
         ending = HasDeckRewards ? info.AfterDrawCardCallback : info.NoDrawCardCallback;
         if (Rewards.Length == 0)
         {

@@ -1,7 +1,7 @@
 namespace Klondike.Game.Economy.Boxes;
 
 /// <summary>Reveals one reward that is already paid, and offers to multiply it for a video.</summary>
-public sealed class TreasureBoxPage : BoxPage<TreasureBoxUI>
+public sealed class TreasureBoxPage : BoxPage<TreasureBoxUI, TreasureBoxUIInfo>
 {
     private const string BoxScr = "treasure_box_scr";
     private const float FlySeconds = 0.2f, ArrivalScale = 0.525f;
@@ -35,7 +35,7 @@ public sealed class TreasureBoxPage : BoxPage<TreasureBoxUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<TreasureBoxUIInfo>() ?? new();
+        info = Arg ?? new();
         if (info.Result.Rewards.Length == 0)
         {
             Close();

@@ -1,7 +1,7 @@
 namespace Klondike.Game.Economy.Store;
 
 /// <summary>The diamond store. This file has the counter and the row that hands out diamonds.</summary>
-public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI>
+public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamondNodeInfo>
 {
     private const string Scr = "diamond_scr";
     private const string Position = AdDefine.PositionId.FreeDiamond;
@@ -31,7 +31,7 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI>
         FollowCount();
         ShowPlaces();
         View.DiamondItem.Refresh();
-        AnalyzeMgr.SendScreenShow(Scr, args.Arg<EarnDiamondNodeInfo>().Source);
+        AnalyzeMgr.SendScreenShow(Scr, Arg.Source);
     }
 
     protected override void AddEvent()

@@ -1,7 +1,7 @@
 namespace Klondike.Game.Events.Buff;
 
 /// <summary>Explains the daily gifts of aces and shows how far the day's wins have come.</summary>
-public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
+public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI, ValmereBuffUIInfo>
 {
     private const string Scr = "valmeregift_scr";
     private const float GiftTipWidth = 300;
@@ -18,7 +18,7 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI>
     {
         base.Prepare(args);
         HomeViewMgr.Inst.ResponseEsc = false;
-        AnalyzeMgr.SendScreenShow(Scr, args.Arg<ValmereBuffUIInfo>().Source);
+        AnalyzeMgr.SendScreenShow(Scr, Arg.Source);
         corgi = ResManager.GetCorgi(View.CorgiParent);
         corgi.Enter();
         corgi.SetState(CorgiState.Idle1);

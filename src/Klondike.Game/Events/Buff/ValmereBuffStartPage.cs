@@ -1,7 +1,7 @@
 namespace Klondike.Game.Events.Buff;
 
 /// <summary>The gift that opens on the table before a deal. Its argument is the level: how many aces come out of it.</summary>
-public sealed class ValmereBuffStartPage : GamePage<ValmereBuffStartUI>
+public sealed class ValmereBuffStartPage : GamePage<ValmereBuffStartUI, int>
 {
     // The closing is the box's own clip.
     protected override void Init() => Popup = Disappear = PopupType.None;
@@ -10,7 +10,7 @@ public sealed class ValmereBuffStartPage : GamePage<ValmereBuffStartUI>
     {
         base.Prepare(args);
         SetBlockingInput(true);
-        View.Open(level: args.Arg<int>());
+        View.Open(level: Arg);
         AudioMgr.Inst.PlaySound(SoundIndex.ValmereBuffShow);
     }
 

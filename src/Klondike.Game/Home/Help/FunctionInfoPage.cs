@@ -1,8 +1,9 @@
 namespace Klondike.Game.Home.Help;
 
 /// <summary>Explains a feature in three notes. The first tap skips the animation, the next one closes the page.</summary>
-public abstract class HelpPage<TView> : GamePage<TView> where TView : HelpUI
+public abstract class HelpPage<TView> : GamePage<TView, FunctionInfoUIInfo> where TView : HelpUI
 {
+
     private readonly Dictionary<FunctionInfoType, List<FunctionInfoItem>> pool = [];
     private List<FunctionInfoItem> notes = [];
     private Action? callback;
@@ -14,7 +15,7 @@ public abstract class HelpPage<TView> : GamePage<TView> where TView : HelpUI
     {
         base.Prepare(args);
         (earlierResponseEsc, HomeViewMgr.Inst.ResponseEsc) = (HomeViewMgr.Inst.ResponseEsc, false);
-        var info = args.Arg<FunctionInfoUIInfo>() ?? throw new ArgumentException("A help page needs its subject.");
+        var info = Arg ?? throw new ArgumentException("A help page needs its subject.");
         callback = info.Callback;
         View.Title.Lang(info.TitleTextKey);
         View.ContinueText.Lang(info.ContinueTextKey);

@@ -3,7 +3,7 @@ namespace Klondike.Game.Home.Network;
 public readonly record struct NetworkStateInfo(Action? CloseCall);
 
 /// <summary>Says that the device is offline, and closes by itself when it no longer is.</summary>
-public sealed class NetworkStatePage : GamePage<NetworkStateUI>
+public sealed class NetworkStatePage : GamePage<NetworkStateUI, NetworkStateInfo>
 {
     private NetworkStateInfo info;
 
@@ -12,7 +12,7 @@ public sealed class NetworkStatePage : GamePage<NetworkStateUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<NetworkStateInfo>();
+        info = Arg;
         StartRoutine(WaitForNetwork());
         AnalyzeMgr.SendScreenShow(ScrShow.ScrNameEnum.ScrNameNoNetworkDlg, ScrShow.SourceEnum.SourceGameScr);
     }

@@ -1,8 +1,10 @@
 namespace Klondike.Game.Home.Preview;
 
 /// <summary>Lists what the player has yet to unlock.</summary>
-public sealed class EventPreviewPage : GamePage<EventPreviewUI>
+public sealed class EventPreviewPage : GamePage<EventPreviewUI, UiInfo>
 {
+    public override bool IsArgumentOptional => true;
+
     protected override void Init() => Popup = Disappear = PopupType.Scale;
 
     protected override void Prepare(object?[] args)
@@ -14,7 +16,7 @@ public sealed class EventPreviewPage : GamePage<EventPreviewUI>
             item.Enter(locked.ElementAtOrDefault(index));
         }
 
-        var source = args.Arg<UiInfo>()?.Source ?? ScrShow.SourceEnum.SourceHomepageScr;
+        var source = Arg?.Source ?? ScrShow.SourceEnum.SourceHomepageScr;
         AnalyzeMgr.SendScreenShow(ScrShow.ScrNameEnum.ScrNameEventpreviewScr, source);
     }
 

@@ -4,7 +4,10 @@ namespace Klondike.Game.Home.Preview;
 /// Asks before the video that opens a locked event. Its arguments are a callback that hears every step of the video and
 /// does the unlocking, the event's sprite, and the wins still missing.
 /// </summary>
-public sealed class EventUnlockTipPage : GamePage<EventUnlockTipUI>
+/// <summary>What a video pays for, the event's picture and the wins it saves.</summary>
+public sealed record EventUnlockTipInfo(Action<AdShowType> AdCallBack, Sprite? Icon, int Count);
+
+public sealed class EventUnlockTipPage : GamePage<EventUnlockTipUI, EventUnlockTipInfo>
 {
     public const string Position = "event_unlock";
 
@@ -16,9 +19,9 @@ public sealed class EventUnlockTipPage : GamePage<EventUnlockTipUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        adCallBack = args.Arg<Action<AdShowType>>();
-        View.ActivityIcon.Sprite = args.ElementAtOrDefault(1) as Sprite ?? View.ActivityIcon.Sprite;
-        View.Desc.Lang("EventUnlockText1", $"<color=#ce3f00>{args.ElementAtOrDefault(2) ?? 0}</color>");
+        adCallBack = Arg.AdCallBack;
+        View.ActivityIcon.Sprite = Arg.Icon ?? View.ActivityIcon.Sprite;
+        View.Desc.Lang("EventUnlockText1", $"<color=#ce3f00>{Arg.Count}</color>");
         offer = new(Position);
         offer.Present();
         AnalyzeMgr.SendScreenShow(ScrShow.ScrNameEnum.ScrNameEventunlockConfirmScr, ScrShow.SourceEnum.SourceActivityResultScr);

@@ -3,7 +3,7 @@ namespace Klondike.Game.Home.Prompts;
 public readonly record struct AttGuideInfo(Action? ContinueCallback);
 
 /// <summary>Comes before a request to allow tracking. Whoever opens it also closes it.</summary>
-public sealed class AttGuidePage : GamePage<AttGuideUI>
+public sealed class AttGuidePage : GamePage<AttGuideUI, AttGuideInfo>
 {
     private AttGuideInfo info;
 
@@ -12,7 +12,7 @@ public sealed class AttGuidePage : GamePage<AttGuideUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<AttGuideInfo>();
+        info = Arg;
         AnalyzeMgr.SendScreenShow("ATT_scr", "none");
     }
 

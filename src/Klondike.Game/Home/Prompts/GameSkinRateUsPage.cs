@@ -1,7 +1,7 @@
 namespace Klondike.Game.Home.Prompts;
 
 /// <summary>Asks for a rating. Its argument is the action that goes on afterwards.</summary>
-public sealed class GameSkinRateUsPage : EnvelopePage<GameSkinRateUsUI>
+public sealed class GameSkinRateUsPage : EnvelopePage<GameSkinRateUsUI, Action>
 {
     private Action? closedCallback;
 
@@ -9,7 +9,7 @@ public sealed class GameSkinRateUsPage : EnvelopePage<GameSkinRateUsUI>
     {
         base.Prepare(args);
         IsShowAnim = false;
-        closedCallback = args.Arg<Action>();
+        closedCallback = Arg;
         View.Tip.Lang("RateusText");
         AnalyzeMgr.SendScreenShow("rate_scr", $"{GeneralData.Data.ShowRateUsCount}");
     }

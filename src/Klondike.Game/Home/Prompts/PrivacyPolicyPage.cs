@@ -3,7 +3,7 @@ namespace Klondike.Game.Home.Prompts;
 /// <summary>Holds the launch until the player agrees to the terms.</summary>
 public sealed class PrivacyPolicyPage : GamePage<PrivacyPolicyUI>
 {
-    private const string ScreenName = "privacy_scr";
+    protected override string ScreenName => "privacy_scr";
 
     protected override void Init() => (IsShowAnim, IsRemove) = (false, true);
 
@@ -26,7 +26,7 @@ public sealed class PrivacyPolicyPage : GamePage<PrivacyPolicyUI>
         });
     }
 
-    private static void OnClickLink(string address)
+    private void OnClickLink(string address)
     {
         switch (address)
         {

@@ -1,9 +1,9 @@
 namespace Klondike.Game.Home.Prompts;
 
 /// <summary>Asks to allow notifications after a win, and pays a wand once they are allowed.</summary>
-public sealed class PushPermissionGuidePage : GamePage<PushPermissionGuideUI>
+public sealed class PushPermissionGuidePage : GamePage<PushPermissionGuideUI, PushPermissionGuideArg>
 {
-    private const string ScreenName = "push_notification_guide_scr";
+    protected override string ScreenName => "push_notification_guide_scr";
     private const float FlightDelay = 0.4f;
     private const float PulseSeconds = 0.1f;
 
@@ -17,7 +17,7 @@ public sealed class PushPermissionGuidePage : GamePage<PushPermissionGuideUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        (arg, hasReward) = (args.Arg<PushPermissionGuideArg>()!, false);
+        (arg, hasReward) = (Arg, false);
         View.Prize.StartAnim();
         AnalyzeMgr.SendScreenShow(ScreenName, "activity_result_scr", Occasion);
     }

@@ -3,7 +3,7 @@ namespace Klondike.Game.Home.Questionnaires;
 /// <summary>Asks a new player about their experience, which steers the first deals.</summary>
 public sealed class ExpQuestionnairePage : CallbackPage<ExpQuestionnaireUI>
 {
-    private const string ScreenName = "questionaire_ability_scr";
+    protected override string ScreenName => "questionaire_ability_scr";
     private const float SecondsBetweenNudges = 3;
     private const int MostNudges = 1000;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Klondike.Game.Home.Questionnaires;
 
 /// <summary>Walks through a questionnaire, one question at a time and never back.</summary>
-public sealed class QuestionnairePage : GamePage<QuestionnaireUI>
+public sealed class QuestionnairePage : GamePage<QuestionnaireUI, QuestionnaireInfo>
 {
     private QuestionnaireInfo? info;
     private int currentIndex;
@@ -19,7 +19,7 @@ public sealed class QuestionnairePage : GamePage<QuestionnaireUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        (info, currentIndex) = (args.Arg<QuestionnaireInfo>(), 0);
+        (info, currentIndex) = (Arg, 0);
         if (info is not { QuestionUiArgs.Count: > 0 })
         {
             Close();

@@ -1,14 +1,14 @@
 namespace Klondike.Game.Home.Questionnaires;
 
 /// <summary>Invites the player to a questionnaire.</summary>
-public sealed class QuestionnaireStartPage : EnvelopePage<QuestionnaireStartUI>
+public sealed class QuestionnaireStartPage : EnvelopePage<QuestionnaireStartUI, QuestionnaireStartInfo>
 {
     private QuestionnaireStartInfo? info;
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<QuestionnaireStartInfo>();
+        info = Arg;
         View.Tip.Lang(info?.Obtest);
         if (info is null)
         {

@@ -3,7 +3,7 @@ namespace Klondike.Game.Home.Questionnaires;
 /// <summary>Introduces the game with a question. The answer is reported but not kept.</summary>
 public sealed class StartQuestionnairePage : CallbackPage<StartQuestionnaireUI>
 {
-    private const string ScreenName = "start_questionaire_scr";
+    protected override string ScreenName => "start_questionaire_scr";
 
     public override void OnUpdate() => View.FitScreen();
 

@@ -3,11 +3,11 @@ namespace Klondike.Game.Home.Recovery;
 public readonly record struct DataRecoverCheckInfo(ScrShow.SourceEnum Source, RecoverType RecoverType, Action? YesCallBack);
 
 /// <summary>Asks before a recovery is given up for good.</summary>
-public sealed class DataRecoverCheckPage : GamePage<DataRecoverCheckUI>
+public sealed class DataRecoverCheckPage : GamePage<DataRecoverCheckUI, DataRecoverCheckInfo>
 {
     private DataRecoverCheckInfo info;
 
-    private string ScreenName =>
+    protected override string ScreenName =>
         info.RecoverType == RecoverType.PropOnly ? "compensation_prop_confrim_scr" : "compensation_confrim_scr";
 
     protected override void Init() => Popup = Disappear = PopupType.Scale;
@@ -15,7 +15,7 @@ public sealed class DataRecoverCheckPage : GamePage<DataRecoverCheckUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<DataRecoverCheckInfo>();
+        info = Arg;
         AnalyzeMgr.SendScreenShow(ScreenName, info.Source);
     }
 

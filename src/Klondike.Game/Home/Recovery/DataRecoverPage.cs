@@ -5,7 +5,7 @@ public sealed class DataRecoverPage : CallbackPage<DataRecoverUI>
 {
     private RecoverData record = null!;
 
-    private string ScreenName => record.IsPropOnly ? "compensation_prop_scr" : "compensation_scr";
+    protected override string ScreenName => record.IsPropOnly ? "compensation_prop_scr" : "compensation_scr";
 
     protected override void Prepare(object?[] args)
     {

@@ -1,9 +1,11 @@
 namespace Klondike.Game.Home.Settings;
 
 /// <summary>The settings. Each takes effect as it is switched.</summary>
-public sealed class SettingsPage : GamePage<SettingsUI>
+public sealed class SettingsPage : GamePage<SettingsUI, UiInfo>
 {
-    private const string ScreenName = "options_scr";
+    public override bool IsArgumentOptional => true;
+
+    protected override string ScreenName => "options_scr";
 
     private readonly List<(UIToggle Toggle, Func<bool> IsOn)> switches = [];
     private readonly List<(Button Button, Action Use)> buttons = [];
@@ -50,7 +52,7 @@ public sealed class SettingsPage : GamePage<SettingsUI>
         switches.ForEach(entry => entry.Toggle.Set(entry.IsOn(), isAnim: false));
         View.List.ScrollToStart();
         HelpCenterMgr.Inst.HasMissingReplay(helpCenterDot.Show);
-        AnalyzeMgr.SendScreenShow(ScreenName, args.Arg<UiInfo>()?.Source ?? "game_scr");
+        AnalyzeMgr.SendScreenShow(ScreenName, Arg?.Source ?? "game_scr");
     }
 
     protected override void AddEvent()
@@ -67,7 +69,7 @@ public sealed class SettingsPage : GamePage<SettingsUI>
     }
 
     // The click comes last, so that it already obeys the switch that was just flipped.
-    private static Action<bool> Switching(string name, Action<bool> apply) => isOn =>
+    private Action<bool> Switching(string name, Action<bool> apply) => isOn =>
     {
         AnalyzeMgr.SendSwitchClick(
             new(name), isOn ? SwClick.StateEnum.StateOn : SwClick.StateEnum.StateOff, SwClick.SourceEnum.SourceOptionsScr);
@@ -76,7 +78,7 @@ public sealed class SettingsPage : GamePage<SettingsUI>
         VibrationMgr.Inst.PlayVibrate(VibrationLevel.Level1);
     };
 
-    private static void SwitchNotification(bool isOn)
+    private void SwitchNotification(bool isOn)
     {
         if (isOn)
         {
@@ -86,34 +88,34 @@ public sealed class SettingsPage : GamePage<SettingsUI>
         SettingsHandler.DoClickNotification(isOn);
     }
 
-    private static void Report(string entry) => AnalyzeMgr.SendBtnClick("options_info_set_btn", ScreenName, new(entry));
+    private void Report(string entry) => AnalyzeMgr.SendBtnClick("options_info_set_btn", ScreenName, new(entry));
 
-    private static void OnClickHelpCenter()
+    private void OnClickHelpCenter()
     {
         Report("help_center");
         CommonHandler.WhenOnline(HelpCenterMgr.Inst.OpenHelperCenter);
     }
 
-    private static void OnClickPrivacyPolicy()
+    private void OnClickPrivacyPolicy()
     {
         Report("privacy_policy");
         CommonHandler.WhenOnline(PrivacyPolicyMgr.OpenPrivacy);
     }
 
-    private static void OnClickPrivacyPreference()
+    private void OnClickPrivacyPreference()
     {
         AnalyzeMgr.SendEventKv("btn_click_privacy", "source", ScreenName, AnalyticsPlatform.Orvane);
         PrivacyPolicyMgr.ShowCMPUi(onError: () =>
             UIMgr.Inst.ShowMessage(new(LangInfo.Key("AdsDlgTitle"), LangInfo.Key("law_setting_toast"), IsOnlyYes: true)));
     }
 
-    private static void OnClickTermsOfService()
+    private void OnClickTermsOfService()
     {
         AnalyzeMgr.SendEventKv("service_bnt", "source", ScreenName, AnalyticsPlatform.Orvane);
         PrivacyPolicyMgr.OpenService();
     }
 
-    private static void OnClickExit()
+    private void OnClickExit()
     {
         const bool IsFromSettings = true;
         Report("exit");

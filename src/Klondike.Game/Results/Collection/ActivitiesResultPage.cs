@@ -1,7 +1,7 @@
 namespace Klondike.Game.Results.Collection;
 
 /// <summary>Shows what a win did for the events, then lets the win flow go on and waits for Continue or Home.</summary>
-public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI>
+public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, ActivitiesResultInfo>
 {
     private const string Scr = "activity_result_scr";
 
@@ -22,7 +22,7 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<ActivitiesResultInfo>();
+        info = Arg;
         FillSlots(isPrepare: true);
         View.ButtonGroup.Refresh();
         RefreshChallengeTag();

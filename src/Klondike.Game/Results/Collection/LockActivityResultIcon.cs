@@ -90,7 +90,7 @@ public sealed class LockActivityResultIcon : Node
         }
         else if (Variant == VideoAfterTip || PlanMgr.Inst.IsRewardAdTest)
         {
-            UIMgr.Inst.OpenPage(UIType.EventUnlockTip, (Action<AdShowType>)OnRewardFinished, icon.Sprite, UnlockCount);
+            UIMgr.Inst.OpenPage(UIType.EventUnlockTip, new EventUnlockTipInfo(OnRewardFinished, icon.Sprite, UnlockCount));
         }
     }
 

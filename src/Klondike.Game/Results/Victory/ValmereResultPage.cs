@@ -4,7 +4,7 @@ namespace Klondike.Game.Results.Victory;
 /// Celebrates a win and shows its result. It closes by itself when the collection page follows; when that page is skipped
 /// it stays, and offers the buttons that lead on.
 /// </summary>
-public sealed partial class ValmereResultPage : GamePage<ValmereResultUI>
+public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, ValmereResultUIInfo>
 {
     public const string Scr = "result_scr";
 
@@ -28,7 +28,7 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        arg = args.Arg<ValmereResultUIInfo>();
+        arg = Arg;
         AnalyzeMgr.SendScreenShow(Scr, "game_scr");
         Array.ForEach(ribbons, listener => listener.Ribbons.AttachTo(View.Celebration, View.Celebration[listener.Clip]));
         ResetGroupAnim();

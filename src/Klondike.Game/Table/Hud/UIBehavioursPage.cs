@@ -1,7 +1,7 @@
 namespace Klondike.Game.Table.Hud;
 
 /// <summary>The page over the table for as long as the player is in a game. Its argument is the screen it came from.</summary>
-public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI>
+public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.SourceEnum>
 {
     private const string Scr = "game_scr";
     private const float ForceShowSeconds = 3;
@@ -56,7 +56,7 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI>
 
         TakeCorgi();
         Arrange();
-        AnalyzeMgr.SendScreenShow(Scr, args.Arg<ScrShow.SourceEnum>());
+        AnalyzeMgr.SendScreenShow(Scr, Arg);
     }
 
     protected override void AddEvent()

@@ -1,14 +1,12 @@
 namespace Klondike.Game.Table.Pages;
 
 /// <summary>Asks before a game is given up. Only a yes runs the caller's action, once the page is closing.</summary>
-public abstract class ConfirmPage<TView> : GamePage<TView> where TView : ConfirmUI
+public abstract class ConfirmPage<TView, TArg> : GamePage<TView, TArg> where TView : ConfirmUI
 {
-    private const string Scr = "quit_confirm_scr";
-
     private BtnClick.InfoEnum clickInfo;
     private Action? confirmed;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
+    protected override string ScreenName => "quit_confirm_scr";
 
     protected override void AddEvent()
     {
@@ -21,12 +19,12 @@ public abstract class ConfirmPage<TView> : GamePage<TView> where TView : Confirm
     protected void Ask(ScrShow.SourceEnum source, ScrShow.InfoEnum showInfo, BtnClick.InfoEnum clickInfo, Action? confirmed)
     {
         (this.clickInfo, this.confirmed) = (clickInfo, confirmed);
-        AnalyzeMgr.SendScreenShow(Scr, source, showInfo);
+        SendScreenShow(source, showInfo);
     }
 
     private void Answer(BtnClick.BtnNameEnum button, Action? then)
     {
-        AnalyzeMgr.SendBtnClick(button, Scr, new(clickInfo));
+        AnalyzeMgr.SendBtnClick(button, ScreenName, new(clickInfo));
         Close();
         then?.Invoke();
     }

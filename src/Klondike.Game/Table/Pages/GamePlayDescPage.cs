@@ -1,7 +1,7 @@
 namespace Klondike.Game.Table.Pages;
 
 /// <summary>A panel that drops in with a game's rule and drops out again, after a moment or on a tap.</summary>
-public sealed class GamePlayDescPage : GamePage<GamePlayDescUI>
+public sealed class GamePlayDescPage : GamePage<GamePlayDescUI, GamePlayDescUIInfo>
 {
     private GamePlayDescUIInfo info;
     private CorgiController? corgi;
@@ -12,7 +12,7 @@ public sealed class GamePlayDescPage : GamePage<GamePlayDescUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<GamePlayDescUIInfo>();
+        info = Arg;
         View.Title.SetText(info.Title);
         View.Desc.SetText(info.Tips);
         View.DescExtra.SetText(info.DescExtra);

@@ -4,7 +4,10 @@ namespace Klondike.Game.Table.Pages;
 /// A limit is used up: a video buys more moves or rounds, or a new game begins. Without rounds one may also just play on.
 /// Its arguments are the game's type and its <see cref="PassLimitType"/>.
 /// </summary>
-public sealed class LimitedFailPage : GamePage<LimitedFailUI>
+/// <summary>The game that ran out, and the limit it ran into.</summary>
+public readonly record struct LimitedFailInfo(GameType GameType, PassLimitType LimitType);
+
+public sealed class LimitedFailPage : GamePage<LimitedFailUI, LimitedFailInfo>
 {
     private const string Scr = "fail_scr";
 
@@ -25,7 +28,7 @@ public sealed class LimitedFailPage : GamePage<LimitedFailUI>
     {
         base.Prepare(args);
         IsShowAnim = true;
-        revive = args is [_, PassLimitType.LimitCardReset] ? Rounds : Moves;
+        revive = Arg.LimitType == PassLimitType.LimitCardReset ? Rounds : Moves;
         offer = new(revive.Position);
         offer.Present();
         AnalyzeMgr.SendScreenShow(Scr, "game_scr", revive.Position);

@@ -1,12 +1,15 @@
 namespace Klondike.Game.Table.Pages;
 
-/// <summary>Shows what leaving the game would lose. Its arguments are the asking screen and what a yes does.</summary>
-public sealed class LoseRewardTipPage : ConfirmPage<LoseRewardTipUI>
+/// <summary>The asking screen, and what a yes does.</summary>
+public sealed record LoseRewardTipInfo(ScrShow.SourceEnum Source, Action? Confirmed);
+
+/// <summary>Shows what leaving the game would lose.</summary>
+public sealed class LoseRewardTipPage : ConfirmPage<LoseRewardTipUI, LoseRewardTipInfo>
 {
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        Ask(args.Arg<ScrShow.SourceEnum>(), "collection", "collection", args.ElementAtOrDefault(1) as Action);
+        Ask(Arg.Source, "collection", "collection", Arg.Confirmed);
         View.RewardGroup.DestroyChildren();
         AddIcon(ChessDataMgr.Inst.MonthlyFestival.GameShards, BehaviourMonthlyFestivalWidget.GetShardSprite);
         AddIcon(ValmereLetterDataMgr.Inst.GetSessionCollectedNum(), () => Sprites.Get(EventIcons.Letter));

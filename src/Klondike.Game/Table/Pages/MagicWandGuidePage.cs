@@ -4,7 +4,7 @@ namespace Klondike.Game.Table.Pages;
 public readonly record struct MagicWandGuideInfo(ScrShow.SourceEnum Source, Action? Callback);
 
 /// <summary>Explains the wand before its first use.</summary>
-public sealed class MagicWandGuidePage : GamePage<MagicWandGuideUI>
+public sealed class MagicWandGuidePage : GamePage<MagicWandGuideUI, MagicWandGuideInfo>
 {
     private MagicWandGuideInfo info;
 
@@ -13,7 +13,7 @@ public sealed class MagicWandGuidePage : GamePage<MagicWandGuideUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<MagicWandGuideInfo>();
+        info = Arg;
         View.Demonstration.Play();
         AnalyzeMgr.SendScreenShow("help_scr", info.Source, "wand");
     }

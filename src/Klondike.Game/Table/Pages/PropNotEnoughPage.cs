@@ -1,8 +1,10 @@
 namespace Klondike.Game.Table.Pages;
 
 /// <summary>Offers a video for the prop that has run out. Its caller grants the props.</summary>
-public sealed class PropNotEnoughPage : GamePage<PropNotEnoughUI>
+public sealed class PropNotEnoughPage : GamePage<PropNotEnoughUI, PropNotEnoughUIInfo>
 {
+    public override bool IsArgumentOptional => true;
+
     private const string Scr = "prop_add_scr";
 
     private static readonly Dictionary<PropType, Shortage> Shortages = new()
@@ -22,7 +24,7 @@ public sealed class PropNotEnoughPage : GamePage<PropNotEnoughUI>
     {
         base.Prepare(args);
         IsShowAnim = true;
-        info = args.Arg<PropNotEnoughUIInfo>() ?? info;
+        info = Arg ?? info;
         var shortage = Shortages[info.Type];
         offer = new(shortage.Position);
         if (!items.TryGetValue(info.Type, out var item))

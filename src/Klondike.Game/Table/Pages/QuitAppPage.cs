@@ -1,7 +1,7 @@
 namespace Klondike.Game.Table.Pages;
 
 /// <summary>Asks before the game closes. Its argument is true when the settings opened it.</summary>
-public sealed class QuitAppPage : GamePage<QuitAppUI>
+public sealed class QuitAppPage : GamePage<QuitAppUI, bool>
 {
     private const string Scr = "exit_scr";
 
@@ -10,7 +10,7 @@ public sealed class QuitAppPage : GamePage<QuitAppUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        AnalyzeMgr.SendScreenShow(Scr, args.Arg<bool>() ? "options_scr" : "game_scr");
+        AnalyzeMgr.SendScreenShow(Scr, Arg ? "options_scr" : "game_scr");
     }
 
     protected override void AddEvent()

@@ -5,7 +5,7 @@ public readonly record struct QuitReplayInfo(
     ScrShow.SourceEnum Source, ScrShow.InfoEnum ScrShowInfo, BtnClick.InfoEnum BtnClickInfo);
 
 /// <summary>Offers a new deal or the same one again. A battle cannot be replayed.</summary>
-public sealed class QuitReplayPage : GamePage<QuitReplayUI>
+public sealed class QuitReplayPage : GamePage<QuitReplayUI, QuitReplayInfo>
 {
     private const string Scr = "quit_confirm_scr";
 
@@ -16,7 +16,7 @@ public sealed class QuitReplayPage : GamePage<QuitReplayUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<QuitReplayInfo>();
+        info = Arg;
         AnalyzeMgr.SendScreenShow(Scr, info.Source, info.ScrShowInfo);
         View.ReplayButton.Interactable = Contains.NowGameType != GameType.Battle;
     }

@@ -9,12 +9,12 @@ public readonly record struct QuitTipInfo(
     Action? Callback = null);
 
 /// <summary>Confirms going home or starting anew.</summary>
-public sealed class QuitTipPage : ConfirmPage<QuitTipUI>
+public sealed class QuitTipPage : ConfirmPage<QuitTipUI, QuitTipInfo>
 {
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        var info = args.Arg<QuitTipInfo>();
+        var info = Arg;
         View.Desc.Lang(info.DescKey);
         Ask(info.Source, info.ScrShowInfo, info.BtnClickInfo, info.Callback);
     }

@@ -3,7 +3,7 @@ using Klondike.Game.Table.Win;
 namespace Klondike.Game.Table.Pages;
 
 /// <summary>Plays a victory animation and closes when it is over.</summary>
-public sealed class WinCardEffectPage : GamePage<WinCardEffectUI>
+public sealed class WinCardEffectPage : GamePage<WinCardEffectUI, WinCardEffectUIInfo>
 {
     private const float StartDelay = 0.3f;
 
@@ -15,7 +15,7 @@ public sealed class WinCardEffectPage : GamePage<WinCardEffectUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        finished = args.Arg<WinCardEffectUIInfo>().Finished;
+        finished = Arg.Finished;
         AnalyzeMgr.SendEndAnimShow(AniShow.TypeEnum.TypeCardfall);
         After(StartDelay, () => effects.Play(() => End(isSkipped: false)));
     }

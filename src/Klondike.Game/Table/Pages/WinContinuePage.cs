@@ -4,7 +4,7 @@ namespace Klondike.Game.Table.Pages;
 public readonly record struct WinContinueUIInfo(Action? Callback);
 
 /// <summary>Lets a tap anywhere skip the victory animation.</summary>
-public sealed class WinContinuePage : GamePage<WinContinueUI>
+public sealed class WinContinuePage : GamePage<WinContinueUI, WinContinueUIInfo>
 {
     private WinContinueUIInfo info;
 
@@ -13,7 +13,7 @@ public sealed class WinContinuePage : GamePage<WinContinueUI>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        info = args.Arg<WinContinueUIInfo>();
+        info = Arg;
     }
 
     protected override void AddEvent()

@@ -1,7 +1,7 @@
 namespace Klondike.Game.Tutorial.Corgi;
 
 /// <summary>The mascot's one-time offer: a tap on it accepts, a tap anywhere else declines.</summary>
-public sealed class CorgiGuidePage : GamePage<CorgiGuideUI>
+public sealed class CorgiGuidePage : GamePage<CorgiGuideUI, CorgiGuideInfo>
 {
     private const float FadeInSeconds = 0.5f, PopSeconds = 0.66f, FadeOutSeconds = 0.2f;
 
@@ -18,7 +18,7 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI>
     {
         base.Prepare(args);
         IsRemove = true;
-        info = args.Arg<CorgiGuideInfo>()!;
+        info = Arg;
         View.Desc.Lang(info.DescKey1, info.DescNum1);
         startTime = Clock.Time;
         if (View.GetInParents<RootCanvas>()?.GetAll<CorgiController>().FirstOrDefault(corgi => corgi.IsShown) is { } mascot)

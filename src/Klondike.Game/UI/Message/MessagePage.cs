@@ -1,7 +1,7 @@
 namespace Klondike.Game.UI.Message;
 
 /// <summary>Tells the player something, or asks for a yes or a no.</summary>
-public sealed class MessagePage : GamePage<MessageUI>
+public sealed class MessagePage : GamePage<MessageUI, MessageInfo>
 {
     private MessageInfo info;
 
@@ -9,7 +9,7 @@ public sealed class MessagePage : GamePage<MessageUI>
     {
         base.Prepare(args);
         Popup = Disappear = PopupType.Scale;
-        info = args.Arg<MessageInfo>();
+        info = Arg;
         View.TitleText.LangInfo(info.TitleInfo);
         View.MessageText.LangInfo(info.ContentInfo);
         View.NoBtn.Active = !info.IsOnlyYes;

@@ -12,6 +12,7 @@ public abstract partial class AbstractUIManager : Component
     private readonly Dictionary<UIType, List<BasePage>> hiddenBy = [];
     private readonly Queue<(BasePage Page, object?[] Args)> queue = new();
     private readonly List<BasePage> updating = [];
+    private readonly HashSet<UIType> passedOver = [];
     private BasePage? queuePage;
 
     public RootCanvas Root => (RootCanvas)Node;
@@ -51,23 +52,50 @@ public abstract partial class AbstractUIManager : Component
             return false;
         }
 
+        args ??= [];
         if (GetOrCreate(info) is not { } page)
         {
             return false;
         }
 
-        if (policy != UIPolicy.Queue)
+        if (!page.Accepts(args))
         {
-            return Open(page, args ?? [], "[UIManager] Page is opening, {0}");
+            D.Error(
+                "[UIManager] {0} takes {1}, not ({2}), opening fail",
+                id,
+                page.ArgumentType?.Name ?? "no argument",
+                string.Join(", ", args.Select(arg => arg?.GetType().Name ?? "null")));
+            return false;
         }
 
-        queue.Enqueue((page, args ?? []));
+        if (policy != UIPolicy.Queue)
+        {
+            return Open(page, args, "[UIManager] Page is opening, {0}");
+        }
+
+        queue.Enqueue((page, args));
         TryOpenQueueNode();
         return true;
     }
 
-    /// <summary>Like <see cref="OpenPage(UIType, object[])"/>, for a page that the game can do without.</summary>
-    public bool TryOpenPage(UIType id, params object?[]? args) => HasPage(id) && OpenPage(id, args);
+    /// <summary>
+    /// Like <see cref="OpenPage(UIType, object[])"/>, for a page that the game can do without. A page that is not
+    /// registered is passed over, and named in the log the first time.
+    /// </summary>
+    public bool TryOpenPage(UIType id, params object?[]? args)
+    {
+        if (HasPage(id))
+        {
+            return OpenPage(id, args);
+        }
+
+        if (passedOver.Add(id))
+        {
+            Log.Note($"[UIManager] {id} is not registered, passed over");
+        }
+
+        return false;
+    }
 
     /// <param name="isRemove">Destroys the page once it has closed.</param>
     public void ClosePage(UIType id, bool isRemove = false)
@@ -197,7 +225,7 @@ public abstract partial class AbstractUIManager : Component
         {
             view = ResManager.Load<BaseUI>(info.AssetPath, GetLayer(info.Layer))!;
             page = view.Attach((BasePage)Activator.CreateInstance(info.PageType)!);
-            page.OnCreate(info.UIType);
+            page.OnCreate(info);
             return pages[info.UIType] = page;
         }
         catch (Exception error)

@@ -57,10 +57,28 @@ public abstract class BasePage : Component
     /// <summary>Once a frame while the page is open, hidden or not.</summary>
     public virtual void OnUpdate() { }
 
-    internal void OnCreate(UIType id)
+    /// <summary>The class of the one argument that an opening must pass, or null for a page that takes none.</summary>
+    public virtual Type? ArgumentType => null;
+
+    /// <summary>An opening may leave the argument out. One of another class is refused all the same.</summary>
+    public virtual bool IsArgumentOptional => false;
+
+    /// <summary>Whether an opening may pass these arguments.</summary>
+    public bool Accepts(object?[] args) => ArgumentType is not { } type
+        ? args.Length == 0
+        : args is [{ } first] ? type.IsInstanceOfType(first) : IsArgumentOptional && args is [] or [null];
+
+    internal void OnCreate(UIInfo info)
     {
-        UIType = id;
+        UIType = info.UIType;
         BaseUI.Fill().Raycast.BringToFront();
+
+        // A dialog pops by default; a page that comes another way says so in Init.
+        if (info.Layer == UILayer.Dialog)
+        {
+            Popup = Disappear = PopupType.Scale;
+        }
+
         Init();
         SetVisible(false);
     }
@@ -181,9 +199,13 @@ public abstract class BasePage : Component
         }
     }
 
+    /// <summary>After the closing motion and before <see cref="Clear"/>: undoes what the opening left running.</summary>
+    protected virtual void Release() { }
+
     private void Finish()
     {
         SetVisible(false);
+        Guard.Run(Release);
         Guard.Run(Clear);
         var completion = closeCallback;
         (phase, closeCallback) = (Phase.Closed, null);

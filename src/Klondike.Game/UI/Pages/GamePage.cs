@@ -1,15 +1,20 @@
 namespace Klondike.Game.UI.Pages;
 
 /// <summary>
-/// What the game's pages share: the motions, the bus's opened and closed messages, and listeners that last for one
-/// opening. Overrides call the base first in Init, Prepare and AddEvent, and last in RemoveEvent and Clear.
+/// What the game's pages share: the motions, the bus's opened and closed messages, and whatever a page starts for one
+/// opening. Listeners, buttons, the Escape switch and input blocks are undone when the page starts to close; routines,
+/// tweens below the view and borrowed helpers when it has closed. Overrides call the base first in Init, Prepare and
+/// AddEvent, and last in RemoveEvent and Clear.
 /// </summary>
 public abstract class GamePage : BasePage
 {
     private readonly Subscriptions subscriptions = new();
-    private Action? undo;
+    private Action? undo, release;
     private Tween? motion;
-    private bool isBlockingInput;
+    private bool isBlockingInput, isHoldingPointer, isHoldingEscape, earlierEscape;
+
+    /// <summary>The name the analytics know the page by: the source of its clicks and the name of its screen.</summary>
+    protected virtual string ScreenName => "";
 
     /// <summary>Keeps the pointer from the page until it is called again or the page is next opened.</summary>
     public void SetBlockingInput(bool block)
@@ -29,10 +34,24 @@ public abstract class GamePage : BasePage
     protected override void RemoveEvent()
     {
         subscriptions.Clear();
-        Guard.Raise(undo);
-        undo = null;
+        (var ending, undo) = (undo, null);
+        Guard.Raise(ending);
+        HoldPointer(false);
+        if (isHoldingEscape)
+        {
+            (isHoldingEscape, HomeViewMgr.Inst.ResponseEsc) = (false, earlierEscape);
+        }
+
         isBlockingInput = true;
         Messager.Dispatch(MessageCmd.OnNodeClosed, UIType);
+    }
+
+    protected override void Release()
+    {
+        (var ending, release) = (release, null);
+        Guard.Raise(ending);
+        BaseUI.StopRoutinesWithin();
+        Tween.KillWithin(BaseUI);
     }
 
     protected override void Clear() => isBlockingInput = true;
@@ -51,6 +70,18 @@ public abstract class GamePage : BasePage
         button.AddListener(action, sound, vibration);
         UntilClosed(button.RemoveAllListeners);
     }
+
+    /// <summary>Wires a button that reports its clicks under that name, from this page's screen.</summary>
+    protected void OnClick(Button button, string name, Action? action, SoundIndex sound = SoundIndex.DefaultClick) =>
+        OnClick(button, () =>
+        {
+            AnalyzeMgr.SendBtnClick(name, ScreenName);
+            action?.Invoke();
+        }, sound);
+
+    /// <summary>Reports that the page is showing, under its screen's name.</summary>
+    protected void SendScreenShow(ScrShow.SourceEnum source, ScrShow.InfoEnum? info = null) =>
+        AnalyzeMgr.SendScreenShow(ScreenName, source, info);
 
     /// <summary>Lets tutorials and flights find a node by name until the page starts to close.</summary>
     protected void Register(string name, Node node)
@@ -81,7 +112,43 @@ public abstract class GamePage : BasePage
     protected void Listen<T, U>(MessageCmd id, Action<T, U> handler) => subscriptions.Add(id, handler);
 
     /// <summary>Runs the action once, when the page starts to close.</summary>
-    protected void UntilClosed(Action release) => undo += release;
+    protected void UntilClosed(Action undoing) => undo += undoing;
+
+    /// <summary>Runs the action once, when the page has closed: for what must last through the closing motion.</summary>
+    protected void WhenClosed(Action releasing) => release += releasing;
+
+    /// <summary>Takes the corgi from its pool into the slot; it goes back when the page has closed.</summary>
+    protected CorgiController BorrowCorgi(Node slot)
+    {
+        var corgi = ResManager.GetCorgi(slot);
+        corgi.Enter();
+        WhenClosed(() =>
+        {
+            corgi.Exit();
+            ResManager.PushCorgi(corgi);
+        });
+        return corgi;
+    }
+
+    /// <summary>Keeps Escape from the home while the page is open; it then has the value it had before.</summary>
+    protected void HoldEscape()
+    {
+        if (!isHoldingEscape)
+        {
+            (isHoldingEscape, earlierEscape, HomeViewMgr.Inst.ResponseEsc) = (true, HomeViewMgr.Inst.ResponseEsc, false);
+        }
+    }
+
+    /// <summary>Keeps the pointer from the whole game, for a motion that must not be interrupted, at most until the
+    /// page starts to close.</summary>
+    protected void HoldPointer(bool hold)
+    {
+        if (hold != isHoldingPointer)
+        {
+            isHoldingPointer = hold;
+            UIMgr.Inst.SetInputActive(!hold);
+        }
+    }
 
     private void Play(Func<BaseUI, Node, PopupType, float, Tween> start, PopupType type, float seconds, Action completion)
     {
@@ -108,4 +175,25 @@ public interface IPageOf<out TView> where TView : BaseUI
 public abstract class GamePage<TView> : GamePage, IPageOf<TView> where TView : BaseUI
 {
     public TView View => (TView)BaseUI;
+}
+
+/// <summary>A page that is opened with one argument of that class; the manager refuses any other.</summary>
+public abstract class GamePage<TView, TArg> : GamePage<TView> where TView : BaseUI
+{
+    public sealed override Type ArgumentType => typeof(TArg);
+
+    /// <summary>What the opening passed, from <see cref="Prepare"/> on; the default where it is optional and absent.</summary>
+    protected TArg Arg { get; private set; } = default!;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        Arg = args is [TArg arg] ? arg : default!;
+    }
+
+    protected override void Clear()
+    {
+        base.Clear();
+        Arg = default!;
+    }
 }

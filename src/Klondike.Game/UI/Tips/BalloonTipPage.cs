@@ -4,7 +4,7 @@ using Vertical = Klondike.Game.UI.Tips.BalloonTipVerticalAlign;
 namespace Klondike.Game.UI.Tips;
 
 /// <summary>A balloon that grows out of its arrow to explain something, until the next tap anywhere.</summary>
-public sealed class BalloonTipPage : GamePage<BalloonTipUI>
+public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
 {
     private const float GrowSeconds = 0.15f;
     private const float ScreenMargin = 8;
@@ -21,7 +21,7 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI>
     {
         base.Prepare(args);
         IsShowAnim = false;
-        info = args.Arg<BalloonTipInfo>();
+        info = Arg;
         var skin = Skin.Of(info.Style);
         View.Balloon.Sprite = Sprites.Get($"Tip/{skin.Name}_balloon");
         View.Balloon.SetOffsets(new(1 - skin.Overhang), new(1 + skin.Overhang));

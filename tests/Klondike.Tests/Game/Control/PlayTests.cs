@@ -231,7 +231,7 @@ public sealed class PlayTests
             (PlayType.PaddingTwo, 80, true), (Record.NowGamePlayType, challenge.GameDiamondCount, challenge.IsRandomChallengeOn));
 
         game.RunUntil(Model.IsNone);
-        game.Tap(game.Open<RandomChallengeStartPage>().View.SkipButton);
+        game.Tap(game.Open<RandomChallengeStartPage>(new RandomChallengeStartInfo("homepage_scr", null)).View.SkipButton);
         Assert.False(challenge.IsRandomChallengeOn);
     }
 }

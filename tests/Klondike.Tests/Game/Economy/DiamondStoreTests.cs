@@ -9,7 +9,7 @@ public sealed class DiamondStoreTests
     {
         using var game = GameSession.Start();
         long start = Diamonds;
-        var view = game.Open<EarnDiamondPage>().View;
+        var view = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View;
         var count = view.GetAll<Counter>().Single().Label;
         game.Tap(view.DiamondItem.FreeButton);
         Assert.Equal((start + 200, $"{start}"), (Diamonds, count.Text));
@@ -17,7 +17,7 @@ public sealed class DiamondStoreTests
         Assert.Equal($"{start + 200}", count.Text);
 
         game.Relaunch();
-        var row = game.Open<EarnDiamondPage>().View.DiamondItem;
+        var row = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View.DiamondItem;
         Assert.False(HeadlessHost.CanReach(row.FreeButton));
         game.Tap(row.VideoButton);
         game.AbandonVideo();
@@ -26,7 +26,7 @@ public sealed class DiamondStoreTests
         Assert.Equal(start + 400, Diamonds);
 
         game.Relaunch(TimeSpan.FromDays(1));
-        row = game.Open<EarnDiamondPage>().View.DiamondItem;
+        row = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View.DiamondItem;
         game.Tap(row.FreeButton);
         Assert.Equal(start + 600, Diamonds);
 
@@ -39,7 +39,7 @@ public sealed class DiamondStoreTests
     {
         using var game = GameSession.Start();
         DcData.Data.IsUnlock = false;
-        var page = game.Open<EarnDiamondPage>();
+        var page = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr"));
         game.Tap(page.View.DailyChallengeItem);
         var tip = game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Single();
         Assert.Equal("Win 0 more to unlock", tip.Text);

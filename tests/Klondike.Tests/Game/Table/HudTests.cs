@@ -296,7 +296,7 @@ public sealed class HudTests
             Assert.True(BattleHandler.GetResultCount() >= level);
         }
 
-        var stops = game.Open<ValmereBuffInfoPage>().View.ProgressItem.Buttons;
+        var stops = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr")).View.ProgressItem.Buttons;
         Assert.Equal([false, false, true, true], stops.Select(stop => stop.Interactable));
     }
 

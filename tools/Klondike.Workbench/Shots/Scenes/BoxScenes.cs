@@ -12,8 +12,8 @@ public sealed class BoxScenes : IScenes
         new(UIType.TreasureBox, "NoBox", game => OpenSingle(game, -1, new(PropType.MagicWand, 1))) { Seconds = RevealSeconds },
         new(UIType.TreasureBoxAllReward, game => OpenAll(game, 15, 3)) { Seconds = RevealSeconds },
         new(UIType.TreasureBoxAllReward, "Six", game => OpenAll(game, 11, 6)) { Seconds = RevealSeconds },
-        new(UIType.EarnDiamond, game => game.Open<EarnDiamondPage>()),
-        new(UIType.EarnDiamond, "Claimed", game => game.Tap(game.Open<EarnDiamondPage>().View.DiamondItem.FreeButton))
+        new(UIType.EarnDiamond, game => game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr"))),
+        new(UIType.EarnDiamond, "Claimed", game => game.Tap(game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View.DiamondItem.FreeButton))
         {
             Save = save => (save.NormalMode.WinCount, save.DeckPacket.IsUnlock) = (90, true),
             Seconds = 2,

@@ -13,7 +13,7 @@ public sealed class RandomChallengeScenes : IScenes
                 RandomChallengeHandler.OnGameWin();
             }
 
-            game.Open<RandomChallengeStartPage>();
+            game.Open<RandomChallengeStartPage>(new RandomChallengeStartInfo("homepage_scr", null));
         }),
     ];
 }
