@@ -18,8 +18,8 @@ public sealed class HelpScenes : IScenes
             Save = save => save.NormalMode.WinCount = 95,
             Kit = new { experiments = new { EventAdjustV3 = 1 } },
         },
-        new(UIType.EventUnlockTip, game => game.Open<EventUnlockTipPage>(null, Sprites.Get(EventIcons.Balloon), 12)),
-        new(UIType.NetworkState, game => game.Open<NetworkStatePage>()) { Kit = new { reachable = false } },
+        new(UIType.EventUnlockTip, game => game.Open<EventUnlockTipPage>(new EventUnlockTipInfo(_ => { }, Sprites.Get(EventIcons.Balloon), 12))),
+        new(UIType.NetworkState, game => game.Open<NetworkStatePage>(new NetworkStateInfo(null))) { Kit = new { reachable = false } },
     ];
 
     private static FunctionInfoUIInfo Help(FunctionInfoType type) => FunctionInfoUIInfo.Of(type, ScrShow.SourceEnum.SourceHomepageScr);

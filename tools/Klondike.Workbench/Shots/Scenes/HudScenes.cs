@@ -27,11 +27,11 @@ public sealed class HudScenes : IScenes
         new(UIType.GamePlayDesc, "Hard", game => game.Open<GamePlayDescPage>(
             new GamePlayDescUIInfo("Stage 3", "Win in 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2" })),
         new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
-        new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>()),
+        new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>(new QuitReplayInfo("game_scr", "replay", "replay"))),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
         new(UIType.LimitedFail, UseLastMove),
         new(UIType.LimitedFail, "Rounds", game =>
-            game.Open<LimitedFailPage>(GameType.DailyChallenge, PassLimitType.LimitCardReset)),
+            game.Open<LimitedFailPage>(new LimitedFailInfo(GameType.DailyChallenge, PassLimitType.LimitCardReset))),
         new(UIType.MagicWandFail, game => game.Open<MagicWandFailPage>()),
         new(UIType.WinCardEffect, game => Deal(game).WinAtOnce()) { Seconds = 2 },
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 7) },
@@ -83,7 +83,7 @@ public sealed class HudScenes : IScenes
     {
         Collect(game);
         ChessDataMgr.Inst.MonthlyFestival.AddShard(3);
-        game.Open<LoseRewardTipPage>();
+        game.Open<LoseRewardTipPage>(new LoseRewardTipInfo("game_scr", null));
     }
 
     private static void Say(GameSession game)

@@ -5,14 +5,14 @@ public sealed class TableDialogScenes : IScenes
 {
     public IEnumerable<Shot> Shots =>
     [
-        new(UIType.QuitApp, game => game.Open<QuitAppPage>()),
+        new(UIType.QuitApp, game => game.Open<QuitAppPage>(false)),
         new(UIType.QuitTip, game => game.Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home"))),
         new(UIType.PropNotEnough, game => Lack(game, PropType.Hint)),
         new(UIType.PropNotEnough, "Wand", game => Lack(game, PropType.MagicWand)),
-        new(UIType.MagicWandGuide, game => game.Open<MagicWandGuidePage>()),
-        new(UIType.WinContinue, game => game.Open<WinContinuePage>()),
-        new(UIType.PreAd, game => game.Open<PreAdPage>()) { Seconds = 0.5f },
-        new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>()),
+        new(UIType.MagicWandGuide, game => game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null))),
+        new(UIType.WinContinue, game => game.Open<WinContinuePage>(new WinContinueUIInfo(null))),
+        new(UIType.PreAd, game => game.Open<PreAdPage>(new Action(() => { }))) { Seconds = 0.5f },
+        new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>(new Action(() => { }))),
     ];
 
     private static void Lack(GameSession game, PropType type) =>

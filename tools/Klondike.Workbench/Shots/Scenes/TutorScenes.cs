@@ -6,7 +6,7 @@ public sealed class TutorScenes : IScenes
 
     public IEnumerable<Shot> Shots =>
     [
-        new(UIType.TutorMain, game => game.Open<ValmereBuffInfoPage>()) { Seconds = TypingSeconds },
+        new(UIType.TutorMain, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Hole", game => OverTable(game, TutorType.JourneyQuest5Guide)) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Copy", _ => OverButton(TutorType.DcPlayGuide)) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Mirrored", _ => TutorMgr.Inst.Open(TutorType.DeckObtainGuide))
