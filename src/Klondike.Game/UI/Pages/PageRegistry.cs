@@ -7,6 +7,9 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdventureOpenPage, AdventureOpenUI>(UIType.AdventureOpen, UILayer.Dialog, "Adventure"),
+        Of<AdventureRewardPage, AdventureRewardUI>(UIType.AdventureReward, UILayer.Dialog, "Adventure"),
+        Of<AdventureStartPage, AdventureStartUI>(UIType.AdventureStart, UILayer.Dialog, "Adventure"),
         Of<AttGuidePage, AttGuideUI>(UIType.AttGuide, UILayer.Overlay, "AttGuide"),
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
         Of<BaseHomePage, HomeUI>(UIType.Home, UILayer.Panel, "HomePage"),
@@ -17,6 +20,7 @@ public static class PageRegistry
         Of<DataRecoverPage, DataRecoverUI>(UIType.DataRecover, UILayer.Dialog, "DataRecovery"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
         Of<EarnDiamondPage, EarnDiamondsUI>(UIType.EarnDiamond, UILayer.Dialog, "Deck"),
+        Of<GiveUpAdventureTipPage, GiveUpAdventureTipUI>(UIType.GiveUpAdventureTip, UILayer.Dialog, "Adventure"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
         Of<GameSkinRateUsPage, GameSkinRateUsUI>(UIType.GameSkinRateUs, UILayer.Dialog, "RateUs"),
         Of<HomeTapPage, HomeTapUI>(UIType.HomeTap, UILayer.Panel, "HomePage"),
