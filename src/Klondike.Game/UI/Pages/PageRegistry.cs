@@ -7,6 +7,11 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdLoadingPage, AdLoadingUI>(UIType.AdLoading, UILayer.Overlay, "Battle"),
+        Of<BattleFailPage, BattleFailUI>(UIType.BattleFail, UILayer.Dialog, "Battle"),
+        Of<BattleGuidePage, BattleGuideUI>(UIType.BattleGuide, UILayer.Dialog, "Battle"),
+        Of<BattleHomeGuidePage, BattleHomeGuideUI>(UIType.BattleHomeGuide, UILayer.Dialog, "Battle"),
+        Of<BattleMatchPage, BattleMatchUI>(UIType.BattleMatch, UILayer.Dialog, "Battle"),
         Of<AttGuidePage, AttGuideUI>(UIType.AttGuide, UILayer.Overlay, "AttGuide"),
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
         Of<BaseHomePage, HomeUI>(UIType.Home, UILayer.Panel, "HomePage"),
