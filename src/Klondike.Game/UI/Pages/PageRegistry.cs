@@ -62,6 +62,7 @@ public static class PageRegistry
         Of<UIBehavioursPage, UIBehavioursUI>(UIType.UIBehaviour, UILayer.Panel, "Behaviours"),
         Of<ValmereBuffInfoPage, ValmereBuffInfoUI>(UIType.ValmereBuffInfo, UILayer.Dialog, "ValmereBuff"),
         Of<ValmereBuffStartPage, ValmereBuffStartUI>(UIType.ValmereBuffStart, UILayer.Effect, "ValmereBuff"),
+        Of<ValmereLetterPage, ValmereLetterUI>(UIType.ValmereLetter, UILayer.Dialog, "ValmereLetter"),
         Of<ValmereResultPage, ValmereResultUI>(UIType.ValmereResult, UILayer.Dialog, "Result"),
         Of<WinCardEffectPage, WinCardEffectUI>(UIType.WinCardEffect, UILayer.Panel, "WinEffect"),
         Of<WinContinuePage, WinContinueUI>(UIType.WinContinue, UILayer.Overlay, "WinEffect"),
