@@ -7,6 +7,9 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdventureOpenPage, AdventureOpenUI>(UIType.AdventureOpen, UILayer.Dialog, "Adventure"),
+        Of<AdventureRewardPage, AdventureRewardUI>(UIType.AdventureReward, UILayer.Dialog, "Adventure"),
+        Of<AdventureStartPage, AdventureStartUI>(UIType.AdventureStart, UILayer.Dialog, "Adventure"),
         Of<AdLoadingPage, AdLoadingUI>(UIType.AdLoading, UILayer.Overlay, "Battle"),
         Of<BattleFailPage, BattleFailUI>(UIType.BattleFail, UILayer.Dialog, "Battle"),
         Of<BattleGuidePage, BattleGuideUI>(UIType.BattleGuide, UILayer.Dialog, "Battle"),
@@ -20,8 +23,11 @@ public static class PageRegistry
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
         Of<DataRecoverCheckPage, DataRecoverCheckUI>(UIType.DataRecoverCheck, UILayer.Dialog, "DataRecovery"),
         Of<DataRecoverPage, DataRecoverUI>(UIType.DataRecover, UILayer.Dialog, "DataRecovery"),
+        Of<DeckDrawOnePage, DrawOneCardUI>(UIType.DeckDrawOne, UILayer.Dialog, "Deck"),
+        Of<DeckDrawTenPage, DrawTenCardsUI>(UIType.DeckDrawTen, UILayer.Dialog, "Deck"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
         Of<EarnDiamondPage, EarnDiamondsUI>(UIType.EarnDiamond, UILayer.Dialog, "Deck"),
+        Of<GiveUpAdventureTipPage, GiveUpAdventureTipUI>(UIType.GiveUpAdventureTip, UILayer.Dialog, "Adventure"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
         Of<GameSkinRateUsPage, GameSkinRateUsUI>(UIType.GameSkinRateUs, UILayer.Dialog, "RateUs"),
         Of<HomeTapPage, HomeTapUI>(UIType.HomeTap, UILayer.Panel, "HomePage"),
