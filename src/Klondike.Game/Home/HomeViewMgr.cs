@@ -5,6 +5,9 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 {
     private BaseHomeView? currentView;
 
+    /// <summary>While set, opening the Home view starts none of the guides of the home opening.</summary>
+    private bool skipGuide;
+
     /// <summary>None while the game screen is up.</summary>
     public HomeType CurrentType { get; private set; }
 
@@ -15,8 +18,13 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 
     private static UIMgr Pages => UIMgr.Inst;
 
-    public static void Create() =>
-        new HomeViewMgr().ShowHome(HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)]);
+    /// <summary>The first opening starts no guides: the flow after the set-up runs them itself.</summary>
+    public static void Create()
+    {
+        var views = new HomeViewMgr { skipGuide = true };
+        views.ShowHome(HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)]);
+        views.skipGuide = false;
+    }
 
     public static bool HasView(HomeType type) => Pages.HasPage(type.Page);
 
@@ -43,6 +51,11 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
         if (isAnimated)
         {
             currentView?.Select(old);
+        }
+
+        if (type == HomeType.Home && !skipGuide)
+        {
+            GuideManager.Inst.ShowGuideWhenOpenHome();
         }
 
         PerformanceMgr.Inst.ChangeGameScence(GameScence.Home);
@@ -76,7 +89,19 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
     }
 
     /// <summary>For callers that show a pop-up of their own right after the return.</summary>
-    public void GameExitSkipGuide(HomeType type, bool isAnimated, params object?[] args) => GameExit(type, isAnimated, args);
+    public void GameExitSkipGuide(HomeType type, bool isAnimated, params object?[] args)
+    {
+        bool earlier = skipGuide;
+        skipGuide = true;
+        try
+        {
+            GameExit(type, isAnimated, args);
+        }
+        finally
+        {
+            skipGuide = earlier;
+        }
+    }
 
     private static ScrShow.SourceEnum SourceOf(object?[] args) => args switch
     {

@@ -16,6 +16,9 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     public bool CanShowRateUs() => GeneralData.Data is { HasShowRateUs: false, ShowRateUsCount: <= 0 } && IsRateUsUnlock();
 
+    /// <summary>Offers the guide that is due, each time the home opens on its Home view.</summary>
+    public void ShowGuideWhenOpenHome() => WorkFlowMgr.Inst.GetWorkFlow<HomeOpenFlow>().Enter();
+
     public void ShowRateUsPage(Action? finished)
     {
         GeneralData.Data.ShowRateUsCount++;
