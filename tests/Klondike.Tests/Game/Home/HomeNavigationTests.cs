@@ -9,7 +9,9 @@ public sealed class HomeNavigationTests
     [InlineData(GameType.Battle)]
     public void Each_button_leads_into_its_game_and_leaving_leads_home(GameType type)
     {
-        using var game = GameSession.Start(save => save.Battle.IsUnlock = type == GameType.Battle);
+        // A player who has not yet seen the daily challenge explained is shown its tab first.
+        using var game = GameSession.Start(save =>
+            (save.Battle.IsUnlock, save.Dc.HasShowBuffDcCompensateGuide) = (type == GameType.Battle, true));
         var home = game.WaitFor<BaseHomePage>().View;
         Assert.Equal(type == GameType.Battle, home.ButtonNewBattle.Active);
 
@@ -26,9 +28,17 @@ public sealed class HomeNavigationTests
         game.Press(Key.Escape);
         Assert.Null(game.Find<QuitAppPage>());
 
+        // A daily challenge leads back to its own tab.
         GameLeaving.GoHome("game_scr");
         game.WaitForClose<UIBehavioursPage>();
-        Assert.True(game.WaitFor<HomeTapPage>().View.Home.IsFocus);
+        var tabs = game.WaitFor<HomeTapPage>().View;
+        Assert.True((type == GameType.DailyChallenge ? tabs.Daily : tabs.Home).IsFocus);
+        if (type == GameType.DailyChallenge)
+        {
+            game.Tap(tabs.Home);
+            game.Run(1);
+        }
+
         game.Tap(home.ButtonNewGame);
         game.Settle();
         Assert.Equal(GameType.Random, GameData.Data.NowGameType);
