@@ -3,36 +3,21 @@ namespace Klondike.Game.Economy;
 /// <summary>Explains once that a video pays for the multiplied reward. Its argument starts the video.</summary>
 public sealed class RandomRewardAdTipPage : GamePage<RandomRewardAdTipUI, Action>
 {
-    private const string Scr = "randomreward_confirm_scr";
-
-    private Action? adCallBack;
-
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
+    protected override string ScreenName => "randomreward_confirm_scr";
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        adCallBack = Arg;
-        AnalyzeMgr.SendScreenShow(Scr, "treasure_box_scr");
+        SendScreenShow("treasure_box_scr");
     }
 
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.CloseButton, () => Decline("close_btn"));
-        OnClick(View.CancelButton, () => Decline("cancel_btn"));
-        OnClick(View.ConfirmButton, () =>
-        {
-            AnalyzeMgr.SendBtnClick("confirm_ad_btn", Scr);
-            adCallBack?.Invoke();
-        });
+        OnClick(View.CloseButton, "close_btn", Close);
+        OnClick(View.CancelButton, "cancel_btn", Close);
+        OnClick(View.ConfirmButton, "confirm_ad_btn", Arg);
         Listen(MessageCmd.OnRandomRewardAdComplete, Close);
-    }
-
-    private void Decline(BtnClick.BtnNameEnum button)
-    {
-        AnalyzeMgr.SendBtnClick(button, Scr);
-        Close();
     }
 }
 

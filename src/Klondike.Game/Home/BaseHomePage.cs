@@ -6,14 +6,14 @@ namespace Klondike.Game.Home;
 /// <summary>The central screen between deals. Everything on it is read anew at each opening.</summary>
 public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
 {
-    private const string Scr = "homepage_scr";
+    protected override string ScreenName => "homepage_scr";
 
     private static readonly CardValue[] DeckSamples = [One, Two, Three, Four, Five, Jack, Queen, King];
 
     private static readonly (CardStyle Suit, CardValue Value)[] PreviewHand =
         [(CardStyle.Club, One), (CardStyle.Diamond, King), (CardStyle.Spade, Queen), (CardStyle.Heart, One)];
 
-    private readonly ModeLauncher modes = new(Scr, Scr);
+    private readonly ModeLauncher modes = new(HomeType.Home.SourceName, HomeType.Home.SourceName);
 
     public override HomeType HomeType => HomeType.Home;
 
@@ -61,9 +61,9 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         OnClick(View.ButtonNewBattle, modes.PlayBattle);
         OnTutorTap(TutorDefine.NewGameButton, View.ButtonNewGame, modes.PlayClassic);
         OnTutorTap(TutorDefine.NewBattleButton, View.ButtonNewBattle, modes.PlayBattle);
-        OnClick(View.Setting, () => Open(BtnNameOptionsBtn, UIType.Settings, new UiInfo { Source = Scr }));
+        OnClick(View.Setting, () => Open(BtnNameOptionsBtn, UIType.Settings, new UiInfo { Source = ScreenName }));
         OnClick(View.Statistics, () => Open(BtnNameProfileBtn, UIType.Statistics));
-        OnClick(View.DailyReward, () => Open(BtnNameDailyRewardIcon, UIType.DailyReward, new DailyRewardInfo(Scr)));
+        OnClick(View.DailyReward, () => Open(BtnNameDailyRewardIcon, UIType.DailyReward, new DailyRewardInfo(ScreenName)));
         OnClick(View.EventPreviewBtn, OpenEventPreview);
         View.DiamondLabel.AddClickHandler(OpenStore);
         UntilClosed(View.DiamondLabel.RemoveAllClickHandler);
@@ -104,32 +104,32 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         yield break;
     }
 
-    private static void ReportShown(UiInfo? info)
+    private void ReportShown(UiInfo? info)
     {
         if (info is null)
         {
             Log.Note("[HomepageNode]: screen show source is null");
         }
 
-        AnalyzeMgr.SendScreenShow(Scr, info?.Source ?? Scr);
+        SendScreenShow(info?.Source ?? ScreenName);
     }
 
-    private static void Open(BtnClick.BtnNameEnum button, UIType page, params object?[] args)
+    private void Open(BtnClick.BtnNameEnum button, UIType page, params object?[] args)
     {
-        AnalyzeMgr.SendBtnClick(button, Scr);
+        AnalyzeMgr.SendBtnClick(button, ScreenName);
         UIMgr.Inst.TryOpenPage(page, args);
     }
 
-    private static void OpenStore()
+    private void OpenStore()
     {
-        UIMgr.Inst.OpenPage(UIType.EarnDiamond, new EarnDiamondNodeInfo(Scr));
-        AnalyzeMgr.SendBtnClick(BtnNameDiamondBtn, Scr);
+        UIMgr.Inst.OpenPage(UIType.EarnDiamond, new EarnDiamondNodeInfo(ScreenName));
+        AnalyzeMgr.SendBtnClick(BtnNameDiamondBtn, ScreenName);
     }
 
-    private static void OpenEventPreview()
+    private void OpenEventPreview()
     {
-        UIMgr.Inst.TryOpenPage(UIType.EventPreview, new UiInfo { Source = Scr });
-        AnalyzeMgr.SendBtnClick(BtnNameHomeBannerBtn, Scr, new(BtnClick.InfoEnum.InfoEventpreview));
+        UIMgr.Inst.TryOpenPage(UIType.EventPreview, new UiInfo { Source = ScreenName });
+        AnalyzeMgr.SendBtnClick(BtnNameHomeBannerBtn, ScreenName, new(BtnClick.InfoEnum.InfoEventpreview));
     }
 
     private void ShowMiddle()

@@ -106,6 +106,42 @@ public sealed class PageManagerTests : IDisposable
         Assert.True(Page(B).IsClosing);
     }
 
+    [Theory]
+    [InlineData(true, 0.1f)]
+    [InlineData(false, 0.1f)]
+    [InlineData(true, 1)]
+    public void A_page_leaves_nothing_running_once_it_has_closed(bool escapeBefore, float openFor)
+    {
+        HomeViewMgr.Inst.ResponseEsc = escapeBefore;
+        int ticks = 0, heard = 0;
+        CorgiController? corgi = null;
+        pages.OpenPage(A, (Action<ProbePage>)(page => corgi = page.StartEverything(() => ticks++, () => heard++)));
+        game.Run(openFor);
+        Assert.Equal((false, false), (HomeViewMgr.Inst.ResponseEsc, Pointer.Enabled));
+
+        pages.ClosePage(A);
+        game.Run(1);
+        int ticksAtRest = ticks;
+        game.Run(1);
+        Messager.Dispatch(MessageCmd.OnRandomChallengeTurnOn);
+
+        Assert.Equal((ticksAtRest, 0), (ticks, heard));
+        Assert.False(Tween.IsTweening(Page(A).View.Btn));
+        Assert.Equal((escapeBefore, true), (HomeViewMgr.Inst.ResponseEsc, Pointer.Enabled));
+        Assert.False(corgi!.IsWithin(Page(A).View));
+        Assert.Same(corgi, ResManager.GetCorgi(pages.Root));
+    }
+
+    [Fact]
+    public void An_opening_with_an_argument_of_another_kind_is_refused_and_named()
+    {
+        Assert.False(pages.OpenPage(A, 7));
+        game.ExpectError("[UIManager] 201 takes Action`1, not (Int32), opening fail");
+        Assert.False(pages.OpenPage(UIType.Message));
+        game.ExpectError("[UIManager] Message takes MessageInfo, not (), opening fail");
+        Assert.False(pages.IsOpen(A) || pages.IsOpen(UIType.Message));
+    }
+
     [Fact]
     public void An_unregistered_page_is_refused()
     {
@@ -126,6 +162,15 @@ public sealed class PageManagerTests : IDisposable
 
     private IEnumerable<UIType> Visible() => pages.OpenPages.Where(page => page.IsVisible).Select(page => page.UIType);
 
+    private static IEnumerator<Wait> Ticking(Action tick)
+    {
+        while (true)
+        {
+            tick();
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
     private sealed class ProbeUI : BaseUI
     {
         public ProbeUI() => Content = Look.Dialog(null, Btn = Look.Button("OkBtn", Tone.Green));
@@ -138,6 +183,17 @@ public sealed class PageManagerTests : IDisposable
         public List<string> Calls { get; } = [];
 
         public void MakeFull() => IsFullPage = true;
+
+        /// <summary>Starts one of each thing that a page may leave running.</summary>
+        public CorgiController StartEverything(Action tick, Action hear)
+        {
+            StartRoutine(Ticking(tick));
+            View.Btn.ScaleTo(1.2f, 0.4f).Looped(Tween.Forever, LoopType.Yoyo);
+            Listen(MessageCmd.OnRandomChallengeTurnOn, hear);
+            HoldEscape();
+            HoldPointer(true);
+            return BorrowCorgi(View.Content!);
+        }
 
         public override bool IsArgumentOptional => true;
 

@@ -3,7 +3,8 @@ namespace Klondike.Game.Economy.Boxes;
 /// <summary>Reveals every reward of a box that is already paid. Cards go on to their draw pages, one at a time.</summary>
 public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI, TreasureBoxAllRewardInfo>
 {
-    private const string Scr = "treasure_box2_scr";
+    protected override string ScreenName => "treasure_box2_scr";
+
     private const float PropShowDelay = 0.05f, PageFadeOutDelay = 0.5f;
     private const float FirstFlyDelay = 0.75f, FlyInterval = 0.15f;
 
@@ -40,7 +41,7 @@ public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI, T
             return;
         }
 
-        AnalyzeMgr.SendScreenShow(Scr, info.ScreenShowSource, info.ScrShowInfo);
+        SendScreenShow(info.ScreenShowSource, info.ScrShowInfo);
         (View.TitleBg.Alpha, View.Continue.Alpha, View.ContinueButton.Active) = (0, 0, false);
         View.BoxPos.Open(TreasureBoxAllReward.AssetPath, info, ShowRewards);
         if (HasDeckRewards)
@@ -161,7 +162,7 @@ public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI, T
             bool isCollected = false;
             var page = new DrawCardUIInfo(SlotOf(index), draw, _ => isCollected = true)
             {
-                Source = Scr,
+                Source = ScreenName,
                 IsShowAnimAtHome = !info.IsLocalAnim,
                 IsShowLocalAnim = info.IsLocalAnim,
                 OldDiamond = diamonds,
@@ -170,7 +171,7 @@ public sealed class TreasureBoxAllRewardPage : BoxPage<TreasureBoxAllRewardUI, T
             bool hasOpened = page.TryOpen(reward.Type);
             if (!info.IsLocalAnim)
             {
-                HomeViewMgr.Inst.OpenHome(HomeType.Home, isAnimated: false, new UiInfo { Source = Scr });
+                HomeViewMgr.Inst.OpenHome(HomeType.Home, isAnimated: false, new UiInfo { Source = ScreenName });
             }
 
             yield return Wait.Until(() => isCollected || !hasOpened);

@@ -9,7 +9,7 @@ public sealed partial class EarnDiamondPage
 
     private static bool IsOverDecks => UIMgr.Inst.IsOpen(UIType.DeckCollection);
 
-    private static void SendGo(BtnClick.InfoEnum place) => AnalyzeMgr.SendBtnClick("diamond_go_btn", Scr, new(place));
+    private void SendGo(BtnClick.InfoEnum place) => AnalyzeMgr.SendBtnClick("diamond_go_btn", ScreenName, new(place));
 
     private static void ShowUnlockTip(Node row, int winsLeft) => UIMgr.Inst.ShowTip(new(
         BalloonTipContent.DescTip,

@@ -3,7 +3,8 @@ namespace Klondike.Game.Economy.Store;
 /// <summary>The diamond store. This file has the counter and the row that hands out diamonds.</summary>
 public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamondNodeInfo>
 {
-    private const string Scr = "diamond_scr";
+    protected override string ScreenName => "diamond_scr";
+
     private const string Position = AdDefine.PositionId.FreeDiamond;
     private const float FlySeconds = 1.45f, OneDiamondSeconds = 0.45f;
     private const float CountDelay = 1.15f, CountStep = 0.05f, CountSeconds = 0.3f;
@@ -17,8 +18,6 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamo
 
     private static string ShowId => AdMgr.Inst.GetShowId(Position);
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
@@ -31,7 +30,7 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamo
         FollowCount();
         ShowPlaces();
         View.DiamondItem.Refresh();
-        AnalyzeMgr.SendScreenShow(Scr, Arg.Source);
+        SendScreenShow(Arg.Source);
     }
 
     protected override void AddEvent()
@@ -52,16 +51,11 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamo
         OnClick(View.JourneyItem, OnClickGoJourneyQuestBtn);
         OnClick(View.DailyChallengeItem, OnClickDailyChallengeBtn);
         OnClick(View.MonthlyFestivalItem, OnClickMonthlyFestivalBtn);
-        OnClick(View.CloseButton, () =>
-        {
-            Close();
-            AnalyzeMgr.SendBtnClick("close_btn", Scr);
-        });
+        OnClick(View.CloseButton, "close_btn", Close);
     }
 
     protected override void Clear()
     {
-        StopRoutines();
         View.DiamondLabel.Exit();
         base.Clear();
     }
@@ -87,13 +81,13 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamo
         {
             string showId = ShowId;
             DeckPacketHandler.AddDiamondFromVideo(Fly, onShow: () => AdMgr.Inst.RefreshShowId(Position), onClose: SendShowTiming);
-            AnalyzeMgr.SendBtnClick("diamond_ad_btn", Scr, adExtra: new(showId, Position));
+            AnalyzeMgr.SendBtnClick("diamond_ad_btn", ScreenName, adExtra: new(showId, Position));
         }
         else
         {
             PropHandler.MarkHasGetDailyFreeDiamond();
             DeckPacketHandler.AddDiamondFromFree(Fly);
-            AnalyzeMgr.SendBtnClick("diamond_free_btn", Scr);
+            AnalyzeMgr.SendBtnClick("diamond_free_btn", ScreenName);
             OfferVideo();
         }
     }

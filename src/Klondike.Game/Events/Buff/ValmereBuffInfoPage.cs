@@ -3,24 +3,20 @@ namespace Klondike.Game.Events.Buff;
 /// <summary>Explains the daily gifts of aces and shows how far the day's wins have come.</summary>
 public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI, ValmereBuffUIInfo>
 {
-    private const string Scr = "valmeregift_scr";
+    protected override string ScreenName => "valmeregift_scr";
+
     private const float GiftTipWidth = 300;
 
     private static readonly float[] GlowScales = [0.8f, 1, 1.15f, 1.15f];
 
-    private CorgiController? corgi;
-
     private static ValmereBuffDataManager Buff => ValmereBuffDataManager.Instance;
-
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        HomeViewMgr.Inst.ResponseEsc = false;
-        AnalyzeMgr.SendScreenShow(Scr, Arg.Source);
-        corgi = ResManager.GetCorgi(View.CorgiParent);
-        corgi.Enter();
+        HoldEscape();
+        SendScreenShow(Arg.Source);
+        var corgi = BorrowCorgi(View.CorgiParent);
         corgi.SetState(CorgiState.Idle1);
         corgi.SetButtonEnable(false);
         Refresh();
@@ -35,11 +31,7 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI, ValmereBuf
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.CloseButton, () =>
-        {
-            AnalyzeMgr.SendBtnClick("close_btn", Scr);
-            Close();
-        });
+        OnClick(View.CloseButton, "close_btn", Close);
         foreach (var (index, gift) in View.GiftButtons.Index())
         {
             var (stop, level) = (View.ProgressItem.Buttons[index], index + 1);
@@ -58,14 +50,6 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI, ValmereBuf
     {
         View.Timer.Pause();
         View.ProgressItem.Exit();
-        HomeViewMgr.Inst.ResponseEsc = true;
-        if (corgi is not null)
-        {
-            corgi.Exit();
-            ResManager.PushCorgi(corgi);
-            corgi = null;
-        }
-
         base.Clear();
     }
 

@@ -7,14 +7,13 @@ public abstract class HelpPage<TView> : GamePage<TView, FunctionInfoUIInfo> wher
     private readonly Dictionary<FunctionInfoType, List<FunctionInfoItem>> pool = [];
     private List<FunctionInfoItem> notes = [];
     private Action? callback;
-    private bool earlierResponseEsc;
 
     protected override void Init() => (IsOperateByFullPage, Popup, Disappear) = (false, PopupType.None, PopupType.None);
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        (earlierResponseEsc, HomeViewMgr.Inst.ResponseEsc) = (HomeViewMgr.Inst.ResponseEsc, false);
+        HoldEscape();
         var info = Arg ?? throw new ArgumentException("A help page needs its subject.");
         callback = info.Callback;
         View.Title.Lang(info.TitleTextKey);
@@ -34,7 +33,6 @@ public abstract class HelpPage<TView> : GamePage<TView, FunctionInfoUIInfo> wher
 
     protected override void Clear()
     {
-        HomeViewMgr.Inst.ResponseEsc = earlierResponseEsc;
         notes.ForEach(note => note.Exit());
         View.Animation.Stop();
         Guard.Raise(callback);

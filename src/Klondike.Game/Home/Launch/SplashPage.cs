@@ -27,9 +27,4 @@ public sealed class SplashPage : GamePage<SplashUI>
         AndroidNativeBridge.HideNativeSplash();
     }
 
-    protected override void Clear()
-    {
-        View.KillTweens();
-        base.Clear();
-    }
 }

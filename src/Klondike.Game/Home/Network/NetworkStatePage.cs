@@ -26,7 +26,6 @@ public sealed class NetworkStatePage : GamePage<NetworkStateUI, NetworkStateInfo
     protected override void Clear()
     {
         base.Clear();
-        StopRoutines();
         info.CloseCall?.Invoke();
     }
 

@@ -5,8 +5,6 @@ public sealed class EventPreviewPage : GamePage<EventPreviewUI, UiInfo>
 {
     public override bool IsArgumentOptional => true;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -14,8 +14,6 @@ public sealed class EventUnlockTipPage : GamePage<EventUnlockTipUI, EventUnlockT
     private Action<AdShowType>? adCallBack;
     private VideoOffer offer = null!;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

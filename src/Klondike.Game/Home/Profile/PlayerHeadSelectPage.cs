@@ -3,8 +3,6 @@ namespace Klondike.Game.Home.Profile;
 /// <summary>Lets the player choose an avatar.</summary>
 public sealed class PlayerHeadSelectPage : GamePage<PlayerHeadSelectUI>
 {
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void AddEvent()
     {
         base.AddEvent();

@@ -18,9 +18,8 @@ public sealed class PrivacyPolicyPage : GamePage<PrivacyPolicyUI>
         base.AddEvent();
         View.Context.HrefClicked += OnClickLink;
         UntilClosed(() => View.Context.HrefClicked -= OnClickLink);
-        OnClick(View.Agree, () =>
+        OnClick(View.Agree, "confirm_btn", () =>
         {
-            AnalyzeMgr.SendBtnClick("confirm_btn", ScreenName);
             PrivacyPolicyMgr.Agree();
             Close();
         });

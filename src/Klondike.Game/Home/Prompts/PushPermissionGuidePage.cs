@@ -12,8 +12,6 @@ public sealed class PushPermissionGuidePage : GamePage<PushPermissionGuideUI, Pu
 
     private string Occasion => arg.Config.Position == "ending1" ? "guide_first" : "guide_second";
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

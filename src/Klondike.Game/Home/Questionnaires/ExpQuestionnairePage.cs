@@ -11,8 +11,6 @@ public sealed class ExpQuestionnairePage : CallbackPage<ExpQuestionnaireUI>
 
     private string Order => isNeverFirst ? "never_first" : "often_first";
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
@@ -29,7 +27,6 @@ public sealed class ExpQuestionnairePage : CallbackPage<ExpQuestionnaireUI>
         OnClick(View.NeverButton, () => Answer("never_btn", ExpQuestionnaireResult.Never));
         OnClick(View.HaveButton, () => Answer("played_btn", ExpQuestionnaireResult.Have));
         OnClick(View.OftenButton, () => Answer("often_btn", ExpQuestionnaireResult.Often));
-        UntilClosed(StopRoutines);
         UntilClosed(View.Nudge.Rewind);
     }
 

@@ -10,8 +10,6 @@ public sealed class DataRecoverCheckPage : GamePage<DataRecoverCheckUI, DataReco
     protected override string ScreenName =>
         info.RecoverType == RecoverType.PropOnly ? "compensation_prop_confrim_scr" : "compensation_confrim_scr";
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -30,16 +30,11 @@ public sealed class DataRecoverPage : CallbackPage<DataRecoverUI>
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.ClaimButton, () =>
+        OnClick(View.ClaimButton, "claim_btn", () =>
         {
-            AnalyzeMgr.SendBtnClick("claim_btn", ScreenName);
             Guard.Run(DataRecoverHandler.RecoverData);
             Close();
         });
-        OnClick(View.Close, () =>
-        {
-            AnalyzeMgr.SendBtnClick("close_btn", ScreenName);
-            UIMgr.Inst.OpenPage(UIType.DataRecoverCheck, new DataRecoverCheckInfo(ScreenName, record.RecoverType, Close));
-        });
+        OnClick(View.Close, "close_btn", () => UIMgr.Inst.OpenPage(UIType.DataRecoverCheck, new DataRecoverCheckInfo(ScreenName, record.RecoverType, Close)));
     }
 }

@@ -59,11 +59,7 @@ public sealed class SettingsPage : GamePage<SettingsUI, UiInfo>
     {
         base.AddEvent();
         buttons.ForEach(entry => OnClick(entry.Button, entry.Use, SoundIndex.Press));
-        OnClick(View.Close, () =>
-        {
-            AnalyzeMgr.SendBtnClick("close_btn", ScreenName);
-            Close();
-        });
+        OnClick(View.Close, "close_btn", Close);
         HelpCenterMgr.Inst.AddMessageListener(helpCenterDot.Show);
         UntilClosed(() => HelpCenterMgr.Inst.RemoveMessageListener(helpCenterDot.Show));
     }

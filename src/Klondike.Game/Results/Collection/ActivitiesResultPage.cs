@@ -3,7 +3,7 @@ namespace Klondike.Game.Results.Collection;
 /// <summary>Shows what a win did for the events, then lets the win flow go on and waits for Continue or Home.</summary>
 public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, ActivitiesResultInfo>
 {
-    private const string Scr = "activity_result_scr";
+    protected override string ScreenName => "activity_result_scr";
 
     private readonly EventFace[] faces =
     [
@@ -12,7 +12,6 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
     ];
 
     private ActivitiesResultInfo info;
-    private CorgiController? corgi;
 
     private static bool IsChallengeNext =>
         RandomChallengeDataManager.Inst.IsRandomChallengeOn && Contains.NowGameType == GameType.Random;
@@ -28,11 +27,10 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
         RefreshChallengeTag();
         View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered);
         View.DailyReward.Active = View.PropCount.Active = false;
-        corgi = ResManager.GetCorgi(View.CorgiSlot);
-        corgi.Enter();
+        var corgi = BorrowCorgi(View.CorgiSlot);
         corgi.SetSkin(CorgiSkin.Normal);
         corgi.SetState(CorgiState.Welcome);
-        AnalyzeMgr.SendScreenShow(Scr, "result_scr", View.Slots.Any(slot => slot.Preview.Active) ? "lock" : "none");
+        SendScreenShow("result_scr", View.Slots.Any(slot => slot.Preview.Active) ? "lock" : "none");
         StartRoutine(Script());
     }
 
@@ -60,26 +58,18 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
 
     protected override void Clear()
     {
-        StopRoutines();
         foreach (var slot in View.Slots)
         {
             slot.Exit();
         }
 
-        if (corgi is not null)
-        {
-            corgi.Exit();
-            ResManager.PushCorgi(corgi);
-            corgi = null;
-        }
-
         base.Clear();
     }
 
-    private static void OnClickDailyReward()
+    private void OnClickDailyReward()
     {
-        AnalyzeMgr.SendBtnClick("daily_reward_icon", Scr);
-        UIMgr.Inst.TryOpenPage(UIType.DailyReward, new DailyRewardInfo(Scr, null));
+        AnalyzeMgr.SendBtnClick("daily_reward_icon", ScreenName);
+        UIMgr.Inst.TryOpenPage(UIType.DailyReward, new DailyRewardInfo(ScreenName, null));
     }
 
     /// <summary>The open events in their order, with the first one that only lacks wins at its place among them.</summary>
@@ -103,8 +93,8 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
 
     private void OnClickContinue()
     {
-        AnalyzeMgr.SendBtnClick("continue_btn", Scr);
-        if (!IsChallengeNext || !UIMgr.Inst.OpenPage(UIType.RandomChallengeStart, new RandomChallengeStartInfo(Scr, Continue)))
+        AnalyzeMgr.SendBtnClick("continue_btn", ScreenName);
+        if (!IsChallengeNext || !UIMgr.Inst.OpenPage(UIType.RandomChallengeStart, new RandomChallengeStartInfo(ScreenName, Continue)))
         {
             Continue();
         }
@@ -112,15 +102,15 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
 
     private void Continue()
     {
-        ResultButtons.Continue(Scr);
+        ResultButtons.Continue(ScreenName);
         Close();
     }
 
     private void OnClickHome()
     {
         AudioMgr.Inst.StopSound();
-        AnalyzeMgr.SendBtnClick("home_btn", Scr);
-        ResultButtons.GoHome(Scr);
+        AnalyzeMgr.SendBtnClick("home_btn", ScreenName);
+        ResultButtons.GoHome(ScreenName);
         Close();
     }
 

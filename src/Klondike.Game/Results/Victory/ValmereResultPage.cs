@@ -56,7 +56,6 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
     protected override void Clear()
     {
         ExitExtraItem();
-        StopRoutines();
         ResetGroupAnim();
         Array.ForEach(ribbons, listener => listener.Ribbons.DetachFrom(View.Celebration, View.Celebration[listener.Clip]));
         View.ButtonGroup.JourneyLevelDecorate.DisApply();

@@ -38,21 +38,14 @@ public sealed partial class UIBehavioursPage
     private void TakeCorgi()
     {
         tipUndoTimes = 0;
-        Corgi = ResManager.GetCorgi(View.CorgiParent);
-        Corgi.Enter();
-        Corgi.IsAutoFps = true;
-        Corgi.ClickCorgiEvent += ClickCorgi;
-    }
-
-    private void ReturnCorgi()
-    {
-        if (Corgi is { } corgi)
+        var corgi = Corgi = BorrowCorgi(View.CorgiParent);
+        corgi.IsAutoFps = true;
+        corgi.ClickCorgiEvent += ClickCorgi;
+        WhenClosed(() =>
         {
             corgi.ClickCorgiEvent -= ClickCorgi;
-            corgi.Exit();
-            ResManager.PushCorgi(corgi);
             Corgi = null;
-        }
+        });
     }
 
     private void AddCorgiEvents()
@@ -118,7 +111,7 @@ public sealed partial class UIBehavioursPage
     {
         bool isOpen = ConfCorgiGuide.Get(id) is { } row && UIMgr.Inst.OpenPage(UIType.CorgiGuide, new CorgiGuideInfo
         {
-            Source = Scr,
+            Source = ScreenName,
             BtnInfo = buttonInfo,
             CorgiShowGuide = name,
             DescKey1 = row.DescKey1,
@@ -151,7 +144,7 @@ public sealed partial class UIBehavioursPage
         }
 
         AnalyzeMgr.SendBtnClick(
-            BtnClick.BtnNameEnum.BtnNameCorgiClick, Scr, new(BtnClick.InfoEnum.InfoUsual, feedback.IsNone ? "nogift" : "gift"));
+            BtnClick.BtnNameEnum.BtnNameCorgiClick, ScreenName, new(BtnClick.InfoEnum.InfoUsual, feedback.IsNone ? "nogift" : "gift"));
         AnalyzeMgr.TrySendFirstGameSolutionSummary(FirstGameSolutionSummary.OperationUiEnum.OperationUiTalviBtn);
     }
 

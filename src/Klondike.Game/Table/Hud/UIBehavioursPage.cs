@@ -3,7 +3,8 @@ namespace Klondike.Game.Table.Hud;
 /// <summary>The page over the table for as long as the player is in a game. Its argument is the screen it came from.</summary>
 public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.SourceEnum>
 {
-    private const string Scr = "game_scr";
+    protected override string ScreenName => "game_scr";
+
     private const float ForceShowSeconds = 3;
     private const float ColumnMargin = 8;
 
@@ -56,7 +57,7 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
 
         TakeCorgi();
         Arrange();
-        AnalyzeMgr.SendScreenShow(Scr, Arg);
+        SendScreenShow(Arg);
     }
 
     protected override void AddEvent()
@@ -78,13 +79,11 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
 
     protected override void Clear()
     {
-        StopRoutines();
         foreach (var widget in View.Widgets)
         {
             widget.DisApply();
         }
 
-        ReturnCorgi();
         base.Clear();
     }
 

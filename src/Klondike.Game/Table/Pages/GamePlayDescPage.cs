@@ -4,7 +4,6 @@ namespace Klondike.Game.Table.Pages;
 public sealed class GamePlayDescPage : GamePage<GamePlayDescUI, GamePlayDescUIInfo>
 {
     private GamePlayDescUIInfo info;
-    private CorgiController? corgi;
     private Tween? motion;
 
     protected override void Init() => IsShowAnim = false;
@@ -24,8 +23,7 @@ public sealed class GamePlayDescPage : GamePage<GamePlayDescUI, GamePlayDescUIIn
             .Call(() => View.Button.Interactable = true)
             .Interval(info.Duration - info.DropDuration)
             .OnComplete(DropOut);
-        corgi = ResManager.GetCorgi(View.CorgiParent);
-        corgi.Enter();
+        var corgi = BorrowCorgi(View.CorgiParent);
         corgi.SetState(CorgiState.Idle1);
         corgi.SetButtonEnable(false);
     }
@@ -39,14 +37,6 @@ public sealed class GamePlayDescPage : GamePage<GamePlayDescUI, GamePlayDescUIIn
     protected override void Clear()
     {
         base.Clear();
-        motion?.Kill();
-        if (corgi is not null)
-        {
-            corgi.Exit();
-            ResManager.PushCorgi(corgi);
-            corgi = null;
-        }
-
         Guard.Raise(info.FinishedCallback);
     }
 

@@ -9,7 +9,7 @@ public readonly record struct LimitedFailInfo(GameType GameType, PassLimitType L
 
 public sealed class LimitedFailPage : GamePage<LimitedFailUI, LimitedFailInfo>
 {
-    private const string Scr = "fail_scr";
+    protected override string ScreenName => "fail_scr";
 
     private static readonly Revive Moves =
         new(PassLimitType.LimitStep, 30, AdDefine.PositionId.MoveFail, "MovefailTitle", "MovefailText");
@@ -22,8 +22,6 @@ public sealed class LimitedFailPage : GamePage<LimitedFailUI, LimitedFailInfo>
 
     private PropUIItem Picture => revive == Rounds ? View.RoundsPicture : View.MovesPicture;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
@@ -31,7 +29,7 @@ public sealed class LimitedFailPage : GamePage<LimitedFailUI, LimitedFailInfo>
         revive = Arg.LimitType == PassLimitType.LimitCardReset ? Rounds : Moves;
         offer = new(revive.Position);
         offer.Present();
-        AnalyzeMgr.SendScreenShow(Scr, "game_scr", revive.Position);
+        SendScreenShow("game_scr", revive.Position);
         View.CloseButton.Active = revive == Rounds;
         View.Title.Lang(revive.TitleKey);
         View.Count.SetText($"+{revive.Amount}");
@@ -44,19 +42,19 @@ public sealed class LimitedFailPage : GamePage<LimitedFailUI, LimitedFailInfo>
         base.AddEvent();
         OnClick(View.VideoSure, () =>
         {
-            AnalyzeMgr.SendBtnClick("confirm_ad_btn", Scr, new(revive.Position), offer.ClickExtra);
+            AnalyzeMgr.SendBtnClick("confirm_ad_btn", ScreenName, new(revive.Position), offer.ClickExtra);
             AdMgr.Inst.ShowCustomReward(offer.Position, OnVideoState);
         });
         OnClick(View.Reject, () =>
         {
-            GameLeaving.Leave(this, Scr, GameLeaving.NewGame);
-            AnalyzeMgr.SendBtnClick("newgame_btn", Scr, new(revive.Position));
+            GameLeaving.Leave(this, ScreenName, GameLeaving.NewGame);
+            AnalyzeMgr.SendBtnClick("newgame_btn", ScreenName, new(revive.Position));
         });
         OnClick(View.CloseButton, () =>
         {
             Close();
             ChessMgr.Inst.GameContinue();
-            AnalyzeMgr.SendBtnClick("close_btn", Scr, new(revive.Position));
+            AnalyzeMgr.SendBtnClick("close_btn", ScreenName, new(revive.Position));
         });
     }
 

@@ -3,14 +3,12 @@ namespace Klondike.Game.Table.Pages;
 /// <summary>No move is left: offers a wand, a video for one when the player has none, or a new game.</summary>
 public sealed class MagicWandFailPage : GamePage<MagicWandFailUI>
 {
-    private const string Scr = "fail_scr";
+    protected override string ScreenName => "fail_scr";
 
     private VideoOffer offer = null!;
     private bool hasWands;
 
     private string EventInfo => hasWands ? "wand_fail" : "nowand_fail";
-
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
 
     protected override void Prepare(object?[] args)
     {
@@ -26,7 +24,7 @@ public sealed class MagicWandFailPage : GamePage<MagicWandFailUI>
             offer.Present();
         }
 
-        AnalyzeMgr.SendScreenShow(Scr, "game_scr", EventInfo);
+        SendScreenShow("game_scr", EventInfo);
     }
 
     protected override void AddEvent()
@@ -36,13 +34,13 @@ public sealed class MagicWandFailPage : GamePage<MagicWandFailUI>
         OnClick(View.VideoSure, OnClickWand);
         OnClick(View.CloseButton, () =>
         {
-            AnalyzeMgr.SendBtnClick("close_btn", Scr, new(EventInfo));
+            AnalyzeMgr.SendBtnClick("close_btn", ScreenName, new(EventInfo));
             Close();
         });
         OnClick(View.Reject, () =>
         {
-            AnalyzeMgr.SendBtnClick("newgame_btn", Scr, new(EventInfo));
-            GameLeaving.Leave(this, Scr, GameLeaving.NewGame);
+            AnalyzeMgr.SendBtnClick("newgame_btn", ScreenName, new(EventInfo));
+            GameLeaving.Leave(this, ScreenName, GameLeaving.NewGame);
         });
         Listen<PropUpdateInfo>(
             MessageCmd.PropUpdate, update => IsShowAnim &= update.GetSource != PropGet.SourceEnum.SourceWandVideo);
@@ -59,7 +57,7 @@ public sealed class MagicWandFailPage : GamePage<MagicWandFailUI>
         MagicWandHandler.TryShowWandGuide(
             () => MagicWandHandler.UsingMagicWandInFail(offer.Position, Close, offer.Renew, offer.Present));
         AnalyzeMgr.SendBtnClick(
-            hasWands ? "confirm_btn" : "confirm_ad_btn", Scr, new(EventInfo), hasWands ? default : offer.ClickExtra);
+            hasWands ? "confirm_btn" : "confirm_ad_btn", ScreenName, new(EventInfo), hasWands ? default : offer.ClickExtra);
     }
 }
 

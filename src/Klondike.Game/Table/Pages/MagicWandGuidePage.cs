@@ -8,8 +8,6 @@ public sealed class MagicWandGuidePage : GamePage<MagicWandGuideUI, MagicWandGui
 {
     private MagicWandGuideInfo info;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -3,9 +3,9 @@ namespace Klondike.Game.Table.Pages;
 /// <summary>Offers a video for the prop that has run out. Its caller grants the props.</summary>
 public sealed class PropNotEnoughPage : GamePage<PropNotEnoughUI, PropNotEnoughUIInfo>
 {
-    public override bool IsArgumentOptional => true;
+    protected override string ScreenName => "prop_add_scr";
 
-    private const string Scr = "prop_add_scr";
+    public override bool IsArgumentOptional => true;
 
     private static readonly Dictionary<PropType, Shortage> Shortages = new()
     {
@@ -17,8 +17,6 @@ public sealed class PropNotEnoughPage : GamePage<PropNotEnoughUI, PropNotEnoughU
     private readonly Dictionary<PropType, PropUIItem> items = [];
     private PropNotEnoughUIInfo info = new();
     private VideoOffer offer = null!;
-
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
 
     protected override void Prepare(object?[] args)
     {
@@ -38,7 +36,7 @@ public sealed class PropNotEnoughPage : GamePage<PropNotEnoughUI, PropNotEnoughU
         View.Count.SetText($"+{amount}");
         View.ContentText.Lang(shortage.TextKey, amount);
         AllowChoice(true);
-        AnalyzeMgr.SendScreenShow(Scr, "game_scr", offer.Position);
+        SendScreenShow("game_scr", offer.Position);
         offer.Present();
     }
 
@@ -67,14 +65,14 @@ public sealed class PropNotEnoughPage : GamePage<PropNotEnoughUI, PropNotEnoughU
         AllowChoice(false);
         info.ResultCallback?.Invoke(info.Type, false);
         Close();
-        AnalyzeMgr.SendBtnClick(button, Scr, new(offer.Position));
+        AnalyzeMgr.SendBtnClick(button, ScreenName, new(offer.Position));
     }
 
     private void OnClickWatchVideo()
     {
         AllowChoice(false);
         AdMgr.Inst.ShowCustomReward(offer.Position, VideoStateListener);
-        AnalyzeMgr.SendBtnClick("confirm_ad_btn", Scr, new(offer.Position), offer.ClickExtra);
+        AnalyzeMgr.SendBtnClick("confirm_ad_btn", ScreenName, new(offer.Position), offer.ClickExtra);
     }
 
     private void VideoStateListener(AdShowType stage)

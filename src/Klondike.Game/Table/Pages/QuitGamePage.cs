@@ -3,32 +3,30 @@ namespace Klondike.Game.Table.Pages;
 /// <summary>The menu behind a game's back button.</summary>
 public sealed class QuitGamePage : GamePage<QuitGameUI>
 {
-    private const string Scr = "quit_scr";
-
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
+    protected override string ScreenName => "quit_scr";
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        AnalyzeMgr.SendScreenShow(Scr, "game_scr");
+        SendScreenShow("game_scr");
     }
 
     protected override void AddEvent()
     {
         base.AddEvent();
         Wire(View.CloseButton, "close_btn", Close);
-        Wire(View.NewGameButton, "newgame_btn", () => GameLeaving.Leave(this, Scr, GameLeaving.NewGame));
-        Wire(View.HomePageButton, "home_btn", () => GameLeaving.Leave(this, Scr, () => GameLeaving.GoHome(Scr)));
+        Wire(View.NewGameButton, "newgame_btn", () => GameLeaving.Leave(this, ScreenName, GameLeaving.NewGame));
+        Wire(View.HomePageButton, "home_btn", () => GameLeaving.Leave(this, ScreenName, () => GameLeaving.GoHome(ScreenName)));
         Wire(View.SetUpButton, "options_btn", () =>
         {
-            UIMgr.Inst.TryOpenPage(UIType.Settings, new UiInfo { Source = Scr });
+            UIMgr.Inst.TryOpenPage(UIType.Settings, new UiInfo { Source = ScreenName });
             Close();
         });
     }
 
     private void Wire(Button button, BtnClick.BtnNameEnum name, Action action) => OnClick(button, () =>
     {
-        AnalyzeMgr.SendBtnClick(name, Scr);
+        AnalyzeMgr.SendBtnClick(name, ScreenName);
         action();
     });
 }

@@ -7,17 +7,15 @@ public readonly record struct QuitReplayInfo(
 /// <summary>Offers a new deal or the same one again. A battle cannot be replayed.</summary>
 public sealed class QuitReplayPage : GamePage<QuitReplayUI, QuitReplayInfo>
 {
-    private const string Scr = "quit_confirm_scr";
+    protected override string ScreenName => "quit_confirm_scr";
 
     private QuitReplayInfo info;
-
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
         info = Arg;
-        AnalyzeMgr.SendScreenShow(Scr, info.Source, info.ScrShowInfo);
+        SendScreenShow(info.Source, info.ScrShowInfo);
         View.ReplayButton.Interactable = Contains.NowGameType != GameType.Battle;
     }
 
@@ -25,15 +23,15 @@ public sealed class QuitReplayPage : GamePage<QuitReplayUI, QuitReplayInfo>
     {
         base.AddEvent();
         Wire(View.CloseButton, "close_btn", Close);
-        Wire(View.NewGameButton, "newgame_btn", () => GameLeaving.Leave(this, Scr, GameLeaving.NewGame));
-        Wire(View.ReplayButton, "replay_btn", () => GameLeaving.Leave(this, Scr, Replay, isReplay: true));
+        Wire(View.NewGameButton, "newgame_btn", () => GameLeaving.Leave(this, ScreenName, GameLeaving.NewGame));
+        Wire(View.ReplayButton, "replay_btn", () => GameLeaving.Leave(this, ScreenName, Replay, isReplay: true));
     }
 
     private static void Replay() => ChessMgr.Inst.ReplayGame(InterAdPosition.GameNext);
 
     private void Wire(Button button, BtnClick.BtnNameEnum name, Action action) => OnClick(button, () =>
     {
-        AnalyzeMgr.SendBtnClick(name, Scr, new(info.BtnClickInfo));
+        AnalyzeMgr.SendBtnClick(name, ScreenName, new(info.BtnClickInfo));
         action();
     });
 }

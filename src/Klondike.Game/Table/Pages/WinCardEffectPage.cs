@@ -32,7 +32,6 @@ public sealed class WinCardEffectPage : GamePage<WinCardEffectUI, WinCardEffectU
 
     protected override void Clear()
     {
-        StopRoutines();
         effects.Stop();
         Guard.Raise(finished);
         base.Clear();

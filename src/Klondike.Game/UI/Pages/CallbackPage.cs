@@ -10,8 +10,7 @@ public abstract class CallbackPage<TView> : GamePage<TView, CallbackUiInfo> wher
 
     protected override void Clear()
     {
-        var ended = Arg;
         base.Clear();
-        ended?.Callback?.Invoke();
+        Arg.Callback?.Invoke();
     }
 }

@@ -182,18 +182,15 @@ public abstract class GamePage<TView, TArg> : GamePage<TView> where TView : Base
 {
     public sealed override Type ArgumentType => typeof(TArg);
 
-    /// <summary>What the opening passed, from <see cref="Prepare"/> on; the default where it is optional and absent.</summary>
+    /// <summary>
+    /// What the opening passed, from <see cref="Prepare"/> on and until the next opening, so that what runs after a close
+    /// can still read it; the default where it is optional and absent.
+    /// </summary>
     protected TArg Arg { get; private set; } = default!;
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
         Arg = args is [TArg arg] ? arg : default!;
-    }
-
-    protected override void Clear()
-    {
-        base.Clear();
-        Arg = default!;
     }
 }

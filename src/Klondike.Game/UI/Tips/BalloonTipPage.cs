@@ -60,7 +60,6 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
             content.DestroyNow();
         }
 
-        growth?.Kill(complete: true);
         base.Clear();
     }
 
@@ -132,6 +131,9 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
         Group.AnchoredPosition += Group.Size * (Group.Pivot - pivot);
         Group.Scale = Vector2.Zero;
         growth = Group.ScaleTo(1, GrowSeconds).OnComplete(() => (Group.Pivot, Group.AnchoredPosition) = (pivot, place));
+
+        // A tip closed while it grows leaves from its place of rest, which its next showing starts from.
+        UntilClosed(() => growth?.Kill(complete: true));
     }
 
     /// <param name="Overhang">How far the balloon's picture reaches beyond its content on each side.</param>

@@ -35,6 +35,26 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void An_effect_finishes_with_every_motion_on_its_mark()
+    {
+        (Vector2 Position, Vector2 Scale, float Alpha, float Rotation)? atFinish = null;
+        PfxMgr.Inst.Show(new(PfxType.GemCollect)
+        {
+            Duration = 0.7f,
+            OriginPos = new(10, 20),
+            TargetPos = new(310, -80),
+            Move = new(),
+            Scale = new(0.5f, 2),
+            Fade = new(1, 0.25f),
+            Rotate = new(0, 90),
+            OnFinish = effect => atFinish = (effect!.Position, effect.Scale, effect.Alpha, effect.WorldRotation),
+        });
+        game.RunUntil(() => atFinish is not null);
+
+        Assert.Equal((new Vector2(310, -80), new Vector2(2), 0.25f, 90f), atFinish);
+    }
+
+    [Fact]
     public void A_queue_plays_on_one_object_and_its_first_request_stops_all_of_it()
     {
         var finished = new List<PfxBehaviour?>();

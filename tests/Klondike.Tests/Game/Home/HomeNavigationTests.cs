@@ -9,9 +9,12 @@ public sealed class HomeNavigationTests
     [InlineData(GameType.Battle)]
     public void Each_button_leads_into_its_game_and_leaving_leads_home(GameType type)
     {
-        // A player who has not yet seen the daily challenge explained is shown its tab first.
+        // A player who has seen the introductions of the journey, the battle and the daily challenge goes straight in.
         using var game = GameSession.Start(save =>
-            (save.Battle.IsUnlock, save.Dc.HasShowBuffDcCompensateGuide) = (type == GameType.Battle, true));
+        {
+            (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (type == GameType.Battle, type == GameType.Battle);
+            (save.Journey.HasShowFunctionInfo, save.Dc.HasShowBuffDcCompensateGuide) = (true, true);
+        });
         var home = game.WaitFor<BaseHomePage>().View;
         Assert.Equal(type == GameType.Battle, home.ButtonNewBattle.Active);
 
@@ -28,18 +31,14 @@ public sealed class HomeNavigationTests
         game.Press(Key.Escape);
         Assert.Null(game.Find<QuitAppPage>());
 
-        // A daily challenge leads back to its own tab.
         GameLeaving.GoHome("game_scr");
         game.WaitForClose<UIBehavioursPage>();
+        // A journey game returns to the journey's map, a daily challenge to its calendar, the others to the home.
         var tabs = game.WaitFor<HomeTapPage>().View;
-        Assert.True((type == GameType.DailyChallenge ? tabs.Daily : tabs.Home).IsFocus);
-        if (type == GameType.DailyChallenge)
-        {
-            game.Tap(tabs.Home);
-            game.Run(1);
-        }
-
-        game.Tap(home.ButtonNewGame);
+        var way = type switch { GameType.Journey => tabs.Journey, GameType.DailyChallenge => tabs.Daily, _ => tabs.Home };
+        Assert.True(way.IsFocus);
+        game.Tap(tabs.Home);
+        game.Tap(game.WaitFor<BaseHomePage>().View.ButtonNewGame);
         game.Settle();
         Assert.Equal(GameType.Random, GameData.Data.NowGameType);
     }
@@ -67,7 +66,7 @@ public sealed class HomeNavigationTests
     [Fact]
     public void The_tray_of_modes_survives_a_second_play_during_its_fold_and_starts_a_game()
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(save => save.Journey.HasShowFunctionInfo = true);
         var group = UIMgr.Inst.GetPfxRoot().Add(new GameButtonGroup());
         int opened = 0;
         group.Enter(new("race_scr", "race_scr", () => opened++));
