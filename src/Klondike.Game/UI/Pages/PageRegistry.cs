@@ -7,6 +7,11 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdLoadingPage, AdLoadingUI>(UIType.AdLoading, UILayer.Overlay, "Battle"),
+        Of<BattleFailPage, BattleFailUI>(UIType.BattleFail, UILayer.Dialog, "Battle"),
+        Of<BattleGuidePage, BattleGuideUI>(UIType.BattleGuide, UILayer.Dialog, "Battle"),
+        Of<BattleHomeGuidePage, BattleHomeGuideUI>(UIType.BattleHomeGuide, UILayer.Dialog, "Battle"),
+        Of<BattleMatchPage, BattleMatchUI>(UIType.BattleMatch, UILayer.Dialog, "Battle"),
         Of<AttGuidePage, AttGuideUI>(UIType.AttGuide, UILayer.Overlay, "AttGuide"),
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
         Of<BaseHomePage, HomeUI>(UIType.Home, UILayer.Panel, "HomePage"),
@@ -57,6 +62,7 @@ public static class PageRegistry
         Of<UIBehavioursPage, UIBehavioursUI>(UIType.UIBehaviour, UILayer.Panel, "Behaviours"),
         Of<ValmereBuffInfoPage, ValmereBuffInfoUI>(UIType.ValmereBuffInfo, UILayer.Dialog, "ValmereBuff"),
         Of<ValmereBuffStartPage, ValmereBuffStartUI>(UIType.ValmereBuffStart, UILayer.Effect, "ValmereBuff"),
+        Of<ValmereLetterPage, ValmereLetterUI>(UIType.ValmereLetter, UILayer.Dialog, "ValmereLetter"),
         Of<ValmereResultPage, ValmereResultUI>(UIType.ValmereResult, UILayer.Dialog, "Result"),
         Of<WinCardEffectPage, WinCardEffectUI>(UIType.WinCardEffect, UILayer.Panel, "WinEffect"),
         Of<WinContinuePage, WinContinueUI>(UIType.WinContinue, UILayer.Overlay, "WinEffect"),

@@ -9,7 +9,8 @@ public sealed class HomeNavigationTests
     [InlineData(GameType.Battle)]
     public void Each_button_leads_into_its_game_and_leaving_leads_home(GameType type)
     {
-        using var game = GameSession.Start(save => save.Battle.IsUnlock = type == GameType.Battle);
+        using var game = GameSession.Start(save =>
+            (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (type == GameType.Battle, type == GameType.Battle));
         var home = game.WaitFor<BaseHomePage>().View;
         Assert.Equal(type == GameType.Battle, home.ButtonNewBattle.Active);
 
