@@ -84,6 +84,14 @@ public sealed class RacePageTests
         game.RunUntil(() => box.View.ContinueButton.Active);
         game.Tap(box.View.ContinueButton);
         game.Tap(Screen.Size / 2);
+        game.RunUntil(() => game.Find<DeckDrawOnePage>() is not null || game.Find<TreasureBoxAllRewardPage>() is null);
+        if (game.Find<DeckDrawOnePage>() is { } draw)
+        {
+            var collect = draw.View.CollectBtn;
+            game.RunUntil(() => collect.Interactable && HeadlessHost.CanReach(collect));
+            game.Tap(collect);
+        }
+
         game.WaitForClose<TreasureBoxAllRewardPage>();
     }
 
