@@ -7,6 +7,9 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdventureOpenPage, AdventureOpenUI>(UIType.AdventureOpen, UILayer.Dialog, "Adventure"),
+        Of<AdventureRewardPage, AdventureRewardUI>(UIType.AdventureReward, UILayer.Dialog, "Adventure"),
+        Of<AdventureStartPage, AdventureStartUI>(UIType.AdventureStart, UILayer.Dialog, "Adventure"),
         Of<AdLoadingPage, AdLoadingUI>(UIType.AdLoading, UILayer.Overlay, "Battle"),
         Of<BattleFailPage, BattleFailUI>(UIType.BattleFail, UILayer.Dialog, "Battle"),
         Of<BattleGuidePage, BattleGuideUI>(UIType.BattleGuide, UILayer.Dialog, "Battle"),
@@ -24,6 +27,7 @@ public static class PageRegistry
         Of<DeckDrawTenPage, DrawTenCardsUI>(UIType.DeckDrawTen, UILayer.Dialog, "Deck"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
         Of<EarnDiamondPage, EarnDiamondsUI>(UIType.EarnDiamond, UILayer.Dialog, "Deck"),
+        Of<GiveUpAdventureTipPage, GiveUpAdventureTipUI>(UIType.GiveUpAdventureTip, UILayer.Dialog, "Adventure"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
         Of<GameSkinRateUsPage, GameSkinRateUsUI>(UIType.GameSkinRateUs, UILayer.Dialog, "RateUs"),
         Of<HomeTapPage, HomeTapUI>(UIType.HomeTap, UILayer.Panel, "HomePage"),
@@ -51,6 +55,9 @@ public static class PageRegistry
         Of<TreasureBoxAllRewardPage, TreasureBoxAllRewardUI>(UIType.TreasureBoxAllReward, UILayer.Dialog, "TreasureBox"),
         Of<TreasureBoxPage, TreasureBoxUI>(UIType.TreasureBox, UILayer.Dialog, "TreasureBox"),
         Of<TutorMainPage, TutorMainUI>(UIType.TutorMain, UILayer.Tutor, "Tutor"),
+        Of<TutorialBehavioursPage, TutorialBehavioursUI>(UIType.TutorialBehaviours, UILayer.Panel, "Tutorial"),
+        Of<TutorialResultPage, TutorialResultUI>(UIType.TutorialResult, UILayer.Dialog, "Tutorial"),
+        Of<TutorialStartPage, TutorialStartUI>(UIType.TutorialStart, UILayer.Dialog, "Tutorial"),
         Of<ActivitiesResultPage, ActivitiesResultUI>(UIType.ActivitiesResult, UILayer.Dialog, "Result"),
         Of<EventPreviewPage, EventPreviewUI>(UIType.EventPreview, UILayer.Dialog, "EventPreview"),
         Of<EventUnlockTipPage, EventUnlockTipUI>(UIType.EventUnlockTip, UILayer.Dialog, "EventPreview"),
