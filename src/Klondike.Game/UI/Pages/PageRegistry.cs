@@ -31,6 +31,7 @@ public static class PageRegistry
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
         Of<GameSkinRateUsPage, GameSkinRateUsUI>(UIType.GameSkinRateUs, UILayer.Dialog, "RateUs"),
         Of<HomeTapPage, HomeTapUI>(UIType.HomeTap, UILayer.Panel, "HomePage"),
+        Of<JourneyPage, JourneyUI>(UIType.Journey, UILayer.Panel, "Journey"),
         Of<LimitedFailPage, LimitedFailUI>(UIType.LimitedFail, UILayer.Dialog, "LimitedFail"),
         Of<LoadingPage, LoadingUI>(UIType.Loading, UILayer.Loading, "Loading"),
         Of<LoseRewardTipPage, LoseRewardTipUI>(UIType.LoseRewardTip, UILayer.Dialog, "Quit"),
