@@ -50,6 +50,8 @@ public static class PageRegistry
         Of<QuitGamePage, QuitGameUI>(UIType.QuitGame, UILayer.Dialog, "Quit"),
         Of<QuitReplayPage, QuitReplayUI>(UIType.QuitReplay, UILayer.Dialog, "Quit"),
         Of<QuitTipPage, QuitTipUI>(UIType.QuitTip, UILayer.Dialog, "Quit"),
+        Of<RacePage, RaceUI>(UIType.Race, UILayer.Dialog, "Race"),
+        Of<RaceStartPage, RaceStartUI>(UIType.RaceStart, UILayer.Dialog, "Race"),
         Of<RandomChallengeStartPage, RandomChallengeStartUI>(UIType.RandomChallengeStart, UILayer.Dialog, "RandomChallenge"),
         Of<RandomRewardAdTipPage, RandomRewardAdTipUI>(UIType.RandomRewardAdTip, UILayer.Dialog, "RandomReward"),
         Of<TreasureBoxAllRewardPage, TreasureBoxAllRewardUI>(UIType.TreasureBoxAllReward, UILayer.Dialog, "TreasureBox"),
