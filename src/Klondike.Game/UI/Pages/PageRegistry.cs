@@ -26,6 +26,8 @@ public static class PageRegistry
         Of<DataRecoverPage, DataRecoverUI>(UIType.DataRecover, UILayer.Dialog, "DataRecovery"),
         Of<DcDiaryPage, DcDiaryUI>(UIType.DcDiary, UILayer.Dialog, "DailyChallenge"),
         Of<DcInfoPage, DcInfoUI>(UIType.DcInfo, UILayer.Dialog, "DailyChallenge"),
+        Of<DailyBoxAllRewardPage, DailyBoxAllRewardUI>(UIType.DailyBoxAllReward, UILayer.Dialog, "DailyReward"),
+        Of<DailyRewardPage, DailyRewardUI>(UIType.DailyReward, UILayer.Dialog, "DailyReward"),
         Of<DeckDrawOnePage, DrawOneCardUI>(UIType.DeckDrawOne, UILayer.Dialog, "Deck"),
         Of<DeckDrawTenPage, DrawTenCardsUI>(UIType.DeckDrawTen, UILayer.Dialog, "Deck"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
