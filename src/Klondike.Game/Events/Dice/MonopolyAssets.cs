@@ -49,7 +49,8 @@ public sealed class MonopolyAssets : AssetCatalogue
             this.With(group, new ClipPlayer(new Clip("Thunder", 3)
                 .Scale(group, (0, 0), (0.3f, 1.15f, Ease.OutBack), (0.5f, 1), (2.0f, 1), (2.3f, 0.4f, Ease.InBack))
                 .Fade(group, (0, 1), (2.0f, 1), (2.3f, 0))
-                .Rotate(bolt, (0.3f, 0), (0.4f, -8), (0.5f, 8), (0.6f, 0))) { PlayOnEnable = true });
+                .Rotate(bolt, (0.3f, 0), (0.4f, -8), (0.5f, 8), (0.6f, 0)))
+            { PlayOnEnable = true });
         }
 
         public override void OnEnter(PfxInfo info)

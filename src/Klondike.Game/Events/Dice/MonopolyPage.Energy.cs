@@ -112,7 +112,9 @@ public sealed partial class MonopolyPage
             Move = new(Ease.InSine, Ease.Linear) { Distance = new Vector2(-1.5f, 1) * SceneUnit, Threshold = new Vector2(1, 0) * SceneUnit },
             OnFinish = needPfx ? _ => PfxMgr.Inst.Show(new PfxInfo(PfxType.MonopolyButtonPfx)
             {
-                OriginPos = View.ThrowBtn.Position, TargetPos = View.ThrowBtn.Position, Duration = 1,
+                OriginPos = View.ThrowBtn.Position,
+                TargetPos = View.ThrowBtn.Position,
+                Duration = 1,
             }) : null,
         });
         View.After(delay, () => AudioMgr.Inst.PlaySound(SoundIndex.LightBoom));

@@ -91,7 +91,10 @@ public sealed partial class MonopolyPage
             cell.PlayHitAnim(MonopolyJumpAnimType.BigReward, isLastStep: true);
             PfxMgr.Inst.Show(new PfxInfo(PfxType.MonopolyBonus)
             {
-                Parent = View.RewardEffectParent, OriginPos = cell.Position, TargetPos = cell.Position, Duration = BonusSeconds,
+                Parent = View.RewardEffectParent,
+                OriginPos = cell.Position,
+                TargetPos = cell.Position,
+                Duration = BonusSeconds,
             });
             for (int distance = 1; distance <= FarthestRipple; distance++)
             {

@@ -183,7 +183,9 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
         ShowThrowProgress(needAnim: true);
         PfxMgr.Inst.Show(new PfxInfo(PfxType.MonopolyBtnClick)
         {
-            OriginPos = View.ThrowBtn.Position, TargetPos = View.ThrowBtn.Position, Duration = ClickEffectSeconds,
+            OriginPos = View.ThrowBtn.Position,
+            TargetPos = View.ThrowBtn.Position,
+            Duration = ClickEffectSeconds,
         });
         AnalyzeMgr.SendDiceRoll(Board.CurGridIndex, Board.ThrowDiceCount, result.DicePoints);
     }
@@ -296,7 +298,8 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
             case TreasureBoxType.AllReward:
                 UIMgr.Inst.ShowTip(tip with
                 {
-                    Path = BalloonTipContent.TreasureBoxAllRewardTip, Style = BalloonStyle.TreasureBoxAllReward,
+                    Path = BalloonTipContent.TreasureBoxAllRewardTip,
+                    Style = BalloonStyle.TreasureBoxAllReward,
                 });
                 break;
         }
