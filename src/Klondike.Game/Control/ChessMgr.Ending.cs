@@ -72,6 +72,7 @@ public sealed partial class ChessMgr
         }
 
         ReportGameEnd(isWin: false, isReplay, isBattleFail);
+        Model.BattleData.CleanUp();
         bool isJudged = !isReplay && !isBattleFail && !RandomChallengeHandler.IsRandomChallengeGame();
         Game.GameState = StateGame.End;
         if (isJudged)
@@ -159,6 +160,7 @@ public sealed partial class ChessMgr
 
         Game.GameState = StateGame.Winning;
         Model.TimerData.Pause();
+        Model.BattleData.CleanUp();
         Model.CmdData.CleanupUndo();
         SessionWinCount++;
         CountWin();

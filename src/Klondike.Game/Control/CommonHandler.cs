@@ -34,7 +34,12 @@ public static partial class CommonHandler
             (_, GameType.Journey) => HomeType.Journey,
             _ => HomeType.None,
         };
-        HomeViewMgr.Inst.OpenHome(view, isAnimated: false, view.Argument(ScrShow.SourceEnum.SourceHomepageScr));
+        // A tab is chosen by the last game before this launch only, not by one of long ago.
+        Normal.NextSessionHomeType = GameType.Random;
+        if (view != HomeType.None)
+        {
+            HomeViewMgr.Inst.OpenHome(view, isAnimated: false, view.Argument(ScrShow.SourceEnum.SourceHomepageScr));
+        }
     }
 
     public static void DoRateUsState() => GeneralData.Data.HasShowRateUs = true;

@@ -27,7 +27,7 @@ public sealed class HomeUI : BaseUI
         DailyReward = Look.IconButton(Icons.Gift, 124).From(Anchor.Right, -240, 4).With(DailyRewardRedDot);
         DiamondLabel = DiamondCounter();
 
-        LeftWidgets.With(WidgetsOf(new TaskFace(), new ValmereBuffFace(), new MonthlyFestivalFace(), new AdventureFace()));
+        LeftWidgets.With(WidgetsOf(new TaskFace(), new ValmereBuffFace(), new ValmereLetterFace(), new MonthlyFestivalFace(), new AdventureFace()));
         RightWidgets.With(new GemRewardButton()).With(WidgetsOf(new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace()));
 
         Content = Look.FullScreen(

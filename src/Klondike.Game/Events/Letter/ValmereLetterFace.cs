@@ -16,7 +16,12 @@ public sealed class ValmereLetterFace() : EventFace<ValmereLetterDataMgr>(
         Event.GetSessionCollectedNum(),
         Share(Event.GetCollectedWordNum() - Event.GetSessionNewWordNum(), Event.ValmereWords.Count));
 
-    public override EventCaption Caption => new(Clock.Now.Date.AddDays(1));
+    /// <summary>A waiting box, then a finished round, then the time until the words change.</summary>
+    public override EventCaption Caption =>
+        Event.HasUnlockWordReward() ? EventCaption.Word("OpenBtn")
+        : !Event.HasCollectedCurRoundAllReward() ? new(Clock.Now.Date.AddDays(1))
+        : Event.HasCollectAllRoundReward() ? EventCaption.Word("DoneText")
+        : new(null, new(LangType.Float2, "RoundTitle", Num0: Event.CurRound, Num1: ValmereLetterDataMgr.LastRound));
 
     public override void Open(EventVisit visit)
     {

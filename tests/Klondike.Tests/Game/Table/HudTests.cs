@@ -214,17 +214,6 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void A_battle_lost_on_time_says_so_and_leads_home()
-    {
-        using var game = Deal(GameType.Battle);
-        game.RunUntil(() => UIMgr.Inst.IsOpen(UIType.QuitTip), 900);
-        game.Run(1);
-        game.Tap(UIMgr.Inst.GetPage<QuitTipPage>(UIType.QuitTip)!.View.ConfirmButton);
-        game.RunUntil(() => HomeViewMgr.Inst.CurrentType == HomeType.Home);
-        Assert.False(UIMgr.Inst.IsOpen(UIType.UIBehaviour));
-    }
-
-    [Fact]
     public void The_battles_crown_goes_to_whoever_leads()
     {
         using var game = Deal(GameType.Battle);

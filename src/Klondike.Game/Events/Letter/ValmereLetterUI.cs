@@ -1,0 +1,90 @@
+namespace Klondike.Game.Events.Letter;
+
+/// <summary>The day's letter hunt: a letter that tells the task, the round's four words with their boxes, the time left,
+/// and in place of the words, once a round is done, the way to the next.</summary>
+public sealed class ValmereLetterUI : BaseUI
+{
+    private const float PanelHeight = 960, NewRoundSeconds = 0.4f, NewRoundReach = 460;
+
+    public ValmereLetterUI()
+    {
+        var clock = Look.Counter(Icons.Clock, 300);
+        NewRoundTimer = clock.Label.Attach(new CustomTimer());
+        WordItems = [.. Enumerable.Range(0, SlotCount).Select(_ => new WordItem())];
+        WordGroup = Look.Column(18, WordItems);
+        CollectWordsGroupPanel = Look.Area(
+            WordItem.CardWidth,
+            PanelHeight,
+            new Image("Atlas/ValmereLetter/letter_paper").Wide(WordItem.CardWidth).Dock(Anchor.Top).With(
+                LetterDesc.Wide(540).At(96, -8)),
+            Look.Tag("", Tone.Blue).Set(tag => RoundText = tag.Label).From(Anchor.Top, 0, -266),
+            WordGroup.Dock(Anchor.Bottom),
+            OriginPosRef.At(NewRoundReach, 0));
+        NextRoundBtn = Look.Button("", Tone.Green, 520, 150);
+        NewRoundInfoGroupPanel = Look.Area(
+            WordItem.CardWidth,
+            PanelHeight,
+            Look.Showcase(new Image("Atlas/ValmereLetter/letter_sealed").Scaled(1.1f), 460).At(0, 170),
+            CongratulationsText.Sized(WordItem.CardWidth - 40, 120).At(0, -120),
+            NextRoundDesc.Wide(720).At(0, -230),
+            NextRoundBtn.At(0, -370)).Hidden();
+        Content = Look.Dialog(
+            Look.Title("WordTitle"),
+            Close = Look.CloseButton(),
+            clock,
+            Look.Area(WordItem.CardWidth, PanelHeight, CollectWordsGroupPanel, NewRoundInfoGroupPanel));
+    }
+
+    public const int SlotCount = 4;
+
+    public Button Close { get; }
+
+    public CustomTimer NewRoundTimer { get; }
+
+    public Node CollectWordsGroupPanel { get; }
+
+    public LangText LetterDesc { get; } = Look.Text("", Styles.Body with { Size = 40 });
+
+    public LangText RoundText { get; private set; } = null!;
+
+    public ColumnGroup WordGroup { get; }
+
+    public IReadOnlyList<WordItem> WordItems { get; }
+
+    /// <summary>Where the words of a new round slide in from.</summary>
+    public Node OriginPosRef { get; } = new();
+
+    public Node NewRoundInfoGroupPanel { get; }
+
+    public LangText CongratulationsText { get; } = Look.Text("", Styles.Hero with { Size = 84 });
+
+    public LangText NextRoundDesc { get; } = Look.Body();
+
+    public ToneButton NextRoundBtn { get; }
+
+    /// <summary>Brings the words in one after another from the side.</summary>
+    public void PlayNewRound()
+    {
+        WordGroup.Rebuild();
+        foreach (var (index, item) in WordItems.Index())
+        {
+            float x = item.Position.X;
+            item.KillTweens();
+            (item.Position, item.Alpha) = (item.Position with { X = OriginPosRef.Position.X }, 0);
+            item.MoveXTo(x, NewRoundSeconds).Eased(Ease.OutBack).Delayed(0.15f * index);
+            item.FadeTo(1, NewRoundSeconds).Delayed(0.15f * index);
+        }
+    }
+
+    /// <summary>Puts the words back where they rest.</summary>
+    public void StopNewRound()
+    {
+        foreach (var item in WordItems)
+        {
+            item.KillTweens();
+            item.Alpha = 1;
+        }
+
+        WordGroup.Rebuild();
+    }
+}

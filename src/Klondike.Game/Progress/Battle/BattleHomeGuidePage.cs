@@ -1,0 +1,42 @@
+namespace Klondike.Game.Progress.Battle;
+
+/// <summary>Invites a practised player to a first battle. Yes runs the callback; either answer is the only one asked.</summary>
+public sealed class BattleHomeGuidePage : GamePage<BattleHomeGuideUI, CallbackUiInfo>
+{
+    protected override string ScreenName => "battlechance_scr";
+
+    protected override void Init() => Popup = Disappear = PopupType.Scale;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        SendScreenShow(Arg.Source);
+        BattleDataMgr.Inst.MarkHasShowHomeGuide();
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.YesButton, "yes_btn", () =>
+        {
+            Close();
+            Arg.Callback?.Invoke();
+        });
+        OnClick(View.NoButton, "no_btn", Close);
+    }
+}
+
+/// <summary>A trophy between two racers, a question and two answers.</summary>
+public sealed class BattleHomeGuideUI : BaseUI
+{
+    public BattleHomeGuideUI() => Content = Look.Dialog(
+        Look.Title("BattleChanceTitle"),
+        Look.Showcase(Look.Icon(Icons.Trophy, 260), 360)
+            .With(Look.Text("BattleChanceText2", Styles.On(Tone.Violet.Edge, 44)).Sized(600, 70).At(0, -150)),
+        Look.Body("BattleChanceText").Wide(Look.ContentWidth),
+        Look.Row(30, NoButton = Look.Button("NoBtn", Tone.Amber, 340), YesButton = Look.Button("YesBtn", Tone.Green, 340)));
+
+    public Button NoButton { get; }
+
+    public Button YesButton { get; }
+}

@@ -1,0 +1,104 @@
+using Klondike.Workbench.Shots.Scenes;
+
+namespace Klondike.Tests.Game.Events;
+
+public sealed class LetterPageTests
+{
+    private static ValmereLetterDataMgr Letters => ValmereLetterDataMgr.Inst;
+
+    private static GameSession Start(DateTime? at = null) =>
+        GameSession.Start(LetterScenes.Unlock, options: at is { } start ? new() { Start = start } : null);
+
+    private static HomeEventWidget HomeButton(GameSession game) =>
+        game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().Single(widget => widget.Face.Type == ActivityType.ValmereLetter);
+
+    private static ValmereLetterPage Open(GameSession game, Action? closed = null) =>
+        game.Open<ValmereLetterPage>(new ValmereLetterPageInfo("homepage_scr", closed));
+
+    private static void ClaimBox(GameSession game)
+    {
+        var box = game.WaitFor<TreasureBoxPage>().View.SingleButton;
+        game.RunUntil(() => HeadlessHost.CanReach(box), 5);
+        game.Tap(box);
+        game.WaitForClose<TreasureBoxPage>();
+    }
+
+    [Fact]
+    public void FoundLettersStandInCapitalsAndASpelledWordPaysItsBoxOnce()
+    {
+        using var game = Start();
+        LetterScenes.Spell(1, "CaT", "BELL", "apple", "kitten");
+        var home = HomeButton(game);
+        Assert.Equal(("Open", true), (home.Caption.Text, home.Disc.RedDot.Active));
+
+        var page = Open(game);
+        var (cat, bell) = (page.View.WordItems[0], page.View.WordItems[1]);
+        Assert.Equal(["CaT", "BELL", "apple", "kitten"], page.View.WordItems.Select(item => item.Tiles.Text));
+        Assert.Equal((false, false), (cat.WordButton.Active, cat.Bord.Active));
+        Assert.Equal((true, true), (bell.WordButton.Active, bell.Bord.Active));
+
+        long before = Collector.Wealth();
+        game.Tap(bell.WordButton);
+        Assert.Equal((false, false, true), (bell.WordButton.Active, bell.Bord.Active, bell.Box.Collected.Active));
+        Assert.True(Letters.ValmereWords[1].HasGetReward);
+        Assert.False(home.Disc.RedDot.Active);
+        ClaimBox(game);
+        Assert.True(Collector.Wealth() > before);
+        Assert.False(bell.WordButton.Active);
+        Assert.Empty(ValmereLetterHandler.OpenRewardBox(1).Rewards);
+    }
+
+    [Fact]
+    public void TheLastBoxOfARoundLeadsToTheNextAndTheLastRoundLeavesTheButtonDone()
+    {
+        using var game = Start();
+        LetterScenes.Spell(1, "FOX+", "GIFT+", "CLOUD+", "PICNIC");
+        var page = Open(game);
+        game.Tap(page.View.WordItems[3].WordButton);
+        ClaimBox(game);
+        Assert.Equal((false, true), (page.View.CollectWordsGroupPanel.Active, page.View.NewRoundInfoGroupPanel.Active));
+        Assert.Equal("Start Round 2/3", page.View.NextRoundBtn.Label.Text);
+
+        game.Tap(page.View.NextRoundBtn);
+        Assert.Equal((2, true), (Letters.CurRound, page.View.CollectWordsGroupPanel.Active));
+        Assert.Equal("Round 2/3", page.View.RoundText.Text);
+        Assert.All(page.View.WordItems, item => Assert.Equal(item.Tiles.Text.ToLowerInvariant(), item.Tiles.Text));
+        game.Run(1);
+        Assert.All(page.View.WordItems, item => Assert.Equal(1, item.Alpha));
+
+        game.Tap(page.View.Close);
+        game.WaitForClose<ValmereLetterPage>();
+        LetterScenes.Spell(3, "OWL+", "KITE+", "MAGIC+", "BREEZE+");
+        Assert.Equal("Done", HomeButton(game).Caption.Text);
+        page = Open(game);
+        Assert.Equal((true, false), (page.View.CollectWordsGroupPanel.Active, page.View.NewRoundInfoGroupPanel.Active));
+        Assert.All(page.View.WordItems, item => Assert.True(item.Box.Collected.Active));
+    }
+
+    [Fact]
+    public void MidnightRenewsTheOpenPageAndItsCountdown()
+    {
+        using var game = Start(new DateTime(2026, 6, 10, 23, 59, 0));
+        LetterScenes.Spell(2, "SUN", "BIRD+", "hOnEY", "gaRDEN");
+        var page = Open(game);
+        Assert.Equal("Round 2/3", page.View.RoundText.Text);
+        game.Pass(TimeSpan.FromSeconds(65));
+        Assert.Equal((1, "Round 1/3"), (Letters.CurRound, page.View.RoundText.Text));
+        Assert.DoesNotContain(page.View.WordItems, item => item.Tiles.Text.Any(char.IsUpper));
+        Assert.Equal("23h 59m", ((Label)page.View.NewRoundTimer.Node).Text);
+    }
+
+    [Fact]
+    public void ThePageKeepsEscapeFromTheHomeAndCallsItsOpenerBackOnce()
+    {
+        using var game = Start();
+        int closings = 0;
+        var page = Open(game, () => closings++);
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Null(game.Find<QuitAppPage>());
+        game.Tap(page.View.Close);
+        game.WaitForClose<ValmereLetterPage>();
+        Assert.Equal((1, true), (closings, HomeViewMgr.Inst.ResponseEsc));
+    }
+}

@@ -1,0 +1,119 @@
+namespace Klondike.Tests.Game.Progress;
+
+public sealed class BattlePagesTests
+{
+    private static void Unlocked(StoreRoot save) => (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (true, true);
+
+    [Fact]
+    public void The_match_shows_both_racers_until_the_deal_begins()
+    {
+        using var game = GameSession.Start(Unlocked);
+        game.BeginGame(GameType.Battle);
+        var match = game.WaitFor<BattleMatchPage>();
+        Assert.Equal(BattleDataMgr.Inst.BattleFakePlayer!.FakePlayer.Name, match.View.FakePlayerName.Text);
+
+        game.Run(BattleMatchFigure.MatchSeconds - 0.1f);
+        Assert.NotNull(game.Find<BattleMatchPage>());
+        game.Run(0.2f);
+        Assert.Null(game.Find<BattleMatchPage>());
+    }
+
+    [Fact]
+    public void When_time_runs_out_the_loss_shows_both_counts_and_leads_home()
+    {
+        using var game = GameSession.Start(Unlocked);
+        game.EnterGame(GameType.Battle);
+        game.Pass(TimeSpan.FromSeconds(BattleDefine.DefaultMoveTime + BattleDefine.DefaultAutoFillTime));
+
+        var fail = game.WaitFor<BattleFailPage>();
+        Assert.Equal("<size=76>52</size>/52", fail.View.FakePlayerProgressText.Text);
+        Assert.Equal($"<size=76>{BattleHandler.GetResultCount()}</size>/52", fail.View.PlayerProgressText.Text);
+        Assert.Equal(StateGame.End, GameData.Data.GameState);
+
+        game.Tap(fail.View.HomeButton);
+        game.RunUntil(() => HomeViewMgr.Inst.CurrentType == HomeType.Home);
+        Assert.Null(game.Find<UIBehavioursPage>());
+    }
+
+    [Fact]
+    public void A_new_match_deals_another_battle()
+    {
+        using var game = GameSession.Start(Unlocked);
+        game.EnterGame(GameType.Battle);
+        game.Pass(TimeSpan.FromSeconds(BattleDefine.DefaultMoveTime + 5));
+        game.Tap(game.WaitFor<BattleFailPage>().View.NewMatchButton);
+
+        game.WaitFor<BattleMatchPage>();
+        game.Settle();
+        Assert.Equal((GameType.Battle, StateGame.Playing), (GameData.Data.NowGameType, GameData.Data.GameState));
+        Assert.Equal(0, BattleDataMgr.Inst.BattleAiLevel);
+    }
+
+    // Neither a won game nor one given up can be lost on time afterwards.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_clock_stops_when_the_game_ends(bool isWon)
+    {
+        using var game = GameSession.Start(save => (save.Battle.IsUnlock, save.Battle.HasShowGuide, save.Battle.BattleAiLevel) = (true, true, 2));
+        game.EnterGame(GameType.Battle);
+        if (isWon)
+        {
+            game.WinAtOnce();
+        }
+        else
+        {
+            ChessMgr.Inst.GameExit();
+        }
+
+        game.Pass(TimeSpan.FromHours(1));
+        Assert.Null(game.Find<BattleFailPage>());
+        Assert.Equal(isWon ? 3 : 2, BattleDataMgr.Inst.BattleAiLevel);
+    }
+
+    [Fact]
+    public void The_first_battle_waits_for_its_guide_and_later_ones_do_not()
+    {
+        using var game = GameSession.Start(save => save.Battle.IsUnlock = true);
+        var home = game.WaitFor<BaseHomePage>().View;
+        game.Tap(home.ButtonNewBattle);
+        var guide = game.WaitFor<BattleGuidePage>();
+        Assert.True(BattleDataMgr.Inst.HasShowGuide);
+        Assert.Equal(HomeType.Home, HomeViewMgr.Inst.CurrentType);
+
+        game.Tap(guide.View.CloseButton);
+        game.WaitForClose<BattleGuidePage>();
+        game.Settle();
+        Assert.Equal(GameType.Battle, GameData.Data.NowGameType);
+
+        GameLeaving.GoHome("game_scr");
+        game.Tap(game.WaitFor<BaseHomePage>().View.ButtonNewBattle);
+        game.WaitFor<BattleMatchPage>();
+        Assert.Null(game.Find<BattleGuidePage>());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_invitation_asks_once_and_only_yes_goes_on(bool isAccepted)
+    {
+        using var game = GameSession.Start(save => save.Battle.IsUnlock = true);
+        int accepted = 0;
+        var invitation = game.Open<BattleHomeGuidePage>(new CallbackUiInfo("homepage_scr", () => accepted++));
+        Assert.True(BattleDataMgr.Inst.HasShowHomeGuide);
+
+        game.Tap(isAccepted ? invitation.View.YesButton : invitation.View.NoButton);
+        game.WaitForClose<BattleHomeGuidePage>();
+        Assert.Equal(isAccepted ? 1 : 0, accepted);
+    }
+
+    [Theory]
+    [InlineData(1080, 1620, 1.185f)]
+    [InlineData(1080, 1920, 1)]
+    public void A_short_screen_enlarges_the_match(int width, int height, float scale)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        var match = game.Open<BattleMatchPage>();
+        Assert.Equal(scale, match.View.Battle.Scale.X, 0.01f);
+    }
+}

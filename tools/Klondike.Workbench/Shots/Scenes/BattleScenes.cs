@@ -1,0 +1,35 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The battle's match, guides, loss and waiting pages.</summary>
+public sealed class BattleScenes : IScenes
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.BattleMatch, game => game.BeginGame(GameType.Battle)) { Seconds = 1.2f, Save = Guided },
+        new(UIType.BattleMatch, "Leaving", game => game.BeginGame(GameType.Battle)) { Seconds = 3.1f, Save = Guided },
+        new(UIType.BattleMatch, "Narrow", game => game.BeginGame(GameType.Battle))
+        {
+            Seconds = 1.2f,
+            Save = Guided,
+            Options = new() { ScreenSize = new(1080, 1620) },
+        },
+        new(UIType.BattleGuide, game => game.Open<BattleGuidePage>(new BattleGuideInfo("homepage_scr", null))),
+        new(UIType.BattleHomeGuide, game => game.Open<BattleHomeGuidePage>(new CallbackUiInfo("homepage_scr"))),
+        new(UIType.BattleFail, Lose) { Save = Guided },
+        new(UIType.AdLoading, game => game.Open<AdLoadingPage>()) { Seconds = 0.6f },
+    ];
+
+    private static void Guided(StoreRoot save) => (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (true, true);
+
+    private static void Lose(GameSession game)
+    {
+        game.EnterGame(GameType.Battle);
+        for (int i = 0; i < 12; i++)
+        {
+            game.PlayNextMove();
+        }
+
+        game.Pass(TimeSpan.FromSeconds(BattleDefine.DefaultMoveTime + 5));
+        game.WaitFor<BattleFailPage>();
+    }
+}
