@@ -7,6 +7,7 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdventurePage, AdventureUI>(UIType.Adventure, UILayer.Dialog, "Adventure"),
         Of<AdventureOpenPage, AdventureOpenUI>(UIType.AdventureOpen, UILayer.Dialog, "Adventure"),
         Of<AdventureRewardPage, AdventureRewardUI>(UIType.AdventureReward, UILayer.Dialog, "Adventure"),
         Of<AdventureStartPage, AdventureStartUI>(UIType.AdventureStart, UILayer.Dialog, "Adventure"),
