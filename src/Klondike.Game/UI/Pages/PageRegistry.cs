@@ -27,6 +27,7 @@ public static class PageRegistry
         Of<DeckDrawOnePage, DrawOneCardUI>(UIType.DeckDrawOne, UILayer.Dialog, "Deck"),
         Of<DeckDrawTenPage, DrawTenCardsUI>(UIType.DeckDrawTen, UILayer.Dialog, "Deck"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
+        Of<DeckCollectionPage, DeckCollectionUI>(UIType.DeckCollection, UILayer.Panel, "Deck"),
         Of<EarnDiamondPage, EarnDiamondsUI>(UIType.EarnDiamond, UILayer.Dialog, "Deck"),
         Of<GiveUpAdventureTipPage, GiveUpAdventureTipUI>(UIType.GiveUpAdventureTip, UILayer.Dialog, "Adventure"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
