@@ -24,6 +24,8 @@ public static class PageRegistry
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
         Of<DataRecoverCheckPage, DataRecoverCheckUI>(UIType.DataRecoverCheck, UILayer.Dialog, "DataRecovery"),
         Of<DataRecoverPage, DataRecoverUI>(UIType.DataRecover, UILayer.Dialog, "DataRecovery"),
+        Of<DailyBoxAllRewardPage, DailyBoxAllRewardUI>(UIType.DailyBoxAllReward, UILayer.Dialog, "DailyReward"),
+        Of<DailyRewardPage, DailyRewardUI>(UIType.DailyReward, UILayer.Dialog, "DailyReward"),
         Of<DeckDrawOnePage, DrawOneCardUI>(UIType.DeckDrawOne, UILayer.Dialog, "Deck"),
         Of<DeckDrawTenPage, DrawTenCardsUI>(UIType.DeckDrawTen, UILayer.Dialog, "Deck"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
