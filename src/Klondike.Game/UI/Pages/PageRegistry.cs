@@ -7,6 +7,7 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdventurePage, AdventureUI>(UIType.Adventure, UILayer.Dialog, "Adventure"),
         Of<AdventureOpenPage, AdventureOpenUI>(UIType.AdventureOpen, UILayer.Dialog, "Adventure"),
         Of<AdventureRewardPage, AdventureRewardUI>(UIType.AdventureReward, UILayer.Dialog, "Adventure"),
         Of<AdventureStartPage, AdventureStartUI>(UIType.AdventureStart, UILayer.Dialog, "Adventure"),
@@ -44,6 +45,7 @@ public static class PageRegistry
         Of<MagicWandFailPage, MagicWandFailUI>(UIType.MagicWandFail, UILayer.Dialog, "MagicWand"),
         Of<MagicWandGuidePage, MagicWandGuideUI>(UIType.MagicWandGuide, UILayer.Dialog, "MagicWand"),
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
+        Of<MonopolyPage, MonopolyUI>(UIType.Monopoly, UILayer.Dialog, "Monopoly"),
         Of<PlayerHeadSelectPage, PlayerHeadSelectUI>(UIType.PlayerHeadSelect, UILayer.Dialog, "Statistics"),
         Of<PreAdPage, PreAdUI>(UIType.PreAd, UILayer.Overlay, "PreAd"),
         Of<PrivacyPolicyPage, PrivacyPolicyUI>(UIType.PrivacyPolicy, UILayer.Overlay, "PrivacyPolicy"),
