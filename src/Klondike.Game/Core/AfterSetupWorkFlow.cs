@@ -67,7 +67,7 @@ public sealed class AfterSetupWorkFlow : WorkFlow
 
         public override void DoWork()
         {
-            GuideManager.Inst.ShowGuideWhenOpenHome();
+            GuideManager.ShowGuideWhenOpenHome();
             Finish();
         }
     }

@@ -5,9 +5,6 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 {
     private BaseHomeView? currentView;
 
-    /// <summary>While set, opening the Home view starts none of the guides of the home opening.</summary>
-    private bool skipGuide;
-
     /// <summary>None while the game screen is up.</summary>
     public HomeType CurrentType { get; private set; }
 
@@ -18,17 +15,23 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 
     private static UIMgr Pages => UIMgr.Inst;
 
-    /// <summary>The first opening starts no guides: the flow after the set-up runs them itself.</summary>
-    public static void Create()
-    {
-        var views = new HomeViewMgr { skipGuide = true };
-        views.ShowHome(HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)]);
-        views.skipGuide = false;
-    }
+    // The launch runs the home's prompts itself, once it is through with its own.
+    public static void Create() => new HomeViewMgr().ShowHome(
+        HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)], showsGuides: false);
 
     public static bool HasView(HomeType type) => Pages.HasPage(type.Page);
 
-    public void OpenHome(HomeType type, bool isAnimated, params object?[] args)
+    /// <summary>Switches to the view; coming to the home view from elsewhere runs its prompts.</summary>
+    public void OpenHome(HomeType type, bool isAnimated, params object?[] args) => OpenHome(type, isAnimated, args, showsGuides: true);
+
+    public void GameExit(HomeType type, bool isAnimated, params object?[] args) =>
+        LeaveGame(type, isAnimated, args, showsGuides: true);
+
+    /// <summary>For callers that show a pop-up of their own right after the return.</summary>
+    public void GameExitSkipGuide(HomeType type, bool isAnimated, params object?[] args) =>
+        LeaveGame(type, isAnimated, args, showsGuides: false);
+
+    private void OpenHome(HomeType type, bool isAnimated, object?[] args, bool showsGuides)
     {
         if (type == CurrentType || !HasView(type))
         {
@@ -53,12 +56,11 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
             currentView?.Select(old);
         }
 
-        if (type == HomeType.Home && !skipGuide)
-        {
-            GuideManager.Inst.ShowGuideWhenOpenHome();
-        }
-
         PerformanceMgr.Inst.ChangeGameScence(GameScence.Home);
+        if (type == HomeType.Home && showsGuides)
+        {
+            GuideManager.ShowGuideWhenOpenHome();
+        }
     }
 
     /// <summary>Shows the game screen. The caller then starts the game.</summary>
@@ -78,29 +80,14 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
         (currentView, CurrentType) = (null, HomeType.None);
     }
 
-    public void GameExit(HomeType type, bool isAnimated, params object?[] args)
+    private void LeaveGame(HomeType type, bool isAnimated, object?[] args, bool showsGuides)
     {
         foreach (var page in new[] { UIType.Background, UIType.CardTable, UIType.UIBehaviour }.Where(Pages.IsOpen))
         {
             Pages.ClosePage(page);
         }
 
-        ShowHome(type, isAnimated, args);
-    }
-
-    /// <summary>For callers that show a pop-up of their own right after the return.</summary>
-    public void GameExitSkipGuide(HomeType type, bool isAnimated, params object?[] args)
-    {
-        bool earlier = skipGuide;
-        skipGuide = true;
-        try
-        {
-            GameExit(type, isAnimated, args);
-        }
-        finally
-        {
-            skipGuide = earlier;
-        }
+        ShowHome(type, isAnimated, args, showsGuides);
     }
 
     private static ScrShow.SourceEnum SourceOf(object?[] args) => args switch
@@ -127,7 +114,7 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
         return Pages.GetPage<BaseHomeView>(type.Page);
     }
 
-    private void ShowHome(HomeType type, bool isAnimated, object?[] args)
+    private void ShowHome(HomeType type, bool isAnimated, object?[] args, bool showsGuides)
     {
         if (!Pages.IsOpen(UIType.HomeTap))
         {
@@ -140,7 +127,7 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
             (type, args) = (HomeType.Home, [new UiInfo { Source = SourceOf(args) }]);
         }
 
-        OpenHome(type, isAnimated, args);
+        OpenHome(type, isAnimated, args, showsGuides);
         AudioMgr.Inst.PlayMusic(MusicIndex.Home);
     }
 }
