@@ -11,6 +11,9 @@ public sealed partial class ChessMgr
     private List<CheckResult> dragResults = [];
     private HolderId playMovingId = HolderId.None;
 
+    /// <summary>A card is being carried.</summary>
+    public bool IsDraggingCard => dragCard is not null;
+
     public bool DoDragCardBegin(int cardId, Vector2 pointer)
     {
         var card = Model.CacheCards[cardId];

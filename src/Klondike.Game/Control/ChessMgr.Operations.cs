@@ -49,6 +49,7 @@ public sealed partial class ChessMgr
         OnPrepareCheckGameState(info);
         if (IsInTutorialGame)
         {
+            TutorialHandler.CheckResultCardOperation(info);
             return;
         }
 

@@ -63,10 +63,19 @@ public sealed partial class ChessMgr
         Table.LoadTutorialGame();
         IsInTutorialGame = true;
         Messager.Dispatch(MessageCmd.OnChessGameStart);
+        TutorialHandler.StartTutorial();
     }
 
-    public void FinishTutorial()
+    /// <param name="isSkip">The player left the guided game before winning it.</param>
+    public void FinishTutorial(bool isSkip)
     {
+        if (isSkip)
+        {
+            AnalyzeMgr.SendTutorialRecord(
+                WorkFlowMgr.Inst.GetWorkFlow<TutorialWorkFlow>().GetCurStep(), TutorialRecord.TypeEnum.TypeSkip);
+        }
+
+        TutorialHandler.StopTutorial();
         IsInTutorialGame = false;
         CleanupTable();
         Table.CleanupTutorialGame();

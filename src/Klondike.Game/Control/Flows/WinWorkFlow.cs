@@ -51,7 +51,7 @@ public abstract class WinWorkFlow : WorkFlow
         {
             if (!Show(UIType.TutorialResult, new TutorialResultInfo(Finish)))
             {
-                ChessMgr.Inst.FinishTutorial();
+                ChessMgr.Inst.FinishTutorial(isSkip: false);
             }
         }
     }

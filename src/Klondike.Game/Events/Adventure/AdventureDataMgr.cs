@@ -50,6 +50,8 @@ public sealed partial class AdventureDataMgr : PeriodicEvent<AdventureDataMgr>
     /// <summary>The whole pot.</summary>
     public PropBoxInfo RewardConfig => Diamonds(Pot);
 
+    public int PotDiamonds => Pot;
+
     protected override ref bool UnlockLatch => ref Data.IsUnlock;
 
     protected override DateTime EndOfPeriod => DateTime.MaxValue;

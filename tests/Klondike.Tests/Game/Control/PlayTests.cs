@@ -213,7 +213,9 @@ public sealed class PlayTests
         string stored = Table;
         ChessMgr.Inst.StartTutorial();
         Model.GetAutoFillCards().ForEach(card => Model.DoFinalMove(CardOperateType.AutoFill, Model.TryCollect(card, true)!));
-        game.RunUntil(() => !ChessMgr.Inst.IsInTutorialGame, seconds: 60);
+        game.Tap(game.WaitFor<WinContinuePage>(60).View.Button);
+        game.Tap(game.WaitFor<TutorialResultPage>().View.ContinueButton);
+        game.RunUntil(() => !ChessMgr.Inst.IsInTutorialGame);
 
         Assert.Equal((stored, true, 0), (Table, Model.CmdData.IsEnableUndo, NormalModeData.Data.WinCount));
     }

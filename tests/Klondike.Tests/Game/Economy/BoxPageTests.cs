@@ -68,6 +68,7 @@ public sealed class BoxPageTests : IDisposable
     [InlineData("none", Hint, Undo, MagicWand, Diamond, Hint, Undo, MagicWand)]
     [InlineData("begin after", Hint, Undo, Diamond, DeckOne, DeckPkg)]
     [InlineData("begin after", DeckOne, Hint)]
+    [InlineData("begin after", Hint, DeckPkg, DeckPkg)]
     [InlineData("begin after", Diamond, DeckPkg)]
     public void A_box_of_all_rewards_always_closes_and_calls_back_once(string expected, params PropType[] types)
     {
@@ -94,7 +95,7 @@ public sealed class BoxPageTests : IDisposable
         var result = Pay(GoldChestOfAll, Diamond, DeckOne);
         var page = game.Open<TreasureBoxAllRewardPage>(new TreasureBoxAllRewardInfo { Result = result, IsLocalAnim = true });
         TapWhenReady(page.View.ContinueButton);
-        game.RunUntil(() => counter.Active);
+        CollectDrawsUntil(() => counter.Active);
         Assert.Equal($"{Held(Diamond) - 3}", counter.Label.Text);
         game.RunUntil(() => !counter.Active);
         Assert.Equal($"{Held(Diamond)}", counter.Label.Text);
@@ -176,7 +177,26 @@ public sealed class BoxPageTests : IDisposable
     /// <summary>Goes on until the last flight has landed.</summary>
     private void Finish<T>() where T : GamePage
     {
-        game.WaitForClose<T>();
+        CollectDrawsUntil(() => game.Find<T>() is null);
         game.Run(3);
     }
+
+    /// <summary>Collects each draw page that a deck reward opens, as a player would, until the condition holds.</summary>
+    private void CollectDrawsUntil(Func<bool> isDone)
+    {
+        while (true)
+        {
+            game.RunUntil(() => isDone() || ReadyCollectButton() is not null);
+            if (isDone())
+            {
+                return;
+            }
+
+            game.Tap(ReadyCollectButton()!);
+        }
+    }
+
+    private Button? ReadyCollectButton() =>
+        (game.Find<DeckDrawOnePage>()?.View.CollectBtn ?? game.Find<DeckDrawTenPage>()?.View.CollectBtn) is { Interactable: true } button
+        && HeadlessHost.CanReach(button) ? button : null;
 }

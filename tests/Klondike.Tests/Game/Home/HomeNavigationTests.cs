@@ -9,8 +9,12 @@ public sealed class HomeNavigationTests
     [InlineData(GameType.Battle)]
     public void Each_button_leads_into_its_game_and_leaving_leads_home(GameType type)
     {
+        // A player who has seen the journey's and the battle's introductions goes straight into the game.
         using var game = GameSession.Start(save =>
-            (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (type == GameType.Battle, type == GameType.Battle));
+        {
+            (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (type == GameType.Battle, type == GameType.Battle);
+            save.Journey.HasShowFunctionInfo = true;
+        });
         var home = game.WaitFor<BaseHomePage>().View;
         Assert.Equal(type == GameType.Battle, home.ButtonNewBattle.Active);
 
@@ -29,8 +33,11 @@ public sealed class HomeNavigationTests
 
         GameLeaving.GoHome("game_scr");
         game.WaitForClose<UIBehavioursPage>();
-        Assert.True(game.WaitFor<HomeTapPage>().View.Home.IsFocus);
-        game.Tap(home.ButtonNewGame);
+        // A journey game returns to the journey's map, the others to the home.
+        var tabs = game.WaitFor<HomeTapPage>().View;
+        Assert.True((type == GameType.Journey ? tabs.Journey : tabs.Home).IsFocus);
+        game.Tap(tabs.Home);
+        game.Tap(game.WaitFor<BaseHomePage>().View.ButtonNewGame);
         game.Settle();
         Assert.Equal(GameType.Random, GameData.Data.NowGameType);
     }
@@ -58,7 +65,7 @@ public sealed class HomeNavigationTests
     [Fact]
     public void The_tray_of_modes_survives_a_second_play_during_its_fold_and_starts_a_game()
     {
-        using var game = GameSession.Start();
+        using var game = GameSession.Start(save => save.Journey.HasShowFunctionInfo = true);
         var group = UIMgr.Inst.GetPfxRoot().Add(new GameButtonGroup());
         int opened = 0;
         group.Enter(new("race_scr", "race_scr", () => opened++));

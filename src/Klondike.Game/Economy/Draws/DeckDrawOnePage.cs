@@ -1,0 +1,70 @@
+namespace Klondike.Game.Economy.Draws;
+
+/// <summary>Reveals the card of a one-card draw: the pack bursts, the card rises face down and turns over.</summary>
+public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
+{
+    private const float CardBackFlyDuration = 0.78f, CardBackFlyOffset = 10, CardBackScaleDuration = 0.33f;
+    private const float CardRotateDuration = 0.13f, TurnSeconds = CardRotateDuration * 2, PauseSeconds = 0.2f;
+
+    /// <summary>The payout's show and flight, shorter than on the page of ten.</summary>
+    private static readonly DrawFlights.DiamondMotion Payout = new(1, 0.2f, 0.1f, new(), 0);
+
+    private CardItem Card => View.CardItem;
+
+    private bool HasDiamonds => Result.Diamond > 0;
+
+    protected override string DrawName => "draw_1";
+
+    protected override bool ShowsLocalDiamonds => HasDiamonds;
+
+    protected override bool ShowsLocalDeck => !HasDiamonds;
+
+    protected override void Reset()
+    {
+        View.Content!.Alpha = 0;
+        (View.TitleBg.Alpha, View.CollectBtn.Alpha) = (0, 0);
+        Card.Rest(Vector2.Zero);
+        Card.Enter(new(View.Deck.Position, Result.Results[0]));
+        Card.Active = false;
+    }
+
+    protected override IEnumerator<Wait> Reveal()
+    {
+        Fade(View.Content!, 1, FadeInSeconds);
+        bool hasBurst = false;
+        ShowDeckFly(_ => hasBurst = true);
+        yield return Wait.Until(() => hasBurst);
+
+        (Card.Active, Card.Scale) = (true, new(0.6f));
+        Card.ScaleTo(1, CardBackScaleDuration);
+        yield return Card.SlideYTo(Card.AnchoredPosition.Y + CardBackFlyOffset, CardBackFlyDuration).Eased(Ease.OutBack).Ended();
+        yield return Wait.Seconds(PauseSeconds);
+
+        Fade(View.TitleBg, 1, TextFadeInSeconds).Delayed(TurnSeconds * 0.75f);
+        Fade(View.CollectBtn, 1, TextFadeInSeconds).Delayed(TurnSeconds * 0.75f);
+        yield return Wait.For(Card.ShowCardRotate(CardRotateDuration));
+        if (Card.Info.Info.IsDuplicate)
+        {
+            yield return Wait.For(Card.ShowDiamondAnim());
+        }
+
+        View.CollectBtn.Interactable = true;
+    }
+
+    protected override void Fly(CollectTargets to)
+    {
+        if (HasDiamonds)
+        {
+            Card.ShowDiamondFly(Payout, to.Diamonds, () => to.CountUp(PauseSeconds, to.Close));
+        }
+        else
+        {
+            Card.ShowCardFly(0.3f, to.Close, to.Deck, seconds: 0.2f, scale: 0.25f);
+        }
+
+        if (to.IsHome)
+        {
+            ShowPageFadeOut(HasDiamonds ? PauseSeconds : 0);
+        }
+    }
+}

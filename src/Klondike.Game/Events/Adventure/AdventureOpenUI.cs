@@ -1,0 +1,97 @@
+namespace Klondike.Game.Events.Adventure;
+
+/// <summary>The round's opening: title, treasure, time and a field of 32 figures that fills up as players join.</summary>
+public sealed class AdventureOpenUI : BaseUI
+{
+    public const int FigureCount = 32;
+
+    private const int Columns = 8;
+    private const float FigureSide = 106;
+
+    public AdventureOpenUI() : base(hasBackdrop: false)
+    {
+        var clock = AdventureLook.Clock(out var timer);
+        (TimerText, TimerCusTimer) = (clock.Label, timer);
+        TitleBg = Look.Ribbon(TitleText, 900).At(0, 720);
+        DiamondAni = Look.Area(
+            600,
+            330,
+            Look.Rays(620).At(0, 20),
+            Look.Icon("Adventure/island_9", 420).At(0, 40),
+            Look.Icon(Icons.Diamonds, 150).At(-150, -60),
+            new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40)
+                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(70, -100).With(DiamondCountText.Sized(260, 74))).At(0, 420);
+        InfoBg = Look.Panel(860, 330).At(0, 70).With(
+            clock.At(0, 96),
+            StartDescText.Sized(760, 60).At(0, 8),
+            PlayerCountText.Sized(600, 110).At(0, -86));
+        PlayerCountTrans = PlayerCountText;
+        var rows = Look.Column(10);
+        for (int row = 0; row < FigureCount / Columns; row++)
+        {
+            rows.Add(Look.Row(8, Enumerable.Range((row * Columns) + 1, Columns).Select(Figure)));
+        }
+
+        ContinueButton = Look.Button("TapcontinueBtn", Tone.Green, 560);
+        Content = Look.FullScreen(
+            AdventureLook.Sea(),
+            TitleBg,
+            DiamondAni,
+            InfoBg,
+            rows.At(0, -400),
+            ContinueButton.At(0, -790));
+        (TitleBgAnim, DiamondAniAnim, InfoBgAnim, ContinueButtonAnim) =
+            (AdventureLook.DropIn(TitleBg), AdventureLook.PopIn(DiamondAni), AdventureLook.PopIn(InfoBg), AdventureLook.PopIn(ContinueButton));
+    }
+
+    public LangText TitleText { get; } = Look.Title("TalviAdventureOpenTitle");
+
+    public Node TitleBg { get; }
+
+    public ClipPlayer TitleBgAnim { get; }
+
+    public Node DiamondAni { get; }
+
+    public ClipPlayer DiamondAniAnim { get; }
+
+    public LangText DiamondCountText { get; } = Look.Plain("", Styles.On(Colors.DarkGold, 60));
+
+    public Node InfoBg { get; }
+
+    public ClipPlayer InfoBgAnim { get; }
+
+    public LangText TimerText { get; }
+
+    public CustomTimer TimerCusTimer { get; }
+
+    public LangText StartDescText { get; } = Look.Text("TalviAdventureOpenText", Styles.Heading with { Size = 46 });
+
+    public Node PlayerCountTrans { get; }
+
+    public LangText PlayerCountText { get; } = Look.Plain("", Styles.Hero with { Size = 96 });
+
+    public ToneButton ContinueButton { get; }
+
+    public ClipPlayer ContinueButtonAnim { get; }
+
+    public List<ClipPlayer> PlayersAnim { get; } = [];
+
+    public Image PlayerHeadImg { get; } = new Image().Fitted((FigureSide - 10) * 0.72f);
+
+    /// <summary>The first figure is the player, the others take the faces that the page draws.</summary>
+    public List<Image> FrameImg { get; } = [];
+
+    private Node Figure(int number)
+    {
+        var frame = Look.Icon(number == 1 ? "Profile/head_frame" : $"Atlas/CommonActivity/{ResDefine.AdventurePlayerNames[number % 26]}", FigureSide - 10).Named($"Frame{number}");
+        var figure = Look.Area(FigureSide, FigureSide, Look.Glow(FigureSide * 1.3f, Color.White.WithAlpha(0.5f)), frame).Named($"Players{number}");
+        if (number == 1)
+        {
+            figure.Add(PlayerHeadImg);
+        }
+
+        PlayersAnim.Add(figure.Attach(new ClipPlayer(new Clip("Pop", 0.25f).Scale(figure, (0, 0), (0.25f, 1, Ease.OutBack)))));
+        FrameImg.Add(frame);
+        return figure;
+    }
+}

@@ -1,0 +1,148 @@
+namespace Klondike.Game.Progress.Journey;
+
+/// <summary>A level on the map: a stone that lights up once it is reached, with a banner when the level is hard.</summary>
+public class NodeItem : Node
+{
+    public const float Side = 150;
+
+    private static readonly Dictionary<JourneyLevelHard, Skin> Skins = new()
+    {
+        [JourneyLevelHard.Hard] = new(Icons.Crown, "Journey/banner_hard"),
+        [JourneyLevelHard.SuperHard] = new(Icons.Crown, "Journey/banner_superhard"),
+        [JourneyLevelHard.Bonus] = new(Icons.Gift, "Journey/banner_bonus"),
+    };
+
+    public NodeItem(Node? face = null)
+    {
+        Panel = new Image("Journey/node_lit").Fitted(Side);
+        this.Sized(Side).With(
+            face ?? new Image("Journey/node_stone").Fitted(Side),
+            Panel,
+            Banner.At(0, -66),
+            LockMark,
+            Crown.At(0, 74),
+            AnimBottom,
+            AnimTop.At(0, 150));
+    }
+
+    public Image Panel { get; }
+
+    public Image LockMark { get; } = Look.Icon(Icons.Lock, 70);
+
+    public Image Crown { get; } = Look.Icon(Icons.Crown, 76);
+
+    public Image Banner { get; } = new Image().Fitted(190, 66);
+
+    /// <summary>Where the rings of the current level pulse.</summary>
+    public Node AnimBottom { get; } = new Node().Sized(0);
+
+    /// <summary>Where the corgi hovers over the current level.</summary>
+    public Node AnimTop { get; } = new Node().Sized(0);
+
+    public virtual void Enter(JourneyLevelInfo info)
+    {
+        bool isReached = info.IsPassed || info.IsCurrent;
+        LockMark.Active = !isReached;
+        Panel.Active = isReached;
+        Crown.Active = info.HardLevel >= JourneyLevelHard.Hard && info.IsPassed;
+        Banner.Active = info.HardLevel > JourneyLevelHard.Normal;
+        if (info.HardLevel > JourneyLevelHard.Normal)
+        {
+            var skin = Skins.GetValueOrDefault(info.HardLevel);
+            Crown.Sprite = skin is null ? null : Sprites.Get(skin.Crown);
+            Banner.Sprite = skin is null ? null : Sprites.Get(skin.Banner);
+        }
+    }
+
+    public virtual void Exit()
+    {
+    }
+
+    private sealed record Skin(string Crown, string Banner);
+}
+
+/// <summary>A level without a box, or with one already opened: it names its number once it is reached.</summary>
+public sealed class NormalNodeItem : NodeItem
+{
+    public NormalNodeItem() => Add(Stage.Sized(120, 64));
+
+    public LangText Stage { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, 52));
+
+    public override void Enter(JourneyLevelInfo info)
+    {
+        base.Enter(info);
+        Stage.Active = info.IsPassed || info.IsCurrent;
+        Stage.SetText($"{info.Level}");
+    }
+}
+
+/// <summary>A level that pays a box: the box stands on the stone and tells what is inside while it is closed.</summary>
+public sealed class BoxNodeItem : NodeItem
+{
+    private const float BoxScale = 0.45f, TipSpace = 40;
+
+    private TreasureBox? treasure;
+
+    public BoxNodeItem() => Add(BoxParent.At(0, 40));
+
+    public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(BoxScale);
+
+    public int Level { get; private set; } = 1;
+
+    public TreasureBox? Treasure => treasure;
+
+    public override void Enter(JourneyLevelInfo info)
+    {
+        base.Enter(info);
+        LockMark.Active = false;
+        Level = info.Level;
+        treasure?.Recycle();
+        treasure = ResManager.GetTreasureBox(ValmereTreasureBox.AssetPath, BoxParent)?.At(0, 0).Scaled(1);
+        treasure?.Apply().SetId(info.TreasureBoxId)
+            .SetState(info.IsPassed ? TreasureBoxState.Open : TreasureBoxState.Lock)
+            .AddClickEvent(OnClicked);
+    }
+
+    public override void Exit()
+    {
+        treasure?.ClearClickEvents();
+        treasure?.Recycle();
+        treasure = null;
+    }
+
+    private void OnClicked()
+    {
+        if (treasure is not { CurrentTreasureBoxState: TreasureBoxState.Lock } box)
+        {
+            return;
+        }
+
+        var view = box.GetViewRect();
+        var rect = view with { Size = view.Size * BoxParent.WorldScale };
+        bool isHigh = Screen.FromWorld(view.Position).Y >= Screen.Height / 2f;
+        CommonHandler.ShowTreasureBoxTip(
+            JourneyDataManager.Inst.GetCurNodeBoxRewardInfo(Level) ?? [],
+            rect,
+            TipSpace,
+            JourneyHandler.GetTreasureBoxTipLayout(Level),
+            isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up);
+    }
+}
+
+/// <summary>A light laid on the map at a level that has been reached.</summary>
+public sealed class NodeMaskItem : Node
+{
+    public NodeMaskItem(Node panel)
+    {
+        Panel = panel;
+        this.Sized(0).With(panel);
+    }
+
+    public Node Panel { get; }
+
+    public void Enter(JourneyLevelInfo info) => Panel.Active = info.IsPassed || info.IsCurrent;
+
+    public void Exit()
+    {
+    }
+}

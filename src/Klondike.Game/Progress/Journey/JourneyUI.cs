@@ -1,0 +1,60 @@
+namespace Klondike.Game.Progress.Journey;
+
+/// <summary>The journey's tab: an open book on the table whose page is the endless map, and the way into the next level.</summary>
+public sealed class JourneyUI : BaseUI
+{
+    /// <summary>Room below the book for the play button, above the tab bar.</summary>
+    private const float BookBottom = 440, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 300;
+
+    private const float OpenSeconds = 0.45f;
+
+    public JourneyUI() : base(hasBackdrop: false)
+    {
+        Book = new Image("Journey/book").Fill();
+        Book.Attach(BookSizeFitter = new BookSizeFitter(BookLayout));
+        Book.With(Map.Fill(MapInset, MapInset + 8, MapInset, MapInset));
+        Notch = new Node().Band(Anchor.Top, 0).With(InfoButton.From(Anchor.TopRight, -96, -92));
+        BookLayout.Fill(BookSide, BookTop, BookSide, BookBottom).With(Anim.Fill().With(Book, Notch));
+        MapCenter = new Node().Sized(0).Dock(Anchor.Bottom, 0, BookBottom + 520);
+        PlayButton.With(JourneyLevelDecorate.From(Anchor.Top, 0, 6));
+        PlayButton.Attach(new LiteLocalMoveFromAnim(new(0, PlayY - 260), new(0, PlayY)) { Duration = OpenSeconds, Easing = Ease.OutBack });
+        PlayButton.Attach(new LiteFadeAnim { Duration = OpenSeconds * 0.6f });
+        BookOpening = BookLayout.Attach(new ClipPlayer(new Clip("book_open", OpenSeconds)
+            .Scale(Anim, (0, 0.92f), (OpenSeconds, 1, Ease.OutBack))
+            .Fade(Anim, (0, 0), (OpenSeconds * 0.5f, 1))));
+        ScreenAdapter = Look.FullScreen(BookLayout, MapCenter, PlayButton.Dock(Anchor.Bottom, 0, PlayY))
+            .Set(adapter => adapter.Attach(new NotchScreenAdapter()));
+        Content = Look.FullScreen(Bg, ScreenAdapter);
+        LiteAnims = LiteAnimController.Of(ScreenAdapter);
+    }
+
+    public Image Bg { get; } = new Image("Journey/desk") { RaycastTarget = true }.Fill();
+
+    public Node ScreenAdapter { get; }
+
+    public Node BookLayout { get; } = new();
+
+    /// <summary>Opens the book: the tab's own motion when it is chosen.</summary>
+    public ClipPlayer BookOpening { get; }
+
+    public Node Anim { get; } = new();
+
+    public Image Book { get; }
+
+    public BookSizeFitter BookSizeFitter { get; }
+
+    public ScrollList<MapItem> Map { get; } = new ScrollList<MapItem>(ScrollDirection.BottomToTop) { IsFirstOnTop = true }.Template("MapItem", () => new MapItem());
+
+    public Node Notch { get; }
+
+    public Button InfoButton { get; } = Look.InfoButton();
+
+    /// <summary>The height on the page at which the current level is brought to rest.</summary>
+    public Node MapCenter { get; }
+
+    public ToneButton PlayButton { get; } = Look.Button("PlayBtn", Tone.Green, 640, 168);
+
+    public JourneyLevelDecorate JourneyLevelDecorate { get; } = new();
+
+    public LiteAnimController LiteAnims { get; }
+}

@@ -1,0 +1,110 @@
+using static Klondike.Game.Analytics.Catalogue.TutorialRecord.StepEnum;
+using Step = Klondike.Game.Analytics.Catalogue.TutorialRecord.StepEnum;
+
+namespace Klondike.Game.Tutorial.FirstGame;
+
+/// <summary>
+/// The script of the guided first game: eight stages over the fixed tutorial deal, each of which shows moves one at a
+/// time or sets the player a goal. It is made once and entered again for every guided game.
+/// </summary>
+public sealed class TutorialWorkFlow : WorkFlow
+{
+    // The cards that end the player's goals, by their index in the deck.
+    private const int ClubThree = 2, ClubSeven = 6, HeartNine = 21;
+
+    private static readonly Step[] Steps =
+    [
+        StepTutorialGoal, StepStepGoal, StepTutorialMoveCard1, StepStepMoveCard1, StepTutorialMoveCard2,
+        StepTutorialPlacek, StepTutorialStock, StepStepEnd,
+    ];
+
+    private static readonly Vector2 Top = new(0.5f, 1), Bottom = new(0.5f, 0);
+
+    private static readonly TutorialTipInfo T1 = Tip(1, Top, new(0, -1000), new(935, 370), true, default, 0, PfxType.None, false);
+    private static readonly TutorialTipInfo T2 = Tip(2, Top, new(0, -1000), new(935, 370), true, default, 0, PfxType.None, true);
+    private static readonly TutorialTipInfo T3 =
+        Tip(3, Top, new(-243, -665), new(550, 450), true, new(274.7f, -65), -90, PfxType.TutorialGoodPfx, false);
+    private static readonly TutorialTipInfo T4 = Tip(4, Bottom, new(0, 500), new(935, 370), false, new(150, 0), 0, PfxType.None, true);
+    private static readonly TutorialTipInfo T5 =
+        Tip(5, Top, new(-180, -665), new(700, 450), true, new(349.7f, -65), -90, PfxType.TutorialGoodPfx, false);
+    private static readonly TutorialTipInfo T6 = Tip(6, Top, new(-70, -1025), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
+    private static readonly TutorialTipInfo T7 = Tip(7, Top, new(-70, -1025), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
+    private static readonly TutorialTipInfo T8 = Tip(8, Bottom, new(0, 400), new(935, 400), false, new(250, 0), 0, PfxType.None, true);
+
+    private bool hasBuild;
+
+    /// <summary>The step of the stage at work, for the record of a skip; the first when none is.</summary>
+    public Step GetCurStep() => Steps.ElementAtOrDefault(StageIndex) is { Value: not null } step ? step : StepTutorialGoal;
+
+    public override void Build()
+    {
+        if (hasBuild)
+        {
+            return;
+        }
+
+        hasBuild = true;
+        base.Build();
+        Stage(0, Hint(1, T1 with { ArrowPosition = new(-300, 0) }), Hint(2, Still(T1) with { ArrowPosition = new(-150, 0) }), Hint(3, Still(T1)));
+        Stage(1, CreateUserOperateWork(ClubThree, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.E, HolderId.F, HolderId.G), T2));
+        Stage(2, Hint(4, T3), Hint(5, Still(T3)));
+        Stage(3, CreateUserOperateWork(ClubSeven, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.F, HolderId.G), T4));
+        Stage(4, Hint(6, T5));
+        Stage(5, CreateHintWork(() => TutorialHandler.GetHintResult(7), T6, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.F)));
+        Stage(6, Hint(8, T7), Hint(9, Still(T7)), Hint(10, Still(T7)), Hint(11, Still(T7)));
+        Stage(7, CreateUserOperateWork(HeartNine, null, T8));
+    }
+
+    public static TutorialHintWork CreateHintWork(
+        Func<CheckResult> resultFunc, TutorialTipInfo info, IReadOnlyDictionary<Zone, List<HolderId>>? canOperateZone) =>
+        new(resultFunc, info, canOperateZone);
+
+    public static TutorialUserOperateWork CreateUserOperateWork(
+        int targetCardId, IReadOnlyDictionary<Zone, List<HolderId>>? canOperateZone, TutorialTipInfo info) =>
+        new(targetCardId, canOperateZone, info);
+
+    private static TutorialHintWork Hint(int number, TutorialTipInfo info) =>
+        CreateHintWork(() => TutorialHandler.GetHintResult(number), info, null);
+
+    private static TutorialTipInfo Still(TutorialTipInfo tip) => tip with { NeedShowAni = false };
+
+    private static Dictionary<Zone, List<HolderId>> Piles(params List<HolderId> piles) => new() { [Zone.Play] = piles };
+
+    private static TutorialTipInfo Tip(
+        int number,
+        Vector2 anchor,
+        Vector2 position,
+        Vector2 size,
+        bool needArrow,
+        Vector2 arrowPosition,
+        float arrowRotation,
+        PfxType effect,
+        bool isUserTask) => new(
+        anchor,
+        anchor,
+        position,
+        size,
+        needArrow,
+        arrowPosition,
+        arrowRotation,
+        NeedShowAni: true,
+        $"TutorialStep{number}Title",
+        $"TutorialStep{number}Text",
+        effect,
+        isUserTask);
+
+    /// <summary>A stage opens and, but for the last, closes with its record.</summary>
+    private void Stage(int stage, params Work[] works)
+    {
+        AddWork(stage, new TutorialStepStartAnalyzeWork(Steps[stage]), WorkType.Continue);
+        foreach (var work in works)
+        {
+            AddWork(stage, work, WorkType.Continue);
+        }
+
+        if (stage < Steps.Length - 1)
+        {
+            AddWork(stage, new TutorialStepCompleteAnalyzeWork(Steps[stage]), WorkType.Continue);
+        }
+    }
+}

@@ -1,0 +1,131 @@
+namespace Klondike.Tests.Game.Economy;
+
+public sealed class DrawPageTests : IDisposable
+{
+    private const int Group = 2;
+
+    private readonly GameSession game = GameSession.Start(save =>
+    {
+        save.Prop.DiamondPropCount = 5000;
+
+        // Half the group's decks are complete, so that a draw brings duplicates as well as new cards.
+        foreach (int deck in new[] { 2, 3 })
+        {
+            save.DeckPacket.Packets[deck] = DeckPacketDefine.CollectCardsCode;
+        }
+    });
+
+    private readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    private static long Diamonds => PropDataManager.Inst.GetPropCount(PropType.Diamond);
+
+    [Fact]
+    public void A_ten_card_draw_from_the_shop_flips_ten_cards_and_sums_up_what_the_duplicates_paid()
+    {
+        long before = Diamonds;
+        Assert.Equal(DeckLotteryResult.Success, DeckPacketHandler.LotteryTenTimes(Group, out var draw));
+        Assert.Equal(before - 900 + draw.Diamond, Diamonds);
+        Assert.Contains(draw.Results, card => card.IsDuplicate);
+        Assert.Contains(draw.Results, card => !card.IsDuplicate);
+
+        var view = Open<DeckDrawTenPage>(draw).View;
+        TapWhenReady(view.CollectBtn, collect: false);
+        Assert.Equal(draw.Results, view.CardItems.Select(slot => slot.Info.Info));
+        Assert.All(view.CardItems, slot =>
+        {
+            var card = slot.Info.Info;
+            Assert.Equal(!card.IsDuplicate, slot.IsNewBadgeShown);
+            Assert.Equal(card.IsDuplicate, slot.GetAll<Label>().Any(label => label.IsShown && label.Text == $"x{CardItem.DiamondsOf(card)}"));
+        });
+        Assert.Equal((true, $"x{draw.Diamond}"), (view.DiamondEntry.IsShown, view.DiamondCount.Text));
+
+        game.Tap(view.CollectBtn);
+        game.WaitForClose<DeckDrawTenPage>(0.2f);
+        Assert.Empty(calls);
+        game.Step();
+        Assert.Equal(["3 after the close"], calls);
+    }
+
+    [Fact]
+    public void A_draw_without_duplicates_after_one_with_them_hides_the_diamonds_of_the_summary()
+    {
+        DeckPacketHandler.LotteryTenTimes(Group, out var first);
+        Collect<DeckDrawTenPage>(first);
+        Assert.Equal(["3 after the close"], calls);
+
+        var fresh = Draw(4, "mMzZlLyYkK", duplicates: 0);
+        var view = Open<DeckDrawTenPage>(fresh).View;
+        TapWhenReady(view.CollectBtn, collect: false);
+        Assert.False(view.DiamondEntry.IsShown);
+        Assert.All(view.CardItems, slot => Assert.True(slot.IsNewBadgeShown));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Collected_at_home_the_diamonds_count_up_on_the_home_label_and_the_page_closes(bool isDuplicate)
+    {
+        var draw = Draw(3, "k", duplicates: isDuplicate ? 1 : 0);
+        long held = Diamonds;
+        game.Open<DeckDrawOnePage>(
+            Info(draw) with { IsShowAnimAtHome = true, OldDiamond = held - draw.Diamond, NewDiamond = held });
+        Assert.Equal($"{held - draw.Diamond}", HomeDiamonds);
+
+        Collect<DeckDrawOnePage>();
+        game.Run(1);
+        Assert.Equal($"{held}", HomeDiamonds);
+        Assert.Equal(["3 after the close"], calls);
+    }
+
+    [Theory]
+    [InlineData(UIType.DeckDrawOne)]
+    [InlineData(UIType.DeckDrawTen)]
+    public void A_draw_without_cards_closes_before_it_shows_and_still_calls_back(UIType page)
+    {
+        UIMgr.Inst.OpenPage(page, Info(new()));
+        game.Run(0.5f);
+        Assert.False(UIMgr.Inst.IsOpen(page));
+        Assert.Equal(["3 after the close"], calls);
+        Assert.DoesNotContain(game.Kit.Analytics.Named("scr_show"), show => $"{show["scr_name"]}" == "deck_lottery_scr");
+    }
+
+    private static string HomeDiamonds =>
+        UIMgr.Inst.FindTransform(UIGameDefine.HomeDiamondLabel)!.GetAll<Counter>().Single().Label.Text;
+
+    private static DeckPacketLotteryResult Draw(int deck, string cards, int duplicates)
+    {
+        var result = new DeckPacketLotteryResult();
+        int level = ConfDeckPacket.Get(deck)!.LevelId;
+        result.Results.AddRange(cards.Select((card, i) => new DeckPacketLotteryItem(card, deck, level, i < duplicates)));
+        result.Diamond = result.Results.Where(card => card.IsDuplicate).Sum(CardItem.DiamondsOf);
+        return result;
+    }
+
+    private DrawCardUIInfo Info(DeckPacketLotteryResult draw) => new(new(0, -600), draw, index =>
+        calls.Add($"{index} {(UIMgr.Inst.OpenPages.Any(page => page is DeckDrawOnePage or DeckDrawTenPage) ? "while open" : "after the close")}"))
+    {
+        Index = 3,
+        Source = "deck_shop_scr",
+    };
+
+    private T Open<T>(DeckPacketLotteryResult draw) where T : GamePage => game.Open<T>(Info(draw));
+
+    private void Collect<T>(DeckPacketLotteryResult? draw = null) where T : GamePage
+    {
+        var page = draw is null ? game.Find<T>()! : Open<T>(draw);
+        TapWhenReady(((IPageOf<DrawCardUI>)page).View.CollectBtn, collect: true);
+        game.WaitForClose<T>();
+        game.Step();
+    }
+
+    private void TapWhenReady(Button button, bool collect)
+    {
+        game.RunUntil(() => button.Interactable && HeadlessHost.CanReach(button));
+        if (collect)
+        {
+            game.Tap(button);
+        }
+    }
+}

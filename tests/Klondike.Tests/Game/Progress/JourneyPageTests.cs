@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Klondike.Tests.Game.Progress;
+
+public sealed class JourneyPageTests
+{
+    private static Action<StoreRoot> At(int level) => save => (save.Journey.JourneyLevel, save.Journey.HasShowFunctionInfo) = (level, true);
+
+    private static JourneyPage OpenMap(GameSession game)
+    {
+        game.Tap(game.WaitFor<HomeTapPage>().View.Journey);
+        var page = game.WaitFor<JourneyPage>();
+        game.Run(1);
+        return page;
+    }
+
+    private static IEnumerable<NodeItem> Nodes(JourneyPage page) =>
+        page.View.Map.Shown.SelectMany(section => section.GetAll<NodeItem>()).Where(node => node.IsShown);
+
+    [Fact]
+    public void A_new_player_is_shown_the_way_before_the_first_level()
+    {
+        using var game = GameSession.Start();
+        game.Tap(game.WaitFor<BaseHomePage>().View.ButtonNewJourney);
+        game.WaitFor<JourneyPage>();
+        Assert.Equal(StateGame.None, GameData.Data.GameState);
+
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        Assert.True(JourneyDataManager.Inst.HasShowFunctionInfo);
+        game.Tap(help.View.Button);
+        game.Tap(help.View.Button);
+        game.WaitForClose<VerticalFunctionInfoPage>();
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.AnswerTutor();
+
+        game.Settle();
+        Assert.Equal((GameType.Journey, StateGame.Playing), (GameData.Data.NowGameType, GameData.Data.GameState));
+    }
+
+    [Fact]
+    public void The_map_marks_hard_levels_and_boxes_along_the_way()
+    {
+        using var game = GameSession.Start(At(3));
+        var section = new MapItem();
+        var nodes = new List<(int Level, string? Banner, bool HasBox)>();
+        for (int index = 0; index < 2; index++)
+        {
+            section.Enter(new(index, _ => { }));
+            nodes.AddRange(section.GetAll<NodeItem>().Where(node => node.Active && node.Parent!.Active).Select(node => (
+                Level: node is BoxNodeItem box ? box.Level : node is NormalNodeItem normal ? int.Parse(normal.Stage.Text, CultureInfo.InvariantCulture) : 1,
+                Banner: node.Banner.Active ? node.Banner.Sprite?.Name : null,
+                HasBox: node is BoxNodeItem)));
+            section.Exit();
+        }
+
+        Assert.Equal([(5, "banner_hard"), (9, "banner_superhard"), (10, "banner_bonus"), (15, "banner_hard")],
+            nodes.Where(node => node.Banner is not null).Select(node => (node.Level, node.Banner)).Order());
+        Assert.Equal([4, 6, 8, 10, 13, 16], nodes.Where(node => node.HasBox).Select(node => node.Level).Order());
+        Assert.Equal(Enumerable.Range(1, 16), nodes.Select(node => node.Level).Order());
+    }
+
+    [Theory]
+    [InlineData(9)]
+    [InlineData(16)]
+    [InlineData(2000)]
+    public void The_map_opens_on_the_current_level(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var page = OpenMap(game);
+
+        var current = Nodes(page).Single(node => node.Panel.IsShown && node.LockMark.Active == false && IsCurrent(node, level));
+        Assert.Equal(page.View.MapCenter.Position.Y, current.Position.Y, 1f);
+        Assert.NotEmpty(current.AnimBottom.Children);
+        Assert.NotEmpty(current.AnimTop.Children);
+        Assert.Equal("Level " + level, page.View.JourneyLevelDecorate.Main.Text);
+    }
+
+    [Fact]
+    public void The_map_scrolls_by_drag_and_wheel_and_has_no_end_above()
+    {
+        using var game = GameSession.Start(At(1));
+        var map = OpenMap(game).View.Map;
+        float start = map.Offset;
+
+        game.Wheel(map, -3);
+        game.Run(1);
+        Assert.True(map.Offset > start);
+
+        game.Drag(map, new Vector2(0, -1500));
+        game.Run(2);
+        float later = map.Offset;
+        Assert.True(later > start + 1000);
+        Assert.True(map.Shown.Max(section => section.ItemIndex) >= 2);
+
+        game.Drag(map, new Vector2(0, 30000));
+        game.Run(3);
+        Assert.Equal(0, map.Shown.Min(section => section.ItemIndex));
+        Assert.Equal(start, map.Offset, 1f);
+    }
+
+    [Fact]
+    public void A_locked_box_tells_what_is_inside()
+    {
+        using var game = GameSession.Start(At(3));
+        var box = Nodes(OpenMap(game)).OfType<BoxNodeItem>().Single(node => node.Level == 4);
+        game.Tap(box.Treasure!);
+        Assert.NotNull(game.WaitFor<BalloonTipPage>());
+    }
+
+    [Fact]
+    public void Winning_from_the_map_moves_the_mark_on()
+    {
+        using var game = GameSession.Start(At(1));
+        game.Tap(OpenMap(game).View.PlayButton);
+        game.Settle();
+        Assert.Equal(GameType.Journey, GameData.Data.NowGameType);
+        game.WinAtOnce();
+
+        GameLeaving.GoHome("game_scr");
+        var page = game.WaitFor<JourneyPage>();
+        game.Run(1);
+        Assert.Equal(2, JourneyDataManager.Inst.Level);
+        Assert.Single(Nodes(page), node => node.Panel.IsShown && IsCurrent(node, 2));
+    }
+
+    [Fact]
+    public void The_last_game_before_a_launch_chooses_its_tab_once()
+    {
+        using var game = GameSession.Start(save =>
+            (save.NormalMode.WinCount, save.NormalMode.NextSessionHomeType, save.Journey.HasShowFunctionInfo) = (50, GameType.Journey, true));
+        Assert.Equal(HomeType.Journey, HomeViewMgr.Inst.CurrentType);
+
+        game.Relaunch();
+        Assert.Equal(HomeType.Home, HomeViewMgr.Inst.CurrentType);
+    }
+
+    private static bool IsCurrent(NodeItem node, int level) => node switch
+    {
+        NormalNodeItem normal => normal.Stage.Text == $"{level}" && node.AnimBottom.Children.Any(),
+        BoxNodeItem box => box.Level == level && node.AnimBottom.Children.Any(),
+        _ => level == 1,
+    };
+}

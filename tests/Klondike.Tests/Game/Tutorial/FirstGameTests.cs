@@ -1,0 +1,106 @@
+using static Klondike.Game.Rules.CardStyle;
+using static Klondike.Game.Rules.CardValue;
+
+namespace Klondike.Tests.Game.Tutorial;
+
+public sealed class FirstGameTests : IDisposable
+{
+    private const string Draw = "draw";
+
+    // The moves that each stage of the script waits for, in the order a player makes them.
+    private static readonly object[][] Stages =
+    [
+        [(Heart, One), (Heart, Two), (Heart, Three)],
+        [(Club, One), (Club, Two), (Club, Three)],
+        [(Club, Jack), (Heart, Ten)],
+        [(Club, Nine), (Heart, Eight), (Club, Seven)],
+        [(Heart, Queen)],
+        [(Heart, King)],
+        [Draw, (Club, Queen), Draw, (Club, Four)],
+    ];
+
+    // The guided deal is not offered in some countries, the desktop kit's own among them.
+    private readonly GameSession game = GameSession.Start(kit: new { country = "DE" });
+
+    public void Dispose() => game.Dispose();
+
+    private static ChessDataMgr Model => ChessDataMgr.Inst;
+
+    [Fact]
+    public void A_struggling_newcomer_is_offered_the_guided_deal_once_and_plays_it_stage_by_stage()
+    {
+        game.EnterGame();
+        string stored = Table();
+        var stuck = Model.PlayData.AllCards.First(card => card.IsUnlock && Model.CheckNextTarget(card) is null);
+        Enumerable.Range(0, 3).ToList().ForEach(_ => game.Tap(GameSession.NodeOf(stuck)));
+        game.Tap(game.WaitFor<TutorialStartPage>().View.StartButton);
+        game.WaitForClose<TutorialStartPage>();
+        var page = game.WaitFor<TutorialBehavioursPage>();
+        long wands = PropDataManager.Inst.GetPropCount(PropType.MagicWand);
+
+        foreach (var stage in Stages)
+        {
+            Array.ForEach(stage, Make);
+        }
+
+        Assert.Equal((Color)new(0.9098039f, 1, 0.8745098f), page.View.TipTitle.Color);
+        Assert.Equal(935, page.View.ContentArea.Width, 1);
+        while (!Model.IsGameWin())
+        {
+            game.PlayNextMove();
+        }
+
+        game.Tap(game.WaitFor<WinContinuePage>().View.Button);
+        game.Tap(game.WaitFor<TutorialResultPage>(10).View.ContinueButton);
+        game.RunUntil(() => !ChessMgr.Inst.IsInTutorialGame);
+
+        string[] steps =
+        [
+            "tutorial_goal", "step_goal", "tutorial_move_card1", "step_move_card1", "tutorial_move_card2", "tutorial_place_k",
+            "tutorial_stock",
+        ];
+        Assert.Equal(
+            [.. steps.SelectMany(step => new[] { $"{step} start", $"{step} complete" }), "step_end start", "step_end complete"],
+            Records());
+        Assert.Equal((stored, wands + 3), (Table(), PropDataManager.Inst.GetPropCount(PropType.MagicWand)));
+        Assert.True(NormalModeData.Data.HasShowTutorial);
+    }
+
+    [Fact]
+    public void A_skip_reports_its_stage_and_leaves_no_hint_running_over_the_real_game()
+    {
+        game.EnterGame();
+        string stored = Table();
+        ChessMgr.Inst.StartTutorial();
+        game.Run(1);
+        Array.ForEach(Stages[0], Make);
+        TutorialHandler.ShowDrawResetHint();
+        game.Tap(game.WaitFor<TutorialBehavioursPage>().View.SkipButton);
+        game.Run(6);
+
+        Assert.Equal("step_goal skip", Records()[^1]);
+        Assert.False(ChessViewMgr.Inst.CardTable.TipEffect.IsShowing);
+        Assert.Equal(stored, Table());
+        Assert.True(game.Find<UIBehavioursPage>() is { IsVisible: true });
+    }
+
+    private static string Table() => string.Join(' ', Model.CacheCards.Select(card => $"{card.ZoneType}{card.HolderId}{card.IsUnlock}"));
+
+    private string[] Records() =>
+        [.. game.Kit.Analytics.Named("tutorial_record").Select(sent => $"{sent["step"]} {sent["type"]}")];
+
+    private void Make(object move)
+    {
+        game.RunUntil(() => GameSession.IsPlayersTurn && Pointer.Enabled, what: "the table to rest");
+        if (move is (CardStyle suit, CardValue value))
+        {
+            game.Tap(GameSession.NodeOf(Model.GetCardData(suit, value)!));
+        }
+        else
+        {
+            game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        }
+
+        game.Settle();
+    }
+}
