@@ -44,6 +44,7 @@ public static class PageRegistry
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
         Of<MonthlyFestivalPage, MonthlyFestivalUI>(UIType.MonthlyFestival, UILayer.Dialog, "MonthlyFestival"),
         Of<MonthlyFestivalUnlockPage, MonthlyFestivalUnlockUI>(UIType.MonthlyFestivalUnlock, UILayer.Dialog, "MonthlyFestival"),
+        Of<MonopolyPage, MonopolyUI>(UIType.Monopoly, UILayer.Dialog, "Monopoly"),
         Of<PlayerHeadSelectPage, PlayerHeadSelectUI>(UIType.PlayerHeadSelect, UILayer.Dialog, "Statistics"),
         Of<PreAdPage, PreAdUI>(UIType.PreAd, UILayer.Overlay, "PreAd"),
         Of<PrivacyPolicyPage, PrivacyPolicyUI>(UIType.PrivacyPolicy, UILayer.Overlay, "PrivacyPolicy"),
