@@ -7,6 +7,7 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdventurePage, AdventureUI>(UIType.Adventure, UILayer.Dialog, "Adventure"),
         Of<AdventureOpenPage, AdventureOpenUI>(UIType.AdventureOpen, UILayer.Dialog, "Adventure"),
         Of<AdventureRewardPage, AdventureRewardUI>(UIType.AdventureReward, UILayer.Dialog, "Adventure"),
         Of<AdventureStartPage, AdventureStartUI>(UIType.AdventureStart, UILayer.Dialog, "Adventure"),
@@ -23,9 +24,12 @@ public static class PageRegistry
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
         Of<DataRecoverCheckPage, DataRecoverCheckUI>(UIType.DataRecoverCheck, UILayer.Dialog, "DataRecovery"),
         Of<DataRecoverPage, DataRecoverUI>(UIType.DataRecover, UILayer.Dialog, "DataRecovery"),
+        Of<DailyBoxAllRewardPage, DailyBoxAllRewardUI>(UIType.DailyBoxAllReward, UILayer.Dialog, "DailyReward"),
+        Of<DailyRewardPage, DailyRewardUI>(UIType.DailyReward, UILayer.Dialog, "DailyReward"),
         Of<DeckDrawOnePage, DrawOneCardUI>(UIType.DeckDrawOne, UILayer.Dialog, "Deck"),
         Of<DeckDrawTenPage, DrawTenCardsUI>(UIType.DeckDrawTen, UILayer.Dialog, "Deck"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
+        Of<DeckCollectionPage, DeckCollectionUI>(UIType.DeckCollection, UILayer.Panel, "Deck"),
         Of<EarnDiamondPage, EarnDiamondsUI>(UIType.EarnDiamond, UILayer.Dialog, "Deck"),
         Of<GiveUpAdventureTipPage, GiveUpAdventureTipUI>(UIType.GiveUpAdventureTip, UILayer.Dialog, "Adventure"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
@@ -40,6 +44,7 @@ public static class PageRegistry
         Of<MagicWandFailPage, MagicWandFailUI>(UIType.MagicWandFail, UILayer.Dialog, "MagicWand"),
         Of<MagicWandGuidePage, MagicWandGuideUI>(UIType.MagicWandGuide, UILayer.Dialog, "MagicWand"),
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
+        Of<MonopolyPage, MonopolyUI>(UIType.Monopoly, UILayer.Dialog, "Monopoly"),
         Of<PlayerHeadSelectPage, PlayerHeadSelectUI>(UIType.PlayerHeadSelect, UILayer.Dialog, "Statistics"),
         Of<PreAdPage, PreAdUI>(UIType.PreAd, UILayer.Overlay, "PreAd"),
         Of<PrivacyPolicyPage, PrivacyPolicyUI>(UIType.PrivacyPolicy, UILayer.Overlay, "PrivacyPolicy"),
@@ -51,6 +56,8 @@ public static class PageRegistry
         Of<QuitGamePage, QuitGameUI>(UIType.QuitGame, UILayer.Dialog, "Quit"),
         Of<QuitReplayPage, QuitReplayUI>(UIType.QuitReplay, UILayer.Dialog, "Quit"),
         Of<QuitTipPage, QuitTipUI>(UIType.QuitTip, UILayer.Dialog, "Quit"),
+        Of<RacePage, RaceUI>(UIType.Race, UILayer.Dialog, "Race"),
+        Of<RaceStartPage, RaceStartUI>(UIType.RaceStart, UILayer.Dialog, "Race"),
         Of<RandomChallengeStartPage, RandomChallengeStartUI>(UIType.RandomChallengeStart, UILayer.Dialog, "RandomChallenge"),
         Of<RandomRewardAdTipPage, RandomRewardAdTipUI>(UIType.RandomRewardAdTip, UILayer.Dialog, "RandomReward"),
         Of<TreasureBoxAllRewardPage, TreasureBoxAllRewardUI>(UIType.TreasureBoxAllReward, UILayer.Dialog, "TreasureBox"),

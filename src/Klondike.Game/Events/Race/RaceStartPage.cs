@@ -1,0 +1,89 @@
+namespace Klondike.Game.Events.Race;
+
+/// <summary>Offers the next round of the race with the week's three boxes, and starts it.</summary>
+public sealed class RaceStartPage : GamePage<RaceStartUI, RaceStartInfo>
+{
+    private const float SnowStopEarly = 0.02f;
+
+    protected override string ScreenName => "race_start_scr";
+
+    private static RaceDataMgr Race => RaceDataMgr.Inst;
+
+    protected override void Init() => Popup = Disappear = PopupType.Scale;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        SendScreenShow(Arg.Source);
+
+        // The target of a new week can differ, so it is read at every opening.
+        View.Desc.Lang("TalviRaceText1", Race.MaxRoundWinCount);
+        View.SnowEffect.Active = true;
+        View.SnowEffect.Play();
+        View.Timer.SetTime(Race.ExpireTime - Clock.Now);
+        View.Timer.StartCountDown();
+        View.BoxRewardGroup.Active = true;
+        int count = Math.Min(Race.RewardConfig.Count, RaceDataMgr.BoxCount);
+        foreach (var (index, item) in View.BoxRewardItems.Index())
+        {
+            item.Active = index < count;
+            if (index < count)
+            {
+                var box = Race.RewardConfig[index];
+                var horizontal = index == 0 ? BalloonTipHorizontalAlign.LeftAligning
+                    : index == count - 1 ? BalloonTipHorizontalAlign.RightAligning
+                    : BalloonTipHorizontalAlign.Center;
+                var state = index < Race.CurRewardId ? RaceBoxRewardState.HasOpened
+                    : index == Race.CurRewardId ? RaceBoxRewardState.IsCurrent
+                    : RaceBoxRewardState.Lock;
+                int label = (Race.RewardRound * RaceDataMgr.BoxCount) + index + 1;
+                item.Enter(new(box.BoxId, box.Rewards, horizontal, BalloonTipVerticalAlign.Up, label), state);
+            }
+        }
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.Close, "close_btn", Close);
+        OnClick(View.StartButton, "start_btn", Start);
+        Listen(MessageCmd.OnRaceRotate, Close);
+    }
+
+    protected override void PlayOutAnimation(Action completion)
+    {
+        base.PlayOutAnimation(completion);
+        View.After(Math.Max(OutDuration - SnowStopEarly, 0), () => View.SnowEffect.Stop(clear: true));
+    }
+
+    protected override void Clear()
+    {
+        View.Timer.Pause();
+        foreach (var item in View.BoxRewardItems)
+        {
+            item.Exit();
+        }
+
+        Arg.Callback?.Invoke();
+        base.Clear();
+    }
+
+    private void Start()
+    {
+        bool isFromResult = Arg.IsFromResultPage;
+        Close();
+        Race.StartRound();
+        UIMgr.Inst.OpenPage(UIType.Race, new RaceInfo(
+            "race_start_scr",
+            OpenGameCallback: isFromResult ? LeaveResult : null,
+            ContinueGameType: GameData.Data.NowGameType,
+            IsContinue: isFromResult));
+    }
+
+    /// <summary>A game started from the race page over the results ends the flow of those results.</summary>
+    internal static void LeaveResult()
+    {
+        WorkFlowMgr.Inst.Interrupt<GameWinWorkFlow>();
+        UIMgr.Inst.ClosePage(ChessHandler.ResultPage);
+    }
+}

@@ -1,0 +1,100 @@
+using static Klondike.Tests.Game.Events.Competitor;
+
+namespace Klondike.Tests.Game.Events;
+
+public sealed class RacePageTests
+{
+    private static RaceDataMgr Race => RaceDataMgr.Inst;
+
+    private static GameSession Start(DateTime at) =>
+        Collector.Start(at, save => save.Race.HasShowInfo = save.Race.HasShowFirstOpenTutor = true);
+
+    [Fact]
+    public void Each_first_place_pays_its_box_once_and_the_start_page_then_offers_the_next()
+    {
+        using var game = Start(Friday);
+        foreach (var (label, difficulty) in new[] { (1, RaceDifficulty.Easy), (2, RaceDifficulty.Normal), (3, RaceDifficulty.Hard) })
+        {
+            var start = game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
+            Assert.Equal(difficulty, Race.Difficulty);
+            Assert.Equal($"{label}", start.View.BoxRewardItems[label - 1].IndexText.Text);
+            Assert.True(start.View.BoxRewardItems[label - 1].Current.Active);
+            game.Tap(start.View.StartButton);
+            game.WaitFor<RacePage>().Close();
+            Win(Race.MaxRoundWinCount);
+
+            long before = Collector.Wealth();
+            var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+            long paid = Collector.Wealth();
+            Assert.True(paid > before);
+            Assert.Equal(Localized("TalviRaceText3"), page.View.Desc.Text);
+            ClaimBox(game);
+
+            // A box that holds a card leaves for the home as the card is drawn, and offers the next round from there.
+            if (game.Find<RacePage>() is { } open)
+            {
+                game.Tap(open.View.CloseButton);
+            }
+
+            game.WaitFor<RaceStartPage>(10);
+            Assert.Equal(paid, Collector.Wealth());
+            UIMgr.Inst.ClosePage(UIType.RaceStart);
+            game.Run(1);
+            game.Open<RacePage>(new RaceInfo("homepage_scr")).Close();
+            Assert.Equal(paid, Collector.Wealth());
+        }
+
+        var next = game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
+        Assert.Equal(["4", "5", "6"], next.View.BoxRewardItems.Select(item => item.IndexText.Text));
+        Assert.Equal(RaceDifficulty.Easy, Race.Difficulty);
+        Assert.Equal(Localized("TalviRaceText1", Race.MaxRoundWinCount), next.View.Desc.Text);
+    }
+
+    [Fact]
+    public void A_first_place_seen_after_the_week_has_ended_offers_no_new_round()
+    {
+        using var game = Start(Friday);
+        Race.StartRound();
+        Win(Race.MaxRoundWinCount);
+        var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        game.Time.Now = Friday.AddDays(3);
+        EnvDataMgr.Inst.CheckCrossHour();
+        ClaimBox(game);
+        game.Tap(page.View.CloseButton);
+        game.Run(1);
+        Assert.Null(game.Find<RaceStartPage>());
+    }
+
+    [Fact]
+    public void A_runner_that_did_not_move_takes_no_time_and_the_play_button_answers_at_once()
+    {
+        using var game = Start(Friday);
+        Race.StartRound();
+        game.Open<RacePage>(new RaceInfo("homepage_scr")).Close();
+        game.Run(1);
+        var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        Assert.All(page.View.TrackItems, item => Assert.Equal(0, item.ShowRunningAnim()));
+        game.Run(0.1f);
+        Assert.True(page.View.GameButtonGroup.View.PlayGameButton.Interactable);
+    }
+
+    private static void ClaimBox(GameSession game)
+    {
+        var box = game.WaitFor<TreasureBoxAllRewardPage>(8);
+        game.RunUntil(() => box.View.ContinueButton.Active);
+        game.Tap(box.View.ContinueButton);
+        game.Tap(Screen.Size / 2);
+        game.RunUntil(() => game.Find<DeckDrawOnePage>() is not null || game.Find<TreasureBoxAllRewardPage>() is null);
+        if (game.Find<DeckDrawOnePage>() is { } draw)
+        {
+            var collect = draw.View.CollectBtn;
+            game.RunUntil(() => collect.Interactable && HeadlessHost.CanReach(collect));
+            game.Tap(collect);
+        }
+
+        game.WaitForClose<TreasureBoxAllRewardPage>();
+    }
+
+    private static string Localized(string key, float value = 0) =>
+        new LangText().Set(text => text.Lang(key, value)).Text;
+}

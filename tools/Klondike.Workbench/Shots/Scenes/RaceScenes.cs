@@ -1,0 +1,51 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The race's start page and its page while running, won, lost and on other screens.</summary>
+public sealed class RaceScenes : IScenes
+{
+    /// <summary>A Friday of the first week, when the race is on.</summary>
+    public static readonly HeadlessOptions Weekend = new() { Start = new(2026, 3, 6, 10, 0, 0) };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.RaceStart, game => OpenStart(game)) { Save = Seasoned, Options = Weekend },
+        new(UIType.RaceStart, "ThirdRound", game =>
+        {
+            (StoreRoot.Inst.Race.RewardRound, StoreRoot.Inst.Race.CurRewardId) = (2, 1);
+            OpenStart(game);
+        }) { Save = Seasoned, Options = Weekend },
+        new(UIType.Race, "Running", game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Options = Weekend, Seconds = 0.45f },
+        new(UIType.Race, game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
+        new(UIType.Race, "Won", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 1.1f },
+        new(UIType.Race, "WonBox", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 5 },
+        new(UIType.Race, "Lost", game => Run(game, wins: 2, hours: 30)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
+        new(UIType.Race, "Tall", game => Run(game, wins: 4, hours: 2))
+        {
+            Save = Seasoned, Options = Weekend with { ScreenSize = new(1080, 2640) }, Seconds = 2,
+        },
+        new(UIType.Race, "Short", game => Run(game, wins: 4, hours: 2))
+        {
+            Save = Seasoned, Options = Weekend with { ScreenSize = new(1200, 1920) }, Seconds = 2,
+        },
+    ];
+
+    /// <summary>A player who has seen the race's help and may join.</summary>
+    public static void Seasoned(StoreRoot save)
+    {
+        (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (150, true, true);
+        save.Race.HasShowInfo = save.Race.HasShowFirstOpenTutor = true;
+    }
+
+    private static void OpenStart(GameSession game) => game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
+
+    private static void Run(GameSession game, int wins, int hours)
+    {
+        var race = RaceDataMgr.Inst;
+        race.StartRound();
+        game.Open<RacePage>(new RaceInfo("homepage_scr")).Close();
+        game.Run(1);
+        game.Pass(TimeSpan.FromHours(hours));
+        race.AddWinCount(Math.Min(wins, race.MaxRoundWinCount - (race.Player?.WinRecord ?? 0)));
+        game.Open<RacePage>(new RaceInfo("homepage_scr"));
+    }
+}
