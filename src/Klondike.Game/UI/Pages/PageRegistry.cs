@@ -18,6 +18,8 @@ public static class PageRegistry
         Of<AttGuidePage, AttGuideUI>(UIType.AttGuide, UILayer.Overlay, "AttGuide"),
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
         Of<BaseHomePage, HomeUI>(UIType.Home, UILayer.Panel, "HomePage"),
+        Of<BalloonPage, BalloonUI>(UIType.Balloon, UILayer.Dialog, "Balloon"),
+        Of<BalloonStartPage, BalloonStartUI>(UIType.BalloonStart, UILayer.Dialog, "Balloon"),
         Of<BalloonTipPage, BalloonTipUI>(UIType.BalloonTip, UILayer.Dialog, "Tip"),
         Of<CardTablePage, CardTableUI>(UIType.CardTable, UILayer.Desk, "CardTable"),
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
