@@ -11,6 +11,8 @@ global using Klondike.Game.Core;
 global using Klondike.Game.Core.Config;
 global using Klondike.Game.Economy;
 global using Klondike.Game.Economy.Boxes;
+global using Klondike.Game.Economy.Daily;
+global using Klondike.Game.Economy.Decks;
 global using Klondike.Game.Economy.Draws;
 global using Klondike.Game.Economy.Store;
 global using Klondike.Game.Events;

@@ -11,6 +11,19 @@ public sealed class AfterSetupWorkFlow : WorkFlow
         AddWork(0, new QuestionWork(UIType.ExpQuestionnaire, CommonHandler.IsShowExpQuestionnaire), WorkType.Continue);
         AddWork(0, new QuestionWork(UIType.StartQuestionnaire, CommonHandler.IsShowStartQuestionnaire), WorkType.Continue);
         AddWork(0, new GameRestoreWork(), WorkType.Break);
+        AddWork(1, new HomeOpenWork(), WorkType.Continue);
+    }
+
+    /// <summary>A launch that ends on the home view offers what the home offers as it opens.</summary>
+    private sealed class HomeOpenWork : Work
+    {
+        public override bool CanWork() => HomeViewMgr.Inst.CurrentType == HomeType.Home;
+
+        public override void DoWork()
+        {
+            GuideManager.ShowGuideWhenOpenHome();
+            Finish();
+        }
     }
 
     private sealed class ShortcutSupportWork : Work

@@ -7,6 +7,7 @@ public static class PageRegistry
 {
     public static IReadOnlyList<UIInfo> All { get; } =
     [
+        Of<AdventurePage, AdventureUI>(UIType.Adventure, UILayer.Dialog, "Adventure"),
         Of<AdventureOpenPage, AdventureOpenUI>(UIType.AdventureOpen, UILayer.Dialog, "Adventure"),
         Of<AdventureRewardPage, AdventureRewardUI>(UIType.AdventureReward, UILayer.Dialog, "Adventure"),
         Of<AdventureStartPage, AdventureStartUI>(UIType.AdventureStart, UILayer.Dialog, "Adventure"),
@@ -25,9 +26,12 @@ public static class PageRegistry
         Of<CorgiGuidePage, CorgiGuideUI>(UIType.CorgiGuide, UILayer.Dialog, "Corgi"),
         Of<DataRecoverCheckPage, DataRecoverCheckUI>(UIType.DataRecoverCheck, UILayer.Dialog, "DataRecovery"),
         Of<DataRecoverPage, DataRecoverUI>(UIType.DataRecover, UILayer.Dialog, "DataRecovery"),
+        Of<DailyBoxAllRewardPage, DailyBoxAllRewardUI>(UIType.DailyBoxAllReward, UILayer.Dialog, "DailyReward"),
+        Of<DailyRewardPage, DailyRewardUI>(UIType.DailyReward, UILayer.Dialog, "DailyReward"),
         Of<DeckDrawOnePage, DrawOneCardUI>(UIType.DeckDrawOne, UILayer.Dialog, "Deck"),
         Of<DeckDrawTenPage, DrawTenCardsUI>(UIType.DeckDrawTen, UILayer.Dialog, "Deck"),
         Of<ExpQuestionnairePage, ExpQuestionnaireUI>(UIType.ExpQuestionnaire, UILayer.Dialog, "ExpQuestionnaire"),
+        Of<DeckCollectionPage, DeckCollectionUI>(UIType.DeckCollection, UILayer.Panel, "Deck"),
         Of<EarnDiamondPage, EarnDiamondsUI>(UIType.EarnDiamond, UILayer.Dialog, "Deck"),
         Of<GiveUpAdventureTipPage, GiveUpAdventureTipUI>(UIType.GiveUpAdventureTip, UILayer.Dialog, "Adventure"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),

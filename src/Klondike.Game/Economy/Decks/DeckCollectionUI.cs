@@ -1,0 +1,60 @@
+namespace Klondike.Game.Economy.Decks;
+
+/// <summary>The decks' tab: a drawer of theme rows on the cloth, the shop below them, and help and a jump at the top.</summary>
+public sealed class DeckCollectionUI : BaseUI
+{
+    public const float HeaderHeight = 160;
+
+    private const float ShopBarHeight = 190, DrawerSlide = 1080;
+
+    public DeckCollectionUI() : base(hasBackdrop: false)
+    {
+        float bottom = HomeTapUI.BarHeight + ShopBarHeight;
+        DeckShopButton = Look.Button("DeckshopTitle", Tone.Amber, 620, 140, Icons.DeckPack);
+        Desc = DeckShopButton.Label;
+        Drawer = new Node().Fill(0, HeaderHeight, 0, bottom).With(
+            Container = new Node().Fill().With(DeckGroup.Fill(0, 0, 0, 0)));
+        Content = Look.FullScreen(
+            BG,
+            Drawer,
+            Look.Header(Look.Title("DeckTitle"), InfoButton.Dock(Anchor.Left, 34), NavigationButton.Dock(Anchor.Right, -34)),
+            new Node().Band(Anchor.Bottom, ShopBarHeight, HomeTapUI.BarHeight).With(DeckShopButton.At(0, 10)));
+        DeckDrawer = Drawer.Attach(new DeckDrawer(Container, new(0, 0)));
+        Container.Attach(new LiteLocalMoveFromAnim(new(-DrawerSlide, 0), Vector2.Zero) { Duration = 0.45f, Easing = Ease.OutCubic });
+        DeckShopButton.Attach(new LiteFadeAnim() { Delay = 0.15f, Duration = 0.3f });
+        DeckShopButton.Attach(new LiteLocalMoveFromAnim(new(0, -150), new(0, 10)) { Delay = 0.15f, Duration = 0.4f, Easing = Ease.OutBack });
+        LiteAnimController = LiteAnimController.Of(Content);
+    }
+
+    public Image BG { get; } = new Image("Desk/cloth_suits") { RaycastTarget = true }.Fill();
+
+    public Node Drawer { get; }
+
+    public Node Container { get; }
+
+    public DeckDrawer DeckDrawer { get; }
+
+    public ScrollList<ThemeCollectionItem> DeckGroup { get; } =
+        new ScrollList<ThemeCollectionItem>(() => new ThemeCollectionItem()) { Gap = 24, Margin = 30 };
+
+    public ToneButton InfoButton { get; } = Look.InfoButton();
+
+    public ToneButton NavigationButton { get; } = Look.RoundButton(Signs.Down, Tone.Blue, Look.SmallestTarget);
+
+    /// <summary>Points down while the list is at its top, and up anywhere else.</summary>
+    public Image Arrow => NavigationButton.Icon;
+
+    public ToneButton DeckShopButton { get; }
+
+    public LangText Desc { get; }
+
+    public LiteAnimController LiteAnimController { get; }
+}
+
+/// <summary>Holds the list's panel: it is put one width to the side before the entry slides it in.</summary>
+public sealed class DeckDrawer(Node container, Vector2 offset) : Component
+{
+    public void Close() => container.AnchoredPosition = new(offset.X - Node.Width, container.AnchoredPosition.Y + offset.Y);
+
+    public void Open() => container.X = 0;
+}
