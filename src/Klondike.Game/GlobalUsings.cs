@@ -20,6 +20,7 @@ global using Klondike.Game.Events.Adventure;
 global using Klondike.Game.Events.Balloon;
 global using Klondike.Game.Events.Buff;
 global using Klondike.Game.Events.Dice;
+global using Klondike.Game.Events.Dice.Scenery;
 global using Klondike.Game.Events.Dig;
 global using Klondike.Game.Events.Festival;
 global using Klondike.Game.Events.Letter;
