@@ -1,6 +1,6 @@
 namespace Klondike.Game.Events.Balloon;
 
-/// <summary>The ribbons that fly at a paid place's goal, and the rise of the middle reward as it is taken.</summary>
+/// <summary>The ribbons that fly at a paid place's goal.</summary>
 public sealed class BalloonEffects : AssetCatalogue
 {
     public BalloonEffects()
@@ -13,12 +13,5 @@ public sealed class BalloonEffects : AssetCatalogue
             Life = (0.8f, 1.2f),
             Size = (18, 32),
         })));
-        Motion(PfxInfoAssetType.MonthlyFestivalPropGet, new()
-        {
-            Duration = 0.6f,
-            Move = new(Ease.Linear, Ease.OutCubic),
-            Scale = new(1, 1.4f, Ease.OutQuad),
-            Fade = new(1, 0, Ease.InQuad),
-        });
     }
 }
