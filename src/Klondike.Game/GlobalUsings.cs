@@ -47,6 +47,7 @@ global using Klondike.Game.Platform.Kit.Notifications;
 global using Klondike.Game.Platform.Kit.Tags;
 global using Klondike.Game.Progress.Battle;
 global using Klondike.Game.Progress.DailyChallenge;
+global using Klondike.Game.Progress.DailyChallenge.Calendar;
 global using Klondike.Game.Progress.Journey;
 global using Klondike.Game.Progress.Tasks;
 global using Klondike.Game.Results;
