@@ -42,6 +42,7 @@ public static class PageRegistry
         Of<MagicWandFailPage, MagicWandFailUI>(UIType.MagicWandFail, UILayer.Dialog, "MagicWand"),
         Of<MagicWandGuidePage, MagicWandGuideUI>(UIType.MagicWandGuide, UILayer.Dialog, "MagicWand"),
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
+        Of<MinerPage, MinerUI>(UIType.Miner, UILayer.Dialog, "Miner"),
         Of<MonopolyPage, MonopolyUI>(UIType.Monopoly, UILayer.Dialog, "Monopoly"),
         Of<PlayerHeadSelectPage, PlayerHeadSelectUI>(UIType.PlayerHeadSelect, UILayer.Dialog, "Statistics"),
         Of<PreAdPage, PreAdUI>(UIType.PreAd, UILayer.Overlay, "PreAd"),
