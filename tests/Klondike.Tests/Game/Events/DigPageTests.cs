@@ -7,7 +7,7 @@ public sealed class DigPageTests
     private static MinerDataMgr Dig => MinerDataMgr.Inst;
 
     private static GameSession Start(DateTime? at = null) =>
-        Collector.Start(at ?? Monday, save => save.Miner.HasShowGuide = true);
+        Collector.Start(at ?? Monday, save => (save.Miner.HasShowGuide, save.MonthlyFestival.HasShowUnlockGuide) = (true, true));
 
     private static MinerPage OpenFromHome(GameSession game)
     {
@@ -53,7 +53,7 @@ public sealed class DigPageTests
     [Fact]
     public void The_first_visit_gives_a_shovel_explains_and_guides_a_dig_that_finds_something()
     {
-        using var game = Collector.Start(Monday);
+        using var game = Collector.Start(Monday, save => save.MonthlyFestival.HasShowUnlockGuide = true);
         var page = OpenFromHome(game);
         Assert.Equal("1", page.View.PropNum.Text);
         var help = game.WaitFor<VerticalFunctionInfoPage>();
