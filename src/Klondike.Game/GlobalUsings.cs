@@ -68,6 +68,7 @@ global using Klondike.Game.Table.Win;
 global using Klondike.Game.Tutorial;
 global using Klondike.Game.Tutorial.Corgi;
 global using Klondike.Game.Tutorial.FirstGame;
+global using Klondike.Game.Tutorial.Guides;
 global using Klondike.Game.Tutorial.Tutor;
 global using Klondike.Game.UI.Background;
 global using Klondike.Game.UI.Layout;

@@ -165,6 +165,8 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
             (mid.AnchorMin, mid.OffsetMin) = defaultPanelMid;
             (bottom.AnchorMin, bottom.AnchorMax, bottom.OffsetMin, bottom.OffsetMax) = defaultPanelBottom;
         }
+
+        View.FitMap();
     }
 
     private void OnClickInfo()

@@ -11,6 +11,7 @@ public sealed class AdventureUI : BaseUI
     public const int IslandCount = AdventureDataMgr.MaxLevel + 1;
 
     private const float MapHeight = 1220, IslandStep = 112, ColumnX = 235;
+    private const float HeaderHeight = 320, ScoreTop = 416;
 
     private static readonly Vector2 IslandPicture = new(300, 200), TreasurePicture = new(340, 227);
 
@@ -47,10 +48,10 @@ public sealed class AdventureUI : BaseUI
             layer.Fill();
         }
 
-        MapGroupTrans = new Node().Fill(0, 320, 0, 390).With(Map);
+        MapGroupTrans = new Node().Fill(0, HeaderHeight, 0, 390).With(Map.Dock(Anchor.Top));
         var clock = AdventureLook.Clock(out var timer);
         TimerCusTimer = timer;
-        var top = new Node().Band(Anchor.Top, 330).With(
+        var top = new Node().Band(Anchor.Top, HeaderHeight).With(
             new Box(Color.Hex(0x0b4f7a).WithAlpha(0.55f), Color.Hex(0x0b4f7a).WithAlpha(0)).Fill(),
             Look.Ribbon(TitleText, 700).From(Anchor.Top, 0, -86),
             CloseButtonBtn.From(Anchor.TopRight, -80, -86),
@@ -61,8 +62,8 @@ public sealed class AdventureUI : BaseUI
         var info = Look.Row(40, Score(LevelText, LevelNumText, "Icons/island"), Score(PlayerText, PlayerNumText, "Atlas/CommonActivity/adventure_name_k"));
         PanelBottomTrans = new Node().Band(Anchor.Bottom, 370).With(
             new Box(Color.Hex(0x0b4f7a).WithAlpha(0), Color.Hex(0x0b4f7a).WithAlpha(0.6f)).Fill(),
-            info.From(Anchor.Bottom, 0, 360),
-            GameButtonGroupGameButtonGroup.From(Anchor.Bottom, 0, 212));
+            info.From(Anchor.Bottom, 0, ScoreTop - 48),
+            GameButtonGroupGameButtonGroup.From(Anchor.Bottom, 0, 232));
         Content = Look.FullScreen(AdventureLook.Sea(), MapGroupTrans, top, PanelBottomTrans, FailBalloonGroupTrans.Fill());
         LevelNumIncreaseNumEff = LevelNumText.Attach(new IncreaseNumberEffect());
         PlayerNumIncreaseNumEff = PlayerNumText.Attach(new IncreaseNumberEffect());
@@ -125,6 +126,14 @@ public sealed class AdventureUI : BaseUI
     public Node TutorTrans2Trans { get; } = new();
 
     public Node FailBalloonGroupTrans { get; } = new() { Name = "FailBalloonGroup" };
+
+    /// <summary>Shrinks the map, when it must, to fit between the header and the counters.</summary>
+    public void FitMap()
+    {
+        float scoreTop = PanelBottomTrans.OffsetMin.Y + ScoreTop - (Height / 2);
+        float room = (Height / 2) - HeaderHeight - scoreTop;
+        Map.Scaled(Math.Clamp(room / MapHeight, 0.5f, 1));
+    }
 
     protected override void OnSizeChanged()
     {

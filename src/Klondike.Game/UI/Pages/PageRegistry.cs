@@ -37,6 +37,8 @@ public static class PageRegistry
         Of<GiveUpAdventureTipPage, GiveUpAdventureTipUI>(UIType.GiveUpAdventureTip, UILayer.Dialog, "Adventure"),
         Of<GamePlayDescPage, GamePlayDescUI>(UIType.GamePlayDesc, UILayer.Panel, "GamePlayDesc"),
         Of<GameSkinRateUsPage, GameSkinRateUsUI>(UIType.GameSkinRateUs, UILayer.Dialog, "RateUs"),
+        Of<GameFixTaskPage, GameFixTaskUI>(UIType.GameFixTask, UILayer.Dialog, "GameTask"),
+        Of<GameTaskTipPage, GameTaskTipUI>(UIType.GameTaskTip, UILayer.Dialog, "GameTask"),
         Of<HomeTapPage, HomeTapUI>(UIType.HomeTap, UILayer.Panel, "HomePage"),
         Of<JourneyPage, JourneyUI>(UIType.Journey, UILayer.Panel, "Journey"),
         Of<LimitedFailPage, LimitedFailUI>(UIType.LimitedFail, UILayer.Dialog, "LimitedFail"),
