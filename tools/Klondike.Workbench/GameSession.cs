@@ -19,6 +19,12 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     /// <summary>The launch asks what it asks a new player. Otherwise that counts as answered.</summary>
     public bool IsFirstRun { get; init; }
 
+    /// <summary>
+    /// The home and the journey offer their one-shot tutors. Otherwise, unless this is a first run, they count as shown,
+    /// since they would cover the home or the table of a test that plays on.
+    /// </summary>
+    public bool OffersTutors { get; init; }
+
     /// <summary>The launch reads the art and compiles the code ahead, as it does in the window.</summary>
     public bool WarmsUp { get; init; }
 
@@ -26,10 +32,15 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     /// <param name="save">Changes a new player's save before the launch.</param>
     /// <param name="kit">The content of kit.json; see <see cref="WriteKit"/>.</param>
     /// <param name="isFirstRun">See <see cref="IsFirstRun"/>.</param>
+    /// <param name="offersTutors">See <see cref="OffersTutors"/>.</param>
     public static GameSession Start(
-        Action<StoreRoot>? save = null, object? kit = null, HeadlessOptions? options = null, bool isFirstRun = false)
+        Action<StoreRoot>? save = null,
+        object? kit = null,
+        HeadlessOptions? options = null,
+        bool isFirstRun = false,
+        bool offersTutors = false)
     {
-        var game = new GameSession(options) { IsFirstRun = isFirstRun };
+        var game = new GameSession(options) { IsFirstRun = isFirstRun, OffersTutors = offersTutors };
         try
         {
             if (kit is not null)
@@ -71,8 +82,30 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
             CommonHandler.MarkHasShowExpQuestionnaire();
         }
 
+        if (!IsFirstRun && !OffersTutors)
+        {
+            MarkTutorsShown();
+        }
+
         RunUntil(() => GameMgr.Inst.HasInit, SetupTimeoutSeconds);
     });
+
+    /// <summary>
+    /// The tutors offered once: on opening the home (the first tap, the journey, the daily challenge, the battle, the decks
+    /// and the question about notifications) and on starting the journey's quest levels.
+    /// </summary>
+    public static void MarkTutorsShown()
+    {
+        (GeneralData.Data.HasPlayGuide, GeneralData.Data.PushAuthority) = (true, true);
+        var journey = JourneyDataManager.Inst;
+        journey.HasShowGuide = true;
+        journey.SetHasShownQuest1Guide();
+        journey.SetHasShownQuest5Guide();
+        journey.SetHasShownQuest10Guide();
+        DcHandler.SetHasShowDcWelcome(true);
+        BattleDataMgr.Inst.MarkHasShowHomeGuide();
+        DeckPacketHandler.MarkHasShowUnlockGuide();
+    }
 
     /// <summary>Loads, changes and writes the save while the game is closed. No manager or table exists meanwhile.</summary>
     public void EditSave(Action<StoreRoot> edit)

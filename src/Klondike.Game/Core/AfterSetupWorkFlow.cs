@@ -11,6 +11,7 @@ public sealed class AfterSetupWorkFlow : WorkFlow
         AddWork(0, new QuestionWork(UIType.ExpQuestionnaire, CommonHandler.IsShowExpQuestionnaire), WorkType.Continue);
         AddWork(0, new QuestionWork(UIType.StartQuestionnaire, CommonHandler.IsShowStartQuestionnaire), WorkType.Continue);
         AddWork(0, new GameRestoreWork(), WorkType.Break);
+        AddWork(0, new FirstHomeOpenGuideWork(), WorkType.Break);
     }
 
     private sealed class ShortcutSupportWork : Work
@@ -55,6 +56,18 @@ public sealed class AfterSetupWorkFlow : WorkFlow
         {
             HomeViewMgr.Inst.GameEnter();
             ChessMgr.Inst.GameRestore(isFromTutorial: false);
+            Finish();
+        }
+    }
+
+    /// <summary>The first opening of the home after the launch, which the home itself leaves without guides.</summary>
+    private sealed class FirstHomeOpenGuideWork : Work
+    {
+        public override bool CanWork() => HomeViewMgr.Inst.CurrentType == HomeType.Home;
+
+        public override void DoWork()
+        {
+            GuideManager.ShowGuideWhenOpenHome();
             Finish();
         }
     }

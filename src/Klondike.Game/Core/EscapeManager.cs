@@ -7,7 +7,8 @@ public sealed class EscapeManager : Singleton<EscapeManager>
 
     public static EscapeManager Instance => Inst;
 
-    public static bool IsCanShowQuitApp => HomeViewMgr.Inst.IsCanResponseEsc;
+    /// <summary>Not while a guide of the home opening is on its way: the question would cover it.</summary>
+    public static bool IsCanShowQuitApp => HomeViewMgr.Inst.IsCanResponseEsc && !WorkFlowMgr.Inst.IsWorking<HomeOpenFlow>();
 
     public bool IsCanEscape { get; set; } = true;
 

@@ -44,6 +44,7 @@ public sealed class GameMgr : Component
         ResManager.Preload();
         WorkFlowMgr.Create();
         EscapeManager.Create();
+        SceneryMgr.Create();
         TutorMgr.Create();
         GuideManager.Create();
         PerformanceMgr.Create();

@@ -15,12 +15,23 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 
     private static UIMgr Pages => UIMgr.Inst;
 
-    public static void Create() =>
-        new HomeViewMgr().ShowHome(HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)]);
+    // The launch runs the home's prompts itself, once it is through with its own.
+    public static void Create() => new HomeViewMgr().ShowHome(
+        HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)], showsGuides: false);
 
     public static bool HasView(HomeType type) => Pages.HasPage(type.Page);
 
-    public void OpenHome(HomeType type, bool isAnimated, params object?[] args)
+    /// <summary>Switches to the view; coming to the home view from elsewhere runs its prompts.</summary>
+    public void OpenHome(HomeType type, bool isAnimated, params object?[] args) => OpenHome(type, isAnimated, args, showsGuides: true);
+
+    public void GameExit(HomeType type, bool isAnimated, params object?[] args) =>
+        LeaveGame(type, isAnimated, args, showsGuides: true);
+
+    /// <summary>For callers that show a pop-up of their own right after the return.</summary>
+    public void GameExitSkipGuide(HomeType type, bool isAnimated, params object?[] args) =>
+        LeaveGame(type, isAnimated, args, showsGuides: false);
+
+    private void OpenHome(HomeType type, bool isAnimated, object?[] args, bool showsGuides)
     {
         if (type == CurrentType || !HasView(type))
         {
@@ -46,6 +57,10 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
         }
 
         PerformanceMgr.Inst.ChangeGameScence(GameScence.Home);
+        if (type == HomeType.Home && showsGuides)
+        {
+            GuideManager.ShowGuideWhenOpenHome();
+        }
     }
 
     /// <summary>Shows the game screen. The caller then starts the game.</summary>
@@ -65,18 +80,15 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
         (currentView, CurrentType) = (null, HomeType.None);
     }
 
-    public void GameExit(HomeType type, bool isAnimated, params object?[] args)
+    private void LeaveGame(HomeType type, bool isAnimated, object?[] args, bool showsGuides)
     {
         foreach (var page in new[] { UIType.Background, UIType.CardTable, UIType.UIBehaviour }.Where(Pages.IsOpen))
         {
             Pages.ClosePage(page);
         }
 
-        ShowHome(type, isAnimated, args);
+        ShowHome(type, isAnimated, args, showsGuides);
     }
-
-    /// <summary>For callers that show a pop-up of their own right after the return.</summary>
-    public void GameExitSkipGuide(HomeType type, bool isAnimated, params object?[] args) => GameExit(type, isAnimated, args);
 
     private static ScrShow.SourceEnum SourceOf(object?[] args) => args switch
     {
@@ -102,7 +114,7 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
         return Pages.GetPage<BaseHomeView>(type.Page);
     }
 
-    private void ShowHome(HomeType type, bool isAnimated, object?[] args)
+    private void ShowHome(HomeType type, bool isAnimated, object?[] args, bool showsGuides)
     {
         if (!Pages.IsOpen(UIType.HomeTap))
         {
@@ -115,7 +127,7 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
             (type, args) = (HomeType.Home, [new UiInfo { Source = SourceOf(args) }]);
         }
 
-        OpenHome(type, isAnimated, args);
+        OpenHome(type, isAnimated, args, showsGuides);
         AudioMgr.Inst.PlayMusic(MusicIndex.Home);
     }
 }

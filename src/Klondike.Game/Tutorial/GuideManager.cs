@@ -1,6 +1,6 @@
 namespace Klondike.Game.Tutorial;
 
-/// <summary>Decides when the player is asked for a rating.</summary>
+/// <summary>Decides when the player is asked for a rating, and what the home offers as it opens.</summary>
 public sealed class GuideManager : Singleton<GuideManager>
 {
     private const int WinsBeforeRateUs = 3;
@@ -11,6 +11,9 @@ public sealed class GuideManager : Singleton<GuideManager>
 
     public static void RequestInAppReview(Action? onError, Action? onSuccess = null) => NativeUtils.ReviewInApp(result =>
         (result is EReviewResult.Success or EReviewResult.NoCallback ? onSuccess : onError)?.Invoke());
+
+    /// <summary>Runs the prompts of the home's opening.</summary>
+    public static void ShowGuideWhenOpenHome() => WorkFlowMgr.Inst.GetWorkFlow<HomeOpenFlow>().Enter();
 
     public bool IsRateUsUnlock() => NormalModeData.Data.WinCount > WinsBeforeRateUs;
 

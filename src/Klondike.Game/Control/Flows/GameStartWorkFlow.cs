@@ -9,6 +9,9 @@ public sealed class GameStartWorkFlow : WorkFlow
         AddWork(0, new CorgiWinStreakGuideWork(), WorkType.Continue);
         AddWork(1, new DoValmereBuffWork(), WorkType.Continue);
         AddWork(1, new BattleTimeStartWork(), WorkType.Continue);
+        AddWork(2, new JourneyQuest1Guide(), WorkType.Break);
+        AddWork(2, new JourneyQuest5Guide(), WorkType.Break);
+        AddWork(2, new JourneyQuest10Guide(), WorkType.Break);
         AddWork(3, new PerformanceChangePlayWork(), WorkType.Break);
     }
 

@@ -34,18 +34,18 @@ public sealed record TreasureBoxUIInfo : BoxPageInfo
     public bool IsFromRandomReward { get; init; }
 }
 
-/// <summary>Every reward of a box. Exactly one of the two ending callbacks runs, once.</summary>
-public sealed record TreasureBoxAllRewardInfo : BoxPageInfo
+/// <summary>Every reward of a chest. Exactly one of the two ending callbacks runs, once.</summary>
+public sealed record TreasureBoxAllRewardInfo : BoxPageInfo, IAllRewardInfo
 {
-    /// <summary>Runs as a box that holds cards starts to fly.</summary>
+    /// <inheritdoc/>
     public Action? BeginDrawCardCallback { get; init; }
 
-    /// <summary>Ends a box that holds cards.</summary>
+    /// <inheritdoc/>
     public Action? AfterDrawCardCallback { get; init; }
 
-    /// <summary>Ends a box that holds none.</summary>
+    /// <inheritdoc/>
     public Action? NoDrawCardCallback { get; init; }
 
-    /// <summary>The rewards fly to the victory page rather than to the home.</summary>
+    /// <inheritdoc/>
     public bool IsLocalAnim { get; init; }
 }

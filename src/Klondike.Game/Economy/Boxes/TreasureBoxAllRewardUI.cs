@@ -1,44 +1,11 @@
 namespace Klondike.Game.Economy.Boxes;
 
-/// <summary>A box in the light under one or two rows of rewards. A tap anywhere claims them.</summary>
-public sealed class TreasureBoxAllRewardUI : BaseUI
+/// <summary>A chest in the light under the rewards it held.</summary>
+public sealed class TreasureBoxAllRewardUI : AllRewardUI
 {
-    public const int MaxRewards = 6;
+    public TreasureBoxAllRewardUI() : this(new BoxStage(1.4f).At(0, -340)) { }
 
-    private const int FirstRow = 4;
-    private const float SlotWidth = 245, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240;
-
-    public TreasureBoxAllRewardUI() : base(isDark: true) => Content = Look.FullScreen(
-        BoxPos = new BoxStage(1.4f).At(0, -340),
-        TitleBg = Look.Ribbon(Look.Title("TreasureBox2Title")).At(0, 770),
-        Continue = Look.Text("TapClaimBtn", Styles.Outlined with { Size = 56 }).At(0, -760),
-        ContinueButton = new Button().Fill());
+    private TreasureBoxAllRewardUI(BoxStage box) : base(box) => BoxPos = box;
 
     public BoxStage BoxPos { get; }
-
-    public Node TitleBg { get; }
-
-    public LangText Continue { get; }
-
-    public Button ContinueButton { get; }
-
-    public Vector2 DiamondFlyOriginPos => ToWorld(new(0, 260));
-
-    /// <summary>Where in the world one of so many rewards settles.</summary>
-    public Vector2 RewardSlot(int index, int count)
-    {
-        if (count <= FirstRow)
-        {
-            return InRow(index, count, count < FirstRow ? RoomySlotWidth : SlotWidth, RowsY - (RowHeight / 4));
-        }
-
-        return index < FirstRow
-            ? InRow(index, FirstRow, SlotWidth, RowsY + (RowHeight / 2))
-            : InRow(index - FirstRow, count - FirstRow, SlotWidth * 2, RowsY - (RowHeight / 2));
-    }
-
-    /// <summary>Where in the world one of so many props starts its flight.</summary>
-    public Vector2 RewardFlyOrigin(int index, int count) => InRow(index, count, FlyGap, 0);
-
-    private Vector2 InRow(int index, int count, float pitch, float y) => ToWorld(new((index - ((count - 1) / 2f)) * pitch, y));
 }

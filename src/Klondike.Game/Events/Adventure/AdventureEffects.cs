@@ -49,8 +49,8 @@ public sealed class AdventureEffects : AssetCatalogue
         var island = new Node();
         (Anchor Side, float X, float Y, bool Mirrored, float Delay)[] places =
         [
-            (Anchor.Left, -10, 20, false, 0), (Anchor.Right, 10, 30, true, 0.12f),
-            (Anchor.BottomLeft, 70, 0, false, 0.22f), (Anchor.BottomRight, -60, -4, true, 0.3f),
+            (Anchor.Left, -30, 0, false, 0), (Anchor.Right, 30, 10, true, 0.12f),
+            (Anchor.BottomLeft, 50, -20, false, 0.22f), (Anchor.BottomRight, -40, -24, true, 0.3f),
         ];
         var arms = new List<(Skeleton, string)>();
         var lateWaves = new List<ClipPlayer>();
@@ -115,7 +115,7 @@ public sealed class AdventureEffects : AssetCatalogue
     {
         public const string Attack = nameof(Attack);
 
-        private static readonly (float Width, float Height)[] Parts = [(56, 64), (48, 58), (40, 52), (32, 46)];
+        private static readonly (float Width, float Height)[] Parts = [(78, 86), (66, 78), (54, 70), (44, 62)];
 
         public Tentacle(bool mirrored, float delay)
         {
@@ -131,7 +131,7 @@ public sealed class AdventureEffects : AssetCatalogue
             }
 
             var tip = parent.Add(new Node());
-            tip.Add(new Image("Adventure/tentacle_tip").Sized(28, 48).Pivoted(Anchor.Bottom));
+            tip.Add(new Image("Adventure/tentacle_tip").Sized(42, 70).Pivoted(Anchor.Bottom));
             joints.Add(tip);
             if (mirrored)
             {
@@ -144,7 +144,7 @@ public sealed class AdventureEffects : AssetCatalogue
                 .Y(root, (0, -40), (Rise(0.45f), 0, Ease.OutQuad), (2.5f, 0), (3.1f, -50, Ease.InQuad));
             foreach (var (index, joint) in joints.Index())
             {
-                float curl = 10 + (index * 6);
+                float curl = 6 + (index * 4);
                 float sway = index * 0.07f;
                 attack.Rotate(
                     joint,

@@ -4,7 +4,7 @@ namespace Klondike.Game.Events.Adventure;
 public sealed class AdventurePlayerItem : Node
 {
     public const string AssetPath = "UI/Adventure/PlayerItem";
-    public const float Side = 66;
+    public const float Side = 60;
 
     private const string PlayerHeadBg = "Profile/head_frame";
     private const string NameAtlas = "Atlas/CommonActivity";

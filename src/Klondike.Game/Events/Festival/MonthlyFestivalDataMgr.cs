@@ -123,7 +123,10 @@ public sealed class MonthlyFestivalDataMgr : PeriodicEvent<MonthlyFestivalDataMg
         .Select(back => ((month - 1 - back + MonthsPerYear) % MonthsPerYear) + 1)
         .FirstOrDefault(HasFestivalRes, LastResortMonth);
 
-    public bool HasFestivalRes(int month) => ConfMonthlyFestival.Get(month) is not null;
+    /// <summary>The month has a row and all of its art, which may be missing from an older or a trimmed install.</summary>
+    public bool HasFestivalRes(int month) => ConfMonthlyFestival.Get(month) is { } row
+        && new[] { row.HomeIcon, row.DecorationBack, row.DecorationFront, $"{row.Atlas}/{row.ShardIcon}" }
+            .All(path => Sprites.Find(path) is not null);
 
     protected override void Load()
     {

@@ -8,7 +8,7 @@ public sealed class MonthlyFestivalFace() : EventFace<MonthlyFestivalDataMgr>(
 {
     public override string TitleKey => "EventFestivalTtitle";
 
-    public override string Picture => EventIcons.MonthsFestival;
+    public override string Picture => Event.FestivalResConfig?.HomeIcon ?? EventIcons.MonthsFestival;
 
     public override EventTags Tags => new(Event.HasUnlockTip, Event.HasRedDot());
 

@@ -34,7 +34,10 @@ public static class MonthlyFestivalHandler
         return result;
     }
 
-    /// <summary>Shows a video and pays the level's second reward when it was watched to the end.</summary>
+    /// <summary>
+    /// Shows a video and pays the level's second reward when it was watched to the end, once, and only in the month in which
+    /// it was asked for: a new month may begin while the video plays, and its level 1 is another reward.
+    /// </summary>
     public static void ReceiveLevelAdReward(int level, Action<TreasureBoxResult>? callback, Action? onShow, Action? onClose)
     {
         // Nobody should sit through a video that cannot pay.
@@ -44,6 +47,8 @@ public static class MonthlyFestivalHandler
             return;
         }
 
+        int festival = Festival.CurFestivalId;
+        bool isClaimed = false;
         AdMgr.Inst.ShowCustomReward(AdDefine.PositionId.FestivalRewardLevel, report =>
         {
             switch (report)
@@ -54,10 +59,10 @@ public static class MonthlyFestivalHandler
                 case AdShowType.Show:
                     onShow?.Invoke();
                     break;
-                case AdShowType.Complete:
-                    var reward = Festival.ReceiveLevelAdReward(level);
-                    var result = reward is { } due ? Pay(due, PropGet.SourceTypeEnum.SourceTypeGameAd) : new();
-                    callback?.Invoke(result);
+                case AdShowType.Complete when !isClaimed:
+                    isClaimed = true;
+                    var reward = Festival.CurFestivalId == festival ? Festival.ReceiveLevelAdReward(level) : null;
+                    callback?.Invoke(reward is { } due ? Pay(due, PropGet.SourceTypeEnum.SourceTypeGameAd) : new());
                     break;
                 case AdShowType.Close:
                     onClose?.Invoke();

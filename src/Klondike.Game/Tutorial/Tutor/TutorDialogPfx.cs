@@ -18,6 +18,8 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private readonly Node shade = new Node().Pivoted(Anchor.Bottom).With(
         new Box(Shade).Fill(0, 0, 0, ShadeEdge), new Box(Shade, Shade.WithAlpha(0)).Band(Anchor.Bottom, ShadeEdge));
 
+    private Node? homeCorgi;
+
     public TutorDialogPfx(bool isMirrored)
     {
         // The words are turned back when the scene around them is mirrored.
@@ -56,6 +58,10 @@ public sealed class TutorDialogPfx : LoopLessPfx
     public override void OnPlay()
     {
         base.OnPlay();
+
+        // There is one corgi: while it speaks here, the home's stands aside.
+        homeCorgi = UIMgr.Inst.QueryTransform(UIGameDefine.HomeCorgi) is { Active: true } standing ? standing : null;
+        homeCorgi?.Active = false;
         corgi.SetAnimation(CorgiSkeleton.Help).TimeScale = BarkSpeed;
         corgi.QueueAnimation(CorgiSkeleton.Idle1, loop: true, RestAfter);
         corgi.Advance(0);
@@ -65,6 +71,8 @@ public sealed class TutorDialogPfx : LoopLessPfx
 
     public override void OnExit()
     {
+        homeCorgi?.Active = true;
+        homeCorgi = null;
         corgi.ClearTracks();
         base.OnExit();
     }

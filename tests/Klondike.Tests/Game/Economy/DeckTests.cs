@@ -31,8 +31,9 @@ public sealed class DeckTests
     [InlineData(35, true, false, 0)]
     public void AnOldRecordIsUpgradedByItsWins(int wins, bool isUnlocked, bool needsGuides, int decks)
     {
-        using var game = GameSession.Start(save =>
-            (save.NormalMode.WinCount, save.DeckPacket.DataCode, save.DeckPacket.NeedGuide) = (wins, 0, false));
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.DeckPacket.DataCode, save.DeckPacket.NeedGuide) = (wins, 0, false),
+            offersTutors: true);
 
         Assert.Equal((isUnlocked, needsGuides, decks), (Decks.IsUnlock, Decks.NeedShowUnlockGuide, Decks.GetDeckCount()));
     }

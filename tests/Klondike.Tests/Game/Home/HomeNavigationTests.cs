@@ -9,11 +9,11 @@ public sealed class HomeNavigationTests
     [InlineData(GameType.Battle)]
     public void Each_button_leads_into_its_game_and_leaving_leads_home(GameType type)
     {
-        // A player who has seen the journey's and the battle's introductions goes straight into the game.
+        // A player who has seen the introductions of the journey, the battle and the daily challenge goes straight in.
         using var game = GameSession.Start(save =>
         {
             (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (type == GameType.Battle, type == GameType.Battle);
-            save.Journey.HasShowFunctionInfo = true;
+            (save.Journey.HasShowFunctionInfo, save.Dc.HasShowBuffDcCompensateGuide) = (true, true);
         });
         var home = game.WaitFor<BaseHomePage>().View;
         Assert.Equal(type == GameType.Battle, home.ButtonNewBattle.Active);
@@ -33,9 +33,10 @@ public sealed class HomeNavigationTests
 
         GameLeaving.GoHome("game_scr");
         game.WaitForClose<UIBehavioursPage>();
-        // A journey game returns to the journey's map, the others to the home.
+        // A journey game returns to the journey's map, a daily challenge to its calendar, the others to the home.
         var tabs = game.WaitFor<HomeTapPage>().View;
-        Assert.True((type == GameType.Journey ? tabs.Journey : tabs.Home).IsFocus);
+        var way = type switch { GameType.Journey => tabs.Journey, GameType.DailyChallenge => tabs.Daily, _ => tabs.Home };
+        Assert.True(way.IsFocus);
         game.Tap(tabs.Home);
         game.Tap(game.WaitFor<BaseHomePage>().View.ButtonNewGame);
         game.Settle();

@@ -136,7 +136,7 @@ public sealed class VictoryTests
     }
 
     [Fact]
-    public void A_completed_date_offers_only_the_way_home()
+    public void A_completed_date_offers_only_the_way_to_its_calendar()
     {
         using var game = GameSession.Start();
         AbTestMgr.Inst.ResultSimple = 1;
@@ -145,7 +145,7 @@ public sealed class VictoryTests
         Assert.False(buttons.HomepageButton.Active);
 
         TapWhenShown(game, buttons.ContinueButton);
-        game.RunUntil(() => UIMgr.Inst.IsOpen(UIType.Home));
+        game.RunUntil(() => UIMgr.Inst.IsOpen(UIType.BuffDc));
     }
 
     [Fact]

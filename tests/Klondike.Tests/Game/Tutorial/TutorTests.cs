@@ -12,8 +12,10 @@ public sealed class TutorTests : IDisposable
     [Fact]
     public void Every_group_can_be_tapped_through_and_leaves_nothing_behind()
     {
-        // The home would answer its own groups by starting a game.
+        // The home would answer its own groups by starting a game, and the daily challenge's pages would explain
+        // themselves in the middle of the groups.
         UIMgr.Inst.ClosePage(UIType.Home);
+        (DcData.Data.HasShowDcInfo, DcData.Data.HasShowBuffDcCompensateGuide) = (true, true);
         foreach (var type in Enum.GetValues<TutorType>().Skip(1))
         {
             var steps = TutorDefine.TutorGroupConfigs[type].Steps;

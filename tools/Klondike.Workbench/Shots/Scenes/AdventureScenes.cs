@@ -10,15 +10,29 @@ public sealed class AdventureScenes : IScenes
         new(UIType.AdventureStart, game => Joined(game, start: false).Open<AdventureStartPage>(new AdventureStartInfo("homepage_scr"))),
         new(UIType.AdventureOpen, game => OpenShow(game)) { Seconds = 3 },
         new(UIType.AdventureOpen, "Joining", game => OpenShow(game)) { Seconds = 1.3f },
+        new(UIType.Adventure, game => Islands(Won(game, 3))) { Seconds = 0.5f },
+        new(UIType.Adventure, "Start", game => Islands(Joined(game))) { Seconds = 0.5f },
+        new(UIType.Adventure, "Hopping", game => Islands(Won(game, 1, settled: false))) { Seconds = 0.7f },
+        new(UIType.Adventure, "Octopus", game => Islands(Won(game, 4, settled: false))) { Seconds = 3.4f },
+        new(UIType.Adventure, "Sinking", game => Islands(Won(game, 4, settled: false))) { Seconds = 4.6f },
+        new(UIType.Adventure, "Counted", game => Islands(Won(game, 4, settled: false))) { Seconds = 8 },
+        new(UIType.Adventure, "Fallen", game => Islands(Lost(game, 3))) { Seconds = 8 },
+        new(UIType.Adventure, "Treasure", game => Islands(Won(game, 8))) { Seconds = 0.5f },
+        new(UIType.Adventure, "Wide", game => Islands(Won(game, 3))) { Seconds = 0.5f, Options = new() { ScreenSize = new(1080, 1700) } },
+        new(UIType.Adventure, "FirstVisit", game => Islands(Won(game, 2, guided: false))) { Seconds = 2 },
         new(UIType.GiveUpAdventureTip, game => Won(game, 3).Open<GiveUpAdventureTipPage>(new GiveUpAdventureTipInfo("game_scr", null))),
         new(UIType.AdventureReward, game => Reward(game)) { Seconds = 3 },
         new(UIType.AdventureReward, "Counting", game => Reward(game)) { Seconds = 1.7f },
     ];
 
-    private static GameSession Joined(GameSession game, bool start = true)
+    private static GameSession Joined(GameSession game, bool start = true, bool guided = true)
     {
         AdventureHandler.ForceUnlock();
-        AdventureHandler.MarkHasShowAdventureGuide();
+        if (guided)
+        {
+            AdventureHandler.MarkHasShowAdventureGuide();
+        }
+
         if (start)
         {
             Adventure.StartRound();
@@ -27,16 +41,31 @@ public sealed class AdventureScenes : IScenes
         return game;
     }
 
-    private static GameSession Won(GameSession game, int wins)
+    /// <param name="settled">The last step has been seen already.</param>
+    private static GameSession Won(GameSession game, int wins, bool settled = true, bool guided = true)
     {
-        Joined(game);
+        Joined(game, guided: guided);
         for (int i = 0; i < wins; i++)
         {
             ChessHandler.OnGameWinForAdventure();
         }
 
+        if (settled)
+        {
+            Adventure.MarkHasProgressAnim();
+        }
+
         return game;
     }
+
+    private static GameSession Lost(GameSession game, int wins)
+    {
+        Won(game, wins);
+        ChessHandler.OnGameFailForAdventure();
+        return game;
+    }
+
+    private static void Islands(GameSession game) => game.Open<AdventurePage>(new AdventureInfo("homepage_scr"));
 
     private static void OpenShow(GameSession game) =>
         Joined(game).Open<AdventureOpenPage>(new AdventureOpenInfo("adventure_start_scr", false));

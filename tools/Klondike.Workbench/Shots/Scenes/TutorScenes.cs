@@ -9,6 +9,11 @@ public sealed class TutorScenes : IScenes
         new(UIType.TutorMain, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Hole", game => OverTable(game, TutorType.JourneyQuest5Guide)) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Copy", _ => OverButton(TutorType.DcPlayGuide)) { Seconds = TypingSeconds },
+        new(UIType.TutorMain, "NewPlayer", _ => TutorMgr.Inst.Open(TutorType.ClickNewGameGuide)) { Seconds = TypingSeconds },
+        new(UIType.TutorMain, "Flight", _ => HomeIconFlight.ShowIconFlyAnim(
+            TutorDefine.HomeJourneyTap, "icon_journey_exhibit", TutorType.JourneyHomeGuide, 0)) { Seconds = 0.6f },
+        new(UIType.TutorMain, "Landed", _ => HomeIconFlight.ShowIconFlyAnim(
+            TutorDefine.HomeDcTap, "icon_dc_exhibit", TutorType.DcWelcomeGuide, 0)) { Seconds = 2 + TypingSeconds },
         new(UIType.TutorMain, "Mirrored", _ => TutorMgr.Inst.Open(TutorType.DeckObtainGuide))
         {
             Kit = new { experiments = new { GuideTest = 2 } },

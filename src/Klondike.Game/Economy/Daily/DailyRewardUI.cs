@@ -1,0 +1,35 @@
+namespace Klondike.Game.Economy.Daily;
+
+/// <summary>The day's three gift boxes on a shelf, and what they cost today.</summary>
+public sealed class DailyRewardUI : BaseUI
+{
+    private const float BoxScale = 0.6f, SlotWidth = 252, SlotHeight = 320;
+
+    public DailyRewardUI()
+    {
+        Boxes = [.. Enumerable.Range(0, DailyRewardHandler.BoxCount).Select(Slot)];
+        Content = Look.FullScreen(Look.Dialog(
+            Look.Title("DailyRewardTitle"),
+            CloseButton = Look.CloseButton(),
+            Look.Well(Look.ContentWidth, SlotHeight + 40).With(Look.Row(12, Boxes.Select(box => box.Button))),
+            Description = Look.Body().Wide(Look.ContentWidth)));
+    }
+
+    public Button CloseButton { get; }
+
+    public IReadOnlyList<GiftSlot> Boxes { get; }
+
+    public LangText Description { get; }
+
+    private static GiftSlot Slot(int id)
+    {
+        var figure = new GiftBoxSkeleton { Skin = GiftBoxSkeleton.SkinFor(id) }.Scaled(BoxScale);
+        var mark = new Box(Tone.Blue.Top, Tone.Blue.Bottom, Box.Round).Bordered(Color.White, 5).Sized(92)
+            .With(Look.Icon(Icons.Video, 60)).Floating().From(Anchor.TopRight, -26, -30);
+        var button = new Button().Sized(SlotWidth, SlotHeight).With(figure.At(0, -8), mark);
+        return new(button, figure, mark);
+    }
+
+    /// <summary>One box: what is tapped, the figure, and the mark that says it needs a video.</summary>
+    public sealed record GiftSlot(Button Button, GiftBoxSkeleton Skeleton, Node VideoMark);
+}

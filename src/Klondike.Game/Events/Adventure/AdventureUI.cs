@@ -1,0 +1,158 @@
+using static Klondike.Game.UI.Tips.BalloonTipHorizontalAlign;
+
+namespace Klondike.Game.Events.Adventure;
+
+/// <summary>
+/// The islands from the start at the bottom to the treasure at the top, with the round's time and counters above and the
+/// play buttons below. Contestants and the effects that carry them have layers of their own over the islands.
+/// </summary>
+public sealed class AdventureUI : BaseUI
+{
+    public const int IslandCount = AdventureDataMgr.MaxLevel + 1;
+
+    private const float MapHeight = 1220, IslandStep = 112, ColumnX = 235;
+    private const float HeaderHeight = 320, ScoreTop = 416;
+
+    private static readonly Vector2 IslandPicture = new(300, 200), TreasurePicture = new(340, 227);
+
+    // Where those who drop out land, round an island, in the island's units.
+    private static readonly Vector2[] SeaPlaces =
+    [
+        new(-185, -30), new(185, -20), new(-150, -95), new(150, -100), new(-55, -118), new(65, -122), new(-200, 40),
+    ];
+
+    private static readonly TextStyle CounterTitle = Styles.Light with { Size = 34, Weight = FontWeight.ExtraBold };
+    private static readonly TextStyle CounterNumber = Styles.On(Colors.DarkGold, 54);
+
+    public AdventureUI() : base(hasBackdrop: false)
+    {
+        var routes = new Node().Fill();
+        Islands = [.. Enumerable.Range(0, IslandCount).Select(Island)];
+        for (int i = 0; i + 1 < IslandCount; i++)
+        {
+            var (from, to) = (Islands[i].AnchoredPosition, Islands[i + 1].AnchoredPosition);
+            var gap = Vector2.Normalize(to - from) * 150;
+            var route = routes.Add(new RouteDrawer(from + gap, to - gap));
+            Routes.Add(route);
+        }
+
+        Map = new Node().Sized(1080, MapHeight).With(routes);
+        Map.With(Islands.Reverse());
+        Map.With(
+            StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans,
+            TutorTrans1Trans.Sized(1000, 1150),
+            StartPointBtnBtn.Sized(200, 160).At(Islands[0].X, Islands[0].Y),
+            EndPointBtnBtn.Sized(240, 200).At(Islands[^1].X, Islands[^1].Y + 30));
+        foreach (var layer in new[] { StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans })
+        {
+            layer.Fill();
+        }
+
+        MapGroupTrans = new Node().Fill(0, HeaderHeight, 0, 390).With(Map.Dock(Anchor.Top));
+        var clock = AdventureLook.Clock(out var timer);
+        TimerCusTimer = timer;
+        var top = new Node().Band(Anchor.Top, HeaderHeight).With(
+            new Box(Color.Hex(0x0b4f7a).WithAlpha(0.55f), Color.Hex(0x0b4f7a).WithAlpha(0)).Fill(),
+            Look.Ribbon(TitleText, 700).From(Anchor.Top, 0, -86),
+            CloseButtonBtn.From(Anchor.TopRight, -80, -86),
+            InfoButtonBtn.From(Anchor.TopLeft, 80, -86),
+            InfoDescText.Sized(900, 56).From(Anchor.Top, 0, -196),
+            clock.From(Anchor.Top, 0, -270),
+            TutorTrans2Trans.Sized(760, 300).From(Anchor.Top, 0, -160));
+        var info = Look.Row(40, Score(LevelText, LevelNumText, "Icons/island"), Score(PlayerText, PlayerNumText, "Atlas/CommonActivity/adventure_name_k"));
+        PanelBottomTrans = new Node().Band(Anchor.Bottom, 370).With(
+            new Box(Color.Hex(0x0b4f7a).WithAlpha(0), Color.Hex(0x0b4f7a).WithAlpha(0.6f)).Fill(),
+            info.From(Anchor.Bottom, 0, ScoreTop - 48),
+            GameButtonGroupGameButtonGroup.From(Anchor.Bottom, 0, 232));
+        Content = Look.FullScreen(AdventureLook.Sea(), MapGroupTrans, top, PanelBottomTrans, FailBalloonGroupTrans.Fill());
+        LevelNumIncreaseNumEff = LevelNumText.Attach(new IncreaseNumberEffect());
+        PlayerNumIncreaseNumEff = PlayerNumText.Attach(new IncreaseNumberEffect());
+    }
+
+    /// <summary>Told when the page's rectangle changes its size.</summary>
+    public event Action? Resized;
+
+    public Node MapGroupTrans { get; }
+
+    public Node Map { get; }
+
+    /// <summary>From the start to the treasure; an island's index is the level it stands for.</summary>
+    public IReadOnlyList<IslandItem> Islands { get; }
+
+    public List<RouteDrawer> Routes { get; } = [];
+
+    public Node JumpAnimParentTrans { get; } = new() { Name = "JumpAnimParent" };
+
+    public Node StandAnimParentTrans { get; } = new() { Name = "StandAnimParent" };
+
+    public Node StandPlayerParentTrans { get; } = new() { Name = "StandPlayerParent" };
+
+    public Node RealPlayerParentTrans { get; } = new() { Name = "RealPlayerParent" };
+
+    public Node OctopusAnimParentTrans { get; } = new() { Name = "OctopusAnimParent" };
+
+    public Node TutorTrans1Trans { get; } = new();
+
+    public Button StartPointBtnBtn { get; } = new();
+
+    public Button EndPointBtnBtn { get; } = new();
+
+    public LangText LevelText { get; } = Look.Text("AdventureLevelTitle", CounterTitle);
+
+    public LangText LevelNumText { get; } = Look.Plain("", CounterNumber);
+
+    public IncreaseNumberEffect LevelNumIncreaseNumEff { get; }
+
+    public LangText PlayerText { get; } = Look.Text("AdventurePlayerTitle", CounterTitle);
+
+    public LangText PlayerNumText { get; } = Look.Plain("", CounterNumber);
+
+    public IncreaseNumberEffect PlayerNumIncreaseNumEff { get; }
+
+    public Node PanelBottomTrans { get; }
+
+    public GameButtonGroup GameButtonGroupGameButtonGroup { get; } = new();
+
+    public Button InfoButtonBtn { get; } = Look.InfoButton();
+
+    public Button CloseButtonBtn { get; } = Look.RoundButton(Signs.Close, Tone.Red, 104);
+
+    public LangText TitleText { get; } = Look.Title("TalviAdventureTitle");
+
+    public LangText InfoDescText { get; } = Look.Text("TalviAdventureText1", Styles.Light with { Size = 40 });
+
+    public CustomTimer TimerCusTimer { get; }
+
+    public Node TutorTrans2Trans { get; } = new();
+
+    public Node FailBalloonGroupTrans { get; } = new() { Name = "FailBalloonGroup" };
+
+    /// <summary>Shrinks the map, when it must, to fit between the header and the counters.</summary>
+    public void FitMap()
+    {
+        float scoreTop = PanelBottomTrans.OffsetMin.Y + ScoreTop - (Height / 2);
+        float room = (Height / 2) - HeaderHeight - scoreTop;
+        Map.Scaled(Math.Clamp(room / MapHeight, 0.5f, 1));
+    }
+
+    protected override void OnSizeChanged()
+    {
+        base.OnSizeChanged();
+        Resized?.Invoke();
+    }
+
+    private static IslandItem Island(int id)
+    {
+        bool isLast = id == IslandCount - 1, isRight = id % 2 == 1;
+        float x = isLast ? 150 : isRight ? ColumnX : -ColumnX;
+        float y = (-MapHeight / 2) + 120 + (id * IslandStep) - (isLast ? 10 : 0);
+        return new IslandItem(id, isLast ? TreasurePicture : IslandPicture, SeaPlaces, isRight || isLast ? RightAligning : LeftAligning)
+            .At(x, y);
+    }
+
+    private static Node Score(LangText title, LangText number, string picture) =>
+        new Box(Colors.Shade, Box.Round).Bordered(Colors.DarkGold, 4).Sized(400, 96).With(
+            Look.Icon(picture, 110).Dock(Anchor.Left, -20, 0),
+            title.Sized(260, 40).At(40, 22),
+            number.Sized(260, 56).At(40, -18));
+}

@@ -1,0 +1,152 @@
+using static Klondike.Game.Events.Dice.MonopolyDefine;
+
+namespace Klondike.Game.Events.Dice;
+
+/// <summary>
+/// A wooden board of 22 cells round a green felt on which the dice roll, under the week's box and its progress, with the
+/// way into a game below.
+/// </summary>
+public sealed class MonopolyUI : BaseUI
+{
+    public const float BoardY = -120;
+
+    private const int Columns = 7, Rows = 6;
+    private const float Cell = MonopolyGridItem.Side, Frame = 26;
+
+    public MonopolyUI()
+    {
+        GridList = [.. Enumerable.Range(StartGrid, GridCount).Select(cell => new MonopolyGridItem().At(CellPlace(cell).X, CellPlace(cell).Y))];
+        Timer = TimerCounter.Label.Attach(new CustomTimer());
+        DiceCount = Look.Plain("", Styles.Outlined with { Size = 46 });
+        Throw = Look.Button("TalviMonopolyRollBtn", Tone.Green, 340, 130, EventIcons.Dice);
+        Throw.Face.Add(new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round).Bordered(Tone.Red.Edge, 4).Sized(84)
+            .Floating().From(Anchor.TopRight, -4, -4).With(DiceCount.Fill(4)));
+        ThrowMask = new Box(Color.Black.WithAlpha(0), 40).Fill(0, 0, 0, 10).Hidden();
+        Throw.Face.Add(ThrowMask);
+        Throw.Attach(new MonopolyThrowBtnAnim(ThrowMask));
+        EnergyProgress = Look.Bar(380, 50, Tone.Amber);
+        InfoArea = Look.Tappable(Look.Area(
+            520, 96, EnergyProgress.At(-20, 0), Look.Icon("Atlas/Monopoly/monopoly_energy", 84).At(-230, 0),
+            new Box(Tone.Blue.Top, Tone.Blue.Bottom, Box.Round).Bordered(Tone.Blue.Edge, 4).Sized(64)
+                .With(Look.Icon(Signs.Info, 40)).At(228, 0)));
+        ThrowBtn = Look.Area(520, 250, Throw.At(0, 50), InfoArea.At(0, -90));
+        PlayNode = Look.Area(
+            Cell * (Columns - 2), Cell * (Rows - 2), DiceSlot.At(0, 125), ThrowBtn.At(0, -130), MonopolyCorgi);
+        FinishNode = Look.Area(
+            Cell * (Columns - 2), Cell * (Rows - 2),
+            CorgiParent.Scaled(0.75f).At(-170, -150),
+            Look.Area(400, 250,
+                new Image("Atlas/Monopoly/monopoly_balloon").Fill(),
+                FinishDesc.Fill(36, 40, 36, 60)).At(120, 110))
+            .Hidden();
+        Grids = Look.Area(Cell * Columns, Cell * Rows, [.. GridList, RewardEffectParent, PlayNode, FinishNode]);
+        Tutor = Look.Area((Cell * Columns) + (Frame * 2), (Cell * Rows) + (Frame * 2));
+        TrackGroup = Look.Area(
+            (Cell * Columns) + (Frame * 2),
+            (Cell * Rows) + (Frame * 2),
+            new Box(Color.Hex(0xc98a4c), Color.Hex(0x8a5226), 44).Bordered(Color.Hex(0x5a3212), 6).Fill(),
+            new Box(Colors.Felt, Colors.DarkFelt, 26).Bordered(Color.Hex(0x06361f), 5).Fill(Frame + Cell - 14),
+            Grids,
+            Tutor);
+
+        Progress = Look.Bar(640, 60, Tone.Green);
+        ProgressBoxParent = new Node().Sized(TreasureBox.Side).Scaled(0.34f);
+        TopBg = Look.Area(1080, 300,
+            Look.Rays(400, Colors.Gold.WithAlpha(0.35f)).At(0, 0),
+            BoxParent.At(0, 0),
+            TimerCounter.At(-330, 40),
+            Desc.Wide(300).At(330, 38));
+        var progressRow = Look.Area(880, 120, Progress.At(-60, 0), ProgressBoxParent.At(330, 8));
+        Progress.Label.Apply(Styles.Outlined with { Size = 38 });
+        ProgressText = Progress.Label;
+
+        var title = Look.Title("TalviMonopolyTitle");
+        Content = Look.FullScreen(
+            new Box(Color.Hex(0x8ad6ff), Color.Hex(0x3a8fd6)) { RaycastTarget = true }.Fill(),
+            new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
+            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Band(Anchor.Bottom, 620),
+            TopBg.From(Anchor.Top, 0, -330),
+            progressRow.From(Anchor.Top, 0, -545),
+            TrackGroup.At(0, BoardY),
+            PanelBottom.Band(Anchor.Bottom, 300).With(GameButtonGroup.At(0, 10)),
+            Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
+            CloseButton.From(Anchor.TopRight, -24, -40),
+            InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
+    }
+
+    /// <summary>Cell n at place n − 1.</summary>
+    public IReadOnlyList<MonopolyGridItem> GridList { get; }
+
+    public Node TopBg { get; }
+
+    /// <summary>Holds the week's box at the top.</summary>
+    public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(0.62f);
+
+    public Node TrackGroup { get; }
+
+    public Node Grids { get; }
+
+    public Node RewardEffectParent { get; } = new();
+
+    public Node PlayNode { get; }
+
+    public Node DiceSlot { get; } = new();
+
+    /// <summary>The throw button with its energy bar.</summary>
+    public Node ThrowBtn { get; }
+
+    public ToneButton Throw { get; }
+
+    public Box ThrowMask { get; }
+
+    public LangText DiceCount { get; }
+
+    public ProgressBar EnergyProgress { get; }
+
+    public Button InfoArea { get; }
+
+    public MonopolyToken MonopolyCorgi { get; } = new();
+
+    public Node FinishNode { get; }
+
+    public Node CorgiParent { get; } = new();
+
+    public LangText FinishDesc { get; } = Look.Text("TalviMonopolyText4", Styles.Body with { Wraps = true });
+
+    public Counter TimerCounter { get; } = Look.Counter(Icons.Clock, 300);
+
+    public CustomTimer Timer { get; }
+
+    /// <summary>The throws still to make this week.</summary>
+    public LangText Desc { get; } = Look.Text("", Styles.Light with { Wraps = true, Size = 38 });
+
+    public ProgressBar Progress { get; }
+
+    public LangText ProgressText { get; }
+
+    public Node ProgressBoxParent { get; }
+
+    public Node PanelBottom { get; } = new();
+
+    public GameButtonGroup GameButtonGroup { get; } = new();
+
+    /// <summary>What the first guide lights: the whole board.</summary>
+    public Node Tutor { get; }
+
+    public Button CloseButton { get; } = Look.CloseButton();
+
+    public Button InfoButton { get; } = Look.InfoButton();
+
+    /// <summary>Round the ring from the bottom left corner: along the bottom, up the right, back along the top, down the left.</summary>
+    public static Vector2 CellPlace(int cell)
+    {
+        var (column, row) = cell switch
+        {
+            <= Columns => (cell - 1, 0),
+            <= Columns + Rows - 2 => (Columns - 1, cell - Columns),
+            <= (2 * Columns) + Rows - 2 => (Columns - 1 - (cell - Columns - Rows + 1), Rows - 1),
+            _ => (0, Rows - 1 - (cell - (2 * Columns) - Rows + 2)),
+        };
+        return new((column - ((Columns - 1) / 2f)) * Cell, (row - ((Rows - 1) / 2f)) * Cell);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Klondike.Game.Events.Festival;
+
+/// <summary>One prop of a festival reward: its icon and count, a tick once taken, and a tip while it is out of reach.</summary>
+public sealed class RewardIconItem : Node
+{
+    public const float Side = 118;
+
+    private Action? tipAction;
+
+    public RewardIconItem()
+    {
+        TipButton = new Button().Sized(Side);
+        this.Sized(Side).With(
+            Icon.At(0, 16),
+            Count.At(0, -36),
+            Collected.From(Anchor.BottomRight, -14, 26),
+            TipButton);
+        TipButton.Clicked += () => tipAction?.Invoke();
+    }
+
+    public Image Icon { get; } = new Image().Fitted(86);
+
+    public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 38 });
+
+    public Node Collected { get; } = Look.Icon(Icons.Tick, 54).Hidden();
+
+    public Button TipButton { get; }
+
+    public void Enter(Sprite? sprite, int count, bool isCollected, Action? tip)
+    {
+        (Icon.Sprite, Icon.Enabled) = (sprite, sprite is not null);
+        Count.SetText($"x{count}");
+        Collected.Active = isCollected;
+        tipAction = tip;
+    }
+
+    public void Exit() => tipAction = null;
+}

@@ -1,0 +1,120 @@
+namespace Klondike.Game.Events.Festival;
+
+/// <summary>One reward of a festival level, free or for a video: its props or its box, and its claim.</summary>
+public sealed class RewardInfoItem : Node
+{
+    public const float HalfWidth = 420, HalfHeight = 236;
+
+    private const float ShineSeconds = 8;
+
+    private static readonly PropType[] ShownProps = [PropType.Hint, PropType.Undo, PropType.MagicWand, PropType.Diamond];
+
+    private readonly Queue<RewardIconItem> pool = new(2);
+    private readonly List<RewardIconItem> icons = new(2);
+    private RewardButtonInfo? info;
+    private Tween? shine;
+
+    public RewardInfoItem(bool isAd)
+    {
+        var card = isAd ? Tone.Of(0xeaf4ff, 0xc7defa, 0x6f95c9) : Tone.Of(0xfffaf0, 0xf6e3bb, 0xc9a56a);
+        ClaimButton = isAd
+            ? Look.Button("ClaimBtn", Tone.Blue, 240, 96, Icons.Video)
+            : Look.Button("ClaimBtn", Tone.Green, 240, 96);
+        ClaimedMark = Look.Row(8, Look.Icon(Icons.Tick, 56), Look.Text("ClaimedBtn", Styles.Number with { Color = Colors.Green }));
+        ButtonGroup = new Node().Sized(HalfWidth, 100).With(ClaimButton, ClaimedMark);
+        LockMask = new Box(Color.Hex(0x3d2208, 0.35f), 34).Fill().With(Look.Icon(Icons.Lock, 72).At(0, -58));
+        this.Sized(HalfWidth, HalfHeight).With(
+            new Box(card.Edge, 34).Fill(),
+            new Box(card.Top, card.Bottom, 34).Bordered(card.Edge, 4).Fill(0, 0, 0, 7),
+            Shine.At(0, 52),
+            IconGroup.At(0, 52),
+            ButtonGroup.Dock(Anchor.Bottom, 0, 10),
+            LockMask);
+    }
+
+    /// <summary>Holds the prop icons, or the box.</summary>
+    public RowGroup IconGroup { get; } = Look.Row(4);
+
+    public Node ButtonGroup { get; }
+
+    public ToneButton ClaimButton { get; }
+
+    public RowGroup ClaimedMark { get; }
+
+    public Node LockMask { get; }
+
+    /// <summary>Turns behind a reward that can be taken, or was.</summary>
+    public Image Shine { get; } = Look.Icon("Look/rays", 250).Set(rays => rays.Color = Color.Hex(0xffd558, 0.75f));
+
+    public BoxCollectionItem? BoxItem { get; private set; }
+
+    public IReadOnlyList<RewardIconItem> ActiveIcons => icons;
+
+    /// <summary>Where the box page's box flies in from.</summary>
+    public Vector2 BoxPosition => BoxItem?.BoxParent.Position ?? IconGroup.Position;
+
+    public Vector2 BoxScale => BoxItem?.BoxParent.Scale ?? Vector2.One;
+
+    public void Enter(RewardButtonInfo entered, Action<RewardInfoItem> lockedTip)
+    {
+        info = entered;
+        if (entered.BoxId < 0)
+        {
+            foreach (var reward in entered.Rewards.Where(reward => ShownProps.Contains(reward.Type)))
+            {
+                var icon = pool.TryDequeue(out var idle) ? idle : IconGroup.Add(new RewardIconItem());
+                icon.Active = true;
+                icon.Enter(ResManager.GetPropSprite(reward.Type), reward.Count, entered.HasReceived, () => lockedTip(this));
+                icons.Add(icon);
+            }
+        }
+        else
+        {
+            BoxItem ??= IconGroup.Add(new BoxCollectionItem(150, hasNumber: false));
+            BoxItem.Active = true;
+            var tipH = entered.BoxTipH;
+            BoxItem.Enter(new(entered.BoxId, entered.Rewards, tipH, BalloonTipVerticalAlign.Up, 0));
+            BoxItem.UpdateItem(entered.HasReceived ? TreasureBoxState.Open : TreasureBoxState.Lock);
+        }
+
+        IconGroup.Rebuild();
+        (ButtonGroup.Active, LockMask.Active) = (entered.IsUnlock, !entered.IsUnlock);
+        (ClaimButton.Active, ClaimedMark.Active) = (!entered.HasReceived, entered.HasReceived);
+        ClaimButton.AddListener(() => info?.Callback?.Invoke(this));
+        SetShine(entered.IsUnlock);
+    }
+
+    public void Exit()
+    {
+        info = null;
+        ClaimButton.RemoveAllListeners();
+        foreach (var icon in icons)
+        {
+            icon.Exit();
+            icon.Active = false;
+            pool.Enqueue(icon);
+        }
+
+        icons.Clear();
+        if (BoxItem is not null)
+        {
+            BoxItem.Exit();
+            BoxItem.Active = false;
+        }
+
+        SetShine(false);
+    }
+
+    private void SetShine(bool isOn)
+    {
+        shine?.Kill();
+        shine = null;
+        Shine.Active = isOn;
+        if (isOn)
+        {
+            Shine.Rotation = -180;
+            shine = Tween.Value(-180, 180, ShineSeconds, angle => Shine.Rotation = angle).Targeting(Shine)
+                .Eased(CurveDefine.UIShinyRotation).Looped(Tween.Forever);
+        }
+    }
+}

@@ -1,0 +1,65 @@
+namespace Klondike.Game.Progress.DailyChallenge;
+
+/// <summary>The daily challenge's calendar book on the desk: the month's trophy and coins, the month, and its button.</summary>
+public sealed class BuffDcUI : BaseUI
+{
+    public const float BookWidth = 1010, BookHeight = 1640;
+
+    private const float BookY = 100, RingsHeight = 70, PageMargin = 34, TrophyHeight = 320, CalendarHeight = 990;
+    private const float ButtonWidth = 620, ButtonHeight = 150;
+
+    public BuffDcUI() : base(hasBackdrop: false)
+    {
+        var pageSize = new Vector2(BookWidth - (2 * PageMargin), BookHeight - RingsHeight - PageMargin);
+        TrophyInfo = new(pageSize.X - 40, TrophyHeight);
+        SimpleCalendarView = new(pageSize.X - 44, CalendarHeight);
+        BookSkeleton = new(pageSize.X, pageSize.Y);
+        PlayButton = Look.Button("PlayBtn", Tone.Green, ButtonWidth, ButtonHeight, Signs.Play);
+        DiaryButton = Look.Button("DcdiaryBtn", Tone.Blue, ButtonWidth, ButtonHeight, Signs.Pencil);
+        ContentGroup = new Node().Fill().With(
+            TrophyInfo.Dock(Anchor.Top, 0, -16),
+            InfoButton.Floating().Dock(Anchor.TopRight, -14, -10),
+            SimpleCalendarView.Dock(Anchor.Top, 0, -TrophyHeight - 20),
+            CoinFlyOrigin.From(Anchor.Top, 0, -TrophyHeight - 20 - (CalendarHeight / 2)));
+        BookPageSize = new Node().Sized(pageSize.X, pageSize.Y).Dock(Anchor.Bottom, 0, PageMargin).With(
+            new Image("Atlas/DailyChallenge/book_page").Fill(),
+            ContentGroup,
+            new Node().Band(Anchor.Bottom, ButtonHeight + 60).With(PlayButton, DiaryButton));
+        var book = new Node().Sized(BookWidth, BookHeight).At(0, BookY).With(
+            new Image("Atlas/DailyChallenge/book_back").Fill(),
+            BookPageSize,
+            BookSkeleton.Dock(Anchor.Bottom, 0, PageMargin),
+            new Image("Atlas/DailyChallenge/book_rings").Band(Anchor.Top, 120, 30));
+        Content = Look.FullScreen(Bg, book);
+        Entry = Content.Attach(new LiteAnimController(
+            TrophyInfo.Attach(new LiteFadeAnim { Delay = 0.7f, Duration = 0.3f }),
+            PlayButton.Attach(new LiteScaleAnim(new(0.6f), Vector2.One) { Delay = 0.9f, Duration = 0.35f, Easing = Ease.OutBack }),
+            DiaryButton.Attach(new LiteScaleAnim(new(0.6f), Vector2.One) { Delay = 0.9f, Duration = 0.35f, Easing = Ease.OutBack })));
+    }
+
+    public Image Bg { get; } = new Image("Atlas/DailyChallenge/desk") { RaycastTarget = true }.Fill();
+
+    public LiteAnimController Entry { get; }
+
+    public Node BookPageSize { get; }
+
+    public Node ContentGroup { get; }
+
+    public BuffDcTrophyInfoItem TrophyInfo { get; }
+
+    public Button InfoButton { get; } = Look.InfoButton();
+
+    public SimpleCalendarView SimpleCalendarView { get; }
+
+    public Node CoinFlyOrigin { get; } = new();
+
+    public ToneButton PlayButton { get; }
+
+    public LangText PlayDesc => PlayButton.Label;
+
+    public ToneButton DiaryButton { get; }
+
+    public LangText DiaryDesc => DiaryButton.Label;
+
+    public DcBookSkeleton BookSkeleton { get; }
+}

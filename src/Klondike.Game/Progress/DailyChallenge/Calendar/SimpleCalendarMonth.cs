@@ -1,0 +1,81 @@
+namespace Klondike.Game.Progress.DailyChallenge.Calendar;
+
+/// <summary>One month as seven columns, Sunday first, of six weeks, under a row of weekday names.</summary>
+public sealed class SimpleCalendarMonth : Node
+{
+    public const int Columns = 7, Rows = 6;
+
+    private const float WeekRowHeight = 64, Spacing = 8;
+
+    private readonly SimpleCalendarComponent[] components;
+
+    public SimpleCalendarMonth(Vector2 size)
+    {
+        Size = size;
+        float cellWidth = (size.X - (Spacing * (Columns - 1))) / Columns;
+        float cellHeight = (size.Y - WeekRowHeight - (Spacing * Rows)) / Rows;
+        Weeks = [.. Enumerable.Range(0, Columns).Select(column => Add(new LangText(WeekStyle)
+            .Sized(cellWidth, WeekRowHeight).Dock(Anchor.TopLeft, column * (cellWidth + Spacing), 0)))];
+        CalendarDays = [.. Enumerable.Range(0, Columns * Rows).Select(cell => Add(new SimpleCalendarDay()
+            .Sized(cellWidth, cellHeight)
+            .Dock(Anchor.TopLeft, cell % Columns * (cellWidth + Spacing), -WeekRowHeight - Spacing - (cell / Columns * (cellHeight + Spacing)))))];
+        components = [DcStage, SelectDay];
+        this.With(components);
+    }
+
+    public IReadOnlyList<LangText> Weeks { get; }
+
+    public IReadOnlyList<SimpleCalendarDay> CalendarDays { get; }
+
+    public DcStageComponent DcStage { get; } = new();
+
+    public SelectDayComponent SelectDay { get; } = new();
+
+    public SimpleCalendarMonthInfo Info { get; private set; }
+
+    private static TextStyle WeekStyle => Styles.Number with { Size = 36, Color = Colors.LightBrown };
+
+    public void Enter(SimpleCalendarMonthInfo info)
+    {
+        Exit();
+        Info = info;
+        foreach (var (column, week) in Weeks.Index())
+        {
+            week.Lang(((DayOfWeek)column).GetWeekLangKey());
+        }
+
+        var first = new DateTime(info.MonthDate.Year, info.MonthDate.Month, 1);
+        int offset = (int)first.DayOfWeek, days = DateTime.DaysInMonth(first.Year, first.Month);
+        foreach (var (cell, day) in CalendarDays.Index())
+        {
+            var date = first.AddDays(cell - offset);
+            day.Enter(new(
+                date,
+                IsShow: cell >= offset && cell < offset + days,
+                IsReachable: date >= info.StartDate && date <= info.CurrentDate,
+                IsShowDateText: info.CheckCompletedDcCallback?.Invoke(date) != true,
+                info.SelectDayCallback));
+        }
+
+        var arg = new SimpleCalendarComponentArg(first, CalendarDays);
+        Array.ForEach(components, component => component.Enter(arg));
+    }
+
+    public void Exit()
+    {
+        Array.ForEach(components, component => component.Exit());
+        foreach (var day in CalendarDays)
+        {
+            day.Exit();
+        }
+    }
+
+    /// <summary>Hides or shows that day's coin; where it stands, or null when the day has none.</summary>
+    public Vector2? PreCoinFlyAnim(DateTime date, bool isShowCoin) => DcStage.SetCoinState(date, isShowCoin);
+
+    public void AfterCoinFlyAnim(DateTime date)
+    {
+        SelectDay.AfterCoinFlyAnim();
+        DcStage.SetCoinState(date, true);
+    }
+}

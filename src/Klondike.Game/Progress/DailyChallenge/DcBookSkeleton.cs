@@ -1,0 +1,42 @@
+namespace Klondike.Game.Progress.DailyChallenge;
+
+/// <summary>
+/// The closed calendar book that opens over the tab: the cover swings up over the rings, then a few pages flutter after
+/// it and uncover the month. Every part is hinged on the top edge.
+/// </summary>
+public sealed class DcBookSkeleton : Skeleton
+{
+    public const string Open = "book_open";
+
+    public const float OpenSeconds = 1.1f;
+
+    private const int SheetCount = 3;
+    private const float CoverSeconds = 0.42f, SheetSeconds = 0.26f, SheetStagger = 0.13f, EmblemSide = 360;
+
+    public DcBookSkeleton(float width, float height)
+    {
+        Size = new(width, height);
+        MixSeconds = 0;
+        var sheets = Enumerable.Range(0, SheetCount).Select(index => Hinged(new Image("Atlas/DailyChallenge/book_sheet").Fill(
+            6 + (index * 3), 0, 6 + (index * 3), 6 + (index * 5)))).ToArray();
+        var emblem = Look.Icon("Atlas/DailyChallenge/book_emblem", EmblemSide).At(0, 60);
+        var title = Look.Title("DcHomeBtn").Set(text => text.Apply(Styles.Hero with { Size = 76 })).At(0, -230);
+        var cover = Hinged(new Image("Atlas/DailyChallenge/book_cover").Fill(-14, 0, -14, -20).With(
+            emblem, title, Look.Sparkle(90, Colors.Gold).At(-120, 190)));
+        this.With(sheets.Reverse()).With(cover);
+
+        var open = new Clip(Open, OpenSeconds)
+            .ScaleY(cover, (0, 1), (CoverSeconds, 0, Ease.InQuad))
+            .Show(cover, (0, true), (CoverSeconds, false))
+            .Scale(emblem, (0, 1), (0.12f, 1.08f, Ease.OutSine), (0.24f, 1));
+        foreach (var (index, sheet) in sheets.Index())
+        {
+            float start = CoverSeconds - 0.06f + (index * SheetStagger);
+            open.ScaleY(sheet, (start, 1), (start + SheetSeconds, 0, Ease.InQuad)).Show(sheet, (0, true), (start + SheetSeconds, false));
+        }
+
+        AddAnimations(open);
+    }
+
+    private static Node Hinged(Node part) => part.Set(node => node.Pivot = Anchor.Top.Fraction());
+}

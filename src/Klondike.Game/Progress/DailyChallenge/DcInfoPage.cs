@@ -1,0 +1,88 @@
+namespace Klondike.Game.Progress.DailyChallenge;
+
+/// <summary>Shows a date's rules and stages before its next stage is played, and starts it.</summary>
+public sealed class DcInfoPage : GamePage<DcInfoUI, DcInfoPageInfo>
+{
+    private const string RuleMaskLight = "TutorDcRuleMaskLight";
+
+    protected override string ScreenName => "dc_play_scr";
+
+    private static DcDataManager Dc => DcDataManager.Inst;
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        HoldEscape();
+        ShowBuffs(Dc.GetDateBuff(Arg.CurrentDate));
+        int stage = Dc.GetDateTimeStage(Arg.CurrentDate);
+        View.ProgressItem.Enter(new BuffDcProgressItemInfo(
+            IsPreAnim: false,
+            LastFinishedStage: stage - 1,
+            CurrentStage: stage,
+            MinStage: 1,
+            MaxStage: DcDataDefine.StageCount,
+            DcDataManager.RewardInfo,
+            BoxArg: null));
+        View.StageButonText.Lang("DcstageBtn", Dc.GetDateTimeStage(Dc.SelectDate));
+        View.Title.LangTemplate($"{{0}}.{Arg.CurrentDate.Day}", Arg.CurrentDate.GetMonthLangKey());
+        SendScreenShow("dc_scr");
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.Close, () =>
+        {
+            Close();
+            AnalyzeMgr.SendBtnClick("close_btn", ScreenName);
+        });
+        OnClick(View.StageButton, PlayStage);
+        Register(RuleMaskLight, View.Tutor);
+    }
+
+    protected override void InAnimComplete()
+    {
+        base.InAnimComplete();
+        if (!Dc.HasShowDcInfo)
+        {
+            Dc.SetHasShownDcInfo();
+            TutorMgr.Inst.Open(TutorType.DcRuleGuide);
+            AnalyzeMgr.SendGuideShow("dc_rule");
+        }
+    }
+
+    protected override void Clear()
+    {
+        foreach (var item in View.BuffItems)
+        {
+            item.Active = true;
+            item.Exit();
+        }
+
+        View.ProgressItem.Exit();
+        base.Clear();
+    }
+
+    private void ShowBuffs(int[] ids)
+    {
+        foreach (var (slot, item) in View.BuffItems.Index())
+        {
+            item.Active = slot < ids.Length && ConfBuff.Get(ids[slot]) is not null;
+            if (item.Active)
+            {
+                item.Enter(ConfBuff.Get(ids[slot])!, View.BuffGroup);
+            }
+        }
+
+        View.BuffGroup.Rebuild();
+    }
+
+    private void PlayStage()
+    {
+        HomeViewMgr.Inst.GameEnter();
+        DcHandler.StartBuffDcGame();
+        Close();
+        AnalyzeMgr.SendBtnClick("dc_play_btn", ScreenName);
+        GemHandler.MarkHasShownRankDescendInfo();
+    }
+}

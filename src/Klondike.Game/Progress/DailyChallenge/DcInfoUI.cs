@@ -1,0 +1,42 @@
+namespace Klondike.Game.Progress.DailyChallenge;
+
+/// <summary>A date before it is played: its rules, its ten stages with their rewards, and the button to the next stage.</summary>
+public sealed class DcInfoUI : BaseUI
+{
+    public const int BuffSlots = 4;
+
+    public DcInfoUI()
+    {
+        BuffItems = [.. Enumerable.Range(0, BuffSlots).Select(_ => new BuffItem(136))];
+        BuffGroup = Look.Row(36, BuffItems);
+        Tutor = Look.Column(10, BuffTitle, BuffGroup).Padded(30, 22).Behind(Look.Well(0, 0));
+        Content = Look.Dialog(
+            Title,
+            Close = Look.CloseButton(),
+            Desc.Wide(Look.ContentWidth),
+            Tutor,
+            ProgressItem,
+            StageButton = Look.Button("", Tone.Green, 480, 150, Signs.Play));
+    }
+
+    public LangText Title { get; } = Look.Title();
+
+    public Button Close { get; }
+
+    public LangText Desc { get; } = Look.Body("DcgameText");
+
+    public LangText BuffTitle { get; } = Look.Heading("BuffnameTitle");
+
+    public RowGroup BuffGroup { get; }
+
+    public IReadOnlyList<BuffItem> BuffItems { get; }
+
+    /// <summary>What the rules guide lights up.</summary>
+    public Node Tutor { get; }
+
+    public BuffDcProgressItem ProgressItem { get; } = new BuffDcProgressItem().Wide(Look.ContentWidth + 60);
+
+    public ToneButton StageButton { get; }
+
+    public LangText StageButonText => StageButton.Label;
+}

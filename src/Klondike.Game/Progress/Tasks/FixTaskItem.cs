@@ -1,0 +1,190 @@
+namespace Klondike.Game.Progress.Tasks;
+
+/// <summary>One task: what to do, how far the player is, what it is worth, and a way to go and do it.</summary>
+public sealed class FixTaskItem : Node
+{
+    public const float RowWidth = 760, RowHeight = 150;
+
+    /// <summary>World units a second at which the experience flies to the bar.</summary>
+    private const float Speed = 10;
+
+    private const float BarWidth = 420;
+
+    private GameFixTask? task;
+    private Action<TaskSkipType>? callback;
+
+    public FixTaskItem()
+    {
+        Progress = Look.Bar(BarWidth, 46, Tone.Green);
+        UnFinished = new Node().Sized(BarWidth, 46).With(Progress.Fill());
+        Experience = Look.Plain("", Styles.Outlined with { Size = 38 });
+        CollectedIcon = new Node().Sized(120, 130).With(Look.Icon(Icons.Star, 72).At(0, 22), Experience.Sized(116, 48).At(0, -36));
+        Finished = Look.Icon(Icons.Tick, 84).Hidden();
+        GoButton = Look.Button("GoBtn", Tone.Green, 170, 100);
+        InfoButton = Look.InfoButton().Hidden();
+        LockMaskButton = Look.Tappable(new Box(Color.Hex(0x3d2208, 0.55f), 30).Sized(RowWidth, RowHeight - 6));
+        LockGroup = new Node().Sized(RowWidth, RowHeight).With(
+            LockMaskButton, Look.Icon(Icons.Lock, 76).At(-250, 0), Look.Text("TaskLockedText", Styles.Light with { Size = 40 }).At(60, 0));
+        Desc.Apply(Styles.Body with { Size = 38, Wraps = false });
+        Desc.Alignment = Anchor.Left;
+        this.Sized(RowWidth, RowHeight).With(
+            Look.ListRow(RowWidth, RowHeight),
+            Desc.Sized(BarWidth + 30, 56).At(-115, 32),
+            InfoButton.Scaled(0.8f).At(112, 32),
+            HasButtonPos.At(-130, -32),
+            NoButtonPos.At(-70, -32),
+            CollectedIcon.At(185, 0),
+            Finished.At(300, 0),
+            GoButton.At(300, 0),
+            LockGroup);
+        UnFinished.SetParent(HasButtonPos);
+    }
+
+    public LangText Desc { get; } = Look.Plain();
+
+    public ProgressBar Progress { get; }
+
+    public Node UnFinished { get; }
+
+    public LangText Experience { get; }
+
+    public Node CollectedIcon { get; }
+
+    public Image Finished { get; }
+
+    public Node NoButtonPos { get; } = new Node().Sized(0);
+
+    public Node HasButtonPos { get; } = new Node().Sized(0);
+
+    public ToneButton GoButton { get; }
+
+    public Node LockGroup { get; }
+
+    public Button LockMaskButton { get; }
+
+    public ToneButton InfoButton { get; }
+
+    public GameFixTask? Task => task;
+
+    public void Enter(GameFixTask? entered, bool willShowFinished, Action<TaskSkipType>? skip)
+    {
+        task = entered;
+        if (entered is null)
+        {
+            return;
+        }
+
+        RefreshUnlockState();
+        if (entered.IsUnlock())
+        {
+            RefreshExperience(willShowFinished);
+            RefreshGoButton();
+        }
+
+        RefreshDesc();
+        RefreshProgress();
+        RefreshInfoButton();
+        callback = skip;
+        GoButton.AddListener(OnClickGoButton);
+        LockMaskButton.AddListener(OnClickLock);
+        InfoButton.AddListener(OnClickInfo);
+    }
+
+    public void Exit()
+    {
+        GoButton.RemoveAllListeners();
+        LockMaskButton.RemoveAllListeners();
+        InfoButton.RemoveAllListeners();
+        callback = null;
+    }
+
+    /// <summary>Sends the task's experience to the bar's icon, and says how long the flight takes.</summary>
+    public float ShowExpFly(Node target)
+    {
+        if (task is null)
+        {
+            return 0;
+        }
+
+        bool isDaily = task.ContentType != TaskContentType.Weekly;
+        var (from, to) = (UnFinished.Position, target.Position);
+        PfxMgr.Inst.Show(new(isDaily ? PfxType.TaskExpFly : PfxType.WeeklyTaskExpFly)
+        {
+            // Over the rows and the dialog, which would hide it on the way.
+            InfoAssetType = PfxInfoAssetType.TaskExpFly,
+            Motion = PfxMotion.Speed,
+            Duration = Speed,
+            OriginPos = from,
+            TargetPos = to,
+            Arg1 = $"+{task.Experience}",
+            OnFinish = _ =>
+            {
+                PfxMgr.Inst.Show(new(isDaily ? PfxType.TaskExpCollection : PfxType.WeeklyTaskExpCollection)
+                {
+                    InfoAssetType = PfxInfoAssetType.TaskExpCollection,
+                    OriginPos = target.Position,
+                });
+                AudioMgr.Inst.PlaySound(SoundIndex.PropGet);
+                VibrationMgr.Inst.PlayVibrate(VibrationLevel.Level3);
+            },
+        });
+        RefreshExperience(willShowFinished: false);
+        return Vector2.Distance(from, to) / Speed;
+    }
+
+    private void RefreshUnlockState()
+    {
+        bool isUnlocked = task!.IsUnlock();
+        LockGroup.Active = !isUnlocked;
+        UnFinished.Active = CollectedIcon.Active = GoButton.Active = isUnlocked;
+        Finished.Active = true;
+        Experience.SetText($"+{task.Experience}");
+    }
+
+    // A task that has just been finished keeps its open look until its experience sets off.
+    private void RefreshExperience(bool willShowFinished)
+    {
+        Experience.SetText($"+{task!.Experience}");
+        bool looksFinished = task.IsFinished() && !willShowFinished;
+        (Finished.Active, UnFinished.Active) = (looksFinished, !looksFinished);
+    }
+
+    private void RefreshGoButton()
+    {
+        bool hasButton = task!.SkipType != TaskSkipType.None && !task.IsFinished();
+        GoButton.Active = hasButton;
+        UnFinished.SetParent(hasButton ? HasButtonPos : NoButtonPos);
+        UnFinished.At(0, 0);
+    }
+
+    private void RefreshDesc() => Desc.LangInfo(task!.GetDescription());
+
+    // A task whose limit is 0 has nothing to show on its bar.
+    private void RefreshProgress()
+    {
+        Progress.FillAmount = task!.Limit > 0 ? (float)task.GetProcess() / task.Limit : 0;
+        Progress.Label.SetText(task.GetProcessDesc());
+    }
+
+    private void RefreshInfoButton()
+    {
+        const int TimesExplained = 3;
+        InfoButton.Active = task!.Type == GameFixTaskType.PlayCorgi
+            && GameTaskDataManager.Inst.GetTaskFinishCountByType(GameFixTaskType.PlayCorgi) < TimesExplained;
+    }
+
+    private void OnClickGoButton()
+    {
+        AnalyzeMgr.SendBtnClick("task_go_btn", "task_scr", new($"{task?.Id}"));
+        callback?.Invoke(task?.SkipType ?? TaskSkipType.None);
+    }
+
+    private static void OnClickLock() => UIMgr.Inst.TryOpenPage(UIType.EventPreview, new UiInfo { Source = "task_scr" });
+
+    private void OnClickInfo()
+    {
+        AnalyzeMgr.SendBtnClick("how_pat_btn", "task_scr");
+        UIMgr.Inst.ClosePage(UIType.GameTaskTip);
+        UIMgr.Inst.OpenPage(UIType.GameTaskTip, new GameTaskTipInfo(InfoButton.Position));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Klondike.Game.Progress.Tasks;
+
+/// <summary>A task's experience flying from its row to the bar, and the sparkle where it lands.</summary>
+public sealed class TaskEffects : AssetCatalogue
+{
+    public TaskEffects()
+    {
+        Effect(PfxType.TaskExpFly, () => new ExpPfx(Tone.Amber));
+        Effect(PfxType.WeeklyTaskExpFly, () => new ExpPfx(Tone.Violet));
+        Effect(PfxType.TaskExpCollection, () => Pfx.Burst(160, count: 12, Colors.Gold, ParticleShapes.Sparkle));
+        Effect(PfxType.WeeklyTaskExpCollection, () => Pfx.Burst(160, count: 12, Tone.Violet.Top, ParticleShapes.Sparkle));
+        Motion(PfxInfoAssetType.TaskExpFly, new() { Move = Pfx.Swoop, Scale = new(1.2f, 0.8f, Ease.InQuad) });
+        Motion(PfxInfoAssetType.TaskExpCollection, new() { Duration = 0.6f });
+    }
+
+    /// <summary>A star with the experience it carries.</summary>
+    private sealed class ExpPfx : PfxBehaviour
+    {
+        private readonly Label amount;
+
+        public ExpPfx(Tone tone)
+        {
+            amount = new Label("", Styles.On(tone.Edge, 44));
+            this.With(Pfx.Stardust(), Look.Icon(Icons.Star, 96), amount.At(0, -56));
+        }
+
+        public override void OnEnter(PfxInfo info)
+        {
+            base.OnEnter(info);
+            amount.Text = $"{info.Arg1}";
+        }
+    }
+}

@@ -1,0 +1,212 @@
+namespace Klondike.Tests.Game.Events;
+
+public sealed class AdventurePagesTests
+{
+    private static AdventureDataMgr Adventure => AdventureDataMgr.Inst;
+
+    private static GameSession Start(bool isGuided = true) => GameSession.Start(save =>
+    {
+        save.NormalMode.WinCount = 160;
+        (save.Adventure.IsUnlock, save.Adventure.HasUnlockTip) = (true, false);
+        (save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (isGuided, isGuided);
+    });
+
+    private static void Win(int games = 1)
+    {
+        for (int i = 0; i < games; i++)
+        {
+            ChessHandler.OnGameWinForAdventure();
+        }
+    }
+
+    private static AdventurePage Islands(GameSession game, Action? closed = null) =>
+        game.Open<AdventurePage>(new AdventureInfo("homepage_scr", closed));
+
+    private static int Placed(AdventurePage page) =>
+        new[] { page.View.StandPlayerParentTrans, page.View.RealPlayerParentTrans }
+            .Sum(layer => layer.Children.OfType<AdventurePlayerItem>().Count(item => item.Active));
+
+    private static int Effects(Node layer) => layer.Children.OfType<PfxBehaviour>().Count(effect => effect.Active);
+
+    [Fact]
+    public void A_new_player_joins_from_home_watches_the_field_fill_and_is_shown_round_once()
+    {
+        using var game = Start(isGuided: false);
+        var widget = game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().Single(w => w.Face.Type == ActivityType.Adventure);
+        game.Tap(widget);
+        var start = game.WaitFor<AdventureStartPage>();
+        Assert.Equal($"x{Adventure.PotDiamonds}", start.View.DiamondCountText.Text);
+        game.Tap(start.View.StartButton);
+
+        var show = game.WaitFor<AdventureOpenPage>();
+        Assert.Equal(AdventureRoundStage.Run, Adventure.RoundStage);
+        Assert.Equal("0/100", show.View.PlayerCountText.Text);
+        Assert.Equal("24h 00m", show.View.TimerText.Text);
+        Assert.False(show.View.ContinueButton.Active);
+        game.RunUntil(() => HeadlessHost.CanReach(show.View.ContinueButton), 3);
+        Assert.Equal("100/100", show.View.PlayerCountText.Text);
+        game.Tap(show.View.ContinueButton);
+
+        var islands = game.WaitFor<AdventurePage>();
+        Assert.Null(game.Find<AdventureOpenPage>());
+        Assert.Equal(("0/9", "100/100"), (islands.View.LevelNumText.Text, islands.View.PlayerNumText.Text));
+        Assert.Equal(Adventure.StandNames.Count, Placed(islands));
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(2);
+        game.Tap(help.View.Button);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        Assert.Equal(["adventure_play"], game.Sent("guide_show", "guide_name"));
+        Assert.True(Adventure.HasShowInfo && Adventure.HasShowFirstOpenTutor);
+    }
+
+    // The first step has no octopus; a later one does, and the counters only move once the island has gone under.
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(4, true)]
+    public void A_won_step_is_told_once_and_ends_with_the_counters(int wins, bool hasOctopus)
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(wins);
+        int left = Adventure.CurPlayersNum, removed = Adventure.LastRemoveNum;
+        var page = Islands(game);
+        Assert.Equal(($"{wins - 1}/9", $"{left + removed}/100"), (page.View.LevelNumText.Text, page.View.PlayerNumText.Text));
+        Assert.False(page.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+
+        bool sawOctopus = false;
+        game.RunUntil(
+            () =>
+            {
+                sawOctopus |= Effects(page.View.OctopusAnimParentTrans) > 0;
+                return page.View.PlayerNumText.Text == $"{left}/100";
+            },
+            10);
+        Assert.Equal(hasOctopus, sawOctopus);
+        Assert.Equal($"{wins}/9", page.View.LevelNumText.Text);
+        game.Run(0.5f);
+        Assert.True(page.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+        Assert.Equal(IslandState.Destroy, page.View.Islands[wins - 1].State);
+        Assert.Equal(IslandState.Normal, page.View.Islands[wins].State);
+        Assert.Equal(Adventure.StandNames.Count, Placed(page));
+        Assert.False(Adventure.HasProgressAnim());
+
+        page.Close();
+        game.WaitForClose<AdventurePage>();
+        var again = Islands(game);
+        Assert.Equal($"{wins}/9", again.View.LevelNumText.Text);
+        Assert.True(again.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+    }
+
+    [Fact]
+    public void The_last_step_hands_over_to_the_prize_which_pays_once_and_closes_after_its_count()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(AdventureDataMgr.MaxLevel);
+        int survivors = Adventure.CurPlayersNum, share = (int)Math.Ceiling((double)Adventure.PotDiamonds / survivors);
+        long before = PropDataManager.Inst.GetPropCount(PropType.Diamond);
+        int closed = 0;
+        Islands(game, () => closed++);
+
+        var prize = game.WaitFor<AdventureRewardPage>(12);
+        Assert.Null(game.Find<AdventurePage>());
+        Assert.Equal(before + share, PropDataManager.Inst.GetPropCount(PropType.Diamond));
+        Assert.Equal((AdventureRoundStage.Prepare, AdventureDifficulty.Hard), (Adventure.RoundStage, Adventure.Difficulty));
+        Assert.Equal($"{before}", prize.View.PropInfoText.Text);
+        game.RunUntil(() => HeadlessHost.CanReach(prize.View.ContinueButton), 4);
+        Assert.Equal($"x{share}", prize.View.ReceiveCountText.Text);
+
+        game.Tap(prize.View.ContinueButton);
+        game.Tap(prize.View.ContinueButton);
+        game.WaitForClose<AdventureRewardPage>();
+        Assert.Equal($"{before + share}", prize.View.PropInfoText.Text);
+        Assert.Equal((1, before + share), (closed, PropDataManager.Inst.GetPropCount(PropType.Diamond)));
+    }
+
+    [Fact]
+    public void A_prize_page_with_nothing_due_pays_nothing()
+    {
+        using var game = Start();
+        long before = Collector.Wealth();
+        var prize = game.Open<AdventureRewardPage>(new AdventureRewardInfo("homepage_scr", null));
+        game.ExpectError("Receiving reward error");
+        game.Run(3);
+        Assert.Equal("x0", prize.View.ReceiveCountText.Text);
+        Assert.Equal(before, Collector.Wealth());
+    }
+
+    [Fact]
+    public void Leaving_a_game_warns_first_and_giving_up_drops_the_player_into_the_sea()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(3);
+        StoreRoot.Inst.Adventure.CurPlayersNum = 41;
+        game.EnterGame();
+
+        // The question whether to leave stays open under the warning, so it is asked again from there.
+        GiveUpAdventureTipPage Warn()
+        {
+            game.Tap(game.WaitFor<QuitGamePage>().View.HomePageButton);
+            return game.WaitFor<GiveUpAdventureTipPage>();
+        }
+
+        game.Tap(game.WaitFor<UIBehavioursPage>().View.BackButton);
+        var warning = Warn();
+        Assert.Equal(("3/9", "41/100"), (warning.View.LevelNumText.Text, warning.View.PlayerNumText.Text));
+        game.Tap(warning.View.CancelButton);
+        game.WaitForClose<GiveUpAdventureTipPage>();
+        Assert.Equal(AdventureRoundStage.Run, Adventure.RoundStage);
+
+        game.Tap(Warn().View.ConfirmButton);
+        var page = game.WaitFor<AdventurePage>();
+        Assert.Equal((AdventureRoundStage.Prepare, AdventureDifficulty.Easy), (Adventure.RoundStage, Adventure.Difficulty));
+        Assert.Equal("00h 00m", page.View.TimerCusTimer.Node is Label timer ? timer.Text : null);
+        game.RunUntil(() => Effects(page.View.FailBalloonGroupTrans) > 0, 10);
+        Assert.True(page.View.Islands[3].HasFailBalloon);
+        Assert.Equal(0, page.View.RealPlayerParentTrans.Children.OfType<AdventurePlayerItem>().Count(item => item.Active));
+
+        // A new size enters the map again: the balloon goes and the survivors stand where they were.
+        int placed = Placed(page);
+        page.View.SizeDelta += new Vector2(2, 0);
+        game.Run(0.1f);
+        Assert.Equal((0, false, placed), (Effects(page.View.FailBalloonGroupTrans), page.View.Islands[3].HasFailBalloon, Placed(page)));
+    }
+
+    [Fact]
+    public void A_resize_during_the_flights_places_every_survivor_once()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(2);
+        int standing = Adventure.StandNames.Count;
+        var page = Islands(game);
+        game.Run(0.5f);
+        page.View.SizeDelta += new Vector2(2, 0);
+        game.Run(0.1f);
+        Assert.Equal(standing, Placed(page));
+        game.Run(8);
+        Assert.Equal(standing, Placed(page));
+    }
+
+    [Fact]
+    public void The_map_names_the_players_island_and_the_start_only_while_the_player_is_there()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(2);
+        Adventure.MarkHasProgressAnim();
+        var page = Islands(game);
+        game.Tap(page.View.StartPointBtnBtn);
+        game.Run(0.5f);
+        Assert.Null(game.Find<BalloonTipPage>());
+
+        game.Tap(page.View.Islands[2].Button);
+        Assert.Equal("You are on island <color=#d3430b>2</color>", TipText(game));
+        game.Tap(page.View.Islands[5].Button);
+        Assert.Equal("Island <color=#d3430b>5</color>", TipText(game));
+    }
+
+    private static string TipText(GameSession game) =>
+        game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Single(text => text.Text.Contains("sland", StringComparison.Ordinal)).Text;
+}

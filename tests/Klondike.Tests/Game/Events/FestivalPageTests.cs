@@ -1,0 +1,167 @@
+using Klondike.Workbench.Shots.Scenes;
+
+namespace Klondike.Tests.Game.Events;
+
+public sealed class FestivalPageTests
+{
+    private static readonly DateTime MidMonth = new(2026, 6, 12, 18, 0, 0);
+
+    private static MonthlyFestivalDataMgr Festival => MonthlyFestivalDataMgr.Inst;
+
+    private static GameSession Start(Action<StoreRoot>? save = null, DateTime? at = null) => GameSession.Start(
+        root =>
+        {
+            FestivalScenes.Unlock(root);
+            save?.Invoke(root);
+        },
+        options: new() { Start = at ?? MidMonth });
+
+    private static FestivalRewardItem Row(MonthlyFestivalPage page, int level) =>
+        page.View.LoopList.Shown.SingleOrDefault(row => row.Info?.FestivalLevel == level)
+        ?? throw new InvalidOperationException($"Level {level} is not among {string.Join(",", page.View.LoopList.Shown.Select(row => row.Info?.FestivalLevel))}");
+
+    private static void FirstVisit(StoreRoot save) =>
+        (save.MonthlyFestival.HasShowInfo, save.MonthlyFestival.HasShowFirstOpenTutor) = (false, false);
+
+    [Fact]
+    public void TheRouteOpensJustBelowTheCurrentLevelAndPaysEachReachedRewardOnce()
+    {
+        using var game = Start();
+        FestivalScenes.Reach(level: 50, shards: 2, taken: 0);
+        var page = FestivalScenes.Open(game);
+        game.Step();
+        Assert.Equal(48, page.View.LoopList.NearestIndex);
+        Assert.Equal("2/" + Festival.NextLevelShards, page.View.ProgressCount.Text);
+
+        var (passed, current, locked) = (Row(page, 49), Row(page, 50), Row(page, 51));
+        Assert.All(new[] { passed, current }, row => Assert.True(row.FreeHalf.ClaimButton.IsShown && row.AdHalf.ClaimButton.IsShown));
+        Assert.Equal((true, true, false), (locked.FreeHalf.LockMask.Active, locked.LockIcon.Active, locked.LevelText.Active));
+
+        long before = Collector.Wealth();
+        game.Tap(passed.FreeHalf.ClaimButton);
+        game.Run(2);
+        Assert.Equal(LevelRewardState.HaveFree, Festival.GetLevelRewardState(49));
+        Assert.True(Row(page, 49).FreeHalf.ClaimedMark.Active);
+        Assert.False(Row(page, 49).FreeHalf.ClaimButton.Active);
+
+        long paid = Collector.Wealth();
+        Assert.True(paid > before);
+        Assert.Empty(MonthlyFestivalHandler.ReceiveLevelFreeReward(49).Rewards);
+        Assert.Empty(MonthlyFestivalHandler.ReceiveLevelFreeReward(51).Rewards);
+        Assert.Equal(paid, Collector.Wealth());
+        game.ExpectError("has received");
+        game.ExpectError("is not reached");
+    }
+
+    [Fact]
+    public void TheLastLevelShowsMaxAndItsOwnNode()
+    {
+        using var game = Start();
+        FestivalScenes.Reach(level: 100, shards: 0, taken: 0);
+        var page = FestivalScenes.Open(game);
+        page.View.LoopList.MoveTo(99);
+        game.Step();
+        Assert.Equal(("MAX", 1f), (page.View.ProgressCount.Text, page.View.Progress.FillAmount));
+        Assert.False(page.View.ShineFollower.Active || page.View.EffectFollower.Active);
+        var last = Row(page, 100);
+        Assert.False(last.RouteBgBottom.Active || last.RouteBottom.Active);
+        Assert.Equal("Atlas/Festival/route_node_bg_max", last.RouteBgNode.Sprite?.Path);
+    }
+
+    [Fact]
+    public void TheVideoRewardPaysWhenTheVideoEndsAndNotInTheNextMonth()
+    {
+        using var game = Start();
+        FestivalScenes.Reach(level: 2, shards: 0, taken: 0);
+        var page = FestivalScenes.Open(game);
+        game.Step();
+        long before = Collector.Wealth();
+        game.Tap(Row(page, 2).AdHalf.ClaimButton);
+        game.AbandonVideo();
+        Assert.Equal((LevelRewardState.HaveEmpty, before), (Festival.GetLevelRewardState(2), Collector.Wealth()));
+
+        game.Tap(Row(page, 2).AdHalf.ClaimButton);
+        game.WatchVideo();
+        Assert.Equal(LevelRewardState.HaveAd, Festival.GetLevelRewardState(2));
+        Assert.True(Collector.Wealth() > before);
+        Assert.True(Row(page, 2).AdHalf.ClaimedMark.Active);
+
+        // Level 1 of June, asked for just before midnight, is not level 1 of July.
+        game.SetClock(new DateTime(2026, 6, 30, 23, 59, 50));
+        before = Collector.Wealth();
+        game.Tap(Row(page, 1).AdHalf.ClaimButton);
+        game.RunUntil(() => game.Video is not null);
+        game.Time.Advance(TimeSpan.FromMinutes(1));
+        game.WatchVideo();
+        game.Pass(TimeSpan.Zero);
+        Assert.Equal((7, LevelRewardState.HaveEmpty), (Festival.CurFestivalId, Festival.GetLevelRewardState(1)));
+        Assert.Equal(before, Collector.Wealth());
+    }
+
+    [Fact]
+    public void AMonthThatTurnsWhileThePageIsOpenBringsItsOwnFestival()
+    {
+        using var game = Start(at: new DateTime(2026, 11, 30, 23, 59, 0));
+        var page = FestivalScenes.Open(game);
+        var autumn = page.View.BgBack.GetAll<Image>().Single().Sprite;
+        Assert.Equal("Golden Leaf Festival", page.View.Title.Text);
+        game.Pass(TimeSpan.FromMinutes(2));
+        Assert.Equal("Winter Bell Festival", page.View.Title.Text);
+        Assert.NotEqual(autumn, page.View.BgBack.GetAll<Image>().Single().Sprite);
+    }
+
+    [Fact]
+    public void TheFirstVisitExplainsThenRollsBackToLevelOneWhichTheGuideHandsOver()
+    {
+        using var game = Start(FirstVisit);
+        var page = FestivalScenes.Open(game);
+        game.Run(0.2f);
+        Assert.Null(game.Find<VerticalFunctionInfoPage>());
+        var help = game.WaitFor<VerticalFunctionInfoPage>(1);
+        Assert.True(Festival.HasShowInfo);
+        game.Run(1);
+        while (game.Find<VerticalFunctionInfoPage>() is not null)
+        {
+            game.Tap(help.View.Button);
+            game.Run(0.5f);
+        }
+
+        Assert.True(Festival.HasShowFirstOpenTutor);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, 5);
+        Assert.Equal((0, 0), (page.View.LoopList.NearestIndex, page.View.LoopList.FirstShownIndex));
+        Assert.Equal(1, page.GetFirstItemForTutor()?.Info?.FestivalLevel);
+
+        long before = Collector.Wealth();
+        game.AnswerTutor();
+        game.AnswerTutor();
+        game.RunUntil(() => !TutorMgr.Inst.IsShowing, 5);
+        Assert.Equal(LevelRewardState.HaveFree, Festival.GetLevelRewardState(1));
+        Assert.True(Collector.Wealth() > before);
+
+        game.Run(2);
+        game.Tap(page.View.CloseButton);
+        game.WaitForClose<MonthlyFestivalPage>();
+        FestivalScenes.Open(game);
+        game.Run(1);
+        Assert.Null(game.Find<VerticalFunctionInfoPage>());
+    }
+
+    [Fact]
+    public void TheIntroductionLeadsOnOrAsidePerItsButtons()
+    {
+        using var game = Start();
+        var (confirmed, closed) = (0, 0);
+        var info = new MonthlyFestivalUnlockInfo("result_scr", () => confirmed++, () => closed++);
+        var page = game.Open<MonthlyFestivalUnlockPage>(info);
+        Assert.Equal(6, Festival.FestivalResConfig!.ID);
+        game.Run(0.5f);
+        game.Tap(page.View.ConfirmButton);
+        game.WaitForClose<MonthlyFestivalUnlockPage>();
+        page = game.Open<MonthlyFestivalUnlockPage>(info);
+        game.Run(0.5f);
+        game.Tap(page.View.Close);
+        game.WaitForClose<MonthlyFestivalUnlockPage>();
+        Assert.Equal((1, 1), (confirmed, closed));
+        Assert.Equal(["guide_go_btn", "close_btn"], game.Kit.Analytics.Named("btn_click").Select(sent => sent["btn_name"]).TakeLast(2));
+    }
+}

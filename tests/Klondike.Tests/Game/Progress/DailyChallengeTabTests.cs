@@ -1,0 +1,244 @@
+namespace Klondike.Tests.Game.Progress;
+
+public sealed class DailyChallengeTabTests
+{
+    private const float BookSeconds = 1.5f, PageSeconds = 6;
+
+    private static readonly HeadlessOptions March = new() { Start = new(2024, 3, 15, 9, 0, 0) };
+
+    private static DcDataManager Dc => DcDataManager.Inst;
+
+    [Fact]
+    public void The_tenth_stage_flies_the_coin_into_the_calendar_and_the_diary_face_replaces_it()
+    {
+        using var game = GameSession.Start(Seen);
+        AbTestMgr.Inst.ResultSimple = 1;
+        var tab = OpenTab(game);
+        var today = Dc.CurrentDay;
+        DcData.Data.DateTimeStages[today.TimestampDays()] = DcDataDefine.StageCount;
+        game.Tap(tab.View.PlayButton);
+        var info = game.WaitFor<DcInfoPage>();
+        Assert.Equal("Stage 10", info.View.StageButonText.Text);
+        game.Run(1);
+        game.Tap(info.View.StageButton);
+        game.Settle();
+        Assert.Equal((GameType.DailyChallenge, 10), (GameData.Data.NowGameType, Dc.GameStage));
+
+        var buttons = game.WinToVictoryPage().View.ButtonGroup;
+        Assert.False(buttons.HomepageButton.Active);
+        game.RunUntil(() => HeadlessHost.CanReach(buttons.ContinueButton), PageSeconds);
+        game.Tap(buttons.ContinueButton);
+        tab = game.WaitFor<BuffDcPage>();
+        game.RunUntil(() => tab.IsCoinFlying);
+        var item = DayItem(tab, today);
+        Assert.False(item.Active);
+        Assert.False(HeadlessHost.CanReach(tab.View.SimpleCalendarView.PreBtn));
+
+        var diary = game.WaitFor<DcDiaryPage>(PageSeconds);
+        Assert.False(tab.IsCoinFlying);
+        Assert.True(item.Active && item.Coin.Active);
+        Assert.Equal($"<color=#fff7d8>1</color>/{DateTime.DaysInMonth(today.Year, today.Month)}", tab.View.TrophyInfo.TrophyProgress.CoinCountText.Text);
+        game.Run(1);
+        game.Tap(Emoji(diary, 3).Toggle);
+        game.Tap(diary.View.SaveButton);
+        game.WaitForClose<DcDiaryPage>();
+        item = DayItem(tab, today);
+        Assert.Equal((true, false), (item.Emoji.Active, item.Coin.Active));
+        Assert.Equal(3, Dc.GetDiary(today));
+
+        // The first face is also "no entry", so keeping it brings the coin back.
+        Assert.Equal(today.AddDays(-1), Dc.SelectDate);
+        game.Tap(tab.View.SimpleCalendarView.ShowingMonth!.CalendarDays[Cell(today)].DayButton);
+        game.Tap(tab.View.DiaryButton);
+        diary = game.WaitFor<DcDiaryPage>();
+        game.Run(1);
+        game.Tap(Emoji(diary, 0).Toggle);
+        game.Tap(diary.View.SaveButton);
+        game.WaitForClose<DcDiaryPage>();
+        Assert.True(DayItem(tab, today).Coin.Active);
+    }
+
+    [Theory]
+    [InlineData("day change")]
+    [InlineData("tab closed")]
+    [InlineData("no coin")]
+    public void Every_end_of_the_coin_flight_frees_the_calendar_and_the_pointer(string end)
+    {
+        using var game = GameSession.Start(Seen);
+        OpenTab(game);
+        var today = Dc.CurrentDay;
+        if (end != "no coin")
+        {
+            Dc.UpdateDcData(today);
+        }
+
+        HomeViewMgr.Inst.OpenHome(HomeType.Home, false, new UiInfo { Source = "dc_scr" });
+        HomeViewMgr.Inst.OpenHome(HomeType.Dc, false, new BuffDcNodeInfo("result_scr", IsShowCoinFly: true));
+        var tab = game.WaitFor<BuffDcPage>();
+        game.Step(2);
+        Assert.Equal(end != "no coin", tab.IsCoinFlying);
+        switch (end)
+        {
+            case "day change":
+                game.Pass(TimeSpan.FromDays(1));
+                break;
+            case "tab closed":
+                HomeViewMgr.Inst.OpenHome(HomeType.Home, true, new UiInfo { Source = "dc_scr" });
+                game.Run(1);
+                game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
+                game.Run(BookSeconds);
+                break;
+        }
+
+        game.Run(2);
+        Assert.False(tab.IsCoinFlying);
+        Assert.Null(game.Find<DcDiaryPage>());
+        Assert.True(HeadlessHost.CanReach(tab.View.SimpleCalendarView.PreBtn));
+        Assert.True(tab.View.SimpleCalendarView.MonthLoopList.CanScroll);
+        if (end != "no coin")
+        {
+            Assert.True(DayItem(tab, today).Active);
+        }
+    }
+
+    [Fact]
+    public void In_March_2024_the_pager_holds_27_months_and_only_days_from_the_start_to_today_can_be_chosen()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        var tab = OpenTab(game);
+        var calendar = tab.View.SimpleCalendarView;
+        Assert.Equal(27, calendar.MonthCount);
+        Assert.Equal((true, false), (calendar.PreBtn.Interactable, calendar.NextBtn.Interactable));
+        var march = calendar.ShowingMonth!;
+        Assert.Equal("March 2024", calendar.DateText.Text);
+        Assert.False(march.CalendarDays[Cell(new(2024, 3, 16))].DayButton.Interactable);
+
+        // A dark day of the month before can be chosen, since it is in the past.
+        game.Tap(march.CalendarDays[Cell(new(2024, 3, 1)) - 1].DayButton);
+        Assert.Equal(new(2024, 2, 29), Dc.SelectDate);
+
+        game.Tap(calendar.PreBtn);
+        game.Run(0.5f);
+        Assert.Equal(("February 2024", new DateTime(2024, 2, 29)), (calendar.DateText.Text, Dc.SelectDate));
+        Assert.Equal(new(2024, 2, 1), tab.View.TrophyInfo.ShowingMonthDate.AddDays(1 - tab.View.TrophyInfo.ShowingMonthDate.Day));
+        game.Wheel(calendar.MonthLoopList, -1);
+        game.Run(0.5f);
+        Assert.Equal("January 2024", calendar.DateText.Text);
+        game.Drag(calendar.MonthLoopList, new Vector2(-400, 0));
+        game.Run(0.5f);
+        Assert.Equal("February 2024", calendar.DateText.Text);
+
+        calendar.MonthLoopList.SnapTo(26);
+        game.Run(1);
+        var january = calendar.ShowingMonth!;
+        Assert.Equal(("January 2022", false), (calendar.DateText.Text, calendar.PreBtn.Interactable));
+        Assert.False(january.CalendarDays[Cell(new(2022, 1, 1)) - 1].DayButton.Interactable);
+        Assert.True(january.CalendarDays[Cell(new(2022, 1, 1))].DayButton.Interactable);
+    }
+
+    [Fact]
+    public void A_new_day_under_the_open_calendar_renews_it_in_place()
+    {
+        using var game = GameSession.Start(Seen, options: new() { Start = new(2024, 3, 31, 23, 0, 0) });
+        var tab = OpenTab(game);
+        var calendar = tab.View.SimpleCalendarView;
+        Assert.Equal(27, calendar.MonthCount);
+
+        game.Pass(TimeSpan.FromHours(2));
+        Assert.Same(tab, game.Find<BuffDcPage>());
+        Assert.Equal((28, "March 2024", true), (calendar.MonthCount, calendar.DateText.Text, calendar.NextBtn.Interactable));
+        game.Tap(calendar.NextBtn);
+        game.Run(0.5f);
+        Assert.Equal(("April 2024", new DateTime(2024, 4, 1)), (calendar.DateText.Text, Dc.SelectDate));
+        Assert.True(calendar.ShowingMonth!.CalendarDays[Cell(new(2024, 4, 1))].DayButton.Interactable);
+    }
+
+    [Fact]
+    public void The_trophy_room_lists_every_month_and_lights_march_at_its_seventh_coin()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        var tab = OpenTab(game);
+        foreach (int day in new[] { 1, 2, 3, 4, 5, 6 })
+        {
+            Dc.UpdateDcData(new(2024, 3, day));
+        }
+
+        game.Tap(tab.View.TrophyInfo.TrophyButton);
+        var room = game.WaitFor<TotemRoomPage>();
+        Assert.Equal([12, 12, 3], room.TrophyWidget.Data.Select(year => year.Trophies.Count));
+        Assert.Equal(27, room.TrophyWidget.Items.Count);
+        var tile = room.TrophyWidget.Items[^1];
+        Assert.Equal((false, true, "6/31"), (tile.TrophyGo.Active, tile.TrophyShadow.Active, tile.Progress.Text));
+        room.Close();
+        game.WaitForClose<TotemRoomPage>();
+
+        Dc.UpdateDcData(new(2024, 3, 7));
+        game.Tap(tab.View.TrophyInfo.TrophyButton);
+        game.WaitFor<TotemRoomPage>();
+        Assert.Same(tile, room.TrophyWidget.Items[^1]);
+        Assert.Equal((true, false, "7/31"), (tile.TrophyGo.Active, tile.TrophyShadow.Active, tile.Progress.Text));
+        Assert.True(tile.TrophyShiny.IsPlaying);
+        Assert.Equal("1/27", tab.View.TrophyInfo.TrophyCountText.Text);
+    }
+
+    [Theory]
+    [InlineData(UIType.DcInfo)]
+    [InlineData(UIType.DcDiary)]
+    [InlineData(UIType.TotemRoom)]
+    public void The_pages_over_the_tab_keep_Escape_from_the_quit_prompt(UIType type)
+    {
+        using var game = GameSession.Start(Seen);
+        var tab = OpenTab(game);
+        if (type == UIType.DcDiary)
+        {
+            Dc.UpdateDcData(Dc.SelectDate);
+            Dc.SetSelectDate(Dc.SelectDate);
+        }
+
+        game.Tap(type switch
+        {
+            UIType.DcInfo => tab.View.PlayButton,
+            UIType.DcDiary => tab.View.DiaryButton,
+            _ => tab.View.TrophyInfo.TrophyButton,
+        });
+        game.RunUntil(() => UIMgr.Inst.IsOpen(type));
+        game.Press(Key.Escape);
+        game.Step();
+        Assert.Null(game.Find<QuitAppPage>());
+
+        UIMgr.Inst.ClosePage(type);
+        game.Run(1);
+        game.Press(Key.Escape);
+        game.WaitFor<QuitAppPage>();
+    }
+
+    [Fact]
+    public void The_first_visit_explains_the_tab_and_then_guides_to_the_play_button()
+    {
+        using var game = GameSession.Start();
+        OpenTab(game);
+        game.WaitFor<VerticalFunctionInfoPage>(2);
+        Assert.True(Dc.HasShowBuffDcCompensateGuide);
+        UIMgr.Inst.ClosePage(UIType.VerticalFunctionInfo);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        Assert.Single(game.Kit.Analytics.Named("guide_show"), report => $"{report["guide_name"]}" == "dc_play");
+    }
+
+    private static void Seen(StoreRoot save) => save.Dc.HasShowBuffDcCompensateGuide = save.Dc.HasShowDcInfo = true;
+
+    private static BuffDcPage OpenTab(GameSession game)
+    {
+        game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
+        var tab = game.WaitFor<BuffDcPage>();
+        game.Run(BookSeconds);
+        return tab;
+    }
+
+    private static int Cell(DateTime date) => SelectDayComponent.CellOf(date);
+
+    private static DcStageItem DayItem(BuffDcPage tab, DateTime date) =>
+        tab.View.SimpleCalendarView.ShowingMonth!.DcStage.ActiveItems[date.TimestampDays()];
+
+    private static EmojiItem Emoji(DcDiaryPage diary, int id) =>
+        diary.View.EmojiLoopList.Shown.SelectMany(group => group.EmojiItems).First(item => item.EmojiId == id);
+}

@@ -1,0 +1,193 @@
+namespace Klondike.Tests.Game.Progress;
+
+public sealed class TaskPageTests
+{
+    private static GameTaskDataManager Tasks => GameTaskDataManager.Inst;
+
+    private static GameSession Unlocked(DateTime? start = null) => GameSession.Start(
+        save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true),
+        options: start is { } at ? new() { Start = at } : null);
+
+    private static GameFixTaskPage Open(GameSession game, TaskContentType type = TaskContentType.Daily, Action<TaskSkipType>? callback = null)
+    {
+        return game.Open<GameFixTaskPage>(new GameFixTaskUIInfo(callback, "homepage_scr", type));
+    }
+
+    private static FixTaskItem Row(GameFixTaskPage page, int taskId) =>
+        page.CurrentContent!.TaskList.Shown.Single(row => row.Task?.Id == taskId);
+
+    // Three wins finish two tasks (10 + 15) and three pats a third (5): the first box, at 30, is reached.
+    private static void FinishThree()
+    {
+        GameTaskHandler.TryAddWinGames(3, GameType.Random, PlayType.Normal);
+        GameTaskHandler.AddPlayCorgiNum(3);
+    }
+
+    [Fact]
+    public void News_flies_to_the_bar_which_fills_and_wakes_the_box_it_reached()
+    {
+        using var game = Unlocked();
+        FinishThree();
+        var page = Open(game);
+        var content = page.CurrentContent!;
+        Assert.Equal((0, "0"), (content.Progress.FillAmount, content.ActivityNum.Text));
+        Assert.True(Row(page, 1).UnFinished.Active);
+
+        game.Run(0.45f);
+        Assert.True(Row(page, 1).UnFinished.Active);
+        game.Run(0.1f);
+        Assert.True(Row(page, 1).Finished.Active);
+
+        game.Run(1.2f);
+        Assert.Equal((30f / content.GetMaxExp(), "30"), (content.Progress.FillAmount, content.ActivityNum.Text));
+        var box = content.Boxes[0];
+        game.Tap(box.Box!);
+        Assert.Null(game.Find<TreasureBoxPage>());
+
+        // Half a second after the bar has filled, the box it reached can be opened.
+        game.Run(0.3f);
+        Assert.False(page.View.WeeklyRedDot.Active);
+        long before = Wallet.Total;
+        game.Tap(box.Box!);
+        ClaimBox(game);
+        long paid = Wallet.Total - before;
+        Assert.True(paid > 0);
+        Assert.Equal(TreasureBoxState.Open, box.Box!.CurrentTreasureBoxState);
+
+        game.Tap(box.Box);
+        game.Run(1);
+        Assert.Null(game.Find<TreasureBoxPage>());
+        Assert.Equal(paid, Wallet.Total - before);
+    }
+
+    [Fact]
+    public void News_is_played_once_and_a_tab_without_news_stands_still()
+    {
+        using var game = Unlocked();
+        GameTaskHandler.TryAddWinGames(10, GameType.Random, PlayType.Normal);
+        var page = Open(game);
+        game.Run(3);
+        page.Close();
+        game.WaitForClose<GameFixTaskPage>();
+
+        page = Open(game);
+        string reached = $"{Tasks.Daily.Experience}";
+        Assert.Equal(reached, page.CurrentContent!.ActivityNum.Text);
+        game.Run(2);
+        Assert.Equal(reached, page.CurrentContent.ActivityNum.Text);
+
+        game.Tap(page.View.WeeklyToggle);
+        var weekly = page.CurrentContent!;
+        Assert.False(weekly.IsDaily);
+        Assert.Equal(0, weekly.Progress.FillAmount);
+        game.Run(2.5f);
+        Assert.True(weekly.Progress.FillAmount > 0);
+    }
+
+    [Theory]
+    [InlineData(true, TaskSkipType.Journey)]
+    [InlineData(false, TaskSkipType.None)]
+    public void Go_leaves_for_the_tasks_game_and_close_for_nowhere(bool isGo, TaskSkipType expected)
+    {
+        using var game = Unlocked();
+        var heard = new List<TaskSkipType>();
+        var page = Open(game, TaskContentType.Weekly, heard.Add);
+        var journeyRow = page.CurrentContent!.TaskList.Shown.First(row => row.GoButton.IsShown);
+
+        game.Tap(isGo ? journeyRow.GoButton : page.View.Close);
+        game.WaitForClose<GameFixTaskPage>();
+        Assert.Equal([expected], heard);
+    }
+
+    [Fact]
+    public void The_corgis_tip_ignores_the_tap_that_opened_it_and_closes_on_the_next()
+    {
+        using var game = Unlocked();
+        var page = Open(game);
+        var corgi = page.CurrentContent!.TaskList.Shown.Single(row => row.InfoButton.IsShown);
+
+        game.Tap(corgi.InfoButton);
+        game.Run(0.2f);
+        var tip = game.WaitFor<GameTaskTipPage>();
+        Assert.Equal(corgi.InfoButton.Position, tip.View.TipPos.Position);
+
+        game.Tap(new Vector2(100, 100));
+        game.WaitForClose<GameTaskTipPage>();
+        Assert.NotNull(game.Find<GameFixTaskPage>());
+    }
+
+    // The page stays open past midnight; the week turns only on Monday.
+    [Theory]
+    [InlineData(2026, 3, 7, true, false)]
+    [InlineData(2026, 3, 8, true, true)]
+    public void Midnight_renews_the_open_page_in_place(int year, int month, int day, bool isDayNew, bool isWeekNew)
+    {
+        using var game = Unlocked(new DateTime(year, month, day, 23, 50, 0));
+        GameTaskHandler.TryAddWinGames(10, GameType.Random, PlayType.Normal);
+        var page = Open(game);
+        game.Run(4);
+        game.Tap(page.CurrentContent!.Boxes[0].Box!);
+        ClaimBox(game);
+        int weekBefore = Tasks.Weekly.Experience;
+        long paid = Wallet.Total;
+
+        game.Pass(TimeSpan.FromMinutes(11));
+
+        var content = page.CurrentContent!;
+        Assert.NotNull(game.Find<GameFixTaskPage>());
+        Assert.Equal(isDayNew, content.ActivityNum.Text == "0");
+        Assert.Equal(isDayNew ? TreasureBoxState.Lock : TreasureBoxState.Open, content.Boxes[0].Box!.CurrentTreasureBoxState);
+        Assert.Equal(isWeekNew, Tasks.Weekly.Experience == 0 && weekBefore > 0);
+        Assert.Equal(paid, Wallet.Total);
+        Assert.Contains("23h", content.LeftTime.Text);
+    }
+
+    private static void ClaimBox(GameSession game)
+    {
+        var box = game.WaitFor<TreasureBoxPage>();
+        game.Run(3);
+        game.Tap(box.View.SingleButton);
+        game.WaitForClose<TreasureBoxPage>();
+    }
+
+    [Fact]
+    public void The_win_that_unlocks_tasks_counts_for_none_and_a_later_finishing_win_opens_the_page()
+    {
+        using var game = GameSession.Start(save => (save.NormalMode.WinCount, save.TaskStore.HasShowTaskIntro) = (24, true));
+        game.EnterGame();
+        game.WinAtOnce();
+        Assert.True(Tasks.IsUnlock);
+        Assert.All(Tasks.Daily.Tasks, task => Assert.Equal(0, task.GetProcess()));
+        PassResults(game, () => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+        Assert.Null(game.Find<GameFixTaskPage>());
+
+        foreach (var page in UIMgr.Inst.OpenPages.Where(page => page.UIType is UIType.ValmereResult or UIType.ActivitiesResult).ToList())
+        {
+            UIMgr.Inst.ClosePage(page.UIType);
+        }
+
+        game.EnterGame();
+        game.WinAtOnce();
+        PassResults(game, () => game.Find<GameFixTaskPage>() is not null);
+        Assert.Equal(1, Tasks.Daily.Tasks.Single(task => task.Id == 1).GetProcess());
+    }
+
+    /// <summary>Lets the win flow run, answering the guides and declining the prompts on the way.</summary>
+    private static void PassResults(GameSession game, Func<bool> isDone)
+    {
+        for (int glances = 0; !isDone(); glances++)
+        {
+            Assert.True(glances < 80, "The win flow stalls");
+            game.Run(0.5f);
+            if (TutorMgr.Inst.IsShowing)
+            {
+                game.AnswerTutor();
+            }
+            else if (UIMgr.Inst.OpenPages.LastOrDefault(page => page.BaseUI is EnvelopeUI)?.BaseUI is EnvelopeUI prompt
+                && HeadlessHost.CanReach(prompt.Close))
+            {
+                game.Tap(prompt.Close);
+            }
+        }
+    }
+}

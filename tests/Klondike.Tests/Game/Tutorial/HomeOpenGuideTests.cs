@@ -1,0 +1,72 @@
+namespace Klondike.Tests.Game.Tutorial;
+
+public sealed class HomeOpenGuideTests
+{
+    [Fact]
+    public void Each_home_opening_offers_only_the_first_guide_that_is_due_and_each_guide_only_once()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 20, offersTutors: true);
+        Assert.Equal(["newuser_guide"], Guides(game));
+
+        ReturnHome(game);
+        ReturnHome(game);
+        ReturnHome(game);
+        Assert.Equal(["newuser_guide", "journey_home", "dc_home"], Guides(game));
+
+        game.Relaunch();
+        ReturnHome(game);
+        Assert.Empty(Guides(game));
+    }
+
+    [Fact]
+    public void A_return_that_skips_the_guides_offers_none()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 20, offersTutors: true);
+        game.EnterGame();
+        HomeViewMgr.Inst.GameExitSkipGuide(HomeType.Home, true, new UiInfo { Source = "race_scr" });
+        game.Run(2);
+        Assert.Equal(["newuser_guide"], Guides(game));
+    }
+
+    [Fact]
+    public void In_its_experiment_the_journey_flies_onto_its_tab_before_its_tutor_points_there()
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.General.HasPlayGuide) = (6, true),
+            kit: new { experiments = new { GuideTest = 2 } },
+            offersTutors: true);
+        game.Run(0.3f);
+        Assert.Equal((false, false), (Pointer.Enabled, TutorMgr.Inst.IsShowing));
+
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, seconds: 4);
+        Assert.True(Pointer.Enabled);
+        Assert.Equal(["journey_home"], Guides(game));
+    }
+
+    [Theory]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void The_notifications_are_asked_for_at_the_first_home_opening_after_a_hundred_wins(int wins, bool isAsked)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.General.HasPlayGuide) = (wins, true), offersTutors: true);
+        Assert.Equal(isAsked, GeneralData.Data.PushAuthority);
+    }
+
+    private static string[] Guides(GameSession game) =>
+        [.. game.Kit.Analytics.Named("guide_show").Select(sent => $"{sent["guide_name"]}")];
+
+    /// <summary>Plays nothing: enters a game and leaves it for the home, which opens the home's guides again.</summary>
+    private static void ReturnHome(GameSession game)
+    {
+        for (int taps = 0; TutorMgr.Inst.IsShowing && taps < 5; taps++)
+        {
+            game.AnswerTutor();
+        }
+
+        game.EnterGame();
+        GameLeaving.GoHome("game_scr");
+        game.WaitFor<BaseHomePage>();
+        game.Run(1);
+    }
+}

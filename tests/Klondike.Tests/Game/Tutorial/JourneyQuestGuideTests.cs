@@ -1,0 +1,41 @@
+namespace Klondike.Tests.Game.Tutorial;
+
+public sealed class JourneyQuestGuideTests
+{
+    [Theory]
+    [InlineData(1, 0, 3, 3, 2)]
+    [InlineData(5, 0, 5, 4, 2)]
+    [InlineData(10, 0, 5, 5, 5)]
+    [InlineData(5, 2, 5, 0, 0)]
+    [InlineData(4, 0, 0, 0, 0)]
+    public void The_first_journey_game_at_a_quest_level_gives_its_gift_once(int level, int classic, int wands, int hints, int undos)
+    {
+        using var game = GameSession.Start(save => save.Journey.JourneyLevel = level, offersTutors: true);
+
+        // New installs no longer take part in the classic experiments, so it is set as an older install would have it.
+        AbTestMgr.Inst.ClassicTalviTestV4 = classic;
+        var before = Counts();
+        game.EnterGame(GameType.Journey);
+        var gained = Counts().Zip(before, (after, was) => after - was);
+        Assert.Equal([wands, hints, undos], gained);
+
+        game.Relaunch();
+        AbTestMgr.Inst.ClassicTalviTestV4 = classic;
+        before = Counts();
+        game.EnterGame(GameType.Journey);
+        Assert.Equal(before, Counts());
+    }
+
+    [Fact]
+    public void Another_kind_of_game_never_gives_the_gift()
+    {
+        using var game = GameSession.Start(offersTutors: true);
+        var before = Counts();
+        game.EnterGame();
+        Assert.Equal(before, Counts());
+        Assert.False(JourneyDataManager.Inst.HasShowQuest1Guide);
+    }
+
+    private static long[] Counts() =>
+        [.. new[] { PropType.MagicWand, PropType.Hint, PropType.Undo }.Select(PropDataManager.Inst.GetPropCount)];
+}

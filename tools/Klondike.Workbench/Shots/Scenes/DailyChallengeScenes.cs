@@ -1,0 +1,76 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The daily challenge's tab and its pages, for a new player and for one well into March 2024.</summary>
+public sealed class DailyChallengeScenes : IScenes
+{
+    private static readonly HeadlessOptions March = new() { Start = new(2024, 3, 15, 9, 0, 0) };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.BuffDc, OpenTab) { Save = Seen, Seconds = 2 },
+        new(UIType.BuffDc, "FirstVisit", OpenTab) { Seconds = 2.5f },
+        new(UIType.BuffDc, "BookOpening", OpenTab) { Save = Seen, Seconds = 0.45f },
+        new(UIType.BuffDc, "March", OpenTab) { Save = Played, Options = March, Seconds = 2 },
+        new(UIType.BuffDc, "Completed", game => OpenTab(game, new(2024, 3, 12))) { Save = Played, Options = March, Seconds = 2 },
+        new(UIType.BuffDc, "PastMonth", game => OpenTab(game, new(2023, 11, 20))) { Save = Played, Options = March, Seconds = 2 },
+        new(UIType.BuffDc, "CoinFly", FlyCoin) { Save = Played, Options = March, Seconds = 0.55f },
+        new(UIType.DcInfo, game => game.Open<DcInfoPage>(new DcInfoPageInfo(DcDataManager.Inst.SelectDate))) { Save = Seen },
+        new(UIType.DcInfo, "Stage5", game => OpenStageInfo(game, new(2024, 3, 14))) { Save = Played, Options = March },
+        new(UIType.DcDiary, game => game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 12)))) { Save = Played, Options = March },
+        new(UIType.DcDiary, "SecondPage", OpenDiaryOnSecondPage) { Save = Played, Options = March },
+        new(UIType.TotemRoom, game => game.Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr"))) { Save = Played, Options = March },
+        new(UIType.TotemRoom, "Start", game => game.Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr")))
+        {
+            Save = Seen,
+            Options = new() { Start = new(2022, 1, 20, 9, 0, 0) },
+        },
+    ];
+
+    private static void Seen(StoreRoot save) => save.Dc.HasShowBuffDcCompensateGuide = save.Dc.HasShowDcInfo = true;
+
+    /// <summary>Every day of January 2024 and seven of March, with faces in the diary, and a few stages under way.</summary>
+    private static void Played(StoreRoot save)
+    {
+        Seen(save);
+        var dates = Enumerable.Range(0, 31).Select(day => new DateTime(2024, 1, 1).AddDays(day))
+            .Concat(Enumerable.Range(1, 14).Select(day => new DateTime(2023, 11, day)))
+            .Concat(new[] { 1, 2, 4, 5, 8, 11, 12 }.Select(day => new DateTime(2024, 3, day)));
+        save.Dc.CompletedDateTimes.AddRange(dates.Select(date => date.TimestampDays()));
+        foreach (var (day, stage) in new[] { (3, 3), (6, 5), (7, 7), (9, 10), (13, 2), (14, 5) })
+        {
+            save.Dc.DateTimeStages[new DateTime(2024, 3, day).TimestampDays()] = stage;
+        }
+
+        foreach (var (day, emoji) in new[] { (2, 1), (5, 4), (11, 9) })
+        {
+            save.Dc.Diaries[new DateTime(2024, 3, day).TimestampDays()] = emoji;
+        }
+    }
+
+    private static void OpenTab(GameSession game) => game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
+
+    private static void OpenTab(GameSession game, DateTime selected)
+    {
+        DcDataManager.Inst.SetSelectDate(selected);
+        OpenTab(game);
+    }
+
+    private static void FlyCoin(GameSession game)
+    {
+        DcDataManager.Inst.SetSelectDate(new(2024, 3, 12));
+        HomeViewMgr.Inst.OpenHome(HomeType.Dc, false, new BuffDcNodeInfo("result_scr", IsShowCoinFly: true));
+    }
+
+    private static void OpenStageInfo(GameSession game, DateTime date)
+    {
+        DcDataManager.Inst.SetSelectDate(date);
+        game.Open<DcInfoPage>(new DcInfoPageInfo(date));
+    }
+
+    private static void OpenDiaryOnSecondPage(GameSession game)
+    {
+        var page = game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 11)));
+        game.Step();
+        game.Tap(page.View.EmojiLoopList.Shown.SelectMany(group => group.EmojiItems).First(item => item.EmojiId == 10).Toggle);
+    }
+}

@@ -1,0 +1,129 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The festival's page along its route and through its first visit, and the art of its twelve months.</summary>
+public sealed class FestivalScenes : IScenes
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.MonthlyFestival, game => Show(game, level: 50, shards: 3, taken: 1)) { Save = Unlock },
+        new(UIType.MonthlyFestival, "Start", game => Show(game, level: 1, shards: 1, taken: 0)) { Save = Unlock },
+        new(UIType.MonthlyFestival, "Boxes", game => Show(game, level: 11, shards: 2, taken: 4)) { Save = Unlock },
+        new(UIType.MonthlyFestival, "Max", game => Show(game, level: 100, shards: 0, taken: 60).View.LoopList.MoveTo(99))
+        {
+            Save = Unlock,
+        },
+        new(UIType.MonthlyFestival, "LockedTip", ShowLockedTip) { Save = Unlock },
+        new(UIType.MonthlyFestival, "Claimed", Claim) { Save = Unlock, Seconds = 0.3f },
+        new(UIType.MonthlyFestival, "Info", game => Open(game)) { Save = FirstVisit, Seconds = 1.5f },
+        new(UIType.MonthlyFestival, "Roll", Roll) { Save = FirstVisit, Seconds = 0.25f },
+        new(UIType.MonthlyFestival, "Guide", Roll) { Save = FirstVisit, Seconds = 4 },
+        new(UIType.MonthlyFestival, "Winter", game => Show(game, level: 7, shards: 1, taken: 5))
+        {
+            Save = Unlock,
+            Options = new() { Start = new DateTime(2026, 12, 4, 18, 0, 0) },
+        },
+        new(UIType.MonthlyFestival, "Night", game => Show(game, level: 30, shards: 4, taken: 28))
+        {
+            Save = Unlock,
+            Options = new() { Start = new DateTime(2026, 8, 20, 18, 0, 0) },
+        },
+        new(UIType.MonthlyFestival, "GuideClaim", game =>
+        {
+            Roll(game);
+            game.Run(4);
+            game.AnswerTutor();
+        }) { Save = FirstVisit, Seconds = 3 },
+        new(UIType.MonthlyFestivalUnlock, game => game.Open<MonthlyFestivalUnlockPage>(new MonthlyFestivalUnlockInfo("result_scr")))
+        {
+            Save = Unlock,
+        },
+        new(UIType.MonthlyFestivalUnlock, "Autumn", game => game.Open<MonthlyFestivalUnlockPage>(new MonthlyFestivalUnlockInfo("result_scr")))
+        {
+            Save = Unlock,
+            Options = new() { Start = new DateTime(2026, 10, 14, 18, 0, 0) },
+        },
+        new("FestivalSets", _ => ShowEverySet()),
+    ];
+
+    /// <summary>An open festival that has shown its introductions.</summary>
+    public static void Unlock(StoreRoot save)
+    {
+        save.NormalMode.WinCount = 90;
+        var festival = save.MonthlyFestival;
+        (festival.IsUnlock, festival.HasUnlockTip, festival.HasShowInfo, festival.HasShowFirstOpenTutor) = (true, false, true, true);
+    }
+
+    /// <summary>Puts the running festival at that level, with the free rewards of the first levels taken and every third
+    /// level's video reward too.</summary>
+    public static void Reach(int level, int shards, int taken)
+    {
+        var festival = StoreRoot.Inst.MonthlyFestival;
+        (festival.CurLevel, festival.CurShards) = (level, shards);
+        festival.LevelRewardDict.Clear();
+        for (int done = 1; done <= taken; done++)
+        {
+            festival.LevelRewardDict[done] = (int)(done % 3 == 0 ? LevelRewardState.HaveAll : LevelRewardState.HaveFree);
+        }
+    }
+
+    private static MonthlyFestivalPage Show(GameSession game, int level, int shards, int taken)
+    {
+        Reach(level, shards, taken);
+        return Open(game);
+    }
+
+    public static MonthlyFestivalPage Open(GameSession game) =>
+        game.Open<MonthlyFestivalPage>(new MonthlyFestivalInfo("homepage_scr"));
+
+    private static void FirstVisit(StoreRoot save)
+    {
+        Unlock(save);
+        (save.MonthlyFestival.HasShowInfo, save.MonthlyFestival.HasShowFirstOpenTutor) = (false, false);
+    }
+
+    private static void Roll(GameSession game)
+    {
+        Open(game);
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(1);
+        game.Tap(help.View.Button);
+        game.Run(0.3f);
+        if (game.Find<VerticalFunctionInfoPage>() is not null)
+        {
+            game.Tap(help.View.Button);
+        }
+    }
+
+    private static void ShowLockedTip(GameSession game)
+    {
+        var page = Show(game, level: 3, shards: 1, taken: 1);
+        game.Step();
+        var locked = page.View.LoopList.Shown.First(row => row.Info?.FestivalLevelState == LevelLockState.Locked);
+        game.Tap(locked.TipButton);
+    }
+
+    private static void Claim(GameSession game)
+    {
+        var page = Show(game, level: 4, shards: 2, taken: 2);
+        game.Step();
+        var row = page.View.LoopList.Shown.First(row => row.Info?.FestivalLevel == 4);
+        game.Tap(row.FreeHalf.ClaimButton);
+    }
+
+    private static void ShowEverySet()
+    {
+        var sheet = UIMgr.Inst.GetPfxRoot().Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
+        foreach (var row in ConfMonthlyFestival.Data.Values)
+        {
+            int index = row.ID - 1;
+            var cell = sheet.Add(new Node().Sized(1080, 860).Scaled(1 / 3f))
+                .At(((index % 3) - 1) * 360, 720 - (index / 3 * 300));
+            cell.With(
+                new Image(row.DecorationBack).Dock(Anchor.Top),
+                new Image(row.DecorationFront).Dock(Anchor.Top),
+                new Image(row.HomeIcon).Fitted(200).From(Anchor.Top, -380, -700),
+                new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(160).From(Anchor.Top, -180, -700),
+                Look.Plain($"{row.ID}", Styles.Heading).From(Anchor.Top, 300, -700));
+        }
+    }
+}
