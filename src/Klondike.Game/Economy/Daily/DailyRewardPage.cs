@@ -34,6 +34,12 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI, DailyRewardInfo>
 
     protected override void Clear()
     {
+        // A closed page keeps its figures, which would otherwise go on posing unseen.
+        foreach (var box in View.Boxes)
+        {
+            box.Skeleton.ClearTracks();
+        }
+
         DailyRewardDataMgr.Inst.CanUpdateRewardData = true;
         if (Arg.FinishCallBack is { } finish)
         {
@@ -62,9 +68,13 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI, DailyRewardInfo>
         {
             bool isOpen = Opened.Contains(id);
             box.VideoMark.Active = NeedsVideo && !isOpen;
-            if (box.Skeleton.Current?.Clip.Name != (isOpen ? GiftBoxSkeleton.Opened : GiftBoxSkeleton.Waiting))
+            string pose = isOpen ? GiftBoxSkeleton.Opened : GiftBoxSkeleton.Waiting;
+            if (box.Skeleton.Current?.Clip.Name != pose)
             {
-                box.Skeleton.SetAnimation(isOpen ? GiftBoxSkeleton.Opened : GiftBoxSkeleton.Waiting, loop: true);
+                // A box that has just been opened behind the reveal shows open at once, not after a blend.
+                box.Skeleton.ClearTracks();
+                box.Skeleton.SetAnimation(pose, loop: true);
+                box.Skeleton.Advance(0);
             }
         }
 

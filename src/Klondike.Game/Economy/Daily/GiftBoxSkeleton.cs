@@ -16,9 +16,9 @@ public sealed class GiftBoxSkeleton : Skeleton
     private const string Atlas = "Atlas/ValmereBuff";
     private const float BodyHalf = 125, LidY = 196, InsideY = 142, FloorY = -215;
 
-    // The lid after the burst, measured from the floor: fallen to the right, leaning on the box.
-    private static readonly Vector2 LeaningLid = new(226, 84);
-    private const float LeaningTilt = -28, LeaningScale = 0.72f;
+    // The lid after the burst, measured from the floor: fallen against the front of the box, within its own width.
+    private static readonly Vector2 LeaningLid = new(150, 44);
+    private const float LeaningTilt = -20, LeaningScale = 0.62f;
 
     private readonly Node figure, lid, inside;
 
