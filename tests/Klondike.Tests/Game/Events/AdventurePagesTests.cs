@@ -6,7 +6,7 @@ public sealed class AdventurePagesTests
 
     private static GameSession Start(bool isGuided = true) => GameSession.Start(save =>
     {
-        save.NormalMode.WinCount = 160;
+        (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
         (save.Adventure.IsUnlock, save.Adventure.HasUnlockTip) = (true, false);
         (save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (isGuided, isGuided);
     });
@@ -95,6 +95,38 @@ public sealed class AdventurePagesTests
         var again = Islands(game);
         Assert.Equal($"{wins}/9", again.View.LevelNumText.Text);
         Assert.True(again.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+    }
+
+    [Fact]
+    public void A_real_win_shows_its_step_over_the_results_and_Continue_deals_the_next_game()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        game.EnterGame();
+        game.WinToVictoryPage();
+        var page = game.WaitFor<AdventurePage>(30);
+        var buttons = page.View.GameButtonGroupGameButtonGroup.View;
+        Assert.True(buttons.ContinueGameButton.Active);
+        game.RunUntil(() => buttons.ContinueGameButton.Interactable, 10);
+        Assert.Equal(("1/9", IslandState.Destroy), (page.View.LevelNumText.Text, page.View.Islands[0].State));
+
+        game.Tap(buttons.ContinueGameButton);
+        game.WaitForClose<AdventurePage>();
+        game.Settle();
+        Assert.False(UIMgr.Inst.IsOpen(UIType.ActivitiesResult));
+        Assert.Equal(StateGame.Playing, GameData.Data.GameState);
+    }
+
+    [Fact]
+    public void The_opening_show_goes_when_its_round_runs_out()
+    {
+        using var game = Start();
+        game.Open<AdventureStartPage>(new AdventureStartInfo("homepage_scr"));
+        game.Tap(game.WaitFor<AdventureStartPage>().View.StartButton);
+        game.WaitFor<AdventureOpenPage>();
+        game.Pass(TimeSpan.FromDays(1.1));
+        game.WaitForClose<AdventureOpenPage>();
+        Assert.Equal(AdventureRoundStage.Prepare, Adventure.RoundStage);
     }
 
     [Fact]
