@@ -56,6 +56,12 @@ public sealed class App : IDisposable
     /// <summary>The game has asked its host to end the run.</summary>
     public bool IsExitRequested { get; private set; }
 
+    /// <summary>
+    /// The frame rate the game asks for. Hosts pace frames to the display whatever it is, so only timings that the game
+    /// derives from the rate it expects read it.
+    /// </summary>
+    public int TargetFrameRate { get; set; } = 60;
+
     /// <summary>Something visible changed since the host last drew.</summary>
     public bool NeedsRedraw { get; set; } = true;
 

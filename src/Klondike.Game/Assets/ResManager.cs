@@ -92,7 +92,16 @@ public static class ResManager
         ConfProps.Get((int)type) is { } row ? GetSpriteFromPool(row.Atlas, row.PropIcon) : null;
 
     /// <summary>Makes ahead of time what would otherwise stall its first use.</summary>
-    public static void Preload() => PushCorgi(Load<CorgiController>(CorgiAssets.CorgiPath, null));
+    public static void Preload()
+    {
+        PushCorgi(Load<CorgiController>(CorgiAssets.CorgiPath, null));
+
+        // A slow device builds the daily challenge's tab now rather than when the player first opens it.
+        if (DeviceDefine.GetDeviceLevel() == DeviceLevel.Low && UIMgr.Inst.HasPage(UIType.BuffDc))
+        {
+            UIMgr.Inst.GetPage<BasePage>(UIType.BuffDc);
+        }
+    }
 
     public static CorgiController GetCorgi(Node parent) => Take<CorgiController>(CorgiAssets.CorgiPath, parent)!;
 

@@ -38,6 +38,7 @@ public sealed class Launcher : Node
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepStart);
         DeviceDefine.Init();
         LauncherDefine.SetPixelDragThreshold();
+        App.Current.TargetFrameRate = LauncherDefine.TargetFrameRate;
         DeckArt.Register();
         LayoutMgr.Create(this);
         UIMgr.Create(Add(new RootCanvas()));

@@ -9,6 +9,9 @@ public static class LauncherDefine
     /// <summary>Milliseconds in the foreground since launch, in steps of 10. Stands still once set-up has finished.</summary>
     public static int LoadTime => (int)(PerRun.State<Counter>().Seconds * 1000) / StepMilliseconds * StepMilliseconds;
 
+    /// <summary>As high as any display goes, so that the display alone paces the frames.</summary>
+    public const int TargetFrameRate = 360;
+
     public static void SetPixelDragThreshold() =>
         Pointer.DragThreshold = Math.Min(Screen.Width, Screen.Height) * DragThresholdPercent / 100;
 

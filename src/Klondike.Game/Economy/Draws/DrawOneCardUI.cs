@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy.Draws;
 /// <summary>One large card over the place where its pack bursts.</summary>
 public sealed class DrawOneCardUI : DrawCardUI
 {
-    public const float CardScale = 2;
+    public const float CardScale = 2.3f;
 
     public DrawOneCardUI() =>
         Cards.With(CardHolder = new Node().Scaled(CardScale).At(0, DeckY).With(CardItem = new CardItem()));

@@ -32,8 +32,8 @@ public sealed class TutorLightMaskPfx : LoopLessPfx
 
     public Box Rim { get; } = new Box(Color.White.WithAlpha(0), Color.White.WithAlpha(0)).Bordered(Colors.Gold, 6).Fill();
 
-    public void SetMaskType(TutorMaskType type, Vector2 size) =>
-        (Rim.Radius, Size) = (type == TutorMaskType.Cycle ? Box.Round : CornerRadius, size);
+    public void SetMaskType(TutorMaskType type, Vector2 pivot, Vector2 size) =>
+        (Rim.Radius, Pivot, Size) = (type == TutorMaskType.Cycle ? Box.Round : CornerRadius, pivot, size);
 }
 
 /// <summary>The hand that shows where to tap.</summary>

@@ -36,11 +36,14 @@ public sealed class TutorMaskAction(TutorMaskConfig config) : TutorAction
         }
 
         var place = slot is null ? default : PlaceOf(slot);
-        var middle = slot?.WorldRect.Center ?? TutorMgr.Inst.NormalizePointToWorldPosition(config.Position);
+        var fallback = TutorMgr.Inst.NormalizePointToWorldPosition(config.Position);
+
+        // The lit place stands on the control as the control stands on its own point, whatever that point is.
+        var (origin, pivot) = slot is null ? (fallback, new Vector2(0.5f)) : (slot.Position, slot.Pivot);
         var size = config.MaskType == TutorMaskType.Cycle ? new Vector2(Math.Max(place.Width, place.Height)) : place.Size;
-        light?.Position = middle + config.PosOffset;
-        light?.SetMaskType(config.MaskType, config.SizeDelta == default ? size + config.SizeOffset : config.SizeDelta);
-        copy?.Position = middle;
+        light?.Position = origin + config.PosOffset;
+        light?.SetMaskType(config.MaskType, pivot, config.SizeDelta == default ? size + config.SizeOffset : config.SizeDelta);
+        copy?.Position = slot?.WorldRect.Center ?? fallback;
         copy?.Scale = slot!.WorldScale / ActionParent.WorldScale;
     }
 

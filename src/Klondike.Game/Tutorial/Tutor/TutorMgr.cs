@@ -7,7 +7,6 @@ public sealed class TutorMgr : Singleton<TutorMgr>
     public const float DialogDelay = 0.4f;
 
     // Frames are paced to the display, so typing is always timed at the fast rate.
-    private const int TargetFrameRate = 60;
 
     private readonly List<(TutorType Type, TutorGroup Group)> runningGroups = [];
 
@@ -51,7 +50,7 @@ public sealed class TutorMgr : Singleton<TutorMgr>
     /// <summary>The seconds until a dialog has typed that text.</summary>
     public float GetWriterEffectTimeByLang(string? key) => string.IsNullOrEmpty(key)
         ? 0
-        : TypeWriterEffect.GetAnimTime(LocaleMgr.Translate(key).Length, TargetFrameRate) + DialogDelay;
+        : TypeWriterEffect.GetAnimTime(LocaleMgr.Translate(key).Length, App.Current.TargetFrameRate) + DialogDelay;
 
     // By index, because a callback may open another group.
     private void Tick()

@@ -62,6 +62,39 @@ public sealed class TutorTests : IDisposable
         Assert.False(TutorMgr.Inst.IsShowing);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0, 0)]
+    [InlineData(1, 0.2f)]
+    public void The_lit_place_stands_on_its_control_whatever_the_control_is_measured_from(float x, float y)
+    {
+        var button = Register(TutorDefine.HomeDcTap);
+        button.Pivot = new(x, y);
+        TutorMgr.Inst.Open(TutorType.DcWelcomeGuide);
+        game.Run(1);
+
+        var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(pfx => pfx.Active);
+        var (lit, control) = (light.WorldRect, button.WorldRect);
+        const float Slack = 0.001f;
+        Assert.Equal(button.Pivot, light.Pivot);
+        Assert.True(
+            lit.Min.X - Slack <= control.Min.X && lit.Min.Y - Slack <= control.Min.Y
+            && lit.Max.X + Slack >= control.Max.X && lit.Max.Y + Slack >= control.Max.Y,
+            $"{lit} holds {control}");
+    }
+
+    [Theory]
+    [InlineData(0, 0.019f)]
+    [InlineData(30, 0.038f)]
+    public void A_text_takes_as_long_to_type_as_the_game_s_frame_rate_says(int rate, float perCharacter)
+    {
+        // The launch asks for the highest rate; an older device asks for less and types more slowly.
+        Assert.Equal(360, game.App.TargetFrameRate);
+        game.App.TargetFrameRate = rate == 0 ? game.App.TargetFrameRate : rate;
+        int length = LocaleMgr.Translate("CorgiDcGuideText1").Length;
+        Assert.Equal((length * 0.5f * perCharacter) + 0.3f + 0.4f, TutorMgr.Inst.GetWriterEffectTimeByLang("CorgiDcGuideText1"), 3);
+    }
+
     [Fact]
     public void A_control_that_goes_away_does_not_strand_the_player()
     {

@@ -9,19 +9,22 @@ public sealed class DrawScenes : IScenes
     public IEnumerable<Shot> Shots => Drawn(
     [
         new(UIType.DeckDrawOne, game => Open(game, false, Card(19, 'Z', false))) { Seconds = OneRevealed },
-        new(UIType.DeckDrawOne, "Duplicate", game => Open(game, true, Card(8, 'K', true))) { Seconds = OneRevealed },
+        new(UIType.DeckDrawOne, "Duplicate", game => Open(game, true, Card(8, 'K', true))) { Seconds = OneRevealed + 0.4f },
+        new(UIType.DeckDrawOne, "CollectingAtHome", game => Collect(game, Open(game, false, isHome: true, Card(11, 'Y', false))))
+        {
+            Seconds = 0.42f,
+        },
         new(UIType.DeckDrawOne, "Pack", game => Open(game, false, Card(2, 'm', false))) { Seconds = 1.2f },
         new(UIType.DeckDrawOne, "Burst", game => Open(game, false, Card(2, 'm', false))) { Seconds = 1.55f },
         new(UIType.DeckDrawTen, game => Open(game, false, Mixed())) { Seconds = TenRevealed },
         new(UIType.DeckDrawTen, "FlyingIn", game => Open(game, false, Mixed())) { Seconds = 2.25f },
         new(UIType.DeckDrawTen, "Turning", game => Open(game, false, Mixed())) { Seconds = 2.72f },
         new(UIType.DeckDrawTen, "AllNew", game => Open(game, true, Cards(4, "mMzZlLyYkK", duplicates: 0))) { Seconds = TenRevealed },
-        new(UIType.DeckDrawTen, "Collecting", game =>
+        new(UIType.DeckDrawTen, "Collecting", game => Collect(game, Open(game, true, Mixed()))) { Seconds = 0.62f },
+        new(UIType.DeckDrawTen, "CollectingAtHome", game => Collect(game, Open(game, false, isHome: true, Mixed())))
         {
-            var page = (DeckDrawTenPage)Open(game, true, Mixed());
-            game.Run(TenRevealed);
-            game.Tap(page.View.CollectBtn);
-        }) { Seconds = 0.62f },
+            Seconds = 0.55f,
+        },
     ]);
 
     /// <summary>A player who drew has diamonds to show.</summary>
@@ -38,7 +41,17 @@ public sealed class DrawScenes : IScenes
         [Card(2, 'm', true), Card(9, 'Z', false), Card(3, 'l', false), Card(5, 'y', true), Card(2, 'K', false),
             Card(13, 'x', false), Card(4, 'M', true), Card(10, 'z', false), Card(3, 'X', false), Card(19, 'k', false)];
 
-    private static GamePage Open(GameSession game, bool isLocal, params DeckPacketLotteryItem[] cards)
+    private static void Collect(GameSession game, GamePage page)
+    {
+        var button = ((IPageOf<DrawCardUI>)page).View.CollectBtn;
+        game.RunUntil(() => button.Interactable);
+        game.Tap(button);
+    }
+
+    private static GamePage Open(GameSession game, bool isLocal, params DeckPacketLotteryItem[] cards) =>
+        Open(game, isLocal, isHome: false, cards);
+
+    private static GamePage Open(GameSession game, bool isLocal, bool isHome, params DeckPacketLotteryItem[] cards)
     {
         var result = new DeckPacketLotteryResult { Diamond = cards.Where(card => card.IsDuplicate).Sum(CardItem.DiamondsOf) };
         result.Results.AddRange(cards);
@@ -51,6 +64,7 @@ public sealed class DrawScenes : IScenes
         var info = new DrawCardUIInfo(Shop, result, null)
         {
             IsShowLocalAnim = isLocal,
+            IsShowAnimAtHome = isHome,
             OldDiamond = held - result.Diamond,
             NewDiamond = held,
         };
