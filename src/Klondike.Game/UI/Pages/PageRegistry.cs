@@ -19,6 +19,8 @@ public static class PageRegistry
         Of<AttGuidePage, AttGuideUI>(UIType.AttGuide, UILayer.Overlay, "AttGuide"),
         Of<BackgroundPage, BackgroundUI>(UIType.Background, UILayer.Background, "Background"),
         Of<BaseHomePage, HomeUI>(UIType.Home, UILayer.Panel, "HomePage"),
+        Of<BalloonPage, BalloonUI>(UIType.Balloon, UILayer.Dialog, "Balloon"),
+        Of<BalloonStartPage, BalloonStartUI>(UIType.BalloonStart, UILayer.Dialog, "Balloon"),
         Of<BalloonTipPage, BalloonTipUI>(UIType.BalloonTip, UILayer.Dialog, "Tip"),
         Of<BuffDcPage, BuffDcUI>(UIType.BuffDc, UILayer.Panel, "DailyChallenge"),
         Of<CardTablePage, CardTableUI>(UIType.CardTable, UILayer.Desk, "CardTable"),

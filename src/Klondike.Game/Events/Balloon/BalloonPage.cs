@@ -1,0 +1,274 @@
+namespace Klondike.Game.Events.Balloon;
+
+/// <summary>
+/// Shows the round on five tracks. Opening it is how the round's rewards are collected: the middle reward and a paid
+/// place's box are paid and a finished round is stopped before anything moves, while the tracks show the round as it
+/// stood, so that a page that is closed early has paid all the same.
+/// </summary>
+public sealed class BalloonPage : GamePage<BalloonUI, BalloonInfo>
+{
+    private const float MidPercent = 0.5f;
+
+    private readonly List<PropBoxInfo> rewardInfos = new(BalloonDataMgr.PaidPlaces);
+    private readonly List<TreasureBox> previews = [];
+    private BalloonRoundStage lastRoundStage;
+    private bool isFirstPlace, isMiddlePlace, hasFinalReward;
+    private TreasureBoxResult? boxResult;
+    private Node? animBoxParent;
+
+    protected override string ScreenName => "balloon_scr";
+
+    private static BalloonDataMgr Balloon => BalloonDataMgr.Inst;
+
+    protected override void Init()
+    {
+        Popup = Disappear = PopupType.None;
+        IsFullPage = true;
+        foreach (var track in View.TrackItems)
+        {
+            track.InitAnim();
+        }
+    }
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        SendScreenShow(Arg.Source);
+        var tracks = TakeSnapshot();
+        Collect();
+        View.Adapt(UIMgr.Inst.GetPageSize());
+        foreach (var (track, info) in View.TrackItems.Zip(tracks))
+        {
+            track.Enter(info);
+        }
+
+        if (lastRoundStage == BalloonRoundStage.End)
+        {
+            View.Desc.Lang(isFirstPlace || isMiddlePlace ? "TalviBalloonText3" : "TalviBalloonText4");
+        }
+        else
+        {
+            View.Desc.Lang("TalviBalloonText2", Balloon.MaxRoundWinCount);
+        }
+
+        View.Timer.SetTime(Balloon.ExpireTime - Clock.Now);
+        View.Timer.StartCountDown();
+        ShowPreviews();
+        View.GameButtonGroup.Enter(new("balloon_scr", "balloon_scr", OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
+        View.StartRoutine(Show());
+        if (!Balloon.HasShowFirstOpenTutor && !Balloon.HasShowInfo)
+        {
+            ShowInfo(ShowBalloonGuide);
+            BalloonHandler.MarkHasShowGuide();
+        }
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.CloseButton, "close_btn", OnClickClose);
+        OnClick(View.InfoButton, () =>
+        {
+            AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: "talvi_balloon"));
+            ShowInfo(null);
+        });
+        Register("TutorBalloonMaskLight", View.Tutor);
+        foreach (var (index, button) in View.BoxButtons.Index().Take(Math.Min(BalloonDataMgr.PaidPlaces, rewardInfos.Count)))
+        {
+            OnClick(button, () => OnShowTip(index));
+        }
+    }
+
+    protected override void Clear()
+    {
+        (lastRoundStage, isFirstPlace, isMiddlePlace, hasFinalReward) = (BalloonRoundStage.None, false, false, false);
+        (boxResult, animBoxParent) = (null, null);
+        rewardInfos.Clear();
+        previews.ForEach(box => box.Recycle());
+        previews.Clear();
+        foreach (var track in View.TrackItems)
+        {
+            track.Exit();
+        }
+
+        View.GameButtonGroup.Exit();
+        View.Timer.Pause();
+        base.Clear();
+    }
+
+    private BalloonTrackItemInfo[] TakeSnapshot()
+    {
+        lastRoundStage = Balloon.RoundStage;
+        isFirstPlace = Balloon.IsFirstPlace();
+        isMiddlePlace = Balloon.IsMiddlePlace();
+        rewardInfos.AddRange(Balloon.RewardConfig);
+        hasFinalReward = Balloon.HasReward();
+        bool hasMidReward = Balloon.HasMiddleReward();
+        var middle = Balloon.MiddleReward.Rewards is [{ } first, ..] ? first : new ConfigIdCount(PropType.None, 0);
+        var tracks = Balloon.BalloonPlayers.Take(BalloonUI.TrackCount).Select(racer => new BalloonTrackItemInfo(
+            racer.Name ?? "",
+            racer.LastWinRecord,
+            racer.WinRecord,
+            Balloon.MaxRoundWinCount,
+            racer.Rank,
+            racer.IsPlayer,
+            MidPercent,
+            hasMidReward,
+            middle.Type,
+            middle.Count,
+            racer.WinRecord >= Balloon.MaxRoundWinCount && racer.Rank is >= 1 and <= BalloonDataMgr.PaidPlaces
+                && racer.Rank <= rewardInfos.Count
+                ? rewardInfos[racer.Rank - 1].BoxId
+                : -1)).ToArray();
+        int player = Array.FindIndex(tracks, track => track.IsPlayer);
+        animBoxParent = player >= 0 && tracks[player].BoxId >= 0 ? View.TrackItems[player].BoxParent : null;
+        return tracks;
+    }
+
+    /// <summary>Pays what is due, each once: receiving a reward takes it off the books before it is paid.</summary>
+    private void Collect()
+    {
+        Balloon.MarkHasShowProgressAnim();
+        if (Balloon.HasMiddleReward())
+        {
+            BalloonHandler.ReceiveMidReward(Balloon.ReceiveMiddleReward());
+        }
+
+        if (Balloon.HasReward())
+        {
+            var box = Balloon.ReceiveReward();
+            if (box.BoxId != PropBoxInfo.None.BoxId)
+            {
+                boxResult = BalloonHandler.OpenBox(box);
+            }
+
+            if (Balloon.RoundStage == BalloonRoundStage.End)
+            {
+                BalloonHandler.StopRound(Balloon.IsFirstPlace());
+            }
+        }
+        else if (Balloon.RoundStage == BalloonRoundStage.End)
+        {
+            BalloonHandler.StopRound(isWin: false);
+        }
+    }
+
+    private void ShowPreviews()
+    {
+        foreach (var (parent, reward) in View.BoxParents.Zip(rewardInfos))
+        {
+            if (CommonHandler.GetTreasureBox(reward.BoxId, parent)?.Apply().SetId(reward.BoxId).SetState(TreasureBoxState.Lock) is { } box)
+            {
+                box.Button.Enabled = false;
+                previews.Add(box);
+            }
+        }
+    }
+
+    private IEnumerator<Wait> Show()
+    {
+        View.GameButtonGroup.SetButtonInteractable(false);
+        float wait = 0;
+        foreach (var track in View.TrackItems.Take(Balloon.BalloonPlayers.Count))
+        {
+            float length = track.Info.TotalWinCount > 0 ? track.ShowFlyAnim() : 0;
+            wait = track.Info.IsPlayer ? length : wait;
+        }
+
+        yield return Wait.Seconds(wait);
+        if (hasFinalReward)
+        {
+            OpenBox();
+        }
+
+        View.GameButtonGroup.SetButtonInteractable(true);
+    }
+
+    private void OpenBox()
+    {
+        if (boxResult is not { Type: TreasureBoxType.AllReward } result)
+        {
+            return;
+        }
+
+        bool isInResult = ChessHandler.IsInResult();
+        var origin = animBoxParent ?? View.BoxParents[0];
+        UIMgr.Inst.OpenPage(UIType.TreasureBoxAllReward, new TreasureBoxAllRewardInfo
+        {
+            Result = result,
+            ScrShowInfo = "talvi_balloon",
+            ScreenShowSource = ScreenName,
+            OriginPos = origin.Position,
+            OriginScale = origin.WorldScale,
+            IsLocalAnim = isInResult,
+            BeginDrawCardCallback = isInResult ? Close : BackToHome,
+            AfterDrawCardCallback = TryOpenBalloonStartPage,
+        });
+    }
+
+    private void OnShowTip(int index)
+    {
+        var reward = rewardInfos[index];
+        var button = View.BoxButtons[index];
+        var tip = new BalloonTipInfo(
+            BalloonTipContent.TreasureBoxTip, reward.Rewards, TipTarget.Of(button, 1, 1), 0, BalloonTipVerticalAlign.Down);
+        switch (ConfTreasureBox.Get(reward.BoxId)?.Type)
+        {
+            case TreasureBoxType.AllReward:
+                UIMgr.Inst.ShowTip(tip with { Path = BalloonTipContent.TreasureBoxAllRewardTip, Style = BalloonStyle.TreasureBoxAllReward });
+                break;
+            case TreasureBoxType.SingleReward:
+                UIMgr.Inst.ShowTip(tip);
+                break;
+        }
+    }
+
+    private void OnClickClose()
+    {
+        Arg.Callback?.Invoke(FinishType.Normal);
+        if (lastRoundStage == BalloonRoundStage.End && isFirstPlace)
+        {
+            OpenStartPage();
+        }
+
+        Close();
+    }
+
+    private void BackToHome()
+    {
+        Close();
+        Arg.Callback?.Invoke(FinishType.BackToHome);
+    }
+
+    private void TryOpenBalloonStartPage()
+    {
+        if (!UIMgr.Inst.IsOpen(UIType.Balloon))
+        {
+            OpenStartPage();
+        }
+    }
+
+    /// <summary>Only while the race is on: the week may have ended under the page.</summary>
+    private void OpenStartPage()
+    {
+        if (Balloon.IsOpen && Balloon.RoundStage == BalloonRoundStage.Prepare)
+        {
+            UIMgr.Inst.OpenPage(UIType.BalloonStart, new BalloonStartInfo("balloon_scr", null, Arg.IsContinue));
+        }
+    }
+
+    private void OnOpenGame()
+    {
+        Arg.OpenGameCallback?.Invoke();
+        Close();
+    }
+
+    private static void ShowInfo(Action? callback) =>
+        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(FunctionInfoType.Balloon, "balloon_scr", callback));
+
+    private static void ShowBalloonGuide()
+    {
+        TutorMgr.Inst.Open(TutorType.BalloonGuide);
+        AnalyzeMgr.SendGuideShow(new("balloon_play"));
+    }
+}

@@ -1,0 +1,360 @@
+namespace Klondike.Game.Events.Balloon;
+
+/// <summary>
+/// One of the five tracks: a balloon that rises from no wins to the goal, the contestant's name and wins, and at the goal
+/// the place's medal, flag and box. Opening the page flies each balloon from where the player last saw it.
+/// </summary>
+public sealed class BalloonTrackItem : Node
+{
+    public const float TrackWidth = 200, TrackHeight = 1040;
+
+    private const float BeginFlyDelay = 0.3f;
+    private const float FlyDurationMin = 0.5f;
+    private const float FlyDurationMax = 3.0f;
+    private const float FlyWinnerDuration = 0.5f;
+    private const float WinnerMixTime = 1.0f;
+    private const float MidRewardFadeOutDuration = 0.3f;
+
+    /// <summary>How far the middle reward rises as it leaves: one world unit of the original layout.</summary>
+    private const float MidRewardFlyDis = 100;
+    private const float ShinyDuration = 1.2f;
+    private const float RankEffectDelay = 0.4f;
+    private const float FlagAnimDelay = 0.8f;
+    private const float BoxScaleAnimDelay = 0.166f;
+    private const float BoxScaleAnimDuration = 0.2f;
+    private const float OpenBoxDelay = 0.6f;
+    private const float BoxOpenAnimDuration = 1.25f;
+    private const float PlayerBoxHold = 1.6f, RankStagger = 0.03f, ShineFrom = 0.85f, ShineTo = 0.1f;
+    private const float RibbonSeconds = 1, BurstSeconds = 1.3f, BoomSeconds = 1, GoalHeight = 190, FootHeight = 130;
+    private const float BoxScale = 0.34f;
+    private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
+
+    private static readonly string[] Medals = ["Atlas/Gem/icon_medal_1", "Atlas/Gem/icon_medal_2", "Atlas/Gem/icon_medal_3"];
+    private static readonly string[] Flags = ["Atlas/Balloon/flag_1", "Atlas/Balloon/flag_2", "Atlas/Balloon/flag_3"];
+
+    private readonly List<Tween> tweens = [];
+    private readonly List<PfxInfo> effects = [];
+    private readonly LangText name = Look.Plain("", Styles.Number with { Size = 34, Color = Colors.Brown }).AtMost(TrackWidth - 10);
+    private readonly LangText progress = Look.Plain("", Styles.Number with { Size = 36, Color = Color.White });
+    private readonly PlayerHeadIcon face = new(74);
+    private readonly Node midLine;
+    private readonly Image shine = Look.Glow(360, Colors.Gold);
+    private readonly ClipPlayer idle, flagAnim;
+    private TrackTiming? timing;
+    private TreasureBox? box;
+
+    public BalloonTrackItem(int track, bool hasMidReward)
+    {
+        var balloonPicture = new Image($"Atlas/Balloon/balloon_{track + 1}").Sized(150, 210);
+        Balloon = new Node().Sized(150, 210).Pivoted(Anchor.Bottom).From(Anchor.Bottom).With(
+            balloonPicture.Fill(), face.At(0, -56));
+        BalloonButton = Look.Tappable(Balloon).Pivoted(Anchor.Bottom).From(Anchor.Bottom);
+        midLine = new Box(Colors.DarkGold.WithAlpha(0.8f), 3).Sized(TrackWidth - 36, 8);
+        Route = new Node().Fill(0, GoalHeight, 0, FootHeight).With(
+            new Box(Color.White.WithAlpha(0.75f), Box.Round).Sized(10, 0).Set(rope => (rope.AnchorMin, rope.AnchorMax) = (new(0.5f, 0), new(0.5f, 1))),
+            midLine,
+            BalloonButton);
+        if (hasMidReward)
+        {
+            MidRewardIcon = Look.Icon(Icons.Gift, 74);
+            MidRewardCount = Look.Plain("", Styles.Outlined with { Size = 32 });
+            MidRewardButton = Look.Tappable(Look.Area(96, 96, MidRewardIcon, MidRewardCount.At(24, -30)));
+            MidReward = new Node().Sized(96).With(MidRewardButton);
+            Route.Add(MidReward);
+        }
+
+        FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(88, 104).Pivoted(Anchor.BottomLeft).At(44, -66));
+        flagAnim = Flag.Attach(new ClipPlayer(new Clip("Plant", 0.5f)
+            .Scale(Flag, (0, 0), (0.35f, 1.15f, Ease.OutBack), (0.5f, 1))
+            .Rotate(Flag, (0, -20), (0.35f, 6), (0.5f, 0))));
+        BoxAnchor = new Node().At(-8, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
+        BoxGroup = new Node().With(BoxAnchor);
+        var goal = new Node().Band(Anchor.Top, GoalHeight).With(
+            shine.At(0, 10),
+            FlagParent,
+            BoxGroup,
+            RankIcon.At(-62, 52),
+            LeftRibbon.At(-80, -20),
+            RightRibbon.At(80, -20));
+        var foot = new Node().Band(Anchor.Bottom, FootHeight).With(
+            new Box(Color.Hex(0x3d7fc8), Color.Hex(0x245ea3), Box.Round).Bordered(Color.Hex(0x183f8f), 3).Sized(150, 56).At(0, 22)
+                .With(progress),
+            name.At(0, -34));
+        this.Sized(TrackWidth, TrackHeight).With(
+            new Box(Color.White.WithAlpha(0.28f), Color.White.WithAlpha(0.12f), 44).Fill(6, 60, 6, 0),
+            Route,
+            goal,
+            foot,
+            EndPoint.Dock(Anchor.Top, 0, 260));
+        idle = Balloon.Attach(new ClipPlayer(new Clip("Float", 2.4f)
+            .Y(balloonPicture, (0, 0), (1.2f, 14, Ease.InOutSine), (2.4f, 0, Ease.InOutSine))
+            .Y(face, (0, -56), (1.2f, -42, Ease.InOutSine), (2.4f, -56, Ease.InOutSine))
+            .Looping()));
+    }
+
+    public BalloonTrackItemInfo Info { get; private set; }
+
+    public Node Route { get; }
+
+    public Node Balloon { get; }
+
+    public Button BalloonButton { get; }
+
+    public Node? MidReward { get; }
+
+    public Image? MidRewardIcon { get; }
+
+    public LangText? MidRewardCount { get; }
+
+    public Button? MidRewardButton { get; }
+
+    public Image RankIcon { get; } = new Image().Sized(72);
+
+    public Node FlagParent { get; }
+
+    public Image Flag { get; }
+
+    public Node BoxGroup { get; }
+
+    /// <summary>Where the box of a paid place stands; the player's is where the box's page opens from.</summary>
+    public Node BoxParent { get; } = new Node().Fill();
+
+    /// <summary>Scaled by the winner's sequence.</summary>
+    public Node BoxAnchor { get; }
+
+    /// <summary>Where a winner's balloon flies off to, above the track.</summary>
+    public Node EndPoint { get; } = new Node().Sized(10);
+
+    public Node LeftRibbon { get; } = new Node().Sized(120, 260);
+
+    public Node RightRibbon { get; } = new Node().Sized(120, 260);
+
+    private float RouteHeight => Route.Height;
+
+    /// <summary>Builds the reading of the track's curve by time, once.</summary>
+    public void InitAnim() => timing ??= new(CurveDefine.BalloonTrack);
+
+    public void Enter(BalloonTrackItemInfo info)
+    {
+        Exit();
+        InitAnim();
+        Info = info;
+        bool hasRank = info.Rank is >= 1 and <= BalloonDataMgr.PaidPlaces;
+        RankIcon.Active = hasRank;
+        if (hasRank)
+        {
+            RankIcon.Sprite = Sprites.Get(Medals[info.Rank - 1]);
+            Flag.Sprite = Sprites.Get(Flags[info.Rank - 1]);
+        }
+
+        FlagParent.Active = hasRank && info.BoxId >= 0;
+        flagAnim.Play("Plant");
+        flagAnim.Sample(flagAnim.Clip.Length);
+        flagAnim.Stop();
+        BoxGroup.Active = info.BoxId >= 0;
+        if (info.BoxId >= 0)
+        {
+            box = CommonHandler.GetTreasureBox(info.BoxId, BoxParent)?.Apply().SetId(info.BoxId).SetState(TreasureBoxState.Open);
+        }
+
+        midLine.Set(line => (line.AnchorMin, line.AnchorMax) = (new(0.5f, info.MidPercent), new(0.5f, info.MidPercent))).Y = 0;
+        if (MidReward is not null && MidRewardIcon is not null && MidRewardCount is not null)
+        {
+            MidReward.Set(group => (group.AnchorMin, group.AnchorMax) = (new(0.5f, info.MidPercent), new(0.5f, info.MidPercent)))
+                .At(52, 56);
+            MidReward.Active = info.CurWinCount < MiddleWins;
+            MidReward.Alpha = 1;
+            MidRewardIcon.Sprite = info.MidRewardType == PropType.None ? Sprites.Get(Icons.Gift) : ResManager.GetPropSprite(info.MidRewardType);
+            MidRewardCount.SetText($"{info.MidRewardNum}");
+        }
+
+        Balloon.Active = info.CurWinCount < info.TotalWinCount;
+        BalloonButton.Active = Balloon.Active;
+        BalloonButton.Y = RouteHeight * Share(info.CurWinCount);
+        face.SetIcon(info.IsPlayer, info.IsPlayer ? StatisticsHandler.GetPlayerHeadIcon() : Sprites.Get(LetterFace(info.Name)));
+        name.LangInfo(info.IsPlayer ? StatisticsHandler.GetPlayerName() : LangInfo.Plain(info.Name));
+        progress.SetText($"{info.CurWinCount}/{info.TotalWinCount}");
+        (shine.Active, shine.Alpha) = (false, 0);
+        BoxAnchor.Scale = Vector2.One;
+        idle.Play();
+        idle.Sample(Rng.Value * idle.Clip.Length);
+        BalloonButton.AddListener(OnClickBalloonBtn, SoundIndex.DefaultClick, VibrationLevel.Level1);
+        MidRewardButton?.AddListener(OnClickMidRewardBtn, SoundIndex.DefaultClick, VibrationLevel.Level1);
+    }
+
+    /// <summary>Flies the balloon from the wins last seen to the current ones.</summary>
+    /// <returns>The seconds until this track is done, a winner's ceremony included; 0 when nothing moves.</returns>
+    public float ShowFlyAnim()
+    {
+        if (Info.LastWinCount == Info.CurWinCount)
+        {
+            return 0;
+        }
+
+        float h = RouteHeight, from = Share(Info.LastWinCount), to = Share(Info.CurWinCount);
+        (Balloon.Active, BalloonButton.Active) = (true, true);
+        BalloonButton.Y = h * from;
+        if (MidReward is not null && !MidReward.Active && Info.IsPlayer && Info.HasMidReward)
+        {
+            MidReward.Active = true;
+            MidReward.Alpha = 1;
+        }
+
+        flagAnim.Play("Plant");
+        flagAnim.Sample(0);
+        flagAnim.Stop();
+        BoxGroup.Active = false;
+        BoxAnchor.Scale = Vector2.Zero;
+        box?.SetState(TreasureBoxState.Lock);
+
+        float delay = Rng.Range(Math.Max((Info.Rank - 2) * RankStagger, 0), Math.Max((Info.Rank - 1) * RankStagger, 0)) + BeginFlyDelay;
+        bool isWinner = Info.CurWinCount >= Info.TotalWinCount && Info.Rank is >= 1 and <= BalloonDataMgr.PaidPlaces;
+        float flight = Math.Max((to - from) * FlyDurationMax, FlyDurationMin) + (isWinner ? FlyWinnerDuration : 0);
+        float length, crossing;
+        if (isWinner)
+        {
+            float start = BalloonButton.Position.Y, end = EndPoint.Position.Y;
+            crossing = end > start ? (midLine.Position.Y - start) / (end - start) : 1;
+            tweens.Add(BalloonButton.MoveTo(EndPoint.Position, flight).Delayed(delay).Eased(CurveDefine.BalloonTrack)
+                .OnComplete(() => BalloonButton.Active = false));
+            float mix = Math.Max(delay + flight - WinnerMixTime, 0);
+            StartRoutine(WinnerSequence(mix));
+            length = mix + ShinyDuration + FlagAnimDelay + BoxScaleAnimDelay + BoxScaleAnimDuration
+                + (Info.IsPlayer ? OpenBoxDelay : BoxOpenAnimDuration);
+        }
+        else
+        {
+            crossing = to > from ? ((h * Info.MidPercent) - (h * from)) / ((h * to) - (h * from)) : 1;
+            tweens.Add(BalloonButton.SlideYTo(h * to, flight).Delayed(delay).Eased(CurveDefine.BalloonTrack));
+            length = delay + flight;
+        }
+
+        if (Info.IsPlayer && Info.HasMidReward)
+        {
+            ShowMidRewardAnim(delay + (flight * timing!.TimeShareAt(crossing)));
+        }
+
+        return length;
+    }
+
+    public void Exit()
+    {
+        foreach (var tween in tweens)
+        {
+            tween.Kill(complete: true);
+        }
+
+        tweens.Clear();
+        foreach (var effect in effects)
+        {
+            PfxMgr.Inst.RecyclePfx(effect);
+        }
+
+        effects.Clear();
+        flagAnim.Stop();
+        idle.Stop();
+        box?.StopAnim();
+        StopRoutines();
+        box?.Recycle();
+        box = null;
+        BalloonButton.RemoveAllListeners();
+        MidRewardButton?.RemoveAllListeners();
+    }
+
+    private int MiddleWins => (int)MathF.Ceiling(Info.MidPercent * Info.TotalWinCount);
+
+    private float Share(int wins) => EventFace.Share(wins, Info.TotalWinCount);
+
+    private static string LetterFace(string name) =>
+        $"Atlas/CommonActivity/adventure_name_{(name is [var first, ..] && char.IsAsciiLetter(first) ? char.ToLowerInvariant(first) : 'a')}";
+
+    private IEnumerator<Wait> WinnerSequence(float wait)
+    {
+        yield return Wait.Seconds(wait);
+        (shine.Active, shine.Alpha) = (true, ShineFrom);
+        tweens.Add(shine.FadeTo(ShineTo, ShinyDuration).OnComplete(() => shine.Active = false));
+        AudioMgr.Inst.PlaySound(SoundIndex.ContestRank);
+        yield return Wait.Seconds(RankEffectDelay);
+        foreach (var anchor in new[] { LeftRibbon, RightRibbon })
+        {
+            Play(new(PfxType.BalloonRaceRibbon) { OriginPos = anchor.Position, Duration = RibbonSeconds, Arg1 = anchor.Size });
+        }
+
+        yield return Wait.Seconds(ShinyDuration - RankEffectDelay);
+        Play(new(PfxType.No1Effect) { OriginPos = RankIcon.Position, Duration = BurstSeconds });
+        AudioMgr.Inst.PlaySound(SoundIndex.LightBoom);
+        VibrationMgr.Inst.PlayVibrate(VibrationLevel.Level3);
+        yield return Wait.Seconds(FlagAnimDelay);
+        (BoxGroup.Active, FlagParent.Active) = (true, true);
+        flagAnim.Play("Plant");
+        yield return Wait.Seconds(BoxScaleAnimDelay);
+        tweens.Add(BoxAnchor.ScaleTo(1, BoxScaleAnimDuration).Eased(Ease.OutBack));
+        yield return Wait.Seconds(BoxScaleAnimDuration);
+        if (!Info.IsPlayer)
+        {
+            box?.PlayAnim(TreasureBoxAnimType.Open);
+            yield break;
+        }
+
+        yield return Wait.Seconds(PlayerBoxHold);
+        box?.SetState(TreasureBoxState.Open);
+    }
+
+    private void ShowMidRewardAnim(float delay)
+    {
+        if (MidReward is null || MidRewardIcon is null)
+        {
+            return;
+        }
+
+        tweens.Add(MidReward.FadeTo(0, MidRewardFadeOutDuration).Delayed(delay)
+            .OnStart(() => ButtonExtension.PlayFeedback(SoundIndex.PropGet, VibrationLevel.Level3)));
+        var at = MidRewardIcon.Position;
+        Play(new(PfxType.PropGetBoom) { OriginPos = at, Duration = BoomSeconds, DelayTime = delay });
+        Play(new(PfxType.PropFly)
+        {
+            InfoAssetType = PfxInfoAssetType.MonthlyFestivalPropGet,
+            OriginPos = at,
+            TargetPos = at + new Vector2(0, MidRewardFlyDis),
+            DelayTime = delay,
+            Arg1 = MidRewardIcon.Sprite,
+        });
+    }
+
+    private void Play(PfxInfo info)
+    {
+        effects.Add(info);
+        PfxMgr.Inst.Show(info);
+    }
+
+    private void OnClickBalloonBtn()
+    {
+        var text = Info.IsPlayer
+            ? new ActivityTipInfo("BalloonGuideText1", $"{Info.CurWinCount}/{Info.TotalWinCount}", $"{Info.Rank}")
+            : new ActivityTipInfo("BalloonGuideText2", $"{Info.Rank}");
+        float x = LocalPosition.X;
+        var horizontal = Math.Abs(x) < 1 ? BalloonTipHorizontalAlign.Center
+            : x > 0 ? BalloonTipHorizontalAlign.RightAligning
+            : BalloonTipHorizontalAlign.LeftAligning;
+        UIMgr.Inst.ShowTip(new(
+            BalloonTipContent.ActivityDescTip,
+            text,
+            new(BalloonButton.Position, new(TipWidth - Math.Abs(x), BalloonButton.Height / 2)),
+            TipSpace,
+            Horizontal: horizontal,
+            Style: BalloonStyle.TreasureBoxAllReward));
+    }
+
+    private void OnClickMidRewardBtn()
+    {
+        if (MidRewardButton is { } button)
+        {
+            UIMgr.Inst.ShowTip(new(
+                BalloonTipContent.ActivityDescTip,
+                new ActivityTipInfo("BalloonGuideText3"),
+                TipTarget.Of(button, MidTipWidthShare, MidTipHeightShare),
+                Space: 0,
+                Style: BalloonStyle.TreasureBoxAllReward));
+        }
+    }
+}

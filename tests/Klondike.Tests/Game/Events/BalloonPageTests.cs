@@ -1,0 +1,100 @@
+using static Klondike.Tests.Game.Events.Competitor;
+
+namespace Klondike.Tests.Game.Events;
+
+public sealed class BalloonPageTests
+{
+    private static BalloonDataMgr Balloon => BalloonDataMgr.Inst;
+
+    private static GameSession Start() => Collector.Start(
+        Monday, save => save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true);
+
+    [Theory]
+    [InlineData(6, 7, 13)]
+    [InlineData(0, 7, 13)]
+    [InlineData(8, 20, 20)]
+    [InlineData(0, 1, 20)]
+    public void The_track_knows_when_a_balloon_passes_the_middle_line(int from, int to, int target)
+    {
+        var timing = new TrackTiming(CurveDefine.BalloonTrack);
+        float b = (float)from / target, c = (float)to / target;
+        float share = Math.Clamp((0.5f - b) / (c - b), 0, 1);
+        float time = timing.TimeShareAt(share);
+        Assert.InRange(time, 0, 1);
+        Assert.Equal(share, CurveDefine.BalloonTrack.Evaluate(time), 0.01f);
+    }
+
+    [Fact]
+    public void Half_way_pays_the_middle_reward_once_as_the_balloon_passes_the_line()
+    {
+        using var game = Start();
+        (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 13);
+        Balloon.StartRound();
+        Win(6);
+        game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).Close();
+        game.Run(1);
+        Win();
+        Assert.True(Balloon.IsPlayerMidWinCount());
+
+        long before = Collector.Wealth();
+        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        long paid = Collector.Wealth();
+        Assert.True(paid > before);
+        var reward = page.View.TrackItems[BalloonUI.PlayerTrack].MidReward!;
+        Assert.Equal((true, 1f), (reward.Active, reward.Alpha));
+        game.Run(0.4f);
+        Assert.Equal(1f, reward.Alpha);
+        game.Run(1.5f);
+        Assert.Equal(0f, reward.Alpha);
+
+        page.Close();
+        game.Run(1);
+        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        Win(2);
+        game.Relaunch();
+        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        Assert.Equal(paid, Collector.Wealth());
+    }
+
+    [Fact]
+    public void A_second_or_third_place_pays_its_box_and_keeps_the_difficulty()
+    {
+        using var game = Start();
+        Balloon.StartRound();
+        var difficulty = Balloon.Difficulty;
+        while (!Balloon.BalloonPlayers.Any(racer => !racer.IsPlayer && racer.WinRecord >= Balloon.MaxRoundWinCount))
+        {
+            game.Pass(TimeSpan.FromMinutes(30));
+        }
+
+        Win(Balloon.MaxRoundWinCount - Balloon.Player!.WinRecord);
+        Assert.Equal(BalloonRoundStage.End, Balloon.RoundStage);
+        Assert.InRange(Balloon.Player.Rank, 2, 3);
+        long before = Collector.Wealth();
+        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        Assert.True(Collector.Wealth() > before);
+        Assert.Equal((BalloonRoundStage.Prepare, difficulty), (Balloon.RoundStage, Balloon.Difficulty));
+        Assert.Equal(["fail"], game.Sent("contest_review", "ending_type"));
+        page.Close();
+        game.Run(1);
+        Assert.Null(game.Find<BalloonStartPage>());
+    }
+
+    [Fact]
+    public void Three_racers_first_pay_nothing_and_ease_the_next_round()
+    {
+        using var game = Start();
+        Balloon.StartRound();
+        var difficulty = Balloon.Difficulty;
+        game.Pass(TimeSpan.FromDays(2));
+        Assert.Equal(BalloonRoundStage.End, Balloon.RoundStage);
+        long before = Collector.Wealth();
+        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        Assert.Equal(before, Collector.Wealth());
+        Assert.Equal(difficulty - 1, Balloon.Difficulty);
+        Assert.Equal(0, page.View.TrackItems.Sum(track => track.BoxGroup.Active && track.Info.IsPlayer ? 1 : 0));
+        game.Tap(page.View.CloseButton);
+        game.Run(1);
+        Assert.Null(game.Find<BalloonStartPage>());
+    }
+}

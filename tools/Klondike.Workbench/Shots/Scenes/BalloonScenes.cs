@@ -1,0 +1,43 @@
+namespace Klondike.Workbench.Shots.Scenes;
+
+/// <summary>The balloon race's start page, and its page while climbing, half way, won, beaten and on other screens.</summary>
+public sealed class BalloonScenes : IScenes
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        new(UIType.BalloonStart, game => game.Open<BalloonStartPage>(new BalloonStartInfo("homepage_scr"))) { Save = Seasoned },
+        new(UIType.Balloon, "Rising", game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Seconds = 1 },
+        new(UIType.Balloon, game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Seconds = 4 },
+        new(UIType.Balloon, "HalfWay", game => Run(game, wins: -1, hours: 1)) { Save = Seasoned, Seconds = 1.6f },
+        new(UIType.Balloon, "Won", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 3.1f },
+        new(UIType.Balloon, "WonBox", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 7 },
+        new(UIType.Balloon, "Beaten", game => Run(game, wins: 2, hours: 40)) { Save = Seasoned, Seconds = 5 },
+        new(UIType.Balloon, "Tall", game => Run(game, wins: 4, hours: 2))
+        {
+            Save = Seasoned, Options = new() { ScreenSize = new(1080, 2640) }, Seconds = 4,
+        },
+        new(UIType.Balloon, "Short", game => Run(game, wins: 4, hours: 2))
+        {
+            Save = Seasoned, Options = new() { ScreenSize = new(1200, 1920) }, Seconds = 4,
+        },
+    ];
+
+    private static void Seasoned(StoreRoot save)
+    {
+        RaceScenes.Seasoned(save);
+        save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true;
+    }
+
+    /// <param name="wins">As many as that, up to the target; -1 for exactly half way.</param>
+    private static void Run(GameSession game, int wins, int hours)
+    {
+        var balloon = BalloonDataMgr.Inst;
+        balloon.StartRound();
+        game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).Close();
+        game.Run(1);
+        game.Pass(TimeSpan.FromHours(hours));
+        int target = wins < 0 ? balloon.MiddleWinCount : Math.Min(wins, balloon.MaxRoundWinCount);
+        balloon.AddWinCount(target - (balloon.Player?.WinRecord ?? 0));
+        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+    }
+}
