@@ -8,7 +8,7 @@ public sealed partial class AdventurePage
     private const float OctopusDuration = 3.25f, IslandDestroyDuration = 1.66f;
     private const float OctopusFallDelay = 1.5f, OctopusIslandDelay = 1.66f, FirstJumpDelay = -0.5f;
     private const float NumScaleDuration = 0.15f, LevelNumEffectDuration = 0.1f, PlayerNumEffectDuration = 0.5f;
-    private const float NumberInterval = 0.05f, BombSeconds = 1;
+    private const float NumberInterval = 0.05f, BombSeconds = 1, LevelSettleSeconds = 0.3f;
 
     private static readonly Vector2 NumScale = new(1.2f, 1.2f);
 
@@ -40,7 +40,6 @@ public sealed partial class AdventurePage
             RecyclePlayerGroup();
             ShowIslandDestroy(stand + OctopusIslandDelay);
             yield return Wait.Seconds(stand + OctopusIslandDelay + IslandDestroyDuration);
-            yield return Wait.For(Pulse(View.LevelNumText, up: true));
         }
         else
         {
@@ -48,13 +47,13 @@ public sealed partial class AdventurePage
             RecyclePlayerGroup();
             yield return Wait.Seconds(jump);
             TryShowFailBalloon();
-            yield return Wait.For(Pulse(View.LevelNumText, up: true));
         }
 
+        yield return Wait.For(Pulse(View.LevelNumText, up: true));
         Count(View.LevelNumText, View.LevelNumIncreaseNumEff, lastLevel, level, LevelNumEffectDuration, LevelText);
         yield return Wait.Seconds(LevelNumEffectDuration);
         yield return Wait.For(Pulse(View.LevelNumText, up: false));
-        yield return Wait.Seconds(0.3f - NumScaleDuration);
+        yield return Wait.Seconds(LevelSettleSeconds - NumScaleDuration);
         yield return Wait.For(Pulse(View.PlayerNumText, up: true));
         Count(View.PlayerNumText, View.PlayerNumIncreaseNumEff, curPlayersNum + lastRemoveNum, curPlayersNum, PlayerNumEffectDuration, PlayersText);
         yield return Wait.Seconds(PlayerNumEffectDuration);

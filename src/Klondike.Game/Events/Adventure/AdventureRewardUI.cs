@@ -27,9 +27,9 @@ public sealed class AdventureRewardUI : BaseUI
             Look.Icon(Icons.Crown, 90).At(0, 84),
             new Image("Profile/head_frame").Sized(150).At(0, -10),
             SelfHeadImg.At(0, -10)).At(-340, 50);
-        WinCountDescAni = Look.Area(960, 80, WinCountDescText.Sized(960, 70)).At(0, -120);
+        WinCountDescAni = Look.Area(960, 80, WinCountDescText.Sized(960, 70)).At(0, -150);
         Lines = [Look.Row(14), Look.Row(14), Look.Row(14)];
-        PlayerAni = Look.Area(1000, 380, Look.Column(14, Lines).At(0, 0)).At(0, -360);
+        PlayerAni = Look.Area(1000, 400, Look.Column(18, Lines).At(0, 0)).At(0, -410);
         ContinueButton = Look.Button("TapClaimBtn", Tone.Green, 560);
         Content = Look.FullScreen(
             BlackBg,

@@ -15,7 +15,7 @@ public sealed class HomeOpenFlow : WorkFlow
         Work[] offers =
         [
             new DailyRewardGuide(), new GameClickGuide(), new JourneyGuide(), new DcWelcomeGuide(), new BattleHomeGuide(),
-            new DeckUnlockGuide(), new TreatContestUnclaimedRewardGuide(), new AdventureStartGuide(), new RaceStartGuide(),
+            new DeckUnlockGuide(), new MonthlyFestivalGuide(), new TreatContestUnclaimedRewardGuide(), new AdventureStartGuide(), new RaceStartGuide(),
             new BalloonStartGuide(),
         ];
         Array.ForEach(offers, offer => AddWork(1, offer, WorkType.Break));
@@ -128,6 +128,38 @@ public sealed class DeckUnlockGuide : Work
         DeckPacketHandler.MarkHasShowUnlockGuide();
         AnalyzeMgr.SendGuideShow("deck_home");
         Finish();
+    }
+}
+
+/// <summary>Introduces the month's festival once it has opened for a player who has won a good many games.</summary>
+public sealed class MonthlyFestivalGuide : PageGuide
+{
+    private const int Wins = 85, AdjustedWins = 115, AdjustedPlayDays = 2;
+
+    public override bool CanWork()
+    {
+        var festival = MonthlyFestivalDataMgr.Inst;
+        bool isAdjusted = AbTestMgr.Inst.EventAdjustV3;
+        return festival.IsOpen && festival.HasUnlockTip && !festival.HasShowUnlockGuide
+            && Contains.WinCount >= (isAdjusted ? AdjustedWins : Wins)
+            && EnvDataMgr.Inst.PlayDays >= (isAdjusted ? AdjustedPlayDays : 0);
+    }
+
+    /// <summary>A confirmed festival ends the whole opening: its page is the one prompt of this visit.</summary>
+    public static void ConfirmCallback()
+    {
+        Interrupt();
+        MonthlyFestivalHandler.MarkHasUnlockTip();
+        UIMgr.Inst.TryOpenPage(UIType.MonthlyFestival, new MonthlyFestivalInfo("guide_scr"));
+    }
+
+    public static void Interrupt() => WorkFlowMgr.Inst.Interrupt<HomeOpenFlow>();
+
+    public override void DoWork()
+    {
+        MonthlyFestivalHandler.MarkHasShowUnlockGuide();
+        AnalyzeMgr.SendGuideShow("festival_home");
+        OpenOrFinish(UIType.MonthlyFestivalUnlock, new MonthlyFestivalUnlockInfo("result_scr", ConfirmCallback, Finish));
     }
 }
 

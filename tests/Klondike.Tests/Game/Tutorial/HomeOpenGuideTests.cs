@@ -1,3 +1,5 @@
+using Klondike.Workbench.Shots.Scenes;
+
 namespace Klondike.Tests.Game.Tutorial;
 
 public sealed class HomeOpenGuideTests
@@ -51,6 +53,28 @@ public sealed class HomeOpenGuideTests
         using var game = GameSession.Start(
             save => (save.NormalMode.WinCount, save.General.HasPlayGuide) = (wins, true), offersTutors: true);
         Assert.Equal(isAsked, GeneralData.Data.PushAuthority);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_confirmed_festival_is_the_one_prompt_of_its_opening(bool confirms)
+    {
+        using var game = GameSession.Start(
+            save =>
+            {
+                FestivalScenes.Unlock(save);
+                (save.NormalMode.WinCount, save.MonthlyFestival.HasUnlockTip, save.General.HasPlayGuide) = (120, true, true);
+                (save.Journey.HasShowGuide, save.Dc.HasShowDcWelcome, save.DeckPacket.NeedResultGuide) = (true, true, false);
+            },
+            options: new() { Start = new(2026, 6, 12, 18, 0, 0) },
+            offersTutors: true);
+        var unlock = game.WaitFor<MonthlyFestivalUnlockPage>();
+        game.Tap(confirms ? unlock.View.ConfirmButton : unlock.View.Close);
+        game.Run(2);
+
+        Assert.Equal((confirms, !confirms), (game.Find<MonthlyFestivalPage>() is not null, GeneralData.Data.PushAuthority));
+        Assert.Equal(["festival_home"], Guides(game));
     }
 
     private static string[] Guides(GameSession game) =>

@@ -20,6 +20,9 @@ public sealed class AdventureScenes : IScenes
         new(UIType.Adventure, "Treasure", game => Islands(Won(game, 8))) { Seconds = 0.5f },
         new(UIType.Adventure, "Wide", game => Islands(Won(game, 3))) { Seconds = 0.5f, Options = new() { ScreenSize = new(1080, 1700) } },
         new(UIType.Adventure, "FirstVisit", game => Islands(Won(game, 2, guided: false))) { Seconds = 2 },
+        new(UIType.Adventure, "Guide", game => Guided(Islands(Won(game, 2, guided: false)))) { Seconds = 1.5f },
+        new(UIType.Adventure, "GuideTop", game => Guided(Islands(Won(game, 2, guided: false)), steps: 2)) { Seconds = 1.5f },
+        new(UIType.Adventure, "Tip", game => game.Tap(Islands(Won(game, 2)).Find<AdventurePage>()!.View.Islands[5].Button)) { Seconds = 0.6f },
         new(UIType.GiveUpAdventureTip, game => Won(game, 3).Open<GiveUpAdventureTipPage>(new GiveUpAdventureTipInfo("game_scr", null))),
         new(UIType.AdventureReward, game => Reward(game)) { Seconds = 3 },
         new(UIType.AdventureReward, "Counting", game => Reward(game)) { Seconds = 1.7f },
@@ -65,7 +68,25 @@ public sealed class AdventureScenes : IScenes
         return game;
     }
 
-    private static void Islands(GameSession game) => game.Open<AdventurePage>(new AdventureInfo("homepage_scr"));
+    private static GameSession Islands(GameSession game)
+    {
+        game.Open<AdventurePage>(new AdventureInfo("homepage_scr"));
+        return game;
+    }
+
+    /// <summary>Past the help that a first visit opens, to the guide's first or second step.</summary>
+    private static void Guided(GameSession game, int steps = 1)
+    {
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(2);
+        game.Tap(help.View.Button);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        for (int step = 1; step < steps; step++)
+        {
+            game.Run(1.5f);
+            game.AnswerTutor();
+        }
+    }
 
     private static void OpenShow(GameSession game) =>
         Joined(game).Open<AdventureOpenPage>(new AdventureOpenInfo("adventure_start_scr", false));
