@@ -1,4 +1,5 @@
 using Klondike.Workbench;
+using Klondike.Workbench.Shots.Scenes;
 
 namespace Klondike.Tests.Game.Economy;
 
@@ -61,5 +62,36 @@ public sealed class DeckGuideTests
         game.Run(2);
         Assert.Equal(before + DeckIapPage.GuideDiamonds - ConfDeckPacket.Get(1)!.Cost, Diamonds);
         Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
+    public void A_guide_purchase_that_cannot_be_paid_shows_no_new_deck()
+    {
+        using var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true));
+        // Still the cheapest of its group, but dearer than the guide's gift.
+        TestTables.Replace([.. ConfDeckPacket.Data.Values.Select(deck => deck.ID == 1 ? deck with { Cost = 2000 } : deck)]);
+
+        game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.AnswerTutor();
+        game.Run(1);
+
+        Assert.False(Decks.IsDeckCollected(1));
+        Assert.Equal(DeckIapPage.GuideDiamonds, Diamonds);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.DeckGuide));
+        Assert.True(UIMgr.Inst.IsOpen(UIType.DeckIap));
+    }
+
+    [Fact]
+    public void A_detail_page_without_decks_closes_at_once_and_leaves_nothing_on_screen()
+    {
+        using var game = GameSession.Start(DeckScenes.Collector);
+
+        UIMgr.Inst.OpenPage(UIType.DeckDetail, new DeckDetailsInfo(1, [], null, null));
+        game.ExpectError("[DeckDetailsNode]: id is null");
+        game.Step();
+
+        var page = UIMgr.Inst.GetPage<DeckDetailPage>(UIType.DeckDetail)!;
+        Assert.False(page.IsOpening || page.IsVisible);
     }
 }

@@ -6,9 +6,12 @@ public sealed class DeckScenes : IScenes
     /// <summary>The decks of the first theme, which are tables' content and not known before the game has started.</summary>
     private static readonly int[] BigPrintDecks = [0, 1, 16, 17, 18];
 
+    private const int DeckCount = 20;
+
     public IEnumerable<Shot> Shots =>
     [
-        new(UIType.DeckCollection, game => OpenCollection(game)) { Save = Unlocked },
+        new(UIType.DeckCollection, game => OpenCollection(game)) { Save = EveryDeck },
+        new(UIType.DeckCollection, "New", game => OpenCollection(game)) { Save = Unlocked },
         new(UIType.DeckCollection, "Collector", game => OpenCollection(game)) { Save = Collector },
         new(UIType.DeckCollection, "Bottom", game => ScrollDown(OpenCollection(game))) { Save = Collector },
         new(UIType.DeckCollection, "Guide", game => OpenCollection(game, 2)) { Save = save => Unlocked(save, guides: true) },
@@ -68,6 +71,16 @@ public sealed class DeckScenes : IScenes
         save.Prop.DiamondPropCount = 2480;
         decks.NewCardInfos[2] = [.. DeckPacketDefine.CollectCardsCode[5..7]];
         decks.NewCardInfos[1] = [.. DeckPacketDefine.CollectCardsCode];
+    }
+
+    /// <summary>A card or more of every deck, so that every slot shows its back.</summary>
+    public static void EveryDeck(StoreRoot save)
+    {
+        Collector(save);
+        foreach (int deck in Enumerable.Range(0, DeckCount).Where(deck => !save.DeckPacket.Packets.ContainsKey(deck)))
+        {
+            save.DeckPacket.Packets[deck] = DeckPacketDefine.CollectCardsCode[..(1 + (deck % 11))];
+        }
     }
 
     /// <summary>Every deck of the big print complete.</summary>
