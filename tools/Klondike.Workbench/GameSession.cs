@@ -91,8 +91,8 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     });
 
     /// <summary>
-    /// The tutors offered once: on opening the home (the first tap, the journey, the daily challenge, the battle, the decks
-    /// and the question about notifications) and on starting the journey's quest levels.
+    /// The tutors offered once: on opening the home (the first tap, the journey, the daily challenge, the battle, the decks,
+    /// the festival and the question about notifications) and on starting the journey's quest levels.
     /// </summary>
     public static void MarkTutorsShown()
     {
@@ -105,6 +105,7 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
         DcHandler.SetHasShowDcWelcome(true);
         BattleDataMgr.Inst.MarkHasShowHomeGuide();
         DeckPacketHandler.MarkHasShowUnlockGuide();
+        MonthlyFestivalHandler.MarkHasShowUnlockGuide();
     }
 
     /// <summary>Loads, changes and writes the save while the game is closed. No manager or table exists meanwhile.</summary>

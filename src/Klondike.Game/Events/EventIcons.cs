@@ -12,6 +12,13 @@ public static class EventIcons
     public const string Race = "Atlas/CommonActivity/icon_race_flag";
     public const string Task = "Atlas/CommonActivity/icon_DailyTasks_1";
 
+    /// <summary>This week's treat, as the home shows it.</summary>
+    public static string Treat => GemDataManager.Instance.Theme is { } theme ? $"{theme.BtnAtlas}/{theme.BtnName}" : Icons.Gift;
+
+    /// <summary>The face of a simulated contestant, after the first letter of its name.</summary>
+    public static string LetterFace(string? name) =>
+        $"Atlas/CommonActivity/adventure_name_{(name is [var first, ..] && char.IsAsciiLetter(first) ? char.ToLowerInvariant(first) : 'a')}";
+
     /// <summary>This month's shard, which also stands for its festival.</summary>
     public static string MonthsFestival =>
         MonthlyFestivalDataMgr.Inst.GetFestivalConfig(Clock.Now) is { } row ? $"{row.Atlas}/{row.ShardIcon}" : Festival;

@@ -171,7 +171,7 @@ public sealed class BalloonTrackItem : Node
         Balloon.Active = info.CurWinCount < info.TotalWinCount;
         BalloonButton.Active = Balloon.Active;
         BalloonButton.Y = RouteHeight * Share(info.CurWinCount);
-        face.SetIcon(info.IsPlayer, info.IsPlayer ? StatisticsHandler.GetPlayerHeadIcon() : Sprites.Get(LetterFace(info.Name)));
+        face.SetIcon(info.IsPlayer, info.IsPlayer ? StatisticsHandler.GetPlayerHeadIcon() : Sprites.Get(EventIcons.LetterFace(info.Name)));
         name.LangInfo(info.IsPlayer ? StatisticsHandler.GetPlayerName() : LangInfo.Plain(info.Name));
         progress.SetText($"{info.CurWinCount}/{info.TotalWinCount}");
         (shine.Active, shine.Alpha) = (false, 0);
@@ -265,8 +265,6 @@ public sealed class BalloonTrackItem : Node
 
     private float Share(int wins) => EventFace.Share(wins, Info.TotalWinCount);
 
-    private static string LetterFace(string name) =>
-        $"Atlas/CommonActivity/adventure_name_{(name is [var first, ..] && char.IsAsciiLetter(first) ? char.ToLowerInvariant(first) : 'a')}";
 
     private IEnumerator<Wait> WinnerSequence(float wait)
     {

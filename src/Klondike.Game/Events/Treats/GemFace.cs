@@ -6,7 +6,7 @@ public sealed class GemFace() : EventFace(
 {
     public override string TitleKey => "EventhelpTitle";
 
-    public override string Picture => Treats.Theme is { } theme ? $"{theme.BtnAtlas}/{theme.BtnName}" : Icons.Gift;
+    public override string Picture => EventIcons.Treat;
 
     public override bool IsOpen => Treats.IsGemOpen;
 

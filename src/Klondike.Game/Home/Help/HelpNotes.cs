@@ -1,7 +1,11 @@
 namespace Klondike.Game.Home.Help;
 
 /// <summary>A sentence and its picture of cause and effect.</summary>
-public sealed record HelpNote([TextKey] string TextKey, string From, string To);
+public sealed record HelpNote([TextKey] string TextKey, string From, string To)
+{
+    /// <summary>Stands for the picture of this week's treat.</summary>
+    public const string WeeksTreat = "";
+}
 
 public sealed record HelpTopic([TextKey] string TitleKey, string Path, string ScreenInfo, params HelpNote[] Notes)
 {
@@ -11,7 +15,7 @@ public sealed record HelpTopic([TextKey] string TitleKey, string Path, string Sc
 /// <summary>The three notes of each feature. The treats' and the decks' last two texts are numbered the other way round.</summary>
 public sealed class HelpNotes : AssetCatalogue
 {
-    private const string Treat = "Atlas/Treats/treat_cookie";
+    private const string Treat = HelpNote.WeeksTreat;
     private const string Shard = "Atlas/Festival/shard_star";
     private const string Find = "Atlas/Dig/item_ruby";
     private const string Island = "Icons/island";

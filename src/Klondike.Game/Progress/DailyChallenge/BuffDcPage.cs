@@ -105,6 +105,7 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
                 book.FadeTo(0, BookFadeSeconds);
             }
         };
+        open.Completed += () => open.Clip.RemoveEvent(fade);
         open.Ended += () => open.Clip.RemoveEvent(fade);
         book.Advance(0);
         yield break;

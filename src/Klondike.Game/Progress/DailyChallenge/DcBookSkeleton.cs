@@ -11,18 +11,19 @@ public sealed class DcBookSkeleton : Skeleton
     public const float OpenSeconds = 1.1f;
 
     private const int SheetCount = 3;
-    private const float CoverSeconds = 0.42f, SheetSeconds = 0.26f, SheetStagger = 0.13f, EmblemSide = 360;
+    private const float CoverSeconds = 0.42f, SheetSeconds = 0.26f, SheetStagger = 0.13f, EmblemSide = 440;
 
     public DcBookSkeleton(float width, float height)
     {
         Size = new(width, height);
         MixSeconds = 0;
-        var sheets = Enumerable.Range(0, SheetCount).Select(index => Hinged(new Image("Atlas/DailyChallenge/book_sheet").Fill(
-            6 + (index * 3), 0, 6 + (index * 3), 6 + (index * 5)))).ToArray();
-        var emblem = Look.Icon("Atlas/DailyChallenge/book_emblem", EmblemSide).At(0, 60);
-        var title = Look.Title("DcHomeBtn").Set(text => text.Apply(Styles.Hero with { Size = 76 })).At(0, -230);
+        // The sheets are of one size, so that they share a picture; each lies a little lower than the one above it.
+        var sheets = Enumerable.Range(0, SheetCount).Select(index => Hinged(
+            new Image("Atlas/DailyChallenge/book_sheet").Fill(6, 0, 6, 14).Set(sheet => sheet.Y = -4 * index))).ToArray();
+        var emblem = Look.Icon("Atlas/DailyChallenge/book_emblem", EmblemSide).At(0, 110);
+        var title = Look.Ribbon(Look.Title("DcHomeBtn"), 760).At(0, -250);
         var cover = Hinged(new Image("Atlas/DailyChallenge/book_cover").Fill(-14, 0, -14, -20).With(
-            emblem, title, Look.Sparkle(90, Colors.Gold).At(-120, 190)));
+            emblem, title, Look.Sparkle(100, Colors.Gold).At(-150, 290), Look.Sparkle(60, Colors.Gold).At(170, -40)));
         this.With(sheets.Reverse()).With(cover);
 
         var open = new Clip(Open, OpenSeconds)

@@ -81,7 +81,8 @@ public sealed class TrophyItem : Node
 /// <summary>Every month since the start, under the title of its year; kept between openings and grown as months pass.</summary>
 public sealed class TrophyWidget
 {
-    private const int MonthsInYear = 12;
+    private const int MonthsInYear = 12, Columns = 3;
+    private const float Gap = 18;
 
     private readonly ScrollView scroll;
     private readonly List<TrophyTitle> trophyTitleObjs = [];
@@ -104,7 +105,7 @@ public sealed class TrophyWidget
             if (year >= trophyTitleObjs.Count)
             {
                 trophyTitleObjs.Add(scroll.Content.Add(new TrophyTitle()));
-                containers.Add(scroll.Content.Add(new GridGroup(3, new(TrophyItem.TileWidth, TrophyItem.TileHeight), new(18, 18))));
+                containers.Add(scroll.Content.Add(Shelf()));
             }
 
             trophyTitleObjs[year].BindData(Data[year]);
@@ -125,4 +126,12 @@ public sealed class TrophyWidget
     }
 
     public void OnClose() => trophyItemObjs.ForEach(item => item.UnBind());
+
+    // As wide as three tiles, so that a year that has only begun starts at the left.
+    private static GridGroup Shelf()
+    {
+        var tile = new Vector2(TrophyItem.TileWidth, TrophyItem.TileHeight);
+        var shelf = new GridGroup(Columns, tile, new(Gap, Gap)) { Alignment = Anchor.TopLeft, AutoSize = Axes.Vertical };
+        return shelf.Wide((Columns * tile.X) + ((Columns - 1) * Gap));
+    }
 }

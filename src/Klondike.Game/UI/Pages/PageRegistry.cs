@@ -73,6 +73,8 @@ public static class PageRegistry
         Of<RandomChallengeStartPage, RandomChallengeStartUI>(UIType.RandomChallengeStart, UILayer.Dialog, "RandomChallenge"),
         Of<RandomRewardAdTipPage, RandomRewardAdTipUI>(UIType.RandomRewardAdTip, UILayer.Dialog, "RandomReward"),
         Of<TotemRoomPage, TotemRoomUI>(UIType.TotemRoom, UILayer.Dialog, "DailyChallenge"),
+        Of<TreatContestPage, TreatContestUI>(UIType.TreatContest, UILayer.Dialog, "GemEvent"),
+        Of<TreatContestUnclaimedRewardPage, TreatContestUnclaimedRewardUI>(UIType.TreatContestUnclaimedReward, UILayer.Dialog, "GemEvent"),
         Of<TreasureBoxAllRewardPage, TreasureBoxAllRewardUI>(UIType.TreasureBoxAllReward, UILayer.Dialog, "TreasureBox"),
         Of<TreasureBoxPage, TreasureBoxUI>(UIType.TreasureBox, UILayer.Dialog, "TreasureBox"),
         Of<TutorMainPage, TutorMainUI>(UIType.TutorMain, UILayer.Tutor, "Tutor"),

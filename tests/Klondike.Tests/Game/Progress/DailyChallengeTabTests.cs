@@ -224,6 +224,107 @@ public sealed class DailyChallengeTabTests
         Assert.Single(game.Kit.Analytics.Named("guide_show"), report => $"{report["guide_name"]}" == "dc_play");
     }
 
+    [Fact]
+    public void During_the_flight_of_a_months_seventh_coin_its_trophy_is_not_counted_yet()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        foreach (int day in new[] { 1, 2, 3, 4, 5, 6, 15 })
+        {
+            Dc.UpdateDcData(new(2024, 3, day));
+        }
+
+        Dc.SetSelectDate(new(2024, 3, 15));
+        HomeViewMgr.Inst.OpenHome(HomeType.Dc, false, new BuffDcNodeInfo("result_scr", IsShowCoinFly: true));
+        var corner = game.WaitFor<BuffDcPage>().View.TrophyInfo;
+        game.Step(2);
+        Assert.Equal(("0/27", false), (corner.TrophyCountText.Text, corner.TrophyProgress.Trophys[0].Active));
+
+        game.WaitFor<DcDiaryPage>(PageSeconds);
+        game.Run(0.5f);
+        Assert.Equal(("1/27", true), (corner.TrophyCountText.Text, corner.TrophyProgress.Trophys[0].Active));
+        Assert.Equal(Color.White, corner.CupImage.Color);
+    }
+
+    [Theory]
+    [InlineData(6, 0)]
+    [InlineData(7, 1)]
+    [InlineData(14, 2)]
+    [InlineData(29, 2)]
+    [InlineData(30, 3)]
+    public void The_coin_bar_of_a_30_day_month_reaches_a_trophy_mark_at_7_14_and_30(int coins, int marks)
+    {
+        using var game = GameSession.Start(Seen, options: new() { Start = new(2024, 4, 30, 9, 0, 0) });
+        for (int day = 1; day <= coins; day++)
+        {
+            Dc.UpdateDcData(new(2024, 4, day));
+        }
+
+        var bar = OpenTab(game).View.TrophyInfo.TrophyProgress;
+        Assert.Equal(marks, bar.Trophys.Count(mark => mark.Active));
+        Assert.Equal(coins == 30, bar.FillAmount == 1);
+        Assert.True(bar.FillFor(coins - 1) < bar.FillFor(coins));
+    }
+
+    [Fact]
+    public void The_stage_page_shows_the_boxes_won_and_explains_its_rules_only_the_first_time()
+    {
+        using var game = GameSession.Start(save => save.Dc.HasShowBuffDcCompensateGuide = true);
+        var tab = OpenTab(game);
+        DcData.Data.DateTimeStages[Dc.SelectDate.TimestampDays()] = 5;
+        game.Tap(tab.View.PlayButton);
+        var page = game.WaitFor<DcInfoPage>();
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        Assert.True(Dc.HasShowDcInfo);
+        var boxes = page.View.ProgressItem.RewardItems;
+        Assert.Equal(
+            [TreasureBoxState.Open, TreasureBoxState.Open, TreasureBoxState.Lock],
+            new[] { 1, 4, 7 }.Select(stage => ((BuffDcBoxItem)boxes[stage]).BoxSlot.Box!.CurrentTreasureBoxState));
+        var bar = page.View.ProgressItem.Bar;
+        Assert.Equal((boxes[4].X / bar.Width) + 0.5f, bar.FillAmount, 3);
+        Assert.Equal("Stage 5", page.View.StageButonText.Text);
+        Assert.Equal(Dc.GetDateBuff(Dc.SelectDate).Length, page.View.BuffItems.Count(item => item.Active));
+        while (TutorMgr.Inst.IsShowing)
+        {
+            game.AnswerTutor();
+        }
+
+        game.Tap(((BuffDcBoxItem)boxes[7]).BoxSlot.Box!);
+        game.WaitFor<BalloonTipPage>();
+        UIMgr.Inst.ClosePage(UIType.BalloonTip);
+        game.Tap(page.View.Close);
+        game.WaitForClose<DcInfoPage>();
+
+        game.Tap(tab.View.PlayButton);
+        game.WaitFor<DcInfoPage>();
+        game.Run(1);
+        Assert.False(TutorMgr.Inst.IsShowing);
+        Assert.Single(game.Kit.Analytics.Named("guide_show"), report => $"{report["guide_name"]}" == "dc_rule");
+    }
+
+    [Fact]
+    public void The_diary_opens_on_the_page_of_the_saved_face_and_keeps_nothing_until_save()
+    {
+        using var game = GameSession.Start(Seen);
+        var date = Dc.CurrentDay;
+        Dc.SaveDiary(date, 8);
+        int closed = 0;
+        var diary = game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", date, () => closed++));
+        game.Run(1);
+        Assert.Equal((1, 8, false, true), (diary.CurrentGroup, diary.SelectEmojiId, diary.View.RightButton.Active, diary.View.LeftButton.Active));
+        Assert.True(Emoji(diary, 8).Toggle.IsOn);
+        Assert.DoesNotContain(game.Kit.Analytics.Named("btn_click"), click => $"{click["btn_name"]}" == "setstatus_btn");
+
+        game.Tap(diary.View.LeftButton);
+        game.Run(0.5f);
+        Assert.Equal((0, false, true), (diary.CurrentGroup, diary.View.LeftButton.Active, diary.View.RightButton.Active));
+        game.Tap(Emoji(diary, 2).Toggle);
+        Assert.Equal(2, diary.SelectEmojiId);
+        Assert.Single(game.Kit.Analytics.Named("btn_click"), click => $"{click["btn_name"]}" == "setstatus_btn");
+        game.Tap(diary.View.Close);
+        game.WaitForClose<DcDiaryPage>();
+        Assert.Equal((8, 1), (Dc.GetDiary(date), closed));
+    }
+
     private static void Seen(StoreRoot save) => save.Dc.HasShowBuffDcCompensateGuide = save.Dc.HasShowDcInfo = true;
 
     private static BuffDcPage OpenTab(GameSession game)

@@ -4,25 +4,33 @@ namespace Klondike.Workbench.Shots.Scenes;
 public sealed class DailyChallengeScenes : IScenes
 {
     private static readonly HeadlessOptions March = new() { Start = new(2024, 3, 15, 9, 0, 0) };
+    private static readonly HeadlessOptions FirstMonth = new() { Start = new(2022, 1, 20, 9, 0, 0) };
 
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.BuffDc, OpenTab) { Save = Seen, Seconds = 2 },
         new(UIType.BuffDc, "FirstVisit", OpenTab) { Seconds = 2.5f },
-        new(UIType.BuffDc, "BookOpening", OpenTab) { Save = Seen, Seconds = 0.45f },
+        new(UIType.BuffDc, "BookClosed", OpenTab) { Save = Seen, Seconds = 0.05f },
+        new(UIType.BuffDc, "BookOpening", OpenTab) { Save = Seen, Seconds = 0.55f },
         new(UIType.BuffDc, "March", OpenTab) { Save = Played, Options = March, Seconds = 2 },
         new(UIType.BuffDc, "Completed", game => OpenTab(game, new(2024, 3, 12))) { Save = Played, Options = March, Seconds = 2 },
         new(UIType.BuffDc, "PastMonth", game => OpenTab(game, new(2023, 11, 20))) { Save = Played, Options = March, Seconds = 2 },
         new(UIType.BuffDc, "CoinFly", FlyCoin) { Save = Played, Options = March, Seconds = 0.55f },
+        new(UIType.BuffDc, "CoinLanded", FlyCoin) { Save = Played, Options = March, Seconds = 1.25f },
+        new(UIType.BuffDc, "FirstMonth", OpenTab) { Save = Seen, Options = FirstMonth, Seconds = 2 },
         new(UIType.DcInfo, game => game.Open<DcInfoPage>(new DcInfoPageInfo(DcDataManager.Inst.SelectDate))) { Save = Seen },
         new(UIType.DcInfo, "Stage5", game => OpenStageInfo(game, new(2024, 3, 14))) { Save = Played, Options = March },
+        new(UIType.DcInfo, "RuleGuide", game => game.Open<DcInfoPage>(new DcInfoPageInfo(DcDataManager.Inst.SelectDate)))
+        {
+            Seconds = 2.5f,
+        },
         new(UIType.DcDiary, game => game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 12)))) { Save = Played, Options = March },
         new(UIType.DcDiary, "SecondPage", OpenDiaryOnSecondPage) { Save = Played, Options = March },
         new(UIType.TotemRoom, game => game.Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr"))) { Save = Played, Options = March },
         new(UIType.TotemRoom, "Start", game => game.Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr")))
         {
             Save = Seen,
-            Options = new() { Start = new(2022, 1, 20, 9, 0, 0) },
+            Options = FirstMonth,
         },
     ];
 

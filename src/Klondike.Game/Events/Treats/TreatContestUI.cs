@@ -1,0 +1,34 @@
+namespace Klondike.Game.Events.Treats;
+
+/// <summary>The week's treat event: its name and time left over two tabs, the reward track and the contest.</summary>
+public sealed class TreatContestUI : BaseUI
+{
+    public const float PageWidth = 820, PageHeight = 1100;
+
+    public TreatContestUI()
+    {
+        var clock = Look.Counter(Icons.Clock, 320).Rimmed();
+        Timer = clock.Label.Attach(new CustomTimer());
+        Content = Look.Dialog(
+            Title = Look.Title(),
+            Close = Look.CloseButton(),
+            Look.Area(Look.ContentWidth, 90, clock, InfoButton.Dock(Anchor.Right)),
+            Look.Row(20, RewardToggle, RankToggle),
+            PageGroup);
+    }
+
+    public LangText Title { get; }
+
+    public Button Close { get; }
+
+    public CustomTimer Timer { get; }
+
+    public ToneButton InfoButton { get; } = Look.InfoButton();
+
+    public TreatTab RewardToggle { get; } = new("LevelText");
+
+    public TreatTab RankToggle { get; } = new("ContestText");
+
+    /// <summary>Where the tabs' contents go.</summary>
+    public Node PageGroup { get; } = Look.Area(PageWidth, PageHeight);
+}

@@ -1,0 +1,116 @@
+using static Klondike.Tests.Game.Events.Competitor;
+
+namespace Klondike.Tests.Game.Events;
+
+public sealed class TreatContestPageTests
+{
+    private static readonly DateTime RewardStage = Monday.Date.AddDays(6).AddHours(22.5);
+
+    private static GemDataManager Treats => GemDataManager.Instance;
+
+    private static GameSession Start(int wins = 120) => Collector.Start(Monday, save =>
+    {
+        save.NormalMode.WinCount = wins;
+        save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
+    });
+
+    private static TreatRankContent OpenBoard(GameSession game) =>
+        (TreatRankContent)game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr")).Current!;
+
+    [Fact]
+    public void The_open_board_hears_the_reward_stage_and_pays_the_players_place_once()
+    {
+        using var game = Start();
+        WinTreats(600);
+        GemHandler.MarkHasShowRankingUp();
+        var board = OpenBoard(game);
+        Assert.False(board.ClaimGroup.Active);
+
+        game.SetClock(RewardStage);
+        var mine = Assert.Single(board.Rows, row => row.Active && row.Info.IsUser);
+        Assert.Equal((Treats.PlayerRank, StatisticsHandler.GetPlayerName()), (mine.Info.Ranking, mine.Info.PlayerName));
+        Assert.True(board.ClaimGroup.Active);
+        Assert.Same(mine.ClaimParent, board.ClaimGroup.Parent);
+
+        long before = Collector.Wealth();
+        game.Tap(board.ClaimButton);
+        Assert.True(Collector.Wealth() > before);
+        Assert.False(board.ClaimGroup.Active);
+        Assert.Equal(TreasureBoxState.Open, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.BoxState);
+        long paid = Collector.Wealth();
+        Assert.Null(GemHandler.OpenContestBox());
+        Assert.Equal(paid, Collector.Wealth());
+    }
+
+    [Fact]
+    public void A_place_below_the_paid_ones_is_offered_nothing()
+    {
+        using var game = Start();
+        game.SetClock(RewardStage);
+        Treats.UpdatePlayerProgress();
+        Assert.True(Treats.PlayerRank > GemDataManager.PaidPlaces);
+        var board = OpenBoard(game);
+        Assert.False(board.ClaimGroup.Active);
+        Assert.Null(GemHandler.OpenContestBox());
+    }
+
+    [Fact]
+    public void Overtaking_plays_the_flight_once_and_ends_on_the_new_standings()
+    {
+        using var game = Start();
+        game.Pass(TimeSpan.FromDays(2));
+        Treats.UpdatePlayerProgress();
+        GemHandler.MarkHasShowRankingUp();
+        int old = Treats.PlayerRank;
+        WinTreats(Treats.PlayerList[0].GemNum + 1);
+        Assert.True(Treats.IsShowRankUp());
+        var board = OpenBoard(game);
+        Assert.True(board.IsRankingUp);
+        Assert.Equal(old, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.Ranking);
+        game.Run(3);
+        Assert.False(board.IsRankingUp || Treats.IsShowRankUp());
+        Assert.Equal(1, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.Ranking);
+        Assert.Equal(Treats.PlayerList.Select(entry => entry.GemNum), board.Rows.Where(row => row.Active).Select(row => row.Info.TreatNum));
+    }
+
+    [Fact]
+    public void The_contest_tab_explains_the_missing_win_until_the_eightieth()
+    {
+        using var game = Start(wins: 79);
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
+        game.Tap(page.View.RankToggle);
+        Assert.Equal("Win 1 more to unlock", game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Last().Text);
+        Assert.True(page.View.RewardToggle.IsSelected);
+        Win();
+        Assert.True(Treats.IsOpenTreatContest);
+        UIMgr.Inst.ClosePage(UIType.BalloonTip);
+        game.Run(1);
+        game.Tap(page.View.RankToggle);
+        Assert.IsType<TreatRankContent>(page.Current);
+    }
+
+    [Fact]
+    public void Last_weeks_second_place_is_offered_once_with_its_medal()
+    {
+        using var game = Start();
+        var gem = StoreRoot.Inst.Gem;
+        (gem.LastRank, gem.LastGemNum, gem.UnclaimedRewardId, gem.TipUnclaimedReward) = (2, 300, 1, true);
+        var face = new GemFace();
+        face.Open(EventVisit.FromHome);
+        var offer = game.WaitFor<TreatContestUnclaimedRewardPage>();
+        Assert.Equal("icon_medal_2", offer.View.RankIcon.Sprite?.Name);
+        Assert.Contains("2", offer.View.RewardDesc.Text);
+        long before = Collector.Wealth();
+        game.Tap(offer.View.ClaimButton);
+        Assert.True(Collector.Wealth() > before);
+        Assert.False(offer.View.ClaimButton.Interactable);
+        UIMgr.Inst.ClosePage(UIType.TreasureBox);
+        game.Run(2);
+        UIMgr.Inst.ClosePage(UIType.TreatContest);
+        game.Run(1);
+        face.Open(EventVisit.FromHome);
+        game.Run(1);
+        Assert.Null(game.Find<TreatContestUnclaimedRewardPage>());
+        Assert.NotNull(game.Find<TreatContestPage>());
+    }
+}
