@@ -11,6 +11,7 @@ public sealed class DcBookSkeleton : Skeleton
     public const float OpenSeconds = 1.1f;
 
     private const int SheetCount = 3;
+    private const float SheetShowsAt = 0.05f;
     private const float CoverSeconds = 0.42f, SheetSeconds = 0.26f, SheetStagger = 0.13f, EmblemSide = 440;
 
     public DcBookSkeleton(float width, float height)
@@ -33,7 +34,9 @@ public sealed class DcBookSkeleton : Skeleton
         foreach (var (index, sheet) in sheets.Index())
         {
             float start = CoverSeconds - 0.06f + (index * SheetStagger);
-            open.ScaleY(sheet, (start, 1), (start + SheetSeconds, 0, Ease.InQuad)).Show(sheet, (0, true), (start + SheetSeconds, false));
+            // Hidden under the cover at first, so that the first frame of the tab draws one large picture fewer.
+            open.ScaleY(sheet, (start, 1), (start + SheetSeconds, 0, Ease.InQuad))
+                .Show(sheet, (0, false), (SheetShowsAt, true), (start + SheetSeconds, false));
         }
 
         AddAnimations(open);

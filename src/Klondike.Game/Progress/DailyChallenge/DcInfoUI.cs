@@ -8,8 +8,8 @@ public sealed class DcInfoUI : BaseUI
     public DcInfoUI()
     {
         BuffItems = [.. Enumerable.Range(0, BuffSlots).Select(_ => new BuffItem(136))];
-        BuffGroup = Look.Row(36, BuffItems);
-        Tutor = Look.Column(10, BuffTitle, BuffGroup).Padded(30, 22).Behind(Look.Well(0, 0));
+        BuffGroup = Look.Row(56, BuffItems);
+        Tutor = Look.Column(12, BuffTitle, BuffGroup).Padded(48, 24).Behind(Look.Well(0, 0));
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),

@@ -54,6 +54,7 @@ public static class PageRegistry
         Of<MagicWandFailPage, MagicWandFailUI>(UIType.MagicWandFail, UILayer.Dialog, "MagicWand"),
         Of<MagicWandGuidePage, MagicWandGuideUI>(UIType.MagicWandGuide, UILayer.Dialog, "MagicWand"),
         Of<MessagePage, MessageUI>(UIType.Message, UILayer.Dialog, "Message"),
+        Of<MinerPage, MinerUI>(UIType.Miner, UILayer.Dialog, "Miner"),
         Of<MonthlyFestivalPage, MonthlyFestivalUI>(UIType.MonthlyFestival, UILayer.Dialog, "MonthlyFestival"),
         Of<MonthlyFestivalUnlockPage, MonthlyFestivalUnlockUI>(UIType.MonthlyFestivalUnlock, UILayer.Dialog, "MonthlyFestival"),
         Of<MonopolyPage, MonopolyUI>(UIType.Monopoly, UILayer.Dialog, "Monopoly"),

@@ -8,6 +8,7 @@ public sealed class DiceBoardPageTests
 
     private static GameSession Start(Action<MonopolyData>? board = null) => Collector.Start(Friday, save =>
     {
+        save.MonthlyFestival.HasShowUnlockGuide = true;
         (save.Monopoly.HasShowInfo, save.Monopoly.HasShowFirstOpenTutor) = (true, true);
         if (board is not null)
         {
@@ -95,7 +96,7 @@ public sealed class DiceBoardPageTests
     [Fact]
     public void The_first_opening_explains_then_guides_the_first_throw_and_never_again()
     {
-        using var game = Collector.Start(Friday);
+        using var game = Collector.Start(Friday, save => save.MonthlyFestival.HasShowUnlockGuide = true);
         var page = OpenFromHome(game);
         var help = game.WaitFor<VerticalFunctionInfoPage>();
         Assert.True(Board.HasShowInfo && Board.HasShowFirstOpenTutor);

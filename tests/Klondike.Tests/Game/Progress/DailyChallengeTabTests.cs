@@ -179,6 +179,17 @@ public sealed class DailyChallengeTabTests
         Assert.Equal((true, false, "7/31"), (tile.TrophyGo.Active, tile.TrophyShadow.Active, tile.Progress.Text));
         Assert.True(tile.TrophyShiny.IsPlaying);
         Assert.Equal("1/27", tab.View.TrophyInfo.TrophyCountText.Text);
+        room.Close();
+        game.WaitForClose<TotemRoomPage>();
+
+        // April adds its tile to the shelves that are there.
+        game.Pass(TimeSpan.FromDays(17));
+        game.Tap(tab.View.TrophyInfo.TrophyButton);
+        game.WaitFor<TotemRoomPage>();
+        Assert.Equal([12, 12, 4], room.TrophyWidget.Data.Select(year => year.Trophies.Count));
+        Assert.Equal((28, 3), (room.TrophyWidget.Items.Count, room.TrophyWidget.Titles.Count));
+        Assert.Same(tile, room.TrophyWidget.Items[^2]);
+        Assert.Equal("0/30", room.TrophyWidget.Items[^1].Progress.Text);
     }
 
     [Theory]

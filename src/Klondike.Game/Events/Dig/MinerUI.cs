@@ -1,0 +1,127 @@
+namespace Klondike.Game.Events.Dig;
+
+/// <summary>
+/// A garden bed of covered tiles under the gardens' finds and their boxes, with the shovels in hand and the way into
+/// a game below.
+/// </summary>
+public sealed class MinerUI : BaseUI
+{
+    public const float ChessSide = 840;
+    public const int MostViews = 36;
+
+    private const float Frame = 40, ListY = -365, BoxRowY = -590, BoardY = -170;
+
+    public MinerUI()
+    {
+        Collections = [.. Enumerable.Range(0, MinerDefine.ItemsPerRound).Select(_ => new Image().Pivoted(Anchor.TopLeft))];
+        CollectionAnimPos = [.. Collections.Select(picture => new Node().Set(anchor => picture.Add(anchor)))];
+        GridItems = [.. Enumerable.Range(0, MostViews).Select(_ => new MinerGridItem())];
+        Timer = TimerCounter.Label.Attach(new CustomTimer());
+        PropNum = PropGroup.Label;
+        Icon = PropGroup.Icon;
+        Icon.Add(EffectGlow);
+        Chess = Look.Area(ChessSide, ChessSide,
+            [
+                .. Collections, ChessGridGroup.Fill(), AnimParent1.Fill(), AnimParent2.Fill(), AnimParent3.Fill(),
+                ChessRaycast.Fill(),
+            ]);
+        ChessGridGroup.With(GridItems);
+        Chessboard = Look.Area(ChessSide + (Frame * 2), ChessSide + (Frame * 2),
+            ChessBg, Chess, FinishDesc.Wide(ChessSide - 120), Tutor.Fill());
+        ChessBg.Size = Chessboard.Size;
+
+        PreButton = Look.RoundButton(Signs.Back, Tone.Amber, 104);
+        NextButton = Look.RoundButton(Signs.Next, Tone.Amber, 104);
+        var topGroup = Look.Area(1080, MinerCollectionGroup.GroupHeight + 20,
+            CollectionGroupList.Sized(MinerCollectionGroup.GroupWidth, MinerCollectionGroup.GroupHeight + 20),
+            GroupListPool.Hidden(),
+            PreButton.At(-462, 0),
+            NextButton.At(462, 0));
+        var boxProgress = Look.Area(820, 190, Progress.At(0, -40), BoxGroup.Sized(760, 160).At(0, 10));
+
+        var title = Look.Title("TalviGardenTitle");
+        TitleText = title;
+        Content = Look.FullScreen(
+            new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
+            new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
+            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Band(Anchor.Bottom, 1500),
+            Panel.Fill(),
+            topGroup.From(Anchor.Top, 0, ListY),
+            boxProgress.From(Anchor.Top, 0, BoxRowY),
+            Chessboard.At(0, BoardY),
+            TimerCounter.From(Anchor.Top, -330, -215),
+            PropGroup.From(Anchor.Top, 330, -215),
+            PanelBottom.Band(Anchor.Bottom, 300).With(GameButtonGroup.At(0, 10)),
+            Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
+            CloseButton.From(Anchor.TopRight, -24, -40),
+            InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
+    }
+
+    public LangText TitleText { get; }
+
+    public Counter TimerCounter { get; } = Look.Counter(Icons.Clock, 300);
+
+    public CustomTimer Timer { get; }
+
+    /// <summary>The gardens, one page each.</summary>
+    public ScrollList<Node> CollectionGroupList { get; } = new ScrollList<Node>(ScrollDirection.LeftToRight) { IsPaged = true }
+        .Template(MinerPage.GroupItemTemplate, () => new Node().Sized(MinerCollectionGroup.GroupWidth, MinerCollectionGroup.GroupHeight));
+
+    /// <summary>Where gardens wait while no page of the list shows them.</summary>
+    public Node GroupListPool { get; } = new();
+
+    public ToneButton PreButton { get; }
+
+    public ToneButton NextButton { get; }
+
+    public ProgressBar Progress { get; } = Look.Bar(760, 40, Tone.Green);
+
+    public Node BoxGroup { get; } = new();
+
+    /// <summary>The shovels in hand.</summary>
+    public Counter PropGroup { get; } = Look.Counter($"{MinerGridItem.Atlas}/miner_shovel", 260).Rimmed();
+
+    public LangText PropNum { get; }
+
+    public Image Icon { get; }
+
+    public ParticleSystem EffectGlow { get; } = new ParticleSystem(ParticleStyle.Sparkles with { Duration = 0.6f }).Sized(90);
+
+    /// <summary>Where shovels that were won appear before they fly to the counter.</summary>
+    public Node Panel { get; } = new();
+
+    public Node Chessboard { get; }
+
+    public Node Chess { get; }
+
+    public Image ChessBg { get; } = new($"{MinerGridItem.Atlas}/miner_board");
+
+    public IReadOnlyList<Image> Collections { get; }
+
+    public IReadOnlyList<Node> CollectionAnimPos { get; }
+
+    public Node ChessGridGroup { get; } = new();
+
+    public IReadOnlyList<MinerGridItem> GridItems { get; }
+
+    public Node AnimParent1 { get; } = new();
+
+    public Node AnimParent2 { get; } = new();
+
+    public Node AnimParent3 { get; } = new();
+
+    /// <summary>Keeps taps from the board while a round changes.</summary>
+    public Node ChessRaycast { get; } = new Node { RaycastTarget = true }.Hidden();
+
+    public LangText FinishDesc { get; } = Look.Text("TalviGardenText1", Styles.Light with { Size = 52, Wraps = true }).Hidden();
+
+    public Node Tutor { get; } = new();
+
+    public Node PanelBottom { get; } = new();
+
+    public GameButtonGroup GameButtonGroup { get; } = new();
+
+    public Button CloseButton { get; } = Look.CloseButton();
+
+    public Button InfoButton { get; } = Look.InfoButton();
+}

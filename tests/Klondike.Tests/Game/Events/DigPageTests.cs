@@ -1,0 +1,148 @@
+namespace Klondike.Tests.Game.Events;
+
+public sealed class DigPageTests
+{
+    private static readonly DateTime Monday = new(2026, 3, 2, 10, 0, 0);
+
+    private static MinerDataMgr Dig => MinerDataMgr.Inst;
+
+    private static GameSession Start(DateTime? at = null) =>
+        Collector.Start(at ?? Monday, save => (save.Miner.HasShowGuide, save.MonthlyFestival.HasShowUnlockGuide) = (true, true));
+
+    private static MinerPage OpenFromHome(GameSession game)
+    {
+        game.Tap(Widget(game, ActivityType.Miner)!.Button);
+        return game.WaitFor<MinerPage>();
+    }
+
+    private static HomeEventWidget? Widget(GameSession game, ActivityType type) => game.WaitFor<BaseHomePage>().View
+        .GetAll<HomeEventWidget>().SingleOrDefault(widget => widget.Face.Type == type && widget.Active);
+
+    private static MinerGridItem Tile(MinerPage page, int x, int y) =>
+        page.View.GridItems.Single(tile => tile.Active && tile.Info.X == x && tile.Info.Y == y);
+
+    /// <summary>Waits for the shovels to arrive, then taps every covered tile, those over finds last.</summary>
+    private static void TapEveryTile(GameSession game, MinerPage page)
+    {
+        game.Run(3);
+        var tiles = page.View.GridItems.Where(tile => tile.Active && tile.IsActive)
+            .OrderBy(tile => Dig.GetTile(tile.Info.X, tile.Info.Y)!.UnderItemId != MinerDefine.NoItem).ToList();
+        foreach (var tile in tiles)
+        {
+            game.Tap(tile);
+            game.Run(0.15f);
+        }
+    }
+
+    /// <summary>Taps every covered tile, those over finds last, and takes the box that the round's last find opens.</summary>
+    private static void DigRound(GameSession game, MinerPage page)
+    {
+        int round = Dig.CurRound;
+        Dig.AddShovel(Dig.GetTileFilledCount());
+        TapEveryTile(game, page);
+
+        Assert.True(Dig.CurRound > round || Dig.IsAllRoundFinish);
+        var box = game.WaitFor<TreasureBoxAllRewardPage>();
+        Assert.Equal(round, page.BoxItems.Count(item => item.Box?.CurrentTreasureBoxState == TreasureBoxState.Open) + 1);
+        box.Close();
+        game.WaitForClose<TreasureBoxAllRewardPage>();
+        game.Step();
+        game.RunUntil(() => !page.IsAnimating);
+    }
+
+    [Fact]
+    public void The_first_visit_gives_a_shovel_explains_and_guides_a_dig_that_finds_something()
+    {
+        using var game = Collector.Start(Monday, save => save.MonthlyFestival.HasShowUnlockGuide = true);
+        var page = OpenFromHome(game);
+        Assert.Equal("1", page.View.PropNum.Text);
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(3);
+        game.Tap(help.View.Button);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.AnswerTutor();
+
+        Assert.Equal(DigState.UnFill, Dig.GetDigState(1, 1));
+        Assert.Equal(0, Dig.ShovelCount);
+        Assert.Contains(Dig.ItemList, item => item.HasCollect);
+        game.RunUntil(() => !page.IsAnimating);
+        Assert.Contains(page.GetGroup(0)!.Collections, picture => picture.Active && picture.Enabled);
+
+        game.Tap(Tile(page, 0, 0));
+        Assert.True(UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        Assert.Equal(DigState.Fill, Dig.GetDigState(0, 0));
+    }
+
+    [Fact]
+    public void Shovels_won_since_the_last_visit_fly_in_while_the_page_takes_no_taps()
+    {
+        using var game = Start();
+        Dig.AddShovel(3);
+        var page = OpenFromHome(game);
+        Assert.Equal("1", page.View.PropNum.Text);
+        Assert.Throws<InvalidOperationException>(() => game.Tap(Tile(page, 0, 0)));
+        game.RunUntil(() => page.View.PropNum.Text == "4");
+        game.Run(0.5f);
+        game.Tap(Tile(page, 0, 0));
+        game.Tap(Tile(page, 0, 1));
+        Assert.Equal((DigState.UnFill, DigState.Fill), (Dig.GetDigState(0, 0), Dig.GetDigState(0, 1)));
+        Assert.Equal("3", page.View.PropNum.Text);
+    }
+
+    [Fact]
+    public void Each_garden_opens_its_box_and_brings_in_the_next_bed()
+    {
+        using var game = Start();
+        var page = OpenFromHome(game);
+        for (int round = 1; round <= 3; round++)
+        {
+            DigRound(game, page);
+            int rows = Dig.GetCurRoundGridYCount();
+            Assert.Equal(rows * rows, page.View.GridItems.Count(tile => tile.Active && tile.IsActive));
+            Assert.Equal(round, page.CurrentLoopListItemIndex);
+            Assert.False(page.View.ChessRaycast.Active);
+            Assert.True(page.BoxItems[round].IsCurrent);
+            Assert.Equal(Dig.ItemList.Count, page.View.Collections.Count(picture => picture.Active));
+        }
+    }
+
+    [Fact]
+    public void The_fifth_garden_leaves_five_open_boxes_and_the_finish_text()
+    {
+        using var game = Start();
+        Dig.AddShovel(200);
+        while (Dig.CurRound < MinerDefine.RoundCount)
+        {
+            int size = Dig.GetCurRoundGridYCount();
+            Enumerable.Range(0, size * size).ToList().ForEach(at => Dig.Dig(at / size, at % size));
+        }
+
+        var page = OpenFromHome(game);
+        TapEveryTile(game, page);
+
+        // The box holds a deck, whose draw takes the player home.
+        game.WaitFor<TreasureBoxAllRewardPage>().Close();
+        game.RunUntil(() => !UIMgr.Inst.IsOpen(UIType.Miner) && !UIMgr.Inst.IsOpen(UIType.TreasureBoxAllReward));
+        Assert.True(Dig.IsAllRoundFinish);
+
+        page = game.Open<MinerPage>(new MinerInfo("homepage_scr"));
+        Assert.All(page.BoxItems, box => Assert.Equal(TreasureBoxState.Open, box.Box!.CurrentTreasureBoxState));
+        Assert.Equal(1f, page.View.Progress.FillAmount);
+        Assert.True(page.View.FinishDesc.Active && page.View.PreButton.Interactable);
+        Assert.DoesNotContain(page.View.GridItems, tile => tile.Active);
+        Assert.DoesNotContain(page.View.Collections, picture => picture.Active);
+    }
+
+    [Fact]
+    public void Thursday_noon_closes_the_open_page_and_the_dice_board_takes_the_digs_place()
+    {
+        using var game = Start(new DateTime(2026, 3, 5, 11, 0, 0));
+        OpenFromHome(game);
+        Assert.Null(Widget(game, ActivityType.Monopoly));
+        game.Time.Advance(TimeSpan.FromHours(1.5));
+        game.RunUntil(() => !UIMgr.Inst.IsOpen(UIType.Miner), seconds: 10);
+        game.Run(1);
+        Assert.Null(Widget(game, ActivityType.Miner));
+        Assert.NotNull(Widget(game, ActivityType.Monopoly));
+    }
+}
