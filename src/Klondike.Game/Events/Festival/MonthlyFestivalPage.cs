@@ -287,7 +287,7 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     {
         if (half.LockMask.Active)
         {
-            ShowLockedTip(half.IconGroup, BalloonTipHorizontalAlign.Center);
+            ShowLockedTip(half.IconGroup, half.TipAlign);
         }
     }
 

@@ -48,6 +48,9 @@ public sealed class RewardInfoItem : Node
 
     public BoxCollectionItem? BoxItem { get; private set; }
 
+    /// <summary>How the tip of a locked prop lines up with the icons.</summary>
+    public BalloonTipHorizontalAlign TipAlign => info?.NormalRewardTipH ?? BalloonTipHorizontalAlign.Center;
+
     public IReadOnlyList<RewardIconItem> ActiveIcons => icons;
 
     /// <summary>Where the box page's box flies in from.</summary>

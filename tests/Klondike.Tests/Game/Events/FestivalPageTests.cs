@@ -51,6 +51,10 @@ public sealed class FestivalPageTests
         Assert.Equal(paid, Collector.Wealth());
         game.ExpectError("has received");
         game.ExpectError("is not reached");
+
+        game.Wheel(page.View.LoopList, -3);
+        game.Run(1);
+        Assert.True(page.View.LoopList.NearestIndex > 48);
     }
 
     [Fact]
