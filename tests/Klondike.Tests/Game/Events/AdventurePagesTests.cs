@@ -156,6 +156,24 @@ public sealed class AdventurePagesTests
     }
 
     [Fact]
+    public void Closing_during_the_last_step_goes_straight_to_the_prize()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(AdventureDataMgr.MaxLevel);
+        int closed = 0;
+        var page = Islands(game, () => closed++);
+        game.Run(1);
+        game.Tap(page.View.CloseButtonBtn);
+        game.WaitFor<AdventureRewardPage>();
+        game.WaitForClose<AdventurePage>();
+        Assert.Equal(0, closed);
+        UIMgr.Inst.ClosePage(UIType.AdventureReward, isRemove: true);
+        game.Run(0.5f);
+        Assert.Equal(1, closed);
+    }
+
+    [Fact]
     public void A_prize_page_with_nothing_due_pays_nothing()
     {
         using var game = Start();
