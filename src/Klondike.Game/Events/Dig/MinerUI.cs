@@ -9,7 +9,7 @@ public sealed class MinerUI : BaseUI
     public const float ChessSide = 840;
     public const int MostViews = 36;
 
-    private const float Frame = 40, ListY = -365, BoxRowY = -590, BoardY = -170;
+    private const float Frame = 40, ListY = -360, BoxRowY = -580, BoardY = -200;
 
     public MinerUI()
     {
@@ -37,7 +37,7 @@ public sealed class MinerUI : BaseUI
             GroupListPool.Hidden(),
             PreButton.At(-462, 0),
             NextButton.At(462, 0));
-        var boxProgress = Look.Area(820, 190, Progress.At(0, -40), BoxGroup.Sized(760, 160).At(0, 10));
+        var boxProgress = Look.Area(820, 190, Progress.At(0, -22), BoxGroup.Sized(760, 160).At(0, 10));
 
         var title = Look.Title("TalviGardenTitle");
         TitleText = title;
