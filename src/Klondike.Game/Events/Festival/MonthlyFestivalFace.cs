@@ -8,6 +8,7 @@ public sealed class MonthlyFestivalFace() : EventFace<MonthlyFestivalDataMgr>(
 {
     public override string TitleKey => "EventFestivalTtitle";
 
+    /// <summary>The month's badge; what a game gains is the month's shard.</summary>
     public override string Picture => Event.FestivalResConfig?.HomeIcon ?? EventIcons.MonthsFestival;
 
     public override EventTags Tags => new(Event.HasUnlockTip, Event.HasRedDot());
@@ -18,7 +19,7 @@ public sealed class MonthlyFestivalFace() : EventFace<MonthlyFestivalDataMgr>(
     public override EventGain Gain => new(
         Event.GameShards,
         Share(Event.LastShards, Event.LastNextLevelShards),
-        Event.CurLevel - Event.LastLevel - (Event.IsFullLevel ? 1 : 0));
+        Event.CurLevel - Event.LastLevel - (Event.IsFullLevel ? 1 : 0)) { Item = EventIcons.MonthsFestival };
 
     public override EventCaption Caption => EventCaption.UntilDone(Event.IsDoneState(), Event.ExpireTime);
 

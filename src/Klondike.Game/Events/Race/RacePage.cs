@@ -6,6 +6,9 @@ namespace Klondike.Game.Events.Race;
 /// </summary>
 public sealed class RacePage : GamePage<RaceUI, RaceInfo>
 {
+    /// <summary>The name under which other pages find what stands on the hill.</summary>
+    public const string SkinParentName = "SkinParent";
+
     private RaceRoundStage lastRoundStage;
     private bool isPlayerWin, hasReward;
     private PropBoxInfo rewardInfo = PropBoxInfo.None;
@@ -41,9 +44,14 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
             View.Desc.Lang("TalviRaceText2", Race.MaxRoundWinCount);
         }
 
-        foreach (var (item, info) in View.TrackItems.Zip(tracks))
+        foreach (var (index, item) in View.TrackItems.Index())
         {
-            item.Enter(info);
+            // Between rounds there is no field, and an empty lane would look broken.
+            item.Active = index < tracks.Length;
+            if (item.Active)
+            {
+                item.Enter(tracks[index]);
+            }
         }
 
         View.GameButtonGroup.Enter(new("race_scr", "race_scr", OpenGame, Arg.IsContinue, Arg.ContinueGameType));
@@ -65,6 +73,7 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
             ShowInfo(null);
         });
         Register("TutorRaceMaskLight", View.Tutor);
+        Register(SkinParentName, View.SkinParent);
     }
 
     protected override void Clear()

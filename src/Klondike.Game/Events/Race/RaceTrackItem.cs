@@ -16,7 +16,7 @@ public sealed class RaceTrackItem : Node
     private readonly Box rankBadge = new Box(Colors.Paper, Box.Round).Sized(104);
     private readonly LangText rank = Look.Plain("", Styles.On(Tone.Blue.Edge, 52));
     private readonly Image crown = Look.Icon(Icons.Crown, 70).At(0, 62);
-    private readonly LangText name = Look.Plain("", Styles.Number with { Size = 40, Color = Colors.Brown });
+    private readonly LangText name = Look.Plain("", Styles.Number with { Size = 40, Color = Colors.Brown }).AtMost(190);
     private readonly LangText count = Look.Plain("", Styles.Number with { Size = 40, Color = Colors.Brown });
     private readonly PlayerHeadIcon head = new(84);
     private readonly Node lane;
@@ -26,12 +26,12 @@ public sealed class RaceTrackItem : Node
 
     public RaceTrackItem()
     {
-        Runner = new Node().Sized(116, 90).Pivoted(Anchor.Bottom).With(CorgiIcon.Fill());
-        TipButton = Look.Tappable(Runner).Pivoted(Anchor.Bottom);
+        Runner = new Node().Sized(116, 90).With(CorgiIcon.Fill());
+        TipButton = Look.Tappable(Runner).Pivoted(Anchor.Bottom).At(0, -4);
         lane = new Box(Color.Hex(0xffffff), Color.Hex(0xd7ecfb), 38).Bordered(Color.Hex(0x8dbbe0), 4).Sized(780, 70).With(
             new Box(Color.Hex(0xb9dcf5), 4).Band(Anchor.Center, 6),
             EndPoint.Dock(Anchor.Right, -14, 22),
-            runway.Fill(60, 0, 96, 0).With(TipButton));
+            runway.Fill(196, 0, 132, 0).With(TipButton));
         this.Sized(RowWidth, RowHeight).With(
             row.Fill(),
             playerRow.Fill(),
@@ -114,7 +114,7 @@ public sealed class RaceTrackItem : Node
     private float RunnerShare => TipButton.AnchorMin.X;
 
     private void SetRunner(float share) =>
-        (TipButton.AnchorMin, TipButton.AnchorMax) = (new(share, 0.35f), new(share, 0.35f));
+        (TipButton.AnchorMin, TipButton.AnchorMax) = (new(share, 0.5f), new(share, 0.5f));
 
     private Tween RunTo(float share) => Tween.To(() => RunnerShare, SetRunner, share, RunSeconds).Targeting(this).Eased(Ease.OutQuad);
 

@@ -18,9 +18,9 @@ public sealed class RaceUI : BaseUI
             hill,
             new Node().Dock(Anchor.Top).Sized(1080, 160).With(
                 Look.Header(Title = Look.Title("TalviRaceTitle"))),
-            clock.Dock(Anchor.Top, 0, -182),
-            BoxParent.At(0, -20),
-            SkinParent.At(0, -20));
+            clock.Dock(Anchor.Top, 0, -176),
+            BoxParent.At(0, -96),
+            SkinParent.At(0, -96));
         TrackColumn = Look.Column(TrackGap, TrackItems);
         TrackGroup = new Node().Fill(0, TopBgHeight + 90, 0, BottomHeight).With(
             TrackColumn,

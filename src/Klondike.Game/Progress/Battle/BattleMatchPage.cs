@@ -26,6 +26,8 @@ public sealed class BattleMatchPage : GamePage<BattleMatchUI>
             .Interval(BattleMatchFigure.MatchSeconds - FadeOutLead)
             .Append(Tween.Value(1, 0, FadeOutSeconds, SetGroupAlpha));
         AdaptSkeleton();
+        Screen.CameraChanged += AdaptSkeleton;
+        UntilClosed(() => Screen.CameraChanged -= AdaptSkeleton);
     }
 
     protected override void Clear()
@@ -36,7 +38,8 @@ public sealed class BattleMatchPage : GamePage<BattleMatchUI>
         base.Clear();
     }
 
-    private void SetGroupAlpha(float alpha) => (View.PlayerGroup[0].Alpha, View.PlayerGroup[1].Alpha) = (alpha, alpha);
+    // Both faces and names fade together.
+    private void SetGroupAlpha(float alpha) => View.Battle.PlayerAnchor.Alpha = View.Battle.FakePlayerAnchor.Alpha = alpha;
 
     private void AdaptSkeleton()
     {
@@ -56,14 +59,10 @@ public sealed class BattleMatchUI : BaseUI
         PlayerName.RichText = FakePlayerName.RichText = false;
         Battle.PlayerAnchor.With(PlayerHead.At(-250, 0), PlayerName.Sized(460, 80).At(130, 0));
         Battle.FakePlayerAnchor.With(FakePlayerIcon.At(250, 0), FakePlayerName.Sized(460, 80).At(-130, 0));
-        PlayerGroup = [Battle.PlayerAnchor, Battle.FakePlayerAnchor];
         Content = Look.FullScreen(Battle);
     }
 
     public BattleMatchFigure Battle { get; } = new();
-
-    /// <summary>Both faces and names, which fade together.</summary>
-    public IReadOnlyList<Node> PlayerGroup { get; }
 
     public PlayerHeadIcon PlayerHead { get; } = new(HeadSide);
 

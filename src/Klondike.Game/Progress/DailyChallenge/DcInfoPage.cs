@@ -14,12 +14,13 @@ public sealed class DcInfoPage : GamePage<DcInfoUI, DcInfoPageInfo>
         base.Prepare(args);
         HoldEscape();
         ShowBuffs(Dc.GetDateBuff(Arg.CurrentDate));
+        // The bar starts before the first stage, so that a stage won always shows.
         int stage = Dc.GetDateTimeStage(Arg.CurrentDate);
         View.ProgressItem.Enter(new BuffDcProgressItemInfo(
             IsPreAnim: false,
             LastFinishedStage: stage - 1,
             CurrentStage: stage,
-            MinStage: 1,
+            MinStage: 0,
             MaxStage: DcDataDefine.StageCount,
             DcDataManager.RewardInfo,
             BoxArg: null));

@@ -207,7 +207,7 @@ public sealed class MapItem : Node
     {
         if (isHead)
         {
-            headWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water_head").Wide(SectionWidth + 60).At(0, (-SectionHeight / 2) + 120));
+            headWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water_head").Wide(SectionWidth + 60).At(0, (-SectionHeight / 2) + 20));
         }
         else
         {

@@ -134,6 +134,18 @@ public sealed class JourneyPageTests
         Assert.Equal(HomeType.Home, HomeViewMgr.Inst.CurrentType);
     }
 
+    [Theory]
+    [InlineData("journey", HomeType.Journey)]
+    [InlineData("dc", HomeType.Dc)]
+    [InlineData("random", HomeType.Home)]
+    public void The_players_favourite_mode_opens_its_tab(string favourite, HomeType tab)
+    {
+        using var game = GameSession.Start(
+            save => save.Journey.HasShowFunctionInfo = true, kit: new { remoteTags = new { game_type_perf = favourite } });
+
+        Assert.Equal(tab, HomeViewMgr.Inst.CurrentType);
+    }
+
     private static bool IsCurrent(NodeItem node, int level) => node switch
     {
         NormalNodeItem normal => normal.Stage.Text == $"{level}" && node.AnimBottom.Children.Any(),

@@ -12,6 +12,14 @@ public sealed class BalloonScenes : IScenes
         new(UIType.Balloon, "Won", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 3.1f },
         new(UIType.Balloon, "WonBox", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 7 },
         new(UIType.Balloon, "Beaten", game => Run(game, wins: 2, hours: 40)) { Save = Seasoned, Seconds = 5 },
+        new(UIType.Balloon, "Guide", game => RaceScenes.FirstVisit(game, () =>
+        {
+            BalloonDataMgr.Inst.StartRound();
+            game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        }))
+        {
+            Save = save => save.NormalMode.WinCount = 150, Seconds = 1.5f,
+        },
         new(UIType.Balloon, "Tall", game => Run(game, wins: 4, hours: 2))
         {
             Save = Seasoned, Options = new() { ScreenSize = new(1080, 2640) }, Seconds = 4,

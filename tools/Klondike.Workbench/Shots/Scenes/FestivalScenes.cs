@@ -27,6 +27,16 @@ public sealed class FestivalScenes : IScenes
             Save = Unlock,
             Options = new() { Start = new DateTime(2026, 8, 20, 18, 0, 0) },
         },
+        new(UIType.MonthlyFestival, "Tall", game => Show(game, level: 20, shards: 2, taken: 12))
+        {
+            Save = Unlock,
+            Options = new() { ScreenSize = new(1080, 2640) },
+        },
+        new(UIType.MonthlyFestival, "Wide", game => Show(game, level: 20, shards: 2, taken: 12))
+        {
+            Save = Unlock,
+            Options = new() { ScreenSize = new(1200, 1920) },
+        },
         new(UIType.MonthlyFestival, "GuideClaim", game =>
         {
             Roll(game);

@@ -19,6 +19,14 @@ public sealed class RaceScenes : IScenes
         new(UIType.Race, "Won", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 1.1f },
         new(UIType.Race, "WonBox", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 5 },
         new(UIType.Race, "Lost", game => Run(game, wins: 2, hours: 30)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
+        new(UIType.Race, "Guide", game => FirstVisit(game, () =>
+        {
+            RaceDataMgr.Inst.StartRound();
+            game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        }))
+        {
+            Save = save => save.NormalMode.WinCount = 150, Options = Weekend, Seconds = 1.5f,
+        },
         new(UIType.Race, "Tall", game => Run(game, wins: 4, hours: 2))
         {
             Save = Seasoned, Options = Weekend with { ScreenSize = new(1080, 2640) }, Seconds = 2,
@@ -34,6 +42,15 @@ public sealed class RaceScenes : IScenes
     {
         (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (150, true, true);
         save.Race.HasShowInfo = save.Race.HasShowFirstOpenTutor = true;
+    }
+
+    /// <summary>Opens an event's page for the first time, and reads its help, after which its guide points at the tracks.</summary>
+    public static void FirstVisit(GameSession game, Action open)
+    {
+        open();
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(3);
+        help.Close();
     }
 
     private static void OpenStart(GameSession game) => game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));

@@ -11,10 +11,20 @@ public sealed class TreatContestScenes : IScenes
 
     public IEnumerable<Shot> Shots =>
     [
-        new(UIType.TreatContest, game => Open(game, TreatContestContentType.Reward, treats: 46)) { Save = Seasoned, Options = Thursday },
-        new(UIType.TreatContest, "Contest", game => Open(game, TreatContestContentType.Rank, treats: 160))
+        new(UIType.TreatContest, game => Open(game, TreatContestContentType.Rank, treats: 160)) { Save = Seasoned, Options = Thursday },
+        new(UIType.TreatContest, "Rewards", game => Open(game, TreatContestContentType.Reward, treats: 46))
         {
             Save = Seasoned, Options = Thursday,
+        },
+        new(UIType.TreatContest, "Guide", game => Open(game, TreatContestContentType.Rank, treats: 20))
+        {
+            Save = save =>
+            {
+                Seasoned(save);
+                save.Gem.HasShowTreatContestGuide = false;
+            },
+            Options = Thursday,
+            Seconds = 2,
         },
         new(UIType.TreatContest, "RankUp", game => RankUp(game)) { Save = Seasoned, Options = Thursday, Seconds = 0.95f },
         new(UIType.TreatContest, "Claim", game => Open(game, TreatContestContentType.Rank, treats: 900))
