@@ -146,6 +146,7 @@ public sealed partial class Monkey
             now.Date.AddHours(now.Hour + 1) + justBefore,
             now.Date.AddDays(1) + justBefore,
             now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)) + justBefore,
+            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)).AddHours(12) + justBefore,
             now.Date.AddDays(1 - now.Day).AddMonths(1) + justBefore,
             now.AddHours(random.Next(24 * 70)),
             now.AddMinutes(-random.Next(1, 600)),

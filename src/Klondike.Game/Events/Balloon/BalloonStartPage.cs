@@ -40,7 +40,7 @@ public sealed class BalloonStartPage : GamePage<BalloonStartUI, BalloonStartInfo
         Balloon.StartRound();
         UIMgr.Inst.OpenPage(UIType.Balloon, new BalloonInfo(
             "balloon_start_scr",
-            OpenGameCallback: isFromResult ? RaceStartPage.LeaveResult : null,
+            OpenGameCallback: isFromResult ? CompetitionPages.LeaveResult : null,
             ContinueGameType: GameData.Data.NowGameType,
             IsContinue: isFromResult));
     }

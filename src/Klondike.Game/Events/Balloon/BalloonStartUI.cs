@@ -9,9 +9,10 @@ public sealed class BalloonStartUI : BaseUI
         Timer = clock.Label.Attach(new CustomTimer());
         var balloons = Enumerable.Range(0, 5).Select(index => new Image($"Atlas/Balloon/balloon_{index + 1}")
             .Sized(110, 154).At(-300 + (index * 150), index == 2 ? 40 : (index % 2 == 0 ? -10 : 10)));
+        var flight = Look.Area(800, 400, balloons);
         var scene = new Box(Color.Hex(0x7cc8f4), Color.Hex(0xfde9c4), 34).Bordered(Colors.DarkSand, 5).Sized(800, 400).With(
             new Image("Atlas/Balloon/balloon_hills").Fill(5),
-            Look.Area(800, 400, balloons).At(0, 0),
+            flight,
             clock.Dock(Anchor.Top, 0, -22));
         Content = Look.Dialog(
             Look.Title("TalviBalloonTitle"),
@@ -20,7 +21,7 @@ public sealed class BalloonStartUI : BaseUI
             Desc = Look.Body("TalviBalloonText1"),
             StartButton = Look.Button("StartBtn", Tone.Green));
         Float = scene.Attach(new ClipPlayer(new Clip("Float", 3)
-            .Y(scene.GetAll<Image>().ElementAt(1), (0, -10), (1.5f, 8, Ease.InOutSine), (3, -10, Ease.InOutSine)).Looping()));
+            .Y(flight, (0, -10), (1.5f, 8, Ease.InOutSine), (3, -10, Ease.InOutSine)).Looping()));
     }
 
     public Button Close { get; }

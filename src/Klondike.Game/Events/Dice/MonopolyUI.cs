@@ -70,7 +70,7 @@ public sealed class MonopolyUI : BaseUI
             TrackGroup.At(0, BoardY),
             PanelBottom.Band(Anchor.Bottom, 300).With(GameButtonGroup.At(0, 10)),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
-            CloseButton.From(Anchor.TopRight, -24, -40),
+            CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
     }
 

@@ -75,15 +75,8 @@ public sealed class RaceStartPage : GamePage<RaceStartUI, RaceStartInfo>
         Race.StartRound();
         UIMgr.Inst.OpenPage(UIType.Race, new RaceInfo(
             "race_start_scr",
-            OpenGameCallback: isFromResult ? LeaveResult : null,
+            OpenGameCallback: isFromResult ? CompetitionPages.LeaveResult : null,
             ContinueGameType: GameData.Data.NowGameType,
             IsContinue: isFromResult));
-    }
-
-    /// <summary>A game started from the race page over the results ends the flow of those results.</summary>
-    internal static void LeaveResult()
-    {
-        WorkFlowMgr.Inst.Interrupt<GameWinWorkFlow>();
-        UIMgr.Inst.ClosePage(ChessHandler.ResultPage);
     }
 }

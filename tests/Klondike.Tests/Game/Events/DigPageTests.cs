@@ -107,6 +107,26 @@ public sealed class DigPageTests
     }
 
     [Fact]
+    public void A_box_without_a_page_of_its_own_still_brings_in_the_next_bed_and_a_smaller_garden_hides_its_spare_picture()
+    {
+        using var game = Start();
+        int box = ConfMinerRound.Get(1)!.BoxID;
+        TestTables.Replace([.. ConfTreasureBox.Data.Values.Select(row => row.ID == box ? row with { Type = TreasureBoxType.SingleReward } : row)]);
+        TestTables.Replace([.. ConfMinerRound.Data.Values.Select(row => row.ID == 2 ? row with { ItemList = row.ItemList[..3] } : row)]);
+        var page = OpenFromHome(game);
+        long before = Collector.Wealth();
+        Dig.AddShovel(Dig.GetTileFilledCount());
+        TapEveryTile(game, page);
+        game.RunUntil(() => !page.IsAnimating);
+
+        Assert.False(UIMgr.Inst.IsOpen(UIType.TreasureBoxAllReward));
+        Assert.True(Collector.Wealth() > before);
+        Assert.Equal((2, 16), (Dig.CurRound, page.View.GridItems.Count(tile => tile.Active && tile.IsActive)));
+        Assert.False(page.View.ChessRaycast.Active);
+        Assert.Equal([true, true, true, false], page.View.Collections.Select(picture => picture.Active));
+    }
+
+    [Fact]
     public void The_fifth_garden_leaves_five_open_boxes_and_the_finish_text()
     {
         using var game = Start();

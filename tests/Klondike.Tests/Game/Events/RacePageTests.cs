@@ -66,6 +66,17 @@ public sealed class RacePageTests
     }
 
     [Fact]
+    public void The_start_page_closes_when_the_week_ends_under_it()
+    {
+        using var game = Start(Friday);
+        game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
+        game.Time.Now = Friday.AddDays(3);
+        EnvDataMgr.Inst.CheckCrossHour();
+        game.WaitForClose<RaceStartPage>();
+        Assert.False(Race.IsOpen);
+    }
+
+    [Fact]
     public void A_runner_that_did_not_move_takes_no_time_and_the_play_button_answers_at_once()
     {
         using var game = Start(Friday);
