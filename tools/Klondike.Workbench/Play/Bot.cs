@@ -21,10 +21,11 @@ internal sealed class Bot(GameSession game, Random random)
     private static readonly UIType[] Scenery =
     [
         UIType.Background, UIType.CardTable, UIType.UIBehaviour, UIType.Home, UIType.HomeTap, UIType.BalloonTip, UIType.TutorMain,
+        UIType.DeckCollection, UIType.Journey, UIType.BuffDc,
     ];
 
     private readonly Queue<Step> plan = new();
-    private string? gameId, kind;
+    private string? gameId, kind, shownPages;
     private int winsBefore, actionsLeft, plannedAtMove;
     private double lastProgress;
 
@@ -57,6 +58,17 @@ internal sealed class Bot(GameSession game, Random random)
 
             Act();
             KeepScore();
+            NoticePages();
+        }
+    }
+
+    /// <summary>Pages that come and go are the screen moving on, even where no game starts for a while.</summary>
+    private void NoticePages()
+    {
+        string pages = string.Join(",", UIMgr.Inst.OpenPages.Where(page => page.IsVisible).Select(page => page.UIType));
+        if (pages != shownPages)
+        {
+            (shownPages, lastProgress) = (pages, Clock.Time);
         }
     }
 
@@ -104,6 +116,17 @@ internal sealed class Bot(GameSession game, Random random)
         {
             BeginNextGame(home.View);
         }
+        else if (HomeViewMgr.Inst.CurrentType != HomeType.None && game.Find<HomeTapPage>() is { } tabs)
+        {
+            // The journey and the daily challenge deal from their own tabs; anything else leads back to the home.
+            var play = HomeViewMgr.Inst.CurrentType switch
+            {
+                HomeType.Journey => game.Find<JourneyPage>()?.View.PlayButton,
+                HomeType.Dc => game.Find<BuffDcPage>()?.View.PlayButton,
+                _ => null,
+            };
+            TryTap(play is not null && HeadlessHost.CanReach(play) && Chance(0.9) ? play : tabs.View.Home);
+        }
         else
         {
             game.Step();
@@ -143,6 +166,13 @@ internal sealed class Bot(GameSession game, Random random)
         if (page is SettingsPage && Chance(LeaveSettingsChance))
         {
             game.Press(Key.Escape);
+            return;
+        }
+
+        // The day's boxes would keep the bot watching videos instead of playing.
+        if (page is DailyRewardPage daily && Chance(LeaveSettingsChance))
+        {
+            TryTap(daily.View.CloseButton);
             return;
         }
 

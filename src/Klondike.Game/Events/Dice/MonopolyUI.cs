@@ -64,10 +64,10 @@ public sealed class MonopolyUI : BaseUI
         Content = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0x3a8fd6)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
-            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Band(Anchor.Bottom, 620),
+            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Fill(0, 1300, 0, 0),
             TopBg.From(Anchor.Top, 0, -330),
             progressRow.From(Anchor.Top, 0, -545),
-            TrackGroup.At(0, BoardY),
+            TrackGroup.From(Anchor.Top, 0, BoardY - 960),
             PanelBottom.Band(Anchor.Bottom, 300).With(GameButtonGroup.At(0, 10)),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
             CloseButton.From(Anchor.TopRight, -90, -100),

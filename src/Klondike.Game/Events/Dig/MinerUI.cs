@@ -44,11 +44,11 @@ public sealed class MinerUI : BaseUI
         Content = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
-            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Band(Anchor.Bottom, 1500),
+            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Fill(0, 420, 0, 0),
             Panel.Fill(),
             topGroup.From(Anchor.Top, 0, ListY),
             boxProgress.From(Anchor.Top, 0, BoxRowY),
-            Chessboard.At(0, BoardY),
+            Chessboard.From(Anchor.Top, 0, BoardY - 960),
             TimerCounter.From(Anchor.Top, -330, -215),
             PropGroup.From(Anchor.Top, 330, -215),
             PanelBottom.Band(Anchor.Bottom, 300).With(GameButtonGroup.At(0, 10)),

@@ -19,7 +19,8 @@ public sealed class MonthlyFestivalFace() : EventFace<MonthlyFestivalDataMgr>(
     public override EventGain Gain => new(
         Event.GameShards,
         Share(Event.LastShards, Event.LastNextLevelShards),
-        Event.CurLevel - Event.LastLevel - (Event.IsFullLevel ? 1 : 0)) { Item = EventIcons.MonthsFestival };
+        Event.CurLevel - Event.LastLevel - (Event.IsFullLevel ? 1 : 0))
+    { Item = EventIcons.MonthsFestival };
 
     public override EventCaption Caption => EventCaption.UntilDone(Event.IsDoneState(), Event.ExpireTime);
 

@@ -134,7 +134,14 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
         (View.DiaryButton.Active, View.PlayButton.Active) = (isCompleted, !isCompleted);
     }
 
-    private void Play() => UIMgr.Inst.OpenPage(UIType.DcInfo, new DcInfoPageInfo(Dc.SelectDate));
+    // A second tap while the stage's page is still on its way out asks for nothing more.
+    private void Play()
+    {
+        if (!UIMgr.Inst.IsOpen(UIType.DcInfo))
+        {
+            UIMgr.Inst.OpenPage(UIType.DcInfo, new DcInfoPageInfo(Dc.SelectDate));
+        }
+    }
 
     private static void OpenDiary(DateTime date) => UIMgr.Inst.OpenPage(UIType.DcDiary, new DcDiaryInfo(Scr, date));
 

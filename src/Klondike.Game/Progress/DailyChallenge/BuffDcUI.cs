@@ -55,11 +55,7 @@ public sealed class BuffDcUI : BaseUI
 
     public ToneButton PlayButton { get; }
 
-    public LangText PlayDesc => PlayButton.Label;
-
     public ToneButton DiaryButton { get; }
-
-    public LangText DiaryDesc => DiaryButton.Label;
 
     public DcBookSkeleton BookSkeleton { get; }
 }

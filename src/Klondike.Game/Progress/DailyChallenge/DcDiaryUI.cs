@@ -15,21 +15,19 @@ public sealed class DcDiaryUI : BaseUI
         EmojiLoopList.CanScroll = false;
         var date = Look.Row(12, Look.Icon(Icons.Calendar, 64), DateTime).Padded(28, 10)
             .Behind(new Box(Color.Hex(0x6b4210, 0.9f), Color.Hex(0x4a2c0a, 0.9f), Box.Round));
-        ContentBg = Look.Column(
+        var contentBg = Look.Column(
             20,
             ContentTitle,
             date,
             Look.Row(8, Look.Area(ArrowSide, ArrowSide, LeftButton), EmojiLoopList, Look.Area(ArrowSide, ArrowSide, RightButton)),
             Wishes.Wide(Look.ContentWidth - 40))
             .Padded(20, 28).Behind(Look.Well(0, 0));
-        Content = Look.Dialog(Title, Close = Look.CloseButton(), ContentBg, SaveButton = Look.Button("SaveBtn", Tone.Green, 480));
+        Content = Look.Dialog(Title, Close = Look.CloseButton(), contentBg, SaveButton = Look.Button("SaveBtn", Tone.Green, 480));
     }
 
     public LangText Title { get; } = Look.Title("DcdiaryTitle");
 
     public Button Close { get; }
-
-    public Node ContentBg { get; }
 
     public LangText ContentTitle { get; } = Look.Heading("DcdiarystatusTitle");
 
@@ -46,6 +44,4 @@ public sealed class DcDiaryUI : BaseUI
     public LangText Wishes { get; } = Look.Text("", Styles.Body with { Color = Colors.LightBrown });
 
     public ToneButton SaveButton { get; }
-
-    public LangText SaveButtonText => SaveButton.Label;
 }

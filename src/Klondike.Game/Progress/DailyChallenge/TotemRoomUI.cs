@@ -13,7 +13,6 @@ public sealed class TotemRoomUI : BaseUI
             Title,
             Close = Look.CloseButton(),
             Look.Well(Look.ContentWidth + 40, ListHeight).With(ScrollView));
-        DcContent = content;
     }
 
     public LangText Title { get; } = Look.Title("TrophyRoomTittle");
@@ -21,6 +20,4 @@ public sealed class TotemRoomUI : BaseUI
     public Button Close { get; }
 
     public ScrollView ScrollView { get; }
-
-    public ColumnGroup DcContent { get; }
 }

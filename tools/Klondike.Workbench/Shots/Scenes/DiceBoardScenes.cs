@@ -15,6 +15,8 @@ public sealed class DiceBoardScenes : IScenes
         new(UIType.Monopoly, "Rolling", game => Throw(game)) { Save = Unlocked(energy: 40), Options = new() { Start = Friday }, Seconds = 0.6f },
         new(UIType.Monopoly, "Walking", game => Throw(game)) { Save = Unlocked(energy: 40), Options = new() { Start = Friday }, Seconds = 2.5f },
         new(UIType.Monopoly, "NoEnergy", game => Throw(game)) { Save = Unlocked(energy: 7, thrown: 1), Options = new() { Start = Friday } },
+        new(UIType.Monopoly, "Tall", game => Open(game)) { Save = Unlocked(), Options = new() { Start = Friday, ScreenSize = new(1080, 2640) } },
+        new(UIType.Monopoly, "Tablet", game => Open(game)) { Save = Unlocked(), Options = new() { Start = Friday, ScreenSize = new(1536, 2048) } },
         new(UIType.Monopoly, "Finished", game => Open(game)) { Save = Unlocked(energy: 200, thrown: 40), Options = new() { Start = Friday } },
     ];
 

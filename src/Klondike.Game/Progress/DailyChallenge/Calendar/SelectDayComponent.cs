@@ -16,9 +16,6 @@ public sealed class SelectDayComponent : SimpleCalendarComponent
 
     public Image SelectIcon { get; } = new Image("Atlas/DailyChallenge/day_select").Fill(-10);
 
-    /// <summary>The cell that holds the mark, or -1.</summary>
-    public int SelectedCell { get; private set; } = -1;
-
     public static int CellOf(DateTime date) => (int)new DateTime(date.Year, date.Month, 1).DayOfWeek + date.Day - 1;
 
     public override void Enter(SimpleCalendarComponentArg arg)
@@ -36,7 +33,6 @@ public sealed class SelectDayComponent : SimpleCalendarComponent
         subscriptions.Clear();
         SelectIcon.KillTweens();
         Add(SelectIcon.Hidden());
-        SelectedCell = -1;
     }
 
     public void AfterCoinFlyAnim()
@@ -70,7 +66,6 @@ public sealed class SelectDayComponent : SimpleCalendarComponent
             return;
         }
 
-        SelectedCell = cell;
         (arg.CalendarDays[cell] is SimpleCalendarDay day ? day.Selection : arg.CalendarDays[cell]).Add(SelectIcon);
         SelectIcon.Active = true;
         SelectIcon.KillTweens();

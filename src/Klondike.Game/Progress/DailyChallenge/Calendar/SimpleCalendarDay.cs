@@ -27,17 +27,12 @@ public sealed class SimpleCalendarDay : Node
     /// <summary>Holds the selection mark, over everything else.</summary>
     public Node Selection { get; }
 
-    public SimpleCalendarDayInfo Info { get; private set; }
-
     /// <summary>Where a layer puts its marks on a cell.</summary>
     public static Node MarksOf(Node cell) => cell is SimpleCalendarDay day ? day.Marks : cell;
-
-    public LangText Text => text;
 
     public void Enter(SimpleCalendarDayInfo info)
     {
         Exit();
-        Info = info;
         bg.Sprite = Sprites.Get(!info.IsShow ? DarkTile : info.IsReachable ? BrightTile : NormalTile);
         text.Active = info.IsShow && info.IsShowDateText;
         text.SetText($"{info.Date.Day}");

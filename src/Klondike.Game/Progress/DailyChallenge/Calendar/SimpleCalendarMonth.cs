@@ -31,14 +31,11 @@ public sealed class SimpleCalendarMonth : Node
 
     public SelectDayComponent SelectDay { get; } = new();
 
-    public SimpleCalendarMonthInfo Info { get; private set; }
-
     private static TextStyle WeekStyle => Styles.Number with { Size = 36, Color = Colors.LightBrown };
 
     public void Enter(SimpleCalendarMonthInfo info)
     {
         Exit();
-        Info = info;
         foreach (var (column, week) in Weeks.Index())
         {
             week.Lang(((DayOfWeek)column).GetWeekLangKey());
