@@ -13,7 +13,7 @@ public sealed class RewardIconItem : Node
         this.Sized(Side).With(
             Icon.At(0, 16),
             Count.At(0, -36),
-            Collected.From(Anchor.BottomRight, -14, 26),
+            Collected.From(Anchor.TopRight, -16, -24),
             TipButton);
         TipButton.Clicked += () => tipAction?.Invoke();
     }

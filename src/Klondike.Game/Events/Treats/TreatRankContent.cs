@@ -36,7 +36,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
 
     public LangText Desc { get; } = Look.Body().Wide(Look.ContentWidth);
 
-    public ToneButton ClaimButton { get; } = Look.Button("ClaimBtn", Tone.Green, 170, 96);
+    public ToneButton ClaimButton { get; } = Look.Button("ClaimBtn", Tone.Green, 156, 96);
 
     /// <summary>The claim button and what holds it while it sits on the player's row.</summary>
     public Node ClaimGroup { get; }

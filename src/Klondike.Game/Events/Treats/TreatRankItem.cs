@@ -27,10 +27,10 @@ public sealed class TreatRankItem : Node
             highlighted.Fill(),
             Look.Area(100, 100, medal, numberBadge.With(ranking)).At(-325, 0),
             head.At(-215, 0),
-            playerName.Dock(Anchor.Left, 220, 0),
+            playerName.Dock(Anchor.Left, 236, 0),
             pill.At(150, 0),
             BoxParent.At(318, 4),
-            ClaimParent.At(300, -22),
+            ClaimParent.At(306, -34),
             TipButton.At(150, 0));
         this.Sized(RowWidth, RowHeight).With(Animated);
     }

@@ -13,7 +13,7 @@ public sealed class FestivalScenes : IScenes
             Save = Unlock,
         },
         new(UIType.MonthlyFestival, "LockedTip", ShowLockedTip) { Save = Unlock },
-        new(UIType.MonthlyFestival, "Claimed", Claim) { Save = Unlock, Seconds = 0.3f },
+        new(UIType.MonthlyFestival, "Claimed", Claim) { Save = Unlock, Seconds = 1.5f },
         new(UIType.MonthlyFestival, "Info", game => Open(game)) { Save = FirstVisit, Seconds = 1.5f },
         new(UIType.MonthlyFestival, "Roll", Roll) { Save = FirstVisit, Seconds = 0.25f },
         new(UIType.MonthlyFestival, "Guide", Roll) { Save = FirstVisit, Seconds = 4 },
