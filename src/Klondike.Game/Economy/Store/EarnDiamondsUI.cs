@@ -24,7 +24,7 @@ public sealed class EarnDiamondsUI : BaseUI
                 JourneyItem = Place(Look.Icon(Icons.Flag, 88), PlaceName("DiamondStoreText1")),
                 DailyChallengeItem = Place(Look.Icon(Icons.Calendar, 88), PlaceName("DiamondStoreText2")),
                 MonthlyFestivalItem = Place(MonthlyFestivalIcon, MonthlyFestivalText)));
-        dialog.Add(Counter().Floating().From(Anchor.Top, 0, 160));
+        dialog.Add(DiamondCounter().Floating().From(Anchor.Top, 0, 160));
         Content = Look.FullScreen(dialog.At(0, -70));
         DiamondLabel = dialog.GetAll<PropLabelWidget>().Single();
     }
@@ -47,7 +47,8 @@ public sealed class EarnDiamondsUI : BaseUI
 
     public LangText MonthlyFestivalText { get; } = PlaceName("DiamondStoreText3");
 
-    private static Button Counter()
+    /// <summary>The diamonds over a dialog: a tap leads to the store, and a dot says that free ones wait there.</summary>
+    public static Button DiamondCounter()
     {
         var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed();
         Node add = Look.Icon(Icons.Plus, 64).Dock(Anchor.Right), dot = Look.RedDot();

@@ -28,7 +28,7 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
         View.SimpleCalendarView.Init();
         if (AbTestMgr.Inst is not { ClassicTalviTestV4: 0, IsClassicTestByPlan: false } && DeskHandler.GetGreenDesk() is { } desk)
         {
-            View.Bg.Sprite = desk;
+            (View.Bg.Sprite, View.Bg.Enabled) = (desk, true);
         }
     }
 

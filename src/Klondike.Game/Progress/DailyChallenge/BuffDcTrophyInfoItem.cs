@@ -23,7 +23,9 @@ public sealed class BuffDcTrophyInfoItem : Node
 
     public Image CupImage { get; } = new Image().Fitted(CupSide);
 
-    public ParticleSystemWidget Effect { get; } = new(new ParticleSystem(ParticleStyle.Sparkles with { Rate = 3 }).Sized(160));
+    /// <summary>Glints for a few seconds, after which a tab left open rests and is not drawn again and again.</summary>
+    public ParticleSystemWidget Effect { get; } =
+        new(new ParticleSystem(ParticleStyle.Sparkles with { Rate = 4, Duration = 3 }).Sized(160));
 
     public Button TrophyButton { get; }
 

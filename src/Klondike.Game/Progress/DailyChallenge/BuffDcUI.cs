@@ -30,14 +30,15 @@ public sealed class BuffDcUI : BaseUI
             BookPageSize,
             BookSkeleton.Dock(Anchor.Bottom, 0, PageMargin),
             new Image("Atlas/DailyChallenge/book_rings").Band(Anchor.Top, 120, 30));
-        Content = Look.FullScreen(Bg, book);
+        Content = Look.FullScreen(Desk(), Bg, book);
         Entry = Content.Attach(new LiteAnimController(
             TrophyInfo.Attach(new LiteFadeAnim { Delay = 0.7f, Duration = 0.3f }),
             PlayButton.Attach(new LiteScaleAnim(new(0.6f), Vector2.One) { Delay = 0.9f, Duration = 0.35f, Easing = Ease.OutBack }),
             DiaryButton.Attach(new LiteScaleAnim(new(0.6f), Vector2.One) { Delay = 0.9f, Duration = 0.35f, Easing = Ease.OutBack })));
     }
 
-    public Image Bg { get; } = new Image("Atlas/DailyChallenge/desk") { RaycastTarget = true }.Fill();
+    /// <summary>Empty unless an experiment lays the green table under the book.</summary>
+    public Image Bg { get; } = new Image { Enabled = false }.Fill();
 
     public LiteAnimController Entry { get; }
 
@@ -58,4 +59,18 @@ public sealed class BuffDcUI : BaseUI
     public ToneButton DiaryButton { get; }
 
     public DcBookSkeleton BookSkeleton { get; }
+
+    // Planks of plain shapes: the desk mostly lies under the book, and a full-screen picture would slow the first frame.
+    private static Box Desk()
+    {
+        const int Planks = 8;
+        var desk = Look.Wallpaper(Color.Hex(0xc98b52), Color.Hex(0x9c6332));
+        for (int plank = 1; plank < Planks; plank++)
+        {
+            var seam = desk.Add(new Box(Color.Hex(0x5e3514, 0.5f)));
+            (seam.AnchorMin, seam.AnchorMax, seam.SizeDelta) = (new(0, (float)plank / Planks), new(1, (float)plank / Planks), new(0, 6));
+        }
+
+        return desk;
+    }
 }

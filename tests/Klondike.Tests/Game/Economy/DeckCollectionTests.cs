@@ -52,4 +52,79 @@ public sealed class DeckCollectionTests : IDisposable
         game.Run(1);
         Assert.Equal((top, 0f), (list.Offset, page.View.Arrow.Rotation));
     }
+
+    [Fact]
+    public void An_incomplete_deck_shows_its_grey_cards_and_leads_to_its_shop_tab()
+    {
+        var detail = OpenDetail(OpenCollection(), 2);
+
+        var faces = detail.View.CardFaceGroupList.Shown.Single(group => group.DeckId == 2).CardFaces;
+        Assert.Equal((7, 5), (faces.Count(face => face.IsCollected), faces.Count(face => !face.IsCollected)));
+        Assert.Equal(("7/12", "Get Cards"), (detail.View.BoxProgress.Label.Text, detail.View.UseButton.Label.Text));
+        Assert.True(detail.View.ContentText.Active);
+
+        game.Tap(detail.View.UseButton);
+        var shop = game.WaitFor<DeckIapPage>();
+        game.WaitForClose<DeckDetailPage>();
+        Assert.True(shop.View.TypeGroup.Children.OfType<DeckIapTopItem>().ElementAt(1).IsOn);
+        Assert.False(DeckPacketHandler.HasNewCard(2));
+    }
+
+    [Fact]
+    public void A_complete_deck_opens_its_box_once_and_its_use_lasts_through_a_restart()
+    {
+        var detail = OpenDetail(OpenCollection(), 1);
+        long diamonds = Diamonds;
+        var box = detail.View.BoxParent.Box!;
+
+        game.Tap(box);
+        game.WaitFor<TreasureBoxAllRewardPage>();
+        Assert.True(DeckPacketHandler.IsDeckBoxOpened(1));
+        Assert.Equal(diamonds + 100, Diamonds);
+        Assert.False(detail.View.BoxGroup.Active);
+        Assert.False(DeckPacketHandler.OpenDeckBox(1).Opened);
+        UIMgr.Inst.ClosePage(UIType.TreasureBoxAllReward);
+        game.Run(1);
+
+        game.Tap(detail.View.UseButton);
+        game.WaitForClose<DeckDetailPage>();
+        var deck = ConfDeckPacket.Get(1)!;
+        Assert.True(DeckPacketHandler.IsDeckInUsing(1));
+        game.Relaunch();
+        Assert.True(DeckPacketHandler.IsDeckInUsing(1));
+        game.EnterGame();
+        var table = ChessViewMgr.Inst;
+        Assert.Equal((ConfDeskFace.Get(deck.FaceId)!.AtlasInUse, ConfDeskBack.Get(deck.BackId)!.Atlas), (table.DeskFaceAtlas, table.CardBackAtlas));
+    }
+
+    [Fact]
+    public void The_arrows_and_a_drag_step_through_the_decks_in_step()
+    {
+        var detail = OpenDetail(OpenCollection(), 0);
+        var view = detail.View;
+        string first = view.Title.Text;
+
+        game.Tap(view.LeftButton);
+        game.Run(1);
+        string last = view.Title.Text;
+        Assert.NotEqual(first, last);
+
+        game.Drag(view.CardFaceGroupList, new Vector2(-500, 0), restFrames: 5);
+        game.Run(1);
+        Assert.Equal(first, view.Title.Text);
+        Assert.Equal(0, view.CardFaceGroupList.NearestIndex);
+        game.Tap(view.RightButton);
+        game.Run(1);
+        Assert.Equal(1, view.CardFaceGroupList.NearestIndex);
+    }
+
+    private static long Diamonds => PropDataManager.Inst.GetPropCount(PropType.Diamond);
+
+    private DeckDetailPage OpenDetail(DeckCollectionPage page, int deckId)
+    {
+        game.Tap(Slot(page, deckId).Button);
+        var detail = game.WaitFor<DeckDetailPage>();
+        game.RunUntil(() => HeadlessHost.CanReach(detail.View.QuitBt), 5);
+        return detail;
+    }
 }

@@ -154,15 +154,19 @@ public sealed class DigPageTests
     }
 
     [Fact]
-    public void Thursday_noon_closes_the_open_page_and_the_dice_board_takes_the_digs_place()
+    public void Thursday_noon_closes_the_open_page_and_the_board_and_race_take_the_place_of_dig_and_balloon()
     {
         using var game = Start(new DateTime(2026, 3, 5, 11, 0, 0));
+        Assert.NotNull(Widget(game, ActivityType.Balloon));
+        Assert.Null(Widget(game, ActivityType.Race));
         OpenFromHome(game);
         Assert.Null(Widget(game, ActivityType.Monopoly));
         game.Time.Advance(TimeSpan.FromHours(1.5));
         game.RunUntil(() => !UIMgr.Inst.IsOpen(UIType.Miner), seconds: 10);
         game.Run(1);
         Assert.Null(Widget(game, ActivityType.Miner));
+        Assert.Null(Widget(game, ActivityType.Balloon));
         Assert.NotNull(Widget(game, ActivityType.Monopoly));
+        Assert.NotNull(Widget(game, ActivityType.Race));
     }
 }

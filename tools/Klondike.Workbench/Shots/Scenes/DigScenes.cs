@@ -17,6 +17,7 @@ public sealed class DigScenes : IScenes
         new(UIType.Miner, "Landed", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 3.4f },
         new(UIType.Miner, "NoShovel", NoShovel) { Save = Unlocked(), Options = Monday },
         new(UIType.Miner, "NextGarden", NextGarden) { Save = Unlocked(), Options = Monday, Seconds = 1.6f },
+        new(UIType.TreasureBoxAllReward, "Dig", game => FinishGarden(game)) { Save = Unlocked(), Options = Monday, Seconds = 2 },
         new(UIType.Miner, "LastGarden", game => Open(game, Prepared(shovels: 9, dug: 7, rounds: 4))) { Save = Unlocked(), Options = Monday },
         new(UIType.Miner, "Tall", game => Open(game)) { Save = Unlocked(), Options = Monday with { ScreenSize = new(1080, 2640) } },
         new(UIType.Miner, "Tablet", game => Open(game)) { Save = Unlocked(), Options = Monday with { ScreenSize = new(1536, 2048) } },
@@ -99,6 +100,13 @@ public sealed class DigScenes : IScenes
     /// <summary>Finds the last thing of the first garden, takes the box, and watches the second bed come in.</summary>
     private static void NextGarden(GameSession game)
     {
+        var box = FinishGarden(game);
+        box.Close();
+        game.WaitForClose<TreasureBoxAllRewardPage>();
+    }
+
+    private static TreasureBoxAllRewardPage FinishGarden(GameSession game)
+    {
         var page = Open(game, Prepared(shovels: 20, dug: 0));
         var tiles = page.View.GridItems.Where(tile => tile.Active && tile.IsActive)
             .OrderBy(tile => Dig.GetTile(tile.Info.X, tile.Info.Y)!.UnderItemId != MinerDefine.NoItem).ToList();
@@ -109,8 +117,6 @@ public sealed class DigScenes : IScenes
 
         game.Step();
         game.Tap(tiles[^1]);
-        var box = game.WaitFor<TreasureBoxAllRewardPage>();
-        box.Close();
-        game.WaitForClose<TreasureBoxAllRewardPage>();
+        return game.WaitFor<TreasureBoxAllRewardPage>();
     }
 }

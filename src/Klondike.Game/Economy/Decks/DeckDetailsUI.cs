@@ -1,0 +1,68 @@
+namespace Klondike.Game.Economy.Decks;
+
+/// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
+public sealed class DeckDetailsUI : BaseUI
+{
+    public const string CardFaceGroupName = "CardFaceGroup";
+
+    private const float ListY = 10, ListHeight = 820, ArrowX = 476;
+
+    public DeckDetailsUI()
+    {
+        TitleBg = Look.Ribbon(Title, 760).At(0, 800);
+        ShopShiny = UseButton.Attach(new ShineEffect { Duration = 1.2f, LoopDelay = 1 });
+        InUseGroup = Look.Area(370, 140, Look.Tag("DeckuseText", Tone.Green).Set(tag => tag.Label.FontSize = 44).Scaled(1.3f));
+        BoxGroup = Look.Area(900, 190,
+            BoxParent.From(Anchor.Left, 110, 0),
+            ContentText.Aligned(Anchor.Left).Sized(600, 100).Dock(Anchor.Left, 230, 30),
+            BoxProgress.Dock(Anchor.Left, 240, -52));
+        ButtonGroup = Look.Column(26,
+            BoxGroup,
+            Look.Row(40, QuitBt, Look.Area(370, 140, UseButton, InUseGroup)));
+        Content = Look.FullScreen(
+            new Box(Color.Hex(0x145c3a, 0.9f), Color.Hex(0x06301d, 0.96f)) { RaycastTarget = true }.Fill(),
+            Look.Glow(1100, Colors.Gold.WithAlpha(0.25f)).At(0, ListY),
+            TitleBg,
+            CardFaceGroupList.Sized(1080, ListHeight).At(0, ListY),
+            LeftButton.At(-ArrowX, ListY),
+            RightButton.At(ArrowX, ListY),
+            new Node().Sized(0).At(0, 565).With(FlyRoot),
+            ButtonGroup.At(0, -640));
+        LeftButton.Icon.Rotation = 180;
+        QuitBtDesc = QuitBt.Label;
+    }
+
+    public Image TitleBg { get; }
+
+    public LangText Title { get; } = Look.Title();
+
+    public ToneButton LeftButton { get; } = Look.RoundButton(Signs.Next, Tone.Blue, 104);
+
+    public ToneButton RightButton { get; } = Look.RoundButton(Signs.Next, Tone.Blue, 104);
+
+    /// <summary>At rest it is smaller than the slot it flies from, which shows backs at 1.35 times this size.</summary>
+    public Image FlyRoot { get; } = new Image().Sized(122, 171);
+
+    public ScrollList<CardFaceGroup> CardFaceGroupList { get; } =
+        new ScrollList<CardFaceGroup>(() => new CardFaceGroup(), ScrollDirection.LeftToRight) { IsPaged = true };
+
+    public ColumnGroup ButtonGroup { get; }
+
+    public Node BoxGroup { get; }
+
+    public ProgressBar BoxProgress { get; } = Look.Bar(560, 60, Tone.Gold);
+
+    public BoxCollectionItem BoxParent { get; } = new(170, hasNumber: false);
+
+    public LangText ContentText { get; } = Look.Text("DeckdetailText", Styles.Light with { Size = 40 });
+
+    public ToneButton UseButton { get; } = Look.Button("DeckUseBtn", Tone.Green, 370, 140);
+
+    public ShineEffect ShopShiny { get; }
+
+    public Node InUseGroup { get; }
+
+    public ToneButton QuitBt { get; } = Look.Button("CancelBtn", Tone.Amber, 330, 140);
+
+    public LangText QuitBtDesc { get; }
+}

@@ -1,0 +1,80 @@
+namespace Klondike.Game.Economy.Decks;
+
+/// <summary>
+/// Shows off the deck that the purchase guide bought, then flies its back into its slot in the collection. The deck
+/// was bought before the page opened; the page only shows it, and is made anew each time.
+/// </summary>
+public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
+{
+    private const float FadeSeconds = 0.3f, FlySeconds = 0.3f;
+
+    /// <summary>One card of each value, ace to king, in mixed suits.</summary>
+    private const string CardFaceCodes = "nbpdEStHIWKlz";
+
+    protected override string ScreenName => "deck_puppy_scr";
+
+    protected override void Init() => (IsShowAnim, IsRemove) = (false, true);
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        View.TapArea.Interactable = false;
+        View.BackCardBg.Sprite = DeckPacketHandler.GetDeckSkin(Arg.DeckId);
+
+        // Fewer places than values show the highest values.
+        int places = View.OpenCard.Children.Count, skip = Math.Max(CardFaceCodes.Length - places, 0);
+        View.OpenCard.Show([.. CardFaceCodes[skip..].Take(places).Select(card => DeckPacketHandler.GetDeckFace(Arg.DeckId, card))]);
+        StartRoutine(InnerEnterAnim());
+        SendScreenShow(Arg.Source, ScrShow.InfoEnum.InfoDeck);
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.TapArea, ShowCardBackFly);
+    }
+
+    protected override void Clear()
+    {
+        View.Entry.Stop();
+        Arg.Callback?.Invoke();
+        base.Clear();
+    }
+
+    /// <summary>The tap waits for the whole scene, and the tutorial for the tap.</summary>
+    private IEnumerator<Wait> InnerEnterAnim()
+    {
+        View.Entry.Stop();
+        View.Entry.Sample(0);
+        View.CardBackAnim.AnchoredPosition = Vector2.Zero;
+        View.Entry.Play();
+        yield return Wait.Seconds(View.Entry.Clip.Length);
+        View.TapArea.Interactable = true;
+        AnalyzeMgr.SendGuideShow(new("deck_obtain"));
+        TutorMgr.Inst.Open(TutorType.DeckObtainGuide);
+    }
+
+    private void ShowCardBackFly()
+    {
+        View.TapArea.Interactable = false;
+        View.OpenCardEffect.Active = View.OpenCardEffectBoom.Active = false;
+        foreach (var part in new Node?[] { View.GuideTitle, View.OpenCard, View.CardText, View.TapToContinue, View.BlackImage }.OfType<Node>())
+        {
+            part.FadeTo(0, FadeSeconds);
+        }
+
+        View.Entry.Stop();
+        var slot = UIMgr.Inst.GetPage<DeckCollectionPage>(UIType.DeckCollection)?.GetDeckTransform(Arg.DeckId);
+        if (slot is null)
+        {
+            CloseAndRemove();
+            return;
+        }
+
+        var back = View.CardBackAnim;
+        back.ScaleTo(1, FlySeconds);
+        Tween.Sequence().Interval(FlySeconds).Append(back.MoveTo(slot.Position, FlySeconds)).Targeting(back).OnComplete(CloseAndRemove);
+    }
+
+    private void CloseAndRemove() => UIMgr.Inst.ClosePage(UIType.DeckGuide, isRemove: true);
+}

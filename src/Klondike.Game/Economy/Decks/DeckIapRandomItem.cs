@@ -1,0 +1,68 @@
+namespace Klondike.Game.Economy.Decks;
+
+/// <summary>What the shop hands to its draw item.</summary>
+public sealed record DeckIapRandomItemInfo(
+    int GroupId, string IapNameKey, Action<int>? DrawOneCardCallback, Action<int>? DrawTenCardCallback);
+
+/// <summary>The shop's first item: a pack of the theme's cards, opened one card or ten at a time.</summary>
+public sealed class DeckIapRandomItem : Node
+{
+    private readonly LangText title = Look.Text("RandomcardText", Styles.Heading with { Size = 50 });
+    private readonly LangText content = Look.Small().Wide(430);
+    private DeckIapRandomItemInfo? info;
+
+    public DeckIapRandomItem()
+    {
+        OpenOneBtn = new ToneButton(Tone.Green, 320, 120, Icons.Diamond);
+        OpenTenBtn = new ToneButton(Tone.Amber, 320, 120, Icons.Diamond);
+        OpenOneCostText = OpenOneBtn.Label;
+        OpenTenCostText = OpenTenBtn.Label;
+        this.Sized(Look.ContentWidth, 450).With(
+            Look.ListRow(Look.ContentWidth, 450, isHighlighted: true).Fill(),
+            Look.Glow(300, Colors.Gold.WithAlpha(0.8f)).From(Anchor.TopLeft, 170, -125),
+            CardTransform.From(Anchor.TopLeft, 170, -125),
+            Look.Column(10, title.AtMost(440), content).Dock(Anchor.TopLeft, 320, -50),
+            Look.Row(40, Offer(OpenOneText, OpenOneBtn), Offer(OpenTenText, OpenTenBtn)).Dock(Anchor.Bottom, 0, 30));
+    }
+
+    public Image CardTransform { get; } = Look.Icon(Icons.DeckPack, 210);
+
+    public ToneButton OpenOneBtn { get; }
+
+    public ToneButton OpenTenBtn { get; }
+
+    public LangText OpenOneText { get; } = Caption();
+
+    public LangText OpenTenText { get; } = Caption();
+
+    public LangText OpenOneCostText { get; }
+
+    public LangText OpenTenCostText { get; }
+
+    public void Enter(DeckIapRandomItemInfo info)
+    {
+        this.info = info;
+        content.Lang("ContainText", $"<color=#da4800>{LocaleMgr.Translate(info.IapNameKey)}</color>");
+        OpenOneText.LangTemplate("{0} x1", "OpenBtn");
+        OpenTenText.LangTemplate("{0} x10", "OpenBtn");
+        OpenOneCostText.SetText($"{DeckPacketDataMgr.Inst.LotteryCost(1)}");
+        OpenTenCostText.SetText($"{DeckPacketDataMgr.Inst.LotteryCost(DeckPacketDefine.CardsInPack)}");
+        OpenOneBtn.AddListener(() => info.DrawOneCardCallback?.Invoke(info.GroupId));
+        OpenTenBtn.AddListener(() => info.DrawTenCardCallback?.Invoke(info.GroupId));
+    }
+
+    public void Exit()
+    {
+        info = null;
+        OpenOneBtn.RemoveAllListeners();
+        OpenTenBtn.RemoveAllListeners();
+    }
+
+    public Vector2 GetCardPosition() => CardTransform.Position;
+
+    public Vector2 GetCardScale() => CardTransform.Scale;
+
+    private static LangText Caption() => Look.Text("", Styles.Number with { Size = 44 });
+
+    private static Node Offer(LangText caption, ToneButton button) => Look.Column(8, caption, button);
+}

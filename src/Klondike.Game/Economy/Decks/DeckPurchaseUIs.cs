@@ -1,0 +1,67 @@
+namespace Klondike.Game.Economy.Decks;
+
+/// <summary>Asks whether to buy a deck: its back, the price, confirm or cancel.</summary>
+public sealed class DeckPurchaseConfirmUI : BaseUI
+{
+    public DeckPurchaseConfirmUI()
+    {
+        SureButton = Look.Button("ConfirmBtn", Tone.Green, 370, 150);
+        SureButton.Row.Add(Look.Row(8, Look.Icon(Icons.Diamond, 52), Count)).SendToBack();
+        var dialog = Look.Dialog(
+            Look.Title("ConfirmBtn"),
+            DeckPurchasePictures.Showcase(Icon),
+            Tip.Wide(Look.ContentWidth),
+            Look.Row(40, RejectButton = Look.Button("CancelBtn", Tone.Amber, 330, 150), SureButton));
+        var counter = EarnDiamondsUI.DiamondCounter();
+        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        Content = Look.FullScreen(dialog);
+        DiamondLabel = counter.Get<PropLabelWidget>()!;
+    }
+
+    public Image Icon { get; } = DeckPurchasePictures.Card();
+
+    public LangText Tip { get; } = Look.Body();
+
+    public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 40 });
+
+    public ToneButton SureButton { get; }
+
+    public ToneButton RejectButton { get; }
+
+    public PropLabelWidget DiamondLabel { get; }
+}
+
+/// <summary>Announces the bought deck.</summary>
+public sealed class DeckPurchaseSuccessUI : BaseUI
+{
+    public DeckPurchaseSuccessUI()
+    {
+        var dialog = Look.Dialog(
+            Look.Title("SuccessText"),
+            DeckPurchasePictures.Showcase(Icon),
+            Look.Body("DeckboughtText"),
+            SureButton = Look.Button("AwesomeText", Tone.Green, 420, 150));
+        var counter = EarnDiamondsUI.DiamondCounter();
+        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        Content = Look.FullScreen(dialog);
+        DiamondLabel = counter.Get<PropLabelWidget>()!;
+    }
+
+    public Image Icon { get; } = DeckPurchasePictures.Card();
+
+    public ToneButton SureButton { get; }
+
+    public PropLabelWidget DiamondLabel { get; }
+}
+
+/// <summary>The bought deck's back, large and in a glow.</summary>
+internal static class DeckPurchasePictures
+{
+    public static Image Card() => new Image().Sized(213, 300);
+
+    public static Node Showcase(Image card) => Look.Area(Look.ContentWidth, 380,
+        Look.Rays(560, Colors.Gold.WithAlpha(0.55f)),
+        Look.Glow(460, Colors.Gold),
+        new Box(Color.Black.WithAlpha(0.18f), 20).Sized(223, 310).At(6, -8),
+        card);
+}

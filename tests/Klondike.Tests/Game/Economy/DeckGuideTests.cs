@@ -1,0 +1,97 @@
+using Klondike.Workbench;
+using Klondike.Workbench.Shots.Scenes;
+
+namespace Klondike.Tests.Game.Economy;
+
+public sealed class DeckGuideTests
+{
+    private const float PageSeconds = 10;
+
+    private static DeckPacketDataMgr Decks => DeckPacketDataMgr.Inst;
+
+    private static long Diamonds => PropDataManager.Inst.GetPropCount(PropType.Diamond);
+
+    [Fact]
+    public void The_twentieth_win_lights_the_tab_and_the_first_visit_buys_the_guide_deck_once()
+    {
+        using var game = GameSession.Start(save => (save.NormalMode.WinCount, save.General.HasShowRateUs) = (19, true));
+        var tabs = game.WaitFor<HomeTapPage>().View;
+        Assert.False(tabs.Deck.RedDot.Active);
+
+        // The corgi would speak up about a streak.
+        StoreRoot.Inst.Statistics.CurrentWinningStreak = 0;
+        game.EnterGame();
+        game.WinToVictoryPage();
+        var home = game.WaitFor<ActivitiesResultPage>(PageSeconds).View.ButtonGroup.HomepageButton;
+        game.RunUntil(() => HeadlessHost.CanReach(home) || TutorMgr.Inst.IsShowing, PageSeconds);
+        if (TutorMgr.Inst.IsShowing)
+        {
+            game.AnswerTutor();
+        }
+
+        game.RunUntil(() => HeadlessHost.CanReach(home), PageSeconds);
+        game.Tap(home);
+        game.RunUntil(() => HomeViewMgr.Inst.CurrentType == HomeType.Home && HeadlessHost.CanReach(tabs.Deck), PageSeconds);
+        Assert.Equal([0, 19], Decks.DeckPackets.Keys.Where(Decks.IsDeckCollected));
+        Assert.True(DeckPacketHandler.IsDeckInUsing(19));
+        Assert.True(tabs.Deck.RedDot.Active);
+
+        long before = Diamonds;
+        game.Tap(tabs.Deck);
+        game.WaitFor<DeckCollectionPage>();
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.AnswerTutor();
+        game.AnswerTutor();
+        var shop = game.WaitFor<DeckIapPage>();
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        Assert.Equal(before + DeckIapPage.GuideDiamonds, Diamonds);
+        game.AnswerTutor();
+
+        var guide = game.WaitFor<DeckGuidePage>();
+        Assert.True(Decks.IsDeckCollected(1));
+        Assert.Equal(before + DeckIapPage.GuideDiamonds - ConfDeckPacket.Get(1)!.Cost, Diamonds);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.AnswerTutor();
+        game.Tap(guide.View.TapArea);
+        game.WaitForClose<DeckGuidePage>();
+
+        game.Relaunch();
+        Assert.True(Decks.IsDeckCollected(1));
+        Assert.False(Decks.NeedShowDeckPurchaseGuide || Decks.NeedShowIntroGuide);
+        game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr" });
+        game.Run(2);
+        Assert.Equal(before + DeckIapPage.GuideDiamonds - ConfDeckPacket.Get(1)!.Cost, Diamonds);
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
+    public void A_guide_purchase_that_cannot_be_paid_shows_no_new_deck()
+    {
+        using var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true));
+        // Still the cheapest of its group, but dearer than the guide's gift.
+        TestTables.Replace([.. ConfDeckPacket.Data.Values.Select(deck => deck.ID == 1 ? deck with { Cost = 2000 } : deck)]);
+
+        game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.AnswerTutor();
+        game.Run(1);
+
+        Assert.False(Decks.IsDeckCollected(1));
+        Assert.Equal(DeckIapPage.GuideDiamonds, Diamonds);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.DeckGuide));
+        Assert.True(UIMgr.Inst.IsOpen(UIType.DeckIap));
+    }
+
+    [Fact]
+    public void A_detail_page_without_decks_closes_at_once_and_leaves_nothing_on_screen()
+    {
+        using var game = GameSession.Start(DeckScenes.Collector);
+
+        UIMgr.Inst.OpenPage(UIType.DeckDetail, new DeckDetailsInfo(1, [], null, null));
+        game.ExpectError("[DeckDetailsNode]: id is null");
+        game.Step();
+
+        var page = UIMgr.Inst.GetPage<DeckDetailPage>(UIType.DeckDetail)!;
+        Assert.False(page.IsOpening || page.IsVisible);
+    }
+}

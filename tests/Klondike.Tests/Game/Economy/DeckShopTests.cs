@@ -1,0 +1,92 @@
+using Klondike.Workbench;
+using Klondike.Workbench.Shots.Scenes;
+
+namespace Klondike.Tests.Game.Economy;
+
+public sealed class DeckShopTests : IDisposable
+{
+    private const int NatureTab = 1, Desert = 7, TravelTab = 2;
+
+    private readonly GameSession game = GameSession.Start(DeckScenes.Collector);
+
+    public void Dispose() => game.Dispose();
+
+    private static long Diamonds => PropDataManager.Inst.GetPropCount(PropType.Diamond);
+
+    private DeckIapPage OpenShop(int tab)
+    {
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = tab });
+        game.Run(1);
+        return shop;
+    }
+
+    private static DeckIapTopItem Tab(DeckIapPage shop, int index) =>
+        shop.View.TypeGroup.Children.OfType<DeckIapTopItem>().ElementAt(index);
+
+    private static T Item<T>(DeckIapPage shop, Func<T, bool>? which = null) where T : Node =>
+        shop.View.CardFaces.Shown.OfType<T>().First(item => which?.Invoke(item) ?? true);
+
+    [Fact]
+    public void A_confirmed_purchase_survives_a_restart_and_cancel_and_success_lead_back_to_the_tab()
+    {
+        var shop = OpenShop(TravelTab);
+        game.Tap(Item<DeckIapItem>(shop, item => item.DeckId == Desert).BuyBtn);
+        var confirm = game.WaitFor<DeckPurchaseConfirmPage>();
+        Assert.False(UIMgr.Inst.IsOpen(UIType.DeckIap));
+        game.Run(0.5f);
+        game.Tap(confirm.View.RejectButton);
+        game.WaitFor<DeckIapPage>();
+        game.Run(1);
+        Assert.True(Tab(shop, TravelTab).IsOn);
+
+        long before = Diamonds;
+        game.Tap(Item<DeckIapItem>(shop, item => item.DeckId == Desert).BuyBtn);
+        game.Run(0.5f);
+        game.Tap(game.WaitFor<DeckPurchaseConfirmPage>().View.SureButton);
+        var success = game.WaitFor<DeckPurchaseSuccessPage>();
+        Assert.Equal(before - ConfDeckPacket.Get(Desert)!.Cost, Diamonds);
+        game.Run(0.5f);
+        game.Tap(success.View.SureButton);
+        game.WaitFor<DeckIapPage>();
+        game.Run(1);
+        Assert.True(Tab(shop, TravelTab).IsOn);
+        Assert.DoesNotContain(shop.View.CardFaces.Shown.OfType<DeckIapItem>(), item => item.DeckId == Desert);
+
+        game.Relaunch();
+        Assert.True(DeckPacketDataMgr.Inst.IsDeckCollected(Desert));
+        Assert.Equal(before - ConfDeckPacket.Get(Desert)!.Cost, Diamonds);
+    }
+
+    [Fact]
+    public void Too_few_diamonds_lead_to_the_store_and_buy_nothing()
+    {
+        StoreRoot.Inst.Prop.DiamondPropCount = 50;
+        var shop = OpenShop(NatureTab);
+
+        game.Tap(Item<DeckIapRandomItem>(shop).OpenOneBtn);
+        game.WaitFor<EarnDiamondPage>();
+        Assert.True(UIMgr.Inst.IsOpen(UIType.DeckIap));
+        Assert.Equal(50, Diamonds);
+    }
+
+    [Fact]
+    public void A_draw_charges_its_price_and_its_collect_reopens_the_shop_on_the_same_tab()
+    {
+        var shop = OpenShop(NatureTab);
+        long before = Diamonds;
+        int cards = DeckPacketDataMgr.Inst.DeckPackets.Values.Sum(deck => deck.Cards.Count);
+
+        game.Tap(Item<DeckIapRandomItem>(shop).OpenTenBtn);
+        var draw = game.WaitFor<DeckDrawTenPage>();
+        Assert.False(UIMgr.Inst.IsOpen(UIType.DeckIap));
+        game.RunUntil(() => draw.View.CollectBtn.Interactable && HeadlessHost.CanReach(draw.View.CollectBtn), 10);
+        game.Tap(draw.View.CollectBtn);
+        game.WaitFor<DeckIapPage>(10);
+        game.Run(1);
+
+        var drawn = DeckPacketDataMgr.Inst.DeckPackets.Values.Sum(deck => deck.Cards.Count) - cards;
+        Assert.InRange(drawn, 1, 10);
+        Assert.True(Tab(shop, NatureTab).IsOn);
+        Assert.True(Diamonds >= before - DeckPacketDataMgr.Inst.GetConstConfig().PackCharge);
+    }
+}
