@@ -92,6 +92,22 @@ public sealed partial class Monkey
         }
     }
 
+    /// <summary>Taps a card that has nowhere to go, again and again, as a newcomer does before the rules make sense.</summary>
+    private void Fumble()
+    {
+        for (int taps = random.Next(1, 5); taps > 0 && CanMove; taps--)
+        {
+            var stuck = Model.PlayData.AllCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is null).ToList();
+            if (stuck.Count == 0)
+            {
+                return;
+            }
+
+            Tap(HeadlessHost.PixelOf(GameSession.NodeOf(stuck[random.Next(stuck.Count)])));
+            game.Settle();
+        }
+    }
+
     private void Win()
     {
         if (!CanMove || ChessMgr.Inst.IsInTutorialGame)

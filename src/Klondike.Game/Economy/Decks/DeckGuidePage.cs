@@ -58,7 +58,7 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
     {
         View.TapArea.Interactable = false;
         View.OpenCardEffect.Active = View.OpenCardEffectBoom.Active = false;
-        foreach (var part in new Node[] { View.GuideTitle, View.OpenCard, View.CardText, View.TapToContinue })
+        foreach (var part in new Node?[] { View.GuideTitle, View.OpenCard, View.CardText, View.TapToContinue, View.BlackImage }.OfType<Node>())
         {
             part.FadeTo(0, FadeSeconds);
         }

@@ -9,7 +9,7 @@ public sealed class IslandItem : Node
     private const float MinOffset = 12, MinInternal = 9, MaxInternal = 11, MaxLrOffset = 55;
 
     // The crowd stands on flat ground seen from above, so the scatter is drawn wide and shallow.
-    private static readonly Vector2 CrowdScale = new(1.25f, 0.55f);
+    private static readonly Vector2 CrowdScale = new(1.25f, 0.45f);
 
     private readonly string normalIsland, destroyIsland;
     private readonly Node aiGroup = new() { Scale = CrowdScale };
@@ -26,7 +26,7 @@ public sealed class IslandItem : Node
         (normalIsland, destroyIsland, TipAlignH) = ($"Adventure/island_{id}", $"Adventure/island_{id}_broken", tipAlign);
         Island = new Image(normalIsland).Sized(pictureSize.X, pictureSize.Y);
         IslandSize = new Node().Sized(pictureSize.X * 0.82f, pictureSize.Y * 0.6f).At(0, -pictureSize.Y * 0.08f);
-        RealPlayerParent = new Node().Sized(AdventurePlayerItem.Side * 1.3f).At(0, -pictureSize.Y * 0.12f);
+        RealPlayerParent = new Node().Sized(AdventurePlayerItem.Side * 1.3f).At(0, -pictureSize.Y * 0.18f);
         FailBalloonTrans = new Node().At(0, pictureSize.Y * 0.46f);
         FallPosList = [.. seaPlaces.Select(place => new Node().At(place.X, place.Y))];
         this.Sized(pictureSize.X, pictureSize.Y).With(

@@ -13,6 +13,7 @@ public sealed class AdventureScenes : IScenes
         new(UIType.Adventure, game => Islands(Won(game, 3))) { Seconds = 0.5f },
         new(UIType.Adventure, "Start", game => Islands(Joined(game))) { Seconds = 0.5f },
         new(UIType.Adventure, "Hopping", game => Islands(Won(game, 1, settled: false))) { Seconds = 0.7f },
+        new(UIType.Adventure, "Diving", game => Islands(Won(game, 1, settled: false))) { Seconds = 1.75f },
         new(UIType.Adventure, "Octopus", game => Islands(Won(game, 4, settled: false))) { Seconds = 3.4f },
         new(UIType.Adventure, "Sinking", game => Islands(Won(game, 4, settled: false))) { Seconds = 4.6f },
         new(UIType.Adventure, "Counted", game => Islands(Won(game, 4, settled: false))) { Seconds = 8 },
