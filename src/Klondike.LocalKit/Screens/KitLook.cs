@@ -58,18 +58,6 @@ internal static class KitLook
     public static Node Card() => new Node().With(
         new Box(Sand, 30).Fill(), new Box(Color.White, Color.Hex(0xfff7e6), 30).Bordered(Sand, 3).Fill(0, 0, 0, 6));
 
-    /// <summary>A red band that carries a title, with a golden seam and a shine.</summary>
-    public static Node Ribbon(string text, float width)
-    {
-        const float Height = 128;
-        return new Node().Sized(width, Height).With(
-            new Box(Red.Edge, 34).Fill(0, 10, 0, -10),
-            new Box(Red.Top, Red.Bottom, 34).Bordered(Red.Edge, 4).Fill(),
-            new Box(Color.White.WithAlpha(0.2f), 24).Fill(12, 10, 12, Height * 0.55f),
-            new Box(Color.Clear, 26).Bordered(Color.Hex(0xffd75e).WithAlpha(0.85f), 3).Fill(10),
-            Lettering(text, 60, Red.Edge));
-    }
-
     /// <summary>A glossy button on a lip of its own colour, which sinks onto it when pressed.</summary>
     public static Button Button(string text, KitTone tone, float width, Action onClick, float height = 132)
     {
