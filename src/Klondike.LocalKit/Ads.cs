@@ -40,6 +40,9 @@ public sealed class Ads
 
     public bool IsBannerShown => banner is { Active: true };
 
+    /// <summary>Where the banner lies on the screen while it is shown.</summary>
+    public Rect? BannerRect => IsBannerShown ? banner!.WorldRect : null;
+
     internal void Start()
     {
         if (kit.Settings.AdsFailToStart)

@@ -21,6 +21,7 @@ public sealed class PreAdPage : GamePage<PreAdUI, Action>
 /// <summary>A film sign in turning light.</summary>
 public sealed class PreAdUI : BaseUI
 {
-    public PreAdUI() => Content = Look.Column(
+    // Nothing but a sign and a line: the game below must not read through them.
+    public PreAdUI() : base(isDark: true) => Content = Look.Column(
         70, Look.Showcase(Look.Icon(Icons.Video, 220), 340), Look.Text("PreAdText", Styles.Light with { Size = 52 }));
 }

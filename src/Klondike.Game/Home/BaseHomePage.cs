@@ -8,7 +8,8 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
 {
     protected override string ScreenName => "homepage_scr";
 
-    private static readonly CardValue[] DeckSamples = [One, Two, Three, Four, Five, Jack, Queen, King];
+    // A royal flush in spades: a hand that any player knows, and one that shows the deck's court cards.
+    private static readonly CardValue[] DeckSamples = [Ten, Jack, Queen, King, One];
 
     private static readonly (CardStyle Suit, CardValue Value)[] PreviewHand =
         [(CardStyle.Club, One), (CardStyle.Diamond, King), (CardStyle.Spade, Queen), (CardStyle.Heart, One)];

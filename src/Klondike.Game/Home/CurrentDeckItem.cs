@@ -7,7 +7,7 @@ public readonly record struct CurrentDeckItemInfo(Sprite? CardBack, Sprite?[] Ca
 public sealed class CurrentDeckItem : Node
 {
     private readonly Subscriptions subscriptions = new();
-    private readonly CardFan fan = new(slots: 8, cardWidth: 204, reach: 31);
+    private readonly CardFan fan = new(slots: 5, cardWidth: 204, reach: 26);
     private readonly Image cardBack = new Image().Fitted(84, 118).Rotated(-8);
     private readonly LangText changeText = HomeUI.SignText("");
     private readonly GreyEffect grey = new();

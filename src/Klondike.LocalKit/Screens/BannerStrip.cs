@@ -7,9 +7,12 @@ internal sealed class BannerStrip : Box
 {
     public const float StripHeight = 150;
 
-    public BannerStrip() : base(Slate, Ink)
+    public BannerStrip() : base(Paper, DarkPaper)
     {
         RaycastTarget = true;
-        Add(new RowGroup(36, Cards(96), Heading("Placeholder banner", 44, Mist)));
+        this.With(
+            new Box(Color.Hex(0xffd35c), Color.Hex(0xf28c1a)).Band(Anchor.Top, 12),
+            new Box(Color.Hex(0xa3560f)).Band(Anchor.Top, 3),
+            new RowGroup(36, Cards(96), Heading("Placeholder banner", 46)));
     }
 }

@@ -13,12 +13,14 @@ public sealed class DocumentScreen : ModalScreen
     internal DocumentScreen(Document document, Action? onClosed = null)
     {
         (Document, this.onClosed) = (document, onClosed);
-        CloseButton = KitLook.CloseButton(OnBack).Dock(Anchor.Right, -44);
+        CloseButton = KitLook.CloseButton(OnBack).Dock(Anchor.Right, -40);
         this.With(
-            new Box(Color.Hex(0xeceff5)).Fill(),
-            new ScrollView(new ColumnGroup(28, document.Sections.Select(Card)).Padded(44, 44)).Fill(0, BarHeight, 0, 0),
-            new Box(Slate, Ink).Band(Anchor.Top, BarHeight)
-                .With(Heading(document.Title, 60, Color.White).Dock(Anchor.Left, 60), CloseButton));
+            new Box(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)).Fill(),
+            new ScrollView(new ColumnGroup(28, document.Sections.Select(Section)).Padded(44, 44)).Fill(0, BarHeight, 0, 0),
+            new Box(Color.Hex(0x2561cc), Color.Hex(0x183f8f)).Band(Anchor.Top, BarHeight).With(
+                new Box(Color.Hex(0x102c66)).Band(Anchor.Bottom, 8),
+                Lettering(document.Title, 64, Color.Hex(0x102c66)).Dock(Anchor.Left, 60),
+                CloseButton));
     }
 
     public Document Document { get; }
@@ -31,8 +33,8 @@ public sealed class DocumentScreen : ModalScreen
         onClosed?.Invoke();
     }
 
-    private static Node Card((string Heading, string Text) section) => new ColumnGroup(
+    private static Node Section((string Heading, string Text) section) => new ColumnGroup(
         12,
-        Heading(section.Heading, 42, Ink).Column(TextWidth, Anchor.TopLeft),
-        Sentence(section.Text, 36, Slate).Column(TextWidth, Anchor.TopLeft)).Padded(48, 40).Behind(new Box(Color.White, 32));
+        Heading(section.Heading, 44).Column(TextWidth, Anchor.TopLeft),
+        Sentence(section.Text, 36, LightBrown).Column(TextWidth, Anchor.TopLeft)).Padded(new Padding(48, 40, 48, 46)).Behind(Card());
 }

@@ -16,15 +16,15 @@ public sealed class PermissionDialog : ModalScreen
     internal PermissionDialog(PermissionWording wording, Action<bool> onAnswer)
     {
         this.onAnswer = onAnswer;
-        RefuseButton = KitLook.Button(wording.Refuse, Slate, 340, () => Answer(false));
+        RefuseButton = KitLook.Button(wording.Refuse, Amber, 340, () => Answer(false));
         AllowButton = KitLook.Button(wording.Allow, Green, 340, () => Answer(true));
         var card = new ColumnGroup(
-            44,
+            40,
             Cards(180),
-            Heading(wording.Title, 56, Ink).Column(760),
-            Sentence(wording.Text, 40, Slate).Column(720),
-            new RowGroup(36, RefuseButton, AllowButton));
-        this.With(new Box(Color.Black.WithAlpha(0.6f)).Fill(), card.Padded(60, 72).Behind(new Box(Paper, 56)));
+            Heading(wording.Title, 56).Column(760),
+            Sentence(wording.Text, 42).Column(720),
+            new RowGroup(36, RefuseButton, AllowButton)).Padded(new Padding(70, 84, 70, 90)).Behind(Panel());
+        this.With(new Box(Dim).Fill(), card);
     }
 
     public Button AllowButton { get; }

@@ -16,11 +16,11 @@ public sealed class Toast : RowGroup
         Cards(100),
         new ColumnGroup(
             4,
-            Heading(text.Title, 40, Color.White).Column(TextWidth, Anchor.TopLeft),
-            Sentence(text.Content, 34, Mist).Column(TextWidth, Anchor.TopLeft)))
+            Heading(text.Title, 40).Column(TextWidth, Anchor.TopLeft),
+            Sentence(text.Content, 34, LightBrown).Column(TextWidth, Anchor.TopLeft)))
     {
         (BlocksPointer, Alpha) = (false, 0);
-        this.Padded(36, 32).Behind(new Box(Ink.WithAlpha(0.96f), 40).Bordered(Slate, 3)).Dock(Anchor.Top, 0, -40);
+        this.Padded(new Padding(40, 36, 40, 42)).Behind(Card()).Dock(Anchor.Top, 0, -40);
     }
 
     protected override void Update()

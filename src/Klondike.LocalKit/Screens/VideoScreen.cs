@@ -11,8 +11,8 @@ public sealed class VideoScreen : ModalScreen
 
     private readonly Action? onRewarded;
     private readonly Action onClosed;
-    private readonly Label status = Heading("", 52, Color.White);
-    private readonly Box progress = new Box(Gold, Box.Round).Sized(0, 28).Dock(Anchor.Left);
+    private readonly Label status = Heading("", 52);
+    private readonly Box progress = new Box(Gold.Top, Gold.Bottom, Box.Round).Bordered(Gold.Edge, 3).Sized(0, 36).Dock(Anchor.Left);
     private readonly Button done;
     private float watched;
 
@@ -20,16 +20,20 @@ public sealed class VideoScreen : ModalScreen
     internal VideoScreen(Action? onRewarded, Action onClosed)
     {
         (this.onRewarded, this.onClosed) = (onRewarded, onClosed);
-        done = KitLook.Button("Continue", Green, 480, Close).At(0, -560).Hidden();
+        done = KitLook.Button("Continue", Green, 480, Close).At(0, -620).Hidden();
+        var sheet = new ColumnGroup(
+            40,
+            Heading("Placeholder video", 72),
+            Sentence("No real ad is shown, and nothing leaves this computer.", 40, LightBrown).Column(720),
+            new Box(Color.Hex(0x6b4210).WithAlpha(0.25f), Box.Round).Bordered(Color.Hex(0xd98a1e), 3).Sized(BarWidth, 36)
+                .With(progress),
+            status).Padded(new Padding(70, 90, 70, 90)).Behind(Panel());
         this.With(
-            new Box(Slate, Ink).Fill(),
-            Heading(onRewarded is null ? "Ad break" : "Reward video", 44, Mist).Dock(Anchor.TopLeft, 60, -76),
+            new Box(Blue.Top, Blue.Edge).Fill(),
+            Lettering(onRewarded is null ? "Ad break" : "Reward video", 48, Blue.Edge).Dock(Anchor.TopLeft, 60, -76),
             CloseButton = KitLook.CloseButton(Close).Dock(Anchor.TopRight, -48, -48),
-            Cards(400).At(0, 380),
-            Heading("Placeholder video", 72, Color.White).At(0, 20),
-            Sentence("No real ad is shown, and nothing leaves this computer.", 40, Mist).Column(760).At(0, -105),
-            new Box(Color.White.WithAlpha(0.15f), Box.Round).Sized(BarWidth, 28).At(0, -270).With(progress),
-            status.At(0, -370),
+            Cards(400).At(0, 480),
+            sheet.At(0, -120),
             done);
         Refresh();
     }

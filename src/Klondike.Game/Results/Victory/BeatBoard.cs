@@ -8,7 +8,7 @@ public sealed class BeatBoard : Node
     public const float Seconds = 2.16f;
 
     private const int CardCount = 5;
-    private const float FanStep = 24, RiseAt = 1.7f, OpeningY = -170, BoardY = -338;
+    private const float FanStep = 26, RiseAt = 1.7f, OpeningY = -170, BoardY = -338, FanY = 10;
     private const float LeastShare = 0.4f;
     private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
 
@@ -25,7 +25,7 @@ public sealed class BeatBoard : Node
         // Things slide in rather than grow, since pictures and text are dear to draw at a new size in every frame.
         var clip = new Clip("Beat", Seconds)
             .Fade(fan, (0, 0), (0.1f, 1))
-            .Y(fan, (0, OpeningY - 600), (0.4f, OpeningY - 90, Ease.OutBack), (RiseAt, OpeningY - 90), (Seconds, -70))
+            .Y(fan, (0, OpeningY - 600), (0.4f, OpeningY - 90, Ease.OutBack), (RiseAt, OpeningY - 90), (Seconds, FanY))
             .Fade(board, (0.2f, 0), (0.4f, 1))
             .Y(board, (0.2f, OpeningY - 300), (0.6f, OpeningY - 70, Ease.OutBack), (RiseAt, OpeningY - 70), (Seconds, BoardY));
         foreach (var (index, arm) in arms.Index())

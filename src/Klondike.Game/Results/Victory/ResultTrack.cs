@@ -3,7 +3,10 @@ namespace Klondike.Game.Results.Victory;
 /// <summary>A race at a glance: one lane for each racer, the player's in the middle.</summary>
 public sealed class ResultTrack : Node
 {
-    private const float StartX = -340, EndX = 300, MiddleY = -36, LaneStep = 50;
+    /// <summary>How tall a racer may be: one lane apart, two racers level with each other only touch.</summary>
+    public const float RacerSide = LaneStep - 4;
+
+    private const float StartX = -330, EndX = 300, MiddleY = -40, LaneStep = 56, GroundHeight = 5 * LaneStep;
     private const float PulseScale = 1.23f, PulseDelay = 0.1f, PulseSeconds = 0.3f;
 
     private static readonly int[] RobotLanes = [2, 1, -1, -2];
@@ -18,7 +21,7 @@ public sealed class ResultTrack : Node
         (Player, this.robots) = (player, robots);
         this.With(
             Look.Text(titleKey, Styles.Number).Dock(Anchor.TopLeft).Set(title => title.AnchoredPosition = new(70, -38)),
-            new Box(ground.Top, ground.Bottom, 30).Bordered(ground.Edge, 3).Sized(810, 270).At(0, MiddleY));
+            new Box(ground.Top, ground.Bottom, 30).Bordered(ground.Edge, 3).Sized(810, GroundHeight).At(0, MiddleY));
         foreach (int lane in RobotLanes.Append(0))
         {
             Add(new Box(Color.White.WithAlpha(0.4f), Box.Round).Sized(EndX - StartX, 8).At((StartX + EndX) / 2, LaneY(lane)));
@@ -27,7 +30,7 @@ public sealed class ResultTrack : Node
         this.With(
             new Image("Results/finish").At(EndX, MiddleY),
             Look.Icon(Icons.Flag, 84).At(EndX + 60, MiddleY + 70),
-            total.At(EndX, 122),
+            total.At(EndX, TopY),
             middle,
             trail);
         foreach (var (robot, lane) in robots.Zip(RobotLanes))
@@ -35,7 +38,8 @@ public sealed class ResultTrack : Node
             Add(robot.At(0, LaneY(lane)));
         }
 
-        Add(player.At(0, MiddleY).With(rank.At(46, -30).Scaled(0.95f)));
+        // The player's own stands a little larger, in front, with its rank at its side.
+        Add(player.At(0, MiddleY).With(rank.At(40, -24).Scaled(0.85f)));
     }
 
     public Node Player { get; }
@@ -48,7 +52,7 @@ public sealed class ResultTrack : Node
         var field = racers.ToLookup(racer => racer.IsPlayer);
         var player = field[true].FirstOrDefault();
         total.Show(maxWins);
-        middle.At(XOf(middleWins), total.Y).Show(middleWins);
+        middle.At(XOf(middleWins), TopY).Show(middleWins);
         rank.Show(player?.Rank ?? 0);
         pulse?.Kill();
         (Player.X, Player.Scale) = (XOf(player?.WinRecord ?? 0), Vector2.One);
@@ -64,6 +68,8 @@ public sealed class ResultTrack : Node
         .Interval(PulseDelay)
         .Append(Player.ScaleTo(PulseScale, PulseSeconds))
         .Append(Player.ScaleTo(1, PulseSeconds));
+
+    private const float TopY = MiddleY + (GroundHeight / 2);
 
     private static float LaneY(int lane) => MiddleY + (lane * LaneStep);
 }

@@ -13,13 +13,13 @@ public sealed class ValmereResultUI : BaseUI
         RaceGroup = new(
             "TalviRaceTitle",
             Tone.Green,
-            RaceHead = new PlayerHeadIcon(96),
-            [.. rivals.Select(rival => Look.Icon($"Atlas/Emoji/emoji_{rival}", 62))]);
+            RaceHead = new PlayerHeadIcon(ResultTrack.RacerSide + 14),
+            [.. rivals.Select(rival => Look.Icon($"Atlas/Emoji/emoji_{rival}", ResultTrack.RacerSide))]);
         BalloonGroup = new(
             "TalviBalloonTitle",
             Tone.Blue,
-            Balloon(Tone.Red, 112),
-            [.. balloons.Select(tone => Balloon(tone, 72))]);
+            Balloon(Tone.Red, ResultTrack.RacerSide + 24),
+            [.. balloons.Select(tone => Balloon(tone, ResultTrack.RacerSide + 10))]);
         MidGroups = [InfoGroup = Look.Column(12, Rows), RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new()];
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),

@@ -102,10 +102,11 @@ public static class TutorDefine
         new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: true, TutorDirection.None),
         new TutorClickConfig(timedBy ?? text, new(guide), Anywhere) { ClickType = clickType });
 
-    /// <summary>Words about a control that must be tapped: the lit one, unless another is named.</summary>
+    /// <summary>Words about a control that must be tapped: the lit one, unless another is named. The finger rests near the
+    /// control's right end, clear of its label.</summary>
     private static TutorStepConfig Press(
         [TextKey] string text, float y, string? guide, TutorMaskType mask, string light,
-        string? target = null, float fingerX = 0.25f) =>
+        string? target = null, float fingerX = 0.4f) =>
         new(
             new TutorMaskConfig(mask, light),
             new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: false, TutorDirection.None),

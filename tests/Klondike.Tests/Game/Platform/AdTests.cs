@@ -83,6 +83,21 @@ public sealed class AdTests
         Assert.Equal(shows, After(MessageCmd.OnNodeClosed, UIType.Settings));
     }
 
+    [Fact]
+    public void A_banner_keeps_clear_of_the_home_tab_bar_and_of_the_prop_bar_in_play()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.TotalPlayed = 4, new { banner = "fill" });
+        var tabs = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect;
+        Assert.False(game.Kit.Ads.BannerRect is { } overHome && overHome.Overlaps(tabs));
+
+        game.EnterGame();
+        game.Run(1);
+        var banner = Assert.NotNull(game.Kit.Ads.BannerRect);
+        // The bar may stand right on the banner's top edge.
+        var bar = game.WaitFor<UIBehavioursPage>().View.PropBar.WorldRect;
+        Assert.True(banner.Max.Y <= bar.Min.Y + 0.001f, $"the banner {banner} reaches into the prop bar {bar}");
+    }
+
     [Theory]
     [InlineData("US", 49.9, 420)]
     [InlineData("US", 50, 60)]

@@ -7,6 +7,11 @@ public sealed class HomeScenes : IScenes
     [
         new(UIType.Home, _ => { }) { Seconds = 4 },
         new(UIType.Home, "Veteran", Return) { Save = Veteran },
+        new(UIType.Home, "DeckFan", game =>
+        {
+            Return(game);
+            game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
+        }) { Save = Veteran, Seconds = 2 },
         new(UIType.Home, "PlayButtons", ShowPlayButtons) { Save = Veteran },
         new(UIType.HomeTap, game => game.Tap(game.WaitFor<HomeTapPage>().View.Deck)),
     ];
@@ -15,14 +20,16 @@ public sealed class HomeScenes : IScenes
 
     private static void Return(GameSession game) => game.Relaunch(TimeSpan.FromDays(9));
 
+    // Each state on its own, on an event page's sky as the events show them: Play with its tray unfolded, and Continue
+    // after a classic game and after a daily challenge's stage.
     private static void ShowPlayButtons(GameSession game)
     {
-        var sheet = UIMgr.Inst.GetPfxRoot().Add(new Image(BaseUI.Dim).Fill());
-        var play = sheet.Add(new GameButtonGroup());
+        var sheet = UIMgr.Inst.GetPfxRoot().Add(Look.Wallpaper(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)));
+        var play = sheet.Add(new GameButtonGroup().At(0, 260));
         play.Enter(new("race_scr", "race_scr"));
-        foreach (var (row, type) in new[] { GameType.Journey, GameType.DailyChallenge }.Index())
+        foreach (var (row, type) in new[] { GameType.Random, GameType.DailyChallenge }.Index())
         {
-            sheet.Add(new GameButtonGroup().At(0, -260 * (row + 1))).Enter(new("race_scr", "race_scr", null, true, type));
+            sheet.Add(new GameButtonGroup().At(0, -160 - 240 * row)).Enter(new("race_scr", "race_scr", null, true, type));
         }
 
         game.Step();

@@ -15,13 +15,17 @@ public sealed class KitScenes : IScenes
             game.Kit.Settings.Permission = LocalKit.PushPermission.Ask;
             PushMgr.Inst.CheckPermission(RequestPermissionType.System, "settings");
         }),
+        // The banner comes up in play from the fourth game, and the prop bar makes room for it.
         new("KitBannerAndToast", game =>
         {
-            game.Kit.Settings.Banner = LocalKit.AdFill.Fill;
-            game.Step();
-            OrvaneKit.AdModule.ShowBannerAD(AdDefine.PlacementId.MainBanner, "", BannerPosition.BOTTOM, 0, false, "");
+            game.EnterGame();
+            game.Run(1);
             OrvaneKit.PushModule.AddSingleLocalPush(PushMgr.GetNotifyData()[0] with { AlarmTime = Clock.UnixMilliseconds });
-        }),
+        })
+        {
+            Save = save => save.NormalMode.TotalPlayed = 4,
+            Kit = new { banner = "fill" },
+        },
     ];
 
     private static void PlayVideo(GameSession game, float seconds)

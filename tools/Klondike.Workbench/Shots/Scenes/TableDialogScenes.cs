@@ -10,8 +10,17 @@ public sealed class TableDialogScenes : IScenes
         new(UIType.PropNotEnough, game => Lack(game, PropType.Hint)),
         new(UIType.PropNotEnough, "Wand", game => Lack(game, PropType.MagicWand)),
         new(UIType.MagicWandGuide, game => game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null))),
-        new(UIType.WinContinue, game => game.Open<WinContinuePage>(new WinContinueUIInfo(null))),
-        new(UIType.PreAd, game => game.Open<PreAdPage>(new Action(() => { }))) { Seconds = 0.5f },
+        new(UIType.WinContinue, game =>
+        {
+            game.EnterGame();
+            game.WinAtOnce();
+            game.WaitFor<WinContinuePage>();
+        }) { Seconds = 1 },
+        new(UIType.PreAd, game =>
+        {
+            game.EnterGame();
+            game.Open<PreAdPage>(new Action(() => { }));
+        }) { Seconds = 0.5f },
         new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>(new Action(() => { }))),
     ];
 

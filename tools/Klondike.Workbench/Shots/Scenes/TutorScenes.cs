@@ -8,7 +8,11 @@ public sealed class TutorScenes : IScenes
     [
         new(UIType.TutorMain, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Hole", game => OverTable(game, TutorType.JourneyQuest5Guide)) { Seconds = TypingSeconds },
-        new(UIType.TutorMain, "Copy", _ => OverButton(TutorType.DcPlayGuide)) { Seconds = TypingSeconds },
+        new(UIType.TutorMain, "Copy", OverDailyPlay)
+        {
+            Save = save => save.Dc.HasShowBuffDcCompensateGuide = save.Dc.HasShowDcInfo = true,
+            Seconds = TypingSeconds,
+        },
         new(UIType.TutorMain, "NewPlayer", _ => TutorMgr.Inst.Open(TutorType.ClickNewGameGuide)) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Flight", _ => HomeIconFlight.ShowIconFlyAnim(
             TutorDefine.HomeJourneyTap, "icon_journey_exhibit", TutorType.JourneyHomeGuide, 0)) { Seconds = 0.6f },
@@ -27,10 +31,11 @@ public sealed class TutorScenes : IScenes
         TutorMgr.Inst.Open(type);
     }
 
-    private static void OverButton(TutorType type)
+    // The daily challenge's own play button, as its first visit shows it.
+    private static void OverDailyPlay(GameSession game)
     {
-        var button = UIMgr.Inst.GetPfxRoot().Add(Look.Button("OkBtn", Tone.Green, 560).At(0, -660));
-        UIMgr.Inst.AddTransform(TutorDefine.DcPlayButton, button);
-        TutorMgr.Inst.Open(type);
+        game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
+        game.Run(2);
+        TutorMgr.Inst.Open(TutorType.DcPlayGuide);
     }
 }
