@@ -96,19 +96,6 @@ public class BoxCollectionItem : Node
     {
         var tip = new BalloonTipInfo(
             BalloonTipContent.TreasureBoxTip, info.IdCount, TipTarget.Of(this, 1), Vertical: info.TipV, Horizontal: info.TipH);
-        switch (ConfTreasureBox.Get(info.BoxId)?.Type)
-        {
-            case TreasureBoxType.SingleReward:
-                UIMgr.Inst.ShowTip(tip);
-                break;
-            case TreasureBoxType.AllReward:
-                UIMgr.Inst.ShowTip(tip with
-                {
-                    Path = BalloonTipContent.TreasureBoxAllRewardTip,
-                    Style = BalloonStyle.TreasureBoxAllReward,
-                    Target = tip.Target with { Size = tip.Target.Size with { X = BoxParent.Width } },
-                });
-                break;
-        }
+        BoxTip.Show(tip, info.BoxId, BoxParent.Width);
     }
 }

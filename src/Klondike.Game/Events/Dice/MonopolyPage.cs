@@ -290,19 +290,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
         var target = new TipTarget(parent.Position, new(parent.Width * parent.Scale.X, parent.Height * parent.Scale.Y / 2));
         var tip = new BalloonTipInfo(
             BalloonTipContent.TreasureBoxTip, reward.Rewards, target, 25, BalloonTipVerticalAlign.Down, align);
-        switch (ConfTreasureBox.Get(reward.BoxId)?.Type)
-        {
-            case TreasureBoxType.SingleReward:
-                UIMgr.Inst.ShowTip(tip);
-                break;
-            case TreasureBoxType.AllReward:
-                UIMgr.Inst.ShowTip(tip with
-                {
-                    Path = BalloonTipContent.TreasureBoxAllRewardTip,
-                    Style = BalloonStyle.TreasureBoxAllReward,
-                });
-                break;
-        }
+        BoxTip.Show(tip, reward.BoxId);
     }
 
     private void OnClickInfoArea() =>
