@@ -38,8 +38,8 @@ public sealed partial class Monkey
     /// <summary>Off for a save that may hold any number from the start.</summary>
     public bool MindsCounts { get; init; } = true;
 
-    /// <summary>The pages that it has had before it.</summary>
-    public HashSet<UIType> PagesSeen { get; } = [];
+    /// <summary>The pages that it has had before it, and the games that it has played.</summary>
+    public Tally Seen { get; } = new();
 
     /// <summary>The last steps and the open pages, for a report.</summary>
     public string Trail => $"after {string.Join(", ", recent)}\non {OpenPages}";
@@ -68,6 +68,7 @@ public sealed partial class Monkey
             }
 
             TapControl();
+            Seen.NotePages();
             if (taps > StepsToFindAWay)
             {
                 throw new TimeoutException("The launch does not end.");
@@ -98,7 +99,8 @@ public sealed partial class Monkey
             game.Draw();
         }
 
-        PagesSeen.UnionWith(UIMgr.Inst.OpenPages.Select(page => page.UIType));
+        Seen.NotePages();
+        Seen.NoteGame();
         Invariants.CheckPiles();
         if (MindsCounts)
         {

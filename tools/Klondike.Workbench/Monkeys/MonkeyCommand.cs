@@ -11,7 +11,7 @@ internal sealed class MonkeyCommand : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly Dictionary<int, ScratchFolder> players = [];
-    private readonly HashSet<UIType> pagesSeen = [];
+    private readonly Tally seen = new();
     private int steps, errors, wins;
 
     public static bool Run(Arguments arguments)
@@ -23,9 +23,7 @@ internal sealed class MonkeyCommand : IDisposable
             run.Live(seed, life, Math.Min(StepsOfALife, steps - run.steps));
         }
 
-        var unseen = PageRegistry.All.Select(page => page.UIType).Except(run.pagesSeen);
-        Console.WriteLine($"{run.wins} games won, {run.pagesSeen.Count} pages seen; not seen: {string.Join(", ", unseen)}");
-        Console.WriteLine($"{run.steps} steps, {run.errors} errors");
+        run.Report();
         return run.errors == 0;
     }
 
@@ -58,7 +56,7 @@ internal sealed class MonkeyCommand : IDisposable
             game.Errors.Add(new(LogLevel.Exception, error.ToString()));
         }
 
-        pagesSeen.UnionWith(monkey.PagesSeen);
+        seen.Add(monkey.Seen);
         if (game.Errors.Count > 0)
         {
             errors++;
@@ -68,6 +66,22 @@ internal sealed class MonkeyCommand : IDisposable
             game.Errors.Clear();
         }
     }
+
+    /// <summary>The last line names the pages that it never saw.</summary>
+    private void Report()
+    {
+        Console.WriteLine($"{steps} steps, {errors} errors, {wins} games won");
+        string Games(IEnumerable<string> kinds) => string.Join(", ", kinds.Select(kind =>
+            $"{kind} {seen.Games.GetValueOrDefault(kind).Won}/{seen.Games.GetValueOrDefault(kind).Begun}"));
+        Console.WriteLine($"games won/begun: {Games(Tally.AllKinds.Union(seen.Games.Keys))}");
+        var missed = Tally.AllEvents.Except(seen.EventsJoined).ToList();
+        Console.WriteLine($"events joined: {seen.EventsJoined.Count} of {Tally.AllEvents.Count()}; not joined: {Named(missed)}");
+        var pages = PageRegistry.All.Select(page => page.UIType).ToList();
+        var unseen = pages.Except(seen.Pages).ToList();
+        Console.WriteLine($"pages seen: {pages.Count - unseen.Count} of {pages.Count}; not seen: {Named(unseen)}");
+    }
+
+    private static string Named<T>(IReadOnlyCollection<T> items) => items.Count == 0 ? "none" : string.Join(", ", items);
 
     private ScratchFolder PlayerWith(int pastWins)
     {

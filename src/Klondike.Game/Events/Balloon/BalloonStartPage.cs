@@ -7,8 +7,6 @@ public sealed class BalloonStartPage : GamePage<BalloonStartUI, BalloonStartInfo
 
     private static BalloonDataMgr Balloon => BalloonDataMgr.Inst;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

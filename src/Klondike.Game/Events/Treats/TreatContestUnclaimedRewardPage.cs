@@ -13,7 +13,6 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
 
     protected override void Init()
     {
-        Popup = Disappear = PopupType.Scale;
         IsRemove = true;
     }
 
