@@ -27,6 +27,8 @@ internal static class BenchCommand
     private static readonly Dictionary<string, double> Limits = new()
     {
         ["table_ratio"] = 1.5,
+        ["play_ratio"] = 2.5,
+        ["rest_ratio"] = 2.5,
         ["worst_ratio"] = 3,
         ["idle_bytes"] = 0,
         ["move_us"] = 100,
