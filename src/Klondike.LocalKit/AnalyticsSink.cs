@@ -45,13 +45,17 @@ public sealed class AnalyticsSink : IDisposable
             .Answer("getAfConversionData", _ => Attribution(kit.Settings));
         kit.Class("CrashReporting")
             .Answer("isAvailable", _ => kit.Settings.CrashReporting)
-            .On("logException", call => Write(new { time = Now, crash = call[0] }));
+            .On("setUserId", call => CrashUserId = call[0])
+            .On("logException", call => Write(new { time = Now, userId = CrashUserId, crash = call[0] }));
     }
 
     /// <summary>The latest events of this launch, oldest first.</summary>
     public List<SentEvent> Events { get; } = [];
 
     public Dictionary<string, string> UserProperties { get; } = [];
+
+    /// <summary>Whom the crash reports of this launch speak of, as the game said; none until it has.</summary>
+    public string? CrashUserId { get; private set; }
 
     private static DateTime Now => Clock.UtcNow;
 

@@ -25,6 +25,8 @@ public sealed class HomeBehaviourItem : Button
 
     public bool IsFocus => plate.Active;
 
+    public bool IsLocked => grey.Enabled;
+
     public Node RedDot { get; } = Look.RedDot().From(Anchor.Top, 62, -26);
 
     public void SetFocus(bool isFocus)

@@ -58,7 +58,14 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
         OnClick(View.InfoButton, () =>
         {
             AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new("festival"));
-            OpenInfo(callback: null);
+            if (Festival.HasShowInfo)
+            {
+                OpenInfo(callback: null);
+            }
+            else
+            {
+                OpenFirstInfo();
+            }
         });
         OnClick(View.CloseButton, "close_btn", Close);
         Listen(MessageCmd.OnMonthlyFestivalRotate, () =>
@@ -313,6 +320,16 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     private IEnumerator<Wait> ShowFirstInfo()
     {
         yield return Wait.Seconds(InfoDelaySeconds);
+
+        // A player quick enough to press the help button first has had it already.
+        if (!Festival.HasShowInfo)
+        {
+            OpenFirstInfo();
+        }
+    }
+
+    private void OpenFirstInfo()
+    {
         OpenInfo(TryRoll);
         MonthlyFestivalHandler.MarkHasShowInfo();
     }

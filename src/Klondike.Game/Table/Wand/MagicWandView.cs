@@ -15,6 +15,8 @@ public sealed class MagicWandView(ChessViewMgr root)
     private readonly MagicWandViewUI ui =
         ResManager.Load<MagicWandViewUI>(MagicWandViewUI.AssetPath, root.CardTable.Content)!.Fill();
 
+    internal MagicWandViewUI UI => ui;
+
     private readonly List<CardView> cardViews = [];
     private readonly List<Tween> lifts = [];
     private PfxInfo flight;
@@ -129,9 +131,10 @@ public sealed class MagicWandView(ChessViewMgr root)
 
         float seconds = isFirst ? ui.MoveClipTest.Length : distance * SecondsPerUnit;
         float delay = isFirst ? TakeOffSeconds : 0;
+        // The wand stays hidden in its button until it takes off.
         flight = new(PfxType.None)
         {
-            StayTime = delay,
+            DelayTime = delay,
             Duration = seconds - delay,
             OriginPos = from,
             TargetPos = to,

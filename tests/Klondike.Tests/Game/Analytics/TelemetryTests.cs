@@ -61,7 +61,7 @@ public sealed class TelemetryTests
     }
 
     [Fact]
-    public void EarlyErrorsBecomeCrashReportsInOrderAndTheirCacheIsBounded()
+    public void EarlyErrorsBecomeCrashReportsInOrderAndTheirCacheIsBoundedAndEachNamesTheUser()
     {
         using var game = new GameSession();
         game.Launch();
@@ -72,6 +72,7 @@ public sealed class TelemetryTests
 
         game.FinishSetup();
         Log.Error("trouble later");
+        string userId = game.Kit.State.InstallId;
         game.Quit();
 
         var reports = File.ReadLines(Path.Combine(game.DataFolder, AnalyticsSink.FileName))
@@ -79,6 +80,7 @@ public sealed class TelemetryTests
         Assert.Equal(CrashReporter.CacheLimit + 1, reports.Count);
         Assert.Contains("trouble 0;", reports[0]);
         Assert.Contains("trouble later", reports[^1]);
+        Assert.All(reports, line => Assert.Contains($"\"userId\":\"{userId}\"", line));
         game.ExpectError("trouble");
     }
 

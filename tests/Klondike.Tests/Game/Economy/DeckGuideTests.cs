@@ -16,7 +16,7 @@ public sealed class DeckGuideTests
     {
         using var game = GameSession.Start(save => (save.NormalMode.WinCount, save.General.HasShowRateUs) = (19, true));
         var tabs = game.WaitFor<HomeTapPage>().View;
-        Assert.False(tabs.Deck.RedDot.Active);
+        Assert.Equal((true, false), (tabs.Deck.IsLocked, tabs.Deck.RedDot.Active));
 
         // The corgi would speak up about a streak.
         StoreRoot.Inst.Statistics.CurrentWinningStreak = 0;
@@ -34,7 +34,7 @@ public sealed class DeckGuideTests
         game.RunUntil(() => HomeViewMgr.Inst.CurrentType == HomeType.Home && HeadlessHost.CanReach(tabs.Deck), PageSeconds);
         Assert.Equal([0, 19], Decks.DeckPackets.Keys.Where(Decks.IsDeckCollected));
         Assert.True(DeckPacketHandler.IsDeckInUsing(19));
-        Assert.True(tabs.Deck.RedDot.Active);
+        Assert.Equal((false, true), (tabs.Deck.IsLocked, tabs.Deck.RedDot.Active));
 
         long before = Diamonds;
         game.Tap(tabs.Deck);

@@ -151,6 +151,23 @@ public sealed class FestivalPageTests
     }
 
     [Fact]
+    public void AHelpButtonPressedBeforeTheFirstExplanationShowsItOnceAndStillRolls()
+    {
+        using var game = Start(FirstVisit);
+        var page = FestivalScenes.Open(game);
+        game.Tap(page.View.InfoButton);
+        var help = game.WaitFor<VerticalFunctionInfoPage>(0.2f);
+        game.Run(1);
+        while (game.Find<VerticalFunctionInfoPage>() is not null)
+        {
+            game.Tap(help.View.Button);
+            game.Run(0.5f);
+        }
+
+        Assert.True(Festival.HasShowFirstOpenTutor);
+    }
+
+    [Fact]
     public void TheIntroductionLeadsOnOrAsidePerItsButtons()
     {
         using var game = Start();

@@ -54,12 +54,17 @@ public sealed class HomeNavigationTests
         Assert.Equal(2, NormalModeData.Data.WinCount);
     }
 
-    [Fact]
-    public void The_locked_decks_explain_themselves_and_the_home_stays()
+    [Theory]
+    [InlineData(0, "Win 20 more to unlock")]
+    [InlineData(19, "Win 1 more to unlock")]
+    public void The_locked_decks_are_grey_explain_themselves_and_the_home_stays(int wins, string tip)
     {
-        using var game = GameSession.Start();
-        game.Tap(game.WaitFor<HomeTapPage>().View.Deck);
-        game.WaitFor<BalloonTipPage>();
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = wins);
+        var deck = game.WaitFor<HomeTapPage>().View.Deck;
+        Assert.True(deck.IsLocked);
+        game.Tap(deck);
+        var balloon = game.WaitFor<BalloonTipPage>();
+        Assert.Contains(balloon.View.GetAll<Label>(), label => label.IsShown && label.Text == tip);
         Assert.Equal(HomeType.Home, HomeViewMgr.Inst.CurrentType);
     }
 

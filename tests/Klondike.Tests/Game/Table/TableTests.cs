@@ -185,6 +185,24 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void The_wand_waits_hidden_in_its_button_until_it_takes_off()
+    {
+        Lay("-Ah -Ad 9s", "-2c 9c");
+        var wand = Table.MagicWandView;
+        Model.DoMagicWand(1);
+        game.RunUntil(() => wand.IsTouring);
+        var button = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.GetPropPos(PropType.MagicWand);
+
+        game.Run(0.15f);
+        Assert.False(wand.UI.MagicPfx.IsShown);
+        Assert.True(Vector2.Distance(button, wand.UI.MagicPfx.Position) < 0.01f);
+
+        game.Run(0.15f);
+        Assert.True(wand.UI.MagicPfx.IsShown);
+        Assert.True(Vector2.Distance(button, wand.UI.MagicPfx.Position) > 0.01f, "It has set off.");
+    }
+
+    [Fact]
     public void The_wands_clips_outlast_their_cues_and_each_outline_has_a_point_for_every_card()
     {
         var wand = new MagicWandViewUI();

@@ -21,6 +21,33 @@ public sealed class HomeOpenGuideTests
     }
 
     [Fact]
+    public void A_new_players_first_home_lights_a_copy_of_new_game_and_only_a_tap_on_it_starts_a_game()
+    {
+        using var game = GameSession.Start(offersTutors: true);
+        var home = game.WaitFor<BaseHomePage>().View;
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.Run(2);
+        var overlay = TutorMgr.Inst.ActionParent;
+        var mask = overlay.GetAll<TutorBlackMaskPfx>().Single(mask => mask.IsShown);
+        var copy = mask.Children.Single(child => child is not HoleOverlay);
+        Assert.Equal(home.ButtonNewGame.WorldRect.Center, copy.WorldRect.Center);
+        Assert.Single(overlay.GetAll<TutorDialogPfx>(), dialog => dialog.IsShown);
+        Assert.Single(overlay.GetAll<GuideFinger>(), finger => finger.IsShown);
+
+        // The dark takes every other tap, the journey's button just below included.
+        game.Tap(HeadlessHost.PixelOf(home.ButtonNewJourney));
+        game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y - 100));
+        game.Run(1);
+        Assert.Equal((HomeType.Home, true), (HomeViewMgr.Inst.CurrentType, TutorMgr.Inst.IsShowing));
+
+        game.Tap(HeadlessHost.PixelOf(home.ButtonNewGame));
+        game.Settle();
+        Assert.Equal((GameType.Random, StateGame.Playing), (GameData.Data.NowGameType, GameData.Data.GameState));
+        Assert.False(TutorMgr.Inst.IsShowing);
+        Assert.Equal(["newuser_guide"], Guides(game));
+    }
+
+    [Fact]
     public void A_return_that_skips_the_guides_offers_none()
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 20, offersTutors: true);

@@ -1,0 +1,104 @@
+namespace Klondike.Workbench.Monkeys;
+
+/// <summary>What the monkey has met: the pages, the kinds of game it began and won, and the events that a win counted for.</summary>
+public sealed class Tally
+{
+    private static readonly EventFace[] Events =
+    [
+        new GemFace(), new TaskFace(), new ValmereBuffFace(), new ValmereLetterFace(), new MonthlyFestivalFace(),
+        new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace(), new AdventureFace(),
+    ];
+
+    private const string Guided = "guided";
+
+    private string? game, gameUnder, kind;
+    private bool isWon, isCounted;
+
+    public HashSet<UIType> Pages { get; } = [];
+
+    public Dictionary<string, (int Begun, int Won)> Games { get; } = [];
+
+    public HashSet<ActivityType> EventsJoined { get; } = [];
+
+    public static IEnumerable<ActivityType> AllEvents => Events.Select(face => face.Type);
+
+    /// <summary>The kinds that a player can begin, in the order of the report.</summary>
+    public static string[] AllKinds =>
+    [
+        "first game", "classic draw one", "classic draw three", "random challenge", "daily challenge", "journey",
+        "journey hard", "journey super-hard", "journey bonus", "battle",
+    ];
+
+    public void Add(Tally other)
+    {
+        Pages.UnionWith(other.Pages);
+        EventsJoined.UnionWith(other.EventsJoined);
+        foreach (var (name, (begun, won)) in other.Games)
+        {
+            Count(name, begun, won);
+        }
+    }
+
+    public void NotePages()
+    {
+        if (UIMgr.InstOrNull is { } pages)
+        {
+            Pages.UnionWith(pages.OpenPages.Select(page => page.UIType));
+        }
+    }
+
+    /// <summary>Notes a game once its deal lies on the table, its win once every card is home, and what the win counted for.</summary>
+    public void NoteGame()
+    {
+        var model = ChessDataMgr.Inst;
+        if (GameMgr.InstOrNull is not { HasInit: true } || model.Game.GameState is not (StateGame.Playing or StateGame.End))
+        {
+            return;
+        }
+
+        // The guided deal is laid over the game in play, which it gives back afterwards.
+        string? id = ChessMgr.Inst.IsInTutorialGame ? Guided : model.Game.GameId;
+        if (id != game)
+        {
+            bool isBack = game == Guided && id == gameUnder;
+            (gameUnder, game, kind, isWon, isCounted) = (game, id, KindOf(model.Game), false, false);
+            Count(kind, begun: isBack ? 0 : 1, won: 0);
+        }
+
+        if (!isWon && model.ResultData.GetCardsCount() == model.CacheCards.Count)
+        {
+            isWon = true;
+            Count(kind!, begun: 0, won: 1);
+        }
+
+        // The events take their share when the win is judged, which may be a few frames after the last card.
+        if (isWon && !isCounted && model.Game.GameState == StateGame.End)
+        {
+            isCounted = true;
+            EventsJoined.UnionWith(Events.Where(face => face.IsOpen && face.Gain.Count > 0).Select(face => face.Type));
+        }
+    }
+
+    private void Count(string name, int begun, int won)
+    {
+        var (allBegun, allWon) = Games.GetValueOrDefault(name);
+        Games[name] = (allBegun + begun, allWon + won);
+    }
+
+    private static string KindOf(GameData game) => game.NowGameType switch
+    {
+        _ when ChessMgr.Inst.IsInTutorialGame => "first game",
+        GameType.Random when RandomChallengeHandler.IsRandomChallengeGame() => "random challenge",
+        GameType.Random => game.IsDraw3Mode ? "classic draw three" : "classic draw one",
+        GameType.DailyChallenge => "daily challenge",
+        GameType.Battle => "battle",
+        GameType.Journey => game.NowGamePlayType switch
+        {
+            PlayType.PaddingOne => "journey hard",
+            PlayType.PaddingTwo => "journey super-hard",
+            PlayType.Bonus => "journey bonus",
+            _ => "journey",
+        },
+        var other => other.ToString(),
+    };
+}
