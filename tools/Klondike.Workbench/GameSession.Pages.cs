@@ -21,6 +21,31 @@ public sealed partial class GameSession
     public void WaitForClose<T>(float seconds = PageSeconds) where T : GamePage =>
         RunUntil(() => Find<T>() is null, seconds, $"{typeof(T).Name} to close");
 
+    /// <summary>Lets a win's flow run until it is done, answering its guides and declining its prompts on the way.</summary>
+    public void PassWinFlow(Func<bool>? isDone = null)
+    {
+        const int mostGlances = 80;
+        isDone ??= () => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>();
+        for (int glances = 0; !isDone(); glances++)
+        {
+            if (glances > mostGlances)
+            {
+                throw new TimeoutException("The win flow stalls at " + string.Join(", ", UIMgr.Inst.OpenPages.Select(page => page.UIType)));
+            }
+
+            Run(0.5f);
+            if (TutorMgr.Inst.IsShowing)
+            {
+                AnswerTutor();
+            }
+            else if (UIMgr.Inst.OpenPages.LastOrDefault(page => page.BaseUI is EnvelopeUI)?.BaseUI is EnvelopeUI prompt
+                && CanReach(prompt.Close))
+            {
+                Tap(prompt.Close);
+            }
+        }
+    }
+
     /// <summary>The page, if it is open.</summary>
     public T? Find<T>() where T : GamePage => UIMgr.Inst.OpenPages.OfType<T>().FirstOrDefault();
 

@@ -6,6 +6,8 @@ namespace Klondike.Workbench.Saves;
 /// </summary>
 public sealed class Career
 {
+    public const string NetworkTestPlan = "0301", PoorNetworkCountry = "NG";
+
     /// <summary>From here on the player has seen every introduction. Before, they are all still to be looked at.</summary>
     private const int SeasonedWins = 150;
     private const int WinsADay = 8;
@@ -20,10 +22,16 @@ public sealed class Career
     private Career(GameSession game, Random random) => (this.game, this.random) = (game, random);
 
     /// <summary>Fills the options' data folder. The last game is won just before their start time.</summary>
-    public static void Write(HeadlessOptions options, int wins, bool hasBattle = false)
+    /// <param name="isOffline">
+    /// Every game was begun without a connection, in a country of poor networks, on the plan that tests what that does.
+    /// </param>
+    public static void Write(HeadlessOptions options, int wins, bool hasBattle = false, bool isOffline = false)
     {
         using var game = new GameSession(options with { Start = TimeOf(Math.Max(1, wins), options.Start) });
-        game.WriteKit(new { experiments = new { GuideTest = wins >= SeasonedWins ? 1 : 0 } });
+        int guides = wins >= SeasonedWins ? 1 : 0;
+        game.WriteKit(isOffline
+            ? new { experiments = new { GuideTest = guides, Plan = NetworkTestPlan }, country = PoorNetworkCountry, reachable = false }
+            : new { experiments = new { GuideTest = guides } });
         game.Relaunch(edit: save => (save.Battle.IsUnlock, save.NormalMode.HasShowTutorial) = (hasBattle, wins > 0));
         var career = new Career(game, new Random(options.Seed));
         for (int left = wins; left > 0; left--)

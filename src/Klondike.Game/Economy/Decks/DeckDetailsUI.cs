@@ -3,8 +3,6 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
 public sealed class DeckDetailsUI : BaseUI
 {
-    public const string CardFaceGroupName = "CardFaceGroup";
-
     private const float ListY = 10, ListHeight = 820, ArrowX = 476;
 
     public DeckDetailsUI()

@@ -47,8 +47,6 @@ public sealed class TreatRankItem : Node
 
     public Button TipButton { get; } = Look.Tappable(Look.Area(180, 96));
 
-    public TreasureBox? RowBox => box;
-
     public void Enter(TreatRankItemInfo info)
     {
         Exit();
@@ -94,7 +92,6 @@ public sealed class TreatRankItem : Node
     public void ShowRankingUp(float duration) => drop = Animated.SlideYTo(-Height, duration);
 
     public static float DropDuration => DropSeconds;
-
 
     private void ShowBoxTip(ConfigIdCount?[] rewards) => UIMgr.Inst.ShowTip(new(
         BalloonTipContent.TreasureBoxTip,

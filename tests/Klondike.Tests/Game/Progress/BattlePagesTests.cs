@@ -35,6 +35,50 @@ public sealed class BattlePagesTests
         Assert.Null(game.Find<UIBehavioursPage>());
     }
 
+    // Every deal at the default pace, against an opponent of capacity 1. Its first card, just after 14 s, sets the watch.
+    [Fact]
+    public void The_opponent_counts_on_the_table_and_wins_a_second_after_its_time()
+    {
+        using var game = GameSession.Start(Unlocked);
+        TestTables.Replace([.. ConfBattleFakePlayerDesc.Data.Values.Select(row => row with { MoveTimes = [600], AutoFillTime = 1 })]);
+        TestTables.Replace(new ConfFakePlayerCapacity(BattleDefine.BattleFakePlayerCapacity, 1, 1));
+        game.EnterGame(GameType.Battle);
+        var opponent = game.WaitFor<UIBehavioursPage>().View.Battle.Opponent;
+        game.Time.Advance(TimeSpan.FromSeconds(12));
+        game.RunUntil(() => opponent.ProgressText.Text == "<size=52>1</size>/52", seconds: 3);
+
+        string CountAfter(float seconds)
+        {
+            game.Time.Advance(TimeSpan.FromSeconds(seconds - 0.2));
+            game.Run(0.2f);
+            return opponent.ProgressText.Text;
+        }
+
+        Assert.Equal(["<size=52>21</size>/52", "<size=52>42</size>/52"], [CountAfter(286), CountAfter(299.9f)]);
+        Assert.Null(game.Find<BattleFailPage>());
+        CountAfter(1.1f);
+        Assert.Equal("<size=76>52</size>/52", game.WaitFor<BattleFailPage>().View.FakePlayerProgressText.Text);
+    }
+
+    [Fact]
+    public void Four_straight_wins_from_the_first_level_reach_the_top_opponent()
+    {
+        using var game = GameSession.Start(Unlocked);
+        var levels = new List<int>();
+        for (int win = 0; win < 4; win++)
+        {
+            game.EnterGame(GameType.Battle);
+            game.WinToVictoryPage();
+            levels.Add(BattleDataMgr.Inst.BattleAiLevel);
+            game.WaitForClose<ValmereResultPage>(seconds: 10);
+
+            game.PassWinFlow();
+            UIMgr.Inst.ClosePage(UIType.ActivitiesResult);
+        }
+
+        Assert.Equal([1, 2, 3, 4], levels);
+    }
+
     [Fact]
     public void A_new_match_deals_another_battle()
     {

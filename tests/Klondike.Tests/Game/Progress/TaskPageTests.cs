@@ -38,14 +38,19 @@ public sealed class TaskPageTests
         game.Run(0.1f);
         Assert.True(Row(page, 1).Finished.Active);
 
-        game.Run(1.2f);
-        Assert.Equal((30f / content.GetMaxExp(), "30"), (content.Progress.FillAmount, content.ActivityNum.Text));
+        // The bar takes half a second once the points have landed.
+        float full = 30f / content.GetMaxExp();
+        game.RunUntil(() => content.Progress.FillAmount > 0, seconds: 1.5f);
+        game.Run(0.25f);
+        Assert.InRange(content.Progress.FillAmount, 0.2f * full, 0.8f * full);
+        game.Run(0.3f);
+        Assert.Equal((full, "30"), (content.Progress.FillAmount, content.ActivityNum.Text));
         var box = content.Boxes[0];
         game.Tap(box.Box!);
         Assert.Null(game.Find<TreasureBoxPage>());
 
         // Half a second after the bar has filled, the box it reached can be opened.
-        game.Run(0.3f);
+        game.Run(0.5f);
         Assert.False(page.View.WeeklyRedDot.Active);
         long before = Wallet.Total;
         game.Tap(box.Box!);
@@ -142,6 +147,33 @@ public sealed class TaskPageTests
         Assert.Contains("23h", content.LeftTime.Text);
     }
 
+    // Tasks worth no points, unlocked by this win, and a letter round without words: bars over such totals stay empty.
+    [Fact]
+    public void A_zero_total_draws_an_empty_bar()
+    {
+        using var game = GameSession.Start(save => (save.NormalMode.WinCount, save.TaskStore.HasShowTaskIntro,
+            save.ValmereLetter.IsUnlock, save.ValmereLetter.HasShowValmereLetterIntro) = (24, true, true, true));
+        TestTables.Replace([.. ConfGameFixTask.Data.Values.Select(row => row with { Experience = 0, ExperienceTest = 0 })]);
+        StoreRoot.Inst.ValmereLetter.ValmereWords.Clear();
+        StoreRoot.Inst.ValmereLetter.GameSessionValmereWords.Clear();
+
+        game.EnterGame();
+        game.WinToVictoryPage();
+        game.RunUntil(() => UIMgr.Inst.IsOpen(UIType.ActivitiesResult));
+        var icons = game.Find<ActivitiesResultPage>()!.View.Slots.Select(slot => slot.Icon)
+            .Where(icon => icon.Face is TaskFace or ValmereLetterFace).ToList();
+        Assert.Equal(2, icons.Count);
+        game.Run(3);
+        Assert.All(icons, icon => Assert.Equal(0, icon.Disc.Progress.FillAmount));
+
+        var page = Open(game);
+        game.Run(3);
+        var content = page.CurrentContent!;
+        Assert.Equal((0, 0), (content.GetMaxExp(), content.Progress.FillAmount));
+        Assert.All(content.TaskList.Shown.Where(row => row.Task is not null), row => Assert.Equal(0, row.Progress.FillAmount));
+        Assert.All(content.Boxes.Values, box => Assert.True(float.IsFinite(box.Position.X)));
+    }
+
     private static void ClaimBox(GameSession game)
     {
         var box = game.WaitFor<TreasureBoxPage>();
@@ -158,7 +190,7 @@ public sealed class TaskPageTests
         game.WinAtOnce();
         Assert.True(Tasks.IsUnlock);
         Assert.All(Tasks.Daily.Tasks, task => Assert.Equal(0, task.GetProcess()));
-        PassResults(game, () => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+        game.PassWinFlow();
         Assert.Null(game.Find<GameFixTaskPage>());
 
         foreach (var page in UIMgr.Inst.OpenPages.Where(page => page.UIType is UIType.ValmereResult or UIType.ActivitiesResult).ToList())
@@ -168,26 +200,7 @@ public sealed class TaskPageTests
 
         game.EnterGame();
         game.WinAtOnce();
-        PassResults(game, () => game.Find<GameFixTaskPage>() is not null);
+        game.PassWinFlow(() => game.Find<GameFixTaskPage>() is not null);
         Assert.Equal(1, Tasks.Daily.Tasks.Single(task => task.Id == 1).GetProcess());
-    }
-
-    /// <summary>Lets the win flow run, answering the guides and declining the prompts on the way.</summary>
-    private static void PassResults(GameSession game, Func<bool> isDone)
-    {
-        for (int glances = 0; !isDone(); glances++)
-        {
-            Assert.True(glances < 80, "The win flow stalls");
-            game.Run(0.5f);
-            if (TutorMgr.Inst.IsShowing)
-            {
-                game.AnswerTutor();
-            }
-            else if (UIMgr.Inst.OpenPages.LastOrDefault(page => page.BaseUI is EnvelopeUI)?.BaseUI is EnvelopeUI prompt
-                && HeadlessHost.CanReach(prompt.Close))
-            {
-                game.Tap(prompt.Close);
-            }
-        }
     }
 }

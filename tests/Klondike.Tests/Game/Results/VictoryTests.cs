@@ -42,7 +42,9 @@ public sealed class VictoryTests
     public void The_second_journey_win_opens_a_box_and_the_page_waits_for_it()
     {
         using var game = GameSession.Start();
-        Win(game, GameType.Journey);
+        var first = (ExtraBoxProgressItem)Win(game, GameType.Journey).ExtraItem!;
+        Assert.Equal("0 / 2", first.Bar.Label.Text);
+        game.RunUntil(() => first.Bar.Label.Text == "1 / 2", WholePageSeconds);
         game.WaitForClose<ValmereResultPage>(WholePageSeconds);
         LeaveResults(game);
 
