@@ -27,7 +27,7 @@ internal static class Program
             FullDiskCommand.Run(new(args))),
         new("mutate", "--times N --seed S", 4, "damages the game's files, one at a time, and plays on them", args =>
             MutateCommand.Run(new(args))),
-        new("bench", "[PROBE]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
+        new("bench", "[PROBE [RUNS]]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
     ];
 
     private static int Main(string[] args)
