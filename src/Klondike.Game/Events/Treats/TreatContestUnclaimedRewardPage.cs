@@ -37,7 +37,7 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
     {
         base.AddEvent();
         OnClick(View.Close, "close_btn", Close);
-        OnClick(View.ClaimButton, "claim_btn", Claim);
+        OnClick(View.ClaimButton, "claim_btn", OnClickClaim);
     }
 
     protected override void Clear()
@@ -55,7 +55,7 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
         View.BoxCollectionItem.UpdateItem(TreasureBoxState.Lock);
     }
 
-    private void Claim()
+    private void OnClickClaim()
     {
         View.ClaimButton.Interactable = false;
         var box = View.BoxCollectionItem.BoxParent;
