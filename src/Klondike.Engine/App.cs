@@ -44,8 +44,6 @@ public sealed class App : IDisposable
     /// <summary>The run of the calling thread.</summary>
     public static App Current => current ?? throw new InvalidOperationException("No game is running on this thread.");
 
-    public static bool IsRunning => current is not null;
-
     public AppSetup Setup { get; }
 
     /// <summary>The origin of world space. A node is alive only while it hangs below it.</summary>

@@ -12,11 +12,11 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("shots", "DIR [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
+        new("shots", "DIR [--width W] [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
             ShotRunner.Run(args[0], args[1..])),
         new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", args =>
             PlayCommand.Run(new(args))),
-        new("save", "--wins N --out DIR [--battle]", 4, "writes a player's data folder, for XDG_DATA_HOME", args =>
+        new("save", "--wins N --out DIR [--battle] [--offline]", 4, "writes a player's data folder, for XDG_DATA_HOME", args =>
             SaveCommand.Run(new(args))),
         new("monkey", "--steps N --seed S", 4, "does random things to the game until something breaks", args =>
             MonkeyCommand.Run(new(args))),
@@ -27,7 +27,7 @@ internal static class Program
             FullDiskCommand.Run(new(args))),
         new("mutate", "--times N --seed S", 4, "damages the game's files, one at a time, and plays on them", args =>
             MutateCommand.Run(new(args))),
-        new("bench", "[PROBE]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
+        new("bench", "[PROBE [RUNS]]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
     ];
 
     private static int Main(string[] args)

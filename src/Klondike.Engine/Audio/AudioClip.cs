@@ -14,8 +14,6 @@ public sealed class AudioClip(string name, short[] samples, int sampleRate)
 
     public int SampleRate => sampleRate;
 
-    public float Seconds => (float)samples.Length / sampleRate;
-
     /// <exception cref="InvalidDataException">It is not a file that <see cref="ToWav"/> wrote.</exception>
     public static AudioClip FromWav(string name, ReadOnlySpan<byte> file)
     {

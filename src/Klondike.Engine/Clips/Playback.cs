@@ -20,8 +20,6 @@ public sealed class Playback(Clip clip, bool loops)
 
     public Clip Clip => clip;
 
-    public bool Loops => loops;
-
     public float TimeScale { get; set; } = 1;
 
     /// <summary>Seconds into the clip.</summary>

@@ -46,8 +46,6 @@ public partial class HeadlessHost
         PointerUp(pixel);
     }
 
-    public void Drag(Node from, Node to) => Drag(Reach(from), PixelOf(to));
-
     public void Drag(Node from, Vector2 by, int restFrames = 0)
     {
         var start = Reach(from);

@@ -26,8 +26,6 @@ public partial class HeadlessHost : IDisposable
 
     public App App => app ?? throw new InvalidOperationException("The host has not been launched.");
 
-    public bool IsRunning => app is not null;
-
     /// <summary>Errors and exceptions of all launches so far.</summary>
     public List<LogEntry> Errors { get; } = [];
 

@@ -29,18 +29,10 @@ public static class Pointer
 
     public static bool IsDown => Tracker.IsDown;
 
-    public static bool IsDragging => Tracker.IsDragging;
-
-    /// <summary>Where it was last seen, in screen pixels.</summary>
-    public static Vector2 Position => Tracker.Position;
-
     internal static PointerTracker Tracker => PerRun.State<PointerTracker>();
 
     /// <summary>The top-most node that a press at that pixel would hit.</summary>
     public static Node? HitAt(Vector2 pixel) => HitTest.At(pixel);
-
-    /// <summary>Lets go of the pressed node without a click. A drag goes on.</summary>
-    public static void CancelPress() => Tracker.CancelPress();
 
     /// <summary>Whether the point lies in the node's rectangle, however that is turned and scaled.</summary>
     public static bool Covers(this Node node, Vector2 worldPoint) =>

@@ -23,8 +23,6 @@ internal sealed class PointerTracker
 
     public bool IsDragging { get; private set; }
 
-    public Vector2 Position => current.Position;
-
     private float Threshold => kind == PointerKind.Mouse ? DragThreshold * MouseThresholdShare : DragThreshold;
 
     public bool IsHeard => IsEnabled || ModalScreen.Top is not null;

@@ -16,9 +16,6 @@ public abstract class LayoutGroup : Node
     /// <summary>Where the children lie in a group that is larger than they are.</summary>
     public Anchor Alignment { get; set => Rearrange(ref field, value); } = Anchor.Center;
 
-    /// <summary>The size that the children and the padding take up.</summary>
-    public Vector2 PreferredSize => Measure(Items()) + Padding.Total;
-
     /// <summary>Lays out every group from <paramref name="root"/> down, innermost first, so positions can be read now.</summary>
     public static void RebuildAll(Node root)
     {

@@ -7,8 +7,6 @@ public static class Templates
 
     public static void Register(string path, Func<Node> build) => Recipes[path] = build;
 
-    public static bool Exists(string path) => Recipes.ContainsKey(path);
-
     /// <summary>A new instance under the parent, or at the top of the scene; null when nothing has that path.</summary>
     public static Node? Instantiate(string path, Node? parent = null) =>
         Recipes.TryGetValue(path, out var build) ? (parent ?? App.Current.Root).Add(build()) : null;

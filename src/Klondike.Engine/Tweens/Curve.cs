@@ -9,8 +9,6 @@ public sealed class Curve(params Keyframe[] keys)
 {
     private const int Bisections = 24;
 
-    public IReadOnlyList<Keyframe> Keys => keys;
-
     public float Evaluate(float time)
     {
         if (time <= keys[0].Time || time >= keys[^1].Time)

@@ -15,9 +15,6 @@ public static class NodeTweens
         public Tween MoveYTo(float worldY, float seconds) =>
             Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, worldY, seconds).Targeting(node);
 
-        public Tween LocalMoveTo(Vector2 local, float seconds) =>
-            Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, local, seconds).Targeting(node);
-
         /// <summary>Changes the anchored position.</summary>
         public Tween SlideTo(Vector2 anchored, float seconds) =>
             Tween.To(() => node.AnchoredPosition, value => node.AnchoredPosition = value, anchored, seconds).Targeting(node);

@@ -8,7 +8,7 @@ public abstract partial class Tween
 {
     public const int Forever = -1;
 
-    private Action? started, updated, looped, completed;
+    private Action? started, completed;
     private bool hasBegun, hasStarted;
     private double elapsed;
     private float delay;
@@ -21,10 +21,6 @@ public abstract partial class Tween
 
     /// <summary>False once it has completed or been killed.</summary>
     public bool IsActive { get; private set; } = true;
-
-    public bool IsPaused { get; private set; }
-
-    public bool IsPlaying => IsActive && !IsPaused;
 
     /// <summary>What <see cref="KillAll"/> finds it by. A tween dies with a target that is destroyed.</summary>
     public object? Target { get; private set; }
@@ -52,16 +48,7 @@ public abstract partial class Tween
     /// <summary>After the delay, before the first change.</summary>
     public Tween OnStart(Action? action) => Configured(() => started += action);
 
-    public Tween OnUpdate(Action? action) => Configured(() => updated += action);
-
-    /// <summary>At the end of every round.</summary>
-    public Tween OnLoop(Action? action) => Configured(() => looped += action);
-
     public Tween OnComplete(Action? action) => Configured(() => completed += action);
-
-    public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
 
     /// <param name="complete">Jump to the end first and run the callbacks. An endless tween has no end to jump to.</param>
     public void Kill(bool complete = false)
@@ -178,7 +165,6 @@ public abstract partial class Tween
 
         round++;
         IsActive = IsNested || !IsAtEnd;
-        Guard.Raise(looped);
         if (IsAtEnd)
         {
             Guard.Raise(completed);
@@ -192,7 +178,6 @@ public abstract partial class Tween
     private void ShowRound(float fraction)
     {
         Show(Directed(fraction), round);
-        Guard.Raise(updated);
     }
 
     private float Directed(float fraction) => LoopType == LoopType.Yoyo && round % 2 == 1 ? 1 - fraction : fraction;

@@ -13,7 +13,7 @@ internal sealed class TweenRunner
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i] is { IsPlaying: true, IsNested: false } tween)
+            if (tweens[i] is { IsActive: true, IsNested: false } tween)
             {
                 tween.Advance(Clock.Delta);
             }

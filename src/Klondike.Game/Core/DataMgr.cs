@@ -60,7 +60,7 @@ public static class DataMgr
         ValmereLetterDataMgr.Inst.Init(isNewDay);
         CorgiDataManager.Inst.Init(isNewDay);
         DeckPacketHandler.RepairEventDecks();
-        RepairOldRecords();
+        CheckDirtyData();
 
         // The launch's day change was announced before these managers existed, so it is replayed here.
         if (isNewDay)
@@ -106,7 +106,8 @@ public static class DataMgr
         }
     }
 
-    private static void RepairOldRecords()
+    /// <summary>Brings the records of an older save up to their present versions, each step once.</summary>
+    private static void CheckDirtyData()
     {
         var root = StoreRoot.Inst;
         var normal = root.NormalMode;

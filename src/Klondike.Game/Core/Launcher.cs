@@ -31,7 +31,8 @@ public sealed class Launcher : Node
         firstAtlas: "Logo",
         () => StoreSerializer.Rehearse(StoreRoot.Blank()),
         () => _ = TableSchema.All,
-        () => SHA256.HashData([]));
+        () => SHA256.HashData([]),
+        DeckArt.Rehearsal());
 
     private IEnumerator<Wait> StartUp()
     {

@@ -5,16 +5,20 @@ namespace Klondike.Workbench.Bench;
 
 /// <summary>
 /// Prints one "name value" line a figure. Each probe runs in fresh processes, so that it pays for first uses as a player
-/// does, and the median of its runs counts. Named alone, a probe runs once in this process and also says what was slowest.
+/// does, and the median of its runs counts. Named alone, a probe runs once in this process and also says what was slowest;
+/// named with a number, it runs that many times apart.
 /// </summary>
 internal static class BenchCommand
 {
+    // How a run apart is told to print its figures as they are.
+    private const string Apart = "--apart";
+
     private static readonly (string Name, int Runs, Func<IEnumerable<Figure>> Measure)[] Probes =
     [
         ("table", 3, TableProbes.DealAndRest),
         ("victory", 3, TableProbes.Victories),
         ("move", 3, TableProbes.Moves),
-        ("open", 3, StartProbes.Openings),
+        ("open", 3, OpeningProbes.Openings),
         ("launch", 3, StartProbes.Launch),
         ("rush", 3, StartProbes.RushedLaunch),
         ("wear", 1, WearProbe.Run),
@@ -23,10 +27,13 @@ internal static class BenchCommand
     private static readonly Dictionary<string, double> Limits = new()
     {
         ["table_ratio"] = 1.5,
+        ["play_ratio"] = 2.5,
+        ["rest_ratio"] = 2.5,
         ["worst_ratio"] = 3,
         ["idle_bytes"] = 0,
         ["move_us"] = 100,
-        ["open_ms"] = 50,
+        ["open_ratio"] = 18,
+        ["entry_ratio"] = 27,
         ["launch_ms"] = 1000,
         ["save_ms"] = 10,
         ["growth_pct"] = 10,
@@ -45,8 +52,20 @@ internal static class BenchCommand
             return false;
         }
 
-        measure().ToList().ForEach(figure => Console.WriteLine(figure));
-        return true;
+        if (args is [_, Apart])
+        {
+            measure().ToList().ForEach(figure => Console.WriteLine(figure));
+            return true;
+        }
+
+        if (args.Length == 1)
+        {
+            return Report(args[0], measure());
+        }
+
+        return int.TryParse(args[1], CultureInfo.InvariantCulture, out int runs) && runs > 0
+            ? Measure(args[0], runs)
+            : throw new UsageException("The number of runs is a whole number from 1.");
     }
 
     private static bool RunAll()
@@ -54,27 +73,37 @@ internal static class BenchCommand
 #if DEBUG
         Console.Error.WriteLine("This is a debug build; the limits are meant for -c Release.");
 #endif
-        foreach (var (name, runs, _) in Probes)
-        {
-            List<Figure> figures = [];
-            for (int run = 0; run < runs; run++)
-            {
-                if (RunApart(name) is not { } measured)
-                {
-                    return false;
-                }
+        return Probes.All(probe => Measure(probe.Name, probe.Runs));
+    }
 
-                figures.AddRange(measured);
+    private static bool Measure(string probe, int runs)
+    {
+        List<Figure> figures = [];
+        for (int run = 0; run < runs; run++)
+        {
+            if (RunApart(probe) is not { } measured)
+            {
+                return false;
             }
 
-            foreach (var values in figures.GroupBy(figure => figure.Name, figure => figure.Value))
+            figures.AddRange(measured);
+        }
+
+        return Report(probe, figures);
+    }
+
+    /// <summary>Prints the median of each figure, the figures of many pages as a table.</summary>
+    private static bool Report(string probe, IEnumerable<Figure> figures)
+    {
+        var medians = figures.GroupBy(figure => figure.Name, figure => figure.Value)
+            .Select(values => new Figure(values.Key, values.Median())).ToList();
+        var pages = medians.Where(PageTable.IsRow).ToList();
+        foreach (var figure in medians.Except(pages).Concat(PageTable.Print(pages)))
+        {
+            Console.WriteLine(figure);
+            if (Limits.TryGetValue(figure.Name, out double limit) && figure.Value > limit)
             {
-                var figure = new Figure(values.Key, values.Median());
-                Console.WriteLine(figure);
-                if (Limits.TryGetValue(figure.Name, out double limit) && figure.Value > limit)
-                {
-                    Console.Error.WriteLine(FormattableString.Invariant($"  over its limit of {limit}; see \"bench {name}\""));
-                }
+                Console.Error.WriteLine(FormattableString.Invariant($"  over its limit of {limit}; see \"bench {probe}\""));
             }
         }
 
@@ -86,7 +115,7 @@ internal static class BenchCommand
         string host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
         using var process = Process.Start(
-            new ProcessStartInfo(host, [.. program, "bench", probe])
+            new ProcessStartInfo(host, [.. program, "bench", probe, Apart])
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

@@ -19,6 +19,9 @@ internal sealed class FrameMeter : IDisposable
         game.FrameEnded += Report;
     }
 
+    /// <summary>Leaves out what was done since the frame before.</summary>
+    public void Restart() => start = Stopwatch.GetTimestamp();
+
     public void Dispose() => game.FrameEnded -= Report;
 
     private void Report()

@@ -3,11 +3,11 @@ using Move = Klondike.Content.Solving.Step;
 
 namespace Klondike.Workbench.Bench;
 
-/// <summary>What dealing, resting, moving and winning cost.</summary>
+/// <summary>What dealing, playing, resting, moving and winning cost.</summary>
 internal static class TableProbes
 {
-    private const int Deals = 8, MovedGames = 4;
-    private const int RestFrames = 3600;
+    private const int Deals = 8, MovedGames = 4, PlayedMoves = 40;
+    private const int RestFrames = 3600, WatchedRestFrames = 600;
     private const float LongestVictorySeconds = 6, ResultSeconds = 4;
 
     private static readonly UIType[] ResultPages = [UIType.ValmereResult, UIType.ActivitiesResult, UIType.TutorialResult];
@@ -40,17 +40,44 @@ internal static class TableProbes
 
         Describe("Deal", frames);
 
-        // The game's clock only runs from the first move on. The first minute's rest is left out, for its first uses.
-        game.PlayNextMove();
+        // The game's clock only runs from the first move on.
+        List<double> play = [];
+        using (var meter = new FrameMeter(game, cost => Keep(counts: true, cost, play, bare)))
+        {
+            for (int move = 0; move < PlayedMoves && Model.IsPlaying() && !Model.IsAutoFill(); move++)
+            {
+                // The search for the move is the bench's, not the game's.
+                var next = game.Solve()![0];
+                meter.Restart();
+                game.Play(next);
+                game.Settle();
+            }
+        }
+
+        Describe("Play", play);
+
+        // The first minute's rest is left out, for its first uses.
         game.Step(RestFrames);
         long before = GC.GetAllocatedBytesForCurrentThread();
         game.Step(RestFrames);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        List<double> rest = [];
+        using (new FrameMeter(game, cost => Keep(counts: true, cost, rest, bare)))
+        {
+            game.Step(WatchedRestFrames);
+        }
+
+        Describe("Rest", rest);
+        double floor = bare.Costs.Median();
         return
         [
-            new("bare_ms", bare.Costs.Median()),
+            new("bare_ms", floor),
             new("copy_ms", bare.CopyCosts.Median()),
-            new("table_ratio", frames.Median() / bare.Costs.Median()),
+            new("table_ratio", frames.Median() / floor),
+            new("play_ratio", play.Percentile(99) / floor),
+            new("play_most_ratio", play.Max() / floor),
+            new("rest_ratio", rest.Percentile(99) / floor),
+            new("rest_most_ratio", rest.Max() / floor),
             new("idle_bytes", Math.Round((double)allocated / RestFrames)),
             new("idle_minute_bytes", allocated),
         ];

@@ -1,8 +1,31 @@
+using Klondike.Workbench.Saves;
+
 namespace Klondike.Workbench.Monkeys;
 
-/// <summary>The devices and kit answers that the monkey meets.</summary>
+/// <summary>The players, devices and kit answers that the monkey meets.</summary>
 internal static class Circumstances
 {
+    // The guided deal is for the newest players.
+    private static readonly PlayerPast[] Pasts =
+    [
+        new(0), new(0), new(3), new(12), new(58), new(58, HasBattle: true), new(58, IsOffline: true), new(118),
+        new(118, HasBattle: true), new(118, PlaysDailyChallenge: true), new(180, HasBattle: true),
+    ];
+
+    public static PlayerPast Past(Random random) => random.Pick(Pasts);
+
+    /// <summary>A player who plays each game to its win, with little mischief between, goes far in the events.</summary>
+    public static bool IsDiligent(Random random) => random.OneIn(4);
+
+    /// <summary>Sometimes the content server answered, in an earlier run, with a record of progress that was lost.</summary>
+    public static string? RecoveryRecord(Random random, int wins) => random.OneIn(6)
+        ? $$"""
+            { "RecoverVersion": {{random.Next(2, 4)}}, "RecoverType": {{random.Next(3)}}, "WinCount": {{wins + random.Next(-5, 300)}},
+              "JourneyLevel": {{random.Next(1, 80)}}, "DcLevel": {{random.Next(40)}}, "Decks": [{{random.Next(1, 12)}}],
+              "MagicWand": {{random.Next(5)}}, "Hint": {{random.Next(9)}}, "Undo": {{random.Next(9)}}, "Diamond": {{random.Next(900)}} }
+            """
+        : null;
+
     public static HeadlessOptions Device(Random random) => new()
     {
         Seed = random.Next(),
@@ -12,7 +35,7 @@ internal static class Circumstances
     /// <summary>Some experiments go on only for those who installed an older version.</summary>
     public static string InstallVersion(Random random) => random.Pick(BuildSettings.Version, BuildSettings.Version, "1.41.0");
 
-    public static object Kit(Random random) => new
+    public static object Kit(Random random, PlayerPast past) => new
     {
         experiments = new
         {
@@ -29,7 +52,7 @@ internal static class Circumstances
         },
         flowDomain = random.OneIn(8) ? ["baseline"] : Array.Empty<string>(),
         remoteTags = new { game_type_perf = random.Pick("", "journey") },
-        country = random.Pick("US", "DE", "JP", "BR"),
+        country = past.IsOffline ? Career.PoorNetworkCountry : random.Pick("US", "DE", "JP", "BR", "NG"),
         rewarded = random.Pick("fill", "fill", "none", "error"),
         interstitial = random.Pick("fill", "none", "error"),
         banner = random.Pick("fill", "none", "error"),
@@ -38,6 +61,6 @@ internal static class Circumstances
         consentRequired = random.OneIn(4),
         permission = random.Pick("granted", "ask", "refused"),
         apiLevel = random.Pick(26, 33),
-        reachable = !random.OneIn(8),
+        reachable = !past.IsOffline && !random.OneIn(8),
     };
 }

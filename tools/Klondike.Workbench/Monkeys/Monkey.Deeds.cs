@@ -1,3 +1,5 @@
+using Klondike.Content.Solving;
+
 namespace Klondike.Workbench.Monkeys;
 
 // What it does. Nothing here reaches past the player's hands, except the short cut to a game's last cards.
@@ -6,6 +8,8 @@ public sealed partial class Monkey
     private const int SearchEffort = 500;
     private const int MostCardsLeft = 4;
     private const int MostDraws = 200;
+    private const int MostGuidedTries = 120;
+    private const int MostMovesPlayedOut = 150, RecentlyMoved = 4;
 
     private static readonly string[] Texts = ["a", "Mia", " ", "12", "<b>{0}</", "\"\\\n", "żółć 猫 🙂", new('W', 300)];
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
@@ -95,7 +99,7 @@ public sealed partial class Monkey
     /// <summary>Taps a card that has nowhere to go, again and again, as a newcomer does before the rules make sense.</summary>
     private void Fumble()
     {
-        for (int taps = random.Next(1, 5); taps > 0 && CanMove; taps--)
+        for (int taps = random.Next(1, 7); taps > 0 && CanMove; taps--)
         {
             var stuck = Model.PlayData.AllCards.Where(card => card.IsUnlock && Model.CheckNextTarget(card) is null).ToList();
             if (stuck.Count == 0)
@@ -110,7 +114,13 @@ public sealed partial class Monkey
 
     private void Win()
     {
-        if (!CanMove || ChessMgr.Inst.IsInTutorialGame)
+        if (ChessMgr.Inst.IsInTutorialGame)
+        {
+            PlayAlong();
+            return;
+        }
+
+        if (!CanMove)
         {
             return;
         }
@@ -124,10 +134,70 @@ public sealed partial class Monkey
 
         for (int i = 0; i < MostCardsLeft && CanMove && game.Solve(SearchEffort) is [var move, ..]; i++)
         {
-            var card = Model.GetCardDataById(move.CardId);
-            Tap(HeadlessHost.PixelOf(card is null ? Stock : GameSession.NodeOf(card)));
+            Make(move);
+        }
+    }
+
+    /// <summary>
+    /// Goes through the guided deal as a newcomer does: now the move that wins, now any card that could go somewhere.
+    /// The script lets only its own move through.
+    /// </summary>
+    private void PlayAlong()
+    {
+        for (int tries = random.Next(MostGuidedTries); tries > 0 && CanMove && ChessMgr.Inst.IsInTutorialGame; tries--)
+        {
+            if (random.OneIn(2) && game.Solve(SearchEffort) is [var move, ..])
+            {
+                Make(move);
+            }
+            else
+            {
+                MoveCard();
+                game.Settle();
+            }
+        }
+    }
+
+    /// <summary>Makes any move there is, one after another, which leads many deals into a dead end, and then asks for a hint.</summary>
+    private void PlayOut()
+    {
+        // A card that has just moved would mostly go back, round and round.
+        var lately = new Queue<int>();
+        for (int moves = random.Next(MostMovesPlayedOut); moves > 0 && CanMove; moves--)
+        {
+            var movable = Model.PlayData.AllCards.Append(Model.HideData.WasteTop)
+                .Where(card => card is { IsUnlock: true } && !lately.Contains(card.Index) && Model.CheckNextTarget(card) is not null)
+                .ToList();
+            if (movable.Count == 0)
+            {
+                Tap(HeadlessHost.PixelOf(Stock));
+            }
+            else
+            {
+                var card = movable[random.Next(movable.Count)];
+                lately.Enqueue(card!.Index);
+                Tap(HeadlessHost.PixelOf(GameSession.NodeOf(card)));
+                if (lately.Count > RecentlyMoved)
+                {
+                    lately.Dequeue();
+                }
+            }
+
             game.Settle();
         }
+
+        if (CanMove && UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour) is { IsOpening: true } hud)
+        {
+            Tap(HeadlessHost.PixelOf(hud.View.PropBar.Hint));
+            game.Settle();
+        }
+    }
+
+    private void Make(Step move)
+    {
+        var card = Model.GetCardDataById(move.CardId);
+        Tap(HeadlessHost.PixelOf(card is null ? Stock : GameSession.NodeOf(card)));
+        game.Settle();
     }
 
     private void Pause()
@@ -140,6 +210,9 @@ public sealed partial class Monkey
     }
 
     private void JumpClock() => game.Time.Now = OtherTime();
+
+    /// <summary>The connection comes back or goes away, as on a train. Nothing else ends the notice that it is gone.</summary>
+    private void TurnConnection() => game.Kit.Settings.Reachable = !game.Kit.Settings.Reachable;
 
     private void Relaunch()
     {
@@ -163,6 +236,7 @@ public sealed partial class Monkey
             now.Date.AddDays(1) + justBefore,
             now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)) + justBefore,
             now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)).AddHours(12) + justBefore,
+            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Monday + 7) % 7)) + justBefore,
             now.Date.AddDays(1 - now.Day).AddMonths(1) + justBefore,
             now.AddHours(random.Next(24 * 70)),
             now.AddMinutes(-random.Next(1, 600)),

@@ -6,7 +6,7 @@ namespace Klondike.Workbench.Monkeys;
 /// </summary>
 public sealed partial class Monkey
 {
-    private const int LongestSpell = 400;
+    private const int LongestSpell = 400, LongestDiligentSpell = 40;
     private const int StepsToFindAWay = 1500;
     private const int StepsBetweenPictures = 2000;
     private const int RememberedDeeds = 12;
@@ -30,10 +30,14 @@ public sealed partial class Monkey
         mischief =
         [
             (380, TapControl), (80, TapAnywhere), (25, TapTwice), (90, Drag), (15, Hold), (30, TurnWheel), (6, PressEscape),
-            (20, Type), (130, Wait), (180, MoveCard), (3, LeafThroughStock), (12, Win), (15, Fumble), (8, Pause), (5, JumpClock), (2, Relaunch),
+            (20, Type), (130, Wait), (180, MoveCard), (3, LeafThroughStock), (12, Win), (15, Fumble), (2, PlayOut), (8, Pause),
+            (5, JumpClock), (3, TurnConnection), (2, Relaunch),
         ];
-        search = [(70, TapUntried), (10, TapAnywhere), (15, Wait), (2, Drag), (3, MoveCard)];
+        search = [(70, TapUntried), (10, TapAnywhere), (15, Wait), (2, Drag), (3, MoveCard), (1, TurnConnection)];
     }
+
+    /// <summary>Wins every game that it finds, and spends less time on mischief between.</summary>
+    public bool IsDiligent { get; init; }
 
     /// <summary>Off for a save that may hold any number from the start.</summary>
     public bool MindsCounts { get; init; } = true;
@@ -90,7 +94,10 @@ public sealed partial class Monkey
     public void Step()
     {
         // Closing the game is no way on, so during a search the request waits.
-        Action deed = game.App.IsExitRequested && !isSearching ? Relaunch : random.PickByWeight(isSearching ? search : mischief);
+        // A newcomer in the guided game mostly does as it says.
+        Action deed = game.App.IsExitRequested && !isSearching ? Relaunch
+            : ChessMgr.InstOrNull is { IsInTutorialGame: true } && random.OneIn(2) ? PlayAlong
+            : random.PickByWeight(isSearching ? search : mischief);
         Remember(deed);
         game.FrameSeconds = random.Pick(isSearching ? LongestFrame : ShortFrame, LongFrame);
         deed();
@@ -128,7 +135,11 @@ public sealed partial class Monkey
     {
         if (isSearching && Model.Game.GameId != gameToLeave && CanMove)
         {
-            (isSearching, stepsLeft) = (false, random.Next(LongestSpell));
+            (isSearching, stepsLeft) = (false, random.Next(IsDiligent ? LongestDiligentSpell : LongestSpell));
+            if (IsDiligent)
+            {
+                Win();
+            }
         }
         else if (--stepsLeft < 0 && isSearching)
         {

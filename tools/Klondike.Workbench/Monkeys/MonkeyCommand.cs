@@ -6,13 +6,13 @@ namespace Klondike.Workbench.Monkeys;
 internal sealed class MonkeyCommand : IDisposable
 {
     private const int StepsOfALife = 2500;
+    private const string RecoveryFolder = "DataRecover";
 
-    private static readonly int[] PastWins = [0, 0, 3, 12, 58, 118, 180, 180];
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private readonly Dictionary<int, ScratchFolder> players = [];
+    private readonly Dictionary<PlayerPast, ScratchFolder> players = [];
     private readonly Tally seen = new();
-    private int steps, errors, wins;
+    private int steps, errors;
 
     public static bool Run(Arguments arguments)
     {
@@ -33,12 +33,18 @@ internal sealed class MonkeyCommand : IDisposable
     {
         var random = Chance.For(seed, life);
         using var watchdog = new Watchdog($"Seed {seed} --life {life}", Patience);
-        int pastWins = random.Pick(PastWins);
-        using var data = new ScratchFolder(pastWins == 0 ? null : PlayerWith(pastWins).Path);
+        var past = Circumstances.Past(random);
+        using var data = new ScratchFolder(past.Wins == 0 ? null : PlayerWith(past).Path);
         using var game = new GameSession(Circumstances.Device(random) with { DataFolder = data.Path });
-        game.WriteKit(Circumstances.Kit(random));
+        game.WriteKit(Circumstances.Kit(random, past));
         game.EditSave(save => save.General.InstallVersion = Circumstances.InstallVersion(random));
-        var monkey = new Monkey(game, random);
+        if (Circumstances.RecoveryRecord(random, past.Wins) is { } record)
+        {
+            Directory.CreateDirectory(data[RecoveryFolder]);
+            File.WriteAllText(data[Path.Combine(RecoveryFolder, "backup.json")], record);
+        }
+
+        var monkey = new Monkey(game, random) { IsDiligent = Circumstances.IsDiligent(random) };
         try
         {
             steps++;
@@ -49,7 +55,6 @@ internal sealed class MonkeyCommand : IDisposable
                 monkey.Step();
             }
 
-            wins += PerRun.Find<StoreRoot>()?.NormalMode.WinCount - pastWins ?? 0;
         }
         catch (Exception error)
         {
@@ -70,7 +75,7 @@ internal sealed class MonkeyCommand : IDisposable
     /// <summary>The last line names the pages that it never saw.</summary>
     private void Report()
     {
-        Console.WriteLine($"{steps} steps, {errors} errors, {wins} games won");
+        Console.WriteLine($"{steps} steps, {errors} errors, {seen.Games.Values.Sum(games => games.Won)} games won");
         string Games(IEnumerable<string> kinds) => string.Join(", ", kinds.Select(kind =>
             $"{kind} {seen.Games.GetValueOrDefault(kind).Won}/{seen.Games.GetValueOrDefault(kind).Begun}"));
         Console.WriteLine($"games won/begun: {Games(Tally.AllKinds.Union(seen.Games.Keys))}");
@@ -83,12 +88,12 @@ internal sealed class MonkeyCommand : IDisposable
 
     private static string Named<T>(IReadOnlyCollection<T> items) => items.Count == 0 ? "none" : string.Join(", ", items);
 
-    private ScratchFolder PlayerWith(int pastWins)
+    private ScratchFolder PlayerWith(PlayerPast past)
     {
-        if (!players.TryGetValue(pastWins, out var folder))
+        if (!players.TryGetValue(past, out var folder))
         {
-            players[pastWins] = folder = new();
-            Career.Write(new() { DataFolder = folder.Path }, pastWins, hasBattle: pastWins == PastWins[^1]);
+            players[past] = folder = new();
+            Career.Write(new() { DataFolder = folder.Path }, past);
         }
 
         return folder;

@@ -9,7 +9,9 @@ public sealed class Tally
         new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace(), new AdventureFace(),
     ];
 
-    private string? game, kind;
+    private const string Guided = "guided";
+
+    private string? game, gameUnder, kind;
     private bool isWon, isCounted;
 
     public HashSet<UIType> Pages { get; } = [];
@@ -54,10 +56,13 @@ public sealed class Tally
             return;
         }
 
-        if (model.Game.GameId != game)
+        // The guided deal is laid over the game in play, which it gives back afterwards.
+        string? id = ChessMgr.Inst.IsInTutorialGame ? Guided : model.Game.GameId;
+        if (id != game)
         {
-            (game, kind, isWon, isCounted) = (model.Game.GameId, KindOf(model.Game), false, false);
-            Count(kind, begun: 1, won: 0);
+            bool isBack = game == Guided && id == gameUnder;
+            (gameUnder, game, kind, isWon, isCounted) = (game, id, KindOf(model.Game), false, false);
+            Count(kind, begun: isBack ? 0 : 1, won: 0);
         }
 
         if (!isWon && model.ResultData.GetCardsCount() == model.CacheCards.Count)

@@ -16,7 +16,8 @@ internal static class SaveCommand
 
         Directory.CreateDirectory(folder);
         var now = TimeProvider.System.GetLocalNow().DateTime;
-        Career.Write(new() { DataFolder = folder, Start = now, Zone = TimeZoneInfo.Local }, wins, arguments.Has("--battle"));
+        var options = new HeadlessOptions { DataFolder = folder, Start = now, Zone = TimeZoneInfo.Local };
+        Career.Write(options, new(wins, arguments.Has("--battle"), arguments.Has("--offline")));
         Console.WriteLine($"A player with {wins} wins: XDG_DATA_HOME={home}");
         return true;
     }

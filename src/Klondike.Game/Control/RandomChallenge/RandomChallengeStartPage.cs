@@ -13,7 +13,6 @@ public sealed class RandomChallengeStartPage : GamePage<RandomChallengeStartUI, 
 
     protected override void Init()
     {
-        Popup = Disappear = PopupType.Scale;
         View.RewardDesc.LangTemplate("{0}:", "RewardTitle");
     }
 

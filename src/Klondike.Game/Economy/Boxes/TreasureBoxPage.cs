@@ -66,7 +66,7 @@ public sealed class TreasureBoxPage : BoxPage<TreasureBoxUI, TreasureBoxUIInfo>
     {
         base.AddEvent();
         OnClick(View.SingleButton, Claim);
-        OnClick(View.DoubleButton, Multiply);
+        OnClick(View.DoubleButton, OnClickDoubleReward);
     }
 
     protected override void Clear()
@@ -159,7 +159,7 @@ public sealed class TreasureBoxPage : BoxPage<TreasureBoxUI, TreasureBoxUIInfo>
         }
     }
 
-    private void Multiply()
+    private void OnClickDoubleReward()
     {
         string position = info.AdPosition;
         AnalyzeMgr.SendBtnClick(

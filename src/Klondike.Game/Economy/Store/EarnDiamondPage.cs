@@ -45,8 +45,8 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamo
         });
         Listen(MessageCmd.OnGetDailyFreeDiamond, View.DiamondItem.Refresh);
         Listen<int>(MessageCmd.OnCrossDay, _ => View.DiamondItem.Refresh());
-        OnClick(View.DiamondItem.FreeButton, GetDiamonds);
-        OnClick(View.DiamondItem.VideoButton, GetDiamonds);
+        OnClick(View.DiamondItem.FreeButton, GetDiamondsFromVideo);
+        OnClick(View.DiamondItem.VideoButton, GetDiamondsFromVideo);
         OnClick(View.GoDeckBtn, OnClickGoDeckBtn);
         OnClick(View.JourneyItem, OnClickGoJourneyQuestBtn);
         OnClick(View.DailyChallengeItem, OnClickDailyChallengeBtn);
@@ -74,7 +74,7 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamo
         View.DiamondLabel.Show(shownCount = HeldDiamonds);
     }
 
-    private void GetDiamonds()
+    private void GetDiamondsFromVideo()
     {
         isFollowingCount = false;
         if (PropDataManager.Inst.HasGetDailyFreeDiamond)

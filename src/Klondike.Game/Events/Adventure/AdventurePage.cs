@@ -87,7 +87,6 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
             counter.KillTweens(complete: true);
         }
 
-        StopRoutines();
         base.Clear();
     }
 

@@ -5,8 +5,6 @@ public sealed class AdventureStartPage : GamePage<AdventureStartUI, AdventureSta
 {
     protected override string ScreenName => "adventure_start_scr";
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -3,8 +3,6 @@ namespace Klondike.Game.Events.Adventure;
 /// <summary>Warns, before a running round's game is left, that the player would be out. Only Confirm gives up.</summary>
 public sealed class GiveUpAdventureTipPage : ConfirmPage<GiveUpAdventureTipUI, GiveUpAdventureTipInfo>
 {
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -61,8 +61,6 @@ public sealed class IslandItem : Node
 
     public IslandState State { get; private set; }
 
-    public bool IsTappable => islandBtn.Interactable;
-
     public Button Button => islandBtn;
 
     public bool HasFailBalloon => pfxInfo.Id != 0;

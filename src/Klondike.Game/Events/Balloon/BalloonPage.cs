@@ -5,7 +5,7 @@ namespace Klondike.Game.Events.Balloon;
 /// place's box are paid and a finished round is stopped before anything moves, while the tracks show the round as it
 /// stood, so that a page that is closed early has paid all the same.
 /// </summary>
-public sealed class BalloonPage : GamePage<BalloonUI, BalloonInfo>
+public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
 {
     private const float MidPercent = 0.5f;
 
@@ -18,12 +18,25 @@ public sealed class BalloonPage : GamePage<BalloonUI, BalloonInfo>
 
     protected override string ScreenName => "balloon_scr";
 
+    protected override string EventName => "talvi_balloon";
+
+    protected override FunctionInfoType HelpTopic => FunctionInfoType.Balloon;
+
+    protected override TutorType Guide => TutorType.BalloonGuide;
+
+    protected override string GuideName => "balloon_play";
+
+    protected override string TutorName => "TutorBalloonMaskLight";
+
+    protected override bool IsRoundWon => lastRoundStage == BalloonRoundStage.End && isFirstPlace;
+
+    protected override bool HasFinalReward => hasFinalReward;
+
     private static BalloonDataMgr Balloon => BalloonDataMgr.Inst;
 
     protected override void Init()
     {
-        Popup = Disappear = PopupType.None;
-        IsFullPage = true;
+        base.Init();
         foreach (var track in View.TrackItems)
         {
             track.InitAnim();
@@ -51,14 +64,11 @@ public sealed class BalloonPage : GamePage<BalloonUI, BalloonInfo>
             View.Desc.Lang("TalviBalloonText2", Balloon.MaxRoundWinCount);
         }
 
-        View.Timer.SetTime(Balloon.ExpireTime - Clock.Now);
-        View.Timer.StartCountDown();
         ShowPreviews();
-        View.GameButtonGroup.Enter(new("balloon_scr", "balloon_scr", OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
-        View.StartRoutine(Show());
-        if (!Balloon.HasShowFirstOpenTutor && !Balloon.HasShowInfo)
+        bool isGuideDue = !Balloon.HasShowFirstOpenTutor && !Balloon.HasShowInfo;
+        Enter(Balloon.ExpireTime, isGuideDue);
+        if (isGuideDue)
         {
-            ShowInfo(ShowBalloonGuide);
             BalloonHandler.MarkHasShowGuide();
         }
     }
@@ -66,13 +76,6 @@ public sealed class BalloonPage : GamePage<BalloonUI, BalloonInfo>
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.CloseButton, "close_btn", OnClickClose);
-        OnClick(View.InfoButton, () =>
-        {
-            AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: "talvi_balloon"));
-            ShowInfo(null);
-        });
-        Register("TutorBalloonMaskLight", View.Tutor);
         foreach (var (index, button) in View.BoxButtons.Index().Take(Math.Min(BalloonDataMgr.PaidPlaces, rewardInfos.Count)))
         {
             OnClick(button, () => OnShowTip(index));
@@ -91,9 +94,30 @@ public sealed class BalloonPage : GamePage<BalloonUI, BalloonInfo>
             track.Exit();
         }
 
-        View.GameButtonGroup.Exit();
-        View.Timer.Pause();
         base.Clear();
+    }
+
+    protected override float PlayTracks()
+    {
+        float wait = 0;
+        foreach (var track in View.TrackItems.Take(Balloon.BalloonPlayers.Count))
+        {
+            float length = track.Info.TotalWinCount > 0 ? track.ShowFlyAnim() : 0;
+            wait = track.Info.IsPlayer ? length : wait;
+        }
+
+        return wait;
+    }
+
+    protected override void OpenBox() => OpenBox(boxResult, animBoxParent ?? View.BoxParents[0]);
+
+    /// <summary>Only while the race is on: the week may have ended under the page.</summary>
+    protected override void OpenStartPage()
+    {
+        if (Balloon.IsOpen && Balloon.RoundStage == BalloonRoundStage.Prepare)
+        {
+            UIMgr.Inst.OpenPage(UIType.BalloonStart, new BalloonStartInfo("balloon_scr", null, Arg.IsContinue));
+        }
     }
 
     private BalloonTrackItemInfo[] TakeSnapshot()
@@ -165,110 +189,5 @@ public sealed class BalloonPage : GamePage<BalloonUI, BalloonInfo>
         }
     }
 
-    private IEnumerator<Wait> Show()
-    {
-        View.GameButtonGroup.SetButtonInteractable(false);
-        float wait = 0;
-        foreach (var track in View.TrackItems.Take(Balloon.BalloonPlayers.Count))
-        {
-            float length = track.Info.TotalWinCount > 0 ? track.ShowFlyAnim() : 0;
-            wait = track.Info.IsPlayer ? length : wait;
-        }
-
-        yield return Wait.Seconds(wait);
-        if (hasFinalReward)
-        {
-            OpenBox();
-        }
-
-        View.GameButtonGroup.SetButtonInteractable(true);
-    }
-
-    private void OpenBox()
-    {
-        if (boxResult is not { Type: TreasureBoxType.AllReward } result)
-        {
-            return;
-        }
-
-        bool isInResult = ChessHandler.IsInResult();
-        var origin = animBoxParent ?? View.BoxParents[0];
-        UIMgr.Inst.OpenPage(UIType.TreasureBoxAllReward, new TreasureBoxAllRewardInfo
-        {
-            Result = result,
-            ScrShowInfo = "talvi_balloon",
-            ScreenShowSource = ScreenName,
-            OriginPos = origin.Position,
-            OriginScale = origin.WorldScale,
-            IsLocalAnim = isInResult,
-            BeginDrawCardCallback = isInResult ? Close : BackToHome,
-            AfterDrawCardCallback = TryOpenBalloonStartPage,
-        });
-    }
-
-    private void OnShowTip(int index)
-    {
-        var reward = rewardInfos[index];
-        var button = View.BoxButtons[index];
-        var tip = new BalloonTipInfo(
-            BalloonTipContent.TreasureBoxTip, reward.Rewards, TipTarget.Of(button, 1, 1), 0, BalloonTipVerticalAlign.Down);
-        switch (ConfTreasureBox.Get(reward.BoxId)?.Type)
-        {
-            case TreasureBoxType.AllReward:
-                UIMgr.Inst.ShowTip(tip with { Path = BalloonTipContent.TreasureBoxAllRewardTip, Style = BalloonStyle.TreasureBoxAllReward });
-                break;
-            case TreasureBoxType.SingleReward:
-                UIMgr.Inst.ShowTip(tip);
-                break;
-        }
-    }
-
-    private void OnClickClose()
-    {
-        Arg.Callback?.Invoke(FinishType.Normal);
-        if (lastRoundStage == BalloonRoundStage.End && isFirstPlace)
-        {
-            OpenStartPage();
-        }
-
-        Close();
-    }
-
-    private void BackToHome()
-    {
-        Close();
-        Arg.Callback?.Invoke(FinishType.BackToHome);
-    }
-
-    private void TryOpenBalloonStartPage()
-    {
-        if (!UIMgr.Inst.IsOpen(UIType.Balloon))
-        {
-            OpenStartPage();
-        }
-    }
-
-    /// <summary>Only while the race is on: the week may have ended under the page.</summary>
-    private void OpenStartPage()
-    {
-        if (Balloon.IsOpen && Balloon.RoundStage == BalloonRoundStage.Prepare)
-        {
-            UIMgr.Inst.OpenPage(UIType.BalloonStart, new BalloonStartInfo("balloon_scr", null, Arg.IsContinue));
-        }
-    }
-
-    private void OnOpenGame()
-    {
-        Arg.OpenGameCallback?.Invoke();
-        Close();
-    }
-
-    private static void ShowInfo(Action? callback) =>
-        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(FunctionInfoType.Balloon, "balloon_scr", callback));
-
-    private static void ShowBalloonGuide()
-    {
-        TutorMgr.Inst.Open(TutorType.BalloonGuide);
-        AnalyzeMgr.SendGuideShow(new("balloon_play"));
-    }
+    private void OnShowTip(int index) => ShowBoxTip(rewardInfos[index], TipTarget.Of(View.BoxButtons[index], 1, 1), space: 0);
 }

@@ -7,8 +7,6 @@ public sealed class BalloonStartPage : GamePage<BalloonStartUI, BalloonStartInfo
 
     private static BalloonDataMgr Balloon => BalloonDataMgr.Inst;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
@@ -21,7 +19,7 @@ public sealed class BalloonStartPage : GamePage<BalloonStartUI, BalloonStartInfo
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.StartButton, "start_btn", Start);
+        OnClick(View.StartButton, "start_btn", OnClickStart);
         OnClick(View.Close, "close_btn", Close);
         Listen(MessageCmd.OnBalloonRotate, Close);
     }
@@ -33,7 +31,7 @@ public sealed class BalloonStartPage : GamePage<BalloonStartUI, BalloonStartInfo
         base.Clear();
     }
 
-    private void Start()
+    private void OnClickStart()
     {
         bool isFromResult = Arg.IsFromResultPage;
         Close();

@@ -22,8 +22,6 @@ public sealed class ValmereBuffProgressItem : Node
 
     public IReadOnlyList<Button> Buttons { get; }
 
-    public float FillAmount => bar.FillAmount;
-
     /// <summary>How far from the bar's middle the gift of that index stands.</summary>
     public static float StopX(int index) => (index - 1.5f) * 188;
 

@@ -33,8 +33,6 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     /// <summary>A throw is being shown: the dice roll or the corgi walks.</summary>
     public bool IsThrowing => throwRoutine is { IsRunning: true };
 
-    public bool IsShowingEnergy => energyRoutine is { IsRunning: true };
-
     public (int First, int Second) DicePoints => (dicePoint1, dicePoint2);
 
     public DiceScenery? Dice => dice;

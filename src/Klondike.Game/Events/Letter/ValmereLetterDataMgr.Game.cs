@@ -22,9 +22,9 @@ public sealed partial class ValmereLetterDataMgr
 
     public bool HasNewReward() => GetSessionNewWordNum() > 0;
 
-    public void CopyValmereWordsToGameSession() => Data.GameSessionValmereWords = Copy(ValmereWords);
+    public void CopyValmereWordsToGameSession() => Data.GameSessionValmereWords = CopyValmereWordList(ValmereWords);
 
-    public void CopyGameSessionToValmereWords() => Data.ValmereWords = Copy(GameSessionValmereWords);
+    public void CopyGameSessionToValmereWords() => Data.ValmereWords = CopyValmereWordList(GameSessionValmereWords);
 
     public void CleanUpGameSessionData()
     {
@@ -80,7 +80,7 @@ public sealed partial class ValmereLetterDataMgr
         return new(fromHolder, Vector2.Zero, TransLateLetter(found.Letter, isCollected: true), isComplete ? Spell(word) : null);
     }
 
-    private static List<ValmereWord> Copy(List<ValmereWord> words) => words.ConvertAll(word => new ValmereWord
+    private static List<ValmereWord> CopyValmereWordList(List<ValmereWord> words) => words.ConvertAll(word => new ValmereWord
     {
         Word = word.Word.ConvertAll(letter => new ValmereLetterInfo { Letter = letter.Letter, IsCollected = letter.IsCollected }),
         HasGetReward = word.HasGetReward,

@@ -7,4 +7,4 @@ public readonly record struct RaceInfo(
     Action<FinishType>? Callback = null,
     Action? OpenGameCallback = null,
     GameType ContinueGameType = GameType.Random,
-    bool IsContinue = false);
+    bool IsContinue = false) : IRoundInfo;

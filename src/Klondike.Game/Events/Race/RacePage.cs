@@ -4,7 +4,7 @@ namespace Klondike.Game.Events.Race;
 /// Shows the round: every runner dashes from where the player last saw it. Opening it settles a finished round and
 /// pays its box before anything moves, so a page that is closed early has paid all the same.
 /// </summary>
-public sealed class RacePage : GamePage<RaceUI, RaceInfo>
+public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
 {
     /// <summary>The name under which other pages find what stands on the hill.</summary>
     public const string SkinParentName = "SkinParent";
@@ -17,13 +17,21 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
 
     protected override string ScreenName => "race_scr";
 
-    private static RaceDataMgr Race => RaceDataMgr.Inst;
+    protected override string EventName => "talvi_race";
 
-    protected override void Init()
-    {
-        Popup = Disappear = PopupType.None;
-        IsFullPage = true;
-    }
+    protected override FunctionInfoType HelpTopic => FunctionInfoType.Race;
+
+    protected override TutorType Guide => TutorType.RaceGuide;
+
+    protected override string GuideName => "race_play";
+
+    protected override string TutorName => "TutorRaceMaskLight";
+
+    protected override bool IsRoundWon => lastRoundStage == RaceRoundStage.End && isPlayerWin;
+
+    protected override bool HasFinalReward => hasReward;
+
+    private static RaceDataMgr Race => RaceDataMgr.Inst;
 
     protected override void Prepare(object?[] args)
     {
@@ -33,8 +41,6 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
         Settle();
         View.Adapt(UIMgr.Inst.GetPageSize());
         ShowBoxPreview();
-        View.Timer.SetTime(Race.ExpireTime - Clock.Now);
-        View.Timer.StartCountDown();
         if (lastRoundStage == RaceRoundStage.End)
         {
             View.Desc.Lang(isPlayerWin ? "TalviRaceText3" : "TalviRaceText4");
@@ -54,11 +60,10 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
             }
         }
 
-        View.GameButtonGroup.Enter(new("race_scr", "race_scr", OpenGame, Arg.IsContinue, Arg.ContinueGameType));
-        View.StartRoutine(Show());
-        if (!Race.HasShowFirstOpenTutor && !Race.HasShowInfo)
+        bool isGuideDue = !Race.HasShowFirstOpenTutor && !Race.HasShowInfo;
+        Enter(Race.ExpireTime, isGuideDue);
+        if (isGuideDue)
         {
-            ShowInfo(StartGuide);
             RaceHandler.MarkHasShowGuide();
         }
     }
@@ -66,19 +71,11 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.CloseButton, "close_btn", OnClose);
-        OnClick(View.InfoButton, () =>
-        {
-            AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: "talvi_race"));
-            ShowInfo(null);
-        });
-        Register("TutorRaceMaskLight", View.Tutor);
         Register(SkinParentName, View.SkinParent);
     }
 
     protected override void Clear()
     {
-        View.Timer.Pause();
         (lastRoundStage, isPlayerWin, hasReward, rewardInfo, boxResult) = (RaceRoundStage.None, false, false, PropBoxInfo.None, null);
         boxRewardPreview?.ClearClickEvents();
         boxRewardPreview?.Recycle();
@@ -88,8 +85,24 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
             item.Exit();
         }
 
-        View.GameButtonGroup.Exit();
         base.Clear();
+    }
+
+    protected override float PlayTracks() => View.TrackItems.Where(item => item.Active && item.Info.TotalWinCount > 0)
+        .Select(item => item.ShowRunningAnim()).Append(0).Max();
+
+    protected override void OpenBox()
+    {
+        OpenBox(boxResult, View.BoxParent);
+        boxRewardPreview?.ClearClickEvents().SetState(TreasureBoxState.Open);
+    }
+
+    protected override void OpenStartPage()
+    {
+        if (Race.IsOpen && Race.RoundStage == RaceRoundStage.Prepare)
+        {
+            UIMgr.Inst.OpenPage(UIType.RaceStart, new RaceStartInfo("race_scr", null, Arg.IsContinue));
+        }
     }
 
     private RaceTrackItemInfo[] TakeSnapshot()
@@ -134,105 +147,9 @@ public sealed class RacePage : GamePage<RaceUI, RaceInfo>
             return;
         }
 
-        boxRewardPreview = CommonHandler.GetTreasureBox(rewardInfo.BoxId, View.BoxParent)?.Apply().SetId(rewardInfo.BoxId)
-            .SetState(TreasureBoxState.Lock).AddClickEvent(ShowBoxTip);
-    }
-
-    private IEnumerator<Wait> Show()
-    {
-        View.GameButtonGroup.SetButtonInteractable(false);
-        float longest = View.TrackItems.Where(item => item.Active && item.Info.TotalWinCount > 0)
-            .Select(item => item.ShowRunningAnim()).Append(0).Max();
-        yield return Wait.Seconds(longest);
-        if (hasReward)
-        {
-            OpenBox();
-        }
-
-        View.GameButtonGroup.SetButtonInteractable(true);
-    }
-
-    private void OpenBox()
-    {
-        if (boxResult is { Type: TreasureBoxType.AllReward } result)
-        {
-            bool isInResult = ChessHandler.IsInResult();
-            UIMgr.Inst.OpenPage(UIType.TreasureBoxAllReward, new TreasureBoxAllRewardInfo
-            {
-                Result = result,
-                ScrShowInfo = "talvi_race",
-                ScreenShowSource = ScreenName,
-                OriginPos = View.BoxParent.Position,
-                OriginScale = View.BoxParent.WorldScale,
-                IsLocalAnim = isInResult,
-                BeginDrawCardCallback = () =>
-                {
-                    Close();
-                    if (!isInResult)
-                    {
-                        Arg.Callback?.Invoke(FinishType.BackToHome);
-                    }
-                },
-                AfterDrawCardCallback = () =>
-                {
-                    if (!UIMgr.Inst.IsOpen(UIType.Race))
-                    {
-                        OpenStartPage();
-                    }
-                },
-            });
-        }
-
-        boxRewardPreview?.ClearClickEvents().SetState(TreasureBoxState.Open);
-    }
-
-    private void ShowBoxTip()
-    {
-        var target = new TipTarget(View.BoxParent.Position, View.BoxParent.Size * View.BoxParent.Scale * new Vector2(1, 0.5f));
-        var tip = new BalloonTipInfo(BalloonTipContent.TreasureBoxTip, rewardInfo.Rewards, target, Vertical: BalloonTipVerticalAlign.Down);
-        switch (ConfTreasureBox.Get(rewardInfo.BoxId)?.Type)
-        {
-            case TreasureBoxType.AllReward:
-                UIMgr.Inst.ShowTip(tip with { Path = BalloonTipContent.TreasureBoxAllRewardTip, Style = BalloonStyle.TreasureBoxAllReward });
-                break;
-            case TreasureBoxType.SingleReward:
-                UIMgr.Inst.ShowTip(tip);
-                break;
-        }
-    }
-
-    private void OnClose()
-    {
-        Arg.Callback?.Invoke(FinishType.Normal);
-        if (lastRoundStage == RaceRoundStage.End && isPlayerWin)
-        {
-            OpenStartPage();
-        }
-
-        Close();
-    }
-
-    /// <summary>Only while the race is on: the week may have ended under the page.</summary>
-    private void OpenStartPage()
-    {
-        if (Race.IsOpen && Race.RoundStage == RaceRoundStage.Prepare)
-        {
-            UIMgr.Inst.OpenPage(UIType.RaceStart, new RaceStartInfo("race_scr", null, Arg.IsContinue));
-        }
-    }
-
-    private void OpenGame()
-    {
-        Arg.OpenGameCallback?.Invoke();
-        Close();
-    }
-
-    private static void ShowInfo(Action? callback) =>
-        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(FunctionInfoType.Race, "race_scr", callback));
-
-    private static void StartGuide()
-    {
-        TutorMgr.Inst.Open(TutorType.RaceGuide);
-        AnalyzeMgr.SendGuideShow(new("race_play"));
+        var parent = View.BoxParent;
+        boxRewardPreview = CommonHandler.GetTreasureBox(rewardInfo.BoxId, parent)?.Apply().SetId(rewardInfo.BoxId)
+            .SetState(TreasureBoxState.Lock).AddClickEvent(() =>
+                ShowBoxTip(rewardInfo, new(parent.Position, parent.Size * parent.Scale * new Vector2(1, 0.5f))));
     }
 }

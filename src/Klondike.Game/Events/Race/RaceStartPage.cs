@@ -9,8 +9,6 @@ public sealed class RaceStartPage : GamePage<RaceStartUI, RaceStartInfo>
 
     private static RaceDataMgr Race => RaceDataMgr.Inst;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -47,10 +47,6 @@ public sealed class GemRewardUiItem : Node
 
     public Button TipButton { get; }
 
-    public bool IsChecked => check.Active;
-
-    public bool IsLocked => lockIcon.Active;
-
     /// <param name="isFirst">No route leads in from above.</param>
     /// <param name="isLast">No route leads on below.</param>
     public void Enter(GemRewardItemParam param, bool isFirst, bool isLast)

@@ -14,8 +14,6 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
 
     private static GemDataManager Treats => GemDataManager.Instance;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

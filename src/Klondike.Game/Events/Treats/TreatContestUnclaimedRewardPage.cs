@@ -13,7 +13,6 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
 
     protected override void Init()
     {
-        Popup = Disappear = PopupType.Scale;
         IsRemove = true;
     }
 
@@ -38,7 +37,7 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
     {
         base.AddEvent();
         OnClick(View.Close, "close_btn", Close);
-        OnClick(View.ClaimButton, "claim_btn", Claim);
+        OnClick(View.ClaimButton, "claim_btn", OnClickClaim);
     }
 
     protected override void Clear()
@@ -56,7 +55,7 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
         View.BoxCollectionItem.UpdateItem(TreasureBoxState.Lock);
     }
 
-    private void Claim()
+    private void OnClickClaim()
     {
         View.ClaimButton.Interactable = false;
         var box = View.BoxCollectionItem.BoxParent;

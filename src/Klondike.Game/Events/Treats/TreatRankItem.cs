@@ -30,7 +30,7 @@ public sealed class TreatRankItem : Node
             playerName.Dock(Anchor.Left, 236, 0),
             pill.At(150, 0),
             BoxParent.At(318, 4),
-            ClaimParent.At(306, -34),
+            ClaimParent.At(313, -36),
             TipButton.At(150, 0));
         this.Sized(RowWidth, RowHeight).With(Animated);
     }
@@ -46,8 +46,6 @@ public sealed class TreatRankItem : Node
     public Node ClaimParent { get; } = new Node().Sized(10);
 
     public Button TipButton { get; } = Look.Tappable(Look.Area(180, 96));
-
-    public TreasureBox? RowBox => box;
 
     public void Enter(TreatRankItemInfo info)
     {
@@ -94,7 +92,6 @@ public sealed class TreatRankItem : Node
     public void ShowRankingUp(float duration) => drop = Animated.SlideYTo(-Height, duration);
 
     public static float DropDuration => DropSeconds;
-
 
     private void ShowBoxTip(ConfigIdCount?[] rewards) => UIMgr.Inst.ShowTip(new(
         BalloonTipContent.TreasureBoxTip,

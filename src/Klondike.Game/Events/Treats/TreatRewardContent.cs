@@ -20,8 +20,6 @@ public sealed class TreatRewardContent : Node, ITreatContestContent
 
     public PermanentRewardWidget Widget { get; } = new(720, isInGame: false, CollectionStyle.Room);
 
-    public IReadOnlyList<GemRewardUiItem> Items => items;
-
     private static GemDataManager Treats => GemDataManager.Instance;
 
     public void Enter(bool isPrepare)

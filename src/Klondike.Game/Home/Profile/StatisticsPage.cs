@@ -17,7 +17,6 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
 
     protected override void Init()
     {
-        Popup = Disappear = PopupType.Scale;
         View.InstallDate.SetText(EnvDataMgr.Inst.InstallTime.ToString("MM/yyyy", CultureInfo.InvariantCulture));
         View.InputField.CharacterLimit = StatisticsDataMgr.MaxNameLength;
         UIMgr.Inst.AddTransform("PlayerInfoMarkLight1", View.PlayerCard);

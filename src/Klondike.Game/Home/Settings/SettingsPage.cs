@@ -15,7 +15,6 @@ public sealed class SettingsPage : GamePage<SettingsUI, UiInfo>
 
     protected override void Init()
     {
-        Popup = Disappear = PopupType.Scale;
         View.Music.ActionChange = Switching("music_sw", SettingsHandler.OnClickMusic);
         View.Sound.ActionChange = Switching("sound_sw", SettingsHandler.OnClickSound);
         View.Notification.ActionChange = Switching("notification_sw", SwitchNotification);

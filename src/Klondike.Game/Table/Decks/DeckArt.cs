@@ -26,12 +26,16 @@ public static class DeckArt
         from rank in Enumerable.Range(CardFace.Ace, CardFace.King)
         select (suit, rank)).ToDictionary(card => $"{CardFace.Suits[card.suit]}_{card.rank}");
 
+    // What the collection and the shop show of every deck.
+    private static readonly string[] Showcase = ["back", "skin", "shop", "preview"];
+
     /// <summary>Makes the atlases of the shipped themes known to <see cref="Sprites"/>.</summary>
     public static void Register()
     {
+        string[] parts = Sources("parts");
         var themes = Sources("themes").ToDictionary(
             file => Path.GetFileNameWithoutExtension(file),
-            file => new Lazy<DeckTheme>(() => new([.. Sources("parts"), file])));
+            file => new Lazy<DeckTheme>(() => new([.. parts, file])));
         foreach (var (name, theme) in themes)
         {
             Sprites.AddSource($"Atlas/Deck{name}", sprite => Draw(theme.Value, sprite));
@@ -41,6 +45,27 @@ public static class DeckArt
         Sprites.AddSource("Atlas/DeckShop", sprite => GroupThemes
             .Select(group => GroupIcon(group.Group, sprite) is { } icon ? Whole(themes[group.Theme].Value, icon, IconSize) : null)
             .FirstOrDefault(picture => picture is not null));
+    }
+
+    /// <summary>
+    /// For the warm-up: reads every theme and draws what the collection and the shop show of it, so that opening them
+    /// finds it all read. It has no run to reach, so it takes the files now.
+    /// </summary>
+    public static Action Rehearsal()
+    {
+        string[] parts = Sources("parts"), themes = Sources("themes");
+        return () =>
+        {
+            foreach (string file in themes)
+            {
+                var theme = new DeckTheme([.. parts, file]);
+                string atlas = $"Atlas/Deck{Path.GetFileNameWithoutExtension(file)}";
+                foreach (string sprite in Showcase)
+                {
+                    _ = Sprite.FromSvg($"{atlas}/{sprite}", Draw(theme, sprite)!).IsDrawable;
+                }
+            }
+        };
     }
 
     private static string[] Sources(string kind) =>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -12,21 +13,25 @@ public sealed partial class DeckTheme
 {
     private const string ValuePrefix = "data-";
 
+    // Every theme shares the parts, and a file's text always reads the same, so each text is read once in the process:
+    // by the warm-up, as a rule, before the decks are first shown.
+    private static readonly ConcurrentDictionary<string, Source> Read = new();
+
     private readonly Dictionary<string, string> values = [];
     private readonly Dictionary<string, string> drawings = [];
 
     public DeckTheme(params IEnumerable<string> files)
     {
-        foreach (var root in files.Select(XElement.Load))
+        foreach (var source in files.Select(file => Read.GetOrAdd(File.ReadAllText(file), Source.Parse)))
         {
-            foreach (var value in root.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith(ValuePrefix)))
+            foreach (var (name, value) in source.Values)
             {
-                values[value.Name.LocalName[ValuePrefix.Length..]] = value.Value;
+                values[name] = value;
             }
 
-            foreach (var drawing in root.Elements())
+            foreach (var (id, drawing) in source.Drawings)
             {
-                drawings[(string)drawing.Attribute("id")!] = drawing.ToString(SaveOptions.DisableFormatting);
+                drawings[id] = drawing;
             }
         }
     }
@@ -66,6 +71,27 @@ public sealed partial class DeckTheme
             }
 
             return text;
+        }
+    }
+
+    /// <summary>What one file holds.</summary>
+    private sealed record Source(Dictionary<string, string> Values, Dictionary<string, string> Drawings)
+    {
+        public static Source Parse(string text)
+        {
+            var root = XElement.Parse(text);
+            var source = new Source([], []);
+            foreach (var value in root.Attributes().Where(attribute => attribute.Name.LocalName.StartsWith(ValuePrefix)))
+            {
+                source.Values[value.Name.LocalName[ValuePrefix.Length..]] = value.Value;
+            }
+
+            foreach (var drawing in root.Elements())
+            {
+                source.Drawings[(string)drawing.Attribute("id")!] = drawing.ToString(SaveOptions.DisableFormatting);
+            }
+
+            return source;
         }
     }
 

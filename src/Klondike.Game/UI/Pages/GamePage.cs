@@ -109,8 +109,6 @@ public abstract class GamePage : BasePage
 
     protected void Listen<T>(MessageCmd id, Action<T> handler) => subscriptions.Add(id, handler);
 
-    protected void Listen<T, U>(MessageCmd id, Action<T, U> handler) => subscriptions.Add(id, handler);
-
     /// <summary>Runs the action once, when the page starts to close.</summary>
     protected void UntilClosed(Action undoing) => undo += undoing;
 

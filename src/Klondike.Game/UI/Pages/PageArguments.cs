@@ -19,9 +19,3 @@ public sealed class PropNotEnoughUIInfo : UiInfo
     /// <summary>Hears whether the player got the prop.</summary>
     public Action<PropType, bool>? ResultCallback { get; set; }
 }
-
-public static class PageArguments
-{
-    /// <summary>A page's first argument, or the default when it has none of that type.</summary>
-    public static T? Arg<T>(this object?[] args) => args is [T first, ..] ? first : default;
-}

@@ -17,7 +17,6 @@ public static class Colors
     public static readonly Color Ink = Color.Hex(0x1d2330);
     public static readonly Color Brown = Color.Hex(0x6b4210);
     public static readonly Color LightBrown = Color.Hex(0x946a35);
-    public static readonly Color Red = Color.Hex(0xc8202f);
     public static readonly Color Green = Color.Hex(0x2b8a1f);
     public static readonly Color Link = Color.Hex(0x2259c2);
 

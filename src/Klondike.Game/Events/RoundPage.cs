@@ -1,0 +1,152 @@
+namespace Klondike.Game.Events;
+
+/// <summary>
+/// What the pages of a round share: the clock, the way into a game, the help and the first guide, the tips of the boxes,
+/// the reward page of a box of every reward, and closing, which offers the next round after a win.
+/// </summary>
+public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
+    where TView : RoundUI
+    where TInfo : struct, IRoundInfo
+{
+    /// <summary>The event's name in the analytics' infos, such as "talvi_race".</summary>
+    protected abstract string EventName { get; }
+
+    protected abstract FunctionInfoType HelpTopic { get; }
+
+    protected abstract TutorType Guide { get; }
+
+    /// <summary>The guide's name in the analytics.</summary>
+    protected abstract string GuideName { get; }
+
+    /// <summary>The name under which the guide finds what it lights up.</summary>
+    protected abstract string TutorName { get; }
+
+    /// <summary>Whether the round that this opening settled was won: closing then offers the next.</summary>
+    protected abstract bool IsRoundWon { get; }
+
+    /// <summary>Whether this opening paid a box, whose reward page follows the tracks' motion.</summary>
+    protected abstract bool HasFinalReward { get; }
+
+    protected override void Init()
+    {
+        Popup = Disappear = PopupType.None;
+        IsFullPage = true;
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.CloseButton, "close_btn", OnClose);
+        OnClick(View.InfoButton, () =>
+        {
+            AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: EventName));
+            ShowInfo(null);
+        });
+        Register(TutorName, View.Tutor);
+    }
+
+    protected override void Clear()
+    {
+        View.Timer.Pause();
+        View.GameButtonGroup.Exit();
+        base.Clear();
+    }
+
+    /// <summary>Starts the clock, the way into a game and the tracks' motion, and shows the help with its guide once.</summary>
+    protected void Enter(DateTime expireTime, bool isGuideDue)
+    {
+        View.Timer.SetTime(expireTime - Clock.Now);
+        View.Timer.StartCountDown();
+        View.GameButtonGroup.Enter(new(ScreenName, ScreenName, OpenGame, Arg.IsContinue, Arg.ContinueGameType));
+        View.StartRoutine(Show());
+        if (isGuideDue)
+        {
+            ShowInfo(StartGuide);
+        }
+    }
+
+    /// <summary>Plays the tracks from where the player last saw them.</summary>
+    /// <returns>How long the player should watch before the box opens.</returns>
+    protected abstract float PlayTracks();
+
+    protected abstract void OpenBox();
+
+    /// <summary>Only while the event is on: the week may have ended under the page.</summary>
+    protected abstract void OpenStartPage();
+
+    /// <summary>Shows a box of every reward drawing its cards, flying from where the box stood.</summary>
+    protected void OpenBox(TreasureBoxResult? boxResult, Node origin)
+    {
+        if (boxResult is not { Type: TreasureBoxType.AllReward } result)
+        {
+            return;
+        }
+
+        bool isInResult = ChessHandler.IsInResult();
+        UIMgr.Inst.OpenPage(UIType.TreasureBoxAllReward, new TreasureBoxAllRewardInfo
+        {
+            Result = result,
+            ScrShowInfo = EventName,
+            ScreenShowSource = ScreenName,
+            OriginPos = origin.Position,
+            OriginScale = origin.WorldScale,
+            IsLocalAnim = isInResult,
+            BeginDrawCardCallback = () =>
+            {
+                Close();
+                if (!isInResult)
+                {
+                    Arg.Callback?.Invoke(FinishType.BackToHome);
+                }
+            },
+            AfterDrawCardCallback = () =>
+            {
+                if (!UIMgr.Inst.IsOpen(UIType))
+                {
+                    OpenStartPage();
+                }
+            },
+        });
+    }
+
+    protected static void ShowBoxTip(PropBoxInfo box, TipTarget target, float space = 25) => BoxTip.Show(
+        new(BalloonTipContent.TreasureBoxTip, box.Rewards, target, space, BalloonTipVerticalAlign.Down), box.BoxId);
+
+    private IEnumerator<Wait> Show()
+    {
+        View.GameButtonGroup.SetButtonInteractable(false);
+        yield return Wait.Seconds(PlayTracks());
+        if (HasFinalReward)
+        {
+            OpenBox();
+        }
+
+        View.GameButtonGroup.SetButtonInteractable(true);
+    }
+
+    private void OnClose()
+    {
+        Arg.Callback?.Invoke(FinishType.Normal);
+        if (IsRoundWon)
+        {
+            OpenStartPage();
+        }
+
+        Close();
+    }
+
+    private void OpenGame()
+    {
+        Arg.OpenGameCallback?.Invoke();
+        Close();
+    }
+
+    private void ShowInfo(Action? callback) =>
+        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(HelpTopic, ScreenName, callback));
+
+    private void StartGuide()
+    {
+        TutorMgr.Inst.Open(Guide);
+        AnalyzeMgr.SendGuideShow(new(GuideName));
+    }
+}

@@ -1,0 +1,89 @@
+namespace Klondike.Game.Events;
+
+/// <summary>
+/// A round's full page: the title and the clock over the event's picture, a line on a ribbon, the tracks, and the way
+/// into a game at the foot. A very tall or a short screen gives the panel its whole height, and a short one lowers the
+/// foot to the edge.
+/// </summary>
+public abstract class RoundUI : BaseUI
+{
+    private const float BottomHeight = 250, ShortBottomHeight = 180, TallRatio = 2.3333f, ShortRatio = 1.7777f;
+
+    private readonly float tracksTop;
+
+    protected RoundUI(RoundLook look) : base(hasBackdrop: false)
+    {
+        tracksTop = look.TracksTop;
+        var clock = Look.Counter(Icons.Clock, 320).Rimmed();
+        Timer = clock.Label.Attach(new CustomTimer());
+        TopBg = new Node().Band(Anchor.Top, look.TopHeight).With(
+            look.TopPicture.Fill(),
+            new Node().Dock(Anchor.Top).Sized(1080, 160).With(Look.Header(Title = Look.Title(look.TitleKey))),
+            clock.Dock(Anchor.Top, 0, look.ClockY));
+        TrackGroup = new Node().Fill(0, tracksTop, 0, BottomHeight).With(Tutor);
+        PanelBottom = new Node().Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10));
+        Panel = new Node().Fill().With(
+            look.Ground ?? new Node(),
+            TopBg,
+            Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900)
+                .Dock(Anchor.Top, 0, look.RibbonY),
+            TrackGroup,
+            PanelBottom);
+        Content = Look.FullScreen(
+            Look.Wallpaper(look.WallTop, look.WallBottom),
+            Panel,
+            ButtonGroup.Fill().With(
+                CloseButton.Dock(Anchor.TopRight, -24, -26),
+                InfoButton.Dock(Anchor.TopLeft, 30, -34)));
+        Attach(new SizeWatcher(() => Adapt(Size)));
+    }
+
+    public Node Panel { get; }
+
+    public Node TopBg { get; }
+
+    public LangText Title { get; }
+
+    public CustomTimer Timer { get; }
+
+    public LangText Desc { get; }
+
+    public Node TrackGroup { get; }
+
+    public Node PanelBottom { get; }
+
+    public GameButtonGroup GameButtonGroup { get; } = new();
+
+    /// <summary>What the event's guide lights up.</summary>
+    public Node Tutor { get; } = new();
+
+    public Node ButtonGroup { get; } = new();
+
+    public ToneButton CloseButton { get; } = Look.RoundButton(Signs.Close, Tone.Red, 104);
+
+    public ToneButton InfoButton { get; } = Look.InfoButton();
+
+    public void Adapt(Vector2 screen)
+    {
+        float ratio = screen.X > 0 ? screen.Y / screen.X : 0;
+        bool isFree = ratio > TallRatio || ratio < ShortRatio;
+        if (isFree)
+        {
+            Panel.Fill();
+        }
+        else
+        {
+            Panel.Pivoted(Anchor.Center).From(Anchor.Center).Size = RootCanvas.ReferenceSize;
+        }
+
+        float bottom = ratio < ShortRatio ? ShortBottomHeight : BottomHeight;
+        TrackGroup.Fill(0, tracksTop, 0, bottom);
+        PanelBottom.Band(Anchor.Bottom, bottom);
+        FitTracks(screen, isFree ? screen.Y : RootCanvas.ReferenceSize.Y, bottom);
+    }
+
+    /// <summary>Scales the tracks to the room the panel leaves them.</summary>
+    /// <param name="height">The panel's height.</param>
+    /// <param name="bottom">The foot's height.</param>
+    protected abstract void FitTracks(Vector2 screen, float height, float bottom);
+}
