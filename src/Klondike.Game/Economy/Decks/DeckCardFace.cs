@@ -20,8 +20,6 @@ public sealed class DeckCardFace : Node
 
     public Node New { get; } = Look.Tag("DrawNewTag");
 
-    public Image Card => card;
-
     public bool IsCollected { get; private set; }
 
     public void Enter(Sprite? sprite, bool isCollected, bool isNew, float duration)
