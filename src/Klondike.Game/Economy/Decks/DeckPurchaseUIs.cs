@@ -13,10 +13,8 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
             DeckPurchasePictures.Showcase(Icon),
             Tip.Wide(Look.ContentWidth),
             Look.Row(30, RejectButton = Look.Button("CancelBtn", Tone.Amber, 300, 150), SureButton));
-        var counter = EarnDiamondsUI.DiamondCounter();
-        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog);
-        DiamondLabel = counter.Get<PropLabelWidget>()!;
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();
@@ -44,10 +42,8 @@ public sealed class DeckPurchaseSuccessUI : BaseUI
             DeckPurchasePictures.Showcase(Icon),
             Look.Body("DeckboughtText"),
             SureButton = Look.Button("AwesomeText", Tone.Green, 420, 150));
-        var counter = EarnDiamondsUI.DiamondCounter();
-        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog);
-        DiamondLabel = counter.Get<PropLabelWidget>()!;
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();
