@@ -13,7 +13,9 @@ public sealed class DeckCardFace : Node
     public DeckCardFace(float width, float height)
     {
         card.With(grayEffect);
-        this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.TopRight, -16, -10).Hidden());
+        // The badge stands at the top between the corners, where it hides neither the rank nor the suit, inside the card
+        // since the list clips what sticks out.
+        this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.Top, 0, 16).Hidden());
     }
 
     public Node New { get; } = Look.Tag("DrawNewTag");

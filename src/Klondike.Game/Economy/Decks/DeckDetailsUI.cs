@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
 public sealed class DeckDetailsUI : BaseUI
 {
-    private const float ListY = 10, ListHeight = 820, ArrowX = 476;
+    private const float ListY = 10, ListHeight = 880, ArrowX = 476;
 
     public DeckDetailsUI()
     {
