@@ -165,8 +165,8 @@ public sealed partial class Monkey
         var lately = new Queue<int>();
         for (int moves = random.Next(MostMovesPlayedOut); moves > 0 && CanMove; moves--)
         {
-            var movable = Model.PlayData.AllCards.Append(Model.HideData.WasteTop)
-                .Where(card => card is { IsUnlock: true } && !lately.Contains(card.Index) && Model.CheckNextTarget(card) is not null)
+            var movable = Model.PlayData.AllCards.Append(Model.HideData.WasteTop).OfType<CardData>()
+                .Where(card => card.IsUnlock && !lately.Contains(card.Index) && Model.CheckNextTarget(card) is not null)
                 .ToList();
             if (movable.Count == 0)
             {
@@ -175,7 +175,7 @@ public sealed partial class Monkey
             else
             {
                 var card = movable[random.Next(movable.Count)];
-                lately.Enqueue(card!.Index);
+                lately.Enqueue(card.Index);
                 Tap(HeadlessHost.PixelOf(GameSession.NodeOf(card)));
                 if (lately.Count > RecentlyMoved)
                 {
@@ -234,12 +234,14 @@ public sealed partial class Monkey
             now.AddMinutes(random.Next(1, 600)),
             now.Date.AddHours(now.Hour + 1) + justBefore,
             now.Date.AddDays(1) + justBefore,
-            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)) + justBefore,
-            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)).AddHours(12) + justBefore,
-            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Monday + 7) % 7)) + justBefore,
+            Next(DayOfWeek.Thursday) + justBefore,
+            Next(DayOfWeek.Thursday).AddHours(12) + justBefore,
+            Next(DayOfWeek.Monday) + justBefore,
             now.Date.AddDays(1 - now.Day).AddMonths(1) + justBefore,
             now.AddHours(random.Next(24 * 70)),
             now.AddMinutes(-random.Next(1, 600)),
             now.AddHours(-random.Next(24 * 40)));
+
+        DateTime Next(DayOfWeek day) => now.Date.AddDays(7 - ((now.DayOfWeek - day + 7) % 7));
     }
 }

@@ -54,7 +54,6 @@ internal sealed class MonkeyCommand : IDisposable
                 steps++;
                 monkey.Step();
             }
-
         }
         catch (Exception error)
         {

@@ -68,6 +68,20 @@ public sealed class DeckGuideTests
         Assert.False(TutorMgr.Inst.IsShowing);
     }
 
+    [Fact]
+    public void A_player_who_already_has_the_guide_deck_is_not_led_to_buy_it()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 30);
+        DeckPacketHandler.AddDeckPacketMutely(DeckPacketDefine.GuideDeckId);
+        Decks.NeedShowDeckPurchaseGuide = true;
+        long before = Diamonds;
+        game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr" });
+        game.Run(2);
+
+        Assert.False(TutorMgr.Inst.IsShowing);
+        Assert.Equal(before, Diamonds);
+    }
+
     /// <summary>The button that the guide asks for is neither under the corgi's words nor out of the window.</summary>
     private static void AssertInSight(string target)
     {
