@@ -111,6 +111,26 @@ public sealed class HomeOpenGuideTests
     }
 
     [Fact]
+    public void A_pending_recovery_comes_before_the_guide_that_is_due()
+    {
+        using var game = GameSession.Start(
+            save =>
+            {
+                (save.NormalMode.WinCount, save.NormalMode.HasRecover, save.General.HasPlayGuide) = (10, true, true);
+                AtomicFile.Write(Folders.Data("DataRecover/backup.json"), """{ "WinCount": 11, "RecoverVersion": 2 }""");
+            },
+            offersTutors: true);
+        var recovery = game.WaitFor<DataRecoverPage>();
+        game.Run(2);
+        Assert.Equal((false, []), (TutorMgr.Inst.IsShowing, Guides(game)));
+
+        game.Tap(recovery.View.Close);
+        game.Tap(game.WaitFor<DataRecoverCheckPage>().View.YesBtn);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, 5);
+        Assert.Equal(["journey_home"], Guides(game));
+    }
+
+    [Fact]
     public void A_return_that_skips_the_guides_offers_none()
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 20, offersTutors: true);
