@@ -43,14 +43,21 @@ public abstract class RacingEvent<T, TRacer>(EventWindow window, string analytic
     /// <summary>The player's entry; null between rounds.</summary>
     public TRacer? Player => Racers.Find(static racer => racer.IsPlayer);
 
+    /// <summary>Between rounds: the next one waits to be started.</summary>
+    public abstract bool IsWaiting { get; }
+
+    /// <summary>A round has been started and is not yet won by anyone.</summary>
+    public abstract bool IsRunning { get; }
+
+    /// <summary>The round is over, and waits for its page to settle it.</summary>
+    public abstract bool IsEnded { get; }
+
     protected sealed override ref bool UnlockLatch => ref Record.IsUnlock;
 
     protected abstract RacingData Record { get; }
 
     /// <summary>The saved field, in track order.</summary>
     protected abstract List<TRacer> Racers { get; }
-
-    protected abstract bool IsRunning { get; }
 
     protected abstract IEnumerable<IRacerRow> RivalRows { get; }
 

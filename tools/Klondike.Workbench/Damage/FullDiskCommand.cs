@@ -42,7 +42,7 @@ internal static class FullDiskCommand
     // A folder in the place of each temporary file stops the writes on any system, and even those of an administrator.
     private static string Block(ScratchFolder data)
     {
-        Career.Write(new() { DataFolder = data.Path }, PastWins);
+        Career.Write(new() { DataFolder = data.Path }, new(PastWins));
         Array.ForEach(Written, file => Directory.CreateDirectory(data[file + ".tmp"]));
         return data.Path;
     }

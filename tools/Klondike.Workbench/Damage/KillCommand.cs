@@ -20,7 +20,7 @@ internal static class KillCommand
     {
         var (times, random) = (arguments.Number("--times"), new Random(arguments.Number("--seed")));
         using var data = new ScratchFolder();
-        Career.Write(new() { DataFolder = data.Path }, PastWins);
+        Career.Write(new() { DataFolder = data.Path }, new(PastWins));
         long found = Start(data.Path);
         int errors = 0, midWrite = 0;
         for (int kill = 1; kill <= times; kill++)

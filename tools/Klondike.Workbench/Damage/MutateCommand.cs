@@ -22,7 +22,7 @@ internal sealed class MutateCommand : IDisposable
 
     private MutateCommand()
     {
-        Career.Write(new() { DataFolder = player.Path }, PastWins);
+        Career.Write(new() { DataFolder = player.Path }, new(PastWins));
         bool isANewer;
         using (var game = new GameSession(new() { DataFolder = player.Path }))
         {

@@ -2,20 +2,17 @@ using Klondike.Workbench.Saves;
 
 namespace Klondike.Workbench.Monkeys;
 
-/// <summary>A player's past: the wins, whether the save came with battle mode, and whether it was all played offline.</summary>
-internal readonly record struct Past(int Wins, bool HasBattle = false, bool IsOffline = false);
-
 /// <summary>The players, devices and kit answers that the monkey meets.</summary>
 internal static class Circumstances
 {
-    // Battle mode only stays with saves that had it; the guided deal is for the newest players.
-    private static readonly Past[] Pasts =
+    // The guided deal is for the newest players.
+    private static readonly PlayerPast[] Pasts =
     [
         new(0), new(0), new(3), new(12), new(58), new(58, HasBattle: true), new(58, IsOffline: true), new(118),
-        new(118, HasBattle: true), new(180, HasBattle: true),
+        new(118, HasBattle: true), new(118, PlaysDailyChallenge: true), new(180, HasBattle: true),
     ];
 
-    public static Past Past(Random random) => random.Pick(Pasts);
+    public static PlayerPast Past(Random random) => random.Pick(Pasts);
 
     /// <summary>A player who plays each game to its win, with little mischief between, goes far in the events.</summary>
     public static bool IsDiligent(Random random) => random.OneIn(4);
@@ -38,7 +35,7 @@ internal static class Circumstances
     /// <summary>Some experiments go on only for those who installed an older version.</summary>
     public static string InstallVersion(Random random) => random.Pick(BuildSettings.Version, BuildSettings.Version, "1.41.0");
 
-    public static object Kit(Random random, Past past) => new
+    public static object Kit(Random random, PlayerPast past) => new
     {
         experiments = new
         {

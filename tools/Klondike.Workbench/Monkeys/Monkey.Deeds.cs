@@ -9,7 +9,7 @@ public sealed partial class Monkey
     private const int MostCardsLeft = 4;
     private const int MostDraws = 200;
     private const int MostGuidedTries = 120;
-    private const int MostMovesPlayedOut = 150;
+    private const int MostMovesPlayedOut = 150, RecentlyMoved = 4;
 
     private static readonly string[] Texts = ["a", "Mia", " ", "12", "<b>{0}</", "\"\\\n", "żółć 猫 🙂", new('W', 300)];
     private static readonly Key[] Keys = [.. Enum.GetValues<Key>().Where(key => key != Key.Escape)];
@@ -161,9 +161,28 @@ public sealed partial class Monkey
     /// <summary>Makes any move there is, one after another, which leads many deals into a dead end, and then asks for a hint.</summary>
     private void PlayOut()
     {
+        // A card that has just moved would mostly go back, round and round.
+        var lately = new Queue<int>();
         for (int moves = random.Next(MostMovesPlayedOut); moves > 0 && CanMove; moves--)
         {
-            MoveCard();
+            var movable = Model.PlayData.AllCards.Append(Model.HideData.WasteTop).OfType<CardData>()
+                .Where(card => card.IsUnlock && !lately.Contains(card.Index) && Model.CheckNextTarget(card) is not null)
+                .ToList();
+            if (movable.Count == 0)
+            {
+                Tap(HeadlessHost.PixelOf(Stock));
+            }
+            else
+            {
+                var card = movable[random.Next(movable.Count)];
+                lately.Enqueue(card.Index);
+                Tap(HeadlessHost.PixelOf(GameSession.NodeOf(card)));
+                if (lately.Count > RecentlyMoved)
+                {
+                    lately.Dequeue();
+                }
+            }
+
             game.Settle();
         }
 
@@ -215,11 +234,14 @@ public sealed partial class Monkey
             now.AddMinutes(random.Next(1, 600)),
             now.Date.AddHours(now.Hour + 1) + justBefore,
             now.Date.AddDays(1) + justBefore,
-            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)) + justBefore,
-            now.Date.AddDays(7 - ((now.DayOfWeek - DayOfWeek.Thursday + 7) % 7)).AddHours(12) + justBefore,
+            Next(DayOfWeek.Thursday) + justBefore,
+            Next(DayOfWeek.Thursday).AddHours(12) + justBefore,
+            Next(DayOfWeek.Monday) + justBefore,
             now.Date.AddDays(1 - now.Day).AddMonths(1) + justBefore,
             now.AddHours(random.Next(24 * 70)),
             now.AddMinutes(-random.Next(1, 600)),
             now.AddHours(-random.Next(24 * 40)));
+
+        DateTime Next(DayOfWeek day) => now.Date.AddDays(7 - ((now.DayOfWeek - day + 7) % 7));
     }
 }

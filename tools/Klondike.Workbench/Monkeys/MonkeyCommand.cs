@@ -10,7 +10,7 @@ internal sealed class MonkeyCommand : IDisposable
 
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
-    private readonly Dictionary<Past, ScratchFolder> players = [];
+    private readonly Dictionary<PlayerPast, ScratchFolder> players = [];
     private readonly Tally seen = new();
     private int steps, errors;
 
@@ -54,7 +54,6 @@ internal sealed class MonkeyCommand : IDisposable
                 steps++;
                 monkey.Step();
             }
-
         }
         catch (Exception error)
         {
@@ -88,12 +87,12 @@ internal sealed class MonkeyCommand : IDisposable
 
     private static string Named<T>(IReadOnlyCollection<T> items) => items.Count == 0 ? "none" : string.Join(", ", items);
 
-    private ScratchFolder PlayerWith(Past past)
+    private ScratchFolder PlayerWith(PlayerPast past)
     {
         if (!players.TryGetValue(past, out var folder))
         {
             players[past] = folder = new();
-            Career.Write(new() { DataFolder = folder.Path }, past.Wins, past.HasBattle, past.IsOffline);
+            Career.Write(new() { DataFolder = folder.Path }, past);
         }
 
         return folder;

@@ -11,9 +11,17 @@ public static class ShotRunner
     public static IReadOnlyList<Shot> All =>
         [.. Discovery.All<IScenes>().SelectMany(scenes => scenes.Shots)];
 
-    /// <param name="names">The beginnings of the names of the shots to take; none for all.</param>
+    /// <param name="names">The beginnings of the names of the shots to take, none for all; "--width W" before them
+    /// takes the pictures at that many pixels across, to look at details.</param>
     public static bool Run(string folder, string[] names)
     {
+        int width = HeadlessHost.DefaultPictureWidth;
+        if (names is ["--width", var given, .. var rest])
+        {
+            width = int.TryParse(given, out int pixels) && pixels > 0 ? pixels : throw new UsageException("--width needs pixels");
+            names = rest;
+        }
+
         var all = All;
         List<Shot> chosen = [.. all.Where(shot => names.Length == 0 || names.Any(name => IsNamed(shot, name)))];
         ConcurrentBag<string> problems =
@@ -29,7 +37,7 @@ public static class ShotRunner
         Parallel.ForEach(
             chosen.DistinctBy(shot => shot.Name),
             new() { MaxDegreeOfParallelism = MostAtOnce },
-            shot => Take(shot, PathOf(shot)).ForEach(problem => problems.Add($"{shot.Name}: {problem}")));
+            shot => Take(shot, PathOf(shot), width).ForEach(problem => problems.Add($"{shot.Name}: {problem}")));
         ContactSheets.Write(folder, chosen.Select(PathOf).Where(File.Exists));
 
         foreach (string problem in problems.Order())
@@ -42,7 +50,7 @@ public static class ShotRunner
     }
 
     /// <summary>Writes the picture, if the game gets that far, and returns the problems.</summary>
-    public static List<string> Take(Shot shot, string path)
+    public static List<string> Take(Shot shot, string path, int width = HeadlessHost.DefaultPictureWidth)
     {
         List<string> problems = [];
         try
@@ -58,7 +66,7 @@ public static class ShotRunner
             }
 
             game.Run(shot.Seconds);
-            game.SavePicture(path);
+            game.SavePicture(path, width);
             problems.AddRange(game.App.Root.GetAll<Label>().Where(label => label.IsShown).Select(Fault).OfType<string>());
             if (shot.Page is { } id && !UIMgr.Inst.OpenPages.Any(page => page.UIType == id && page.IsVisible))
             {

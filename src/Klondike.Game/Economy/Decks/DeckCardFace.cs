@@ -13,12 +13,11 @@ public sealed class DeckCardFace : Node
     public DeckCardFace(float width, float height)
     {
         card.With(grayEffect);
-        this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.TopRight, -16, -10).Hidden());
+        // The badge stands on the top edge between the corners, where it hides neither the rank nor the suit.
+        this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.Top, 0, 16).Hidden());
     }
 
     public Node New { get; } = Look.Tag("DrawNewTag");
-
-    public Image Card => card;
 
     public bool IsCollected { get; private set; }
 

@@ -3,13 +3,14 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
 public sealed class DeckDetailsUI : BaseUI
 {
-    private const float ListY = 10, ListHeight = 820, ArrowX = 476;
+    private const float ListY = 10, ListHeight = 880, ArrowX = 476;
 
     public DeckDetailsUI()
     {
         TitleBg = Look.Ribbon(Title, 760).At(0, 800);
         ShopShiny = UseButton.Attach(new ShineEffect { Duration = 1.2f, LoopDelay = 1 });
-        InUseGroup = Look.Area(370, 140, Look.Tag("DeckuseText", Tone.Green).Set(tag => tag.Label.FontSize = 44).Scaled(1.3f));
+        // As large as the button it stands for, and greyed, since the deck in use cannot be chosen again.
+        InUseGroup = Look.Button("DeckuseText", Tone.Green, 370, 140, Signs.Tick).Set(button => button.Interactable = false);
         BoxGroup = Look.Area(900, 190,
             BoxParent.From(Anchor.Left, 110, 0),
             ContentText.Aligned(Anchor.Left).Sized(600, 100).Dock(Anchor.Left, 230, 30),

@@ -5,6 +5,7 @@ public sealed class DeckIapItem : Node
 {
     private static readonly Vector2 CardSize = new(118, 166);
 
+    private readonly Node row = Look.ListRow(Look.ContentWidth, 260);
     private readonly LangText nameText = Look.Text("", Styles.Heading with { Size = 44, Wraps = false });
     private int deckId, cost;
     private Action<int, int>? callback;
@@ -14,7 +15,7 @@ public sealed class DeckIapItem : Node
         BuyBtn = new ToneButton(Tone.Green, 270, 116, Icons.Diamond);
         CostText = BuyBtn.Label;
         this.Sized(Look.ContentWidth, 260).With(
-            Look.ListRow(Look.ContentWidth, 260).Fill(),
+            row.Fill(),
             new Box(Colors.DarkSand, 30).Sized(330, 222).From(Anchor.Left, 190, 3),
             BackgroundImg.Sized(322, 214).From(Anchor.Left, 190, 3),
             CardBackImg.Sized(CardSize.X, CardSize.Y).Rotated(9).From(Anchor.Left, 150, 0),
@@ -63,5 +64,6 @@ public sealed class DeckIapItem : Node
 
     public Node GetButtonTransformForTutor() => BuyBtn;
 
-    public Node GetIapItemTransformForTutor() => BackgroundImg;
+    /// <summary>The whole row, so that the guide lights the deck together with its button.</summary>
+    public Node GetIapItemTransformForTutor() => row;
 }

@@ -16,6 +16,7 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
     private List<UIDeckPacketGroup> uiDeckPacketGroups = [];
     private DeckIapRandomItem? randomItem;
     private int currentIndex = -1;
+    private bool hasGuideDeck;
 
     protected override string ScreenName => "deck_shop_scr";
 
@@ -163,6 +164,7 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
 
     private void AddTutorEvent()
     {
+        hasGuideDeck = false;
         if (!DeckPacketDataMgr.Inst.NeedShowDeckPurchaseGuide)
         {
             return;
@@ -174,6 +176,7 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         {
             Register(FreeItemName, free.GetIapItemTransformForTutor());
             OnTutorTap(FreeItemButtonName, free.GetButtonTransformForTutor(), OnClickPurchaseByTutor);
+            hasGuideDeck = true;
         }
     }
 
@@ -192,9 +195,10 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         RefreshCardFace();
     }
 
+    // A player who already has the guide's deck, say from a recovered save, is not shown one to buy that is not there.
     private void TryShowDeckPurchaseGuide()
     {
-        if (!DeckPacketDataMgr.Inst.NeedShowDeckPurchaseGuide)
+        if (!DeckPacketDataMgr.Inst.NeedShowDeckPurchaseGuide || !hasGuideDeck)
         {
             return;
         }

@@ -19,10 +19,8 @@ public sealed class DeckIapUI : BaseUI
             Close = Look.CloseButton(),
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
             Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(), EmptyGroup));
-        var counter = EarnDiamondsUI.DiamondCounter();
-        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.At(0, -60));
-        DiamondLabel = counter.Get<PropLabelWidget>()!;
         ToggleGroup = new ToggleGroup();
     }
 

@@ -14,6 +14,7 @@ public sealed class DeckPurchaseConfirmPage : DiamondLabelPage<DeckPurchaseConfi
         string price = Arg.Cost <= 0 ? LocaleMgr.Translate("FreeBtn") : $"{Arg.Cost}";
         ShowDiamonds(View.DiamondLabel);
         View.Count.SetText(price);
+        View.PriceIcon.Active = Arg.Cost > 0;
         View.Icon.Sprite = Arg.PurchaseDeck;
         View.Tip.Lang("DeckbuyText", price);
         SendScreenShow("deck_shop_scr", new($"{Arg.DeckId}"));

@@ -5,17 +5,16 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
 {
     public DeckPurchaseConfirmUI()
     {
-        SureButton = Look.Button("ConfirmBtn", Tone.Green, 370, 150);
-        SureButton.Row.Add(Look.Row(8, Look.Icon(Icons.Diamond, 52), Count)).SendToBack();
+        // Wide enough for the price beside its label.
+        SureButton = Look.Button("ConfirmBtn", Tone.Green, 450, 150);
+        SureButton.Row.Add(Look.Row(8, PriceIcon, Count)).SendToBack();
         var dialog = Look.Dialog(
             Look.Title("ConfirmBtn"),
             DeckPurchasePictures.Showcase(Icon),
             Tip.Wide(Look.ContentWidth),
-            Look.Row(40, RejectButton = Look.Button("CancelBtn", Tone.Amber, 330, 150), SureButton));
-        var counter = EarnDiamondsUI.DiamondCounter();
-        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+            Look.Row(30, RejectButton = Look.Button("CancelBtn", Tone.Amber, 300, 150), SureButton));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog);
-        DiamondLabel = counter.Get<PropLabelWidget>()!;
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();
@@ -23,6 +22,8 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
     public LangText Tip { get; } = Look.Body();
 
     public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 40 });
+
+    public Image PriceIcon { get; } = Look.Icon(Icons.Diamond, 52);
 
     public ToneButton SureButton { get; }
 
@@ -41,10 +42,8 @@ public sealed class DeckPurchaseSuccessUI : BaseUI
             DeckPurchasePictures.Showcase(Icon),
             Look.Body("DeckboughtText"),
             SureButton = Look.Button("AwesomeText", Tone.Green, 420, 150));
-        var counter = EarnDiamondsUI.DiamondCounter();
-        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog);
-        DiamondLabel = counter.Get<PropLabelWidget>()!;
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();

@@ -29,7 +29,8 @@ public sealed class CardItem : Node
 
     private readonly Node flip = new();
     private readonly Image card = new Image().Sized(CardFace.Size.X * CardScale, CardFace.Size.Y * CardScale);
-    private readonly Badge newBadge = Look.Tag("DrawNewTag").Floating().From(Anchor.TopRight, -14, -22);
+    // On the top edge between the corners, clear of the rank and the suit.
+    private readonly Badge newBadge = Look.Tag("DrawNewTag").Floating().From(Anchor.Top, 0, 22);
     private readonly Node diamondItem, diamond;
     private readonly LangText diamondCount = new(Styles.On(Color.Hex(0x123c7a), 46));
     private readonly Node effectParent = new();

@@ -36,7 +36,7 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
         SetState(CardAnimState.ShowCardBack);
         foreach (var (i, slot) in Slots.Index())
         {
-            slot.Enter(CardItemInfoOf(i));
+            slot.Enter(GetCardItemInfo(i));
             StartRoutine(slot.ShowCardFly());
         }
 
@@ -100,7 +100,7 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
         (View.CollectBtn.Active, View.TitleBg.Active, View.Summary.Active) = (isFaceUp, isFaceUp, isFaceUp);
     }
 
-    private CardItemInfo CardItemInfoOf(int slot)
+    private CardItemInfo GetCardItemInfo(int slot)
     {
         var cards = Result.Results;
         if (slot >= cards.Count)

@@ -46,7 +46,7 @@ public abstract class DrawCardPage<TView> : BoxPage<TView, DrawCardUIInfo> where
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.CollectBtn, Collect);
+        OnClick(View.CollectBtn, OnCollect);
     }
 
     protected override void Clear()
@@ -99,7 +99,7 @@ public abstract class DrawCardPage<TView> : BoxPage<TView, DrawCardUIInfo> where
         Close();
     }
 
-    private void Collect()
+    private void OnCollect()
     {
         View.CollectBtn.Interactable = false;
         var (diamonds, deck) = DrawFlights.HomeTargets();

@@ -24,9 +24,8 @@ public sealed class EarnDiamondsUI : BaseUI
                 JourneyItem = Place(Look.Icon(Icons.Flag, 88), PlaceName("DiamondStoreText1")),
                 DailyChallengeItem = Place(Look.Icon(Icons.Calendar, 88), PlaceName("DiamondStoreText2")),
                 MonthlyFestivalItem = Place(MonthlyFestivalIcon, MonthlyFestivalText)));
-        dialog.Add(DiamondCounter().Floating().From(Anchor.Top, 0, 160));
+        DiamondLabel = PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.At(0, -70));
-        DiamondLabel = dialog.GetAll<PropLabelWidget>().Single();
     }
 
     public PropLabelWidget DiamondLabel { get; }
@@ -47,8 +46,19 @@ public sealed class EarnDiamondsUI : BaseUI
 
     public LangText MonthlyFestivalText { get; } = PlaceName("DiamondStoreText3");
 
-    /// <summary>The diamonds over a dialog: a tap leads to the store, and a dot says that free ones wait there.</summary>
-    public static Button DiamondCounter()
+    /// <summary>
+    /// Pins the player's diamonds over the top of a dialog: a tap leads to the store, and a dot says that free ones wait
+    /// there.
+    /// </summary>
+    /// <returns>What keeps their count.</returns>
+    public static PropLabelWidget PinDiamonds(Node dialog)
+    {
+        var counter = DiamondCounter();
+        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        return counter.Get<PropLabelWidget>()!;
+    }
+
+    private static Button DiamondCounter()
     {
         var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed();
         Node add = Look.Icon(Icons.Plus, 64).Dock(Anchor.Right), dot = Look.RedDot();

@@ -22,11 +22,15 @@ public sealed class BalloonDataMgr : RacingEvent<BalloonDataMgr, BalloonPlayer>
 
     public PropBoxInfo MiddleReward => Row is { } row ? new(row.MiddleBoxId, row.MiddleReward) : PropBoxInfo.None;
 
+    public override bool IsWaiting => RoundStage == BalloonRoundStage.Prepare;
+
+    public override bool IsRunning => RoundStage == BalloonRoundStage.Run;
+
+    public override bool IsEnded => RoundStage == BalloonRoundStage.End;
+
     protected override RacingData Record => Data;
 
     protected override List<BalloonPlayer> Racers => Data.BalloonPlayers;
-
-    protected override bool IsRunning => RoundStage == BalloonRoundStage.Run;
 
     protected override IEnumerable<IRacerRow> RivalRows => ConfBalloonFakePlayerDesc.Data.Values;
 

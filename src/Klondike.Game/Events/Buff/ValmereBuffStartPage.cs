@@ -19,8 +19,7 @@ public sealed class ValmereBuffStartPage : GamePage<ValmereBuffStartUI, int>
         base.AddEvent();
         foreach (var ace in View.Aces)
         {
-            UIMgr.Inst.AddTransform(ace.Name, ace);
-            UntilClosed(() => UIMgr.Inst.RemoveTransform(ace.Name));
+            Register(ace.Name, ace);
         }
     }
 

@@ -42,8 +42,6 @@ public sealed class MonopolyGridItem : Node
 
     public PropType PropType => propType;
 
-    public int PropNum => propNum;
-
     /// <summary>The clip that the cell played last, for those who check what the token did.</summary>
     public string? LastClip { get; private set; }
 

@@ -23,8 +23,6 @@ public sealed class MinerCollectionGroup : Node
 
     public IReadOnlyList<Image> Collections => collections;
 
-    public Node Bg => bg;
-
     public void Enter(IReadOnlyList<bool> states)
     {
         int count = Math.Min(Math.Min(states.Count, collections.Count), Math.Min(defaultIcons.Count, collectionShadows.Count));

@@ -33,8 +33,6 @@ public sealed class MinerGridItem : Node
 
     public bool IsLight => Info.IsLight;
 
-    public Button Button => button;
-
     public void Enter(MinerGridItemInfo info)
     {
         Info = info;

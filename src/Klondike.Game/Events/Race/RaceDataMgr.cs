@@ -20,11 +20,15 @@ public sealed class RaceDataMgr : RacingEvent<RaceDataMgr, RacePlayer>
     /// <summary>The week's boxes, in the order they are won.</summary>
     public List<PropBoxInfo> RewardConfig { get; } = [];
 
+    public override bool IsWaiting => RoundStage == RaceRoundStage.Prepare;
+
+    public override bool IsRunning => RoundStage == RaceRoundStage.Run;
+
+    public override bool IsEnded => RoundStage == RaceRoundStage.End;
+
     protected override RacingData Record => Data;
 
     protected override List<RacePlayer> Racers => Data.RacePlayers;
-
-    protected override bool IsRunning => RoundStage == RaceRoundStage.Run;
 
     protected override IEnumerable<IRacerRow> RivalRows => ConfRaceFakePlayerDesc.Data.Values;
 

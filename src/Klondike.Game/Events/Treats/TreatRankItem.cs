@@ -30,7 +30,7 @@ public sealed class TreatRankItem : Node
             playerName.Dock(Anchor.Left, 236, 0),
             pill.At(150, 0),
             BoxParent.At(318, 4),
-            ClaimParent.At(306, -34),
+            ClaimParent.At(313, -36),
             TipButton.At(150, 0));
         this.Sized(RowWidth, RowHeight).With(Animated);
     }

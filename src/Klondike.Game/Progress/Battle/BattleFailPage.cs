@@ -11,8 +11,6 @@ public sealed class BattleFailPage : GamePage<BattleFailUI, ScrShow.SourceEnum>
 
     protected override string ScreenName => "battlefail_scr";
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -5,8 +5,6 @@ public sealed class BattleGuidePage : GamePage<BattleGuideUI, BattleGuideInfo>
 {
     protected override string ScreenName => "battleguide_scr";
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

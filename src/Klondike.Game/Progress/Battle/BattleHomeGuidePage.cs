@@ -5,8 +5,6 @@ public sealed class BattleHomeGuidePage : GamePage<BattleHomeGuideUI, CallbackUi
 {
     protected override string ScreenName => "battlechance_scr";
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

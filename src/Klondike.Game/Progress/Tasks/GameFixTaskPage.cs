@@ -13,8 +13,6 @@ public sealed class GameFixTaskPage : GamePage<GameFixTaskUI, GameFixTaskUIInfo>
 
     public TaskContent? CurrentContent => currentTaskContent;
 
-    protected override void Init() => Popup = Disappear = PopupType.Scale;
-
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);

@@ -18,8 +18,8 @@ public sealed class ValmereResultUI : BaseUI
         BalloonGroup = new(
             "TalviBalloonTitle",
             Tone.Blue,
-            Balloon(Tone.Red, ResultTrack.RacerSide + 24),
-            [.. balloons.Select(tone => Balloon(tone, ResultTrack.RacerSide + 10))]);
+            Balloon(Tone.Red, ResultTrack.RacerSide + 14),
+            [.. balloons.Select(tone => Balloon(tone, ResultTrack.RacerSide))]);
         MidGroups = [InfoGroup = Look.Column(12, Rows), RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new()];
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),

@@ -15,6 +15,15 @@ public static class CardFace
     // The waste's fan shows only the left third of a covered card, where a ten must fit.
     private const float TenWidth = 0.68f;
 
+    /// <summary>
+    /// How much of the top of a face shows in a fanned column: the widest step of any layout (a big-print deck's) with a
+    /// little to spare. Only the index is drawn in it, so that a covered card reads cleanly.
+    /// </summary>
+    public const float IndexStrip = 92;
+
+    // Over how much of the face below the strip a theme's scenery comes in.
+    private const float Fade = 24;
+
     private static readonly string[] Figures = ["jack", "queen", "king"];
 
     /// <summary>For two to ten: the pips in the left, middle and right column.</summary>
@@ -29,21 +38,38 @@ public static class CardFace
     public static string Draw(DeckTheme theme, int suit, int rank, bool isLarge)
     {
         float print = isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
+        return Picture(theme, suit, rank, $"""<use href="#blank"/>{Art(theme, rank, isLarge)}{Index(rank, print)}""");
+    }
+
+    /// <summary>The face without its paper and index: what must stay out of the index strip.</summary>
+    internal static string DrawArt(DeckTheme theme, int suit, int rank, bool isLarge) =>
+        Picture(theme, suit, rank, Art(theme, rank, isLarge));
+
+    private static string Picture(DeckTheme theme, int suit, int rank, string body) => theme.Picture(Size, body, suit, new()
+    {
+        ["suit"] = Suits[suit],
+        ["ink"] = Suits[suit] is "heart" or "diamond" ? "{red}" : "{black}",
+        ["figure"] = rank >= Jack ? Figures[rank - Jack] : "",
+    });
+
+    // A theme's scenery may reach anywhere, so it fades out towards the strip; the figures and pips are placed below it.
+    private static string Art(DeckTheme theme, int rank, bool isLarge)
+    {
         string middle = rank switch
         {
             Ace => """<use href="#ace"/>""",
             >= Jack => """<use href="#court"/>""",
             _ => isLarge && theme["pips"] == "single" ? """<use href="#single"/>""" : Pips(rank),
         };
-        string body =
-            $"""<use href="#blank"/><g clip-path="url(#face-area)"><use href="#ground"/>{middle}</g>{Index(rank, print)}""";
-        return theme.Picture(Size, body, suit, new()
-        {
-            ["suit"] = Suits[suit],
-            ["ink"] = Suits[suit] is "heart" or "diamond" ? "{red}" : "{black}",
-            ["figure"] = rank >= Jack ? Figures[rank - Jack] : "",
-        });
+        return $"""{StripFade}<g clip-path="url(#face-area)"><g mask="url(#below-strip)"><use href="#ground"/></g>{middle}</g>""";
     }
+
+    private static string StripFade { get; } = Invariant($"""
+        <linearGradient id="strip-fade" gradientUnits="userSpaceOnUse" x2="0" y1="{IndexStrip}" y2="{IndexStrip + Fade}">
+          <stop stop-color="#fff" stop-opacity="0"/><stop offset="1" stop-color="#fff"/>
+        </linearGradient>
+        <mask id="below-strip"><rect y="{IndexStrip}" width="{Size.X}" height="{Size.Y}" fill="url(#strip-fade)"/></mask>
+        """);
 
     private static string Index(int rank, float print)
     {
@@ -67,15 +93,20 @@ public static class CardFace
 
     private static string Pips(int rank)
     {
-        const float MiddleY = 128, ColumnGap = 37, Reach = 46;
+        const float Bottom = 194, ColumnGap = 37, SuitHeight = 102, RowGap = 4;
+        const float Top = IndexStrip + RowGap, MiddleY = (Top + Bottom) / 2;
         int[] columns = PipColumns[rank - 2];
-        float scale = rank <= 5 ? 0.4f : rank <= 8 ? 0.34f : 0.29f;
+        int rows = columns.Max();
+
+        // As large as the rows allow below the strip, and no larger than a few pips look well.
+        float scale = Math.Min(rows <= 2 ? 0.4f : 0.34f, (Bottom - Top - ((rows - 1) * RowGap)) / rows / SuitHeight);
+        float reach = (Bottom - Top - (scale * SuitHeight)) / 2;
         return string.Concat(columns.SelectMany((count, column) => Enumerable.Range(0, count).Select(row =>
         {
             // Middle pips sit between the rows of the outer ones.
-            float reach = column == 1 && rank > 3 ? Reach * (rank == 10 ? 0.67f : 0.5f) : count == 2 ? Reach * 0.75f : Reach;
+            float span = column == 1 && rank > 3 ? reach * (rank == 10 ? 0.67f : 0.5f) : reach;
             float place = count > 1 ? (2f * row / (count - 1)) - 1 : rank == 7 ? -1 : 0;
-            return Pip((Size.X / 2) + ((column - 1) * ColumnGap), MiddleY + (place * reach), scale);
+            return Pip((Size.X / 2) + ((column - 1) * ColumnGap), MiddleY + (place * span), scale);
         })));
     }
 

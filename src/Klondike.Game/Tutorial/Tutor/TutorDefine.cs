@@ -40,8 +40,9 @@ public static class TutorDefine
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use"),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
+            // Lower than the other dialogs, since the shop's first deck and its button stand at that height.
             [TutorType.DeckPurchaseGuide] = new(
-                Press("CorgiDeckGuideText4", 0.3f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")),
+                Press("CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")),
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain")),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap, fingerX: 0)
                 .With<TutorClickConfig>(click => click with { FingerDir = LeftDown })),

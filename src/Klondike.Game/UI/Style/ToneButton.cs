@@ -33,16 +33,6 @@ public sealed class ToneButton : Button
     /// <summary>The part that sinks.</summary>
     public Box Face { get; } = new(Color.White);
 
-    public Tone Tone
-    {
-        get => tone;
-        set
-        {
-            tone = value;
-            Refresh();
-        }
-    }
-
     protected override void OnSizeChanged()
     {
         float radius = isRound ? Box.Round : Height * 0.32f;

@@ -32,8 +32,6 @@ public sealed class LineDrawer : Node
     /// <summary>What a curve's value of 1 stands for.</summary>
     public float Offset { get; init; }
 
-    public IReadOnlyList<Image> Points => points;
-
     public void Init() => Exit();
 
     /// <summary>Adds the dots. Clear an earlier route with <see cref="Exit"/> first.</summary>

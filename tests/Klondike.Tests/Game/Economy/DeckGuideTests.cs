@@ -41,10 +41,14 @@ public sealed class DeckGuideTests
         game.WaitFor<DeckCollectionPage>();
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
         game.AnswerTutor();
+        game.Run(2);
+        AssertInSight(DeckCollectionPage.PurchaseButtonName);
         game.AnswerTutor();
         var shop = game.WaitFor<DeckIapPage>();
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
         Assert.Equal(before + DeckIapPage.GuideDiamonds, Diamonds);
+        game.Run(2);
+        AssertInSight(DeckIapPage.FreeItemButtonName);
         game.AnswerTutor();
 
         var guide = game.WaitFor<DeckGuidePage>();
@@ -62,6 +66,29 @@ public sealed class DeckGuideTests
         game.Run(2);
         Assert.Equal(before + DeckIapPage.GuideDiamonds - ConfDeckPacket.Get(1)!.Cost, Diamonds);
         Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
+    public void A_player_who_already_has_the_guide_deck_is_not_led_to_buy_it()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 30);
+        DeckPacketHandler.AddDeckPacketMutely(DeckPacketDefine.GuideDeckId);
+        Decks.NeedShowDeckPurchaseGuide = true;
+        long before = Diamonds;
+        game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr" });
+        game.Run(2);
+
+        Assert.False(TutorMgr.Inst.IsShowing);
+        Assert.Equal(before, Diamonds);
+    }
+
+    /// <summary>The button that the guide asks for is neither under the corgi's words nor out of the window.</summary>
+    private static void AssertInSight(string target)
+    {
+        var button = UIMgr.Inst.QueryTransform(target)!.WorldRect;
+        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Text.Parent!.WorldRect;
+        Assert.False(words.Overlaps(button), $"{words} covers {button}");
+        Assert.True(UIMgr.Inst.GetPfxRoot().WorldRect.Contains(button.Min) && UIMgr.Inst.GetPfxRoot().WorldRect.Contains(button.Max));
     }
 
     [Fact]

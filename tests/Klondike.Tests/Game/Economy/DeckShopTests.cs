@@ -69,24 +69,41 @@ public sealed class DeckShopTests : IDisposable
         Assert.Equal(50, Diamonds);
     }
 
-    [Fact]
-    public void A_draw_charges_its_price_and_its_collect_reopens_the_shop_on_the_same_tab()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void A_draw_charges_its_price_flips_its_cards_and_its_collect_reopens_the_shop_on_the_same_tab(int cards)
     {
         var shop = OpenShop(NatureTab);
         long before = Diamonds;
-        int cards = DeckPacketDataMgr.Inst.DeckPackets.Values.Sum(deck => deck.Cards.Count);
+        var prices = DeckPacketDataMgr.Inst.GetConstConfig();
 
-        game.Tap(Item<DeckIapRandomItem>(shop).OpenTenBtn);
-        var draw = game.WaitFor<DeckDrawTenPage>();
+        var item = Item<DeckIapRandomItem>(shop);
+        game.Tap(cards == 1 ? item.OpenOneBtn : item.OpenTenBtn);
+        var (page, view, slots) = cards == 1
+            ? Opened<DeckDrawOnePage, DrawOneCardUI>(view => [view.CardItem])
+            : Opened<DeckDrawTenPage, DrawTenCardsUI>(view => view.CardItems);
         Assert.False(UIMgr.Inst.IsOpen(UIType.DeckIap));
-        game.RunUntil(() => draw.View.CollectBtn.Interactable && HeadlessHost.CanReach(draw.View.CollectBtn), 10);
-        game.Tap(draw.View.CollectBtn);
-        game.WaitFor<DeckIapPage>(10);
-        game.Run(1);
+        game.RunUntil(() => view.CollectBtn.Interactable && HeadlessHost.CanReach(view.CollectBtn), 10);
 
-        var drawn = DeckPacketDataMgr.Inst.DeckPackets.Values.Sum(deck => deck.Cards.Count) - cards;
-        Assert.InRange(drawn, 1, 10);
+        var drawn = slots.Select(slot => slot.Info.Info).ToList();
+        Assert.Equal(cards, drawn.Count);
+        Assert.All(slots, slot => Assert.Equal(!slot.Info.Info.IsDuplicate, slot.IsNewBadgeShown));
+        Assert.Equal(before - (cards == 1 ? prices.CostDiamonds : prices.PackCharge) + drawn.Where(card => card.IsDuplicate).Sum(CardItem.DiamondsOf), Diamonds);
+
+        game.Tap(view.CollectBtn);
+        game.WaitFor<DeckIapPage>(10);
+        Assert.False(page.IsVisible);
+        game.Run(1);
         Assert.True(Tab(shop, NatureTab).IsOn);
-        Assert.True(Diamonds >= before - DeckPacketDataMgr.Inst.GetConstConfig().PackCharge);
+    }
+
+    private (GamePage Page, DrawCardUI View, IReadOnlyList<CardItem> Slots) Opened<TPage, TView>(
+        Func<TView, IReadOnlyList<CardItem>> slots)
+        where TPage : GamePage, IPageOf<TView>
+        where TView : DrawCardUI
+    {
+        var page = game.WaitFor<TPage>();
+        return (page, page.View, slots(page.View));
     }
 }

@@ -49,8 +49,9 @@ public sealed class TaskPageTests
         game.Tap(box.Box!);
         Assert.Null(game.Find<TreasureBoxPage>());
 
-        // Half a second after the bar has filled, the box it reached can be opened.
+        // Half a second after the bar has filled, the box it reached shakes and can be opened; the next one rests.
         game.Run(0.5f);
+        Assert.Equal((true, false), (Sways(game, box.Box!), Sways(game, content.Boxes[1].Box!)));
         Assert.False(page.View.WeeklyRedDot.Active);
         long before = Wallet.Total;
         game.Tap(box.Box!);
@@ -139,7 +140,7 @@ public sealed class TaskPageTests
         game.Pass(TimeSpan.FromMinutes(11));
 
         var content = page.CurrentContent!;
-        Assert.NotNull(game.Find<GameFixTaskPage>());
+        Assert.Same(page, game.Find<GameFixTaskPage>());
         Assert.Equal(isDayNew, content.ActivityNum.Text == "0");
         Assert.Equal(isDayNew ? TreasureBoxState.Lock : TreasureBoxState.Open, content.Boxes[0].Box!.CurrentTreasureBoxState);
         Assert.Equal(isWeekNew, Tasks.Weekly.Experience == 0 && weekBefore > 0);
@@ -172,6 +173,19 @@ public sealed class TaskPageTests
         Assert.Equal((0, 0), (content.GetMaxExp(), content.Progress.FillAmount));
         Assert.All(content.TaskList.Shown.Where(row => row.Task is not null), row => Assert.Equal(0, row.Progress.FillAmount));
         Assert.All(content.Boxes.Values, box => Assert.True(float.IsFinite(box.Position.X)));
+    }
+
+    private static bool Sways(GameSession game, Node box)
+    {
+        for (int frame = 0; frame < 60; frame++, game.Step())
+        {
+            if (box.GetAll<Node>().Any(part => part.Rotation != 0))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void ClaimBox(GameSession game)

@@ -1,4 +1,5 @@
 using static Klondike.Workbench.TableStage;
+using Klondike.Game.Table.Decks;
 
 namespace Klondike.Tests.Game.Table;
 
@@ -47,6 +48,20 @@ public sealed class TableTests : IDisposable
         game.Tap(Grip("Ts"));
         Rest();
         Assert.Equal(0.85f, View("Kh").Position.Y - View("Qs").Position.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(19, 0.85f)]
+    [InlineData(0, 0.96f)]
+    public void A_fanned_column_shows_of_a_covered_card_no_more_than_its_index_strip(int deck, float step)
+    {
+        DeckPacketHandler.UsingDeck(deck);
+        Lay("Kh Qs Jh");
+        var (king, queen) = (View("Kh").Node, View("Qs").Node);
+        float shown = (king.Position.Y - queen.Position.Y) / king.WorldScale.Y;
+
+        Assert.Equal(step, king.Position.Y - queen.Position.Y, 0.01f);
+        Assert.True(shown <= CardFace.IndexStrip, $"A column shows {shown:0} of the face.");
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class DigScenes : IScenes
         new(UIType.Miner, "Landed", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 3.4f },
         new(UIType.Miner, "NoShovel", NoShovel) { Save = Unlocked(), Options = Monday },
         new(UIType.Miner, "NextGarden", NextGarden) { Save = Unlocked(), Options = Monday, Seconds = 1.6f },
-        new(UIType.TreasureBoxAllReward, "Dig", game => FinishGarden(game)) { Save = Unlocked(), Options = Monday, Seconds = 2 },
+        new(UIType.TreasureBoxAllReward, "Dig", game => FinishGarden(game)) { Save = Unlocked(), Options = Monday, Seconds = 3 },
         new(UIType.Miner, "LastGarden", game => Open(game, Prepared(shovels: 9, dug: 7, rounds: 4))) { Save = Unlocked(), Options = Monday },
         new(UIType.Miner, "Tall", game => Open(game)) { Save = Unlocked(), Options = Monday with { ScreenSize = new(1080, 2640) } },
         new(UIType.Miner, "Tablet", game => Open(game)) { Save = Unlocked(), Options = Monday with { ScreenSize = new(1536, 2048) } },

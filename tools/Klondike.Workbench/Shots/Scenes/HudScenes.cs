@@ -24,22 +24,26 @@ public sealed class HudScenes : IScenes
         },
         new(UIType.UIBehaviour, "Help", Say),
         new(UIType.GamePlayDesc, game => Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info)),
-        new(UIType.GamePlayDesc, "Hard", game => game.Open<GamePlayDescPage>(
+        new(UIType.GamePlayDesc, "Hard", game => Deal(game).Open<GamePlayDescPage>(
             new GamePlayDescUIInfo("Stage 3", "Win in 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2" })),
         new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
         new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>(new QuitReplayInfo("game_scr", "replay", "replay"))),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
         new(UIType.LimitedFail, UseLastMove),
         new(UIType.LimitedFail, "Rounds", game =>
-            game.Open<LimitedFailPage>(new LimitedFailInfo(GameType.DailyChallenge, PassLimitType.LimitCardReset))),
-        new(UIType.MagicWandFail, game => game.Open<MagicWandFailPage>()),
+        {
+            Challenge(game, StockRoundsBuff);
+            game.Open<LimitedFailPage>(new LimitedFailInfo(GameType.DailyChallenge, PassLimitType.LimitCardReset));
+        }),
+        new(UIType.MagicWandFail, game => Deal(game).Open<MagicWandFailPage>()),
         new(UIType.WinCardEffect, game => Deal(game).WinAtOnce()) { Seconds = 2 },
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 7) },
         new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 20) },
         new(UIType.ValmereBuffStart, OpenGift) { Save = save => Gifted(save, wins: 15), Seconds = 2 },
     ];
 
-    private static GameSession Deal(GameSession game, GameType type = GameType.Random)
+    /// <summary>A game on the table, its description gone, for the pages that come up over it.</summary>
+    internal static GameSession Deal(GameSession game, GameType type = GameType.Random)
     {
         game.EnterGame(type);
         game.WaitForClose<GamePlayDescPage>();

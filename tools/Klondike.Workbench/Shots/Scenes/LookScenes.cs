@@ -7,7 +7,8 @@ public sealed class LookScenes : IScenes
     [
         new("Look-Dialog", _ => Show(new Box(BaseUI.Dim).Fill(), RewardDialog())),
         new("Look-Controls", _ => Show(Controls())),
-        new("Look-Displays", _ => Show(Look.Header(Captioned(Look.Title(), "Header"), Look.BackButton()), Displays())),
+        new("Look-Displays", _ => Show(
+            Look.Wallpaper(Colors.Felt, Colors.DarkFelt), Look.Header(Captioned(Look.Title(), "Header"), Look.BackButton()), Displays())),
         new("Look-Icons", _ => Show(Look.Wallpaper(Colors.Paper, Colors.DarkPaper), Pictures())),
         new("Look-DigItems", _ => Show(Look.Wallpaper(Colors.Sand, Colors.DarkSand), DigItems())),
     ];

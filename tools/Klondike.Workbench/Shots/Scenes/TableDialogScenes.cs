@@ -6,24 +6,21 @@ public sealed class TableDialogScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.QuitApp, game => game.Open<QuitAppPage>(false)),
-        new(UIType.QuitTip, game => game.Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home"))),
+        new(UIType.QuitTip, game =>
+            HudScenes.Deal(game).Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home"))),
         new(UIType.PropNotEnough, game => Lack(game, PropType.Hint)),
         new(UIType.PropNotEnough, "Wand", game => Lack(game, PropType.MagicWand)),
-        new(UIType.MagicWandGuide, game => game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null))),
+        new(UIType.MagicWandGuide, game => HudScenes.Deal(game).Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null))),
         new(UIType.WinContinue, game =>
         {
             game.EnterGame();
             game.WinAtOnce();
             game.WaitFor<WinContinuePage>();
         }) { Seconds = 1 },
-        new(UIType.PreAd, game =>
-        {
-            game.EnterGame();
-            game.Open<PreAdPage>(new Action(() => { }));
-        }) { Seconds = 0.5f },
+        new(UIType.PreAd, game => HudScenes.Deal(game).Open<PreAdPage>(new Action(() => { }))) { Seconds = 0.5f },
         new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>(new Action(() => { }))),
     ];
 
     private static void Lack(GameSession game, PropType type) =>
-        game.Open<PropNotEnoughPage>(new PropNotEnoughUIInfo { Type = type });
+        HudScenes.Deal(game).Open<PropNotEnoughPage>(new PropNotEnoughUIInfo { Type = type });
 }
