@@ -47,6 +47,38 @@ public sealed class HomeOpenGuideTests
         Assert.Equal(["newuser_guide"], Guides(game));
     }
 
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, false, "journey_home")]
+    [InlineData(14, false, "journey_home")]
+    [InlineData(15, false, "journey_home", "dc_home")]
+    [InlineData(24, true, "journey_home", "dc_home")]
+    [InlineData(25, false, "journey_home", "dc_home")]
+    [InlineData(25, true, "journey_home", "dc_home", "battle")]
+    [InlineData(34, false, "journey_home", "dc_home")]
+    [InlineData(35, false, "journey_home", "dc_home", "deck_home")]
+    public void Each_guide_waits_for_its_number_of_wins(int wins, bool hasBattle, params string[] expected)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.General.HasPlayGuide, save.Battle.IsUnlock) = (wins, true, hasBattle),
+            offersTutors: true);
+        var shown = new List<string>();
+        for (int opening = 0; opening < 4; opening++)
+        {
+            if (game.Find<BattleHomeGuidePage>() is { } battle)
+            {
+                shown.Add("battle");
+                battle.Close();
+                game.Run(1);
+            }
+
+            ReturnHome(game);
+        }
+
+        string[] offered = [.. Guides(game), .. shown];
+        Assert.Equal(expected, offered);
+    }
+
     [Fact]
     public void A_return_that_skips_the_guides_offers_none()
     {
