@@ -8,6 +8,8 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     where TView : RoundUI
     where TInfo : struct, IRoundInfo
 {
+    private bool isBoxShown;
+
     /// <summary>The event's name in the analytics' infos, such as "talvi_race".</summary>
     protected abstract string EventName { get; }
 
@@ -20,6 +22,9 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     /// <summary>The name under which the guide finds what it lights up.</summary>
     protected abstract string TutorName { get; }
+
+    /// <summary>What the event says when its week ends or begins.</summary>
+    protected abstract MessageCmd RotateMessage { get; }
 
     /// <summary>Whether the round that this opening settled was won: closing then offers the next.</summary>
     protected abstract bool IsRoundWon { get; }
@@ -43,10 +48,12 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
             ShowInfo(null);
         });
         Register(TutorName, View.Tutor);
+        Listen(RotateMessage, OnRotate);
     }
 
     protected override void Clear()
     {
+        isBoxShown = false;
         View.Timer.Pause();
         View.GameButtonGroup.Exit();
         base.Clear();
@@ -116,10 +123,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     {
         View.GameButtonGroup.SetButtonInteractable(false);
         yield return Wait.Seconds(PlayTracks());
-        if (HasFinalReward)
-        {
-            OpenBox();
-        }
+        ShowDueBox();
 
         View.GameButtonGroup.SetButtonInteractable(true);
     }
@@ -132,6 +136,24 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
             OpenStartPage();
         }
 
+        Close();
+    }
+
+    /// <summary>The box was paid when the page opened, so it is shown only once, after the tracks or before the page goes.</summary>
+    private void ShowDueBox()
+    {
+        if (HasFinalReward && !isBoxShown)
+        {
+            isBoxShown = true;
+            OpenBox();
+        }
+    }
+
+    /// <summary>The week took its round along: there is nothing left here to watch or to play for but a box already paid.</summary>
+    private void OnRotate()
+    {
+        ShowDueBox();
+        Arg.Callback?.Invoke(FinishType.Normal);
         Close();
     }
 

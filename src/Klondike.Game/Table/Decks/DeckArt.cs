@@ -17,7 +17,7 @@ public static class DeckArt
         ["di_1_1"] = "spade_1",
         ["di_1_2"] = "heart_13",
         ["di_1_3"] = "club_12",
-        ["di_1_4"] = "diamond_11",
+        ["di_1_4"] = "heart_11",
         ["di_1_5"] = "heart_1",
     };
 
