@@ -9,7 +9,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     where TInfo : struct, IRoundStartInfo
 {
     /// <summary>The message of a new week, which ends the offer.</summary>
-    protected abstract MessageCmd Rotated { get; }
+    protected abstract MessageCmd RotateMessage { get; }
 
     protected abstract DateTime ExpireTime { get; }
 
@@ -26,7 +26,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
         base.AddEvent();
         OnClick(View.Close, "close_btn", Close);
         OnClick(View.StartButton, "start_btn", Start);
-        Listen(Rotated, Close);
+        Listen(RotateMessage, Close);
     }
 
     protected override void Clear()

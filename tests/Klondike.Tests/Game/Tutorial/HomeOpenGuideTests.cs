@@ -80,6 +80,57 @@ public sealed class HomeOpenGuideTests
     }
 
     [Fact]
+    public void The_fifth_win_lights_the_journey_tab_on_the_way_home_and_its_tap_opens_the_map()
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.General.HasPlayGuide, save.General.HasShowRateUs) = (4, true, true),
+            offersTutors: true);
+        var tab = game.WaitFor<HomeTapPage>().View.Journey;
+        game.EnterGame();
+        game.WinToVictoryPage();
+        var home = game.WaitFor<ActivitiesResultPage>(10).View.ButtonGroup.HomepageButton;
+        game.RunUntil(() => HeadlessHost.CanReach(home) || TutorMgr.Inst.IsShowing, 10);
+        if (TutorMgr.Inst.IsShowing)
+        {
+            game.AnswerTutor();
+        }
+
+        game.RunUntil(() => HeadlessHost.CanReach(home), 10);
+        game.Tap(home);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, 10);
+        game.Run(2);
+
+        var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+        Assert.True(light.Contains(tab.WorldRect.Center), $"{light} lights {tab.WorldRect}");
+        Assert.Equal("journey_home", Guides(game)[^1]);
+        game.Tap(HeadlessHost.PixelOf(tab));
+        game.Run(2);
+        Assert.Equal(HomeType.Journey, HomeViewMgr.Inst.CurrentType);
+        Assert.True(game.Find<JourneyPage>() is { IsVisible: true });
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
+    public void A_pending_recovery_comes_before_the_guide_that_is_due()
+    {
+        using var game = GameSession.Start(
+            save =>
+            {
+                (save.NormalMode.WinCount, save.NormalMode.HasRecover, save.General.HasPlayGuide) = (10, true, true);
+                AtomicFile.Write(Folders.Data("DataRecover/backup.json"), """{ "WinCount": 11, "RecoverVersion": 2 }""");
+            },
+            offersTutors: true);
+        var recovery = game.WaitFor<DataRecoverPage>();
+        game.Run(2);
+        Assert.Equal((false, []), (TutorMgr.Inst.IsShowing, Guides(game)));
+
+        game.Tap(recovery.View.Close);
+        game.Tap(game.WaitFor<DataRecoverCheckPage>().View.YesBtn);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, 5);
+        Assert.Equal(["journey_home"], Guides(game));
+    }
+
+    [Fact]
     public void A_return_that_skips_the_guides_offers_none()
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 20, offersTutors: true);

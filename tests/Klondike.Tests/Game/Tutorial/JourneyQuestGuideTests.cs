@@ -2,6 +2,8 @@ namespace Klondike.Tests.Game.Tutorial;
 
 public sealed class JourneyQuestGuideTests
 {
+    private static readonly PropType[] Props = [PropType.MagicWand, PropType.Hint, PropType.Undo];
+
     [Theory]
     [InlineData(1, 0, 3, 3, 2)]
     [InlineData(5, 0, 5, 4, 2)]
@@ -18,6 +20,16 @@ public sealed class JourneyQuestGuideTests
         game.EnterGame(GameType.Journey);
         var gained = Counts().Zip(before, (after, was) => after - was);
         Assert.Equal([wands, hints, undos], gained);
+
+        // The buttons show the old counts until the gifts have flown in after the tap on the guide.
+        if (TutorMgr.Inst.IsShowing)
+        {
+            Assert.Equal(before, Shown());
+            game.AnswerTutor();
+            game.Run(4);
+        }
+
+        Assert.Equal(Counts(), Shown());
 
         game.Relaunch();
         AbTestMgr.Inst.ClassicTalviTestV4 = classic;
@@ -36,6 +48,8 @@ public sealed class JourneyQuestGuideTests
         Assert.False(JourneyDataManager.Inst.HasShowQuest1Guide);
     }
 
-    private static long[] Counts() =>
-        [.. new[] { PropType.MagicWand, PropType.Hint, PropType.Undo }.Select(PropDataManager.Inst.GetPropCount)];
+    private static long[] Counts() => [.. Props.Select(PropDataManager.Inst.GetPropCount)];
+
+    private static long[] Shown() =>
+        [.. Props.Select(type => long.Parse(UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View.PropBar.GetPropItem(type)!.Count.Text))];
 }
