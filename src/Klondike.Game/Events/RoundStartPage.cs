@@ -25,7 +25,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     {
         base.AddEvent();
         OnClick(View.Close, "close_btn", Close);
-        OnClick(View.StartButton, "start_btn", Start);
+        OnClick(View.StartButton, "start_btn", OnClickStart);
         Listen(RotateMessage, Close);
     }
 
@@ -41,7 +41,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     /// <param name="isContinue">The page was offered over the results, whose game goes on.</param>
     protected abstract void StartRound(Action? openGame, bool isContinue);
 
-    private void Start()
+    private void OnClickStart()
     {
         bool isFromResult = Arg.IsFromResultPage;
         Close();
