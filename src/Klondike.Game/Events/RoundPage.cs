@@ -41,12 +41,8 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.CloseButton, "close_btn", OnClose);
-        OnClick(View.InfoButton, () =>
-        {
-            AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: EventName));
-            ShowInfo(null);
-        });
+        OnClick(View.CloseButton, "close_btn", OnClickClose);
+        OnClick(View.InfoButton, OnClickInfo);
         Register(TutorName, View.Tutor);
         Listen(RotateMessage, OnRotate);
     }
@@ -64,7 +60,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     {
         View.Timer.SetTime(expireTime - Clock.Now);
         View.Timer.StartCountDown();
-        View.GameButtonGroup.Enter(new(ScreenName, ScreenName, OpenGame, Arg.IsContinue, Arg.ContinueGameType));
+        View.GameButtonGroup.Enter(new(ScreenName, ScreenName, OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
         View.StartRoutine(Show());
         if (isGuideDue)
         {
@@ -98,21 +94,8 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
             OriginPos = origin.Position,
             OriginScale = origin.WorldScale,
             IsLocalAnim = isInResult,
-            BeginDrawCardCallback = () =>
-            {
-                Close();
-                if (!isInResult)
-                {
-                    Arg.Callback?.Invoke(FinishType.BackToHome);
-                }
-            },
-            AfterDrawCardCallback = () =>
-            {
-                if (!UIMgr.Inst.IsOpen(UIType))
-                {
-                    OpenStartPage();
-                }
-            },
+            BeginDrawCardCallback = isInResult ? Close : BackToHome,
+            AfterDrawCardCallback = TryOpenStartPage,
         });
     }
 
@@ -128,7 +111,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         View.GameButtonGroup.SetButtonInteractable(true);
     }
 
-    private void OnClose()
+    private void OnClickClose()
     {
         Arg.Callback?.Invoke(FinishType.Normal);
         if (IsRoundWon)
@@ -157,7 +140,28 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         Close();
     }
 
-    private void OpenGame()
+    private void OnClickInfo()
+    {
+        AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: EventName));
+        ShowInfo(null);
+    }
+
+    private void BackToHome()
+    {
+        Close();
+        Arg.Callback?.Invoke(FinishType.BackToHome);
+    }
+
+    /// <summary>Offers the next round once the box's cards are drawn, when this page has already gone.</summary>
+    private void TryOpenStartPage()
+    {
+        if (!UIMgr.Inst.IsOpen(UIType))
+        {
+            OpenStartPage();
+        }
+    }
+
+    private void OnOpenGame()
     {
         Arg.OpenGameCallback?.Invoke();
         Close();

@@ -9,7 +9,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     where TInfo : struct, IRoundStartInfo
 {
     /// <summary>The message of a new week, which ends the offer.</summary>
-    protected abstract MessageCmd Rotated { get; }
+    protected abstract MessageCmd RotateMessage { get; }
 
     protected abstract DateTime ExpireTime { get; }
 
@@ -25,8 +25,8 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     {
         base.AddEvent();
         OnClick(View.Close, "close_btn", Close);
-        OnClick(View.StartButton, "start_btn", Start);
-        Listen(Rotated, Close);
+        OnClick(View.StartButton, "start_btn", OnClickStart);
+        Listen(RotateMessage, Close);
     }
 
     protected override void Clear()
@@ -41,7 +41,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     /// <param name="isContinue">The page was offered over the results, whose game goes on.</param>
     protected abstract void StartRound(Action? openGame, bool isContinue);
 
-    private void Start()
+    private void OnClickStart()
     {
         bool isFromResult = Arg.IsFromResultPage;
         Close();
