@@ -63,7 +63,7 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
                 HostInput.PointerMove(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
-                // A sideways wheel counts as the upright one: to the right is further on.
+                // A sideways wheel counts as the upright one: to the right is down.
                 var wheel = happened.wheel;
                 HostInput.Wheel(window.ToScreen(wheel.mouse_x, wheel.mouse_y), wheel.y != 0 ? wheel.y : -wheel.x);
                 break;

@@ -95,7 +95,7 @@ public partial class ScrollList<T>
         }
 
         // A touchpad reports fractions of a notch.
-        unspentNotches += notches;
+        unspentNotches += notches * WheelSense;
         int steps = (int)unspentNotches;
         unspentNotches -= steps;
         SnapTo(((snapLine ?? LineOf(NearestIndex)) - steps) * Columns);

@@ -86,7 +86,7 @@ public partial class ScrollView
         return hasArrived;
     }
 
-    protected virtual void Wheel(float notches) => wheelGoal = Clamp((wheelGoal ?? Offset) - (notches * WheelStep));
+    protected virtual void Wheel(float notches) => wheelGoal = Clamp((wheelGoal ?? Offset) - (notches * WheelSense * WheelStep));
 
     protected virtual void BeginDrag(PointerEvent pointer)
     {

@@ -72,6 +72,12 @@ public partial class ScrollView : Node
     /// <summary>The direction as a unit vector.</summary>
     protected Vector2 Forward { get; }
 
+    /// <summary>
+    /// How a notch of the wheel moves the offset. Rolling it down shows what lies below, or to the right, as everywhere on
+    /// a desktop, also in content that runs upwards or leftwards.
+    /// </summary>
+    protected float WheelSense => IsHorizontal ? Forward.X : -Forward.Y;
+
     public virtual void ScrollToStart() => JumpTo(0);
 
     public virtual void ScrollToEnd()

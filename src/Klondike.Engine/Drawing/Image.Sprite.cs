@@ -18,13 +18,22 @@ public partial class Image
     private long framesStretchedAlike;
     private Stretched? stretched;
 
+    /// <summary>Whether the picture has yet to be drawn.</summary>
+    internal bool IsUnseen => lastPixels == default && Sprite is not null;
+
+    /// <summary>The raster that the first drawing will ask for, if it draws anything.</summary>
+    /// <param name="bounds">The node's rectangle, as the canvas has it.</param>
+    /// <param name="matrix">From that canvas to device pixels.</param>
+    internal (Sprite Sprite, Vector2 Pixels)? FirstRaster(SKRect bounds, Matrix3x2 matrix) =>
+        Sprite is { } sprite && IsDrawn(bounds) ? (sprite, PixelsOf(Fit(bounds), matrix, sprite)) : null;
+
     private void DrawSprite(in DrawContext context, Sprite sprite)
     {
         bool isSliced = Type == ImageType.Sliced && sprite.Border != default;
         bool isTiled = Type == ImageType.Tiled;
         var matrix = context.Matrix;
         var mirror = FillAmount < 1 ? null : Mirror;
-        var units = isSliced || isTiled ? sprite.Size : (mirror?.Original(context.Bounds) ?? context.Bounds).Extent();
+        var units = UnitsOf(context.Bounds, sprite, mirror);
         var pixels = units * matrix.Stretch();
         var place = Vector2.Transform(new(context.Bounds.Left, context.Bounds.Top), matrix);
 
@@ -76,6 +85,15 @@ public partial class Image
             }
         }
     }
+
+    private Vector2 PixelsOf(SKRect bounds, Matrix3x2 matrix, Sprite sprite) =>
+        UnitsOf(bounds, sprite, FillAmount < 1 ? null : Mirror) * matrix.Stretch();
+
+    /// <summary>The units of the raster: the sprite's own for slices and tiles, the shown rectangle's otherwise.</summary>
+    private Vector2 UnitsOf(SKRect bounds, Sprite sprite, ImageMirror? mirror) =>
+        (Type == ImageType.Sliced && sprite.Border != default) || Type == ImageType.Tiled
+            ? sprite.Size
+            : (mirror?.Original(bounds) ?? bounds).Extent();
 
     /// <summary>Stretching slices is several times slower than copying, so a size that lasts gets a raster of its own.</summary>
     private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size)

@@ -59,16 +59,12 @@ public partial class Image : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        var bounds = context.Bounds;
-        if (FillAmount <= 0 || bounds.Width <= 0 || bounds.Height <= 0)
+        if (!IsDrawn(context.Bounds))
         {
             return;
         }
 
-        if (PreserveAspect && Sprite is not null)
-        {
-            bounds = bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y));
-        }
+        var bounds = Fit(context.Bounds);
 
         bool isPartial = FillAmount < 1;
         if (isPartial)
@@ -91,6 +87,11 @@ public partial class Image : Graphic
             context.Canvas.Restore();
         }
     }
+
+    private bool IsDrawn(SKRect bounds) => FillAmount > 0 && bounds.Width > 0 && bounds.Height > 0;
+
+    private SKRect Fit(SKRect bounds) =>
+        PreserveAspect && Sprite is not null ? bounds.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)) : bounds;
 
     private void ClipToFill(SKCanvas canvas, SKRect bounds)
     {

@@ -10,6 +10,9 @@ internal sealed class RasterCache : IDisposable
 
     private const float SmallestSide = 24;
 
+    // Rasterising is the part of drawing that threads can share; a few are enough for a page's first frame.
+    private const int MostThreads = 4;
+
     // A raster may stand in for a size in motion from this share of it up to twice it; further down, edges would flicker.
     private const float LeastCover = 0.85f;
     private const float MostCover = 2;
@@ -57,11 +60,54 @@ internal sealed class RasterCache : IDisposable
         return Exact(source, pixels * RoomToGrow);
     }
 
+    /// <summary>
+    /// Makes, side by side, the rasters that pictures about to be drawn for the first time will ask for. A single one is
+    /// left to be made where it is drawn, and so is one that fails here.
+    /// </summary>
+    public void AddAll(IReadOnlyList<(IRasterSource Source, Vector2 Pixels)> wanted)
+    {
+        if (wanted.Count < 2)
+        {
+            return;
+        }
+
+        var missing = wanted.Select(item => (item.Source, Size: Whole(item.Pixels))).Distinct()
+            .Where(item => !Of(item.Source).Exists(raster => raster.Size == item.Size)).ToArray();
+        if (missing.Length >= 2)
+        {
+            AddSideBySide(missing);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var raster in rasters.Values.SelectMany(list => list))
         {
             raster.Dispose();
+        }
+    }
+
+    // Apart from AddAll, so that a frame with nothing to add does not even allocate the closure.
+    private void AddSideBySide((IRasterSource Source, SKSizeI Size)[] missing)
+    {
+        var made = new SKImage?[missing.Length];
+        Parallel.For(0, missing.Length, new() { MaxDegreeOfParallelism = MostThreads }, i =>
+        {
+            try
+            {
+                made[i] = missing[i].Source.Rasterize(missing[i].Size.Width, missing[i].Size.Height);
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // Drawing meets the fault again, and reports it where the picture is.
+            }
+        });
+        for (int i = 0; i < missing.Length; i++)
+        {
+            if (made[i] is { } image)
+            {
+                Add(missing[i].Source, missing[i].Size, image);
+            }
         }
     }
 
@@ -89,10 +135,10 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    private Raster Add(IRasterSource source, SKSizeI size)
+    private Raster Add(IRasterSource source, SKSizeI size, SKImage? made = null)
     {
         MakeRoom(BytesOf(size));
-        var raster = new Raster(source.Rasterize(size.Width, size.Height));
+        var raster = new Raster(made ?? source.Rasterize(size.Width, size.Height));
         Of(source).Add(raster);
         Bytes += BytesOf(size);
         return raster;

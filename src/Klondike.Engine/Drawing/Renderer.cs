@@ -37,6 +37,7 @@ public sealed partial class Renderer : IDisposable
         (root, canvas, viewport) = (top, target, area);
         var scale = viewport.Extent() / Screen.Size * Screen.PixelsPerWorldUnit;
         view = new(scale.X, 0, 0, -scale.Y, viewport.MidX, viewport.MidY);
+        RasteriseUnseen(top);
         layers.Add(new(top, 0, 1));
         FindLayers(top, top.Alpha);
         foreach (var layer in layers)
@@ -124,15 +125,12 @@ public sealed partial class Renderer : IDisposable
         }
 
         alpha *= graphic.RendererAlpha;
-        var matrix = graphic.WorldMatrix * view;
-        var rect = graphic.Rect;
-        bool isOutOfSight = graphic.Overhang == 0 && !rect.Transform(matrix).Overlaps(visible);
-        if (alpha < Invisible || isOutOfSight || matrix.GetDeterminant() == 0)
+        if (!IsInSight(graphic, alpha, visible, out var matrix))
         {
             return;
         }
 
-        matrix = matrix.Flipped();
+        var rect = graphic.Rect;
         var stretch = matrix.Stretch();
         var tint = graphic.Color.WithAlpha(graphic.Color.A * alpha);
         var context = new DrawContext(canvas, rect.Flipped(), tint, Math.Max(stretch.X, stretch.Y))
@@ -144,6 +142,20 @@ public sealed partial class Renderer : IDisposable
         };
         canvas.SetMatrix(matrix.ToSkia());
         Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+    }
+
+    /// <param name="matrix">From the graphic's canvas, flipped for pictures and glyphs, to device pixels.</param>
+    private bool IsInSight(Graphic graphic, float alpha, Rect visible, out Matrix3x2 matrix)
+    {
+        matrix = graphic.WorldMatrix * view;
+        bool isOutOfSight = graphic.Overhang == 0 && !graphic.Rect.Transform(matrix).Overlaps(visible);
+        if (alpha < Invisible || isOutOfSight || matrix.GetDeterminant() == 0)
+        {
+            return false;
+        }
+
+        matrix = matrix.Flipped();
+        return true;
     }
 
     /// <summary>A subtree that is drawn in one go, and the opacity it inherits.</summary>

@@ -190,9 +190,17 @@ public sealed partial class ChessMgr : Singleton<ChessMgr>, ITableController
         GameTaskDataManager.Inst.ResetGameSessionResults();
         ChessHandler.OnGameLoadForDefaultModePage(Game.NowGameType);
         RandomChallengeHandler.OnGameLoad();
-        DataMgr.SaveData();
         Messager.Dispatch(MessageCmd.OnChessGameStart);
         loading = Routine.Start(GameLoadInternal());
+
+        // The deal's first frame draws the whole table, so the save, which waits for the disk, is left to the next.
+        Routine.Start(SaveInNextFrame());
+    }
+
+    private static IEnumerator<Wait> SaveInNextFrame()
+    {
+        yield return Wait.Frame;
+        DataMgr.SaveData();
     }
 
     private readonly record struct ReplayInfo(bool IsReplay, CardDataInfo CardDataInfo);

@@ -54,6 +54,9 @@ public sealed class GameMgr : Component
 
         ChessViewMgr.Create(ChessDataMgr.Inst);
         ChessMgr.Create();
+
+        // Like the table, its panel is built while the logo shows, so that the first game opens it at once.
+        UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
 

@@ -8,6 +8,8 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     where TView : RoundUI
     where TInfo : struct, IRoundInfo
 {
+    private bool isBoxShown;
+
     /// <summary>The event's name in the analytics' infos, such as "talvi_race".</summary>
     protected abstract string EventName { get; }
 
@@ -20,6 +22,9 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     /// <summary>The name under which the guide finds what it lights up.</summary>
     protected abstract string TutorName { get; }
+
+    /// <summary>What the event says when its week ends or begins.</summary>
+    protected abstract MessageCmd RotateMessage { get; }
 
     /// <summary>Whether the round that this opening settled was won: closing then offers the next.</summary>
     protected abstract bool IsRoundWon { get; }
@@ -36,17 +41,15 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     protected override void AddEvent()
     {
         base.AddEvent();
-        OnClick(View.CloseButton, "close_btn", OnClose);
-        OnClick(View.InfoButton, () =>
-        {
-            AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: EventName));
-            ShowInfo(null);
-        });
+        OnClick(View.CloseButton, "close_btn", OnClickClose);
+        OnClick(View.InfoButton, OnClickInfo);
         Register(TutorName, View.Tutor);
+        Listen(RotateMessage, OnRotate);
     }
 
     protected override void Clear()
     {
+        isBoxShown = false;
         View.Timer.Pause();
         View.GameButtonGroup.Exit();
         base.Clear();
@@ -57,7 +60,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     {
         View.Timer.SetTime(expireTime - Clock.Now);
         View.Timer.StartCountDown();
-        View.GameButtonGroup.Enter(new(ScreenName, ScreenName, OpenGame, Arg.IsContinue, Arg.ContinueGameType));
+        View.GameButtonGroup.Enter(new(ScreenName, ScreenName, OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
         View.StartRoutine(Show());
         if (isGuideDue)
         {
@@ -91,21 +94,8 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
             OriginPos = origin.Position,
             OriginScale = origin.WorldScale,
             IsLocalAnim = isInResult,
-            BeginDrawCardCallback = () =>
-            {
-                Close();
-                if (!isInResult)
-                {
-                    Arg.Callback?.Invoke(FinishType.BackToHome);
-                }
-            },
-            AfterDrawCardCallback = () =>
-            {
-                if (!UIMgr.Inst.IsOpen(UIType))
-                {
-                    OpenStartPage();
-                }
-            },
+            BeginDrawCardCallback = isInResult ? Close : BackToHome,
+            AfterDrawCardCallback = TryOpenStartPage,
         });
     }
 
@@ -116,15 +106,12 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     {
         View.GameButtonGroup.SetButtonInteractable(false);
         yield return Wait.Seconds(PlayTracks());
-        if (HasFinalReward)
-        {
-            OpenBox();
-        }
+        ShowDueBox();
 
         View.GameButtonGroup.SetButtonInteractable(true);
     }
 
-    private void OnClose()
+    private void OnClickClose()
     {
         Arg.Callback?.Invoke(FinishType.Normal);
         if (IsRoundWon)
@@ -135,7 +122,46 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         Close();
     }
 
-    private void OpenGame()
+    /// <summary>The box was paid when the page opened, so it is shown only once, after the tracks or before the page goes.</summary>
+    private void ShowDueBox()
+    {
+        if (HasFinalReward && !isBoxShown)
+        {
+            isBoxShown = true;
+            OpenBox();
+        }
+    }
+
+    /// <summary>The week took its round along: there is nothing left here to watch or to play for but a box already paid.</summary>
+    private void OnRotate()
+    {
+        ShowDueBox();
+        Arg.Callback?.Invoke(FinishType.Normal);
+        Close();
+    }
+
+    private void OnClickInfo()
+    {
+        AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: EventName));
+        ShowInfo(null);
+    }
+
+    private void BackToHome()
+    {
+        Close();
+        Arg.Callback?.Invoke(FinishType.BackToHome);
+    }
+
+    /// <summary>Offers the next round once the box's cards are drawn, when this page has already gone.</summary>
+    private void TryOpenStartPage()
+    {
+        if (!UIMgr.Inst.IsOpen(UIType))
+        {
+            OpenStartPage();
+        }
+    }
+
+    private void OnOpenGame()
     {
         Arg.OpenGameCallback?.Invoke();
         Close();

@@ -5,8 +5,8 @@ namespace Klondike.Workbench.Bench;
 /// <summary>
 /// What each page's first opening costs: its costliest frame in the half second from the opening, the opening itself
 /// included, beside the bare frame drawn in the same game. Each page opens in a game of its own, staged as its shot stages
-/// it, so that it rasterises its art anew; the code was compiled once, as at a player's launch. Entering a game from the
-/// home's play button is timed apart, up to the first frame at rest on the table.
+/// it, so that it rasterises its art anew, while a launch's warm-up compiles the code as it does for a player. Entering a
+/// game from the home's play button is timed apart, right after the launch, up to the first frame at rest on the table.
 /// </summary>
 internal static class OpeningProbes
 {
@@ -15,27 +15,59 @@ internal static class OpeningProbes
     private const int OpeningFrames = 30;
     private const float PageSeconds = 10;
 
+    // From the launch on, the warm-up takes about two seconds to compile the code and three to read the art.
+    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(3);
+
     public static IEnumerable<Figure> Openings()
     {
-        List<Figure> figures = [.. Entry()];
-        foreach (var shot in ShotRunner.All.Where(shot => shot.Page is { } page && shot.Name == page.ToString()))
+        // The launch stays open on a thread of its own, so that its warm-up finishes compiling and reading the art before the
+        // pages open, as it does while a player looks at the home.
+        var entry = new TaskCompletionSource<Figure[]>();
+        Exception? failure = null;
+        using var done = new ManualResetEventSlim();
+        var launch = new Thread(() =>
         {
-            var (cost, bare) = Opening(shot);
-            figures.AddRange(
-            [
-                new($"{Ms}:{shot.Name}", cost),
-                new($"{BareMs}:{shot.Name}", bare),
-                new($"{Ratio}:{shot.Name}", cost / bare),
-            ]);
+            try
+            {
+                using var game = StartProbes.LaunchAsPlayer(out _);
+                entry.SetResult([.. Entry(game)]);
+                done.Wait();
+            }
+            catch (Exception error)
+            {
+                failure = error;
+                entry.TrySetException(error);
+            }
+        });
+        launch.Start();
+        List<Figure> figures;
+        try
+        {
+            figures = [.. entry.Task.Result];
+            Thread.Sleep(WarmUpTime);
+            foreach (var shot in ShotRunner.All.Where(shot => shot.Page is { } page && shot.Name == page.ToString()))
+            {
+                var (cost, bare) = Opening(shot);
+                figures.AddRange(
+                [
+                    new($"{Ms}:{shot.Name}", cost),
+                    new($"{BareMs}:{shot.Name}", bare),
+                    new($"{Ratio}:{shot.Name}", cost / bare),
+                ]);
+            }
+        }
+        finally
+        {
+            done.Set();
+            launch.Join();
         }
 
-        return figures;
+        return failure is null ? figures : throw new InvalidOperationException("The launch failed.", failure);
     }
 
-    /// <summary>The first game of a launch, from the tap on the home's play button to the cards at rest.</summary>
-    private static IEnumerable<Figure> Entry()
+    /// <summary>The first game of a launch, at once, from the tap on the home's play button to the cards at rest.</summary>
+    private static IEnumerable<Figure> Entry(GameSession game)
     {
-        using var game = StartProbes.LaunchAsPlayer(out _);
         var home = game.WaitFor<BaseHomePage>();
         var (cost, bare) = Costliest(game, () => true, () =>
         {

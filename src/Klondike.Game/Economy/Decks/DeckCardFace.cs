@@ -13,8 +13,7 @@ public sealed class DeckCardFace : Node
     public DeckCardFace(float width, float height)
     {
         card.With(grayEffect);
-        // The badge stands at the top between the corners, where it hides neither the rank nor the suit, inside the card
-        // since the list clips what sticks out.
+        // The badge stands on the top edge between the corners, where it hides neither the rank nor the suit.
         this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.Top, 0, 16).Hidden());
     }
 

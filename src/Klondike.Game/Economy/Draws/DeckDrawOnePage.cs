@@ -35,6 +35,8 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
         ShowDeckFly(_ => hasBurst = true);
         yield return Wait.Until(() => hasBurst);
 
+        // Face down it shows neither the badge of a new card nor a duplicate's diamonds.
+        Card.SetActive(CardAnimState.ShowCardBack);
         (Card.Active, Card.Scale) = (true, new(0.6f));
         Card.ScaleTo(1, CardBackScaleDuration);
         yield return Card.SlideYTo(Card.AnchoredPosition.Y + CardBackFlyOffset, CardBackFlyDuration).Eased(Ease.OutBack).Ended();

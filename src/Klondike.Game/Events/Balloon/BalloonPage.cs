@@ -28,6 +28,8 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
 
     protected override string TutorName => "TutorBalloonMaskLight";
 
+    protected override MessageCmd RotateMessage => MessageCmd.OnBalloonRotate;
+
     protected override bool IsRoundWon => lastRoundStage == BalloonRoundStage.End && isFirstPlace;
 
     protected override bool HasFinalReward => hasFinalReward;

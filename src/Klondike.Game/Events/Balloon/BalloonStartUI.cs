@@ -1,7 +1,7 @@
 namespace Klondike.Game.Events.Balloon;
 
 /// <summary>The invitation to the next balloon race: five balloons over the hills, the time left and the start.</summary>
-public sealed class BalloonStartUI : BaseUI
+public sealed class BalloonStartUI : BaseUI, IRoundStartView
 {
     public BalloonStartUI()
     {

@@ -11,7 +11,7 @@ public sealed class MonopolyUI : BaseUI
     public const float BoardY = -120;
 
     private const int Columns = 7, Rows = 6;
-    private const float Cell = MonopolyGridItem.Side, Frame = 26;
+    private const float Cell = MonopolyGridItem.Side, Frame = 26, HeaderHeight = 180, BottomHeight = 300, HorizonY = -1300;
 
     public MonopolyUI()
     {
@@ -64,11 +64,12 @@ public sealed class MonopolyUI : BaseUI
         Content = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0x3a8fd6)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
-            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Fill(0, 1300, 0, 0),
-            TopBg.From(Anchor.Top, 0, -330),
-            progressRow.From(Anchor.Top, 0, -545),
-            TrackGroup.From(Anchor.Top, 0, BoardY - 960),
-            PanelBottom.Band(Anchor.Bottom, 300).With(GameButtonGroup.At(0, 10)),
+            Look.Middle(HeaderHeight, BottomHeight,
+                (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), HorizonY),
+                (TopBg, -330),
+                (progressRow, -545),
+                (TrackGroup, BoardY - 960)),
+            PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100));

@@ -9,7 +9,8 @@ public sealed class MinerUI : BaseUI
     public const float ChessSide = 840;
     public const int MostViews = 36;
 
-    private const float Frame = 40, ListY = -360, BoxRowY = -580, BoardY = -200;
+    private const float Frame = 40, ListY = -360, BoxRowY = -580, BoardY = -200, HorizonY = -420;
+    private const float HeaderHeight = 260, BottomHeight = 300;
 
     public MinerUI()
     {
@@ -44,14 +45,15 @@ public sealed class MinerUI : BaseUI
         Content = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
-            new Box(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c)).Fill(0, 420, 0, 0),
             Panel.Fill(),
-            topGroup.From(Anchor.Top, 0, ListY),
-            boxProgress.From(Anchor.Top, 0, BoxRowY),
-            Chessboard.From(Anchor.Top, 0, BoardY - 960),
+            Look.Middle(HeaderHeight, BottomHeight,
+                (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), HorizonY),
+                (topGroup, ListY),
+                (boxProgress, BoxRowY),
+                (Chessboard, BoardY - 960)),
             TimerCounter.From(Anchor.Top, -330, -215),
             PropGroup.From(Anchor.Top, 330, -215),
-            PanelBottom.Band(Anchor.Bottom, 300).With(GameButtonGroup.At(0, 10)),
+            PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100));

@@ -27,6 +27,8 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
 
     protected override string TutorName => "TutorRaceMaskLight";
 
+    protected override MessageCmd RotateMessage => MessageCmd.OnRaceRotate;
+
     protected override bool IsRoundWon => lastRoundStage == RaceRoundStage.End && isPlayerWin;
 
     protected override bool HasFinalReward => hasReward;

@@ -1,25 +1,26 @@
 namespace Klondike.Game.Events.Race;
 
 /// <summary>Offers the next round of the race with the week's three boxes, and starts it.</summary>
-public sealed class RaceStartPage : GamePage<RaceStartUI, RaceStartInfo>
+public sealed class RaceStartPage : RoundStartPage<RaceStartUI, RaceStartInfo>
 {
     private const float SnowStopEarly = 0.02f;
 
     protected override string ScreenName => "race_start_scr";
+
+    protected override MessageCmd RotateMessage => MessageCmd.OnRaceRotate;
+
+    protected override DateTime ExpireTime => Race.ExpireTime;
 
     private static RaceDataMgr Race => RaceDataMgr.Inst;
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        SendScreenShow(Arg.Source);
 
         // The target of a new week can differ, so it is read at every opening.
         View.Desc.Lang("TalviRaceText1", Race.MaxRoundWinCount);
         View.SnowEffect.Active = true;
         View.SnowEffect.Play();
-        View.Timer.SetTime(Race.ExpireTime - Clock.Now);
-        View.Timer.StartCountDown();
         View.BoxRewardGroup.Active = true;
         int count = Math.Min(Race.RewardConfig.Count, RaceDataMgr.BoxCount);
         foreach (var (index, item) in View.BoxRewardItems.Index())
@@ -40,14 +41,6 @@ public sealed class RaceStartPage : GamePage<RaceStartUI, RaceStartInfo>
         }
     }
 
-    protected override void AddEvent()
-    {
-        base.AddEvent();
-        OnClick(View.Close, "close_btn", Close);
-        OnClick(View.StartButton, "start_btn", Start);
-        Listen(MessageCmd.OnRaceRotate, Close);
-    }
-
     protected override void PlayOutAnimation(Action completion)
     {
         base.PlayOutAnimation(completion);
@@ -56,25 +49,21 @@ public sealed class RaceStartPage : GamePage<RaceStartUI, RaceStartInfo>
 
     protected override void Clear()
     {
-        View.Timer.Pause();
         foreach (var item in View.BoxRewardItems)
         {
             item.Exit();
         }
 
-        Arg.Callback?.Invoke();
         base.Clear();
     }
 
-    private void Start()
+    protected override void StartRound(Action? openGame, bool isContinue)
     {
-        bool isFromResult = Arg.IsFromResultPage;
-        Close();
         Race.StartRound();
         UIMgr.Inst.OpenPage(UIType.Race, new RaceInfo(
             "race_start_scr",
-            OpenGameCallback: isFromResult ? CompetitionPages.LeaveResult : null,
+            OpenGameCallback: openGame,
             ContinueGameType: GameData.Data.NowGameType,
-            IsContinue: isFromResult));
+            IsContinue: isContinue));
     }
 }

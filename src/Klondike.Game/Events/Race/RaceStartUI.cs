@@ -1,7 +1,7 @@
 namespace Klondike.Game.Events.Race;
 
 /// <summary>The invitation to the next round: a snowy track, the time left, the week's three boxes and the start.</summary>
-public sealed class RaceStartUI : BaseUI
+public sealed class RaceStartUI : BaseUI, IRoundStartView
 {
     public RaceStartUI()
     {

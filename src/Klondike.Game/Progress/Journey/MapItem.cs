@@ -24,6 +24,9 @@ public sealed class MapItem : Node
     // The path leaves the top halfway to the first level of the next section, and the next section enters there.
     private static readonly Vector2 Crossing = new(26, SectionHeight);
 
+    // Just above the entry the path crosses the river on a bridge, in the widest gap between two levels.
+    private static readonly Vector2 Ford = new(Crossing.X, 10);
+
     private readonly Pool<NormalNodeItem> normalPool;
     private readonly Pool<BoxNodeItem> boxPool;
     private readonly Pool<NodeMaskItem> normalMaskPool, normalResumePool, boxMaskPool, boxResumePool;
@@ -52,8 +55,8 @@ public sealed class MapItem : Node
             BoxNodeBases.Add(new Image("Journey/pedestal").At(at + new Vector2(0, -40)).Hidden());
         }
 
-        Badges = [Badge(-300, 210), Badge(300, 760), Badge(150, 1050), Badge(-330, 1400)];
-        HeadHideGroup = new Image("Journey/bridge").At(Place(new(Crossing.X, 40))).Hidden();
+        Badges = [Badge(-300, 210), Badge(300, 760), Badge(150, 1050), Badge(-330, 1310)];
+        HeadHideGroup = new Image("Journey/bridge").At(Place(Ford)).Hidden();
         this.With(WaterMaskGroup, HeadHideGroup).With(Badges).With(trail).With(Routes).With(MaskGroup).With(BoxNodeBases)
             .With(NormalNodeGroup.Fill().With(NormalNodeSlots), BoxNodeGroup.Fill().With(BoxNodeSlots), ResumeGroup);
 
@@ -211,7 +214,7 @@ public sealed class MapItem : Node
         }
         else
         {
-            normalWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water").Wide(SectionWidth + 60).At(0, 150));
+            normalWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water").Wide(SectionWidth + 60).At(0, Place(Ford).Y));
         }
 
         if (headWaterGroup is not null)

@@ -8,7 +8,7 @@ public sealed class BeatBoard : Node
     public const float Seconds = 2.16f;
 
     private const int CardCount = 5;
-    private const float FanStep = 26, RiseAt = 1.7f, OpeningY = -170, BoardY = -338, FanY = 62;
+    private const float FanStep = 26, RiseAt = 1.7f, OpeningY = -170, BoardY = -338, FanY = 10;
     private const float LeastShare = 0.4f;
     private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
 

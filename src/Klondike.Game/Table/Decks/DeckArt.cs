@@ -17,7 +17,7 @@ public static class DeckArt
         ["di_1_1"] = "spade_1",
         ["di_1_2"] = "heart_13",
         ["di_1_3"] = "club_12",
-        ["di_1_4"] = "diamond_11",
+        ["di_1_4"] = "heart_11",
         ["di_1_5"] = "heart_1",
     };
 
@@ -48,24 +48,35 @@ public static class DeckArt
     }
 
     /// <summary>
-    /// For the warm-up: reads every theme and draws what the collection and the shop show of it, so that opening them
-    /// finds it all read. It has no run to reach, so it takes the files now.
+    /// For the warm-up: reads every theme and draws what the collection and the shop show of it, and the shop's icons, so
+    /// that opening them finds it all read. It has no run to reach, so it takes the files now.
     /// </summary>
     public static Action Rehearsal()
     {
         string[] parts = Sources("parts"), themes = Sources("themes");
         return () =>
         {
-            foreach (string file in themes)
+            var read = themes.ToDictionary(
+                file => Path.GetFileNameWithoutExtension(file), file => new DeckTheme([.. parts, file]));
+            foreach (var (name, theme) in read)
             {
-                var theme = new DeckTheme([.. parts, file]);
-                string atlas = $"Atlas/Deck{Path.GetFileNameWithoutExtension(file)}";
                 foreach (string sprite in Showcase)
                 {
-                    _ = Sprite.FromSvg($"{atlas}/{sprite}", Draw(theme, sprite)!).IsDrawable;
+                    Rehearse($"Atlas/Deck{name}/{sprite}", Draw(theme, sprite)!);
+                }
+            }
+
+            foreach (var (group, theme) in GroupThemes.Where(group => read.ContainsKey(group.Theme)))
+            {
+                string[] icons = [$"tab_{group}", $"tab_{group}_on", $"theme_{group}"];
+                foreach (string sprite in icons)
+                {
+                    Rehearse($"Atlas/DeckShop/{sprite}", Whole(read[theme], GroupIcon(group, sprite)!, IconSize));
                 }
             }
         };
+
+        static void Rehearse(string path, string svg) => _ = Sprite.FromSvg(path, svg).IsDrawable;
     }
 
     private static string[] Sources(string kind) =>

@@ -62,4 +62,26 @@ public static partial class Look
     /// <summary>An empty area in which things are placed by hand, or extra room in a row or a column.</summary>
     public static Node Area(float width, float height, params IEnumerable<SceneObject> parts) =>
         new Node().Sized(width, height).With(parts);
+
+    /// <summary>
+    /// The room between a full page's header and its bottom band. Each part keeps the place that it has on a screen of
+    /// the usual height, given as how far its pivot lies under the top; on a taller screen the parts move down together by
+    /// half of what was added, so that the page stays balanced and no half of it is left empty.
+    /// </summary>
+    public static Node Middle(float header, float bottom, params IEnumerable<(Node Part, float FromTop)> parts)
+    {
+        float middle = -(header + RootCanvas.ReferenceSize.Y - bottom) / 2;
+        return new Node().Fill(0, header, 0, bottom).With(parts.Select(part => part.Part.At(0, part.FromTop - middle)));
+    }
+
+    /// <summary>
+    /// Ground from a horizon down, for <see cref="Middle"/>: its gradient as deep as it reaches on a screen of the usual
+    /// height, and its lower colour on below that.
+    /// </summary>
+    public static Box Ground(Color top, Color bottom, float depth)
+    {
+        float width = RootCanvas.ReferenceSize.X * 3;
+        return new Box(top, bottom).Sized(width, depth).Pivoted(Anchor.Top).With(
+            new Box(bottom).Sized(width, RootCanvas.ReferenceSize.Y).Pivoted(Anchor.Top).From(Anchor.Bottom));
+    }
 }

@@ -1,11 +1,14 @@
 namespace Klondike.Game.UI.Widgets;
 
 /// <summary>Counts down in the label it is attached to, a tick every <paramref name="updateDuration"/> seconds.</summary>
-/// <remarks>It announces no end: its owner knows the deadline.</remarks>
+/// <remarks>
+/// It announces no end: its owner knows the deadline. Each tick reads the clock, so a window that slept or a clock that
+/// was set still shows the time that is really left.
+/// </remarks>
 public class CustomTimer(int updateDuration = 1) : Component
 {
     private ITimeFormatter formatter = new HourMaxFormat();
-    private long second;
+    private DateTime deadline;
     private double kickTime;
 
     /// <summary>Turns the seconds that remain into text.</summary>
@@ -16,9 +19,16 @@ public class CustomTimer(int updateDuration = 1) : Component
 
     public bool IsCounting { get; private set; }
 
-    public void SetTime(TimeSpan span) => second = Math.Max((long)span.TotalSeconds, 0);
+    /// <summary>The seconds left, below zero a second after the deadline. Ticks fall on whole seconds, give or take a frame.</summary>
+    private long Second => (long)Math.Round((deadline - Clock.Now).TotalSeconds);
 
-    public void SetTimeSecond(long seconds) => second = seconds;
+    public void SetTime(TimeSpan span) => SetTimeSecond(Math.Max((long)span.TotalSeconds, 0));
+
+    public void SetTimeSecond(long seconds)
+    {
+        var now = Clock.Now;
+        deadline = seconds < (DateTime.MaxValue - now).TotalSeconds ? now.AddSeconds(seconds) : DateTime.MaxValue;
+    }
 
     public void SetFormatter(ITimeFormatter newFormatter) =>
         formatter = newFormatter ?? throw new ArgumentNullException(nameof(newFormatter));
@@ -50,14 +60,13 @@ public class CustomTimer(int updateDuration = 1) : Component
     {
         if (IsCounting && Clock.Time >= kickTime)
         {
-            second -= updateDuration;
             kickTime = Clock.Time + updateDuration;
             Refresh();
-            IsCounting = second >= 0;
+            IsCounting = Second >= 0;
         }
     }
 
-    private void Refresh() => SetText(formatter.Format(Math.Max(second, 0)));
+    private void Refresh() => SetText(formatter.Format(Math.Max(Second, 0)));
 
     /// <summary>Days and hours beyond one day, else hours and minutes.</summary>
     public sealed class HourMaxFormat : ITimeFormatter

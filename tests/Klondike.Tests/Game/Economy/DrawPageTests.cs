@@ -69,9 +69,15 @@ public sealed class DrawPageTests : IDisposable
     {
         var draw = Draw(3, "k", duplicates: isDuplicate ? 1 : 0);
         long held = Diamonds;
-        game.Open<DeckDrawOnePage>(
-            Info(draw) with { IsShowAnimAtHome = true, OldDiamond = held - draw.Diamond, NewDiamond = held });
+        var card = game.Open<DeckDrawOnePage>(
+            Info(draw) with { IsShowAnimAtHome = true, OldDiamond = held - draw.Diamond, NewDiamond = held }).View.CardItem;
         Assert.Equal($"{held - draw.Diamond}", HomeDiamonds);
+
+        // It rises face down, unmarked, and only a new card gets its badge once it has turned.
+        game.RunUntil(() => card.IsShown);
+        Assert.False(card.IsNewBadgeShown);
+        game.RunUntil(() => game.Find<DeckDrawOnePage>()!.View.CollectBtn.Interactable);
+        Assert.Equal(!isDuplicate, card.IsNewBadgeShown);
 
         Collect<DeckDrawOnePage>();
         game.Run(1);

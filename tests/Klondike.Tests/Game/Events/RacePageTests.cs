@@ -51,29 +51,73 @@ public sealed class RacePageTests
     }
 
     [Fact]
-    public void A_first_place_seen_after_the_week_has_ended_offers_no_new_round()
+    public void A_first_place_whose_week_ends_during_the_dash_still_shows_its_box_and_offers_no_new_round()
     {
         using var game = Start(Friday);
         Race.StartRound();
         Win(Race.MaxRoundWinCount);
-        var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        long before = Collector.Wealth();
+        game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        long paid = Collector.Wealth();
+        Assert.True(paid > before);
         game.Time.Now = Friday.AddDays(3);
         EnvDataMgr.Inst.CheckCrossHour();
         ClaimBox(game);
-        game.Tap(page.View.CloseButton);
         game.Run(1);
+        Assert.Null(game.Find<RacePage>());
         Assert.Null(game.Find<RaceStartPage>());
+        Assert.Equal(paid, Collector.Wealth());
+    }
+
+    [Theory]
+    [InlineData(UIType.RaceStart)]
+    [InlineData(UIType.Race)]
+    [InlineData(UIType.BalloonStart)]
+    [InlineData(UIType.Balloon)]
+    public void A_page_left_open_closes_with_its_week_and_lets_its_opener_go_on(UIType type)
+    {
+        bool isBalloon = type is UIType.Balloon or UIType.BalloonStart;
+        using var game = Collector.Start(isBalloon ? Monday.AddDays(3) : Friday, save =>
+            (save.Race.HasShowInfo, save.Race.HasShowFirstOpenTutor, save.Balloon.HasShowInfo, save.Balloon.HasShowFirstOpenTutor) =
+            (true, true, true, true));
+        int finished = 0;
+        void Finish(FinishType _) => finished++;
+        (isBalloon ? (Action)BalloonDataMgr.Inst.StartRound : Race.StartRound)();
+        Win(2);
+        UIMgr.Inst.OpenPage(type, type switch
+        {
+            UIType.RaceStart => new RaceStartInfo("homepage_scr"),
+            UIType.Race => new RaceInfo("homepage_scr", Finish),
+            UIType.BalloonStart => (object)new BalloonStartInfo("homepage_scr"),
+            _ => new BalloonInfo("homepage_scr", Finish),
+        });
+        game.Run(1);
+
+        // The balloons give way to the race at Thursday noon, and the race ends with the week.
+        game.SetClock(isBalloon ? Monday.Date.AddDays(3).AddHours(12).AddSeconds(30) : Friday.Date.AddDays(3).AddSeconds(30));
+        game.RunUntil(() => !UIMgr.Inst.IsOpen(type), 5);
+        game.Run(1);
+        Assert.Equal(type is UIType.Race or UIType.Balloon ? 1 : 0, finished);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.RaceStart) || UIMgr.Inst.IsOpen(UIType.BalloonStart));
+        Assert.False(isBalloon ? BalloonDataMgr.Inst.IsOpen : Race.IsOpen);
     }
 
     [Fact]
-    public void The_start_page_closes_when_the_week_ends_under_it()
+    public void The_field_keeps_the_player_on_the_top_track_while_rivals_run_on_with_the_game_closed()
     {
         using var game = Start(Friday);
-        game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
-        game.Time.Now = Friday.AddDays(3);
-        EnvDataMgr.Inst.CheckCrossHour();
-        game.WaitForClose<RaceStartPage>();
-        Assert.False(Race.IsOpen);
+        var start = game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
+        game.Tap(start.View.StartButton);
+        game.WaitFor<RacePage>().Close();
+        Win(2);
+        game.Relaunch(TimeSpan.FromHours(8));
+
+        var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        var tracks = page.View.TrackItems.Where(item => item.Active).Select(item => item.Info).ToList();
+        Assert.Equal(RaceUI.TrackCount, tracks.Count);
+        Assert.Equal((true, 2), (tracks[0].IsPlayer, tracks[0].CurWinCount));
+        Assert.DoesNotContain(tracks.Skip(1), track => track.IsPlayer);
+        Assert.Contains(tracks.Skip(1), track => track.CurWinCount > track.LastWinCount);
     }
 
     [Fact]

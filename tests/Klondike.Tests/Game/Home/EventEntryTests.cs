@@ -19,6 +19,20 @@ public sealed class EventEntryTests
         Assert.Equal(rotating[..2], rotating.Where(type => widgets[type].Active));
     }
 
+    [Fact]
+    public void A_countdown_left_on_screen_while_the_computer_sleeps_wakes_to_the_time_really_left()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 120);
+        game.SetClock(new DateTime(2026, 3, 2, 10, 30, 0));
+        var dig = game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().Single(widget => widget.Face.Type == ActivityType.Miner);
+        Assert.Equal("03d 01h", dig.Caption.Text);
+
+        // The clock moves on while no frame runs, as it does for a window on a computer that was asleep.
+        game.Time.Advance(TimeSpan.FromDays(2).Add(TimeSpan.FromHours(4)));
+        game.Run(1.5f);
+        Assert.Equal("21h 29m", dig.Caption.Text);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -121,12 +121,16 @@ public sealed class DailyChallengeTabTests
         game.Run(0.5f);
         Assert.Equal(("February 2024", new DateTime(2024, 2, 29)), (calendar.DateText.Text, Dc.SelectDate));
         Assert.Equal(new(2024, 2, 1), tab.View.TrophyInfo.ShowingMonthDate.AddDays(1 - tab.View.TrophyInfo.ShowingMonthDate.Day));
-        game.Wheel(calendar.MonthLoopList, -1);
+        // Rolling the wheel up goes to the left, to older months, and down to the right.
+        game.Wheel(calendar.MonthLoopList, 1);
         game.Run(0.5f);
         Assert.Equal("January 2024", calendar.DateText.Text);
         game.Drag(calendar.MonthLoopList, new Vector2(-400, 0));
         game.Run(0.5f);
         Assert.Equal("February 2024", calendar.DateText.Text);
+        game.Wheel(calendar.MonthLoopList, -1);
+        game.Run(0.5f);
+        Assert.Equal("March 2024", calendar.DateText.Text);
 
         calendar.MonthLoopList.SnapTo(26);
         game.Run(1);

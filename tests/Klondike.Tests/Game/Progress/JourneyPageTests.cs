@@ -82,9 +82,13 @@ public sealed class JourneyPageTests
         var map = OpenMap(game).View.Map;
         float start = map.Offset;
 
-        game.Wheel(map, -3);
+        // As on any page of a desktop, rolling the wheel up shows what lies above: here the levels to come.
+        game.Wheel(map, 3);
         game.Run(1);
         Assert.True(map.Offset > start);
+        game.Wheel(map, -3);
+        game.Run(1);
+        Assert.Equal(start, map.Offset, 1f);
 
         game.Drag(map, new Vector2(0, -1500));
         game.Run(2);

@@ -140,7 +140,7 @@ public sealed class TaskPageTests
         game.Pass(TimeSpan.FromMinutes(11));
 
         var content = page.CurrentContent!;
-        Assert.NotNull(game.Find<GameFixTaskPage>());
+        Assert.Same(page, game.Find<GameFixTaskPage>());
         Assert.Equal(isDayNew, content.ActivityNum.Text == "0");
         Assert.Equal(isDayNew ? TreasureBoxState.Lock : TreasureBoxState.Open, content.Boxes[0].Box!.CurrentTreasureBoxState);
         Assert.Equal(isWeekNew, Tasks.Weekly.Experience == 0 && weekBefore > 0);

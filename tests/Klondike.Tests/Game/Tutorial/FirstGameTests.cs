@@ -38,7 +38,16 @@ public sealed class FirstGameTests : IDisposable
         var page = game.WaitFor<TutorialBehavioursPage>();
         long wands = PropDataManager.Inst.GetPropCount(PropType.MagicWand);
 
-        foreach (var stage in Stages)
+        // The heart ace, two and three are each shown gliding up before they are asked for.
+        foreach (var (suit, value) in Stages[0].Cast<(CardStyle, CardValue)>())
+        {
+            var card = Model.GetCardData(suit, value)!;
+            game.RunUntil(() => Hinted() is not null, what: $"a hint of the {value} of {suit}s");
+            Assert.Equal(ChessViewMgr.Inst.GetCardSprite(card, true), Hinted());
+            Make((suit, value));
+        }
+
+        foreach (var stage in Stages.Skip(1))
         {
             Array.ForEach(stage, Make);
         }
@@ -62,7 +71,7 @@ public sealed class FirstGameTests : IDisposable
         Assert.Equal(
             [.. steps.SelectMany(step => new[] { $"{step} start", $"{step} complete" }), "step_end start", "step_end complete"],
             Records());
-        Assert.Equal((stored, wands + 3), (Table(), PropDataManager.Inst.GetPropCount(PropType.MagicWand)));
+        Assert.Equal((stored, 2, 5), (Table(), wands, PropDataManager.Inst.GetPropCount(PropType.MagicWand)));
         Assert.True(NormalModeData.Data.HasShowTutorial);
     }
 
@@ -83,6 +92,11 @@ public sealed class FirstGameTests : IDisposable
         Assert.Equal(stored, Table());
         Assert.True(game.Find<UIBehavioursPage>() is { IsVisible: true });
     }
+
+    private static Sprite? Hinted() =>
+        ChessViewMgr.Inst.CardTable.TipEffect is { IsShowing: true } hint
+            ? hint.GetAll<CardViewUI>().FirstOrDefault(copy => copy.IsShown)?.FaceImage.Sprite
+            : null;
 
     private static string Table() => string.Join(' ', Model.CacheCards.Select(card => $"{card.ZoneType}{card.HolderId}{card.IsUnlock}"));
 

@@ -33,6 +33,7 @@ public sealed class HomeOpenGuideTests
         Assert.Equal(home.ButtonNewGame.WorldRect.Center, copy.WorldRect.Center);
         Assert.Single(overlay.GetAll<TutorDialogPfx>(), dialog => dialog.IsShown);
         Assert.Single(overlay.GetAll<GuideFinger>(), finger => finger.IsShown);
+        Assert.Equal(1, GameSession.ShownCorgis());
 
         // The dark takes every other tap, the journey's button just below included.
         game.Tap(HeadlessHost.PixelOf(home.ButtonNewJourney));
@@ -45,6 +46,89 @@ public sealed class HomeOpenGuideTests
         Assert.Equal((GameType.Random, StateGame.Playing), (GameData.Data.NowGameType, GameData.Data.GameState));
         Assert.False(TutorMgr.Inst.IsShowing);
         Assert.Equal(["newuser_guide"], Guides(game));
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, false, "journey_home")]
+    [InlineData(14, false, "journey_home")]
+    [InlineData(15, false, "journey_home", "dc_home")]
+    [InlineData(24, true, "journey_home", "dc_home")]
+    [InlineData(25, false, "journey_home", "dc_home")]
+    [InlineData(25, true, "journey_home", "dc_home", "battle")]
+    [InlineData(34, false, "journey_home", "dc_home")]
+    [InlineData(35, false, "journey_home", "dc_home", "deck_home")]
+    public void Each_guide_waits_for_its_number_of_wins(int wins, bool hasBattle, params string[] expected)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.General.HasPlayGuide, save.Battle.IsUnlock) = (wins, true, hasBattle),
+            offersTutors: true);
+        var shown = new List<string>();
+        for (int opening = 0; opening < 4; opening++)
+        {
+            if (game.Find<BattleHomeGuidePage>() is { } battle)
+            {
+                shown.Add("battle");
+                battle.Close();
+                game.Run(1);
+            }
+
+            ReturnHome(game);
+        }
+
+        string[] offered = [.. Guides(game), .. shown];
+        Assert.Equal(expected, offered);
+    }
+
+    [Fact]
+    public void The_fifth_win_lights_the_journey_tab_on_the_way_home_and_its_tap_opens_the_map()
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.General.HasPlayGuide, save.General.HasShowRateUs) = (4, true, true),
+            offersTutors: true);
+        var tab = game.WaitFor<HomeTapPage>().View.Journey;
+        game.EnterGame();
+        game.WinToVictoryPage();
+        var home = game.WaitFor<ActivitiesResultPage>(10).View.ButtonGroup.HomepageButton;
+        game.RunUntil(() => HeadlessHost.CanReach(home) || TutorMgr.Inst.IsShowing, 10);
+        if (TutorMgr.Inst.IsShowing)
+        {
+            game.AnswerTutor();
+        }
+
+        game.RunUntil(() => HeadlessHost.CanReach(home), 10);
+        game.Tap(home);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, 10);
+        game.Run(2);
+
+        var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+        Assert.True(light.Contains(tab.WorldRect.Center), $"{light} lights {tab.WorldRect}");
+        Assert.Equal("journey_home", Guides(game)[^1]);
+        game.Tap(HeadlessHost.PixelOf(tab));
+        game.Run(2);
+        Assert.Equal(HomeType.Journey, HomeViewMgr.Inst.CurrentType);
+        Assert.True(game.Find<JourneyPage>() is { IsVisible: true });
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
+    public void A_pending_recovery_comes_before_the_guide_that_is_due()
+    {
+        using var game = GameSession.Start(
+            save =>
+            {
+                (save.NormalMode.WinCount, save.NormalMode.HasRecover, save.General.HasPlayGuide) = (10, true, true);
+                AtomicFile.Write(Folders.Data("DataRecover/backup.json"), """{ "WinCount": 11, "RecoverVersion": 2 }""");
+            },
+            offersTutors: true);
+        var recovery = game.WaitFor<DataRecoverPage>();
+        game.Run(2);
+        Assert.Equal((false, []), (TutorMgr.Inst.IsShowing, Guides(game)));
+
+        game.Tap(recovery.View.Close);
+        game.Tap(game.WaitFor<DataRecoverCheckPage>().View.YesBtn);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, 5);
+        Assert.Equal(["journey_home"], Guides(game));
     }
 
     [Fact]

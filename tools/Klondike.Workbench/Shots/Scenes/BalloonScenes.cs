@@ -1,6 +1,9 @@
 namespace Klondike.Workbench.Shots.Scenes;
 
-/// <summary>The balloon race's start page, and its page while climbing, half way, won, beaten and on other screens.</summary>
+/// <summary>
+/// The balloon race's start page, and its page while climbing, half way, won, beaten and on other screens, and the tip of
+/// a box on it.
+/// </summary>
 public sealed class BalloonScenes : IScenes
 {
     public IEnumerable<Shot> Shots =>
@@ -12,6 +15,14 @@ public sealed class BalloonScenes : IScenes
         new(UIType.Balloon, "Won", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 3.1f },
         new(UIType.Balloon, "WonBox", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 7 },
         new(UIType.Balloon, "Beaten", game => Run(game, wins: 2, hours: 40)) { Save = Seasoned, Seconds = 5 },
+
+        // A box's rewards, where a player asks for them.
+        new(UIType.BalloonTip, game =>
+        {
+            Run(game, wins: 3, hours: 3);
+            game.Run(4);
+            game.Tap(game.Find<BalloonPage>()!.View.BoxButtons[0]);
+        }) { Save = Seasoned },
         new(UIType.Balloon, "Guide", game => RaceScenes.FirstVisit(game, () =>
         {
             BalloonDataMgr.Inst.StartRound();

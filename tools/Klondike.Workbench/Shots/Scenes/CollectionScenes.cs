@@ -5,7 +5,7 @@ public sealed class CollectionScenes : IScenes
 {
     public IEnumerable<Shot> Shots =>
     [
-        new(UIType.ActivitiesResult, Win) { Save = Seasoned(62), Seconds = 4 },
+        new(UIType.ActivitiesResult, Win) { Save = Seasoned(62), Seconds = 2.5f },
         new(UIType.ActivitiesResult, "First", Win) { Seconds = 6 },
         new(UIType.ActivitiesResult, "Gains", JoinAndWin) { Save = Seasoned(150), Seconds = 1.4f },
         new(UIType.ActivitiesResult, "Flying", JoinAndWin) { Save = Seasoned(150), Seconds = 2.2f },

@@ -14,7 +14,6 @@ public sealed class CommonScenes : IScenes
         new("SaveWarning", _ => Game.Core.Saving.SaveWarning.Show()),
         new(UIType.Message, _ => Say("Privacy Policy", "This opens a page in your browser. Would you like to go on?")),
         new(UIType.Message, "Ok", _ => Say("No Video", "No video is ready right now. Please try again in a moment.", true)),
-        new(UIType.BalloonTip, _ => Tip(BalloonTipContent.TreasureBoxTip, Rewards[..3], BalloonStyle.Hollow)),
         new(UIType.BalloonTip, "All", _ =>
             Tip(BalloonTipContent.TreasureBoxAllRewardTip, Rewards, BalloonStyle.TreasureBoxAllReward)),
         new(UIType.BalloonTip, "Text", _ => Tip(
@@ -33,7 +32,8 @@ public sealed class CommonScenes : IScenes
 
     private static void Tip(string path, object data, BalloonStyle style)
     {
-        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 180).At(0, -160));
+        // On the meadow beside the corgi, clear of the home's buttons.
+        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 160).At(-300, -60));
         UIMgr.Inst.ShowTip(new(path, data, TipTarget.Of(chest), Style: style));
     }
 }

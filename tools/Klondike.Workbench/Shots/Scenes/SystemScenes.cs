@@ -18,6 +18,11 @@ public sealed class SystemScenes : IScenes
         new(UIType.StartQuestionnaire, game => game.Open<StartQuestionnairePage>(new CallbackUiInfo("homepage_scr"))),
         new(UIType.Settings, game => game.Open<SettingsPage>()),
         new(UIType.Settings, "End", game => game.Open<SettingsPage>().View.List.ScrollToEnd()),
+        new(UIType.Settings, "InGame", game =>
+        {
+            HudScenes.Deal(game).Open<QuitGamePage>();
+            game.Tap(game.WaitFor<QuitGamePage>().View.SetUpButton);
+        }),
         new(UIType.Statistics, game => game.Open<StatisticsPage>()) { Save = Veteran },
         new(UIType.Statistics, "Guide", _ => UIMgr.Inst.OpenPage(UIType.Statistics)) { Seconds = 2 },
         new(UIType.PlayerHeadSelect, game => game.Open<PlayerHeadSelectPage>()),

@@ -5,6 +5,8 @@ namespace Klondike.Workbench.Shots.Scenes;
 /// <summary>The card table and its animations.</summary>
 public sealed class TableScenes : IScenes
 {
+    private const int SunshineDeck = 1;
+
     public const string LongColumn = "-2c -3c -4c -5c -6c -7c Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ad";
 
     private static readonly string[] MidGame =
@@ -37,6 +39,13 @@ public sealed class TableScenes : IScenes
         After("BuffBox", 2, _ => ChessDataMgr.Inst.DoValmereBuff(4, Suits)),
         After("BuffFlight", 3.05f, _ => ChessDataMgr.Inst.DoValmereBuff(4, Suits)),
         Still("LongColumn", Long),
+
+        // A big-print deck fans its columns widest, and its scenery reaches up the face.
+        Still("BigPrint", game =>
+        {
+            DeckPacketHandler.UsingDeck(SunshineDeck);
+            Long(game);
+        }),
         Still("LeftHand", game => Play(game, draws: 3)) with { Save = save => save.Settings.IsLeftHand = true },
         Still("DrawThree", game => Play(game, draws: 2)) with { Save = save => save.Settings.IsDraw3Mode = true },
         Still("AutoComplete", game =>

@@ -1,0 +1,45 @@
+namespace Klondike.Engine.Drawing;
+
+// A page's first frame would rasterise all its pictures one after another. Those that have never been drawn are found
+// first and rasterised side by side; the drawing then finds them ready.
+public sealed partial class Renderer
+{
+    private readonly List<(IRasterSource Source, Vector2 Pixels)> unseen = [];
+
+    private void RasteriseUnseen(Node top)
+    {
+        FindUnseen(top, top.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+        palette.Rasters.AddAll(unseen);
+        unseen.Clear();
+    }
+
+    /// <summary>Goes where drawing goes, but into no picture drawn on its own.</summary>
+    private void FindUnseen(Node node, float alpha, Rect visible)
+    {
+        if (node is Image { Enabled: true, IsUnseen: true } image && IsInSight(image, alpha * image.RendererAlpha, visible, out var matrix)
+            && image.FirstRaster(image.Rect.Flipped(), matrix) is var (sprite, pixels))
+        {
+            unseen.Add((sprite, pixels));
+        }
+
+        if (node.Components.Count > 0 && node.Get<RectMask>() is { Enabled: true })
+        {
+            var box = node.Rect.Transform(node.WorldMatrix * view);
+            if (!box.Overlaps(visible))
+            {
+                return;
+            }
+
+            visible = Common(box, visible);
+        }
+
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not RenderTarget && IsShown(children[i], alpha, out _))
+            {
+                FindUnseen(children[i], alpha * children[i].Alpha, visible);
+            }
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Klondike.Game.Events;
+
+/// <summary>
+/// What the pages that offer the next round share: the time left, the start, which opens the round's field, and closing
+/// when the week turns under them.
+/// </summary>
+public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
+    where TView : BaseUI, IRoundStartView
+    where TInfo : struct, IRoundStartInfo
+{
+    /// <summary>The message of a new week, which ends the offer.</summary>
+    protected abstract MessageCmd RotateMessage { get; }
+
+    protected abstract DateTime ExpireTime { get; }
+
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        SendScreenShow(Arg.Source);
+        View.Timer.SetTime(ExpireTime - Clock.Now);
+        View.Timer.StartCountDown();
+    }
+
+    protected override void AddEvent()
+    {
+        base.AddEvent();
+        OnClick(View.Close, "close_btn", Close);
+        OnClick(View.StartButton, "start_btn", OnClickStart);
+        Listen(RotateMessage, Close);
+    }
+
+    protected override void Clear()
+    {
+        View.Timer.Pause();
+        Arg.Callback?.Invoke();
+        base.Clear();
+    }
+
+    /// <summary>Starts the round and opens its field's page.</summary>
+    /// <param name="openGame">What a game started from the field's page does first.</param>
+    /// <param name="isContinue">The page was offered over the results, whose game goes on.</param>
+    protected abstract void StartRound(Action? openGame, bool isContinue);
+
+    private void OnClickStart()
+    {
+        bool isFromResult = Arg.IsFromResultPage;
+        Close();
+        StartRound(isFromResult ? CompetitionPages.LeaveResult : null, isFromResult);
+    }
+}
