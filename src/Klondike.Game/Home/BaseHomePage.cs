@@ -28,7 +28,6 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
 
         UIMgr.Inst.AddTransform(UIGameDefine.HomeDiamondLabel, View.DiamondLabel.Node);
         UIMgr.Inst.AddTransform(UIGameDefine.HomeNewGame, View.ButtonNewGame);
-        UIMgr.Inst.AddTransform(UIGameDefine.HomeCorgi, View.Corgi);
     }
 
     protected override void Prepare(object?[] args)

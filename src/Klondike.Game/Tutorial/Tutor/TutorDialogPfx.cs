@@ -4,7 +4,7 @@ namespace Klondike.Game.Tutorial.Tutor;
 public sealed class TutorDialogPfx : LoopLessPfx
 {
     private const float BubbleHeight = 270, ContinueHeight = 44;
-    private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2;
+    private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2, OthersCheckSeconds = 0.2f;
 
     /// <summary>The dark of one side starts this far on the other side of the dialog's middle.</summary>
     private const float ShadeReach = 300;
@@ -18,7 +18,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private readonly Node shade = new Node().Pivoted(Anchor.Bottom).With(
         new Box(Shade).Fill(0, 0, 0, ShadeEdge), new Box(Shade, Shade.WithAlpha(0)).Band(Anchor.Bottom, ShadeEdge));
 
-    private Node? homeCorgi;
+    private readonly List<CorgiSkeleton> standingAside = [];
 
     public TutorDialogPfx(bool isMirrored)
     {
@@ -59,9 +59,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     {
         base.OnPlay();
 
-        // There is one corgi: while it speaks here, the home's stands aside.
-        homeCorgi = UIMgr.Inst.QueryTransform(UIGameDefine.HomeCorgi) is { Active: true } standing ? standing : null;
-        homeCorgi?.Active = false;
+        StartRoutine(KeepOthersAside());
         corgi.SetAnimation(CorgiSkeleton.Help).TimeScale = BarkSpeed;
         corgi.QueueAnimation(CorgiSkeleton.Idle1, loop: true, RestAfter);
         corgi.Advance(0);
@@ -69,10 +67,48 @@ public sealed class TutorDialogPfx : LoopLessPfx
         After(TutorMgr.DialogDelay, () => corgi.TimeScale = 1);
     }
 
+    /// <summary>
+    /// There is one corgi: while this one speaks, the home's, the table's or a page's stands aside, also one whose page
+    /// opens meanwhile.
+    /// </summary>
+    private IEnumerator<Wait> KeepOthersAside()
+    {
+        var root = (Node)this;
+        while (root.Parent is { } parent)
+        {
+            root = parent;
+        }
+
+        while (true)
+        {
+            foreach (var other in root.GetAll<CorgiSkeleton>().Where(other => other.IsShown && !IsGuides(other)).ToList())
+            {
+                other.Active = false;
+                standingAside.Add(other);
+            }
+
+            yield return Wait.Seconds(OthersCheckSeconds);
+        }
+    }
+
+    /// <summary>Whether it speaks for a guide, here or in another dialog.</summary>
+    private static bool IsGuides(Node figure)
+    {
+        for (var node = figure.Parent; node is not null; node = node.Parent)
+        {
+            if (node is TutorDialogPfx)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public override void OnExit()
     {
-        homeCorgi?.Active = true;
-        homeCorgi = null;
+        standingAside.Where(other => !other.IsDestroyed).ToList().ForEach(other => other.Active = true);
+        standingAside.Clear();
         corgi.ClearTracks();
         base.OnExit();
     }

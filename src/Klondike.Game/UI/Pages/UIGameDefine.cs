@@ -11,7 +11,6 @@ public static class UIGameDefine
     public const string HomeDiamondLabel = nameof(HomeDiamondLabel);
     public const string HomeDeckTap = nameof(HomeDeckTap);
     public const string HomeNewGame = nameof(HomeNewGame);
-    public const string HomeCorgi = nameof(HomeCorgi);
     public const string ResultContinue = nameof(ResultContinue);
     public const string ResultPropCount = nameof(ResultPropCount);
     public const string ResultPropIcon = nameof(ResultPropIcon);

@@ -103,6 +103,24 @@ public sealed class RacePageTests
     }
 
     [Fact]
+    public void The_field_keeps_the_player_on_the_top_track_while_rivals_run_on_with_the_game_closed()
+    {
+        using var game = Start(Friday);
+        var start = game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
+        game.Tap(start.View.StartButton);
+        game.WaitFor<RacePage>().Close();
+        Win(2);
+        game.Relaunch(TimeSpan.FromHours(8));
+
+        var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        var tracks = page.View.TrackItems.Where(item => item.Active).Select(item => item.Info).ToList();
+        Assert.Equal(RaceUI.TrackCount, tracks.Count);
+        Assert.Equal((true, 2), (tracks[0].IsPlayer, tracks[0].CurWinCount));
+        Assert.DoesNotContain(tracks.Skip(1), track => track.IsPlayer);
+        Assert.Contains(tracks.Skip(1), track => track.CurWinCount > track.LastWinCount);
+    }
+
+    [Fact]
     public void A_runner_that_did_not_move_takes_no_time_and_the_play_button_answers_at_once()
     {
         using var game = Start(Friday);

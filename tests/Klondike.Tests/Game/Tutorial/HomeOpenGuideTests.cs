@@ -33,6 +33,7 @@ public sealed class HomeOpenGuideTests
         Assert.Equal(home.ButtonNewGame.WorldRect.Center, copy.WorldRect.Center);
         Assert.Single(overlay.GetAll<TutorDialogPfx>(), dialog => dialog.IsShown);
         Assert.Single(overlay.GetAll<GuideFinger>(), finger => finger.IsShown);
+        Assert.Equal(1, GameSession.ShownCorgis());
 
         // The dark takes every other tap, the journey's button just below included.
         game.Tap(HeadlessHost.PixelOf(home.ButtonNewJourney));

@@ -12,7 +12,8 @@ public sealed class JourneyQuestGuideTests
     [InlineData(4, 0, 0, 0, 0)]
     public void The_first_journey_game_at_a_quest_level_gives_its_gift_once(int level, int classic, int wands, int hints, int undos)
     {
-        using var game = GameSession.Start(save => save.Journey.JourneyLevel = level, offersTutors: true);
+        using var game = GameSession.Start(
+            save => (save.Journey.JourneyLevel, save.General.HasPlayGuide) = (level, true), offersTutors: true);
 
         // New installs no longer take part in the classic experiments, so it is set as an older install would have it.
         AbTestMgr.Inst.ClassicTalviTestV4 = classic;
@@ -21,12 +22,16 @@ public sealed class JourneyQuestGuideTests
         var gained = Counts().Zip(before, (after, was) => after - was);
         Assert.Equal([wands, hints, undos], gained);
 
-        // The buttons show the old counts until the gifts have flown in after the tap on the guide.
+        // The buttons show the old counts until the gifts have flown in after the tap on the guide, and the table's
+        // corgi makes way for the one that speaks.
         if (TutorMgr.Inst.IsShowing)
         {
+            game.Run(1);
             Assert.Equal(before, Shown());
+            Assert.Equal(1, GameSession.ShownCorgis());
             game.AnswerTutor();
             game.Run(4);
+            Assert.Equal(1, GameSession.ShownCorgis());
         }
 
         Assert.Equal(Counts(), Shown());

@@ -6,6 +6,8 @@ public sealed class DailyChallengeScenes : IScenes
     private static readonly HeadlessOptions March = new() { Start = new(2024, 3, 15, 9, 0, 0) };
     private static readonly HeadlessOptions FirstMonth = new() { Start = new(2022, 1, 20, 9, 0, 0) };
 
+    private const float BookSeconds = 1.5f;
+
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.BuffDc, OpenTab) { Save = Seen, Seconds = 2 },
@@ -18,16 +20,25 @@ public sealed class DailyChallengeScenes : IScenes
         new(UIType.BuffDc, "CoinFly", FlyCoin) { Save = Played, Options = March, Seconds = 0.55f },
         new(UIType.BuffDc, "CoinLanded", FlyCoin) { Save = Played, Options = March, Seconds = 1.25f },
         new(UIType.BuffDc, "FirstMonth", OpenTab) { Save = Seen, Options = FirstMonth, Seconds = 2 },
-        new(UIType.DcInfo, game => game.Open<DcInfoPage>(new DcInfoPageInfo(DcDataManager.Inst.SelectDate))) { Save = Seen },
+        new(UIType.DcInfo, game => OpenStageInfo(game, DcDataManager.Inst.SelectDate)) { Save = Seen },
         new(UIType.DcInfo, "Stage5", game => OpenStageInfo(game, new(2024, 3, 14))) { Save = Played, Options = March },
-        new(UIType.DcInfo, "RuleGuide", game => game.Open<DcInfoPage>(new DcInfoPageInfo(DcDataManager.Inst.SelectDate)))
+        new(UIType.DcInfo, "RuleGuide", game => OpenStageInfo(game, DcDataManager.Inst.SelectDate))
         {
+            Save = save => save.Dc.HasShowBuffDcCompensateGuide = true,
             Seconds = 2.5f,
         },
-        new(UIType.DcDiary, game => game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 12)))) { Save = Played, Options = March },
+        new(UIType.DcDiary, game => OverTab(game).Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 12))))
+        {
+            Save = Played,
+            Options = March,
+        },
         new(UIType.DcDiary, "SecondPage", OpenDiaryOnSecondPage) { Save = Played, Options = March },
-        new(UIType.TotemRoom, game => game.Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr"))) { Save = Played, Options = March },
-        new(UIType.TotemRoom, "Start", game => game.Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr")))
+        new(UIType.TotemRoom, game => OverTab(game).Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr")))
+        {
+            Save = Played,
+            Options = March,
+        },
+        new(UIType.TotemRoom, "Start", game => OverTab(game).Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr")))
         {
             Save = Seen,
             Options = FirstMonth,
@@ -69,15 +80,24 @@ public sealed class DailyChallengeScenes : IScenes
         HomeViewMgr.Inst.OpenHome(HomeType.Dc, false, new BuffDcNodeInfo("result_scr", IsShowCoinFly: true));
     }
 
+    /// <summary>The pages of the challenge open only over its tab, once its book has opened.</summary>
+    private static GameSession OverTab(GameSession game)
+    {
+        OpenTab(game);
+        game.WaitFor<BuffDcPage>();
+        game.Run(BookSeconds);
+        return game;
+    }
+
     private static void OpenStageInfo(GameSession game, DateTime date)
     {
         DcDataManager.Inst.SetSelectDate(date);
-        game.Open<DcInfoPage>(new DcInfoPageInfo(date));
+        OverTab(game).Open<DcInfoPage>(new DcInfoPageInfo(date));
     }
 
     private static void OpenDiaryOnSecondPage(GameSession game)
     {
-        var page = game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 11)));
+        var page = OverTab(game).Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 11)));
         game.Step();
         game.Tap(page.View.EmojiLoopList.Shown.SelectMany(group => group.EmojiItems).First(item => item.EmojiId == 10).Toggle);
     }
