@@ -130,7 +130,7 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
 
     private void ShowGuide()
     {
-        if (!Adventure.HasShowInfo && !Adventure.HasShowFirstOpenTutor)
+        if (!Adventure.HasShowInfo && !Adventure.HasShowFirstOpenTutor && FirstHelp.CanOpen)
         {
             OpenInfo(StartGuide);
             AdventureHandler.MarkHasShowAdventureGuide();
