@@ -182,6 +182,11 @@ internal sealed class Bot(GameSession game, Random random)
         {
             game.Tap(targets[random.Next(targets.Count)]);
         }
+        else
+        {
+            // A tip with nothing on it to press goes at a tap anywhere, as a player finds out.
+            game.Tap(Screen.FromWorld(page.Node.ToWorld(Vector2.Zero)));
+        }
     }
 
     private void TakeTurn()
