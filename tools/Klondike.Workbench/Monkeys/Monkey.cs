@@ -30,7 +30,7 @@ public sealed partial class Monkey
         mischief =
         [
             (380, TapControl), (80, TapAnywhere), (25, TapTwice), (90, Drag), (15, Hold), (30, TurnWheel), (6, PressEscape),
-            (20, Type), (130, Wait), (180, MoveCard), (3, LeafThroughStock), (12, Win), (15, Fumble), (2, PlayOut), (8, Pause),
+            (20, Type), (130, Wait), (180, MoveCard), (3, LeafThroughStock), (12, Win), (15, Fumble), (6, PlayOut), (8, Pause),
             (5, JumpClock), (3, TurnConnection), (2, Relaunch),
         ];
         search = [(70, TapUntried), (10, TapAnywhere), (15, Wait), (2, Drag), (3, MoveCard), (1, TurnConnection)];

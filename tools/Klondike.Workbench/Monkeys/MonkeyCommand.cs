@@ -74,7 +74,7 @@ internal sealed class MonkeyCommand : IDisposable
     /// <summary>The last line names the pages that it never saw.</summary>
     private void Report()
     {
-        Console.WriteLine($"{steps} steps, {errors} errors, {seen.Games.Values.Sum(games => games.Won)} games won");
+        Console.WriteLine($"{steps} steps, {errors} errors, {seen.Won} games won");
         string Games(IEnumerable<string> kinds) => string.Join(", ", kinds.Select(kind =>
             $"{kind} {seen.Games.GetValueOrDefault(kind).Won}/{seen.Games.GetValueOrDefault(kind).Begun}"));
         Console.WriteLine($"games won/begun: {Games(Tally.AllKinds.Union(seen.Games.Keys))}");

@@ -11,8 +11,11 @@ public sealed class Tally
 
     private const string Guided = "guided";
 
+    // A game begun while the adventure's round runs is one of its levels, whatever its kind.
+    private const string AdventureLevel = "adventure level";
+
     private string? game, gameUnder, kind;
-    private bool isWon, isCounted;
+    private bool isWon, isCounted, isAdventure;
 
     public HashSet<UIType> Pages { get; } = [];
 
@@ -20,13 +23,16 @@ public sealed class Tally
 
     public HashSet<ActivityType> EventsJoined { get; } = [];
 
+    /// <summary>The games won, each once.</summary>
+    public int Won => Games.Where(pair => pair.Key != AdventureLevel).Sum(pair => pair.Value.Won);
+
     public static IEnumerable<ActivityType> AllEvents => Events.Select(face => face.Type);
 
     /// <summary>The kinds that a player can begin, in the order of the report.</summary>
     public static string[] AllKinds =>
     [
         "first game", "classic draw one", "classic draw three", "random challenge", "daily challenge", "journey",
-        "journey hard", "journey super-hard", "journey bonus", "battle",
+        "journey hard", "journey super-hard", "journey bonus", "battle", AdventureLevel,
     ];
 
     public void Add(Tally other)
@@ -62,13 +68,16 @@ public sealed class Tally
         {
             bool isBack = game == Guided && id == gameUnder;
             (gameUnder, game, kind, isWon, isCounted) = (game, id, KindOf(model.Game), false, false);
+            isAdventure = AdventureDataMgr.Inst is { IsOpen: true, RoundStage: AdventureRoundStage.Run } && id != Guided;
             Count(kind, begun: isBack ? 0 : 1, won: 0);
+            Count(AdventureLevel, begun: isAdventure && !isBack ? 1 : 0, won: 0);
         }
 
         if (!isWon && model.ResultData.GetCardsCount() == model.CacheCards.Count)
         {
             isWon = true;
             Count(kind!, begun: 0, won: 1);
+            Count(AdventureLevel, begun: 0, won: isAdventure ? 1 : 0);
         }
 
         // The events take their share when the win is judged, which may be a few frames after the last card.

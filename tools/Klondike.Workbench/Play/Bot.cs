@@ -184,8 +184,8 @@ internal sealed class Bot(GameSession game, Random random)
         }
         else
         {
-            // A tip with nothing on it to press goes at a tap anywhere, as a player finds out.
-            game.Tap(Screen.FromWorld(page.Node.ToWorld(Vector2.Zero)));
+            // A bubble without controls closes at the next tap anywhere.
+            game.Tap(new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size);
         }
     }
 

@@ -312,7 +312,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
 
     private void TryShowGuide()
     {
-        if (!Board.HasShowFirstOpenTutor && !Board.HasShowInfo)
+        if (!Board.HasShowFirstOpenTutor && !Board.HasShowInfo && FirstHelp.CanOpen)
         {
             OpenHelp(ShowGuide);
             MonopolyHandler.MarkHasShowGuide();

@@ -26,7 +26,11 @@ public static class MinerLayouts
         Enumerable.Range(round.LayoutStart, Math.Max(0, round.LayoutEnd - round.LayoutStart + 1));
 
     public static IEnumerable<GridCell> CellsOf(MinerItem item) =>
-        from x in Enumerable.Range(item.LeftTopPos.X, item.Width)
-        from y in Enumerable.Range(item.LeftTopPos.Y, item.Height)
+        from x in Span(item.LeftTopPos.X, item.Width)
+        from y in Span(item.LeftTopPos.Y, item.Height)
         select new GridCell(x, y);
+
+    // A damaged save may hold any numbers: a span that would run past the last integer ends there.
+    private static IEnumerable<int> Span(int start, int count) =>
+        Enumerable.Range(start, (int)Math.Clamp(int.MaxValue - (long)start + 1, 0, Math.Max(0, count)));
 }

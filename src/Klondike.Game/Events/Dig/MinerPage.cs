@@ -381,7 +381,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
 
     private void TryShowGuide()
     {
-        if (!Dig.HasShowGuide)
+        if (!Dig.HasShowGuide && FirstHelp.CanOpen)
         {
             OpenHelp(StartGuide);
             Dig.MarkHasShowGuide();

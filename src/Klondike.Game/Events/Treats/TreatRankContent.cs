@@ -196,7 +196,8 @@ public sealed class TreatRankContent : Node, ITreatContestContent
     {
         if (Treats.IsShowRankUp())
         {
-            rankUp = StartRoutine(RankUp(Treats.LastPlayerRank, Treats.PlayerRank));
+            // A damaged save may remember a place below the field; the climb then starts from the last row.
+            rankUp = StartRoutine(RankUp(Math.Min(Treats.LastPlayerRank, infos.Count), Treats.PlayerRank));
         }
         else
         {

@@ -53,6 +53,15 @@ public abstract class HelpPage<TView> : GamePage<TView, FunctionInfoUIInfo> wher
     }
 }
 
+/// <summary>When a feature's first explanation may open by itself.</summary>
+public static class FirstHelp
+{
+    /// <summary>
+    /// Not over a help page that the player opened meanwhile: the explanation, and what follows it, waits for the next visit.
+    /// </summary>
+    public static bool CanOpen => !UIMgr.Inst.IsOpen(UIType.VerticalFunctionInfo) && !UIMgr.Inst.IsOpen(UIType.FunctionInfo);
+}
+
 public sealed class FunctionInfoPage : HelpPage<FunctionInfoUI>;
 
 public sealed class VerticalFunctionInfoPage : HelpPage<VerticalFunctionInfoUI>;

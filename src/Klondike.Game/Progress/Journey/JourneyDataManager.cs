@@ -4,6 +4,7 @@ namespace Klondike.Game.Progress.Journey;
 public sealed class JourneyDataManager : Singleton<JourneyDataManager>
 {
     private const int GuideWins = 5;
+    private const int HighestLevel = 1_000_000;
 
     private static readonly LevelKind Normal = new(JourneyLevelType.None, PlayType.Normal, JourneyLevelHard.Normal, "normal");
     private static readonly LevelKind Easy = new(JourneyLevelType.Aha, PlayType.Aha, JourneyLevelHard.Normal, "easy");
@@ -54,8 +55,9 @@ public sealed class JourneyDataManager : Singleton<JourneyDataManager>
 
     public static JourneyDataManager Create()
     {
-        // A record saved without its level would otherwise start below the ladder.
-        Data.JourneyLevel = Math.Max(1, Data.JourneyLevel);
+        // A record saved without its level would otherwise start below the ladder, and a damaged one so high that the
+        // levels shown beyond it could not be counted.
+        Data.JourneyLevel = Math.Clamp(Data.JourneyLevel, 1, HighestLevel);
         return new();
     }
 

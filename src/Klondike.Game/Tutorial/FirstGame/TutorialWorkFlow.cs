@@ -23,12 +23,12 @@ public sealed class TutorialWorkFlow : WorkFlow
     private static readonly TutorialTipInfo T1 = Tip(1, Top, new(0, -1000), new(935, 370), true, default, 0, PfxType.None, false);
     private static readonly TutorialTipInfo T2 = Tip(2, Top, new(0, -1000), new(935, 370), true, default, 0, PfxType.None, true);
     private static readonly TutorialTipInfo T3 =
-        Tip(3, Top, new(-243, -665), new(550, 450), true, new(274.7f, -65), -90, PfxType.TutorialGoodPfx, false);
+        Tip(3, Top, new(-243, -665), new(550, 450), true, new(274.7f, -215), -90, PfxType.TutorialGoodPfx, false);
     private static readonly TutorialTipInfo T4 = Tip(4, Bottom, new(0, 500), new(935, 370), false, new(150, 0), 0, PfxType.None, true);
     private static readonly TutorialTipInfo T5 =
-        Tip(5, Top, new(-180, -665), new(700, 450), true, new(349.7f, -65), -90, PfxType.TutorialGoodPfx, false);
-    private static readonly TutorialTipInfo T6 = Tip(6, Top, new(-70, -1025), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
-    private static readonly TutorialTipInfo T7 = Tip(7, Top, new(-70, -1025), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
+        Tip(5, Top, new(-180, -665), new(700, 450), true, new(349.7f, -205), -90, PfxType.TutorialGoodPfx, false);
+    private static readonly TutorialTipInfo T6 = Tip(6, Top, new(-70, -1125), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
+    private static readonly TutorialTipInfo T7 = Tip(7, Top, new(-70, -1125), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
     private static readonly TutorialTipInfo T8 = Tip(8, Bottom, new(0, 400), new(935, 400), false, new(250, 0), 0, PfxType.None, true);
 
     private bool hasBuild;

@@ -58,6 +58,29 @@ public sealed class DiceBoardPageTests
     }
 
     [Fact]
+    public void Help_opened_while_the_energy_pours_in_puts_the_first_explanation_off_to_the_next_visit()
+    {
+        using var game = Start(board => (board.TotalEnergyCount, board.LastShowEnergyCount) = (10, 5));
+        (Board.HasShowInfo, Board.HasShowFirstOpenTutor) = (false, false);
+        var page = OpenFromHome(game);
+        game.Tap(page.View.InfoButton);
+        game.Run(4);
+        Assert.False(Board.HasShowInfo);
+
+        while (game.Find<VerticalFunctionInfoPage>() is { } help)
+        {
+            game.Tap(help.View.Button);
+            game.Run(0.5f);
+        }
+
+        game.Tap(page.View.CloseButton);
+        game.WaitForClose<MonopolyPage>();
+        OpenFromHome(game);
+        game.WaitFor<VerticalFunctionInfoPage>(4);
+        Assert.True(Board.HasShowInfo);
+    }
+
+    [Fact]
     public void The_fortieth_throw_opens_the_box_after_its_walk_even_when_it_cut_the_last_pause_short()
     {
         using var game = Start(board => (board.TotalEnergyCount, board.LastShowEnergyCount, board.ThrowDiceCount, board.CurGridIndex)

@@ -33,6 +33,19 @@ public sealed class DigTests
     }
 
     [Fact]
+    public void AnItemThatADamagedSavePutsAtTheEndOfTheNumbersIsDugRoundWithoutAFault()
+    {
+        using var game = Collector.Start();
+        StoreRoot.Inst.Miner.ItemList[1].LeftTopPos = new(0, int.MaxValue);
+        int size = Dig.GetCurRoundGridYCount();
+        for (int tile = 0; tile < size * size; tile++)
+        {
+            Collector.Win();
+            Dig.Dig(tile % size, tile / size);
+        }
+    }
+
+    [Fact]
     public void ALayoutThatWouldHideAnItemForGoodIsRefused()
     {
         using var game = Collector.Start();

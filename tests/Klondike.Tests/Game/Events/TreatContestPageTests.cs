@@ -74,6 +74,21 @@ public sealed class TreatContestPageTests
     }
 
     [Fact]
+    public void A_remembered_place_below_the_field_climbs_from_the_last_row()
+    {
+        using var game = Start();
+        game.Pass(TimeSpan.FromDays(2));
+        Treats.UpdatePlayerProgress();
+        GemHandler.MarkHasShowRankingUp();
+        WinTreats(Treats.PlayerList[0].GemNum + 1);
+        StoreRoot.Inst.Gem.LastPlayerRank = Treats.PlayerList.Count + 30;
+        var board = OpenBoard(game);
+        game.Run(3);
+        Assert.False(board.IsRankingUp);
+        Assert.Equal(1, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.Ranking);
+    }
+
+    [Fact]
     public void The_contest_tab_explains_the_missing_win_until_the_eightieth()
     {
         using var game = Start(wins: 79);

@@ -38,6 +38,13 @@ public sealed class JourneyPageTests
     }
 
     [Fact]
+    public void A_save_at_the_highest_level_still_opens_the_map()
+    {
+        using var game = GameSession.Start(At(int.MaxValue));
+        Assert.NotEmpty(Nodes(OpenMap(game)));
+    }
+
+    [Fact]
     public void The_map_marks_hard_levels_and_boxes_along_the_way()
     {
         using var game = GameSession.Start(At(3));

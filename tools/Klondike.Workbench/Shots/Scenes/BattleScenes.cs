@@ -16,10 +16,17 @@ public sealed class BattleScenes : IScenes
         new(UIType.BattleGuide, game => game.Open<BattleGuidePage>(new BattleGuideInfo("homepage_scr", null))),
         new(UIType.BattleHomeGuide, game => game.Open<BattleHomeGuidePage>(new CallbackUiInfo("homepage_scr"))),
         new(UIType.BattleFail, Lose) { Save = Guided },
-        new(UIType.AdLoading, game => game.Open<AdLoadingPage>()) { Seconds = 0.6f },
+        new(UIType.AdLoading, WaitBeforeDeal) { Seconds = 0.6f },
     ];
 
     private static void Guided(StoreRoot save) => (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (true, true);
+
+    /// <summary>The wait shows where the game shows it: on the table, as the cards are about to be dealt.</summary>
+    private static void WaitBeforeDeal(GameSession game)
+    {
+        game.BeginGame();
+        game.Open<AdLoadingPage>();
+    }
 
     private static void Lose(GameSession game)
     {
