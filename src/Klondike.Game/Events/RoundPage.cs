@@ -38,6 +38,12 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         IsFullPage = true;
     }
 
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        HoldEscape();
+    }
+
     protected override void AddEvent()
     {
         base.AddEvent();

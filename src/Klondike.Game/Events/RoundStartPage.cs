@@ -16,6 +16,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        HoldEscape();
         SendScreenShow(Arg.Source);
         View.Timer.SetTime(ExpireTime - Clock.Now);
         View.Timer.StartCountDown();

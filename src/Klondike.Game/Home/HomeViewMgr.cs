@@ -4,6 +4,8 @@ namespace Klondike.Game.Home;
 public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 {
     private BaseHomeView? currentView;
+    private int escapeHolds;
+    private bool escapeBeforeHolds;
 
     /// <summary>None while the game screen is up.</summary>
     public HomeType CurrentType { get; private set; }
@@ -12,6 +14,28 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
     public bool ResponseEsc { get; set; } = true;
 
     public bool IsCanResponseEsc => CurrentType != HomeType.None && ResponseEsc;
+
+    /// <summary>
+    /// Keeps the back key from the home while a page is open. Pages often open the next before they close, so the holds
+    /// count, and the last one out gives back the value from before the first.
+    /// </summary>
+    public void HoldEscape()
+    {
+        if (escapeHolds++ == 0)
+        {
+            escapeBeforeHolds = ResponseEsc;
+        }
+
+        ResponseEsc = false;
+    }
+
+    public void ReleaseEscape()
+    {
+        if (escapeHolds > 0 && --escapeHolds == 0)
+        {
+            ResponseEsc = escapeBeforeHolds;
+        }
+    }
 
     private static UIMgr Pages => UIMgr.Inst;
 

@@ -182,6 +182,11 @@ internal sealed class Bot(GameSession game, Random random)
         {
             game.Tap(targets[random.Next(targets.Count)]);
         }
+        else
+        {
+            // A bubble without controls closes at the next tap anywhere.
+            game.Tap(new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size);
+        }
     }
 
     private void TakeTurn()

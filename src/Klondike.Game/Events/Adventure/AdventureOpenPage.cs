@@ -18,6 +18,7 @@ public sealed class AdventureOpenPage : GamePage<AdventureOpenUI, AdventureOpenI
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        HoldEscape();
         var adventure = AdventureDataMgr.Inst;
         View.DiamondCountText.SetText($"{adventure.PotDiamonds}");
         SendScreenShow(Arg.Source);

@@ -42,6 +42,7 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        HoldEscape();
         (IsShowAnim, IsFullPage) = (false, true);
         SendScreenShow(Arg.Source);
         AdaptScreen();

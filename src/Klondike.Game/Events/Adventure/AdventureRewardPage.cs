@@ -23,6 +23,7 @@ public sealed class AdventureRewardPage : GamePage<AdventureRewardUI, AdventureR
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        HoldEscape();
         isClosing = false;
         var adventure = AdventureDataMgr.Inst;
         diamondCountOld = PropDataManager.Inst.GetPropCount(PropType.Diamond);

@@ -8,6 +8,7 @@ public sealed class AdventureStartPage : GamePage<AdventureStartUI, AdventureSta
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
+        HoldEscape();
         View.DiamondCountText.SetText($"x{AdventureDataMgr.Inst.PotDiamonds}");
         SendScreenShow(Arg.Source);
     }

@@ -79,30 +79,35 @@ public sealed class TutorDialogPfx : LoopLessPfx
             root = parent;
         }
 
+        var shown = new List<CorgiSkeleton>();
         while (true)
         {
-            foreach (var other in root.GetAll<CorgiSkeleton>().Where(other => other.IsShown && !IsGuides(other)).ToList())
+            FindShownCorgis(root, shown);
+            foreach (var other in shown)
             {
                 other.Active = false;
                 standingAside.Add(other);
             }
 
+            shown.Clear();
             yield return Wait.Seconds(OthersCheckSeconds);
         }
     }
 
-    /// <summary>Whether it speaks for a guide, here or in another dialog.</summary>
-    private static bool IsGuides(Node figure)
+    /// <summary>Looks only where something is shown, and never in a guide's dialog, this one's or another's.</summary>
+    private static void FindShownCorgis(Node node, List<CorgiSkeleton> shown)
     {
-        for (var node = figure.Parent; node is not null; node = node.Parent)
+        foreach (var child in node.Children)
         {
-            if (node is TutorDialogPfx)
+            if (child is CorgiSkeleton figure && figure.IsShown)
             {
-                return true;
+                shown.Add(figure);
+            }
+            else if (child.Active && child is not TutorDialogPfx)
+            {
+                FindShownCorgis(child, shown);
             }
         }
-
-        return false;
     }
 
     public override void OnExit()

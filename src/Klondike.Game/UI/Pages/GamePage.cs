@@ -11,7 +11,7 @@ public abstract class GamePage : BasePage
     private readonly Subscriptions subscriptions = new();
     private Action? undo, release;
     private Tween? motion;
-    private bool isBlockingInput, isHoldingPointer, isHoldingEscape, earlierEscape;
+    private bool isBlockingInput, isHoldingPointer, isHoldingEscape;
 
     /// <summary>The name the analytics know the page by: the source of its clicks and the name of its screen.</summary>
     protected virtual string ScreenName => "";
@@ -39,7 +39,8 @@ public abstract class GamePage : BasePage
         HoldPointer(false);
         if (isHoldingEscape)
         {
-            (isHoldingEscape, HomeViewMgr.Inst.ResponseEsc) = (false, earlierEscape);
+            isHoldingEscape = false;
+            HomeViewMgr.Inst.ReleaseEscape();
         }
 
         isBlockingInput = true;
@@ -133,7 +134,8 @@ public abstract class GamePage : BasePage
     {
         if (!isHoldingEscape)
         {
-            (isHoldingEscape, earlierEscape, HomeViewMgr.Inst.ResponseEsc) = (true, HomeViewMgr.Inst.ResponseEsc, false);
+            isHoldingEscape = true;
+            HomeViewMgr.Inst.HoldEscape();
         }
     }
 

@@ -33,6 +33,50 @@ public sealed class EventEntryTests
         Assert.Equal("21h 29m", dig.Caption.Text);
     }
 
+    [Fact]
+    public void Escape_offers_no_quit_over_the_competitions_and_the_home_answers_it_again_once_they_have_all_closed()
+    {
+        using var game = GameSession.Start(save =>
+        {
+            save.NormalMode.WinCount = 160;
+            (save.Race.HasShowInfo, save.Race.HasShowFirstOpenTutor) = (true, true);
+            (save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (true, true);
+        }, options: new() { Start = new(2026, 3, 6, 9, 0, 0) });
+        void EscapeIsKept()
+        {
+            game.Press(Key.Escape);
+            game.Step();
+            Assert.Null(game.Find<QuitAppPage>());
+        }
+
+        var widgets = game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().ToDictionary(widget => widget.Face.Type);
+        game.Tap(widgets[ActivityType.Adventure].Button);
+        var start = game.WaitFor<AdventureStartPage>();
+        EscapeIsKept();
+        game.Tap(start.View.StartButton);
+        var show = game.WaitFor<AdventureOpenPage>();
+        EscapeIsKept();
+        game.RunUntil(() => HeadlessHost.CanReach(show.View.ContinueButton), 3);
+        game.Tap(show.View.ContinueButton);
+        var islands = game.WaitFor<AdventurePage>();
+        EscapeIsKept();
+        game.Tap(islands.View.CloseButtonBtn);
+        game.WaitForClose<AdventurePage>();
+
+        // A page that opens the next before it closes must not leave the home deaf when the two close out of order.
+        var race = game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
+        EscapeIsKept();
+        var other = game.Open<AdventureStartPage>(new AdventureStartInfo("homepage_scr"));
+        race.Close();
+        game.Run(1);
+        EscapeIsKept();
+        other.Close();
+        game.Run(1);
+        Assert.True(HomeViewMgr.Inst.ResponseEsc);
+        game.Press(Key.Escape);
+        game.WaitFor<QuitAppPage>();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
