@@ -97,9 +97,18 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 
         CloseHome(CurrentType);
         Pages.ClosePage(UIType.HomeTap);
-        Pages.OpenPage(UIType.UIBehaviour, (ScrShow.SourceEnum)CurrentType.SourceName);
-        Pages.OpenPage(UIType.CardTable);
-        Pages.OpenPage(UIType.Background);
+
+        // A view opened over a game that is still on the table leads into the next one with the game's screen already up.
+        if (!Pages.IsOpen(UIType.UIBehaviour))
+        {
+            Pages.OpenPage(UIType.UIBehaviour, (ScrShow.SourceEnum)CurrentType.SourceName);
+        }
+
+        foreach (var page in new[] { UIType.CardTable, UIType.Background }.Where(page => !Pages.IsOpen(page)))
+        {
+            Pages.OpenPage(page);
+        }
+
         AudioMgr.Inst.PlayMusic(MusicIndex.Game);
         (currentView, CurrentType) = (null, HomeType.None);
     }

@@ -14,6 +14,19 @@ public sealed class TreatContestPageTests
         save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
     });
 
+    private static TreatRankItem PlayersRow(TreatRankContent board) => board.Rows.Single(row => row.Active && row.Info.IsUser);
+
+    /// <summary>Two days in, the player collects past the leader; answers the place before.</summary>
+    private static int Overtake(GameSession game)
+    {
+        game.Pass(TimeSpan.FromDays(2));
+        Treats.UpdatePlayerProgress();
+        GemHandler.MarkHasShowRankingUp();
+        int old = Treats.PlayerRank;
+        WinTreats(Treats.PlayerList[0].GemNum + 1);
+        return old;
+    }
+
     private static TreatRankContent OpenBoard(GameSession game) =>
         (TreatRankContent)game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr")).Current!;
 
@@ -58,18 +71,14 @@ public sealed class TreatContestPageTests
     public void Overtaking_plays_the_flight_once_and_ends_on_the_new_standings()
     {
         using var game = Start();
-        game.Pass(TimeSpan.FromDays(2));
-        Treats.UpdatePlayerProgress();
-        GemHandler.MarkHasShowRankingUp();
-        int old = Treats.PlayerRank;
-        WinTreats(Treats.PlayerList[0].GemNum + 1);
+        int old = Overtake(game);
         Assert.True(Treats.IsShowRankUp());
         var board = OpenBoard(game);
         Assert.True(board.IsRankingUp);
-        Assert.Equal(old, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.Ranking);
+        Assert.Equal(old, PlayersRow(board).Info.Ranking);
         game.Run(3);
         Assert.False(board.IsRankingUp || Treats.IsShowRankUp());
-        Assert.Equal(1, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.Ranking);
+        Assert.Equal(1, PlayersRow(board).Info.Ranking);
         Assert.Equal(Treats.PlayerList.Select(entry => entry.GemNum), board.Rows.Where(row => row.Active).Select(row => row.Info.TreatNum));
     }
 
@@ -77,15 +86,12 @@ public sealed class TreatContestPageTests
     public void A_remembered_place_below_the_field_climbs_from_the_last_row()
     {
         using var game = Start();
-        game.Pass(TimeSpan.FromDays(2));
-        Treats.UpdatePlayerProgress();
-        GemHandler.MarkHasShowRankingUp();
-        WinTreats(Treats.PlayerList[0].GemNum + 1);
+        Overtake(game);
         StoreRoot.Inst.Gem.LastPlayerRank = Treats.PlayerList.Count + 30;
         var board = OpenBoard(game);
         game.Run(3);
         Assert.False(board.IsRankingUp);
-        Assert.Equal(1, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.Ranking);
+        Assert.Equal(1, PlayersRow(board).Info.Ranking);
     }
 
     [Fact]

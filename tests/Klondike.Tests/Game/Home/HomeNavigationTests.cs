@@ -44,6 +44,19 @@ public sealed class HomeNavigationTests
     }
 
     [Fact]
+    public void A_view_opened_over_a_game_on_the_table_leads_into_the_next_one()
+    {
+        using var game = GameSession.Start();
+        game.EnterGame();
+        string? first = GameData.Data.GameId;
+        HomeViewMgr.Inst.OpenHome(HomeType.Home, false, new UiInfo { Source = "game_scr" });
+        game.Tap(game.WaitFor<BaseHomePage>().View.ButtonNewGame);
+        game.Settle();
+        Assert.NotEqual(first, GameData.Data.GameId);
+        Assert.True(UIMgr.Inst.IsOpen(UIType.UIBehaviour));
+    }
+
+    [Fact]
     public void Escape_offers_to_quit_and_quitting_saves()
     {
         using var game = GameSession.Start();
