@@ -42,7 +42,15 @@ public sealed class DeckPurchaseConfirmPage : DiamondLabelPage<DeckPurchaseConfi
     private void OnSureClicked()
     {
         AnalyzeMgr.SendBtnClick("confirm_btn", ScreenName, new($"{Arg.DeckId}"));
-        var success = new SuccessNodeInfo(Arg.CurIndex, Arg.PurchaseDeck, OnSuccessPurchase);
+        // The shop comes back only where the player still is: the success page may close because they went elsewhere.
+        var home = HomeViewMgr.Inst.CurrentType;
+        var success = new SuccessNodeInfo(Arg.CurIndex, Arg.PurchaseDeck, index =>
+        {
+            if (HomeViewMgr.Inst.CurrentType == home)
+            {
+                OnSuccessPurchase(index);
+            }
+        });
         if (Arg.SureCallback?.Invoke(Arg.DeckId, success) == false)
         {
             return;

@@ -7,6 +7,8 @@ public sealed partial class EarnDiamondPage
 
     private static readonly Color OpenColor = new(0.518f, 0.353f, 0.263f), LockedColor = new(0.655f, 0.51f, 0.4f);
 
+    private static readonly UIType[] ShopPages = [UIType.DeckIap, UIType.DeckPurchaseConfirm, UIType.DeckPurchaseSuccess];
+
     private static bool IsOverDecks => UIMgr.Inst.IsOpen(UIType.DeckCollection);
 
     private void SendGo(BtnClick.InfoEnum place) => AnalyzeMgr.SendBtnClick("diamond_go_btn", ScreenName, new(place));
@@ -29,9 +31,13 @@ public sealed partial class EarnDiamondPage
     /// <returns>The screen that the next view is opened from.</returns>
     private ScrShow.SourceEnum Leave()
     {
-        if (IsOverDecks && UIMgr.Inst.IsOpen(UIType.DeckIap))
+        // The shop's purchase dialogs go with it: the store may have been opened from their diamond counter.
+        foreach (var page in IsOverDecks ? ShopPages : [])
         {
-            UIMgr.Inst.ClosePage(UIType.DeckIap);
+            if (UIMgr.Inst.IsOpen(page))
+            {
+                UIMgr.Inst.ClosePage(page);
+            }
         }
 
         Close();

@@ -14,7 +14,7 @@ public sealed class WordItem : Node
         Bord = new Node().Fill(-8).With(
             Look.Glow(0, Colors.Gold.WithAlpha(0.8f)).Fill(-30),
             new Box(Color.Clear, 38).Bordered(Colors.DarkGold, 7).Fill()).Hidden();
-        WordButton = Look.Button("OpenBtn", Tone.Green, 200, 104).At(178, -2);
+        WordButton = Look.Button("OpenBtn", Tone.Green, 190, 104).At(170, -2);
         this.Sized(CardWidth, CardHeight).With(
             Bord,
             Look.ListRow(CardWidth, CardHeight),

@@ -1,34 +1,45 @@
 namespace Klondike.Game.Events.Letter;
 
-/// <summary>A word as a row of tiles: a found letter stands in capitals on gold, a missing one small on sand.</summary>
+/// <summary>A word as a row of tiles: a found letter stands in capitals on gold, a missing one small on sand. A word too long
+/// for the row at full size gets smaller tiles, so that it never runs under the card's button.</summary>
 public sealed class WordTiles : Node
 {
-    private const float Side = 76, Gap = 8, MostLetters = 6;
+    public const float RowWidth = 430;
+
+    private const float Side = 76, Gap = 8;
 
     private readonly RowGroup row = Look.Row(Gap);
 
-    public WordTiles() => this.Sized((MostLetters * (Side + Gap)) - Gap, Side + 8).With(row.Dock(Anchor.Left));
+    public WordTiles() => this.Sized(RowWidth, Side + 8).With(row.Dock(Anchor.Left));
 
     /// <summary>What the tiles spell, found letters in capitals.</summary>
     public string Text { get; private set; } = "";
 
+    /// <summary>The tiles in reading order.</summary>
+    public IReadOnlyList<Node> Letters => row.Children;
+
+    /// <summary>The side of one tile for a word of this many letters.</summary>
+    public static float SideFor(int letters) =>
+        letters <= 0 ? Side : MathF.Min(Side, MathF.Floor(((RowWidth + Gap) / letters) - Gap));
+
     public void Show(string? word)
     {
         Text = word ?? "";
+        float side = SideFor(Text.Length);
         row.DestroyChildren();
-        row.With(Text.Select(Tile)).Rebuild();
+        row.With(Text.Select(letter => Tile(letter, side))).Rebuild();
     }
 
-    private static Node Tile(char letter)
+    private static Node Tile(char letter, float side)
     {
         bool isFound = char.IsUpper(letter);
         var tone = isFound ? Tone.Gold : Tone.Of(0xfffaf0, 0xf0dbb0, 0xc9a56a);
         var face = new Box(tone.Top, tone.Bottom, 18).Bordered(tone.Edge, 4).Fill(0, 6, 0, 0);
         var label = Look.Plain($"{letter}", Styles.Number with
         {
-            Size = isFound ? 54 : 46,
+            Size = MathF.Round((isFound ? 54 : 46) * side / Side),
             Color = isFound ? Color.Hex(0x7a3c08) : Colors.LightBrown,
         });
-        return Look.Area(Side, Side + 6, new Box(tone.Edge, 18).Fill(), face, label.At(0, 4));
+        return Look.Area(side, side + 6, new Box(tone.Edge, 18).Fill(), face, label.At(0, 4));
     }
 }

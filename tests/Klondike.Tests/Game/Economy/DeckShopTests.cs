@@ -58,6 +58,29 @@ public sealed class DeckShopTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_for_another_tab_from_a_purchase_closes_the_shop_and_its_dialogs_for_good()
+    {
+        HomeViewMgr.Inst.OpenHome(HomeType.Deck, false, new DeckCollectionUIInfo("homepage_scr"));
+        var shop = OpenShop(TravelTab);
+        game.Tap(Item<DeckIapItem>(shop, item => item.DeckId == Desert).BuyBtn);
+        game.Run(0.5f);
+        game.Tap(game.WaitFor<DeckPurchaseConfirmPage>().View.SureButton);
+        var success = game.WaitFor<DeckPurchaseSuccessPage>();
+        game.Run(0.5f);
+
+        game.Tap(success.View.DiamondLabel.Node);
+        var store = game.WaitFor<EarnDiamondPage>();
+        game.Run(0.5f);
+        game.Tap(store.View.JourneyItem);
+        game.Run(3);
+
+        Assert.Equal(HomeType.Journey, HomeViewMgr.Inst.CurrentType);
+        Assert.All(
+            [UIType.DeckIap, UIType.DeckPurchaseConfirm, UIType.DeckPurchaseSuccess, UIType.EarnDiamond],
+            page => Assert.False(UIMgr.Inst.IsOpen(page), $"{page} is open"));
+    }
+
+    [Fact]
     public void Too_few_diamonds_lead_to_the_store_and_buy_nothing()
     {
         StoreRoot.Inst.Prop.DiamondPropCount = 50;

@@ -101,4 +101,20 @@ public sealed class LetterPageTests
         game.WaitForClose<ValmereLetterPage>();
         Assert.Equal((1, true), (closings, HomeViewMgr.Inst.ResponseEsc));
     }
+
+    [Fact]
+    public void TheLongestWordOfTheTablesStaysClearOfItsOpenButton()
+    {
+        using var game = Start();
+        string longest = ConfValmereLetter.Data.Values.SelectMany(slot => slot.Words).MaxBy(word => word.Length)!;
+        LetterScenes.Spell(1, longest.ToUpperInvariant(), "cat", "bell", "apple");
+        var page = Open(game);
+        game.Run(0.5f);
+
+        var item = page.View.WordItems[0];
+        Assert.True(item.WordButton.Active);
+        var tiles = item.Tiles.Letters;
+        Assert.Equal(longest.Length, tiles.Count);
+        Assert.True(tiles[^1].WorldRect.Max.X < item.WordButton.WorldRect.Min.X, $"\"{longest}\" runs under the button");
+    }
 }
