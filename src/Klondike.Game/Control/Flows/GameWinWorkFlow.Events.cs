@@ -109,7 +109,9 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class GameFixTaskWork : PageWork
     {
-        public override bool CanWork() => GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0;
+        // The player may have opened the tasks from the results while an earlier prompt held the flow.
+        public override bool CanWork() =>
+            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && !UIMgr.Inst.IsOpen(UIType.GameFixTask);
 
         public override void DoWork() =>
             Show(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));

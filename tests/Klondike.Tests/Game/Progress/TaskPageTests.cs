@@ -1,3 +1,5 @@
+using Klondike.LocalKit.Screens;
+
 namespace Klondike.Tests.Game.Progress;
 
 public sealed class TaskPageTests
@@ -216,5 +218,28 @@ public sealed class TaskPageTests
         game.WinAtOnce();
         game.PassWinFlow(() => game.Find<GameFixTaskPage>() is not null);
         Assert.Equal(1, Tasks.Daily.Tasks.Single(task => task.Id == 1).GetProcess());
+    }
+
+    [Fact]
+    public void Tasks_opened_from_the_results_while_the_wand_flies_are_not_opened_again_by_the_win()
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro, save.General.HasCheckPushOnLaunch,
+                save.PushPermission.SessionCount, save.NormalMode.HasShowActivityResultGuide) = (30, true, true, true, 5, true),
+            new { permission = "ask" });
+        game.EnterGame();
+        game.WinAtOnce();
+        game.PassWinFlow(() => game.Find<PushPermissionGuidePage>() is not null);
+        game.Tap(game.Find<PushPermissionGuidePage>()!.View.OK);
+        game.Step();
+        game.Tap(game.Kit.Overlay.Find<PermissionDialog>()!.AllowButton);
+        game.RunUntil(() => game.Find<PushPermissionGuidePage>() is null);
+
+        // The prize is still flying, and the win goes on only when it lands.
+        var slots = game.Find<ActivitiesResultPage>()!.View.Slots;
+        game.Tap(slots.Single(slot => slot.Icon.Face is TaskFace).Button);
+        var tasks = game.WaitFor<GameFixTaskPage>();
+        game.PassWinFlow();
+        Assert.Equal([tasks], UIMgr.Inst.OpenPages.OfType<GameFixTaskPage>());
     }
 }
