@@ -21,7 +21,7 @@ public sealed class BalloonUI : RoundUI
         TrackItems = [.. Enumerable.Range(0, TrackCount).Select(track => new BalloonTrackItem(track, track == PlayerTrack))];
         BoxParents = [.. Enumerable.Range(0, BalloonDataMgr.PaidPlaces).Select(_ => new Node().Sized(TreasureBox.Side).Scaled(0.46f))];
         BoxButtons = [.. BoxParents.Select(BoxButton)];
-        TopBg.With(Look.Row(60, BoxButtons).At(0, -60));
+        TopBg.With(Look.Row(60, BoxButtons).At(0, -110));
         TrackRow = Look.Row(TrackGap, TrackItems);
         TrackGroup.With(TrackRow);
         Tutor.Fill(10, -10, 10, 0).BringToFront();

@@ -324,6 +324,8 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
         if (IsOpening && !IsClosing)
         {
             TutorMgr.Inst.Open(TutorType.MonopolyGuide);
+            // A new week closes the board under the guide; its second step would point at a button that is gone.
+            UntilClosed(() => TutorMgr.Inst.Close(TutorType.MonopolyGuide));
             AnalyzeMgr.SendGuideShow(new("monopoly_play"));
         }
     }

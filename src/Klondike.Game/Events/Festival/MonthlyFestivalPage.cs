@@ -68,6 +68,10 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
             }
         });
         OnClick(View.CloseButton, "close_btn", Close);
+
+        // A tip points at its row, so it goes once the rows move from under it.
+        View.LoopList.Scrolled += CloseTip;
+        UntilClosed(() => View.LoopList.Scrolled -= CloseTip);
         Listen(MessageCmd.OnMonthlyFestivalRotate, () =>
         {
             RefreshUI();
@@ -82,6 +86,14 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
         View.LoopList.Clear();
         View.GameButtonGroup.Exit();
         base.Clear();
+    }
+
+    private static void CloseTip()
+    {
+        if (UIMgr.Inst.IsOpen(UIType.BalloonTip))
+        {
+            UIMgr.Inst.ClosePage(UIType.BalloonTip);
+        }
     }
 
     private static void SendAdShowTiming()

@@ -31,6 +31,13 @@ public sealed class TutorGroup(IEnumerable<TutorStep> allSteps, Action? finishCa
         }
     }
 
+    /// <summary>Ends the group now without calling back; the manager drops it on its next tick.</summary>
+    public void Stop()
+    {
+        Release();
+        IsFinish = true;
+    }
+
     /// <summary>Takes the overlay away without calling back.</summary>
     public void Release()
     {

@@ -26,7 +26,7 @@ public sealed class TutorMgr : Singleton<TutorMgr>
 
     public void Open(TutorType type, Action? finishCallback = null)
     {
-        if (runningGroups.Exists(running => running.Type == type))
+        if (runningGroups.Exists(running => running.Type == type && !running.Group.IsFinish))
         {
             D.Error("[TutorMgr] Tutor {0} is Opening", type);
         }
@@ -42,6 +42,9 @@ public sealed class TutorMgr : Singleton<TutorMgr>
             group.Run();
         }
     }
+
+    /// <summary>Takes a running group away without calling back: for a guide whose page has gone.</summary>
+    public void Close(TutorType type) => runningGroups.Find(running => running.Type == type).Group?.Stop();
 
     /// <summary>(0, 0) is the screen's bottom left corner, (1, 1) its top right one.</summary>
     public Vector2 NormalizePointToWorldPosition(Vector2 point) =>

@@ -140,6 +140,24 @@ public sealed class DiceBoardPageTests
     }
 
     [Fact]
+    public void A_new_week_that_closes_the_page_mid_guide_takes_the_guide_away_with_it()
+    {
+        using var game = Collector.Start(Friday, save => save.MonthlyFestival.HasShowUnlockGuide = true);
+        OpenFromHome(game);
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(3);
+        game.Tap(help.View.Button);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+
+        game.Time.Advance(TimeSpan.FromDays(7));
+        game.RunUntil(() => !UIMgr.Inst.IsOpen(UIType.Monopoly), seconds: 10);
+        game.AnswerTutor();
+        game.Run(2);
+        Assert.False(TutorMgr.Inst.IsShowing);
+        game.WaitFor<BaseHomePage>();
+    }
+
+    [Fact]
     public void A_new_week_closes_the_open_page_and_the_next_one_starts_on_cell_one()
     {
         using var game = Start(board => (board.ThrowDiceCount, board.CurGridIndex) = (12, 17));

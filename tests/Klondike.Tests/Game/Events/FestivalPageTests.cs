@@ -58,6 +58,23 @@ public sealed class FestivalPageTests
     }
 
     [Fact]
+    public void ALockedLevelsTipClosesOnceTheListScrollsFromUnderIt()
+    {
+        using var game = Start();
+        FestivalScenes.Reach(level: 3, shards: 1, taken: 1);
+        var page = FestivalScenes.Open(game);
+        game.Step();
+        game.Tap(page.View.LoopList.Shown.First(row => row.Info?.FestivalLevelState == LevelLockState.Locked).TipButton);
+        game.Run(0.5f);
+        Assert.True(UIMgr.Inst.IsOpen(UIType.BalloonTip));
+
+        game.Wheel(page.View.LoopList, -3);
+        game.Run(1);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        Assert.True(UIMgr.Inst.IsOpen(UIType.MonthlyFestival));
+    }
+
+    [Fact]
     public void TheLastLevelShowsMaxAndItsOwnNode()
     {
         using var game = Start();
