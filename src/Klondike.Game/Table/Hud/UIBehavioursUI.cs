@@ -30,6 +30,7 @@ public sealed class UIBehavioursUI : BaseUI
             new NotchScreenAdapter());
         BottomPanel = new Node().Band(Anchor.Bottom, BehaviourPropBar.BarHeight)
             .With(PropBar.Fill(), Bottom.From(Anchor.Bottom));
+        CorgiParent.Attach(new CorgiPodium(CorgiBg));
         Content = Look.FullScreen(BottomPanel, topPanel);
         Widgets = [Counters, PropBar, SpecialTip, TreatBar, Festival, Letters, Battle];
         TableHead = Attach(new TableHead(

@@ -26,6 +26,7 @@ public sealed class TutorialBehavioursUI : BaseUI
             TipTitle.From(Anchor.Top, 0, -TitleTop).Pivoted(Anchor.Top),
             TipContent.From(Anchor.Top).Pivoted(Anchor.Top));
         TipInfo = new Node("TipInfo").Fill().With(ContentArea);
+        CorgiParent.Attach(new CorgiPodium(CorgiBg));
         Content = Look.FullScreen(top, TipInfo);
     }
 

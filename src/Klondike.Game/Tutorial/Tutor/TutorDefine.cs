@@ -22,6 +22,9 @@ public static class TutorDefine
 
     private const string ContinueKey = "TapcontinueBtn";
 
+    // Where a tab's guide finger rests, as shares of the tab's size from its middle.
+    private const float TabFingerX = 0.25f, TabFingerY = 0.18f;
+
     private static readonly GuideClick.TypeEnum OnButton = new("btn"), Anywhere = new("continue");
 
     public static IReadOnlyDictionary<TutorType, TutorGroupConfig> TutorGroupConfigs { get; } =
@@ -36,7 +39,7 @@ public static class TutorDefine
             [TutorType.ValmereLetterIntro] = new(Remark("CorgiWordGuideText1", 0.9f, "word_play")),
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
-                new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection", fingerX: 0)),
+                new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab()),
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use"),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
@@ -44,12 +47,11 @@ public static class TutorDefine
             [TutorType.DeckPurchaseGuide] = new(
                 Press("CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")),
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain")),
-            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap, fingerX: 0)
-                .With<TutorClickConfig>(click => click with { FingerDir = LeftDown })),
+            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(LeftDown)),
             [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),
             [TutorType.JourneyHomeGuide] =
-                new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap, fingerX: 0)),
+                new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab()),
             [TutorType.JourneyPlayGuide] = new(Press("CorgiJourneyGuideText2", 0.35f, "journey_play", Copy, JourneyPlayButton)),
             [TutorType.JourneyQuest1Guide] =
                 new(Explain("CorgiJourneyGuideText3", 0.76f, "journey_1", JourneyQuest1Trans, JourneyQuest1Trans)),
@@ -118,6 +120,15 @@ public static class TutorDefine
                 FingerDir = RightDown,
                 FingerOffset = new(fingerX, 0),
             });
+
+    /// <summary>A home tab's guide: the finger rests on the tab's picture, on the side its hand reaches out to, so that the
+    /// label under the picture stays readable.</summary>
+    private static TutorStepConfig OnTab(this TutorStepConfig step, TutorDirection hand = RightDown) =>
+        step.With<TutorClickConfig>(click => click with
+        {
+            FingerDir = hand,
+            FingerOffset = new(hand == LeftDown ? -TabFingerX : TabFingerX, TabFingerY),
+        });
 
     private static TutorStepConfig With<T>(this TutorStepConfig step, Func<T, T> change) where T : TutorActionConfig =>
         new([.. step.Actions.Select(action => action is T entry ? change(entry) : action)]);

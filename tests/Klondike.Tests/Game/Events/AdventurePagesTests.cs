@@ -118,6 +118,29 @@ public sealed class AdventurePagesTests
     }
 
     [Fact]
+    public void Leaving_a_journey_level_with_treats_during_a_round_passes_both_warnings_and_the_islands_to_a_new_game()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        game.EnterGame(GameType.Journey);
+        game.WaitForClose<GamePlayDescPage>();
+        GemDataManager.Instance.AddRewardGem(3, isInGame: true);
+        string? first = GameData.Data.GameId;
+        game.Tap(UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View.BackButton);
+        game.Tap(game.WaitFor<QuitGamePage>().View.NewGameButton);
+        game.Tap(game.WaitFor<LoseRewardTipPage>().View.ConfirmButton);
+        game.Tap(game.WaitFor<GiveUpAdventureTipPage>().View.ConfirmButton);
+        var islands = game.WaitFor<AdventurePage>();
+        game.RunUntil(() => HeadlessHost.CanReach(islands.View.CloseButtonBtn), 5);
+        game.Tap(islands.View.CloseButtonBtn);
+        game.WaitForClose<QuitGamePage>();
+        game.Settle();
+
+        Assert.NotEqual(first, GameData.Data.GameId);
+        Assert.Equal(StateGame.Playing, GameData.Data.GameState);
+    }
+
+    [Fact]
     public void The_opening_show_goes_when_its_round_runs_out()
     {
         using var game = Start();

@@ -143,6 +143,23 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void Running_out_of_moves_with_treats_in_hand_deals_the_next_level_once_the_loss_is_confirmed()
+    {
+        using var game = Deal(GameType.Journey);
+        GemDataManager.Instance.AddRewardGem(3, isInGame: true);
+        string? first = Record.GameId;
+        Record.RuntimeLimitValue = 1;
+        game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        game.Tap(game.WaitFor<LimitedFailPage>().View.Reject);
+        game.Tap(game.WaitFor<LoseRewardTipPage>().View.ConfirmButton);
+        game.WaitForClose<LimitedFailPage>();
+        game.Settle();
+
+        Assert.NotEqual(first, Record.GameId);
+        Assert.Equal((GameType.Journey, StateGame.Playing), (Record.NowGameType, Record.GameState));
+    }
+
+    [Fact]
     public void The_classic_bar_hides_on_the_cloth_except_after_a_gain_and_replays_the_deal()
     {
         using var game = GameSession.Start();

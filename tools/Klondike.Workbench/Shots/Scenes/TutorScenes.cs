@@ -18,6 +18,9 @@ public sealed class TutorScenes : IScenes
             TutorDefine.HomeJourneyTap, "icon_journey_exhibit", TutorType.JourneyHomeGuide, 0)) { Seconds = 0.6f },
         new(UIType.TutorMain, "Landed", _ => HomeIconFlight.ShowIconFlyAnim(
             TutorDefine.HomeDcTap, "icon_dc_exhibit", TutorType.DcWelcomeGuide, 0)) { Seconds = 2 + TypingSeconds },
+        new(UIType.TutorMain, "JourneyTab", _ => HomeIconFlight.ShowIconFlyAnim(
+            TutorDefine.HomeJourneyTap, "icon_journey_exhibit", TutorType.JourneyHomeGuide, 0)) { Seconds = 2 + TypingSeconds },
+        new(UIType.TutorMain, "DeckTab", _ => TutorMgr.Inst.Open(TutorType.DeckFingerGuide)) { Seconds = TypingSeconds },
         new(UIType.TutorMain, "Mirrored", _ => TutorMgr.Inst.Open(TutorType.DeckObtainGuide))
         {
             Kit = new { experiments = new { GuideTest = 2 } },

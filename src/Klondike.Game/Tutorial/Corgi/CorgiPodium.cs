@@ -1,0 +1,15 @@
+namespace Klondike.Game.Tutorial.Corgi;
+
+/// <summary>Attached to a corgi's seat: shows the podium below it only while a corgi stands there, so that none is left
+/// bare when the corgi steps aside for a guide's dialog.</summary>
+public sealed class CorgiPodium(Node podium) : Component
+{
+    protected override void Update()
+    {
+        bool isStanding = Node.Children.Any(child => child is CorgiController { Active: true } corgi && corgi.Skeleton.Active);
+        if (podium.Active != isStanding)
+        {
+            podium.Active = isStanding;
+        }
+    }
+}
