@@ -43,6 +43,12 @@ public sealed class FestivalScenes : IScenes
             game.Run(4);
             game.AnswerTutor();
         }) { Save = FirstVisit, Seconds = 3 },
+        new(UIType.MonthlyFestival, "GuideClaim-Wide", game =>
+        {
+            Roll(game);
+            game.Run(4);
+            game.AnswerTutor();
+        }) { Save = FirstVisit, Seconds = 3, Options = new() { ScreenSize = new(1536, 2048) } },
         new(UIType.MonthlyFestivalUnlock, game => game.Open<MonthlyFestivalUnlockPage>(new MonthlyFestivalUnlockInfo("result_scr")))
         {
             Save = Unlock,
