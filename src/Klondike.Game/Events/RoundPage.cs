@@ -10,21 +10,8 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 {
     private bool isBoxShown;
 
-    /// <summary>The event's name in the analytics' infos, such as "talvi_race".</summary>
-    protected abstract string EventName { get; }
-
-    protected abstract FunctionInfoType HelpTopic { get; }
-
-    protected abstract TutorType Guide { get; }
-
-    /// <summary>The guide's name in the analytics.</summary>
-    protected abstract string GuideName { get; }
-
-    /// <summary>The name under which the guide finds what it lights up.</summary>
-    protected abstract string TutorName { get; }
-
-    /// <summary>What the event says when its week ends or begins.</summary>
-    protected abstract MessageCmd RotateMessage { get; }
+    /// <summary>What tells this kind of round from the other: its names, its help, its guide and its week's end.</summary>
+    protected abstract RoundNames Names { get; }
 
     /// <summary>Whether the round that this opening settled was won: closing then offers the next.</summary>
     protected abstract bool IsRoundWon { get; }
@@ -49,8 +36,8 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         base.AddEvent();
         OnClick(View.CloseButton, "close_btn", OnClickClose);
         OnClick(View.InfoButton, OnClickInfo);
-        Register(TutorName, View.Tutor);
-        Listen(RotateMessage, OnRotate);
+        Register(Names.TutorName, View.Tutor);
+        Listen(Names.RotateMessage, OnRotate);
     }
 
     protected override void Clear()
@@ -95,7 +82,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         UIMgr.Inst.OpenPage(UIType.TreasureBoxAllReward, new TreasureBoxAllRewardInfo
         {
             Result = result,
-            ScrShowInfo = EventName,
+            ScrShowInfo = Names.EventName,
             ScreenShowSource = ScreenName,
             OriginPos = origin.Position,
             OriginScale = origin.WorldScale,
@@ -148,7 +135,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     private void OnClickInfo()
     {
-        AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: EventName));
+        AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: Names.EventName));
         ShowInfo(null);
     }
 
@@ -174,11 +161,11 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     }
 
     private void ShowInfo(Action? callback) =>
-        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(HelpTopic, ScreenName, callback));
+        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(Names.HelpTopic, ScreenName, callback));
 
     private void StartGuide()
     {
-        TutorMgr.Inst.Open(Guide);
-        AnalyzeMgr.SendGuideShow(new(GuideName));
+        TutorMgr.Inst.Open(Names.Guide);
+        AnalyzeMgr.SendGuideShow(new(Names.GuideName));
     }
 }

@@ -9,7 +9,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     where TInfo : struct, IRoundStartInfo
 {
     /// <summary>The message of a new week, which ends the offer.</summary>
-    protected abstract MessageCmd RotateMessage { get; }
+    protected abstract RoundNames Names { get; }
 
     protected abstract DateTime ExpireTime { get; }
 
@@ -27,7 +27,7 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
         base.AddEvent();
         OnClick(View.Close, "close_btn", Close);
         OnClick(View.StartButton, "start_btn", OnClickStart);
-        Listen(RotateMessage, Close);
+        Listen(Names.RotateMessage, Close);
     }
 
     protected override void Clear()

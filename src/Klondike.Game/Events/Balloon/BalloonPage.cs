@@ -18,17 +18,10 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
 
     protected override string ScreenName => "balloon_scr";
 
-    protected override string EventName => "talvi_balloon";
+    /// <summary>Shared with the start page.</summary>
+    public static readonly RoundNames Round = new("talvi_balloon", FunctionInfoType.Balloon, TutorType.BalloonGuide, "balloon_play", "TutorBalloonMaskLight", MessageCmd.OnBalloonRotate);
 
-    protected override FunctionInfoType HelpTopic => FunctionInfoType.Balloon;
-
-    protected override TutorType Guide => TutorType.BalloonGuide;
-
-    protected override string GuideName => "balloon_play";
-
-    protected override string TutorName => "TutorBalloonMaskLight";
-
-    protected override MessageCmd RotateMessage => MessageCmd.OnBalloonRotate;
+    protected override RoundNames Names => Round;
 
     protected override bool IsRoundWon => lastRoundStage == BalloonRoundStage.End && isFirstPlace;
 

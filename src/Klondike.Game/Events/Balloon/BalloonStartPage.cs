@@ -5,7 +5,7 @@ public sealed class BalloonStartPage : RoundStartPage<BalloonStartUI, BalloonSta
 {
     protected override string ScreenName => "balloon_start_scr";
 
-    protected override MessageCmd RotateMessage => MessageCmd.OnBalloonRotate;
+    protected override RoundNames Names => BalloonPage.Round;
 
     protected override DateTime ExpireTime => Balloon.ExpireTime;
 

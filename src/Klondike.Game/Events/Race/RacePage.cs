@@ -17,17 +17,10 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
 
     protected override string ScreenName => "race_scr";
 
-    protected override string EventName => "talvi_race";
+    /// <summary>Shared with the start page.</summary>
+    public static readonly RoundNames Round = new("talvi_race", FunctionInfoType.Race, TutorType.RaceGuide, "race_play", "TutorRaceMaskLight", MessageCmd.OnRaceRotate);
 
-    protected override FunctionInfoType HelpTopic => FunctionInfoType.Race;
-
-    protected override TutorType Guide => TutorType.RaceGuide;
-
-    protected override string GuideName => "race_play";
-
-    protected override string TutorName => "TutorRaceMaskLight";
-
-    protected override MessageCmd RotateMessage => MessageCmd.OnRaceRotate;
+    protected override RoundNames Names => Round;
 
     protected override bool IsRoundWon => lastRoundStage == RaceRoundStage.End && isPlayerWin;
 

@@ -7,7 +7,7 @@ public sealed class RaceStartPage : RoundStartPage<RaceStartUI, RaceStartInfo>
 
     protected override string ScreenName => "race_start_scr";
 
-    protected override MessageCmd RotateMessage => MessageCmd.OnRaceRotate;
+    protected override RoundNames Names => RacePage.Round;
 
     protected override DateTime ExpireTime => Race.ExpireTime;
 
