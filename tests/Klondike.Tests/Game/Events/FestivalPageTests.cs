@@ -20,6 +20,15 @@ public sealed class FestivalPageTests
         page.View.LoopList.Shown.SingleOrDefault(row => row.Info?.FestivalLevel == level)
         ?? throw new InvalidOperationException($"Level {level} is not among {string.Join(",", page.View.LoopList.Shown.Select(row => row.Info?.FestivalLevel))}");
 
+    /// <summary>The route as a player who has reached that level opens it, after its first frame.</summary>
+    private static MonthlyFestivalPage OpenAt(GameSession game, int level, int shards, int taken)
+    {
+        FestivalScenes.Reach(level, shards, taken);
+        var page = FestivalScenes.Open(game);
+        game.Step();
+        return page;
+    }
+
     private static void FirstVisit(StoreRoot save) =>
         (save.MonthlyFestival.HasShowInfo, save.MonthlyFestival.HasShowFirstOpenTutor) = (false, false);
 
@@ -27,9 +36,7 @@ public sealed class FestivalPageTests
     public void TheRouteOpensJustBelowTheCurrentLevelAndPaysEachReachedRewardOnce()
     {
         using var game = Start();
-        FestivalScenes.Reach(level: 50, shards: 2, taken: 0);
-        var page = FestivalScenes.Open(game);
-        game.Step();
+        var page = OpenAt(game, level: 50, shards: 2, taken: 0);
         Assert.Equal(48, page.View.LoopList.NearestIndex);
         Assert.Equal("2/" + Festival.NextLevelShards, page.View.ProgressCount.Text);
 
@@ -61,9 +68,7 @@ public sealed class FestivalPageTests
     public void ALockedLevelsTipClosesOnceTheListScrollsFromUnderIt()
     {
         using var game = Start();
-        FestivalScenes.Reach(level: 3, shards: 1, taken: 1);
-        var page = FestivalScenes.Open(game);
-        game.Step();
+        var page = OpenAt(game, level: 3, shards: 1, taken: 1);
         game.Tap(page.View.LoopList.Shown.First(row => row.Info?.FestivalLevelState == LevelLockState.Locked).TipButton);
         game.Run(0.5f);
         Assert.True(UIMgr.Inst.IsOpen(UIType.BalloonTip));
@@ -93,9 +98,7 @@ public sealed class FestivalPageTests
     public void TheVideoRewardPaysWhenTheVideoEndsAndNotInTheNextMonth()
     {
         using var game = Start();
-        FestivalScenes.Reach(level: 2, shards: 0, taken: 0);
-        var page = FestivalScenes.Open(game);
-        game.Step();
+        var page = OpenAt(game, level: 2, shards: 0, taken: 0);
         long before = Collector.Wealth();
         game.Tap(Row(page, 2).AdHalf.ClaimButton);
         game.AbandonVideo();
