@@ -47,11 +47,14 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
         View.Entry.Stop();
         View.Entry.Sample(0);
         View.CardBackAnim.AnchoredPosition = Vector2.Zero;
+        View.TapToContinue.Alpha = 0;
         View.Entry.Play();
         yield return Wait.Seconds(View.Entry.Clip.Length);
         View.TapArea.Interactable = true;
         AnalyzeMgr.SendGuideShow(new("deck_obtain"));
-        TutorMgr.Inst.Open(TutorType.DeckObtainGuide);
+
+        // The corgi's remark asks for a tap of its own; the page's call comes up once that one is answered.
+        TutorMgr.Inst.Open(TutorType.DeckObtainGuide, () => View.TapToContinue.FadeTo(1, FadeSeconds));
     }
 
     private void ShowCardBackFly()
