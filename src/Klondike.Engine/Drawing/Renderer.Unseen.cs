@@ -17,9 +17,12 @@ public sealed partial class Renderer
     {
         var screen = new Rect(new(viewport.Left, viewport.Top), viewport.Extent());
         FindUnseen(top, top.Alpha, screen);
-        foreach (var node in ahead.Where(node => !node.IsDestroyed))
+        for (int i = 0; i < ahead.Count; i++)
         {
-            FindUnseen(node, node.Alpha, screen);
+            if (!ahead[i].IsDestroyed)
+            {
+                FindUnseen(ahead[i], ahead[i].Alpha, screen);
+            }
         }
 
         ahead.Clear();
