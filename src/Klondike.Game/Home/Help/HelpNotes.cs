@@ -5,6 +5,9 @@ public sealed record HelpNote([TextKey] string TextKey, string From, string To)
 {
     /// <summary>Stands for the picture of this week's treat.</summary>
     public const string WeeksTreat = "";
+
+    /// <summary>Stands for the picture of this month's festival token.</summary>
+    public const string MonthsToken = "month";
 }
 
 public sealed record HelpTopic([TextKey] string TitleKey, string Path, string ScreenInfo, params HelpNote[] Notes)
@@ -16,7 +19,7 @@ public sealed record HelpTopic([TextKey] string TitleKey, string Path, string Sc
 public sealed class HelpNotes : AssetCatalogue
 {
     private const string Treat = HelpNote.WeeksTreat;
-    private const string Shard = "Atlas/Festival/shard_star";
+    private const string Shard = HelpNote.MonthsToken;
     private const string Find = "Atlas/Dig/item_ruby";
     private const string Island = "Icons/island";
 
