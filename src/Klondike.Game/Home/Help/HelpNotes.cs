@@ -23,6 +23,9 @@ public sealed class HelpNotes : AssetCatalogue
     private const string Find = "Atlas/Dig/item_ruby";
     private const string Island = "Icons/island";
 
+    // The dice board's grand box, which its page shows above the board.
+    private const string GrandBox = Icons.ChestGold;
+
     public HelpNotes()
     {
         foreach (var (path, note) in Topics.Values.SelectMany(topic => topic.Paths.Zip(topic.Notes)))
@@ -82,6 +85,6 @@ public sealed class HelpNotes : AssetCatalogue
             "TalviMonopolyInfoTitle", "UI/Monopoly/MonopolyInfoItem", "monopoly",
             new HelpNote("TalviMonopolyInfoText1", Icons.Cards, EventIcons.Dice),
             new HelpNote("TalviMonopolyInfoText2", EventIcons.Dice, Icons.Diamonds),
-            new HelpNote("TalviMonopolyInfoText3", EventIcons.Dice, Icons.ChestOpen)),
+            new HelpNote("TalviMonopolyInfoText3", EventIcons.Dice, GrandBox)),
     };
 }
