@@ -44,9 +44,10 @@ public static class TutorDefine
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use"),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
-            // Lower than the other dialogs, since the shop's first deck and its button stand at that height.
-            [TutorType.DeckPurchaseGuide] = new(
-                Press("CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")),
+            // Lower than the other dialogs, since the shop's first deck and its button stand at that height. The price fills
+            // its button, so the finger rests on the button's lower corner.
+            [TutorType.DeckPurchaseGuide] = new(Press(
+                "CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn", fingerX: 0.44f, fingerY: -0.3f)),
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain")),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),
@@ -110,7 +111,7 @@ public static class TutorDefine
     /// control's right end, clear of its label.</summary>
     private static TutorStepConfig Press(
         [TextKey] string text, float y, string? guide, TutorMaskType mask, string light,
-        string? target = null, float fingerX = 0.4f) =>
+        string? target = null, float fingerX = 0.4f, float fingerY = 0) =>
         new(
             new TutorMaskConfig(mask, light),
             new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: false, TutorDirection.None),
@@ -119,7 +120,7 @@ public static class TutorDefine
                 QueryName = target ?? light,
                 ClickType = target ?? light,
                 FingerDir = RightDown,
-                FingerOffset = new(fingerX, 0),
+                FingerOffset = new(fingerX, fingerY),
             });
 
     /// <summary>A home tab's guide: the finger rests beside the tab's picture, on the side its hand reaches out to, so far
