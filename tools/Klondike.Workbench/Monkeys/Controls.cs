@@ -40,7 +40,7 @@ internal sealed class Controls(Random random)
             // A page that pops in or out holds the pointer for a moment: its controls are not yet tried, and the other
             // choices of a dialog that a tap has just closed would otherwise seem tried while they never were.
             var hit = Pointer.HitAt(pixel);
-            if (hit is UIRaycast)
+            if (hit is UIRaycast && hit.Parent is BaseUI view && view.Raycast == hit)
             {
                 continue;
             }
