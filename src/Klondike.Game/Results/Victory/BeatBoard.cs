@@ -9,10 +9,14 @@ public sealed class BeatBoard : Node
 
     private const int CardCount = 5;
     private const float FanStep = 26, RiseAt = 1.7f, OpeningY = -170, BoardY = -338, FanY = 10;
+    private const float CardY = 290, CardHeight = 320;
+
+    // The top of the middle card, the highest, once the fan has risen.
+    private const float FanTop = FanY + CardY + (CardHeight / 2);
     private const float LeastShare = 0.4f;
     private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
 
-    private readonly Image[] cards = [.. Enumerable.Range(0, CardCount).Select(_ => new Image().Sized(227, 320).At(0, 290))];
+    private readonly Image[] cards = [.. Enumerable.Range(0, CardCount).Select(_ => new Image().Sized(227, CardHeight).At(0, CardY))];
 
     public BeatBoard()
     {
@@ -56,6 +60,19 @@ public sealed class BeatBoard : Node
         };
         float share = Math.Clamp(bonus + (10 * MathF.Pow(seconds + 78, -0.48f)), LeastShare, 1);
         return share.ToString("P1", CultureInfo.InvariantCulture).Replace(" ", "", StringComparison.Ordinal);
+    }
+
+    /// <summary>
+    /// Sinks the cards behind the corgi as far as the risen fan would reach above <paramref name="ceiling"/>, a height in
+    /// the world: a result with more to show stands taller, and the fan must not climb into the screen's top.
+    /// </summary>
+    public void KeepFanBelow(float ceiling)
+    {
+        float sink = Math.Max(0, FanTop - ToLocal(new(0, ceiling)).Y);
+        foreach (var card in cards)
+        {
+            card.Y = CardY - sink;
+        }
     }
 
     public void Refresh()
