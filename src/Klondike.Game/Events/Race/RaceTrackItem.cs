@@ -9,8 +9,9 @@ public sealed class RaceTrackItem : Node
     private const float No1Delay = 0.5f, No1NormalDelay = 0.3f, ShineSeconds = 1.25f, No1Seconds = 1.3f, SnowSeconds = 1;
     private const float No1Rise = 200, FinishShare = 1, TipRight = 0.65f, TipLeft = 0.25f;
 
-    // Where the runner's middle stands at no wins and at the target: on the lane's rounded start, and on the flag.
-    private const float StartMargin = 72, FinishMargin = 132;
+    // Where the runner's middle stands at no wins and at the target: at the lane's start, clear of the player's face above
+    // it, and on the flag.
+    private const float StartMargin = 84, FinishMargin = 132;
     private static readonly string[] Runners =
         ["Atlas/Race/competition_img_talvi01", "Atlas/Race/competition_img_talvi02", "Atlas/Race/competition_img_talvi03"];
 
