@@ -11,6 +11,9 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
     /// <summary>One card of each value, ace to king, in mixed suits.</summary>
     private const string CardFaceCodes = "nbpdEStHIWKlz";
 
+    /// <summary>The deck's card back in the collection, where the flying back lands.</summary>
+    private Node? landing;
+
     protected override string ScreenName => "deck_puppy_scr";
 
     protected override void Init() => (IsShowAnim, IsRemove) = (false, true);
@@ -28,6 +31,14 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
         StartRoutine(InnerEnterAnim());
         StartRoutine(ReadFaces(faces));
         SendScreenShow(Arg.Source, ScrShow.InfoEnum.InfoDeck);
+
+        // The deck is already in the collection below; its slot stays empty until the flying back lands there.
+        landing = UIMgr.Inst.GetPage<DeckCollectionPage>(UIType.DeckCollection)?.GetDeckTransform(Arg.DeckId);
+        if (landing is { } slot)
+        {
+            slot.Alpha = 0;
+            WhenClosed(() => slot.Alpha = 1);
+        }
     }
 
     protected override void AddEvent()
@@ -82,8 +93,7 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
         }
 
         View.Entry.Stop();
-        var slot = UIMgr.Inst.GetPage<DeckCollectionPage>(UIType.DeckCollection)?.GetDeckTransform(Arg.DeckId);
-        if (slot is null)
+        if (landing is not { IsDestroyed: false } slot)
         {
             CloseAndRemove();
             return;
