@@ -16,7 +16,7 @@ internal static class Program
             ShotRunner.Run(args[0], args[1..])),
         new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", args =>
             PlayCommand.Run(new(args))),
-        new("save", "--wins N --out DIR [--battle] [--offline]", 4, "writes a player's data folder, for XDG_DATA_HOME", args =>
+        new("save", "--wins N --out DIR [--battle] [--offline] [--contest-prize]", 4, "writes a player's data folder, for XDG_DATA_HOME", args =>
             SaveCommand.Run(new(args))),
         new("monkey", "--steps N --seed S", 4, "does random things to the game until something breaks", args =>
             MonkeyCommand.Run(new(args))),

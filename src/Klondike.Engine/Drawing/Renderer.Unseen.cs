@@ -5,10 +5,27 @@ namespace Klondike.Engine.Drawing;
 public sealed partial class Renderer
 {
     private readonly List<(IRasterSource Source, Vector2 Pixels)> unseen = [];
+    private readonly List<Node> ahead = [];
+
+    /// <summary>
+    /// Has the next drawn frame rasterise, side by side, the pictures of a node that is still hidden, at the sizes it
+    /// would show them at now. Its first showing then finds them ready, unless it has moved or the screen has changed.
+    /// </summary>
+    public static void RasteriseAhead(Node node) => PerRun.State<Renderer>().ahead.Add(node);
 
     private void RasteriseUnseen(Node top)
     {
-        FindUnseen(top, top.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+        var screen = new Rect(new(viewport.Left, viewport.Top), viewport.Extent());
+        FindUnseen(top, top.Alpha, screen);
+        for (int i = 0; i < ahead.Count; i++)
+        {
+            if (!ahead[i].IsDestroyed)
+            {
+                FindUnseen(ahead[i], ahead[i].Alpha, screen);
+            }
+        }
+
+        ahead.Clear();
         palette.Rasters.AddAll(unseen);
         unseen.Clear();
     }

@@ -95,11 +95,20 @@ public static class ResManager
     public static void Preload()
     {
         PushCorgi(Load<CorgiController>(CorgiAssets.CorgiPath, null));
+    }
 
-        // A slow device builds the daily challenge's tab now rather than when the player first opens it.
-        if (DeviceDefine.GetDeviceLevel() == DeviceLevel.Low && UIMgr.Inst.HasPage(UIType.BuffDc))
+    /// <summary>
+    /// Builds the home's tabs that are slowest to build, so that the tap on a tab only fills and shows it. Each is built
+    /// in a frame of its own while the logo shows.
+    /// </summary>
+    public static IEnumerator<Wait> BuildTabs()
+    {
+        if (UIMgr.Inst.HasPage(UIType.BuffDc))
         {
-            UIMgr.Inst.GetPage<BasePage>(UIType.BuffDc);
+            var tab = UIMgr.Inst.GetPage<BuffDcPage>(UIType.BuffDc);
+            yield return Wait.Frame;
+            tab?.BuildAhead();
+            yield return Wait.Frame;
         }
     }
 

@@ -59,6 +59,7 @@ public sealed class GameMgr : Component
         UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
+        yield return Wait.For(ResManager.BuildTabs());
 
         yield return Wait.For(UIMgr.Inst.GetPage<LoadingPage>(UIType.Loading)!.ShowOpenAnim());
         UIMgr.Inst.ClosePage(UIType.Loading);

@@ -12,8 +12,12 @@ public abstract class RacingEvent<T, TRacer>(EventWindow window, string analytic
     private const int PlayerId = -1;
     private const int FallbackRoundWinCount = 20;
 
+    // No won game is quicker than this, so a round needs its target of them before the week ends.
+    private static readonly TimeSpan QuickestWin = TimeSpan.FromMinutes(3);
+
     private readonly FakePlayerData rivals = new();
     private DateTime lastUpdate;
+    private bool isOffered;
 
     public sealed override int CurFestivalId { get => Record.CurFestivalId; protected set => Record.CurFestivalId = value; }
 
@@ -51,6 +55,9 @@ public abstract class RacingEvent<T, TRacer>(EventWindow window, string analytic
 
     /// <summary>The round is over, and waits for its page to settle it.</summary>
     public abstract bool IsEnded { get; }
+
+    /// <summary>The next round waits, and there is time left to win it: the week's last stretch offers none.</summary>
+    public bool CanStartRound => IsOpen && IsWaiting && ExpireTime - Clock.Now >= QuickestWin * MaxRoundWinCount;
 
     protected sealed override ref bool UnlockLatch => ref Record.IsUnlock;
 
@@ -241,6 +248,15 @@ public abstract class RacingEvent<T, TRacer>(EventWindow window, string analytic
         {
             UpdateRoundProgress();
         }
+
+        // The offer can run out while the player looks at it; the face and the start page hear of it as of a change.
+        bool offered = CanStartRound;
+        if (isOffered && !offered && IsWaiting)
+        {
+            Messager.Dispatch(progressChanged);
+        }
+
+        isOffered = offered;
     }
 
     private void SendEnd(ContestEnd.EndingTypeEnum ending) =>

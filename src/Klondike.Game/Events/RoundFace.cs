@@ -8,6 +8,9 @@ public abstract class RoundFace<T, TRacer>(ActivityType type, params MessageCmd[
     where T : RacingEvent<T, TRacer>
     where TRacer : Contestant
 {
+    /// <summary>A round that waits but could no longer be won before the week ends is not offered.</summary>
+    public override bool IsOpen => base.IsOpen && (!Event.IsWaiting || Event.CanStartRound);
+
     public override EventTags Tags => new(
         Event.HasUnlockTip,
         HasRedDot: Event.IsEnded,

@@ -5,10 +5,12 @@ namespace Klondike.Game.Events;
 /// <param name="GuideName">The guide's name in the analytics.</param>
 /// <param name="TutorName">The name under which the guide finds what it lights up.</param>
 /// <param name="RotateMessage">Sent when the round's week ends, which closes its pages.</param>
+/// <param name="ProgressMessage">Sent when the field moves, or when the week grows too short for another round.</param>
 public sealed record RoundNames(
     string EventName,
     FunctionInfoType HelpTopic,
     TutorType Guide,
     string GuideName,
     string TutorName,
-    MessageCmd RotateMessage);
+    MessageCmd RotateMessage,
+    MessageCmd ProgressMessage);

@@ -163,8 +163,14 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     private void ShowInfo(Action? callback) =>
         UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(Names.HelpTopic, ScreenName, callback));
 
+    /// <summary>The guide points into this page, so a week that closed it under the help leaves the guide out.</summary>
     private void StartGuide()
     {
+        if (!IsOpening || IsClosing)
+        {
+            return;
+        }
+
         TutorMgr.Inst.Open(Names.Guide);
         AnalyzeMgr.SendGuideShow(new(Names.GuideName));
     }

@@ -2,7 +2,7 @@ namespace Klondike.Game.Events;
 
 /// <summary>
 /// What the pages that offer the next round share: the time left, the start, which opens the round's field, and closing
-/// when the week turns under them.
+/// when the week turns under them, or grows too short for a round.
 /// </summary>
 public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     where TView : BaseUI, IRoundStartView
@@ -12,6 +12,9 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
     protected abstract RoundNames Names { get; }
 
     protected abstract DateTime ExpireTime { get; }
+
+    /// <summary>A round can still be started and won.</summary>
+    protected abstract bool CanStart { get; }
 
     protected override void Prepare(object?[] args)
     {
@@ -28,6 +31,13 @@ public abstract class RoundStartPage<TView, TInfo> : GamePage<TView, TInfo>
         OnClick(View.Close, "close_btn", Close);
         OnClick(View.StartButton, "start_btn", OnClickStart);
         Listen(Names.RotateMessage, Close);
+        Listen(Names.ProgressMessage, () =>
+        {
+            if (!CanStart)
+            {
+                Close();
+            }
+        });
     }
 
     protected override void Clear()

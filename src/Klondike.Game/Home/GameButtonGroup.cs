@@ -25,6 +25,8 @@ public sealed class GameButtonGroup : Node
 
     private Node Tray => View.PlayGameGroup;
 
+    private Node Shade => View.Shade;
+
     private ModeLauncher Launcher => new(info.ScrSource, info.BtnSource, info.OpenGameCallback) { MarksRankFirst = true };
 
     public void Enter(GameButtonGroupInfo entered)
@@ -97,6 +99,9 @@ public sealed class GameButtonGroup : Node
         SetUnfolded(true);
         (Tray.Active, Tray.Alpha) = (true, 1);
         Tray.Scaled(FoldedScale).ScaleTo(1, ShowSeconds).Eased(Ease.OutBack);
+        (Shade.Active, Shade.Alpha) = (true, 0);
+        Shade.FadeTo(1, ShowSeconds);
+        Raise(true);
     }
 
     private void OnTap(Vector2 point)
@@ -107,6 +112,12 @@ public sealed class GameButtonGroup : Node
             Tray.KillTweens();
             Tray.FadeTo(0, HideSeconds);
             Tray.ScaleTo(FoldedScale, HideSeconds).OnComplete(() => Tray.Active = false);
+            Shade.KillTweens();
+            Shade.FadeTo(0, HideSeconds).OnComplete(() =>
+            {
+                Shade.Active = false;
+                Raise(false);
+            });
         }
     }
 
@@ -115,7 +126,22 @@ public sealed class GameButtonGroup : Node
     {
         SetUnfolded(false);
         Tray.KillTweens();
-        Tray.Active = false;
+        Shade.KillTweens();
+        Tray.Active = Shade.Active = false;
+        Raise(false);
+    }
+
+    // While unfolded the group draws above the rest of its page, header buttons too, so that the shade covers them all;
+    // it stays below whatever opens over the page.
+    private void Raise(bool isRaised)
+    {
+        int? pageOrder = null;
+        for (var node = Parent; node is not null && pageOrder is null; node = node.Parent)
+        {
+            pageOrder = node.Get<Canvas>()?.SortingOrder;
+        }
+
+        View.GetOrAttach<Canvas>().SortingOrder = isRaised && pageOrder is { } order ? order + 1 : null;
     }
 
     private void SetUnfolded(bool unfolded)

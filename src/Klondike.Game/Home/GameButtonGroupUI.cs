@@ -5,6 +5,9 @@ public sealed class GameButtonGroupUI : Node
 {
     private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 240;
 
+    // Wider and taller than any screen, wherever the group stands on it.
+    private const float ShadeSide = 8000;
+
     public GameButtonGroupUI()
     {
         RandomButton = Mode("ClassicGameBtn", Tone.Green, Icons.Cards).With(NewGameRandomChallenge);
@@ -16,8 +19,11 @@ public sealed class GameButtonGroupUI : Node
             .Pivoted(Anchor.Bottom).From(Anchor.Top, 0, 40).Hidden();
         ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.With(ContinueJourneyLevelDecorate.From(Anchor.Top, 0, 6), ContinueRandomChallenge);
-        this.Sized(ButtonWidth, ButtonHeight).With(PlayGameGroup, PlayGameButton, ContinueGameButton);
+        this.Sized(ButtonWidth, ButtonHeight).With(Shade, PlayGameGroup, PlayGameButton, ContinueGameButton);
     }
+
+    /// <summary>Dims the page behind the unfolded tray; taps go through it, and fold the tray.</summary>
+    public Box Shade { get; } = new Box(Color.Black.WithAlpha(0.55f)).Sized(ShadeSide).Hidden();
 
     public Button PlayGameButton { get; } = Look.Button("NewgameBtn", Tone.Green, ButtonWidth, ButtonHeight);
 

@@ -57,6 +57,7 @@ public sealed partial class CardView
         CleanupAnim();
         IsDragging = false;
         HideMask();
+        CoverArt(false);
         CleanupMonthlyFestivalShard();
         HideShadow();
         ShowCardWithOverdraw();
@@ -67,6 +68,9 @@ public sealed partial class CardView
     public void ShowShadow() => Node.ShadowImage.Enabled = true;
 
     public void HideShadow() => Node.ShadowImage.Enabled = false;
+
+    /// <summary>Hides the face's art below the index, while another card covers all of this one but its left edge.</summary>
+    public void CoverArt(bool isCovered) => Node.StripCover.Enabled = isCovered && IsFaceUp;
 
     public void ShowMask() => Node.MaskImage.Enabled = true;
 
@@ -95,6 +99,8 @@ public sealed partial class CardView
     {
         IsFaceUp = faceUp;
         Node.FaceImage.Sprite = manager.GetCardSprite(card, faceUp);
+        Node.StripCover.Sprite = manager.CoverSprite;
+        CoverArt(Node.StripCover.Enabled);
         Node.MonthlyFestivalShard.Active = faceUp && hasShard && isShardActive;
     }
 

@@ -17,6 +17,7 @@ public sealed class CardViewUI : Node
         FaceTrans = ScaleTrans.Add(new Node().Fill());
         ShadowImage = FaceTrans.Add(new Image("Table/card_shadow") { Enabled = false }.At(3, -9));
         FaceImage = FaceTrans.Add(new Image().Fill());
+        StripCover = FaceTrans.Add(new Image() { Enabled = false }.Fill());
         MonthlyFestivalShard = FaceTrans.Add(new Image().Fitted(68).Dock(Anchor.BottomLeft, 2, 4).Hidden());
         MaskImage = FaceTrans.Add(new Box(Color.Black.WithAlpha(0.55f), 13) { Enabled = false }.Fill());
         TouchArea = Add(new UIRaycast().Fill(-TouchMargin, 0, -TouchMargin, 0));
@@ -31,6 +32,9 @@ public sealed class CardViewUI : Node
     public Image FaceImage { get; }
 
     public Image ShadowImage { get; }
+
+    /// <summary>Blank paper over the face below its index, for a card of which only the left edge shows.</summary>
+    public Image StripCover { get; }
 
     public Image MonthlyFestivalShard { get; }
 

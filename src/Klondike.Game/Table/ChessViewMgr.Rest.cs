@@ -47,6 +47,7 @@ public sealed partial class ChessViewMgr
         }
 
         PerformanceView.Tick(Clock.Delta);
+        HideView.CoverFannedCards();
         if (IsBusy)
         {
             isUnsettled = true;

@@ -58,6 +58,9 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
 
     public bool IsRemoteFace { get; private set; }
 
+    /// <summary>The face deck's blank paper below the index.</summary>
+    public Sprite? CoverSprite { get; private set; }
+
     public static ChessViewMgr Create(ChessDataMgr model) => new(model);
 
     public static string GetDisplayTime(int seconds) => new(WriteDisplayTime(seconds, stackalloc char[DigitLabel.MostSigns]));
@@ -147,7 +150,9 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
         var settings = StoreRoot.Inst.Settings;
         (CardBackAtlas, CardBackName, IsRemoteCardBack) = DeskHandler.TryGetCardBackConf(settings.CardBackIndex);
         (DeskFaceAtlas, IsRemoteFace) = DeskHandler.TryGetCardFaceConfig(settings.CardFaceIndex);
-        WarmUp.Expect(Model.CacheCards.SelectMany(card => new[] { GetCardSprite(card, false), GetCardSprite(card, true) }));
+        CoverSprite = ResManager.GetSpriteFromPool(DeskFaceAtlas, CardFace.CoverName, IsRemoteFace);
+        WarmUp.Expect(Model.CacheCards.SelectMany(card => new[] { GetCardSprite(card, false), GetCardSprite(card, true) })
+            .Append(CoverSprite));
         if (isRunning)
         {
             ForAllCards(view => view.FlipCard(view.IsFaceUp));

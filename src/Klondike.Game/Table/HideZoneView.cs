@@ -7,6 +7,11 @@ public sealed class HideZoneView(ChessViewMgr parent) : BaseZoneView(parent)
     private const float FanStep = 0.5f;
     private const float FanWidth = FanStep * (FanSize - 1);
 
+    // How far a card may be from lying square on the fan for the one below it to show only its left edge.
+    private const float Askew = 0.02f;
+
+    private readonly bool[] isCovered = new bool[parent.Model.CacheCards.Count];
+
     public Vector2 GetHolderPosition(HolderId holder) => Parent.CardTable.HideHolders[(int)holder].Position;
 
     /// <summary>The place of the waste's card at that index. The fan opens away from the stock.</summary>
@@ -37,6 +42,27 @@ public sealed class HideZoneView(ChessViewMgr parent) : BaseZoneView(parent)
         }
 
         RefreshHolderB();
+    }
+
+    /// <summary>
+    /// Blanks the art of each waste card of which the card above leaves only the left edge showing, whether they lie on the
+    /// fan or slide along it. In either hand a card lies to the right of the one below; one lifted or flown off uncovers it.
+    /// </summary>
+    public void CoverFannedCards()
+    {
+        Array.Clear(isCovered);
+        var waste = Model.HideData.Waste;
+        for (int i = 0; i + 1 < waste.Count; i++)
+        {
+            var (below, above) = (ViewOf(waste[i]), ViewOf(waste[i + 1]));
+            var step = above.Position - below.Position;
+            isCovered[waste[i].Index] = above.IsFaceUp && Math.Abs(step.Y) < Askew && step.X > Askew && step.X < FanStep + Askew;
+        }
+
+        for (int id = 0; id < isCovered.Length; id++)
+        {
+            Parent.CardViews[id].CoverArt(isCovered[id]);
+        }
     }
 
     public void RefreshHolderA() => ShowTop(Model.HideData.Stock, Model.IsDraw3Mode ? FanSize + 1 : 2);

@@ -5,7 +5,6 @@ public sealed class TableAssets : AssetCatalogue
 {
     public const float ScoreSeconds = 1.4f;
 
-    // Quick enough for the scores of an auto-complete not to pile up on one another.
     private const float ScoreRiseSeconds = 0.8f;
     private static readonly TextStyle ScoreStyle = Styles.On(Color.Hex(0x7a3c08), 50) with { Gradient = Styles.Hero.Gradient };
 
@@ -14,7 +13,7 @@ public sealed class TableAssets : AssetCatalogue
         Template(CardViewUI.AssetPath, () => new CardViewUI());
         Template(MagicWandViewUI.AssetPath, () => new MagicWandViewUI());
 
-        Effect(PfxType.CardExtraScore, () => TextPfx.Gain(ScoreStyle, ScoreRiseSeconds));
+        Effect(PfxType.CardExtraScore, () => new ScoreGainPfx(ScoreStyle, ScoreRiseSeconds));
         Effect(PfxType.CardHint, PulsingFrame);
         Effect(PfxType.HitCard, () => Pfx.Burst(150, count: 16));
         Effect(PfxType.CardClubValmere, () => Collect(Signs.Club, Color.Hex(0x9df0a8)));

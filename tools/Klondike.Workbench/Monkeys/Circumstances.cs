@@ -9,7 +9,7 @@ internal static class Circumstances
     private static readonly PlayerPast[] Pasts =
     [
         new(0), new(0), new(3), new(12), new(58), new(58, HasBattle: true), new(58, IsOffline: true), new(118),
-        new(118, HasBattle: true), new(118, PlaysDailyChallenge: true), new(180, HasBattle: true),
+        new(118, HasBattle: true), new(118, PlaysDailyChallenge: true), new(140, HasContestPrize: true), new(180, HasBattle: true),
     ];
 
     public static PlayerPast Past(Random random) => random.Pick(Pasts);

@@ -37,8 +37,16 @@ internal sealed class Controls(Random random)
             .Where(spot => screen.Contains(spot.Pixel));
         foreach (var (node, pixel) in spots.Take(MostHitTests))
         {
+            // A page that pops in or out holds the pointer for a moment: its controls are not yet tried, and the other
+            // choices of a dialog that a tap has just closed would otherwise seem tried while they never were.
+            var hit = Pointer.HitAt(pixel);
+            if (hit is UIRaycast && hit.Parent is BaseUI view && view.Raycast == hit)
+            {
+                continue;
+            }
+
             tries[node] = tries.GetValueOrDefault(node) + 1;
-            if (Pointer.HitAt(pixel)?.IsWithin(node) == true)
+            if (hit?.IsWithin(node) == true)
             {
                 return pixel;
             }
@@ -49,7 +57,8 @@ internal sealed class Controls(Random random)
 
     private void Collect(Node? node, Node? skipped)
     {
-        if (node is not { IsLive: true, BlocksPointer: true } || node == skipped)
+        // A closed page stays in the scene under a hidden canvas: its controls are neither there nor tried.
+        if (node is not { IsLive: true, BlocksPointer: true } || node == skipped || node.Get<Canvas>() is { Enabled: false })
         {
             return;
         }

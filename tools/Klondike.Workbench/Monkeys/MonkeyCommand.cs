@@ -71,7 +71,7 @@ internal sealed class MonkeyCommand : IDisposable
         }
     }
 
-    /// <summary>The last line names the pages that it never saw.</summary>
+    /// <summary>The last line names the pages that it could have seen and never did.</summary>
     private void Report()
     {
         Console.WriteLine($"{steps} steps, {errors} errors, {seen.Won} games won");
@@ -81,8 +81,11 @@ internal sealed class MonkeyCommand : IDisposable
         var missed = Tally.AllEvents.Except(seen.EventsJoined).ToList();
         Console.WriteLine($"events joined: {seen.EventsJoined.Count} of {Tally.AllEvents.Count()}; not joined: {Named(missed)}");
         var pages = PageRegistry.All.Select(page => page.UIType).ToList();
-        var unseen = pages.Except(seen.Pages).ToList();
-        Console.WriteLine($"pages seen: {pages.Count - unseen.Count} of {pages.Count}; not seen: {Named(unseen)}");
+        var seenAnyway = Tally.NeverOpened.Intersect(seen.Pages).ToList();
+        Console.WriteLine($"never opened by the game: {Named(Tally.NeverOpened)}"
+            + (seenAnyway.Count > 0 ? $"; yet seen: {Named(seenAnyway)}" : ""));
+        var unseen = pages.Except(seen.Pages).Except(Tally.NeverOpened).ToList();
+        Console.WriteLine($"pages seen: {pages.Count(seen.Pages.Contains)} of {pages.Count}; not seen: {Named(unseen)}");
     }
 
     private static string Named<T>(IReadOnlyCollection<T> items) => items.Count == 0 ? "none" : string.Join(", ", items);

@@ -28,11 +28,27 @@ public sealed class Tally
 
     public static IEnumerable<ActivityType> AllEvents => Events.Select(face => face.Type);
 
-    /// <summary>The kinds that a player can begin, in the order of the report.</summary>
+    /// <summary>
+    /// The pages that nothing in the game opens, so that no life can see them. The report names them apart from those that
+    /// it could have seen and did not.
+    /// </summary>
+    public static IReadOnlyList<UIType> NeverOpened { get; } =
+    [
+        // A notice before the platform asks for tracking, which the game never asks for.
+        UIType.AttGuide,
+
+        // Its step after the launch asks a condition that always answers no.
+        UIType.StartQuestionnaire,
+
+        // The random challenge never unlocks, so neither its offer nor its game comes.
+        UIType.RandomChallengeStart,
+    ];
+
+    /// <summary>The kinds that a player can begin, in the order of the report; any other that is begun follows them.</summary>
     public static string[] AllKinds =>
     [
-        "first game", "classic draw one", "classic draw three", "random challenge", "daily challenge", "journey",
-        "journey hard", "journey super-hard", "journey bonus", "battle", AdventureLevel,
+        "first game", "classic draw one", "classic draw three", "daily challenge", "journey", "journey hard",
+        "journey super-hard", "journey bonus", "battle", AdventureLevel,
     ];
 
     public void Add(Tally other)

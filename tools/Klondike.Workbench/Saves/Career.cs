@@ -6,7 +6,12 @@ namespace Klondike.Workbench.Saves;
 /// Every game was begun without a connection, in a country of poor networks, on the plan that tests what that does.
 /// </param>
 /// <param name="PlaysDailyChallenge">The games of the last day were all stages of the day's challenge.</param>
-public readonly record struct PlayerPast(int Wins, bool HasBattle = false, bool IsOffline = false, bool PlaysDailyChallenge = false);
+/// <param name="HasContestPrize">
+/// The games brought home the treats they hid, enough for a paid place in the treat contest, and the past ends shortly before
+/// the last contest before the start stops counting. Its week ends with the box unclaimed, which the next start finds.
+/// </param>
+public readonly record struct PlayerPast(
+    int Wins, bool HasBattle = false, bool IsOffline = false, bool PlaysDailyChallenge = false, bool HasContestPrize = false);
 
 /// <summary>
 /// Makes a player's past by having it happen: a few games a day go through the real rules and managers, so that levels,
@@ -31,11 +36,12 @@ public sealed class Career
 
     private Career(GameSession game, Random random) => (this.game, this.random) = (game, random);
 
-    /// <summary>Fills the options' data folder. The last game is won just before their start time.</summary>
+    /// <summary>Fills the options' data folder. The last game is won just before their start time, or the contest's close.</summary>
     public static void Write(HeadlessOptions options, PlayerPast past)
     {
-        var (wins, hasBattle, isOffline, _) = past;
-        using var game = new GameSession(options with { Start = TimeOf(Math.Max(1, wins), options.Start) });
+        var (wins, hasBattle, isOffline) = (past.Wins, past.HasBattle, past.IsOffline);
+        var end = past.HasContestPrize ? BeforeContestCloses(options.Start) : options.Start;
+        using var game = new GameSession(options with { Start = TimeOf(Math.Max(1, wins), end) });
         int guides = wins >= SeasonedWins ? 1 : 0;
         game.WriteKit(isOffline
             ? new { experiments = new { GuideTest = guides, Plan = NetworkTestPlan }, country = PoorNetworkCountry, reachable = false }
@@ -44,7 +50,7 @@ public sealed class Career
         var career = new Career(game, new Random(options.Seed));
         for (int left = wins; left > 0; left--)
         {
-            career.WinAt(TimeOf(left, options.Start), isChallenge: past.PlaysDailyChallenge && left <= WinsADay);
+            career.WinAt(TimeOf(left, end), isChallenge: past.PlaysDailyChallenge && left <= WinsADay, past.HasContestPrize);
         }
 
         game.Quit();
@@ -66,6 +72,13 @@ public sealed class Career
         (save.MonthlyFestival.HasShowUnlockGuide, save.General.PushAuthority) = (false, false);
     }
 
+    /// <summary>An hour before the last treat contest before the start stops counting, two hours before its week ends.</summary>
+    private static DateTime BeforeContestCloses(DateTime start)
+    {
+        int week = (start - DateTime.MinValue).Days / GemDataManager.PermanentCycle;
+        return DateTime.MinValue.AddDays(week * GemDataManager.PermanentCycle).AddHours(-3);
+    }
+
     // Counted back from the end, so that the last day is a full one and its events have opened.
     private static DateTime TimeOf(int winsLeft, DateTime end)
     {
@@ -73,7 +86,7 @@ public sealed class Career
         return end.AddDays(-days) - (TimeOfAWin * (earlier + 1));
     }
 
-    private void WinAt(DateTime time, bool isChallenge)
+    private void WinAt(DateTime time, bool isChallenge, bool bringsTreats)
     {
         if (time - game.Time.Now > TimeOfAWin)
         {
@@ -91,6 +104,10 @@ public sealed class Career
         Play(isChallenge || (wins >= WinsADay && NormalModeData.Data.DailyWinCount == 1) ? GameType.DailyChallenge
             : hasJourney && wins % JourneyEvery == 0 ? GameType.Journey
             : GameType.Random);
+        if (bringsTreats)
+        {
+            TurnTreatsOver();
+        }
 
         // A game that is closed while it completes itself counts as won at the next launch, without any page.
         var model = ChessDataMgr.Inst;
@@ -101,6 +118,21 @@ public sealed class Career
 
         model.Game.GameState = StateGame.Waiting;
         game.Relaunch(after: TimeSpan.FromSeconds(model.Game.Time));
+    }
+
+    /// <summary>Each card that hides a treat is turned over, as a player's moves would, which finds the treat.</summary>
+    private static void TurnTreatsOver()
+    {
+        foreach (var card in ChessDataMgr.Inst.PlayData.AllCards.Where(card => !card.IsUnlock).ToList())
+        {
+            GemHandler.TryCollectGem(new()
+            {
+                OperateType = CardOperateType.Manual,
+                CardAction = CardAction.FlipFront,
+                CardId = card.Index,
+                FromZone = Zone.Play,
+            });
+        }
     }
 
     private void Play(GameType type)

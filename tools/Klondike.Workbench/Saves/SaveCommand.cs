@@ -17,7 +17,7 @@ internal static class SaveCommand
         Directory.CreateDirectory(folder);
         var now = TimeProvider.System.GetLocalNow().DateTime;
         var options = new HeadlessOptions { DataFolder = folder, Start = now, Zone = TimeZoneInfo.Local };
-        Career.Write(options, new(wins, arguments.Has("--battle"), arguments.Has("--offline")));
+        Career.Write(options, new(wins, arguments.Has("--battle"), arguments.Has("--offline"), HasContestPrize: arguments.Has("--contest-prize")));
         Console.WriteLine($"A player with {wins} wins: XDG_DATA_HOME={home}");
         return true;
     }

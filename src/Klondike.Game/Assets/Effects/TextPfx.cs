@@ -13,9 +13,6 @@ public sealed class TextPfx : PfxBehaviour
         Attach(Pfx.Floating(label, seconds));
     }
 
-    /// <summary>Shows the request's number as a gain.</summary>
-    public static TextPfx Gain(TextStyle style, float seconds = 1) => new(style, info => $"+{info.Arg0}", seconds);
-
     public override void OnEnter(PfxInfo info)
     {
         base.OnEnter(info);

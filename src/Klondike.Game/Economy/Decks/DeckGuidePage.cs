@@ -11,6 +11,9 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
     /// <summary>One card of each value, ace to king, in mixed suits.</summary>
     private const string CardFaceCodes = "nbpdEStHIWKlz";
 
+    /// <summary>The deck's card back in the collection, where the flying back lands.</summary>
+    private Node? landing;
+
     protected override string ScreenName => "deck_puppy_scr";
 
     protected override void Init() => (IsShowAnim, IsRemove) = (false, true);
@@ -23,9 +26,19 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
 
         // Fewer places than values show the highest values.
         int places = View.OpenCard.Children.Count, skip = Math.Max(CardFaceCodes.Length - places, 0);
-        View.OpenCard.Show([.. CardFaceCodes[skip..].Take(places).Select(card => DeckPacketHandler.GetDeckFace(Arg.DeckId, card))]);
+        Sprite?[] faces = [.. CardFaceCodes[skip..].Take(places).Select(card => DeckPacketHandler.GetDeckFace(Arg.DeckId, card))];
+        View.OpenCard.Show(faces);
         StartRoutine(InnerEnterAnim());
+        StartRoutine(ReadFaces(faces));
         SendScreenShow(Arg.Source, ScrShow.InfoEnum.InfoDeck);
+
+        // The deck is already in the collection below; its slot stays empty until the flying back lands there.
+        landing = UIMgr.Inst.GetPage<DeckCollectionPage>(UIType.DeckCollection)?.GetDeckTransform(Arg.DeckId);
+        if (landing is { } slot)
+        {
+            slot.Alpha = 0;
+            WhenClosed(() => slot.Alpha = 1);
+        }
     }
 
     protected override void AddEvent()
@@ -47,11 +60,27 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
         View.Entry.Stop();
         View.Entry.Sample(0);
         View.CardBackAnim.AnchoredPosition = Vector2.Zero;
+        View.TapToContinue.Alpha = 0;
         View.Entry.Play();
         yield return Wait.Seconds(View.Entry.Clip.Length);
         View.TapArea.Interactable = true;
         AnalyzeMgr.SendGuideShow(new("deck_obtain"));
-        TutorMgr.Inst.Open(TutorType.DeckObtainGuide);
+
+        // The corgi's remark asks for a tap of its own; the page's call comes up once that one is answered.
+        TutorMgr.Inst.Open(TutorType.DeckObtainGuide, () => View.TapToContinue.FadeTo(1, FadeSeconds));
+    }
+
+    /// <summary>
+    /// The fan fades in a third of a second into the entrance. Until then each frame after the first reads one of its
+    /// faces' drawings, so that the frame in which it appears has only to rasterise them.
+    /// </summary>
+    private static IEnumerator<Wait> ReadFaces(Sprite?[] faces)
+    {
+        foreach (var face in faces.OfType<Sprite>())
+        {
+            yield return Wait.Frame;
+            _ = face.IsDrawable;
+        }
     }
 
     private void ShowCardBackFly()
@@ -64,8 +93,7 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
         }
 
         View.Entry.Stop();
-        var slot = UIMgr.Inst.GetPage<DeckCollectionPage>(UIType.DeckCollection)?.GetDeckTransform(Arg.DeckId);
-        if (slot is null)
+        if (landing is not { IsDestroyed: false } slot)
         {
             CloseAndRemove();
             return;

@@ -10,7 +10,8 @@ public sealed class DeckGuideUI : BaseUI
 
     private const float FanY = -60;
 
-    public DeckGuideUI()
+    // Rays and glow stand on their own here, without a panel, so the collection below is dimmed further.
+    public DeckGuideUI() : base(isDark: true)
     {
         CardBackAnim = new Node().Sized(164, 231).With(
             new Box(Color.Black.WithAlpha(0.2f), 18).Sized(172, 240).At(5, -7),
@@ -32,8 +33,7 @@ public sealed class DeckGuideUI : BaseUI
             .Y(CardBackAnim, (0, 120))
             .Fade(OpenCard, (0.35f, 0), (0.6f, 1))
             .Y(GuideTitle, (0, 900), (0.55f, 640, Ease.OutBack))
-            .Fade(CardText, (0.7f, 0), (1.0f, 1))
-            .Fade(TapToContinue, (1.1f, 0), (EntrySeconds, 1))));
+            .Fade(CardText, (0.7f, 0), (1.0f, 1))));
     }
 
     public Button TapArea { get; } = new Button().Set(button => button.RaycastTarget = true);

@@ -67,6 +67,10 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
         if (to.IsHome)
         {
             ShowPageFadeOut(HasDiamonds ? PauseSeconds : 0);
+            if (HasDiamonds)
+            {
+                FadeSpentCard(Card, PauseSeconds);
+            }
         }
     }
 }

@@ -84,6 +84,7 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
         if (to.IsHome)
         {
             ShowPageFadeOut(duplicates.Count > 0 ? FadeDelay : 0);
+            duplicates.ForEach(slot => FadeSpentCard(slot, FadeDelay));
         }
     }
 

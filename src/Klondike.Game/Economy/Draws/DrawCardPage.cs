@@ -92,6 +92,12 @@ public abstract class DrawCardPage<TView> : BoxPage<TView, DrawCardUIInfo> where
         Fade(View.BlackImage!, 0, FadeOutSeconds).Delayed(delay);
     }
 
+    /// <summary>
+    /// Fades a card that has paid out its diamonds along with the backdrop: at home the page closes only when the last
+    /// flight lands, and a spent card would otherwise hang over the home.
+    /// </summary>
+    protected void FadeSpentCard(Node card, float delay) => Fade(card, 0, FadeOutSeconds).Delayed(delay);
+
     protected IEnumerator<Wait> DelayClosePage()
     {
         yield return Wait.Seconds(CloseDelay);

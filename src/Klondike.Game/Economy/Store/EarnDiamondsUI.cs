@@ -63,7 +63,7 @@ public sealed class EarnDiamondsUI : BaseUI
         var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed();
         Node add = Look.Icon(Icons.Plus, 64).Dock(Anchor.Right), dot = Look.RedDot();
         var button = new Button().Sized(counter.Width, counter.Height).With(counter, add, dot);
-        return button.With(new PropLabelWidget(button, counter.Label, add, dot)
+        return button.With(new HomeDiamondsGiveWay()).With(new PropLabelWidget(button, counter.Label, add, dot)
         {
             PropFlyTargetBefore = counter.Icon,
             PropFlyTargetAfter = counter.Icon,

@@ -107,7 +107,7 @@ public sealed class AdventureEffects : AssetCatalogue
             .Scale(bubble, (0, 0), (0.35f, 1, Ease.OutBack))
             .Y(balloon, (0.35f, 0), (1.35f, 10), (2.4f, 0));
         clip.Looping();
-        return new AdventureFailBalloonPfx(balloon, text, new ClipPlayer(clip));
+        return new AdventureFailBalloonPfx(balloon, bubble, text, new ClipPlayer(clip));
     }
 
     /// <summary>An arm of five joints. Its one animation rises, curls, strikes and sinks in the octopus' time.</summary>

@@ -2,8 +2,10 @@ namespace Klondike.Game.Events.Adventure;
 
 public sealed record AdventureFailBalloonExtraInfo(float Offset, LangInfo LangInfo);
 
-/// <summary>A speech balloon over a player who has dropped out.</summary>
-public sealed class AdventureFailBalloonPfx(Node balloon, LangText desc, ClipPlayer anim) : PfxBehaviour(balloon, anim)
+/// <summary>A speech balloon over a player who has dropped out. Its tail stays over the island, and the bubble leans
+/// toward the middle of the map, which keeps it on the screen.</summary>
+public sealed class AdventureFailBalloonPfx(Node balloon, Node bubble, LangText desc, ClipPlayer anim)
+    : PfxBehaviour(balloon, anim)
 {
     public override void OnEnter(PfxInfo info)
     {
@@ -12,7 +14,7 @@ public sealed class AdventureFailBalloonPfx(Node balloon, LangText desc, ClipPla
         if (info.Arg1 is AdventureFailBalloonExtraInfo extra)
         {
             desc.LangInfo(extra.LangInfo);
-            balloon.X = extra.Offset;
+            bubble.X = extra.Offset;
         }
     }
 }

@@ -89,7 +89,7 @@ public sealed class AdventureRewardUI : BaseUI
 
     public Node InfoBg { get; }
 
-    public LangText ReceiveCountText { get; } = Look.Plain("", Styles.On(Colors.DarkGold, 96));
+    public LangText ReceiveCountText { get; } = Look.Plain("", Styles.Hero with { Size = 96 });
 
     public Node SelfAni { get; }
 

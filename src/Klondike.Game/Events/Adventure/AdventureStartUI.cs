@@ -24,7 +24,7 @@ public sealed class AdventureStartUI : BaseUI
 
     public Button CloseBtn { get; }
 
-    public LangText DiamondCountText { get; } = Look.Plain("", Styles.On(Colors.DarkGold, 72));
+    public LangText DiamondCountText { get; } = Look.Plain("", Styles.Hero with { Size = 72 });
 
     public LangText DescText { get; } = Look.Body("TalviAdventureStartText1");
 

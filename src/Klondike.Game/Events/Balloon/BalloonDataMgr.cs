@@ -62,7 +62,7 @@ public sealed class BalloonDataMgr : RacingEvent<BalloonDataMgr, BalloonPlayer>
 
     public void StartRound()
     {
-        if (RoundStage == BalloonRoundStage.Prepare)
+        if (CanStartRound)
         {
             BeginRound(() => SwitchRoundStage(BalloonRoundStage.Run));
         }

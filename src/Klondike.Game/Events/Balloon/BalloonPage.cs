@@ -19,7 +19,7 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
     protected override string ScreenName => "balloon_scr";
 
     /// <summary>Shared with the start page.</summary>
-    public static readonly RoundNames Round = new("talvi_balloon", FunctionInfoType.Balloon, TutorType.BalloonGuide, "balloon_play", "TutorBalloonMaskLight", MessageCmd.OnBalloonRotate);
+    public static readonly RoundNames Round = new("talvi_balloon", FunctionInfoType.Balloon, TutorType.BalloonGuide, "balloon_play", "TutorBalloonMaskLight", MessageCmd.OnBalloonRotate, MessageCmd.OnBalloonRoundProgressChange);
 
     protected override RoundNames Names => Round;
 
@@ -106,10 +106,10 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
 
     protected override void OpenBox() => OpenBox(boxResult, animBoxParent ?? View.BoxParents[0]);
 
-    /// <summary>Only while the race is on: the week may have ended under the page.</summary>
+    /// <summary>Only while a round can still be won: the week may have ended, or nearly, under the page.</summary>
     protected override void OpenStartPage()
     {
-        if (Balloon.IsOpen && Balloon.RoundStage == BalloonRoundStage.Prepare)
+        if (Balloon.CanStartRound)
         {
             UIMgr.Inst.OpenPage(UIType.BalloonStart, new BalloonStartInfo("balloon_scr", null, Arg.IsContinue));
         }

@@ -9,6 +9,8 @@ public sealed class BalloonStartPage : RoundStartPage<BalloonStartUI, BalloonSta
 
     protected override DateTime ExpireTime => Balloon.ExpireTime;
 
+    protected override bool CanStart => Balloon.CanStartRound;
+
     private static BalloonDataMgr Balloon => BalloonDataMgr.Inst;
 
     protected override void Prepare(object?[] args)

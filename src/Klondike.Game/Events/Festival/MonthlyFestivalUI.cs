@@ -14,7 +14,9 @@ public sealed class MonthlyFestivalUI : BaseUI
             720,
             130,
             new Box(Colors.Shade, Box.Round).Sized(640, 84).At(40, 0),
-            Progress.At(60, 0).With(EffectFollower.Floating(), ShineFollower.Floating()),
+            // The count stays above the glints that follow the bar's end.
+            Progress.At(60, 0).With(EffectFollower.Floating(), ShineFollower.Floating())
+                .Set(_ => Progress.Label.BringToFront()),
             Look.Area(140, 140, new Image("Atlas/Festival/route_node_bg"), FestivalIcon.At(0, 4)).At(-300, 0));
         var header = new Node().Band(Anchor.Top, HeaderHeight).With(
             Look.Ribbon(Title, 820).From(Anchor.Top, 0, -250),

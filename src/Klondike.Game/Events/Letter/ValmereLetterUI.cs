@@ -6,6 +6,9 @@ public sealed class ValmereLetterUI : BaseUI
 {
     private const float PanelHeight = 960, NewRoundSeconds = 0.4f, NewRoundReach = 460;
 
+    /// <summary>How far the paper reaches beyond the word cards, which is where a word coming in shows first.</summary>
+    private const float PaperMargin = 20;
+
     public ValmereLetterUI()
     {
         var clock = Look.Counter(Icons.Clock, 300);
@@ -18,7 +21,7 @@ public sealed class ValmereLetterUI : BaseUI
             new Image("Atlas/ValmereLetter/letter_paper").Wide(WordItem.CardWidth).Dock(Anchor.Top).With(
                 LetterDesc.Wide(540).At(96, -8)),
             Look.Tag("", Tone.Blue).Set(tag => RoundText = tag.Label).From(Anchor.Top, 0, -266),
-            WordGroup.Dock(Anchor.Bottom),
+            new Node().Fill(-PaperMargin, 0, -PaperMargin, 0).With(WordGroup.Dock(Anchor.Bottom), WordWindow),
             OriginPosRef.At(NewRoundReach, 0));
         NextRoundBtn = Look.Button("", Tone.Green, 520, 150);
         NewRoundInfoGroupPanel = Look.Area(
@@ -51,6 +54,9 @@ public sealed class ValmereLetterUI : BaseUI
 
     public IReadOnlyList<WordItem> WordItems { get; }
 
+    /// <summary>Keeps the words that are coming in on the paper; at rest it is off, so that a waiting word's glow shows whole.</summary>
+    public RectMask WordWindow { get; } = new() { Enabled = false };
+
     /// <summary>Where the words of a new round slide in from.</summary>
     public Node OriginPosRef { get; } = new();
 
@@ -62,17 +68,22 @@ public sealed class ValmereLetterUI : BaseUI
 
     public ToneButton NextRoundBtn { get; }
 
-    /// <summary>Brings the words in one after another from the side.</summary>
+    /// <summary>Brings the words in one after another from the paper's edge.</summary>
     public void PlayNewRound()
     {
         WordGroup.Rebuild();
+        WordWindow.Enabled = true;
         foreach (var (index, item) in WordItems.Index())
         {
             float x = item.Position.X;
             item.KillTweens();
             (item.Position, item.Alpha) = (item.Position with { X = OriginPosRef.Position.X }, 0);
-            item.MoveXTo(x, NewRoundSeconds).Eased(Ease.OutBack).Delayed(0.15f * index);
+            var slide = item.MoveXTo(x, NewRoundSeconds).Eased(Ease.OutCubic).Delayed(0.15f * index);
             item.FadeTo(1, NewRoundSeconds).Delayed(0.15f * index);
+            if (index == WordItems.Count - 1)
+            {
+                slide.OnComplete(() => WordWindow.Enabled = false);
+            }
         }
     }
 
@@ -85,6 +96,7 @@ public sealed class ValmereLetterUI : BaseUI
             item.Alpha = 1;
         }
 
+        WordWindow.Enabled = false;
         WordGroup.Rebuild();
     }
 }

@@ -51,7 +51,7 @@ public sealed class RaceDataMgr : RacingEvent<RaceDataMgr, RacePlayer>
 
     public void StartRound()
     {
-        if (RoundStage == RaceRoundStage.Prepare)
+        if (CanStartRound)
         {
             icons = null;
             BeginRound(() => SwitchRoundStage(RaceRoundStage.Run));

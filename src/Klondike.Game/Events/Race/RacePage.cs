@@ -18,7 +18,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
     protected override string ScreenName => "race_scr";
 
     /// <summary>Shared with the start page.</summary>
-    public static readonly RoundNames Round = new("talvi_race", FunctionInfoType.Race, TutorType.RaceGuide, "race_play", "TutorRaceMaskLight", MessageCmd.OnRaceRotate);
+    public static readonly RoundNames Round = new("talvi_race", FunctionInfoType.Race, TutorType.RaceGuide, "race_play", "TutorRaceMaskLight", MessageCmd.OnRaceRotate, MessageCmd.OnRaceRoundProgressChange);
 
     protected override RoundNames Names => Round;
 
@@ -94,7 +94,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
 
     protected override void OpenStartPage()
     {
-        if (Race.IsOpen && Race.RoundStage == RaceRoundStage.Prepare)
+        if (Race.CanStartRound)
         {
             UIMgr.Inst.OpenPage(UIType.RaceStart, new RaceStartInfo("race_scr", null, Arg.IsContinue));
         }

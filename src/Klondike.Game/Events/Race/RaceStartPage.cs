@@ -11,6 +11,8 @@ public sealed class RaceStartPage : RoundStartPage<RaceStartUI, RaceStartInfo>
 
     protected override DateTime ExpireTime => Race.ExpireTime;
 
+    protected override bool CanStart => Race.CanStartRound;
+
     private static RaceDataMgr Race => RaceDataMgr.Inst;
 
     protected override void Prepare(object?[] args)

@@ -8,6 +8,10 @@ public sealed class RaceTrackItem : Node
     private const float RunSeconds = 0.5f, RunDelay = 0.3f, MaxStagger = 0.15f;
     private const float No1Delay = 0.5f, No1NormalDelay = 0.3f, ShineSeconds = 1.25f, No1Seconds = 1.3f, SnowSeconds = 1;
     private const float No1Rise = 200, FinishShare = 1, TipRight = 0.65f, TipLeft = 0.25f;
+
+    // Where the runner's middle stands at no wins and at the target: at the lane's start, clear of the player's face above
+    // it, and on the flag.
+    private const float StartMargin = 84, FinishMargin = 132;
     private static readonly string[] Runners =
         ["Atlas/Race/competition_img_talvi01", "Atlas/Race/competition_img_talvi02", "Atlas/Race/competition_img_talvi03"];
 
@@ -31,7 +35,7 @@ public sealed class RaceTrackItem : Node
         lane = new Box(Color.Hex(0xffffff), Color.Hex(0xd7ecfb), 38).Bordered(Color.Hex(0x8dbbe0), 4).Sized(780, 70).With(
             new Box(Color.Hex(0xb9dcf5), 4).Band(Anchor.Center, 6),
             EndPoint.Dock(Anchor.Right, -14, 22),
-            runway.Fill(196, 0, 132, 0).With(TipButton));
+            runway.Fill(StartMargin, 0, FinishMargin, 0).With(TipButton));
         this.Sized(RowWidth, RowHeight).With(
             row.Fill(),
             playerRow.Fill(),

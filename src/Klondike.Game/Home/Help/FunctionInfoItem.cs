@@ -38,6 +38,12 @@ public sealed class FunctionInfoItem : Node
 
     public void Interrupt() => animation.Rewind();
 
-    // The treat changes every week, so its picture is looked up whenever the note shows.
-    private static string Picture(string sprite) => sprite == HelpNote.WeeksTreat ? EventIcons.Treat : sprite;
+    // The treat changes every week and the festival's token every month, so their pictures are looked up whenever the note
+    // shows.
+    private static string Picture(string sprite) => sprite switch
+    {
+        HelpNote.WeeksTreat => EventIcons.Treat,
+        HelpNote.MonthsToken => EventIcons.MonthsFestival,
+        _ => sprite,
+    };
 }

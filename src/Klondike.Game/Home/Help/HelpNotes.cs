@@ -5,6 +5,9 @@ public sealed record HelpNote([TextKey] string TextKey, string From, string To)
 {
     /// <summary>Stands for the picture of this week's treat.</summary>
     public const string WeeksTreat = "";
+
+    /// <summary>Stands for the picture of this month's festival token.</summary>
+    public const string MonthsToken = "month";
 }
 
 public sealed record HelpTopic([TextKey] string TitleKey, string Path, string ScreenInfo, params HelpNote[] Notes)
@@ -16,9 +19,12 @@ public sealed record HelpTopic([TextKey] string TitleKey, string Path, string Sc
 public sealed class HelpNotes : AssetCatalogue
 {
     private const string Treat = HelpNote.WeeksTreat;
-    private const string Shard = "Atlas/Festival/shard_star";
+    private const string Shard = HelpNote.MonthsToken;
     private const string Find = "Atlas/Dig/item_ruby";
     private const string Island = "Icons/island";
+
+    // The dice board's grand box, which its page shows above the board.
+    private const string GrandBox = Icons.ChestGold;
 
     public HelpNotes()
     {
@@ -79,6 +85,6 @@ public sealed class HelpNotes : AssetCatalogue
             "TalviMonopolyInfoTitle", "UI/Monopoly/MonopolyInfoItem", "monopoly",
             new HelpNote("TalviMonopolyInfoText1", Icons.Cards, EventIcons.Dice),
             new HelpNote("TalviMonopolyInfoText2", EventIcons.Dice, Icons.Diamonds),
-            new HelpNote("TalviMonopolyInfoText3", EventIcons.Dice, Icons.ChestOpen)),
+            new HelpNote("TalviMonopolyInfoText3", EventIcons.Dice, GrandBox)),
     };
 }

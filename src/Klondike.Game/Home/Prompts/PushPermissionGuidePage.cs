@@ -56,6 +56,9 @@ public sealed class PushPermissionGuidePage : GamePage<PushPermissionGuideUI, Pu
             PropType.MagicWand, 1, PropGet.SourceEnum.SourcePushNotificationGuide, PropGet.SourceTypeEnum.SourceTypePushGuide);
         var target = UIMgr.Inst.QueryTransform(UIGameDefine.ResultContinue);
         var goal = target?.Position ?? Vector2.Zero;
+
+        // What the results open from a tap meanwhile would meet the pages that the win opens once the wand lands.
+        UIMgr.Inst.SetInputActive(false);
         PfxMgr.Inst.Show(new(PfxType.PropGet2)
         {
             InfoAssetType = PfxInfoAssetType.PropGet2,
@@ -77,6 +80,7 @@ public sealed class PushPermissionGuidePage : GamePage<PushPermissionGuideUI, Pu
         PfxMgr.Inst.Show(new(PfxType.PropGetBoom) { OriginPos = goal, TargetPos = goal });
         AudioMgr.Inst.PlaySound(SoundIndex.PropGet);
         VibrationMgr.Inst.PlayVibrate(VibrationLevel.Level3);
+        UIMgr.Inst.SetInputActive(true);
         arg.OnClose?.Invoke();
     }
 }

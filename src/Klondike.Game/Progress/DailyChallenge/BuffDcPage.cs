@@ -32,6 +32,23 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
         }
     }
 
+    /// <summary>
+    /// Fills the hidden tab once with the day's calendar and trophy corner and has their pictures rasterised, so that the
+    /// months' cells exist, their code has run and their pictures are ready before the first tap on the tab. The opening
+    /// fills it anew.
+    /// </summary>
+    public void BuildAhead()
+    {
+        if (!IsOpening)
+        {
+            RefreshCalendar();
+            View.TrophyInfo.Enter(View.SimpleCalendarView.ShowingMonthDate, OpenTrophyRoom);
+            View.TrophyInfo.Exit();
+            FitBook();
+            Renderer.RasteriseAhead(View);
+        }
+    }
+
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
@@ -88,14 +105,17 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
 
     protected override IEnumerator<Wait> StartSelectAnim(HomeType from)
     {
-        var (page, book) = (View.BookPageSize, View.BookSkeleton);
-        book.Scale = new(page.Width / book.Width, page.Height / book.Height);
+        var book = View.BookSkeleton;
+        FitBook();
         (View.Content!.Alpha, book.Alpha) = (1, 1);
         View.Entry.Clear();
         View.Entry.Sample(0);
         View.Entry.Play();
         AudioMgr.Inst.PlaySound(SoundIndex.TapDc);
         book.SetToSetupPose();
+
+        // The tap's frame shows the book closed, as it was rasterised ahead; it opens from the next.
+        yield return Wait.Frame;
         var open = book.SetAnimation(DcBookSkeleton.Open);
         var fade = open.Clip.AddEvent(new ClipEvent(Math.Max(open.Clip.Length - BookFadeSeconds, 0), "BookAnimEvent"));
         open.Event += moment =>
@@ -108,12 +128,17 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
         open.Completed += () => open.Clip.RemoveEvent(fade);
         open.Ended += () => open.Clip.RemoveEvent(fade);
         book.Advance(0);
-        yield break;
     }
 
     protected override IEnumerator<Wait> StartUnSelectAnim(HomeType to)
     {
         yield break;
+    }
+
+    private void FitBook()
+    {
+        var (page, book) = (View.BookPageSize, View.BookSkeleton);
+        book.Scale = new(page.Width / book.Width, page.Height / book.Height);
     }
 
     private void RefreshCalendar()

@@ -15,6 +15,7 @@ public sealed class TotemRoomPage : GamePage<TotemRoomUI, TrophyRoomNodeInfo>
         HoldEscape();
         SendScreenShow(Arg.Source);
         TrophyWidget.OnOpen();
+        View.FitList();
     }
 
     protected override void AddEvent()

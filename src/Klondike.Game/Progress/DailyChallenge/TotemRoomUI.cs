@@ -3,16 +3,18 @@ namespace Klondike.Game.Progress.DailyChallenge;
 /// <summary>The shelves of the daily challenge's trophies, a year at a time.</summary>
 public sealed class TotemRoomUI : BaseUI
 {
-    private const float ListHeight = 1300;
+    private const float ListHeight = 1300, ShortestList = 560, ListMargin = 3;
+
+    private readonly Box list;
 
     public TotemRoomUI()
     {
         var content = new ColumnGroup(16).Padded(0, 24);
-        ScrollView = new ScrollView(content).Fill(3);
+        ScrollView = new ScrollView(content).Fill(ListMargin);
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
-            Look.Well(Look.ContentWidth + 40, ListHeight).With(ScrollView));
+            list = Look.Well(Look.ContentWidth + 40, ListHeight).With(ScrollView));
     }
 
     public LangText Title { get; } = Look.Title("TrophyRoomTittle");
@@ -20,4 +22,15 @@ public sealed class TotemRoomUI : BaseUI
     public Button Close { get; }
 
     public ScrollView ScrollView { get; }
+
+    /// <summary>
+    /// Shrinks the shelves to the months there are, so that a player's first months do not stand in an empty room, and
+    /// brings the current month into view.
+    /// </summary>
+    public void FitList()
+    {
+        list.Height = Math.Clamp(ScrollView.Content.Height + (2 * ListMargin), ShortestList, ListHeight);
+        LayoutGroup.RebuildAll(Content!);
+        ScrollView.ScrollToEnd();
+    }
 }

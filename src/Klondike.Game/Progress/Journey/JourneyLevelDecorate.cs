@@ -39,5 +39,8 @@ public sealed class JourneyLevelDecorate : RowGroup
 
     public void DisApply() => Active = false;
 
+    /// <summary>The picture that tells how hard a level is, none for a plain one.</summary>
+    public static string? SignOf(JourneyLevelHard hard) => hard > JourneyLevelHard.Normal ? Skins.GetValueOrDefault(hard)?.Icon : null;
+
     private sealed record Skin(string Icon, Tone Tone, [TextKey] string? DescKey);
 }

@@ -14,6 +14,8 @@ public class NodeItem : Node
 
     public NodeItem(Node? face = null)
     {
+        // The banner carries the sign that the level's pill shows, so that it never reads as an empty label.
+        Banner.Add(BannerSign.At(0, 3));
         Panel = new Image("Journey/node_lit").Fitted(Side);
         this.Sized(Side).With(
             face ?? new Image("Journey/node_stone").Fitted(Side),
@@ -33,6 +35,8 @@ public class NodeItem : Node
 
     public Image Banner { get; } = new Image().Fitted(190, 66);
 
+    public Image BannerSign { get; } = new Image().Fitted(48);
+
     /// <summary>Where the rings of the current level pulse.</summary>
     public Node AnimBottom { get; } = new Node().Sized(0);
 
@@ -51,6 +55,7 @@ public class NodeItem : Node
             var skin = Skins.GetValueOrDefault(info.HardLevel);
             Crown.Sprite = skin is null ? null : Sprites.Get(skin.Crown);
             Banner.Sprite = skin is null ? null : Sprites.Get(skin.Banner);
+            BannerSign.Sprite = JourneyLevelDecorate.SignOf(info.HardLevel) is { } sign ? Sprites.Get(sign) : null;
         }
     }
 

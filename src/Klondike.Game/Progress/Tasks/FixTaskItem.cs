@@ -8,7 +8,10 @@ public sealed class FixTaskItem : Node
     /// <summary>World units a second at which the experience flies to the bar.</summary>
     private const float Speed = 10;
 
-    private const float BarWidth = 420;
+    private const float BarWidth = 420, DescWidth = BarWidth + 30, DescX = -115;
+
+    // The info button follows the words, and stops short of the reward's star.
+    private const float InfoScale = 0.8f, InfoGap = 16, InfoRightmost = 96;
 
     private GameFixTask? task;
     private Action<TaskSkipType>? callback;
@@ -29,8 +32,8 @@ public sealed class FixTaskItem : Node
         Desc.Alignment = Anchor.Left;
         this.Sized(RowWidth, RowHeight).With(
             Look.ListRow(RowWidth, RowHeight),
-            Desc.Sized(BarWidth + 30, 56).At(-115, 32),
-            InfoButton.Scaled(0.8f).At(112, 32),
+            Desc.Sized(DescWidth, 56).At(DescX, 32),
+            InfoButton.Scaled(InfoScale).At(InfoRightmost, 32),
             HasButtonPos.At(-130, -32),
             NoButtonPos.At(-70, -32),
             CollectedIcon.At(185, 0),
@@ -171,6 +174,8 @@ public sealed class FixTaskItem : Node
         const int TimesExplained = 3;
         InfoButton.Active = task!.Type == GameFixTaskType.PlayCorgi
             && GameTaskDataManager.Inst.GetTaskFinishCountByType(GameFixTaskType.PlayCorgi) < TimesExplained;
+        float wordsEnd = DescX - (DescWidth / 2) + Math.Min(Desc.PreferredWidth, DescWidth);
+        InfoButton.X = Math.Min(wordsEnd + InfoGap + (InfoButton.Width * InfoScale / 2), InfoRightmost);
     }
 
     private void OnClickGoButton()

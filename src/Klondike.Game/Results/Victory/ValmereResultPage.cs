@@ -37,7 +37,10 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
         View.ButtonGroup.Refresh();
         View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered && ChessHandler.IsSkipCollection());
         EnterExtraItem();
-        StartRoutine(InnerEnterAnim(RefreshInfoArea()));
+        var shown = RefreshInfoArea();
+        LayoutGroup.RebuildAll(View);
+        View.BeatBoard.KeepFanBelow(View.BelowTopBand);
+        StartRoutine(InnerEnterAnim(shown));
     }
 
     protected override void AddEvent()

@@ -5,6 +5,9 @@ public sealed class ValmereResultUI : BaseUI
 {
     private const float MidHeight = 410, PopSeconds = 0.3f;
 
+    // The bunting and the quick-results switch take this much of the top of the screen.
+    private const float TopBand = 130;
+
     public ValmereResultUI() : base(hasBackdrop: false)
     {
         string[] rivals = ["cool", "playful", "curious", "lucky"];
@@ -41,6 +44,9 @@ public sealed class ValmereResultUI : BaseUI
     }
 
     public VictoryFlag VictoryFlag { get; }
+
+    /// <summary>The height in the world below which the celebration keeps clear of the bunting and the switch.</summary>
+    public float BelowTopBand => Content!.ToWorld(new(0, Content.Rect.Max.Y - TopBand)).Y;
 
     public BeatBoard BeatBoard { get; }
 

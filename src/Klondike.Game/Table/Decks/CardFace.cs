@@ -8,6 +8,9 @@ public static class CardFace
 {
     public const int Ace = 1, Jack = 11, King = 13;
 
+    /// <summary>The sprite of <see cref="DrawCover"/> in each face atlas.</summary>
+    public const string CoverName = "cover";
+
     // The size of print at which the drawn J and the corner suit have their own size, and the ordinary print's.
     private const float NominalPrint = 60, OrdinaryPrint = 48;
     private const float CapHeight = 0.715f, Margin = 9;
@@ -40,6 +43,15 @@ public static class CardFace
         float print = isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
         return Picture(theme, suit, rank, $"""<use href="#blank"/>{Art(theme, rank, isLarge)}{Index(rank, print)}""");
     }
+
+    /// <summary>
+    /// The paper below the strip, with nothing on it. Laid over a face that the waste's fan covers up to its left edge,
+    /// it leaves that edge showing the index on a clean face, as a fanned column does.
+    /// </summary>
+    public static string DrawCover(DeckTheme theme) => Picture(theme, 0, Ace, Invariant($"""
+        <clipPath id="below-strip-only"><rect y="{IndexStrip}" width="{Size.X}" height="{Size.Y - IndexStrip}"/></clipPath>
+        <g clip-path="url(#below-strip-only)"><use href="#blank"/></g>
+        """));
 
     /// <summary>The face without its paper and index: what must stay out of the index strip.</summary>
     internal static string DrawArt(DeckTheme theme, int suit, int rank, bool isLarge) =>

@@ -92,7 +92,8 @@ public static class DeckArt
     };
 
     private static string? Face(DeckTheme theme, string sprite, bool isLarge) =>
-        Faces.TryGetValue(ShowHand.GetValueOrDefault(sprite, sprite), out var card)
+        sprite == CardFace.CoverName ? CardFace.DrawCover(theme)
+        : Faces.TryGetValue(ShowHand.GetValueOrDefault(sprite, sprite), out var card)
             ? CardFace.Draw(theme, card.Suit, card.Rank, isLarge)
             : null;
 

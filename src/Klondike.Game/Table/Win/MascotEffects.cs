@@ -5,6 +5,7 @@ public sealed class MascotEffects : AssetCatalogue
 {
     private const float Ground = -200;
     private const float CorgiScale = 1.6f;
+    private const float LeaveSeconds = 0.15f;
 
     public MascotEffects()
     {
@@ -37,6 +38,7 @@ public sealed class MascotEffects : AssetCatalogue
     private sealed class CheeringPfx : PfxBehaviour
     {
         private readonly CorgiSkeleton skeleton = new();
+        private readonly List<CorgiController> away = [];
 
         public CheeringPfx(Action<Clip, Node> animate)
         {
@@ -54,12 +56,18 @@ public sealed class MascotEffects : AssetCatalogue
             base.OnPlay();
             skeleton.Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal];
             skeleton.SetAnimation(CorgiSkeleton.Win, loop: true);
+
+            // It is the table's own corgi that has leapt off its podium to cheer, so that one is not shown twice.
+            away.AddRange(App.Current.Root.GetAll<CorgiController>().Where(corgi => corgi.IsShown));
+            away.ForEach(corgi => Keep(corgi.FadeTo(0, LeaveSeconds)));
         }
 
         public override void OnExit()
         {
             base.OnExit();
             skeleton.ClearTracks();
+            away.ForEach(corgi => corgi.Alpha = 1);
+            away.Clear();
         }
     }
 }

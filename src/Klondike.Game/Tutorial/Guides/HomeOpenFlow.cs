@@ -192,7 +192,7 @@ public sealed class RaceStartGuide : Work
 {
     private const int Wins = 15;
 
-    public override bool CanWork() => RaceDataMgr.Inst is { IsOpen: true, RoundStage: RaceRoundStage.Prepare } race
+    public override bool CanWork() => RaceDataMgr.Inst is { CanStartRound: true } race
         && !race.HasShownRaceStart() && race.IsLastRaceEndDateCross() && race.UnlockDailyWinCount >= Wins;
 
     // The page calls the same finish when it closes; the flow has ended by then and takes no notice.
@@ -208,7 +208,7 @@ public sealed class BalloonStartGuide : PageGuide
 {
     private const int Wins = 15;
 
-    public override bool CanWork() => BalloonDataMgr.Inst is { IsOpen: true, RoundStage: BalloonRoundStage.Prepare } balloon
+    public override bool CanWork() => BalloonDataMgr.Inst is { CanStartRound: true } balloon
         && !balloon.HasShownBalloonStart() && balloon.IsLastBalloonEndDateCross() && balloon.UnlockDailyWinCount >= Wins;
 
     public override void DoWork()

@@ -21,7 +21,7 @@ public sealed class TutorClickAction(TutorClickConfig config) : TutorAction
         slot = UIMgr.Inst.QueryTransform(config.QueryName);
         textAnimTime = TutorMgr.Inst.GetWriterEffectTimeByLang(config.TextAnimLangCode);
         effect = Show<TutorClickPfx>(PfxType.TutorClick, fadesIn: false);
-        effect.SetFingerPosition(config.FingerDir, FingerPosition(), textAnimTime);
+        effect.SetFingerPosition(config.FingerDir, FingerPosition(), textAnimTime, config.FingerScale);
         InputMgr.Inst.OnTap += OnClick;
     }
 

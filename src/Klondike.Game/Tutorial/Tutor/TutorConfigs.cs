@@ -74,5 +74,8 @@ public sealed record TutorClickConfig(string? TextAnimLangCode, GuideNameEnum Gu
     /// <summary>In shares of the control's width and height.</summary>
     public Vector2 FingerOffset { get; init; }
 
+    /// <summary>The hand's size against its usual one.</summary>
+    public float FingerScale { get; init; } = 1;
+
     public override TutorAction CreateAction() => new TutorClickAction(this);
 }

@@ -22,8 +22,9 @@ public static class TutorDefine
 
     private const string ContinueKey = "TapcontinueBtn";
 
-    // Where a tab's guide finger rests, as shares of the tab's size from its middle.
-    private const float TabFingerX = 0.25f, TabFingerY = 0.18f;
+    // How high on a tab its guide finger rests, as a share of the tab's height from its middle, and how large the hand is
+    // there: a tab is narrow, and a hand of the usual size would lie over the next tab's label.
+    private const float TabFingerY = 0.18f, TabFingerScale = 0.65f;
 
     private static readonly GuideClick.TypeEnum OnButton = new("btn"), Anywhere = new("continue");
 
@@ -39,19 +40,20 @@ public static class TutorDefine
             [TutorType.ValmereLetterIntro] = new(Remark("CorgiWordGuideText1", 0.9f, "word_play")),
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
-                new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab()),
+                new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use"),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
-            // Lower than the other dialogs, since the shop's first deck and its button stand at that height.
-            [TutorType.DeckPurchaseGuide] = new(
-                Press("CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")),
+            // Lower than the other dialogs, since the shop's first deck and its button stand at that height. The price fills
+            // its button, so the finger rests on the button's lower corner.
+            [TutorType.DeckPurchaseGuide] = new(Press(
+                "CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn", fingerX: 0.44f, fingerY: -0.3f)),
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain")),
-            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(LeftDown)),
+            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),
             [TutorType.JourneyHomeGuide] =
-                new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab()),
+                new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab(0.33f)),
             [TutorType.JourneyPlayGuide] = new(Press("CorgiJourneyGuideText2", 0.35f, "journey_play", Copy, JourneyPlayButton)),
             [TutorType.JourneyQuest1Guide] =
                 new(Explain("CorgiJourneyGuideText3", 0.76f, "journey_1", JourneyQuest1Trans, JourneyQuest1Trans)),
@@ -74,7 +76,7 @@ public static class TutorDefine
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
             [TutorType.PlayerInfoGuide] = new(
-                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1"),
+                Explain("ProfileGuideText1", 0.53f, "profile_statistic", "PlayerInfoMarkLight1"),
                 Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2")),
             [TutorType.ActivityResultGuide] = new(Explain(
                 "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)),
@@ -109,7 +111,7 @@ public static class TutorDefine
     /// control's right end, clear of its label.</summary>
     private static TutorStepConfig Press(
         [TextKey] string text, float y, string? guide, TutorMaskType mask, string light,
-        string? target = null, float fingerX = 0.4f) =>
+        string? target = null, float fingerX = 0.4f, float fingerY = 0) =>
         new(
             new TutorMaskConfig(mask, light),
             new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: false, TutorDirection.None),
@@ -118,16 +120,17 @@ public static class TutorDefine
                 QueryName = target ?? light,
                 ClickType = target ?? light,
                 FingerDir = RightDown,
-                FingerOffset = new(fingerX, 0),
+                FingerOffset = new(fingerX, fingerY),
             });
 
-    /// <summary>A home tab's guide: the finger rests on the tab's picture, on the side its hand reaches out to, so that the
-    /// label under the picture stays readable.</summary>
-    private static TutorStepConfig OnTab(this TutorStepConfig step, TutorDirection hand = RightDown) =>
+    /// <summary>A home tab's guide: the finger rests beside the tab's picture, on the side its hand reaches out to, so far
+    /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's.</summary>
+    private static TutorStepConfig OnTab(this TutorStepConfig step, float across, TutorDirection hand = RightDown) =>
         step.With<TutorClickConfig>(click => click with
         {
             FingerDir = hand,
-            FingerOffset = new(hand == LeftDown ? -TabFingerX : TabFingerX, TabFingerY),
+            FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
+            FingerScale = TabFingerScale,
         });
 
     private static TutorStepConfig With<T>(this TutorStepConfig step, Func<T, T> change) where T : TutorActionConfig =>

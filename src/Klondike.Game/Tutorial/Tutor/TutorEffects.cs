@@ -43,10 +43,10 @@ public sealed class TutorClickPfx : LoopLessPfx
 
     public GuideFinger Finger { get; } = new();
 
-    public void SetFingerPosition(TutorDirection direction, Vector2 position, float delay)
+    public void SetFingerPosition(TutorDirection direction, Vector2 position, float delay, float scale = 1)
     {
         Finger.Hidden().Position = position;
-        Finger.Scale = new(
+        Finger.Scale = scale * new Vector2(
             direction is TutorDirection.LeftUp or TutorDirection.LeftDown ? -1 : 1,
             direction is TutorDirection.LeftUp or TutorDirection.RightUp ? -1 : 1);
         if (direction != TutorDirection.None)

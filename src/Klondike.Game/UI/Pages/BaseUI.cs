@@ -6,11 +6,16 @@ public abstract class BaseUI : Node
     /// <summary>The backdrop's colour while the page is open.</summary>
     public static readonly Color Dim = Color.Black.WithAlpha(200 / 255f);
 
+    private const float DarkAlpha = 0.98f;
+
     /// <param name="hasBackdrop">Dims what lies below the page and keeps the pointer from it.</param>
-    /// <param name="isDark">Dims it further, for a page without a panel to stand out on.</param>
+    /// <param name="isDark">
+    /// Dims it further, for a page without a panel to stand out on: so far that the light round a prize, which is
+    /// translucent, shows no ghost of the labels behind it.
+    /// </param>
     protected BaseUI(bool hasBackdrop = true, bool isDark = false)
     {
-        BackdropColor = isDark ? Dim.WithAlpha(0.94f) : Dim;
+        BackdropColor = isDark ? Dim.WithAlpha(DarkAlpha) : Dim;
         Name = GetType().Name;
         Canvas = Attach(new Canvas());
         BlackImage = hasBackdrop ? Add(new Image(BackdropColor) { Name = "Backdrop", RaycastTarget = true }.Fill()) : null;

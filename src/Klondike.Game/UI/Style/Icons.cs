@@ -19,6 +19,9 @@ public static class Icons
     public const string Cards = "Icons/cards";
     public const string Chest = "Icons/chest";
     public const string ChestOpen = "Icons/chest_open";
+
+    /// <summary>The reward boxes' red and gold chest, closed, drawn whole as one picture.</summary>
+    public const string ChestGold = "Icons/chest_gold";
     public const string Clock = "Icons/clock";
     public const string Cross = "Icons/cross";
     public const string Crown = "Icons/crown";

@@ -10,7 +10,13 @@ public sealed class GuideFinger : Node
     private static readonly Vector2 FingerTip = new(0.4f, 0.95f);
     private static readonly Vector2 Lifted = new(26, -34);
 
-    private readonly Image fingerImage = new Image("Icons/hand") { Pivot = FingerTip }.Sized(190).Rotated(24);
+    private const float Side = 190;
+
+    // The part of the picture's square that the hand and its cuff fill, as margins in shares of the side.
+    private const float HandLeft = 0.08f, HandTop = 0.01f, HandRight = 0.09f, HandBottom = 0.02f;
+
+    private readonly Node hand = new Node().Fill(Side * HandLeft, Side * HandTop, Side * HandRight, Side * HandBottom);
+    private readonly Image fingerImage;
     private readonly ParticleSystemWidget ripples = new(new UIParticle(new()
     {
         Sprite = ParticleShapes.Ring,
@@ -26,12 +32,16 @@ public sealed class GuideFinger : Node
 
     public GuideFinger() : base(nameof(GuideFinger))
     {
+        fingerImage = new Image("Icons/hand") { Pivot = FingerTip }.Sized(Side).Rotated(24).With(hand);
         animation = new(new Clip("Tap", TapSeconds).Looping()
             .Move(fingerImage, (0, Lifted), (TouchTime, Vector2.Zero), (0.6f, Vector2.Zero), (TapSeconds, Lifted))
             .Scale(fingerImage, (0, 1.05f), (TouchTime, 0.88f), (0.6f, 0.88f), (TapSeconds, 1.05f))
             .Call(TouchTime, Ripple));
         this.Sized(0).With(ripples, fingerImage, animation);
     }
+
+    /// <summary>The upright box around the hand as it stands now, for keeping it off what it must not cover.</summary>
+    public Rect HandArea => hand.WorldRect;
 
     public void Apply()
     {

@@ -82,6 +82,25 @@ public sealed class DeckGuideTests
         Assert.Equal(before, Diamonds);
     }
 
+    [Fact]
+    public void The_guide_deck_fills_its_slot_only_when_its_flying_back_lands_there()
+    {
+        using var game = GameSession.Start(DeckScenes.Collector);
+        HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
+        var slot = game.WaitFor<DeckCollectionPage>().GetDeckTransform(DeckPacketDefine.GuideDeckId)!;
+        var guide = game.Open<DeckGuidePage>(new DeckGuideUIInfo(DeckPacketDefine.GuideDeckId, null, "card_scr"));
+        game.Run(2);
+        game.AnswerTutor();
+        Assert.Equal(0, slot.Alpha);
+
+        game.Tap(guide.View.TapArea);
+        game.Run(0.45f);
+        Assert.Equal(0, slot.Alpha);
+
+        game.WaitForClose<DeckGuidePage>();
+        Assert.Equal(1, slot.Alpha);
+    }
+
     /// <summary>The button that the guide asks for is neither under the corgi's words nor out of the window.</summary>
     private static void AssertInSight(string target)
     {

@@ -81,6 +81,27 @@ public sealed class DeckShopTests : IDisposable
     }
 
     [Fact]
+    public void The_home_s_diamonds_give_way_to_a_dialog_s_own_until_the_last_such_dialog_closes()
+    {
+        var home = UIMgr.Inst.FindTransform(UIGameDefine.HomeDiamondLabel)!;
+        var shop = OpenShop(NatureTab);
+        Assert.Equal(0, home.Alpha);
+
+        game.Tap(shop.View.DiamondLabel.Node);
+        var store = game.WaitFor<EarnDiamondPage>();
+        game.Run(0.5f);
+        game.Tap(store.View.CloseButton);
+        game.WaitForClose<EarnDiamondPage>();
+        game.Step();
+        Assert.Equal(0, home.Alpha);
+
+        game.Tap(shop.View.Close);
+        game.WaitForClose<DeckIapPage>();
+        game.Step();
+        Assert.Equal(1, home.Alpha);
+    }
+
+    [Fact]
     public void Too_few_diamonds_lead_to_the_store_and_buy_nothing()
     {
         StoreRoot.Inst.Prop.DiamondPropCount = 50;

@@ -102,6 +102,54 @@ public sealed class RacePageTests
         Assert.False(isBalloon ? BalloonDataMgr.Inst.IsOpen : Race.IsOpen);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_week_s_last_stretch_too_short_to_win_a_round_offers_none(bool isBalloon)
+    {
+        var end = isBalloon ? Monday.Date.AddDays(3).AddHours(12) : Friday.Date.AddDays(3);
+        using var game = Collector.Start(end.AddHours(-1), save =>
+            (save.Race.HasShowInfo, save.Race.HasShowFirstOpenTutor, save.Balloon.HasShowInfo, save.Balloon.HasShowFirstOpenTutor) =
+            (true, true, true, true));
+        var (type, page) = isBalloon ? (ActivityType.Balloon, UIType.BalloonStart) : (ActivityType.Race, UIType.RaceStart);
+        var widget = game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().Single(widget => widget.Face.Type == type);
+        game.Run(1);
+        game.Tap(widget.Button);
+        game.Run(1);
+        Assert.True(UIMgr.Inst.IsOpen(page));
+
+        // Ten minutes hold the wins of no round, and the offer goes while the player looks at it.
+        game.SetClock(end.AddMinutes(-10));
+        game.Run(1);
+        Assert.False(UIMgr.Inst.IsOpen(page));
+        Assert.False(widget.IsShown);
+        (isBalloon ? (Action)BalloonDataMgr.Inst.StartRound : Race.StartRound)();
+        Assert.Equal(0, isBalloon ? BalloonDataMgr.Inst.JoinNum : Race.JoinNum);
+    }
+
+    [Theory]
+    [InlineData(UIType.Race)]
+    [InlineData(UIType.Balloon)]
+    public void A_first_visit_whose_week_ends_under_the_help_leaves_out_the_guide_of_the_page_that_went(UIType type)
+    {
+        bool isBalloon = type == UIType.Balloon;
+        using var game = Collector.Start(isBalloon ? Monday.AddDays(3) : Friday);
+        (isBalloon ? (Action)BalloonDataMgr.Inst.StartRound : Race.StartRound)();
+        UIMgr.Inst.OpenPage(type, isBalloon ? new BalloonInfo("homepage_scr") : (object)new RaceInfo("homepage_scr"));
+        var help = game.WaitFor<VerticalFunctionInfoPage>(3);
+
+        game.SetClock(isBalloon ? Monday.Date.AddDays(3).AddHours(12).AddSeconds(30) : Friday.Date.AddDays(3).AddSeconds(30));
+        game.RunUntil(() => !UIMgr.Inst.IsOpen(type), 5);
+        while (game.Find<VerticalFunctionInfoPage>() is not null)
+        {
+            game.Tap(help.View.Button);
+            game.Run(0.5f);
+        }
+
+        game.Run(1);
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
     [Fact]
     public void The_field_keeps_the_player_on_the_top_track_while_rivals_run_on_with_the_game_closed()
     {

@@ -43,6 +43,22 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void The_profile_guide_speaks_clear_of_what_it_lights_and_of_the_way_out()
+    {
+        var page = game.Open<StatisticsPage>();
+        foreach (var lit in new[] { page.View.PlayerCard, page.View.Records })
+        {
+            game.Run(2);
+            var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Text.Parent!.WorldRect;
+            Assert.False(words.Overlaps(lit.WorldRect), $"{words} covers {lit.WorldRect}");
+            Assert.False(words.Overlaps(page.View.Close.WorldRect), $"{words} covers the close button");
+            game.AnswerTutor();
+        }
+
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
+    [Fact]
     public void Only_a_known_avatar_is_taken_and_reported()
     {
         Assert.True(Stats.SetPlayerHeadId(11));

@@ -158,6 +158,20 @@ public sealed class DailyChallengeTabTests
     }
 
     [Fact]
+    public void The_tab_built_at_the_launch_opens_on_the_day_and_the_coins_of_the_first_tap()
+    {
+        using var game = GameSession.Start(Seen, options: new() { Start = new(2024, 3, 31, 23, 0, 0) });
+        game.Pass(TimeSpan.FromHours(2));
+        Assert.Equal(new DateTime(2024, 4, 1), Dc.CurrentDay);
+        Dc.UpdateDcData(new(2024, 3, 30));
+        var tab = OpenTab(game);
+        var calendar = tab.View.SimpleCalendarView;
+        Assert.Equal((28, "March 2024", true), (calendar.MonthCount, calendar.DateText.Text, calendar.NextBtn.Interactable));
+        Assert.True(DayItem(tab, new(2024, 3, 30)).Coin.Active);
+        Assert.Equal("<color=#fff7d8>1</color>/31", tab.View.TrophyInfo.TrophyProgress.CoinCountText.Text);
+    }
+
+    [Fact]
     public void The_trophy_room_lists_every_month_and_lights_march_at_its_seventh_coin()
     {
         using var game = GameSession.Start(Seen, options: March);

@@ -221,7 +221,7 @@ public sealed class TaskPageTests
     }
 
     [Fact]
-    public void Tasks_opened_from_the_results_while_the_wand_flies_are_not_opened_again_by_the_win()
+    public void The_results_hold_their_buttons_while_the_notification_prize_flies_and_the_win_then_opens_the_tasks_once()
     {
         using var game = GameSession.Start(
             save => (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro, save.General.HasCheckPushOnLaunch,
@@ -236,10 +236,13 @@ public sealed class TaskPageTests
         game.RunUntil(() => game.Find<PushPermissionGuidePage>() is null);
 
         // The prize is still flying, and the win goes on only when it lands.
-        var slots = game.Find<ActivitiesResultPage>()!.View.Slots;
-        game.Tap(slots.Single(slot => slot.Icon.Face is TaskFace).Button);
-        var tasks = game.WaitFor<GameFixTaskPage>();
+        var taskFace = game.Find<ActivitiesResultPage>()!.View.Slots.Single(slot => slot.Icon.Face is TaskFace).Button;
+        Assert.False(HeadlessHost.CanReach(taskFace));
+        game.PassWinFlow(() => game.Find<GameFixTaskPage>() is not null);
+        game.Tap(game.WaitFor<GameFixTaskPage>().View.Close);
+        game.WaitForClose<GameFixTaskPage>();
         game.PassWinFlow();
-        Assert.Equal([tasks], UIMgr.Inst.OpenPages.OfType<GameFixTaskPage>());
+        Assert.Null(game.Find<GameFixTaskPage>());
+        Assert.True(HeadlessHost.CanReach(taskFace));
     }
 }

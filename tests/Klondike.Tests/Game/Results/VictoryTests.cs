@@ -167,6 +167,19 @@ public sealed class VictoryTests
         game.WaitForClose<ValmereResultPage>(WholePageSeconds);
     }
 
+    [Fact]
+    public void The_fan_of_a_tall_result_stays_below_the_quick_results_switch()
+    {
+        using var game = GameSession.Start(save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, true));
+        AbTestMgr.Inst.ResultSimple = 2;
+        var view = Win(game, GameType.Journey).View;
+        game.Run(BeatBoard.Seconds);
+
+        float fanTop = view.BeatBoard.GetAll<Image>().Max(picture => picture.WorldRect.Max.Y);
+        Assert.True(view.SkipCollection.IsShown && view.ButtonGroup.Active);
+        Assert.True(fanTop <= view.SkipCollection.WorldRect.Min.Y, $"The fan reaches {fanTop}.");
+    }
+
     private static void SetStage(int stage) => DcData.Data.DateTimeStages[DcDataManager.Inst.SelectDate.TimestampDays()] = stage;
 
     private static ValmereResultPage Win(GameSession game, GameType type)

@@ -1,5 +1,6 @@
 using static Klondike.Workbench.TableStage;
 using Klondike.Game.Table.Decks;
+using Klondike.Workbench.Shots.Scenes;
 
 namespace Klondike.Tests.Game.Table;
 
@@ -62,6 +63,52 @@ public sealed class TableTests : IDisposable
 
         Assert.Equal(step, king.Position.Y - queen.Position.Y, 0.01f);
         Assert.True(shown <= CardFace.IndexStrip, $"A column shows {shown:0} of the face.");
+    }
+
+    [Fact]
+    public void The_scores_of_an_auto_complete_rise_one_at_a_time_over_each_foundation_and_below_the_corgi()
+    {
+        Lay(TableScenes.NearlyWon);
+        var corgi = game.Find<UIBehavioursPage>()!.Corgi!.WorldRect;
+        game.Tap(Grip("Ah"));
+        int most = 0;
+        game.RunUntil(() =>
+        {
+            // A label is read once it has popped up and until it is half faded; meanwhile it must stand clear.
+            Rect[] labels = [.. game.App.Root.GetAll<ScoreGainPfx>().SelectMany(pfx => pfx.GetAll<Label>())
+                .Where(label => label.IsShown && label.Scale.X > 0.9f && Opacity(label) > 0.5f).Select(label => label.WorldRect)];
+            Assert.All(labels, label => Assert.Single(labels, label.Overlaps));
+            Assert.All(labels, label => Assert.False(label.Overlaps(corgi), $"A score at {label} covers the corgi."));
+            most = Math.Max(most, labels.Length);
+            return Model.IsGameWin() && Table.IsAtRest;
+        });
+        Assert.True(most >= 3, "The foundations score side by side.");
+
+        static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
+    }
+
+    [Fact]
+    public void The_waste_shows_of_a_covered_card_only_its_index_until_the_card_above_is_lifted()
+    {
+        Lay("Kh");
+        for (int i = 0; i < 4; i++)
+        {
+            game.Tap(Table.CardTable.View.DrawBtn);
+            Rest();
+        }
+
+        var fan = Model.HideData.Waste.TakeLast(3).Select(card => Table.CardViews[card.Index].Node).ToArray();
+        Assert.Equal([true, true, false], fan.Select(card => card.StripCover.Enabled));
+
+        var grip = Screen.FromWorld(fan[2].ToWorld(new(0, 80)));
+        game.PointerDown(grip);
+        game.PointerMove(grip + new Vector2(0, -300));
+        game.Step();
+        Assert.Equal([true, false, false], fan.Select(card => card.StripCover.Enabled));
+
+        game.PointerUp(grip + new Vector2(0, -300));
+        Rest();
+        Assert.Equal([true, true, false], fan.Select(card => card.StripCover.Enabled));
     }
 
     [Fact]

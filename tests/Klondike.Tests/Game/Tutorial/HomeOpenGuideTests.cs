@@ -188,6 +188,34 @@ public sealed class HomeOpenGuideTests
         Assert.Equal(["festival_home"], Guides(game));
     }
 
+    [Theory]
+    [InlineData(TutorType.DeckFingerGuide, HomeType.Deck)]
+    [InlineData(TutorType.JourneyHomeGuide, HomeType.Journey)]
+    [InlineData(TutorType.DcWelcomeGuide, HomeType.Dc)]
+    public void A_tab_s_guiding_hand_points_into_its_tab_and_stays_off_the_other_tabs_labels(TutorType guide, HomeType type)
+    {
+        using var game = GameSession.Start();
+        var tabs = game.WaitFor<HomeTapPage>().View.Tabs;
+        TutorMgr.Inst.Open(guide);
+        game.Run(3);
+        var finger = TutorMgr.Inst.ActionParent.GetAll<GuideFinger>().Single(finger => finger.IsShown);
+        Rect[] labels =
+        [
+            .. tabs.Where(tab => tab.Type != type).SelectMany(tab => tab.GetAll<Label>())
+                .Where(label => label.IsShown && label.Text.Length > 0)
+                .Select(label => label.Layout.Lines[0].Box.Transform(label.WorldMatrix)),
+        ];
+        Assert.Equal(3, labels.Length);
+
+        // Through a whole tap and lift of the hand.
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Run(0.05f);
+            Assert.True(tabs.Single(tab => tab.Type == type).WorldRect.Contains(finger.Position));
+            Assert.DoesNotContain(labels, label => label.Overlaps(finger.HandArea));
+        }
+    }
+
     private static string[] Guides(GameSession game) =>
         [.. game.Kit.Analytics.Named("guide_show").Select(sent => $"{sent["guide_name"]}")];
 

@@ -32,8 +32,14 @@ public sealed class DeckScenes : IScenes
         new(UIType.DeckDetail, "Complete", game => OpenDetail(game, 1)) { Save = Collector, Seconds = 2 },
         new(UIType.DeckDetail, "InUse", game => OpenDetail(game, 19)) { Save = Collector, Seconds = 2 },
         new(UIType.DeckDetail, "Flying", game => OpenDetail(game, 2)) { Save = Collector, Seconds = 0.35f },
-        new(UIType.DeckGuide, game => OpenGuide(game)) { Save = Collector, Seconds = 2 },
+        new(UIType.DeckGuide, game => OpenGuide(game)) { Save = Collector, Seconds = 4 },
         new(UIType.DeckGuide, "Entering", game => OpenGuide(game)) { Save = Collector, Seconds = 0.4f },
+        new(UIType.DeckGuide, "Answered", game =>
+        {
+            OpenGuide(game);
+            game.Run(2);
+            game.AnswerTutor();
+        }) { Save = Collector },
         new(UIType.DeckGuide, "Flying", game =>
         {
             var guide = OpenGuide(game);

@@ -13,6 +13,16 @@ public sealed class HomeScenes : IScenes
             game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
         }) { Save = Veteran, Seconds = 2 },
         new(UIType.Home, "PlayButtons", ShowPlayButtons) { Save = Veteran },
+        new(UIType.Home, "ContinueButtons", ShowContinueButtons) { Save = Veteran },
+
+        // The tray unfolded where a player opens it, on an event's own page.
+        new("PlayButtons-Race", game =>
+        {
+            RaceDataMgr.Inst.StartRound();
+            var race = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+            game.Run(2);
+            game.Tap(race.View.GameButtonGroup.View.PlayGameButton);
+        }) { Save = RaceScenes.Seasoned, Options = RaceScenes.Weekend },
         new(UIType.HomeTap, game => game.Tap(game.WaitFor<HomeTapPage>().View.Deck)),
     ];
 
@@ -20,19 +30,24 @@ public sealed class HomeScenes : IScenes
 
     private static void Return(GameSession game) => game.Relaunch(TimeSpan.FromDays(9));
 
-    // Each state on its own, on an event page's sky as the events show them: Play with its tray unfolded, and Continue
-    // after a classic game and after a daily challenge's stage.
+    // On an event page's sky as the events show them: Play with its tray unfolded, which dims what lies behind it.
     private static void ShowPlayButtons(GameSession game)
     {
-        var sheet = UIMgr.Inst.GetPfxRoot().Add(Look.Wallpaper(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)));
-        var play = sheet.Add(new GameButtonGroup().At(0, 260));
+        var play = Sky().Add(new GameButtonGroup().At(0, -200));
         play.Enter(new("race_scr", "race_scr"));
-        foreach (var (row, type) in new[] { GameType.Random, GameType.DailyChallenge }.Index())
-        {
-            sheet.Add(new GameButtonGroup().At(0, -160 - 240 * row)).Enter(new("race_scr", "race_scr", null, true, type));
-        }
-
         game.Step();
         game.Tap(play.View.PlayGameButton);
     }
+
+    // Continue after a classic game and after a daily challenge's stage.
+    private static void ShowContinueButtons(GameSession _)
+    {
+        var sky = Sky();
+        foreach (var (row, type) in new[] { GameType.Random, GameType.DailyChallenge }.Index())
+        {
+            sky.Add(new GameButtonGroup().At(0, 120 - (240 * row))).Enter(new("race_scr", "race_scr", null, true, type));
+        }
+    }
+
+    private static Node Sky() => UIMgr.Inst.GetPfxRoot().Add(Look.Wallpaper(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)));
 }

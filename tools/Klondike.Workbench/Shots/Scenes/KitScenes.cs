@@ -22,11 +22,23 @@ public sealed class KitScenes : IScenes
             game.Run(1);
             OrvaneKit.PushModule.AddSingleLocalPush(PushMgr.GetNotifyData()[0] with { AlarmTime = Clock.UnixMilliseconds });
         })
+        { Save = Played, Kit = Banner },
+
+        // On other screens too, the banner stands below the prop bar in play and keeps off the home and its tabs.
+        .. new (string Name, Vector2 Size)[] { ("Tablet", new(1536, 2048)), ("Tall", new(1080, 2640)) }.SelectMany(screen =>
         {
-            Save = save => save.NormalMode.TotalPlayed = 4,
-            Kit = new { banner = "fill" },
-        },
+            var options = new HeadlessOptions { ScreenSize = screen.Size };
+            return new Shot[]
+            {
+                new($"KitBanner{screen.Name}", game => game.EnterGame()) { Save = Played, Kit = Banner, Options = options },
+                new($"KitBanner{screen.Name}Home", _ => { }) { Save = Played, Kit = Banner, Options = options },
+            };
+        }),
     ];
+
+    private static readonly object Banner = new { banner = "fill" };
+
+    private static void Played(StoreRoot save) => save.NormalMode.TotalPlayed = 4;
 
     private static void PlayVideo(GameSession game, float seconds)
     {

@@ -25,6 +25,12 @@ public sealed class SystemScenes : IScenes
         }),
         new(UIType.Statistics, game => game.Open<StatisticsPage>()) { Save = Veteran },
         new(UIType.Statistics, "Guide", _ => UIMgr.Inst.OpenPage(UIType.Statistics)) { Seconds = 2 },
+        new(UIType.Statistics, "GuideRecords", game =>
+        {
+            UIMgr.Inst.OpenPage(UIType.Statistics);
+            game.Run(2);
+            game.AnswerTutor();
+        }) { Seconds = 2 },
         new(UIType.PlayerHeadSelect, game => game.Open<PlayerHeadSelectPage>()),
         new(UIType.GameSkinRateUs, game => game.Open<GameSkinRateUsPage>(new Action(() => { }))),
         new(UIType.PushPermissionGuide, game =>

@@ -9,6 +9,9 @@ public sealed class TableScenes : IScenes
 
     public const string LongColumn = "-2c -3c -4c -5c -6c -7c Kh Qs Jh Ts 9h 8s 7h 6s 5h 4s 3h 2s Ad";
 
+    /// <summary>A tap on the ace uncovers the last hidden card, and the rest goes home by itself.</summary>
+    public static readonly string[] NearlyWon = ["Ks Qh Jc Td 9s 8h", "Kh Qs Jd Tc 9h", "-Kc Ah", "Kd Qc Jh Ts 9d 8c 7h 6s"];
+
     private static readonly string[] MidGame =
     [
         "Ks Qh Jc Td 9s 8h", "5d 4c", "-2s -Ah Qs Jd", "-3s -4s 7s 6h 5c 4d", "-5s -Ac -2c Kh", "-3c -6c -7c -As Tc 9h",
@@ -48,13 +51,10 @@ public sealed class TableScenes : IScenes
         }),
         Still("LeftHand", game => Play(game, draws: 3)) with { Save = save => save.Settings.IsLeftHand = true },
         Still("DrawThree", game => Play(game, draws: 2)) with { Save = save => save.Settings.IsDraw3Mode = true },
-        Still("AutoComplete", game =>
-        {
-            game.EnterGame();
-            Lay("Ks Qh Jc Td 9s 8h", "Kh Qs Jd Tc 9h", "-Kc Ah", "Kd Qc Jh Ts 9d 8c 7h 6s");
-            game.Tap(Grip("Ah"));
-            game.Run(2);
-        }),
+        AutoComplete("AutoComplete", 2),
+
+        // Mid-way, the scores of the four foundations are rising side by side under the corgi.
+        AutoComplete("AutoCompleteScores", 1.1f),
         Victory("CorgiJump", 1.3f, () => new WinEffectAnim(WinEffectAnimType.CorgiJump)),
         Victory("CorgiFrisbee", 1, () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
         .. Enum.GetValues<WinEffectPathType>()
@@ -73,6 +73,14 @@ public sealed class TableScenes : IScenes
     {
         Play(game);
         action(game);
+        game.Run(seconds);
+    });
+
+    private static Shot AutoComplete(string state, float seconds) => Still(state, game =>
+    {
+        game.EnterGame();
+        Lay(NearlyWon);
+        game.Tap(Grip("Ah"));
         game.Run(seconds);
     });
 

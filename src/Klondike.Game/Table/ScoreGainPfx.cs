@@ -1,0 +1,57 @@
+namespace Klondike.Game.Table;
+
+/// <summary>
+/// The points a card earned, rising a little from where it came to rest. An auto-complete lands a card on the same
+/// foundation every few tenths of a second, so a newer score there sends the older one off at once: the player reads
+/// one number after another, not a pile of them, and none climbs into the corgi above the foundations.
+/// </summary>
+public sealed class ScoreGainPfx : PfxBehaviour
+{
+    private const float Rise = 40;
+    private const float GiveWaySeconds = 0.12f;
+
+    // In world units: nearer than a neighbouring foundation, so that only the labels of one spot give way.
+    private static readonly Vector2 SameSpot = new(1.2f, 1.6f);
+
+    // The label's own clip drives its scale, height and fade, so giving way fades the holder around it.
+    private readonly Node holder;
+    private readonly Label label;
+    private bool isRising;
+
+    public ScoreGainPfx(TextStyle style, float seconds)
+    {
+        holder = Add(new Node());
+        label = holder.Add(new Label("", style));
+        Attach(Pfx.Floating(label, seconds, Rise));
+    }
+
+    public override void OnEnter(PfxInfo info)
+    {
+        base.OnEnter(info);
+        label.Text = $"+{info.Arg0}";
+        holder.Alpha = 1;
+        isRising = true;
+        foreach (var older in Parent?.Children.OfType<ScoreGainPfx>() ?? [])
+        {
+            if (older != this && older.isRising && IsAtSameSpot(older.Info.OriginPos, info.OriginPos))
+            {
+                older.GiveWay();
+            }
+        }
+    }
+
+    public override void OnExit()
+    {
+        isRising = false;
+        base.OnExit();
+    }
+
+    private static bool IsAtSameSpot(Vector2 one, Vector2 other) =>
+        Math.Abs(one.X - other.X) < SameSpot.X && Math.Abs(one.Y - other.Y) < SameSpot.Y;
+
+    private void GiveWay()
+    {
+        isRising = false;
+        Keep(holder.FadeTo(0, GiveWaySeconds));
+    }
+}
