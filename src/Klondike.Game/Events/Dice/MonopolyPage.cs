@@ -260,7 +260,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     {
         View.ProgressText.SetText($"{thrown}/{ThrowsPerWeek}");
         int left = ThrowsPerWeek - thrown;
-        View.Desc.Active = left > 0;
+        View.DescPlate.Active = left > 0;
         if (left > 0)
         {
             View.Desc.Lang("TalviMonopolyText1", $"<color=#FFDEB0>{left}</color>");

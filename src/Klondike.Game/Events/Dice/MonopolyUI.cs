@@ -55,7 +55,7 @@ public sealed class MonopolyUI : BaseUI
             Look.Rays(400, Colors.Gold.WithAlpha(0.35f)).At(0, 0),
             BoxParent.At(0, 0),
             TimerCounter.At(-330, 40),
-            Desc.Wide(300).At(330, 38));
+            DescPlate.At(330, 38).With(Desc.Wide(300)));
         var progressRow = Look.Area(880, 120, Progress.At(-60, 0), ProgressBoxParent.At(330, 8));
         Progress.Label.Apply(Styles.Outlined with { Size = 38 });
         ProgressText = Progress.Label;
@@ -120,6 +120,9 @@ public sealed class MonopolyUI : BaseUI
 
     /// <summary>The throws still to make this week.</summary>
     public LangText Desc { get; } = Look.Text("", Styles.Light with { Wraps = true, Size = 38 });
+
+    /// <summary>The shade behind the throws left, as behind the clock, so that they read on the bright sky.</summary>
+    public Box DescPlate { get; } = new Box(Colors.Shade, 40).Sized(340, 120);
 
     public ProgressBar Progress { get; }
 

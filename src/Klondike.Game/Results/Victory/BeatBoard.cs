@@ -17,6 +17,7 @@ public sealed class BeatBoard : Node
     private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
 
     private readonly Image[] cards = [.. Enumerable.Range(0, CardCount).Select(_ => new Image().Sized(227, CardHeight).At(0, CardY))];
+    private float sink, sunk;
 
     public BeatBoard()
     {
@@ -36,6 +37,9 @@ public sealed class BeatBoard : Node
         {
             clip.Rotate(arm, (0.2f, 0), (0.75f, ((CardCount / 2) - index) * FanStep, Ease.OutBack));
         }
+
+        // The cards sink, if they must, only as the fan rises: the opening shows them whole above the board.
+        clip.Value(() => sunk, Sink, (RiseAt, 0), (Seconds, 1));
 
         this.With(fan, board, Animation = new ClipPlayer(clip));
     }
@@ -66,14 +70,7 @@ public sealed class BeatBoard : Node
     /// Sinks the cards behind the corgi as far as the risen fan would reach above <paramref name="ceiling"/>, a height in
     /// the world: a result with more to show stands taller, and the fan must not climb into the screen's top.
     /// </summary>
-    public void KeepFanBelow(float ceiling)
-    {
-        float sink = Math.Max(0, FanTop - ToLocal(new(0, ceiling)).Y);
-        foreach (var card in cards)
-        {
-            card.Y = CardY - sink;
-        }
-    }
+    public void KeepFanBelow(float ceiling) => sink = Math.Max(0, FanTop - ToLocal(new(0, ceiling)).Y);
 
     public void Refresh()
     {
@@ -89,6 +86,15 @@ public sealed class BeatBoard : Node
         foreach (var (index, card) in cards.Index())
         {
             card.Sprite = ResManager.GetSpriteFromPool(atlas, $"di_1_{index + 1}", isRemote);
+        }
+    }
+
+    private void Sink(float share)
+    {
+        sunk = share;
+        foreach (var card in cards)
+        {
+            card.Y = CardY - (share * sink);
         }
     }
 }
