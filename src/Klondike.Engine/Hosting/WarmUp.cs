@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace Klondike.Engine.Hosting;
 
@@ -24,7 +25,8 @@ public sealed class WarmUp : IDisposable
     {
         var warmUp = PerRun.Set(new WarmUp());
         string art = Folders.Content("Art");
-        Action[] jobs = [() => warmUp.ReadArt(art, firstAtlas), () => warmUp.Compile([typeof(App).Assembly, .. code]), .. rehearsals];
+        Assembly[] compiled = [typeof(App).Assembly, typeof(SKCanvas).Assembly, .. code];
+        Action[] jobs = [() => warmUp.ReadArt(art, firstAtlas), () => warmUp.Compile(compiled), .. rehearsals];
 
         // A job that fails just ends. The game meets the fault itself on first use, and reports it then.
         Array.ForEach(jobs, job => Task.Factory.StartNew(job, TaskCreationOptions.LongRunning));
@@ -60,15 +62,40 @@ public sealed class WarmUp : IDisposable
 
     private bool IsStillUseful(object item) => !wanted.IsAddingCompleted;
 
-    private void Compile(Assembly[] assemblies)
+    /// <summary>The code of the types, with the generic code that it calls, in the order in which it is worth compiling.</summary>
+    internal static IEnumerable<MethodBase> CodeOf(IEnumerable<Type> types)
     {
-        var methods = assemblies.SelectMany(assembly => assembly.GetTypes())
+        List<MethodBase> methods = [.. types
             .Where(type => !type.IsSubclassOf(typeof(Delegate)))
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            .Where(method => method is { IsAbstract: false, ContainsGenericParameters: false });
-        foreach (var method in methods.TakeWhile(IsStillUseful))
+            .Where(method => !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))];
+
+        // Generic code is compiled for its type arguments, so it waits for the uses that give them.
+        return methods.Where(method => !method.ContainsGenericParameters).Concat(GenericUses.Of(methods));
+    }
+
+    /// <summary>Compiles a method, so that its first call does not wait for the compiler.</summary>
+    internal static void Prepare(MethodBase method)
+    {
+        Type[] arguments =
+            [.. method.DeclaringType?.GetGenericArguments() ?? [], .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+        try
         {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            // Some methods that nothing has referred to yet are only compiled once they have an entry point.
+            _ = method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException)
+        {
+            // The runtime declines a few instantiations ahead; they are compiled on first use as ever.
+        }
+    }
+
+    private void Compile(Assembly[] assemblies)
+    {
+        foreach (var method in CodeOf(assemblies.SelectMany(assembly => assembly.GetTypes())).TakeWhile(IsStillUseful))
+        {
+            Prepare(method);
         }
     }
 }

@@ -28,7 +28,9 @@ internal static class BenchCommand
     {
         ["table_ratio"] = 1.5,
         ["play_ratio"] = 2.5,
+        ["play_most_ratio"] = 2.5,
         ["rest_ratio"] = 2.5,
+        ["rest_most_ratio"] = 2.5,
         ["worst_ratio"] = 3,
         ["idle_bytes"] = 0,
         ["move_us"] = 100,
@@ -95,8 +97,8 @@ internal static class BenchCommand
     /// <summary>Prints the median of each figure, the figures of many pages as a table.</summary>
     private static bool Report(string probe, IEnumerable<Figure> figures)
     {
-        var medians = figures.GroupBy(figure => figure.Name, figure => figure.Value)
-            .Select(values => new Figure(values.Key, values.Median())).ToList();
+        var medians = FrameSeries.Collapse(figures.GroupBy(figure => figure.Name, figure => figure.Value)
+            .Select(values => new Figure(values.Key, values.Median())));
         var pages = medians.Where(PageTable.IsRow).ToList();
         foreach (var figure in medians.Except(pages).Concat(PageTable.Print(pages)))
         {

@@ -75,9 +75,9 @@ internal static class TableProbes
             new("copy_ms", bare.CopyCosts.Median()),
             new("table_ratio", frames.Median() / floor),
             new("play_ratio", play.Percentile(99) / floor),
-            new("play_most_ratio", play.Max() / floor),
+            .. FrameSeries.Of("play_most_ratio", play.Select(cost => cost / floor)),
             new("rest_ratio", rest.Percentile(99) / floor),
-            new("rest_most_ratio", rest.Max() / floor),
+            .. FrameSeries.Of("rest_most_ratio", rest.Select(cost => cost / floor)),
             new("idle_bytes", Math.Round((double)allocated / RestFrames)),
             new("idle_minute_bytes", allocated),
         ];

@@ -125,7 +125,11 @@ internal sealed class Bot(GameSession game, Random random)
                 HomeType.Dc => game.Find<BuffDcPage>()?.View.PlayButton,
                 _ => null,
             };
-            TryTap(play is not null && HeadlessHost.CanReach(play) && Chance(0.9) ? play : tabs.View.Home);
+            // While the tab switches input off, nothing can be tapped, and only time passing brings it back.
+            if (!TryTap(play is not null && HeadlessHost.CanReach(play) && Chance(0.9) ? play : tabs.View.Home))
+            {
+                game.Step();
+            }
         }
         else
         {
@@ -255,12 +259,15 @@ internal sealed class Bot(GameSession game, Random random)
     }
 
     // The bar can be out of reach for a moment, under a tip or while it slides.
-    private void TryTap(Node? button)
+    private bool TryTap(Node? button)
     {
-        if (button is not null && HeadlessHost.CanReach(button))
+        if (button is null || !HeadlessHost.CanReach(button))
         {
-            game.Tap(button);
+            return false;
         }
+
+        game.Tap(button);
+        return true;
     }
 
     private void FollowPlan()

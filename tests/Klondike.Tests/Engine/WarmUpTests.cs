@@ -1,0 +1,50 @@
+using System.Runtime;
+using System.Runtime.CompilerServices;
+
+namespace Klondike.Tests.Engine;
+
+public sealed class WarmUpTests
+{
+    [Fact]
+    public void CodeCompiledAheadRunsWithoutTheCompiler()
+    {
+        foreach (var method in WarmUp.CodeOf([typeof(Sample), typeof(Sample.Point), typeof(Sample.Holder<>)]))
+        {
+            WarmUp.Prepare(method);
+        }
+
+        // Called by name, so that no code compiled before refers to it.
+        var run = typeof(Sample).GetMethod(nameof(Sample.Run))!.CreateDelegate<Func<int>>();
+        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        int result = run();
+        long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(3, result);
+        Assert.Equal(0, compiled);
+    }
+
+    // Nothing else calls these, so whatever they need is compiled either ahead or by the call in the test.
+    private static class Sample
+    {
+        // Compiled ahead before anything refers to it.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Length(Holder<string> holder) => holder.Held.Length - 1;
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        public static int Run()
+        {
+            // A list of the program's own values, and a generic class over a reference type.
+            var points = new List<Point>(4) { new(1, 2) };
+            var holder = new Holder<string>("two");
+            return points.Count + Length(holder);
+        }
+
+        public readonly record struct Point(int X, int Y);
+
+        public sealed class Holder<T>(T held)
+            where T : class
+        {
+            public T Held { get; } = held;
+        }
+    }
+}
