@@ -34,14 +34,15 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
 
     /// <summary>
     /// Fills the hidden tab once with the day's calendar and trophy corner and has their pictures rasterised, so that the
-    /// months' cells exist, their code has run and their pictures are ready before the first tap on the tab. The opening
-    /// fills it anew.
+    /// months' cells exist, their code has run and their pictures are ready before the first tap on the tab. Like a closed
+    /// page, it then listens to nothing; the opening fills it anew.
     /// </summary>
     public void BuildAhead()
     {
         if (!IsOpening)
         {
             RefreshCalendar();
+            View.SimpleCalendarView.Detach();
             View.TrophyInfo.Enter(View.SimpleCalendarView.ShowingMonthDate, OpenTrophyRoom);
             View.TrophyInfo.Exit();
             FitBook();

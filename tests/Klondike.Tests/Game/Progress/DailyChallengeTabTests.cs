@@ -158,9 +158,13 @@ public sealed class DailyChallengeTabTests
     }
 
     [Fact]
-    public void The_tab_built_at_the_launch_opens_on_the_day_and_the_coins_of_the_first_tap()
+    public void The_tab_built_at_the_launch_listens_to_nothing_and_opens_on_the_day_and_the_coins_of_the_first_tap()
     {
         using var game = GameSession.Start(Seen, options: new() { Start = new(2024, 3, 31, 23, 0, 0) });
+        var hidden = UIMgr.Inst.GetPage<BuffDcPage>(UIType.BuffDc)!;
+        Dc.SetSelectDate(new(2024, 3, 2));
+        Assert.False(hidden.View.SimpleCalendarView.ShowingMonth!.SelectDay.SelectIcon.Active);
+
         game.Pass(TimeSpan.FromHours(2));
         Assert.Equal(new DateTime(2024, 4, 1), Dc.CurrentDay);
         Dc.UpdateDcData(new(2024, 3, 30));

@@ -95,6 +95,18 @@ public sealed class SimpleCalendarView : Node
         NextBtn.RemoveAllListeners();
     }
 
+    /// <summary>For a calendar filled while it is hidden: keeps the shown months' cells, but stops all listening.</summary>
+    public void Detach()
+    {
+        foreach (var month in MonthLoopList.Shown)
+        {
+            month.Exit();
+        }
+
+        PreBtn.RemoveAllListeners();
+        NextBtn.RemoveAllListeners();
+    }
+
     /// <summary>Locks paging and hides the coin of that day; where the coin stood, or null when there is none.</summary>
     public Vector2? PreCoinFlyAnim(DateTime date, bool isShowCoin)
     {
