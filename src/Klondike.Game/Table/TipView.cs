@@ -7,6 +7,7 @@ public sealed class TipView
 
     private readonly ChessViewMgr parent;
     private Routine? tips;
+    private bool isAsked;
 
     public TipView(ChessViewMgr parent)
     {
@@ -14,6 +15,12 @@ public sealed class TipView
         Messager.Add<bool, bool>(MessageCmd.OnTipShowEvent, Show);
         Messager.Add(MessageCmd.OnTipResetEvent, Hide);
     }
+
+    /// <summary>
+    /// Whether the hint that the player last asked for still glides. Any change of the table hides it, so it still shows
+    /// the move that the table offers.
+    /// </summary>
+    public bool IsShowingAsked => isAsked && parent.CardTable.TipEffect.IsShowing;
 
     /// <summary>Shows the real moves among the rules' hints, or a turn of the stock when there is none.</summary>
     public void Show(bool isAuto, bool showFirst)
@@ -28,6 +35,7 @@ public sealed class TipView
         if (!isAuto)
         {
             ShowTips(shown, withFinger: false);
+            isAsked = true;
             return;
         }
 
@@ -54,6 +62,7 @@ public sealed class TipView
 
     public void Hide()
     {
+        isAsked = false;
         tips?.Stop();
         parent.CardTable.TipEffect.Close();
         Messager.Dispatch(MessageCmd.OnHideCorgiTip);

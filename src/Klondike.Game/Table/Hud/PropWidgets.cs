@@ -7,7 +7,14 @@ public sealed class HintPropWidget() : PropWidget(PropType.Hint, BuffTarget.Hint
 {
     protected override OperationUiEnum Operation => OperationUiEnum.OperationUiHintBtn;
 
-    protected override void Use() => UseUnderBuff("BuffText10", BalloonTipHorizontalAlign.Center);
+    // A second tap, say the rest of a double click, would pay again for the move that is still gliding.
+    protected override void Use()
+    {
+        if (!ChessViewMgr.Inst.TipView.IsShowingAsked)
+        {
+            UseUnderBuff("BuffText10", BalloonTipHorizontalAlign.Center);
+        }
+    }
 }
 
 /// <summary>The undo's button, grey while there is nothing to undo.</summary>

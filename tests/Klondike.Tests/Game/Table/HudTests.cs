@@ -32,6 +32,24 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_hint_is_paid_once_while_it_glides_and_again_once_the_table_has_changed()
+    {
+        using var game = Deal();
+        long hints = Owned(PropType.Hint);
+        game.Tap(Hud.PropBar.Hint);
+        game.Run(0.2f);
+        game.Tap(Hud.PropBar.Hint);
+        Assert.Equal(hints - 1, Owned(PropType.Hint));
+
+        game.PlayNextMove();
+        game.Tap(Hud.PropBar.Hint);
+        Assert.Equal(hints - 2, Owned(PropType.Hint));
+        game.Run(3);
+        game.Tap(Hud.PropBar.Hint);
+        Assert.Equal(hints - 3, Owned(PropType.Hint));
+    }
+
+    [Fact]
     public void The_last_move_fails_the_game_and_only_a_whole_video_revives_it()
     {
         using var game = Deal(GameType.Journey);
