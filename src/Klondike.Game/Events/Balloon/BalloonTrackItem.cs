@@ -61,6 +61,9 @@ public sealed class BalloonTrackItem : Node
             MidRewardButton = Look.Tappable(Look.Area(96, 96, MidRewardIcon, MidRewardCount.At(24, -30)));
             MidReward = new Node().Sized(96).With(MidRewardButton);
             Route.Add(MidReward);
+
+            // The player's balloon passes in front of the reward it is about to collect.
+            BalloonButton.BringToFront();
         }
 
         FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(88, 104).Pivoted(Anchor.BottomLeft).At(44, -66));

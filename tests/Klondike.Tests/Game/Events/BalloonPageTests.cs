@@ -40,8 +40,10 @@ public sealed class BalloonPageTests
         var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         long paid = Collector.Wealth();
         Assert.True(paid > before);
-        var reward = page.View.TrackItems[BalloonUI.PlayerTrack].MidReward!;
+        var track = page.View.TrackItems[BalloonUI.PlayerTrack];
+        var reward = track.MidReward!;
         Assert.Equal((true, 1f), (reward.Active, reward.Alpha));
+        Assert.True(track.BalloonButton.SiblingIndex > reward.SiblingIndex, "the reward is drawn over the balloon");
         game.Run(0.4f);
         Assert.Equal(1f, reward.Alpha);
         game.Run(1.5f);
