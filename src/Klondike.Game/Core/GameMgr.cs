@@ -48,6 +48,13 @@ public sealed class GameMgr : Component
         TutorMgr.Create();
         GuideManager.Create();
         PerformanceMgr.Create();
+
+        // The home and its slowest tab are built hidden, and their pictures rasterised, in frames of their own before the
+        // home opens.
+        HomeViewMgr.BuildAhead();
+        yield return Wait.Frame;
+        yield return Wait.For(ResManager.BuildTabs());
+
         HomeViewMgr.Create();
         CommonHandler.TryOpenModePage();
         yield return Wait.Frame;
@@ -59,7 +66,6 @@ public sealed class GameMgr : Component
         UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
-        yield return Wait.For(ResManager.BuildTabs());
 
         yield return Wait.For(UIMgr.Inst.GetPage<LoadingPage>(UIType.Loading)!.ShowOpenAnim());
         UIMgr.Inst.ClosePage(UIType.Loading);

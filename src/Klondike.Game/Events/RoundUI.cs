@@ -3,30 +3,35 @@ namespace Klondike.Game.Events;
 /// <summary>
 /// A round's full page: the title and the clock over the event's picture, a line on a ribbon, the tracks, and the way
 /// into a game at the foot. A very tall or a short screen gives the panel its whole height, and a short one lowers the
-/// foot to the edge.
+/// foot to the edge. On a very tall screen the header's band may take a share of the extra height as open sky above its
+/// picture, which keeps its size.
 /// </summary>
 public abstract class RoundUI : BaseUI
 {
     private const float BottomHeight = 250, ShortBottomHeight = 180, TallRatio = 2.3333f, ShortRatio = 1.7777f;
 
-    private readonly float tracksTop;
+    private readonly RoundLook look;
+    private readonly Node ribbon, sky;
 
     protected RoundUI(RoundLook look) : base(hasBackdrop: false)
     {
-        tracksTop = look.TracksTop;
+        this.look = look;
         var clock = Look.Counter(Icons.Clock, 320).Rimmed();
         Timer = clock.Label.Attach(new CustomTimer());
+        Scenery = new Node().Band(Anchor.Bottom, look.TopHeight).With(look.TopPicture.Fill());
+        sky = new Box(look.WallTop).Fill();
         TopBg = new Node().Band(Anchor.Top, look.TopHeight).With(
-            look.TopPicture.Fill(),
+            sky,
+            Scenery,
             new Node().Dock(Anchor.Top).Sized(1080, 160).With(Look.Header(Title = Look.Title(look.TitleKey))),
             clock.Dock(Anchor.Top, 0, look.ClockY));
-        TrackGroup = new Node().Fill(0, tracksTop, 0, BottomHeight).With(Tutor);
+        TrackGroup = new Node().Fill(0, look.TracksTop, 0, BottomHeight).With(Tutor);
         PanelBottom = new Node().Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10));
+        ribbon = Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900);
         Panel = new Node().Fill().With(
             look.Ground ?? new Node(),
             TopBg,
-            Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900)
-                .Dock(Anchor.Top, 0, look.RibbonY),
+            ribbon.Dock(Anchor.Top, 0, look.RibbonY),
             TrackGroup,
             PanelBottom);
         Content = Look.FullScreen(
@@ -41,6 +46,9 @@ public abstract class RoundUI : BaseUI
     public Node Panel { get; }
 
     public Node TopBg { get; }
+
+    /// <summary>The event's picture at the foot of the header's band, with what stands on it.</summary>
+    public Node Scenery { get; }
 
     public LangText Title { get; }
 
@@ -76,14 +84,21 @@ public abstract class RoundUI : BaseUI
             Panel.Pivoted(Anchor.Center).From(Anchor.Center).Size = RootCanvas.ReferenceSize;
         }
 
+        float height = isFree ? screen.Y : RootCanvas.ReferenceSize.Y;
         float bottom = ratio < ShortRatio ? ShortBottomHeight : BottomHeight;
-        TrackGroup.Fill(0, tracksTop, 0, bottom);
+        float grown = ratio > TallRatio ? (height - RootCanvas.ReferenceSize.Y) * SkyShare : 0;
+        TopBg.Band(Anchor.Top, look.TopHeight + grown);
+        sky.Active = grown > 0;
+        ribbon.Dock(Anchor.Top, 0, look.RibbonY - grown);
+        TrackGroup.Fill(0, look.TracksTop + grown, 0, bottom);
         PanelBottom.Band(Anchor.Bottom, bottom);
-        FitTracks(screen, isFree ? screen.Y : RootCanvas.ReferenceSize.Y, bottom);
+        FitTracks(screen, height - look.TracksTop - grown - bottom);
     }
 
-    /// <summary>Scales the tracks to the room the panel leaves them.</summary>
-    /// <param name="height">The panel's height.</param>
-    /// <param name="bottom">The foot's height.</param>
-    protected abstract void FitTracks(Vector2 screen, float height, float bottom);
+    /// <summary>The share of a very tall screen's extra height that goes to the sky over the header's picture.</summary>
+    protected virtual float SkyShare => 0;
+
+    /// <summary>Fits the tracks to the room the panel leaves them.</summary>
+    /// <param name="room">The height between the top of the tracks and the foot.</param>
+    protected abstract void FitTracks(Vector2 screen, float room);
 }

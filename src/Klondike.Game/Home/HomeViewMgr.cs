@@ -39,6 +39,21 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
 
     private static UIMgr Pages => UIMgr.Inst;
 
+    /// <summary>
+    /// Builds the home's bar and view, still hidden, and has their pictures rasterised in the next drawn frame, so that the
+    /// frame that opens them later finds them ready.
+    /// </summary>
+    public static void BuildAhead()
+    {
+        foreach (var page in new[] { UIType.HomeTap, HomeType.Home.Page }.Where(Pages.HasPage))
+        {
+            if (Pages.GetPage<BasePage>(page) is { IsOpening: false } built)
+            {
+                Renderer.RasteriseAhead(built.BaseUI);
+            }
+        }
+    }
+
     // The launch runs the home's prompts itself, once it is through with its own.
     public static void Create() => new HomeViewMgr().ShowHome(
         HomeType.Home, isAnimated: false, [HomeType.Home.Argument(HomeType.Home.SourceName)], showsGuides: false);

@@ -5,7 +5,13 @@ public sealed class BalloonUI : RoundUI
 {
     public const int TrackCount = 5, PlayerTrack = 2;
 
-    private const float TopBgHeight = 520, TrackGap = 8;
+    private const float TopBgHeight = 520, TrackGap = 8, TracksTop = TopBgHeight + 96;
+
+    /// <summary>
+    /// How far the tracks' clear tops may reach up under the ribbon where room is short, and the room kept around tracks
+    /// that a tall screen lengthens.
+    /// </summary>
+    private const float TrackOverlap = 26, TrackMargin = 60;
 
     public BalloonUI() : base(new(
         "TalviBalloonTitle",
@@ -13,7 +19,7 @@ public sealed class BalloonUI : RoundUI
         TopBgHeight,
         ClockY: -182,
         RibbonY: -TopBgHeight + 30,
-        TracksTop: TopBgHeight + 96,
+        TracksTop,
         Color.Hex(0x58b4ee),
         Color.Hex(0xffe7bf),
         new Image("Atlas/Balloon/balloon_hills").Band(Anchor.Bottom, 520)))
@@ -36,12 +42,20 @@ public sealed class BalloonUI : RoundUI
 
     public IReadOnlyList<BalloonTrackItem> TrackItems { get; }
 
-    /// <summary>A very tall screen lengthens the tracks; the tracks never run wider than the screen.</summary>
-    protected override void FitTracks(Vector2 screen, float height, float bottom)
+    /// <summary>
+    /// The tracks shrink where the screen has too little room, and a taller screen lengthens them; they never run wider
+    /// than the screen.
+    /// </summary>
+    protected override void FitTracks(Vector2 screen, float room)
     {
-        float room = height - TopBgHeight - 70 - bottom;
         float across = screen.X / ((TrackCount * BalloonTrackItem.TrackWidth) + ((TrackCount - 1) * TrackGap));
-        TrackRow.Scaled(Math.Clamp(Math.Min(room / BalloonTrackItem.TrackHeight, across), 0.55f, 1));
+        float scale = Math.Clamp(Math.Min((room + TrackOverlap) / BalloonTrackItem.TrackHeight, across), 0.55f, 1);
+        TrackRow.Scaled(scale);
+        float length = Math.Max(BalloonTrackItem.TrackHeight, (room - TrackMargin) / scale);
+        foreach (var track in TrackItems)
+        {
+            track.Height = length;
+        }
     }
 
     private static Button BoxButton(Node box, int index) =>

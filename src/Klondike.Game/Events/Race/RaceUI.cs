@@ -5,7 +5,7 @@ public sealed class RaceUI : RoundUI
 {
     public const int TrackCount = 5;
 
-    private const float TopBgHeight = 600, TracksTop = TopBgHeight + 90, TrackGap = 16;
+    private const float TopBgHeight = 600, TracksTop = TopBgHeight + 90, TrackGap = 16, MaxTrackGap = 72;
 
     public RaceUI() : base(new(
         "TalviRaceTitle",
@@ -18,7 +18,7 @@ public sealed class RaceUI : RoundUI
         Color.Hex(0xeaf7ff)))
     {
         TrackItems = [.. Enumerable.Range(0, TrackCount).Select(_ => new RaceTrackItem())];
-        TopBg.With(BoxParent.At(0, -96), SkinParent.At(0, -96));
+        Scenery.With(BoxParent.At(0, -96), SkinParent.At(0, -96));
         TrackColumn = Look.Column(TrackGap, TrackItems);
         TrackGroup.With(TrackColumn);
         Tutor.Fill(20, -10, 20, -10).BringToFront();
@@ -34,11 +34,17 @@ public sealed class RaceUI : RoundUI
 
     public IReadOnlyList<RaceTrackItem> TrackItems { get; }
 
-    /// <summary>The lanes shrink together where the screen has no room for all of them.</summary>
-    protected override void FitTracks(Vector2 screen, float height, float bottom)
+    protected override float SkyShare => 0.5f;
+
+    /// <summary>
+    /// The lanes shrink together where the screen has no room for all of them, and spread apart, as far as the space
+    /// above the first and below the last, where it has more.
+    /// </summary>
+    protected override void FitTracks(Vector2 screen, float room)
     {
-        float room = Math.Min(screen.Y, height) - TracksTop - bottom;
         float needed = (TrackCount * RaceTrackItem.RowHeight) + ((TrackCount - 1) * TrackGap);
+        float spare = Math.Max(room - needed, 0) / (TrackCount + 1);
+        TrackColumn.Gap = Math.Min(TrackGap + spare, MaxTrackGap);
         TrackColumn.Scaled(Math.Clamp(room / needed, 0.5f, 1));
     }
 }

@@ -36,7 +36,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
 
     public LangText Desc { get; } = Look.Body().Wide(Look.ContentWidth);
 
-    public ToneButton ClaimButton { get; } = Look.Button("ClaimBtn", Tone.Green, 156, 96);
+    public ToneButton ClaimButton { get; } = Look.Button("ClaimBtn", Tone.Green, 300, 96);
 
     /// <summary>The claim button and what holds it while it sits on the player's row.</summary>
     public Node ClaimGroup { get; }
@@ -125,12 +125,15 @@ public sealed class TreatRankContent : Node, ITreatContestContent
         }
 
         list.Set(content => (content.AnchorMin, content.AnchorMax, content.Pivot) = (new(0, 1), new(1, 1), new(0.5f, 1)));
-        list.Height = Math.Max(infos.Count * Pitch, 1);
+        int claiming = Treats.HasTreatContestReward() ? infos.FindIndex(info => info.IsUser) : -1;
+        float strip = claiming >= 0 ? TreatRankItem.ClaimStrip : 0;
+        list.Height = Math.Max((infos.Count * Pitch) + strip, 1);
         foreach (var (index, row) in rows.Index())
         {
             row.Active = index < infos.Count;
             row.Scale = Vector2.One;
-            row.Y = -index * Pitch;
+            row.Y = -(index * Pitch) - (index > claiming ? strip : 0);
+            row.SetClaiming(index == claiming);
             if (row.Active)
             {
                 row.Enter(infos[index]);
@@ -138,7 +141,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
         }
 
         ScrollTo(firstShown - RowsAbovePlayer);
-        PlaceClaimGroup();
+        PlaceClaimGroup(claiming >= 0 ? rows[claiming] : null);
     }
 
     private void ScrollTo(float firstRow) => view.Offset = OffsetOf(firstRow);
@@ -146,9 +149,9 @@ public sealed class TreatRankContent : Node, ITreatContestContent
     private float OffsetOf(float firstRow) => Math.Clamp((firstRow - 1) * Pitch, 0, Math.Max(list.Height - ViewHeight, 0));
 
     /// <summary>The claim button sits on the player's row while the box of its place can be claimed.</summary>
-    private void PlaceClaimGroup()
+    private void PlaceClaimGroup(TreatRankItem? row)
     {
-        claimRow = Treats.HasTreatContestReward() ? rows.Take(infos.Count).FirstOrDefault(row => row.Info.IsUser) : null;
+        claimRow = row;
         ClaimGroup.Active = claimRow is not null;
         claimPulse.Stop();
         if (claimRow is not null)

@@ -1,9 +1,12 @@
 namespace Klondike.Game.Events.Treats;
 
-/// <summary>A line of the contest: the place, the face and name, the treats, and the box of a paid place.</summary>
+/// <summary>
+/// A line of the contest: the place, the face and name, the treats, and the box of a paid place. The player's row grows a
+/// strip below the line while its box can be claimed, so that the claim button covers neither the box nor the treats.
+/// </summary>
 public sealed class TreatRankItem : Node
 {
-    public const float RowWidth = 790, RowHeight = 128;
+    public const float RowWidth = 790, RowHeight = 128, ClaimStrip = 120;
 
     private const float BoxScale = 0.3f, DropSeconds = 0.3f;
 
@@ -22,16 +25,18 @@ public sealed class TreatRankItem : Node
     public TreatRankItem()
     {
         var pill = new Box(Colors.Shade, Box.Round).Sized(170, 60).With(treatIcon.Dock(Anchor.Left, -14), treatCount.Fill(48, 0, 10, 0));
-        Animated = new Node().Fill().With(
-            plain.Fill(),
-            highlighted.Fill(),
+        var line = new Node().Sized(RowWidth, RowHeight).Dock(Anchor.Top).With(
             Look.Area(100, 100, medal, numberBadge.With(ranking)).At(-325, 0),
             head.At(-215, 0),
             playerName.Dock(Anchor.Left, 236, 0),
             pill.At(150, 0),
             BoxParent.At(318, 4),
-            ClaimParent.At(313, -36),
             TipButton.At(150, 0));
+        Animated = new Node().Fill().With(
+            plain.Fill(),
+            highlighted.Fill(),
+            line,
+            ClaimParent.From(Anchor.Bottom, 215, (ClaimStrip / 2) + 4));
         this.Sized(RowWidth, RowHeight).With(Animated);
     }
 
@@ -77,6 +82,9 @@ public sealed class TreatRankItem : Node
 
         TipButton.Clicked += OnClickTipBtn;
     }
+
+    /// <summary>Grows the row by the claim strip, or gives it back.</summary>
+    public void SetClaiming(bool claiming) => Height = claiming ? RowHeight + ClaimStrip : RowHeight;
 
     public void Exit()
     {

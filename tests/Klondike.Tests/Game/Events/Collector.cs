@@ -8,7 +8,7 @@ internal static class Collector
     private static ChessDataMgr Chess => ChessDataMgr.Inst;
 
     /// <summary>A game in which all the collection events are unlocked.</summary>
-    public static GameSession Start(DateTime? at = null, Action<StoreRoot>? save = null) => GameSession.Start(
+    public static GameSession Start(DateTime? at = null, Action<StoreRoot>? save = null, Vector2? screen = null) => GameSession.Start(
         root =>
         {
             root.NormalMode.WinCount = 120;
@@ -16,7 +16,13 @@ internal static class Collector
         },
         // Only the classic experiment keeps a game across a relaunch.
         kit: new { experiments = new { Plan = "0506" }, country = "US" },
-        options: at is { } start ? new() { Start = start } : null);
+        options: Options(at, screen));
+
+    private static HeadlessOptions Options(DateTime? at, Vector2? screen)
+    {
+        var options = new HeadlessOptions();
+        return options with { Start = at ?? options.Start, ScreenSize = screen ?? options.ScreenSize };
+    }
 
     public static void Deal()
     {

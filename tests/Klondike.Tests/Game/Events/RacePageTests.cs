@@ -9,6 +9,40 @@ public sealed class RacePageTests
     private static GameSession Start(DateTime at) =>
         Collector.Start(at, save => save.Race.HasShowInfo = save.Race.HasShowFirstOpenTutor = true);
 
+    [Theory]
+    [InlineData(1920)]
+    [InlineData(2640)]
+    public void Both_races_lanes_fill_the_room_between_the_ribbon_and_the_foot(int height)
+    {
+        var screen = new Vector2(1080, height);
+        using (var game = Collector.Start(Friday, save => save.Race.HasShowInfo = save.Race.HasShowFirstOpenTutor = true, screen))
+        {
+            Race.StartRound();
+            var view = game.Open<RacePage>(new RaceInfo("homepage_scr")).View;
+            Fills(view, view.TrackItems);
+        }
+
+        using (var game = Collector.Start(Monday, save => save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true, screen))
+        {
+            BalloonDataMgr.Inst.StartRound();
+            var view = game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View;
+            Fills(view, view.TrackItems);
+        }
+
+        // The tracks keep to the room, less the clear tops that may reach under the ribbon, and use most of its height.
+        static void Fills(RoundUI view, IEnumerable<Node> tracks)
+        {
+            var room = view.TrackGroup.WorldRect;
+            float overlap = 30 * view.TrackGroup.WorldScale.Y, slack = room.Height / 1000;
+            var rects = tracks.Select(track => track.WorldRect).ToArray();
+            var span = Rect.Between(new(rects.Min(r => r.Min.X), rects.Min(r => r.Min.Y)), new(rects.Max(r => r.Max.X), rects.Max(r => r.Max.Y)));
+            Assert.InRange(span.Min.Y, room.Min.Y - slack, room.Max.Y);
+            Assert.InRange(span.Max.Y, room.Min.Y, room.Max.Y + overlap);
+            Assert.True(span.Height > 0.85f * room.Height, $"{span.Height} of {room.Height} used");
+            Assert.All(tracks, track => Assert.Equal(track.WorldScale.X, track.WorldScale.Y, 0.001f));
+        }
+    }
+
     [Fact]
     public void Each_first_place_pays_its_box_once_and_the_start_page_then_offers_the_next()
     {

@@ -45,11 +45,18 @@ public sealed class TreatContestPageTests
         Assert.True(board.ClaimGroup.Active);
         Assert.Same(mine.ClaimParent, board.ClaimGroup.Parent);
 
+        // The row grows to hold the button whole, clear of its box and treats, and the rows below make room.
+        var (button, row) = (board.ClaimButton.WorldRect, mine.WorldRect);
+        Assert.True(button.Min.Y >= row.Min.Y && button.Max.Y <= row.Max.Y);
+        Assert.False(button.Overlaps(mine.BoxParent.WorldRect) || button.Overlaps(mine.TipButton.WorldRect));
+        Assert.All(board.Rows.Where(other => other.Active && other != mine), other => Assert.False(other.WorldRect.Overlaps(row)));
+
         long before = Collector.Wealth();
         game.Tap(board.ClaimButton);
         Assert.True(Collector.Wealth() > before);
         Assert.False(board.ClaimGroup.Active);
-        Assert.Equal(TreasureBoxState.Open, board.Rows.Single(row => row.Active && row.Info.IsUser).Info.BoxState);
+        var claimed = board.Rows.Single(row => row.Active && row.Info.IsUser);
+        Assert.Equal((TreasureBoxState.Open, TreatRankItem.RowHeight), (claimed.Info.BoxState, claimed.Height));
         long paid = Collector.Wealth();
         Assert.Null(GemHandler.OpenContestBox());
         Assert.Equal(paid, Collector.Wealth());

@@ -33,6 +33,16 @@ public sealed class TableScenes : IScenes
             game.PointerDown(Grip("7s"));
             game.PointerMove(Grip("7s") + new Vector2(-330, -380));
         }),
+        // Lifting the waste's top card shows the whole face of the one below it again.
+        Still("WasteDrag", game =>
+        {
+            Play(game, draws: 3);
+            var top = ChessViewMgr.Inst.CardViews[ChessDataMgr.Inst.HideData.WasteTop!.Index].Node;
+            var grip = Screen.FromWorld(top.ToWorld(new(0, 80)));
+            game.PointerDown(grip);
+            game.PointerMove(grip + new Vector2(-200, -420));
+            game.Step();
+        }),
         After("Shake", 0.05f, game => game.Tap(Grip("Kh"))),
         After("Hint", 0.75f, _ => ChessMgr.Inst.DoClickTip()),
         After("HintFinger", 0.9f, _ =>
