@@ -1,6 +1,9 @@
 namespace Klondike.Game.Progress.Battle;
 
-/// <summary>Explains battle mode before the first battle. Its callback, which starts that battle, runs however it closes.</summary>
+/// <summary>
+/// Explains battle mode before the first battle. Its callback, which starts that battle, runs however it closes, as soon as
+/// it starts to, so that the battle comes up while the guide goes and the bare home never shows between them.
+/// </summary>
 public sealed class BattleGuidePage : GamePage<BattleGuideUI, BattleGuideInfo>
 {
     protected override string ScreenName => "battleguide_scr";
@@ -10,7 +13,7 @@ public sealed class BattleGuidePage : GamePage<BattleGuideUI, BattleGuideInfo>
         base.Prepare(args);
         SendScreenShow(Arg.Source);
         View.PlayerHead.SetIcon(isRealPlayer: true, StatisticsHandler.GetPlayerHeadIcon());
-        WhenClosed(() => Arg.Callback?.Invoke());
+        UntilClosed(() => Arg.Callback?.Invoke());
     }
 
     protected override void AddEvent()

@@ -126,6 +126,8 @@ public sealed class BattlePagesTests
         Assert.Equal(HomeType.Home, HomeViewMgr.Inst.CurrentType);
 
         game.Tap(guide.View.CloseButton);
+        game.Step();
+        Assert.True(guide.IsVisible && UIMgr.Inst.IsOpen(UIType.BattleMatch));
         game.WaitForClose<BattleGuidePage>();
         game.Settle();
         Assert.Equal(GameType.Battle, GameData.Data.NowGameType);
