@@ -106,10 +106,13 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
 
     protected override void OpenBox() => OpenBox(boxResult, animBoxParent ?? View.BoxParents[0]);
 
-    /// <summary>Only while a round can still be won: the week may have ended, or nearly, under the page.</summary>
+    /// <summary>
+    /// Only while a round can still be won: the week may have ended, or nearly, under the page. The player may also have
+    /// opened the start page in the meantime, and it may be closing still.
+    /// </summary>
     protected override void OpenStartPage()
     {
-        if (Balloon.CanStartRound)
+        if (Balloon.CanStartRound && !UIMgr.Inst.IsOpen(UIType.BalloonStart))
         {
             UIMgr.Inst.OpenPage(UIType.BalloonStart, new BalloonStartInfo("balloon_scr", null, Arg.IsContinue));
         }

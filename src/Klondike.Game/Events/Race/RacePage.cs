@@ -92,9 +92,10 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
         boxRewardPreview?.ClearClickEvents().SetState(TreasureBoxState.Open);
     }
 
+    /// <summary>Not over a start page that the player opened in the meantime, which may be closing still.</summary>
     protected override void OpenStartPage()
     {
-        if (Race.CanStartRound)
+        if (Race.CanStartRound && !UIMgr.Inst.IsOpen(UIType.RaceStart))
         {
             UIMgr.Inst.OpenPage(UIType.RaceStart, new RaceStartInfo("race_scr", null, Arg.IsContinue));
         }
