@@ -274,9 +274,10 @@ public sealed partial class MinerPage
         sequences.Clear();
         pfxInfos.ForEach(info => PfxMgr.Inst.RecyclePfx(info));
         pfxInfos.Clear();
+        // Back to its pool: left on the hidden page, each visit cut short would build another shovel.
         if (knockPfxInfo != default)
         {
-            PfxMgr.Inst.RecyclePfx(knockPfxInfo, isDeepRecycle: false);
+            PfxMgr.Inst.RecyclePfx(knockPfxInfo);
             knockPfxInfo = default;
         }
 

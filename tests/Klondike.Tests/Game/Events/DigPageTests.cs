@@ -154,6 +154,23 @@ public sealed class DigPageTests
     }
 
     [Fact]
+    public void A_page_closed_while_its_shovel_knocks_gives_the_shovel_back_so_visits_build_no_more()
+    {
+        using var game = Start();
+        Dig.AddShovel(3);
+        for (int visit = 0; visit < 3; visit++)
+        {
+            var page = OpenFromHome(game);
+            game.Run(3);
+            game.Tap(page.View.GridItems.First(tile => tile.Active && tile.IsActive
+                && Dig.GetTile(tile.Info.X, tile.Info.Y)!.UnderItemId == MinerDefine.NoItem));
+            page.Close();
+            game.WaitForClose<MinerPage>();
+            Assert.Empty(page.View.GetAll<PfxBehaviour>());
+        }
+    }
+
+    [Fact]
     public void Thursday_noon_closes_the_open_page_and_the_board_and_race_take_the_place_of_dig_and_balloon()
     {
         using var game = Start(new DateTime(2026, 3, 5, 11, 0, 0));
