@@ -31,6 +31,9 @@ public abstract partial class AbstractUIManager : Component
 
     public bool HasPage(UIType id) => infos.ContainsKey(id);
 
+    /// <summary>How many kinds of page have been built in this run; a closed page stays built.</summary>
+    public int BuiltPageCount => pages.Count;
+
     public bool IsOpen(UIType id) => pages.TryGetValue(id, out var page) && page.IsOpening;
 
     /// <returns>
