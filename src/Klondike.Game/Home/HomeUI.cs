@@ -6,7 +6,7 @@ public sealed class HomeUI : BaseUI
     /// <summary>Where a fan's cards meet, above the ground that the corgi sits on.</summary>
     public const float FanY = 215;
 
-    private const float GroundY = -50, ButtonsY = -405, ButtonWidth = 660, TopBarHeight = 176, PopSeconds = 0.35f;
+    private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 660, TopBarHeight = 176, PopSeconds = 0.35f;
 
     public HomeUI() : base(hasBackdrop: false)
     {
@@ -34,7 +34,9 @@ public sealed class HomeUI : BaseUI
             BG,
             Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
                 .At(0, GroundY),
-            ButtonAnim.At(0, ButtonsY),
+            // Hung from its top, so that the first button keeps its place whether the battle's is shown or not, and three
+            // buttons leave room above the tab bar for the tip of a locked tab.
+            ButtonAnim.Pivoted(Anchor.Top).At(0, ButtonsTop),
             Look.FullScreen(
                 new Node().Band(Anchor.Top, TopBarHeight).With(Statistics, DiamondLabel.Node, DailyReward, Setting),
                 LeftWidgets.Dock(Anchor.TopLeft, 22, -TopBarHeight - 10),

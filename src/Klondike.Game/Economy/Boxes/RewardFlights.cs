@@ -25,11 +25,15 @@ public static class RewardFlights
 
     public static void DiamondsToHome(int count, Vector2 origin)
     {
-        if (HomeDiamondLabel is not { } label)
+        if (HomeDiamondLabel is { } label)
         {
-            return;
+            DiamondsToLabel(label, count, origin);
         }
+    }
 
+    /// <summary>The counter goes back to what it showed before the gift and counts up once the gift has reached it.</summary>
+    public static void DiamondsToLabel(PropLabelWidget label, int count, Vector2 origin)
+    {
         long held = PropDataManager.Inst.GetPropCount(PropType.Diamond);
         label.Show(held - count);
         Fly(PfxInfoAssetType.TBDiamondFly, new(count, PropType.Diamond), origin, label.GetPropFlyTargetBeforeTrans(), 0, () =>

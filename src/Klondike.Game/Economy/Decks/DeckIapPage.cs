@@ -205,6 +205,7 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
 
         PropHandler.AddReward(
             PropType.Diamond, GuideDiamonds, PropGet.SourceEnum.SourceNewUser, PropGet.SourceTypeEnum.SourceTypeFree);
+        RewardFlights.DiamondsToLabel(View.DiamondLabel, GuideDiamonds, View.WorldRect.Center);
         TutorMgr.Inst.Open(TutorType.DeckPurchaseGuide);
         DeckPacketHandler.MarkHasShowPurchaseGuide();
         AnalyzeMgr.SendGuideShow(new("deck_store"));

@@ -6,7 +6,7 @@ public sealed class DeckIapUI : BaseUI
     public const string DeckTemplateName = "DeckIapItem";
     public const string DeckRandomTemplateName = "DeckIapRandomItem";
 
-    private const float ListHeight = 1020;
+    private const float ListHeight = 960;
 
     public DeckIapUI()
     {
@@ -20,7 +20,7 @@ public sealed class DeckIapUI : BaseUI
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
             Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(), EmptyGroup));
         DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
-        Content = Look.FullScreen(dialog.At(0, -60));
+        Content = Look.FullScreen(dialog.At(0, -90));
         ToggleGroup = new ToggleGroup();
     }
 

@@ -253,7 +253,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
     {
         for (int i = old - 2; i >= now - 1; i--)
         {
-            rows[i].ShowRankingUp(TreatRankItem.DropDuration);
+            rows[i].ShowRankingUp(Pitch, TreatRankItem.DropDuration);
             yield return Wait.Seconds(DropDelay);
         }
     }

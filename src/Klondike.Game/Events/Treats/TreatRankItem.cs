@@ -96,8 +96,8 @@ public sealed class TreatRankItem : Node
         TipButton.RemoveAllListeners();
     }
 
-    /// <summary>Slides the row's content down by one row, as the player passes it.</summary>
-    public void ShowRankingUp(float duration) => drop = Animated.SlideYTo(-Height, duration);
+    /// <summary>Slides the row's content down to the next row's place, as the player passes it.</summary>
+    public void ShowRankingUp(float pitch, float duration) => drop = Animated.SlideYTo(-pitch, duration);
 
     public static float DropDuration => DropSeconds;
 

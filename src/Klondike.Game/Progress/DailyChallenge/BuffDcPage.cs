@@ -9,7 +9,7 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
     private const string Scr = "dc_scr";
     private const float FirstInfoDelay = 0.5f, BookFadeSeconds = 0.15f, LandingBurstSeconds = 1;
 
-    private bool isShowAnim;
+    private bool isShowAnim, isNextDatePending;
     private DateTime coinFlyDate;
     private PfxInfo coinFlyInfo;
 
@@ -169,7 +169,7 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
         }
     }
 
-    private static void OpenDiary(DateTime date) => UIMgr.Inst.OpenPage(UIType.DcDiary, new DcDiaryInfo(Scr, date));
+    private static bool OpenDiary(DateTime date) => UIMgr.Inst.OpenPage(UIType.DcDiary, new DcDiaryInfo(Scr, date));
 
     private static void OpenTrophyRoom() => UIMgr.Inst.OpenPage(UIType.TotemRoom, new TrophyRoomNodeInfo(Scr));
 
@@ -247,13 +247,37 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
         ButtonExtension.PlayFeedback(SoundIndex.PropGet, VibrationLevel.Level3);
         PfxMgr.Inst.Show(new(PfxType.GemCollect) { OriginPos = target, Duration = LandingBurstSeconds });
         var date = coinFlyDate;
+        bool isDiaryShown = OpenDiary(date);
         EndCoinFly();
-        OpenDiary(date);
+        if (isDiaryShown && UIMgr.Inst.GetPage<DcDiaryPage>(UIType.DcDiary) is { } diary)
+        {
+            // The next date to play is selected once the diary covers the tab, so that neither the selection's move nor
+            // the button's change from "Diary" to "Play" shows through its fade.
+            isNextDatePending = true;
+            After(diary.InDuration, SelectNextDate);
+        }
+        else
+        {
+            View.SimpleCalendarView.SelectFirstOpenDate();
+        }
     }
 
-    /// <summary>A day change or a close in mid-flight: the coin is put back at once and the calendar freed.</summary>
+    private void SelectNextDate()
+    {
+        if (isNextDatePending)
+        {
+            isNextDatePending = false;
+            View.SimpleCalendarView.SelectFirstOpenDate();
+        }
+    }
+
+    /// <summary>
+    /// A day change or a close in mid-flight: the coin is put back at once and the calendar freed. A next date still
+    /// waiting for the diary to cover the tab is selected now.
+    /// </summary>
     private void InterruptCoinFly()
     {
+        SelectNextDate();
         if (isShowAnim)
         {
             PfxMgr.Inst.RecyclePfx(coinFlyInfo);

@@ -13,6 +13,9 @@ public sealed class FixTaskItem : Node
     // The info button follows the words, and stops short of the reward's star.
     private const float InfoScale = 0.8f, InfoGap = 16, InfoRightmost = 96;
 
+    // The words sit high and the bar low, so that the info button beside the words stays clear of the bar.
+    private const float WordsY = 34, BarY = -42;
+
     private GameFixTask? task;
     private Action<TaskSkipType>? callback;
 
@@ -32,10 +35,10 @@ public sealed class FixTaskItem : Node
         Desc.Alignment = Anchor.Left;
         this.Sized(RowWidth, RowHeight).With(
             Look.ListRow(RowWidth, RowHeight),
-            Desc.Sized(DescWidth, 56).At(DescX, 32),
-            InfoButton.Scaled(InfoScale).At(InfoRightmost, 32),
-            HasButtonPos.At(-130, -32),
-            NoButtonPos.At(-70, -32),
+            Desc.Sized(DescWidth, 56).At(DescX, WordsY),
+            InfoButton.Scaled(InfoScale).At(InfoRightmost, WordsY),
+            HasButtonPos.At(-130, BarY),
+            NoButtonPos.At(-70, BarY),
             CollectedIcon.At(185, 0),
             Finished.At(300, 0),
             GoButton.At(300, 0),

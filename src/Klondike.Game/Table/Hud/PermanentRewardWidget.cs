@@ -34,6 +34,13 @@ public sealed class PermanentRewardWidget : BehaviourWidget
 
         // The bar begins behind the treat, which hides the round end of an empty fill.
         bar = Look.Bar(width - 80, 54).At(-24, 0).With(progressEffect.Fill());
+
+        // On the table the groove is solid, in the dark it takes over the felt: the falling cards of a victory pass
+        // behind the bar, and would show through a see-through one.
+        if (isInGame)
+        {
+            bar.Grooved(Color.Hex(0x313417), Color.Hex(0x4d4f21));
+        }
         this.Sized(width, 92).With(bar, icon, rewardContent.With(rewardIcon, rewardCount));
     }
 

@@ -6,13 +6,14 @@ public sealed class ProgressBar : Node
     private const float Inset = 5;
 
     private readonly Box fill;
+    private readonly Box groove = new Box(Color.Hex(0x3d2208, 0.72f), Color.Hex(0x6b4210, 0.66f), Box.Round).Fill();
 
     public ProgressBar(float width, float height, Tone tone)
     {
         fill = new Box(tone.Top, tone.Bottom, Box.Round).Dock(Anchor.Left, Inset).With(
             new Box(Color.White.WithAlpha(0.4f), Box.Round).Fill(height * 0.25f, height * 0.08f, height * 0.25f, height * 0.48f));
         Label = new LangText(Styles.Outlined with { Size = Math.Max(Styles.SmallestSize, height * 0.6f) });
-        this.With(new Box(Color.Hex(0x3d2208, 0.72f), Color.Hex(0x6b4210, 0.66f), Box.Round).Fill(), fill, Label);
+        this.With(groove, fill, Label);
         this.Sized(width, height);
     }
 
@@ -27,6 +28,13 @@ public sealed class ProgressBar : Node
             field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
             OnSizeChanged();
         }
+    }
+
+    /// <summary>Paints the groove in these colours instead of the see-through dark.</summary>
+    public ProgressBar Grooved(Color top, Color bottom)
+    {
+        groove.Gradient = (top, bottom);
+        return this;
     }
 
     /// <summary>Fills the bar and writes "current/total" on it.</summary>

@@ -111,6 +111,21 @@ public sealed class DeckGuideTests
     }
 
     [Fact]
+    public void The_guides_gift_flies_into_the_counter_before_it_counts_up()
+    {
+        using var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true));
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
+        var shown = shop.View.DiamondLabel.Node.GetAll<Counter>().Single().Label;
+        game.RunUntil(() => Diamonds == DeckIapPage.GuideDiamonds, PageSeconds);
+        game.Step();
+        Assert.Equal("0", shown.Text);
+
+        game.RunUntil(() => shown.Text != "0", PageSeconds);
+        Assert.NotEqual($"{DeckIapPage.GuideDiamonds}", shown.Text);
+        game.RunUntil(() => shown.Text == $"{DeckIapPage.GuideDiamonds}", PageSeconds);
+    }
+
+    [Fact]
     public void A_guide_purchase_that_cannot_be_paid_shows_no_new_deck()
     {
         using var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true));

@@ -34,7 +34,11 @@ public sealed class DailyChallengeTabTests
         Assert.False(item.Active);
         Assert.False(HeadlessHost.CanReach(tab.View.SimpleCalendarView.PreBtn));
 
+        // The next date is chosen only once the diary covers the tab, so the switch to Play never shows through its fade.
+        game.RunUntil(() => game.Find<DcDiaryPage>() is not null, PageSeconds);
+        Assert.Equal((today, true), (Dc.SelectDate, tab.View.DiaryButton.Active));
         var diary = game.WaitFor<DcDiaryPage>(PageSeconds);
+        Assert.Equal((today.AddDays(-1), true), (Dc.SelectDate, tab.View.PlayButton.Active));
         Assert.False(tab.IsCoinFlying);
         Assert.True(item.Active && item.Coin.Active);
         Assert.Equal($"<color=#fff7d8>1</color>/{DateTime.DaysInMonth(today.Year, today.Month)}", tab.View.TrophyInfo.TrophyProgress.CoinCountText.Text);

@@ -249,6 +249,25 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_falling_cards_of_a_victory_pass_behind_the_treat_bar_and_never_show_through_it()
+    {
+        using var game = Deal(save: save => save.NormalMode.WinCount = 80);
+        game.Run(1);
+        var track = Hud.TreatBar.GetAll<ProgressBar>().Single();
+        float emptyEnd = track.Width / 2 - 30;
+        var felt = game.PixelAt(track, emptyEnd);
+
+        // A card as large as the screen, on the stage that the falling cards are drawn on.
+        var stage = GameSceneManager.Instance;
+        stage.RtRoot.Active = true;
+        var card = stage.EffectTrans.Add(new Box(Color.White).Sized(4000, 4000));
+        game.Step();
+
+        Assert.Equal(Color.White, game.PixelAt(card));
+        Assert.Equal(felt, game.PixelAt(track, emptyEnd));
+    }
+
+    [Fact]
     public void The_battles_crown_goes_to_whoever_leads()
     {
         using var game = Deal(GameType.Battle);

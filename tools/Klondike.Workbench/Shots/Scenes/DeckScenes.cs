@@ -16,6 +16,7 @@ public sealed class DeckScenes : IScenes
         new(UIType.DeckCollection, "Bottom", game => ScrollDown(OpenCollection(game))) { Save = Collector },
         new(UIType.DeckCollection, "Guide", game => OpenCollection(game, 2)) { Save = save => Unlocked(save, guides: true) },
         new(UIType.DeckIap, game => OpenShop(game, 1)) { Save = Collector },
+        new(UIType.DeckIap, "OverDecks", game => game.Tap(OpenCollection(game).View.DeckShopButton)) { Save = Collector, Seconds = 1.5f },
         new(UIType.DeckIap, "Theme", game => OpenShop(game, 3)) { Save = Collector },
         new(UIType.DeckIap, "Sold", game => game.Tap(OpenShop(game, 0).View.TypeGroup.Children.OfType<DeckIapTopItem>().First())) { Save = SoldOut },
         new(UIType.DeckIap, "Guide", game => OpenShop(game, 0, seconds: 3)) { Save = save => Unlocked(save, guides: true) },

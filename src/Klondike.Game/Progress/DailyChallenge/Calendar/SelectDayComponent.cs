@@ -35,7 +35,8 @@ public sealed class SelectDayComponent : SimpleCalendarComponent
         Add(SelectIcon.Hidden());
     }
 
-    public void AfterCoinFlyAnim()
+    /// <summary>Selects the month's first date still to be completed.</summary>
+    public void SelectFirstOpenDate()
     {
         var date = DcDataManager.Inst.GetMonthlyFirstNotCompletedDate(arg.MonthDate);
         Place(date);

@@ -70,9 +70,7 @@ public sealed class SimpleCalendarMonth : Node
     /// <summary>Hides or shows that day's coin; where it stands, or null when the day has none.</summary>
     public Vector2? PreCoinFlyAnim(DateTime date, bool isShowCoin) => DcStage.SetCoinState(date, isShowCoin);
 
-    public void AfterCoinFlyAnim(DateTime date)
-    {
-        SelectDay.AfterCoinFlyAnim();
-        DcStage.SetCoinState(date, true);
-    }
+    public void AfterCoinFlyAnim(DateTime date) => DcStage.SetCoinState(date, true);
+
+    public void SelectFirstOpenDate() => SelectDay.SelectFirstOpenDate();
 }

@@ -114,11 +114,14 @@ public sealed class SimpleCalendarView : Node
         return ShowingMonth?.PreCoinFlyAnim(date, isShowCoin);
     }
 
+    /// <summary>Shows the coin back on its day and frees paging; the next date is selected apart, by the caller.</summary>
     public void AfterCoinFlyAnim(DateTime date)
     {
         SetPaging(true);
         ShowingMonth?.AfterCoinFlyAnim(date);
     }
+
+    public void SelectFirstOpenDate() => ShowingMonth?.SelectFirstOpenDate();
 
     private int IndexOf(DateTime date) =>
         ((info.CurrentDate.Year - date.Year) * 12) + info.CurrentDate.Month - date.Month;
