@@ -35,7 +35,8 @@ public sealed partial class AdventureDataMgr : PeriodicEvent<AdventureDataMgr>
 
     public DateTime RoundExpireTime => Data.RoundExpireTime;
 
-    public int Level => Data.Level;
+    // A damaged save can hold any number; the islands are 0 to MaxLevel.
+    public int Level => Math.Clamp(Data.Level, 0, MaxLevel);
 
     /// <summary>The contestants still in the round, the player included.</summary>
     public int CurPlayersNum => Data.CurPlayersNum;
@@ -79,7 +80,7 @@ public sealed partial class AdventureDataMgr : PeriodicEvent<AdventureDataMgr>
     }
 
     public int GetQLayerOffset(int level) =>
-        DifficultyRow?.OffsetLayers is [var first, ..] offsets ? level < offsets.Length ? offsets[level] : first : 0;
+        DifficultyRow?.OffsetLayers is [var first, ..] offsets ? (uint)level < (uint)offsets.Length ? offsets[level] : first : 0;
 
     public bool NeedShowJoinToday() => !Data.HasShowJoinToday && Data.ShowJoinTodayWinCount >= WinsBeforeJoinPrompt;
 

@@ -25,6 +25,19 @@ public sealed class AdventureTests
         Assert.Equal(AdventureDifficulty.Hard, Adventure.Difficulty);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(int.MaxValue)]
+    public void A_level_that_a_damaged_save_put_off_the_islands_is_played_from_the_nearest_one(int level)
+    {
+        using var game = Collector.Start();
+        Adventure.StartRound();
+        StoreRoot.Inst.Adventure.Level = level;
+        game.EnterGame();
+        Win();
+        Assert.InRange(Adventure.Level, 1, AdventureDataMgr.MaxLevel);
+    }
+
     [Fact]
     public void A_loss_on_the_last_island_pays_nothing()
     {
