@@ -71,5 +71,6 @@ public sealed partial class MinerDataMgr
     /// <summary>Marks the item found if nothing covers it any more.</summary>
     private bool TryFind(int index) =>
         ItemList.ElementAtOrDefault(index) is { HasCollect: false } item
-        && (item.HasCollect = MinerLayouts.CellsOf(item).All(cell => GetDigState(cell.X, cell.Y) != DigState.Fill));
+        && (item.HasCollect = MinerLayouts.CellsOf(item, GridData.GetLength(0), GridData.GetLength(1))
+            .All(cell => GetDigState(cell.X, cell.Y) != DigState.Fill));
 }

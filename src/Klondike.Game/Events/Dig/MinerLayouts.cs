@@ -26,11 +26,20 @@ public static class MinerLayouts
         Enumerable.Range(round.LayoutStart, Math.Max(0, round.LayoutEnd - round.LayoutStart + 1));
 
     public static IEnumerable<GridCell> CellsOf(MinerItem item) =>
-        from x in Span(item.LeftTopPos.X, item.Width)
-        from y in Span(item.LeftTopPos.Y, item.Height)
+        from x in Span(item.LeftTopPos.X, item.Width, int.MinValue, int.MaxValue + 1L)
+        from y in Span(item.LeftTopPos.Y, item.Height, int.MinValue, int.MaxValue + 1L)
         select new GridCell(x, y);
 
-    // A damaged save may hold any numbers: a span that would run past the last integer ends there.
-    private static IEnumerable<int> Span(int start, int count) =>
-        Enumerable.Range(start, (int)Math.Clamp(int.MaxValue - (long)start + 1, 0, Math.Max(0, count)));
+    /// <summary>The item's cells inside a grid of this size; outside it there is nothing to dig.</summary>
+    public static IEnumerable<GridCell> CellsOf(MinerItem item, int width, int height) =>
+        from x in Span(item.LeftTopPos.X, item.Width, 0, width)
+        from y in Span(item.LeftTopPos.Y, item.Height, 0, height)
+        select new GridCell(x, y);
+
+    // The numbers from start on, as many as count, that lie from low up to high: a damaged save may hold any numbers.
+    private static IEnumerable<int> Span(int start, int count, long low, long high)
+    {
+        long from = Math.Max(start, low), to = Math.Min(high, start + (long)Math.Max(0, count));
+        return Enumerable.Range((int)from, (int)Math.Max(0, to - from));
+    }
 }

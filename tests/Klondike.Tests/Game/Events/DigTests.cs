@@ -32,11 +32,14 @@ public sealed class DigTests
         Assert.Equal((5, 0, false), (Dig.CurRound, Dig.ShovelCount, Dig.IsShovelEnough()));
     }
 
-    [Fact]
-    public void AnItemThatADamagedSavePutsAtTheEndOfTheNumbersIsDugRoundWithoutAFault()
+    [Theory]
+    [InlineData(0, int.MaxValue, null)]
+    [InlineData(0, 0, int.MaxValue)]
+    public void AnItemThatADamagedSavePutsAtTheEndOfTheNumbersOrMakesHugeIsDugRoundWithoutAFault(int x, int y, int? width)
     {
         using var game = Collector.Start();
-        StoreRoot.Inst.Miner.ItemList[1].LeftTopPos = new(0, int.MaxValue);
+        var item = StoreRoot.Inst.Miner.ItemList[1];
+        (item.LeftTopPos, item.Width) = (new(x, y), width ?? item.Width);
         int size = Dig.GetCurRoundGridYCount();
         for (int tile = 0; tile < size * size; tile++)
         {
