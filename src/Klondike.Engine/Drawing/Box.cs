@@ -45,11 +45,25 @@ public class Box : Graphic
             context.Bounds, context.Matrix, Radius, BorderWidth, BorderColor, Color,
             Gradient is var (top, bottom) ? (top * tint, bottom * tint) : null);
 
-        // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on.
+        // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on,
+        // and a box that slides, as a page's board does on its way in, is drawn once and the copy moved along.
+        bool isSliding = shape.IsShiftOf(lastShape);
         stillFrames = shape == lastShape ? stillFrames + 1 : 0;
         bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
         lastShape = shape;
-        still = stillFrames >= FramesToSettle && !isPlain ? still ?? Still.Of(shape, context.Palette) : null;
+        if (isPlain)
+        {
+            still = null;
+        }
+        else if (stillFrames >= FramesToSettle || (isSliding && !shape.IsShiftOf(still?.Shape)))
+        {
+            still = still?.Shape == shape ? still : Still.Of(shape, context.Palette);
+        }
+        else if (stillFrames == 0 && !isSliding)
+        {
+            still = null;
+        }
+
         if (still is null)
         {
             shape.Draw(context.Canvas, context.Palette, context.Opacity);
@@ -57,15 +71,27 @@ public class Box : Graphic
         }
 
         var raster = context.Palette.Rasters.Exact(still, new(still.Area.Width, still.Area.Height));
+        var area = (SKRect)still.Area;
+        var shift = shape.Offset(still.Shape);
+        area.Offset(shift.X, shift.Y);
         context.Canvas.ResetMatrix();
         context.Canvas.DrawImage(
-            raster.Image, still.Area, SKSamplingOptions.Default, context.Palette.Solid(Color.White.WithAlpha(context.Opacity)));
+            raster.Image, area, shift == Vector2.Zero ? SKSamplingOptions.Default : new(SKFilterMode.Linear),
+            context.Palette.Solid(Color.White.WithAlpha(context.Opacity)));
     }
 
     /// <summary>All that decides a box's pixels.</summary>
     private readonly record struct Shape(
         SKRect Bounds, Matrix3x2 Matrix, float Radius, float BorderWidth, Color Border, Color Fill, (Color, Color)? Gradient)
     {
+        /// <summary>Whether the two have the same pixels, only moved.</summary>
+        public bool IsShiftOf(Shape? other) =>
+            other is { } then && this with { Matrix = Matrix with { M31 = then.Matrix.M31, M32 = then.Matrix.M32 } } == then &&
+            (Matrix.M31, Matrix.M32) != (then.Matrix.M31, then.Matrix.M32);
+
+        /// <summary>How far, in device pixels, this lies from <paramref name="other"/>.</summary>
+        public Vector2 Offset(Shape other) => Matrix.Translation - other.Matrix.Translation;
+
         public void Draw(SKCanvas canvas, Palette palette, float opacity)
         {
             var paint = palette.Solid(Fill.WithAlpha(Fill.A * opacity));

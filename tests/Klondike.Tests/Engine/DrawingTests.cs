@@ -41,6 +41,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_sliding_box_is_drawn_where_it_is_in_each_frame()
+    {
+        var box = canvas.Add(new Box(Green, 20).Bordered(Red, 12).Sized(200));
+        var background = host.PixelAt(canvas, -400, -400);
+        for (int step = 0; step < 6; step++)
+        {
+            (box.X, box.Y) = (step * 37.3f, -step * 21.6f);
+            Assert.Equal(Green, host.PixelAt(box));
+            Assert.Equal(Red, host.PixelAt(box, 94, 0));
+            Assert.Equal(Red, host.PixelAt(box, 0, -94));
+            Assert.Equal(background, host.PixelAt(box, -112, 0));
+            Assert.Equal(background, host.PixelAt(box, 0, 112));
+        }
+    }
+
+    [Fact]
     public void Sorting_orders_come_before_tree_order_and_inherit_hiding_and_opacity()
     {
         var (outer, inner) = (new Canvas(), new Canvas { SortingOrder = 5 });
