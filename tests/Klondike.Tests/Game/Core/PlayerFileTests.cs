@@ -20,11 +20,14 @@ public sealed class PlayerFileTests
         game.Quit();
         string path = name == "save" ? NewerSave(game) : Path.Combine(game.DataFolder, name);
 
-        // Valid JSON that a reader without a limit would take whole; the save is a hole of 1.1 GB, which takes no disk.
+        // Valid JSON that a reader without a limit would take whole, or for the save a hole of 1.1 GB, which takes no disk.
         using (var file = new FileStream(path, FileMode.Create))
         {
-            file.Write("{}"u8);
             file.SetLength(size);
+            if (name != "save")
+            {
+                file.Write([(byte)'{', .. Enumerable.Repeat((byte)' ', (int)size - 2), (byte)'}']);
+            }
         }
 
         game.Relaunch();
