@@ -41,14 +41,15 @@ public static class TutorDefine
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
+            // The decks that the words show and the new deck's own words stand right above these two dialogs.
             [TutorType.DeckIntroGuide] = new(
-                Remark("CorgiDeckGuideText2", 0.1f, "deck_use"),
+                Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // Lower than the other dialogs, since the shop's first deck and its button stand at that height. The price fills
             // its button, so the finger rests on the button's lower corner.
             [TutorType.DeckPurchaseGuide] = new(Press(
                 "CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn", fingerX: 0.44f, fingerY: -0.3f)),
-            [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain")),
+            [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),
@@ -95,9 +96,10 @@ public static class TutorDefine
             "TutorMonthLyFestivalFirstOpenClick")
         .With<TutorDialogConfig>(dialog => dialog with { Content = claimText ?? dialog.Content }));
 
-    /// <summary>Words at the top or the bottom of the screen, on a dark edge; any tap goes on.</summary>
-    private static TutorStepConfig Remark([TextKey] string text, float y, string guide) => new(
-        new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: true, y > 0.5f ? Up : Down),
+    /// <summary>Words at the top or the bottom of the screen, on a dark edge unless the page shows there what they speak
+    /// of; any tap goes on.</summary>
+    private static TutorStepConfig Remark([TextKey] string text, float y, string guide, bool dims = true) => new(
+        new TutorDialogConfig(new(0.5f, y), LangInfo.Key(text), HasContinue: true, !dims ? TutorDirection.None : y > 0.5f ? Up : Down),
         new TutorClickConfig(text, new(guide), Anywhere));
 
     /// <summary>Words about a lit area; any tap goes on.</summary>

@@ -101,6 +101,53 @@ public sealed class DeckGuideTests
         Assert.Equal(1, slot.Alpha);
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_deck_guides_dim_neither_the_new_decks_words_nor_the_slots_they_speak_of(int width, int height)
+    {
+        var screen = new HeadlessOptions { ScreenSize = new(width, height) };
+        using (var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true), options: screen))
+        {
+            var collection = OpenCollection(game);
+            game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+            game.Run(1);
+            AssertClearOfShade(collection.View.DeckGroup.Shown.SelectMany(row => row.Decks).Select(slot => slot.Button));
+        }
+
+        using (var game = GameSession.Start(DeckScenes.Collector, options: screen))
+        {
+            OpenCollection(game);
+            var guide = game.Open<DeckGuidePage>(new DeckGuideUIInfo(1, null, "card_scr"));
+            game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+            game.Run(1);
+            AssertClearOfShade([guide.View.GuideTitle, guide.View.CardText, guide.View.TapToContinue]);
+        }
+    }
+
+    private static DeckCollectionPage OpenCollection(GameSession game)
+    {
+        HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
+        return game.WaitFor<DeckCollectionPage>();
+    }
+
+    /// <summary>No part of these lies where the guide's dialog darkens the page.</summary>
+    private static void AssertClearOfShade(IEnumerable<Node> nodes)
+    {
+        var shade = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Darkness;
+        if (!shade.IsShown)
+        {
+            return;
+        }
+
+        var dark = shade.WorldRect;
+        foreach (var node in nodes.Where(node => node.IsShown))
+        {
+            Assert.False(dark.Overlaps(node.WorldRect), $"{node} at {node.WorldRect} lies under the shade at {dark}");
+        }
+    }
+
     /// <summary>The button that the guide asks for is neither under the corgi's words nor out of the window.</summary>
     private static void AssertInSight(string target)
     {
