@@ -10,6 +10,9 @@ public abstract class WorkFlow
 
     public int StageIndex { get; private set; }
 
+    /// <summary>Counts the works started and the runs ended, so that a work can tell whether the flow still waits for it.</summary>
+    internal int Turn { get; private set; }
+
     public WorkInfo CurrentWorkInfo
     {
         get
@@ -99,6 +102,7 @@ public abstract class WorkFlow
         {
             if (SeekInStage() is { } work)
             {
+                work.Begin(++Turn);
                 work.Enter();
                 if (works[StageIndex].Stage < FirstPromptStage)
                 {
@@ -160,6 +164,7 @@ public abstract class WorkFlow
     private void End()
     {
         (IsWorking, StageIndex, workListIndex) = (false, 0, 0);
+        Turn++;
         OnEnd();
     }
 

@@ -23,7 +23,7 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         AddEventWorks();
     }
 
-    private sealed class GameShowResultWork : PageWork
+    private sealed class GameShowResultWork : Work
     {
         public override void DoWork()
         {
@@ -53,7 +53,7 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         }
     }
 
-    private sealed class ShowActivitiesResultWork : PageWork
+    private sealed class ShowActivitiesResultWork : Work
     {
         public override bool CanWork() => !ChessHandler.IsSkipActivityResult();
 
@@ -65,17 +65,25 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
     {
         public override bool CanWork() => GuideManager.Instance.CanShowRateUs();
 
-        public override void DoWork() => GuideManager.Instance.ShowRateUsPage(Finish);
+        public override void DoWork()
+        {
+            GuideManager.Instance.ShowRateUsPage(Finish);
+            FinishWithPage(UIType.GameSkinRateUs);
+        }
     }
 
     private sealed class QuestionnaireWork : Work
     {
         public override bool CanWork() => QuestionnaireHandler.IsShowQuestionnaire();
 
-        public override void DoWork() => QuestionnaireHandler.ShowQuestionnaireStart(Finish);
+        public override void DoWork()
+        {
+            QuestionnaireHandler.ShowQuestionnaireStart(Finish);
+            FinishWithPage(UIType.QuestionnaireStart, UIType.Questionnaire);
+        }
     }
 
-    private sealed class PushPermissionWork : PageWork
+    private sealed class PushPermissionWork : Work
     {
         public override void DoWork()
         {
