@@ -12,7 +12,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("shots", "DIR [--width W] [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
+        new("shots", "DIR [--width W] [--screen WxH] [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
             ShotRunner.Run(args[0], args[1..])),
         new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", args =>
             PlayCommand.Run(new(args))),
@@ -27,6 +27,8 @@ internal static class Program
             FullDiskCommand.Run(new(args))),
         new("mutate", "--times N --seed S", 4, "damages the game's files, one at a time, and plays on them", args =>
             MutateCommand.Run(new(args))),
+        new("odd-files", "", 0, "puts pipes, links, folders and huge files in the place of the player's files", args =>
+            OddFilesCommand.Run(new(args))),
         new("bench", "[PROBE [RUNS]]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
     ];
 

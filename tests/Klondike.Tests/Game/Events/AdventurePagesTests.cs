@@ -26,6 +26,11 @@ public sealed class AdventurePagesTests
         new[] { page.View.StandPlayerParentTrans, page.View.RealPlayerParentTrans }
             .Sum(layer => layer.Children.OfType<AdventurePlayerItem>().Count(item => item.Active));
 
+    private static UIType[] ShownDialogs() =>
+        [.. UIMgr.Inst.OpenPages.Where(page => page is { IsVisible: true, IsClosing: false }
+            && PageRegistry.All.Single(info => info.UIType == page.UIType).Layer == UILayer.Dialog)
+            .Select(page => page.UIType)];
+
     private static int Effects(Node layer) => layer.Children.OfType<PfxBehaviour>().Count(effect => effect.Active);
 
     [Fact]
@@ -35,7 +40,7 @@ public sealed class AdventurePagesTests
         var widget = game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().Single(w => w.Face.Type == ActivityType.Adventure);
         game.Tap(widget);
         var start = game.WaitFor<AdventureStartPage>();
-        Assert.Equal($"x{Adventure.PotDiamonds}", start.View.DiamondCountText.Text);
+        Assert.Equal(Numbers.Times(Adventure.PotDiamonds), start.View.DiamondCountText.Text);
         game.Tap(start.View.StartButton);
 
         var show = game.WaitFor<AdventureOpenPage>();
@@ -130,6 +135,7 @@ public sealed class AdventurePagesTests
         game.Tap(game.WaitFor<QuitGamePage>().View.NewGameButton);
         game.Tap(game.WaitFor<LoseRewardTipPage>().View.ConfirmButton);
         game.Tap(game.WaitFor<GiveUpAdventureTipPage>().View.ConfirmButton);
+        Assert.DoesNotContain(UIType.QuitGame, ShownDialogs());
         var islands = game.WaitFor<AdventurePage>();
         game.RunUntil(() => HeadlessHost.CanReach(islands.View.CloseButtonBtn), 5);
         game.Tap(islands.View.CloseButtonBtn);
@@ -217,7 +223,7 @@ public sealed class AdventurePagesTests
         StoreRoot.Inst.Adventure.CurPlayersNum = 41;
         game.EnterGame();
 
-        // The question whether to leave stays open under the warning, so it is asked again from there.
+        // The question whether to leave stays open under the warning, out of sight, so it is asked again from there.
         GiveUpAdventureTipPage Warn()
         {
             game.Tap(game.WaitFor<QuitGamePage>().View.HomePageButton);
@@ -227,9 +233,11 @@ public sealed class AdventurePagesTests
         game.Tap(game.WaitFor<UIBehavioursPage>().View.BackButton);
         var warning = Warn();
         Assert.Equal(("3/9", "41/100"), (warning.View.LevelNumText.Text, warning.View.PlayerNumText.Text));
+        Assert.Equal([UIType.GiveUpAdventureTip], ShownDialogs());
         game.Tap(warning.View.CancelButton);
         game.WaitForClose<GiveUpAdventureTipPage>();
         Assert.Equal(AdventureRoundStage.Run, Adventure.RoundStage);
+        Assert.Equal([UIType.QuitGame], ShownDialogs());
 
         game.Tap(Warn().View.ConfirmButton);
         var page = game.WaitFor<AdventurePage>();

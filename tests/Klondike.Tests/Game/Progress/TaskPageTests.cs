@@ -47,12 +47,9 @@ public sealed class TaskPageTests
         Assert.InRange(content.Progress.FillAmount, 0.2f * full, 0.8f * full);
         game.Run(0.3f);
         Assert.Equal((full, "30"), (content.Progress.FillAmount, content.ActivityNum.Text));
-        var box = content.Boxes[0];
-        game.Tap(box.Box!);
-        Assert.Null(game.Find<TreasureBoxPage>());
 
-        // Half a second after the bar has filled, the box it reached shakes and can be opened; the next one rests.
-        game.Run(0.5f);
+        // Once the bar has filled, the box it reached shakes and opens to the first tap; the next one rests.
+        var box = content.Boxes[0];
         Assert.Equal((true, false), (Sways(game, box.Box!), Sways(game, content.Boxes[1].Box!)));
         Assert.Equal((true, true, false), (box.Ready.IsShown, box.Light.IsShown, content.Boxes[1].Ready.IsShown));
         Assert.False(box.Num!.IsShown);
