@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Backdrop = new(0x0d, 0x14, 0x12);
 
     private readonly IWindowSurface surface;
+    private bool isLost;
 
     public GameWindow(string title)
     {
@@ -99,18 +100,28 @@ internal sealed unsafe class GameWindow : IDisposable
             * Screen.Size / new Vector2(viewport.Width, viewport.Height);
     }
 
+    /// <summary>The system has lost what the window showed, so the next frame is drawn and shown whole.</summary>
+    public void Expose() => isLost = true;
+
+    /// <summary>Draws what changed since the last frame over it, or all of the window when that is gone.</summary>
     public void Draw()
     {
-        if (surface.Begin(Pixels) is { } canvas)
+        if (surface.Begin(Pixels, out bool isKept) is { } canvas)
         {
             var viewport = Viewport;
-            if (viewport.Size != Pixels)
+            bool isWhole = !isKept || isLost;
+            if (isWhole && viewport.Size != Pixels)
             {
                 canvas.Clear(Backdrop);
             }
 
-            Renderer.DrawScreen(canvas, viewport);
-            surface.Present();
+            var changed = Renderer.DrawChanges(canvas, viewport, holdsLastFrame: !isWhole);
+            if (isWhole || !changed.IsEmpty)
+            {
+                surface.Present(isWhole ? SKRectI.Create(Pixels) : changed);
+            }
+
+            isLost = false;
         }
     }
 

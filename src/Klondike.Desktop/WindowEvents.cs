@@ -104,7 +104,12 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window, Action<str
             SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => false,
             _ => isUnfocused,
         };
-        app.NeedsRedraw |= change is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+        if (change is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+        {
+            app.NeedsRedraw = true;
+            window.Expose();
+        }
+
         app.SetPaused(isMinimised || isUnfocused);
     }
 }
