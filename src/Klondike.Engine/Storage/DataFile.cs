@@ -10,14 +10,7 @@ public static class DataFile
 {
     public static byte[] Read(string path, int mostBytes)
     {
-        var (kind, length) = FileProbe.Look(path);
-        if (kind is not FileKind.Regular)
-        {
-            throw kind is FileKind.Missing
-                ? new FileNotFoundException($"{path} is missing.", path)
-                : new IOException($"{path} is not a regular file.");
-        }
-
+        long length = RegularLength(path);
         if (length > mostBytes)
         {
             throw new IOException($"{path} holds {length} bytes, more than the {mostBytes} that it may.");
@@ -43,6 +36,13 @@ public static class DataFile
         return (encoding ?? Encoding.UTF8).GetString(bytes, start, bytes.Length - start);
     }
 
+    /// <summary>Opens a regular file to read it as a stream.</summary>
+    public static FileStream OpenToRead(string path)
+    {
+        RegularLength(path);
+        return File.OpenRead(path);
+    }
+
     /// <summary>
     /// Opens a file to add to its end. A link or a pipe or device in its place is removed first, since writing through it
     /// would reach another file or might never end.
@@ -55,5 +55,16 @@ public static class DataFile
         }
 
         return new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    }
+
+    private static long RegularLength(string path)
+    {
+        var (kind, length) = FileProbe.Look(path);
+        return kind switch
+        {
+            FileKind.Regular => length,
+            FileKind.Missing => throw new FileNotFoundException($"{path} is missing.", path),
+            _ => throw new IOException($"{path} is not a regular file."),
+        };
     }
 }

@@ -47,7 +47,8 @@ internal static class OddFilesCommand
             }),
         ];
         string newer = NewerSave(player.Path);
-        string[] files = [newer, newer == SaveA ? SaveB : SaveA, Prefs.FileName, KitSettings.FileName, KitState.FileName, "log.txt"];
+        string[] files = [newer, newer == SaveA ? SaveB : SaveA, Prefs.FileName, KitSettings.FileName, KitState.FileName,
+            AnalyticsSink.FileName, "log.txt"];
         var cases = from file in files from kind in kinds select (Name: $"{file} as {kind.What}", File: file, kind.Put);
         int errors = cases.Count(one => !Survives(player, one.Name, one.File, one.Put, decoy));
         Console.WriteLine($"{files.Length * kinds.Length} odd files, {errors} errors");

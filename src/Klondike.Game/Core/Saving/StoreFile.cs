@@ -14,7 +14,6 @@ public abstract class StoreFile
 
     // The first member of every copy. The tree has no such member, so every version decodes the copy as before.
     private const string SequenceStart = "{\"SaveSequence\":";
-    private const int MostSequenceDigits = 18;
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
@@ -74,9 +73,11 @@ public abstract class StoreFile
 
         var rest = text.AsSpan(SequenceStart.Length);
         int digits = rest.IndexOfAnyExceptInRange('0', '9');
-        return digits is > 0 and <= MostSequenceDigits && rest[digits] is ',' or '}'
-            ? long.Parse(rest[..digits], CultureInfo.InvariantCulture)
-            : null;
+        return digits > 0 && rest[digits] is ',' or '}'
+            && long.TryParse(rest[..digits], NumberStyles.None, CultureInfo.InvariantCulture, out long number)
+            && number < long.MaxValue
+                ? number
+                : null;
     }
 
     /// <summary>What <paramref name="decode"/> makes of the newer file, or failing that of the older one.</summary>
