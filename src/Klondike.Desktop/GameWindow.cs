@@ -33,6 +33,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public string Method => surface is OpenGlSurface ? "with OpenGL" : "on the CPU";
 
+    /// <summary>Tells the window's events from those of a window that a surface tried and gave up.</summary>
+    public SDL_WindowID Id => SDL_GetWindowID(Handle);
+
     /// <summary>False while the window is minimised or otherwise out of sight.</summary>
     public bool CanBeSeen => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 

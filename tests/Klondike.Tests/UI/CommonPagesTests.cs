@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Klondike.Workbench;
 using Klondike.Workbench.Shots;
 
@@ -95,6 +96,52 @@ public sealed class CommonPagesTests
         File.Delete(path);
         Assert.Contains(problems, problem => problem.Contains("overflows"));
         Assert.Contains(problems, problem => problem.Contains("no text for the key Unwritten"));
+    }
+
+    [Fact]
+    public void A_shot_on_another_screen_is_drawn_in_its_shape_unless_staged_for_a_screen_of_its_own()
+    {
+        var plain = new Shot(UIType.QuitApp, game => game.Open<QuitAppPage>(true));
+        var tablet = plain with { Options = new() { ScreenSize = new(1536, 2048) } };
+        var tall = ShotRunner.ScreenOf("1080x2640");
+        Assert.Equal(new(1080, 2640), ShotRunner.OnScreen(plain, tall).Options!.ScreenSize);
+        Assert.Equal(new(1536, 2048), ShotRunner.OnScreen(tablet, tall).Options!.ScreenSize);
+        Assert.ThrowsAny<Exception>(() => ShotRunner.ScreenOf("1080"));
+        Assert.ThrowsAny<Exception>(() => ShotRunner.ScreenOf("0x1920"));
+
+        string path = Path.GetTempFileName();
+        Assert.Empty(ShotRunner.Take(ShotRunner.OnScreen(plain, tall), path));
+        using var picture = SKBitmap.Decode(path);
+        File.Delete(path);
+        Assert.Equal((540, 1320), (picture.Width, picture.Height));
+    }
+
+    /// <summary>Every question that may cost the player something keeps the way back on the left, amber, and the step
+    /// that costs on the right.</summary>
+    [Fact]
+    public void Questions_that_cost_something_put_the_safe_choice_first()
+    {
+        using var game = StartBare();
+        (Button Safe, Button Costly)[] questions =
+        [
+            Pair(game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null)).View),
+            Pair(game.Open<LoseRewardTipPage>(new LoseRewardTipInfo("game_scr", null)).View),
+            Pair(game.Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home")).View),
+        ];
+        game.Run(1);
+        foreach (var (safe, costly) in questions)
+        {
+            Assert.True(safe.WorldRect.Center.X < costly.WorldRect.Center.X, $"{safe} stands right of {costly}");
+            Assert.Equal(Tone.Amber, ((ToneButton)safe).Tone);
+            Assert.NotEqual(Tone.Amber, ((ToneButton)costly).Tone);
+        }
+
+        static (Button, Button) Pair(BaseUI view) => view switch
+        {
+            DataRecoverCheckUI check => (check.NoBtn, check.YesBtn),
+            ConfirmUI confirm => (confirm.CancelButton, confirm.ConfirmButton),
+            _ => throw new ArgumentException(view.ToString()),
+        };
     }
 
     private static GameSession StartBare(HeadlessOptions? options = null)

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.Numerics;
 using Klondike.Content;
 
 namespace Klondike.Workbench.Shots;
@@ -11,18 +13,31 @@ public static class ShotRunner
     public static IReadOnlyList<Shot> All =>
         [.. Discovery.All<IScenes>().SelectMany(scenes => scenes.Shots)];
 
-    /// <param name="names">The beginnings of the names of the shots to take, none for all; "--width W" before them
-    /// takes the pictures at that many pixels across, to look at details.</param>
+    /// <param name="names">The beginnings of the names of the shots to take, none for all. Before them, in any order,
+    /// "--width W" takes the pictures at that many pixels across, to look at details, and "--screen WxH" gives the game a
+    /// screen of that shape (a shot that names a screen of its own keeps it).</param>
     public static bool Run(string folder, string[] names)
     {
         int width = HeadlessHost.DefaultPictureWidth;
-        if (names is ["--width", var given, .. var rest])
+        Vector2? screen = null;
+        while (names is [var option, var given, .. var rest] && option.StartsWith("--", StringComparison.Ordinal))
         {
-            width = int.TryParse(given, out int pixels) && pixels > 0 ? pixels : throw new UsageException("--width needs pixels");
+            switch (option)
+            {
+                case "--width":
+                    width = int.TryParse(given, out int pixels) && pixels > 0 ? pixels : throw new UsageException("--width needs pixels");
+                    break;
+                case "--screen":
+                    screen = ScreenOf(given);
+                    break;
+                default:
+                    throw new UsageException($"{option} is not an option of shots");
+            }
+
             names = rest;
         }
 
-        var all = All;
+        var all = screen is { } size ? [.. All.Select(shot => OnScreen(shot, size))] : All;
         List<Shot> chosen = [.. all.Where(shot => names.Length == 0 || names.Any(name => IsNamed(shot, name)))];
         ConcurrentBag<string> problems =
         [
@@ -79,6 +94,22 @@ public static class ShotRunner
         }
 
         return problems;
+    }
+
+    /// <summary>"1080x2640" as a screen of 1080 by 2640 pixels.</summary>
+    public static Vector2 ScreenOf(string text) =>
+        text.Split('x') is [var across, var up]
+        && int.TryParse(across, NumberStyles.None, CultureInfo.InvariantCulture, out int x)
+        && int.TryParse(up, NumberStyles.None, CultureInfo.InvariantCulture, out int y)
+        && x > 0 && y > 0
+            ? new(x, y)
+            : throw new UsageException("--screen needs a width and a height in pixels, as 1080x1920");
+
+    /// <summary>The shot on the given screen, unless it was staged for a screen of its own.</summary>
+    public static Shot OnScreen(Shot shot, Vector2 screen)
+    {
+        var options = shot.Options ?? new();
+        return options.ScreenSize == new HeadlessOptions().ScreenSize ? shot with { Options = options with { ScreenSize = screen } } : shot;
     }
 
     private static bool IsNamed(Shot shot, string name) => shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);

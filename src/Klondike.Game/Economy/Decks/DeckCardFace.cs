@@ -13,8 +13,9 @@ public sealed class DeckCardFace : Node
     public DeckCardFace(float width, float height)
     {
         card.With(grayEffect);
-        // The badge stands on the top edge between the corners, where it hides neither the rank nor the suit.
-        this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.Top, 0, 16).Hidden());
+        // The badge stands inside the card, between the corner signs and the figure's crown: on an edge it would seem to
+        // belong to the card above as much as to this one.
+        this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.Top, 0, -100).Hidden());
     }
 
     public Node New { get; } = Look.Tag("DrawNewTag");

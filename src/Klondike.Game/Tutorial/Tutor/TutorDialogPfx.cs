@@ -34,6 +34,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
             .Scale(bubble, (0.12f, 0), (0.45f, 1, Ease.OutBack))));
     }
 
+    /// <summary>The dark on the dialog's side of the screen, shown when a remark dims what lies behind it.</summary>
+    public Node Darkness => shade;
+
     public LangText Text { get; } = new LangText(Styles.Body with { Size = 42 }).With(new TypeWriterEffect());
 
     public void SetContent(LangInfo content) => Text.Get<TypeWriterEffect>()!.SetText(content, TutorMgr.DialogDelay);

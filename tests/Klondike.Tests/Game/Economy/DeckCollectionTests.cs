@@ -63,6 +63,13 @@ public sealed class DeckCollectionTests : IDisposable
         Assert.Equal(("7/12", "Get Cards"), (detail.View.BoxProgress.Label.Text, detail.View.UseButton.Label.Text));
         Assert.True(detail.View.ContentText.Active);
 
+        // A new card's tag is on that card, not on the one above it.
+        var tagged = faces.Where(face => face.New.IsShown).ToList();
+        Assert.Equal(2, tagged.Count);
+        Assert.All(tagged, face => Assert.True(
+            face.WorldRect.Contains(face.New.WorldRect.Min) && face.WorldRect.Contains(face.New.WorldRect.Max),
+            $"{face.New.WorldRect} is not within {face.WorldRect}"));
+
         game.Tap(detail.View.UseButton);
         var shop = game.WaitFor<DeckIapPage>();
         game.WaitForClose<DeckDetailPage>();

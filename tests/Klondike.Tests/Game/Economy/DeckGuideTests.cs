@@ -47,6 +47,7 @@ public sealed class DeckGuideTests
         var shop = game.WaitFor<DeckIapPage>();
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
         Assert.Equal(before + DeckIapPage.GuideDiamonds, Diamonds);
+        game.AnswerTutor();
         game.Run(2);
         AssertInSight(DeckIapPage.FreeItemButtonName);
         game.AnswerTutor();
@@ -101,11 +102,85 @@ public sealed class DeckGuideTests
         Assert.Equal(1, slot.Alpha);
     }
 
+    [Theory]
+    [InlineData(0, "This deck costs 600 diamonds, and my gift pays for it.", "x600")]
+    [InlineData(2, "This deck is free for you.", "Free")]
+    public void The_shop_guide_says_the_gift_as_it_lands_and_what_it_pays_for(int guideTest, string price, string button)
+    {
+        using var game = GameSession.Start(
+            save => DeckScenes.Unlocked(save, guides: true), kit: new { experiments = new { GuideTest = guideTest } });
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        var counter = shop.View.DiamondLabel.Node.GetAll<Counter>().Single().Label;
+        game.RunUntil(() => counter.Text == $"{DeckIapPage.GuideDiamonds}", PageSeconds);
+        Assert.StartsWith("Here are 1,000 diamonds from me", ShownWords().Layout.Text);
+        Assert.True(Shown<TutorLightMaskPfx>().WorldRect.Contains(counter.WorldRect.Center), "The gift lands in the dark.");
+
+        game.AnswerTutor();
+        game.Run(2);
+        Assert.StartsWith(price, ShownWords().Layout.Text);
+        Assert.Equal(button, shop.View.CardFaces.Shown.OfType<DeckIapItem>().First(item => item.DeckId == 1).CostText.Text);
+        AssertInSight(DeckIapPage.FreeItemButtonName);
+        var hand = Shown<GuideFinger>().HandArea;
+        Assert.False(hand.Overlaps(ShownWords().Parent!.WorldRect), "The hand covers the words.");
+    }
+
+    private static T Shown<T>() where T : Node => TutorMgr.Inst.ActionParent.GetAll<T>().Single(node => node.IsShown);
+
+    private static LangText ShownWords() => Shown<TutorDialogPfx>().Text;
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_deck_guides_dim_neither_the_new_decks_words_nor_the_slots_they_speak_of(int width, int height)
+    {
+        var screen = new HeadlessOptions { ScreenSize = new(width, height) };
+        using (var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true), options: screen))
+        {
+            var collection = OpenCollection(game);
+            game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+            game.Run(1);
+            AssertClearOfShade(collection.View.DeckGroup.Shown.SelectMany(row => row.Decks).Select(slot => slot.Button));
+        }
+
+        using (var game = GameSession.Start(DeckScenes.Collector, options: screen))
+        {
+            OpenCollection(game);
+            var guide = game.Open<DeckGuidePage>(new DeckGuideUIInfo(1, null, "card_scr"));
+            game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+            game.Run(1);
+            AssertClearOfShade([guide.View.GuideTitle, guide.View.CardText, guide.View.TapToContinue]);
+        }
+    }
+
+    private static DeckCollectionPage OpenCollection(GameSession game)
+    {
+        HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
+        return game.WaitFor<DeckCollectionPage>();
+    }
+
+    /// <summary>No part of these lies where the guide's dialog darkens the page.</summary>
+    private static void AssertClearOfShade(IEnumerable<Node> nodes)
+    {
+        var shade = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Darkness;
+        if (!shade.IsShown)
+        {
+            return;
+        }
+
+        var dark = shade.WorldRect;
+        foreach (var node in nodes.Where(node => node.IsShown))
+        {
+            Assert.False(dark.Overlaps(node.WorldRect), $"{node} at {node.WorldRect} lies under the shade at {dark}");
+        }
+    }
+
     /// <summary>The button that the guide asks for is neither under the corgi's words nor out of the window.</summary>
     private static void AssertInSight(string target)
     {
         var button = UIMgr.Inst.QueryTransform(target)!.WorldRect;
-        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Text.Parent!.WorldRect;
+        var words = ShownWords().Parent!.WorldRect;
         Assert.False(words.Overlaps(button), $"{words} covers {button}");
         Assert.True(UIMgr.Inst.GetPfxRoot().WorldRect.Contains(button.Min) && UIMgr.Inst.GetPfxRoot().WorldRect.Contains(button.Max));
     }
@@ -134,6 +209,7 @@ public sealed class DeckGuideTests
 
         game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.AnswerTutor();
         game.AnswerTutor();
         game.Run(1);
 
