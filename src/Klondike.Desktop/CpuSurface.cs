@@ -25,9 +25,10 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
-    public SKCanvas? Begin(SKSizeI pixels)
+    public SKCanvas? Begin(SKSizeI pixels, out bool isKept)
     {
-        if (memory is null || new SKSizeI(memory->w, memory->h) != pixels)
+        isKept = memory is not null && new SKSizeI(memory->w, memory->h) == pixels;
+        if (!isKept)
         {
             ReleaseMemory();
             memory = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
@@ -38,10 +39,11 @@ internal sealed unsafe class CpuSurface : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(SKRectI changed)
     {
-        SDL_BlitSurface(memory, null, SDL_GetWindowSurface(Window), null);
-        SDL_UpdateWindowSurface(Window);
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(memory, &area, SDL_GetWindowSurface(Window), &area);
+        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
     }
 
     public void Dispose()

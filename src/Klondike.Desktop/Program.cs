@@ -16,6 +16,10 @@ internal static class Program
             using var app = new App(new(TimeProvider.System, Random.Shared.Next(), data.Path) { LogSink = log.Write });
             using var sound = new SoundDevice(app);
             Log.Note($"Started; drawing {window.Method}.");
+            if (data.Note is { } note)
+            {
+                Log.Note(note);
+            }
             Launcher.BeginWarmUp();
             window.SetIcon(Sprites.Get("App/icon"));
             Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL_OpenURL(url))));

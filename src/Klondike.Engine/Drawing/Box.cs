@@ -32,6 +32,9 @@ public class Box : Graphic
 
     internal override float Overhang => 0;
 
+    /// <summary>Curves are drawn as paths until the box stands still and is copied from a picture of itself.</summary>
+    protected internal override bool HasPathEdges => still is null && (Radius != 0 || BorderWidth != 0 || Gradient is not null);
+
     public Box Bordered(Color color, float width)
     {
         (BorderColor, BorderWidth) = (color, width);
@@ -51,6 +54,13 @@ public class Box : Graphic
         stillFrames = shape == lastShape ? stillFrames + 1 : 0;
         bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
         lastShape = shape;
+
+        // The picture changes once the box has stood still long enough, so the frames until then are drawn.
+        if (!isPlain && stillFrames < FramesToSettle)
+        {
+            DrawAgain();
+        }
+
         if (isPlain)
         {
             still = null;

@@ -43,7 +43,10 @@ public partial class Image
         bool keepsSize = framesUnsettled == 0;
         bool isAtRest = keepsSize && (isFirst || place == lastPlace);
         (lastPixels, lastPlace) = (pixels, place);
-        App.NeedsRedraw |= !isAtRest;
+        if (!isAtRest)
+        {
+            DrawAgain();
+        }
 
         var rasters = context.Palette.Rasters;
         var kept = keepsSize ? rasters.Exact(sprite, pixels) : rasters.Near(sprite, pixels);
@@ -102,6 +105,8 @@ public partial class Image
         lastStretch = size;
         if (framesStretchedAlike < FramesToSettle)
         {
+            // The picture changes once the size has lasted, so the frames until then are drawn.
+            DrawAgain();
             return null;
         }
 

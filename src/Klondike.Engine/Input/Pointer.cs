@@ -3,8 +3,11 @@ namespace Klondike.Engine.Input;
 /// <summary>The one pointer, a finger or the left mouse button, as the game sees it.</summary>
 public static class Pointer
 {
-    /// <summary>The pointer was lifted at that pixel, whatever lies under it and even while input is switched off.</summary>
-    public static event Action<Vector2>? Released
+    /// <summary>
+    /// The pointer was lifted, whatever lies under it and even while input is switched off. The event's hit is the node
+    /// that was top-most under it as it was lifted, before any click had changed the scene.
+    /// </summary>
+    public static event Action<PointerEvent>? Released
     {
         add => Tracker.Released += value;
         remove => Tracker.Released -= value;

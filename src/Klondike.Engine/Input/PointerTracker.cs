@@ -13,7 +13,7 @@ internal sealed class PointerTracker
     private Node? clickable;
     private Node? draggable;
 
-    public event Action<Vector2>? Released;
+    public event Action<PointerEvent>? Released;
 
     public bool IsEnabled { get; set; } = true;
 
@@ -81,11 +81,12 @@ internal sealed class PointerTracker
 
         Move(position);
         IsDown = false;
+        var lifted = current with { Hit = HitTest.At(position) };
         var clicked = Handlers.Nearest<IClickHandler>(current.Hit) == clickable ? clickable : null;
         CancelPress();
         Handlers.Send<IClickHandler>(clicked, handler => handler.OnPointerClick(current));
         Abandon();
-        Guard.Raise(Released, position);
+        Guard.Raise(Released, lifted);
     }
 
     /// <summary>The pointer is gone without having been lifted.</summary>

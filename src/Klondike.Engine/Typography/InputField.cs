@@ -183,13 +183,20 @@ public class InputField : Selectable, IKeyboardHandler
         caret.Active = IsFocused;
         Placeholder?.Active = Text.Length == 0 && !IsFocused;
         var box = Label.Layout.CaretBox(CaretPosition);
+        if (IsMultiLine)
+        {
+            // Blanks never wrap, so they may run past the edge; the caret waits there for the word that starts the next line.
+            box = box with { Min = box.Min with { X = Math.Min(box.Min.X, Label.Rect.Max.X - CaretWidth) } };
+        }
+
         (caret.Size, caret.LocalPosition) = (new(CaretWidth, box.Height), box.Min);
 
-        // The text slides as little as it must to keep the caret in view.
+        // The text slides as little as it must to keep the caret in view: sideways on one line, upwards on several,
+        // since sliding wrapped lines sideways would hide the start of every one of them.
         var least = Viewport.Rect.Min - box.Min;
         var most = Viewport.Rect.Max - box.Min - caret.Size;
-        Label.AnchoredPosition = !IsFocused ? Vector2.Zero : new(
-            Math.Min(Math.Max(Label.X, least.X), Math.Min(most.X, 0)),
-            IsMultiLine ? Math.Max(Math.Min(Label.Y, most.Y), Math.Max(least.Y, 0)) : 0);
+        Label.AnchoredPosition = !IsFocused ? Vector2.Zero : IsMultiLine
+            ? new(0, Math.Max(Math.Min(Label.Y, most.Y), Math.Max(least.Y, 0)))
+            : new(Math.Min(Math.Max(Label.X, least.X), Math.Min(most.X, 0)), 0);
     }
 }

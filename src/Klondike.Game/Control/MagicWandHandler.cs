@@ -84,7 +84,7 @@ public static class MagicWandHandler
         }
 
         GameData.Data.MagicWandUseCount += cost;
-        PropData.Data.MagicWandPropCount -= cost;
+        PropDataManager.Inst.AddWands(-cost);
         return true;
     }
 

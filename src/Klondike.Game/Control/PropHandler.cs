@@ -34,7 +34,7 @@ public static partial class PropHandler
                 SettingsDataMgr.Inst.AddOtherSourceCardBackground(count);
                 return;
             case PropType.MagicWand:
-                PropData.Data.MagicWandPropCount += count;
+                Props.AddWands(count);
                 break;
             case PropType.Deck:
                 DeckPacketHandler.AddDeckPacket(count);

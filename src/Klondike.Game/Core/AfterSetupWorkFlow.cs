@@ -26,7 +26,7 @@ public sealed class AfterSetupWorkFlow : WorkFlow
         }
     }
 
-    private sealed class QuestionWork(UIType page, Func<bool> isDue) : PageWork
+    private sealed class QuestionWork(UIType page, Func<bool> isDue) : Work
     {
         public override bool CanWork() => isDue();
 

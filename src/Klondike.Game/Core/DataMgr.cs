@@ -38,6 +38,22 @@ public static class DataMgr
         Init();
     }
 
+    /// <summary>
+    /// Has the tree written at the end of this frame. Whatever changes what the player holds calls this, so that a
+    /// process killed a moment later loses none of it; all the changes of a frame share one save, and nothing is
+    /// written before set-up has finished.
+    /// </summary>
+    public static void MarkDirty() => StoreMgr.InstOrNull?.MarkDirty();
+
+    /// <summary>Run at the end of every frame once set-up has finished; costs nothing when nothing has changed.</summary>
+    public static void SaveIfDirty()
+    {
+        if (StoreMgr.Inst.IsDirty)
+        {
+            SaveData();
+        }
+    }
+
     /// <summary>Lets the features bring their records up to date, then writes the save.</summary>
     public static void SaveData()
     {

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace Klondike.Game.Core;
 
-/// <summary>Finishes the start-up and then is the main loop. Saves when the game is paused or closed.</summary>
+/// <summary>
+/// Finishes the start-up and then is the main loop. Saves when the game is paused or closed, and at the end of a frame
+/// that changed what the player holds.
+/// </summary>
 public sealed class GameMgr : Component
 {
     private readonly ConcurrentQueue<Action?> posted = new();
@@ -75,6 +78,7 @@ public sealed class GameMgr : Component
         HasInit = true;
         App.Current.PauseChanged += OnApplicationPause;
         App.Current.Quitting += DataMgr.SaveData;
+        App.Current.Every(FramePhase.EndOfFrame, DataMgr.SaveIfDirty);
         DeviceLayerMgr.SendEvent();
         QuestionnaireManager.Instance.LazyInit();
         StartRoutine(QuestionnaireManager.Instance.Request());

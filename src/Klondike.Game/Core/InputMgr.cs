@@ -5,7 +5,7 @@ public sealed class InputMgr : Component
 {
     private Action<Vector2>? liveHandlers;
     private Action<Vector2>? addedHandlers;
-    private Vector2? tap;
+    private PointerEvent? tap;
 
     /// <summary>Gives the pixel. A new handler starts with the next frame, so it misses the tap that made it listen.</summary>
     public event Action<Vector2>? OnTap
@@ -19,6 +19,12 @@ public sealed class InputMgr : Component
     }
 
     public static InputMgr Inst => PerRun.Get<InputMgr>();
+
+    /// <summary>
+    /// While the handlers hear a tap: the node that was top-most under it, so that a handler can tell a tap on its own
+    /// overlay from one that a page above it took.
+    /// </summary>
+    public Node? TapHit { get; private set; }
 
     public static InputMgr Create(Node owner) => PerRun.Set(owner.Attach(new InputMgr()));
 
@@ -35,9 +41,10 @@ public sealed class InputMgr : Component
 
     protected override void Update()
     {
-        if (tap is { } position)
+        if (tap is { } lifted)
         {
-            tap = null;
+            (tap, TapHit) = (null, lifted.Hit);
+            var position = lifted.Position;
             foreach (var handler in Delegate.EnumerateInvocationList(liveHandlers))
             {
                 // An earlier handler may have removed this one.
@@ -46,11 +53,13 @@ public sealed class InputMgr : Component
                     Guard.Run(position, handler);
                 }
             }
+
+            TapHit = null;
         }
 
         liveHandlers += addedHandlers;
         addedHandlers = null;
     }
 
-    private void Remember(Vector2 position) => tap = position;
+    private void Remember(PointerEvent lifted) => tap = lifted;
 }

@@ -19,12 +19,20 @@ public sealed class StoreMgr : Singleton<StoreMgr>
         PerRun.Set(storeFile.Load());
     }
 
+    /// <summary>Something that the player holds has changed since the tree was last written.</summary>
+    public bool IsDirty { get; private set; }
+
     public static StoreMgr Create() => new();
+
+    /// <summary>Asks for a save at the end of the frame. The game marks through <see cref="DataMgr.MarkDirty"/>.</summary>
+    public void MarkDirty() => IsDirty = true;
 
     /// <summary>Writes the tree as it stands. The game saves through <see cref="DataMgr.SaveData"/>.</summary>
     /// <returns>Whether it reached the disk.</returns>
     public bool Save()
     {
+        // A failed write is not retried every frame: the warning has told the player, and the next change tries again.
+        IsDirty = false;
         var root = StoreRoot.Inst;
         root.StoreVersion = StoreVersion;
         root.Version = Version;

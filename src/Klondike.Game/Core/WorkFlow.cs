@@ -10,6 +10,9 @@ public abstract class WorkFlow
 
     public int StageIndex { get; private set; }
 
+    /// <summary>Counts the works started and the runs ended, so that a work can tell whether the flow still waits for it.</summary>
+    internal int Turn { get; private set; }
+
     public WorkInfo CurrentWorkInfo
     {
         get
@@ -82,6 +85,12 @@ public abstract class WorkFlow
         works[index].WorkList.Add(new(type, work));
     }
 
+    /// <summary>
+    /// From this stage on the works are prompts, and each waits until the page before it has closed and no screen of the
+    /// platform is up, so that two never meet.
+    /// </summary>
+    protected virtual int FirstPromptStage => int.MaxValue;
+
     protected virtual void OnBegin() { }
 
     /// <summary>The flow has stopped, for whatever reason.</summary>
@@ -93,13 +102,33 @@ public abstract class WorkFlow
         {
             if (SeekInStage() is { } work)
             {
+                work.Begin(++Turn);
                 work.Enter();
-                work.DoWork();
+                if (works[StageIndex].Stage < FirstPromptStage)
+                {
+                    work.DoWork();
+                }
+                else
+                {
+                    UIMgr.Inst.StartRoutine(AskWhenClear(work));
+                }
+
                 return;
             }
         }
 
         End();
+    }
+
+    // The page that called back closes only after its callback, so the look comes a frame later.
+    private IEnumerator<Wait> AskWhenClear(Work work)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
+        if (IsWorking && CurrentWorkInfo.Work == work)
+        {
+            work.DoWork();
+        }
     }
 
     private Work? SeekInStage()
@@ -135,6 +164,7 @@ public abstract class WorkFlow
     private void End()
     {
         (IsWorking, StageIndex, workListIndex) = (false, 0, 0);
+        Turn++;
         OnEnd();
     }
 

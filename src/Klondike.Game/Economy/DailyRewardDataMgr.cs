@@ -63,6 +63,7 @@ public sealed class DailyRewardDataMgr : Singleton<DailyRewardDataMgr>
         if (!Data.OpenBoxIdList.Contains(id))
         {
             Data.OpenBoxIdList.Add(id);
+            DataMgr.MarkDirty();
             Messager.Dispatch(MessageCmd.OnDailyRewardOpenBoxCountChange);
         }
     }

@@ -18,7 +18,11 @@ public sealed partial class DeckPacketDataMgr : Singleton<DeckPacketDataMgr>
 
     public static void Create() => new DeckPacketDataMgr().Init();
 
-    public void SetDeckUsingId(int id) => Data.UsingDeckId = id;
+    public void SetDeckUsingId(int id)
+    {
+        Data.UsingDeckId = id;
+        DataMgr.MarkDirty();
+    }
 
     public bool IsDeckInUsing(int id) => id == UsingDeckId;
 
@@ -33,7 +37,11 @@ public sealed partial class DeckPacketDataMgr : Singleton<DeckPacketDataMgr>
 
     public bool IsDeckPacketAllCollected() => GetDeckCount() == DeckPackets.Count;
 
-    public void AddDeckPacketWithoutNewCardInfo(int id) => Find(id)?.Cards.UnionWith(DeckPacketDefine.CollectCardsCode);
+    public void AddDeckPacketWithoutNewCardInfo(int id)
+    {
+        Find(id)?.Cards.UnionWith(DeckPacketDefine.CollectCardsCode);
+        DataMgr.MarkDirty();
+    }
 
     public void AddDeckPacketWithNewCardInfo(int id)
     {
@@ -68,6 +76,7 @@ public sealed partial class DeckPacketDataMgr : Singleton<DeckPacketDataMgr>
         if (!Data.OpenedBoxIds.Contains(id))
         {
             Data.OpenedBoxIds.Add(id);
+            DataMgr.MarkDirty();
         }
     }
 
@@ -99,6 +108,7 @@ public sealed partial class DeckPacketDataMgr : Singleton<DeckPacketDataMgr>
         if (isNew)
         {
             TryAddNewCardInfo(id, card);
+            DataMgr.MarkDirty();
         }
 
         return isNew;

@@ -10,7 +10,11 @@ public sealed class PropDataManager : Singleton<PropDataManager>
     public bool HasGetDailyFreeDiamond
     {
         get => Data.HasGetDailyFreeDiamond;
-        set => Data.HasGetDailyFreeDiamond = value;
+        set
+        {
+            Data.HasGetDailyFreeDiamond = value;
+            DataMgr.MarkDirty();
+        }
     }
 
     private static PropData Data => PropData.Data;
@@ -39,7 +43,17 @@ public sealed class PropDataManager : Singleton<PropDataManager>
             case PropType.Hint: Data.HintPropCount += count; break;
             case PropType.Undo: Data.UndoPropCount += count; break;
             case PropType.Diamond: Data.DiamondPropCount += count; break;
+            default: return;
         }
+
+        DataMgr.MarkDirty();
+    }
+
+    /// <summary>Adds wands, or spends them with a negative count. Checks nothing.</summary>
+    public void AddWands(int count)
+    {
+        Data.MagicWandPropCount += count;
+        DataMgr.MarkDirty();
     }
 
     /// <summary>What one rewarded video pays.</summary>

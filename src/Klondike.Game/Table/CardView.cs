@@ -30,6 +30,14 @@ public sealed partial class CardView
 
     public bool IsDragging { get; private set; }
 
+    /// <summary>
+    /// The card shows the side that the rules give it. A card that a move has just turned up still lies face down on
+    /// screen until the move has played, and a tap meant for the card that covered it must not take it.
+    /// </summary>
+    public bool IsShowingItsSide => !IsFlipping && IsFaceUp == card.IsUnlock;
+
+    private bool TakesTouch => IsReady && !IsDragging && IsShowingItsSide;
+
     /// <summary>The side that shows now, which in a flip is not yet the one asked for.</summary>
     public bool IsFaceUp { get; private set; }
 
@@ -106,7 +114,7 @@ public sealed partial class CardView
 
     private void OnDown()
     {
-        if (IsReady && !IsDragging && !IsMasked)
+        if (TakesTouch && !IsMasked)
         {
             manager.Controller?.DoPointDownCard(card.Index);
         }
@@ -114,7 +122,7 @@ public sealed partial class CardView
 
     private void OnClick()
     {
-        if (IsReady && !IsDragging)
+        if (TakesTouch)
         {
             manager.Controller?.DoClickCard(card.Index);
         }
@@ -123,7 +131,7 @@ public sealed partial class CardView
     private void OnDragBegin(PointerEvent pointer)
     {
         // The card is held where it was pressed, or it would trail the pointer by the way that made the press a drag.
-        if (IsReady && !IsDragging)
+        if (TakesTouch)
         {
             IsDragging = manager.Controller?.DoDragCardBegin(card.Index, Screen.ToWorld(pointer.PressPosition)) == true;
         }

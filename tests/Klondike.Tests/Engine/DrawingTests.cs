@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Klondike.Tests.Engine;
 
 public sealed class DrawingTests : IDisposable
@@ -26,18 +28,55 @@ public sealed class DrawingTests : IDisposable
                 new Image(Cornered), new Trail(), new ParticleSystem(ParticleStyle.Burst), new RectMask(), new ShineEffect()));
         }
 
+        // Nine-slice pictures are kept whole once their size has lasted, and drawn until then.
         host.DrawsFrames = true;
-        host.Step(5);
+        host.Step(10);
+        Assert.Equal(1 + Image.FramesToSettle, host.FramesDrawn);
         Assert.Equal(0, AllocatedBy(() => host.Step(100)));
-        Assert.Equal(1, host.FramesDrawn);
+        Assert.Equal(1 + Image.FramesToSettle, host.FramesDrawn);
 
         canvas.Children[0].Children[0].X = 33.3f;
         host.Step(100);
-        Assert.Equal(3, host.FramesDrawn);
+        Assert.Equal(3 + Image.FramesToSettle, host.FramesDrawn);
 
         // By now the boxes have stood still for long enough to be kept as pictures.
         host.Draw();
         Assert.Equal(0, AllocatedBy(() => host.Draw()));
+    }
+
+    [Fact]
+    public void Drawing_only_changes_draws_the_old_and_new_place_of_what_moved_and_no_more()
+    {
+        var still = canvas.Add(new Box(Blue, 20).Sized(100).At(-300, 600));
+        var moving = canvas.Add(new Image(Red).Sized(100).At(200, -500));
+        using var kept = new SKBitmap(540, 960);
+        using var target = new SKCanvas(kept);
+        var viewport = SKRect.Create(540, 960);
+        Assert.Equal(SKRectI.Create(540, 960), Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
+        for (int i = 0; i < 5; i++)
+        {
+            Renderer.DrawChanges(target, viewport, holdsLastFrame: true);
+        }
+
+        Assert.True(Renderer.DrawChanges(target, viewport, holdsLastFrame: true).IsEmpty);
+
+        var before = PixelsOf(moving);
+        moving.X += 40;
+        var drawn = Renderer.DrawChanges(target, viewport, holdsLastFrame: true);
+        Assert.True(drawn.Contains(before) && drawn.Contains(PixelsOf(moving)), $"{drawn}");
+        Assert.False(drawn.IntersectsWith(PixelsOf(still)));
+        Assert.True(drawn.Width < 100, $"{drawn}");
+
+        // A new surface, or another size, is drawn whole.
+        Assert.Equal(SKRectI.Create(540, 960), Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
+        Assert.Equal(SKRectI.Create(270, 480), Renderer.DrawChanges(target, SKRect.Create(270, 480), holdsLastFrame: true));
+
+        static SKRectI PixelsOf(Node node)
+        {
+            var box = node.WorldRect;
+            var (min, max) = (Screen.FromWorld(box.Min) / 2, Screen.FromWorld(box.Max) / 2);
+            return SKRectI.Round(new SKRect(min.X, 960 - max.Y, max.X, 960 - min.Y));
+        }
     }
 
     [Fact]

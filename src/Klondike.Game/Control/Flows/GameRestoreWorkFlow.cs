@@ -24,7 +24,11 @@ public sealed class GameRestoreWorkFlow : WorkFlow
         public override void DoWork()
         {
             DailyRewardDataMgr.Inst.ShowOnRestoreGame = false;
-            delay = Routine.After(DelaySeconds, () => DailyRewardHandler.AutoShowDailyReward("game_scr", Finish));
+            delay = Routine.After(DelaySeconds, () =>
+            {
+                DailyRewardHandler.AutoShowDailyReward("game_scr", Finish);
+                FinishWithPage(UIType.DailyReward);
+            });
         }
 
         public override void Exit() => delay?.Stop();

@@ -28,6 +28,7 @@ public sealed class GameStartWorkFlow : WorkFlow
         {
             CorgiHandler.SetShownWinStreakGuide();
             UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.ShowCorgiWinStreakGuide(Finish);
+            FinishWithPage(UIType.CorgiGuide);
         }
     }
 

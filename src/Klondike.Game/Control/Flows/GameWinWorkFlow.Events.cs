@@ -29,7 +29,7 @@ public sealed partial class GameWinWorkFlow
         AddWork(EventStage, new ValmereLetterPopWork(), WorkType.Break);
     }
 
-    private sealed class AdventurePopWork : PageWork
+    private sealed class AdventurePopWork : Work
     {
         public override bool CanWork() => AdventureDataMgr.Inst is { IsOpen: true, RoundStage: not AdventureRoundStage.Prepare };
 
@@ -46,7 +46,7 @@ public sealed partial class GameWinWorkFlow
         }
     }
 
-    private abstract class RacingPopWork(ScrShow.SourceEnum screen) : PageWork
+    private abstract class RacingPopWork(ScrShow.SourceEnum screen) : Work
     {
         protected void DoSkip(FinishType type)
         {
@@ -77,7 +77,7 @@ public sealed partial class GameWinWorkFlow
             Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
 
-    private sealed class TreatContestPopWork : PageWork
+    private sealed class TreatContestPopWork : Work
     {
         private static GemDataManager Treats => GemDataManager.Instance;
 
@@ -107,7 +107,7 @@ public sealed partial class GameWinWorkFlow
         }
     }
 
-    private sealed class GameFixTaskWork : PageWork
+    private sealed class GameFixTaskWork : Work
     {
         // The player may have opened the tasks from the results while an earlier prompt held the flow.
         public override bool CanWork() =>
@@ -135,7 +135,7 @@ public sealed partial class GameWinWorkFlow
         }
     }
 
-    private sealed class ValmereLetterPopWork : PageWork
+    private sealed class ValmereLetterPopWork : Work
     {
         public override bool CanWork() =>
             ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward()

@@ -7,19 +7,23 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         GameTaskDataManager.Inst.Daily.GameSessionFinishTasks.Count
         + GameTaskDataManager.Inst.Weekly.GameSessionFinishTasks.Count;
 
+    private const int PromptStage = 3;
+
+    protected override int FirstPromptStage => PromptStage;
+
     public override void Build()
     {
         base.Build();
         AddWork(1, new GameShowResultWork(), WorkType.Continue);
         AddWork(2, new ShowActivitiesResultWork(), WorkType.Continue);
-        AddWork(3, new DataRecoverWork(), WorkType.Break);
-        AddWork(3, new PushPermissionWork(), WorkType.Continue);
-        AddWork(3, new RateUsWork(), WorkType.Continue);
-        AddWork(3, new QuestionnaireWork(), WorkType.Continue);
+        AddWork(PromptStage, new DataRecoverWork(), WorkType.Break);
+        AddWork(PromptStage, new PushPermissionWork(), WorkType.Continue);
+        AddWork(PromptStage, new RateUsWork(), WorkType.Continue);
+        AddWork(PromptStage, new QuestionnaireWork(), WorkType.Continue);
         AddEventWorks();
     }
 
-    private sealed class GameShowResultWork : PageWork
+    private sealed class GameShowResultWork : Work
     {
         public override void DoWork()
         {
@@ -49,7 +53,7 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         }
     }
 
-    private sealed class ShowActivitiesResultWork : PageWork
+    private sealed class ShowActivitiesResultWork : Work
     {
         public override bool CanWork() => !ChessHandler.IsSkipActivityResult();
 
@@ -61,17 +65,25 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
     {
         public override bool CanWork() => GuideManager.Instance.CanShowRateUs();
 
-        public override void DoWork() => GuideManager.Instance.ShowRateUsPage(Finish);
+        public override void DoWork()
+        {
+            GuideManager.Instance.ShowRateUsPage(Finish);
+            FinishWithPage(UIType.GameSkinRateUs);
+        }
     }
 
     private sealed class QuestionnaireWork : Work
     {
         public override bool CanWork() => QuestionnaireHandler.IsShowQuestionnaire();
 
-        public override void DoWork() => QuestionnaireHandler.ShowQuestionnaireStart(Finish);
+        public override void DoWork()
+        {
+            QuestionnaireHandler.ShowQuestionnaireStart(Finish);
+            FinishWithPage(UIType.QuestionnaireStart, UIType.Questionnaire);
+        }
     }
 
-    private sealed class PushPermissionWork : PageWork
+    private sealed class PushPermissionWork : Work
     {
         public override void DoWork()
         {

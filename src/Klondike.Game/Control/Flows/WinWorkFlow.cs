@@ -18,7 +18,7 @@ public abstract class WinWorkFlow : WorkFlow
         CommonHandler.MarkShowFirstWinToadyFlag();
     }
 
-    private sealed class GameWinCardEffectWork : PageWork
+    private sealed class GameWinCardEffectWork : Work
     {
         public override void DoWork()
         {
@@ -43,7 +43,7 @@ public abstract class WinWorkFlow : WorkFlow
         }
     }
 
-    private sealed class GameShowTutorialResultWork : PageWork
+    private sealed class GameShowTutorialResultWork : Work
     {
         public override bool CanWork() => ChessMgr.Inst.IsInTutorialGame;
 

@@ -4,8 +4,9 @@ namespace Klondike.Game.Events.Adventure;
 public sealed partial class AdventurePage
 {
     private const string TipPath = BalloonTipContent.ActivityDescTip;
-    private const float TipHeightShare = 0.75f;
+    private const float TipHeightShare = 0.75f, TipWidthShare = 0.5f;
 
+    // A lost deal moves the round's level on, but the player fell from the island before it, and every sign says so.
     private int PlayerIsland => hasAnim && isFailAnim ? lastLevel : level;
 
     private bool IsPlayerLevel(int islandId) => islandId == PlayerIsland;
@@ -118,11 +119,14 @@ public sealed partial class AdventurePage
         }
 
         var key = island.IsPlayerLevel ? "AdventureGuideText1" : "AdventureGuideText2";
-        var picture = island.Island;
-        ShowTip(
-            new(key, $"{island.IslandId}"),
-            new(picture.Position, new(island.TipOffsetH, picture.Height * TipHeightShare)),
-            island.TipAlignH);
+        var ground = island.IslandSize.WorldRect;
+        var size = View.ToLocal(ground.Max) - View.ToLocal(ground.Min);
+
+        // Beside the island, out over the sea between the two columns: above it, the balloon would lie on the island two
+        // steps up. The target is the ground's inner half, so that the arrow ends on the ground however the map is scaled.
+        UIMgr.Inst.ShowTip(new(
+            TipPath, new ActivityTipInfo(key, $"{island.IslandId}"), new(ground.Center, size * new Vector2(TipWidthShare, TipHeightShare)),
+            Space: 0, BalloonTipVerticalAlign.Center, island.TipAlignH, BalloonStyle.TreasureBoxAllReward, IsCached: false));
     }
 
     private static void ShowTip(ActivityTipInfo text, TipTarget target, BalloonTipHorizontalAlign horizontal) =>

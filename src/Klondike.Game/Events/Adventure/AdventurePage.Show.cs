@@ -50,7 +50,7 @@ public sealed partial class AdventurePage
         }
 
         yield return Wait.For(Pulse(View.LevelNumText, up: true));
-        Count(View.LevelNumText, View.LevelNumIncreaseNumEff, lastLevel, level, LevelNumEffectDuration, LevelText);
+        Count(View.LevelNumText, View.LevelNumIncreaseNumEff, lastLevel, PlayerIsland, LevelNumEffectDuration, LevelText);
         yield return Wait.Seconds(LevelNumEffectDuration);
         yield return Wait.For(Pulse(View.LevelNumText, up: false));
         yield return Wait.Seconds(LevelSettleSeconds - NumScaleDuration);
@@ -192,7 +192,7 @@ public sealed partial class AdventurePage
         island.SetIslandState(IslandState.Destroy);
         if (isFailAnim)
         {
-            island.ShowFailBalloon(level, View.FailBalloonGroupTrans);
+            island.ShowFailBalloon(PlayerIsland, View.FailBalloonGroupTrans);
         }
     }
 }

@@ -117,7 +117,7 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
     {
         View.TimerCusTimer.SetTime(Adventure.RoundExpireTime - Clock.Now);
         View.TimerCusTimer.StartCountDown();
-        ShowLevel(level);
+        ShowLevel(PlayerIsland);
         ShowPlayers(curPlayersNum);
     }
 

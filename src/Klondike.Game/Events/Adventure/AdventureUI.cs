@@ -40,7 +40,7 @@ public sealed class AdventureUI : BaseUI
         Map.With(Islands.Reverse());
         Map.With(
             StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans,
-            TutorTrans1Trans.Sized(1000, 1150),
+            TutorTrans1Trans.Sized(1000, 1240).At(0, 11),
             StartPointBtnBtn.Sized(200, 160).At(Islands[0].X, Islands[0].Y),
             EndPointBtnBtn.Sized(240, 200).At(Islands[^1].X, Islands[^1].Y + 30));
         foreach (var layer in new[] { StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans })
@@ -58,7 +58,7 @@ public sealed class AdventureUI : BaseUI
             InfoButtonBtn.From(Anchor.TopLeft, 80, -86),
             InfoDescText.Sized(900, 56).From(Anchor.Top, 0, -196),
             clock.From(Anchor.Top, 0, -270),
-            TutorTrans2Trans.Sized(760, 300).From(Anchor.Top, 0, -160));
+            TutorTrans2Trans.Sized(960, 300).From(Anchor.Top, 0, -160));
         var info = Look.Row(40, Score(LevelText, LevelNumText, "Icons/island"), Score(PlayerText, PlayerNumText, "Atlas/CommonActivity/adventure_name_k"));
         PanelBottomTrans = new Node().Band(Anchor.Bottom, 370).With(
             new Box(Color.Hex(0x0b4f7a).WithAlpha(0), Color.Hex(0x0b4f7a).WithAlpha(0.6f)).Fill(),
@@ -146,7 +146,7 @@ public sealed class AdventureUI : BaseUI
         bool isLast = id == IslandCount - 1, isRight = id % 2 == 1;
         float x = isLast ? 150 : isRight ? ColumnX : -ColumnX;
         float y = (-MapHeight / 2) + 120 + (id * IslandStep) - (isLast ? 10 : 0);
-        return new IslandItem(id, isLast ? TreasurePicture : IslandPicture, SeaPlaces, isRight || isLast ? RightAligning : LeftAligning)
+        return new IslandItem(id, isLast ? TreasurePicture : IslandPicture, SeaPlaces, isRight || isLast ? Left : Right)
             .At(x, y);
     }
 

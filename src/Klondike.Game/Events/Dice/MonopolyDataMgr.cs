@@ -87,6 +87,7 @@ public sealed class MonopolyDataMgr : PeriodicEvent<MonopolyDataMgr>
         }
 
         Data.CurGridIndex = to;
+        DataMgr.MarkDirty();
         Messager.Dispatch(MessageCmd.OnMonopolyThrowDiceSuccess);
         AnalyzeMgr.SendEventMonitor(EventMonitor.TypeEnum.TypeMonopoly, "none");
         return new(ThrowResult.Success)

@@ -72,6 +72,7 @@ public sealed partial class MinerDataMgr : PeriodicEvent<MinerDataMgr>
 
         ChangeShovels(-1);
         tile.State = DigState.UnFill;
+        DataMgr.MarkDirty();
         result = result with { IsSuccessful = true };
         if (TryFind(tile.UnderItemId))
         {

@@ -51,6 +51,11 @@ public sealed class SettingsDataMgr : Singleton<SettingsDataMgr>
     {
         bool isChanged = stored != id;
         stored = id;
+        if (isChanged)
+        {
+            DataMgr.MarkDirty();
+        }
+
         return isChanged;
     }
 
@@ -59,6 +64,7 @@ public sealed class SettingsDataMgr : Singleton<SettingsDataMgr>
         if (!ids.Contains(id))
         {
             ids.Add(id);
+            DataMgr.MarkDirty();
         }
     }
 }

@@ -1,6 +1,9 @@
 namespace Klondike.Game.Progress.Battle;
 
-/// <summary>Invites a practised player to a first battle. Yes runs the callback; either answer is the only one asked.</summary>
+/// <summary>
+/// Invites a practised player to a first battle. Yes runs the callback; either answer is the only one asked. The invitation
+/// belongs to the home, whose battle button its Yes points at, so it goes when the home goes.
+/// </summary>
 public sealed class BattleHomeGuidePage : GamePage<BattleHomeGuideUI, CallbackUiInfo>
 {
     protected override string ScreenName => "battlechance_scr";
@@ -10,6 +13,14 @@ public sealed class BattleHomeGuidePage : GamePage<BattleHomeGuideUI, CallbackUi
         base.Prepare(args);
         SendScreenShow(Arg.Source);
         BattleDataMgr.Inst.MarkHasShowHomeGuide();
+    }
+
+    public override void OnUpdate()
+    {
+        if (!IsClosing && !UIMgr.Inst.IsOpen(HomeType.Home.Page))
+        {
+            Close();
+        }
     }
 
     protected override void AddEvent()

@@ -103,6 +103,7 @@ public sealed class GameTaskDataManager : Singleton<GameTaskDataManager>
         if (!IsRewardFetched(id))
         {
             Data.RewardObtained.Add(id);
+            DataMgr.MarkDirty();
         }
     }
 

@@ -23,26 +23,14 @@ public sealed class HomeOpenFlow : WorkFlow
     }
 }
 
-/// <summary>A guide that opens a page and goes on when it has closed, or at once when the page is refused.</summary>
-public abstract class PageGuide : Work
-{
-    protected void OpenOrFinish(UIType page, object argument)
-    {
-        if (!UIMgr.Inst.TryOpenPage(page, argument))
-        {
-            Finish();
-        }
-    }
-}
-
-public sealed class DataRecoverHomeOpenGuide : PageGuide
+public sealed class DataRecoverHomeOpenGuide : Work
 {
     public override bool CanWork() => DataRecoverMgr.Inst.NeedRecover();
 
     public override void DoWork()
     {
         DataRecoverMgr.Inst.MarkHasRecover();
-        OpenOrFinish(UIType.DataRecover, new CallbackUiInfo(HomeOpenFlow.Source, Finish));
+        Show(UIType.DataRecover, new CallbackUiInfo(HomeOpenFlow.Source, Finish));
     }
 }
 
@@ -50,7 +38,11 @@ public sealed class DailyRewardGuide : Work
 {
     public override bool CanWork() => DailyRewardDataMgr.Inst.IsOpen && DailyRewardHandler.CanAutoShowDailyReward;
 
-    public override void DoWork() => DailyRewardHandler.AutoShowDailyReward(HomeOpenFlow.Source, Finish);
+    public override void DoWork()
+    {
+        DailyRewardHandler.AutoShowDailyReward(HomeOpenFlow.Source, Finish);
+        FinishWithPage(UIType.DailyReward);
+    }
 }
 
 /// <summary>Points a newcomer at the button that deals a game.</summary>
@@ -105,7 +97,14 @@ public sealed class BattleHomeGuide : Work
         BattleDataMgr.Inst is { IsOpen: true, HasShowHomeGuide: false, HasShowGuide: false }
         && Contains.WinCount >= BattleDefine.ShowBattleHomeGuideWinCount;
 
-    public static void ShowNewBattleGuide() => TutorMgr.Inst.Open(TutorType.NewBattleGuide);
+    /// <summary>Without the home's battle button the corgi would point at nothing, so it then says nothing.</summary>
+    public static void ShowNewBattleGuide()
+    {
+        if (UIMgr.Inst.FindTransform(TutorDefine.NewBattleButton) is not null)
+        {
+            TutorMgr.Inst.Open(TutorType.NewBattleGuide);
+        }
+    }
 
     public override void DoWork()
     {
@@ -132,7 +131,7 @@ public sealed class DeckUnlockGuide : Work
 }
 
 /// <summary>Introduces the month's festival once it has opened for a player who has won a good many games.</summary>
-public sealed class MonthlyFestivalGuide : PageGuide
+public sealed class MonthlyFestivalGuide : Work
 {
     private const int Wins = 85, AdjustedWins = 115, AdjustedPlayDays = 2;
 
@@ -159,7 +158,7 @@ public sealed class MonthlyFestivalGuide : PageGuide
     {
         MonthlyFestivalHandler.MarkHasShowUnlockGuide();
         AnalyzeMgr.SendGuideShow("festival_home");
-        OpenOrFinish(UIType.MonthlyFestivalUnlock, new MonthlyFestivalUnlockInfo("result_scr", ConfirmCallback, Finish));
+        Show(UIType.MonthlyFestivalUnlock, new MonthlyFestivalUnlockInfo("result_scr", ConfirmCallback, Finish));
     }
 }
 
@@ -204,7 +203,7 @@ public sealed class RaceStartGuide : Work
     }
 }
 
-public sealed class BalloonStartGuide : PageGuide
+public sealed class BalloonStartGuide : Work
 {
     private const int Wins = 15;
 
@@ -214,7 +213,7 @@ public sealed class BalloonStartGuide : PageGuide
     public override void DoWork()
     {
         BalloonDataMgr.Inst.MarkHasShowBalloonStart();
-        OpenOrFinish(UIType.BalloonStart, new BalloonStartInfo(HomeOpenFlow.Source, Finish, IsFromResultPage: false));
+        Show(UIType.BalloonStart, new BalloonStartInfo(HomeOpenFlow.Source, Finish, IsFromResultPage: false));
     }
 }
 

@@ -41,7 +41,8 @@ public sealed class TutorClickAction(TutorClickConfig config) : TutorAction
 
     private void OnClick(Vector2 screenPosition)
     {
-        if (isAnswered || costTime < ReadingShare * textAnimTime)
+        // A page above the overlay, such as the question whether to quit, takes its taps whole.
+        if (isAnswered || costTime < ReadingShare * textAnimTime || InputMgr.Inst.TapHit?.IsWithin(ActionParent) != true)
         {
             return;
         }

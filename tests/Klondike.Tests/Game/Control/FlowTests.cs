@@ -90,6 +90,21 @@ public sealed class FlowTests
         game.ExpectError("Page is opening, WinCardEffect");
     }
 
+    // Whatever closes the page that a step waits on, the step is over: the tasks, a festival guide, a recovery.
+    [Fact]
+    public void A_win_flow_ends_when_the_task_page_is_closed_without_its_answer()
+    {
+        using var game = Start(save => save.NormalMode.WinCount = 85);
+        game.EnterGame();
+        game.WinAtOnce();
+        game.PassWinFlow(() => game.Find<GameFixTaskPage>() is not null);
+
+        UIMgr.Inst.ClosePage(UIType.GameFixTask);
+
+        game.PassWinFlow();
+        Assert.Null(game.Find<GameFixTaskPage>());
+    }
+
     [Fact]
     public void A_player_who_ignores_the_events_gets_the_simple_result_until_eight_taps_on_them()
     {

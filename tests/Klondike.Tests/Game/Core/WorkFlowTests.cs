@@ -6,7 +6,8 @@ public sealed class WorkFlowTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    // A work is its stage, its name, its type (Continue, Break, None) and "-" when it cannot work.
+    // A work is its stage, its name, its type (Continue, Break, None), "-" when it cannot work, "*" when it waits and "2"
+    // when it finishes twice.
     [Theory]
     [InlineData("", "( )")]
     [InlineData("2cC 0aC 1bC", "( a /a b /b c /c )")]
@@ -35,6 +36,17 @@ public sealed class WorkFlowTests : IDisposable
         flow.NextWork();
 
         Assert.Equal("( a /a b /b ~c )", string.Join(' ', flow.Trace));
+    }
+
+    // A page that calls back twice, or a callback that arrives after its page was closed another way, is late.
+    [Fact]
+    public void A_work_that_finishes_twice_moves_the_flow_on_once()
+    {
+        var flow = Get("0aC2 0bC* 0cC");
+        flow.Enter();
+
+        Assert.Equal("( a /a b", string.Join(' ', flow.Trace));
+        Assert.True(WorkFlowMgr.Inst.IsWorking<Flow>());
     }
 
     private static Flow Get(string plan)
@@ -72,6 +84,11 @@ public sealed class WorkFlowTests : IDisposable
         public override void DoWork()
         {
             if (!code.EndsWith('*'))
+            {
+                Finish();
+            }
+
+            if (code.EndsWith('2'))
             {
                 Finish();
             }

@@ -26,6 +26,11 @@ public sealed class AdventurePagesTests
         new[] { page.View.StandPlayerParentTrans, page.View.RealPlayerParentTrans }
             .Sum(layer => layer.Children.OfType<AdventurePlayerItem>().Count(item => item.Active));
 
+    private static UIType[] ShownDialogs() =>
+        [.. UIMgr.Inst.OpenPages.Where(page => page is { IsVisible: true, IsClosing: false }
+            && PageRegistry.All.Single(info => info.UIType == page.UIType).Layer == UILayer.Dialog)
+            .Select(page => page.UIType)];
+
     private static int Effects(Node layer) => layer.Children.OfType<PfxBehaviour>().Count(effect => effect.Active);
 
     [Fact]
@@ -130,6 +135,7 @@ public sealed class AdventurePagesTests
         game.Tap(game.WaitFor<QuitGamePage>().View.NewGameButton);
         game.Tap(game.WaitFor<LoseRewardTipPage>().View.ConfirmButton);
         game.Tap(game.WaitFor<GiveUpAdventureTipPage>().View.ConfirmButton);
+        Assert.DoesNotContain(UIType.QuitGame, ShownDialogs());
         var islands = game.WaitFor<AdventurePage>();
         game.RunUntil(() => HeadlessHost.CanReach(islands.View.CloseButtonBtn), 5);
         game.Tap(islands.View.CloseButtonBtn);
@@ -217,7 +223,7 @@ public sealed class AdventurePagesTests
         StoreRoot.Inst.Adventure.CurPlayersNum = 41;
         game.EnterGame();
 
-        // The question whether to leave stays open under the warning, so it is asked again from there.
+        // The question whether to leave stays open under the warning, out of sight, so it is asked again from there.
         GiveUpAdventureTipPage Warn()
         {
             game.Tap(game.WaitFor<QuitGamePage>().View.HomePageButton);
@@ -227,9 +233,11 @@ public sealed class AdventurePagesTests
         game.Tap(game.WaitFor<UIBehavioursPage>().View.BackButton);
         var warning = Warn();
         Assert.Equal(("3/9", "41/100"), (warning.View.LevelNumText.Text, warning.View.PlayerNumText.Text));
+        Assert.Equal([UIType.GiveUpAdventureTip], ShownDialogs());
         game.Tap(warning.View.CancelButton);
         game.WaitForClose<GiveUpAdventureTipPage>();
         Assert.Equal(AdventureRoundStage.Run, Adventure.RoundStage);
+        Assert.Equal([UIType.QuitGame], ShownDialogs());
 
         game.Tap(Warn().View.ConfirmButton);
         var page = game.WaitFor<AdventurePage>();
@@ -238,6 +246,13 @@ public sealed class AdventurePagesTests
         game.RunUntil(() => Effects(page.View.FailBalloonGroupTrans) > 0, 10);
         Assert.True(page.View.Islands[3].HasFailBalloon);
         Assert.Equal(0, page.View.RealPlayerParentTrans.Children.OfType<AdventurePlayerItem>().Count(item => item.Active));
+
+        // The balloon, the counter and the island the player fell from all name the same island.
+        game.Run(3);
+        Assert.Equal("3/9", page.View.LevelNumText.Text);
+        Assert.Contains(
+            page.View.FailBalloonGroupTrans.GetAll<LangText>(),
+            text => text.IsShown && text.Text.StartsWith("Splash! Out on island", StringComparison.Ordinal) && text.Text.Contains('3'));
 
         // A new size enters the map again: the balloon goes and the survivors stand where they were.
         int placed = Placed(page);
@@ -278,6 +293,73 @@ public sealed class AdventurePagesTests
         Assert.Equal("You are on island <color=#d3430b>2</color>", TipText(game));
         game.Tap(page.View.Islands[5].Button);
         Assert.Equal("Island <color=#d3430b>5</color>", TipText(game));
+    }
+
+    // Each tip's arrow ends on the ground of the island tapped, and its balloon lies on no other island.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void A_tip_points_at_the_island_tapped_and_covers_no_other(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save =>
+            {
+                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
+                (save.Adventure.IsUnlock, save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (true, true, true);
+            },
+            options: new() { ScreenSize = new(width, height) });
+        Adventure.StartRound();
+        Win(2);
+        Adventure.MarkHasProgressAnim();
+        var page = Islands(game);
+        foreach (var island in page.View.Islands.Where(island => island.State == IslandState.Normal))
+        {
+            game.Tap(island.Button);
+            var tip = game.WaitFor<BalloonTipPage>();
+            game.Run(0.5f);
+            // The arrow's end is the middle of its side farthest from the balloon.
+            var (arrow, balloon) = (tip.View.Arrow.WorldRect, tip.View.Balloon.WorldRect.Center);
+            var end = new[] { new Vector2(arrow.Min.X, arrow.Center.Y), new(arrow.Max.X, arrow.Center.Y), new(arrow.Center.X, arrow.Min.Y), new(arrow.Center.X, arrow.Max.Y) }
+                .MaxBy(side => Vector2.Distance(side, balloon));
+            Assert.True(island.IslandSize.WorldRect.Contains(end), $"The tip of island {island.IslandId} points at {end}.");
+            var others = page.View.Islands.Where(other => other != island && other.State != IslandState.Hide);
+            Assert.DoesNotContain(others, other => tip.View.Balloon.WorldRect.Contains(other.IslandSize.WorldRect.Center));
+        }
+    }
+
+    // The guide lights every island from the start to the treasure, then the whole header, its words included.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_guide_lights_all_of_what_it_speaks_of(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save =>
+            {
+                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
+                save.Adventure.IsUnlock = true;
+            },
+            options: new() { ScreenSize = new(width, height) });
+        Adventure.StartRound();
+        var page = Islands(game);
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(2);
+        game.Tap(help.View.Button);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.Run(1);
+        Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
+        game.AnswerTutor();
+        game.Run(1);
+        Assert.True(Lit(page.View.InfoDescText.WorldRect) && Lit(page.View.TitleText.WorldRect));
+        Assert.False(Lit(page.View.Islands[^1].Island.WorldRect));
+
+        static bool Lit(Rect rect)
+        {
+            var hole = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+            return hole.Contains(rect.Min) && hole.Contains(rect.Max);
+        }
     }
 
     private static string TipText(GameSession game) =>

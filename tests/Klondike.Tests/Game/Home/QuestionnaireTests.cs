@@ -3,6 +3,7 @@ namespace Klondike.Tests.Game.Home;
 public sealed class QuestionnaireTests
 {
     private const string FileName = "Questionnaire.bytes";
+    private const float ShapedTextTolerance = 0.01f;
 
     private static string Kept => Folders.Data($"Questionnaire/{FileName}");
 
@@ -11,10 +12,7 @@ public sealed class QuestionnaireTests
     {
         using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
         int finishes = 0;
-        QuestionnaireHandler.ShowQuestionnaireStart(() => finishes++);
-        game.Run(1);
-        game.Tap(game.WaitFor<QuestionnaireStartPage>().View.SureBtn);
-        var view = game.WaitFor<QuestionnairePage>().View;
+        var view = OpenBuiltIn(game, () => finishes++);
 
         foreach (int[] taps in (int[][])[[0, 2], [3, 1]])
         {
@@ -34,6 +32,35 @@ public sealed class QuestionnaireTests
         game.Relaunch();
         QuestionnaireHandler.ShowQuestionnaireStart(() => finishes++);
         Assert.Equal((2, false), (finishes, UIMgr.Inst.IsOpen(UIType.QuestionnaireStart)));
+    }
+
+    [Fact]
+    public void A_free_answer_wraps_and_breaks_with_every_line_whole()
+    {
+        using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
+        var view = OpenBuiltIn(game, null);
+        for (int question = 0; question < 2; question++)
+        {
+            game.Tap(view.Choices[0]);
+            game.Tap(view.Sure);
+        }
+
+        var field = view.InputField;
+        game.Tap(field);
+
+        // One character at a time, as a keyboard sends them. Blanks do not wrap, so these run past the first line's edge.
+        const string Typed = "Please give us more dogs and cats      Please tell us more";
+        Array.ForEach([.. Typed], key => game.Type(key.ToString()));
+        AssertLinesWhole(field);
+        game.Press(Key.Enter);
+        game.Type("Thanks");
+        foreach (var key in new[] { Key.Up, Key.Up, Key.End })
+        {
+            game.Press(key);
+            AssertLinesWhole(field);
+        }
+
+        Assert.Equal($"{Typed}\nThanks", field.Text);
     }
 
     [Fact]
@@ -58,6 +85,24 @@ public sealed class QuestionnaireTests
         File.WriteAllBytes(Kept, good[..^3]);
         game.Relaunch();
         Assert.Equal(1, QuestionnaireManager.Instance.GetQuestionnaireGroupId("en", 9));
+    }
+
+    private static void AssertLinesWhole(InputField field)
+    {
+        var layout = field.Label.Layout;
+        float edge = field.Viewport.ToWorld(field.Viewport.Rect.Min).X;
+        Assert.True(layout.Lines.Count >= 2);
+        Assert.All(layout.Lines, line => Assert.True(
+            field.Label.ToWorld(layout.CharacterBox(line.Start).Min).X >= edge - ShapedTextTolerance,
+            $"The line \"{field.Text[line.Start..line.End]}\" starts outside the box."));
+    }
+
+    private static QuestionnaireUI OpenBuiltIn(GameSession game, Action? finished)
+    {
+        QuestionnaireHandler.ShowQuestionnaireStart(finished);
+        game.Run(1);
+        game.Tap(game.WaitFor<QuestionnaireStartPage>().View.SureBtn);
+        return game.WaitFor<QuestionnairePage>().View;
     }
 
     private static void Fetch(GameSession game, LoopbackServer server, byte[] body)

@@ -362,6 +362,21 @@ public sealed class DailyChallengeTabTests
         Assert.Equal((8, 1), (Dc.GetDiary(date), closed));
     }
 
+    // The pages that flutter after the cover are up with it: from the first frame without the cover, the month shows whole.
+    [Fact]
+    public void The_book_opens_onto_the_whole_month_at_once()
+    {
+        using var game = GameSession.Start(Seen);
+        game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
+        var tab = game.WaitFor<BuffDcPage>();
+        var book = tab.View.BookSkeleton;
+        var (cover, pages) = (book.Children[^1], book.Children.SkipLast(1).ToArray());
+        game.RunUntil(() => book.IsShown && cover.IsShown, what: "the closed book");
+        game.RunUntil(() => !cover.IsShown, 1, "the cover to swing up");
+        Assert.DoesNotContain(pages, page => page.IsShown);
+        Assert.True(tab.View.SimpleCalendarView.DateText.IsShown);
+    }
+
     private static void Seen(StoreRoot save) => save.Dc.HasShowBuffDcCompensateGuide = save.Dc.HasShowDcInfo = true;
 
     private static BuffDcPage OpenTab(GameSession game)

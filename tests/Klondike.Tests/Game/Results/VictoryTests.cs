@@ -135,6 +135,29 @@ public sealed class VictoryTests
     }
 
     [Fact]
+    public void The_prompts_after_a_win_come_one_at_a_time_each_once_the_one_before_has_gone()
+    {
+        using var game = GameSession.Start(save =>
+            (save.NormalMode.WinCount, save.General.LiveDayCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) =
+            (3, 9, true, true));
+        UIType[] prompts = [UIType.GameSkinRateUs, UIType.QuestionnaireStart, UIType.GameFixTask];
+        Win(game, GameType.Random);
+        foreach (var (prompt, next) in prompts.Zip(prompts.Skip(1)))
+        {
+            EnvelopeUI? Asking() => UIMgr.Inst.OpenPages.FirstOrDefault(page => page.UIType == prompt)?.BaseUI as EnvelopeUI;
+            game.PassWinFlow(() => Asking() is { } envelope && HeadlessHost.CanReach(envelope.Close));
+            game.Tap(Asking()!.Close);
+
+            // Frame by frame, never two at once.
+            game.RunUntil(() =>
+            {
+                Assert.True(prompts.Count(UIMgr.Inst.IsOpen) <= 1, string.Join(", ", prompts.Where(UIMgr.Inst.IsOpen)));
+                return UIMgr.Inst.IsOpen(next);
+            }, 10);
+        }
+    }
+
+    [Fact]
     public void Without_the_collection_page_the_buttons_lead_on_and_a_hard_level_forgets_the_challenge()
     {
         using var game = GameSession.Start(save => save.Journey.JourneyLevel = 14);

@@ -80,6 +80,33 @@ public sealed class HomeOpenGuideTests
         Assert.Equal(expected, offered);
     }
 
+    // A game begun from a page over the invitation, such as the festival, leaves the home and its battle button behind.
+    [Fact]
+    public void The_battle_invitation_and_its_pointer_go_with_the_home()
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.General.HasPlayGuide, save.Battle.IsUnlock) = (25, true, true),
+            offersTutors: true);
+        for (int opening = 0; opening < 3 && game.Find<BattleHomeGuidePage>() is null; opening++)
+        {
+            ReturnHome(game);
+        }
+
+        game.WaitFor<BattleHomeGuidePage>();
+        game.BeginGame();
+        game.WaitForClose<BattleHomeGuidePage>();
+        Assert.False(TutorMgr.Inst.IsShowing);
+
+        GameLeaving.GoHome("game_scr");
+        game.WaitFor<BaseHomePage>();
+        var invitation = game.Open<BattleHomeGuidePage>(new CallbackUiInfo(HomeOpenFlow.Source, BattleHomeGuide.ShowNewBattleGuide));
+        game.Tap(invitation.View.YesButton);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.BeginGame();
+        game.Run(1);
+        Assert.False(TutorMgr.Inst.IsShowing);
+    }
+
     [Fact]
     public void The_fifth_win_lights_the_journey_tab_on_the_way_home_and_its_tap_opens_the_map()
     {

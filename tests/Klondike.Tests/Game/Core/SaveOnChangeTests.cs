@@ -1,0 +1,113 @@
+using Klondike.Workbench;
+using Klondike.Workbench.Shots.Scenes;
+
+namespace Klondike.Tests.Game.Core;
+
+/// <summary>What the player is given or buys is on disk by the end of its frame, so a kill right after it loses nothing.</summary>
+public sealed class SaveOnChangeTests
+{
+    private const int Desert = 7, TravelTab = 2, NatureTab = 1;
+
+    private static readonly Dictionary<string, (Action<StoreRoot>? Save, Action<GameSession> Grant)> Grants = new()
+    {
+        ["the store's free diamonds"] = (null, game => game.Tap(DiamondRow(game).FreeButton)),
+        ["a video's diamonds"] = (null, WatchForDiamonds),
+        ["the day's gift box"] = (null, OpenGiftBox),
+        ["a deck bought with diamonds"] = (DeckScenes.Collector, BuyDeck),
+        ["cards drawn for diamonds"] = (DeckScenes.Collector, game =>
+            game.Tap(OpenShop(game, NatureTab).View.CardFaces.Shown.OfType<DeckIapRandomItem>().First().OpenTenBtn)),
+    };
+
+    public static TheoryData<string> GrantNames => [.. Grants.Keys];
+
+    [Theory]
+    [MemberData(nameof(GrantNames))]
+    public void A_grant_survives_a_kill_in_the_frame_after_it(string grant)
+    {
+        var (save, act) = Grants[grant];
+        using var game = GameSession.Start(save);
+        string before = GameSession.Holdings;
+        act(game);
+        string granted = GameSession.Holdings;
+        Assert.NotEqual(before, granted);
+
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(granted, GameSession.Holdings);
+    }
+
+    [Fact]
+    public void The_changes_of_a_frame_share_one_save_and_a_home_at_rest_writes_nothing()
+    {
+        using var game = GameSession.Start();
+        game.Run(1);
+        int writes = Writes(game);
+        PropHandler.AddReward(PropType.Diamond, 50, PropGet.SourceEnum.SourceFreeDiamond, PropGet.SourceTypeEnum.SourceTypeFree);
+        PropHandler.AddReward(PropType.Hint, 1, PropGet.SourceEnum.SourceFreeDiamond, PropGet.SourceTypeEnum.SourceTypeFree);
+        Assert.True(PropHandler.UsePropWithCost(PropType.Diamond, 20));
+        game.Step();
+        Assert.Equal(writes + 1, Writes(game));
+
+        game.Run(10);
+        Assert.Equal(writes + 1, Writes(game));
+    }
+
+    [Fact]
+    public void A_game_saved_by_a_prop_used_in_it_comes_back_as_it_was_after_a_kill()
+    {
+        // In this group of the experiment an interrupted game is kept, and the undo is paid for.
+        using var game = GameSession.Start(
+            save => save.General.InstallVersion = "1.46.0", new { experiments = new { ClassicTalviTestV4 = 3 } });
+        game.EnterGame();
+        game.PlayNextMove();
+        game.PlayNextMove();
+        var props = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View.PropBar;
+        game.Tap(props.GetPropItem(PropType.Undo)!);
+        game.Settle();
+        var (table, held) = (Table, GameSession.Holdings);
+
+        game.Kill();
+        game.Relaunch();
+        game.Settle();
+        Assert.Equal((StateGame.Playing, table, held), (GameData.Data.GameState, Table, GameSession.Holdings));
+    }
+
+    private static string Table =>
+        $"{ChessDataMgr.Inst.HideData.WasteTop} {string.Join(", ", ChessDataMgr.Inst.CacheCards)}";
+
+    private static int Writes(GameSession game) =>
+        game.Kit.Analytics.Named("storage_monitor").Count(report => Equals(report["state"], "write_success"));
+
+    private static DeckIapPage OpenShop(GameSession game, int tab)
+    {
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = tab });
+        game.Run(1);
+        return shop;
+    }
+
+    private static DiamondPurchaseItem DiamondRow(GameSession game) =>
+        game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View.DiamondItem;
+
+    private static void WatchForDiamonds(GameSession game)
+    {
+        var row = DiamondRow(game);
+        game.Tap(row.FreeButton);
+        game.RunUntil(() => HeadlessHost.CanReach(row.VideoButton));
+        game.Tap(row.VideoButton);
+        game.WatchVideo();
+    }
+
+    private static void OpenGiftBox(GameSession game)
+    {
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.Tap(game.WaitFor<DailyRewardPage>().View.Boxes[1].Button);
+    }
+
+    private static void BuyDeck(GameSession game)
+    {
+        var shop = OpenShop(game, TravelTab);
+        game.Tap(shop.View.CardFaces.Shown.OfType<DeckIapItem>().First(item => item.DeckId == Desert).BuyBtn);
+        game.Run(0.5f);
+        game.Tap(game.WaitFor<DeckPurchaseConfirmPage>().View.SureButton);
+    }
+}
