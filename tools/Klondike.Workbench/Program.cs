@@ -1,3 +1,4 @@
+using System.Globalization;
 using Klondike.Workbench.Bench;
 using Klondike.Workbench.Damage;
 using Klondike.Workbench.Monkeys;
@@ -20,9 +21,11 @@ internal static class Program
             SaveCommand.Run(new(args))),
         new("monkey", "--steps N --seed S", 4, "does random things to the game until something breaks", args =>
             MonkeyCommand.Run(new(args))),
-        new("kill", "--times N --seed S", 4, "kills a saving process and checks the next start", args =>
-            KillCommand.Run(new(args))),
+        new("kill", "--times N --seed S [--after-grant]", 4, "kills a saving process, or the game after a grant, and checks the next start", args =>
+            new Arguments(args).Has("--after-grant") ? GrantKillCommand.Run(new(args)) : KillCommand.Run(new(args))),
         new(KillCommand.Victim, "DIR", 1, "is that process", args => KillCommand.KeepSaving(args[0])),
+        new(GrantKillCommand.Victim, "DIR LIFE SEED", 3, "is the game that grants", args =>
+            GrantKillCommand.KeepGranting(args[0], int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture))),
         new("full-disk", "--seed S [--data DIR]", 2, "plays on a data folder that takes no writes", args =>
             FullDiskCommand.Run(new(args))),
         new("mutate", "--times N --seed S", 4, "damages the game's files, one at a time, and plays on them", args =>

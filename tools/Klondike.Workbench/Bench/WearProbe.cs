@@ -49,9 +49,14 @@ internal static class WearProbe
         DataMgr.SaveData();
         var costs = Enumerable.Range(0, Encodings).Select(_ => Samples.Time(() => Encode()).TotalMilliseconds);
         Console.Error.WriteLine($"The save has {Encode().Length} characters.");
+
+        // The whole save, as the end of a frame that granted something makes it: the records brought up to date, the
+        // encoding and the write to the disk.
+        var writes = Enumerable.Range(0, Encodings).Select(_ => Samples.Time(DataMgr.SaveData).TotalMilliseconds);
         return
         [
             new("save_ms", costs.Median()),
+            new("save_write_ms", writes.Median()),
             new("growth_pct", growth ?? throw new InvalidOperationException(
                 $"A page was first built in game {start?.Game}, too late for {WindowGames} games without one.")),
         ];

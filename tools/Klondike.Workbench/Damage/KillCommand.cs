@@ -62,6 +62,13 @@ internal static class KillCommand
         return false;
     }
 
+    /// <summary>Starts the workbench as another process, with its output to be read.</summary>
+    public static Process StartVictim(params string[] arguments)
+    {
+        string program = Path.ChangeExtension(typeof(KillCommand).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
+        return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+    }
+
     private static long Start(string folder)
     {
         using var game = GameSession.Start(options: new() { DataFolder = folder });
@@ -71,8 +78,7 @@ internal static class KillCommand
     /// <returns>The last save that the victim finished, if any.</returns>
     private static long? KillWhileSaving(string folder, Random random)
     {
-        string program = Path.ChangeExtension(typeof(KillCommand).Assembly.Location, OperatingSystem.IsWindows() ? ".exe" : null);
-        using var victim = Process.Start(new ProcessStartInfo(program, [Victim, folder]) { RedirectStandardOutput = true })!;
+        using var victim = StartVictim(Victim, folder);
         bool isLaunching = random.OneIn(10);
         string? last = isLaunching ? null : victim.StandardOutput.ReadLine();
         if (victim.WaitForExit(random.Next(isLaunching ? LongestLaunchMs : LongestSavingMs)))

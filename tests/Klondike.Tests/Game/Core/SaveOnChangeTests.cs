@@ -20,33 +20,20 @@ public sealed class SaveOnChangeTests
 
     public static TheoryData<string> GrantNames => [.. Grants.Keys];
 
-    /// <summary>Props, diamonds, the owned cards of every deck and the day's opened gift boxes.</summary>
-    private static string Holdings
-    {
-        get
-        {
-            var props = new[] { PropType.Hint, PropType.Undo, PropType.MagicWand, PropType.Diamond }
-                .Select(PropDataManager.Inst.GetPropCount);
-            var cards = DeckPacketDataMgr.Inst.DeckPackets.Values.Select(deck => string.Concat(deck.Cards.Order()));
-            return $"{string.Join(' ', props)} {PropDataManager.Inst.HasGetDailyFreeDiamond} " +
-                $"{string.Join(',', DailyRewardDataMgr.Inst.OpenBoxIdList)} {string.Join('|', cards)}";
-        }
-    }
-
     [Theory]
     [MemberData(nameof(GrantNames))]
     public void A_grant_survives_a_kill_in_the_frame_after_it(string grant)
     {
         var (save, act) = Grants[grant];
         using var game = GameSession.Start(save);
-        string before = Holdings;
+        string before = GameSession.Holdings;
         act(game);
-        string granted = Holdings;
+        string granted = GameSession.Holdings;
         Assert.NotEqual(before, granted);
 
         game.Kill();
         game.Relaunch();
-        Assert.Equal(granted, Holdings);
+        Assert.Equal(granted, GameSession.Holdings);
     }
 
     [Fact]
@@ -77,12 +64,12 @@ public sealed class SaveOnChangeTests
         var props = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View.PropBar;
         game.Tap(props.GetPropItem(PropType.Undo)!);
         game.Settle();
-        var (table, held) = (Table, Holdings);
+        var (table, held) = (Table, GameSession.Holdings);
 
         game.Kill();
         game.Relaunch();
         game.Settle();
-        Assert.Equal((StateGame.Playing, table, held), (GameData.Data.GameState, Table, Holdings));
+        Assert.Equal((StateGame.Playing, table, held), (GameData.Data.GameState, Table, GameSession.Holdings));
     }
 
     private static string Table =>
