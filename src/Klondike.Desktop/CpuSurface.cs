@@ -25,9 +25,10 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
-    public SKCanvas? Begin(SKSizeI pixels)
+    public SKCanvas? Begin(SKSizeI pixels, out bool isKept)
     {
-        if (memory is null || new SKSizeI(memory->w, memory->h) != pixels)
+        isKept = memory is not null && new SKSizeI(memory->w, memory->h) == pixels;
+        if (!isKept)
         {
             ReleaseMemory();
             memory = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
@@ -38,10 +39,29 @@ internal sealed unsafe class CpuSurface : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
-        SDL_BlitSurface(memory, null, SDL_GetWindowSurface(Window), null);
-        SDL_UpdateWindowSurface(Window);
+        var window = SDL_GetWindowSurface(Window);
+        if (changed is null)
+        {
+            SDL_BlitSurface(memory, null, window, null);
+            SDL_UpdateWindowSurface(Window);
+            return;
+        }
+
+        Span<SDL_Rect> areas = stackalloc SDL_Rect[changed.Count];
+        for (int i = 0; i < areas.Length; i++)
+        {
+            var box = changed[i];
+            areas[i] = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+            var area = areas[i];
+            SDL_BlitSurface(memory, &area, window, &area);
+        }
+
+        fixed (SDL_Rect* first = areas)
+        {
+            SDL_UpdateWindowSurfaceRects(Window, first, areas.Length);
+        }
     }
 
     public void Dispose()

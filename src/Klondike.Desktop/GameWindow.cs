@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Backdrop = new(0x0d, 0x14, 0x12);
 
     private readonly IWindowSurface surface;
+    private bool isLost;
 
     public GameWindow(string title)
     {
@@ -31,6 +32,9 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public string Method => surface is OpenGlSurface ? "with OpenGL" : "on the CPU";
+
+    /// <summary>Tells the window's events from those of a window that a surface tried and gave up.</summary>
+    public SDL_WindowID Id => SDL_GetWindowID(Handle);
 
     /// <summary>False while the window is minimised or otherwise out of sight.</summary>
     public bool CanBeSeen => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
@@ -96,18 +100,28 @@ internal sealed unsafe class GameWindow : IDisposable
             * Screen.Size / new Vector2(viewport.Width, viewport.Height);
     }
 
+    /// <summary>The system has lost what the window showed, so the next frame is drawn and shown whole.</summary>
+    public void Expose() => isLost = true;
+
+    /// <summary>Draws what changed since the last frame over it, or all of the window when that is gone.</summary>
     public void Draw()
     {
-        if (surface.Begin(Pixels) is { } canvas)
+        if (surface.Begin(Pixels, out bool isKept) is { } canvas)
         {
             var viewport = Viewport;
-            if (viewport.Size != Pixels)
+            bool isWhole = !isKept || isLost;
+            if (isWhole && viewport.Size != Pixels)
             {
                 canvas.Clear(Backdrop);
             }
 
-            Renderer.DrawScreen(canvas, viewport);
-            surface.Present();
+            var changed = Renderer.DrawChanges(canvas, viewport, holdsLastFrame: !isWhole);
+            if (isWhole || changed.Count > 0)
+            {
+                surface.Present(isWhole ? null : changed);
+            }
+
+            isLost = false;
         }
     }
 

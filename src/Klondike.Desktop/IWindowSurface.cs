@@ -8,7 +8,10 @@ internal unsafe interface IWindowSurface : IDisposable
     SDL_Window* Window { get; }
 
     /// <summary>The canvas of the next picture, or null when there can be none just now.</summary>
-    SKCanvas? Begin(SKSizeI pixels);
+    /// <param name="isKept">Whether the canvas still holds the last picture, to be drawn over where it changed.</param>
+    SKCanvas? Begin(SKSizeI pixels, out bool isKept);
 
-    void Present();
+    /// <summary>Shows the picture, which differs from the last one shown only within <paramref name="changed"/>.</summary>
+    /// <param name="changed">Null for all of it.</param>
+    void Present(IReadOnlyList<SKRectI>? changed);
 }

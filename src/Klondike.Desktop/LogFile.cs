@@ -40,5 +40,5 @@ internal sealed class LogFile(string folder) : IDisposable
         file = null;
     }
 
-    private FileStream Open() => new(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() => DataFile.OpenToAppend(path);
 }

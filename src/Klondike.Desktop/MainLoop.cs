@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Klondike.Desktop;
 
 /// <summary>Runs frames at the display's pace until the game, the player or the system ends the run.</summary>
-internal sealed class MainLoop(App app, GameWindow window)
+internal sealed class MainLoop
 {
     /// <summary>After a stall, or the computer's sleep, motion goes on from where it was instead of jumping.</summary>
     private const float LongestFrame = 1 / 3f;
@@ -12,15 +12,26 @@ internal sealed class MainLoop(App app, GameWindow window)
     /// <summary>Out of sight, frames only keep the timers going. They stay under the longest frame, so no time is lost.</summary>
     private const int UnseenMilliseconds = 250;
 
-    private readonly WindowEvents events = new(app, window);
+    private readonly App app;
+    private readonly GameWindow window;
+    private readonly WindowEvents events;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
+    private string reason = "the game asked to end";
+    private volatile bool hasEnded;
+
+    public MainLoop(App app, GameWindow window)
+    {
+        (this.app, this.window) = (app, window);
+        events = new(app, window, Stop);
+    }
 
     public void Run()
     {
-        using var terminate = ExitOn(PosixSignal.SIGTERM);
-        using var interrupt = ExitOn(PosixSignal.SIGINT);
-        using var hangUp = ExitOn(PosixSignal.SIGHUP);
+        using var terminate = StopOn(PosixSignal.SIGTERM);
+        using var interrupt = StopOn(PosixSignal.SIGINT);
+        using var hangUp = StopOn(PosixSignal.SIGHUP);
+        using var displayLoss = DisplayLoss.Watch(End, why => app.Post(() => Stop(why)), () => hasEnded);
         try
         {
             for (var last = clock.Elapsed; !app.IsExitRequested; AwaitNextFrame())
@@ -30,17 +41,40 @@ internal sealed class MainLoop(App app, GameWindow window)
                 last = now;
             }
         }
+        catch (Exception error)
+        {
+            reason = $"the window failed: {error.Message}";
+            throw;
+        }
         finally
         {
             // Even a failure of the window itself costs the player no progress.
-            app.Quit();
+            End(reason);
         }
     }
 
-    private PosixSignalRegistration ExitOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    /// <summary>Ends the run at the end of this frame.</summary>
+    private void Stop(string why)
+    {
+        reason = why;
+        app.Exit();
+    }
+
+    /// <summary>Ends the run now, saving what the game holds. Only the first end counts.</summary>
+    private void End(string why)
+    {
+        if (!hasEnded)
+        {
+            Log.Note($"Ending, because {why}.");
+            app.Quit();
+            hasEnded = true;
+        }
+    }
+
+    private PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
-        app.Post(app.Exit);
+        app.Post(() => Stop($"the system sent {signal}"));
     });
 
     private void RunFrame(float seconds)

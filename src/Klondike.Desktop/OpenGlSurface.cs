@@ -18,6 +18,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private GRContext? graphics;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private SKSurface? kept;
 
     private OpenGlSurface(SDL_Window* window) => Window = window;
 
@@ -44,20 +45,30 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas? Begin(SKSizeI pixels)
+    // The window's own pixels are undefined after each swap, so the picture is kept in a texture of its own and drawn
+    // over where it changed, and the whole texture is copied to the window for each frame shown.
+    public SKCanvas? Begin(SKSizeI pixels, out bool isKept)
     {
+        isKept = target?.Size == pixels && kept is not null;
         if (target?.Size != pixels)
         {
             ReleaseTarget();
             target = new(pixels.Width, pixels.Height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            kept = surface is null ? null : SKSurface.Create(graphics, budgeted: true, info);
         }
 
-        return surface?.Canvas;
+        return kept?.Canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
+        if (surface is not null && kept is not null)
+        {
+            surface.Canvas.DrawSurface(kept, 0, 0);
+        }
+
         graphics?.Flush();
         SDL_GL_SwapWindow(Window);
     }
@@ -98,11 +109,13 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         graphics = functions is null ? null : GRContext.CreateGl(functions);
         graphics?.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
-        return graphics is not null && Begin(new(1, 1)) is not null;
+        return graphics is not null && Begin(new(1, 1), out _) is not null;
     }
 
     private void ReleaseTarget()
     {
+        kept?.Dispose();
+        kept = null;
         surface?.Dispose();
         target?.Dispose();
     }

@@ -1,7 +1,8 @@
 namespace Klondike.Desktop;
 
 /// <summary>Hands what happens to the window on to the game.</summary>
-internal sealed unsafe class WindowEvents(App app, GameWindow window)
+/// <param name="stop">Ends the run after this frame, with the reason for the log.</param>
+internal sealed unsafe class WindowEvents(App app, GameWindow window, Action<string> stop)
 {
     private bool isMinimised;
     private bool isUnfocused;
@@ -49,8 +50,17 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
     {
         switch (happened.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                app.Exit();
+            case SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                stop("the window was closed");
+                break;
+            case SDL_EventType.SDL_EVENT_QUIT:
+                stop("the system asked the game to quit");
+                break;
+            case SDL_EventType.SDL_EVENT_TERMINATING:
+                stop("the system is ending the game");
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DESTROYED when happened.window.windowID == window.Id:
+                stop("the window was taken away");
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 var kind = happened.button.which == SDL_TOUCH_MOUSEID ? PointerKind.Touch : PointerKind.Mouse;
@@ -94,7 +104,12 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window)
             SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => false,
             _ => isUnfocused,
         };
-        app.NeedsRedraw |= change is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED;
+        if (change is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
+        {
+            app.NeedsRedraw = true;
+            window.Expose();
+        }
+
         app.SetPaused(isMinimised || isUnfocused);
     }
 }

@@ -115,7 +115,8 @@ public sealed class AnalyticsSink : IDisposable
                 File.Move(file.FullName, Folders.Data(FormerFileName), overwrite: true);
             }
 
-            File.AppendAllText(file.FullName, lines);
+            using var stream = DataFile.OpenToAppend(file.FullName);
+            stream.Write(Encoding.UTF8.GetBytes(lines));
         }
         catch (Exception error) when (error.IsFileError())
         {

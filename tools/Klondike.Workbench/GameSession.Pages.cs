@@ -34,6 +34,11 @@ public sealed partial class GameSession
             }
 
             Run(0.5f);
+            if (isDone())
+            {
+                break;
+            }
+
             if (TutorMgr.Inst.IsShowing)
             {
                 AnswerTutor();

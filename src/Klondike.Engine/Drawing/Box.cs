@@ -12,6 +12,7 @@ public class Box : Graphic
     private const int FramesToSettle = 3;
 
     private long stillFrames;
+    private long drawnFrame = -1;
     private Shape lastShape;
     private Still? still;
 
@@ -32,6 +33,9 @@ public class Box : Graphic
 
     internal override float Overhang => 0;
 
+    /// <summary>Curves are drawn as paths until the box stands still and is copied from a picture of itself.</summary>
+    protected internal override bool HasPathEdges => still is null && (Radius != 0 || BorderWidth != 0 || Gradient is not null);
+
     public Box Bordered(Color color, float width)
     {
         (BorderColor, BorderWidth) = (color, width);
@@ -45,23 +49,11 @@ public class Box : Graphic
             context.Bounds, context.Matrix, Radius, BorderWidth, BorderColor, Color,
             Gradient is var (top, bottom) ? (top * tint, bottom * tint) : null);
 
-        // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on,
-        // and a box that slides, as a page's board does on its way in, is drawn once and the copy moved along.
-        bool isSliding = shape.IsShiftOf(lastShape);
-        stillFrames = shape == lastShape ? stillFrames + 1 : 0;
-        bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
-        lastShape = shape;
-        if (isPlain)
+        // A frame may draw the box more than once, in pieces; each piece is drawn as the first one was.
+        if (drawnFrame != context.Palette.Rasters.Frame)
         {
-            still = null;
-        }
-        else if (stillFrames >= FramesToSettle || (isSliding && !shape.IsShiftOf(still?.Shape)))
-        {
-            still = still?.Shape == shape ? still : Still.Of(shape, context.Palette);
-        }
-        else if (stillFrames == 0 && !isSliding)
-        {
-            still = null;
+            drawnFrame = context.Palette.Rasters.Frame;
+            Settle(shape, context.Palette);
         }
 
         if (still is null)
@@ -78,6 +70,36 @@ public class Box : Graphic
         context.Canvas.DrawImage(
             raster.Image, area, shift == Vector2.Zero ? SKSamplingOptions.Default : new(SKFilterMode.Linear),
             context.Palette.Solid(Color.White.WithAlpha(context.Opacity)));
+    }
+
+    /// <summary>Decides, once a frame, whether the box is drawn as a shape or copied, and from which picture.</summary>
+    private void Settle(Shape shape, Palette palette)
+    {
+        // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on,
+        // and a box that slides, as a page's board does on its way in, is drawn once and the copy moved along.
+        bool isSliding = shape.IsShiftOf(lastShape);
+        stillFrames = shape == lastShape ? stillFrames + 1 : 0;
+        bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
+        lastShape = shape;
+
+        // The picture changes once the box has stood still long enough, so the frames until then are drawn.
+        if (!isPlain && stillFrames < FramesToSettle)
+        {
+            DrawAgain();
+        }
+
+        if (isPlain)
+        {
+            still = null;
+        }
+        else if (stillFrames >= FramesToSettle || (isSliding && !shape.IsShiftOf(still?.Shape)))
+        {
+            still = still?.Shape == shape ? still : Still.Of(shape, palette);
+        }
+        else if (stillFrames == 0 && !isSliding)
+        {
+            still = null;
+        }
     }
 
     /// <summary>All that decides a box's pixels.</summary>

@@ -17,5 +17,22 @@ public abstract class Graphic : Node
     /// <summary>How far drawing may reach beyond the rectangle. With 0 the node is skipped while out of sight.</summary>
     internal virtual float Overhang => 120;
 
+    /// <summary>The device pixels that drawing may touch, as an upright box.</summary>
+    /// <param name="toPixels">From the node's space to device pixels.</param>
+    internal virtual Rect Reach(Matrix3x2 toPixels) =>
+        Rect.Around(Rect.Center, Size + new Vector2(2 * Overhang)).Transform(toPixels);
+
+    /// <summary>
+    /// Whether it smooths edges along paths, as strokes, curves and large glyphs are drawn. A clip through such a path
+    /// moves its smoothing by a shade, so a frame drawn only where it changed draws this graphic whole or not at all.
+    /// </summary>
+    protected internal virtual bool HasPathEdges => false;
+
+    /// <summary>The device pixels around the path edges, if it has any; see <see cref="HasPathEdges"/>.</summary>
+    internal virtual Rect? EdgesReach(Matrix3x2 toPixels) => HasPathEdges ? Reach(toPixels) : null;
+
+    /// <summary>Sums up what the picture depends on beyond the node's own settings, such as another node's place.</summary>
+    internal virtual int Depends => 0;
+
     protected internal abstract void Draw(DrawContext context);
 }

@@ -15,6 +15,15 @@ public sealed class HoleOverlay : Graphic
 
     internal override float Overhang => 0;
 
+    /// <summary>Only the hole's rounded edge is a path; the rest is a plain rectangle.</summary>
+    internal override Rect? EdgesReach(Matrix3x2 toPixels) =>
+        Hole is { IsLive: true } hole && Matrix3x2.Invert(WorldMatrix, out var toLocal)
+            ? hole.Rect.Transform(hole.WorldMatrix * toLocal * toPixels)
+            : null;
+
+    internal override int Depends =>
+        Hole is { IsLive: true } hole ? HashCode.Combine(hole.WorldMatrix, hole.Rect) : 0;
+
     protected internal override void Draw(DrawContext context)
     {
         var canvas = context.Canvas;

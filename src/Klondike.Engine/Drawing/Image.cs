@@ -38,6 +38,8 @@ public partial class Image : Graphic
 
     internal override float Overhang => 0;
 
+    protected internal override bool HasPathEdges => FillAmount < 1 && FillMethod is FillMethod.Clockwise or FillMethod.CounterClockwise;
+
     private ImageMirror? Mirror => Get<ImageMirror>() is { Enabled: true } mirror ? mirror : null;
 
     public void SetNativeSize()

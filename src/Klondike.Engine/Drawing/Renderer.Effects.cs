@@ -16,11 +16,21 @@ public sealed partial class Renderer
             {
                 if (Reach(node) is { } reach && reach.Overlaps(visible))
                 {
-                    BeginLayer(Common(reach, visible), effect.Filter, SKBlendMode.SrcOver);
-                    DrawWithEffects(node, i + 1, alpha, visible);
-                    EnterSpaceOf(node);
-                    effect.PaintOver(canvas, node.Rect.Flipped(), palette);
-                    canvas.Restore();
+                    var layer = Common(reach, visible);
+                    if (isListing)
+                    {
+                        int outer = ListLayer(node, i, layer, alpha);
+                        DrawWithEffects(node, i + 1, alpha, visible);
+                        context = outer;
+                    }
+                    else
+                    {
+                        BeginLayer(layer, effect.Filter, SKBlendMode.SrcOver);
+                        DrawWithEffects(node, i + 1, alpha, visible);
+                        EnterSpaceOf(node);
+                        effect.PaintOver(canvas, node.Rect.Flipped(), palette);
+                        canvas.Restore();
+                    }
                 }
 
                 return;
@@ -52,6 +62,14 @@ public sealed partial class Renderer
         }
 
         visible = Common(box, visible);
+        if (isListing)
+        {
+            int outer = ListLayer(node, node.Components.Count, visible, shape is null ? clip!.Radius : -1);
+            DrawChildren(node, alpha, visible);
+            context = outer;
+            return;
+        }
+
         if (shape is null)
         {
             BeginClip(node, clip!.Radius);

@@ -13,10 +13,14 @@ public sealed partial class Renderer
     /// </summary>
     public static void RasteriseAhead(Node node) => PerRun.State<Renderer>().ahead.Add(node);
 
-    private void RasteriseUnseen(Node top)
+    private void RasteriseUnseen(Node? top)
     {
         var screen = new Rect(new(viewport.Left, viewport.Top), viewport.Extent());
-        FindUnseen(top, top.Alpha, screen);
+        if (top is not null)
+        {
+            FindUnseen(top, top.Alpha, screen);
+        }
+
         for (int i = 0; i < ahead.Count; i++)
         {
             if (!ahead[i].IsDestroyed)

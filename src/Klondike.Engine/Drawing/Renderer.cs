@@ -14,6 +14,7 @@ public sealed partial class Renderer : IDisposable
     private SKRect viewport;
     private Matrix3x2 view;
     private Node? root;
+    private Rect? onlyWithin;
 
     /// <summary>Draws the game's screen into <paramref name="viewport"/>, given in the canvas's pixels.</summary>
     public static void DrawScreen(SKCanvas canvas, SKRect viewport)
@@ -29,15 +30,32 @@ public sealed partial class Renderer : IDisposable
         canvas.Restore();
     }
 
-    public void Dispose() => rounded.Dispose();
+    public void Dispose()
+    {
+        rounded.Dispose();
+    }
 
     /// <summary>Draws <paramref name="top"/> and what is below it as the camera sees them.</summary>
-    internal void Draw(Node top, SKCanvas target, SKRect area)
+    /// <param name="within">Leaves out the graphics that reach none of these device pixels.</param>
+    /// <param name="findsUnseen">Looks for pictures never drawn, to rasterise them side by side first.</param>
+    internal void Draw(Node top, SKCanvas target, SKRect area, Rect? within = null, bool findsUnseen = true)
     {
-        (root, canvas, viewport) = (top, target, area);
+        (root, canvas, viewport, onlyWithin) = (top, target, area, within);
+        Aim();
+        RasteriseUnseen(findsUnseen ? top : null);
+        Walk(top);
+        onlyWithin = null;
+    }
+
+    private void Aim()
+    {
         var scale = viewport.Extent() / Screen.Size * Screen.PixelsPerWorldUnit;
         view = new(scale.X, 0, 0, -scale.Y, viewport.MidX, viewport.MidY);
-        RasteriseUnseen(top);
+    }
+
+    /// <summary>Goes through the scene in the order of drawing: listing what it would draw, or drawing it.</summary>
+    private void Walk(Node top)
+    {
         layers.Add(new(top, 0, 1));
         FindLayers(top, top.Alpha);
         foreach (var layer in layers)
@@ -92,7 +110,14 @@ public sealed partial class Renderer : IDisposable
     {
         if (node is RenderTarget target && node != root)
         {
-            target.Show(canvas, viewport, palette, alpha);
+            if (isListing)
+            {
+                ListWhole(node);
+            }
+            else
+            {
+                target.Show(canvas, viewport, palette, alpha);
+            }
         }
         else if (node.Components.Count == 0)
         {
@@ -126,6 +151,17 @@ public sealed partial class Renderer : IDisposable
 
         alpha *= graphic.RendererAlpha;
         if (!IsInSight(graphic, alpha, visible, out var matrix))
+        {
+            return;
+        }
+
+        if (isListing)
+        {
+            ListGraphic(graphic, alpha, visible, matrix);
+            return;
+        }
+
+        if (onlyWithin is { } within && !graphic.Reach(graphic.WorldMatrix * view).Overlaps(within))
         {
             return;
         }

@@ -18,10 +18,12 @@ public sealed class Trail : Graphic
 
     internal override float Overhang => Anywhere;
 
+    protected internal override bool HasPathEdges => true;
+
     /// <summary>Forgets the way so far; call it after a jump that should leave no line.</summary>
     public void Clear()
     {
-        App.NeedsRedraw |= points.Count > 0;
+        Fade();
         points.Clear();
         lastPlace = null;
     }
@@ -47,7 +49,7 @@ public sealed class Trail : Graphic
         }
 
         lastPlace = Position;
-        App.NeedsRedraw |= points.Count > 0;
+        Fade();
         while (points.Count > 0 && points[0].Time < Clock.Time - Seconds)
         {
             points.RemoveAt(0);
@@ -85,6 +87,33 @@ public sealed class Trail : Graphic
         var paint = context.Palette.Solid(Color.White, IsAdditive);
         paint.Shader = fade;
         context.Canvas.DrawPath(ribbon, paint);
+    }
+
+    internal override Rect Reach(Matrix3x2 toPixels)
+    {
+        if (points.Count < 2)
+        {
+            return new(Vector2.Transform(Rect.Center, toPixels), Vector2.Zero);
+        }
+
+        var (min, max) = (At(0), At(0));
+        for (int i = 1; i < points.Count; i++)
+        {
+            (min, max) = (Vector2.Min(min, At(i)), Vector2.Max(max, At(i)));
+        }
+
+        // The head's rounding reaches two thirds of the thickness ahead of it.
+        var margin = new Vector2(Thickness);
+        return Rect.Between(min - margin, max + margin).Transform(toPixels);
+    }
+
+    /// <summary>The ribbon changes with the time, as long as there is any.</summary>
+    private void Fade()
+    {
+        if (points.Count > 0)
+        {
+            DrawAgain();
+        }
     }
 
     private Vector2 At(int index) => ToLocal(points[index].Place);

@@ -15,16 +15,33 @@ public partial class HeadlessHost
 
     public int FramesDrawn { get; private set; }
 
+    /// <summary>The frame drawn last, if any; the next frame draws over it.</summary>
+    public SKBitmap? LastDrawn => picture;
+
+    /// <summary>Whether a frame draws only what changed since the one before, over it, as the window does.</summary>
+    public bool DrawsChangesOnly { get; set; }
+
     /// <summary>Draws one frame. The bitmap is the host's own and is drawn over by the next.</summary>
     public SKBitmap Draw(int width = DefaultPictureWidth)
     {
-        if (picture?.Width != width)
+        bool isKept = picture?.Width == width;
+        if (!isKept)
         {
             ReleasePicture();
             picture = new SKBitmap(width, (int)MathF.Round(width * Screen.Size.Y / Screen.Size.X));
         }
 
-        Renderer.DrawScreen(pictureCanvas ??= new(picture), SKRect.Create(picture.Width, picture.Height));
+        var viewport = SKRect.Create(picture!.Width, picture.Height);
+        pictureCanvas ??= new(picture);
+        if (DrawsChangesOnly)
+        {
+            Renderer.DrawChanges(pictureCanvas, viewport, isKept);
+        }
+        else
+        {
+            Renderer.DrawScreen(pictureCanvas, viewport);
+        }
+
         FramesDrawn++;
         return picture;
     }

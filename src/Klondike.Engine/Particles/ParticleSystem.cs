@@ -44,7 +44,7 @@ public class ParticleSystem : Graphic
 
     public void Clear() => ForAll(static emitter =>
     {
-        emitter.App.NeedsRedraw |= emitter.particles.Count > 0;
+        emitter.Move();
         emitter.particles.Clear();
     });
 
@@ -81,7 +81,7 @@ public class ParticleSystem : Graphic
             }
         }
 
-        App.NeedsRedraw |= particles.Count > 0;
+        Move();
         float kept = MathF.Exp(-Style.Drag * delta);
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
@@ -119,7 +119,38 @@ public class ParticleSystem : Graphic
         }
     }
 
+    internal override Rect Reach(Matrix3x2 toPixels)
+    {
+        if (particles.Count == 0)
+        {
+            return new(Vector2.Transform(Rect.Center, toPixels), Vector2.Zero);
+        }
+
+        // As drawn: the birthplace of particles that stay behind is in the world, and y is flipped on the way.
+        Matrix3x2.Invert(WorldMatrix, out var toLocal);
+        var style = Style;
+        float reach = 0.5f * new Vector2(1, style.Sprite.Size.Y / style.Sprite.Size.X).Length() * Math.Max(1, style.EndScale);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+        {
+            var place = particle.Offset + (style.StaysBehind ? Vector2.Transform(particle.Birthplace, toLocal) : Vector2.Zero);
+            var size = new Vector2(particle.Size * reach);
+            (min, max) = (Vector2.Min(min, place - size), Vector2.Max(max, place + size));
+        }
+
+        return Rect.Between(min, max).Transform(toPixels);
+    }
+
     private static float Within((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
+
+    /// <summary>Particles move with the time, as long as there are any.</summary>
+    private void Move()
+    {
+        if (particles.Count > 0)
+        {
+            DrawAgain();
+        }
+    }
 
     private void Begin() => (owed, secondsLeft) = (Style.Count, Style.Rate > 0 ? Style.Duration : 0);
 

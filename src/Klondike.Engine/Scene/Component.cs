@@ -18,6 +18,7 @@ public abstract class Component : SceneObject
             {
                 field = value;
                 App.NeedsRedraw = true;
+                node?.Restyle();
                 Refresh();
             }
         }
@@ -45,7 +46,12 @@ public abstract class Component : SceneObject
     /// <summary>Stores a value that shows in the picture.</summary>
     protected void Show<T>(ref T store, T value)
     {
-        App.NeedsRedraw |= IsLive && !EqualityComparer<T>.Default.Equals(store, value);
+        if (!EqualityComparer<T>.Default.Equals(store, value))
+        {
+            App.NeedsRedraw |= IsLive;
+            node?.Restyle();
+        }
+
         store = value;
     }
 

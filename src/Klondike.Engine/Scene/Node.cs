@@ -16,6 +16,9 @@ public partial class Node : SceneObject
 
     public Node? Parent { get; private set; }
 
+    /// <summary>Counts the changes to how this node looks, so that drawing can tell which pixels to draw anew.</summary>
+    internal int Version { get; private set; }
+
     public IReadOnlyList<Node> Children => children;
 
     public IReadOnlyList<Component> Components => components;
@@ -176,7 +179,11 @@ public partial class Node : SceneObject
     }
 
     /// <summary>Asks for a new picture, if this node can be seen.</summary>
-    public void Invalidate() => App.NeedsRedraw = App.NeedsRedraw || IsShown;
+    public void Invalidate()
+    {
+        Version++;
+        App.NeedsRedraw = App.NeedsRedraw || IsShown;
+    }
 
     public override string ToString()
     {
@@ -191,6 +198,16 @@ public partial class Node : SceneObject
     }
 
     internal void ForgetParent() => Parent = null;
+
+    /// <summary>Something that this node shows changed elsewhere, as in one of its components.</summary>
+    internal void Restyle() => Version++;
+
+    /// <summary>Asks for the next frame to draw this node anew, though nothing that it shows was set.</summary>
+    internal void DrawAgain()
+    {
+        Version++;
+        App.NeedsRedraw = true;
+    }
 
     internal void Detach(Component component) => components.Remove(component);
 

@@ -8,6 +8,9 @@ public static class Prefs
 {
     public const string FileName = "preferences.json";
 
+    // Far above what the values take, even with the copy of a save that older installations kept here.
+    private const int MostBytes = 16 << 20;
+
     private static Dictionary<string, string?> Values => PerRun.State<Store>().Values;
 
     public static bool Has(string key) => Values.ContainsKey(key);
@@ -50,13 +53,20 @@ public static class Prefs
             json.WriteEndObject();
         }
 
+        var store = PerRun.State<Store>();
         try
         {
             AtomicFile.Write(Folders.Data(FileName), buffer.ToArray());
+            store.HasToldWriteFailure = false;
         }
         catch (Exception error) when (error.IsFileError())
         {
-            Log.Error($"[Prefs] The preferences could not be written: {error.Message}");
+            // Told once until a write succeeds, since every save sets a value.
+            if (!store.HasToldWriteFailure)
+            {
+                store.HasToldWriteFailure = true;
+                Log.Error($"[Prefs] The preferences could not be written: {error.Message}");
+            }
         }
     }
 
@@ -67,7 +77,7 @@ public static class Prefs
             string path = Folders.Data(FileName);
             try
             {
-                using var json = JsonDocument.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}");
+                using var json = JsonDocument.Parse(File.Exists(path) ? DataFile.ReadText(path, MostBytes) : "{}");
                 foreach (var entry in json.RootElement.EnumerateObject())
                 {
                     Values[entry.Name] = entry.Value.GetString();
@@ -81,5 +91,7 @@ public static class Prefs
         }
 
         public Dictionary<string, string?> Values { get; } = [];
+
+        public bool HasToldWriteFailure { get; set; }
     }
 }

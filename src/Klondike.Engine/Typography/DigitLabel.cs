@@ -32,6 +32,8 @@ public sealed class DigitLabel : Graphic
         Invalidate();
     }
 
+    protected internal override bool HasPathEdges => true;
+
     protected internal override void Draw(DrawContext context)
     {
         float width = 0;

@@ -8,6 +8,9 @@ namespace Klondike.Engine.Typography;
 /// </summary>
 public class Label : Graphic
 {
+    // Skia draws glyphs of about this many pixels and more as paths.
+    private const float LargeGlyphs = 128;
+
     private ShapedText? shaped;
     private TextLayout? layout;
     private TextPicture? picture;
@@ -57,6 +60,10 @@ public class Label : Graphic
     /// <summary>Only this many characters are drawn, each where it stands in the whole text.</summary>
     public int VisibleCharacters { get; set => Repaint(ref field, value); } = int.MaxValue;
 
+    /// <summary>Outlines are stroked, and large glyphs drawn, along paths.</summary>
+    protected internal override bool HasPathEdges =>
+        Outline is not null || Layout.FontSize * Math.Abs(WorldScale.Y) * Screen.PixelsPerWorldUnit >= LargeGlyphs;
+
     /// <summary>The text's width without wrapping.</summary>
     public float PreferredWidth => Measure(FontSize, float.PositiveInfinity).X;
 
@@ -81,6 +88,30 @@ public class Label : Graphic
         (Weight, FontSize, Color, Wraps) = (style.Weight, style.Size, style.Color, style.Wraps);
         (BestFit, MinFontSize) = (style.MinSize is not null, style.MinSize ?? MinFontSize);
         (Outline, Shadow, Gradient) = (style.Outline, style.Shadow, style.Gradient);
+    }
+
+    // Glyphs may stand out of their lines by accents and tails, and outlines and shadows stand beyond the glyphs.
+    internal override Rect Reach(Matrix3x2 toPixels) => Inked(Rect, Layout.FontSize / 2).Transform(toPixels);
+
+    /// <summary>Only the lines' boxes: a clip that passes a glyph's tail merely leaves the tail as it was.</summary>
+    internal override Rect? EdgesReach(Matrix3x2 toPixels) =>
+        HasPathEdges && Text.Length > 0 ? Inked(Layout.Lines[0].Box, 0).Transform(toPixels) : null;
+
+    private Rect Inked(Rect start, float overhang)
+    {
+        if (Text.Length == 0)
+        {
+            return new(Rect.Center, Vector2.Zero);
+        }
+
+        var (min, max) = (start.Min, start.Max);
+        foreach (var line in Layout.Lines)
+        {
+            (min, max) = (Vector2.Min(min, line.Box.Min), Vector2.Max(max, line.Box.Max));
+        }
+
+        var margin = new Vector2(overhang + (Outline?.Width ?? 0)) + Vector2.Abs(Shadow?.Offset ?? Vector2.Zero);
+        return Rect.Between(min - margin, max + margin);
     }
 
     protected internal override void Draw(DrawContext context)

@@ -123,10 +123,7 @@ public sealed partial class ChessMgr
         {
             // The buff's head start can take a card away while it is being held.
             bool isStale = (target.FromZone, target.FromHolderId) != (card.ZoneType, card.HolderId);
-            var place = Model.GetLastCard(target.ToZone, target.ToHolderId) is { } top
-                ? ViewOf(top).Position
-                : Table.GetDefaultHolderPosition(target.ToZone, target.ToHolderId);
-            float distance = Vector2.DistanceSquared(ViewOf(card).Position, place);
+            float distance = DropDistanceSquared(ViewOf(card).Position, target);
             if (!isStale && distance < nearest && Allows(allowDragEndLocationList, target.ToZone, target.ToHolderId))
             {
                 (best, nearest) = (target, distance);
@@ -134,6 +131,27 @@ public sealed partial class ChessMgr
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// How far a card let go there is from a pile: from its last card, or from the place below it where the card would come
+    /// to lie, whichever is nearer. A player aims at that place, and a card held there covers little of the last one.
+    /// </summary>
+    private static float DropDistanceSquared(Vector2 dropped, CheckResult target)
+    {
+        if (Model.GetLastCard(target.ToZone, target.ToHolderId) is not { } top)
+        {
+            return Vector2.DistanceSquared(dropped, Table.GetDefaultHolderPosition(target.ToZone, target.ToHolderId));
+        }
+
+        float onTop = Vector2.DistanceSquared(dropped, ViewOf(top).Position);
+        if (target.ToZone != Zone.Play)
+        {
+            return onTop;
+        }
+
+        var below = Table.PlayView.GetRestPosition(target.ToHolderId, Model.PlayData.GetCardsCount(target.ToHolderId));
+        return Math.Min(onTop, Vector2.DistanceSquared(dropped, below));
     }
 
     private void CleanupDrag()

@@ -85,6 +85,12 @@ public abstract class WorkFlow
         works[index].WorkList.Add(new(type, work));
     }
 
+    /// <summary>
+    /// From this stage on the works are prompts, and each waits until the page before it has closed and no screen of the
+    /// platform is up, so that two never meet.
+    /// </summary>
+    protected virtual int FirstPromptStage => int.MaxValue;
+
     protected virtual void OnBegin() { }
 
     /// <summary>The flow has stopped, for whatever reason.</summary>
@@ -98,12 +104,31 @@ public abstract class WorkFlow
             {
                 work.Begin(++Turn);
                 work.Enter();
-                work.DoWork();
+                if (works[StageIndex].Stage < FirstPromptStage)
+                {
+                    work.DoWork();
+                }
+                else
+                {
+                    UIMgr.Inst.StartRoutine(AskWhenClear(work));
+                }
+
                 return;
             }
         }
 
         End();
+    }
+
+    // The page that called back closes only after its callback, so the look comes a frame later.
+    private IEnumerator<Wait> AskWhenClear(Work work)
+    {
+        yield return Wait.Frame;
+        yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
+        if (IsWorking && CurrentWorkInfo.Work == work)
+        {
+            work.DoWork();
+        }
     }
 
     private Work? SeekInStage()

@@ -23,7 +23,7 @@ public abstract class RoundUI : BaseUI
         TopBg = new Node().Band(Anchor.Top, look.TopHeight).With(
             sky,
             Scenery,
-            new Node().Dock(Anchor.Top).Sized(1080, 160).With(Look.Header(Title = Look.Title(look.TitleKey))),
+            Look.Ribbon(Title = Look.Title(look.TitleKey), 700).From(Anchor.Top, 0, -90),
             clock.Dock(Anchor.Top, 0, look.ClockY));
         TrackGroup = new Node().Fill(0, look.TracksTop, 0, BottomHeight).With(Tutor);
         PanelBottom = new Node().Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10));

@@ -22,7 +22,7 @@ public sealed class ContentServerFile(string feature, string formatVersion, stri
     {
         try
         {
-            return File.Exists(KeptPath) ? File.ReadAllBytes(KeptPath) : null;
+            return File.Exists(KeptPath) ? DataFile.Read(KeptPath, Download.DefaultLimit) : null;
         }
         catch (Exception error) when (error.IsFileError())
         {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Klondike.Tests.Engine;
 
 public sealed class DrawingTests : IDisposable
@@ -26,18 +28,58 @@ public sealed class DrawingTests : IDisposable
                 new Image(Cornered), new Trail(), new ParticleSystem(ParticleStyle.Burst), new RectMask(), new ShineEffect()));
         }
 
+        // Nine-slice pictures are kept whole once their size has lasted, and drawn until then.
         host.DrawsFrames = true;
-        host.Step(5);
+        host.Step(10);
+        Assert.Equal(1 + Image.FramesToSettle, host.FramesDrawn);
         Assert.Equal(0, AllocatedBy(() => host.Step(100)));
-        Assert.Equal(1, host.FramesDrawn);
+        Assert.Equal(1 + Image.FramesToSettle, host.FramesDrawn);
 
         canvas.Children[0].Children[0].X = 33.3f;
         host.Step(100);
-        Assert.Equal(3, host.FramesDrawn);
+        Assert.Equal(3 + Image.FramesToSettle, host.FramesDrawn);
 
         // By now the boxes have stood still for long enough to be kept as pictures.
         host.Draw();
         Assert.Equal(0, AllocatedBy(() => host.Draw()));
+    }
+
+    [Fact]
+    public void Drawing_only_changes_draws_the_old_and_new_place_of_what_moved_and_no_more()
+    {
+        var still = canvas.Add(new Box(Blue, 20).Sized(100).At(0, 0));
+        var near = canvas.Add(new Image(Red).Sized(100).At(300, -700));
+        var far = canvas.Add(new Image(Green).Sized(100).At(-300, 700));
+        using var kept = new SKBitmap(540, 960);
+        using var target = new SKCanvas(kept);
+        var viewport = SKRect.Create(540, 960);
+        Assert.Equal([SKRectI.Create(540, 960)], Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
+        for (int i = 0; i < 5; i++)
+        {
+            Renderer.DrawChanges(target, viewport, holdsLastFrame: true);
+        }
+
+        Assert.Empty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
+
+        // Two places far apart are drawn apart.
+        var (nearBefore, farBefore) = (PixelsOf(near), PixelsOf(far));
+        (near.X, far.Y) = (near.X + 40, far.Y - 30);
+        var drawn = Renderer.DrawChanges(target, viewport, holdsLastFrame: true).ToList();
+        Assert.Equal(2, drawn.Count);
+        Assert.Contains(drawn, box => box.Contains(nearBefore) && box.Contains(PixelsOf(near)) && box.Width < 100);
+        Assert.Contains(drawn, box => box.Contains(farBefore) && box.Contains(PixelsOf(far)) && box.Height < 100);
+        Assert.DoesNotContain(drawn, box => box.IntersectsWith(PixelsOf(still)));
+
+        // A new surface, or another size, is drawn whole.
+        Assert.Equal([SKRectI.Create(540, 960)], Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
+        Assert.Equal([SKRectI.Create(270, 480)], Renderer.DrawChanges(target, SKRect.Create(270, 480), holdsLastFrame: true));
+
+        static SKRectI PixelsOf(Node node)
+        {
+            var box = node.WorldRect;
+            var (min, max) = (Screen.FromWorld(box.Min) / 2, Screen.FromWorld(box.Max) / 2);
+            return SKRectI.Round(new SKRect(min.X, 960 - max.Y, max.X, 960 - min.Y));
+        }
     }
 
     [Fact]

@@ -116,6 +116,34 @@ public sealed class CommonPagesTests
         Assert.Equal((540, 1320), (picture.Width, picture.Height));
     }
 
+    /// <summary>Every question that may cost the player something keeps the way back on the left, amber, and the step
+    /// that costs on the right.</summary>
+    [Fact]
+    public void Questions_that_cost_something_put_the_safe_choice_first()
+    {
+        using var game = StartBare();
+        (Button Safe, Button Costly)[] questions =
+        [
+            Pair(game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null)).View),
+            Pair(game.Open<LoseRewardTipPage>(new LoseRewardTipInfo("game_scr", null)).View),
+            Pair(game.Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home")).View),
+        ];
+        game.Run(1);
+        foreach (var (safe, costly) in questions)
+        {
+            Assert.True(safe.WorldRect.Center.X < costly.WorldRect.Center.X, $"{safe} stands right of {costly}");
+            Assert.Equal(Tone.Amber, ((ToneButton)safe).Tone);
+            Assert.NotEqual(Tone.Amber, ((ToneButton)costly).Tone);
+        }
+
+        static (Button, Button) Pair(BaseUI view) => view switch
+        {
+            DataRecoverCheckUI check => (check.NoBtn, check.YesBtn),
+            ConfirmUI confirm => (confirm.CancelButton, confirm.ConfirmButton),
+            _ => throw new ArgumentException(view.ToString()),
+        };
+    }
+
     private static GameSession StartBare(HeadlessOptions? options = null)
     {
         var game = GameSession.Start(options: options);

@@ -149,6 +149,20 @@ public sealed class PageManagerTests : IDisposable
         game.ExpectError("[UIManager] Info is null, opening fail, RaceSkin");
     }
 
+    // What lies below is never seen through a dialog that is more there than its dim.
+    [Fact]
+    public void A_dialog_dims_what_lies_below_as_fast_as_it_comes()
+    {
+        pages.OpenPage(A);
+        var view = Page(A).View;
+        for (int frame = 0; frame < 30; frame++)
+        {
+            game.Step();
+            float dim = view.BlackImage!.Color.A / view.BackdropColor.A;
+            Assert.True(dim >= view.Content!.Alpha - 0.01f, $"At {view.Content.Alpha:0.00} the dim is {dim:0.00}.");
+        }
+    }
+
     [Fact]
     public void A_closed_page_asks_for_no_pictures()
     {

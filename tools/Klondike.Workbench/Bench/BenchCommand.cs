@@ -22,6 +22,7 @@ internal static class BenchCommand
         ("launch", 3, StartProbes.Launch),
         ("rush", 3, StartProbes.RushedLaunch),
         ("wear", 1, WearProbe.Run),
+        ("rest", 3, RestProbes.AtRest),
     ];
 
     private static readonly Dictionary<string, double> Limits = new()
@@ -39,6 +40,8 @@ internal static class BenchCommand
         ["launch_ms"] = 1000,
         ["save_ms"] = 10,
         ["growth_pct"] = 10,
+        ["rest_core_home"] = 5,
+        ["rest_core_table"] = 2,
     };
 
     public static bool Run(string[] args)

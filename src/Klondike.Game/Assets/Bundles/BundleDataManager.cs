@@ -148,7 +148,7 @@ public sealed class BundleDataManager(BundleSettings settings, EBundleRuntimeEnv
     {
         try
         {
-            return Manifest.Parse(File.ReadAllBytes(path));
+            return Manifest.Parse(DataFile.Read(path, Download.DefaultLimit));
         }
         catch (Exception error) when (error is JsonException || error.IsFileError())
         {

@@ -58,7 +58,7 @@ public sealed class BundleLoader(BundleDataManager data)
     {
         try
         {
-            using var zip = ZipFile.OpenRead(path);
+            using var zip = new ZipArchive(DataFile.OpenToRead(path));
             var assets = new Dictionary<string, byte[]>();
             foreach (var entry in zip.Entries)
             {

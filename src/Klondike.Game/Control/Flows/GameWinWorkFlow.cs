@@ -7,15 +7,19 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         GameTaskDataManager.Inst.Daily.GameSessionFinishTasks.Count
         + GameTaskDataManager.Inst.Weekly.GameSessionFinishTasks.Count;
 
+    private const int PromptStage = 3;
+
+    protected override int FirstPromptStage => PromptStage;
+
     public override void Build()
     {
         base.Build();
         AddWork(1, new GameShowResultWork(), WorkType.Continue);
         AddWork(2, new ShowActivitiesResultWork(), WorkType.Continue);
-        AddWork(3, new DataRecoverWork(), WorkType.Break);
-        AddWork(3, new PushPermissionWork(), WorkType.Continue);
-        AddWork(3, new RateUsWork(), WorkType.Continue);
-        AddWork(3, new QuestionnaireWork(), WorkType.Continue);
+        AddWork(PromptStage, new DataRecoverWork(), WorkType.Break);
+        AddWork(PromptStage, new PushPermissionWork(), WorkType.Continue);
+        AddWork(PromptStage, new RateUsWork(), WorkType.Continue);
+        AddWork(PromptStage, new QuestionnaireWork(), WorkType.Continue);
         AddEventWorks();
     }
 

@@ -3,7 +3,13 @@ namespace Klondike.Game.Core.Saving;
 /// <summary>The pair of files that the game saves to.</summary>
 public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "StoreV2", fileName, key)
 {
-    /// <summary>Replaces the older file. After a failure nothing has changed, and the next save tries the same one.</summary>
+    // The copies whose failure has been told, which is not told again at every save until they take one.
+    private readonly HashSet<string> toldFailures = [];
+
+    /// <summary>
+    /// Replaces the older file, or the newer one when the older cannot be written. After a failure of both nothing has
+    /// changed, and the next save tries again.
+    /// </summary>
     public bool Save(string text)
     {
         if (text.Length == 0)
@@ -20,17 +26,12 @@ public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "
             return Fail("create_dir_fail", $"Create directory exception, {error}");
         }
 
-        try
+        string content = Scramble(Ordered(text));
+        if (!TryWrite(IsStoreA, content) && !TryWrite(!IsStoreA, content))
         {
-            AtomicFile.Write(IsStoreA ? PathA : PathB, Scramble(text));
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            return Fail("write_fail", $"Write data exception, {error}");
+            return false;
         }
 
-        Prefs.Set(FlagKey, IsStoreA ? 1 : 0);
-        IsStoreA = !IsStoreA;
         StoreHelper.SendStoreMonitorV2("write_success");
         return true;
     }
@@ -54,5 +55,31 @@ public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "
         StoreHelper.SendStoreMonitorV2(state);
         Log.Error($"[StoreFileV2] {message}");
         return false;
+    }
+
+    private bool TryWrite(bool isA, string content)
+    {
+        string path = isA ? PathA : PathB;
+        try
+        {
+            AtomicFile.Write(path, content);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            if (toldFailures.Add(path))
+            {
+                Fail("write_fail", $"Write data exception, {error}");
+            }
+
+            return false;
+        }
+
+        toldFailures.Remove(path);
+        LastSequence++;
+
+        // The copy carries its own order; the flag is for older versions, so losing it loses nothing.
+        Prefs.Set(FlagKey, isA ? 1 : 0);
+        IsStoreA = !isA;
+        return true;
     }
 }

@@ -5,7 +5,9 @@ namespace Klondike.Game.Core.Saving;
 /// <summary>Between a save tree and its JSON text.</summary>
 public static class StoreSerializer
 {
-    private const int LogPieceLength = 1536;
+    // Enough to tell what the text is, and too little to flood the log or copy a file that stood in for the save.
+    private const int LoggedPrefix = 64;
+    private const int LoggedErrorLength = 1000;
 
     private static readonly JsonSerializerSettings JsonSettings = new()
     {
@@ -57,11 +59,9 @@ public static class StoreSerializer
     {
         StoreHelper.SendStoreMonitorV1("decode_fail");
         string prefix = $"[StoreSerializer] Decode error, Guid: {Rng.Guid()}";
+        string message = error.ToString();
         Log.Error($"{prefix}, {error.GetType().Name}");
-        Log.Note($"{prefix}, {error}");
-        foreach (var (index, piece) in text.Chunk(LogPieceLength).Index())
-        {
-            Log.Note($"{prefix}, Index: {index}, Json: {new string(piece)}");
-        }
+        Log.Note($"{prefix}, {message.AsSpan(0, Math.Min(message.Length, LoggedErrorLength))}");
+        Log.Note($"{prefix}, Length: {text.Length}, Json: {text.AsSpan(0, Math.Min(text.Length, LoggedPrefix))}");
     }
 }

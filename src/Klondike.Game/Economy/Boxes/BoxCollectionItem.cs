@@ -64,6 +64,7 @@ public class BoxCollectionItem : Node
         }
 
         Box.SetState(state);
+        ShowReady(false);
     }
 
     /// <summary>Progress has landed on the box. A scale of zero gives the glow its usual size.</summary>
@@ -90,6 +91,13 @@ public class BoxCollectionItem : Node
         {
             Box.ClearClickEvents().AddClickEvent(openBox);
         }
+
+        ShowReady(true);
+    }
+
+    /// <summary>Whether the box waits to be opened, for a list that marks it beyond its shaking.</summary>
+    protected virtual void ShowReady(bool isReady)
+    {
     }
 
     private void ShowTip()

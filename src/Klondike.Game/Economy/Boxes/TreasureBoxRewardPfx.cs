@@ -48,7 +48,7 @@ public sealed class TreasureBoxRewardPfx : PfxBehaviour
     private void ShowCount(int count, TextStyle style)
     {
         Count.Apply(style);
-        Count.SetText($"x{count}");
+        Count.SetText(Numbers.Times(count));
     }
 
     public readonly record struct ShowData(int Count, PropType Type);

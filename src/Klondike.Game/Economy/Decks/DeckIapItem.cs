@@ -50,7 +50,7 @@ public sealed class DeckIapItem : Node
         }
         else
         {
-            CostText.SetText($"x{cost}");
+            CostText.SetText(Numbers.Times(cost));
         }
 
         BuyBtn.AddListener(() => this.callback?.Invoke(deckId, this.cost));

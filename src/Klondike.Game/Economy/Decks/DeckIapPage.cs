@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Klondike.Game.Economy.Decks;
 
 /// <summary>
@@ -44,6 +46,8 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         WireDiamonds(View.DiamondLabel);
         AddTutorEvent();
     }
+
+    private static string Number(int count) => count.ToString("N0", CultureInfo.InvariantCulture);
 
     protected override void InAnimComplete()
     {
@@ -172,6 +176,7 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
 
         RefreshCardFaceForTutor();
         View.CardFaces.Refresh();
+        Register(TutorDefine.DeckShopDiamonds, View.DiamondLabel.Node);
         if (View.CardFaces.Shown.OfType<DeckIapItem>().FirstOrDefault(item => item.DeckId == DeckPacketDefine.GuideDeckId) is { } free)
         {
             Register(FreeItemName, free.GetIapItemTransformForTutor());
@@ -206,7 +211,12 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         PropHandler.AddReward(
             PropType.Diamond, GuideDiamonds, PropGet.SourceEnum.SourceNewUser, PropGet.SourceTypeEnum.SourceTypeFree);
         RewardFlights.DiamondsToLabel(View.DiamondLabel, GuideDiamonds, View.WorldRect.Center);
-        TutorMgr.Inst.Open(TutorType.DeckPurchaseGuide);
+        int cost = DeckPacketHandler.GetDeckCost(DeckPacketDefine.GuideDeckId);
+        TutorMgr.Inst.Open(TutorType.DeckPurchaseGuide, words:
+        [
+            new(LangType.String1, "CorgiDeckGuideGiftText", Str0: Number(GuideDiamonds)),
+            cost > 0 ? new(LangType.String1, "CorgiDeckGuideText4", Str0: Number(cost)) : LangInfo.Key("CorgiDeckGuideFreeText"),
+        ]);
         DeckPacketHandler.MarkHasShowPurchaseGuide();
         AnalyzeMgr.SendGuideShow(new("deck_store"));
     }

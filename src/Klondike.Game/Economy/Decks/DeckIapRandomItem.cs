@@ -45,8 +45,8 @@ public sealed class DeckIapRandomItem : Node
         content.Lang("ContainText", $"<color=#da4800>{LocaleMgr.Translate(info.IapNameKey)}</color>");
         OpenOneText.LangTemplate("{0} x1", "OpenBtn");
         OpenTenText.LangTemplate("{0} x10", "OpenBtn");
-        OpenOneCostText.SetText($"{DeckPacketDataMgr.Inst.LotteryCost(1)}");
-        OpenTenCostText.SetText($"{DeckPacketDataMgr.Inst.LotteryCost(DeckPacketDefine.CardsInPack)}");
+        OpenOneCostText.SetText(Numbers.Grouped(DeckPacketDataMgr.Inst.LotteryCost(1)));
+        OpenTenCostText.SetText(Numbers.Grouped(DeckPacketDataMgr.Inst.LotteryCost(DeckPacketDefine.CardsInPack)));
         OpenOneBtn.AddListener(() => info.DrawOneCardCallback?.Invoke(info.GroupId));
         OpenTenBtn.AddListener(() => info.DrawTenCardCallback?.Invoke(info.GroupId));
     }

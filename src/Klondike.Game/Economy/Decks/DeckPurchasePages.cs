@@ -11,7 +11,7 @@ public sealed class DeckPurchaseConfirmPage : DiamondLabelPage<DeckPurchaseConfi
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        string price = Arg.Cost <= 0 ? LocaleMgr.Translate("FreeBtn") : $"{Arg.Cost}";
+        string price = Arg.Cost <= 0 ? LocaleMgr.Translate("FreeBtn") : Numbers.Grouped(Arg.Cost);
         ShowDiamonds(View.DiamondLabel);
         View.Count.SetText(price);
         View.PriceIcon.Active = Arg.Cost > 0;

@@ -5,14 +5,15 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
 {
     public DeckPurchaseConfirmUI()
     {
-        // Wide enough for the price beside its label.
-        SureButton = Look.Button("ConfirmBtn", Tone.Green, 450, 150);
-        SureButton.Row.Add(Look.Row(8, PriceIcon, Count)).SendToBack();
+        // The price stands once, under the word on the button that pays it.
+        SureButton = Look.Button("ConfirmBtn", Tone.Green, 400, ButtonHeight);
+        SureButton.Row.Add(Look.Column(-4, SureButton.Label, Look.Row(8, PriceIcon, Count)));
+        SureButton.Label.FontSize = 54;
         var dialog = Look.Dialog(
             Look.Title("ConfirmBtn"),
             DeckPurchasePictures.Showcase(Icon),
             Tip.Wide(Look.ContentWidth),
-            Look.Row(30, RejectButton = Look.Button("CancelBtn", Tone.Amber, 300, 150), SureButton));
+            Look.Row(30, RejectButton = Look.Button("CancelBtn", Tone.Amber, 320, ButtonHeight), SureButton));
         DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog);
     }
@@ -21,9 +22,11 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
 
     public LangText Tip { get; } = Look.Body();
 
+    private const float ButtonHeight = 170;
+
     public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 40 });
 
-    public Image PriceIcon { get; } = Look.Icon(Icons.Diamond, 52);
+    public Image PriceIcon { get; } = Look.Icon(Icons.Diamond, 44);
 
     public ToneButton SureButton { get; }
 

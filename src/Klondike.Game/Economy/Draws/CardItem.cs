@@ -71,7 +71,7 @@ public sealed class CardItem : Node
     {
         animation.Sample(0);
         card.Sprite = DeckPacketHandler.GetDeckBack(info.Info.DeckId);
-        diamondCount.SetText($"x{DiamondsOf(info.Info)}");
+        diamondCount.SetText(Numbers.Times(DiamondsOf(info.Info)));
         ResetState();
     }
 

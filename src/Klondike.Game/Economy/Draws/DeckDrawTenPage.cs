@@ -126,7 +126,7 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
         }
 
         View.DiamondEntry.Active = Result.Diamond > 0;
-        View.DiamondCount.SetText($"x{Result.Diamond}");
+        View.DiamondCount.SetText(Numbers.Times(Result.Diamond));
         View.Summary.Rebuild();
     }
 }

@@ -20,7 +20,7 @@ public sealed class AdventureOpenPage : GamePage<AdventureOpenUI, AdventureOpenI
         base.Prepare(args);
         HoldEscape();
         var adventure = AdventureDataMgr.Inst;
-        View.DiamondCountText.SetText($"{adventure.PotDiamonds}");
+        View.DiamondCountText.SetText(Numbers.Grouped(adventure.PotDiamonds));
         SendScreenShow(Arg.Source);
         ShowCount(0);
         if (adventure.IsOpen)

@@ -28,7 +28,7 @@ public sealed class AdventureRewardPage : GamePage<AdventureRewardUI, AdventureR
         var adventure = AdventureDataMgr.Inst;
         diamondCountOld = PropDataManager.Inst.GetPropCount(PropType.Diamond);
         View.PropInfoText.SetText(PropHandler.GetPropCountSafeStr(PropType.Diamond));
-        View.DiamondCountText.SetText($"{adventure.PotDiamonds}");
+        View.DiamondCountText.SetText(Numbers.Grouped(adventure.PotDiamonds));
         View.WinCountDescText.Lang("TalviAdventureWinText2", adventure.CurPlayersNum - 1);
         ShowShare(0);
         SendScreenShow(Arg.Source);
@@ -63,7 +63,7 @@ public sealed class AdventureRewardPage : GamePage<AdventureRewardUI, AdventureR
         base.Clear();
     }
 
-    private void ShowShare(long count) => View.ReceiveCountText.SetText($"x{count}");
+    private void ShowShare(long count) => View.ReceiveCountText.SetText(Numbers.Times(count));
 
     /// <summary>The survivors of the last step first, then faces drawn at random.</summary>
     private void CreateFrames(AdventureDataMgr adventure)

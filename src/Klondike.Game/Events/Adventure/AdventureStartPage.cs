@@ -9,7 +9,7 @@ public sealed class AdventureStartPage : GamePage<AdventureStartUI, AdventureSta
     {
         base.Prepare(args);
         HoldEscape();
-        View.DiamondCountText.SetText($"x{AdventureDataMgr.Inst.PotDiamonds}");
+        View.DiamondCountText.SetText(Numbers.Times(AdventureDataMgr.Inst.PotDiamonds));
         SendScreenShow(Arg.Source);
     }
 

@@ -61,9 +61,6 @@ public sealed class BalloonTrackItem : Node
             MidRewardButton = Look.Tappable(Look.Area(96, 96, MidRewardIcon, MidRewardCount.At(24, -30)));
             MidReward = new Node().Sized(96).With(MidRewardButton);
             Route.Add(MidReward);
-
-            // The player's balloon passes in front of the reward it is about to collect.
-            BalloonButton.BringToFront();
         }
 
         FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(88, 104).Pivoted(Anchor.BottomLeft).At(44, -66));
@@ -166,6 +163,10 @@ public sealed class BalloonTrackItem : Node
             MidReward.Set(group => (group.AnchorMin, group.AnchorMax) = (new(0.5f, info.MidPercent), new(0.5f, info.MidPercent)))
                 .At(52, 56);
             MidReward.Active = info.CurWinCount < MiddleWins;
+
+            // The player's balloon passes in front of the reward it collects now; otherwise the reward stays in sight
+            // over a balloon that waits just below the line.
+            (info.IsPlayer && info.HasMidReward ? BalloonButton : MidReward).BringToFront();
             MidReward.Alpha = 1;
             MidRewardIcon.Sprite = info.MidRewardType == PropType.None ? Sprites.Get(Icons.Gift) : ResManager.GetPropSprite(info.MidRewardType);
             MidRewardCount.SetText($"{info.MidRewardNum}");

@@ -56,6 +56,8 @@ public sealed class DieView : Graphic, IDisposable
     /// <summary>Which face points up now, for a die at rest.</summary>
     public int FaceUp() => Faces.MaxBy(face => Vector3.Transform(face.Normal, Orientation()).Y).Pips;
 
+    protected override bool HasPathEdges => true;
+
     protected override void Draw(DrawContext context)
     {
         var bounds = context.Bounds;

@@ -29,7 +29,7 @@ public sealed class RewardIconItem : Node
     public void Enter(Sprite? sprite, int count, bool isCollected, Action? tip)
     {
         (Icon.Sprite, Icon.Enabled) = (sprite, sprite is not null);
-        Count.SetText($"x{count}");
+        Count.SetText(Numbers.Times(count));
         Collected.Active = isCollected;
         tipAction = tip;
     }

@@ -24,7 +24,7 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
         View.RankIcon.Sprite = Sprites.Get($"Atlas/Gem/icon_medal_{Math.Clamp(Treats.LastRank, 1, GemDataManager.PaidPlaces)}");
         var theme = ConfGameReward.Get(Treats.LastEventId);
         View.GemIcon.Sprite = theme is null ? null : Sprites.Get($"{theme.CollectionIconAtlas}/{theme.CollectionIconName}");
-        View.GemNum.SetText($"{Treats.LastGemNum}");
+        View.GemNum.SetText(Numbers.Grouped(Treats.LastGemNum));
         View.PlayerName.LangInfo(StatisticsHandler.GetPlayerName());
         View.PlayerHead.SetIcon(isRealPlayer: true, StatisticsHandler.GetPlayerHeadIcon());
         RefreshBox();

@@ -59,7 +59,7 @@ public sealed class TreatRankItem : Node
         ranking.SetText($"{info.Ranking}");
         playerName.LangInfo(info.PlayerName);
         treatIcon.Sprite = info.TreatIcon is { } icon ? Sprites.Get(icon) : null;
-        treatCount.SetText($"{info.TreatNum}");
+        treatCount.SetText(Numbers.Grouped(info.TreatNum));
         Animated.AnchoredPosition = Vector2.Zero;
         (plain.Active, highlighted.Active) = (!info.IsUser, info.IsUser);
         head.SetIcon(info.IsUser, info.IsUser ? StatisticsHandler.GetPlayerHeadIcon() : Sprites.Get(EventIcons.LetterFace(info.Name)));

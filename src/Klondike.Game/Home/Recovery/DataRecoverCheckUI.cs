@@ -8,7 +8,8 @@ public sealed class DataRecoverCheckUI : BaseUI
         Close = Look.CloseButton(),
         Look.Icon(Icons.Warning, 200),
         Look.Body("CompensationConfirmText"),
-        Look.Row(40, YesBtn = Look.Button("ConfirmBtn", Tone.Amber), NoBtn = Look.Button("CancelBtn", Tone.Green)));
+        // As in every question that may cost something: the way back first, the loss on the right in red.
+        Look.Row(40, NoBtn = Look.Button("CancelBtn", Tone.Amber), YesBtn = Look.Button("ConfirmBtn", Tone.Red)));
 
     public Button Close { get; }
 

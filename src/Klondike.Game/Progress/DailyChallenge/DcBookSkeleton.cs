@@ -1,18 +1,19 @@
 namespace Klondike.Game.Progress.DailyChallenge;
 
 /// <summary>
-/// The closed calendar book that opens over the tab: the cover swings up over the rings, then a few pages flutter after
-/// it and uncover the month. Every part is hinged on the top edge.
+/// The closed calendar book that opens over the tab: the cover swings up over the rings with a few blank pages fluttering
+/// just behind it, and all are up together, so the month shows whole from the first frame that shows the book open.
+/// Every part is hinged on the top edge.
 /// </summary>
 public sealed class DcBookSkeleton : Skeleton
 {
     public const string Open = "book_open";
 
-    public const float OpenSeconds = 1.1f;
+    public const float OpenSeconds = 0.6f;
 
     private const int SheetCount = 3;
     private const float SheetShowsAt = 0.05f;
-    private const float CoverSeconds = 0.42f, SheetSeconds = 0.26f, SheetStagger = 0.13f, EmblemSide = 440;
+    private const float CoverSeconds = 0.42f, SheetStagger = 0.06f, EmblemSide = 440;
 
     public DcBookSkeleton(float width, float height)
     {
@@ -33,10 +34,11 @@ public sealed class DcBookSkeleton : Skeleton
             .Scale(emblem, (0, 1), (0.12f, 1.08f, Ease.OutSine), (0.24f, 1));
         foreach (var (index, sheet) in sheets.Index())
         {
-            float start = CoverSeconds - 0.06f + (index * SheetStagger);
+            // Each page leaves a little later than the one above it but no later than the cover, so it trails its edge.
             // Hidden under the cover at first, so that the first frame of the tab draws one large picture fewer.
-            open.ScaleY(sheet, (start, 1), (start + SheetSeconds, 0, Ease.InQuad))
-                .Show(sheet, (0, false), (SheetShowsAt, true), (start + SheetSeconds, false));
+            float start = (index + 1) * SheetStagger;
+            open.ScaleY(sheet, (start, 1), (CoverSeconds, 0, Ease.InQuad))
+                .Show(sheet, (0, false), (SheetShowsAt, true), (CoverSeconds, false));
         }
 
         AddAnimations(open);

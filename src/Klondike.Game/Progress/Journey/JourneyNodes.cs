@@ -69,7 +69,8 @@ public class NodeItem : Node
 /// <summary>A level without a box, or with one already opened: it names its number once it is reached.</summary>
 public sealed class NormalNodeItem : NodeItem
 {
-    public NormalNodeItem() => Add(Stage.Sized(120, 64));
+    // Inside the lit face, with room to its rim: four digits shrink rather than touch it.
+    public NormalNodeItem() => Add(Stage.Sized(100, 58));
 
     public LangText Stage { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, 52));
 
@@ -88,9 +89,20 @@ public sealed class BoxNodeItem : NodeItem
 
     private TreasureBox? treasure;
 
-    public BoxNodeItem() => Add(BoxParent.At(0, 40));
+    // The box covers the stone, so the level's number stands on a plate at the box's foot, over it; a hard level's
+    // banner hangs below the plate.
+    public BoxNodeItem()
+    {
+        Banner.Y = -112;
+        this.With(BoxParent.At(0, 40), Plate.At(0, -58).With(Stage.Sized(100, 44)));
+    }
 
     public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(BoxScale);
+
+    /// <summary>Shown while the level is the current one, as a stone shows its number once reached.</summary>
+    public Box Plate { get; } = new Box(Tone.Green.Top, Tone.Green.Bottom, Box.Round).Bordered(Tone.Green.Edge, 4).Sized(128, 56);
+
+    public LangText Stage { get; } = Look.Plain("", Styles.Light with { Size = 40, Weight = FontWeight.ExtraBold });
 
     public int Level { get; private set; } = 1;
 
@@ -101,6 +113,8 @@ public sealed class BoxNodeItem : NodeItem
         base.Enter(info);
         LockMark.Active = false;
         Level = info.Level;
+        Plate.Active = info.IsCurrent;
+        Stage.SetText($"{info.Level}");
         treasure?.Recycle();
         treasure = ResManager.GetTreasureBox(ValmereTreasureBox.AssetPath, BoxParent)?.At(0, 0).Scaled(1);
         treasure?.Apply().SetId(info.TreasureBoxId)

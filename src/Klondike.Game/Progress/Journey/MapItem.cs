@@ -17,6 +17,9 @@ public sealed class MapItem : Node
 
     private const float DotGap = 46, DotSide = 24;
 
+    // The river runs past both sides of the map's window however wide the screen makes it; the window clips it.
+    private const float RiverWidth = SectionWidth * 1.9f;
+
     // Where each level stands, from the bottom of the section; the third leans right and the sixth left, as the box tips know.
     private static readonly Vector2[] Slots =
         [new(-130, 150), new(150, 300), new(285, 480), new(60, 650), new(-210, 810), new(-290, 1000), new(-40, 1170), new(220, 1320)];
@@ -210,11 +213,11 @@ public sealed class MapItem : Node
     {
         if (isHead)
         {
-            headWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water_head").Wide(SectionWidth + 60).At(0, (-SectionHeight / 2) + 20));
+            headWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water_head").Wide(RiverWidth).At(0, (-SectionHeight / 2) + 20));
         }
         else
         {
-            normalWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water").Wide(SectionWidth + 60).At(0, Place(Ford).Y));
+            normalWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water").Wide(RiverWidth).At(0, Place(Ford).Y));
         }
 
         if (headWaterGroup is not null)

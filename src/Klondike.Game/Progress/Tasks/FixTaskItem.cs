@@ -113,7 +113,7 @@ public sealed class FixTaskItem : Node
         }
 
         bool isDaily = task.ContentType != TaskContentType.Weekly;
-        var (from, to) = (UnFinished.Position, target.Position);
+        var (from, to) = (CollectedIcon.Position, target.Position);
         PfxMgr.Inst.Show(new(isDaily ? PfxType.TaskExpFly : PfxType.WeeklyTaskExpFly)
         {
             // Over the rows and the dialog, which would hide it on the way.

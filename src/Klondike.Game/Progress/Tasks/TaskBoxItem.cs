@@ -3,16 +3,31 @@ using System.Globalization;
 namespace Klondike.Game.Progress.Tasks;
 
 /// <summary>A box standing on the experience bar at its threshold: it tells, shakes once reached, and opens once.</summary>
-public sealed class TaskBoxItem() : BoxCollectionItem(side: 104)
+public sealed class TaskBoxItem : BoxCollectionItem
 {
-    private const float OpenedScale = 0.41f;
+    private const float Side = 104, OpenedScale = 0.41f;
     private const string RewardExp = "reward_{0}";
 
     private readonly Subscriptions subscriptions = new();
     private Action? checkAd;
     private bool hasAd;
 
+    // A reached box glows in turning light and says Open where its threshold stood, for the shaking alone is easy to miss.
+    public TaskBoxItem() : base(side: Side)
+    {
+        Light = new Node().Fill().With(Look.Rays(Side * 2.1f), Look.Glow(Side * 1.5f)).Hidden();
+        Ready = Look.Tag("OpenBtn", Tone.Green).Floating().Dock(Anchor.Top, 0, -Side - 4).Hidden();
+        this.With(Light, Ready);
+        Light.SendToBack();
+    }
+
     public int BoxConfigId { get; private set; } = -1;
+
+    /// <summary>Behind a box that waits to be opened.</summary>
+    public Node Light { get; }
+
+    /// <summary>The word under a box that waits to be opened, in place of its threshold.</summary>
+    public Node Ready { get; }
 
     /// <summary>Where along the bar it stands, from 0 to 1; the tip leans away from the ends.</summary>
     public float Share { get; set; }
@@ -34,6 +49,12 @@ public sealed class TaskBoxItem() : BoxCollectionItem(side: 104)
     }
 
     public void UnlockBox() => UnlockBox(OnOpenBox);
+
+    protected override void ShowReady(bool isReady)
+    {
+        (Light.Active, Ready.Active) = (isReady, isReady);
+        Num?.Active = !isReady;
+    }
 
     public BalloonTipHorizontalAlign GetTipH() => Share switch
     {

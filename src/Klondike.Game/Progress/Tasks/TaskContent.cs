@@ -27,7 +27,7 @@ public abstract class TaskContent : Node, ITaskContent
 {
     public const float ContentWidth = 780, ListHeight = 740;
 
-    private const float FirstPause = 0.5f, BarSeconds = 0.5f, BoxPause = 0.5f, CountStep = 0.05f, BarWidth = 600;
+    private const float FirstPause = 0.5f, BarSeconds = 0.5f, CountStep = 0.05f, BarWidth = 600;
 
     private readonly Dictionary<int, TaskBoxItem> showingBoxItems = [];
     private readonly CustomTimer leftTime;
@@ -215,7 +215,9 @@ public abstract class TaskContent : Node, ITaskContent
         willShowAnim = false;
         yield return Wait.Seconds(flight);
         ShowProgressAnim();
-        yield return Wait.Seconds(BarSeconds + BoxPause);
+
+        // The box that the bar reaches opens to the tap that its glow invites: it is ready when the bar is full.
+        yield return Wait.Seconds(BarSeconds);
         UpdateBox(result.ExperienceTo);
         TryShowTaskGuide();
     }

@@ -9,7 +9,9 @@ public sealed class TaskEffects : AssetCatalogue
         Effect(PfxType.WeeklyTaskExpFly, () => new ExpPfx(Tone.Violet));
         Effect(PfxType.TaskExpCollection, () => Pfx.Burst(160, count: 12, Colors.Gold, ParticleShapes.Sparkle));
         Effect(PfxType.WeeklyTaskExpCollection, () => Pfx.Burst(160, count: 12, Tone.Violet.Top, ParticleShapes.Sparkle));
-        Motion(PfxInfoAssetType.TaskExpFly, new() { Move = Pfx.Swoop, Scale = new(1.2f, 0.8f, Ease.InQuad) });
+        // The points rise first, by the column of the rows' stars, and turn to the bar only above the list, so that they
+        // never cross a task's words.
+        Motion(PfxInfoAssetType.TaskExpFly, new() { Move = new(Ease.InCubic, Ease.OutCubic), Scale = new(1.2f, 0.8f, Ease.InQuad) });
         Motion(PfxInfoAssetType.TaskExpCollection, new() { Duration = 0.6f });
     }
 
@@ -21,7 +23,8 @@ public sealed class TaskEffects : AssetCatalogue
         public ExpPfx(Tone tone)
         {
             amount = new Label("", Styles.On(tone.Edge, 44));
-            this.With(Pfx.Stardust(), Look.Icon(Icons.Star, 96), amount.At(0, -56));
+            // The amount rides above the star, so that it stays clear of the rows as it reaches the bar over them.
+            this.With(Pfx.Stardust(), Look.Icon(Icons.Star, 96), amount.At(0, 58));
         }
 
         public override void OnEnter(PfxInfo info)

@@ -82,7 +82,7 @@ public sealed partial class ActivitiesResultPage
     private float Fly(ResultIcon icon, EventGain gain, int index, int count)
     {
         var origin = View.FlyOrigins[index];
-        var item = new IconNumInfo(Sprites.Get(gain.Item ?? icon.Face!.Picture), $"+{gain.Count}");
+        var item = new IconNumInfo(Sprites.Get(gain.Item ?? icon.Face!.Picture), Numbers.Gain(gain.Count));
         var show = new PfxInfo(PfxType.IconNum)
         {
             InfoAssetType = PfxInfoAssetType.ActivityIconShow,

@@ -51,7 +51,7 @@ public sealed class RandomProgressItem : BoxProgressItem
         else if (box.Rewards is [var first, ..])
         {
             rewardIcon.Sprite = ResManager.GetPropSprite(first.Type);
-            rewardCount.SetText($"x{RewardTile.ShownCount(first)}");
+            rewardCount.SetText(Numbers.Times(RewardTile.ShownCount(first)));
         }
         else
         {

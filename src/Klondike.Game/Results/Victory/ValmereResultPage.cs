@@ -114,7 +114,7 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
             shown = View.InfoGroup;
             View.Rows[0].Enter(new("MovesInfo", $"{arg.Move}", arg.IsMoveBest));
             View.Rows[1].Enter(new("TimeInfo", ChessViewMgr.GetDisplayTime((int)arg.Time), arg.IsTimeBest));
-            View.Rows[2].Enter(new("ScoreInfo", $"{arg.Score}", arg.IsScoreBest));
+            View.Rows[2].Enter(new("ScoreInfo", Numbers.Grouped(arg.Score), arg.IsScoreBest));
         }
 
         View.InfoLineBg.Active = shown != View.BattleGroup;

@@ -74,5 +74,5 @@ public sealed class BehaviourTopWidget : BehaviourWidget
         }
     }
 
-    private void ShowScore(int score) => ScoreNum.SetText($"{curScore = score}");
+    private void ShowScore(int score) => ScoreNum.SetText(Numbers.Grouped(curScore = score));
 }

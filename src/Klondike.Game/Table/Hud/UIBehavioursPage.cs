@@ -67,8 +67,9 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
         OnClick(PropBar.SettingsButton, OnClickSettings);
         OnClick(PropBar.NewGameButton, OnClickNewGame);
         Register(TutorDefine.JourneyQuest1Trans, View.SpecialTip);
-        Register(TutorDefine.JourneyQuest5Trans, View.CardPlayArea);
-        Register(TutorDefine.JourneyQuest10Trans, View.CardPlayArea);
+        // The gifts of levels 5 and 10 are helpers, and the guide that hands them over lights the bar they fly to.
+        Register(TutorDefine.JourneyQuest5Trans, View.PropBar);
+        Register(TutorDefine.JourneyQuest10Trans, View.PropBar);
         Listen<ReviveGameInfo>(MessageCmd.OnReviveGame, OnReviveGame);
         Listen(MessageCmd.OnLeftHandChange, Arrange);
         Listen(MessageCmd.OnClickBg, ToggleBar);

@@ -38,7 +38,7 @@ public sealed class CorgiController : Node
 
     public CorgiState State { get; private set; }
 
-    /// <summary>Whether taps and <see cref="SetState"/> are accepted.</summary>
+    /// <summary>Whether taps and <see cref="SetState"/> are accepted; a tap during the answer to a tap counts too.</summary>
     public bool Interactable { get; set; }
 
     /// <summary>Whether the figure is posed less often once it has idled for a while.</summary>
@@ -205,9 +205,10 @@ public sealed class CorgiController : Node
         entry.Ended += () => PfxMgr.Inst.RecyclePfx(ribbons);
     }
 
+    // A pat while the corgi still answers the last one is a pat all the same: it counts, though the answer plays on.
     private void OnClickCorgi()
     {
-        if (Interactable)
+        if (Interactable || State == CorgiState.Touch)
         {
             ClickCorgiEvent?.Invoke();
         }

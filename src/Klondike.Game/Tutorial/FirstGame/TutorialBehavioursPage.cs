@@ -104,6 +104,7 @@ public sealed class TutorialBehavioursPage : GamePage<TutorialBehavioursUI>
         View.TipTitle.Color = isUserTask ? ColorTask : ColorTutorial;
         View.ArrowParent.Active = needArrow;
         View.TipContent.Y = View.TipTitle.Y - View.TipTitle.PreferredHeight - TutorialBehavioursUI.TextGap;
+        View.TitleBand.Height = View.TipTitle.PreferredHeight + (2 * (TutorialBehavioursUI.TitleTop - TutorialBehavioursUI.BandInset));
         (box.AnchorMin, box.AnchorMax, box.AnchoredPosition) = (tip.AnchorMin, tip.AnchorMax, tip.anchoredPosition);
         box.Size = new(tip.Size.X, View.TipTitle.PreferredHeight + TutorialBehavioursUI.BoxPadding + View.TipContent.PreferredHeight);
         (View.ArrowParent.AnchoredPosition, View.ArrowParent.Rotation) = (tip.ArrowPosition, tip.ArrowRotateZ);

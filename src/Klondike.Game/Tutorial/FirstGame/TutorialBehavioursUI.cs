@@ -4,9 +4,11 @@ namespace Klondike.Game.Tutorial.FirstGame;
 public sealed class TutorialBehavioursUI : BaseUI
 {
     /// <summary>Between the top of the tip box and its title, and under its texts.</summary>
-    public const float TitleTop = 40, TextGap = 40, BoxPadding = 120;
+    public const float TitleTop = 40, TextGap = 40, BoxPadding = 120, BandInset = 16;
 
-    private const float TextWidth = 60;
+    private const float TextWidth = 60, BubbleRadius = 46;
+
+    private static readonly Color BubbleRim = Color.Hex(0xf0a030), Band = Color.Hex(0x2f7a3a);
     private const float CorgiScale = 0.68f;
 
     public TutorialBehavioursUI() : base(hasBackdrop: false)
@@ -21,8 +23,10 @@ public sealed class TutorialBehavioursUI : BaseUI
             CorgiParent.From(Anchor.TopLeft, 218, -156).Scaled(CorgiScale),
             PropFlyMid.From(Anchor.TopLeft, 400, -560),
             new NotchScreenAdapter());
-        ContentArea = new Box(Colors.Ink.WithAlpha(0.92f), 36) { RaycastTarget = false }.Bordered(Colors.Gold, 5).With(
-            ArrowParent.From(Anchor.Top).With(new Image("Tutorial/tip_arrow").Pivoted(Anchor.Bottom).At(0, -4)),
+        // The corgi's own bubble: cream paper with an orange rim, and the title on a green band of the table's colour.
+        ContentArea = new Box(Colors.Paper, BubbleRadius) { RaycastTarget = false }.Bordered(BubbleRim, 6).With(
+            TitleBand.From(Anchor.Top, 0, -BandInset).Pivoted(Anchor.Top),
+            ArrowParent.From(Anchor.Top).With(new Image("Tutorial/tip_tail").Pivoted(Anchor.Bottom).At(0, -9)),
             TipTitle.From(Anchor.Top, 0, -TitleTop).Pivoted(Anchor.Top),
             TipContent.From(Anchor.Top).Pivoted(Anchor.Top));
         TipInfo = new Node("TipInfo").Fill().With(ContentArea);
@@ -49,11 +53,15 @@ public sealed class TutorialBehavioursUI : BaseUI
 
     public LangText TipTitle { get; } = Look.Plain("", Styles.Light with { Weight = FontWeight.ExtraBold, Size = 50 });
 
-    public LangText TipContent { get; } = Look.Plain("", Styles.Light with { Size = 40 });
+    /// <summary>Behind the title, which keeps its light colours.</summary>
+    public Box TitleBand { get; } = new(Band, BubbleRadius - BandInset);
+
+    public LangText TipContent { get; } = Look.Plain("", Styles.Body with { Size = 40 });
 
     /// <summary>Both texts wrap within the box, whose width each tip sets.</summary>
     public void FitTexts(float boxWidth)
     {
+        TitleBand.Width = boxWidth - (2 * BandInset);
         TipTitle.Wide(boxWidth - TextWidth);
         TipContent.Wide(boxWidth - TextWidth);
     }

@@ -18,6 +18,9 @@ public sealed class TutorialWorkFlow : WorkFlow
         StepTutorialPlacek, StepTutorialStock, StepStepEnd,
     ];
 
+    // The columns' distance on the tip layer, from the middle one, under which the tips' arrows stand at 0.
+    private const float ColumnStep = 150;
+
     private static readonly Vector2 Top = new(0.5f, 1), Bottom = new(0.5f, 0);
 
     private static readonly TutorialTipInfo T1 = Tip(1, Top, new(0, -1000), new(935, 370), true, default, 0, PfxType.None, false);
@@ -46,9 +49,11 @@ public sealed class TutorialWorkFlow : WorkFlow
         hasBuild = true;
         base.Build();
         Stage(0, Hint(1, T1 with { ArrowPosition = new(-300, 0) }), Hint(2, Still(T1) with { ArrowPosition = new(-150, 0) }), Hint(3, Still(T1)));
-        Stage(1, CreateUserOperateWork(ClubThree, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.E, HolderId.F, HolderId.G), T2));
+        Stage(1, new TutorialUserOperateWork(
+            ClubThree, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.E, HolderId.F, HolderId.G), T2, ClubsUp));
         Stage(2, Hint(4, T3), Hint(5, Still(T3)));
-        Stage(3, CreateUserOperateWork(ClubSeven, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.F, HolderId.G), T4));
+        Stage(3, new TutorialUserOperateWork(
+            ClubSeven, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.F, HolderId.G), T4, RunBuilt));
         Stage(4, Hint(6, T5));
         Stage(5, CreateHintWork(() => TutorialHandler.GetHintResult(7), T6, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.F)));
         Stage(6, Hint(8, T7), Hint(9, Still(T7)), Hint(10, Still(T7)), Hint(11, Still(T7)));
@@ -62,6 +67,35 @@ public sealed class TutorialWorkFlow : WorkFlow
     public static TutorialUserOperateWork CreateUserOperateWork(
         int targetCardId, IReadOnlyDictionary<Zone, List<HolderId>>? canOperateZone, TutorialTipInfo info) =>
         new(targetCardId, canOperateZone, info);
+
+    // The clubs go up one by one: the words name those still to come, and the arrow stands under the next one's column.
+    private static TutorialTipInfo ClubsUp(TutorialTipInfo tip)
+    {
+        int up = ((CardValue[])[CardValue.One, CardValue.Two]).Count(value => Card(CardStyle.Club, value).ZoneType == Zone.Result);
+        if (up == 0)
+        {
+            return tip;
+        }
+
+        var next = Card(CardStyle.Club, up == 1 ? CardValue.Two : CardValue.Three);
+        return Still(tip) with
+        {
+            contentLang = $"TutorialStep2Text{up + 1}",
+            NeedArrow = next.ZoneType == Zone.Play,
+            ArrowPosition = new(((int)next.HolderId - (int)HolderId.D) * ColumnStep, 0),
+        };
+    }
+
+    // The Nine, Eight and Seven go onto the Ten one by one, and the words name those still to come.
+    private static TutorialTipInfo RunBuilt(TutorialTipInfo tip)
+    {
+        var onTen = Card(CardStyle.Heart, CardValue.Ten).HolderId;
+        int moved = ((CardData[])[Card(CardStyle.Club, CardValue.Nine), Card(CardStyle.Heart, CardValue.Eight)])
+            .Count(card => card.ZoneType == Zone.Play && card.HolderId == onTen);
+        return moved == 0 ? tip : Still(tip) with { contentLang = $"TutorialStep4Text{moved + 1}" };
+    }
+
+    private static CardData Card(CardStyle suit, CardValue value) => ChessDataMgr.Inst.GetCardData(suit, value)!;
 
     private static TutorialHintWork Hint(int number, TutorialTipInfo info) =>
         CreateHintWork(() => TutorialHandler.GetHintResult(number), info, null);

@@ -70,15 +70,22 @@ public sealed class TutorialHintWork(Func<CheckResult> resultFunc, TutorialTipIn
     }
 }
 
-/// <summary>Sets the player a goal within some piles, and waits until its target card has moved.</summary>
-public sealed class TutorialUserOperateWork(int targetCardId, Piles? canOperateZone, TutorialTipInfo info) : Work
+/// <summary>
+/// Sets the player a goal within some piles, and waits until its target card has moved. A goal of several moves may say,
+/// after each move, what is left of it, so that its words never ask for a card already played.
+/// </summary>
+public sealed class TutorialUserOperateWork(
+    int targetCardId, Piles? canOperateZone, TutorialTipInfo info, Func<TutorialTipInfo, TutorialTipInfo>? progress = null) : Work
 {
+    private TutorialTipInfo shown;
+
     public override void DoWork()
     {
         TutorialHandler.SetCheckAction(OnCardMove);
         ChessMgr.Inst.SetAllowTouchLocation(canOperateZone);
         ChessMgr.Inst.SetAllowDragEndLocationList(null);
         ChessViewMgr.Inst.ShowOtherColMask(canOperateZone);
+        shown = info;
         Messager.Dispatch(MessageCmd.OnEnterTutorial, info);
     }
 
@@ -88,6 +95,11 @@ public sealed class TutorialUserOperateWork(int targetCardId, Piles? canOperateZ
         {
             ChessViewMgr.Inst.HideAllCardMask();
             Finish();
+        }
+        else if (progress?.Invoke(info) is { } now && now != shown)
+        {
+            shown = now;
+            Messager.Dispatch(MessageCmd.OnEnterTutorial, now);
         }
     }
 }

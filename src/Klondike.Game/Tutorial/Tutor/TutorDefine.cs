@@ -15,6 +15,7 @@ public static class TutorDefine
     public const string JourneyQuest10Trans = nameof(JourneyQuest10Trans);
     public const string NewGameButton = nameof(NewGameButton);
     public const string NewBattleButton = nameof(NewBattleButton);
+    public const string DeckShopDiamonds = nameof(DeckShopDiamonds);
 
     public const string JourneyQuest5ClickType = "JourneyQuest5";
     public const string JourneyQuest10ClickType = "JourneyQuest10";
@@ -25,6 +26,8 @@ public static class TutorDefine
     // How high on a tab its guide finger rests, as a share of the tab's height from its middle, and how large the hand is
     // there: a tab is narrow, and a hand of the usual size would lie over the next tab's label.
     private const float TabFingerY = 0.18f, TabFingerScale = 0.65f;
+
+    private const float DeckShopDialogY = 0.2f;
 
     private static readonly GuideClick.TypeEnum OnButton = new("btn"), Anywhere = new("continue");
 
@@ -45,10 +48,13 @@ public static class TutorDefine
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
-            // Lower than the other dialogs, since the shop's first deck and its button stand at that height. The price fills
-            // its button, so the finger rests on the button's lower corner.
-            [TutorType.DeckPurchaseGuide] = new(Press(
-                "CorgiDeckGuideText4", 0.2f, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn", fingerX: 0.44f, fingerY: -0.3f)),
+            // The gift is lit as it lands in the counter, then the deck that it pays for. The dialogs stand lower than the
+            // others, below the shop's first deck; the price fills its button, so the finger rests on the button's upper
+            // corner, with the hand over the deck and clear of the words.
+            [TutorType.DeckPurchaseGuide] = new(
+                Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds),
+                Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
+                    .With<TutorClickConfig>(click => click with { FingerDir = RightUp, FingerOffset = new(0.44f, 0.3f) })),
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),

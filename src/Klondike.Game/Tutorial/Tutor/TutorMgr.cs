@@ -24,7 +24,9 @@ public sealed class TutorMgr : Singleton<TutorMgr>
 
     public static TutorMgr Create() => new();
 
-    public void Open(TutorType type, Action? finishCallback = null)
+    /// <param name="words">What the dialogs of the steps say instead, in order: for words that hold what only the opener
+    /// knows, such as a price. The tap of a step then waits for its own words to be typed.</param>
+    public void Open(TutorType type, Action? finishCallback = null, IReadOnlyList<LangInfo>? words = null)
     {
         if (runningGroups.Exists(running => running.Type == type && !running.Group.IsFinish))
         {
@@ -36,12 +38,20 @@ public sealed class TutorMgr : Singleton<TutorMgr>
         }
         else
         {
-            var steps = config.Steps.Select(step => new TutorStep([.. step.Actions.Select(action => action.CreateAction())]));
+            var steps = config.Steps.Select((step, index) => new TutorStep(
+                [.. step.Actions.Select(action => Saying(action, words?.ElementAtOrDefault(index)).CreateAction())]));
             var group = new TutorGroup(steps, finishCallback);
             runningGroups.Add((type, group));
             group.Run();
         }
     }
+
+    private static TutorActionConfig Saying(TutorActionConfig action, LangInfo? words) => (action, words) switch
+    {
+        (TutorDialogConfig dialog, { } said) => dialog with { Content = said },
+        (TutorClickConfig click, { } said) => click with { TextAnimLangCode = said.LangCode0 },
+        _ => action,
+    };
 
     /// <summary>Takes a running group away without calling back: for a guide whose page has gone.</summary>
     public void Close(TutorType type) => runningGroups.Find(running => running.Type == type).Group?.Stop();

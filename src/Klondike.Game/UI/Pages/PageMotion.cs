@@ -9,17 +9,16 @@ internal static class PageMotion
 
     public static Tween In(BaseUI view, Node panel, PopupType type, float slideSeconds)
     {
-        bool pops = type == PopupType.Scale;
         view.BlackImage?.Color = Color.Clear;
-        var motion = Backdrop(view, view.BackdropColor.A, pops ? PopSeconds : slideSeconds);
-        if (!pops)
+        if (type != PopupType.Scale)
         {
             panel.AnchoredPosition = new(0, OffScreen(view, type));
-            return motion.Join(panel.SlideYTo(0, slideSeconds));
+            return Backdrop(view, view.BackdropColor.A, slideSeconds).Join(panel.SlideYTo(0, slideSeconds));
         }
 
+        // The dim comes with the panel, so that what lies below never shows undimmed through a dialog half there.
         (panel.Alpha, panel.Scale) = (0, Vector2.Zero);
-        return motion
+        return Backdrop(view, view.BackdropColor.A, PopFadeSeconds, CurveDefine.CommonFadeIn)
             .Join(panel.FadeTo(1, PopFadeSeconds).Eased(CurveDefine.CommonFadeIn))
             .Join(panel.ScaleTo(1, PopSeconds).Eased(CurveDefine.CommonScaleIn));
     }
@@ -36,6 +35,8 @@ internal static class PageMotion
 
     private static float OffScreen(BaseUI view, PopupType type) => type == PopupType.Up ? view.Height : -view.Height;
 
-    private static Sequence Backdrop(BaseUI view, float alpha, float seconds) =>
-        view.BlackImage is { } backdrop ? Tween.Sequence().Append(backdrop.FadeColorTo(alpha, seconds)) : Tween.Sequence();
+    private static Sequence Backdrop(BaseUI view, float alpha, float seconds, Curve? curve = null) =>
+        view.BlackImage is { } backdrop
+            ? Tween.Sequence().Append(curve is null ? backdrop.FadeColorTo(alpha, seconds) : backdrop.FadeColorTo(alpha, seconds).Eased(curve))
+            : Tween.Sequence();
 }

@@ -22,10 +22,11 @@ public static partial class Look
         new(tone, side, side * 1.08f, sign, isRound: true);
 
     /// <summary>Sits on the top right corner of a dialog.</summary>
-    public static ToneButton CloseButton() => RoundButton(Signs.Close, Tone.Red, 104).Floating().From(Anchor.TopRight, -18, -14);
+    public static ToneButton CloseButton() =>
+        BackWay.Mark(RoundButton(Signs.Close, Tone.Red, 104).Floating().From(Anchor.TopRight, -18, -14));
 
     /// <summary>Sits in the top left corner of a page or a header.</summary>
-    public static ToneButton BackButton() => RoundButton(Signs.Back, Tone.Amber).Floating().From(Anchor.TopLeft, 86, -80);
+    public static ToneButton BackButton() => BackWay.Mark(RoundButton(Signs.Back, Tone.Amber).Floating().From(Anchor.TopLeft, 86, -80));
 
     public static ToneButton InfoButton() => RoundButton(Signs.Info, Tone.Blue, SmallestTarget);
 

@@ -36,7 +36,7 @@ public sealed class RewardTile : Node
     {
         Icon.Sprite = ResManager.GetPropSprite(type);
         Icon.Enabled = Icon.Sprite is not null;
-        Count.SetText($"x{count}");
+        Count.SetText(Numbers.Times(count));
         return this;
     }
 }

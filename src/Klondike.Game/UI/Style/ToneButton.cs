@@ -24,6 +24,9 @@ public sealed class ToneButton : Button
 
     public LangText Label { get; } = new(Styles.Title);
 
+    /// <summary>The colour it shows while it can be used.</summary>
+    public Tone Tone => tone;
+
     /// <summary>Stands before the label; inactive on a button that was made without one.</summary>
     public Image Icon { get; }
 

@@ -44,6 +44,33 @@ public sealed class PlayTests
         Assert.Single(game.Kit.Analytics.Named("rookie_act"));
     }
 
+    // Where the carried card is let go, in world units from the last card of the column it may go to. A card is about 1.5
+    // wide and 2.1 high, and would come to lie 0.85 below that last card.
+    [Theory]
+    [InlineData(0, -0.85f, true)]
+    [InlineData(0, -2.4f, true)]
+    [InlineData(0.3f, -2.6f, true)]
+    [InlineData(0, -3.2f, false)]
+    [InlineData(0, 2.1f, false)]
+    [InlineData(2.05f, 0, false)]
+    [InlineData(1.95f, 0, true)]
+    public void A_dropped_card_goes_to_a_column_that_it_covers_or_lies_just_below(float x, float y, bool isTaken)
+    {
+        using var game = Start();
+        game.EnterGame();
+        var (card, top) = Model.PlayData.AllCards
+            .Where(card => card.IsUnlock)
+            .SelectMany(card => Model.CheckNextTargets(card)
+                .Where(target => target.ToZone == Zone.Play)
+                .Select(target => (card, top: Model.GetLastCard(Zone.Play, target.ToHolderId))))
+            .First(move => move.top is not null);
+        var (from, goal) = (NodeOf(card).Position, NodeOf(top!).Position + new Vector2(x, y));
+        game.Drag(NodeOf(card), Screen.FromWorld(goal) - Screen.FromWorld(from), restFrames: 1);
+        game.Settle();
+
+        Assert.Equal(isTaken, card.HolderId == top!.HolderId);
+    }
+
     [Fact]
     public void A_tap_does_not_pull_a_card_from_under_one_that_is_still_flying_home()
     {

@@ -31,8 +31,11 @@ public sealed class SaveFileTests : IDisposable
 
         SaveWins(1, 2, 3);
 
-        Assert.Equal((Scrambled(3), Scrambled(2), 1), (File.ReadAllText(A), File.ReadAllText(B), Prefs.GetInt(Flag)));
+        Assert.Equal((Copy(3, 3), Copy(2, 2), 1), (File.ReadAllText(A), File.ReadAllText(B), Prefs.GetInt(Flag)));
         Assert.Equal(3, LoadWins());
+
+        // Older versions decode the numbered copy as the tree it always was.
+        Assert.Equal(3, StoreSerializer.Decode<StoreRoot>(StoreFile.Scramble(File.ReadAllText(A), Key))!.NormalMode.WinCount);
         Assert.Empty(host.Errors);
     }
 
@@ -62,16 +65,21 @@ public sealed class SaveFileTests : IDisposable
     {
         LoadWins();
         SaveWins(1, 2);
-        string damaged = StoreFile.Scramble("""{"NormalMode":{"WinCount":"Private""" + new string('x', 2000) + "\"}}", Key);
+        string text = """{"NormalMode":{"WinCount":"Private""" + new string('x', 200_000) + "\"}}";
+        string damaged = StoreFile.Scramble(text, Key);
         File.WriteAllText(B, damaged);
 
         Assert.Equal(1, LoadWins());
         SaveWins(3);
 
-        Assert.Equal([Scrambled(1), Scrambled(3), damaged], new[] { A, B, B + ".damaged1" }.Select(File.ReadAllText));
+        Assert.Equal([Copy(1, 1), Copy(3, 2), damaged], new[] { A, B, B + ".damaged1" }.Select(File.ReadAllText));
         Assert.Contains("v1 decode_fail none", reports);
         Assert.DoesNotContain("Private", Assert.Single(host.Errors).ToString());
-        Assert.Equal(2, host.Notes.Count(note => note.Contains("Json: ")));
+
+        // The size and the start tell what it was, without flooding the log or copying whatever stood in its place.
+        var notes = host.Notes.FindAll(note => note.StartsWith("[StoreSerializer]", StringComparison.Ordinal));
+        Assert.Contains(notes, note => note.EndsWith($", Length: {text.Length}, Json: {text[..64]}", StringComparison.Ordinal));
+        Assert.InRange(notes.Sum(note => note.Length), 1, 2000);
     }
 
     [Fact]
@@ -84,35 +92,81 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(1, LoadWins());
     }
 
-    [Theory]
-    [InlineData(1, 1)]
-    [InlineData(-1, 2)]
-    public void Without_the_flag_the_newer_file_is_loaded(int hoursAIsNewer, int wins)
+    [Fact]
+    public void Numbered_copies_load_the_newest_whatever_the_flag_and_the_dates_say()
     {
         LoadWins();
-        SaveWins(1, 2);
-        Prefs.Delete(Flag);
+        SaveWins(1655, 1855);
+
+        // A clock set back, or a copied folder, makes the older copy look newer; the flag may be lost or stale.
+        File.SetLastWriteTimeUtc(A, File.GetLastWriteTimeUtc(B).AddHours(1));
+        foreach (var spoil in new Action[] { () => Prefs.Delete(Flag), () => Prefs.Set(Flag, 1) })
+        {
+            spoil();
+            Assert.Equal(1855, LoadWins());
+        }
+
+        SaveWins(1900);
+        Assert.Equal((Copy(1900, 3), Copy(1855, 2)), (File.ReadAllText(A), File.ReadAllText(B)));
+    }
+
+    [Theory]
+    [InlineData("A", 0, 1)]
+    [InlineData("B", 0, 2)]
+    [InlineData(null, 1, 1)]
+    [InlineData(null, -1, 2)]
+    public void Unnumbered_copies_follow_the_flag_then_the_dates(string? flag, int hoursAIsNewer, int wins)
+    {
+        AtomicFile.Write(A, Scrambled(1));
+        AtomicFile.Write(B, Scrambled(2));
+        if (flag is not null)
+        {
+            Prefs.Set(Flag, flag == "A" ? 1 : 0);
+        }
+
         Prefs.Set(OldPreference, Json(9));
         File.SetLastWriteTimeUtc(A, File.GetLastWriteTimeUtc(B).AddHours(hoursAIsNewer));
 
         Assert.Equal(wins, LoadWins());
+
+        // A numbered copy and one of an older version: the flag still tells.
+        SaveWins(3);
+        Assert.Equal(3, LoadWins());
     }
 
     [Fact]
-    public void A_failed_write_changes_nothing_and_is_tried_again()
+    public void A_copy_that_cannot_be_written_leaves_the_saves_to_the_other()
     {
         LoadWins();
         SaveWins(1);
         Directory.CreateDirectory(B);
         reports.Clear();
 
-        SaveWins(2);
-        store!.Save("");
-        Directory.Delete(B);
-        SaveWins(3);
+        SaveWins(2, 3);
+        Assert.Equal((3, Copy(3, 3)), (LoadWins(), File.ReadAllText(A)));
+        Assert.Equal(["v2 write_fail none", "v2 write_success none", "v2 write_success none"], reports);
 
-        Assert.Equal(["v2 write_fail none", "v2 save_json_empty none", "v2 write_success none"], reports);
-        Assert.Equal((Scrambled(1), Scrambled(3)), (File.ReadAllText(A), File.ReadAllText(B)));
+        Directory.Delete(B);
+        SaveWins(4);
+        Assert.Equal((Copy(3, 3), Copy(4, 4)), (File.ReadAllText(A), File.ReadAllText(B)));
+        Assert.Single(host.Errors, entry => entry.Message.Contains("[StoreFileV2] Write data exception"));
+    }
+
+    [Fact]
+    public void When_neither_copy_can_be_written_nothing_changes_and_the_next_save_tries_again()
+    {
+        LoadWins();
+        SaveWins(1, 2);
+        Array.ForEach([A, B], path => Directory.CreateDirectory(path + ".tmp"));
+        reports.Clear();
+
+        Assert.False(store!.Save(Json(3)));
+        Assert.False(store.Save(""));
+        Array.ForEach([A, B], path => Directory.Delete(path + ".tmp"));
+        SaveWins(4);
+
+        Assert.Equal(["v2 write_fail none", "v2 write_fail none", "v2 save_json_empty none", "v2 write_success none"], reports);
+        Assert.Equal((Copy(4, 3), Copy(2, 2)), (File.ReadAllText(A), File.ReadAllText(B)));
     }
 
     [Fact]
@@ -122,7 +176,7 @@ public sealed class SaveFileTests : IDisposable
         Prefs.Set(OldPreference, Json(6));
 
         Assert.Equal(6, LoadWins());
-        Assert.Equal(Scrambled(5), File.ReadAllText(A));
+        Assert.Equal((Copy(5, 1), Copy(6, 2)), (File.ReadAllText(A), File.ReadAllText(B)));
         Assert.False(Directory.Exists(Folders.Data("Store")) || Prefs.Has(OldFlag) || Prefs.Has(OldPreference));
     }
 
@@ -144,6 +198,9 @@ public sealed class SaveFileTests : IDisposable
     private static string Json(int wins) => $"{{\"NormalMode\":{{\"WinCount\":{wins}}}}}";
 
     private static string Scrambled(int wins) => StoreFile.Scramble(Json(wins), Key);
+
+    // A copy as this version writes it: numbered in the order of writing.
+    private static string Copy(int wins, int sequence) => StoreFile.Scramble($"{{\"SaveSequence\":{sequence},{Json(wins)[1..]}", Key);
 
     private static void WriteOldFile(string content)
     {

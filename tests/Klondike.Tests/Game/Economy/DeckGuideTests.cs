@@ -47,6 +47,7 @@ public sealed class DeckGuideTests
         var shop = game.WaitFor<DeckIapPage>();
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
         Assert.Equal(before + DeckIapPage.GuideDiamonds, Diamonds);
+        game.AnswerTutor();
         game.Run(2);
         AssertInSight(DeckIapPage.FreeItemButtonName);
         game.AnswerTutor();
@@ -102,6 +103,33 @@ public sealed class DeckGuideTests
     }
 
     [Theory]
+    [InlineData(0, "This deck costs 600 diamonds, and my gift pays for it.", "x600")]
+    [InlineData(2, "This deck is free for you.", "Free")]
+    public void The_shop_guide_says_the_gift_as_it_lands_and_what_it_pays_for(int guideTest, string price, string button)
+    {
+        using var game = GameSession.Start(
+            save => DeckScenes.Unlocked(save, guides: true), kit: new { experiments = new { GuideTest = guideTest } });
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        var counter = shop.View.DiamondLabel.Node.GetAll<Counter>().Single().Label;
+        game.RunUntil(() => counter.Text == $"{DeckIapPage.GuideDiamonds}", PageSeconds);
+        Assert.StartsWith("Here are 1,000 diamonds from me", ShownWords().Layout.Text);
+        Assert.True(Shown<TutorLightMaskPfx>().WorldRect.Contains(counter.WorldRect.Center), "The gift lands in the dark.");
+
+        game.AnswerTutor();
+        game.Run(2);
+        Assert.StartsWith(price, ShownWords().Layout.Text);
+        Assert.Equal(button, shop.View.CardFaces.Shown.OfType<DeckIapItem>().First(item => item.DeckId == 1).CostText.Text);
+        AssertInSight(DeckIapPage.FreeItemButtonName);
+        var hand = Shown<GuideFinger>().HandArea;
+        Assert.False(hand.Overlaps(ShownWords().Parent!.WorldRect), "The hand covers the words.");
+    }
+
+    private static T Shown<T>() where T : Node => TutorMgr.Inst.ActionParent.GetAll<T>().Single(node => node.IsShown);
+
+    private static LangText ShownWords() => Shown<TutorDialogPfx>().Text;
+
+    [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2640)]
     [InlineData(1536, 2048)]
@@ -152,7 +180,7 @@ public sealed class DeckGuideTests
     private static void AssertInSight(string target)
     {
         var button = UIMgr.Inst.QueryTransform(target)!.WorldRect;
-        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Text.Parent!.WorldRect;
+        var words = ShownWords().Parent!.WorldRect;
         Assert.False(words.Overlaps(button), $"{words} covers {button}");
         Assert.True(UIMgr.Inst.GetPfxRoot().WorldRect.Contains(button.Min) && UIMgr.Inst.GetPfxRoot().WorldRect.Contains(button.Max));
     }
@@ -181,6 +209,7 @@ public sealed class DeckGuideTests
 
         game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.AnswerTutor();
         game.AnswerTutor();
         game.Run(1);
 

@@ -26,6 +26,22 @@ public sealed class DeckShopTests : IDisposable
     private static T Item<T>(DeckIapPage shop, Func<T, bool>? which = null) where T : Node =>
         shop.View.CardFaces.Shown.OfType<T>().First(item => which?.Invoke(item) ?? true);
 
+    [Theory]
+    [InlineData(1500, "1,500")]
+    [InlineData(0, "Free")]
+    public void The_purchase_question_names_the_price_once_on_the_button_that_pays_it(int cost, string price)
+    {
+        var confirm = game.Open<DeckPurchaseConfirmPage>(
+            new ConfirmNodeInfo(cost, DeckPacketHandler.GetDeckBack(Desert), null, null, Desert, TravelTab));
+        game.Run(1);
+
+        var shown = confirm.View.GetAll<Label>().Where(label => label.IsShown && label.Text.Length > 0).ToList();
+        Assert.Single(shown, label => label.Text.Contains(price));
+        Assert.Equal(price, confirm.View.Count.Text);
+        Assert.Contains(confirm.View.Count, confirm.View.SureButton.GetAll<Label>());
+        Assert.Equal(cost > 0, confirm.View.PriceIcon.IsShown);
+    }
+
     [Fact]
     public void A_confirmed_purchase_survives_a_restart_and_cancel_and_success_lead_back_to_the_tab()
     {

@@ -40,7 +40,7 @@ public sealed class AdventurePagesTests
         var widget = game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().Single(w => w.Face.Type == ActivityType.Adventure);
         game.Tap(widget);
         var start = game.WaitFor<AdventureStartPage>();
-        Assert.Equal($"x{Adventure.PotDiamonds}", start.View.DiamondCountText.Text);
+        Assert.Equal(Numbers.Times(Adventure.PotDiamonds), start.View.DiamondCountText.Text);
         game.Tap(start.View.StartButton);
 
         var show = game.WaitFor<AdventureOpenPage>();

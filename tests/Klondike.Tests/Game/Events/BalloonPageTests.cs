@@ -31,7 +31,9 @@ public sealed class BalloonPageTests
         (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 13);
         Balloon.StartRound();
         Win(6);
-        game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).Close();
+        var waiting = game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View.TrackItems[BalloonUI.PlayerTrack];
+        Assert.True(waiting.MidReward!.SiblingIndex > waiting.BalloonButton.SiblingIndex, "the balloon hides the reward ahead");
+        UIMgr.Inst.ClosePage(UIType.Balloon);
         game.Run(1);
         Win();
         Assert.True(Balloon.IsPlayerMidWinCount());

@@ -93,12 +93,13 @@ public sealed class LetterPageTests
     {
         using var game = Start();
         int closings = 0;
-        var page = Open(game, () => closings++);
+        Open(game, () => closings++);
+        Assert.False(EscapeManager.IsCanShowQuitApp);
+
+        // Escape takes the player back from the page as its close button does, and asks nothing.
         game.Press(Key.Escape);
-        game.Step();
-        Assert.Null(game.Find<QuitAppPage>());
-        game.Tap(page.View.Close);
         game.WaitForClose<ValmereLetterPage>();
+        Assert.Null(game.Find<QuitAppPage>());
         Assert.Equal((1, true), (closings, HomeViewMgr.Inst.ResponseEsc));
     }
 

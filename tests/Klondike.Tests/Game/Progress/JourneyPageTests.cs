@@ -118,6 +118,22 @@ public sealed class JourneyPageTests
         Assert.NotNull(game.WaitFor<BalloonTipPage>());
     }
 
+    // The box of the current level stands on its stone, and the level's number stays in sight over the box.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(2000)]
+    public void The_current_box_level_shows_its_number_over_its_box(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var node = Nodes(OpenMap(game)).OfType<BoxNodeItem>().Single(node => node.Level == level);
+        var drawn = game.App.Root.GetAll<Node>().ToList();
+        var number = node.GetAll<LangText>().Single(text => text.IsShown && text.Text == $"{level}");
+        var covers = drawn.Skip(drawn.IndexOf(number) + 1).OfType<Image>()
+            .Where(picture => picture.IsShown && picture.WorldRect.Overlaps(number.WorldRect) && picture.GetInParents<BoxNodeItem>() == node);
+        Assert.Empty(covers);
+        Assert.Contains(node.Treasure!.GetAll<Image>(), picture => picture.IsShown && picture.WorldRect.Overlaps(node.WorldRect));
+    }
+
     [Fact]
     public void Winning_from_the_map_moves_the_mark_on()
     {

@@ -47,13 +47,12 @@ public sealed class TaskPageTests
         Assert.InRange(content.Progress.FillAmount, 0.2f * full, 0.8f * full);
         game.Run(0.3f);
         Assert.Equal((full, "30"), (content.Progress.FillAmount, content.ActivityNum.Text));
-        var box = content.Boxes[0];
-        game.Tap(box.Box!);
-        Assert.Null(game.Find<TreasureBoxPage>());
 
-        // Half a second after the bar has filled, the box it reached shakes and can be opened; the next one rests.
-        game.Run(0.5f);
+        // Once the bar has filled, the box it reached shakes and opens to the first tap; the next one rests.
+        var box = content.Boxes[0];
         Assert.Equal((true, false), (Sways(game, box.Box!), Sways(game, content.Boxes[1].Box!)));
+        Assert.Equal((true, true, false), (box.Ready.IsShown, box.Light.IsShown, content.Boxes[1].Ready.IsShown));
+        Assert.False(box.Num!.IsShown);
         Assert.False(page.View.WeeklyRedDot.Active);
         long before = Wallet.Total;
         game.Tap(box.Box!);
@@ -61,11 +60,41 @@ public sealed class TaskPageTests
         long paid = Wallet.Total - before;
         Assert.True(paid > 0);
         Assert.Equal(TreasureBoxState.Open, box.Box!.CurrentTreasureBoxState);
+        Assert.False(box.Ready.IsShown);
 
         game.Tap(box.Box);
         game.Run(1);
         Assert.Null(game.Find<TreasureBoxPage>());
         Assert.Equal(paid, Wallet.Total - before);
+    }
+
+    // The points rise by the rows' stars and turn to the bar above the list: no task's words are hidden on the way.
+    [Fact]
+    public void Flying_points_leave_the_tasks_words_in_sight()
+    {
+        using var game = Unlocked();
+        FinishThree();
+        var page = Open(game);
+        var content = page.CurrentContent!;
+        bool flew = false;
+        for (float time = 0; time < 2.5f; time += 1 / 30f)
+        {
+            game.Step();
+            var flying = UIMgr.Inst.GetPfxRoot().GetAll<PfxBehaviour>().Where(effect => effect.IsShown && effect.GetAll<Label>().Any(label => label.Text.StartsWith('+')))
+                .SelectMany(effect => effect.GetAll<Node>().Where(part => part is Label or Image && part.IsShown)).ToList();
+            flew |= flying.Count > 0;
+            foreach (var words in content.TaskList.Shown.Where(row => row.IsShown).Select(row => row.Desc))
+            {
+                // The written part of the line: as wide as its words, without the room above and below the letters.
+                var line = words.WorldRect;
+                var text = new Rect(
+                    line.Min + new Vector2(0, line.Height * 0.15f),
+                    new(line.Width * Math.Min(1, words.PreferredWidth / words.Width), line.Height * 0.7f));
+                Assert.False(flying.Any(part => part.WorldRect.Overlaps(text)), $"\"{words.Text}\" is covered after {time:0.00} s.");
+            }
+        }
+
+        Assert.True(flew);
     }
 
     [Fact]

@@ -127,6 +127,30 @@ public sealed class TaskTests
         Assert.True(Tasks.HasShowTaskGuide);
     }
 
+    [Fact]
+    public void Every_quick_pat_of_the_table_corgi_counts_and_the_task_says_where_it_sits()
+    {
+        using var game = Unlocked();
+        var task = Tasks.Daily.Tasks.Single(task => task.Type == GameFixTaskType.PlayCorgi);
+        game.EnterGame();
+        var corgi = game.Find<UIBehavioursPage>()!.Corgi!;
+        game.RunUntil(() => corgi.Interactable && HeadlessHost.CanReach(corgi.Button));
+
+        // Quicker than the corgi's answer to a pat, which takes about a second.
+        for (int pat = 0; pat < 3; pat++)
+        {
+            game.Tap(corgi.Button);
+            game.Run(0.15f);
+        }
+
+        Assert.Equal(3, Data.PlayCorgi);
+        Assert.True(task.IsFinished());
+        Assert.Equal(3, game.Kit.Analytics.Named("btn_click").Count(sent => $"{sent["btn_name"]}" == "corgi_click"));
+
+        var tip = game.Open<GameTaskTipPage>(new GameTaskTipInfo(Vector2.Zero));
+        Assert.Contains("during a game", tip.View.Desc.Layout.Text);
+    }
+
     private static GameSession Unlocked() => GameSession.Start(save => save.TaskStore.IsUnlock = true);
 
     private static void Win(int games) => GameTaskHandler.TryAddWinGames(games, GameType.Random, PlayType.Normal);

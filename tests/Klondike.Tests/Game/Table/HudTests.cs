@@ -29,6 +29,12 @@ public sealed class HudTests
         Assert.Equal($"{Record.Move}", Hud.Counters.MoveNum.Text);
         Assert.Equal($"{Record.Score}", Hud.Counters.ScoreNum.Text);
         Assert.Equal($"00:{(int)Record.Time:00}", Hud.Counters.TimeNum.Text);
+
+        // A large score reads in groups of three.
+        Record.Score += 2000;
+        Messager.Dispatch(MessageCmd.OnRefreshTopScore, 2000);
+        Assert.Equal(Numbers.Grouped(Record.Score), Hud.Counters.ScoreNum.Text);
+        Assert.Matches(@"^\d,\d{3}$", Hud.Counters.ScoreNum.Text);
     }
 
     [Fact]

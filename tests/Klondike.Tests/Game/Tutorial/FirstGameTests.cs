@@ -5,19 +5,7 @@ namespace Klondike.Tests.Game.Tutorial;
 
 public sealed class FirstGameTests : IDisposable
 {
-    private const string Draw = "draw";
-
-    // The moves that each stage of the script waits for, in the order a player makes them.
-    private static readonly object[][] Stages =
-    [
-        [(Heart, One), (Heart, Two), (Heart, Three)],
-        [(Club, One), (Club, Two), (Club, Three)],
-        [(Club, Jack), (Heart, Ten)],
-        [(Club, Nine), (Heart, Eight), (Club, Seven)],
-        [(Heart, Queen)],
-        [(Heart, King)],
-        [Draw, (Club, Queen), Draw, (Club, Four)],
-    ];
+    private static IReadOnlyList<object[]> Stages => GuidedDeal.Stages;
 
     // The guided deal is not offered in some countries, the desktop kit's own among them.
     private readonly GameSession game = GameSession.Start(kit: new { country = "DE" });
@@ -93,6 +81,34 @@ public sealed class FirstGameTests : IDisposable
         Assert.True(game.Find<UIBehavioursPage>() is { IsVisible: true });
     }
 
+    // After every move of a goal of several, the words ask only for what is left, and an arrow stands under the next card.
+    [Fact]
+    public void A_goal_of_several_moves_says_what_is_left_after_each_and_points_at_the_next_card()
+    {
+        game.EnterGame();
+        ChessMgr.Inst.StartTutorial();
+        var page = game.WaitFor<TutorialBehavioursPage>();
+        game.Run(1);
+        Array.ForEach(Stages[0], Make);
+        PlayAsked(1, "Ace", "Two", "Three");
+        Array.ForEach(Stages[2], Make);
+        PlayAsked(3, "Nine", "Eight", "Seven");
+
+        void PlayAsked(int stage, params string[] asked)
+        {
+            foreach (var (index, (suit, value)) in Stages[stage].Cast<(CardStyle, CardValue)>().Index())
+            {
+                game.Run(1);
+                string words = page.View.TipContent.Text;
+                Assert.All(asked[..index], played => Assert.DoesNotContain($"the {played}", words, StringComparison.Ordinal));
+                Assert.Contains($"the {asked[index]}", words, StringComparison.Ordinal);
+                var card = GameSession.NodeOf(Model.GetCardData(suit, value)!).WorldRect;
+                Assert.True(!page.View.ArrowParent.IsShown || card.Min.X <= page.View.ArrowParent.WorldRect.Center.X && page.View.ArrowParent.WorldRect.Center.X <= card.Max.X);
+                Make((suit, value));
+            }
+        }
+    }
+
     private static Sprite? Hinted() =>
         ChessViewMgr.Inst.CardTable.TipEffect is { IsShowing: true } hint
             ? hint.GetAll<CardViewUI>().FirstOrDefault(copy => copy.IsShown)?.FaceImage.Sprite
@@ -106,15 +122,7 @@ public sealed class FirstGameTests : IDisposable
     private void Make(object move)
     {
         game.RunUntil(() => GameSession.IsPlayersTurn && Pointer.Enabled, what: "the table to rest");
-        if (move is (CardStyle suit, CardValue value))
-        {
-            game.Tap(GameSession.NodeOf(Model.GetCardData(suit, value)!));
-        }
-        else
-        {
-            game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
-        }
-
+        game.Tap(GuidedDeal.NodeOf(move));
         game.Settle();
     }
 }

@@ -29,6 +29,13 @@ public sealed class JourneyQuestGuideTests
             game.Run(1);
             Assert.Equal(before, Shown());
             Assert.Equal(1, GameSession.ShownCorgis());
+
+            // At 5 and 10 the corgi speaks of the helpers, which are lit, all three.
+            var hole = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+            var bar = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View.PropBar;
+            Assert.All(
+                level == 1 ? [] : Props.Select(type => bar.GetPropItem(type)!.WorldRect),
+                button => Assert.True(hole.Contains(button.Min) && hole.Contains(button.Max), $"{button} is left dark."));
             game.AnswerTutor();
             game.Run(4);
             Assert.Equal(1, GameSession.ShownCorgis());

@@ -20,6 +20,13 @@ public sealed class DeckScenes : IScenes
         new(UIType.DeckIap, "Theme", game => OpenShop(game, 3)) { Save = Collector },
         new(UIType.DeckIap, "Sold", game => game.Tap(OpenShop(game, 0).View.TypeGroup.Children.OfType<DeckIapTopItem>().First())) { Save = SoldOut },
         new(UIType.DeckIap, "Guide", game => OpenShop(game, 0, seconds: 3)) { Save = save => Unlocked(save, guides: true) },
+        new(UIType.DeckIap, "GuidePrice", PassGuideGift) { Save = save => Unlocked(save, guides: true), Seconds = 3 },
+        new(UIType.DeckIap, "GuideFree", PassGuideGift)
+        {
+            Save = save => Unlocked(save, guides: true),
+            Kit = new { experiments = new { GuideTest = 2 } },
+            Seconds = 3,
+        },
         new(UIType.DeckPurchaseConfirm, game => game.Tap(Item(OpenShop(game, 2), 7).BuyBtn)) { Save = Collector },
         new(UIType.DeckPurchaseConfirm, "Free", game => game.Open<DeckPurchaseConfirmPage>(
             new ConfirmNodeInfo(0, DeckPacketHandler.GetDeckBack(1), null, null, 1, 0))) { Save = Collector },
@@ -105,6 +112,12 @@ public sealed class DeckScenes : IScenes
         var page = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = tab });
         game.Run(seconds);
         return page;
+    }
+
+    private static void PassGuideGift(GameSession game)
+    {
+        OpenShop(game, 0);
+        game.AnswerTutor();
     }
 
     private static DeckIapItem Item(DeckIapPage shop, int deckId) =>

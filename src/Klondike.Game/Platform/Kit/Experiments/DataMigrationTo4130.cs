@@ -34,7 +34,7 @@ internal static class DataMigrationTo4130
                 return null;
             }
 
-            var config = JObject.Parse(File.ReadAllText(path));
+            var config = JObject.Parse(DataFile.ReadText(path, Download.DefaultLimit));
             File.Delete(path);
             return config;
         }

@@ -1,0 +1,301 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Drawing;
+
+// A game at rest changes a few small places a frame, such as a figure that blinks. Before a frame is drawn, the scene is
+// listed as drawing would go through it: what each graphic, layer and clip depends on, and the pixels it may touch. Where
+// the list differs from the last frame's, in an entry or in the order, the pixels of the old and of the new entry are drawn
+// anew, over the last frame, and nothing else is.
+public sealed partial class Renderer
+{
+    // Edges that are smoothed or snapped to whole pixels may reach a little beyond the geometry.
+    private const int Margin = 2;
+
+    // Each box drawn goes through the scene again, which costs about as much as drawing this many pixels.
+    private const int PixelsPerPass = 40_000;
+    private const int MostPasses = 3;
+
+    // Past this many places the frame has changed all over, and one box around them all will do.
+    private const int MostPlaces = 64;
+
+    private readonly Dictionary<(Node Node, int Part), int> placeOf = [];
+    private readonly List<SKRectI> places = [];
+    private List<Entry> listed = [];
+    private List<Entry> shown = [];
+    private bool[] matched = [];
+    private bool isListing;
+    private bool hasNewEntries;
+    private int context;
+    private int frames;
+    private SKRect shownViewport;
+
+    /// <summary>
+    /// Draws the game's screen into <paramref name="viewport"/> of a canvas that still holds the frame drawn by the last
+    /// call, drawing only the pixels that changed since. Anything else makes the canvas drawn whole: another viewport, or
+    /// <paramref name="holdsLastFrame"/> false, as for a new surface.
+    /// </summary>
+    /// <returns>The boxes of pixels drawn, in the canvas's pixels, apart; none when nothing changed. Valid until the next call.</returns>
+    public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect viewport, bool holdsLastFrame)
+    {
+        var app = App.Current;
+        app.NeedsRedraw = false;
+        var renderer = PerRun.State<Renderer>();
+        var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
+        if (boxes.Count == 0)
+        {
+            renderer.RasteriseAheadOnly();
+            return boxes;
+        }
+
+        // Each box is drawn on its own, clipped to an upright rectangle: a clip of several pieces would smooth some edges
+        // other than a whole frame does. A graphic that two boxes cut is drawn in both alike, as each keeps what it works
+        // out in the first drawing of a frame.
+        PerRun.State<Palette>().Rasters.BeginFrame();
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Clear(SKColors.Black);
+
+            // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
+            var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
+            renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries);
+            canvas.Restore();
+        }
+
+        return boxes;
+    }
+
+    private List<SKRectI> FindChanges(Node top, SKRect area, bool holdsLastFrame)
+    {
+        (root, viewport) = (top, area);
+        Aim();
+        isListing = true;
+        context = 0;
+        frames++;
+        try
+        {
+            Walk(top);
+        }
+        catch
+        {
+            // Whatever was listed is not known to be on the canvas; the next frame is drawn whole.
+            shownViewport = SKRect.Empty;
+            listed.Clear();
+            throw;
+        }
+        finally
+        {
+            isListing = false;
+        }
+
+        places.Clear();
+        hasNewEntries = true;
+        if (holdsLastFrame && area == shownViewport)
+        {
+            Compare();
+        }
+        else
+        {
+            Add(Whole());
+        }
+
+        (shown, listed, shownViewport) = (listed, shown, area);
+        listed.Clear();
+        Gather();
+        return places;
+    }
+
+    /// <summary>Finds the entries that are new, gone, changed or drawn in another order.</summary>
+    private void Compare()
+    {
+        placeOf.Clear();
+        if (matched.Length < shown.Count)
+        {
+            matched = new bool[shown.Count * 2];
+        }
+
+        for (int i = 0; i < shown.Count; i++)
+        {
+            matched[i] = false;
+            if (!placeOf.TryAdd((shown[i].Node, shown[i].Part), i))
+            {
+                Add(shown[i].Pixels);
+            }
+        }
+
+        // Entries that keep their order are those whose place in the last list only grows; the others moved.
+        int latest = -1;
+        hasNewEntries = false;
+        foreach (var entry in listed)
+        {
+            if (!placeOf.TryGetValue((entry.Node, entry.Part), out int before) || matched[before])
+            {
+                Add(entry.Pixels);
+                hasNewEntries = true;
+                continue;
+            }
+
+            matched[before] = true;
+            var old = shown[before];
+            if (old.Look != entry.Look || old.Pixels != entry.Pixels || before < latest)
+            {
+                Add(old.Pixels);
+                Add(entry.Pixels);
+            }
+            else
+            {
+                latest = before;
+            }
+        }
+
+        for (int i = 0; i < shown.Count; i++)
+        {
+            if (!matched[i])
+            {
+                Add(shown[i].Pixels);
+            }
+        }
+    }
+
+    private void Add(SKRectI pixels)
+    {
+        if (!pixels.IsEmpty)
+        {
+            places.Add(pixels);
+        }
+    }
+
+    private void RasteriseAheadOnly()
+    {
+        if (ahead.Count > 0)
+        {
+            palette.Rasters.BeginFrame();
+            RasteriseUnseen(top: null);
+        }
+    }
+
+    private SKRectI Whole() => SKRectI.Round(viewport);
+
+    private SKRectI PixelsOf(Rect box)
+    {
+        const float far = 1 << 24;
+        var min = Vector2.Clamp(box.Min, new(-far), new(far));
+        var max = Vector2.Clamp(box.Max, new(-far), new(far));
+        var pixels = new SKRectI(
+            (int)MathF.Floor(min.X) - Margin, (int)MathF.Floor(min.Y) - Margin,
+            (int)MathF.Ceiling(max.X) + Margin, (int)MathF.Ceiling(max.Y) + Margin);
+        return SKRectI.Intersect(pixels, Whole());
+    }
+
+    /// <param name="matrix">From the graphic's canvas, flipped, to device pixels.</param>
+    private void ListGraphic(Graphic graphic, float alpha, Rect visible, Matrix3x2 matrix)
+    {
+        var reach = graphic.Reach(graphic.WorldMatrix * view);
+        var pixels = reach.Overlaps(visible) ? PixelsOf(Common(reach, visible)) : SKRectI.Empty;
+        int look = HashCode.Combine(graphic.Version, matrix, alpha, visible, graphic.Depends, context);
+        var edges = graphic.EdgesReach(graphic.WorldMatrix * view) is { } curved && curved.Overlaps(visible)
+            ? PixelsOf(Common(curved, visible))
+            : SKRectI.Empty;
+        listed.Add(new(graphic, 0, look, pixels, edges));
+    }
+
+    /// <summary>Lists a layer or a clip, which every entry within depends on; returns the context outside it.</summary>
+    /// <param name="part">Tells apart the layers of one node.</param>
+    /// <param name="setting">The radius of a clip, which then smooths its corners; negative for a mask's shape.</param>
+    private int ListLayer(Node node, int part, Rect pixels, float setting)
+    {
+        int look = HashCode.Combine(node.Version, node.WorldMatrix * view, node.Rect, pixels, setting, context);
+        bool isCurved = setting != 0 && part == node.Components.Count;
+        listed.Add(new(node, part + 1, look, PixelsOf(pixels), isCurved ? PixelsOf(pixels) : SKRectI.Empty));
+        int outer = context;
+        context = look;
+        return outer;
+    }
+
+    /// <summary>A picture that keeps what was drawn into it cannot be told apart from one that changed.</summary>
+    private void ListWhole(Node node) => listed.Add(new(node, 0, frames, Whole(), SKRectI.Empty));
+
+    /// <summary>
+    /// Joins the places that overlap or lie close, and takes in whole every path that a box would cut (see
+    /// <see cref="Graphic.HasPathEdges"/>), until neither changes anything.
+    /// </summary>
+    private void Gather()
+    {
+        if (places.Count > MostPlaces)
+        {
+            JoinAll();
+        }
+
+        for (bool isChanged = places.Count > 0; isChanged;)
+        {
+            isChanged = JoinNear();
+            for (int i = 0; i < places.Count; i++)
+            {
+                var grown = TakeInPaths(places[i]);
+                (places[i], isChanged) = (grown, isChanged || grown != places[i]);
+            }
+        }
+
+        if (places.Count > MostPasses)
+        {
+            JoinAll();
+            places[0] = TakeInPaths(places[0]);
+        }
+    }
+
+    private bool JoinNear()
+    {
+        for (int i = 0; i < places.Count; i++)
+        {
+            for (int j = i + 1; j < places.Count; j++)
+            {
+                var both = SKRectI.Union(places[i], places[j]);
+                if (places[i].IntersectsWith(places[j]) || AreaOf(both) - AreaOf(places[i]) - AreaOf(places[j]) < PixelsPerPass)
+                {
+                    places[i] = both;
+                    places.RemoveAt(j);
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private void JoinAll()
+    {
+        var all = places[0];
+        foreach (var place in places)
+        {
+            all = SKRectI.Union(all, place);
+        }
+
+        places.Clear();
+        places.Add(all);
+    }
+
+    private static long AreaOf(SKRectI box) => (long)box.Width * box.Height;
+
+    private SKRectI TakeInPaths(SKRectI box)
+    {
+        for (bool isGrown = true; isGrown;)
+        {
+            isGrown = false;
+            foreach (var entry in shown)
+            {
+                if (entry.Edges.IntersectsWith(box) && !box.Contains(entry.Edges))
+                {
+                    (box, isGrown) = (SKRectI.Union(box, entry.Edges), true);
+                }
+            }
+        }
+
+        return box;
+    }
+
+    /// <param name="Look">Sums up everything that decides the entry's pixels.</param>
+    /// <param name="Edges">The pixels around the smoothed edges of paths, which a clip must not cut.</param>
+    private readonly record struct Entry(Node Node, int Part, int Look, SKRectI Pixels, SKRectI Edges);
+}

@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using Klondike.Workbench.Shots;
+
+namespace Klondike.Tests.Engine;
+
+/// <summary>A frame drawn only where it changed must be the frame drawn whole: a missed change shows as a stale pixel.</summary>
+public sealed class RedrawTests
+{
+    private static BehaviourPropBar Props => UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View.PropBar;
+
+    [Fact]
+    public void A_game_played_with_drags_taps_undo_hint_and_wand_and_its_victory_draw_the_same_frames()
+    {
+        AssertSameFrames(() => GameSession.Start(), game =>
+        {
+            game.EnterGame();
+            for (int i = 0; i < 8; i++)
+            {
+                game.PlayNextMove(preferDrag: i % 2 == 0);
+            }
+
+            game.Tap(Props.Undo);
+            game.Settle();
+            game.Tap(Props.Hint);
+            game.Run(1.5f);
+            game.Tap(Props.MagicWand);
+            game.Tap(game.WaitFor<MagicWandGuidePage>().View.MaskButton);
+            game.Settle();
+            game.Run(2);
+            game.WinToVictoryPage();
+            game.Run(3);
+        });
+    }
+
+    [Fact]
+    public void Every_page_opens_with_the_same_frames()
+    {
+        // A game apiece, four at a time, as the shots are taken.
+        var pages = ShotRunner.All.Where(shot => shot.Page?.ToString() == shot.Name).ToList();
+        Assert.NotEmpty(pages);
+        ConcurrentBag<string> differences = [];
+        Parallel.ForEach(pages, new() { MaxDegreeOfParallelism = 4 }, shot =>
+        {
+            string? difference = RedrawComparison.FirstDifference(
+                () => GameSession.Start(shot.Save, shot.Kit, shot.Options),
+                game =>
+                {
+                    shot.Stage(game);
+                    game.Run(shot.Seconds);
+                },
+                Folder(shot.Name));
+            if (difference is not null)
+            {
+                differences.Add($"{shot.Name}: {difference}");
+            }
+        });
+        Assert.Empty(differences);
+    }
+
+    private static string Folder(string name) => Path.Combine(Path.GetTempPath(), "klondike-redraws", name);
+
+    private static void AssertSameFrames(Func<GameSession> start, Action<GameSession> play)
+    {
+        string? difference = RedrawComparison.FirstDifference(start, play, Folder("game"));
+        Assert.True(difference is null, difference);
+    }
+}

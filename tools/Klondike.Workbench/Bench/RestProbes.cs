@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Klondike.Workbench.Bench;
+
+/// <summary>
+/// What drawing costs a player who leaves the game open: the share of one core that it takes in ten seconds at rest,
+/// drawing only what changed as the window does, and the same drawing every changed frame whole.
+/// </summary>
+internal static partial class RestProbes
+{
+    private const float SettleSeconds = 4, RestSeconds = 10;
+    private const int ThreadClock = 3;
+
+    private static IEnumerable<(string Name, Func<GameSession> Start)> Scenes =>
+    [
+        ("welcome", () => GameSession.Start(isFirstRun: true)),
+        ("home", () => GameSession.Start()),
+        ("guide", () => GameSession.Start(offersTutors: true)),
+        ("table", () =>
+        {
+            var game = GameSession.Start();
+            game.EnterGame();
+            return game;
+        }),
+    ];
+
+    public static IEnumerable<Figure> AtRest()
+    {
+        foreach (var (name, start) in Scenes)
+        {
+            using var game = start();
+            game.Run(SettleSeconds);
+            var (changes, changed) = Rest(game, drawsChangesOnly: true);
+            var (whole, drawn) = Rest(game, drawsChangesOnly: false);
+            Console.Error.WriteLine(
+                $"{name}: {changed} frames drawn by changes in {changes:0.0} ms, {drawn} whole in {whole:0.0} ms; " +
+                $"{string.Join(", ", UIMgr.Inst.OpenPages.Select(page => page.UIType))}");
+            double share = 100 / (RestSeconds * 1000);
+            yield return new($"rest_core_{name}", changes * share);
+            yield return new($"rest_core_{name}_whole", whole * share);
+            yield return new($"rest_core_{name}_ratio", changes / whole);
+        }
+    }
+
+    /// <summary>Milliseconds of the thread's own time that drawing took, and the frames drawn.</summary>
+    private static (double Milliseconds, int Frames) Rest(GameSession game, bool drawsChangesOnly)
+    {
+        (game.DrawsFrames, game.DrawsChangesOnly) = (false, drawsChangesOnly);
+        game.Draw();
+        double spent = 0;
+        int frames = 0;
+        for (double end = Clock.Time + RestSeconds; Clock.Time < end;)
+        {
+            game.Step();
+            if (game.App.NeedsRedraw)
+            {
+                var before = ThreadTime();
+                game.Draw();
+                spent += (ThreadTime() - before).TotalMilliseconds;
+                frames++;
+            }
+        }
+
+        return (spent, frames);
+    }
+
+    /// <summary>The time that the calling thread has run on a core; elsewhere than on Linux, the time on the wall.</summary>
+    private static TimeSpan ThreadTime()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return Stopwatch.GetElapsedTime(0);
+        }
+
+        _ = ClockGetTime(ThreadClock, out var now);
+        return TimeSpan.FromTicks((now.Seconds * TimeSpan.TicksPerSecond) + (now.Nanoseconds / TimeSpan.NanosecondsPerTick));
+    }
+
+    [LibraryImport("libc", EntryPoint = "clock_gettime")]
+    private static partial int ClockGetTime(int clock, out Moment moment);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct Moment
+    {
+        public long Seconds;
+        public long Nanoseconds;
+    }
+}
