@@ -43,6 +43,7 @@ public sealed partial class Renderer
         var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
         if (boxes.Count == 0)
         {
+            renderer.layers.Clear();
             renderer.RasteriseAheadOnly();
             return boxes;
         }
@@ -60,7 +61,8 @@ public sealed partial class Renderer
 
             // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
             var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
-            renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries);
+            renderer.Draw(
+                app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries, keepsLayers: i < boxes.Count - 1);
             canvas.Restore();
         }
 
@@ -76,7 +78,7 @@ public sealed partial class Renderer
         frames++;
         try
         {
-            Walk(top);
+            Walk(top, keepsLayers: true);
         }
         catch
         {
@@ -213,6 +215,22 @@ public sealed partial class Renderer
         context = look;
         return outer;
     }
+
+    /// <summary>Keeps the pixels that the node and what is drawn with it reach, for leaving it all out where nothing changed.</summary>
+    private void KeepReach(Node node, int first)
+    {
+        var reach = SKRectI.Empty;
+        for (int i = first; i < listed.Count; i++)
+        {
+            reach = reach.IsEmpty ? listed[i].Pixels : listed[i].Pixels.IsEmpty ? reach : SKRectI.Union(reach, listed[i].Pixels);
+        }
+
+        node.ListedReach = (frames, new(new(reach.Left, reach.Top), new(reach.Width, reach.Height)));
+    }
+
+    /// <summary>Whether the node and all that is drawn with it lie outside the box being drawn.</summary>
+    private bool IsElsewhere(Node node) =>
+        onlyWithin is { } within && node.ListedReach.Frame == frames && !node.ListedReach.Pixels.Overlaps(within);
 
     /// <summary>A picture that keeps what was drawn into it cannot be told apart from one that changed.</summary>
     private void ListWhole(Node node) => listed.Add(new(node, 0, frames, Whole(), SKRectI.Empty));
