@@ -112,26 +112,43 @@ public sealed partial class Renderer
     /// <summary>Finds the entries that are new, gone, changed or drawn in another order.</summary>
     private void Compare()
     {
+        // At rest the two lists agree entry for entry, and only what follows the first difference is looked up.
+        int same = 0;
+        hasNewEntries = false;
+        for (; same < listed.Count && same < shown.Count && IsSameKey(listed[same], shown[same]); same++)
+        {
+            if (listed[same].Look != shown[same].Look || listed[same].Pixels != shown[same].Pixels)
+            {
+                Add(shown[same].Pixels);
+                Add(listed[same].Pixels);
+            }
+        }
+
+        if (same == listed.Count && same == shown.Count)
+        {
+            return;
+        }
+
         placeOf.Clear();
         if (matched.Length < shown.Count)
         {
             matched = new bool[shown.Count * 2];
         }
 
-        for (int i = 0; i < shown.Count; i++)
+        for (int i = same; i < shown.Count; i++)
         {
-            matched[i] = false;
-            if (!placeOf.TryAdd((shown[i].Node, shown[i].Part), i))
+            matched[i] = !placeOf.TryAdd((shown[i].Node, shown[i].Part), i);
+            if (matched[i])
             {
                 Add(shown[i].Pixels);
             }
         }
 
         // Entries that keep their order are those whose place in the last list only grows; the others moved.
-        int latest = -1;
-        hasNewEntries = false;
-        foreach (var entry in listed)
+        int latest = same - 1;
+        for (int i = same; i < listed.Count; i++)
         {
+            var entry = listed[i];
             if (!placeOf.TryGetValue((entry.Node, entry.Part), out int before) || matched[before])
             {
                 Add(entry.Pixels);
@@ -152,7 +169,7 @@ public sealed partial class Renderer
             }
         }
 
-        for (int i = 0; i < shown.Count; i++)
+        for (int i = same; i < shown.Count; i++)
         {
             if (!matched[i])
             {
@@ -160,6 +177,8 @@ public sealed partial class Renderer
             }
         }
     }
+
+    private static bool IsSameKey(in Entry a, in Entry b) => a.Node == b.Node && a.Part == b.Part;
 
     private void Add(SKRectI pixels)
     {
