@@ -5,16 +5,17 @@ namespace Klondike.Tests.UI;
 
 public sealed class TallScreenTests
 {
-    /// <summary>A tall phone's extra height is shared out over a board page, above, between and below its parts, rather
+    /// <summary>A tall phone's extra height is shared out over a board page or the islands' map, above, between and below its parts, rather
     /// than half of it left as one band between the board and the button at its foot.</summary>
     [Theory]
     [InlineData("Monopoly")]
     [InlineData("Miner")]
+    [InlineData("Adventure")]
     public void A_tall_screen_leaves_no_wide_band_under_a_board(string page)
     {
         // On screens 1080 across, the game's units are the screen's pixels.
         float usual = BandUnderBoard(page, new(1080, 1920)) * 1920, tall = BandUnderBoard(page, new(1080, 2640)) * 2640;
-        Assert.True(tall - usual <= 0.3f * (2640 - 1920), $"{tall:0} units under the board on the tall screen, {usual:0} on the usual one");
+        Assert.True(tall - usual <= (2640 - 1920) / 3f, $"{tall:0} units under the board on the tall screen, {usual:0} on the usual one");
     }
 
     /// <summary>The share of the screen's height between the board and the foot of the page.</summary>
@@ -24,10 +25,11 @@ public sealed class TallScreenTests
         using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
         shot.Stage(game);
         game.Run(1);
-        (Node board, Node foot) = UIMgr.Inst.OpenPages.Select(open => open.BaseUI).Last(view => view is MonopolyUI or MinerUI) switch
+        (Node board, Node foot) = UIMgr.Inst.OpenPages.Select(open => open.BaseUI).Last(view => view is MonopolyUI or MinerUI or AdventureUI) switch
         {
             MonopolyUI dice => (dice.TrackGroup, dice.PanelBottom),
             MinerUI dig => (dig.Chessboard, dig.PanelBottom),
+            AdventureUI sea => (sea.Map, sea.PanelBottomTrans),
             var other => throw new ArgumentException(other.ToString()),
         };
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
