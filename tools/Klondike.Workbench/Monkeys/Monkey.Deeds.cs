@@ -216,14 +216,24 @@ public sealed partial class Monkey
 
     private void Relaunch()
     {
+        // What the player holds is on disk by the end of each frame, so a kill that is not followed by a new day loses none of it.
+        string? held = null;
         if (random.OneIn(2))
         {
+            held = GameMgr.InstOrNull is { HasInit: true } ? GameSession.Holdings : null;
             game.Kill();
         }
 
         game.Quit();
-        game.Time.Now = random.OneIn(2) ? OtherTime() : game.Time.Now;
-        Launch();
+        if (random.OneIn(2))
+        {
+            (game.Time.Now, held) = (OtherTime(), null);
+        }
+
+        if (Launch() && held is not null && GameSession.Holdings != held)
+        {
+            throw new InvalidOperationException($"The player held\n  {held}\nbefore a kill, and the next start has\n  {GameSession.Holdings}");
+        }
     }
 
     private DateTime OtherTime()
