@@ -36,10 +36,13 @@ public abstract class Work
         }
     }
 
-    /// <summary>A page that is refused never calls back, so the work is then over at once.</summary>
+    /// <summary>
+    /// A page that is refused never calls back, so the work is then over at once; so it is when the player opened the page
+    /// himself while the work waited for the prompt before it to close.
+    /// </summary>
     protected bool Show(UIType page, object? info)
     {
-        bool isOpen = UIMgr.Inst.TryOpenPage(page, info);
+        bool isOpen = !UIMgr.Inst.IsOpen(page) && UIMgr.Inst.TryOpenPage(page, info);
         if (isOpen)
         {
             FinishWithPage(page);

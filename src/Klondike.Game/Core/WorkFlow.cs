@@ -123,9 +123,10 @@ public abstract class WorkFlow
     // The page that called back closes only after its callback, so the look comes a frame later.
     private IEnumerator<Wait> AskWhenClear(Work work)
     {
+        int turn = Turn;
         yield return Wait.Frame;
         yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
-        if (IsWorking && CurrentWorkInfo.Work == work)
+        if (IsWorking && Turn == turn)
         {
             work.DoWork();
         }
