@@ -22,7 +22,10 @@ public abstract class Work
     /// <summary>This work could have run next but was passed over.</summary>
     public virtual void Skip() { }
 
-    internal void Begin(int flowTurn) => turn = flowTurn;
+    /// <summary>The work waited for the prompt before it to close, and the player may meanwhile have opened its page.</summary>
+    internal bool HasWaited { get; set; }
+
+    internal void Begin(int flowTurn) => (turn, HasWaited) = (flowTurn, false);
 
     /// <summary>Whether the flow still waits for this work, and not for a later one or a later run of it.</summary>
     protected bool IsAtWork => workFlow is { IsWorking: true } flow && flow.Turn == turn;
@@ -42,7 +45,7 @@ public abstract class Work
     /// </summary>
     protected bool Show(UIType page, object? info)
     {
-        bool isOpen = !UIMgr.Inst.IsOpen(page) && UIMgr.Inst.TryOpenPage(page, info);
+        bool isOpen = !(HasWaited && UIMgr.Inst.IsOpen(page)) && UIMgr.Inst.TryOpenPage(page, info);
         if (isOpen)
         {
             FinishWithPage(page);

@@ -128,6 +128,7 @@ public abstract class WorkFlow
         yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
         if (IsWorking && Turn == turn)
         {
+            work.HasWaited = true;
             work.DoWork();
         }
     }
