@@ -39,11 +39,29 @@ internal sealed unsafe class CpuSurface : IWindowSurface
         return surface?.Canvas;
     }
 
-    public void Present(SKRectI changed)
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
-        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
-        SDL_BlitSurface(memory, &area, SDL_GetWindowSurface(Window), &area);
-        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
+        var window = SDL_GetWindowSurface(Window);
+        if (changed is null)
+        {
+            SDL_BlitSurface(memory, null, window, null);
+            SDL_UpdateWindowSurface(Window);
+            return;
+        }
+
+        Span<SDL_Rect> areas = stackalloc SDL_Rect[changed.Count];
+        for (int i = 0; i < areas.Length; i++)
+        {
+            var box = changed[i];
+            areas[i] = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
+            var area = areas[i];
+            SDL_BlitSurface(memory, &area, window, &area);
+        }
+
+        fixed (SDL_Rect* first = areas)
+        {
+            SDL_UpdateWindowSurfaceRects(Window, first, areas.Length);
+        }
     }
 
     public void Dispose()

@@ -116,9 +116,9 @@ internal sealed unsafe class GameWindow : IDisposable
             }
 
             var changed = Renderer.DrawChanges(canvas, viewport, holdsLastFrame: !isWhole);
-            if (isWhole || !changed.IsEmpty)
+            if (isWhole || changed.Count > 0)
             {
-                surface.Present(isWhole ? SKRectI.Create(Pixels) : changed);
+                surface.Present(isWhole ? null : changed);
             }
 
             isLost = false;

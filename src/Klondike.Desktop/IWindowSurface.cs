@@ -12,5 +12,6 @@ internal unsafe interface IWindowSurface : IDisposable
     SKCanvas? Begin(SKSizeI pixels, out bool isKept);
 
     /// <summary>Shows the picture, which differs from the last one shown only within <paramref name="changed"/>.</summary>
-    void Present(SKRectI changed);
+    /// <param name="changed">Null for all of it.</param>
+    void Present(IReadOnlyList<SKRectI>? changed);
 }

@@ -62,7 +62,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return kept?.Canvas;
     }
 
-    public void Present(SKRectI changed)
+    public void Present(IReadOnlyList<SKRectI>? changed)
     {
         if (surface is not null && kept is not null)
         {

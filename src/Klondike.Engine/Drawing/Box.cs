@@ -12,6 +12,7 @@ public class Box : Graphic
     private const int FramesToSettle = 3;
 
     private long stillFrames;
+    private long drawnFrame = -1;
     private Shape lastShape;
     private Still? still;
 
@@ -48,6 +49,32 @@ public class Box : Graphic
             context.Bounds, context.Matrix, Radius, BorderWidth, BorderColor, Color,
             Gradient is var (top, bottom) ? (top * tint, bottom * tint) : null);
 
+        // A frame may draw the box more than once, in pieces; each piece is drawn as the first one was.
+        if (drawnFrame != context.Palette.Rasters.Frame)
+        {
+            drawnFrame = context.Palette.Rasters.Frame;
+            Settle(shape, context.Palette);
+        }
+
+        if (still is null)
+        {
+            shape.Draw(context.Canvas, context.Palette, context.Opacity);
+            return;
+        }
+
+        var raster = context.Palette.Rasters.Exact(still, new(still.Area.Width, still.Area.Height));
+        var area = (SKRect)still.Area;
+        var shift = shape.Offset(still.Shape);
+        area.Offset(shift.X, shift.Y);
+        context.Canvas.ResetMatrix();
+        context.Canvas.DrawImage(
+            raster.Image, area, shift == Vector2.Zero ? SKSamplingOptions.Default : new(SKFilterMode.Linear),
+            context.Palette.Solid(Color.White.WithAlpha(context.Opacity)));
+    }
+
+    /// <summary>Decides, once a frame, whether the box is drawn as a shape or copied, and from which picture.</summary>
+    private void Settle(Shape shape, Palette palette)
+    {
         // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on,
         // and a box that slides, as a page's board does on its way in, is drawn once and the copy moved along.
         bool isSliding = shape.IsShiftOf(lastShape);
@@ -67,27 +94,12 @@ public class Box : Graphic
         }
         else if (stillFrames >= FramesToSettle || (isSliding && !shape.IsShiftOf(still?.Shape)))
         {
-            still = still?.Shape == shape ? still : Still.Of(shape, context.Palette);
+            still = still?.Shape == shape ? still : Still.Of(shape, palette);
         }
         else if (stillFrames == 0 && !isSliding)
         {
             still = null;
         }
-
-        if (still is null)
-        {
-            shape.Draw(context.Canvas, context.Palette, context.Opacity);
-            return;
-        }
-
-        var raster = context.Palette.Rasters.Exact(still, new(still.Area.Width, still.Area.Height));
-        var area = (SKRect)still.Area;
-        var shift = shape.Offset(still.Shape);
-        area.Offset(shift.X, shift.Y);
-        context.Canvas.ResetMatrix();
-        context.Canvas.DrawImage(
-            raster.Image, area, shift == Vector2.Zero ? SKSamplingOptions.Default : new(SKFilterMode.Linear),
-            context.Palette.Solid(Color.White.WithAlpha(context.Opacity)));
     }
 
     /// <summary>All that decides a box's pixels.</summary>

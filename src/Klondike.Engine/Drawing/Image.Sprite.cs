@@ -18,6 +18,13 @@ public partial class Image
     private long framesStretchedAlike;
     private Stretched? stretched;
 
+    // A frame may draw the picture more than once, in pieces; each piece is drawn as the first one was.
+    private long drawnFrame = -1;
+    private long settledFrame = -1;
+    private bool keepsSize;
+    private bool isAtRest;
+    private Stretched? settled;
+
     /// <summary>Whether the picture has yet to be drawn.</summary>
     internal bool IsUnseen => lastPixels == default && Sprite is not null;
 
@@ -37,18 +44,22 @@ public partial class Image
         var pixels = units * matrix.Stretch();
         var place = Vector2.Transform(new(context.Bounds.Left, context.Bounds.Top), matrix);
 
-        bool isFirst = lastPixels == default;
-        bool isResized = !isFirst && Vector2.Distance(pixels, lastPixels) >= SameSize;
-        framesUnsettled = isResized ? FramesToSettle : Math.Max(framesUnsettled - 1, 0);
-        bool keepsSize = framesUnsettled == 0;
-        bool isAtRest = keepsSize && (isFirst || place == lastPlace);
-        (lastPixels, lastPlace) = (pixels, place);
-        if (!isAtRest)
+        var rasters = context.Palette.Rasters;
+        if (drawnFrame != rasters.Frame)
         {
-            DrawAgain();
+            drawnFrame = rasters.Frame;
+            bool isFirst = lastPixels == default;
+            bool isResized = !isFirst && Vector2.Distance(pixels, lastPixels) >= SameSize;
+            framesUnsettled = isResized ? FramesToSettle : Math.Max(framesUnsettled - 1, 0);
+            keepsSize = framesUnsettled == 0;
+            isAtRest = keepsSize && (isFirst || place == lastPlace);
+            (lastPixels, lastPlace) = (pixels, place);
+            if (!isAtRest)
+            {
+                DrawAgain();
+            }
         }
 
-        var rasters = context.Palette.Rasters;
         var kept = keepsSize ? rasters.Exact(sprite, pixels) : rasters.Near(sprite, pixels);
         var raster = kept.Image;
         var paint = context.Palette.Tinting(context.Tint, IsAdditive);
@@ -60,7 +71,7 @@ public partial class Image
         {
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
-            if (isSliced && Settled(sprite, kept.Size, size) is { } whole)
+            if (isSliced && Settled(sprite, kept.Size, size, rasters.Frame) is { } whole)
             {
                 (raster, isSliced) = (rasters.Exact(whole, size).Image, false);
             }
@@ -99,8 +110,15 @@ public partial class Image
             : (mirror?.Original(bounds) ?? bounds).Extent();
 
     /// <summary>Stretching slices is several times slower than copying, so a size that lasts gets a raster of its own.</summary>
-    private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size)
+    private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size, long frame)
     {
+        if (settledFrame == frame)
+        {
+            return settled;
+        }
+
+        settledFrame = frame;
+        settled = null;
         framesStretchedAlike = size == lastStretch ? framesStretchedAlike + 1 : 0;
         lastStretch = size;
         if (framesStretchedAlike < FramesToSettle)
@@ -110,7 +128,7 @@ public partial class Image
             return null;
         }
 
-        return stretched?.Sprite == sprite && stretched.Slices == slices ? stretched : stretched = new(sprite, slices);
+        return settled = stretched?.Sprite == sprite && stretched.Slices == slices ? stretched : stretched = new(sprite, slices);
     }
 
     private static void DrawMirrored(

@@ -26,6 +26,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Whole pixels, rounded up so that pictures laid edge to edge leave no gap.</summary>
     public static SKSizeI Whole(Vector2 pixels) => new(WholeSide(pixels.X), WholeSide(pixels.Y));
 
+    /// <summary>Counts the frames drawn, in which a graphic may be drawn more than once, in pieces.</summary>
+    public long Frame => frame;
+
     public void BeginFrame() => frame++;
 
     public Raster Exact(IRasterSource source, Vector2 pixels)

@@ -11,8 +11,15 @@ public sealed partial class Renderer
     // Edges that are smoothed or snapped to whole pixels may reach a little beyond the geometry.
     private const int Margin = 2;
 
+    // Each box drawn goes through the scene again, which costs about as much as drawing this many pixels.
+    private const int PixelsPerPass = 40_000;
+    private const int MostPasses = 3;
+
+    // Past this many places the frame has changed all over, and one box around them all will do.
+    private const int MostPlaces = 64;
+
     private readonly Dictionary<(Node Node, int Part), int> placeOf = [];
-    private SKRectI changedBox;
+    private readonly List<SKRectI> places = [];
     private List<Entry> listed = [];
     private List<Entry> shown = [];
     private bool[] matched = [];
@@ -27,33 +34,42 @@ public sealed partial class Renderer
     /// call, drawing only the pixels that changed since. Anything else makes the canvas drawn whole: another viewport, or
     /// <paramref name="holdsLastFrame"/> false, as for a new surface.
     /// </summary>
-    /// <returns>The box of pixels drawn, in the canvas's pixels; empty when nothing changed.</returns>
-    public static SKRectI DrawChanges(SKCanvas canvas, SKRect viewport, bool holdsLastFrame)
+    /// <returns>The boxes of pixels drawn, in the canvas's pixels, apart; none when nothing changed. Valid until the next call.</returns>
+    public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect viewport, bool holdsLastFrame)
     {
         var app = App.Current;
         app.NeedsRedraw = false;
         var renderer = PerRun.State<Renderer>();
-        var box = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
-        if (box.IsEmpty)
+        var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
+        if (boxes.Count == 0)
         {
+            renderer.layers.Clear();
             renderer.RasteriseAheadOnly();
-            return box;
+            return boxes;
         }
 
-        // One upright box: a clip of several pieces would smooth some edges other than a whole frame does.
+        // Each box is drawn on its own, clipped to an upright rectangle: a clip of several pieces would smooth some edges
+        // other than a whole frame does. A graphic that two boxes cut is drawn in both alike, as each keeps what it works
+        // out in the first drawing of a frame.
         PerRun.State<Palette>().Rasters.BeginFrame();
-        canvas.Save();
-        canvas.ClipRect(box);
-        canvas.Clear(SKColors.Black);
+        for (int i = 0; i < boxes.Count; i++)
+        {
+            var box = boxes[i];
+            canvas.Save();
+            canvas.ClipRect(box);
+            canvas.Clear(SKColors.Black);
 
-        // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
-        var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
-        renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: renderer.hasNewEntries);
-        canvas.Restore();
-        return box;
+            // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
+            var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
+            renderer.Draw(
+                app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries, keepsLayers: i < boxes.Count - 1);
+            canvas.Restore();
+        }
+
+        return boxes;
     }
 
-    private SKRectI FindChanges(Node top, SKRect area, bool holdsLastFrame)
+    private List<SKRectI> FindChanges(Node top, SKRect area, bool holdsLastFrame)
     {
         (root, viewport) = (top, area);
         Aim();
@@ -62,7 +78,7 @@ public sealed partial class Renderer
         frames++;
         try
         {
-            Walk(top);
+            Walk(top, keepsLayers: true);
         }
         catch
         {
@@ -76,7 +92,8 @@ public sealed partial class Renderer
             isListing = false;
         }
 
-        (changedBox, hasNewEntries) = (SKRectI.Empty, true);
+        places.Clear();
+        hasNewEntries = true;
         if (holdsLastFrame && area == shownViewport)
         {
             Compare();
@@ -88,33 +105,50 @@ public sealed partial class Renderer
 
         (shown, listed, shownViewport) = (listed, shown, area);
         listed.Clear();
-        TakeInPaths();
-        return changedBox;
+        Gather();
+        return places;
     }
 
     /// <summary>Finds the entries that are new, gone, changed or drawn in another order.</summary>
     private void Compare()
     {
+        // At rest the two lists agree entry for entry, and only what follows the first difference is looked up.
+        int same = 0;
+        hasNewEntries = false;
+        for (; same < listed.Count && same < shown.Count && IsSameKey(listed[same], shown[same]); same++)
+        {
+            if (listed[same].Look != shown[same].Look || listed[same].Pixels != shown[same].Pixels)
+            {
+                Add(shown[same].Pixels);
+                Add(listed[same].Pixels);
+            }
+        }
+
+        if (same == listed.Count && same == shown.Count)
+        {
+            return;
+        }
+
         placeOf.Clear();
         if (matched.Length < shown.Count)
         {
             matched = new bool[shown.Count * 2];
         }
 
-        for (int i = 0; i < shown.Count; i++)
+        for (int i = same; i < shown.Count; i++)
         {
-            matched[i] = false;
-            if (!placeOf.TryAdd((shown[i].Node, shown[i].Part), i))
+            matched[i] = !placeOf.TryAdd((shown[i].Node, shown[i].Part), i);
+            if (matched[i])
             {
                 Add(shown[i].Pixels);
             }
         }
 
         // Entries that keep their order are those whose place in the last list only grows; the others moved.
-        int latest = -1;
-        hasNewEntries = false;
-        foreach (var entry in listed)
+        int latest = same - 1;
+        for (int i = same; i < listed.Count; i++)
         {
+            var entry = listed[i];
             if (!placeOf.TryGetValue((entry.Node, entry.Part), out int before) || matched[before])
             {
                 Add(entry.Pixels);
@@ -135,7 +169,7 @@ public sealed partial class Renderer
             }
         }
 
-        for (int i = 0; i < shown.Count; i++)
+        for (int i = same; i < shown.Count; i++)
         {
             if (!matched[i])
             {
@@ -144,11 +178,13 @@ public sealed partial class Renderer
         }
     }
 
+    private static bool IsSameKey(in Entry a, in Entry b) => a.Node == b.Node && a.Part == b.Part;
+
     private void Add(SKRectI pixels)
     {
         if (!pixels.IsEmpty)
         {
-            changedBox = changedBox.IsEmpty ? pixels : SKRectI.Union(changedBox, pixels);
+            places.Add(pixels);
         }
     }
 
@@ -199,23 +235,101 @@ public sealed partial class Renderer
         return outer;
     }
 
+    /// <summary>Keeps the pixels that the node and what is drawn with it reach, for leaving it all out where nothing changed.</summary>
+    private void KeepReach(Node node, int first)
+    {
+        var reach = SKRectI.Empty;
+        for (int i = first; i < listed.Count; i++)
+        {
+            reach = reach.IsEmpty ? listed[i].Pixels : listed[i].Pixels.IsEmpty ? reach : SKRectI.Union(reach, listed[i].Pixels);
+        }
+
+        node.ListedReach = (frames, new(new(reach.Left, reach.Top), new(reach.Width, reach.Height)));
+    }
+
+    /// <summary>Whether the node and all that is drawn with it lie outside the box being drawn.</summary>
+    private bool IsElsewhere(Node node) =>
+        onlyWithin is { } within && node.ListedReach.Frame == frames && !node.ListedReach.Pixels.Overlaps(within);
+
     /// <summary>A picture that keeps what was drawn into it cannot be told apart from one that changed.</summary>
     private void ListWhole(Node node) => listed.Add(new(node, 0, frames, Whole(), SKRectI.Empty));
 
-    /// <summary>Takes in whole every path that the changed box would cut; see <see cref="Graphic.HasPathEdges"/>.</summary>
-    private void TakeInPaths()
+    /// <summary>
+    /// Joins the places that overlap or lie close, and takes in whole every path that a box would cut (see
+    /// <see cref="Graphic.HasPathEdges"/>), until neither changes anything.
+    /// </summary>
+    private void Gather()
     {
-        for (bool isGrown = !changedBox.IsEmpty; isGrown;)
+        if (places.Count > MostPlaces)
+        {
+            JoinAll();
+        }
+
+        for (bool isChanged = places.Count > 0; isChanged;)
+        {
+            isChanged = JoinNear();
+            for (int i = 0; i < places.Count; i++)
+            {
+                var grown = TakeInPaths(places[i]);
+                (places[i], isChanged) = (grown, isChanged || grown != places[i]);
+            }
+        }
+
+        if (places.Count > MostPasses)
+        {
+            JoinAll();
+            places[0] = TakeInPaths(places[0]);
+        }
+    }
+
+    private bool JoinNear()
+    {
+        for (int i = 0; i < places.Count; i++)
+        {
+            for (int j = i + 1; j < places.Count; j++)
+            {
+                var both = SKRectI.Union(places[i], places[j]);
+                if (places[i].IntersectsWith(places[j]) || AreaOf(both) - AreaOf(places[i]) - AreaOf(places[j]) < PixelsPerPass)
+                {
+                    places[i] = both;
+                    places.RemoveAt(j);
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private void JoinAll()
+    {
+        var all = places[0];
+        foreach (var place in places)
+        {
+            all = SKRectI.Union(all, place);
+        }
+
+        places.Clear();
+        places.Add(all);
+    }
+
+    private static long AreaOf(SKRectI box) => (long)box.Width * box.Height;
+
+    private SKRectI TakeInPaths(SKRectI box)
+    {
+        for (bool isGrown = true; isGrown;)
         {
             isGrown = false;
             foreach (var entry in shown)
             {
-                if (entry.Edges.IntersectsWith(changedBox) && !changedBox.Contains(entry.Edges))
+                if (entry.Edges.IntersectsWith(box) && !box.Contains(entry.Edges))
                 {
-                    (changedBox, isGrown) = (SKRectI.Union(changedBox, entry.Edges), true);
+                    (box, isGrown) = (SKRectI.Union(box, entry.Edges), true);
                 }
             }
         }
+
+        return box;
     }
 
     /// <param name="Look">Sums up everything that decides the entry's pixels.</param>

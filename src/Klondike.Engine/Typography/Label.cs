@@ -90,22 +90,28 @@ public class Label : Graphic
         (Outline, Shadow, Gradient) = (style.Outline, style.Shadow, style.Gradient);
     }
 
-    internal override Rect Reach(Matrix3x2 toPixels)
+    // Glyphs may stand out of their lines by accents and tails, and outlines and shadows stand beyond the glyphs.
+    internal override Rect Reach(Matrix3x2 toPixels) => Inked(Rect, Layout.FontSize / 2).Transform(toPixels);
+
+    /// <summary>Only the lines' boxes: a clip that passes a glyph's tail merely leaves the tail as it was.</summary>
+    internal override Rect? EdgesReach(Matrix3x2 toPixels) =>
+        HasPathEdges && Text.Length > 0 ? Inked(Layout.Lines[0].Box, 0).Transform(toPixels) : null;
+
+    private Rect Inked(Rect start, float overhang)
     {
         if (Text.Length == 0)
         {
-            return new(Vector2.Transform(Rect.Center, toPixels), Vector2.Zero);
+            return new(Rect.Center, Vector2.Zero);
         }
 
-        // Glyphs stand out of their lines by accents and tails, and outlines and shadows beyond the glyphs.
-        var (min, max) = (Rect.Min, Rect.Max);
+        var (min, max) = (start.Min, start.Max);
         foreach (var line in Layout.Lines)
         {
             (min, max) = (Vector2.Min(min, line.Box.Min), Vector2.Max(max, line.Box.Max));
         }
 
-        var margin = new Vector2((Layout.FontSize / 2) + (Outline?.Width ?? 0)) + Vector2.Abs(Shadow?.Offset ?? Vector2.Zero);
-        return Rect.Between(min - margin, max + margin).Transform(toPixels);
+        var margin = new Vector2(overhang + (Outline?.Width ?? 0)) + Vector2.Abs(Shadow?.Offset ?? Vector2.Zero);
+        return Rect.Between(min - margin, max + margin);
     }
 
     protected internal override void Draw(DrawContext context)

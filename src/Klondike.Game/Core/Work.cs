@@ -22,10 +22,7 @@ public abstract class Work
     /// <summary>This work could have run next but was passed over.</summary>
     public virtual void Skip() { }
 
-    /// <summary>The work waited for the prompt before it to close, and the player may meanwhile have opened its page.</summary>
-    internal bool HasWaited { get; set; }
-
-    internal void Begin(int flowTurn) => (turn, HasWaited) = (flowTurn, false);
+    internal void Begin(int flowTurn) => turn = flowTurn;
 
     /// <summary>Whether the flow still waits for this work, and not for a later one or a later run of it.</summary>
     protected bool IsAtWork => workFlow is { IsWorking: true } flow && flow.Turn == turn;
@@ -39,13 +36,10 @@ public abstract class Work
         }
     }
 
-    /// <summary>
-    /// A page that is refused never calls back, so the work is then over at once; so it is when the player opened the page
-    /// himself while the work waited for the prompt before it to close.
-    /// </summary>
+    /// <summary>A page that is refused never calls back, so the work is then over at once.</summary>
     protected bool Show(UIType page, object? info)
     {
-        bool isOpen = !(HasWaited && UIMgr.Inst.IsOpen(page)) && UIMgr.Inst.TryOpenPage(page, info);
+        bool isOpen = UIMgr.Inst.TryOpenPage(page, info);
         if (isOpen)
         {
             FinishWithPage(page);

@@ -123,13 +123,23 @@ public abstract class WorkFlow
     // The page that called back closes only after its callback, so the look comes a frame later.
     private IEnumerator<Wait> AskWhenClear(Work work)
     {
-        int turn = Turn;
         yield return Wait.Frame;
         yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
-        if (IsWorking && Turn == turn)
+        if (!IsWorking || CurrentWorkInfo.Work != work)
         {
-            work.HasWaited = true;
+            yield break;
+        }
+
+        // Meanwhile the player may have opened its page from the one under the flow.
+        if (work.CanWork())
+        {
             work.DoWork();
+        }
+        else
+        {
+            work.Exit();
+            workListIndex++;
+            TryNextWork();
         }
     }
 

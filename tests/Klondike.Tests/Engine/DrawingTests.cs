@@ -47,29 +47,32 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void Drawing_only_changes_draws_the_old_and_new_place_of_what_moved_and_no_more()
     {
-        var still = canvas.Add(new Box(Blue, 20).Sized(100).At(-300, 600));
-        var moving = canvas.Add(new Image(Red).Sized(100).At(200, -500));
+        var still = canvas.Add(new Box(Blue, 20).Sized(100).At(0, 0));
+        var near = canvas.Add(new Image(Red).Sized(100).At(300, -700));
+        var far = canvas.Add(new Image(Green).Sized(100).At(-300, 700));
         using var kept = new SKBitmap(540, 960);
         using var target = new SKCanvas(kept);
         var viewport = SKRect.Create(540, 960);
-        Assert.Equal(SKRectI.Create(540, 960), Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
+        Assert.Equal([SKRectI.Create(540, 960)], Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
         for (int i = 0; i < 5; i++)
         {
             Renderer.DrawChanges(target, viewport, holdsLastFrame: true);
         }
 
-        Assert.True(Renderer.DrawChanges(target, viewport, holdsLastFrame: true).IsEmpty);
+        Assert.Empty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
 
-        var before = PixelsOf(moving);
-        moving.X += 40;
-        var drawn = Renderer.DrawChanges(target, viewport, holdsLastFrame: true);
-        Assert.True(drawn.Contains(before) && drawn.Contains(PixelsOf(moving)), $"{drawn}");
-        Assert.False(drawn.IntersectsWith(PixelsOf(still)));
-        Assert.True(drawn.Width < 100, $"{drawn}");
+        // Two places far apart are drawn apart.
+        var (nearBefore, farBefore) = (PixelsOf(near), PixelsOf(far));
+        (near.X, far.Y) = (near.X + 40, far.Y - 30);
+        var drawn = Renderer.DrawChanges(target, viewport, holdsLastFrame: true).ToList();
+        Assert.Equal(2, drawn.Count);
+        Assert.Contains(drawn, box => box.Contains(nearBefore) && box.Contains(PixelsOf(near)) && box.Width < 100);
+        Assert.Contains(drawn, box => box.Contains(farBefore) && box.Contains(PixelsOf(far)) && box.Height < 100);
+        Assert.DoesNotContain(drawn, box => box.IntersectsWith(PixelsOf(still)));
 
         // A new surface, or another size, is drawn whole.
-        Assert.Equal(SKRectI.Create(540, 960), Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
-        Assert.Equal(SKRectI.Create(270, 480), Renderer.DrawChanges(target, SKRect.Create(270, 480), holdsLastFrame: true));
+        Assert.Equal([SKRectI.Create(540, 960)], Renderer.DrawChanges(target, viewport, holdsLastFrame: false));
+        Assert.Equal([SKRectI.Create(270, 480)], Renderer.DrawChanges(target, SKRect.Create(270, 480), holdsLastFrame: true));
 
         static SKRectI PixelsOf(Node node)
         {
