@@ -1,3 +1,4 @@
+using System.Globalization;
 using Klondike.Content.Solving;
 using Move = Klondike.Content.Solving.Step;
 
@@ -133,8 +134,22 @@ public sealed partial class GameSession
         Model.CmdData.Cleanup();
         ChessMgr.Inst.CleanupTable();
         ChessViewMgr.Inst.RestoreGame();
+
+        // The stock's count and the score on the bar follow moves, and these cards went home without any.
+        Messager.Dispatch(MessageCmd.OnCardNumTipStateChange);
+        if (UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.View.Counters.ScoreNum.Text is { } shown
+            && int.TryParse(shown, NumberStyles.AllowThousands | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int score))
+        {
+            Messager.Dispatch(MessageCmd.OnRefreshTopScore, GameData.Data.Score - score);
+        }
+
         Settle();
     }
+
+    /// <summary>Gives the game the time and the moves of one that a player took some minutes over, as a staged table
+    /// would otherwise show a game won in a second.</summary>
+    public static void AsIfPlayed(int seconds = 251, int moves = 85) =>
+        (GameData.Data.Time, GameData.Data.Move) = (seconds, moves);
 
     /// <summary>Wins the dealt game in one move. The win flow has then just begun.</summary>
     public void WinAtOnce()

@@ -20,8 +20,11 @@ public sealed partial class DeckPacketDataMgr : Singleton<DeckPacketDataMgr>
 
     public void SetDeckUsingId(int id)
     {
-        Data.UsingDeckId = id;
-        DataMgr.MarkDirty();
+        if (Data.UsingDeckId != id)
+        {
+            Data.UsingDeckId = id;
+            DataMgr.MarkDirty();
+        }
     }
 
     public bool IsDeckInUsing(int id) => id == UsingDeckId;
@@ -39,8 +42,11 @@ public sealed partial class DeckPacketDataMgr : Singleton<DeckPacketDataMgr>
 
     public void AddDeckPacketWithoutNewCardInfo(int id)
     {
-        Find(id)?.Cards.UnionWith(DeckPacketDefine.CollectCardsCode);
-        DataMgr.MarkDirty();
+        if (Find(id) is { IsComplete: false } deck)
+        {
+            deck.Cards.UnionWith(DeckPacketDefine.CollectCardsCode);
+            DataMgr.MarkDirty();
+        }
     }
 
     public void AddDeckPacketWithNewCardInfo(int id)

@@ -36,4 +36,21 @@ public sealed class MonkeySearchTests
 
         Assert.Empty(stuck);
     }
+
+    /// <summary>Left to chance, the guided deal was hardly ever both offered and won, and its result page never seen.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_newcomer_who_takes_the_guide_plays_the_guided_deal_to_its_result(int seed)
+    {
+        using var game = GameSession.Start(kit: new { country = "DE" }, offersTutors: true);
+        var monkey = new Monkey(game, new Random(seed)) { TakesTheGuide = true };
+        for (int step = 0; step < 2500 && !monkey.Seen.Pages.Contains(UIType.TutorialResult); step++)
+        {
+            monkey.Step();
+        }
+
+        Assert.Contains(UIType.TutorialResult, monkey.Seen.Pages);
+        Assert.True(NormalModeData.Data.HasShowTutorial);
+    }
 }

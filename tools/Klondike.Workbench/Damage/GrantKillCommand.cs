@@ -13,8 +13,11 @@ internal static class GrantKillCommand
     public const string Victim = "keep-granting";
 
     private const string Granting = "granting ", Held = "held ";
-    private const int PastWins = 14, StartDiamonds = 200_000, NatureTab = 1;
+    private const int PastWins = 14, StartDiamonds = 2_000_000;
     private const int LongestKillMs = 300, MostGrantsBeforeKill = 3, RestFrames = 40, FrameMs = 16;
+
+    // The shop's tabs, the nature tab first.
+    private static readonly int[] ShopTabs = [1, 2, 3, 0];
 
     private static readonly DateTime FirstLife = new HeadlessOptions().Start;
 
@@ -168,12 +171,18 @@ internal static class GrantKillCommand
 
     private static bool DrawCards(GameSession game, bool ten)
     {
-        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = NatureTab });
-        game.Run(1);
-        var item = shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().First();
-        game.Tap(ten ? item.OpenTenBtn : item.OpenOneBtn);
-        var draw = ten ? (GamePage)game.WaitFor<DeckDrawTenPage>() : game.WaitFor<DeckDrawOnePage>();
-        var collect = ((DrawCardUI)draw.BaseUI).CollectBtn;
+        // A tab whose decks are all complete draws no more.
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = ShopTabs[0] });
+        var draw = ShopTabs.Select(tab => DrawButton(game, shop, tab, ten)).FirstOrDefault(button => button is not null);
+        if (draw is null)
+        {
+            Close(game, shop);
+            return false;
+        }
+
+        game.Tap(draw);
+        var drawn = ten ? (GamePage)game.WaitFor<DeckDrawTenPage>() : game.WaitFor<DeckDrawOnePage>();
+        var collect = ((DrawCardUI)drawn.BaseUI).CollectBtn;
         game.RunUntil(() => collect.Interactable && HeadlessHost.CanReach(collect), 10);
         game.Tap(collect);
         Close(game, game.WaitFor<DeckIapPage>(10));
@@ -203,6 +212,23 @@ internal static class GrantKillCommand
 
         static bool CanOpen(DailyRewardUI.GiftSlot box) =>
             box.Skeleton.Current?.Clip.Name != GiftBoxSkeleton.Opened && HeadlessHost.CanReach(box.Button);
+    }
+
+    private static Node? DrawButton(GameSession game, DeckIapPage shop, int tab, bool ten)
+    {
+        if (shop.View.TypeGroup.Children.OfType<DeckIapTopItem>().ElementAtOrDefault(tab) is not { } button)
+        {
+            return null;
+        }
+
+        if (!button.IsOn)
+        {
+            game.Tap(button);
+        }
+
+        game.Run(1);
+        return shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().Select(item => ten ? item.OpenTenBtn : item.OpenOneBtn)
+            .FirstOrDefault(HeadlessHost.CanReach);
     }
 
     private static void Close(GameSession game, GamePage page)

@@ -17,6 +17,12 @@ internal static class Circumstances
     /// <summary>A player who plays each game to its win, with little mischief between, goes far in the events.</summary>
     public static bool IsDiligent(Random random) => random.OneIn(4);
 
+    /// <summary>
+    /// Half the new players want to learn, and are offered the guided deal: were it left to chance, it would hardly ever be
+    /// both offered and played to its end.
+    /// </summary>
+    public static bool TakesTheGuide(Random random, PlayerPast past) => past.Wins == 0 && random.OneIn(2);
+
     /// <summary>Sometimes the content server answered, in an earlier run, with a record of progress that was lost.</summary>
     public static string? RecoveryRecord(Random random, int wins) => random.OneIn(6)
         ? $$"""
@@ -35,13 +41,14 @@ internal static class Circumstances
     /// <summary>Some experiments go on only for those who installed an older version.</summary>
     public static string InstallVersion(Random random) => random.Pick(BuildSettings.Version, BuildSettings.Version, "1.41.0");
 
-    public static object Kit(Random random, PlayerPast past) => new
+    /// <param name="isGuideOffered">The guided deal is in the experiment, in a country that has it.</param>
+    public static object Kit(Random random, PlayerPast past, bool isGuideOffered) => new
     {
         experiments = new
         {
             GuideTest = random.Pick(0, 0, 0, 1),
             DailyReward = random.Next(2),
-            RookieTutorial = random.Next(2),
+            RookieTutorial = isGuideOffered ? 1 : random.Next(2),
             PveEventDistribution = random.Next(2),
             PrivacyScr = random.Next(3),
             Plan = random.Pick("0101", "0201", "0506"),
@@ -52,7 +59,8 @@ internal static class Circumstances
         },
         flowDomain = random.OneIn(8) ? ["baseline"] : Array.Empty<string>(),
         remoteTags = new { game_type_perf = random.Pick("", "journey") },
-        country = past.IsOffline ? Career.PoorNetworkCountry : random.Pick("US", "DE", "JP", "BR", "NG"),
+        country = past.IsOffline ? Career.PoorNetworkCountry
+            : isGuideOffered ? random.Pick("DE", "BR", "NG") : random.Pick("US", "DE", "JP", "BR", "NG"),
         rewarded = random.Pick("fill", "fill", "none", "error"),
         interstitial = random.Pick("fill", "none", "error"),
         banner = random.Pick("fill", "none", "error"),

@@ -216,14 +216,25 @@ public sealed partial class Monkey
 
     private void Relaunch()
     {
+        // What the player holds is on disk by the end of each frame, so a kill loses none of it, unless the launch finds a day
+        // gone by that the game had not yet noticed, which takes the day's gifts away.
+        string? held = null;
         if (random.OneIn(2))
         {
+            held = GameMgr.InstOrNull is { HasInit: true } ? GameSession.Holdings : null;
             game.Kill();
         }
 
         game.Quit();
-        game.Time.Now = random.OneIn(2) ? OtherTime() : game.Time.Now;
-        Launch();
+        if (random.OneIn(2))
+        {
+            (game.Time.Now, held) = (OtherTime(), null);
+        }
+
+        if (Launch() && held is not null && EnvDataMgr.Inst.LaunchCrossDay == 0 && GameSession.Holdings != held)
+        {
+            throw new InvalidOperationException($"The player held\n  {held}\nbefore a kill, and the next start has\n  {GameSession.Holdings}");
+        }
     }
 
     private DateTime OtherTime()

@@ -96,6 +96,7 @@ public sealed partial class Monkey
         // Closing the game is no way on, so during a search the request waits.
         // A newcomer in the guided game mostly does as it says.
         Action deed = game.App.IsExitRequested && !isSearching ? Relaunch
+            : Guided() is { } guided ? guided
             : ChessMgr.InstOrNull is { IsInTutorialGame: true } && random.OneIn(2) ? PlayAlong
             : random.PickByWeight(isSearching ? search : mischief);
         Remember(deed);

@@ -36,7 +36,8 @@ internal sealed class MonkeyCommand : IDisposable
         var past = Circumstances.Past(random);
         using var data = new ScratchFolder(past.Wins == 0 ? null : PlayerWith(past).Path);
         using var game = new GameSession(Circumstances.Device(random) with { DataFolder = data.Path });
-        game.WriteKit(Circumstances.Kit(random, past));
+        bool takesTheGuide = Circumstances.TakesTheGuide(random, past);
+        game.WriteKit(Circumstances.Kit(random, past, takesTheGuide));
         game.EditSave(save => save.General.InstallVersion = Circumstances.InstallVersion(random));
         if (Circumstances.RecoveryRecord(random, past.Wins) is { } record)
         {
@@ -44,7 +45,7 @@ internal sealed class MonkeyCommand : IDisposable
             File.WriteAllText(data[Path.Combine(RecoveryFolder, "backup.json")], record);
         }
 
-        var monkey = new Monkey(game, random) { IsDiligent = Circumstances.IsDiligent(random) };
+        var monkey = new Monkey(game, random) { IsDiligent = Circumstances.IsDiligent(random), TakesTheGuide = takesTheGuide };
         try
         {
             steps++;

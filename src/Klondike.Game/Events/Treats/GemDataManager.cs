@@ -20,6 +20,9 @@ public sealed partial class GemDataManager : Singleton<GemDataManager>
 
     public string? PermanentName => Theme?.Name;
 
+    /// <summary>What the event is called wherever it is named: its week's name, or its own outside a week.</summary>
+    public string Title => PermanentName ?? "EventhelpTitle";
+
     public CardStyle CollectCardStyle => Theme?.Card ?? CardStyle.None;
 
     public bool IsGemOpen => CollectCardStyle != CardStyle.None;

@@ -4,7 +4,7 @@ namespace Klondike.Game.Events.Treats;
 public sealed class GemFace() : EventFace(
     ActivityType.Gem, MessageCmd.OnTreatContestProgressChange)
 {
-    public override string TitleKey => "EventhelpTitle";
+    public override string TitleKey => Treats.Title;
 
     public override string Picture => EventIcons.Treat;
 
@@ -44,7 +44,7 @@ public sealed class GemFace() : EventFace(
 
         Treats.SetHasShowFunctionInfo();
         CloseContest();
-        var help = FunctionInfoUIInfo.Of(FunctionInfoType.Gem, visit.Source, () => OfferUnclaimedReward(visit.Source));
+        var help = GemHandler.Help(visit.Source, () => OfferUnclaimedReward(visit.Source));
         UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, help);
     }
 

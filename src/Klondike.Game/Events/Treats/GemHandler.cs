@@ -113,6 +113,10 @@ public static class GemHandler
         return OpenBox(Treats.GetTreatContestRewardId(), PropGet.SourceEnum.SourceEvent);
     }
 
+    /// <summary>The event's help, under the name that its pages give it this week.</summary>
+    public static FunctionInfoUIInfo Help(ScrShow.SourceEnum source, Action? callback) =>
+        FunctionInfoUIInfo.Of(FunctionInfoType.Gem, source, callback) with { TitleTextKey = Treats.Title };
+
     public static TreasureBoxResult OpenUnclaimedBox() => OpenBox(Treats.UnclaimedRewardId, PropGet.SourceEnum.SourceEventReward);
 
     public static bool GetRankDescendInfoState() => Treats.CanShowRankDescendInfo && !Treats.HasShownRankDescendInfo;

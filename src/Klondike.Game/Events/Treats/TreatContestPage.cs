@@ -118,7 +118,7 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
     {
         AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: "event"));
         Close();
-        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(FunctionInfoType.Gem, ScreenName, () =>
+        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, GemHandler.Help(ScreenName, () =>
         {
             Treats.UpdatePlayerProgress();
             if (!UIMgr.Inst.IsOpen(UIType.TreatContest))

@@ -17,6 +17,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
     private readonly ScrollView view;
     private readonly Node touchBlocker = new Node { RaycastTarget = true }.Fill().Hidden();
     private readonly ClipPlayer claimPulse;
+    private readonly SentenceTimer closing;
     private Routine? rankUp;
     private TreatRankItem? claimRow;
     private bool hasAd;
@@ -32,6 +33,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
             view.Dock(Anchor.Bottom),
             touchBlocker);
         ClaimGroup.Hidden();
+        closing = Desc.Attach(new SentenceTimer("TreatsContestOnText"));
     }
 
     public LangText Desc { get; } = Look.Body().Wide(Look.ContentWidth);
@@ -76,6 +78,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
         rankUp = null;
         StopRoutines();
         rows.ForEach(row => row.Exit());
+        closing.Pause();
         Active = false;
     }
 
@@ -87,7 +90,18 @@ public sealed class TreatRankContent : Node, ITreatContestContent
 
     public void RefreshUI()
     {
-        Desc.Lang(Treats.IsCollectStage ? "TreatsContestOnText" : "TreatsContestOffText");
+        // The contest closes two hours before the week, and so before the page's own clock runs out.
+        if (Treats.IsCollectStage)
+        {
+            closing.SetTime(Treats.CollectExpireTime - Clock.Now);
+            closing.StartCountDown();
+        }
+        else
+        {
+            closing.Pause();
+            Desc.Lang("TreatsContestOffText");
+        }
+
         RefreshRankItemInfos();
         RefreshLoopList(Treats.PlayerRank);
     }

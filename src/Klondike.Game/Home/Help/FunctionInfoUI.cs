@@ -30,7 +30,8 @@ public abstract class HelpUI : BaseUI
 
     public IReadOnlyList<Node> Slots { get; }
 
-    public Button Button { get; } = new();
+    /// <summary>The whole screen: a tap, or Escape, skips the notes' entry and then closes the page.</summary>
+    public Button Button { get; } = BackWay.Mark(new Button());
 
     public ClipPlayer Animation { get; }
 }

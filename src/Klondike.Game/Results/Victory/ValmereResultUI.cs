@@ -5,6 +5,12 @@ public sealed class ValmereResultUI : BaseUI
 {
     private const float MidHeight = 410, PopSeconds = 0.3f;
 
+    // A taller screen than the usual spreads the parts apart by this share of its extra height each, so that neither its
+    // top nor its foot is left bare.
+    private const float Gap = 26, TallGapShare = 0.1f, TallGrowth = 0.2f, MostTallShare = 0.4f;
+
+    private readonly ColumnGroup column;
+
     // The bunting and the quick-results switch take this much of the top of the screen.
     private const float TopBand = 130;
 
@@ -27,8 +33,8 @@ public sealed class ValmereResultUI : BaseUI
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
             VictoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
-            Look.Column(
-                26,
+            column = Look.Column(
+                Gap,
                 Look.Area(
                     Look.DialogWidth, 810, Ribbon = new Node().At(0, 270), BeatBoard = new(), Celebration = new()),
                 Look.Area(Look.DialogWidth, MidHeight, InfoLineBg = Look.Panel(Look.DialogWidth, MidHeight)).With(MidGroups),
@@ -36,6 +42,7 @@ public sealed class ValmereResultUI : BaseUI
                 ButtonGroup = new ResultButtons().Padded(new Padding(0, 26, 0, 0))),
             PropCount = Look.Counter(Icons.Diamond).Rimmed().From(Anchor.TopLeft, 190, -80).Hidden(),
             SkipCollection = new SkipCollectionToggle().From(Anchor.TopRight, -270, -68));
+        Attach(new SizeWatcher(Spread));
         InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
         foreach (var group in MidGroups.Append(ExtraGroup))
         {
@@ -80,6 +87,14 @@ public sealed class ValmereResultUI : BaseUI
     public Counter PropCount { get; }
 
     public SkipCollectionToggle SkipCollection { get; }
+
+    /// <summary>On a taller screen than the usual the parts grow a little and stand further apart.</summary>
+    private void Spread()
+    {
+        float extra = Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0);
+        column.Gap = Gap + (extra * TallGapShare);
+        column.Scale = Vector2.One * (1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * TallGrowth));
+    }
 
     private static Image Balloon(Tone tone, float side) =>
         Look.Icon("Results/balloon", side).Set(image => image.Color = tone.Top);

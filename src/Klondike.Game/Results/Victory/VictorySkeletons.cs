@@ -31,11 +31,14 @@ public sealed class VictoryFlag : VictoryFigure
 
     public VictoryFlag()
     {
+        // Two more lengths beyond the halves reach the edges of a screen wider than the usual.
         var strings = Add(Look.Area(
             0,
             0,
+            new Image("Results/bunting").At(-810, 0).Set(left => left.Scale = new(-1, 1)),
             new Image("Results/bunting").At(-270, 0),
-            new Image("Results/bunting").At(270, 0).Set(right => right.Scale = new(-1, 1))));
+            new Image("Results/bunting").At(270, 0).Set(right => right.Scale = new(-1, 1)),
+            new Image("Results/bunting").At(810, 0)));
         AddAnimations(
             new Clip(Show, ShowSeconds).Y(strings, (0, Drop), (0.6f, 0, Ease.OutBack)),
             new Clip(Idle, IdleSeconds));

@@ -43,17 +43,81 @@ public abstract class TutorAction
     }
 }
 
-/// <summary>Shows the mascot with a text that is typed out.</summary>
+/// <summary>
+/// Shows the mascot with a text that is typed out. Where the screen's shape brings the words onto the control that the
+/// step lights, they move just above it, or below it when there is no room above.
+/// </summary>
 public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 {
+    private const float Gap = 24, LargestClearedShare = 0.8f;
+
+    private TutorDialogPfx? dialog;
+
     public override void Run()
     {
-        var dialog = Show<TutorDialogPfx>(
+        dialog = Show<TutorDialogPfx>(
             AbTestMgr.Inst.GuideTest == 2 ? PfxType.TutorDialogTest : PfxType.TutorDialog,
             TutorMgr.Inst.NormalizePointToWorldPosition(config.Position),
             fadesIn: config.MaskPos is TutorDirection.Up or TutorDirection.Down);
         dialog.SetContent(config.Content);
         dialog.SetContinueActive(config.HasContinue, TutorMgr.Inst.GetWriterEffectTimeByLang(config.Content.LangCode0));
         dialog.SetMask(config.MaskPos, config.Position);
+        KeepClearOfLight();
+    }
+
+    // The lit control may still be sliding in with its page.
+    public override void Tick(float seconds) => KeepClearOfLight();
+
+    public override void Release()
+    {
+        dialog = null;
+        base.Release();
+    }
+
+    private void KeepClearOfLight()
+    {
+        if (dialog is null || Lit() is not { } lit)
+        {
+            return;
+        }
+
+        // Words about a large lit area may well stand on it; only a control is kept clear.
+        float half = dialog.Bubble.Height / 2, top = ActionParent.Height / 2;
+        if (lit.Height > top * LargestClearedShare || !PlaceOf(dialog.Bubble).Overlaps(lit))
+        {
+            return;
+        }
+
+        // The bubble's middle is the dialog's own height, however far the bubble has grown in.
+        float above = lit.Max.Y + Gap + half, below = lit.Min.Y - Gap - half;
+        if (above + half <= top)
+        {
+            dialog.Y = above;
+        }
+        else if (below - half >= -top)
+        {
+            dialog.Y = below;
+        }
+    }
+
+    private static Rect? Lit()
+    {
+        var mask = ActionParent.GetAll<TutorBlackMaskPfx>().FirstOrDefault(mask => mask.IsShown);
+        var lit = ActionParent.GetAll<TutorLightMaskPfx>().FirstOrDefault(light => light.IsShown)
+            ?? mask?.Children.FirstOrDefault(child => child is not HoleOverlay && child.IsShown);
+        if (lit is null)
+        {
+            return null;
+        }
+
+        // The hand that taps the control is kept clear along with it.
+        var place = PlaceOf(lit);
+        if (ActionParent.GetAll<GuideFinger>().FirstOrDefault(finger => finger.IsShown) is { } finger)
+        {
+            var hand = Rect.Between(ActionParent.ToLocal(finger.HandArea.Min), ActionParent.ToLocal(finger.HandArea.Max));
+            place = Rect.Between(Vector2.Min(place.Min, hand.Min), Vector2.Max(place.Max, hand.Max));
+        }
+
+        return place;
     }
 }

@@ -24,7 +24,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     {
         // The words are turned back when the scene around them is mirrored.
         var facing = new Vector2(isMirrored ? -1 : 1, 1);
-        var bubble = ChattingBarItem.Bubble(Text).Sized(770, BubbleHeight).Pivoted(Anchor.Left).At(-255, 0);
+        var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(770, BubbleHeight).Pivoted(Anchor.Left).At(-255, 0);
         bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
         var stage = new Node().With(bubble, corgi.At(-385, 6));
         stage.Scale = Text.Scale = continueText.Scale = facing;
@@ -33,6 +33,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
             .Scale(corgi, (0, 0), (0.3f, 0.86f, Ease.OutBack))
             .Scale(bubble, (0.12f, 0), (0.45f, 1, Ease.OutBack))));
     }
+
+    /// <summary>The words' bubble, as tall as the corgi beside it.</summary>
+    public Node Bubble { get; }
 
     /// <summary>The dark on the dialog's side of the screen, shown when a remark dims what lies behind it.</summary>
     public Node Darkness => shade;

@@ -23,10 +23,10 @@ public static partial class Look
 
     /// <summary>Sits on the top right corner of a dialog.</summary>
     public static ToneButton CloseButton() =>
-        BackWayOf(RoundButton(Signs.Close, Tone.Red, 104).Floating().From(Anchor.TopRight, -18, -14));
+        BackWay.Mark(RoundButton(Signs.Close, Tone.Red, 104).Floating().From(Anchor.TopRight, -18, -14));
 
     /// <summary>Sits in the top left corner of a page or a header.</summary>
-    public static ToneButton BackButton() => BackWayOf(RoundButton(Signs.Back, Tone.Amber).Floating().From(Anchor.TopLeft, 86, -80));
+    public static ToneButton BackButton() => BackWay.Mark(RoundButton(Signs.Back, Tone.Amber).Floating().From(Anchor.TopLeft, 86, -80));
 
     public static ToneButton InfoButton() => RoundButton(Signs.Info, Tone.Blue, SmallestTarget);
 
@@ -83,10 +83,4 @@ public static partial class Look
     private static Toggle Choice(float radius, Node mark) =>
         new Toggle(mark).Sized(SmallestTarget)
             .With(new Box(Color.White, radius).Bordered(Color.Hex(0xc9a56a), 5).Sized(74), mark);
-
-    private static ToneButton BackWayOf(ToneButton button)
-    {
-        button.Attach(new BackWay());
-        return button;
-    }
 }

@@ -3,6 +3,13 @@ namespace Klondike.Game.UI.Widgets;
 /// <summary>Marks the button that leaves its page: its close or back button, which Escape taps.</summary>
 public sealed class BackWay : Component
 {
+    /// <summary>Makes the button its page's way back.</summary>
+    public static T Mark<T>(T button) where T : Button
+    {
+        button.Attach(new BackWay());
+        return button;
+    }
+
     /// <summary>
     /// Taps the way back of the top-most dialog whose way back a player could tap now; false when there is none. A page
     /// below the dialogs, such as a home tab or the table, is left to the back key's own rule.

@@ -119,4 +119,42 @@ public sealed class FlowTests
         Assert.Equal(
             [.. Enumerable.Repeat(UIType.ValmereResult, 7), UIType.ActivitiesResult, UIType.ActivitiesResult], pages.ToList());
     }
+
+    // A prompt waits for the screen to clear, and meanwhile the player may open its page from the results.
+    [Fact]
+    public void A_prompt_whose_page_the_player_opened_meanwhile_is_passed_over()
+    {
+        using var game = Start();
+        var flow = WorkFlowMgr.Inst.GetWorkFlow<PromptFlow>();
+        flow.Enter();
+        UIMgr.Inst.OpenPage(UIType.Statistics);
+        game.RunUntil(() => !flow.IsWorking, seconds: 2);
+
+        Assert.Equal(0, flow.Shown);
+    }
+
+    private sealed class PromptFlow : WorkFlow
+    {
+        public int Shown { get; set; }
+
+        protected override int FirstPromptStage => 0;
+
+        public override void Build()
+        {
+            base.Build();
+            AddWork(0, new Prompt(this), WorkType.Continue);
+        }
+    }
+
+    private sealed class Prompt(PromptFlow flow) : Work
+    {
+        public override bool CanWork() => !UIMgr.Inst.IsOpen(UIType.Statistics);
+
+        public override void DoWork()
+        {
+            flow.Shown++;
+            UIMgr.Inst.OpenPage(UIType.Statistics);
+            Finish();
+        }
+    }
 }

@@ -47,6 +47,20 @@ public sealed class BackKeyTests
         Assert.False(game.Find<SettingsPage>()!.IsClosing);
     }
 
+    [Fact]
+    public void Escape_on_a_help_page_is_a_tap_on_it_first_skipping_the_notes_then_closing()
+    {
+        using var game = GameSession.Start();
+        int closings = 0;
+        game.Open<VerticalFunctionInfoPage>(FunctionInfoUIInfo.Of(FunctionInfoType.Race, "race_scr", () => closings++));
+        Escape(game);
+        game.Run(0.5f);
+        Assert.Equal((0, false), (closings, game.Find<VerticalFunctionInfoPage>()!.IsClosing));
+        Escape(game);
+        game.WaitForClose<VerticalFunctionInfoPage>();
+        Assert.Equal((1, null), (closings, game.Find<QuitAppPage>()));
+    }
+
     private static void Escape(GameSession game)
     {
         game.Press(Key.Escape);

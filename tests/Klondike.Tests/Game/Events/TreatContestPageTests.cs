@@ -63,6 +63,27 @@ public sealed class TreatContestPageTests
     }
 
     [Fact]
+    public void The_week_has_one_name_and_the_board_counts_down_to_the_contests_close()
+    {
+        using var game = Start();
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr"));
+        var board = (TreatRankContent)page.Current!;
+        string name = page.View.Title.Layout.Text;
+        Assert.Equal(name, LocaleMgr.Translate(new GemFace().TitleKey));
+
+        // Sunday evening: the page's clock runs to the week's end, the contest closes two hours sooner.
+        game.SetClock(Monday.Date.AddDays(6).AddHours(20.5).AddSeconds(-30));
+        game.Run(1.5f);
+        Assert.Equal("03h 30m", page.View.Timer.Node.Get<Label>()!.Text);
+        Assert.Equal("Collect the most treats in the next 01h 30m. The top three win a box!", board.Desc.Layout.Text);
+        game.Pass(TimeSpan.FromHours(2));
+        Assert.StartsWith("The contest is over.", board.Desc.Layout.Text);
+
+        game.Tap(page.View.InfoButton);
+        Assert.Equal(name, game.WaitFor<VerticalFunctionInfoPage>().View.Title.Layout.Text);
+    }
+
+    [Fact]
     public void A_place_below_the_paid_ones_is_offered_nothing()
     {
         using var game = Start();

@@ -261,6 +261,24 @@ public sealed class DailyChallengeTabTests
         Assert.Single(game.Kit.Analytics.Named("guide_show"), report => $"{report["guide_name"]}" == "dc_play");
     }
 
+    // However tall the screen makes the book, the corgi's words stand clear of the play button they point to.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_play_guide_leaves_the_lit_button_in_sight(int width, int height)
+    {
+        using var game = GameSession.Start(Seen, options: new() { ScreenSize = new(width, height) });
+        OpenTab(game);
+        TutorMgr.Inst.Open(TutorType.DcPlayGuide);
+        game.Run(1);
+        var overlay = TutorMgr.Inst.ActionParent;
+        var button = overlay.GetAll<TutorBlackMaskPfx>().Single(mask => mask.IsShown).Children.Single(child => child is not HoleOverlay);
+        var words = overlay.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble;
+        Assert.False(words.WorldRect.Overlaps(button.WorldRect), $"{words.WorldRect} {button.WorldRect}");
+        Assert.True(overlay.WorldRect.Contains(words.WorldRect.Min) && overlay.WorldRect.Contains(words.WorldRect.Max));
+    }
+
     [Fact]
     public void During_the_flight_of_a_months_seventh_coin_its_trophy_is_not_counted_yet()
     {

@@ -16,6 +16,22 @@ public sealed class VictoryTests
         GameType type, float seconds, JourneyLevelHard hard, string expected) =>
         Assert.Equal(expected, BeatBoard.GetExceedPercent(type, seconds, hard));
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1536, 2048)]
+    public void The_bunting_hangs_from_edge_to_edge(int width, int height)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        game.EnterGame();
+        var page = game.WinToVictoryPage();
+        game.Run(1);
+
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+        var strings = page.View.VictoryFlag.GetAll<Image>().Where(image => image.Active).Select(image => image.WorldRect).ToList();
+        Assert.True(strings.Min(rect => rect.Min.X) <= screen.Min.X, $"the left end at {strings.Min(rect => rect.Min.X)}");
+        Assert.True(strings.Max(rect => rect.Max.X) >= screen.Max.X, $"the right end at {strings.Max(rect => rect.Max.X)}");
+    }
+
     [Fact]
     public void Wins_of_every_type_run_through_by_themselves_on_the_same_page()
     {

@@ -5,19 +5,7 @@ namespace Klondike.Tests.Game.Tutorial;
 
 public sealed class FirstGameTests : IDisposable
 {
-    private const string Draw = "draw";
-
-    // The moves that each stage of the script waits for, in the order a player makes them.
-    private static readonly object[][] Stages =
-    [
-        [(Heart, One), (Heart, Two), (Heart, Three)],
-        [(Club, One), (Club, Two), (Club, Three)],
-        [(Club, Jack), (Heart, Ten)],
-        [(Club, Nine), (Heart, Eight), (Club, Seven)],
-        [(Heart, Queen)],
-        [(Heart, King)],
-        [Draw, (Club, Queen), Draw, (Club, Four)],
-    ];
+    private static IReadOnlyList<object[]> Stages => GuidedDeal.Stages;
 
     // The guided deal is not offered in some countries, the desktop kit's own among them.
     private readonly GameSession game = GameSession.Start(kit: new { country = "DE" });
@@ -134,15 +122,7 @@ public sealed class FirstGameTests : IDisposable
     private void Make(object move)
     {
         game.RunUntil(() => GameSession.IsPlayersTurn && Pointer.Enabled, what: "the table to rest");
-        if (move is (CardStyle suit, CardValue value))
-        {
-            game.Tap(GameSession.NodeOf(Model.GetCardData(suit, value)!));
-        }
-        else
-        {
-            game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
-        }
-
+        game.Tap(GuidedDeal.NodeOf(move));
         game.Settle();
     }
 }

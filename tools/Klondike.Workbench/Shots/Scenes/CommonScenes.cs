@@ -18,14 +18,22 @@ public sealed class CommonScenes : IScenes
             Tip(BalloonTipContent.TreasureBoxAllRewardTip, Rewards, BalloonStyle.TreasureBoxAllReward)),
         new(UIType.BalloonTip, "Text", _ => Tip(
             BalloonTipContent.ActivityDescTip, new ActivityTipInfo("DailytaskText2", "1", "3"), BalloonStyle.RaceSkin)),
-        new(UIType.Background, game => game.Open<BackgroundPage>()),
+        new(UIType.Background, Bare),
         new(UIType.Background, "Daily", game =>
         {
             GameData.Data.NowGameType = GameType.DailyChallenge;
             AbTestMgr.Inst.ClassicTalviTestV4 = 1;
-            game.Open<BackgroundPage>();
+            Bare(game);
         }),
     ];
+
+    /// <summary>The background alone, as it shows for a moment between the home and a game.</summary>
+    private static void Bare(GameSession game)
+    {
+        UIMgr.Inst.CloseAll();
+        game.Run(1);
+        game.Open<BackgroundPage>();
+    }
 
     private static void Say(string title, string message, bool isOnlyYes = false) =>
         UIMgr.Inst.ShowMessage(new(LangInfo.Plain(title), LangInfo.Plain(message), IsOnlyYes: isOnlyYes));

@@ -14,7 +14,10 @@ public sealed class FirstGameScenes : IScenes
         new(UIType.TutorialBehaviours, "Task", game => Guided(game, 5)) { Seconds = 1 },
         new(UIType.TutorialResult, game =>
         {
+            // The deal's tips fade as it is won, before the result comes.
             Guided(game, 0);
+            game.Run(1);
+            Messager.Dispatch(MessageCmd.OnTutorialWin);
             game.Open<TutorialResultPage>(new TutorialResultInfo(null));
         }) { Seconds = 2 },
     ];

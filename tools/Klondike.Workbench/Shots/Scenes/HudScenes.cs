@@ -36,7 +36,12 @@ public sealed class HudScenes : IScenes
             game.Open<LimitedFailPage>(new LimitedFailInfo(GameType.DailyChallenge, PassLimitType.LimitCardReset));
         }),
         new(UIType.MagicWandFail, game => Deal(game).Open<MagicWandFailPage>()),
-        new(UIType.WinCardEffect, game => Deal(game).WinAtOnce()) { Seconds = 2 },
+        new(UIType.WinCardEffect, game =>
+        {
+            Deal(game).SkipToLastCards(1);
+            GameSession.AsIfPlayed();
+            game.WinGame();
+        }) { Seconds = 2 },
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 7) },
         new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 20) },
         new(UIType.ValmereBuffStart, OpenGift) { Save = save => Gifted(save, wins: 15), Seconds = 2 },

@@ -94,10 +94,17 @@ public sealed class TableScenes : IScenes
         game.Run(seconds);
     });
 
+    private const int WonScore = 6_975;
+
     private static Shot Victory(string name, float seconds, Func<WinEffectBase> effect) => Still($"Victory{name}", game =>
     {
         game.EnterGame();
         LayWon();
+        GameSession.AsIfPlayed();
+
+        // A laid table has scored nothing, where a won game has its points.
+        GameData.Data.Score = WonScore;
+        Messager.Dispatch(MessageCmd.OnRefreshTopScore, WonScore);
         var chosen = effect();
         game.DrawsFrames = chosen is WinEffectDrop;
         game.App.Root.Attach(new WinEffectManager()).Play(chosen, onComplete: null);

@@ -6,33 +6,64 @@ public sealed class VictoryScenes : IScenes
 
     public IEnumerable<Shot> Shots =>
     [
-        new(UIType.ValmereResult, game => Win(game, GameType.Random)) { Seconds = 4.2f },
-        new(UIType.ValmereResult, "Opening", game => Win(game, GameType.Random)) { Seconds = 1.3f },
+        new(UIType.ValmereResult, game => Win(game, GameType.Random)) { Save = Seasoned, Seconds = 4.2f },
+        new(UIType.ValmereResult, "Opening", game => Win(game, GameType.Random)) { Save = Seasoned, Seconds = 1.3f },
         new(UIType.ValmereResult, "Journey", game => Win(game, GameType.Journey, resultSimple: 2))
         {
-            Save = save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, true),
+            Save = save =>
+            {
+                Seasoned(save);
+                (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, true);
+            },
             Seconds = 6,
         },
-        new(UIType.ValmereResult, "Reward", WinTowardsReward) { Seconds = 5.5f },
-        new(UIType.ValmereResult, "Challenge", WinFifthStage) { Seconds = 6 },
-        new(UIType.ValmereResult, "Battle", game => Win(game, GameType.Battle, resultSimple: 1)) { Seconds = 5 },
+        new(UIType.ValmereResult, "Reward", WinTowardsReward) { Save = Seasoned, Seconds = 5.5f },
+        new(UIType.ValmereResult, "Challenge", WinFifthStage) { Save = Seasoned, Seconds = 6 },
+        new(UIType.ValmereResult, "Battle", game => Win(game, GameType.Battle, resultSimple: 1)) { Save = Seasoned, Seconds = 5 },
         new(UIType.ValmereResult, "Race", game => WinInRace(game, RaceDataMgr.Inst.StartRound))
         {
-            Save = save => save.NormalMode.WinCount = EventWins,
+            Save = SeasonedInEvents,
             Seconds = 5,
         },
         new(UIType.ValmereResult, "Balloon", game => WinInRace(game, BalloonDataMgr.Inst.StartRound))
         {
-            Save = save => save.NormalMode.WinCount = EventWins,
+            Save = SeasonedInEvents,
             Seconds = 5,
         },
     ];
+
+    /// <summary>Some weeks of play, with records that an ordinary win beats in moves alone.</summary>
+    public static void Seasoned(StoreRoot save)
+    {
+        var records = save.Statistics;
+        (records.TotalWins, records.TotalWinningMoves, records.TotalWinningTime) = (127, 14_859, 31_877);
+        (records.BestWinningMoves, records.BestWinningTime, records.BestScore) = (PlayedMoves + 6, 104, 7_420);
+        (records.CurrentWinningStreak, records.BestWinningStreak) = (3, 14);
+    }
+
+    private static void SeasonedInEvents(StoreRoot save)
+    {
+        Seasoned(save);
+        save.NormalMode.WinCount = EventWins;
+    }
+
+    private const int PlayedMoves = 86;
+
+    /// <summary>Wins the dealt game after the time and the moves that a player of the day would take.</summary>
+    public static ValmereResultPage WinAsPlayed(GameSession game)
+    {
+        game.SkipToLastCards(1);
+        GameSession.AsIfPlayed(moves: PlayedMoves - 1);
+        game.WinGame();
+        game.Tap(game.WaitFor<WinContinuePage>().Node);
+        return game.WaitFor<ValmereResultPage>();
+    }
 
     private static void Win(GameSession game, GameType type, long resultSimple = 0)
     {
         AbTestMgr.Inst.ResultSimple = resultSimple;
         game.EnterGame(type);
-        game.WinToVictoryPage();
+        WinAsPlayed(game);
     }
 
     private static void WinTowardsReward(GameSession game)
@@ -43,7 +74,7 @@ public sealed class VictoryScenes : IScenes
         var round = RandomData.Data;
         (round.IsUnlock, round.CurRewardRound, round.CurRoundProgress, round.CurMaxProgress) = (true, 0, 1, 3);
         (round.CurBoxId, round.CurRewards) = (-1, [new(PropType.Diamond, 30)]);
-        game.WinToVictoryPage();
+        WinAsPlayed(game);
     }
 
     private static void WinFifthStage(GameSession game)
