@@ -30,8 +30,8 @@ internal static class Program
             FullDiskCommand.Run(new(args))),
         new("mutate", "--times N --seed S", 4, "damages the game's files, one at a time, and plays on them", args =>
             MutateCommand.Run(new(args))),
-        new("odd-files", "", 0, "puts pipes, links, folders and huge files in the place of the player's files", args =>
-            OddFilesCommand.Run(new(args))),
+        new("odd-files", "", 0, "puts pipes, links, folders and huge files in the place of the player's files", _ =>
+            OddFilesCommand.Run()),
         new("bench", "[PROBE [RUNS]]", 0, "measures speed and memory; build for release first", BenchCommand.Run),
     ];
 

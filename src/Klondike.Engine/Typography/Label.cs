@@ -104,10 +104,11 @@ public class Label : Graphic
             return new(Rect.Center, Vector2.Zero);
         }
 
-        var (min, max) = (start.Min, start.Max);
-        foreach (var line in Layout.Lines)
+        // By index, for the list's enumerator would make garbage in every frame listed.
+        var (min, max, lines) = (start.Min, start.Max, Layout.Lines);
+        for (int i = 0; i < lines.Count; i++)
         {
-            (min, max) = (Vector2.Min(min, line.Box.Min), Vector2.Max(max, line.Box.Max));
+            (min, max) = (Vector2.Min(min, lines[i].Box.Min), Vector2.Max(max, lines[i].Box.Max));
         }
 
         var margin = new Vector2(overhang + (Outline?.Width ?? 0)) + Vector2.Abs(Shadow?.Offset ?? Vector2.Zero);

@@ -125,9 +125,21 @@ public abstract class WorkFlow
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
-        if (IsWorking && CurrentWorkInfo.Work == work)
+        if (!IsWorking || CurrentWorkInfo.Work != work)
+        {
+            yield break;
+        }
+
+        // Meanwhile the player may have opened its page from the one under the flow.
+        if (work.CanWork())
         {
             work.DoWork();
+        }
+        else
+        {
+            work.Exit();
+            workListIndex++;
+            TryNextWork();
         }
     }
 

@@ -83,6 +83,26 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_window_that_draws_only_changes_makes_no_garbage_while_something_moves()
+    {
+        canvas.Add(new Label("Two lines\nof text") { Outline = new(Blue, 4) });
+        canvas.Add(new Box(Green, Blue, 8).Sized(300).At(0, 400)).Add(new Image(Cornered));
+        var moving = canvas.Add(new Image(Red).Sized(50).At(0, -400));
+        (host.DrawsChangesOnly, host.DrawsFrames) = (true, true);
+        void Wander(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                moving.X = (i % 2) * 30;
+                host.Step();
+            }
+        }
+
+        Wander(20);
+        Assert.Equal(0, AllocatedBy(() => Wander(20)));
+    }
+
+    [Fact]
     public void A_sliding_box_is_drawn_where_it_is_in_each_frame()
     {
         var box = canvas.Add(new Box(Green, 20).Bordered(Red, 12).Sized(200));

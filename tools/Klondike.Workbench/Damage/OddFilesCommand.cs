@@ -21,7 +21,7 @@ internal static class OddFilesCommand
     // Somebody else's text, which no link may lead the game to write over.
     private static readonly string DecoyText = string.Concat(Enumerable.Repeat("someone:x:1000:1000::/home/someone:/bin/sh\n", 5000));
 
-    public static bool Run(Arguments arguments)
+    public static bool Run()
     {
         if (!OperatingSystem.IsLinux())
         {

@@ -9,6 +9,13 @@ public sealed partial class GameWinWorkFlow
 
     private static GameType PlayedType => GameData.Data.NowGameType;
 
+    /// <summary>
+    /// The player may have opened an event's page, or the help that leads to it, from the results while an earlier prompt
+    /// held the flow; the visit stands for the event's prompt.
+    /// </summary>
+    private static bool IsShut(params UIType[] pages) =>
+        !pages.Append(UIType.FunctionInfo).Append(UIType.VerticalFunctionInfo).Any(UIMgr.Inst.IsOpen);
+
     /// <summary>The player goes somewhere else from an event's page, so the results under it go too.</summary>
     private static void Leave()
     {
@@ -31,7 +38,9 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class AdventurePopWork : Work
     {
-        public override bool CanWork() => AdventureDataMgr.Inst is { IsOpen: true, RoundStage: not AdventureRoundStage.Prepare };
+        public override bool CanWork() =>
+            AdventureDataMgr.Inst is { IsOpen: true, RoundStage: not AdventureRoundStage.Prepare }
+            && IsShut(UIType.Adventure, UIType.AdventureReward);
 
         public override void DoWork()
         {
@@ -63,7 +72,7 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class RacePopWork() : RacingPopWork("race_scr")
     {
-        public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End;
+        public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End && IsShut(UIType.Race);
 
         public override void DoWork() => Show(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
@@ -71,7 +80,8 @@ public sealed partial class GameWinWorkFlow
     private sealed class BalloonPopWork() : RacingPopWork("balloon_scr")
     {
         public override bool CanWork() =>
-            BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount();
+            (BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount())
+            && IsShut(UIType.Balloon);
 
         public override void DoWork() =>
             Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
@@ -83,7 +93,9 @@ public sealed partial class GameWinWorkFlow
 
         private static bool HasUnseenReward => Treats.HasTreatContestReward() && !Treats.HasShowPageInRewardStage;
 
-        public override bool CanWork() => Treats.IsOpenTreatContest && (Treats.IsShowRankUp() || HasUnseenReward);
+        public override bool CanWork() =>
+            Treats.IsOpenTreatContest && (Treats.IsShowRankUp() || HasUnseenReward)
+            && IsShut(UIType.TreatContest, UIType.TreatContestUnclaimedReward);
 
         public override void DoWork()
         {
@@ -109,9 +121,8 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class GameFixTaskWork : Work
     {
-        // The player may have opened the tasks from the results while an earlier prompt held the flow.
         public override bool CanWork() =>
-            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && !UIMgr.Inst.IsOpen(UIType.GameFixTask);
+            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && IsShut(UIType.GameFixTask);
 
         public override void DoWork() =>
             Show(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));
@@ -138,8 +149,7 @@ public sealed partial class GameWinWorkFlow
     private sealed class ValmereLetterPopWork : Work
     {
         public override bool CanWork() =>
-            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward()
-            && !UIMgr.Inst.IsOpen(UIType.ValmereLetter);
+            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward() && IsShut(UIType.ValmereLetter);
 
         public override void DoWork() => Show(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
     }

@@ -1,0 +1,37 @@
+using Klondike.Workbench;
+using Klondike.Workbench.Shots;
+
+namespace Klondike.Tests.UI;
+
+public sealed class TallScreenTests
+{
+    /// <summary>A tall phone's extra height is shared out over a board page or the islands' map, above, between and below its parts, rather
+    /// than half of it left as one band between the board and the button at its foot.</summary>
+    [Theory]
+    [InlineData("Monopoly")]
+    [InlineData("Miner")]
+    [InlineData("Adventure")]
+    public void A_tall_screen_leaves_no_wide_band_under_a_board(string page)
+    {
+        // On screens 1080 across, the game's units are the screen's pixels.
+        float usual = BandUnderBoard(page, new(1080, 1920)) * 1920, tall = BandUnderBoard(page, new(1080, 2640)) * 2640;
+        Assert.True(tall - usual <= (2640 - 1920) / 3f, $"{tall:0} units under the board on the tall screen, {usual:0} on the usual one");
+    }
+
+    /// <summary>The share of the screen's height between the board and the foot of the page.</summary>
+    private static float BandUnderBoard(string page, Vector2 screen)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), screen);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(1);
+        (Node board, Node foot) = UIMgr.Inst.OpenPages.Select(open => open.BaseUI).Last(view => view is MonopolyUI or MinerUI or AdventureUI) switch
+        {
+            MonopolyUI dice => (dice.TrackGroup, dice.PanelBottom),
+            MinerUI dig => (dig.Chessboard, dig.PanelBottom),
+            AdventureUI sea => (sea.Map, sea.PanelBottomTrans),
+            var other => throw new ArgumentException(other.ToString()),
+        };
+        return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
+    }
+}
