@@ -19,10 +19,16 @@ internal static class WearProbe
         var bot = new Bot(game, new Random(1)) { Diary = TextWriter.Null };
         (int Game, long Heap, int Pages)? start = null;
         double? growth = null;
+
+        // A page that is destroyed when it closes, such as the adventure's reward, is built again at each use: only a kind
+        // never built before is a first use.
+        var kinds = new List<UIType>();
         for (int played = 1; played <= LastGame; played++)
         {
             bot.Play(played);
-            int pages = UIMgr.Inst.BuiltPageCount;
+            var firstBuilt = UIMgr.Inst.BuiltPages.Except(kinds).ToList();
+            kinds.AddRange(firstBuilt);
+            int pages = kinds.Count;
             if (played == EarlyGame || played % ReportEvery == 0)
             {
                 Console.Error.WriteLine($"Heap after game {played}: {Heap() / 1024:0} KB, {pages} pages built.");
@@ -35,6 +41,11 @@ internal static class WearProbe
 
             if (start is not { } from || pages != from.Pages)
             {
+                if (start is not null)
+                {
+                    Console.Error.WriteLine($"Game {played} first built {string.Join(", ", firstBuilt)}.");
+                }
+
                 start = (played, Heap(), pages);
                 continue;
             }
@@ -42,7 +53,7 @@ internal static class WearProbe
             if (played == from.Game + WindowGames)
             {
                 growth = 100.0 * (Heap() - from.Heap) / from.Heap;
-                Console.Error.WriteLine($"No page was first built from game {from.Game} to {played}.");
+                Console.Error.WriteLine($"No page was first built from game {from.Game} to {played}: {growth:0.00} % more heap.");
             }
         }
 

@@ -31,8 +31,8 @@ public abstract partial class AbstractUIManager : Component
 
     public bool HasPage(UIType id) => infos.ContainsKey(id);
 
-    /// <summary>How many kinds of page have been built in this run; a closed page stays built.</summary>
-    public int BuiltPageCount => pages.Count;
+    /// <summary>The pages built now, in the order in which each was built; a closed page stays built unless it is removed.</summary>
+    public IEnumerable<UIType> BuiltPages => pages.Keys;
 
     public bool IsOpen(UIType id) => pages.TryGetValue(id, out var page) && page.IsOpening;
 
