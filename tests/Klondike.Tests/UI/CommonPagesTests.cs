@@ -59,6 +59,26 @@ public sealed class CommonPagesTests
         Assert.Equal((-side * half, rotation), (view.Arrow.AnchoredPosition, view.Arrow.Rotation));
     }
 
+    // The balloon's place counts the arrow's whole length, so the arrow must reach it: its point ends the gap asked for
+    // (and the padding) off the target, rather than half an arrow further out.
+    [Theory]
+    [InlineData(BalloonStyle.Hollow, BalloonTipVerticalAlign.Up, 4.5f)]
+    [InlineData(BalloonStyle.Hollow, BalloonTipVerticalAlign.Down, 4.5f)]
+    [InlineData(BalloonStyle.TreasureBoxAllReward, BalloonTipVerticalAlign.Up, 0)]
+    [InlineData(BalloonStyle.RaceSkin, BalloonTipVerticalAlign.Down, 0)]
+    public void A_tips_arrow_ends_the_gap_asked_for_off_its_target(BalloonStyle style, BalloonTipVerticalAlign vertical, float padding)
+    {
+        using var game = StartBare();
+        var target = new Vector2(100);
+        var info = new BalloonTipInfo(BalloonTipContent.DescTip, Words, new(Vector2.Zero, target), 25, vertical, Style: style);
+        var view = game.Open<BalloonTipPage>(info).View;
+        game.Run(0.2f);
+        var arrow = view.Content!.ToLocal(view.Arrow.WorldRect.Min).Y is var bottom && vertical == BalloonTipVerticalAlign.Up
+            ? bottom - (target.Y / 2)
+            : (-target.Y / 2) - view.Content.ToLocal(view.Arrow.WorldRect.Max).Y;
+        Assert.InRange(arrow, 25 + padding - 1, 25 + padding + 8);
+    }
+
     [Theory]
     [InlineData(0, "cloth_suits", 0)]
     [InlineData(1, "cloth_classic", 1)]
