@@ -137,7 +137,7 @@ public sealed class CommonPagesTests
     }
 
     /// <summary>Every question that may cost the player something keeps the way back on the left, amber, and the step
-    /// that costs on the right.</summary>
+    /// that costs on the right, red as a warning.</summary>
     [Fact]
     public void Questions_that_cost_something_put_the_safe_choice_first()
     {
@@ -147,13 +147,14 @@ public sealed class CommonPagesTests
             Pair(game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null)).View),
             Pair(game.Open<LoseRewardTipPage>(new LoseRewardTipInfo("game_scr", null)).View),
             Pair(game.Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home")).View),
+            Pair(game.Open<GiveUpAdventureTipPage>(new GiveUpAdventureTipInfo("game_scr", null)).View),
         ];
         game.Run(1);
         foreach (var (safe, costly) in questions)
         {
             Assert.True(safe.WorldRect.Center.X < costly.WorldRect.Center.X, $"{safe} stands right of {costly}");
             Assert.Equal(Tone.Amber, ((ToneButton)safe).Tone);
-            Assert.NotEqual(Tone.Amber, ((ToneButton)costly).Tone);
+            Assert.Equal(Tone.Red, ((ToneButton)costly).Tone);
         }
 
         static (Button, Button) Pair(BaseUI view) => view switch
