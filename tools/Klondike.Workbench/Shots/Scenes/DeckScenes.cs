@@ -40,7 +40,7 @@ public sealed class DeckScenes : IScenes
         new(UIType.DeckDetail, "Complete", game => OpenDetail(game, 1)) { Save = Collector, Seconds = 2 },
         new(UIType.DeckDetail, "InUse", game => OpenDetail(game, 19)) { Save = Collector, Seconds = 2 },
         // The deck's back has landed and its cards fade in under it: before then the page shows nothing but the back in flight.
-        new(UIType.DeckDetail, "Arriving", game => OpenDetail(game, 2)) { Save = Collector, Seconds = 1.6f },
+        new(UIType.DeckDetail, "Arriving", game => OpenDetail(game, 2)) { Save = Collector, Seconds = 1.3f },
         new(UIType.DeckGuide, game => OpenGuide(game)) { Save = Collector, Seconds = 4 },
         new(UIType.DeckGuide, "Entering", game => OpenGuide(game)) { Save = Collector, Seconds = 0.4f },
         new(UIType.DeckGuide, "Answered", game =>
