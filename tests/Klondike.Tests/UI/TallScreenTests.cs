@@ -34,4 +34,27 @@ public sealed class TallScreenTests
         };
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
     }
+
+    /// <summary>A tall phone's daily book grows, rather than leaving bands of bare desk above and below it, and its month
+    /// still stands clear of the button under it.</summary>
+    [Fact]
+    public void A_tall_screen_gives_the_daily_book_most_of_its_extra_height()
+    {
+        float usual = BareDesk(new(1080, 1920)), tall = BareDesk(new(1080, 2640));
+        Assert.True(tall - usual <= 0.3f * (2640 - 1920), $"{tall:0} units of bare desk on the tall screen, {usual:0} on the usual one");
+    }
+
+    private static float BareDesk(Vector2 screen)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == "BuffDc"), screen);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(2);
+        var view = game.WaitFor<BuffDcPage>().View;
+        var lastDay = view.SimpleCalendarView.ShowingMonth!.CalendarDays[^1];
+        Assert.True(lastDay.WorldRect.Min.Y > view.PlayButton.WorldRect.Max.Y, $"{lastDay.WorldRect} over {view.PlayButton.WorldRect}");
+        Assert.True(view.SimpleCalendarView.WorldRect.Max.Y < view.TrophyInfo.WorldRect.Min.Y + 1, "the month over the trophy corner");
+        float unit = 2 * Screen.CameraHalfHeight / screen.Y;
+        return (view.Content!.WorldRect.Height - view.Book.WorldRect.Height) / unit;
+    }
 }
