@@ -9,8 +9,12 @@ public sealed partial class GameWinWorkFlow
 
     private static GameType PlayedType => GameData.Data.NowGameType;
 
-    /// <summary>The player may have opened an event's page from the results while an earlier prompt held the flow.</summary>
-    private static bool IsShut(params UIType[] pages) => !pages.Any(UIMgr.Inst.IsOpen);
+    /// <summary>
+    /// The player may have opened an event's page, or the help that leads to it, from the results while an earlier prompt
+    /// held the flow; the visit stands for the event's prompt.
+    /// </summary>
+    private static bool IsShut(params UIType[] pages) =>
+        !pages.Append(UIType.FunctionInfo).Append(UIType.VerticalFunctionInfo).Any(UIMgr.Inst.IsOpen);
 
     /// <summary>The player goes somewhere else from an event's page, so the results under it go too.</summary>
     private static void Leave()
