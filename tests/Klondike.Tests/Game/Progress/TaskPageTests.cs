@@ -274,4 +274,28 @@ public sealed class TaskPageTests
         Assert.Null(game.Find<GameFixTaskPage>());
         Assert.True(HeadlessHost.CanReach(taskFace));
     }
+
+    [Fact]
+    public void A_tap_on_the_task_icon_as_the_win_turns_to_the_tasks_opens_them_once_and_the_win_then_ends()
+    {
+        using var game = GameSession.Start(save =>
+            (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro,
+                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, true));
+        game.EnterGame();
+        game.WinAtOnce();
+        game.PassWinFlow(() => game.Find<ActivitiesResultPage>() is not null);
+        var taskFace = game.Find<ActivitiesResultPage>()!.View.Slots.Single(slot => slot.Icon.Face is TaskFace).Button;
+
+        // The first frame in which the icon takes a tap, before the win has come to its tasks.
+        game.RunUntil(() => HeadlessHost.CanReach(taskFace) || UIMgr.Inst.IsOpen(UIType.GameFixTask), 10);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
+        game.Tap(taskFace);
+        var page = game.WaitFor<GameFixTaskPage>();
+        Assert.False(HeadlessHost.CanReach(taskFace));
+
+        game.Tap(page.View.Close);
+        game.WaitForClose<GameFixTaskPage>();
+        game.PassWinFlow();
+        Assert.Null(game.Find<GameFixTaskPage>());
+    }
 }
