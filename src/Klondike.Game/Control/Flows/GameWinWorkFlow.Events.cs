@@ -1,6 +1,7 @@
 namespace Klondike.Game.Control.Flows;
 
-// The last stage: the first event that has news shows its page.
+// The last stage: the first event that has news shows its page. The player may have opened that page from the results
+// meanwhile, and the win then waits for theirs.
 public sealed partial class GameWinWorkFlow
 {
     private const int EventStage = 4;
@@ -37,11 +38,11 @@ public sealed partial class GameWinWorkFlow
         {
             if (AdventureDataMgr.Inst is { RoundStage: AdventureRoundStage.End, IsRoundWin: true, IsShowWinAnim: false })
             {
-                Show(UIType.AdventureReward, new AdventureRewardInfo(Source, Finish));
+                ShowOnce(UIType.AdventureReward, new AdventureRewardInfo(Source, Finish));
             }
             else
             {
-                Show(UIType.Adventure, new AdventureInfo(Source, Finish, Leave, PlayedType, IsContinue: true));
+                ShowOnce(UIType.Adventure, new AdventureInfo(Source, Finish, Leave, PlayedType, IsContinue: true));
             }
         }
     }
@@ -65,7 +66,7 @@ public sealed partial class GameWinWorkFlow
     {
         public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End;
 
-        public override void DoWork() => Show(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
+        public override void DoWork() => ShowOnce(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
 
     private sealed class BalloonPopWork() : RacingPopWork("balloon_scr")
@@ -74,7 +75,7 @@ public sealed partial class GameWinWorkFlow
             BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount();
 
         public override void DoWork() =>
-            Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
+            ShowOnce(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
 
     private sealed class TreatContestPopWork : Work
@@ -91,7 +92,7 @@ public sealed partial class GameWinWorkFlow
             {
                 ShowTreatContestPage();
             }
-            else if (Show(UIType.TreatContestUnclaimedReward, new TreatContestUnclaimedRewardInfo(Source, ShowTreatContestPage)))
+            else if (ShowOnce(UIType.TreatContestUnclaimedReward, new TreatContestUnclaimedRewardInfo(Source, ShowTreatContestPage)))
             {
                 Treats.MarkHasShowUnclaimedReward();
             }
@@ -100,7 +101,7 @@ public sealed partial class GameWinWorkFlow
         private void ShowTreatContestPage()
         {
             bool isForReward = !Treats.IsShowRankUp() && HasUnseenReward;
-            if (Show(UIType.TreatContest, new TreatContestInfo(TreatContestContentType.Rank, Source, Finish)) && isForReward)
+            if (ShowOnce(UIType.TreatContest, new TreatContestInfo(TreatContestContentType.Rank, Source, Finish)) && isForReward)
             {
                 GemHandler.MarkHasShownInCollectStage();
             }
@@ -109,12 +110,10 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class GameFixTaskWork : Work
     {
-        // The player may have opened the tasks from the results while an earlier prompt held the flow.
-        public override bool CanWork() =>
-            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && !UIMgr.Inst.IsOpen(UIType.GameFixTask);
+        public override bool CanWork() => GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0;
 
         public override void DoWork() =>
-            Show(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));
+            ShowOnce(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));
 
         private void DoSkip(TaskSkipType type)
         {
@@ -138,9 +137,8 @@ public sealed partial class GameWinWorkFlow
     private sealed class ValmereLetterPopWork : Work
     {
         public override bool CanWork() =>
-            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward()
-            && !UIMgr.Inst.IsOpen(UIType.ValmereLetter);
+            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward();
 
-        public override void DoWork() => Show(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
+        public override void DoWork() => ShowOnce(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
     }
 }

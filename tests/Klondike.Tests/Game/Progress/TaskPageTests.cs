@@ -291,7 +291,11 @@ public sealed class TaskPageTests
         Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
         game.Tap(taskFace);
         var page = game.WaitFor<GameFixTaskPage>();
-        Assert.False(HeadlessHost.CanReach(taskFace));
+        game.Run(1);
+
+        // The win waits for the player's page, so nothing else opens over it.
+        Assert.True(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+        Assert.Same(page, UIMgr.Inst.OpenPages.Last(open => open.UIType != UIType.TutorMain));
 
         game.Tap(page.View.Close);
         game.WaitForClose<GameFixTaskPage>();
