@@ -110,7 +110,9 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class GameFixTaskWork : Work
     {
-        public override bool CanWork() => GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0;
+        // The tasks that the player has looked at from the results meanwhile are no news.
+        public override bool CanWork() =>
+            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && GameTaskDataManager.Inst.HasUnShownFinishedTask;
 
         public override void DoWork() =>
             ShowOnce(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));

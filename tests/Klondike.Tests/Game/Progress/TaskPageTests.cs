@@ -275,31 +275,36 @@ public sealed class TaskPageTests
         Assert.True(HeadlessHost.CanReach(taskFace));
     }
 
-    [Fact]
-    public void A_tap_on_the_task_icon_as_the_win_turns_to_the_tasks_opens_them_once_and_the_win_then_ends()
+    // The icon takes taps in the moment that the win turns to its prompts; a rating that is due waits for the tasks.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once_under_no_prompt(bool isRatingDue)
     {
         using var game = GameSession.Start(save =>
             (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro,
-                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, true));
+                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, !isRatingDue));
         game.EnterGame();
         game.WinAtOnce();
         game.PassWinFlow(() => game.Find<ActivitiesResultPage>() is not null);
         var taskFace = game.Find<ActivitiesResultPage>()!.View.Slots.Single(slot => slot.Icon.Face is TaskFace).Button;
 
-        // The first frame in which the icon takes a tap, before the win has come to its tasks.
         game.RunUntil(() => HeadlessHost.CanReach(taskFace) || UIMgr.Inst.IsOpen(UIType.GameFixTask), 10);
         Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
         game.Tap(taskFace);
         var page = game.WaitFor<GameFixTaskPage>();
         game.Run(1);
-
-        // The win waits for the player's page, so nothing else opens over it.
         Assert.True(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
-        Assert.Same(page, UIMgr.Inst.OpenPages.Last(open => open.UIType != UIType.TutorMain));
+        Assert.Equal(UIType.GameFixTask, UIMgr.Inst.TopDialog);
 
         game.Tap(page.View.Close);
         game.WaitForClose<GameFixTaskPage>();
-        game.PassWinFlow();
-        Assert.Null(game.Find<GameFixTaskPage>());
+        List<UIType> prompts = [];
+        game.PassWinFlow(() =>
+        {
+            prompts.AddRange(UIMgr.Inst.OpenPages.Select(open => open.UIType).Where(id => id is UIType.GameSkinRateUs or UIType.GameFixTask));
+            return !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>();
+        });
+        Assert.Equal(isRatingDue ? [UIType.GameSkinRateUs] : [], prompts.Distinct());
     }
 }
