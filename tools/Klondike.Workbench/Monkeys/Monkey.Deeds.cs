@@ -217,10 +217,11 @@ public sealed partial class Monkey
     private void Relaunch()
     {
         // What the player holds is on disk by the end of each frame, so a kill that is not followed by a new day loses none of it.
+        // A clock moved on since the game last looked at it brings the next start a new day as well.
         string? held = null;
         if (random.OneIn(2))
         {
-            held = GameMgr.InstOrNull is { HasInit: true } ? GameSession.Holdings : null;
+            held = GameMgr.InstOrNull is { HasInit: true } && HasSeenTheHour ? GameSession.Holdings : null;
             game.Kill();
         }
 
@@ -235,6 +236,9 @@ public sealed partial class Monkey
             throw new InvalidOperationException($"The player held\n  {held}\nbefore a kill, and the next start has\n  {GameSession.Holdings}");
         }
     }
+
+    private bool HasSeenTheHour =>
+        EnvDataMgr.Inst.LastHour.Ticks / TimeSpan.TicksPerHour == game.Time.Now.Ticks / TimeSpan.TicksPerHour;
 
     private DateTime OtherTime()
     {
