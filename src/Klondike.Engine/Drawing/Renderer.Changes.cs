@@ -43,6 +43,7 @@ public sealed partial class Renderer
         var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
         if (boxes.Count == 0)
         {
+            renderer.layers.Clear();
             renderer.RasteriseAheadOnly();
             return boxes;
         }
@@ -60,7 +61,8 @@ public sealed partial class Renderer
 
             // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
             var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
-            renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries);
+            renderer.Draw(
+                app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries, keepsLayers: i < boxes.Count - 1);
             canvas.Restore();
         }
 
@@ -76,7 +78,7 @@ public sealed partial class Renderer
         frames++;
         try
         {
-            Walk(top);
+            Walk(top, keepsLayers: true);
         }
         catch
         {
@@ -110,26 +112,43 @@ public sealed partial class Renderer
     /// <summary>Finds the entries that are new, gone, changed or drawn in another order.</summary>
     private void Compare()
     {
+        // At rest the two lists agree entry for entry, and only what follows the first difference is looked up.
+        int same = 0;
+        hasNewEntries = false;
+        for (; same < listed.Count && same < shown.Count && IsSameKey(listed[same], shown[same]); same++)
+        {
+            if (listed[same].Look != shown[same].Look || listed[same].Pixels != shown[same].Pixels)
+            {
+                Add(shown[same].Pixels);
+                Add(listed[same].Pixels);
+            }
+        }
+
+        if (same == listed.Count && same == shown.Count)
+        {
+            return;
+        }
+
         placeOf.Clear();
         if (matched.Length < shown.Count)
         {
             matched = new bool[shown.Count * 2];
         }
 
-        for (int i = 0; i < shown.Count; i++)
+        for (int i = same; i < shown.Count; i++)
         {
-            matched[i] = false;
-            if (!placeOf.TryAdd((shown[i].Node, shown[i].Part), i))
+            matched[i] = !placeOf.TryAdd((shown[i].Node, shown[i].Part), i);
+            if (matched[i])
             {
                 Add(shown[i].Pixels);
             }
         }
 
         // Entries that keep their order are those whose place in the last list only grows; the others moved.
-        int latest = -1;
-        hasNewEntries = false;
-        foreach (var entry in listed)
+        int latest = same - 1;
+        for (int i = same; i < listed.Count; i++)
         {
+            var entry = listed[i];
             if (!placeOf.TryGetValue((entry.Node, entry.Part), out int before) || matched[before])
             {
                 Add(entry.Pixels);
@@ -150,7 +169,7 @@ public sealed partial class Renderer
             }
         }
 
-        for (int i = 0; i < shown.Count; i++)
+        for (int i = same; i < shown.Count; i++)
         {
             if (!matched[i])
             {
@@ -158,6 +177,8 @@ public sealed partial class Renderer
             }
         }
     }
+
+    private static bool IsSameKey(in Entry a, in Entry b) => a.Node == b.Node && a.Part == b.Part;
 
     private void Add(SKRectI pixels)
     {
@@ -213,6 +234,22 @@ public sealed partial class Renderer
         context = look;
         return outer;
     }
+
+    /// <summary>Keeps the pixels that the node and what is drawn with it reach, for leaving it all out where nothing changed.</summary>
+    private void KeepReach(Node node, int first)
+    {
+        var reach = SKRectI.Empty;
+        for (int i = first; i < listed.Count; i++)
+        {
+            reach = reach.IsEmpty ? listed[i].Pixels : listed[i].Pixels.IsEmpty ? reach : SKRectI.Union(reach, listed[i].Pixels);
+        }
+
+        node.ListedReach = (frames, new(new(reach.Left, reach.Top), new(reach.Width, reach.Height)));
+    }
+
+    /// <summary>Whether the node and all that is drawn with it lie outside the box being drawn.</summary>
+    private bool IsElsewhere(Node node) =>
+        onlyWithin is { } within && node.ListedReach.Frame == frames && !node.ListedReach.Pixels.Overlaps(within);
 
     /// <summary>A picture that keeps what was drawn into it cannot be told apart from one that changed.</summary>
     private void ListWhole(Node node) => listed.Add(new(node, 0, frames, Whole(), SKRectI.Empty));

@@ -38,12 +38,14 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Draws <paramref name="top"/> and what is below it as the camera sees them.</summary>
     /// <param name="within">Leaves out the graphics that reach none of these device pixels.</param>
     /// <param name="findsUnseen">Looks for pictures never drawn, to rasterise them side by side first.</param>
-    internal void Draw(Node top, SKCanvas target, SKRect area, Rect? within = null, bool findsUnseen = true)
+    /// <param name="keepsLayers">Another box of the same frame is drawn next; see <see cref="Walk"/>.</param>
+    internal void Draw(
+        Node top, SKCanvas target, SKRect area, Rect? within = null, bool findsUnseen = true, bool keepsLayers = false)
     {
         (root, canvas, viewport, onlyWithin) = (top, target, area, within);
         Aim();
         RasteriseUnseen(findsUnseen ? top : null);
-        Walk(top);
+        Walk(top, keepsLayers);
         onlyWithin = null;
     }
 
@@ -54,16 +56,32 @@ public sealed partial class Renderer : IDisposable
     }
 
     /// <summary>Goes through the scene in the order of drawing: listing what it would draw, or drawing it.</summary>
-    private void Walk(Node top)
+    /// <param name="keepsLayers">Keeps the canvases found, for the boxes of the same frame that go through them again.</param>
+    private void Walk(Node top, bool keepsLayers = false)
     {
-        layers.Add(new(top, 0, 1));
-        FindLayers(top, top.Alpha);
-        foreach (var layer in layers)
+        if (layers.Count == 0)
         {
-            DrawTree(layer.Root, layer.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+            layers.Add(new(top, 0, 1));
+            FindLayers(top, top.Alpha);
         }
 
-        layers.Clear();
+        try
+        {
+            foreach (var layer in layers)
+            {
+                DrawTree(layer.Root, layer.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+            }
+        }
+        catch
+        {
+            layers.Clear();
+            throw;
+        }
+
+        if (!keepsLayers)
+        {
+            layers.Clear();
+        }
     }
 
     private static bool IsShown(Node node, float alpha, out int? order)
@@ -108,6 +126,12 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawTree(Node node, float alpha, Rect visible)
     {
+        if (IsElsewhere(node))
+        {
+            return;
+        }
+
+        int first = listed.Count;
         if (node is RenderTarget target && node != root)
         {
             if (isListing)
@@ -127,6 +151,11 @@ public sealed partial class Renderer : IDisposable
         else
         {
             DrawWithEffects(node, 0, alpha * node.Alpha, visible);
+        }
+
+        if (isListing)
+        {
+            KeepReach(node, first);
         }
     }
 

@@ -19,6 +19,9 @@ public partial class Node : SceneObject
     /// <summary>Counts the changes to how this node looks, so that drawing can tell which pixels to draw anew.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>The device pixels that the node and everything drawn with it reached when the frame was listed.</summary>
+    internal (int Frame, Rect Pixels) ListedReach { get; set; }
+
     public IReadOnlyList<Node> Children => children;
 
     public IReadOnlyList<Component> Components => components;

@@ -53,21 +53,6 @@ public abstract class Work
     }
 
     /// <summary>
-    /// Like <see cref="Show"/>, for a page that the player can open as well: one already open is not opened twice, and the
-    /// work waits for it to close as for its own.
-    /// </summary>
-    protected bool ShowOnce(UIType page, object? info)
-    {
-        if (!UIMgr.Inst.IsOpen(page))
-        {
-            return Show(page, info);
-        }
-
-        FinishWithPage(page);
-        return false;
-    }
-
-    /// <summary>
     /// The work waits for the page that it opened to call back, or for the one that page leads to; should they be closed in
     /// some other way, the work is over as well. A page often calls back just after it has closed, so the close counts only
     /// once a whole frame has passed.

@@ -91,9 +91,6 @@ public abstract class WorkFlow
     /// </summary>
     protected virtual int FirstPromptStage => int.MaxValue;
 
-    /// <summary>Whether the screen is back where a prompt may open, beyond the page before it having gone.</summary>
-    protected virtual bool IsClearForPrompt => true;
-
     protected virtual void OnBegin() { }
 
     /// <summary>The flow has stopped, for whatever reason.</summary>
@@ -128,8 +125,7 @@ public abstract class WorkFlow
     private IEnumerator<Wait> AskWhenClear(Work work, int turn)
     {
         yield return Wait.Frame;
-        yield return Wait.Until(() =>
-            ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing) && IsClearForPrompt);
+        yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
         if (!IsWorking || Turn != turn)
         {
             yield break;

@@ -52,14 +52,21 @@ internal static class WearProbe
 
         // The whole save, as the end of a frame that granted something makes it: the records brought up to date, the
         // encoding and the write to the disk.
-        var writes = Enumerable.Range(0, Encodings).Select(_ => Samples.Time(DataMgr.SaveData).TotalMilliseconds);
-        return
+        Figure[] saves =
         [
             new("save_ms", costs.Median()),
-            new("save_write_ms", writes.Median()),
-            new("growth_pct", growth ?? throw new InvalidOperationException(
-                $"A page was first built in game {start?.Game}, too late for {WindowGames} games without one.")),
+            new("save_write_ms", Enumerable.Range(0, Encodings).Select(_ => Samples.Time(DataMgr.SaveData).TotalMilliseconds)
+                .Median()),
         ];
+        if (growth is null)
+        {
+            // The save's figures are told all the same.
+            Console.Error.WriteLine(string.Join('\n', saves));
+            throw new InvalidOperationException(
+                $"A page was first built in game {start?.Game}, too late for {WindowGames} games without one.");
+        }
+
+        return [.. saves, new("growth_pct", growth.Value)];
 
         static string Encode() => StoreFile.Scramble(StoreSerializer.Encode(StoreRoot.Inst), BuildSettings.SaveKey);
 

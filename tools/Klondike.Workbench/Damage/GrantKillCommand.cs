@@ -1,4 +1,3 @@
-using System.Globalization;
 using Klondike.Workbench.Saves;
 using Klondike.Workbench.Shots.Scenes;
 
@@ -13,7 +12,7 @@ internal static class GrantKillCommand
     public const string Victim = "keep-granting";
 
     private const string Granting = "granting ", Held = "held ";
-    private const int PastWins = 14, StartDiamonds = 200_000;
+    private const int PastWins = 14, StartDiamonds = 2_000_000;
     private const int LongestKillMs = 300, MostGrantsBeforeKill = 3, RestFrames = 40, FrameMs = 16;
 
     // The shop's tabs, the nature tab first.
@@ -128,7 +127,6 @@ internal static class GrantKillCommand
         do
         {
             line = victim.StandardOutput.ReadLine();
-
         }
         while (line is not null && !(line.StartsWith(Held, StringComparison.Ordinal) && grants++ == due));
 
@@ -173,16 +171,16 @@ internal static class GrantKillCommand
     {
         // A tab whose decks are all complete draws no more.
         var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = ShopTabs[0] });
-        var item = ShopTabs.Select(tab => DrawingItem(game, shop, tab)).FirstOrDefault(item => item is not null);
-        if (item is null)
+        var draw = ShopTabs.Select(tab => DrawButton(game, shop, tab, ten)).FirstOrDefault(button => button is not null);
+        if (draw is null)
         {
             Close(game, shop);
             return false;
         }
 
-        game.Tap(ten ? item.OpenTenBtn : item.OpenOneBtn);
-        var draw = ten ? (GamePage)game.WaitFor<DeckDrawTenPage>() : game.WaitFor<DeckDrawOnePage>();
-        var collect = ((DrawCardUI)draw.BaseUI).CollectBtn;
+        game.Tap(draw);
+        var drawn = ten ? (GamePage)game.WaitFor<DeckDrawTenPage>() : game.WaitFor<DeckDrawOnePage>();
+        var collect = ((DrawCardUI)drawn.BaseUI).CollectBtn;
         game.RunUntil(() => collect.Interactable && HeadlessHost.CanReach(collect), 10);
         game.Tap(collect);
         Close(game, game.WaitFor<DeckIapPage>(10));
@@ -214,7 +212,7 @@ internal static class GrantKillCommand
             box.Skeleton.Current?.Clip.Name != GiftBoxSkeleton.Opened && HeadlessHost.CanReach(box.Button);
     }
 
-    private static DeckIapRandomItem? DrawingItem(GameSession game, DeckIapPage shop, int tab)
+    private static Node? DrawButton(GameSession game, DeckIapPage shop, int tab, bool ten)
     {
         if (shop.View.TypeGroup.Children.OfType<DeckIapTopItem>().ElementAtOrDefault(tab) is not { } button)
         {
@@ -227,7 +225,8 @@ internal static class GrantKillCommand
         }
 
         game.Run(1);
-        return shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().FirstOrDefault();
+        return shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().Select(item => ten ? item.OpenTenBtn : item.OpenOneBtn)
+            .FirstOrDefault(HeadlessHost.CanReach);
     }
 
     private static void Close(GameSession game, GamePage page)

@@ -216,12 +216,12 @@ public sealed partial class Monkey
 
     private void Relaunch()
     {
-        // What the player holds is on disk by the end of each frame, so a kill that is not followed by a new day loses none of it.
-        // A clock moved on since the game last looked at it brings the next start a new day as well.
+        // What the player holds is on disk by the end of each frame, so a kill loses none of it, unless the launch finds a day
+        // gone by that the game had not yet noticed, which takes the day's gifts away.
         string? held = null;
         if (random.OneIn(2))
         {
-            held = GameMgr.InstOrNull is { HasInit: true } && HasSeenTheHour ? GameSession.Holdings : null;
+            held = GameMgr.InstOrNull is { HasInit: true } ? GameSession.Holdings : null;
             game.Kill();
         }
 
@@ -231,14 +231,11 @@ public sealed partial class Monkey
             (game.Time.Now, held) = (OtherTime(), null);
         }
 
-        if (Launch() && held is not null && GameSession.Holdings != held)
+        if (Launch() && held is not null && EnvDataMgr.Inst.LaunchCrossDay == 0 && GameSession.Holdings != held)
         {
             throw new InvalidOperationException($"The player held\n  {held}\nbefore a kill, and the next start has\n  {GameSession.Holdings}");
         }
     }
-
-    private bool HasSeenTheHour =>
-        EnvDataMgr.Inst.LastHour.Ticks / TimeSpan.TicksPerHour == game.Time.Now.Ticks / TimeSpan.TicksPerHour;
 
     private DateTime OtherTime()
     {

@@ -1,7 +1,6 @@
 namespace Klondike.Game.Control.Flows;
 
-// The last stage: the first event that has news shows its page. The player may have opened that page from the results
-// meanwhile, and the win then waits for theirs.
+// The last stage: the first event that has news shows its page.
 public sealed partial class GameWinWorkFlow
 {
     private const int EventStage = 4;
@@ -9,6 +8,13 @@ public sealed partial class GameWinWorkFlow
     private static ScrShow.SourceEnum Source => ChessHandler.GetScrShowSource();
 
     private static GameType PlayedType => GameData.Data.NowGameType;
+
+    /// <summary>
+    /// The player may have opened an event's page, or the help that leads to it, from the results while an earlier prompt
+    /// held the flow; the visit stands for the event's prompt.
+    /// </summary>
+    private static bool IsShut(params UIType[] pages) =>
+        !pages.Append(UIType.FunctionInfo).Append(UIType.VerticalFunctionInfo).Any(UIMgr.Inst.IsOpen);
 
     /// <summary>The player goes somewhere else from an event's page, so the results under it go too.</summary>
     private static void Leave()
@@ -32,17 +38,19 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class AdventurePopWork : Work
     {
-        public override bool CanWork() => AdventureDataMgr.Inst is { IsOpen: true, RoundStage: not AdventureRoundStage.Prepare };
+        public override bool CanWork() =>
+            AdventureDataMgr.Inst is { IsOpen: true, RoundStage: not AdventureRoundStage.Prepare }
+            && IsShut(UIType.Adventure, UIType.AdventureReward);
 
         public override void DoWork()
         {
             if (AdventureDataMgr.Inst is { RoundStage: AdventureRoundStage.End, IsRoundWin: true, IsShowWinAnim: false })
             {
-                ShowOnce(UIType.AdventureReward, new AdventureRewardInfo(Source, Finish));
+                Show(UIType.AdventureReward, new AdventureRewardInfo(Source, Finish));
             }
             else
             {
-                ShowOnce(UIType.Adventure, new AdventureInfo(Source, Finish, Leave, PlayedType, IsContinue: true));
+                Show(UIType.Adventure, new AdventureInfo(Source, Finish, Leave, PlayedType, IsContinue: true));
             }
         }
     }
@@ -64,18 +72,19 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class RacePopWork() : RacingPopWork("race_scr")
     {
-        public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End;
+        public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End && IsShut(UIType.Race);
 
-        public override void DoWork() => ShowOnce(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
+        public override void DoWork() => Show(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
 
     private sealed class BalloonPopWork() : RacingPopWork("balloon_scr")
     {
         public override bool CanWork() =>
-            BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount();
+            (BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount())
+            && IsShut(UIType.Balloon);
 
         public override void DoWork() =>
-            ShowOnce(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
+            Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
 
     private sealed class TreatContestPopWork : Work
@@ -84,7 +93,9 @@ public sealed partial class GameWinWorkFlow
 
         private static bool HasUnseenReward => Treats.HasTreatContestReward() && !Treats.HasShowPageInRewardStage;
 
-        public override bool CanWork() => Treats.IsOpenTreatContest && (Treats.IsShowRankUp() || HasUnseenReward);
+        public override bool CanWork() =>
+            Treats.IsOpenTreatContest && (Treats.IsShowRankUp() || HasUnseenReward)
+            && IsShut(UIType.TreatContest, UIType.TreatContestUnclaimedReward);
 
         public override void DoWork()
         {
@@ -92,7 +103,7 @@ public sealed partial class GameWinWorkFlow
             {
                 ShowTreatContestPage();
             }
-            else if (ShowOnce(UIType.TreatContestUnclaimedReward, new TreatContestUnclaimedRewardInfo(Source, ShowTreatContestPage)))
+            else if (Show(UIType.TreatContestUnclaimedReward, new TreatContestUnclaimedRewardInfo(Source, ShowTreatContestPage)))
             {
                 Treats.MarkHasShowUnclaimedReward();
             }
@@ -101,7 +112,7 @@ public sealed partial class GameWinWorkFlow
         private void ShowTreatContestPage()
         {
             bool isForReward = !Treats.IsShowRankUp() && HasUnseenReward;
-            if (ShowOnce(UIType.TreatContest, new TreatContestInfo(TreatContestContentType.Rank, Source, Finish)) && isForReward)
+            if (Show(UIType.TreatContest, new TreatContestInfo(TreatContestContentType.Rank, Source, Finish)) && isForReward)
             {
                 GemHandler.MarkHasShownInCollectStage();
             }
@@ -110,12 +121,11 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class GameFixTaskWork : Work
     {
-        // The tasks that the player has looked at from the results meanwhile are no news.
         public override bool CanWork() =>
-            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && GameTaskDataManager.Inst.HasUnShownFinishedTask;
+            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && IsShut(UIType.GameFixTask);
 
         public override void DoWork() =>
-            ShowOnce(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));
+            Show(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));
 
         private void DoSkip(TaskSkipType type)
         {
@@ -139,8 +149,8 @@ public sealed partial class GameWinWorkFlow
     private sealed class ValmereLetterPopWork : Work
     {
         public override bool CanWork() =>
-            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward();
+            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward() && IsShut(UIType.ValmereLetter);
 
-        public override void DoWork() => ShowOnce(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
+        public override void DoWork() => Show(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
     }
 }

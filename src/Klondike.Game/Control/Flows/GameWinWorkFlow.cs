@@ -11,9 +11,6 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
 
     protected override int FirstPromptStage => PromptStage;
 
-    // A page that the player opened from the results holds the prompts until they are back at the results.
-    protected override bool IsClearForPrompt => UIMgr.Inst.TopDialog is not { } top || top == ChessHandler.ResultPage;
-
     public override void Build()
     {
         base.Build();

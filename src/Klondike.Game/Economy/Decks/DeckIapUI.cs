@@ -6,22 +6,32 @@ public sealed class DeckIapUI : BaseUI
     public const string DeckTemplateName = "DeckIapItem";
     public const string DeckRandomTemplateName = "DeckIapRandomItem";
 
-    private const float ListHeight = 960;
+    private const float ListHeight = 960, TallListShare = 0.6f;
+
+    private readonly Node listArea;
+    private readonly Box emptyWell = Look.Well(Look.ContentWidth, ListHeight);
 
     public DeckIapUI()
     {
         EmptyGroup = Look.Area(Look.ContentWidth, ListHeight,
-            Look.Well(Look.ContentWidth, ListHeight),
+            emptyWell,
             Look.Icon(Icons.Deck, 260).At(0, 140),
             EmptyText.Wide(620).At(0, -120)).Hidden();
         var dialog = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
-            Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(), EmptyGroup));
+            listArea = Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(), EmptyGroup));
         DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.At(0, -90));
         ToggleGroup = new ToggleGroup();
+
+        // A tall screen shows more of the decks for sale rather than a band of the home above and below the shop.
+        Attach(new SizeWatcher(() =>
+        {
+            float height = ListHeight + (Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0) * TallListShare);
+            listArea.Size = EmptyGroup.Size = emptyWell.Size = new(Look.ContentWidth, height);
+        }));
     }
 
     public LangText Title { get; } = Look.Title("DeckshopTitle");

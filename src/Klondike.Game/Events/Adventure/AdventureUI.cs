@@ -11,6 +11,9 @@ public sealed class AdventureUI : BaseUI
     public const int IslandCount = AdventureDataMgr.MaxLevel + 1;
 
     private const float MapHeight = 1220, IslandStep = 112, ColumnX = 235;
+
+    // As large as the islands may grow and still leave the sea at the screen's sides.
+    private const float MostMapScale = 1.2f;
     private const float HeaderHeight = 320, ScoreTop = 416;
 
     private static readonly Vector2 IslandPicture = new(300, 200), TreasurePicture = new(340, 227);
@@ -127,12 +130,16 @@ public sealed class AdventureUI : BaseUI
 
     public Node FailBalloonGroupTrans { get; } = new() { Name = "FailBalloonGroup" };
 
-    /// <summary>Shrinks the map, when it must, to fit between the header and the counters.</summary>
+    /// <summary>
+    /// Fits the map between the header and the counters: smaller where it must be, and on a tall screen somewhat larger
+    /// and in the middle of the sea, so that no wide band of empty water lies under it.
+    /// </summary>
     public void FitMap()
     {
         float scoreTop = PanelBottomTrans.OffsetMin.Y + ScoreTop - (Height / 2);
         float room = (Height / 2) - HeaderHeight - scoreTop;
-        Map.Scaled(Math.Clamp(room / MapHeight, 0.5f, 1));
+        float scale = Math.Clamp(room / MapHeight, 0.5f, MostMapScale);
+        Map.Scaled(scale).Dock(Anchor.Top, 0, -Math.Max(room - (MapHeight * scale), 0) / 2);
     }
 
     protected override void OnSizeChanged()

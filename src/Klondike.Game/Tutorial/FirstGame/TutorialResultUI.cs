@@ -3,20 +3,26 @@ namespace Klondike.Game.Tutorial.FirstGame;
 /// <summary>The end of the guided deal: the cheering corgi under the pennants, the three wands it earned, and Continue.</summary>
 public sealed class TutorialResultUI : BaseUI
 {
-    public TutorialResultUI() : base(isDark: true) => Content = Look.FullScreen(
-        VectoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
-        LayoutGroup = Look.Column(
-            30,
-            Look.Area(Look.DialogWidth, 810, Ribbon = new Node().At(0, 270), VictorySkeleton = new VictoryCelebration()),
-            InfoGroup = Look.Dialog(
-                null,
-                Desc = Look.Text("TutoriaEndText", Styles.Body).Wide(Look.ContentWidth),
-                Wands = Look.Reward(210)),
-            ContinueButton = Look.Button("ContinueBtn", Tone.Green, 480)));
+    private const float Gap = 30;
+
+    public TutorialResultUI() : base(isDark: true)
+    {
+        Content = Look.FullScreen(
+            VectoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
+            LayoutGroup = Look.Column(
+                Gap,
+                Look.Area(Look.DialogWidth, 810, Ribbon = new Node().At(0, 270), VictorySkeleton = new VictoryCelebration()),
+                InfoGroup = Look.Dialog(
+                    null,
+                    Desc = Look.Text("TutoriaEndText", Styles.Body).Wide(Look.ContentWidth),
+                    Wands = Look.Reward(210)),
+                ContinueButton = Look.Button("ContinueBtn", Tone.Green, 480)));
+        Attach(new TallSpread(LayoutGroup, Gap));
+    }
 
     public VictoryFlag VectoryFlag { get; }
 
-    public Node LayoutGroup { get; }
+    public ColumnGroup LayoutGroup { get; }
 
     /// <summary>Where the confetti comes from.</summary>
     public Node Ribbon { get; }

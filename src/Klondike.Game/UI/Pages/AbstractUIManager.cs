@@ -36,11 +36,6 @@ public abstract partial class AbstractUIManager : Component
 
     public bool IsOpen(UIType id) => pages.TryGetValue(id, out var page) && page.IsOpening;
 
-    /// <summary>The dialog on top, leaving out one that is closing.</summary>
-    public UIType? TopDialog => pagesInOrder.TryGetValue(UILayer.Dialog, out var stack)
-        ? stack.LastOrDefault(page => !page.IsClosing)?.UIType
-        : null;
-
     /// <returns>
     /// False when the page was refused or failed. It will then not call back, so whoever waits for it must go on.
     /// </returns>

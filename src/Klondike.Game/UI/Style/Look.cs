@@ -65,17 +65,36 @@ public static partial class Look
 
     /// <summary>
     /// The room between a full page's header and its bottom band. Each part keeps the place that it has on a screen of
-    /// the usual height, given as how far its pivot lies under the top; on a taller screen the parts move down together by
-    /// half of what was added, so that the page stays balanced and no half of it is left empty.
+    /// the usual height, given as how far its pivot lies under the top. On a taller screen a quarter of what was added goes
+    /// above the parts, a quarter below them and half between them, shared out by how far apart they stand, so that no
+    /// band of the page is left empty.
     /// </summary>
-    public static Node Middle(float header, float bottom, params IEnumerable<(Node Part, float FromTop)> parts)
+    public static Node Middle(
+        float header, float bottom, (Box Ground, float Horizon) ground, params IEnumerable<(Node Part, float FromTop)> parts)
     {
-        float middle = -(header + RootCanvas.ReferenceSize.Y - bottom) / 2;
-        return new Node().Fill(0, header, 0, bottom).With(parts.Select(part => part.Part.At(0, part.FromTop - middle)));
+        float room = RootCanvas.ReferenceSize.Y - header - bottom;
+        var placed = parts.Select(part => (part.Part, Depth: -part.FromTop - header)).ToList();
+        float top = placed.Min(part => part.Depth), span = Math.Max(placed.Max(part => part.Depth) - top, 1);
+        var area = new Node().Fill(0, header, 0, bottom);
+        placed.Insert(0, (ground.Ground, -ground.Horizon - header));
+        area.With(placed.Select(part => part.Part.At(0, (room / 2) - part.Depth)));
+        area.Attach(new SizeWatcher(() =>
+        {
+            float extra = Math.Max(area.Height - room, 0);
+            foreach (var (part, depth) in placed)
+            {
+                float share = Math.Clamp((depth - top) / span, 0, 1);
+                part.At(part.Position.X, (area.Height / 2) - depth - (extra * (EdgeShare + ((1 - (2 * EdgeShare)) * share))));
+            }
+        }));
+        return area;
     }
 
+    // The share of a tall screen's extra height that goes above the parts of a middle, and as much below them.
+    private const float EdgeShare = 0.25f;
+
     /// <summary>
-    /// Ground from a horizon down, for <see cref="Middle"/>: its gradient as deep as it reaches on a screen of the usual
+    /// Ground from a horizon down, for <see cref="Middle"/>, which lowers it with the part nearest to it: its gradient as deep as it reaches on a screen of the usual
     /// height, and its lower colour on below that.
     /// </summary>
     public static Box Ground(Color top, Color bottom, float depth)

@@ -94,10 +94,7 @@ public sealed class FlowTests
     [Fact]
     public void A_win_flow_ends_when_the_task_page_is_closed_without_its_answer()
     {
-        using var game = Start(save => save.NormalMode.WinCount = 85);
-        game.EnterGame();
-        game.WinAtOnce();
-        game.PassWinFlow(() => game.Find<GameFixTaskPage>() is not null);
+        using var game = WinWithTasksDue(game => game.Find<GameFixTaskPage>() is not null);
 
         UIMgr.Inst.ClosePage(UIType.GameFixTask);
 
@@ -118,5 +115,64 @@ public sealed class FlowTests
 
         Assert.Equal(
             [.. Enumerable.Repeat(UIType.ValmereResult, 7), UIType.ActivitiesResult, UIType.ActivitiesResult], pages.ToList());
+    }
+
+    // The treat icon of the results opens the contest's help; the win's last step then has no page of its own to add.
+    [Fact]
+    public void A_win_opens_no_event_page_over_a_help_that_the_player_opened_from_the_results()
+    {
+        using var game = WinWithTasksDue(game => game.Find<ActivitiesResultPage>() is not null);
+        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, GemHandler.Help("activity_result_scr", null));
+
+        game.PassWinFlow(() => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>() || game.Find<GameFixTaskPage>() is not null);
+        Assert.Null(game.Find<GameFixTaskPage>());
+    }
+
+    // A prompt waits for the screen to clear, and meanwhile the player may open its page from the results.
+    [Fact]
+    public void A_prompt_whose_page_the_player_opened_meanwhile_is_passed_over()
+    {
+        using var game = Start();
+        var flow = WorkFlowMgr.Inst.GetWorkFlow<PromptFlow>();
+        flow.Enter();
+        UIMgr.Inst.OpenPage(UIType.Statistics);
+        game.RunUntil(() => !flow.IsWorking, seconds: 2);
+
+        Assert.Equal(0, flow.Shown);
+    }
+
+    /// <summary>A win at which the tasks' page is due, played until the flow after it has come so far.</summary>
+    private static GameSession WinWithTasksDue(Func<GameSession, bool> isFar)
+    {
+        var game = Start(save => save.NormalMode.WinCount = 85);
+        game.EnterGame();
+        game.WinAtOnce();
+        game.PassWinFlow(() => isFar(game));
+        return game;
+    }
+
+    private sealed class PromptFlow : WorkFlow
+    {
+        public int Shown { get; set; }
+
+        protected override int FirstPromptStage => 0;
+
+        public override void Build()
+        {
+            base.Build();
+            AddWork(0, new Prompt(this), WorkType.Continue);
+        }
+    }
+
+    private sealed class Prompt(PromptFlow flow) : Work
+    {
+        public override bool CanWork() => !UIMgr.Inst.IsOpen(UIType.Statistics);
+
+        public override void DoWork()
+        {
+            flow.Shown++;
+            UIMgr.Inst.OpenPage(UIType.Statistics);
+            Finish();
+        }
     }
 }

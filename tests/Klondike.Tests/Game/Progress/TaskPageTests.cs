@@ -275,15 +275,13 @@ public sealed class TaskPageTests
         Assert.True(HeadlessHost.CanReach(taskFace));
     }
 
-    // The icon takes taps in the moment that the win turns to its prompts; a rating that is due waits for the tasks.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once_under_no_prompt(bool isRatingDue)
+    // The icon takes taps in the moment that the win turns to its prompts, just before the win would open the tasks itself.
+    [Fact]
+    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once()
     {
         using var game = GameSession.Start(save =>
             (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro,
-                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, !isRatingDue));
+                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, true));
         game.EnterGame();
         game.WinAtOnce();
         game.PassWinFlow(() => game.Find<ActivitiesResultPage>() is not null);
@@ -292,19 +290,9 @@ public sealed class TaskPageTests
         game.RunUntil(() => HeadlessHost.CanReach(taskFace) || UIMgr.Inst.IsOpen(UIType.GameFixTask), 10);
         Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
         game.Tap(taskFace);
-        var page = game.WaitFor<GameFixTaskPage>();
-        game.Run(1);
-        Assert.True(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
-        Assert.Equal(UIType.GameFixTask, UIMgr.Inst.TopDialog);
-
-        game.Tap(page.View.Close);
+        game.Tap(game.WaitFor<GameFixTaskPage>().View.Close);
         game.WaitForClose<GameFixTaskPage>();
-        List<UIType> prompts = [];
-        game.PassWinFlow(() =>
-        {
-            prompts.AddRange(UIMgr.Inst.OpenPages.Select(open => open.UIType).Where(id => id is UIType.GameSkinRateUs or UIType.GameFixTask));
-            return !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>();
-        });
-        Assert.Equal(isRatingDue ? [UIType.GameSkinRateUs] : [], prompts.Distinct());
+        game.PassWinFlow();
+        Assert.Null(game.Find<GameFixTaskPage>());
     }
 }

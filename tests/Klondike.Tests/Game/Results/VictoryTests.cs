@@ -158,6 +158,22 @@ public sealed class VictoryTests
     }
 
     [Fact]
+    public void A_prompt_that_waited_leaves_alone_the_page_that_the_player_opened_meanwhile()
+    {
+        using var game = GameSession.Start(save =>
+            (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (3, true, true));
+        Win(game, GameType.Random);
+        game.PassWinFlow(() => game.Find<GameSkinRateUsPage>() is { } rating && HeadlessHost.CanReach(rating.View.Close));
+        game.Tap(game.Find<GameSkinRateUsPage>()!.View.Close);
+
+        // The tasks, opened from the results in the frame before the win's own tasks prompt would come.
+        Assert.True(UIMgr.Inst.OpenPage(UIType.GameFixTask, new GameFixTaskUIInfo(null, "activity_result_scr", TaskContentType.Daily)));
+        game.Run(1);
+        Assert.Single(UIMgr.Inst.OpenPages, page => page.UIType == UIType.GameFixTask);
+        Assert.False(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+    }
+
+    [Fact]
     public void Without_the_collection_page_the_buttons_lead_on_and_a_hard_level_forgets_the_challenge()
     {
         using var game = GameSession.Start(save => save.Journey.JourneyLevel = 14);

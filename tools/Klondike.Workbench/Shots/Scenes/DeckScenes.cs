@@ -137,7 +137,7 @@ public sealed class DeckScenes : IScenes
         game.Tap(slot.Button);
     }
 
-    private static DeckGuidePage OpenGuide(GameSession game)
+    internal static DeckGuidePage OpenGuide(GameSession game)
     {
         OpenCollection(game);
         return game.Open<DeckGuidePage>(new DeckGuideUIInfo(1, null, "card_scr"));

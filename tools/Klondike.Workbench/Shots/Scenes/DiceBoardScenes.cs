@@ -17,7 +17,7 @@ public sealed class DiceBoardScenes : IScenes
         new(UIType.Monopoly, "NoEnergy", game => Throw(game)) { Save = Unlocked(energy: 7, thrown: 1), Options = new() { Start = Friday } },
         new(UIType.Monopoly, "Tall", game => Open(game)) { Save = Unlocked(), Options = new() { Start = Friday, ScreenSize = new(1080, 2640) } },
         new(UIType.Monopoly, "Tablet", game => Open(game)) { Save = Unlocked(), Options = new() { Start = Friday, ScreenSize = new(1536, 2048) } },
-        new(UIType.TreasureBoxAllReward, "DiceBoard", game => Throw(game)) { Save = Unlocked(energy: 200, thrown: 39), Options = new() { Start = Friday }, Seconds = 11.5f },
+        new(UIType.TreasureBoxAllReward, "DiceBoard", game => Throw(game)) { Save = Unlocked(energy: 200, thrown: 39), Options = new() { Start = Friday }, Seconds = 13f },
         new(UIType.Monopoly, "Finished", game => Open(game)) { Save = Unlocked(energy: 200, thrown: 40), Options = new() { Start = Friday } },
     ];
 

@@ -13,8 +13,10 @@ public sealed class TableDialogScenes : IScenes
         new(UIType.MagicWandGuide, game => HudScenes.Deal(game).Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null))),
         new(UIType.WinContinue, game =>
         {
-            game.EnterGame();
-            game.WinAtOnce();
+            // A game won after the minutes and moves of a real one, not in the second that a laid table takes.
+            HudScenes.Deal(game).SkipToLastCards(1);
+            GameSession.AsIfPlayed();
+            game.WinGame();
             game.WaitFor<WinContinuePage>();
         }) { Seconds = 1 },
         new(UIType.PreAd, game => HudScenes.Deal(game).Open<PreAdPage>(new Action(() => { }))) { Seconds = 0.5f },

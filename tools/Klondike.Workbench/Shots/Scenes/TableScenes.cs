@@ -90,6 +90,9 @@ public sealed class TableScenes : IScenes
     {
         game.EnterGame();
         Lay(NearlyWon);
+
+        // The last cards of a game that took minutes, not of a table laid a moment ago.
+        GameSession.AsIfPlayed(seconds: 198, moves: 64);
         game.Tap(Grip("Ah"));
         game.Run(seconds);
     });

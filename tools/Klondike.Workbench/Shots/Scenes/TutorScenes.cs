@@ -21,10 +21,12 @@ public sealed class TutorScenes : IScenes
         new(UIType.TutorMain, "JourneyTab", _ => HomeIconFlight.ShowIconFlyAnim(
             TutorDefine.HomeJourneyTap, "icon_journey_exhibit", TutorType.JourneyHomeGuide, 0)) { Seconds = 2 + TypingSeconds },
         new(UIType.TutorMain, "DeckTab", _ => TutorMgr.Inst.Open(TutorType.DeckFingerGuide)) { Seconds = TypingSeconds },
-        new(UIType.TutorMain, "Mirrored", _ => TutorMgr.Inst.Open(TutorType.DeckObtainGuide))
+        // The corgi speaks from the right, over the new deck that the words are about, as the game shows them.
+        new(UIType.TutorMain, "Mirrored", game => DeckScenes.OpenGuide(game))
         {
+            Save = DeckScenes.Collector,
             Kit = new { experiments = new { GuideTest = 2 } },
-            Seconds = TypingSeconds,
+            Seconds = 4,
         },
     ];
 

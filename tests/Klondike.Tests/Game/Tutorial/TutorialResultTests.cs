@@ -1,0 +1,20 @@
+namespace Klondike.Tests.Game.Tutorial;
+
+public sealed class TutorialResultTests
+{
+    /// <summary>The result spreads over a tall screen as over the usual one, leaving no bare band under its button.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_result_leaves_no_bare_band_under_its_button(int width, int height)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        var page = game.Open<TutorialResultPage>(new TutorialResultInfo(null));
+        game.Run(2);
+
+        var screen = page.View.WorldRect;
+        float foot = page.View.ContinueButton.WorldRect.Min.Y - screen.Min.Y;
+        Assert.True(foot <= screen.Size.Y * 0.15f, $"{foot} bare under the button of a screen {screen.Size.Y} high");
+    }
+}
