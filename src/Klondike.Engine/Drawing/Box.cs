@@ -11,10 +11,14 @@ public class Box : Graphic
     // A box that only pauses, as a bar does that grows in steps, is not worth a picture each time.
     private const int FramesToSettle = 3;
 
+    // A growing box's copy is made this much larger, and serves down to the first share of its size and up to the second.
+    private const float RoomToGrow = 1.4f, LeastCover = 0.85f, MostCover = 2;
+
     private long stillFrames;
     private long drawnFrame = -1;
     private Shape lastShape;
     private Still? still;
+    private Still? grown;
 
     public Box(Color color, float radius = 0) => (Color, Radius) = (color, radius);
 
@@ -56,6 +60,12 @@ public class Box : Graphic
             Settle(shape, context.Palette);
         }
 
+        if (still is null && grown is not null)
+        {
+            DrawGrown(context, shape, grown);
+            return;
+        }
+
         if (still is null)
         {
             shape.Draw(context.Canvas, context.Palette, context.Opacity);
@@ -78,6 +88,7 @@ public class Box : Graphic
         // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on,
         // and a box that slides, as a page's board does on its way in, is drawn once and the copy moved along.
         bool isSliding = shape.IsShiftOf(lastShape);
+        bool isGrowing = shape.IsScaleOf(lastShape);
         stillFrames = shape == lastShape ? stillFrames + 1 : 0;
         bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
         lastShape = shape;
@@ -100,6 +111,24 @@ public class Box : Graphic
         {
             still = null;
         }
+
+        // A box that grows, as in a dialog that pops up, is scaled from a copy a little larger than it, drawn anew only
+        // when it has grown past the copy's sharpness.
+        grown = isPlain || !isGrowing ? null
+            : grown is { } copy && copy.Shape.IsScaleOf(shape) && Cover(copy.Shape, shape) is >= LeastCover and <= MostCover ? copy
+            : Still.Of(shape with { Matrix = shape.Matrix * Matrix3x2.CreateScale(RoomToGrow) }, palette);
+    }
+
+    private static float Cover(Shape copy, Shape shape) => copy.Matrix.M11 / shape.Matrix.M11;
+
+    private static void DrawGrown(in DrawContext context, Shape shape, Still copy)
+    {
+        Matrix3x2.Invert(copy.Shape.Matrix, out var back);
+        var area = (back * shape.Matrix).ToSkia().MapRect(copy.Area);
+        var raster = context.Palette.Rasters.Exact(copy, new(copy.Area.Width, copy.Area.Height));
+        context.Canvas.ResetMatrix();
+        context.Canvas.DrawImage(
+            raster.Image, area, Palette.Smooth, context.Palette.Solid(Color.White.WithAlpha(context.Opacity)));
     }
 
     /// <summary>All that decides a box's pixels.</summary>
@@ -110,6 +139,12 @@ public class Box : Graphic
         public bool IsShiftOf(Shape? other) =>
             other is { } then && this with { Matrix = Matrix with { M31 = then.Matrix.M31, M32 = then.Matrix.M32 } } == then &&
             (Matrix.M31, Matrix.M32) != (then.Matrix.M31, then.Matrix.M32);
+
+        /// <summary>Whether the two have the same pixels, only scaled alike on both axes and moved, and upright.</summary>
+        public bool IsScaleOf(Shape? other) =>
+            other is { } then && Matrix is { M12: 0, M21: 0, M11: > 0 } && then.Matrix is { M12: 0, M21: 0, M11: > 0 } &&
+            Matrix.M11 != then.Matrix.M11 && MathF.Abs((Matrix.M22 * then.Matrix.M11) - (then.Matrix.M22 * Matrix.M11)) < 1e-4f &&
+            this with { Matrix = then.Matrix } == then;
 
         /// <summary>How far, in device pixels, this lies from <paramref name="other"/>.</summary>
         public Vector2 Offset(Shape other) => Matrix.Translation - other.Matrix.Translation;

@@ -14,6 +14,10 @@ public class Label : Graphic
     private ShapedText? shaped;
     private TextLayout? layout;
     private TextPicture? picture;
+    private TextRaster? moving;
+    private Matrix3x2? lastMatrix;
+    private long drawnFrame = -1;
+    private bool isMoving;
 
     public Label(string text = "", TextStyle? style = null)
     {
@@ -117,7 +121,7 @@ public class Label : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
-        if (Text.Length == 0)
+        if (Text.Length == 0 || !IsOnCanvas(context))
         {
             return;
         }
@@ -128,7 +132,15 @@ public class Label : Graphic
         }
 
         var tools = PerRun.State<Tools>();
-        picture.Draw(context, tools.Paint, Outline, Shadow);
+        if (IsMoving(context))
+        {
+            DrawCopy(context);
+        }
+        else
+        {
+            picture.Draw(context, tools.Paint, Outline, Shadow);
+        }
+
         tools.Bars.Clear();
         for (int i = 0; i < Components.Count; i++)
         {
@@ -146,6 +158,48 @@ public class Label : Graphic
     }
 
     protected internal override void OnSizeChanged() => FitToText();
+
+    /// <summary>Decides once a frame: whether an outlined or shadowed text has moved since the frame before.</summary>
+    private bool IsMoving(in DrawContext context)
+    {
+        var rasters = context.Palette.Rasters;
+        if (drawnFrame != rasters.Frame)
+        {
+            drawnFrame = rasters.Frame;
+            isMoving = (Outline is not null || Shadow is not null) && lastMatrix is { } last && last != context.Matrix;
+            lastMatrix = context.Matrix;
+
+            // Once it stands still, it is stroked as ever, in the frame after its last step.
+            if (isMoving)
+            {
+                DrawAgain();
+            }
+        }
+
+        return isMoving;
+    }
+
+    // Only what reaches the pixels drawn counts as seen, so that a frame drawn whole and one drawn where it changed see
+    // the text move alike.
+    private bool IsOnCanvas(in DrawContext context) =>
+        Reach(WorldMatrix * context.View).Overlaps(OnCanvas(context.Canvas.DeviceClipBounds));
+
+    private static Rect OnCanvas(SKRectI clip) => new(new(clip.Left, clip.Top), new(clip.Width, clip.Height));
+
+    private void DrawCopy(in DrawContext context)
+    {
+        var area = Inked(Rect, Layout.FontSize / 2).Flipped();
+        var tint = context.Tint.WithAlpha(1);
+        if (moving is null || moving.Picture != picture || moving.Area != area || moving.Tint != tint
+            || moving.Outline != Outline || moving.Shadow != Shadow)
+        {
+            moving = new(picture!, area, tint, Outline, Shadow);
+        }
+
+        var raster = context.Palette.Rasters.Near(moving, area.Extent() * context.Matrix.Stretch());
+        context.Canvas.DrawImage(
+            raster.Image, area, Palette.Smooth, context.Palette.Solid(Color.White.WithAlpha(context.Tint.A)));
+    }
 
     protected override void OnAutoSizeChanged() => FitToText();
 

@@ -119,6 +119,35 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_dialog_that_grows_in_is_drawn_to_its_size_each_frame_and_at_rest_as_if_it_had_never_moved()
+    {
+        static Node Dialog() => new Node().Sized(400).With(
+            new Box(Green, 30).Bordered(Red, 10).Sized(400),
+            new Label("I", new(FontWeight.SemiBold, 200, Blue) { Outline = new(Color.White, 16) }).At(0, 330));
+        var grown = canvas.Add(Dialog().At(-100, -100));
+        var background = host.PixelAt(canvas, -500, -500);
+        (host.DrawsFrames, host.DrawsChangesOnly) = (true, true);
+        for (int step = 5; step <= 12; step++)
+        {
+            grown.Scale = new(step / 10f);
+            host.Step();
+            // Copies are smoothed, so a colour may be a shade off.
+            foreach (var (color, x, y) in new[] { (Green, 100, 100), (Red, 195, 0), (background, 215, 0), (Blue, 0, 330), (Color.White, 18, 330) })
+            {
+                var drawn = Drawn(grown, x, y);
+                Assert.True(Vector4.Distance(new(color.R, color.G, color.B, 1), new(drawn.R, drawn.G, drawn.B, 1)) < 0.1f, $"{drawn} at ({x}, {y}) of {step}");
+            }
+        }
+
+        grown.Scale = Vector2.One;
+        host.Step(5);
+        var settled = host.Picture().Pixels;
+        grown.Active = false;
+        canvas.Add(Dialog().At(-100, -100));
+        Assert.Equal(settled, host.Picture().Pixels);
+    }
+
+    [Fact]
     public void Sorting_orders_come_before_tree_order_and_inherit_hiding_and_opacity()
     {
         var (outer, inner) = (new Canvas(), new Canvas { SortingOrder = 5 });
@@ -281,6 +310,14 @@ public sealed class DrawingTests : IDisposable
             Assert.Equal(Color.Black, host.PixelAt(canvas.Add(new Image(path).At(300, 0))));
             Assert.Contains(path, host.Errors[^1].Message);
         }
+    }
+
+    /// <summary>A pixel of the frame drawn last, as it was drawn, not as it would come to rest.</summary>
+    private Color Drawn(Node node, float x, float y)
+    {
+        var picture = host.LastDrawn!;
+        var point = Screen.FromWorld(node.ToWorld(new(x, y))) * (picture.Width / Screen.Size.X);
+        return Color.Hex((int)(uint)picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y));
     }
 
     private static string Svg(string drawing, string attributes = "") =>

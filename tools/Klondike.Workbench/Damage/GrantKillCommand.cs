@@ -1,4 +1,3 @@
-using System.Globalization;
 using Klondike.Workbench.Saves;
 using Klondike.Workbench.Shots.Scenes;
 
@@ -128,7 +127,6 @@ internal static class GrantKillCommand
         do
         {
             line = victim.StandardOutput.ReadLine();
-
         }
         while (line is not null && !(line.StartsWith(Held, StringComparison.Ordinal) && grants++ == due));
 
