@@ -90,24 +90,14 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    // Apart from AddAll, so that a frame with nothing to add does not even allocate the closure.
+    // Apart from AddAll, so that a frame with nothing to add does not even allocate the batch.
     private void AddSideBySide((IRasterSource Source, SKSizeI Size)[] missing)
     {
-        var made = new SKImage?[missing.Length];
-        Parallel.For(0, missing.Length, new() { MaxDegreeOfParallelism = MostThreads }, i =>
-        {
-            try
-            {
-                made[i] = missing[i].Source.Rasterize(missing[i].Size.Width, missing[i].Size.Height);
-            }
-            catch (Exception error) when (error is not OutOfMemoryException)
-            {
-                // Drawing meets the fault again, and reports it where the picture is.
-            }
-        });
+        var batch = new SideBySide(missing);
+        batch.Make();
         for (int i = 0; i < missing.Length; i++)
         {
-            if (made[i] is { } image)
+            if (batch.Made[i] is { } image)
             {
                 Add(missing[i].Source, missing[i].Size, image);
             }
@@ -167,6 +157,71 @@ internal sealed class RasterCache : IDisposable
         foreach (var source in rasters.Where(entry => entry.Value.Count == 0).Select(entry => entry.Key).ToList())
         {
             rasters.Remove(source);
+        }
+    }
+
+    /// <summary>
+    /// Pictures shared out between the frame's thread and a few others. Each is taken by whichever thread comes first, and
+    /// the frame's thread takes them too, so that on a busy machine it never waits for a helper that has not yet been
+    /// given a core: only for one that is already drawing.
+    /// </summary>
+    private sealed class SideBySide((IRasterSource Source, SKSizeI Size)[] wanted)
+    {
+        private int next = -1;
+        private int working;
+        private System.Runtime.ExceptionServices.ExceptionDispatchInfo? fault;
+
+        public SKImage?[] Made { get; } = new SKImage?[wanted.Length];
+
+        public void Make()
+        {
+            for (int i = 1; i < Math.Min(MostThreads, wanted.Length); i++)
+            {
+                ThreadPool.UnsafeQueueUserWorkItem(static batch => batch.Help(), this, preferLocal: false);
+            }
+
+            TakeAll();
+            var spinner = default(SpinWait);
+            while (Volatile.Read(ref working) > 0)
+            {
+                spinner.SpinOnce();
+            }
+
+            // Memory running out is the frame's to meet, as it would be drawing the picture itself.
+            fault?.Throw();
+        }
+
+        private void Help()
+        {
+            // Counted before it takes any picture, so that the frame's thread waits for what it took.
+            Interlocked.Increment(ref working);
+            try
+            {
+                TakeAll();
+            }
+            catch (OutOfMemoryException error)
+            {
+                fault = System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(error);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref working);
+            }
+        }
+
+        private void TakeAll()
+        {
+            for (int i = Interlocked.Increment(ref next); i < wanted.Length; i = Interlocked.Increment(ref next))
+            {
+                try
+                {
+                    Made[i] = wanted[i].Source.Rasterize(wanted[i].Size.Width, wanted[i].Size.Height);
+                }
+                catch (Exception error) when (error is not OutOfMemoryException)
+                {
+                    // Drawing meets the fault again, and reports it where the picture is.
+                }
+            }
         }
     }
 }

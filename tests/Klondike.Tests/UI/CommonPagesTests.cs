@@ -59,6 +59,26 @@ public sealed class CommonPagesTests
         Assert.Equal((-side * half, rotation), (view.Arrow.AnchoredPosition, view.Arrow.Rotation));
     }
 
+    // The balloon's place counts the arrow's whole length, so the arrow must reach it: its point ends the gap asked for
+    // (and the padding) off the target, rather than half an arrow further out.
+    [Theory]
+    [InlineData(BalloonStyle.Hollow, BalloonTipVerticalAlign.Up, 4.5f)]
+    [InlineData(BalloonStyle.Hollow, BalloonTipVerticalAlign.Down, 4.5f)]
+    [InlineData(BalloonStyle.TreasureBoxAllReward, BalloonTipVerticalAlign.Up, 0)]
+    [InlineData(BalloonStyle.RaceSkin, BalloonTipVerticalAlign.Down, 0)]
+    public void A_tips_arrow_ends_the_gap_asked_for_off_its_target(BalloonStyle style, BalloonTipVerticalAlign vertical, float padding)
+    {
+        using var game = StartBare();
+        var target = new Vector2(100);
+        var info = new BalloonTipInfo(BalloonTipContent.DescTip, Words, new(Vector2.Zero, target), 25, vertical, Style: style);
+        var view = game.Open<BalloonTipPage>(info).View;
+        game.Run(0.2f);
+        var arrow = view.Content!.ToLocal(view.Arrow.WorldRect.Min).Y is var bottom && vertical == BalloonTipVerticalAlign.Up
+            ? bottom - (target.Y / 2)
+            : (-target.Y / 2) - view.Content.ToLocal(view.Arrow.WorldRect.Max).Y;
+        Assert.InRange(arrow, 25 + padding - 1, 25 + padding + 8);
+    }
+
     [Theory]
     [InlineData(0, "cloth_suits", 0)]
     [InlineData(1, "cloth_classic", 1)]
@@ -117,7 +137,7 @@ public sealed class CommonPagesTests
     }
 
     /// <summary>Every question that may cost the player something keeps the way back on the left, amber, and the step
-    /// that costs on the right.</summary>
+    /// that costs on the right, red as a warning.</summary>
     [Fact]
     public void Questions_that_cost_something_put_the_safe_choice_first()
     {
@@ -127,13 +147,14 @@ public sealed class CommonPagesTests
             Pair(game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null)).View),
             Pair(game.Open<LoseRewardTipPage>(new LoseRewardTipInfo("game_scr", null)).View),
             Pair(game.Open<QuitTipPage>(new QuitTipInfo("game_scr", "QuitHomeConfirmText", "home", "home")).View),
+            Pair(game.Open<GiveUpAdventureTipPage>(new GiveUpAdventureTipInfo("game_scr", null)).View),
         ];
         game.Run(1);
         foreach (var (safe, costly) in questions)
         {
             Assert.True(safe.WorldRect.Center.X < costly.WorldRect.Center.X, $"{safe} stands right of {costly}");
             Assert.Equal(Tone.Amber, ((ToneButton)safe).Tone);
-            Assert.NotEqual(Tone.Amber, ((ToneButton)costly).Tone);
+            Assert.Equal(Tone.Red, ((ToneButton)costly).Tone);
         }
 
         static (Button, Button) Pair(BaseUI view) => view switch

@@ -5,17 +5,18 @@ namespace Klondike.Tests.UI;
 
 public sealed class TallScreenTests
 {
-    /// <summary>A tall phone's extra height is shared out over a board page or the islands' map, above, between and below its parts, rather
-    /// than half of it left as one band between the board and the button at its foot.</summary>
+    /// <summary>A tall phone's extra height is shared out over a board page or the islands' map, above, between and below its parts, and
+    /// none of it goes to the band between the board and the button at its foot, which reads as a hole. The islands' map is
+    /// centred in its room, so it takes a larger share there.</summary>
     [Theory]
-    [InlineData("Monopoly")]
-    [InlineData("Miner")]
-    [InlineData("Adventure")]
-    public void A_tall_screen_leaves_no_wide_band_under_a_board(string page)
+    [InlineData("Monopoly", 20)]
+    [InlineData("Miner", 20)]
+    [InlineData("Adventure", 240)]
+    public void A_tall_screen_leaves_no_wide_band_under_a_board(string page, float growth)
     {
         // On screens 1080 across, the game's units are the screen's pixels.
         float usual = BandUnderBoard(page, new(1080, 1920)) * 1920, tall = BandUnderBoard(page, new(1080, 2640)) * 2640;
-        Assert.True(tall - usual <= (2640 - 1920) / 3f, $"{tall:0} units under the board on the tall screen, {usual:0} on the usual one");
+        Assert.True(tall - usual <= growth, $"{tall:0} units under the board on the tall screen, {usual:0} on the usual one");
     }
 
     /// <summary>The share of the screen's height between the board and the foot of the page.</summary>
@@ -33,5 +34,28 @@ public sealed class TallScreenTests
             var other => throw new ArgumentException(other.ToString()),
         };
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
+    }
+
+    /// <summary>A tall phone's daily book grows, rather than leaving bands of bare desk above and below it, and its month
+    /// still stands clear of the button under it.</summary>
+    [Fact]
+    public void A_tall_screen_gives_the_daily_book_most_of_its_extra_height()
+    {
+        float usual = BareDesk(new(1080, 1920)), tall = BareDesk(new(1080, 2640));
+        Assert.True(tall - usual <= 0.3f * (2640 - 1920), $"{tall:0} units of bare desk on the tall screen, {usual:0} on the usual one");
+    }
+
+    private static float BareDesk(Vector2 screen)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == "BuffDc"), screen);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(2);
+        var view = game.WaitFor<BuffDcPage>().View;
+        var lastDay = view.SimpleCalendarView.ShowingMonth!.CalendarDays[^1];
+        Assert.True(lastDay.WorldRect.Min.Y > view.PlayButton.WorldRect.Max.Y, $"{lastDay.WorldRect} over {view.PlayButton.WorldRect}");
+        Assert.True(view.SimpleCalendarView.WorldRect.Max.Y < view.TrophyInfo.WorldRect.Min.Y + 1, "the month over the trophy corner");
+        float unit = 2 * Screen.CameraHalfHeight / screen.Y;
+        return (view.Content!.WorldRect.Height - view.Book.WorldRect.Height) / unit;
     }
 }

@@ -53,4 +53,28 @@ public sealed class MonkeySearchTests
         Assert.Contains(UIType.TutorialResult, monkey.Seen.Pages);
         Assert.True(NormalModeData.Data.HasShowTutorial);
     }
+
+    /// <summary>
+    /// The diary opens only once a date's whole challenge is won; a searching monkey took any game, and hardly ever played a
+    /// date through.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_player_of_the_day_plays_its_challenge_through_to_the_diary(int seed)
+    {
+        using var game = GameSession.Start(save =>
+        {
+            (save.NormalMode.WinCount, save.NormalMode.HasShowTutorial, save.General.HasShowRateUs) = (118, true, true);
+            (save.Dc.HasShowDcWelcome, save.Dc.HasShowBuffDcCompensateGuide, save.Dc.HasShowDcInfo) = (true, true, true);
+            save.Dc.DateTimeStages[new HeadlessOptions().Start.TimestampDays()] = DcDataDefine.StageCount - 2;
+        });
+        var monkey = new Monkey(game, new Random(seed)) { IsDiligent = true, PlaysTheDay = true };
+        for (int step = 0; step < 2500 && !monkey.Seen.Pages.Contains(UIType.DcDiary); step++)
+        {
+            monkey.Step();
+        }
+
+        Assert.Contains(UIType.DcDiary, monkey.Seen.Pages);
+    }
 }

@@ -43,7 +43,7 @@ internal static class FullDiskCommand
     private static string Block(ScratchFolder data)
     {
         Career.Write(new() { DataFolder = data.Path }, new(PastWins));
-        Array.ForEach(Written, file => Directory.CreateDirectory(data[file + ".tmp"]));
+        Array.ForEach(Written, file => Directory.CreateDirectory(AtomicFile.TemporaryOf(data[file])));
         return data.Path;
     }
 }

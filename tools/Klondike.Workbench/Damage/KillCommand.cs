@@ -25,8 +25,9 @@ internal static class KillCommand
         int errors = 0, midWrite = 0;
         for (int kill = 1; kill <= times; kill++)
         {
-            long finished = KillWhileSaving(data.Path, random) ?? found;
-            midWrite += Directory.GetFiles(data.Path, "*.tmp", SearchOption.AllDirectories).Length > 0 ? 1 : 0;
+            var (last, victim) = KillWhileSaving(data.Path, random);
+            long finished = last ?? found;
+            midWrite += LeftBy(data.Path, victim) ? 1 : 0;
             try
             {
                 // The save that was under way may have got through.
@@ -75,8 +76,12 @@ internal static class KillCommand
         return NormalModeData.Data.WinCount == PastWins ? SaveNumber : throw new InvalidOperationException("The wins are lost.");
     }
 
-    /// <returns>The last save that the victim finished, if any.</returns>
-    private static long? KillWhileSaving(string folder, Random random)
+    // Each writer names its temporaries by its process, so those of earlier victims are not counted again.
+    private static bool LeftBy(string folder, int victim) => new[] { $"*.{victim}.tmp", $"*.{victim}-*.tmp" }
+        .Any(pattern => Directory.GetFiles(folder, pattern, SearchOption.AllDirectories).Length > 0);
+
+    /// <returns>The last save that the victim finished, if any, and the victim's process id.</returns>
+    private static (long? Last, int Victim) KillWhileSaving(string folder, Random random)
     {
         using var victim = StartVictim(Victim, folder);
         bool isLaunching = random.OneIn(10);
@@ -93,6 +98,6 @@ internal static class KillCommand
             last = line;
         }
 
-        return last is null ? null : long.Parse(last, CultureInfo.InvariantCulture);
+        return (last is null ? null : long.Parse(last, CultureInfo.InvariantCulture), victim.Id);
     }
 }

@@ -97,6 +97,7 @@ public sealed partial class Monkey
         // A newcomer in the guided game mostly does as it says.
         Action deed = game.App.IsExitRequested && !isSearching ? Relaunch
             : Guided() is { } guided ? guided
+            : Daily() is { } daily ? daily
             : ChessMgr.InstOrNull is { IsInTutorialGame: true } && random.OneIn(2) ? PlayAlong
             : random.PickByWeight(isSearching ? search : mischief);
         Remember(deed);

@@ -45,7 +45,12 @@ internal sealed class MonkeyCommand : IDisposable
             File.WriteAllText(data[Path.Combine(RecoveryFolder, "backup.json")], record);
         }
 
-        var monkey = new Monkey(game, random) { IsDiligent = Circumstances.IsDiligent(random), TakesTheGuide = takesTheGuide };
+        var monkey = new Monkey(game, random)
+        {
+            IsDiligent = Circumstances.IsDiligent(random) || past.PlaysDailyChallenge,
+            TakesTheGuide = takesTheGuide,
+            PlaysTheDay = past.PlaysDailyChallenge,
+        };
         try
         {
             steps++;

@@ -3,6 +3,8 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One collectible card of a deck: in colour when owned, greyed when not, with a badge and a glow when new.</summary>
 public sealed class DeckCardFace : Node
 {
+    private const float NewScale = 0.7f;
+
     private static readonly Color IsCollectedColor = Color.White, NoCollectedColor = new(0.5f, 0.5f, 0.5f, 1);
 
     private readonly GreyEffect grayEffect = new();
@@ -13,9 +15,10 @@ public sealed class DeckCardFace : Node
     public DeckCardFace(float width, float height)
     {
         card.With(grayEffect);
-        // The badge stands inside the card, between the corner signs and the figure's crown: on an edge it would seem to
-        // belong to the card above as much as to this one.
-        this.Sized(width, height).With(effectParent, card.Fill(), New.From(Anchor.Top, 0, -100).Hidden());
+        // The badge sits on the card's top right corner, as a waiting mark does: every deck draws its figure from just under
+        // the corner signs down to the foot, so no place inside the card is clear of it, and a badge on the top or bottom edge
+        // would seem to belong to the card above or below as much as to this one.
+        this.Sized(width, height).With(effectParent, card.Fill(), New.Scaled(NewScale).From(Anchor.TopRight, -8, -2).Hidden());
     }
 
     public Node New { get; } = Look.Tag("DrawNewTag");

@@ -245,7 +245,8 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
 
         HoldPointer(false);
         ButtonExtension.PlayFeedback(SoundIndex.PropGet, VibrationLevel.Level3);
-        PfxMgr.Inst.Show(new(PfxType.GemCollect) { OriginPos = target, Duration = LandingBurstSeconds });
+        // The burst stays in the tab, under the diary that opens at once over it.
+        PfxMgr.Inst.Show(new(PfxType.GemCollect) { Parent = View.ContentGroup, OriginPos = target, Duration = LandingBurstSeconds });
         var date = coinFlyDate;
         bool isDiaryShown = OpenDiary(date);
         EndCoinFly();

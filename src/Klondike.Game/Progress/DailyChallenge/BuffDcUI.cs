@@ -8,6 +8,9 @@ public sealed class BuffDcUI : BaseUI
     private const float BookY = 100, RingsHeight = 70, PageMargin = 34, TrophyHeight = 320, CalendarHeight = 990;
     private const float ButtonWidth = 620, ButtonHeight = 150;
 
+    // The share of a tall screen's extra height that the book takes, and how much taller than wide a day may grow in it.
+    private const float TallShare = 0.75f, MostDayRatio = 1.4f;
+
     public BuffDcUI() : base(hasBackdrop: false)
     {
         var pageSize = new Vector2(BookWidth - (2 * PageMargin), BookHeight - RingsHeight - PageMargin);
@@ -25,17 +28,21 @@ public sealed class BuffDcUI : BaseUI
             new Image("Atlas/DailyChallenge/book_page").Fill(),
             ContentGroup,
             new Node().Band(Anchor.Bottom, ButtonHeight + 60).With(PlayButton, DiaryButton));
-        var book = new Node().Sized(BookWidth, BookHeight).At(0, BookY).With(
+        Book = new Node().Sized(BookWidth, BookHeight).At(0, BookY).With(
             new Image("Atlas/DailyChallenge/book_back").Fill(),
             BookPageSize,
             BookSkeleton.Dock(Anchor.Bottom, 0, PageMargin),
             new Image("Atlas/DailyChallenge/book_rings").Band(Anchor.Top, 120, 30));
-        Content = Look.FullScreen(Desk(), Bg, book);
+        Content = Look.FullScreen(Desk(), Bg, Book);
+        Content.Attach(new SizeWatcher(() => FitBook(pageSize)));
         Entry = Content.Attach(new LiteAnimController(
             TrophyInfo.Attach(new LiteFadeAnim { Delay = 0.7f, Duration = 0.3f }),
             PlayButton.Attach(new LiteScaleAnim(new(0.6f), Vector2.One) { Delay = 0.9f, Duration = 0.35f, Easing = Ease.OutBack }),
             DiaryButton.Attach(new LiteScaleAnim(new(0.6f), Vector2.One) { Delay = 0.9f, Duration = 0.35f, Easing = Ease.OutBack })));
     }
+
+    /// <summary>The book and its page, on the desk.</summary>
+    public Node Book { get; }
 
     /// <summary>Empty unless an experiment lays the green table under the book.</summary>
     public Image Bg { get; } = new Image { Enabled = false }.Fill();
@@ -59,6 +66,22 @@ public sealed class BuffDcUI : BaseUI
     public ToneButton DiaryButton { get; }
 
     public DcBookSkeleton BookSkeleton { get; }
+
+    /// <summary>
+    /// A tall screen's book is taller: its days grow until they are a little taller than wide, and the rest of the room
+    /// goes as much above the calendar as under it, so that no band of bare desk or bare page is left.
+    /// </summary>
+    private void FitBook(Vector2 pageSize)
+    {
+        float grow = Math.Max(Content!.Height - RootCanvas.ReferenceSize.Y, 0) * TallShare;
+        float calendarGrow = Math.Clamp(SimpleCalendarView.HeightFor(MostDayRatio) - CalendarHeight, 0, grow);
+        float gap = (grow - calendarGrow) / 2;
+        Book.Height = BookHeight + grow;
+        BookPageSize.Height = BookSkeleton.Height = pageSize.Y + grow;
+        SimpleCalendarView.Fit(CalendarHeight + calendarGrow);
+        SimpleCalendarView.Dock(Anchor.Top, 0, -TrophyHeight - 20 - gap);
+        CoinFlyOrigin.From(Anchor.Top, 0, -TrophyHeight - 20 - gap - (SimpleCalendarView.Height / 2));
+    }
 
     // Planks of plain shapes: the desk mostly lies under the book, and a full-screen picture would slow the first frame.
     private static Box Desk()

@@ -47,7 +47,7 @@ public sealed class GameTaskTipUI : BaseUI
             .Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.DarkSand, 4).Fill());
         TipPos = new Node().Sized(0).With(
             TipContent.Pivoted(Anchor.Bottom).At(-BubbleWidth * 0.25f, 62),
-            new Image("Tip/hollow_arrow").At(0, 56).Set(arrow => arrow.Rotation = 180));
+            new Image("Tip/hollow_arrow").At(0, 44).Set(arrow => arrow.Rotation = 180));
         Content = Look.FullScreen(TipPos);
     }
 

@@ -28,7 +28,7 @@ public sealed class QuitTipUI : ConfirmUI
     }
 
     private QuitTipUI(LangText desc)
-        : base(Look.Title("QuitTitle"), Look.Button("ConfirmBtn", Tone.Green), Picture("Atlas/Play/door"), desc) => Desc = desc;
+        : base(Look.Title("QuitTitle"), Look.Button("ConfirmBtn", Tone.Red), Picture("Atlas/Play/door"), desc) => Desc = desc;
 
     public LangText Desc { get; }
 }

@@ -65,9 +65,9 @@ public static partial class Look
 
     /// <summary>
     /// The room between a full page's header and its bottom band. Each part keeps the place that it has on a screen of
-    /// the usual height, given as how far its pivot lies under the top. On a taller screen a quarter of what was added goes
-    /// above the parts, a quarter below them and half between them, shared out by how far apart they stand, so that no
-    /// band of the page is left empty.
+    /// the usual height, given as how far its pivot lies under the top. On a taller screen some of what was added goes above
+    /// the parts and the rest between them, shared out by how far apart they stand, so that no band of the page is left
+    /// empty and the lowest part stays as close to the button at the page's foot as on a screen of the usual height.
     /// </summary>
     public static Node Middle(
         float header, float bottom, (Box Ground, float Horizon) ground, params IEnumerable<(Node Part, float FromTop)> parts)
@@ -84,14 +84,15 @@ public static partial class Look
             foreach (var (part, depth) in placed)
             {
                 float share = Math.Clamp((depth - top) / span, 0, 1);
-                part.At(part.Position.X, (area.Height / 2) - depth - (extra * (EdgeShare + ((1 - (2 * EdgeShare)) * share))));
+                part.At(part.Position.X, (area.Height / 2) - depth - (extra * (AboveShare + ((1 - AboveShare - BelowShare) * share))));
             }
         }));
         return area;
     }
 
-    // The share of a tall screen's extra height that goes above the parts of a middle, and as much below them.
-    private const float EdgeShare = 0.25f;
+    // The shares of a tall screen's extra height that go above the parts of a middle and below them: the gap under the
+    // lowest part is the one between a board and its button, which reads as a hole when it grows with the others.
+    private const float AboveShare = 0.3f, BelowShare = 0;
 
     /// <summary>
     /// Ground from a horizon down, for <see cref="Middle"/>, which lowers it with the part nearest to it: its gradient as deep as it reaches on a screen of the usual

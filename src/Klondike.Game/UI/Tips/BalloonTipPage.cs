@@ -28,6 +28,9 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
         View.Arrow.Sprite = Sprites.Get($"Tip/{skin.Name}_arrow");
         View.Arrow.SetNativeSize();
 
+        // The arrow stands on the balloon's edge from its foot, so that its point ends where the balloon's place counts it.
+        View.Arrow.Pivot = new(0.5f, skin.ArrowInset / View.Arrow.Height);
+
         var size = ShowContent().GetSize();
         var target = View.Content!.ToLocal(info.Target.Position);
         Group.Size = size + new Vector2(skin.Padding);
@@ -137,14 +140,15 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
     }
 
     /// <param name="Overhang">How far the balloon's picture reaches beyond its content on each side.</param>
-    private sealed record Skin(string Name, float Padding, float Overhang)
+    /// <param name="ArrowInset">How far the arrow's foot reaches into the balloon, over its border.</param>
+    private sealed record Skin(string Name, float Padding, float Overhang, float ArrowInset)
     {
         public static Skin Of(BalloonStyle style) => style switch
         {
-            BalloonStyle.Hollow => new("hollow", 4.5f, 2),
-            BalloonStyle.TreasureBoxAllReward => new("reward", 0, 17),
-            BalloonStyle.RaceSkin => new("race", 0, 18),
-            _ => new("hollow", 0, 0),
+            BalloonStyle.Hollow => new("hollow", 4.5f, 2, 6),
+            BalloonStyle.TreasureBoxAllReward => new("reward", 0, 17, 0),
+            BalloonStyle.RaceSkin => new("race", 0, 18, 0),
+            _ => new("hollow", 0, 0, 6),
         };
     }
 }

@@ -47,7 +47,7 @@ public sealed class PlayerFileTests
             .Select(name => Path.Combine(game.DataFolder, name))];
         foreach (string path in saved)
         {
-            File.CreateSymbolicLink(path == saved[^1] ? path : path + ".tmp", decoy);
+            File.CreateSymbolicLink(path == saved[^1] ? path : AtomicFile.TemporaryOf(path), decoy);
         }
 
         game.Relaunch(edit: save => save.Prop.DiamondPropCount = Diamonds);

@@ -157,12 +157,12 @@ public sealed class SaveFileTests : IDisposable
     {
         LoadWins();
         SaveWins(1, 2);
-        Array.ForEach([A, B], path => Directory.CreateDirectory(path + ".tmp"));
+        Array.ForEach([A, B], path => Directory.CreateDirectory(AtomicFile.TemporaryOf(path)));
         reports.Clear();
 
         Assert.False(store!.Save(Json(3)));
         Assert.False(store.Save(""));
-        Array.ForEach([A, B], path => Directory.Delete(path + ".tmp"));
+        Array.ForEach([A, B], path => Directory.Delete(AtomicFile.TemporaryOf(path)));
         SaveWins(4);
 
         Assert.Equal(["v2 write_fail none", "v2 write_fail none", "v2 save_json_empty none", "v2 write_success none"], reports);

@@ -63,12 +63,18 @@ public sealed class DeckCollectionTests : IDisposable
         Assert.Equal(("7/12", "Get Cards"), (detail.View.BoxProgress.Label.Text, detail.View.UseButton.Label.Text));
         Assert.True(detail.View.ContentText.Active);
 
-        // A new card's tag is on that card, not on the one above it.
+        // A new card's tag is on that card, not on the one above it, and clear of its figure: the middle three fifths
+        // across, from a quarter down to the foot.
         var tagged = faces.Where(face => face.New.IsShown).ToList();
         Assert.Equal(2, tagged.Count);
-        Assert.All(tagged, face => Assert.True(
-            face.WorldRect.Contains(face.New.WorldRect.Min) && face.WorldRect.Contains(face.New.WorldRect.Max),
-            $"{face.New.WorldRect} is not within {face.WorldRect}"));
+        Assert.All(tagged, face =>
+        {
+            var (tag, card) = (face.New.WorldRect, face.WorldRect);
+            Assert.True(card.Contains(tag.Center), $"{tag} is not on {card}");
+            var figure = Rect.Between(
+                new(card.Min.X + (card.Width * 0.2f), card.Min.Y), new(card.Max.X - (card.Width * 0.2f), card.Max.Y - (card.Height * 0.25f)));
+            Assert.False(figure.Overlaps(tag), $"{tag} covers the figure {figure}");
+        });
 
         game.Tap(detail.View.UseButton);
         var shop = game.WaitFor<DeckIapPage>();

@@ -37,6 +37,10 @@ public sealed class DailyChallengeTabTests
         // The next date is chosen only once the diary covers the tab, so the switch to Play never shows through its fade.
         game.RunUntil(() => game.Find<DcDiaryPage>() is not null, PageSeconds);
         Assert.Equal((today, true), (Dc.SelectDate, tab.View.DiaryButton.Active));
+
+        // The coin's landing burst plays in the tab, dimmed under the diary, not over the diary's ribbon.
+        var effects = PfxMgr.Inst.PfxRoot;
+        Assert.DoesNotContain(effects.GetAll<Node>(), part => part != effects && part.IsShown && part.Children.Count == 0);
         var diary = game.WaitFor<DcDiaryPage>(PageSeconds);
         Assert.Equal((today.AddDays(-1), true), (Dc.SelectDate, tab.View.PlayButton.Active));
         Assert.False(tab.IsCoinFlying);
@@ -380,7 +384,8 @@ public sealed class DailyChallengeTabTests
         Assert.Equal((8, 1), (Dc.GetDiary(date), closed));
     }
 
-    // The pages that flutter after the cover are up with it: from the first frame without the cover, the month shows whole.
+    // Nothing blank of the book shows under the swinging cover: in every frame of the opening, the month lies bare
+    // below the cover's edge, and it shows whole from the first frame without the cover.
     [Fact]
     public void The_book_opens_onto_the_whole_month_at_once()
     {
@@ -388,10 +393,18 @@ public sealed class DailyChallengeTabTests
         game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
         var tab = game.WaitFor<BuffDcPage>();
         var book = tab.View.BookSkeleton;
-        var (cover, pages) = (book.Children[^1], book.Children.SkipLast(1).ToArray());
+        var cover = book.Children[^1];
         game.RunUntil(() => book.IsShown && cover.IsShown, what: "the closed book");
-        game.RunUntil(() => !cover.IsShown, 1, "the cover to swing up");
-        Assert.DoesNotContain(pages, page => page.IsShown);
+        game.RunUntil(
+            () =>
+            {
+                var edge = cover.WorldRect.Min.Y;
+                var below = book.GetAll<Image>().Where(part => part.IsShown && part.WorldRect.Min.Y < edge - 1).ToList();
+                Assert.True(below.Count == 0, $"{below.Count} parts of the book below the cover's edge at {edge}");
+                return !cover.IsShown;
+            },
+            1,
+            "the cover to swing up");
         Assert.True(tab.View.SimpleCalendarView.DateText.IsShown);
     }
 

@@ -81,7 +81,8 @@ public sealed class FirstGameTests : IDisposable
         Assert.True(game.Find<UIBehavioursPage>() is { IsVisible: true });
     }
 
-    // After every move of a goal of several, the words ask only for what is left, and an arrow stands under the next card.
+    // After every move of a goal of several, the words ask only for what is left, with no word alone on their last line,
+    // and an arrow stands under the next card.
     [Fact]
     public void A_goal_of_several_moves_says_what_is_left_after_each_and_points_at_the_next_card()
     {
@@ -102,12 +103,16 @@ public sealed class FirstGameTests : IDisposable
                 string words = page.View.TipContent.Text;
                 Assert.All(asked[..index], played => Assert.DoesNotContain($"the {played}", words, StringComparison.Ordinal));
                 Assert.Contains($"the {asked[index]}", words, StringComparison.Ordinal);
+                Assert.False(EndsOnAWordAlone(page.View.TipContent.Layout), words);
                 var card = GameSession.NodeOf(Model.GetCardData(suit, value)!).WorldRect;
                 Assert.True(!page.View.ArrowParent.IsShown || card.Min.X <= page.View.ArrowParent.WorldRect.Center.X && page.View.ArrowParent.WorldRect.Center.X <= card.Max.X);
                 Make((suit, value));
             }
         }
     }
+
+    private static bool EndsOnAWordAlone(TextLayout layout) =>
+        layout.Lines.Count > 1 && !layout.Text[layout.Lines[^1].Start..layout.Lines[^1].End].Trim().Contains(' ');
 
     private static Sprite? Hinted() =>
         ChessViewMgr.Inst.CardTable.TipEffect is { IsShowing: true } hint

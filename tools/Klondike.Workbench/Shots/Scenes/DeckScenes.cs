@@ -39,7 +39,8 @@ public sealed class DeckScenes : IScenes
         new(UIType.DeckDetail, game => OpenDetail(game, 2)) { Save = Collector, Seconds = 2 },
         new(UIType.DeckDetail, "Complete", game => OpenDetail(game, 1)) { Save = Collector, Seconds = 2 },
         new(UIType.DeckDetail, "InUse", game => OpenDetail(game, 19)) { Save = Collector, Seconds = 2 },
-        new(UIType.DeckDetail, "Flying", game => OpenDetail(game, 2)) { Save = Collector, Seconds = 0.35f },
+        // The deck's back has landed and its cards fade in under it: before then the page shows nothing but the back in flight.
+        new(UIType.DeckDetail, "Arriving", game => OpenDetail(game, 2)) { Save = Collector, Seconds = 1.3f },
         new(UIType.DeckGuide, game => OpenGuide(game)) { Save = Collector, Seconds = 4 },
         new(UIType.DeckGuide, "Entering", game => OpenGuide(game)) { Save = Collector, Seconds = 0.4f },
         new(UIType.DeckGuide, "Answered", game =>

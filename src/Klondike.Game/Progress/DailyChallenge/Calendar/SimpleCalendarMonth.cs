@@ -11,14 +11,9 @@ public sealed class SimpleCalendarMonth : Node
 
     public SimpleCalendarMonth(Vector2 size)
     {
-        Size = size;
-        float cellWidth = (size.X - (Spacing * (Columns - 1))) / Columns;
-        float cellHeight = (size.Y - WeekRowHeight - (Spacing * Rows)) / Rows;
-        Weeks = [.. Enumerable.Range(0, Columns).Select(column => Add(new LangText(WeekStyle)
-            .Sized(cellWidth, WeekRowHeight).Dock(Anchor.TopLeft, column * (cellWidth + Spacing), 0)))];
-        CalendarDays = [.. Enumerable.Range(0, Columns * Rows).Select(cell => Add(new SimpleCalendarDay()
-            .Sized(cellWidth, cellHeight)
-            .Dock(Anchor.TopLeft, cell % Columns * (cellWidth + Spacing), -WeekRowHeight - Spacing - (cell / Columns * (cellHeight + Spacing)))))];
+        Weeks = [.. Enumerable.Range(0, Columns).Select(_ => Add(new LangText(WeekStyle)))];
+        CalendarDays = [.. Enumerable.Range(0, Columns * Rows).Select(_ => Add(new SimpleCalendarDay()))];
+        Fit(size);
         components = [DcStage, SelectDay];
         this.With(components);
     }
@@ -32,6 +27,28 @@ public sealed class SimpleCalendarMonth : Node
     public SelectDayComponent SelectDay { get; } = new();
 
     private static TextStyle WeekStyle => Styles.Number with { Size = 36, Color = Colors.LightBrown };
+
+    /// <summary>The height of a month that wide whose days are that many times as tall as wide.</summary>
+    public static float HeightFor(float width, float dayRatio) =>
+        WeekRowHeight + (Spacing * Rows) + (Rows * dayRatio * (width - (Spacing * (Columns - 1))) / Columns);
+
+    /// <summary>Lays the weekday names and the days out anew over that size, the days sharing all of its height.</summary>
+    public void Fit(Vector2 size)
+    {
+        Size = size;
+        float cellWidth = (size.X - (Spacing * (Columns - 1))) / Columns;
+        float cellHeight = (size.Y - WeekRowHeight - (Spacing * Rows)) / Rows;
+        foreach (var (column, week) in Weeks.Index())
+        {
+            week.Sized(cellWidth, WeekRowHeight).Dock(Anchor.TopLeft, column * (cellWidth + Spacing), 0);
+        }
+
+        foreach (var (cell, day) in CalendarDays.Index())
+        {
+            day.Sized(cellWidth, cellHeight)
+                .Dock(Anchor.TopLeft, cell % Columns * (cellWidth + Spacing), -WeekRowHeight - Spacing - (cell / Columns * (cellHeight + Spacing)));
+        }
+    }
 
     public void Enter(SimpleCalendarMonthInfo info)
     {

@@ -12,12 +12,13 @@ public sealed class SimpleCalendarView : Node
 
     private SimpleCalendarViewInfo info;
     private int count;
+    private Vector2 monthSize;
     private bool isPagingOn = true;
 
     public SimpleCalendarView(float width, float height)
     {
         Size = new(width, height);
-        var monthSize = new Vector2(width, height - HeaderHeight);
+        monthSize = new Vector2(width, height - HeaderHeight);
         MonthLoopList = new ScrollList<SimpleCalendarMonth>(ScrollDirection.RightToLeft)
         {
             IsPaged = true,
@@ -49,6 +50,21 @@ public sealed class SimpleCalendarView : Node
     public int ShowingIndex => MonthLoopList.NearestIndex;
 
     public SimpleCalendarMonth? ShowingMonth => MonthLoopList.ItemAt(ShowingIndex);
+
+    /// <summary>Gives the months that height less the header's, so that a tall book has taller days.</summary>
+    public void Fit(float height)
+    {
+        Height = height;
+        monthSize = new(Width, height - HeaderHeight);
+        MonthLoopList.Size = monthSize;
+        foreach (var month in MonthLoopList.Shown)
+        {
+            month.Fit(monthSize);
+        }
+    }
+
+    /// <summary>The height at which the days are that many times as tall as wide.</summary>
+    public float HeightFor(float dayRatio) => HeaderHeight + SimpleCalendarMonth.HeightFor(Width, dayRatio);
 
     public void Init()
     {
@@ -131,6 +147,7 @@ public sealed class SimpleCalendarView : Node
     private void OnUpdateMonth(SimpleCalendarMonth month, int index)
     {
         month.Exit();
+        month.Fit(monthSize);
         month.Enter(new(MonthOf(index), info.StartDate, info.CurrentDate, info.SelectDayCallback, info.CheckCompletedDcCallback));
     }
 
