@@ -7,7 +7,7 @@ public sealed class ValmereResultUI : BaseUI
 
     // A taller screen than the usual spreads the parts apart by this share of its extra height each, so that neither its
     // top nor its foot is left bare.
-    private const float Gap = 26, TallGapShare = 0.1f, TallGrowth = 0.2f, MostTallShare = 0.4f;
+    private const float Gap = 26, TallGapShare = 0.1f, MostGapShare = 0.5f, TallGrowth = 0.2f, MostTallShare = 0.4f;
 
     private readonly ColumnGroup column;
 
@@ -88,12 +88,23 @@ public sealed class ValmereResultUI : BaseUI
 
     public SkipCollectionToggle SkipCollection { get; }
 
-    /// <summary>On a taller screen than the usual the parts grow a little and stand further apart.</summary>
-    private void Spread()
+    /// <summary>On a taller screen than the usual the parts grow a little, and the height left under the bunting is shared
+    /// out above, between and below them, so a page with fewer parts (no buttons, no extra item) keeps no bare foot. The
+    /// foot takes half a share: the backdrop's rays read as open sky above and as an empty band below. Called again once
+    /// the page knows which parts it shows.</summary>
+    public void Spread()
     {
         float extra = Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0);
-        column.Gap = Gap + (extra * TallGapShare);
-        column.Scale = Vector2.One * (1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * TallGrowth));
+        float scale = 1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * TallGrowth);
+        var parts = column.Children.Where(part => part.Active).ToList();
+        float share = (((Size.Y - TopBand) / scale) - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
+
+        // The shares and the shift below the bunting all start from nothing on the usual screen, so a window being
+        // stretched taller never sees the parts jump.
+        column.Gap = Math.Max(Gap + (extra * TallGapShare), Math.Min(share, Gap + (extra * MostGapShare)));
+        column.Scale = Vector2.One * scale;
+        column.Y = -(Math.Min(extra, TopBand) / 2) - ((column.Gap - Gap) * scale / 4);
+        column.Rebuild();
     }
 
     private static Image Balloon(Tone tone, float side) =>
