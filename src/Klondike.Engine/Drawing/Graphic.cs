@@ -34,5 +34,10 @@ public abstract class Graphic : Node
     /// <summary>Sums up what the picture depends on beyond the node's own settings, such as another node's place.</summary>
     internal virtual int Depends => 0;
 
+    /// <summary>Called as frame <paramref name="frame"/> finds what changed, before the graphic's settings are summed up.</summary>
+    internal virtual void Listing(long frame)
+    {
+    }
+
     protected internal abstract void Draw(DrawContext context);
 }

@@ -11,7 +11,9 @@ public partial class Image
     // A figure may be posed less often than the display is drawn, and the frames between two poses are no rest.
     internal const int FramesToSettle = 6;
 
-    private int framesUnsettled;
+    // Counted in frames drawn, so that a frame that leaves the picture out counts as one that draws it alike.
+    private long settlesAt;
+    private long changesAt = -1;
     private Vector2 lastPixels;
     private Vector2 lastPlace;
     private Vector2 lastStretch;
@@ -48,15 +50,24 @@ public partial class Image
         if (drawnFrame != rasters.Frame)
         {
             drawnFrame = rasters.Frame;
+            long now = rasters.Frame;
             bool isFirst = lastPixels == default;
             bool isResized = !isFirst && Vector2.Distance(pixels, lastPixels) >= SameSize;
-            framesUnsettled = isResized ? FramesToSettle : Math.Max(framesUnsettled - 1, 0);
-            keepsSize = framesUnsettled == 0;
+            settlesAt = isResized ? now + FramesToSettle : settlesAt;
+            keepsSize = now >= settlesAt;
             isAtRest = keepsSize && (isFirst || place == lastPlace);
             (lastPixels, lastPlace) = (pixels, place);
-            if (!isAtRest)
+
+            // One that moved is drawn at rest by the next drawing. One that is settling is drawn as now until it has
+            // settled, so the frames until then need not draw it again.
+            changesAt = keepsSize ? -1 : settlesAt;
+            if (keepsSize && !isAtRest)
             {
                 DrawAgain();
+            }
+            else if (!isAtRest)
+            {
+                App.NeedsRedraw = true;
             }
         }
 
@@ -97,6 +108,32 @@ public partial class Image
             {
                 DrawMirrored(context.Canvas, raster, isSliced ? sprite : null, target, mirror, paint);
             }
+        }
+    }
+
+    /// <summary>
+    /// A settling picture is filtered from a raster of about its size, which a box's clip would shade otherwise along the
+    /// cut; as it is not drawn anew in each frame, a box that reaches it takes it in whole.
+    /// </summary>
+    internal override Rect? EdgesReach(Matrix3x2 toPixels) => changesAt >= 0 ? Reach(toPixels) : base.EdgesReach(toPixels);
+
+    /// <summary>Keeps frames coming while the picture settles, and counts as changed in the frame in which it would draw otherwise.</summary>
+    internal override void Listing(long frame)
+    {
+        if (changesAt < 0)
+        {
+            return;
+        }
+
+        // The drawing itself asks for the next frame, as drawing whole would.
+        if (frame >= changesAt)
+        {
+            changesAt = -1;
+            Restyle();
+        }
+        else
+        {
+            App.NeedsRedraw = true;
         }
     }
 

@@ -40,6 +40,9 @@ public sealed partial class Renderer
         var app = App.Current;
         app.NeedsRedraw = false;
         var renderer = PerRun.State<Renderer>();
+
+        // A frame that draws nothing counts too, as pictures settle in frames, whether or not they are drawn in them.
+        PerRun.State<Palette>().Rasters.BeginFrame();
         var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
         if (boxes.Count == 0)
         {
@@ -51,7 +54,6 @@ public sealed partial class Renderer
         // Each box is drawn on its own, clipped to an upright rectangle: a clip of several pieces would smooth some edges
         // other than a whole frame does. A graphic that two boxes cut is drawn in both alike, as each keeps what it works
         // out in the first drawing of a frame.
-        PerRun.State<Palette>().Rasters.BeginFrame();
         for (int i = 0; i < boxes.Count; i++)
         {
             var box = boxes[i];
@@ -192,7 +194,6 @@ public sealed partial class Renderer
     {
         if (ahead.Count > 0)
         {
-            palette.Rasters.BeginFrame();
             RasteriseUnseen(top: null);
         }
     }
@@ -213,6 +214,7 @@ public sealed partial class Renderer
     /// <param name="matrix">From the graphic's canvas, flipped, to device pixels.</param>
     private void ListGraphic(Graphic graphic, float alpha, Rect visible, Matrix3x2 matrix)
     {
+        graphic.Listing(palette.Rasters.Frame);
         var reach = graphic.Reach(graphic.WorldMatrix * view);
         var pixels = reach.Overlaps(visible) ? PixelsOf(Common(reach, visible)) : SKRectI.Empty;
         int look = HashCode.Combine(graphic.Version, matrix, alpha, visible, graphic.Depends, context);

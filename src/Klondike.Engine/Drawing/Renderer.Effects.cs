@@ -64,6 +64,12 @@ public sealed partial class Renderer
         visible = Common(box, visible);
         if (isListing)
         {
+            // A shape that only masks is drawn, though not listed: its settling counts as the mask's change.
+            if (shape is { ShowsShape: false } && node is Graphic masking)
+            {
+                masking.Listing(palette.Rasters.Frame);
+            }
+
             int outer = ListLayer(node, node.Components.Count, visible, shape is null ? clip!.Radius : -1);
             DrawChildren(node, alpha, visible);
             context = outer;

@@ -46,6 +46,9 @@ public static partial class CommonHandler
     public static void AddTreasureBoxRewards(
         TreasureBoxResult result, PropGet.SourceEnum getSource, PropGet.SourceTypeEnum sourceType)
     {
+        // Every claimed box pays here, so its claim reaches the disk in this frame even when what it holds is saved nowhere
+        // else, such as experience or cards that the player had.
+        DataMgr.MarkDirty();
         for (int i = 0; i < result.Rewards.Length; i++)
         {
             var reward = result.Rewards[i];

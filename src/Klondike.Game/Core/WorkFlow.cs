@@ -110,7 +110,7 @@ public abstract class WorkFlow
                 }
                 else
                 {
-                    UIMgr.Inst.StartRoutine(AskWhenClear(work));
+                    UIMgr.Inst.StartRoutine(AskWhenClear(work, Turn));
                 }
 
                 return;
@@ -120,27 +120,26 @@ public abstract class WorkFlow
         End();
     }
 
-    // The page that called back closes only after its callback, so the look comes a frame later.
-    private IEnumerator<Wait> AskWhenClear(Work work)
+    // The page that called back closes only after its callback, so the look comes a frame later. Meanwhile the player
+    // may have opened that prompt's page, or done what it asks, so the work is asked again whether it still has to run.
+    private IEnumerator<Wait> AskWhenClear(Work work, int turn)
     {
         yield return Wait.Frame;
         yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
-        if (!IsWorking || CurrentWorkInfo.Work != work)
+        if (!IsWorking || Turn != turn)
         {
             yield break;
         }
 
-        // Meanwhile the player may have opened its page from the one under the flow.
         if (work.CanWork())
         {
             work.DoWork();
+            yield break;
         }
-        else
-        {
-            work.Exit();
-            workListIndex++;
-            TryNextWork();
-        }
+
+        work.Exit();
+        workListIndex++;
+        TryNextWork();
     }
 
     private Work? SeekInStage()

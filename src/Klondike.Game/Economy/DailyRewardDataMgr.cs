@@ -55,6 +55,10 @@ public sealed class DailyRewardDataMgr : Singleton<DailyRewardDataMgr>
 
         isRewardDataDirty = HasShowDailyRewardToday = false;
         ClearOpenBoxList();
+
+        // Boxes given back after the page that held them closed are saved too: a save of the new day made meanwhile
+        // would otherwise bring the opened boxes back at the next start.
+        DataMgr.MarkDirty();
         return true;
     }
 

@@ -40,7 +40,9 @@ internal static class BenchCommand
         ["launch_ms"] = 1000,
         ["save_ms"] = 10,
         ["growth_pct"] = 10,
+        ["rest_core_welcome"] = 5,
         ["rest_core_home"] = 5,
+        ["rest_core_guide"] = 5,
         ["rest_core_table"] = 2,
     };
 

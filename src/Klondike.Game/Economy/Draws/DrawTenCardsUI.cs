@@ -7,7 +7,7 @@ public sealed class DrawTenCardsUI : DrawCardUI
 {
     public const int SlotCount = 10;
 
-    private const float Pitch = 215, RowPitch = 300, TopRowY = 400;
+    private const float Pitch = 215, RowPitch = 330, TopRowY = 420;
     private static readonly int[] RowLengths = [3, 4, 3];
 
     public DrawTenCardsUI()

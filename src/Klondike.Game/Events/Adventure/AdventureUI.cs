@@ -61,7 +61,8 @@ public sealed class AdventureUI : BaseUI
             InfoButtonBtn.From(Anchor.TopLeft, 80, -86),
             InfoDescText.Sized(900, 56).From(Anchor.Top, 0, -196),
             clock.From(Anchor.Top, 0, -270),
-            TutorTrans2Trans.Sized(960, 300).From(Anchor.Top, 0, -160));
+            // As wide as the screen, so that the light holds the info and close buttons whole.
+            TutorTrans2Trans.Fill(10, 10, 10, HeaderHeight - 310));
         var info = Look.Row(40, Score(LevelText, LevelNumText, "Icons/island"), Score(PlayerText, PlayerNumText, "Atlas/CommonActivity/adventure_name_k"));
         PanelBottomTrans = new Node().Band(Anchor.Bottom, 370).With(
             new Box(Color.Hex(0x0b4f7a).WithAlpha(0), Color.Hex(0x0b4f7a).WithAlpha(0.6f)).Fill(),

@@ -37,6 +37,30 @@ public sealed class SaveOnChangeTests
     }
 
     [Fact]
+    public void Boxes_taken_back_by_a_midnight_that_passed_under_their_page_stay_taken_back_after_a_kill()
+    {
+        using var game = GameSession.Start();
+        OpenGiftBox(game);
+        var page = game.WaitFor<DailyRewardPage>();
+        RevealGift(game);
+
+        // The page keeps the boxes until it closes; a box opened after midnight saves the new day with them.
+        game.Pass(game.Time.Now.Date.AddDays(1) - game.Time.Now);
+        game.Tap(page.View.Boxes[2].Button);
+        game.WatchVideo();
+        RevealGift(game);
+        game.Tap(page.View.CloseButton);
+        game.WaitForClose<DailyRewardPage>();
+        game.Run(1);
+        string held = GameSession.Holdings;
+        Assert.Empty(DailyRewardDataMgr.Inst.OpenBoxIdList);
+
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(held, GameSession.Holdings);
+    }
+
+    [Fact]
     public void The_changes_of_a_frame_share_one_save_and_a_home_at_rest_writes_nothing()
     {
         using var game = GameSession.Start();
@@ -50,6 +74,11 @@ public sealed class SaveOnChangeTests
 
         game.Run(10);
         Assert.Equal(writes + 1, Writes(game));
+
+        // A box claimed for what no record keeps still saves its claim.
+        CommonHandler.PayTreasureBox(12, [new(PropType.Exp, 10)], PropGet.SourceEnum.SourceEvent);
+        game.Step();
+        Assert.Equal(writes + 2, Writes(game));
     }
 
     [Fact]
@@ -101,6 +130,15 @@ public sealed class SaveOnChangeTests
     {
         game.Relaunch(TimeSpan.FromDays(1));
         game.Tap(game.WaitFor<DailyRewardPage>().View.Boxes[1].Button);
+    }
+
+    private static void RevealGift(GameSession game)
+    {
+        var reveal = game.WaitFor<DailyBoxAllRewardPage>();
+        game.RunUntil(() => reveal.View.ContinueButton.Active);
+        game.Tap(reveal.View.ContinueButton);
+        game.WaitForClose<DailyBoxAllRewardPage>();
+        game.Run(2);
     }
 
     private static void BuyDeck(GameSession game)

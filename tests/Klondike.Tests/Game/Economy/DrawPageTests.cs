@@ -41,6 +41,10 @@ public sealed class DrawPageTests : IDisposable
         });
         Assert.Equal((true, $"x{draw.Diamond}"), (view.DiamondEntry.IsShown, view.DiamondCount.Text));
 
+        // The tags of a row stand clear of the cards of the row above.
+        var tags = view.CardItems.SelectMany(slot => slot.GetAll<Badge>().Where(tag => tag.IsShown).Select(tag => (slot, tag.WorldRect)));
+        Assert.DoesNotContain(tags, tag => view.CardItems.Any(other => other != tag.slot && other.WorldRect.Overlaps(tag.WorldRect)));
+
         game.Tap(view.CollectBtn);
         game.WaitForClose<DeckDrawTenPage>(0.2f);
         Assert.Empty(calls);

@@ -64,6 +64,25 @@ public sealed class AdventurePagesTests
         Assert.True(Adventure.HasShowInfo && Adventure.HasShowFirstOpenTutor);
     }
 
+    // The guide's light on the header holds its buttons whole, however wide the screen.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_guides_header_light_holds_the_header_buttons(int width, int height)
+    {
+        var shot = Klondike.Workbench.Shots.ShotRunner.All.Single(shot => shot.Name == "Adventure-GuideTop");
+        shot = Klondike.Workbench.Shots.ShotRunner.OnScreen(shot, new(width, height));
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        var view = game.WaitFor<AdventurePage>().View;
+        var light = view.TutorTrans2Trans.WorldRect;
+        foreach (var button in new Node[] { view.InfoButtonBtn, view.CloseButtonBtn })
+        {
+            Assert.True(light.Contains(button.WorldRect.Min) && light.Contains(button.WorldRect.Max), $"{button.WorldRect} outside {light}");
+        }
+    }
+
     // The first step has no octopus; a later one does, and the counters only move once the island has gone under.
     [Theory]
     [InlineData(1, false)]

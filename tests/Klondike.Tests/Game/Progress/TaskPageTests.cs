@@ -274,4 +274,25 @@ public sealed class TaskPageTests
         Assert.Null(game.Find<GameFixTaskPage>());
         Assert.True(HeadlessHost.CanReach(taskFace));
     }
+
+    // The icon takes taps in the moment that the win turns to its prompts, just before the win would open the tasks itself.
+    [Fact]
+    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once()
+    {
+        using var game = GameSession.Start(save =>
+            (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro,
+                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, true));
+        game.EnterGame();
+        game.WinAtOnce();
+        game.PassWinFlow(() => game.Find<ActivitiesResultPage>() is not null);
+        var taskFace = game.Find<ActivitiesResultPage>()!.View.Slots.Single(slot => slot.Icon.Face is TaskFace).Button;
+
+        game.RunUntil(() => HeadlessHost.CanReach(taskFace) || UIMgr.Inst.IsOpen(UIType.GameFixTask), 10);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
+        game.Tap(taskFace);
+        game.Tap(game.WaitFor<GameFixTaskPage>().View.Close);
+        game.WaitForClose<GameFixTaskPage>();
+        game.PassWinFlow();
+        Assert.Null(game.Find<GameFixTaskPage>());
+    }
 }
