@@ -39,6 +39,7 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
         EnterExtraItem();
         var shown = RefreshInfoArea();
         LayoutGroup.RebuildAll(View);
+        View.Spread();
         View.BeatBoard.KeepFanBelow(View.BelowTopBand);
         StartRoutine(InnerEnterAnim(shown));
     }

@@ -5,14 +5,12 @@ public sealed class ValmereResultUI : BaseUI
 {
     private const float MidHeight = 410, PopSeconds = 0.3f;
 
-    // A taller screen than the usual spreads the parts apart by this share of its extra height each, so that neither its
-    // top nor its foot is left bare.
-    private const float Gap = 26, TallGapShare = 0.1f, TallGrowth = 0.2f, MostTallShare = 0.4f;
+    private const float Gap = 26;
 
-    private readonly ColumnGroup column;
+    /// <summary>How much of the top of the screen the bunting and the quick-results switch take.</summary>
+    public const float TopBand = 130;
 
-    // The bunting and the quick-results switch take this much of the top of the screen.
-    private const float TopBand = 130;
+    private readonly TallSpread spread;
 
     public ValmereResultUI() : base(hasBackdrop: false)
     {
@@ -30,6 +28,7 @@ public sealed class ValmereResultUI : BaseUI
             Balloon(Tone.Red, ResultTrack.RacerSide + 14),
             [.. balloons.Select(tone => Balloon(tone, ResultTrack.RacerSide))]);
         MidGroups = [InfoGroup = Look.Column(12, Rows), RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new()];
+        ColumnGroup column;
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
             VictoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
@@ -42,7 +41,7 @@ public sealed class ValmereResultUI : BaseUI
                 ButtonGroup = new ResultButtons().Padded(new Padding(0, 26, 0, 0))),
             PropCount = Look.Counter(Icons.Diamond).Rimmed().From(Anchor.TopLeft, 190, -80).Hidden(),
             SkipCollection = new SkipCollectionToggle().From(Anchor.TopRight, -270, -68));
-        Attach(new SizeWatcher(Spread));
+        spread = Attach(new TallSpread(column, Gap, TopBand));
         InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
         foreach (var group in MidGroups.Append(ExtraGroup))
         {
@@ -88,13 +87,8 @@ public sealed class ValmereResultUI : BaseUI
 
     public SkipCollectionToggle SkipCollection { get; }
 
-    /// <summary>On a taller screen than the usual the parts grow a little and stand further apart.</summary>
-    private void Spread()
-    {
-        float extra = Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0);
-        column.Gap = Gap + (extra * TallGapShare);
-        column.Scale = Vector2.One * (1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * TallGrowth));
-    }
+    /// <summary>Spreads the parts over the screen again once the page knows which of them it shows.</summary>
+    public void Spread() => spread.Spread();
 
     private static Image Balloon(Tone tone, float side) =>
         Look.Icon("Results/balloon", side).Set(image => image.Color = tone.Top);

@@ -17,7 +17,7 @@ public sealed class TutorialResultUI : BaseUI
                     Desc = Look.Text("TutoriaEndText", Styles.Body).Wide(Look.ContentWidth),
                     Wands = Look.Reward(210)),
                 ContinueButton = Look.Button("ContinueBtn", Tone.Green, 480)));
-        Attach(new TallSpread(LayoutGroup, Gap));
+        Attach(new TallSpread(LayoutGroup, Gap, ValmereResultUI.TopBand));
     }
 
     public VictoryFlag VectoryFlag { get; }

@@ -32,6 +32,28 @@ public sealed class VictoryTests
         Assert.True(strings.Max(rect => rect.Max.X) >= screen.Max.X, $"the right end at {strings.Max(rect => rect.Max.X)}");
     }
 
+    /// <summary>A tall phone's height is shared out over the page's parts, with or without the buttons under them, so no wide
+    /// band of bare backdrop is left under the lowest, and the fan still keeps clear of the bunting.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tall_screen_leaves_no_bare_band_under_the_lowest_part(bool quickResults)
+    {
+        using var game = GameSession.Start(
+            save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(1080, 2640) });
+        AbTestMgr.Inst.ResultSimple = 2;
+        var view = Win(game, GameType.Random).View;
+        game.Run(BeatBoard.Seconds);
+
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+        var parts = new[] { view.InfoLineBg, view.ExtraGroup, view.ButtonGroup }.Where(part => part.Active).ToList();
+        float foot = parts.Min(part => part.WorldRect.Min.Y) - screen.Min.Y;
+        float fanTop = view.BeatBoard.GetAll<Image>().Max(picture => picture.WorldRect.Max.Y);
+        Assert.Equal(quickResults, view.ButtonGroup.Active);
+        Assert.True(foot > 0 && foot <= 0.15f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
+        Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
+    }
+
     [Fact]
     public void Wins_of_every_type_run_through_by_themselves_on_the_same_page()
     {

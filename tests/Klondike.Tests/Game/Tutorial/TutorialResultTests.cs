@@ -15,6 +15,6 @@ public sealed class TutorialResultTests
 
         var screen = page.View.WorldRect;
         float foot = page.View.ContinueButton.WorldRect.Min.Y - screen.Min.Y;
-        Assert.True(foot <= screen.Size.Y * 0.15f, $"{foot} bare under the button of a screen {screen.Size.Y} high");
+        Assert.True(foot <= screen.Size.Y * 0.1f, $"{foot} bare under the button of a screen {screen.Size.Y} high");
     }
 }
