@@ -92,7 +92,7 @@ public static partial class Look
 
     // The shares of a tall screen's extra height that go above the parts of a middle and below them: the gap under the
     // lowest part is the one between a board and its button, which reads as a hole when it grows with the others.
-    private const float AboveShare = 0.3f, BelowShare = 0;
+    private const float AboveShare = 0.45f, BelowShare = 0;
 
     /// <summary>
     /// Ground from a horizon down, for <see cref="Middle"/>, which lowers it with the part nearest to it: its gradient as deep as it reaches on a screen of the usual
