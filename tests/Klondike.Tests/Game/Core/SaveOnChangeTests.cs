@@ -31,9 +31,7 @@ public sealed class SaveOnChangeTests
         string granted = GameSession.Holdings;
         Assert.NotEqual(before, granted);
 
-        game.Kill();
-        game.Relaunch();
-        Assert.Equal(granted, GameSession.Holdings);
+        AssertKillKeeps(game, granted);
     }
 
     [Fact]
@@ -55,9 +53,7 @@ public sealed class SaveOnChangeTests
         string held = GameSession.Holdings;
         Assert.Empty(DailyRewardDataMgr.Inst.OpenBoxIdList);
 
-        game.Kill();
-        game.Relaunch();
-        Assert.Equal(held, GameSession.Holdings);
+        AssertKillKeeps(game, held);
     }
 
     [Fact]
@@ -99,6 +95,13 @@ public sealed class SaveOnChangeTests
         game.Relaunch();
         game.Settle();
         Assert.Equal((StateGame.Playing, table, held), (GameData.Data.GameState, Table, GameSession.Holdings));
+    }
+
+    private static void AssertKillKeeps(GameSession game, string holdings)
+    {
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(holdings, GameSession.Holdings);
     }
 
     private static string Table =>
