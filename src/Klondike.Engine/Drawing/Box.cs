@@ -57,7 +57,7 @@ public class Box : Graphic
         if (drawnFrame != context.Palette.Rasters.Frame)
         {
             drawnFrame = context.Palette.Rasters.Frame;
-            Settle(shape, context.Palette);
+            Settle(shape, context.Palette, context.IsAtRest);
         }
 
         if (still is null && grown is not null)
@@ -83,20 +83,20 @@ public class Box : Graphic
     }
 
     /// <summary>Decides, once a frame, whether the box is drawn as a shape or copied, and from which picture.</summary>
-    private void Settle(Shape shape, Palette palette)
+    private void Settle(Shape shape, Palette palette, bool isAtRest)
     {
         // Curves and gradients are slow on the CPU, so a box that stands still is drawn once and copied from then on,
         // and a box that slides, as a page's board does on its way in, is drawn once and the copy moved along.
         bool isSliding = shape.IsShiftOf(lastShape);
         bool isGrowing = shape.IsScaleOf(lastShape);
-        stillFrames = shape == lastShape ? stillFrames + 1 : 0;
+        stillFrames = isAtRest ? FramesToSettle : shape == lastShape ? stillFrames + 1 : 0;
         bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
         lastShape = shape;
 
         // The picture changes once the box has stood still long enough, so the frames until then are drawn.
         if (!isPlain && stillFrames < FramesToSettle)
         {
-            DrawAgain();
+            DrawSettled();
         }
 
         if (isPlain)

@@ -19,4 +19,10 @@ public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, Color 
     internal Matrix3x2 View { get; init; }
 
     internal Palette Palette { get; init; } = null!;
+
+    /// <summary>
+    /// Drawn into a picture of things at rest, shown while they move: each draws at once as it will once it has stood
+    /// still, from the rasters that it will then copy, which are made now.
+    /// </summary>
+    internal bool IsAtRest { get; init; }
 }

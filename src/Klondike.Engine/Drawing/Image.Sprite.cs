@@ -53,9 +53,11 @@ public partial class Image
             long now = rasters.Frame;
             bool isFirst = lastPixels == default;
             bool isResized = !isFirst && Vector2.Distance(pixels, lastPixels) >= SameSize;
-            settlesAt = isResized ? now + FramesToSettle : settlesAt;
+
+            // A picture of things at rest has them settled at once.
+            settlesAt = context.IsAtRest ? Math.Min(settlesAt, now) : isResized ? now + FramesToSettle : settlesAt;
             keepsSize = now >= settlesAt;
-            isAtRest = keepsSize && (isFirst || place == lastPlace);
+            isAtRest = keepsSize && (isFirst || place == lastPlace || context.IsAtRest);
             (lastPixels, lastPlace) = (pixels, place);
 
             // One that moved is drawn at rest by the next drawing. One that is settling is drawn as now until it has
@@ -63,7 +65,7 @@ public partial class Image
             changesAt = keepsSize ? -1 : settlesAt;
             if (keepsSize && !isAtRest)
             {
-                DrawAgain();
+                DrawSettled();
             }
             else if (!isAtRest)
             {
@@ -82,7 +84,7 @@ public partial class Image
         {
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
-            if (isSliced && Settled(sprite, kept.Size, size, rasters.Frame) is { } whole)
+            if (isSliced && Settled(sprite, kept.Size, size, rasters.Frame, context.IsAtRest) is { } whole)
             {
                 (raster, isSliced) = (rasters.Exact(whole, size).Image, false);
             }
@@ -147,7 +149,7 @@ public partial class Image
             : (mirror?.Original(bounds) ?? bounds).Extent();
 
     /// <summary>Stretching slices is several times slower than copying, so a size that lasts gets a raster of its own.</summary>
-    private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size, long frame)
+    private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size, long frame, bool isStill)
     {
         if (settledFrame == frame)
         {
@@ -156,12 +158,12 @@ public partial class Image
 
         settledFrame = frame;
         settled = null;
-        framesStretchedAlike = size == lastStretch ? framesStretchedAlike + 1 : 0;
+        framesStretchedAlike = isStill ? FramesToSettle : size == lastStretch ? framesStretchedAlike + 1 : 0;
         lastStretch = size;
         if (framesStretchedAlike < FramesToSettle)
         {
             // The picture changes once the size has lasted, so the frames until then are drawn.
-            DrawAgain();
+            DrawSettled();
             return null;
         }
 

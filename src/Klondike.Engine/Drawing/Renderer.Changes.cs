@@ -217,7 +217,7 @@ public sealed partial class Renderer
         graphic.Listing(palette.Rasters.Frame);
         var reach = graphic.Reach(graphic.WorldMatrix * view);
         var pixels = reach.Overlaps(visible) ? PixelsOf(Common(reach, visible)) : SKRectI.Empty;
-        int look = HashCode.Combine(graphic.Version, matrix, alpha, visible, graphic.Depends, context);
+        int look = HashCode.Combine(graphic.Version, graphic.Settlings, matrix, alpha, visible, graphic.Depends, context);
         var edges = graphic.EdgesReach(graphic.WorldMatrix * view) is { } curved && curved.Overlaps(visible)
             ? PixelsOf(Common(curved, visible))
             : SKRectI.Empty;
@@ -229,7 +229,7 @@ public sealed partial class Renderer
     /// <param name="setting">The radius of a clip, which then smooths its corners; negative for a mask's shape.</param>
     private int ListLayer(Node node, int part, Rect pixels, float setting)
     {
-        int look = HashCode.Combine(node.Version, node.WorldMatrix * view, node.Rect, pixels, setting, context);
+        int look = HashCode.Combine(node.Version, node.Settlings, node.WorldMatrix * view, node.Rect, pixels, setting, context);
         bool isCurved = setting != 0 && part == node.Components.Count;
         listed.Add(new(node, part + 1, look, PixelsOf(pixels), isCurved ? PixelsOf(pixels) : SKRectI.Empty));
         int outer = context;

@@ -13,12 +13,13 @@ public sealed partial class Renderer
     /// </summary>
     public static void RasteriseAhead(Node node) => PerRun.State<Renderer>().ahead.Add(node);
 
-    private void RasteriseUnseen(Node? top)
+    /// <param name="alpha">The opacity that <paramref name="top"/> is drawn with; by default its own.</param>
+    private void RasteriseUnseen(Node? top, float? alpha = null)
     {
         var screen = new Rect(new(viewport.Left, viewport.Top), viewport.Extent());
         if (top is not null)
         {
-            FindUnseen(top, top.Alpha, screen);
+            FindUnseen(top, alpha ?? top.Alpha, screen);
         }
 
         for (int i = 0; i < ahead.Count; i++)
@@ -37,6 +38,12 @@ public sealed partial class Renderer
     /// <summary>Goes where drawing goes, but into no picture drawn on its own.</summary>
     private void FindUnseen(Node node, float alpha, Rect visible)
     {
+        // What is drawn as one picture rasterises its own, at the sizes that it has at rest.
+        if (node != root && node.Components.Count > 0 && IsDrawnFlat(node))
+        {
+            return;
+        }
+
         if (node is Image { Enabled: true, IsUnseen: true } image && IsInSight(image, alpha * image.RendererAlpha, visible, out var matrix)
             && image.FirstRaster(image.Rect.Flipped(), matrix) is var (sprite, pixels))
         {

@@ -15,6 +15,7 @@ public sealed partial class Renderer : IDisposable
     private Matrix3x2 view;
     private Node? root;
     private Rect? onlyWithin;
+    private bool isAtRest;
 
     /// <summary>Draws the game's screen into <paramref name="viewport"/>, given in the canvas's pixels.</summary>
     public static void DrawScreen(SKCanvas canvas, SKRect viewport)
@@ -33,6 +34,7 @@ public sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         rounded.Dispose();
+        atRest?.Dispose();
     }
 
     /// <summary>Draws <paramref name="top"/> and what is below it as the camera sees them.</summary>
@@ -148,7 +150,7 @@ public sealed partial class Renderer : IDisposable
             DrawGraphic(node, alpha * node.Alpha, visible);
             DrawChildren(node, alpha * node.Alpha, visible);
         }
-        else
+        else if (!DrawFlat(node, alpha * node.Alpha, visible))
         {
             DrawWithEffects(node, 0, alpha * node.Alpha, visible);
         }
@@ -204,6 +206,7 @@ public sealed partial class Renderer : IDisposable
             Matrix = matrix,
             View = view,
             Palette = palette,
+            IsAtRest = isAtRest,
         };
         canvas.SetMatrix(matrix.ToSkia());
         Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));

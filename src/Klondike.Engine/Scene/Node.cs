@@ -19,6 +19,9 @@ public partial class Node : SceneObject
     /// <summary>Counts the changes to how this node looks, so that drawing can tell which pixels to draw anew.</summary>
     internal int Version { get; private set; }
 
+    /// <summary>Counts the frames asked for by <see cref="DrawSettled"/>, apart from <see cref="Version"/>.</summary>
+    internal int Settlings { get; private set; }
+
     /// <summary>The device pixels that the node and everything drawn with it reached when the frame was listed.</summary>
     internal (int Frame, Rect Pixels) ListedReach { get; set; }
 
@@ -209,6 +212,16 @@ public partial class Node : SceneObject
     internal void DrawAgain()
     {
         Version++;
+        App.NeedsRedraw = true;
+    }
+
+    /// <summary>
+    /// Asks for the next frame to draw this node anew because it has settled: it then shows the same, only finer, as a
+    /// picture drawn at its exact size once it has stopped growing.
+    /// </summary>
+    internal void DrawSettled()
+    {
+        Settlings++;
         App.NeedsRedraw = true;
     }
 

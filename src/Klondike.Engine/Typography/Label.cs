@@ -172,7 +172,7 @@ public class Label : Graphic
             // Once it stands still, it is stroked as ever, in the frame after its last step.
             if (isMoving)
             {
-                DrawAgain();
+                DrawSettled();
             }
         }
 

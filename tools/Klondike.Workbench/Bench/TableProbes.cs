@@ -86,6 +86,7 @@ internal static class TableProbes
     public static IEnumerable<Figure> Victories()
     {
         List<double> all = [], floor = [];
+        List<(string Scene, int Frame, double Cost)> costliest = [];
         using (var game = StartProbes.LaunchAsPlayer(out _))
         {
             game.EnterGame();
@@ -115,7 +116,9 @@ internal static class TableProbes
             });
         }
 
-        return [new("worst_ratio", all.Percentile(99) / floor.Median())];
+        double worst = all.Percentile(99), bare = floor.Median();
+        DescribeCostliest(costliest.Where(frame => frame.Cost >= worst), bare);
+        return [new("worst_ratio", worst / bare)];
 
         void Watch(GameSession game, string name, Func<bool> counts, Action run)
         {
@@ -127,6 +130,7 @@ internal static class TableProbes
             }
 
             Describe(name, frames);
+            costliest.AddRange(frames.Select((cost, frame) => (name, frame, cost)));
             all.AddRange(frames);
             floor.AddRange(bare.Costs);
         }
@@ -184,6 +188,16 @@ internal static class TableProbes
         {
             frames.Add(cost);
             bare.Measure();
+        }
+    }
+
+    /// <summary>Says which frames set the 99th percentile: per scene, each frame's number in it and its bare frames.</summary>
+    private static void DescribeCostliest(IEnumerable<(string Scene, int Frame, double Cost)> frames, double bare)
+    {
+        foreach (var scene in frames.GroupBy(frame => frame.Scene).OrderByDescending(scene => scene.Count()))
+        {
+            Console.Error.WriteLine($"  {scene.Key}, {scene.Count()} of the costliest frames: " + string.Join(", ",
+                scene.Select(frame => FormattableString.Invariant($"{frame.Frame} ({frame.Cost / bare:0.0})"))));
         }
     }
 

@@ -17,6 +17,7 @@ internal static class PageMotion
         }
 
         // The dim comes with the panel, so that what lies below never shows undimmed through a dialog half there.
+        DrawnAsOne(panel);
         (panel.Alpha, panel.Scale) = (0, Vector2.Zero);
         return Backdrop(view, view.BackdropColor.A, PopFadeSeconds, CurveDefine.CommonFadeIn)
             .Join(panel.FadeTo(1, PopFadeSeconds).Eased(CurveDefine.CommonFadeIn))
@@ -24,14 +25,30 @@ internal static class PageMotion
     }
 
     // The panel is put back afterwards, because the next opening may come another way or without any motion.
-    public static Tween Out(BaseUI view, Node panel, PopupType type, float slideSeconds) => type == PopupType.Scale
-        ? Backdrop(view, 0, PopSeconds)
+    public static Tween Out(BaseUI view, Node panel, PopupType type, float slideSeconds)
+    {
+        if (type != PopupType.Scale)
+        {
+            return Backdrop(view, 0, slideSeconds)
+                .Join(panel.SlideYTo(OffScreen(view, type), slideSeconds))
+                .OnComplete(() => panel.Y = 0);
+        }
+
+        DrawnAsOne(panel);
+        return Backdrop(view, 0, PopSeconds)
             .Join(panel.ScaleTo(0, PopSeconds).Eased(CurveDefine.CommonScaleOut))
             .Insert(FadeOutDelay, panel.FadeTo(0, PopFadeSeconds).Eased(CurveDefine.CommonFadeOut))
-            .OnComplete(() => (panel.Alpha, panel.Scale) = (1, Vector2.One))
-        : Backdrop(view, 0, slideSeconds)
-            .Join(panel.SlideYTo(OffScreen(view, type), slideSeconds))
-            .OnComplete(() => panel.Y = 0);
+            .OnComplete(() => (panel.Alpha, panel.Scale) = (1, Vector2.One));
+    }
+
+    /// <summary>A panel that pops is drawn as one picture while it grows or shrinks.</summary>
+    private static void DrawnAsOne(Node panel)
+    {
+        if (panel.Get<ScaledAsPicture>() is null)
+        {
+            panel.Attach(new ScaledAsPicture());
+        }
+    }
 
     private static float OffScreen(BaseUI view, PopupType type) => type == PopupType.Up ? view.Height : -view.Height;
 
