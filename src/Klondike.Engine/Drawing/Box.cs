@@ -15,6 +15,7 @@ public class Box : Graphic
     private const float RoomToGrow = 1.4f, LeastCover = 0.85f, MostCover = 2;
 
     private long stillFrames;
+    private bool hasShown, hasChanged;
     private long drawnFrame = -1;
     private Shape lastShape;
     private Still? still;
@@ -66,8 +67,14 @@ public class Box : Graphic
             return;
         }
 
-        if (still is null)
+        if (still is null || context.IsAtRest)
         {
+            // Drawn as ever into a picture at rest, which then finds its copy ready once it stands still.
+            if (still is not null)
+            {
+                context.Palette.Rasters.Prepare(still, new(still.Area.Width, still.Area.Height));
+            }
+
             shape.Draw(context.Canvas, context.Palette, context.Opacity);
             return;
         }
@@ -91,10 +98,20 @@ public class Box : Graphic
         bool isGrowing = shape.IsScaleOf(lastShape);
         stillFrames = isAtRest ? FramesToSettle : shape == lastShape ? stillFrames + 1 : 0;
         bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
-        lastShape = shape;
+
+        // One that has not changed since it was first shown, as a page's boxes, is copied from its second frame on; its
+        // copy is made on another thread meanwhile.
+        hasChanged |= hasShown && shape != lastShape;
+        int framesToSettle = hasChanged ? FramesToSettle : 1;
+        if (!hasShown && !isPlain && !isAtRest && Still.Of(shape, palette) is { } first)
+        {
+            palette.Rasters.Prepare(first, new(first.Area.Width, first.Area.Height));
+        }
+
+        (lastShape, hasShown) = (shape, true);
 
         // The picture changes once the box has stood still long enough, so the frames until then are drawn.
-        if (!isPlain && stillFrames < FramesToSettle)
+        if (!isPlain && stillFrames < framesToSettle)
         {
             DrawSettled();
         }
@@ -103,7 +120,7 @@ public class Box : Graphic
         {
             still = null;
         }
-        else if (stillFrames >= FramesToSettle || (isSliding && !shape.IsShiftOf(still?.Shape)))
+        else if (stillFrames >= framesToSettle || (isSliding && !shape.IsShiftOf(still?.Shape)))
         {
             still = still?.Shape == shape ? still : Still.Of(shape, palette);
         }
@@ -184,11 +201,13 @@ public class Box : Graphic
             return fits ? new(shape, area, palette) : null;
         }
 
+        /// <summary>Safe on any thread: it draws with a palette of its own, as the run's belongs to the frame's thread.</summary>
         public SKImage Rasterize(int width, int height)
         {
+            using var own = new Palette(Palette.Rasters);
             using var surface = Raster.NewSurface(width, height);
             surface.Canvas.SetMatrix((Shape.Matrix * Matrix3x2.CreateTranslation(-Area.Left, -Area.Top)).ToSkia());
-            Shape.Draw(surface.Canvas, Palette, opacity: 1);
+            Shape.Draw(surface.Canvas, own, opacity: 1);
             return surface.Snapshot();
         }
     }

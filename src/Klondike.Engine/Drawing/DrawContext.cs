@@ -21,8 +21,8 @@ public readonly record struct DrawContext(SKCanvas Canvas, SKRect Bounds, Color 
     internal Palette Palette { get; init; } = null!;
 
     /// <summary>
-    /// Drawn into a picture of things at rest, shown while they move: each draws at once as it will once it has stood
-    /// still, from the rasters that it will then copy, which are made now.
+    /// Drawn into a picture of things at rest, shown while they move: each counts as settled, draws as ever, and has the
+    /// rasters that it will copy once it stands still made on other threads meanwhile.
     /// </summary>
     internal bool IsAtRest { get; init; }
 }

@@ -86,7 +86,15 @@ public partial class Image
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
             if (isSliced && Settled(sprite, kept.Size, size, rasters.Frame, context.IsAtRest) is { } whole)
             {
-                (raster, isSliced) = (rasters.Exact(whole, size).Image, false);
+                // Drawn as ever into a picture at rest, which then finds its copy ready once it stands still.
+                if (context.IsAtRest)
+                {
+                    rasters.Prepare(whole, size);
+                }
+                else
+                {
+                    (raster, isSliced) = (rasters.Exact(whole, size).Image, false);
+                }
             }
 
             context.Canvas.ResetMatrix();

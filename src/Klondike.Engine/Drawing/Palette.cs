@@ -10,13 +10,19 @@ internal sealed class Palette : IDisposable
     private const int MostKept = 512;
 
     private readonly SKPaint paint = new();
+    private readonly bool isSharing;
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly Dictionary<(SKColor, SKColor, SKPoint, SKPoint), SKShader> gradients = [];
 
     // Until it is told to look, Skia leaves the processor's wide instructions unused and is half as fast.
     static Palette() => SKGraphics.Init();
 
-    public RasterCache Rasters { get; } = new();
+    public Palette() => Rasters = new();
+
+    /// <summary>A palette of its own for another thread, which shares the rasters but leaves them to their owner.</summary>
+    public Palette(RasterCache rasters) => (Rasters, isSharing) = (rasters, true);
+
+    public RasterCache Rasters { get; }
 
     /// <summary>The one paint, reset to that colour; good until it is asked for again.</summary>
     public SKPaint Solid(Color color, bool isAdditive = false)
@@ -53,7 +59,11 @@ internal sealed class Palette : IDisposable
     public void Dispose()
     {
         paint.Dispose();
-        Rasters.Dispose();
+        if (!isSharing)
+        {
+            Rasters.Dispose();
+        }
+
         Empty(tints);
         Empty(gradients);
     }

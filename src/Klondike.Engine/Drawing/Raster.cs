@@ -39,19 +39,23 @@ internal sealed class Raster(SKImage image) : IDisposable
 
     private SKImage CutOut()
     {
-        cutOutArea = SKRectI.Inflate(InkedArea(), 1, 1);
+        using (var pixels = image.PeekPixels())
+        {
+            cutOutArea = SKRectI.Inflate(InkedArea(pixels), 1, 1);
+        }
+
         using var surface = NewSurface(cutOutArea.Width, cutOutArea.Height);
         surface.Canvas.DrawImage(image, -cutOutArea.Left, -cutOutArea.Top, SKSamplingOptions.Default);
         return surface.Snapshot();
     }
 
-    private SKRectI InkedArea()
+    /// <summary>The smallest box around the pixels that are not clear.</summary>
+    public static SKRectI InkedArea(SKPixmap pixels)
     {
-        using var pixels = image.PeekPixels();
         var inked = SKRectI.Empty;
-        for (int y = 0; y < Size.Height; y++)
+        for (int y = 0; y < pixels.Height; y++)
         {
-            var row = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()[(y * pixels.RowBytes)..])[..Size.Width];
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()[(y * pixels.RowBytes)..])[..pixels.Width];
             if (row.IndexOfAnyExcept(0u) is >= 0 and int first)
             {
                 var line = new SKRectI(first, y, row.LastIndexOfAnyExcept(0u) + 1, y + 1);

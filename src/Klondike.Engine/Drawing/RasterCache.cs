@@ -18,7 +18,11 @@ internal sealed class RasterCache : IDisposable
     private const float MostCover = 2;
     private const float RoomToGrow = 1.4f;
 
+    // A prepared raster is taken in this many frames after it was asked for.
+    private const int FramesToPrepare = 2;
+
     private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
+    private readonly List<Preparation> preparing = [];
     private long frame;
 
     public long Bytes { get; private set; }
@@ -29,7 +33,56 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Counts the frames drawn, in which a graphic may be drawn more than once, in pieces.</summary>
     public long Frame => frame;
 
-    public void BeginFrame() => frame++;
+    /// <summary>Counts a frame, and takes in the rasters prepared for it.</summary>
+    public void BeginFrame()
+    {
+        frame++;
+        while (preparing.Count > 0 && preparing[0].IsDue(frame))
+        {
+            var job = preparing[0];
+            preparing.RemoveAt(0);
+            if (job.Finish() is not { } image)
+            {
+                continue;
+            }
+
+            if (Has(job.Source, job.Size))
+            {
+                image.Dispose();
+            }
+            else
+            {
+                Add(job.Source, job.Size, image);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Has the raster made on another thread, if there is none, for a later frame: for a picture of things at rest drawn
+    /// while they move, which they will copy once they stand still. It is taken in at a set frame, by then made or else
+    /// made there, so that what a frame draws never depends on how soon another thread came to it; one asked for before
+    /// then is made where it is drawn, as ever.
+    /// </summary>
+    public void Prepare(IRasterSource source, Vector2 pixels)
+    {
+        var size = Whole(pixels);
+        if (Has(source, size))
+        {
+            return;
+        }
+
+        foreach (var asked in preparing)
+        {
+            if (asked.Size == size && asked.Source.Equals(source))
+            {
+                return;
+            }
+        }
+
+        var job = new Preparation(source, size, frame + FramesToPrepare);
+        preparing.Add(job);
+        ThreadPool.UnsafeQueueUserWorkItem(static job => job.Make(), job, preferLocal: false);
+    }
 
     public Raster Exact(IRasterSource source, Vector2 pixels)
     {
@@ -102,6 +155,20 @@ internal sealed class RasterCache : IDisposable
                 Add(missing[i].Source, missing[i].Size, image);
             }
         }
+    }
+
+    // A loop rather than a lambda, which would allocate in every frame.
+    private bool Has(IRasterSource source, SKSizeI size)
+    {
+        foreach (var raster in Of(source))
+        {
+            if (raster.Size == size)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static int WholeSide(float pixels) => Math.Clamp((int)MathF.Ceiling(pixels - 0.01f), 1, LongestSide);
@@ -222,6 +289,61 @@ internal sealed class RasterCache : IDisposable
                     // Drawing meets the fault again, and reports it where the picture is.
                 }
             }
+        }
+    }
+
+    /// <summary>A raster made by whichever thread comes to it first: a helper, or the frame's thread once it is due.</summary>
+    private sealed class Preparation(IRasterSource source, SKSizeI size, long dueFrame)
+    {
+        private const int Waiting = 0, Taken = 1, Made = 2;
+
+        private int state;
+        private SKImage? image;
+        private OutOfMemoryException? fault;
+
+        public IRasterSource Source => source;
+
+        public SKSizeI Size => size;
+
+        public bool IsDue(long frame) => frame >= dueFrame;
+
+        public void Make()
+        {
+            if (Interlocked.CompareExchange(ref state, Taken, Waiting) != Waiting)
+            {
+                return;
+            }
+
+            try
+            {
+                image = source.Rasterize(size.Width, size.Height);
+            }
+            catch (OutOfMemoryException error)
+            {
+                // Memory running out is the frame's to meet, as it would be drawing the picture itself.
+                fault = error;
+            }
+            catch (Exception error) when (error is not OutOfMemoryException)
+            {
+                // Drawing meets the fault again, and reports it where the picture is.
+            }
+            finally
+            {
+                Volatile.Write(ref state, Made);
+            }
+        }
+
+        /// <summary>The raster, made now if no helper has begun it, or waited for if one is drawing it.</summary>
+        public SKImage? Finish()
+        {
+            Make();
+            var spinner = default(SpinWait);
+            while (Volatile.Read(ref state) != Made)
+            {
+                spinner.SpinOnce();
+            }
+
+            return fault is null ? image : throw fault;
         }
     }
 }

@@ -65,7 +65,8 @@ public sealed partial class Renderer
         node.Scale = Vector2.One;
         try
         {
-            scaled.End(atRest.DrawWhole(node, target, viewport));
+            atRest.DrawWhole(node, target, viewport);
+            scaled.End();
         }
         finally
         {
@@ -73,8 +74,8 @@ public sealed partial class Renderer
         }
     }
 
-    /// <summary>Draws the node and all below it at full opacity; returns the device pixels they reach.</summary>
-    private SKRectI DrawWhole(Node top, SKCanvas target, SKRect area)
+    /// <summary>Draws the node and all below it at full opacity.</summary>
+    private void DrawWhole(Node top, SKCanvas target, SKRect area)
     {
         (root, canvas, viewport, onlyWithin, isAtRest) = (top, target, area, null, true);
         Aim();
@@ -89,9 +90,5 @@ public sealed partial class Renderer
         {
             DrawWithEffects(top, 0, 1, screen);
         }
-
-        return Reach(top) is { } reach && reach.Overlaps(screen)
-            ? SKRectI.Ceiling(Common(reach, screen).ToSkia(), outwards: true)
-            : SKRectI.Empty;
     }
 }

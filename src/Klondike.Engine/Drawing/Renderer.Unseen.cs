@@ -38,13 +38,23 @@ public sealed partial class Renderer
     /// <summary>Goes where drawing goes, but into no picture drawn on its own.</summary>
     private void FindUnseen(Node node, float alpha, Rect visible)
     {
-        // What is drawn as one picture rasterises its own, at the sizes that it has at rest.
-        if (node != root && node.Components.Count > 0 && IsDrawnFlat(node))
+        // What is drawn as one picture rasterises its own, at the sizes that it has at rest. In the frame before, drawn as
+        // ever, other threads make those rasters meanwhile.
+        if (node != root && node.Components.Count > 0 && node.Get<ScaledAsPicture>() is { Enabled: true } scaled)
         {
-            return;
+            if (IsDrawnFlat(node))
+            {
+                return;
+            }
+
+            if (scaled.IsFirstFrame && !isAtRest)
+            {
+                PrepareAtRest(node, visible);
+            }
         }
 
-        if (node is Image { Enabled: true, IsUnseen: true } image && IsInSight(image, alpha * image.RendererAlpha, visible, out var matrix)
+        // A picture at rest wants every picture at its size at rest, which those drawn while it moved lack.
+        if (node is Image { Enabled: true } image && (image.IsUnseen || isAtRest) && IsInSight(image, alpha * image.RendererAlpha, visible, out var matrix)
             && image.FirstRaster(image.Rect.Flipped(), matrix) is var (sprite, pixels))
         {
             unseen.Add((sprite, pixels));
@@ -69,5 +79,27 @@ public sealed partial class Renderer
                 FindUnseen(children[i], alpha * children[i].Alpha, visible);
             }
         }
+    }
+
+    private void PrepareAtRest(Node node, Rect visible)
+    {
+        int first = unseen.Count;
+        var scale = node.Scale;
+        (node.Scale, isAtRest) = (Vector2.One, true);
+        try
+        {
+            FindUnseen(node, 1, visible);
+        }
+        finally
+        {
+            (node.Scale, isAtRest) = (scale, false);
+        }
+
+        for (int i = first; i < unseen.Count; i++)
+        {
+            palette.Rasters.Prepare(unseen[i].Source, unseen[i].Pixels);
+        }
+
+        unseen.RemoveRange(first, unseen.Count - first);
     }
 }

@@ -9,13 +9,14 @@ namespace Klondike.Engine.Drawing;
 /// </summary>
 public sealed class ScaledAsPicture : Component, IDisposable
 {
-    // A node whose content changes in frame after frame while it grows would only be drawn twice; it is drawn as ever.
-    private const int MostRedrawsInRow = 3;
+    // A node whose content changes in frame after frame while it grows, as confetti does, would be drawn twice in each;
+    // from the second such frame in a row on it is drawn as ever.
+    private const int MostRedrawsInRow = 1;
 
     private SKSurface? surface;
     private SKSizeI surfaceSize;
     private SKImage? picture;
-    private long decidedFrame = -1, drawnFrame = -1;
+    private long decidedFrame = -1, drawnFrame = -1, scaledSince = -1;
     private int redrawsInRow;
     private bool isGivenUp;
 
@@ -32,6 +33,9 @@ public sealed class ScaledAsPicture : Component, IDisposable
     internal bool IsDue { get; private set; }
 
     internal SKImage? Picture => picture;
+
+    /// <summary>Whether this is the first frame of the pop, drawn as ever; the picture comes in the next.</summary>
+    internal bool IsFirstFrame => scaledSince >= 0 && scaledSince == decidedFrame;
 
     /// <summary>Whether the node is scaled now; any other setting of its place is its place at rest.</summary>
     internal static bool IsScaled(Node node) => node.Scale != Vector2.One && node.Scale is { X: > 0, Y: > 0 };
@@ -75,13 +79,21 @@ public sealed class ScaledAsPicture : Component, IDisposable
         if (!IsScaled(Node))
         {
             Release();
-            (isGivenUp, redrawsInRow, IsFlat, IsDue) = (false, 0, false, false);
+            (isGivenUp, redrawsInRow, IsFlat, IsDue, scaledSince) = (false, 0, false, false, -1);
+            return false;
+        }
+
+        // The first frame of a pop, as a page's first frame, is drawn as ever: it has a page to build and its pictures
+        // to rasterise, and a picture at rest would rasterise them larger.
+        if (scaledSince < 0)
+        {
+            (scaledSince, IsFlat, IsDue) = (frame, false, false);
             return false;
         }
 
         int content = ContentOf(Node);
         IsDue = picture is null || content != Content;
-        redrawsInRow = !IsDue ? 0 : drawnFrame == frame - 1 ? redrawsInRow + 1 : 1;
+        redrawsInRow = !IsDue || picture is null ? 0 : drawnFrame == frame - 1 ? redrawsInRow + 1 : 1;
         isGivenUp |= redrawsInRow > MostRedrawsInRow;
         Content = content;
         IsFlat = !isGivenUp;
@@ -109,10 +121,16 @@ public sealed class ScaledAsPicture : Component, IDisposable
         return surface.Canvas;
     }
 
-    internal void End(SKRectI area)
+    /// <summary>Keeps what was drawn, and where: only that much is scaled in each frame.</summary>
+    internal void End()
     {
+        using (var pixels = surface!.PeekPixels())
+        {
+            Area = Raster.InkedArea(pixels);
+        }
+
         picture?.Dispose();
-        (picture, Area, IsDue, drawnFrame) = (surface!.Snapshot(), area, false, decidedFrame);
+        (picture, IsDue, drawnFrame) = (surface.Snapshot(), false, decidedFrame);
     }
 
     public void Dispose() => Release();

@@ -166,7 +166,8 @@ public class Label : Graphic
         if (drawnFrame != rasters.Frame)
         {
             drawnFrame = rasters.Frame;
-            isMoving = (Outline is not null || Shadow is not null) && lastMatrix is { } last && last != context.Matrix;
+            isMoving = (Outline is not null || Shadow is not null) && lastMatrix is { } last && last != context.Matrix &&
+                !context.IsAtRest;
             lastMatrix = context.Matrix;
 
             // Once it stands still, it is stroked as ever, in the frame after its last step.
