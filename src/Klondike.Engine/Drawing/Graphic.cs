@@ -31,6 +31,9 @@ public abstract class Graphic : Node
     /// <summary>The device pixels around the path edges, if it has any; see <see cref="HasPathEdges"/>.</summary>
     internal virtual Rect? EdgesReach(Matrix3x2 toPixels) => HasPathEdges ? Reach(toPixels) : null;
 
+    /// <summary>Whether it changes by itself in every frame, as particles and trails do while there are any.</summary>
+    internal virtual bool IsAnimating => false;
+
     /// <summary>Sums up what the picture depends on beyond the node's own settings, such as another node's place.</summary>
     internal virtual int Depends => 0;
 

@@ -18,8 +18,8 @@ internal sealed class RasterCache : IDisposable
     private const float MostCover = 2;
     private const float RoomToGrow = 1.4f;
 
-    // A prepared raster is taken in this many frames after it was asked for.
-    private const int FramesToPrepare = 2;
+    // A prepared raster is taken in at the start of the next frame after the one that asked for it.
+    private const int FramesToPrepare = 1;
 
     private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
     private readonly List<Preparation> preparing = [];

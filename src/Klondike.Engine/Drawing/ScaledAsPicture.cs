@@ -91,6 +91,14 @@ public sealed class ScaledAsPicture : Component, IDisposable
             return false;
         }
 
+        // Particles and trails change in every frame, and so would the picture.
+        if (IsAnimating(Node))
+        {
+            (isGivenUp, IsFlat) = (true, false);
+            Release();
+            return false;
+        }
+
         int content = ContentOf(Node);
         IsDue = picture is null || content != Content;
         redrawsInRow = !IsDue || picture is null ? 0 : drawnFrame == frame - 1 ? redrawsInRow + 1 : 1;
@@ -136,6 +144,20 @@ public sealed class ScaledAsPicture : Component, IDisposable
     public void Dispose() => Release();
 
     protected internal override void OnDisable() => Release();
+
+    private static bool IsAnimating(Node node)
+    {
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Active && (children[i] is Graphic { IsAnimating: true } || IsAnimating(children[i])))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static void AddChildren(Node node, ref HashCode sum)
     {

@@ -107,6 +107,8 @@ public sealed class Trail : Graphic
         return Rect.Between(min - margin, max + margin).Transform(toPixels);
     }
 
+    internal override bool IsAnimating => points.Count > 0;
+
     /// <summary>The ribbon changes with the time, as long as there is any.</summary>
     private void Fade()
     {

@@ -141,6 +141,8 @@ public class ParticleSystem : Graphic
         return Rect.Between(min, max).Transform(toPixels);
     }
 
+    internal override bool IsAnimating => particles.Count > 0;
+
     private static float Within((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
 
     /// <summary>Particles move with the time, as long as there are any.</summary>

@@ -32,7 +32,7 @@ internal static class BenchCommand
         ["play_most_ratio"] = 2.5,
         ["rest_ratio"] = 2.5,
         ["rest_most_ratio"] = 2.5,
-        ["worst_ratio"] = 3,
+        ["worst_ratio"] = 2.5,
         ["idle_bytes"] = 0,
         ["move_us"] = 100,
         ["open_ratio"] = 18,
