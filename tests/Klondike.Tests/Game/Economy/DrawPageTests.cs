@@ -75,7 +75,7 @@ public sealed class DrawPageTests : IDisposable
         long held = Diamonds;
         var card = game.Open<DeckDrawOnePage>(
             Info(draw) with { IsShowAnimAtHome = true, OldDiamond = held - draw.Diamond, NewDiamond = held }).View.CardItem;
-        Assert.Equal($"{held - draw.Diamond}", HomeDiamonds);
+        Assert.Equal(Numbers.Grouped(held - draw.Diamond), HomeDiamonds);
 
         // It rises face down, unmarked, and only a new card gets its badge once it has turned.
         game.RunUntil(() => card.IsShown);
@@ -85,7 +85,7 @@ public sealed class DrawPageTests : IDisposable
 
         Collect<DeckDrawOnePage>();
         game.Run(1);
-        Assert.Equal($"{held}", HomeDiamonds);
+        Assert.Equal(Numbers.Grouped(held), HomeDiamonds);
         Assert.Equal(["3 after the close"], calls);
     }
 

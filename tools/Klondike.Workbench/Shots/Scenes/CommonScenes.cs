@@ -40,8 +40,8 @@ public sealed class CommonScenes : IScenes
 
     private static void Tip(string path, object data, BalloonStyle style)
     {
-        // On the meadow beside the corgi, clear of the home's buttons.
-        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 160).At(-300, -60));
+        // On the meadow left of the corgi, clear of the home's buttons.
+        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 160).At(-420, -60));
         UIMgr.Inst.ShowTip(new(path, data, TipTarget.Of(chest), Style: style));
     }
 }
