@@ -145,13 +145,14 @@ public abstract class WorkFlow
     {
         askingTurn = turn;
         yield return Wait.Frame;
-        yield return Wait.Until(() => PlaceForPrompt switch
+        bool IsOver() => !IsWorking || Turn != turn;
+        yield return Wait.Until(() => IsOver() || PlaceForPrompt switch
         {
             PromptPlace.Left => true,
             PromptPlace.Covered => false,
             _ => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing),
         });
-        if (!IsWorking || Turn != turn)
+        if (IsOver())
         {
             yield break;
         }
