@@ -27,6 +27,13 @@ public abstract class Work
     /// <summary>Whether the flow still waits for this work, and not for a later one or a later run of it.</summary>
     protected bool IsAtWork => workFlow is { IsWorking: true } flow && flow.Turn == turn;
 
+    /// <summary>
+    /// None of these pages is open, nor did the player open one while a prompt of this run waited: such a visit stands for
+    /// the work that would show them.
+    /// </summary>
+    protected bool IsUnvisited(params UIType[] pages) =>
+        !pages.Any(UIMgr.Inst.IsOpen) && (workFlow is not { } flow || !pages.Any(flow.OpenedMeanwhile.Contains));
+
     /// <summary>A callback that comes after the flow has moved on is late, and moves nothing.</summary>
     protected virtual void Finish()
     {

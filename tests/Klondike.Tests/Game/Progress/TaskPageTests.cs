@@ -275,13 +275,17 @@ public sealed class TaskPageTests
         Assert.True(HeadlessHost.CanReach(taskFace));
     }
 
-    // The icon takes taps in the moment that the win turns to its prompts, just before the win would open the tasks itself.
-    [Fact]
-    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once()
+    // The icon takes taps in the moment that the win turns to its prompts. The prompts that are due wait for the tasks to
+    // close and then come in turn; the tasks, which the player has seen, are not opened again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once_under_no_prompt(bool arePromptsDue)
     {
         using var game = GameSession.Start(save =>
-            (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro,
-                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, true));
+            (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro, save.NormalMode.HasShowActivityResultGuide,
+                save.General.HasShowRateUs, save.General.LiveDayCount) = (30, true, true, true, !arePromptsDue, arePromptsDue ? 9 : 0));
+        UIType[] prompts = [UIType.GameSkinRateUs, UIType.QuestionnaireStart];
         game.EnterGame();
         game.WinAtOnce();
         game.PassWinFlow(() => game.Find<ActivitiesResultPage>() is not null);
@@ -290,9 +294,22 @@ public sealed class TaskPageTests
         game.RunUntil(() => HeadlessHost.CanReach(taskFace) || UIMgr.Inst.IsOpen(UIType.GameFixTask), 10);
         Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
         game.Tap(taskFace);
-        game.Tap(game.WaitFor<GameFixTaskPage>().View.Close);
+        var tasks = game.WaitFor<GameFixTaskPage>();
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(prompts, UIMgr.Inst.IsOpen);
+        }
+
+        game.Tap(tasks.View.Close);
         game.WaitForClose<GameFixTaskPage>();
-        game.PassWinFlow();
-        Assert.Null(game.Find<GameFixTaskPage>());
+        List<UIType> shown = [];
+        game.PassWinFlow(() =>
+        {
+            Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
+            shown.AddRange(prompts.Where(UIMgr.Inst.IsOpen).Except(shown));
+            return !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>();
+        });
+        Assert.Equal(arePromptsDue ? prompts : [], shown);
     }
 }

@@ -188,11 +188,15 @@ public sealed class VictoryTests
         game.PassWinFlow(() => game.Find<GameSkinRateUsPage>() is { } rating && HeadlessHost.CanReach(rating.View.Close));
         game.Tap(game.Find<GameSkinRateUsPage>()!.View.Close);
 
-        // The tasks, opened from the results in the frame before the win's own tasks prompt would come.
+        // The tasks, opened from the results in the frame before the win's own tasks prompt would come, hold the win, which
+        // then ends without them.
         Assert.True(UIMgr.Inst.OpenPage(UIType.GameFixTask, new GameFixTaskUIInfo(null, "activity_result_scr", TaskContentType.Daily)));
         game.Run(1);
         Assert.Single(UIMgr.Inst.OpenPages, page => page.UIType == UIType.GameFixTask);
-        Assert.False(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+        Assert.True(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+        UIMgr.Inst.ClosePage(UIType.GameFixTask);
+        game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>(), 5);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
     }
 
     [Fact]
