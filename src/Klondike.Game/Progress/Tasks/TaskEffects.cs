@@ -10,7 +10,7 @@ public sealed class TaskEffects : AssetCatalogue
         Effect(PfxType.TaskExpCollection, () => Pfx.Burst(160, count: 12, Colors.Gold, ParticleShapes.Sparkle));
         Effect(PfxType.WeeklyTaskExpCollection, () => Pfx.Burst(160, count: 12, Tone.Violet.Top, ParticleShapes.Sparkle));
         // The points rise first, by the column of the rows' stars, and turn to the bar only above the list, so that they
-        // never cross a task's words; they fly under the bar, whose boxes and thresholds stay on top, and their amounts fade on the way.
+        // never cross a task's words; they fly under the bar, whose boxes and thresholds stay on top.
         Motion(PfxInfoAssetType.TaskExpFly, new() { Move = new(Ease.InCubic, Ease.OutCubic), Scale = new(1.2f, 0.8f, Ease.InQuad) });
         Motion(PfxInfoAssetType.TaskExpCollection, new() { Duration = 0.6f });
     }
@@ -18,7 +18,6 @@ public sealed class TaskEffects : AssetCatalogue
     /// <summary>A star with the experience it carries.</summary>
     private sealed class ExpPfx : PfxBehaviour
     {
-
         private const float AmountFadeFrom = 0.1f, AmountFadeShare = 0.2f;
 
         private readonly Label amount;
