@@ -6,7 +6,7 @@ public sealed class DrawOneCardUI : DrawCardUI
     public const float CardScale = 2.5f;
 
     // The one card stands as the page's middle, the button just under it rather than at the foot kept for ten cards.
-    private const float CollectY = -470;
+    private const float CollectY = -440;
 
     public DrawOneCardUI()
     {
