@@ -8,13 +8,14 @@ public sealed class SaveWarning : Node
 
     // Under the top row of buttons, clear of the home's side buttons and of the table's corgi and first cards: the
     // screen's middle, nudged right past the corgi where a phone's width leaves no more room.
-    private const float Top = 152, Nudge = 60;
+    private const float Top = 152, LeftClear = 330;
 
-    private SaveWarning() : base(nameof(SaveWarning))
+    private SaveWarning(float screenWidth) : base(nameof(SaveWarning))
     {
         BlocksPointer = false;
+        float nudge = Math.Max(0, LeftClear + (Wide / 2) - (screenWidth / 2));
         // Glossy like the game's buttons: a face over a darker lip, lit along its top.
-        this.Sized(Wide, Tall).From(Anchor.Top, Nudge, -(Top + (Tall / 2))).With(
+        this.Sized(Wide, Tall).From(Anchor.Top, nudge, -(Top + (Tall / 2))).With(
             new Canvas { SortingOrder = (int)UILayer.Top },
             new Box(Color.Black.WithAlpha(0.18f), Radius).Fill(4, 6, 4, 0),
             new Box(Tone.Red.Edge, Radius).Fill(0, 0, 0, 6),
@@ -29,7 +30,7 @@ public sealed class SaveWarning : Node
         var root = UIMgr.Inst.GetPfxRoot();
         if (!root.Children.OfType<SaveWarning>().Any())
         {
-            var warning = root.Add(new SaveWarning());
+            var warning = root.Add(new SaveWarning(root.Size.X));
             Tween.Sequence().Interval(Seconds).Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
         }
     }
