@@ -52,8 +52,11 @@ public sealed class MinerUI : BaseUI
             Panel.Fill(),
             MinerRoom.Build(HeaderHeight, BottomHeight,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
-                // The sky's clouds again, turned about so that the two layers do not repeat each other.
-                Look.Area(1080, 220, new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f))),
+                // A tall screen's open sky: a sun, and the sky's clouds again, turned about so that the two layers do not
+                // repeat each other.
+                Look.Area(1080, 300,
+                    Look.Glow(360, Color.Hex(0xfff3b0)).At(230, 20),
+                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f))),
                 new(topGroup, -ListY - HeaderHeight, 1),
                 new(BoxRow, -BoxRowY - HeaderHeight, BoxRowGrowth),
                 new(Chessboard, -(BoardY - 960) - HeaderHeight, BoardGrowth)),
