@@ -11,8 +11,13 @@ public partial class Image
     // A figure may be posed less often than the display is drawn, and the frames between two poses are no rest.
     internal const int FramesToSettle = 6;
 
+    // A figure posed 30 times a second moves its parts every other frame; they are drawn on whole pixels once they have
+    // kept their place for longer than that.
+    internal const int FramesToRest = 2;
+
     // Counted in frames drawn, so that a frame that leaves the picture out counts as one that draws it alike.
     private long settlesAt;
+    private long restsAt;
     private long changesAt = -1;
     private Vector2 lastPixels;
     private Vector2 lastPlace;
@@ -55,17 +60,17 @@ public partial class Image
             bool isResized = !isFirst && Vector2.Distance(pixels, lastPixels) >= SameSize;
             settlesAt = isResized ? now + FramesToSettle : settlesAt;
             keepsSize = now >= settlesAt;
-            isAtRest = keepsSize && (isFirst || place == lastPlace);
+
+            // Only an upright copy is put on whole pixels at rest; a turned or mirrored one is drawn alike either way.
+            bool isSnapped = !isTiled && mirror is null && matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+            restsAt = isSnapped && !isFirst && place != lastPlace ? now + FramesToRest : restsAt;
+            isAtRest = keepsSize && now >= restsAt;
             (lastPixels, lastPlace) = (pixels, place);
 
-            // One that moved is drawn at rest by the next drawing. One that is settling is drawn as now until it has
-            // settled, so the frames until then need not draw it again.
-            changesAt = keepsSize ? -1 : settlesAt;
-            if (keepsSize && !isAtRest)
-            {
-                DrawAgain();
-            }
-            else if (!isAtRest)
+            // One that is settling or has moved is drawn as now until it is at rest, so the frames until then need not
+            // draw it again; the frame in which it comes to rest lists it as changed.
+            changesAt = isAtRest ? -1 : keepsSize ? restsAt : settlesAt;
+            if (!isAtRest)
             {
                 App.NeedsRedraw = true;
             }

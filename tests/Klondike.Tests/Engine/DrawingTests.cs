@@ -35,9 +35,10 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, AllocatedBy(() => host.Step(100)));
         Assert.Equal(1 + Image.FramesToSettle, host.FramesDrawn);
 
+        // A picture that moved is drawn where it lies until it has kept its place, and then on whole pixels.
         canvas.Children[0].Children[0].X = 33.3f;
         host.Step(100);
-        Assert.Equal(3 + Image.FramesToSettle, host.FramesDrawn);
+        Assert.Equal(2 + Image.FramesToRest + Image.FramesToSettle, host.FramesDrawn);
 
         // By now the boxes have stood still for long enough to be kept as pictures.
         host.Draw();
