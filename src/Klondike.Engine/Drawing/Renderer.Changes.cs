@@ -20,6 +20,7 @@ public sealed partial class Renderer
 
     private readonly Dictionary<(Node Node, int Part), int> placeOf = [];
     private readonly List<SKRectI> places = [];
+    private readonly List<SKRectI> curves = [];
     private List<Entry> listed = [];
     private List<Entry> shown = [];
     private bool[] matched = [];
@@ -262,9 +263,24 @@ public sealed partial class Renderer
     /// </summary>
     private void Gather()
     {
+        if (places.Count == 0)
+        {
+            return;
+        }
+
         if (places.Count > MostPlaces)
         {
             JoinAll();
+        }
+
+        // Few entries have such paths, and each box may go through them many times.
+        curves.Clear();
+        foreach (var entry in shown)
+        {
+            if (!entry.Edges.IsEmpty)
+            {
+                curves.Add(entry.Edges);
+            }
         }
 
         for (bool isChanged = places.Count > 0; isChanged;)
@@ -322,11 +338,11 @@ public sealed partial class Renderer
         for (bool isGrown = true; isGrown;)
         {
             isGrown = false;
-            foreach (var entry in shown)
+            foreach (var edges in curves)
             {
-                if (entry.Edges.IntersectsWith(box) && !box.Contains(entry.Edges))
+                if (edges.IntersectsWith(box) && !box.Contains(edges))
                 {
-                    (box, isGrown) = (SKRectI.Union(box, entry.Edges), true);
+                    (box, isGrown) = (SKRectI.Union(box, edges), true);
                 }
             }
         }
