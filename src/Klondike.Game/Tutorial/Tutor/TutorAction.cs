@@ -102,8 +102,8 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private static Rect? Lit()
     {
-        var mask = ActionParent.GetAll<TutorBlackMaskPfx>().FirstOrDefault(mask => mask.IsShown);
-        var lit = ActionParent.GetAll<TutorLightMaskPfx>().FirstOrDefault(light => light.IsShown)
+        var mask = ActionParent.Find<TutorBlackMaskPfx>(static mask => mask.IsShown);
+        var lit = ActionParent.Find<TutorLightMaskPfx>(static light => light.IsShown)
             ?? mask?.Children.FirstOrDefault(child => child is not HoleOverlay && child.IsShown);
         if (lit is null)
         {
@@ -112,7 +112,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
         // The hand that taps the control is kept clear along with it.
         var place = PlaceOf(lit);
-        if (ActionParent.GetAll<GuideFinger>().FirstOrDefault(finger => finger.IsShown) is { } finger)
+        if (ActionParent.Find<GuideFinger>(static finger => finger.IsShown) is { } finger)
         {
             var hand = Rect.Between(ActionParent.ToLocal(finger.HandArea.Min), ActionParent.ToLocal(finger.HandArea.Max));
             place = Rect.Between(Vector2.Min(place.Min, hand.Min), Vector2.Max(place.Max, hand.Max));
