@@ -104,7 +104,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
     {
         var mask = ActionParent.Find<TutorBlackMaskPfx>(static mask => mask.IsShown);
         var lit = ActionParent.Find<TutorLightMaskPfx>(static light => light.IsShown)
-            ?? mask?.Children.FirstOrDefault(child => child is not HoleOverlay && child.IsShown);
+            ?? HoleOf(mask);
         if (lit is null)
         {
             return null;
@@ -119,5 +119,20 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         }
 
         return place;
+    }
+
+    /// <summary>What the mask cuts its hole around, if anything.</summary>
+    private static Node? HoleOf(TutorBlackMaskPfx? mask)
+    {
+        var children = mask?.Children ?? [];
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not HoleOverlay && children[i].IsShown)
+            {
+                return children[i];
+            }
+        }
+
+        return null;
     }
 }
