@@ -18,6 +18,9 @@ public partial class Image
     // Counted in frames drawn, so that a frame that leaves the picture out counts as one that draws it alike.
     private long settlesAt;
     private long restsAt;
+    private long tintKeptAt;
+    private SKColor lastTint;
+    private Tinted? tinted;
     private long changesAt = -1;
     private Vector2 lastPixels;
     private Vector2 lastPlace;
@@ -67,10 +70,16 @@ public partial class Image
             isAtRest = keepsSize && now >= restsAt;
             (lastPixels, lastPlace) = (pixels, place);
 
-            // One that is settling or has moved is drawn as now until it is at rest, so the frames until then need not
-            // draw it again; the frame in which it comes to rest lists it as changed.
-            changesAt = isAtRest ? -1 : keepsSize ? restsAt : settlesAt;
-            if (!isAtRest)
+            // A tint that lasts is put into a raster of its own, for tinting costs more than the copy.
+            var tint = TintOf(context);
+            tintKeptAt = tint == lastTint ? tintKeptAt : isFirst ? now : now + FramesToSettle;
+            lastTint = tint;
+            bool waitsForTint = isSnapped && tint != SKColors.White && now < tintKeptAt;
+
+            // One that is settling, has moved or has a new tint is drawn as now until it is at rest, so the frames until
+            // then need not draw it again; the frame in which it comes to rest lists it as changed.
+            changesAt = !keepsSize ? settlesAt : !isAtRest ? restsAt : waitsForTint ? tintKeptAt : -1;
+            if (changesAt >= 0)
             {
                 App.NeedsRedraw = true;
             }
@@ -87,9 +96,17 @@ public partial class Image
         {
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
+            IRasterSource source = sprite;
             if (isSliced && Settled(sprite, kept.Size, size, rasters.Frame) is { } whole)
             {
-                (raster, isSliced) = (rasters.Exact(whole, size).Image, false);
+                (raster, isSliced, source) = (rasters.Exact(whole, size).Image, false, whole);
+            }
+
+            var tint = TintOf(context);
+            if (!isSliced && tint != SKColors.White && rasters.Frame >= tintKeptAt)
+            {
+                tinted = tinted is { } same && same.Source.Equals(source) && same.Tint == tint ? same : new(source, tint);
+                (raster, paint) = (rasters.Exact(tinted, size).Image, context.Palette.Solid(context.Tint, IsAdditive));
             }
 
             context.Canvas.ResetMatrix();
@@ -141,6 +158,8 @@ public partial class Image
             App.NeedsRedraw = true;
         }
     }
+
+    private static SKColor TintOf(in DrawContext context) => context.Tint.WithAlpha(1).ToSkia();
 
     private Vector2 PixelsOf(SKRect bounds, Matrix3x2 matrix, Sprite sprite) =>
         UnitsOf(bounds, sprite, FillAmount < 1 ? null : Mirror) * matrix.Stretch();
@@ -220,6 +239,20 @@ public partial class Image
         using var tiles = raster.ToShader(across, up, Palette.Smooth, placing);
         paint.Shader = tiles;
         context.Canvas.DrawRect(bounds, paint);
+    }
+
+    /// <summary>A picture multiplied by a colour, as <see cref="Palette.Tinting"/> paints it.</summary>
+    private sealed record Tinted(IRasterSource Source, SKColor Tint) : IRasterSource
+    {
+        public SKImage Rasterize(int width, int height)
+        {
+            using var plain = Source.Rasterize(width, height);
+            using var surface = Raster.NewSurface(width, height);
+            using var filter = SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
+            return surface.Snapshot();
+        }
     }
 
     /// <summary>A nine-slice picture, cut from a raster of that size.</summary>
