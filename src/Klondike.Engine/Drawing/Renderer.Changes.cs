@@ -30,6 +30,9 @@ public sealed partial class Renderer
     private int frames;
     private SKRect shownViewport;
 
+    // The pixels that the entries listed so far within the node being listed reach.
+    private SKRectI reached;
+
     /// <summary>
     /// Draws the game's screen into <paramref name="viewport"/> of a canvas that still holds the frame drawn by the last
     /// call, drawing only the pixels that changed since. Anything else makes the canvas drawn whole: another viewport, or
@@ -79,6 +82,7 @@ public sealed partial class Renderer
         isListing = true;
         context = 0;
         frames++;
+        reached = SKRectI.Empty;
         try
         {
             Walk(top, keepsLayers: true);
@@ -222,7 +226,7 @@ public sealed partial class Renderer
         var edges = graphic.EdgesReach(graphic.WorldMatrix * view) is { } curved && curved.Overlaps(visible)
             ? PixelsOf(Common(curved, visible))
             : SKRectI.Empty;
-        listed.Add(new(graphic, 0, look, pixels, edges));
+        List(new(graphic, 0, look, pixels, edges));
     }
 
     /// <summary>Lists a layer or a clip, which every entry within depends on; returns the context outside it.</summary>
@@ -232,22 +236,26 @@ public sealed partial class Renderer
     {
         int look = HashCode.Combine(node.Version, node.WorldMatrix * view, node.Rect, pixels, setting, context);
         bool isCurved = setting != 0 && part == node.Components.Count;
-        listed.Add(new(node, part + 1, look, PixelsOf(pixels), isCurved ? PixelsOf(pixels) : SKRectI.Empty));
+        List(new(node, part + 1, look, PixelsOf(pixels), isCurved ? PixelsOf(pixels) : SKRectI.Empty));
         int outer = context;
         context = look;
         return outer;
     }
 
-    /// <summary>Keeps the pixels that the node and what is drawn with it reach, for leaving it all out where nothing changed.</summary>
-    private void KeepReach(Node node, int first)
+    private void List(in Entry entry)
     {
-        var reach = SKRectI.Empty;
-        for (int i = first; i < listed.Count; i++)
-        {
-            reach = reach.IsEmpty ? listed[i].Pixels : listed[i].Pixels.IsEmpty ? reach : SKRectI.Union(reach, listed[i].Pixels);
-        }
+        listed.Add(entry);
+        reached = Join(reached, entry.Pixels);
+    }
 
-        node.ListedReach = (frames, new(new(reach.Left, reach.Top), new(reach.Width, reach.Height)));
+    private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>Keeps the pixels that the node and what is drawn with it reach, for leaving it all out where nothing changed.</summary>
+    /// <param name="outer">What the entries listed before the node, within its parent, reach.</param>
+    private void KeepReach(Node node, SKRectI outer)
+    {
+        node.ListedReach = (frames, new(new(reached.Left, reached.Top), new(reached.Width, reached.Height)));
+        reached = Join(outer, reached);
     }
 
     /// <summary>Whether the node and all that is drawn with it lie outside the box being drawn.</summary>
@@ -255,7 +263,7 @@ public sealed partial class Renderer
         onlyWithin is { } within && node.ListedReach.Frame == frames && !node.ListedReach.Pixels.Overlaps(within);
 
     /// <summary>A picture that keeps what was drawn into it cannot be told apart from one that changed.</summary>
-    private void ListWhole(Node node) => listed.Add(new(node, 0, frames, Whole(), SKRectI.Empty));
+    private void ListWhole(Node node) => List(new(node, 0, frames, Whole(), SKRectI.Empty));
 
     /// <summary>
     /// Joins the places that overlap or lie close, and takes in whole every path that a box would cut (see

@@ -131,7 +131,8 @@ public sealed partial class Renderer : IDisposable
             return;
         }
 
-        int first = listed.Count;
+        var outer = reached;
+        reached = SKRectI.Empty;
         if (node is RenderTarget target && node != root)
         {
             if (isListing)
@@ -155,7 +156,7 @@ public sealed partial class Renderer : IDisposable
 
         if (isListing)
         {
-            KeepReach(node, first);
+            KeepReach(node, outer);
         }
     }
 
