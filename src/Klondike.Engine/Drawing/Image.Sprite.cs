@@ -81,7 +81,7 @@ public partial class Image
             changesAt = !keepsSize ? settlesAt : !isAtRest ? restsAt : waitsForTint ? tintKeptAt : -1;
             if (changesAt >= 0)
             {
-                App.NeedsRedraw = true;
+                Renderer.Await(changesAt);
             }
         }
 
@@ -155,7 +155,7 @@ public partial class Image
         }
         else
         {
-            App.NeedsRedraw = true;
+            Renderer.Await(changesAt);
         }
     }
 

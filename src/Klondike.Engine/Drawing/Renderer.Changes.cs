@@ -33,6 +33,11 @@ public sealed partial class Renderer
     // The pixels that the entries listed so far within the node being listed reach.
     private SKRectI reached;
 
+    // The first frame in which a picture that counts frames changes, and whether the last list depends on nothing but
+    // the settings of what it lists.
+    private long dueAt = long.MaxValue;
+    private bool isSelfContained;
+
     /// <summary>
     /// Draws the game's screen into <paramref name="viewport"/> of a canvas that still holds the frame drawn by the last
     /// call, drawing only the pixels that changed since. Anything else makes the canvas drawn whole: another viewport, or
@@ -42,11 +47,28 @@ public sealed partial class Renderer
     public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect viewport, bool holdsLastFrame)
     {
         var app = App.Current;
-        app.NeedsRedraw = false;
         var renderer = PerRun.State<Renderer>();
 
         // A frame that draws nothing counts too, as pictures settle in frames, whether or not they are drawn in them.
-        PerRun.State<Palette>().Rasters.BeginFrame();
+        bool isChanged = app.IsChanged;
+        app.NeedsRedraw = false;
+        var rasters = PerRun.State<Palette>().Rasters;
+        rasters.BeginFrame();
+
+        // A frame that only waiting pictures asked for, none of which changes in it, would list the scene as it was.
+        if (!isChanged && renderer.isSelfContained && rasters.Frame < renderer.dueAt && holdsLastFrame
+            && viewport == renderer.shownViewport)
+        {
+            if (renderer.dueAt != long.MaxValue)
+            {
+                app.AwaitFrame();
+            }
+
+            renderer.RasteriseAheadOnly();
+            return [];
+        }
+
+        renderer.dueAt = long.MaxValue;
         var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
         if (boxes.Count == 0)
         {
@@ -75,6 +97,14 @@ public sealed partial class Renderer
         return boxes;
     }
 
+    /// <summary>Asks for the next frame for a picture that changes in frame <paramref name="frame"/>.</summary>
+    internal static void Await(long frame)
+    {
+        var renderer = PerRun.State<Renderer>();
+        renderer.dueAt = Math.Min(renderer.dueAt, frame);
+        App.Current.AwaitFrame();
+    }
+
     private List<SKRectI> FindChanges(Node top, SKRect area, bool holdsLastFrame)
     {
         (root, viewport) = (top, area);
@@ -83,6 +113,7 @@ public sealed partial class Renderer
         context = 0;
         frames++;
         reached = SKRectI.Empty;
+        isSelfContained = true;
         try
         {
             Walk(top, keepsLayers: true);
@@ -222,7 +253,9 @@ public sealed partial class Renderer
         graphic.Listing(palette.Rasters.Frame);
         var reach = graphic.Reach(graphic.WorldMatrix * view);
         var pixels = reach.Overlaps(visible) ? PixelsOf(Common(reach, visible)) : SKRectI.Empty;
-        int look = HashCode.Combine(graphic.Version, matrix, alpha, visible, graphic.Depends, context);
+        int depends = graphic.Depends;
+        isSelfContained &= depends == 0;
+        int look = HashCode.Combine(graphic.Version, matrix, alpha, visible, depends, context);
         var edges = graphic.EdgesReach(graphic.WorldMatrix * view) is { } curved && curved.Overlaps(visible)
             ? PixelsOf(Common(curved, visible))
             : SKRectI.Empty;
@@ -263,7 +296,11 @@ public sealed partial class Renderer
         onlyWithin is { } within && node.ListedReach.Frame == frames && !node.ListedReach.Pixels.Overlaps(within);
 
     /// <summary>A picture that keeps what was drawn into it cannot be told apart from one that changed.</summary>
-    private void ListWhole(Node node) => List(new(node, 0, frames, Whole(), SKRectI.Empty));
+    private void ListWhole(Node node)
+    {
+        isSelfContained = false;
+        List(new(node, 0, frames, Whole(), SKRectI.Empty));
+    }
 
     /// <summary>
     /// Joins the places that overlap or lie close, and takes in whole every path that a box would cut (see

@@ -22,6 +22,7 @@ public sealed partial class Renderer : IDisposable
         // Cleared first, because drawing itself may ask for another frame.
         var app = App.Current;
         app.NeedsRedraw = false;
+        PerRun.State<Renderer>().dueAt = long.MaxValue;
         PerRun.State<Palette>().Rasters.BeginFrame();
         canvas.Save();
         canvas.ClipRect(viewport);

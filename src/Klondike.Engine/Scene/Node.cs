@@ -215,7 +215,10 @@ public partial class Node : SceneObject
     public void Invalidate()
     {
         Version++;
-        App.NeedsRedraw = App.NeedsRedraw || IsShown;
+        if (IsShown)
+        {
+            App.NeedsRedraw = true;
+        }
     }
 
     public override string ToString()

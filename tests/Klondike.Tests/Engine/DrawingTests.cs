@@ -84,6 +84,30 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_that_moved_is_drawn_again_only_in_the_frame_in_which_it_comes_to_rest()
+    {
+        var moved = canvas.Add(new Image(Cornered) { Type = ImageType.Simple }.Sized(100));
+        using var kept = new SKBitmap(540, 960);
+        using var target = new SKCanvas(kept);
+        var viewport = SKRect.Create(540, 960);
+        Renderer.DrawChanges(target, viewport, holdsLastFrame: false);
+        Assert.False(host.App.NeedsRedraw);
+
+        // Between its move and its rest it is left as it was drawn, where it lies.
+        moved.X = 33.3f;
+        Assert.NotEmpty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
+        for (int i = 1; i < Image.FramesToRest; i++)
+        {
+            Assert.True(host.App.NeedsRedraw);
+            Assert.Empty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
+        }
+
+        Assert.True(host.App.NeedsRedraw);
+        Assert.NotEmpty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
+        Assert.False(host.App.NeedsRedraw);
+    }
+
+    [Fact]
     public void A_window_that_draws_only_changes_makes_no_garbage_while_something_moves()
     {
         canvas.Add(new Label("Two lines\nof text") { Outline = new(Blue, 4) });
