@@ -70,9 +70,10 @@ public partial class Image
             isAtRest = keepsSize && now >= restsAt;
             (lastPixels, lastPlace) = (pixels, place);
 
-            // A tint that lasts is put into a raster of its own, for tinting costs more than the copy.
+            // A tint that lasts is put into a raster of its own, for tinting costs more than the copy; not in the first
+            // frame, which has the picture to rasterise already.
             var tint = TintOf(context);
-            tintKeptAt = tint == lastTint ? tintKeptAt : isFirst ? now : now + FramesToSettle;
+            tintKeptAt = tint == lastTint ? tintKeptAt : now + FramesToSettle;
             lastTint = tint;
             bool waitsForTint = isSnapped && tint != SKColors.White && now < tintKeptAt;
 
@@ -106,7 +107,9 @@ public partial class Image
             if (!isSliced && tint != SKColors.White && rasters.Frame >= tintKeptAt)
             {
                 tinted = tinted is { } same && same.Source.Equals(source) && same.Tint == tint ? same : new(source, tint);
+                tinted.Plain = raster;
                 (raster, paint) = (rasters.Exact(tinted, size).Image, context.Palette.Solid(context.Tint, IsAdditive));
+                tinted.Plain = null;
             }
 
             context.Canvas.ResetMatrix();
@@ -244,13 +247,20 @@ public partial class Image
     /// <summary>A picture multiplied by a colour, as <see cref="Palette.Tinting"/> paints it.</summary>
     private sealed record Tinted(IRasterSource Source, SKColor Tint) : IRasterSource
     {
+        /// <summary>The untinted raster that the drawing has at hand, which spares reading the drawing again.</summary>
+        public SKImage? Plain { get; set; }
+
+        public bool Equals(Tinted? other) => other is not null && Source.Equals(other.Source) && Tint == other.Tint;
+
+        public override int GetHashCode() => HashCode.Combine(Source, Tint);
+
         public SKImage Rasterize(int width, int height)
         {
-            using var plain = Source.Rasterize(width, height);
+            using var read = Plain is { } plain && plain.Width == width && plain.Height == height ? null : Source.Rasterize(width, height);
             using var surface = Raster.NewSurface(width, height);
             using var filter = SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
             using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
-            surface.Canvas.DrawImage(plain, 0, 0, SKSamplingOptions.Default, paint);
+            surface.Canvas.DrawImage(read ?? Plain!, 0, 0, SKSamplingOptions.Default, paint);
             return surface.Snapshot();
         }
     }
