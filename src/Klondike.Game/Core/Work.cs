@@ -83,7 +83,7 @@ public abstract class Work
         int closedFrames = 0;
         while (IsAtWork && closedFrames < 2)
         {
-            closedFrames = UIMgr.InstOrNull is { } pages && awaited.Any(pages.IsOpen) ? 0 : closedFrames + 1;
+            closedFrames = IsAnyOpen(awaited) ? 0 : closedFrames + 1;
             yield return Wait.Frame;
         }
 
@@ -93,5 +93,19 @@ public abstract class Work
             Log.Note($"[WorkFlow] {pages} closed without calling back, so {GetType().Name} is over");
             Finish();
         }
+    }
+
+    // Looked at in every frame, so without a delegate made each time.
+    private static bool IsAnyOpen(UIType[] pages)
+    {
+        foreach (var page in pages)
+        {
+            if (UIMgr.InstOrNull?.IsOpen(page) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -102,9 +102,9 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private static Rect? Lit()
     {
-        var mask = ActionParent.GetAll<TutorBlackMaskPfx>().FirstOrDefault(mask => mask.IsShown);
-        var lit = ActionParent.GetAll<TutorLightMaskPfx>().FirstOrDefault(light => light.IsShown)
-            ?? mask?.Children.FirstOrDefault(child => child is not HoleOverlay && child.IsShown);
+        var mask = ActionParent.Find<TutorBlackMaskPfx>(static mask => mask.IsShown);
+        var lit = ActionParent.Find<TutorLightMaskPfx>(static light => light.IsShown)
+            ?? HoleOf(mask);
         if (lit is null)
         {
             return null;
@@ -112,12 +112,27 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
         // The hand that taps the control is kept clear along with it.
         var place = PlaceOf(lit);
-        if (ActionParent.GetAll<GuideFinger>().FirstOrDefault(finger => finger.IsShown) is { } finger)
+        if (ActionParent.Find<GuideFinger>(static finger => finger.IsShown) is { } finger)
         {
             var hand = Rect.Between(ActionParent.ToLocal(finger.HandArea.Min), ActionParent.ToLocal(finger.HandArea.Max));
             place = Rect.Between(Vector2.Min(place.Min, hand.Min), Vector2.Max(place.Max, hand.Max));
         }
 
         return place;
+    }
+
+    /// <summary>What the mask cuts its hole around, if anything.</summary>
+    private static Node? HoleOf(TutorBlackMaskPfx? mask)
+    {
+        var children = mask?.Children ?? [];
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not HoleOverlay && children[i].IsShown)
+            {
+                return children[i];
+            }
+        }
+
+        return null;
     }
 }
