@@ -56,6 +56,10 @@ public sealed class GameMgr : Component
         // home opens.
         HomeViewMgr.BuildAhead();
         yield return Wait.Frame;
+
+        // Most of what the launch has read and built lives on. Collected now, while the logo shows, it leaves the young
+        // generation at once, instead of in whichever frame of the home or of the first pages fills that generation.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         yield return Wait.For(ResManager.BuildTabs());
 
         HomeViewMgr.Create();
@@ -65,8 +69,11 @@ public sealed class GameMgr : Component
         ChessViewMgr.Create(ChessDataMgr.Inst);
         ChessMgr.Create();
 
-        // Like the table, its panel is built while the logo shows, so that the first game opens it at once.
-        UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour);
+        // Like the table, its panel is built while the logo shows, so that the first game opens it at once; their pictures
+        // and the cloth's are rasterised ahead.
+        UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.RasteriseAhead();
+        UIMgr.Inst.GetPage<BasePage>(UIType.CardTable)?.RasteriseAhead();
+        UIMgr.Inst.GetPage<BackgroundPage>(UIType.Background)?.BuildAhead();
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
 
