@@ -248,6 +248,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_lone_picture_asked_for_ahead_is_rasterised_in_the_next_frame()
+    {
+        var hidden = canvas.Add(new Node().Hidden());
+        hidden.Add(new Image(Cornered).Sized(400));
+        host.Draw();
+        long before = PerRun.State<Palette>().Rasters.Bytes;
+
+        Renderer.RasteriseAhead(hidden);
+        host.Draw();
+
+        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes - before, 1, 4 << 20);
+    }
+
+    [Fact]
     public void Masks_clip_pictures_particles_and_taps()
     {
         var flood = new ParticleStyle { Sprite = ParticleShapes.Disc, Colors = [Red], Count = 1, Size = (900, 900) };
