@@ -76,7 +76,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private void KeepClearOfLight()
     {
-        if (dialog is null || Lit() is not { } lit)
+        if (dialog is null || Lit(config.ClearOf) is not { } lit)
         {
             return;
         }
@@ -100,7 +100,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         }
     }
 
-    private static Rect? Lit()
+    private static Rect? Lit(string? clearOf)
     {
         var mask = ActionParent.Find<TutorBlackMaskPfx>(static mask => mask.IsShown);
         var lit = ActionParent.Find<TutorLightMaskPfx>(static light => light.IsShown)
@@ -115,10 +115,10 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         if (ActionParent.Find<GuideFinger>(static finger => finger.IsShown) is { } finger)
         {
             var hand = Rect.Between(ActionParent.ToLocal(finger.HandArea.Min), ActionParent.ToLocal(finger.HandArea.Max));
-            place = Rect.Between(Vector2.Min(place.Min, hand.Min), Vector2.Max(place.Max, hand.Max));
+            place = Both(place, hand);
         }
 
-        return place;
+        return clearOf is not null && UIMgr.Inst.FindTransform(clearOf) is { IsShown: true } part ? Both(place, PlaceOf(part)) : place;
     }
 
     /// <summary>What the mask cuts its hole around, if anything.</summary>
@@ -135,4 +135,6 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
         return null;
     }
+
+    private static Rect Both(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 }
