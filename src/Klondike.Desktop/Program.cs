@@ -20,7 +20,7 @@ internal static class Program
             {
                 Log.Note(note);
             }
-            Launcher.BeginWarmUp();
+            Launcher.BeginWarmUp(typeof(DesktopKit).Assembly);
             window.SetIcon(Sprites.Get("App/icon"));
             Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL_OpenURL(url))));
             new MainLoop(app, window).Run();

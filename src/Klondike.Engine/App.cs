@@ -14,6 +14,7 @@ public sealed class App : IDisposable
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<Action>[] steps = [.. Enum.GetValues<FramePhase>().Select(_ => new List<Action>())];
     private bool isDisposed;
+    private bool isSettling;
 
     public App(AppSetup setup)
     {
@@ -60,8 +61,15 @@ public sealed class App : IDisposable
     /// </summary>
     public int TargetFrameRate { get; set; } = 60;
 
-    /// <summary>Something visible changed since the host last drew.</summary>
-    public bool NeedsRedraw { get; set; } = true;
+    /// <summary>Something visible changed since the host last drew, or something drawn is settling.</summary>
+    public bool NeedsRedraw
+    {
+        get => IsChanged || isSettling;
+        set => (IsChanged, isSettling) = (value, value && isSettling);
+    }
+
+    /// <summary>Something visible changed since the host last drew, apart from what settles in frames of its own.</summary>
+    internal bool IsChanged { get; private set; } = true;
 
     internal Random Random { get; }
 
@@ -130,4 +138,7 @@ public sealed class App : IDisposable
             current = null;
         }
     }
+
+    /// <summary>Asks for the next frame for something that counts frames until it changes.</summary>
+    internal void AwaitFrame() => isSettling = true;
 }

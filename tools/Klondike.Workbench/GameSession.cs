@@ -178,7 +178,8 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
         {
             if (WarmsUp)
             {
-                Launcher.BeginWarmUp();
+                // The workbench's own code stages what it measures; its first use is not the game's.
+                Launcher.BeginWarmUp(typeof(DesktopKit).Assembly, typeof(GameSession).Assembly);
             }
 
             Launcher.Start(new DesktopKit());

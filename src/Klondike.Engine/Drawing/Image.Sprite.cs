@@ -11,8 +11,16 @@ public partial class Image
     // A figure may be posed less often than the display is drawn, and the frames between two poses are no rest.
     internal const int FramesToSettle = 6;
 
+    // A figure posed 30 times a second moves its parts every other frame; they are drawn on whole pixels once they have
+    // kept their place for longer than that.
+    internal const int FramesToRest = 2;
+
     // Counted in frames drawn, so that a frame that leaves the picture out counts as one that draws it alike.
     private long settlesAt;
+    private long restsAt;
+    private long tintKeptAt;
+    private SKColor lastTint;
+    private Tinted? tinted;
     private long changesAt = -1;
     private Vector2 lastPixels;
     private Vector2 lastPlace;
@@ -57,19 +65,27 @@ public partial class Image
             // A picture of things at rest has them settled at once.
             settlesAt = context.IsAtRest ? Math.Min(settlesAt, now) : isResized ? now + FramesToSettle : settlesAt;
             keepsSize = now >= settlesAt;
-            isAtRest = keepsSize && (isFirst || place == lastPlace || context.IsAtRest);
+
+            // Only an upright copy is put on whole pixels at rest; a turned or mirrored one is drawn alike either way.
+            bool isSnapped = !isTiled && mirror is null && matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+            restsAt = context.IsAtRest ? Math.Min(restsAt, now)
+                : isSnapped && !isFirst && place != lastPlace ? now + FramesToRest : restsAt;
+            isAtRest = keepsSize && now >= restsAt;
             (lastPixels, lastPlace) = (pixels, place);
 
-            // One that moved is drawn at rest by the next drawing. One that is settling is drawn as now until it has
-            // settled, so the frames until then need not draw it again.
-            changesAt = keepsSize ? -1 : settlesAt;
-            if (keepsSize && !isAtRest)
+            // A tint that lasts is put into a raster of its own, for tinting costs more than the copy; not in the first
+            // frame, which has the picture to rasterise already.
+            var tint = TintOf(context);
+            tintKeptAt = tint == lastTint ? tintKeptAt : now + FramesToSettle;
+            lastTint = tint;
+            bool waitsForTint = isSnapped && tint != SKColors.White && now < tintKeptAt;
+
+            // One that is settling, has moved or has a new tint is drawn as now until it is at rest, so the frames until
+            // then need not draw it again; the frame in which it comes to rest lists it as changed.
+            changesAt = !keepsSize ? settlesAt : !isAtRest ? restsAt : waitsForTint ? tintKeptAt : -1;
+            if (changesAt >= 0)
             {
-                DrawSettled();
-            }
-            else if (!isAtRest)
-            {
-                App.NeedsRedraw = true;
+                Renderer.Await(changesAt);
             }
         }
 
@@ -84,6 +100,7 @@ public partial class Image
         {
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
+            IRasterSource source = sprite;
             if (isSliced && Settled(sprite, kept.Size, size, rasters.Frame, context.IsAtRest) is { } whole)
             {
                 // Drawn as ever into a picture at rest, which then finds its copy ready once it stands still.
@@ -93,8 +110,17 @@ public partial class Image
                 }
                 else
                 {
-                    (raster, isSliced) = (rasters.Exact(whole, size).Image, false);
+                    (raster, isSliced, source) = (rasters.Exact(whole, size).Image, false, whole);
                 }
+            }
+
+            var tint = TintOf(context);
+            if (!isSliced && tint != SKColors.White && rasters.Frame >= tintKeptAt)
+            {
+                tinted = tinted is { } same && same.Source.Equals(source) && same.Tint == tint ? same : new(source, tint);
+                tinted.Plain = raster;
+                (raster, paint) = (rasters.Exact(tinted, size).Image, context.Palette.Solid(context.Tint, IsAdditive));
+                tinted.Plain = null;
             }
 
             context.Canvas.ResetMatrix();
@@ -139,13 +165,15 @@ public partial class Image
         if (frame >= changesAt)
         {
             changesAt = -1;
-            Restyle();
+            Resettle();
         }
         else
         {
-            App.NeedsRedraw = true;
+            Renderer.Await(changesAt);
         }
     }
+
+    private static SKColor TintOf(in DrawContext context) => context.Tint.WithAlpha(1).ToSkia();
 
     private Vector2 PixelsOf(SKRect bounds, Matrix3x2 matrix, Sprite sprite) =>
         UnitsOf(bounds, sprite, FillAmount < 1 ? null : Mirror) * matrix.Stretch();
@@ -225,6 +253,27 @@ public partial class Image
         using var tiles = raster.ToShader(across, up, Palette.Smooth, placing);
         paint.Shader = tiles;
         context.Canvas.DrawRect(bounds, paint);
+    }
+
+    /// <summary>A picture multiplied by a colour, as <see cref="Palette.Tinting"/> paints it.</summary>
+    private sealed record Tinted(IRasterSource Source, SKColor Tint) : IRasterSource
+    {
+        /// <summary>The untinted raster that the drawing has at hand, which spares reading the drawing again.</summary>
+        public SKImage? Plain { get; set; }
+
+        public bool Equals(Tinted? other) => other is not null && Source.Equals(other.Source) && Tint == other.Tint;
+
+        public override int GetHashCode() => HashCode.Combine(Source, Tint);
+
+        public SKImage Rasterize(int width, int height)
+        {
+            using var read = Plain is { } plain && plain.Width == width && plain.Height == height ? null : Source.Rasterize(width, height);
+            using var surface = Raster.NewSurface(width, height);
+            using var filter = SKColorFilter.CreateBlendMode(Tint, SKBlendMode.Modulate);
+            using var paint = new SKPaint { ColorFilter = filter, BlendMode = SKBlendMode.Src };
+            surface.Canvas.DrawImage(read ?? Plain!, 0, 0, SKSamplingOptions.Default, paint);
+            return surface.Snapshot();
+        }
     }
 
     /// <summary>A nine-slice picture, cut from a raster of that size.</summary>

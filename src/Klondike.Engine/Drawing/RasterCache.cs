@@ -117,19 +117,20 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// Makes, side by side, the rasters that pictures about to be drawn for the first time will ask for. A single one is
-    /// left to be made where it is drawn, and so is one that fails here.
+    /// Makes, side by side, the rasters that pictures about to be drawn for the first time will ask for. Unless some are
+    /// wanted ahead, a single one is left to be made where it is drawn; so is one that fails here.
     /// </summary>
-    public void AddAll(IReadOnlyList<(IRasterSource Source, Vector2 Pixels)> wanted)
+    public void AddAll(IReadOnlyList<(IRasterSource Source, Vector2 Pixels)> wanted, bool isAhead = false)
     {
-        if (wanted.Count < 2)
+        int least = isAhead ? 1 : 2;
+        if (wanted.Count < least)
         {
             return;
         }
 
         var missing = wanted.Select(item => (item.Source, Size: Whole(item.Pixels))).Distinct()
             .Where(item => !Of(item.Source).Exists(raster => raster.Size == item.Size)).ToArray();
-        if (missing.Length >= 2)
+        if (missing.Length >= least)
         {
             AddSideBySide(missing);
         }

@@ -20,6 +20,7 @@ public sealed partial class Renderer
 
     private readonly Dictionary<(Node Node, int Part), int> placeOf = [];
     private readonly List<SKRectI> places = [];
+    private readonly List<SKRectI> curves = [];
     private List<Entry> listed = [];
     private List<Entry> shown = [];
     private bool[] matched = [];
@@ -28,6 +29,14 @@ public sealed partial class Renderer
     private int context;
     private int frames;
     private SKRect shownViewport;
+
+    // The pixels that the entries listed so far within the node being listed reach.
+    private SKRectI reached;
+
+    // The first frame in which a picture that counts frames changes, and whether the last list depends on nothing but
+    // the settings of what it lists.
+    private long dueAt = long.MaxValue;
+    private bool isSelfContained;
 
     /// <summary>
     /// Draws the game's screen into <paramref name="viewport"/> of a canvas that still holds the frame drawn by the last
@@ -38,11 +47,28 @@ public sealed partial class Renderer
     public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect viewport, bool holdsLastFrame)
     {
         var app = App.Current;
-        app.NeedsRedraw = false;
         var renderer = PerRun.State<Renderer>();
 
         // A frame that draws nothing counts too, as pictures settle in frames, whether or not they are drawn in them.
-        PerRun.State<Palette>().Rasters.BeginFrame();
+        bool isChanged = app.IsChanged;
+        app.NeedsRedraw = false;
+        var rasters = PerRun.State<Palette>().Rasters;
+        rasters.BeginFrame();
+
+        // A frame that only waiting pictures asked for, none of which changes in it, would list the scene as it was.
+        if (!isChanged && renderer.isSelfContained && rasters.Frame < renderer.dueAt && holdsLastFrame
+            && viewport == renderer.shownViewport)
+        {
+            if (renderer.dueAt != long.MaxValue)
+            {
+                app.AwaitFrame();
+            }
+
+            renderer.RasteriseAheadOnly();
+            return [];
+        }
+
+        renderer.dueAt = long.MaxValue;
         var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
         if (boxes.Count == 0)
         {
@@ -71,6 +97,14 @@ public sealed partial class Renderer
         return boxes;
     }
 
+    /// <summary>Asks for the next frame for a picture that changes in frame <paramref name="frame"/>.</summary>
+    internal static void Await(long frame)
+    {
+        var renderer = PerRun.State<Renderer>();
+        renderer.dueAt = Math.Min(renderer.dueAt, frame);
+        App.Current.AwaitFrame();
+    }
+
     private List<SKRectI> FindChanges(Node top, SKRect area, bool holdsLastFrame)
     {
         (root, viewport) = (top, area);
@@ -78,6 +112,8 @@ public sealed partial class Renderer
         isListing = true;
         context = 0;
         frames++;
+        reached = SKRectI.Empty;
+        isSelfContained = true;
         try
         {
             Walk(top, keepsLayers: true);
@@ -217,11 +253,13 @@ public sealed partial class Renderer
         graphic.Listing(palette.Rasters.Frame);
         var reach = graphic.Reach(graphic.WorldMatrix * view);
         var pixels = reach.Overlaps(visible) ? PixelsOf(Common(reach, visible)) : SKRectI.Empty;
-        int look = HashCode.Combine(graphic.Version, graphic.Settlings, matrix, alpha, visible, graphic.Depends, context);
+        int depends = graphic.Depends;
+        isSelfContained &= depends == 0;
+        int look = HashCode.Combine(graphic.Version, graphic.Settlings, matrix, alpha, visible, depends, context);
         var edges = graphic.EdgesReach(graphic.WorldMatrix * view) is { } curved && curved.Overlaps(visible)
             ? PixelsOf(Common(curved, visible))
             : SKRectI.Empty;
-        listed.Add(new(graphic, 0, look, pixels, edges));
+        List(new(graphic, 0, look, pixels, edges));
     }
 
     /// <summary>Lists a layer or a clip, which every entry within depends on; returns the context outside it.</summary>
@@ -231,22 +269,26 @@ public sealed partial class Renderer
     {
         int look = HashCode.Combine(node.Version, node.Settlings, node.WorldMatrix * view, node.Rect, pixels, setting, context);
         bool isCurved = setting != 0 && part == node.Components.Count;
-        listed.Add(new(node, part + 1, look, PixelsOf(pixels), isCurved ? PixelsOf(pixels) : SKRectI.Empty));
+        List(new(node, part + 1, look, PixelsOf(pixels), isCurved ? PixelsOf(pixels) : SKRectI.Empty));
         int outer = context;
         context = look;
         return outer;
     }
 
-    /// <summary>Keeps the pixels that the node and what is drawn with it reach, for leaving it all out where nothing changed.</summary>
-    private void KeepReach(Node node, int first)
+    private void List(in Entry entry)
     {
-        var reach = SKRectI.Empty;
-        for (int i = first; i < listed.Count; i++)
-        {
-            reach = reach.IsEmpty ? listed[i].Pixels : listed[i].Pixels.IsEmpty ? reach : SKRectI.Union(reach, listed[i].Pixels);
-        }
+        listed.Add(entry);
+        reached = Join(reached, entry.Pixels);
+    }
 
-        node.ListedReach = (frames, new(new(reach.Left, reach.Top), new(reach.Width, reach.Height)));
+    private static SKRectI Join(SKRectI a, SKRectI b) => a.IsEmpty ? b : b.IsEmpty ? a : SKRectI.Union(a, b);
+
+    /// <summary>Keeps the pixels that the node and what is drawn with it reach, for leaving it all out where nothing changed.</summary>
+    /// <param name="outer">What the entries listed before the node, within its parent, reach.</param>
+    private void KeepReach(Node node, SKRectI outer)
+    {
+        node.ListedReach = (frames, new(new(reached.Left, reached.Top), new(reached.Width, reached.Height)));
+        reached = Join(outer, reached);
     }
 
     /// <summary>Whether the node and all that is drawn with it lie outside the box being drawn.</summary>
@@ -254,7 +296,11 @@ public sealed partial class Renderer
         onlyWithin is { } within && node.ListedReach.Frame == frames && !node.ListedReach.Pixels.Overlaps(within);
 
     /// <summary>A picture that keeps what was drawn into it cannot be told apart from one that changed.</summary>
-    private void ListWhole(Node node) => listed.Add(new(node, 0, frames, Whole(), SKRectI.Empty));
+    private void ListWhole(Node node)
+    {
+        isSelfContained = false;
+        List(new(node, 0, frames, Whole(), SKRectI.Empty));
+    }
 
     /// <summary>
     /// Joins the places that overlap or lie close, and takes in whole every path that a box would cut (see
@@ -262,9 +308,24 @@ public sealed partial class Renderer
     /// </summary>
     private void Gather()
     {
+        if (places.Count == 0)
+        {
+            return;
+        }
+
         if (places.Count > MostPlaces)
         {
             JoinAll();
+        }
+
+        // Few entries have such paths, and each box may go through them many times.
+        curves.Clear();
+        foreach (var entry in shown)
+        {
+            if (!entry.Edges.IsEmpty)
+            {
+                curves.Add(entry.Edges);
+            }
         }
 
         for (bool isChanged = places.Count > 0; isChanged;)
@@ -322,11 +383,11 @@ public sealed partial class Renderer
         for (bool isGrown = true; isGrown;)
         {
             isGrown = false;
-            foreach (var entry in shown)
+            foreach (var edges in curves)
             {
-                if (entry.Edges.IntersectsWith(box) && !box.Contains(entry.Edges))
+                if (edges.IntersectsWith(box) && !box.Contains(edges))
                 {
-                    (box, isGrown) = (SKRectI.Union(box, entry.Edges), true);
+                    (box, isGrown) = (SKRectI.Union(box, edges), true);
                 }
             }
         }

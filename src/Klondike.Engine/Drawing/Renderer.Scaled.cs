@@ -35,7 +35,7 @@ public sealed partial class Renderer
             // Where the picture will lie is only known once it is drawn, and lies within where its content is now.
             var pixels = Reach(node) is { } reach && reach.Overlaps(visible) ? PixelsOf(Common(reach, visible)) : SKRectI.Empty;
             int look = HashCode.Combine(scaled.Content, toNow, alpha, visible, context);
-            listed.Add(new(node, -1, look, pixels, SKRectI.Empty));
+            List(new(node, -1, look, pixels, SKRectI.Empty));
             return true;
         }
 

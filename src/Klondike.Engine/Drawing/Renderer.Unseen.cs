@@ -30,8 +30,8 @@ public sealed partial class Renderer
             }
         }
 
+        palette.Rasters.AddAll(unseen, isAhead: ahead.Count > 0);
         ahead.Clear();
-        palette.Rasters.AddAll(unseen);
         unseen.Clear();
     }
 

@@ -23,6 +23,7 @@ public sealed partial class Renderer : IDisposable
         // Cleared first, because drawing itself may ask for another frame.
         var app = App.Current;
         app.NeedsRedraw = false;
+        PerRun.State<Renderer>().dueAt = long.MaxValue;
         PerRun.State<Palette>().Rasters.BeginFrame();
         canvas.Save();
         canvas.ClipRect(viewport);
@@ -133,7 +134,8 @@ public sealed partial class Renderer : IDisposable
             return;
         }
 
-        int first = listed.Count;
+        var outer = reached;
+        reached = SKRectI.Empty;
         if (node is RenderTarget target && node != root)
         {
             if (isListing)
@@ -157,7 +159,7 @@ public sealed partial class Renderer : IDisposable
 
         if (isListing)
         {
-            KeepReach(node, first);
+            KeepReach(node, outer);
         }
     }
 

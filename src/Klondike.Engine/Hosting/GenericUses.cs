@@ -9,8 +9,12 @@ namespace Klondike.Engine.Hosting;
 /// </summary>
 internal static class GenericUses
 {
-    // Calls are followed this far into the generic code that they reach, which is mostly the library's collections.
-    private const int Depth = 3;
+    // Calls are followed this far into the generic code that they reach, which is mostly the library's collections; a
+    // query's iterator is two calls from the query.
+    private const int Depth = 4;
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
 
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes)
         .GetFields(BindingFlags.Public | BindingFlags.Static)
@@ -124,9 +128,40 @@ internal static class GenericUses
                 { ContainsGenericParameters: false, IsAbstract: false } callee && IsGeneric(callee))
             {
                 yield return callee;
+                if (op == OpCodes.Newobj)
+                {
+                    foreach (var method in Overrides(callee.DeclaringType!))
+                    {
+                        yield return method;
+                    }
+                }
             }
 
             at += OperandSize(op.OperandType, code, at);
+        }
+    }
+
+    /// <summary>
+    /// The code of an object made of a generic class that is called through its base or an interface, which reading the
+    /// calls cannot follow: the iterators of the library's queries, the state of a routine.
+    /// </summary>
+    private static IEnumerable<MethodBase> Overrides(Type made)
+    {
+        // Code over reference types is shared, and mostly compiled by a use elsewhere; code over a value type is its own.
+        if (!Array.Exists(made.GenericTypeArguments, argument => argument.IsValueType))
+        {
+            yield break;
+        }
+
+        for (var type = made; type is { IsConstructedGenericType: true }; type = type.BaseType)
+        {
+            foreach (var method in type.GetMethods(Declared))
+            {
+                if (method is { IsVirtual: true, IsAbstract: false, ContainsGenericParameters: false })
+                {
+                    yield return method;
+                }
+            }
         }
     }
 

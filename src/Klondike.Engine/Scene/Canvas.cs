@@ -12,7 +12,11 @@ public sealed class Canvas : Component
         get;
         set
         {
-            App.NeedsRedraw |= field != value;
+            if (field != value)
+            {
+                App.NeedsRedraw = true;
+            }
+
             field = value;
         }
     }

@@ -48,7 +48,11 @@ public abstract class Component : SceneObject
     {
         if (!EqualityComparer<T>.Default.Equals(store, value))
         {
-            App.NeedsRedraw |= IsLive;
+            if (IsLive)
+            {
+                App.NeedsRedraw = true;
+            }
+
             node?.Restyle();
         }
 

@@ -147,6 +147,36 @@ public partial class Node : SceneObject
     public IEnumerable<T> GetAll<T>() where T : class =>
         components.Prepend<SceneObject>(this).OfType<T>().Concat(children.SelectMany(child => child.GetAll<T>()));
 
+    /// <summary>
+    /// The first of <see cref="GetAll{T}"/> that passes the test, or null. It makes no garbage, for what looks in every
+    /// frame.
+    /// </summary>
+    public T? Find<T>(Func<T, bool> test) where T : class
+    {
+        if (this is T self && test(self))
+        {
+            return self;
+        }
+
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is T part && test(part))
+            {
+                return part;
+            }
+        }
+
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i].Find(test) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+
     public sealed override void DestroyNow()
     {
         if (IsDestroyed)
@@ -188,7 +218,10 @@ public partial class Node : SceneObject
     public void Invalidate()
     {
         Version++;
-        App.NeedsRedraw = App.NeedsRedraw || IsShown;
+        if (IsShown)
+        {
+            App.NeedsRedraw = true;
+        }
     }
 
     public override string ToString()
@@ -224,6 +257,9 @@ public partial class Node : SceneObject
         Settlings++;
         App.NeedsRedraw = true;
     }
+
+    /// <summary>As <see cref="DrawSettled"/>, from the frame being listed, which draws it already.</summary>
+    internal void Resettle() => Settlings++;
 
     internal void Detach(Component component) => components.Remove(component);
 

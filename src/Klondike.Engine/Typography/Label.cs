@@ -11,12 +11,18 @@ public class Label : Graphic
     // Skia draws glyphs of about this many pixels and more as paths.
     private const float LargeGlyphs = 128;
 
+    // A text that changes now and then, as a counter does, is not worth a picture each time.
+    private const int FramesToSettle = 3;
+
     private ShapedText? shaped;
     private TextLayout? layout;
     private TextPicture? picture;
     private TextRaster? moving;
+    private TextStill? still;
     private Matrix3x2? lastMatrix;
     private long drawnFrame = -1;
+    private int stillFrames;
+    private (TextPicture?, Matrix3x2, Color, TextOutline?, TextShadow?) lastLook;
     private bool isMoving;
 
     public Label(string text = "", TextStyle? style = null)
@@ -64,8 +70,10 @@ public class Label : Graphic
     /// <summary>Only this many characters are drawn, each where it stands in the whole text.</summary>
     public int VisibleCharacters { get; set => Repaint(ref field, value); } = int.MaxValue;
 
-    /// <summary>Outlines are stroked, and large glyphs drawn, along paths.</summary>
-    protected internal override bool HasPathEdges =>
+    /// <summary>Outlines are stroked, and large glyphs drawn, along paths, until the text rests and is copied from a picture.</summary>
+    protected internal override bool HasPathEdges => still is null && IsStroked;
+
+    private bool IsStroked =>
         Outline is not null || Layout.FontSize * Math.Abs(WorldScale.Y) * Screen.PixelsPerWorldUnit >= LargeGlyphs;
 
     /// <summary>The text's width without wrapping.</summary>
@@ -136,6 +144,10 @@ public class Label : Graphic
         {
             DrawCopy(context);
         }
+        else if (still is not null)
+        {
+            still.Draw(context);
+        }
         else
         {
             picture.Draw(context, tools.Paint, Outline, Shadow);
@@ -175,9 +187,35 @@ public class Label : Graphic
             {
                 DrawSettled();
             }
+
+            Settle(context);
         }
 
         return isMoving;
+    }
+
+    /// <summary>
+    /// A text that strokes paths or draws twice is kept as a picture of its pixels once it has been drawn alike for a
+    /// few frames, which are drawn until then.
+    /// </summary>
+    private void Settle(in DrawContext context)
+    {
+        var look = (picture!, context.Matrix, context.Tint, Outline, Shadow);
+        bool isCostly = IsStroked || Shadow is not null;
+        stillFrames = isCostly && look == lastLook ? stillFrames + 1 : 0;
+        lastLook = look;
+        if (stillFrames < FramesToSettle)
+        {
+            still = null;
+            if (isCostly)
+            {
+                DrawSettled();
+            }
+        }
+        else
+        {
+            still ??= TextStill.Of(picture!, Inked(Rect, Layout.FontSize / 2).Flipped(), context, Outline, Shadow);
+        }
     }
 
     // Only what reaches the pixels drawn counts as seen, so that a frame drawn whole and one drawn where it changed see

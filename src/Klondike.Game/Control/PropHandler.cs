@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Klondike.Game.Control;
 
 /// <summary>The one way in which props and diamonds are granted and spent.</summary>
@@ -109,7 +107,7 @@ public static partial class PropHandler
     public static string GetPropCountSafeStr(PropType type) => FormatCount(Props.GetPropCount(type));
 
     public static string FormatCount(long count) =>
-        count > PropDefine.MaxPropUINum ? PropDefine.MaxPropUINumStr : count.ToString(CultureInfo.InvariantCulture);
+        count > PropDefine.MaxPropUINum ? PropDefine.MaxPropUINumStr : Numbers.Grouped(count);
 
     private static string? ReportedName(PropType type) => type switch
     {

@@ -53,9 +53,14 @@ public sealed class GameMgr : Component
         PerformanceMgr.Create();
 
         // The home and its slowest tab are built hidden, and their pictures rasterised, in frames of their own before the
-        // home opens.
+        // home opens; so is the table's cloth, a picture of the whole screen.
         HomeViewMgr.BuildAhead();
+        UIMgr.Inst.GetPage<BackgroundPage>(UIType.Background)?.BuildAhead();
         yield return Wait.Frame;
+
+        // Most of what the launch has read and built lives on. Collected now, while the logo shows, it leaves the young
+        // generation at once, instead of in whichever frame of the home or of the first pages fills that generation.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         yield return Wait.For(ResManager.BuildTabs());
 
         HomeViewMgr.Create();
@@ -65,8 +70,10 @@ public sealed class GameMgr : Component
         ChessViewMgr.Create(ChessDataMgr.Inst);
         ChessMgr.Create();
 
-        // Like the table, its panel is built while the logo shows, so that the first game opens it at once.
-        UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour);
+        // Like the table, its panel is built while the logo shows, so that the first game opens it at once; the pictures of
+        // both are rasterised ahead.
+        UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.RasteriseAhead();
+        UIMgr.Inst.GetPage<BasePage>(UIType.CardTable)?.RasteriseAhead();
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepPlay);
         yield return Wait.Frame;
 

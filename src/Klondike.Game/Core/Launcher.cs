@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Security.Cryptography;
 using Klondike.Game.Core.Saving;
 using Newtonsoft.Json;
@@ -26,8 +27,9 @@ public sealed class Launcher : Node
     }
 
     /// <summary>A host that draws calls this as early as it can.</summary>
-    public static void BeginWarmUp() => WarmUp.Begin(
-        [typeof(Launcher).Assembly, typeof(JsonConvert).Assembly, typeof(Sep).Assembly],
+    /// <param name="host">The host's own code that the game calls, such as its kit.</param>
+    public static void BeginWarmUp(params Assembly[] host) => WarmUp.Begin(
+        [typeof(Launcher).Assembly, typeof(JsonConvert).Assembly, typeof(Sep).Assembly, .. host],
         firstAtlas: "Logo",
         () => StoreSerializer.Rehearse(StoreRoot.Blank()),
         () => _ = TableSchema.All,

@@ -27,6 +27,13 @@ public abstract class Work
     /// <summary>Whether the flow still waits for this work, and not for a later one or a later run of it.</summary>
     protected bool IsAtWork => workFlow is { IsWorking: true } flow && flow.Turn == turn;
 
+    /// <summary>
+    /// None of these pages is open, nor did the player open one while a prompt of this run waited: such a visit stands for
+    /// the work that would show them.
+    /// </summary>
+    protected bool IsUnvisited(params UIType[] pages) =>
+        !pages.Any(UIMgr.Inst.IsOpen) && (workFlow is not { } flow || !pages.Any(flow.OpenedMeanwhile.Contains));
+
     /// <summary>A callback that comes after the flow has moved on is late, and moves nothing.</summary>
     protected virtual void Finish()
     {
@@ -76,7 +83,7 @@ public abstract class Work
         int closedFrames = 0;
         while (IsAtWork && closedFrames < 2)
         {
-            closedFrames = UIMgr.InstOrNull is { } pages && awaited.Any(pages.IsOpen) ? 0 : closedFrames + 1;
+            closedFrames = IsAnyOpen(awaited) ? 0 : closedFrames + 1;
             yield return Wait.Frame;
         }
 
@@ -86,5 +93,19 @@ public abstract class Work
             Log.Note($"[WorkFlow] {pages} closed without calling back, so {GetType().Name} is over");
             Finish();
         }
+    }
+
+    // Looked at in every frame, so without a delegate made each time.
+    private static bool IsAnyOpen(UIType[] pages)
+    {
+        foreach (var page in pages)
+        {
+            if (UIMgr.InstOrNull?.IsOpen(page) == true)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

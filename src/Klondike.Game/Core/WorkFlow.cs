@@ -4,7 +4,10 @@ namespace Klondike.Game.Core;
 public abstract class WorkFlow
 {
     private readonly List<WorkGroup> works = [];
+    private readonly HashSet<UIType> openedMeanwhile = [];
+    private readonly Subscriptions subscriptions = new();
     private int workListIndex;
+    private int askingTurn = -1;
 
     public bool IsWorking { get; private set; }
 
@@ -12,6 +15,9 @@ public abstract class WorkFlow
 
     /// <summary>Counts the works started and the runs ended, so that a work can tell whether the flow still waits for it.</summary>
     internal int Turn { get; private set; }
+
+    /// <summary>The pages that opened while a prompt of this run waited. The flow opens none then, so they are the player's.</summary>
+    internal IReadOnlySet<UIType> OpenedMeanwhile => openedMeanwhile;
 
     public WorkInfo CurrentWorkInfo
     {
@@ -29,6 +35,15 @@ public abstract class WorkFlow
     public void Enter()
     {
         (StageIndex, workListIndex) = (0, 0);
+        openedMeanwhile.Clear();
+        subscriptions.Clear();
+        subscriptions.Add<UIType>(MessageCmd.OnNodeOpened, page =>
+        {
+            if (askingTurn == Turn)
+            {
+                openedMeanwhile.Add(page);
+            }
+        });
         OnBegin();
         IsWorking = true;
         TryNextWork();
@@ -86,10 +101,13 @@ public abstract class WorkFlow
     }
 
     /// <summary>
-    /// From this stage on the works are prompts, and each waits until the page before it has closed and no screen of the
-    /// platform is up, so that two never meet.
+    /// From this stage on the works are prompts, and each waits until the page before it has closed, no screen of the
+    /// platform is up and the player is back at <see cref="PlaceForPrompt"/>, so that two never meet.
     /// </summary>
     protected virtual int FirstPromptStage => int.MaxValue;
+
+    /// <summary>Where the player is, for a prompt that waits to be asked.</summary>
+    protected virtual PromptPlace PlaceForPrompt => PromptPlace.Clear;
 
     protected virtual void OnBegin() { }
 
@@ -122,12 +140,27 @@ public abstract class WorkFlow
 
     // The page that called back closes only after its callback, so the look comes a frame later. Meanwhile the player
     // may have opened that prompt's page, or done what it asks, so the work is asked again whether it still has to run.
+    // A page that the player opened meanwhile holds the prompt until it has closed, and a player who has left ends the flow.
     private IEnumerator<Wait> AskWhenClear(Work work, int turn)
     {
+        askingTurn = turn;
         yield return Wait.Frame;
-        yield return Wait.Until(() => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing));
-        if (!IsWorking || Turn != turn)
+        bool IsOver() => !IsWorking || Turn != turn;
+        yield return Wait.Until(() => IsOver() || PlaceForPrompt switch
         {
+            PromptPlace.Left => true,
+            PromptPlace.Covered => false,
+            _ => ModalScreen.Top is null && !UIMgr.Inst.OpenPages.Any(page => page.IsClosing),
+        });
+        if (IsOver())
+        {
+            yield break;
+        }
+
+        askingTurn = -1;
+        if (PlaceForPrompt == PromptPlace.Left)
+        {
+            InterruptFlow();
             yield break;
         }
 
@@ -175,11 +208,25 @@ public abstract class WorkFlow
     private void End()
     {
         (IsWorking, StageIndex, workListIndex) = (false, 0, 0);
+        subscriptions.Clear();
         Turn++;
         OnEnd();
     }
 
     private readonly record struct WorkGroup(int Stage, List<WorkInfo> WorkList);
+}
+
+/// <summary>Where the player is while a prompt waits to be asked.</summary>
+public enum PromptPlace
+{
+    /// <summary>Where the prompts belong, with nothing over it.</summary>
+    Clear,
+
+    /// <summary>Looking at a page opened over that place; the prompt waits until it has closed.</summary>
+    Covered,
+
+    /// <summary>Gone from that place; the prompts wait for another run of the flow.</summary>
+    Left,
 }
 
 /// <summary>A work and what follows it.</summary>

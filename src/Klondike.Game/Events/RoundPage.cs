@@ -10,6 +10,9 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 {
     private bool isBoxShown;
 
+    /// <summary>What was open when the box's page opened; kept after this page has gone, for the box calls back later.</summary>
+    private HashSet<BasePage> pagesBeforeBox = [];
+
     /// <summary>What tells this kind of round from the other: its names, its help, its guide and its week's end.</summary>
     protected abstract RoundNames Names { get; }
 
@@ -79,6 +82,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         }
 
         bool isInResult = ChessHandler.IsInResult();
+        pagesBeforeBox = [.. UIMgr.Inst.OpenPages];
         UIMgr.Inst.OpenPage(UIType.TreasureBoxAllReward, new TreasureBoxAllRewardInfo
         {
             Result = result,
@@ -145,14 +149,23 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         Arg.Callback?.Invoke(FinishType.BackToHome);
     }
 
-    /// <summary>Offers the next round once the box's cards are drawn, when this page has already gone.</summary>
+    /// <summary>
+    /// Offers the next round once the box's cards are drawn, when this page has already gone, unless the player has gone on
+    /// to another page meanwhile: the offer would come over it.
+    /// </summary>
     private void TryOpenStartPage()
     {
-        if (!UIMgr.Inst.IsOpen(UIType))
+        if (!UIMgr.Inst.IsOpen(UIType) && !UIMgr.Inst.OpenPages.Any(IsOpenedSinceBox))
         {
             OpenStartPage();
         }
     }
+
+    private bool IsOpenedSinceBox(BasePage page) =>
+        page is { IsVisible: true, IsClosing: false }
+        && page.UIType is not (UIType.TreasureBoxAllReward or UIType.DeckDrawOne or UIType.DeckDrawTen)
+        && page.BaseUI.Canvas.SortingOrder is >= (int)UILayer.Panel and < (int)UILayer.Effect
+        && !pagesBeforeBox.Contains(page);
 
     private void OnOpenGame()
     {

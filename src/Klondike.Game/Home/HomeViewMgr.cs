@@ -47,10 +47,7 @@ public sealed class HomeViewMgr : Singleton<HomeViewMgr>
     {
         foreach (var page in new[] { UIType.HomeTap, HomeType.Home.Page }.Where(Pages.HasPage))
         {
-            if (Pages.GetPage<BasePage>(page) is { IsOpening: false } built)
-            {
-                Renderer.RasteriseAhead(built.BaseUI);
-            }
+            Pages.GetPage<BasePage>(page)?.RasteriseAhead();
         }
     }
 

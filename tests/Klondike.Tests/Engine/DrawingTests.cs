@@ -35,9 +35,10 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(0, AllocatedBy(() => host.Step(100)));
         Assert.Equal(1 + Image.FramesToSettle, host.FramesDrawn);
 
+        // A picture that moved is drawn where it lies until it has kept its place, and then on whole pixels.
         canvas.Children[0].Children[0].X = 33.3f;
         host.Step(100);
-        Assert.Equal(3 + Image.FramesToSettle, host.FramesDrawn);
+        Assert.Equal(2 + Image.FramesToRest + Image.FramesToSettle, host.FramesDrawn);
 
         // By now the boxes have stood still for long enough to be kept as pictures.
         host.Draw();
@@ -80,6 +81,30 @@ public sealed class DrawingTests : IDisposable
             var (min, max) = (Screen.FromWorld(box.Min) / 2, Screen.FromWorld(box.Max) / 2);
             return SKRectI.Round(new SKRect(min.X, 960 - max.Y, max.X, 960 - min.Y));
         }
+    }
+
+    [Fact]
+    public void A_picture_that_moved_is_drawn_again_only_in_the_frame_in_which_it_comes_to_rest()
+    {
+        var moved = canvas.Add(new Image(Cornered) { Type = ImageType.Simple }.Sized(100));
+        using var kept = new SKBitmap(540, 960);
+        using var target = new SKCanvas(kept);
+        var viewport = SKRect.Create(540, 960);
+        Renderer.DrawChanges(target, viewport, holdsLastFrame: false);
+        Assert.False(host.App.NeedsRedraw);
+
+        // Between its move and its rest it is left as it was drawn, where it lies.
+        moved.X = 33.3f;
+        Assert.NotEmpty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
+        for (int i = 1; i < Image.FramesToRest; i++)
+        {
+            Assert.True(host.App.NeedsRedraw);
+            Assert.Empty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
+        }
+
+        Assert.True(host.App.NeedsRedraw);
+        Assert.NotEmpty(Renderer.DrawChanges(target, viewport, holdsLastFrame: true));
+        Assert.False(host.App.NeedsRedraw);
     }
 
     [Fact]
@@ -220,6 +245,20 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.InRange(PerRun.State<Palette>().Rasters.Bytes, 1, RasterCache.Budget);
+    }
+
+    [Fact]
+    public void A_lone_picture_asked_for_ahead_is_rasterised_in_the_next_frame()
+    {
+        var hidden = canvas.Add(new Node().Hidden());
+        hidden.Add(new Image(Cornered).Sized(400));
+        host.Draw();
+        long before = PerRun.State<Palette>().Rasters.Bytes;
+
+        Renderer.RasteriseAhead(hidden);
+        host.Draw();
+
+        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes - before, 1, 4 << 20);
     }
 
     [Fact]

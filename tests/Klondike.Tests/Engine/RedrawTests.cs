@@ -33,6 +33,19 @@ public sealed class RedrawTests
     }
 
     [Fact]
+    public void A_game_and_the_home_with_the_first_guide_at_rest_draw_the_same_frames()
+    {
+        // Between its poses the corgi's moved parts wait to be put on whole pixels, and the finger pulses over outlined
+        // texts kept as pictures of themselves.
+        AssertSameFrames(() => GameSession.Start(), game =>
+        {
+            game.EnterGame();
+            game.Run(4);
+        });
+        AssertSameFrames(() => GameSession.Start(offersTutors: true), game => game.Run(4));
+    }
+
+    [Fact]
     public void Every_page_opens_with_the_same_frames()
     {
         // A game apiece, four at a time, as the shots are taken.

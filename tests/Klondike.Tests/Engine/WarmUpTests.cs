@@ -19,7 +19,7 @@ public sealed class WarmUpTests
         int result = run();
         long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
-        Assert.Equal(3, result);
+        Assert.Equal(4, result);
         Assert.Equal(0, compiled);
     }
 
@@ -33,11 +33,14 @@ public sealed class WarmUpTests
         [MethodImpl(MethodImplOptions.NoInlining)]
         public static int Run()
         {
-            // A list of the program's own values, and a generic class over a reference type.
+            // A list of the program's own values, a query over them whose iterator is only called through an interface,
+            // and a generic class over a reference type.
             var points = new List<Point>(4) { new(1, 2) };
             var holder = new Holder<string>("two");
-            return points.Count + Length(holder);
+            return points.Count + points.Where(IsNear).Count() + Length(holder);
         }
+
+        private static bool IsNear(Point point) => point.X < 2;
 
         public readonly record struct Point(int X, int Y);
 

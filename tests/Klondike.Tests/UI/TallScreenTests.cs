@@ -36,6 +36,32 @@ public sealed class TallScreenTests
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
     }
 
+    /// <summary>A tall phone grows the dig's boxes and bed and keeps them close under the gardens' bar, rather than opening
+    /// even bands between them; what is left goes to the sky over the bar.</summary>
+    [Fact]
+    public void A_tall_screen_grows_the_dig_and_keeps_its_parts_together()
+    {
+        var (usual, tall) = (DigBands(new(1080, 1920)), DigBands(new(1080, 2640)));
+        Assert.True(tall.BoardWidth > usual.BoardWidth * 1.1f, $"the bed {tall.BoardWidth:0} across on the tall screen, {usual.BoardWidth:0} on the usual one");
+        Assert.True(tall.BoardWidth < 1080 - 40, $"the bed {tall.BoardWidth:0} across reaches the screen's sides");
+        foreach (var (name, before, after) in new[] { ("bar and boxes", usual.UnderBar, tall.UnderBar), ("boxes and bed", usual.UnderBoxes, tall.UnderBoxes) })
+        {
+            Assert.True(after - before <= 80, $"{after:0} units between the {name} on the tall screen, {before:0} on the usual one");
+        }
+    }
+
+    private static (float UnderBar, float UnderBoxes, float BoardWidth) DigBands(Vector2 screen)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == "Miner"), screen);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(1);
+        var view = game.WaitFor<MinerPage>().View;
+        float unit = 2 * Screen.CameraHalfHeight / screen.Y;
+        Rect bar = view.CollectionGroupList.WorldRect, boxes = view.BoxRow.WorldRect, board = view.Chessboard.WorldRect;
+        return ((bar.Min.Y - boxes.Max.Y) / unit, (boxes.Min.Y - board.Max.Y) / unit, board.Width / unit);
+    }
+
     /// <summary>A tall phone's daily book grows, rather than leaving bands of bare desk above and below it, and its month
     /// still stands clear of the button under it.</summary>
     [Fact]

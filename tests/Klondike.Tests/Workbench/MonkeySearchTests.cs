@@ -45,7 +45,7 @@ public sealed class MonkeySearchTests
     {
         using var game = GameSession.Start(kit: new { country = "DE" }, offersTutors: true);
         var monkey = new Monkey(game, new Random(seed)) { TakesTheGuide = true };
-        for (int step = 0; step < 2500 && !monkey.Seen.Pages.Contains(UIType.TutorialResult); step++)
+        for (int step = 0; step < 6000 && !monkey.Seen.Pages.Contains(UIType.TutorialResult); step++)
         {
             monkey.Step();
         }
@@ -56,7 +56,8 @@ public sealed class MonkeySearchTests
 
     /// <summary>
     /// The diary opens only once a date's whole challenge is won; a searching monkey took any game, and hardly ever played a
-    /// date through.
+    /// date through. Its taps are random, so the steps it needs change with any page it passes on the way (1,800 to 4,400
+    /// for the second seed).
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -70,7 +71,7 @@ public sealed class MonkeySearchTests
             save.Dc.DateTimeStages[new HeadlessOptions().Start.TimestampDays()] = DcDataDefine.StageCount - 2;
         });
         var monkey = new Monkey(game, new Random(seed)) { IsDiligent = true, PlaysTheDay = true };
-        for (int step = 0; step < 2500 && !monkey.Seen.Pages.Contains(UIType.DcDiary); step++)
+        for (int step = 0; step < 6000 && !monkey.Seen.Pages.Contains(UIType.DcDiary); step++)
         {
             monkey.Step();
         }

@@ -36,7 +36,7 @@ internal static class BenchCommand
         ["idle_bytes"] = 0,
         ["move_us"] = 100,
         ["open_ratio"] = 18,
-        ["entry_ratio"] = 27,
+        ["entry_ratio"] = 14,
         ["launch_ms"] = 1000,
         ["save_ms"] = 10,
         ["growth_pct"] = 10,

@@ -29,10 +29,12 @@ internal static partial class RestProbes
     {
         foreach (var (name, start) in Scenes)
         {
+            // Drawn as the window draws, so that what settles after the first frames has settled when the rest begins.
             using var game = start();
+            (game.DrawsFrames, game.DrawsChangesOnly) = (true, true);
             game.Run(SettleSeconds);
-            var (changes, changed) = Rest(game, drawsChangesOnly: true);
-            var (whole, drawn) = Rest(game, drawsChangesOnly: false);
+            var (changes, changed, bytes) = Rest(game, drawsChangesOnly: true);
+            var (whole, drawn, _) = Rest(game, drawsChangesOnly: false);
             Console.Error.WriteLine(
                 $"{name}: {changed} frames drawn by changes in {changes:0.0} ms, {drawn} whole in {whole:0.0} ms; " +
                 $"{string.Join(", ", UIMgr.Inst.OpenPages.Select(page => page.UIType))}");
@@ -40,16 +42,21 @@ internal static partial class RestProbes
             yield return new($"rest_core_{name}", changes * share);
             yield return new($"rest_core_{name}_whole", whole * share);
             yield return new($"rest_core_{name}_ratio", changes / whole);
+            yield return new($"rest_bytes_{name}", bytes);
         }
     }
 
-    /// <summary>Milliseconds of the thread's own time that drawing took, and the frames drawn.</summary>
-    private static (double Milliseconds, int Frames) Rest(GameSession game, bool drawsChangesOnly)
+    /// <summary>
+    /// Milliseconds of the thread's own time that drawing took, the frames drawn, and the bytes that the game's frames
+    /// and their drawing allocated.
+    /// </summary>
+    private static (double Milliseconds, int Frames, long Bytes) Rest(GameSession game, bool drawsChangesOnly)
     {
         (game.DrawsFrames, game.DrawsChangesOnly) = (false, drawsChangesOnly);
         game.Draw();
         double spent = 0;
         int frames = 0;
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (double end = Clock.Time + RestSeconds; Clock.Time < end;)
         {
             game.Step();
@@ -62,7 +69,7 @@ internal static partial class RestProbes
             }
         }
 
-        return (spent, frames);
+        return (spent, frames, GC.GetAllocatedBytesForCurrentThread() - allocated);
     }
 
     /// <summary>The time that the calling thread has run on a core; elsewhere than on Linux, the time on the wall.</summary>

@@ -9,13 +9,6 @@ public sealed partial class GameWinWorkFlow
 
     private static GameType PlayedType => GameData.Data.NowGameType;
 
-    /// <summary>
-    /// The player may have opened an event's page, or the help that leads to it, from the results while an earlier prompt
-    /// held the flow; the visit stands for the event's prompt.
-    /// </summary>
-    private static bool IsShut(params UIType[] pages) =>
-        !pages.Append(UIType.FunctionInfo).Append(UIType.VerticalFunctionInfo).Any(UIMgr.Inst.IsOpen);
-
     /// <summary>The player goes somewhere else from an event's page, so the results under it go too.</summary>
     private static void Leave()
     {
@@ -40,7 +33,7 @@ public sealed partial class GameWinWorkFlow
     {
         public override bool CanWork() =>
             AdventureDataMgr.Inst is { IsOpen: true, RoundStage: not AdventureRoundStage.Prepare }
-            && IsShut(UIType.Adventure, UIType.AdventureReward);
+            && IsUnvisited(UIType.Adventure, UIType.AdventureReward);
 
         public override void DoWork()
         {
@@ -72,7 +65,7 @@ public sealed partial class GameWinWorkFlow
 
     private sealed class RacePopWork() : RacingPopWork("race_scr")
     {
-        public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End && IsShut(UIType.Race);
+        public override bool CanWork() => RaceDataMgr.Inst.RoundStage == RaceRoundStage.End && IsUnvisited(UIType.Race);
 
         public override void DoWork() => Show(UIType.Race, new RaceInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
     }
@@ -81,7 +74,7 @@ public sealed partial class GameWinWorkFlow
     {
         public override bool CanWork() =>
             (BalloonDataMgr.Inst.RoundStage == BalloonRoundStage.End || BalloonDataMgr.Inst.IsPlayerMidWinCount())
-            && IsShut(UIType.Balloon);
+            && IsUnvisited(UIType.Balloon);
 
         public override void DoWork() =>
             Show(UIType.Balloon, new BalloonInfo(Source, DoSkip, Leave, PlayedType, IsContinue: true));
@@ -95,7 +88,7 @@ public sealed partial class GameWinWorkFlow
 
         public override bool CanWork() =>
             Treats.IsOpenTreatContest && (Treats.IsShowRankUp() || HasUnseenReward)
-            && IsShut(UIType.TreatContest, UIType.TreatContestUnclaimedReward);
+            && IsUnvisited(UIType.TreatContest, UIType.TreatContestUnclaimedReward);
 
         public override void DoWork()
         {
@@ -122,7 +115,7 @@ public sealed partial class GameWinWorkFlow
     private sealed class GameFixTaskWork : Work
     {
         public override bool CanWork() =>
-            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && IsShut(UIType.GameFixTask);
+            GameTaskDataManager.Inst.IsFixGameTaskOpen() && FinishedTasks > 0 && IsUnvisited(UIType.GameFixTask);
 
         public override void DoWork() =>
             Show(UIType.GameFixTask, new GameFixTaskUIInfo(DoSkip, Source, GameTaskHandler.GetShowTaskContentType()));
@@ -149,7 +142,7 @@ public sealed partial class GameWinWorkFlow
     private sealed class ValmereLetterPopWork : Work
     {
         public override bool CanWork() =>
-            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward() && IsShut(UIType.ValmereLetter);
+            ValmereLetterDataMgr.Inst.IsOpen && ValmereLetterDataMgr.Inst.HasNewReward() && IsUnvisited(UIType.ValmereLetter);
 
         public override void DoWork() => Show(UIType.ValmereLetter, new ValmereLetterPageInfo(Source, Finish));
     }

@@ -11,6 +11,15 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
 
     protected override int FirstPromptStage => PromptStage;
 
+    // The prompts come over the results: a page that the player opened from them holds them, and a player who has gone on
+    // meets them at a later win.
+    protected override PromptPlace PlaceForPrompt => UIMgr.Inst.TopDialog switch
+    {
+        var top when top == ChessHandler.ResultPage => PromptPlace.Clear,
+        _ when ChessHandler.IsInResult() => PromptPlace.Covered,
+        _ => PromptPlace.Left,
+    };
+
     public override void Build()
     {
         base.Build();

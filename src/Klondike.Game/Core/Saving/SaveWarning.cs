@@ -4,20 +4,25 @@ namespace Klondike.Game.Core.Saving;
 public sealed class SaveWarning : Node
 {
     private const float Seconds = 6, FadeSeconds = 0.4f;
-    private const float Tall = 210, Depth = 14, Radius = 44;
+    private const float Wide = 540, Tall = 140, Depth = 12, Radius = 36;
 
-    private SaveWarning() : base(nameof(SaveWarning))
+    // Under the top row of buttons, clear of the home's side buttons and of the table's corgi and first cards: the
+    // screen's middle, nudged right past the corgi where a phone's width leaves no more room.
+    private const float Top = 152, LeftClear = 330;
+
+    private SaveWarning(float screenWidth) : base(nameof(SaveWarning))
     {
         BlocksPointer = false;
+        float nudge = Math.Max(0, LeftClear + (Wide / 2) - (screenWidth / 2));
         // Glossy like the game's buttons: a face over a darker lip, lit along its top.
-        this.Sized(1000, Tall).From(Anchor.Top, 0, -140).With(
+        this.Sized(Wide, Tall).From(Anchor.Top, nudge, -(Top + (Tall / 2))).With(
             new Canvas { SortingOrder = (int)UILayer.Top },
-            new Box(Color.Black.WithAlpha(0.18f), Radius).Fill(4, 8, 4, -12),
-            new Box(Tone.Red.Edge, Radius).Fill(),
-            new Box(Tone.Red.Top, Tone.Red.Bottom, Radius).Bordered(Color.White, 4).Fill(0, 0, 0, Depth),
-            new Box(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f), Radius - 14).Fill(18, 12, 18, Tall * 0.5f),
-            Look.Row(20, Look.Icon(Icons.Warning, 100), Look.Text("SaveFailedText", Styles.On(Tone.Red.Edge, 38) with { Wraps = true }).Wide(780))
-                .At(0, Depth / 2));
+            new Box(Color.Black.WithAlpha(0.18f), Radius).Fill(4, 6, 4, 0),
+            new Box(Tone.Red.Edge, Radius).Fill(0, 0, 0, 6),
+            new Box(Tone.Red.Top, Tone.Red.Bottom, Radius).Bordered(Color.White, 4).Fill(0, 6, 0, 6 + Depth),
+            new Box(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f), Radius - 12).Fill(16, 16, 16, Tall * 0.5f),
+            Look.Row(14, Look.Icon(Icons.Warning, 64), Look.Text("SaveFailedText", Styles.On(Tone.Red.Edge, 34) with { Wraps = true }).Wide(420))
+                .At(0, (Depth / 2) + 3));
     }
 
     public static void Show()
@@ -25,7 +30,7 @@ public sealed class SaveWarning : Node
         var root = UIMgr.Inst.GetPfxRoot();
         if (!root.Children.OfType<SaveWarning>().Any())
         {
-            var warning = root.Add(new SaveWarning());
+            var warning = root.Add(new SaveWarning(root.Size.X));
             Tween.Sequence().Interval(Seconds).Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
         }
     }

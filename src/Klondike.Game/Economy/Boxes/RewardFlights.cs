@@ -54,7 +54,7 @@ public static class RewardFlights
         }
 
         long held = PropDataManager.Inst.GetPropCount(PropType.Diamond);
-        (counter.Active, number.Text) = (true, $"{held - count}");
+        (counter.Active, number.Text) = (true, Numbers.Grouped(held - count));
         Fly(PfxInfoAssetType.TBDiamondFly, new(count, PropType.Diamond), origin, icon, 0, () =>
         {
             Collect(PropType.Diamond, icon);

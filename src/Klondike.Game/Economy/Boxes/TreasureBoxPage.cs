@@ -83,7 +83,7 @@ public sealed class TreasureBoxPage : BoxPage<TreasureBoxUI, TreasureBoxUIInfo>
         AnalyzeMgr.SendRewardAdShowTiming(AdMgr.Inst.GetShowId(position), position);
 
     private void ShowCount(int less) =>
-        View.PropCount.Label.SetText($"{Math.Max(0, PropDataManager.Inst.GetPropCount(Reward.Type) - less)}");
+        View.PropCount.Label.SetText(Numbers.Grouped(Math.Max(0, PropDataManager.Inst.GetPropCount(Reward.Type) - less)));
 
     private Action WhileOpen(Action action)
     {

@@ -37,7 +37,7 @@ public abstract class DrawCardPage<TView> : BoxPage<TView, DrawCardUIInfo> where
 
         View.PropCount.Active = Arg.IsShowLocalAnim && ShowsLocalDiamonds;
         View.DeckIcon.Active = Arg.IsShowLocalAnim && ShowsLocalDeck;
-        View.PropCount.Label.SetText($"{Arg.OldDiamond}");
+        View.PropCount.Label.SetText(Numbers.Grouped(Arg.OldDiamond));
         Reset();
         StartRoutine(Reveal());
         SendScreenShow(Arg.Source, DrawName);

@@ -27,6 +27,8 @@ public sealed class BalloonTrackItem : Node
     private const float PlayerBoxHold = 1.6f, RankStagger = 0.03f, ShineFrom = 0.85f, ShineTo = 0.1f;
     private const float RibbonSeconds = 1, BurstSeconds = 1.3f, BoomSeconds = 1, GoalHeight = 190, FootHeight = 130;
     private const float BoxScale = 0.34f;
+    private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14;
+    private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
 
     private static readonly string[] Medals = ["Atlas/Gem/icon_medal_1", "Atlas/Gem/icon_medal_2", "Atlas/Gem/icon_medal_3"];
@@ -45,8 +47,8 @@ public sealed class BalloonTrackItem : Node
 
     public BalloonTrackItem(int track, bool hasMidReward)
     {
-        var balloonPicture = new Image($"Atlas/Balloon/balloon_{track + 1}").Sized(150, 210);
-        Balloon = new Node().Sized(150, 210).Pivoted(Anchor.Bottom).From(Anchor.Bottom).With(
+        var balloonPicture = new Image($"Atlas/Balloon/balloon_{track + 1}").Sized(BalloonWidth, BalloonHeight);
+        Balloon = new Node().Sized(BalloonWidth, BalloonHeight).Pivoted(Anchor.Bottom).From(Anchor.Bottom).With(
             balloonPicture.Fill(), face.At(0, -56));
         BalloonButton = Look.Tappable(Balloon).Pivoted(Anchor.Bottom).From(Anchor.Bottom);
         midLine = new Box(Colors.DarkGold.WithAlpha(0.8f), 3).Sized(TrackWidth - 36, 8);
@@ -58,9 +60,12 @@ public sealed class BalloonTrackItem : Node
         {
             MidRewardIcon = Look.Icon(Icons.Gift, 74);
             MidRewardCount = Look.Plain("", Styles.Outlined with { Size = 32 });
-            MidRewardButton = Look.Tappable(Look.Area(96, 96, MidRewardIcon, MidRewardCount.At(24, -30)));
-            MidReward = new Node().Sized(96).With(MidRewardButton);
+            MidRewardButton = Look.Tappable(Look.Area(MidRewardSide, MidRewardSide, MidRewardIcon, MidRewardCount.At(24, -30)));
+            MidReward = new Node().Sized(MidRewardSide).With(MidRewardButton);
             Route.Add(MidReward);
+
+            // The player's balloon passes in front of the reward it collects.
+            BalloonButton.BringToFront();
         }
 
         FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(88, 104).Pivoted(Anchor.BottomLeft).At(44, -66));
@@ -87,7 +92,7 @@ public sealed class BalloonTrackItem : Node
             foot,
             EndPoint.Dock(Anchor.Top, 0, 260));
         idle = Balloon.Attach(new ClipPlayer(new Clip("Float", 2.4f)
-            .Y(balloonPicture, (0, 0), (1.2f, 14, Ease.InOutSine), (2.4f, 0, Ease.InOutSine))
+            .Y(balloonPicture, (0, 0), (1.2f, FloatRise, Ease.InOutSine), (2.4f, 0, Ease.InOutSine))
             .Y(face, (0, -56), (1.2f, -42, Ease.InOutSine), (2.4f, -56, Ease.InOutSine))
             .Looping()));
     }
@@ -161,12 +166,8 @@ public sealed class BalloonTrackItem : Node
         if (MidReward is not null && MidRewardIcon is not null && MidRewardCount is not null)
         {
             MidReward.Set(group => (group.AnchorMin, group.AnchorMax) = (new(0.5f, info.MidPercent), new(0.5f, info.MidPercent)))
-                .At(52, 56);
+                .At(MidRewardX, MidRewardRise(info));
             MidReward.Active = info.CurWinCount < MiddleWins;
-
-            // The player's balloon passes in front of the reward it collects now; otherwise the reward stays in sight
-            // over a balloon that waits just below the line.
-            (info.IsPlayer && info.HasMidReward ? BalloonButton : MidReward).BringToFront();
             MidReward.Alpha = 1;
             MidRewardIcon.Sprite = info.MidRewardType == PropType.None ? Sprites.Get(Icons.Gift) : ResManager.GetPropSprite(info.MidRewardType);
             MidRewardCount.SetText($"{info.MidRewardNum}");
@@ -268,6 +269,23 @@ public sealed class BalloonTrackItem : Node
     private int MiddleWins => (int)MathF.Ceiling(Info.MidPercent * Info.TotalWinCount);
 
     private float Share(int wins) => EventFace.Share(wins, Info.TotalWinCount);
+
+    /// <summary>
+    /// How far above the line the middle reward stands: just over it, or, while the player's balloon waits close below the
+    /// line, over the top of that balloon, so that neither hides the other. A balloon that collects it now is seen first
+    /// where it waited, and then flies past in front of it.
+    /// </summary>
+    private float MidRewardRise(BalloonTrackItemInfo info)
+    {
+        int waiting = info.HasMidReward ? info.LastWinCount : info.CurWinCount;
+        if (!info.IsPlayer || waiting >= MiddleWins)
+        {
+            return MidRewardLift;
+        }
+
+        float top = (RouteHeight * Share(waiting)) + BalloonHeight + FloatRise;
+        return Math.Max(MidRewardLift, top + MidRewardGap + (MidRewardSide / 2) - (RouteHeight * info.MidPercent));
+    }
 
 
     private IEnumerator<Wait> WinnerSequence(float wait)

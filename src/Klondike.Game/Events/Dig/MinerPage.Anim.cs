@@ -176,7 +176,9 @@ public sealed partial class MinerPage
             return FlyDelay + FlyStay + FlyDuration + StepSeconds;
         }
 
-        var bgScale = group.GetBgScale();
+        // The flight is drawn in the bed, which a tall screen grows more than the gardens' bar, so it shrinks by the
+        // difference to land at the slot's size.
+        var bgScale = group.GetBgScale() * group.WorldScale / View.AnimParent1.WorldScale;
         var native = sprite.Size;
         Show(new PfxInfo(PfxType.MinerCollectionFly)
         {

@@ -361,7 +361,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
             ScrShowInfo = boxIndex is >= 0 and < RoundCount ? $"talvi_garden_{boxIndex + 1}" : null,
             ScreenShowSource = "garden_scr",
             OriginPos = box?.Position ?? default,
-            OriginScale = box?.BoxParent.Scale ?? Vector2.One,
+            OriginScale = (box?.BoxParent.Scale ?? Vector2.One) * View.BoxRow.Scale,
             BeginDrawCardCallback = isInResult ? Close : BackToHome,
             NoDrawCardCallback = noDraw,
             IsLocalAnim = isInResult,

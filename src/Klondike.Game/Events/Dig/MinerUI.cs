@@ -12,6 +12,10 @@ public sealed class MinerUI : BaseUI
     private const float Frame = 40, ListY = -360, BoxRowY = -580, BoardY = -200, HorizonY = -420;
     private const float HeaderHeight = 260, BottomHeight = 300;
 
+    // How much the boxes' row and the bed grow on a tall screen: the bed's frame then stands as far from the screen's
+    // sides as the dice board's.
+    private const float BoxRowGrowth = 1.1f, BoardGrowth = 1.12f;
+
     public MinerUI()
     {
         Collections = [.. Enumerable.Range(0, MinerDefine.ItemsPerRound).Select(_ => new Image().Pivoted(Anchor.TopLeft))];
@@ -38,7 +42,7 @@ public sealed class MinerUI : BaseUI
             GroupListPool.Hidden(),
             PreButton.At(-462, 0),
             NextButton.At(462, 0));
-        var boxProgress = Look.Area(820, 190, Progress.At(0, -22), BoxGroup.Sized(760, 160).At(0, 10));
+        BoxRow = Look.Area(820, 190, Progress.At(0, -22), BoxGroup.Sized(760, 160).At(0, 10));
 
         var title = Look.Title("TalviGardenTitle");
         TitleText = title;
@@ -46,11 +50,16 @@ public sealed class MinerUI : BaseUI
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
             Panel.Fill(),
-            Look.Middle(HeaderHeight, BottomHeight,
-                (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), HorizonY),
-                (topGroup, ListY),
-                (boxProgress, BoxRowY),
-                (Chessboard, BoardY - 960)),
+            MinerRoom.Build(HeaderHeight, BottomHeight,
+                (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
+                // A tall screen's open sky: a sun, and the sky's clouds again, turned about so that the two layers do not
+                // repeat each other.
+                Look.Area(1080, 300,
+                    Look.Glow(360, Color.Hex(0xfff3b0)).At(230, 20),
+                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f))),
+                new(topGroup, -ListY - HeaderHeight, 1),
+                new(BoxRow, -BoxRowY - HeaderHeight, BoxRowGrowth),
+                new(Chessboard, -(BoardY - 960) - HeaderHeight, BoardGrowth)),
             TimerCounter.From(Anchor.Top, -330, -215),
             PropGroup.From(Anchor.Top, 330, -215),
             PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
@@ -75,6 +84,9 @@ public sealed class MinerUI : BaseUI
     public ToneButton PreButton { get; }
 
     public ToneButton NextButton { get; }
+
+    /// <summary>The boxes on their bar, which grows on a tall screen.</summary>
+    public Node BoxRow { get; }
 
     public ProgressBar Progress { get; } = Look.Bar(760, 40, Tone.Green);
 

@@ -5,9 +5,12 @@ public sealed class StartQuestionnaireUI : BaseUI
 {
     private const float RoomForLogo = 625;
     private const float ButtonGroupTop = 1180;
+    private const float OfferTop = 170;
+    private const float DrawnHeight = 1920;
 
+    private readonly Node offer;
     private readonly Node buttonGroup;
-    private readonly Image logo;
+    private float fittedHeight = -1;
 
     public StartQuestionnaireUI() : base(hasBackdrop: false)
     {
@@ -15,26 +18,44 @@ public sealed class StartQuestionnaireUI : BaseUI
         desc.Lang("StartQustionareText1", "<color=#ffffff>", "</color>");
         Content = Look.FullScreen(
             new Image("Logo/cloth") { RaycastTarget = true }.Fill(),
-            Look.Column(
+            offer = Look.Column(
                 30,
                 Look.Text("StartQustionareTitle", Styles.Hero),
                 desc,
                 Feature("StartQustionareText2", Icons.Cards),
                 Feature("StartQustionareText3", Icons.Calendar),
-                Feature("StartQustionareText4", Icons.Chest)).Dock(Anchor.Top, 0, -170),
+                Feature("StartQustionareText4", Icons.Chest)).Dock(Anchor.Top, 0, -OfferTop),
             buttonGroup = Look.Area(
                 0,
                 0,
                 Look.Row(40, NoButton = Look.Button("NoBtn", Tone.Amber), YesButton = Look.Button("YesBtn", Tone.Green))
                     .Dock(Anchor.Top, 0, -60),
-                logo = new Image("Logo/wordmark").Fitted(620, 230).Dock(Anchor.Bottom, 0, 130)).Fill(0, ButtonGroupTop, 0, 0));
+                Logo = new Image("Logo/wordmark").Fitted(620, 230).Dock(Anchor.Bottom, 0, 130)).Fill(0, ButtonGroupTop, 0, 0));
     }
 
     public Button YesButton { get; }
 
     public Button NoButton { get; }
 
-    public void FitScreen() => logo.Active = buttonGroup.Height >= RoomForLogo;
+    public Image Logo { get; }
+
+    /// <summary>
+    /// A screen taller than the page was drawn for brings the offer and its answers down by half the extra height, so
+    /// that the cloth is shared above and below them instead of lying bare over the logo.
+    /// </summary>
+    public void FitScreen()
+    {
+        float height = buttonGroup.Parent!.Height;
+        if (height != fittedHeight)
+        {
+            fittedHeight = height;
+            float shift = Math.Max(0, height - DrawnHeight) / 2;
+            offer.At(0, -OfferTop - shift);
+            buttonGroup.Fill(0, ButtonGroupTop + shift, 0, 0);
+        }
+
+        Logo.Active = buttonGroup.Height >= RoomForLogo;
+    }
 
     private static Node Feature([TextKey] string key, string icon) => Look.ListRow(900, 170).With(
         Look.Icon(icon, 120).Dock(Anchor.Left, 30, 3), Look.Text(key, Styles.Body).Aligned(Anchor.Left).Fill(180, 0, 30, 6));

@@ -16,7 +16,7 @@ public sealed class DataRecoverPage : CallbackPage<DataRecoverUI>
         View.Desc.Lang(record.IsPropOnly ? "CompensationScrText2" : "CompensationScrText");
         foreach (var (tile, (type, count)) in View.PropTiles.Zip(record.Props()))
         {
-            tile.Show(type, count).Count.SetText($"+{Math.Clamp(count, 0, PropDefine.MaxPropUINum)}");
+            tile.Show(type, count).Count.SetText(Numbers.Gain(Math.Clamp(count, 0, PropDefine.MaxPropUINum)));
         }
 
         View.Other.Active = !record.IsPropOnly;

@@ -4,9 +4,15 @@ namespace Klondike.Game.Home.Settings;
 public sealed class SettingsUI : BaseUI
 {
     private const float RowHeight = 120;
+    private const float RowGap = 12;
+    private const float ListPadding = 18;
     private const float ListHeight = 1024;
 
-    private readonly ColumnGroup rows = new ColumnGroup(12).Padded(0, 18);
+    /// <summary>What the page keeps for its title, its three switches and the margins round the dialog.</summary>
+    private const float RoomAroundList = 1280;
+
+    private readonly ColumnGroup rows = new ColumnGroup(RowGap).Padded(0, ListPadding);
+    private readonly Box well = Look.Well(Look.ContentWidth + 20, ListHeight);
 
     public SettingsUI() => Content = Look.Dialog(
         Look.Title("SettingTitle"),
@@ -16,9 +22,23 @@ public sealed class SettingsUI : BaseUI
             Captioned(Music = RoundSwitch(Signs.Music), "MusicSwitch"),
             Captioned(Sound = RoundSwitch(Signs.Sound), "SoundsSwitch"),
             Captioned(Notification = RoundSwitch("Signs/bell"), "NotificationTitle")),
-        Look.Well(Look.ContentWidth + 20, ListHeight).With(List = new ScrollView(rows).Fill(3)));
+        well.With(List = new ScrollView(rows).Fill(3)));
 
     public Button Close { get; }
+
+    /// <summary>
+    /// The list grows with a tall screen, up to the height that shows every entry, so that none is cut off at its foot
+    /// while the screen has room to spare.
+    /// </summary>
+    public void FitScreen()
+    {
+        float whole = (rows.Children.Count * (RowHeight + RowGap)) - RowGap + (2 * ListPadding) + 6;
+        float height = Math.Clamp(Height - RoomAroundList, ListHeight, Math.Max(ListHeight, whole));
+        if (well.Height != height)
+        {
+            well.Height = height;
+        }
+    }
 
     public ExchangeImageToggle Music { get; }
 

@@ -105,7 +105,7 @@ public sealed class FixTaskItem : Node
     }
 
     /// <summary>Sends the task's experience to the bar's icon, and says how long the flight takes.</summary>
-    public float ShowExpFly(Node target)
+    public float ShowExpFly(Node target, Node flights)
     {
         if (task is null)
         {
@@ -116,8 +116,8 @@ public sealed class FixTaskItem : Node
         var (from, to) = (CollectedIcon.Position, target.Position);
         PfxMgr.Inst.Show(new(isDaily ? PfxType.TaskExpFly : PfxType.WeeklyTaskExpFly)
         {
-            // Over the rows and the dialog, which would hide it on the way.
             InfoAssetType = PfxInfoAssetType.TaskExpFly,
+            Parent = flights,
             Motion = PfxMotion.Speed,
             Duration = Speed,
             OriginPos = from,

@@ -52,12 +52,14 @@ public abstract class TaskContent : Node, ITaskContent
         BoxParent = new Node().Sized(BarWidth, 44).With(Progress.Fill());
         ActivityIcon = new Node().Sized(110).With(Look.Icon(Icons.Star, 110), ActivityNum.Sized(100, 50).At(0, -4));
         TaskList = new ScrollList<FixTaskItem> { Gap = 14, Margin = 8 }.Template(taskItemName, () => new FixTaskItem());
+        // The flights rise over the rows but pass behind the bar, so the boxes and their thresholds stay readable.
         this.Sized(ContentWidth, ListHeight + 300).With(
             Look.Row(24, ContentTitle, clock).Dock(Anchor.Top, 0, -40),
-            Look.Area(ContentWidth, 180, BoxParent.At(60, 0), ActivityIcon.At(-330, 0))
-                .Dock(Anchor.Top, 0, -84),
             Look.Well(ContentWidth, ListHeight + 12).Dock(Anchor.Bottom, 0, 0),
-            TaskList.Sized(ContentWidth, ListHeight).Dock(Anchor.Bottom, 0, 6));
+            TaskList.Sized(ContentWidth, ListHeight).Dock(Anchor.Bottom, 0, 6),
+            Flights.Fill(),
+            Look.Area(ContentWidth, 180, BoxParent.At(60, 0), ActivityIcon.At(-330, 0))
+                .Dock(Anchor.Top, 0, -84));
         Active = false;
     }
 
@@ -66,6 +68,9 @@ public abstract class TaskContent : Node, ITaskContent
     public LangText ContentTitle { get; }
 
     public LangText LeftTime { get; } = Look.Plain("", Styles.Number with { Size = 40, Color = Colors.LightBrown });
+
+    /// <summary>Holds the experience on its way, above the rows and below the bar.</summary>
+    public Node Flights { get; } = new() { BlocksPointer = false };
 
     /// <summary>The experience lands here.</summary>
     public Node ActivityIcon { get; }
@@ -225,7 +230,7 @@ public abstract class TaskContent : Node, ITaskContent
     private float ShowExpFly()
     {
         var times = TaskList.Shown.Where(row => row.Task is { } task && result.FinishingTasks.Contains(task.Id))
-            .Select(row => row.ShowExpFly(ActivityIcon)).ToList();
+            .Select(row => row.ShowExpFly(ActivityIcon, Flights)).ToList();
         return times.Count > 0 ? times.Min() : 0;
     }
 

@@ -10,7 +10,7 @@ public sealed class TaskEffects : AssetCatalogue
         Effect(PfxType.TaskExpCollection, () => Pfx.Burst(160, count: 12, Colors.Gold, ParticleShapes.Sparkle));
         Effect(PfxType.WeeklyTaskExpCollection, () => Pfx.Burst(160, count: 12, Tone.Violet.Top, ParticleShapes.Sparkle));
         // The points rise first, by the column of the rows' stars, and turn to the bar only above the list, so that they
-        // never cross a task's words.
+        // never cross a task's words; they fly under the bar, whose boxes and thresholds stay on top.
         Motion(PfxInfoAssetType.TaskExpFly, new() { Move = new(Ease.InCubic, Ease.OutCubic), Scale = new(1.2f, 0.8f, Ease.InQuad) });
         Motion(PfxInfoAssetType.TaskExpCollection, new() { Duration = 0.6f });
     }
@@ -18,6 +18,8 @@ public sealed class TaskEffects : AssetCatalogue
     /// <summary>A star with the experience it carries.</summary>
     private sealed class ExpPfx : PfxBehaviour
     {
+        private const float AmountFadeFrom = 0.1f, AmountFadeShare = 0.2f;
+
         private readonly Label amount;
 
         public ExpPfx(Tone tone)
@@ -31,6 +33,15 @@ public sealed class TaskEffects : AssetCatalogue
         {
             base.OnEnter(info);
             amount.Text = $"{info.Arg1}";
+            amount.Alpha = 1;
+        }
+
+        // The amount is read while the star rises by the rows; it fades before the star slips under the bar, where it
+        // would only cover the boxes and the title.
+        public override void OnMove()
+        {
+            base.OnMove();
+            Keep(amount.FadeTo(0, Info.Duration * AmountFadeShare).Delayed(Info.Duration * AmountFadeFrom));
         }
     }
 }

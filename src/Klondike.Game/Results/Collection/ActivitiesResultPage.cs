@@ -45,6 +45,7 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
         Register(UIGameDefine.ResultPropIcon, View.PropCount.Icon);
         Register(UIGameDefine.ResultPropNum, View.PropCount.Label);
         Register("ActivityResultMarkLight", View.IconGroup);
+        Register(TutorDefine.ActivityResultTitle, View.Ribbon);
         Listen(MessageCmd.OnRandomChallengeTurnOn, RefreshChallengeTag);
         Listen<ActivityType>(MessageCmd.OnActivityForceUnlock, OnActivityForceUnlock);
         Listen<string>(MessageCmd.OnClickTutorMask, flag =>

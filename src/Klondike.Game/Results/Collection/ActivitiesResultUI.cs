@@ -7,7 +7,7 @@ public sealed class ActivitiesResultUI : BaseUI
 {
     public const int HalfIconNumOfTotal = 4;
 
-    private const float BoardY = -290;
+    public const float BoardY = -290, CorgiY = 515, ButtonsY = -780;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {
@@ -21,23 +21,29 @@ public sealed class ActivitiesResultUI : BaseUI
         Board = Look.Area(
             1010,
             660,
-            CorgiSlot.At(0, 515),
+            CorgiSlot.At(0, CorgiY),
             Look.Panel(1010, 660),
-            Look.Ribbon(Look.Title("EventCollectionTitle")).At(0, 316),
+            Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).At(0, 316),
             IconGroup.At(0, -34),
             DailyReward.At(380, 510));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
-            Board.At(0, BoardY),
-            ButtonGroup.At(0, -780),
+            Stage = Look.Area(RootCanvas.ReferenceSize.X, RootCanvas.ReferenceSize.Y, Board.At(0, BoardY), ButtonGroup.At(0, ButtonsY)),
             OriginGroup.At(0, 670),
             PropCount.From(Anchor.TopLeft, 190, -80),
             SkipCollection.From(Anchor.TopRight, -270, -68));
         Entrance = Attach(new ClipPlayer(new Clip("Entrance", 0.5f)
             .Y(Board, (0, BoardY - 900), (0.45f, BoardY, Ease.OutBack))
             .Scale(ButtonGroup, (0.2f, 0), (0.5f, 1, Ease.OutBack))));
+        Attach(new CollectionTallLayout(this));
     }
+
+    /// <summary>The corgi, the board and the buttons as one group, laid out for the usual screen.</summary>
+    public Node Stage { get; }
+
+    /// <summary>The board's title band, which the guide's words keep clear of.</summary>
+    public Node Ribbon { get; }
 
     public IReadOnlyList<ActivityResultButton> Slots { get; }
 

@@ -5,7 +5,7 @@ public sealed class ValmereResultUI : BaseUI
 {
     private const float MidHeight = 410, PopSeconds = 0.3f;
 
-    private const float Gap = 26;
+    private const float Gap = 26, MostFootShare = 0.14f;
 
     /// <summary>How much of the top of the screen the bunting and the quick-results switch take.</summary>
     public const float TopBand = 130;
@@ -41,7 +41,7 @@ public sealed class ValmereResultUI : BaseUI
                 ButtonGroup = new ResultButtons().Padded(new Padding(0, 26, 0, 0))),
             PropCount = Look.Counter(Icons.Diamond).Rimmed().From(Anchor.TopLeft, 190, -80).Hidden(),
             SkipCollection = new SkipCollectionToggle().From(Anchor.TopRight, -270, -68));
-        spread = Attach(new TallSpread(column, Gap, TopBand));
+        spread = Attach(new TallSpread(column, Gap, TopBand, MostFootShare));
         InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
         foreach (var group in MidGroups.Append(ExtraGroup))
         {

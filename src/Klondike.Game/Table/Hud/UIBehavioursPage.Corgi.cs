@@ -9,7 +9,9 @@ public sealed partial class UIBehavioursPage
     private const float FeedbackDelay = 1;
     private const float FeedbackSeconds = 3;
     private const float GiftInterval = 0.3f;
+    private const float AsideSeconds = 0.2f;
 
+    private readonly Dictionary<Node, Tween> asides = [];
     private int tipUndoTimes;
 
     /// <summary>The rows of <see cref="ConfCorgiCondition"/>.</summary>
@@ -41,11 +43,36 @@ public sealed partial class UIBehavioursPage
         var corgi = Corgi = BorrowCorgi(View.CorgiParent);
         corgi.IsAutoFps = true;
         corgi.ClickCorgiEvent += ClickCorgi;
+        corgi.Speaking += StepAside;
         WhenClosed(() =>
         {
             corgi.ClickCorgiEvent -= ClickCorgi;
+            corgi.Speaking -= StepAside;
             Corgi = null;
+            asides.Clear();
+            foreach (var widget in View.Widgets)
+            {
+                (widget.Alpha, widget.BlocksPointer) = (1, true);
+            }
         });
+    }
+
+    // A widget that the bubble would partly cover, such as the treat bar beside the corgi on a wide screen, fades out
+    // while the corgi speaks and comes back when it falls silent.
+    private void StepAside(Rect? bubble)
+    {
+        foreach (var widget in View.Widgets)
+        {
+            bool isCovered = bubble is { } place && widget.IsShown && place.Overlaps(widget.WorldRect);
+            if (widget.BlocksPointer == !isCovered)
+            {
+                continue;
+            }
+
+            widget.BlocksPointer = !isCovered;
+            asides.GetValueOrDefault(widget)?.Kill();
+            asides[widget] = widget.FadeTo(isCovered ? 0 : 1, AsideSeconds);
+        }
     }
 
     private void AddCorgiEvents()

@@ -27,12 +27,15 @@ public sealed class WinContinuePage : GamePage<WinContinueUI, WinContinueUIInfo>
     }
 }
 
-/// <summary>A clear button over the whole screen, with a remark near its foot.</summary>
+/// <summary>A clear button over the whole screen, with a remark under the cheering corgi.</summary>
 public sealed class WinContinueUI : BaseUI
 {
+    // Measured from the middle, where the cheer plays, so that a tall screen opens no gap between the two.
+    private const float RemarkY = -520;
+
     public WinContinueUI() : base(hasBackdrop: false) => Content = Button = new Button().Fill().With(
         Look.Row(0, Look.Text("TapskipBtn", Styles.Light)).Padded(48, 16)
-            .Behind(new Box(Colors.Shade, Box.Round)).From(Anchor.Bottom, 0, 440));
+            .Behind(new Box(Colors.Shade, Box.Round)).At(0, RemarkY));
 
     public Button Button { get; }
 }

@@ -19,6 +19,11 @@ public sealed class ChattingBarItem : Button
 
     public LangText Desc { get; }
 
+    /// <summary>Where the bubble stands once it has popped open, whatever its scale while it pops.</summary>
+    public Rect OpenRect => Rect.Transform(Matrix3x2.CreateTranslation(LocalPosition) * (Parent?.WorldMatrix ?? Matrix3x2.Identity));
+
+    public event Action? Closing;
+
     /// <summary>The bubble itself, with its tail on the left, around a text that shrinks to fit.</summary>
     public static Node Bubble(LangText text) => new Node().Sized(BubbleWidth, BubbleHeight).With(
         new Box(Color.Black.WithAlpha(0.22f), 46).Fill(24, 8, 0, -8),
@@ -38,6 +43,7 @@ public sealed class ChattingBarItem : Button
 
     public void Exit()
     {
+        Closing?.Invoke();
         StopRoutines();
         this.RemoveAllListeners();
         this.KillTweens();

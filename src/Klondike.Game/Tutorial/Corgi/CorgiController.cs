@@ -28,6 +28,9 @@ public sealed class CorgiController : Node
 
     public event Action? ClickCorgiEvent;
 
+    /// <summary>Raised with the place of the bubble that opens, and with null when the corgi falls silent.</summary>
+    public event Action<Rect?>? Speaking;
+
     public CorgiSkeleton Skeleton { get; }
 
     public Button Button { get; }
@@ -110,6 +113,7 @@ public sealed class CorgiController : Node
         currentChattingBar = bar;
         bar.Exit();
         bar.Enter(new(text, duration));
+        Speaking?.Invoke(bar.OpenRect);
         AnalyzeMgr.SendCorgiShow(text.LangCode0 ?? "");
     }
 
@@ -248,6 +252,13 @@ public sealed class CorgiController : Node
             (bar = ResManager.Load<ChattingBarItem>(path, chattingBarParent)) is not null)
         {
             chattingBars[style] = bar;
+            bar.Closing += () =>
+            {
+                if (bar == currentChattingBar)
+                {
+                    Speaking?.Invoke(null);
+                }
+            };
         }
 
         return bar;

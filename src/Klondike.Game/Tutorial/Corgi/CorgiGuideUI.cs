@@ -5,6 +5,8 @@ public sealed class CorgiGuideUI : BaseUI
 {
     private const float SpotSize = 270;
 
+    private static readonly Color BubbleRim = Color.Hex(0xf0a030);
+
     public CorgiGuideUI() : base(hasBackdrop: false)
     {
         CorgiMask = new Button { RaycastTarget = true }.Sized(SpotSize).From(Anchor.TopLeft, SpotSize / 2, -SpotSize / 2);
@@ -13,8 +15,11 @@ public sealed class CorgiGuideUI : BaseUI
             ChatBar = ChattingBarItem.Bubble(Desc = new LangText(Styles.Body))
                 .Sized(690, 190).Dock(Anchor.Left, SpotSize + 6, -20),
             Hand = Look.Icon(Icons.Hand, 190).At(70, -170),
-            TipPanel = new Box(Color.Hex(0x1d2330).WithAlpha(0.85f), Box.Round).Bordered(Colors.Gold, 4)
-                .Sized(760, 110).At(430, -360).With(Tip = new LangText(Styles.Light).Fill(30, 8, 30, 8)));
+            // The cream of the offer's bubble, so that the two read as the corgi's words.
+            TipPanel = new Node().Sized(760, 110).At(430, -360).With(
+                new Box(Color.Black.WithAlpha(0.22f), Box.Round).Fill(0, 8, 0, -8),
+                new Box(Colors.Paper, Box.Round).Bordered(BubbleRim, 6).Fill(),
+                Tip = new LangText(Styles.Body).Fill(30, 8, 30, 8)));
         HandAnim = Hand.Attach(new ClipPlayer(new Clip("Point", 0.9f)
             .Move(Hand, (0, new(70, -170)), (0.45f, new(44, -126)), (0.9f, new(70, -170)))
             .Scale(Hand, (0, 1), (0.45f, 0.9f), (0.9f, 1))

@@ -6,7 +6,13 @@ public sealed class CorgiPodium(Node podium) : Component
 {
     protected override void Update()
     {
-        bool isStanding = Node.Children.Any(child => child is CorgiController { Active: true } corgi && corgi.Skeleton.Active);
+        bool isStanding = false;
+        var children = Node.Children;
+        for (int i = 0; i < children.Count && !isStanding; i++)
+        {
+            isStanding = children[i] is CorgiController { Active: true } corgi && corgi.Skeleton.Active;
+        }
+
         if (podium.Active != isStanding)
         {
             podium.Active = isStanding;

@@ -3,7 +3,8 @@ namespace Klondike.Game.Tutorial.FirstGame;
 /// <summary>The end of the guided deal: the cheering corgi under the pennants, the three wands it earned, and Continue.</summary>
 public sealed class TutorialResultUI : BaseUI
 {
-    private const float Gap = 30;
+    // The celebration's own area, less the foot that the victory page keeps for its board of praise.
+    private const float Gap = 50, HeroHeight = 740, HeroLift = 35;
 
     public TutorialResultUI() : base(isDark: true)
     {
@@ -11,7 +12,11 @@ public sealed class TutorialResultUI : BaseUI
             VectoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
             LayoutGroup = Look.Column(
                 Gap,
-                Look.Area(Look.DialogWidth, 810, Ribbon = new Node().At(0, 270), VictorySkeleton = new VictoryCelebration()),
+                Look.Area(
+                    Look.DialogWidth,
+                    HeroHeight,
+                    Ribbon = new Node().At(0, 270 + HeroLift),
+                    VictorySkeleton = new VictoryCelebration().At(0, HeroLift)),
                 InfoGroup = Look.Dialog(
                     null,
                     Desc = Look.Text("TutoriaEndText", Styles.Body).Wide(Look.ContentWidth),

@@ -76,7 +76,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private void KeepClearOfLight()
     {
-        if (dialog is null || Lit() is not { } lit)
+        if (dialog is null || Lit(config.ClearOf) is not { } lit)
         {
             return;
         }
@@ -100,11 +100,11 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         }
     }
 
-    private static Rect? Lit()
+    private static Rect? Lit(string? clearOf)
     {
-        var mask = ActionParent.GetAll<TutorBlackMaskPfx>().FirstOrDefault(mask => mask.IsShown);
-        var lit = ActionParent.GetAll<TutorLightMaskPfx>().FirstOrDefault(light => light.IsShown)
-            ?? mask?.Children.FirstOrDefault(child => child is not HoleOverlay && child.IsShown);
+        var mask = ActionParent.Find<TutorBlackMaskPfx>(static mask => mask.IsShown);
+        var lit = ActionParent.Find<TutorLightMaskPfx>(static light => light.IsShown)
+            ?? HoleOf(mask);
         if (lit is null)
         {
             return null;
@@ -112,12 +112,29 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
         // The hand that taps the control is kept clear along with it.
         var place = PlaceOf(lit);
-        if (ActionParent.GetAll<GuideFinger>().FirstOrDefault(finger => finger.IsShown) is { } finger)
+        if (ActionParent.Find<GuideFinger>(static finger => finger.IsShown) is { } finger)
         {
             var hand = Rect.Between(ActionParent.ToLocal(finger.HandArea.Min), ActionParent.ToLocal(finger.HandArea.Max));
-            place = Rect.Between(Vector2.Min(place.Min, hand.Min), Vector2.Max(place.Max, hand.Max));
+            place = Both(place, hand);
         }
 
-        return place;
+        return clearOf is not null && UIMgr.Inst.FindTransform(clearOf) is { IsShown: true } part ? Both(place, PlaceOf(part)) : place;
     }
+
+    /// <summary>What the mask cuts its hole around, if anything.</summary>
+    private static Node? HoleOf(TutorBlackMaskPfx? mask)
+    {
+        var children = mask?.Children ?? [];
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (children[i] is not HoleOverlay && children[i].IsShown)
+            {
+                return children[i];
+            }
+        }
+
+        return null;
+    }
+
+    private static Rect Both(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
 }

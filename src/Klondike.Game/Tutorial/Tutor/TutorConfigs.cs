@@ -55,6 +55,9 @@ public sealed record TutorMaskConfig(TutorMaskType MaskType, string? LightName) 
 public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool HasContinue, TutorDirection MaskPos)
     : TutorActionConfig
 {
+    /// <summary>A registered part next to the lit one that the words keep clear of as well, as a title over it.</summary>
+    public string? ClearOf { get; init; }
+
     public override TutorAction CreateAction() => new TutorDialogAction(this);
 }
 

@@ -21,6 +21,9 @@ public static class TutorDefine
     public const string JourneyQuest10ClickType = "JourneyQuest10";
     public const string ActivityResultClickType = "ActivityResultClick";
 
+    /// <summary>The collection page's title band over the lit events, which that guide's words keep clear of.</summary>
+    public const string ActivityResultTitle = "ActivityResultTitle";
+
     private const string ContinueKey = "TapcontinueBtn";
 
     // How high on a tab its guide finger rests, as a share of the tab's height from its middle, and how large the hand is
@@ -86,7 +89,8 @@ public static class TutorDefine
                 Explain("ProfileGuideText1", 0.53f, "profile_statistic", "PlayerInfoMarkLight1"),
                 Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2")),
             [TutorType.ActivityResultGuide] = new(Explain(
-                "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)),
+                    "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
+                .With<TutorDialogConfig>(dialog => dialog with { ClearOf = ActivityResultTitle })),
             [TutorType.NewBattleGuide] = new(Press("CorgiBattleGuideText", 0.3f, null, Copy, NewBattleButton)
                 .With<TutorClickConfig>(click => click with { GuideType = default })),
         };

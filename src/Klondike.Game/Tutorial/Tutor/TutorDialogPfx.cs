@@ -103,8 +103,11 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>Looks only where something is shown, and never in a guide's dialog, this one's or another's.</summary>
     private static void FindShownCorgis(Node node, List<CorgiSkeleton> shown)
     {
-        foreach (var child in node.Children)
+        // By index, for the list's enumerator would make garbage at each node in every look.
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (child is CorgiSkeleton figure && figure.IsShown)
             {
                 shown.Add(figure);

@@ -8,13 +8,27 @@ public sealed class BackgroundPage : GamePage<BackgroundUI>
     private const int UsualCloth = 1;
     private const int ClassicCloth = 2;
 
+    private static int Cloth => AbTestMgr.Inst.ClassicTalviTestV4 != 0 || AbTestMgr.Inst.IsClassicTestByPlan ? ClassicCloth : UsualCloth;
+
+    /// <summary>
+    /// Lays the cloth on the hidden page and has it rasterised in the next drawn frame: a picture of the whole screen, it
+    /// would otherwise be the dearest part of the first game's entry. The opening lays it anew.
+    /// </summary>
+    public void BuildAhead()
+    {
+        if (!IsOpening)
+        {
+            View.BackgroundView.Enter(Cloth);
+            RasteriseAhead();
+        }
+    }
+
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
         IsShowAnim = false;
-        bool isClassic = AbTestMgr.Inst.ClassicTalviTestV4 != 0 || AbTestMgr.Inst.IsClassicTestByPlan;
         View.BackgroundView.Exit();
-        View.BackgroundView.Enter(isClassic ? ClassicCloth : UsualCloth);
+        View.BackgroundView.Enter(Cloth);
         RefreshThemeLogo();
     }
 

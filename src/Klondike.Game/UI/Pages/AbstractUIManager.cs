@@ -36,6 +36,9 @@ public abstract partial class AbstractUIManager : Component
 
     public bool IsOpen(UIType id) => pages.TryGetValue(id, out var page) && page.IsOpening;
 
+    /// <summary>The dialog on top, leaving out those that are closing.</summary>
+    public UIType? TopDialog => pagesInOrder.GetValueOrDefault(UILayer.Dialog)?.LastOrDefault(page => !page.IsClosing)?.UIType;
+
     /// <returns>
     /// False when the page was refused or failed. It will then not call back, so whoever waits for it must go on.
     /// </returns>

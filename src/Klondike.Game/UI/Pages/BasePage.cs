@@ -52,6 +52,15 @@ public abstract class BasePage : Component
 
     public virtual void SetVisible(bool isVisible) => BaseUI.Canvas.Enabled = IsVisible = isVisible;
 
+    /// <summary>Has a closed page's pictures rasterised in the next drawn frame, at the sizes it would show them at now.</summary>
+    public void RasteriseAhead()
+    {
+        if (!IsOpening)
+        {
+            Renderer.RasteriseAhead(BaseUI);
+        }
+    }
+
     public virtual void SetOrder(int order) => BaseUI.Canvas.SortingOrder = order;
 
     /// <summary>Once a frame while the page is open, hidden or not.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Klondike.Game.UI.Widgets;
 
 /// <summary>Counts the label it is attached to from one number to another, in slightly uneven steps.</summary>
@@ -37,7 +35,7 @@ public sealed class IncreaseNumberEffect : Component
                 }
 
                 last = value;
-                ((Label)Node).Text = numToStr?.Invoke(value) ?? value.ToString(CultureInfo.InvariantCulture);
+                ((Label)Node).Text = numToStr?.Invoke(value) ?? Numbers.Grouped(value);
                 yield return Wait.Seconds(interval);
             }
 

@@ -12,7 +12,7 @@ public sealed class PropLabelWidget(Button button, Label text, Node addIcon, Nod
 
     public Node? PropFlyTargetBefore { get; init; }
 
-    public static string NumToStr(long number) => number > PropDefine.MaxPropUINum ? PropDefine.MaxPropUINumStr : $"{number}";
+    public static string NumToStr(long number) => PropHandler.FormatCount(number);
 
     public void Enter(bool canClick, bool needRedDot)
     {

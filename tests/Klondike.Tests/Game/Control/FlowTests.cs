@@ -117,15 +117,43 @@ public sealed class FlowTests
             [.. Enumerable.Repeat(UIType.ValmereResult, 7), UIType.ActivitiesResult, UIType.ActivitiesResult], pages.ToList());
     }
 
-    // The treat icon of the results opens the contest's help; the win's last step then has no page of its own to add.
+    // The treat icon of the results opens the contest's help; the win's tasks wait for it to close.
     [Fact]
-    public void A_win_opens_no_event_page_over_a_help_that_the_player_opened_from_the_results()
+    public void A_win_opens_no_page_over_a_help_that_the_player_opened_from_the_results_and_goes_on_after_it()
     {
         using var game = WinWithTasksDue(game => game.Find<ActivitiesResultPage>() is not null);
         UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, GemHandler.Help("activity_result_scr", null));
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
 
-        game.PassWinFlow(() => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>() || game.Find<GameFixTaskPage>() is not null);
-        Assert.Null(game.Find<GameFixTaskPage>());
+        game.Run(5);
+        Assert.Equal(UIType.VerticalFunctionInfo, UIMgr.Inst.TopDialog);
+        while (game.Find<VerticalFunctionInfoPage>() is not null)
+        {
+            game.Tap(help.View.Button);
+            game.Run(0.5f);
+        }
+
+        game.PassWinFlow(() => game.Find<GameFixTaskPage>() is not null);
+    }
+
+    // Continue takes taps in the moment that the win turns to its prompts; the rating then waits for the next win.
+    [Fact]
+    public void A_player_who_goes_on_as_the_win_turns_to_its_prompts_meets_them_at_the_next_win_and_not_over_the_deal()
+    {
+        using var game = Start(save => (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide) = (30, true));
+        game.EnterGame();
+        game.WinAtOnce();
+        game.PassWinFlow(() => game.Find<ActivitiesResultPage>() is not null);
+        var next = game.Find<ActivitiesResultPage>()!.View.ButtonGroup.ContinueButton;
+        game.RunUntil(() => HeadlessHost.CanReach(next), 10);
+        game.Tap(next);
+
+        game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>(), 5);
+        game.Run(3);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.GameSkinRateUs));
+        Assert.True(Model.IsPlaying());
+        game.WinAtOnce();
+        game.PassWinFlow(() => game.Find<GameSkinRateUsPage>() is not null);
     }
 
     // A prompt waits for the screen to clear, and meanwhile the player may open its page from the results.
@@ -144,7 +172,7 @@ public sealed class FlowTests
     /// <summary>A win at which the tasks' page is due, played until the flow after it has come so far.</summary>
     private static GameSession WinWithTasksDue(Func<GameSession, bool> isFar)
     {
-        var game = Start(save => save.NormalMode.WinCount = 85);
+        var game = Start(save => (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide) = (85, true));
         game.EnterGame();
         game.WinAtOnce();
         game.PassWinFlow(() => isFar(game));

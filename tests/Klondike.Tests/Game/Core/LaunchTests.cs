@@ -42,6 +42,22 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void The_launch_rasterises_the_table_ahead_so_that_the_first_game_opens_on_a_ready_cloth()
+    {
+        using var game = GameSession.Start();
+        var home = game.WaitFor<BaseHomePage>().View;
+
+        // The first frame drawn does what the frames of the logo would have done.
+        var screen = game.Picture();
+        long before = PerRun.State<Palette>().Rasters.Bytes;
+        game.DrawsFrames = true;
+        game.Tap(home.ButtonNewGame);
+
+        Assert.NotNull(game.Find<BackgroundPage>());
+        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes - before, 0, screen.ByteCount / 4);
+    }
+
+    [Fact]
     public void Pausing_saves_but_only_after_set_up()
     {
         using var game = new GameSession();

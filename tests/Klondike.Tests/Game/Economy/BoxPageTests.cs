@@ -96,9 +96,9 @@ public sealed class BoxPageTests : IDisposable
         var page = game.Open<TreasureBoxAllRewardPage>(new TreasureBoxAllRewardInfo { Result = result, IsLocalAnim = true });
         TapWhenReady(page.View.ContinueButton);
         CollectDrawsUntil(() => counter.Active);
-        Assert.Equal($"{Held(Diamond) - 3}", counter.Label.Text);
+        Assert.Equal(Numbers.Grouped(Held(Diamond) - 3), counter.Label.Text);
         game.RunUntil(() => !counter.Active);
-        Assert.Equal($"{Held(Diamond)}", counter.Label.Text);
+        Assert.Equal(Numbers.Grouped(Held(Diamond)), counter.Label.Text);
     }
 
     [Theory]

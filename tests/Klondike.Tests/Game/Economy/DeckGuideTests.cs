@@ -112,7 +112,7 @@ public sealed class DeckGuideTests
         var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "guide_scr" });
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
         var counter = shop.View.DiamondLabel.Node.GetAll<Counter>().Single().Label;
-        game.RunUntil(() => counter.Text == $"{DeckIapPage.GuideDiamonds}", PageSeconds);
+        game.RunUntil(() => counter.Text == "1,000", PageSeconds);
         Assert.StartsWith("Here are 1,000 diamonds from me", ShownWords().Layout.Text);
         Assert.True(Shown<TutorLightMaskPfx>().WorldRect.Contains(counter.WorldRect.Center), "The gift lands in the dark.");
 
@@ -196,8 +196,8 @@ public sealed class DeckGuideTests
         Assert.Equal("0", shown.Text);
 
         game.RunUntil(() => shown.Text != "0", PageSeconds);
-        Assert.NotEqual($"{DeckIapPage.GuideDiamonds}", shown.Text);
-        game.RunUntil(() => shown.Text == $"{DeckIapPage.GuideDiamonds}", PageSeconds);
+        Assert.NotEqual("1,000", shown.Text);
+        game.RunUntil(() => shown.Text == "1,000", PageSeconds);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class DiamondStoreTests
         var view = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View;
         var count = view.GetAll<Counter>().Single().Label;
         game.Tap(view.DiamondItem.FreeButton);
-        Assert.Equal((start + 200, $"{start}"), (Diamonds, count.Text));
+        Assert.Equal((start + 200, Numbers.Grouped(start)), (Diamonds, count.Text));
         game.Run(2);
         Assert.Equal($"{start + 200}", count.Text);
 

@@ -75,7 +75,7 @@ public sealed class DrawPageTests : IDisposable
         long held = Diamonds;
         var card = game.Open<DeckDrawOnePage>(
             Info(draw) with { IsShowAnimAtHome = true, OldDiamond = held - draw.Diamond, NewDiamond = held }).View.CardItem;
-        Assert.Equal($"{held - draw.Diamond}", HomeDiamonds);
+        Assert.Equal(Numbers.Grouped(held - draw.Diamond), HomeDiamonds);
 
         // It rises face down, unmarked, and only a new card gets its badge once it has turned.
         game.RunUntil(() => card.IsShown);
@@ -85,8 +85,24 @@ public sealed class DrawPageTests : IDisposable
 
         Collect<DeckDrawOnePage>();
         game.Run(1);
-        Assert.Equal($"{held}", HomeDiamonds);
+        Assert.Equal(Numbers.Grouped(held), HomeDiamonds);
         Assert.Equal(["3 after the close"], calls);
+    }
+
+    /// <summary>The one card is the page's middle: the Collect button stands under it as close as the title above it.</summary>
+    [Fact]
+    public void The_one_drawn_card_sits_between_the_title_and_the_button_with_no_loose_gap()
+    {
+        var view = Open<DeckDrawOnePage>(Draw(3, "k", duplicates: 0)).View;
+        game.RunUntil(() => view.CollectBtn.Interactable);
+
+        // The card with its tag, without the glow behind it.
+        var (card, tag) = (view.CardItem.WorldRect, view.CardItem.GetAll<Badge>().Single().WorldRect);
+        float above = view.TitleBg.WorldRect.Min.Y - Math.Max(card.Max.Y, tag.Max.Y);
+        float below = card.Min.Y - view.CollectBtn.WorldRect.Max.Y;
+        float screen = view.WorldRect.Size.Y;
+        Assert.True(above > 0 && below > 0, $"{above} above the card, {below} below it");
+        Assert.True(below <= 2 * above && below <= 0.08f * screen, $"{below / screen:P0} of the screen between the card and the button, {above / screen:P0} above it");
     }
 
     [Theory]

@@ -192,14 +192,14 @@ public sealed class AdventurePagesTests
         Assert.Null(game.Find<AdventurePage>());
         Assert.Equal(before + share, PropDataManager.Inst.GetPropCount(PropType.Diamond));
         Assert.Equal((AdventureRoundStage.Prepare, AdventureDifficulty.Hard), (Adventure.RoundStage, Adventure.Difficulty));
-        Assert.Equal($"{before}", prize.View.PropInfoText.Text);
+        Assert.Equal(Numbers.Grouped(before), prize.View.PropInfoText.Text);
         game.RunUntil(() => HeadlessHost.CanReach(prize.View.ContinueButton), 4);
         Assert.Equal($"x{share}", prize.View.ReceiveCountText.Text);
 
         game.Tap(prize.View.ContinueButton);
         game.Tap(prize.View.ContinueButton);
         game.WaitForClose<AdventureRewardPage>();
-        Assert.Equal($"{before + share}", prize.View.PropInfoText.Text);
+        Assert.Equal(Numbers.Grouped(before + share), prize.View.PropInfoText.Text);
         Assert.Equal((1, before + share), (closed, PropDataManager.Inst.GetPropCount(PropType.Diamond)));
     }
 

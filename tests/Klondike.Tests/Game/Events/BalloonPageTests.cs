@@ -6,8 +6,8 @@ public sealed class BalloonPageTests
 {
     private static BalloonDataMgr Balloon => BalloonDataMgr.Inst;
 
-    private static GameSession Start() => Collector.Start(
-        Monday, save => save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true);
+    private static GameSession Start(Vector2? screen = null) => Collector.Start(
+        Monday, save => save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true, screen);
 
     [Theory]
     [InlineData(6, 7, 13)]
@@ -31,8 +31,7 @@ public sealed class BalloonPageTests
         (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 13);
         Balloon.StartRound();
         Win(6);
-        var waiting = game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View.TrackItems[BalloonUI.PlayerTrack];
-        Assert.True(waiting.MidReward!.SiblingIndex > waiting.BalloonButton.SiblingIndex, "the balloon hides the reward ahead");
+        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         UIMgr.Inst.ClosePage(UIType.Balloon);
         game.Run(1);
         Win();
@@ -58,6 +57,31 @@ public sealed class BalloonPageTests
         game.Relaunch();
         game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         Assert.Equal(paid, Collector.Wealth());
+    }
+
+    // A balloon a win or two below the line reaches over it; the reward ahead stands clear of it however it floats.
+    [Theory]
+    [InlineData(1080, 1920, 6)]
+    [InlineData(1080, 2640, 6)]
+    [InlineData(1536, 2048, 6)]
+    [InlineData(1080, 1920, 4)]
+    public void A_waiting_balloon_and_the_reward_ahead_of_it_keep_clear_of_each_other(int width, int height, int wins)
+    {
+        using var game = Start(new(width, height));
+        (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 13);
+        Balloon.StartRound();
+        Win(wins);
+        var track = game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View.TrackItems[BalloonUI.PlayerTrack];
+        var (picture, reward) = (track.Balloon.GetAll<Image>().First(), track.MidRewardButton!);
+
+        // Through the climb from the wins last seen and a whole float.
+        for (double end = Clock.Time + 4.5; Clock.Time < end; game.Step())
+        {
+            Assert.False(picture.WorldRect.Overlaps(reward.WorldRect), $"{picture.WorldRect} {reward.WorldRect}");
+        }
+
+        Assert.True(reward.WorldRect.Min.Y > track.Route.WorldRect.Min.Y + (track.Route.WorldRect.Height / 2), "below the line");
+        Assert.True(reward.WorldRect.Max.Y < track.Route.WorldRect.Max.Y, "above the route");
     }
 
     [Fact]

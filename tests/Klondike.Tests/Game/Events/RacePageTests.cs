@@ -85,6 +85,42 @@ public sealed class RacePageTests
     }
 
     [Fact]
+    public void The_next_round_is_not_offered_over_a_page_that_the_player_opened_while_the_box_paid_out()
+    {
+        using var game = Start(Friday);
+        for (int round = 1; round <= 2; round++)
+        {
+            Race.StartRound();
+            Win(Race.MaxRoundWinCount);
+            game.Open<RacePage>(new RaceInfo("homepage_scr"));
+            ClaimBox(game);
+            game.Tap(game.WaitFor<RacePage>().View.CloseButton);
+            game.WaitFor<RaceStartPage>(10);
+            UIMgr.Inst.ClosePage(UIType.RaceStart);
+            game.Run(1);
+        }
+
+        // The third box holds a card: the race leaves for the home as it is drawn, and the rewards are still on their way
+        // when the player goes on to the settings.
+        Race.StartRound();
+        Win(Race.MaxRoundWinCount);
+        game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        var box = game.WaitFor<TreasureBoxAllRewardPage>(8);
+        game.RunUntil(() => box.View.ContinueButton.Active);
+        game.Tap(box.View.ContinueButton);
+        game.Tap(Screen.Size / 2);
+        var collect = game.WaitFor<DeckDrawOnePage>().View.CollectBtn;
+        game.RunUntil(() => collect.Interactable && HeadlessHost.CanReach(collect));
+        game.Tap(collect);
+        game.RunUntil(() => game.Find<BaseHomePage>() is { } home && HeadlessHost.CanReach(home.View.Setting));
+        Assert.Null(game.Find<RaceStartPage>());
+        game.Tap(game.Find<BaseHomePage>()!.View.Setting);
+        game.WaitFor<SettingsPage>();
+        game.Run(10);
+        Assert.Null(game.Find<RaceStartPage>());
+    }
+
+    [Fact]
     public void A_first_place_whose_week_ends_during_the_dash_still_shows_its_box_and_offers_no_new_round()
     {
         using var game = Start(Friday);

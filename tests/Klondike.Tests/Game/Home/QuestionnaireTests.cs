@@ -34,6 +34,23 @@ public sealed class QuestionnaireTests
         Assert.Equal((2, false), (finishes, UIMgr.Inst.IsOpen(UIType.QuestionnaireStart)));
     }
 
+    // The offer and its answers share a tall screen out with the logo below them, and every shape has room for the logo.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_start_questionnaire_leaves_no_wide_bare_band_under_its_answers(int width, int height)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        var view = game.Open<StartQuestionnairePage>(new CallbackUiInfo("homepage_scr")).View;
+        game.Run(1);
+
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+        float band = view.YesButton.WorldRect.Min.Y - view.Logo.WorldRect.Max.Y;
+        Assert.True(view.Logo.Active);
+        Assert.True(band > 0 && band <= 0.25f * screen.Size.Y, $"{band / screen.Size.Y:P0} of the screen bare under the answers");
+    }
+
     [Fact]
     public void A_free_answer_wraps_and_breaks_with_every_line_whole()
     {

@@ -23,7 +23,7 @@ public sealed class RecoveryTests
         game.Relaunch();
         var view = game.WaitFor<DataRecoverPage>().View;
         game.Run(1);
-        Assert.Equal(["+4", "+0", "+0", "+999999"], view.PropTiles.Select(tile => tile.Count.Text));
+        Assert.Equal(["+4", "+0", "+0", "+999,999"], view.PropTiles.Select(tile => tile.Count.Text));
         game.Tap(view.ClaimButton);
         game.Relaunch();
 

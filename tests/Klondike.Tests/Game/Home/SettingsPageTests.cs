@@ -30,6 +30,22 @@ public sealed class SettingsPageTests
         Assert.Equal(expected, shown);
     }
 
+    // A tall screen has the room to show every entry whole; the usual one keeps the last ones behind the scroll.
+    [Theory]
+    [InlineData(1920, false)]
+    [InlineData(2640, true)]
+    public void A_tall_screen_shows_every_entry_whole_and_the_dialog_on_screen(int height, bool isWhole)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(1080, height) });
+        var view = game.Open<SettingsPage>().View;
+        game.Run(1);
+
+        var (list, exit) = (view.List.WorldRect, view.Buttons[SettingsType.Exit].WorldRect);
+        var (screen, dialog) = (UIMgr.Inst.GetPfxRoot().WorldRect, view.Content!.WorldRect);
+        Assert.Equal(isWhole, list.Contains(exit.Min) && list.Contains(exit.Max));
+        Assert.True(screen.Contains(dialog.Min) && screen.Contains(dialog.Max), $"{dialog} beyond {screen}");
+    }
+
     [Theory]
     [InlineData(SettingsType.HelpCenter, true, true)]
     [InlineData(SettingsType.HelpCenter, false, false)]

@@ -283,6 +283,29 @@ public sealed class DailyChallengeTabTests
         Assert.True(overlay.WorldRect.Contains(words.WorldRect.Min) && overlay.WorldRect.Contains(words.WorldRect.Max));
     }
 
+    // The bar's own marks leave it too little room, so the count must stand clear of every trophy on any screen.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_coin_count_keeps_clear_of_the_trophy_marks(int width, int height)
+    {
+        const float Gap = 8;
+        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
+        for (int day = 1; day <= 14; day++)
+        {
+            Dc.UpdateDcData(new(2024, 3, day));
+        }
+
+        var bar = OpenTab(game).View.TrophyInfo.TrophyProgress;
+        game.Run(BookSeconds);
+        var count = bar.CoinCountText;
+        Assert.Equal("<color=#fff7d8>14</color>/31", count.Text);
+        var words = Rect.Around(count.Rect.Center, new Vector2(count.PreferredWidth, count.PreferredHeight) + new Vector2(2 * Gap))
+            .Transform(count.WorldMatrix);
+        Assert.All(bar.Trophys, mark => Assert.False(words.Overlaps(mark.Parent!.WorldRect), $"{words} {mark.Parent!.WorldRect}"));
+    }
+
     [Fact]
     public void During_the_flight_of_a_months_seventh_coin_its_trophy_is_not_counted_yet()
     {

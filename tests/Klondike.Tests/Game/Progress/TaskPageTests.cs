@@ -68,33 +68,50 @@ public sealed class TaskPageTests
         Assert.Equal(paid, Wallet.Total - before);
     }
 
-    // The points rise by the rows' stars and turn to the bar above the list: no task's words are hidden on the way.
+    // The points rise by the rows' stars and turn to the bar above the list: no task's words are hidden on the way, and
+    // they pass under the bar, so the boxes' thresholds and the title stay on top of them, their amounts faded by then.
     [Fact]
-    public void Flying_points_leave_the_tasks_words_in_sight()
+    public void Flying_points_leave_the_tasks_words_and_the_boxes_thresholds_in_sight()
     {
         using var game = Unlocked();
         FinishThree();
         var page = Open(game);
         var content = page.CurrentContent!;
+        Node[] marks = [content.ContentTitle, .. content.Boxes.Values.Select(box => box.Num!)];
         bool flew = false;
-        for (float time = 0; time < 2.5f; time += 1 / 30f)
+        for (float time = 0; time < 2.5f; time += Clock.Delta)
         {
             game.Step();
-            var flying = UIMgr.Inst.GetPfxRoot().GetAll<PfxBehaviour>().Where(effect => effect.IsShown && effect.GetAll<Label>().Any(label => label.Text.StartsWith('+')))
-                .SelectMany(effect => effect.GetAll<Node>().Where(part => part is Label or Image && part.IsShown)).ToList();
+            var drawn = page.View.GetAll<Node>().Concat(UIMgr.Inst.GetPfxRoot().GetAll<Node>()).Distinct().Index()
+                .ToDictionary(pair => pair.Item, pair => pair.Index);
+            var flying = drawn.Keys.OfType<PfxBehaviour>().Where(effect => effect.IsShown && effect.GetAll<Label>().Any(label => label.Text.StartsWith('+')))
+                .SelectMany(effect => effect.GetAll<Node>().Where(part => part is Label { Alpha: > 0.05f } or Image && part.IsShown)).ToList();
             flew |= flying.Count > 0;
             foreach (var words in content.TaskList.Shown.Where(row => row.IsShown).Select(row => row.Desc))
             {
-                // The written part of the line: as wide as its words, without the room above and below the letters.
-                var line = words.WorldRect;
-                var text = new Rect(
-                    line.Min + new Vector2(0, line.Height * 0.15f),
-                    new(line.Width * Math.Min(1, words.PreferredWidth / words.Width), line.Height * 0.7f));
-                Assert.False(flying.Any(part => part.WorldRect.Overlaps(text)), $"\"{words.Text}\" is covered after {time:0.00} s.");
+                Assert.False(flying.Any(part => part.WorldRect.Overlaps(Written(words, fromLeft: true))), $"\"{words.Text}\" is covered after {time:0.00} s.");
+            }
+
+            foreach (var mark in marks.Where(mark => mark.IsShown))
+            {
+                // A fading amount no longer reads as a number of its own; a star may pass under a number.
+                var over = flying.Where(part => part is Label amount
+                    ? amount.Alpha >= 0.5f && Written(amount).Overlaps(Written((Label)mark))
+                    : part.WorldRect.Overlaps(Written((Label)mark)) && drawn[part] > drawn[mark]);
+                Assert.False(over.Any(), $"\"{((Label)mark).Text}\" is covered after {time:0.00} s.");
             }
         }
 
         Assert.True(flew);
+    }
+
+    /// <summary>The written part of a line: as wide as its words, without the room above and below the letters.</summary>
+    private static Rect Written(Label words, bool fromLeft = false)
+    {
+        var line = words.WorldRect;
+        float width = line.Width * Math.Min(1, words.PreferredWidth / words.Width);
+        float left = fromLeft ? line.Min.X : line.Center.X - (width / 2);
+        return new(new(left, line.Min.Y + (line.Height * 0.15f)), new(width, line.Height * 0.7f));
     }
 
     [Fact]
@@ -275,13 +292,17 @@ public sealed class TaskPageTests
         Assert.True(HeadlessHost.CanReach(taskFace));
     }
 
-    // The icon takes taps in the moment that the win turns to its prompts, just before the win would open the tasks itself.
-    [Fact]
-    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once()
+    // The icon takes taps in the moment that the win turns to its prompts. The prompts that are due wait for the tasks to
+    // close and then come in turn; the tasks, which the player has seen, are not opened again.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_task_icon_as_the_win_turns_to_its_prompts_opens_the_tasks_once_under_no_prompt(bool arePromptsDue)
     {
         using var game = GameSession.Start(save =>
-            (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro,
-                save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (30, true, true, true, true));
+            (save.NormalMode.WinCount, save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro, save.NormalMode.HasShowActivityResultGuide,
+                save.General.HasShowRateUs, save.General.LiveDayCount) = (30, true, true, true, !arePromptsDue, arePromptsDue ? 9 : 0));
+        UIType[] prompts = [UIType.GameSkinRateUs, UIType.QuestionnaireStart];
         game.EnterGame();
         game.WinAtOnce();
         game.PassWinFlow(() => game.Find<ActivitiesResultPage>() is not null);
@@ -290,9 +311,22 @@ public sealed class TaskPageTests
         game.RunUntil(() => HeadlessHost.CanReach(taskFace) || UIMgr.Inst.IsOpen(UIType.GameFixTask), 10);
         Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
         game.Tap(taskFace);
-        game.Tap(game.WaitFor<GameFixTaskPage>().View.Close);
+        var tasks = game.WaitFor<GameFixTaskPage>();
+        for (int frame = 0; frame < 180; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(prompts, UIMgr.Inst.IsOpen);
+        }
+
+        game.Tap(tasks.View.Close);
         game.WaitForClose<GameFixTaskPage>();
-        game.PassWinFlow();
-        Assert.Null(game.Find<GameFixTaskPage>());
+        List<UIType> shown = [];
+        game.PassWinFlow(() =>
+        {
+            Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
+            shown.AddRange(prompts.Where(UIMgr.Inst.IsOpen).Except(shown));
+            return !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>();
+        });
+        Assert.Equal(arePromptsDue ? prompts : [], shown);
     }
 }

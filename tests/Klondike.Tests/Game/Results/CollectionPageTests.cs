@@ -55,6 +55,42 @@ public sealed class CollectionPageTests
         Assert.Equal((ActivityType.Task, 39), (slots[1].Icon.Face?.Type, slots[2].Preview.UnlockCount));
     }
 
+    /// <summary>Once the gains have landed, the sky over the corgi and the foot under the buttons stay narrow bands of the
+    /// screen, whatever its height, and the first-run guide's words stand clear of the board's title and the events.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2340)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void A_tall_screen_keeps_the_corgi_board_and_buttons_together_and_the_guide_off_the_board(int width, int height)
+    {
+        var screenSize = new HeadlessOptions { ScreenSize = new(width, height) };
+        using (var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (62, true, true),
+            options: screenSize))
+        {
+            var view = Win(game).View;
+            game.Run(5);
+
+            var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+            float sky = screen.Max.Y - view.CorgiSlot.GetAll<CorgiController>().Single().WorldRect.Max.Y;
+            float foot = view.ButtonGroup.WorldRect.Min.Y - screen.Min.Y;
+            Assert.True(sky > 0 && sky <= 0.3f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare over the corgi");
+            Assert.True(foot > 0 && foot <= 0.16f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the buttons");
+        }
+
+        using (var game = GameSession.Start(options: screenSize))
+        {
+            var view = Win(game).View;
+            game.RunUntil(() => TutorMgr.Inst.IsShowing);
+            game.Run(1);
+
+            var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+            var board = new[] { view.Ribbon, view.IconGroup }.Select(part => part.WorldRect).ToList();
+            Assert.True(bubble.Min.Y >= board.Max(part => part.Max.Y), $"the words reach {bubble.Min.Y}, the title {board[0].Max.Y}");
+        }
+    }
+
     private static ActivitiesResultPage Win(GameSession game)
     {
         game.EnterGame();

@@ -33,24 +33,30 @@ public sealed class VictoryTests
     }
 
     /// <summary>A tall phone's height is shared out over the page's parts, with or without the buttons under them, so no wide
-    /// band of bare backdrop is left under the lowest, and the fan still keeps clear of the bunting.</summary>
+    /// band of bare backdrop is left under the lowest, none opens between the praise and the parts under it, and the fan
+    /// still keeps clear of the bunting.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_tall_screen_leaves_no_bare_band_under_the_lowest_part(bool quickResults)
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_tall_screen_leaves_no_bare_band_under_or_between_the_parts(long resultSimple, bool quickResults)
     {
         using var game = GameSession.Start(
             save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(1080, 2640) });
-        AbTestMgr.Inst.ResultSimple = 2;
+        AbTestMgr.Inst.ResultSimple = resultSimple;
         var view = Win(game, GameType.Random).View;
         game.Run(BeatBoard.Seconds);
 
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
         var parts = new[] { view.InfoLineBg, view.ExtraGroup, view.ButtonGroup }.Where(part => part.Active).ToList();
         float foot = parts.Min(part => part.WorldRect.Min.Y) - screen.Min.Y;
-        float fanTop = view.BeatBoard.GetAll<Image>().Max(picture => picture.WorldRect.Max.Y);
+        var pictures = view.BeatBoard.GetAll<Image>().Select(picture => picture.WorldRect).ToList();
+        float fanTop = pictures.Max(rect => rect.Max.Y);
+        var bottoms = parts.Select(part => part.WorldRect.Min.Y).Prepend(pictures.Min(rect => rect.Min.Y)).ToList();
+        float widest = parts.Select((part, index) => bottoms[index] - part.WorldRect.Max.Y).Max();
         Assert.Equal(quickResults, view.ButtonGroup.Active);
         Assert.True(foot > 0 && foot <= 0.15f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
+        Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
     }
 
@@ -188,11 +194,15 @@ public sealed class VictoryTests
         game.PassWinFlow(() => game.Find<GameSkinRateUsPage>() is { } rating && HeadlessHost.CanReach(rating.View.Close));
         game.Tap(game.Find<GameSkinRateUsPage>()!.View.Close);
 
-        // The tasks, opened from the results in the frame before the win's own tasks prompt would come.
+        // The tasks, opened from the results in the frame before the win's own tasks prompt would come, hold the win, which
+        // then ends without them.
         Assert.True(UIMgr.Inst.OpenPage(UIType.GameFixTask, new GameFixTaskUIInfo(null, "activity_result_scr", TaskContentType.Daily)));
         game.Run(1);
         Assert.Single(UIMgr.Inst.OpenPages, page => page.UIType == UIType.GameFixTask);
-        Assert.False(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+        Assert.True(WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>());
+        UIMgr.Inst.ClosePage(UIType.GameFixTask);
+        game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>(), 5);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.GameFixTask));
     }
 
     [Fact]

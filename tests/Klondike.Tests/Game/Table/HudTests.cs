@@ -330,6 +330,31 @@ public sealed class HudTests
             widget => Assert.True(widget.WorldRect.Min.Y >= ChessViewMgr.Inst.CardTable.View.Pool.WorldRect.Max.Y, $"{widget}"));
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_corgis_bubble_covers_no_widget_by_half_and_they_come_back_when_it_closes(int width, int height)
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 80, options: new() { ScreenSize = new(width, height) });
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, default(MonthlyFestivalProgressInfo));
+        game.Run(1.3f);
+        var shown = Hud.Widgets.Where(widget => widget.IsShown).ToList();
+        Assert.Contains(Hud.TreatBar, shown);
+
+        game.Tap(Hud.PropBar.Hint);
+        game.Run(0.5f);
+        var bubble = game.Find<UIBehavioursPage>()!.Corgi!.GetAll<ChattingBarItem>().Single(bar => bar.IsShown).WorldRect;
+        Assert.All(shown, widget => Assert.True(widget.Alpha == 0 || !bubble.Overlaps(widget.WorldRect)
+            || (bubble.Contains(widget.WorldRect.Min) && bubble.Contains(widget.WorldRect.Max)), $"{widget}"));
+
+        game.PlayNextMove();
+        game.Run(0.5f);
+        Assert.All(shown, widget => Assert.Equal(1, widget.Alpha));
+    }
+
     [Fact]
     public void The_days_gifts_send_their_aces_to_the_foundations_in_every_deal()
     {

@@ -11,7 +11,13 @@ public sealed class CommonScenes : IScenes
 
     public IEnumerable<Shot> Shots =>
     [
-        new("SaveWarning", _ => Game.Core.Saving.SaveWarning.Show()),
+        new("SaveWarning", _ => Game.Core.Saving.SaveWarning.Show()) { Save = save => save.NormalMode.WinCount = 40 },
+        new("SaveWarning-Table", game =>
+        {
+            game.EnterGame();
+            game.Run(2);
+            Game.Core.Saving.SaveWarning.Show();
+        }) { Save = save => save.NormalMode.WinCount = 40 },
         new(UIType.Message, _ => Say("Privacy Policy", "This opens a page in your browser. Would you like to go on?")),
         new(UIType.Message, "Ok", _ => Say("No Video", "No video is ready right now. Please try again in a moment.", true)),
         new(UIType.BalloonTip, "All", _ =>
@@ -40,8 +46,8 @@ public sealed class CommonScenes : IScenes
 
     private static void Tip(string path, object data, BalloonStyle style)
     {
-        // On the meadow beside the corgi, clear of the home's buttons.
-        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 160).At(-300, -60));
+        // On the meadow left of the corgi, clear of the home's buttons.
+        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 160).At(-420, -60));
         UIMgr.Inst.ShowTip(new(path, data, TipTarget.Of(chest), Style: style));
     }
 }

@@ -27,9 +27,15 @@ public sealed class DrawScenes : IScenes
         },
     ]);
 
-    /// <summary>A player who drew has diamonds to show.</summary>
-    private static IEnumerable<Shot> Drawn(IEnumerable<Shot> shots) =>
-        shots.Select(shot => shot with { Save = save => save.Prop.DiamondPropCount = 480 });
+    /// <summary>A player who drew has the decks open and diamonds to show.</summary>
+    private static IEnumerable<Shot> Drawn(IEnumerable<Shot> shots) => shots.Select(shot => shot with
+    {
+        Save = save =>
+        {
+            DeckScenes.Unlocked(save);
+            save.Prop.DiamondPropCount = 480;
+        },
+    });
 
     private static DeckPacketLotteryItem Card(int deck, char card, bool isDuplicate) =>
         new(card, deck, ConfDeckPacket.Get(deck)!.LevelId, isDuplicate);

@@ -26,7 +26,12 @@ public sealed class HomeScenes : IScenes
         new(UIType.HomeTap, game => game.Tap(game.WaitFor<HomeTapPage>().View.Deck)),
     ];
 
-    private static void Veteran(StoreRoot save) => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true);
+    // Past the twentieth win the decks are open, as the end of that game opens them.
+    private static void Veteran(StoreRoot save)
+    {
+        DeckScenes.Unlocked(save);
+        (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true);
+    }
 
     private static void Return(GameSession game) => game.Relaunch(TimeSpan.FromDays(9));
 

@@ -30,11 +30,7 @@ public sealed class HudScenes : IScenes
         new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>(new QuitReplayInfo("game_scr", "replay", "replay"))),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
         new(UIType.LimitedFail, UseLastMove),
-        new(UIType.LimitedFail, "Rounds", game =>
-        {
-            Challenge(game, StockRoundsBuff);
-            game.Open<LimitedFailPage>(new LimitedFailInfo(GameType.DailyChallenge, PassLimitType.LimitCardReset));
-        }),
+        new(UIType.LimitedFail, "Rounds", TurnLastRound),
         new(UIType.MagicWandFail, game => Deal(game).Open<MagicWandFailPage>()),
         new(UIType.WinCardEffect, game =>
         {
@@ -60,6 +56,12 @@ public sealed class HudScenes : IScenes
         Deal(game, GameType.DailyChallenge);
         BuffDataMgr.Inst.SetBuff(buffs);
         (GameData.Data.LimitValue, GameData.Data.RuntimeLimitValue) = (3, 2);
+        if (buffs.Contains(StockRoundsBuff))
+        {
+            // A challenge dealt with this rule counts its rounds through the stock instead of its moves.
+            GameData.Data.NowGameLimitType = PassLimitType.LimitCardReset;
+        }
+
         Messager.Dispatch(MessageCmd.OnChessGameStart);
         game.WaitForClose<GamePlayDescPage>();
     }
@@ -86,6 +88,9 @@ public sealed class HudScenes : IScenes
     {
         Collect(game);
         TableStage.Lay("Ks Qh Jc", "5d", "-Ah Jd", "", "-5s -Ac Kd", "-As Tc 9d", TableScenes.LongColumn);
+        // A run from king to ace is built over many moves, and the counters say so.
+        GameSession.AsIfPlayed(seconds: 312, moves: 64);
+        Messager.Dispatch(MessageCmd.OnRefreshTopScore, 1240);
     }
 
     private static void WarnOfLoss(GameSession game)
@@ -106,6 +111,21 @@ public sealed class HudScenes : IScenes
         Deal(game, GameType.Journey);
         GameData.Data.RuntimeLimitValue = 1;
         game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        game.WaitFor<LimitedFailPage>();
+    }
+
+    // The last round through the stock runs out when the emptied stock is turned over once more.
+    private static void TurnLastRound(GameSession game)
+    {
+        Challenge(game, StockRoundsBuff);
+        GameData.Data.RuntimeLimitValue = 1;
+        var draw = ChessViewMgr.Inst.CardTable.View.DrawBtn;
+        for (int i = 0; i <= ChessDataMgr.Inst.HideData.GetCardsCount() && game.Find<LimitedFailPage>() is null; i++)
+        {
+            game.Tap(draw);
+            game.Run(0.3f);
+        }
+
         game.WaitFor<LimitedFailPage>();
     }
 

@@ -23,6 +23,21 @@ public sealed class TableDialogScenes : IScenes
         new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>(new Action(() => { }))),
     ];
 
-    private static void Lack(GameSession game, PropType type) =>
-        HudScenes.Deal(game).Open<PropNotEnoughPage>(new PropNotEnoughUIInfo { Type = type });
+    // The page answers a tap on a prop that has run out, so the bar behind it shows none left.
+    private static void Lack(GameSession game, PropType type)
+    {
+        var props = PropDataManager.Inst;
+        int held = (int)props.GetPropCount(type);
+        if (type == PropType.MagicWand)
+        {
+            props.AddWands(-held);
+        }
+        else
+        {
+            props.Use(type, held);
+        }
+
+        game.Tap(HudScenes.Deal(game).Find<UIBehavioursPage>()!.View.PropBar.GetPropItem(type)!);
+        game.WaitFor<PropNotEnoughPage>();
+    }
 }

@@ -20,7 +20,12 @@ public sealed class TutorScenes : IScenes
             TutorDefine.HomeDcTap, "icon_dc_exhibit", TutorType.DcWelcomeGuide, 0)) { Seconds = 2 + TypingSeconds },
         new(UIType.TutorMain, "JourneyTab", _ => HomeIconFlight.ShowIconFlyAnim(
             TutorDefine.HomeJourneyTap, "icon_journey_exhibit", TutorType.JourneyHomeGuide, 0)) { Seconds = 2 + TypingSeconds },
-        new(UIType.TutorMain, "DeckTab", _ => TutorMgr.Inst.Open(TutorType.DeckFingerGuide)) { Seconds = TypingSeconds },
+        // The corgi points at the deck tab once it has opened, so the tab no longer shows its lock.
+        new(UIType.TutorMain, "DeckTab", _ => TutorMgr.Inst.Open(TutorType.DeckFingerGuide))
+        {
+            Save = DeckScenes.Unlocked,
+            Seconds = TypingSeconds,
+        },
         // The corgi speaks from the right, over the new deck that the words are about, as the game shows them.
         new(UIType.TutorMain, "Mirrored", game => DeckScenes.OpenGuide(game))
         {

@@ -9,6 +9,7 @@ public readonly record struct NodeInfo(Node StartPos, Node EndPos);
 public sealed class TrophyProgressItem : Node
 {
     private const float BarWidth = 560, BarHeight = 46, CoinSide = 104, MarkSide = 76, FillSeconds = 0.3f;
+    private const float CountRise = 32;
 
     // In coins; -1 stands for the days of the month less one.
     private static readonly (int Start, int End)[] ProgressInfos = [(0, 6), (7, 13), (14, -1)];
@@ -33,7 +34,11 @@ public sealed class TrophyProgressItem : Node
         Trophys = [.. MarkShares.Select(share => Mark(Icons.Trophy, share))];
         TrophyTexts = [.. MarkShares.Select(share => Bar.Add(new LangText(Styles.Number with { Size = 36 })
             .From(Anchor.Left, share * BarWidth, -64)))];
-        Bar.Add(CoinCountText.Fill(60, 0, 60, 0));
+
+        // The count stands over the bar's middle, clear of the trophies, whose marks leave the bar no room for it.
+        Bar.Add(Look.Row(0, CoinCountText).Padded(new Padding(20, 4, 20, 4))
+            .Behind(new Box(Color.Hex(0x6b4210, 0.85f), Color.Hex(0x4a2c0a, 0.85f), Box.Round))
+            .At(0, (MarkSide / 2) + CountRise));
         this.With(Bar, CoinIcon.Dock(Anchor.Left, 0, 10));
     }
 

@@ -1,0 +1,66 @@
+namespace Klondike.Game.Events.Dig;
+
+/// <summary>
+/// The dig's room between its header and the way into a game: the gardens' bar, the boxes' row and the bed, one under
+/// another. On a screen of the usual height each keeps the place it is given. A taller screen first grows the parts, as
+/// far as the screen's width lets each grow, then opens the gaps between them a little and gives what is left to the sky
+/// above the bar; the bed stays as close to the button under it as on the usual screen, and the horizon keeps its place
+/// on the part it crosses.
+/// </summary>
+public static class MinerRoom
+{
+    /// <summary>A part, how far its middle lies under the room's top on the usual screen, and the most it may grow.</summary>
+    public readonly record struct Part(Node Node, float Depth, float MostGrowth);
+
+    // Of the height left once the parts have grown, each gap between two parts takes this share; the sky takes the rest.
+    private const float GapShare = 0.1f;
+
+    // The extra height at which the parts reach their most growth: a tall phone's, 1080 by 2640.
+    private const float FullGrowthAt = 720;
+
+    /// <param name="sky">What fills the open sky over the first part, shown once the sky is as tall as it.</param>
+    public static Node Build(
+        float header, float bottom, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
+    {
+        float room = RootCanvas.ReferenceSize.Y - header - bottom;
+        var area = new Node().Fill(0, header, 0, bottom);
+        area.With([ground.Ground, sky, .. parts.Select(part => part.Node)]);
+        area.Attach(new SizeWatcher(() => Lay(area, room, bottom, ground, sky, parts)));
+        Lay(area, room, bottom, ground, sky, parts);
+        return area;
+    }
+
+    private static void Lay(
+        Node area, float room, float bottom, (Box Ground, float Depth) ground, Node sky, IReadOnlyList<Part> parts)
+    {
+        // Before its first layout the room has no height yet: the parts then take their places on the usual screen.
+        float height = area.Height > 0 ? area.Height : room;
+        // Rounding leaves the usual screen a hair taller than the room now and then; a part scaled by a hair draws blurred.
+        float extra = height - room > 1 ? height - room : 0, reach = Math.Min(extra / FullGrowthAt, 1);
+        var scales = parts.Select(part => 1 + ((part.MostGrowth - 1) * reach)).ToArray();
+        var grown = parts.Select((part, i) => part.Node.Height * (scales[i] - 1)).ToArray();
+        float left = Math.Max(extra - grown.Sum(), 0), gap = left * GapShare;
+        float shift = left - (gap * (parts.Count - 1));
+
+        // Each part moves down by the sky, the growth of the parts over it, the gaps over it and half its own growth.
+        var depths = new float[parts.Count];
+        for (int i = 0; i < parts.Count; i++)
+        {
+            depths[i] = parts[i].Depth + shift + (grown[i] / 2);
+            parts[i].Node.Scale = new(scales[i]);
+            parts[i].Node.At(0, (height / 2) - depths[i]);
+            shift += grown[i] + gap;
+        }
+
+        // The horizon keeps its place on the part over it, which on the usual screen it crosses.
+        int over = Math.Max(parts.Count(part => part.Depth <= ground.Depth) - 1, 0);
+        float horizon = depths[over] + ((ground.Depth - parts[over].Depth) * scales[over]);
+        ground.Ground.At(0, (height / 2) - horizon);
+
+        // Its gradient runs from the horizon down to the foot of the screen, however tall, so that no seam shows.
+        ground.Ground.Height = height + bottom - horizon;
+
+        float skyDepth = depths[0] - (parts[0].Node.Height * scales[0] / 2);
+        sky.At(0, (height / 2) - (skyDepth / 2)).Active = skyDepth >= sky.Height;
+    }
+}

@@ -1,0 +1,40 @@
+using Klondike.Game.Core.Saving;
+
+namespace Klondike.Tests.Game.Core;
+
+public sealed class SaveWarningTests
+{
+    /// <summary>The warning lies where it hides no button and no card, on the home view and at the table, at every shape.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_save_warning_covers_no_button_and_no_card(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.TaskStore.IsUnlock) = (40, true), options: new() { ScreenSize = new(width, height) });
+        AssertCoversNothing(game, "home");
+
+        game.EnterGame();
+        game.Run(2);
+        AssertCoversNothing(game, "table");
+    }
+
+    private static void AssertCoversNothing(GameSession game, string where)
+    {
+        SaveWarning.Show();
+        game.Run(0.5f);
+        var warning = UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().Single();
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+
+        // The table's cloth takes taps everywhere; no place could miss it.
+        bool IsTarget(Node node) => node is Button or CardViewUI && node.IsShown && node.WorldRect.Size.X > 0
+            && node.WorldRect.Size.X * node.WorldRect.Size.Y < screen.Size.X * screen.Size.Y / 2;
+        var covered = UIMgr.Inst.GetPfxRoot().Parent!.GetAll<Node>()
+            .Where(node => IsTarget(node) && !node.IsWithin(warning) && node.WorldRect.Overlaps(warning.WorldRect))
+            .Select(node => $"{node.Parent?.Name}/{node.Name} {node.GetType().Name}").ToList();
+        Assert.True(covered.Count == 0, $"On the {where}, the warning covers {string.Join(", ", covered)}.");
+        warning.Destroy();
+        game.Step();
+    }
+}
