@@ -53,14 +53,14 @@ public sealed class GameMgr : Component
         PerformanceMgr.Create();
 
         // The home and its slowest tab are built hidden, and their pictures rasterised, in frames of their own before the
-        // home opens; so is the table's cloth, a picture of the whole screen.
+        // home opens; so is the table's cloth. The home's meadow and the cloth are pictures of the whole screen, so each has
+        // a frame to itself.
         HomeViewMgr.BuildAhead();
+        yield return Wait.Frame;
+
         UIMgr.Inst.GetPage<BackgroundPage>(UIType.Background)?.BuildAhead();
         yield return Wait.Frame;
 
-        // Most of what the launch has read and built lives on. Collected now, while the logo shows, it leaves the young
-        // generation at once, instead of in whichever frame of the home or of the first pages fills that generation.
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         yield return Wait.For(ResManager.BuildTabs());
 
         HomeViewMgr.Create();
@@ -78,6 +78,13 @@ public sealed class GameMgr : Component
         yield return Wait.Frame;
 
         yield return Wait.For(UIMgr.Inst.GetPage<LoadingPage>(UIType.Loading)!.ShowOpenAnim());
+
+        // Most of what the launch has read and built lives on. Collected now, as the logo's cloth has faded, it leaves the
+        // young generation at once, instead of in whichever frame of the first pages fills that generation. The pages that
+        // the launch opened are past their first half second, and those that come next open in the frame after.
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        yield return Wait.Frame;
+
         UIMgr.Inst.ClosePage(UIType.Loading);
         Guard.Run(WorkFlowMgr.Inst.GetWorkFlow<AfterSetupWorkFlow>().Enter);
         AnalyzeMgr.SendPerfMonitor(LauncherDefine.LoadTime, PerfMonitor.StepEnum.StepComplete);

@@ -35,7 +35,7 @@ internal static class BenchCommand
         ["worst_ratio"] = 2.5,
         ["idle_bytes"] = 0,
         ["move_us"] = 100,
-        ["open_ratio"] = 18,
+        ["open_ratio"] = 12,
         ["entry_ratio"] = 14,
         ["launch_ms"] = 1000,
         ["save_ms"] = 10,

@@ -13,7 +13,12 @@ public sealed class SplashPage : GamePage<SplashUI>
             .Interval(BeatSeconds)
             .Append(View.BG.FadeTo(0, BeatSeconds))
             .Targeting(View);
-        yield return Wait.Seconds(2 * BeatSeconds);
+        yield return Wait.Seconds(BeatSeconds);
+
+        // The loading page is built hidden and its pictures rasterised while the logo stands, well after the splash's own
+        // first frames: its cloth, a picture of the whole screen, would otherwise be the whole cost of its first frame.
+        UIMgr.Inst.GetPage<LoadingPage>(UIType.Loading)?.RasteriseAhead();
+        yield return Wait.Seconds(BeatSeconds);
 
         UIMgr.Inst.OpenPage(UIType.Loading);
         yield return Wait.Frame;

@@ -26,8 +26,9 @@ public static class DeckArt
         from rank in Enumerable.Range(CardFace.Ace, CardFace.King)
         select (suit, rank)).ToDictionary(card => $"{CardFace.Suits[card.suit]}_{card.rank}");
 
-    // What the collection and the shop show of every deck.
-    private static readonly string[] Showcase = ["back", "skin", "shop", "preview"];
+    // What the collection and the shop show of every deck. Which of the two previews a player sees is an experiment's, which
+    // the warm-up cannot know, so it draws both.
+    private static readonly string[] Showcase = ["back", "skin", "shop", "preview", "preview_large"];
 
     /// <summary>Makes the atlases of the shipped themes known to <see cref="Sprites"/>.</summary>
     public static void Register()

@@ -58,6 +58,27 @@ public sealed class LaunchTests
     }
 
     [Fact]
+    public void The_splash_rasterises_the_loading_page_ahead_so_that_its_cloth_is_ready_when_it_opens()
+    {
+        using var game = new GameSession { DrawsFrames = true };
+        long before = 0, added = -1;
+        game.FrameEnded += () =>
+        {
+            long bytes = PerRun.State<Palette>().Rasters.Bytes;
+            if (added < 0 && UIMgr.InstOrNull?.IsOpen(UIType.Loading) == true)
+            {
+                added = bytes - before;
+            }
+
+            before = bytes;
+        };
+        game.Launch();
+        game.RunUntil(() => added >= 0);
+
+        Assert.InRange(added, 0, game.Picture().ByteCount / 4);
+    }
+
+    [Fact]
     public void Pausing_saves_but_only_after_set_up()
     {
         using var game = new GameSession();
