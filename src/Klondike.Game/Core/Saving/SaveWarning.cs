@@ -25,13 +25,21 @@ public sealed class SaveWarning : Node
                 .At(0, (Depth / 2) + 3));
     }
 
+    /// <summary>
+    /// Raised with the warning's place on the screen as it shows, and with null as it starts to fade, so that a page can
+    /// move aside what it would half cover.
+    /// </summary>
+    public static event Action<Rect?>? Covering;
+
     public static void Show()
     {
         var root = UIMgr.Inst.GetPfxRoot();
         if (!root.Children.OfType<SaveWarning>().Any())
         {
             var warning = root.Add(new SaveWarning(root.Size.X));
-            Tween.Sequence().Interval(Seconds).Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
+            Covering?.Invoke(warning.WorldRect);
+            Tween.Sequence().Interval(Seconds).Call(() => Covering?.Invoke(null))
+                .Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
         }
     }
 }
