@@ -29,7 +29,11 @@ public sealed class SaveWarning : Node
     /// Raised with the warning's place on the screen as it shows, and with null as it starts to fade, so that a page can
     /// move aside what it would half cover.
     /// </summary>
-    public static event Action<Rect?>? Covering;
+    public static event Action<Rect?>? Covering
+    {
+        add => PerRun.State<Watchers>().Covering += value;
+        remove => PerRun.State<Watchers>().Covering -= value;
+    }
 
     public static void Show()
     {
@@ -37,9 +41,15 @@ public sealed class SaveWarning : Node
         if (!root.Children.OfType<SaveWarning>().Any())
         {
             var warning = root.Add(new SaveWarning(root.Size.X));
-            Covering?.Invoke(warning.WorldRect);
-            Tween.Sequence().Interval(Seconds).Call(() => Covering?.Invoke(null))
+            var watchers = PerRun.State<Watchers>();
+            watchers.Covering?.Invoke(warning.WorldRect);
+            Tween.Sequence().Interval(Seconds).Call(() => watchers.Covering?.Invoke(null))
                 .Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
         }
+    }
+
+    private sealed class Watchers
+    {
+        public Action<Rect?>? Covering;
     }
 }
