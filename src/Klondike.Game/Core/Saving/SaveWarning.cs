@@ -25,13 +25,31 @@ public sealed class SaveWarning : Node
                 .At(0, (Depth / 2) + 3));
     }
 
+    /// <summary>
+    /// Raised with the warning's place on the screen as it shows, and with null as it starts to fade, so that a page can
+    /// move aside what it would half cover.
+    /// </summary>
+    public static event Action<Rect?>? Covering
+    {
+        add => PerRun.State<Watchers>().Covering += value;
+        remove => PerRun.State<Watchers>().Covering -= value;
+    }
+
     public static void Show()
     {
         var root = UIMgr.Inst.GetPfxRoot();
         if (!root.Children.OfType<SaveWarning>().Any())
         {
             var warning = root.Add(new SaveWarning(root.Size.X));
-            Tween.Sequence().Interval(Seconds).Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
+            var watchers = PerRun.State<Watchers>();
+            watchers.Covering?.Invoke(warning.WorldRect);
+            Tween.Sequence().Interval(Seconds).Call(() => watchers.Covering?.Invoke(null))
+                .Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
         }
+    }
+
+    private sealed class Watchers
+    {
+        public Action<Rect?>? Covering;
     }
 }

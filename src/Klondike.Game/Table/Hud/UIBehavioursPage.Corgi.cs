@@ -1,3 +1,5 @@
+using Klondike.Game.Core.Saving;
+
 namespace Klondike.Game.Table.Hud;
 
 // The corgi: its greeting, its help, its two guides and its gifts.
@@ -12,6 +14,7 @@ public sealed partial class UIBehavioursPage
     private const float AsideSeconds = 0.2f;
 
     private readonly Dictionary<Node, Tween> asides = [];
+    private readonly Dictionary<Cover, Rect> covers = [];
     private int tipUndoTimes;
 
     /// <summary>The rows of <see cref="ConfCorgiCondition"/>.</summary>
@@ -20,6 +23,13 @@ public sealed partial class UIBehavioursPage
         Stuck = 1,
         Undo,
         WandUnusable,
+    }
+
+    /// <summary>What can lie over the widgets for a while.</summary>
+    private enum Cover
+    {
+        Bubble,
+        Warning,
     }
 
     /// <summary>Null while the page is closed.</summary>
@@ -43,13 +53,16 @@ public sealed partial class UIBehavioursPage
         var corgi = Corgi = BorrowCorgi(View.CorgiParent);
         corgi.IsAutoFps = true;
         corgi.ClickCorgiEvent += ClickCorgi;
-        corgi.Speaking += StepAside;
+        corgi.Speaking += CoverByBubble;
+        SaveWarning.Covering += CoverByWarning;
         WhenClosed(() =>
         {
             corgi.ClickCorgiEvent -= ClickCorgi;
-            corgi.Speaking -= StepAside;
+            corgi.Speaking -= CoverByBubble;
+            SaveWarning.Covering -= CoverByWarning;
             Corgi = null;
             asides.Clear();
+            covers.Clear();
             foreach (var widget in View.Widgets)
             {
                 (widget.Alpha, widget.BlocksPointer) = (1, true);
@@ -57,13 +70,26 @@ public sealed partial class UIBehavioursPage
         });
     }
 
-    // A widget that the bubble would partly cover, such as the treat bar beside the corgi on a wide screen, fades out
-    // while the corgi speaks and comes back when it falls silent.
-    private void StepAside(Rect? bubble)
+    private void CoverByBubble(Rect? bubble) => StepAside(Cover.Bubble, bubble);
+
+    private void CoverByWarning(Rect? warning) => StepAside(Cover.Warning, warning);
+
+    // A widget that the corgi's bubble or the save warning would partly cover, such as the treat bar beside the corgi on
+    // a wide screen, fades out while either shows and comes back once neither covers it.
+    private void StepAside(Cover by, Rect? place)
     {
+        if (place is { } shown)
+        {
+            covers[by] = shown;
+        }
+        else
+        {
+            covers.Remove(by);
+        }
+
         foreach (var widget in View.Widgets)
         {
-            bool isCovered = bubble is { } place && widget.IsShown && place.Overlaps(widget.WorldRect);
+            bool isCovered = widget.IsShown && covers.Values.Any(cover => cover.Overlaps(widget.WorldRect));
             if (widget.BlocksPointer == !isCovered)
             {
                 continue;

@@ -1,3 +1,4 @@
+using Klondike.Game.Core.Saving;
 using Klondike.Workbench.Shots.Scenes;
 
 namespace Klondike.Tests.Game.Table;
@@ -336,13 +337,7 @@ public sealed class HudTests
     [InlineData(1536, 2048)]
     public void The_corgis_bubble_covers_no_widget_by_half_and_they_come_back_when_it_closes(int width, int height)
     {
-        using var game = GameSession.Start(save => save.NormalMode.WinCount = 80, options: new() { ScreenSize = new(width, height) });
-        game.EnterGame();
-        game.WaitForClose<GamePlayDescPage>();
-        Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, default(MonthlyFestivalProgressInfo));
-        game.Run(1.3f);
-        var shown = Hud.Widgets.Where(widget => widget.IsShown).ToList();
-        Assert.Contains(Hud.TreatBar, shown);
+        using var game = DealWithWidgets(width, height, out var shown);
 
         game.Tap(Hud.PropBar.Hint);
         game.Run(0.5f);
@@ -353,6 +348,49 @@ public sealed class HudTests
         game.PlayNextMove();
         game.Run(0.5f);
         Assert.All(shown, widget => Assert.Equal(1, widget.Alpha));
+    }
+
+    /// <summary>
+    /// The save warning fades the widgets it would half cover for as long as it shows, even while the corgi speaks and falls
+    /// silent meanwhile, and they come back once it has gone.
+    /// </summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_save_warning_covers_no_widget_by_half_and_they_come_back_when_it_goes(int width, int height)
+    {
+        using var game = DealWithWidgets(width, height, out var shown);
+
+        SaveWarning.Show();
+        game.Run(0.5f);
+        var warning = UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().Single().WorldRect;
+        void AssertClear(string when) => Assert.All(shown, widget => Assert.True(
+            widget.Alpha == 0 || !warning.Overlaps(widget.WorldRect), $"{widget} {when}"));
+        AssertClear("as the warning shows");
+
+        game.Tap(Hud.PropBar.Hint);
+        game.Run(0.5f);
+        game.PlayNextMove();
+        game.Run(0.5f);
+        AssertClear("once the corgi has spoken");
+
+        game.Run(6);
+        Assert.Empty(UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>());
+        Assert.All(shown, widget => Assert.Equal(1, widget.Alpha));
+    }
+
+    /// <summary>A deal at the given shape with the treat bar and the festival's widget up; gives the widgets shown.</summary>
+    private static GameSession DealWithWidgets(int width, int height, out List<BehaviourWidget> shown)
+    {
+        var game = GameSession.Start(save => save.NormalMode.WinCount = 80, options: new() { ScreenSize = new(width, height) });
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, default(MonthlyFestivalProgressInfo));
+        game.Run(1.3f);
+        shown = [.. Hud.Widgets.Where(widget => widget.IsShown)];
+        Assert.Contains(Hud.TreatBar, shown);
+        return game;
     }
 
     [Fact]
