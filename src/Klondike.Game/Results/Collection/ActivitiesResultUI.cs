@@ -9,8 +9,9 @@ public sealed class ActivitiesResultUI : BaseUI
 
     public const float BoardY = -290, BoardHeight = 660, RowGap = 30, ButtonsY = -780;
 
-    /// <summary>How far the middle of the corgi's slot stands over the board's top edge, so that its feet are on the ribbon.</summary>
-    public const float CorgiOverTop = 185;
+    /// <summary>How far the middles of the corgi's slot and of the daily reward stand over the board's top edge: the corgi
+    /// with its feet on the ribbon, the reward beside its chest.</summary>
+    public const float CorgiOverTop = 185, RewardOverTop = 180;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {
@@ -29,7 +30,7 @@ public sealed class ActivitiesResultUI : BaseUI
             Look.Panel().Fill(),
             Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, -14),
             IconGroup.At(0, -34),
-            DailyReward.From(Anchor.Top, 380, 180));
+            DailyReward.From(Anchor.Top, 380, RewardOverTop));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),

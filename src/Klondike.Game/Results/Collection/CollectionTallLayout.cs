@@ -37,9 +37,10 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         float boardGrowth = (2 * cellGrowth) + rowGapGrowth + (2 * MarginGrowth * share);
         float board = view.Board.Height = ActivitiesResultUI.BoardHeight + boardGrowth;
 
-        // The corgi keeps its feet on the ribbon as it grows.
+        // The corgi keeps its feet on the ribbon as it grows, and the reward rises with its chest, clear of its tail.
         view.CorgiSlot.Scale = Vector2.One * corgi;
         view.CorgiSlot.Y = ActivitiesResultUI.CorgiOverTop + ((corgi - 1) * CorgiSkeleton.FigureHeight / 2);
+        view.DailyReward.Y = ActivitiesResultUI.RewardOverTop * corgi;
 
         // The board's middle stays where the entrance brings it, so the buttons go down by half its growth.
         view.ButtonGroup.Y = ActivitiesResultUI.ButtonsY - (boardGrowth / 2) - (ButtonGapGrowth * share);
