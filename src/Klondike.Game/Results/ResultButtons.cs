@@ -3,7 +3,9 @@ namespace Klondike.Game.Results;
 /// <summary>The Home and Continue buttons after a win: how they read, and where they lead, for each type of game.</summary>
 public sealed class ResultButtons : RowGroup
 {
-    private const float ButtonHeight = 156, CaptionLift = 20;
+    public const float ButtonHeight = 156;
+
+    private const float CaptionLift = 20;
 
     public ResultButtons() : base(gap: 32)
     {

@@ -7,7 +7,11 @@ public sealed class ActivitiesResultUI : BaseUI
 {
     public const int HalfIconNumOfTotal = 4;
 
-    public const float BoardY = -290, CorgiY = 515, ButtonsY = -780;
+    public const float BoardY = -290, BoardHeight = 660, RowGap = 30, ButtonsY = -780;
+
+    /// <summary>How far the middles of the corgi's slot and of the daily reward stand over the board's top edge: the corgi
+    /// with its feet on the ribbon, the reward beside its chest.</summary>
+    public const float CorgiOverTop = 185, RewardOverTop = 180;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {
@@ -15,17 +19,18 @@ public sealed class ActivitiesResultUI : BaseUI
         Slots = [.. row.Concat(row).Select(align => new ActivityResultButton(align))];
         FlyOrigins = [.. Slots.Select(_ => Look.Area(200, 225))];
         OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
-        IconGroup = Look.Column(30, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
+        IconGroup = Look.Column(RowGap, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
         DailyReward = Look.Tappable(Look.Area(
             240, 200, Look.Icon(Icons.Gift, 150).At(0, 24), Look.Text("DailyRewardTitle", Styles.Outlined with { Size = 34 }).At(0, -72)));
+        // The parts over the board keep to its top edge, so that a taller board on a tall screen carries them up with it.
         Board = Look.Area(
             1010,
-            660,
-            CorgiSlot.At(0, CorgiY),
-            Look.Panel(1010, 660),
-            Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).At(0, 316),
+            BoardHeight,
+            CorgiSlot.From(Anchor.Top, 0, CorgiOverTop),
+            Look.Panel().Fill(),
+            Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, -14),
             IconGroup.At(0, -34),
-            DailyReward.At(380, 510));
+            DailyReward.From(Anchor.Top, 380, RewardOverTop));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),

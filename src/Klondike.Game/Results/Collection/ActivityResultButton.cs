@@ -3,7 +3,7 @@ namespace Klondike.Game.Results.Collection;
 /// <summary>A slot of the collection page: an open event, the next one to unlock, or nothing.</summary>
 public sealed class ActivityResultButton : Node
 {
-    private const float Side = 216;
+    public const float Side = 216;
     private const float UnlockBurstDelay = 0.75f;
 
     private readonly Node empty = Look.Icon(Signs.Spade, 84).Set(sign => sign.Color = Colors.DarkSand);
@@ -11,7 +11,9 @@ public sealed class ActivityResultButton : Node
     /// <param name="tipAlign">Keeps the slot's tip on the screen.</param>
     public ActivityResultButton(BalloonTipHorizontalAlign tipAlign)
     {
-        Button = Look.Tappable(Look.Area(Side, Side, Look.Well(Side, Side), empty, Icon.Hidden(), Preview.Hidden()));
+        // All of it fills the slot, so that a slot made taller on a tall screen is a taller well.
+        var face = new Node().Fill().With(Look.Well(Side, Side).Fill(), empty, Icon.Hidden(), Preview.Hidden());
+        Button = Look.Tappable(face).Fill();
         Button.AddListener(() =>
         {
             if (Preview.Active)

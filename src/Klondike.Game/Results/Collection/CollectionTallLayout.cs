@@ -1,18 +1,25 @@
 namespace Klondike.Game.Results.Collection;
 
 /// <summary>
-/// Composes the collection page on a screen taller than the usual. The corgi grows and the buttons stand a little further
-/// from the board, the group grows a little, and the sky over the corgi, where the gains appear, deepens by only a small
-/// share of the extra height, so that the rest goes to a margin under the buttons rather than to one wide band of bare rays
-/// over the corgi. The gains appear in the middle of that sky. Attach it to the page's root.
+/// Composes the collection page on a screen taller than the usual. The width leaves the board no room to grow, so the
+/// extra height goes to the group itself: the corgi grows, the board's cells, the gap between its rows and its margins grow
+/// taller, and the buttons stand a little further from the board. The buttons keep a foot about as deep as on the usual
+/// screen, and the sky over the corgi, where the gains appear in the middle, deepens only a little, so that no band of
+/// bare rays is left over the corgi, under the buttons or between the parts. Attach it to the page's root.
 /// </summary>
 internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
 {
-    /// <summary>How much of a screen's extra height, past the usual, each part takes, reached at this much extra.</summary>
-    private const float FullExtra = 720, CorgiGrowth = 0.5f, GroupGrowth = 0.04f, ButtonDrop = 60, SkyShare = 0.18f;
+    /// <summary>The extra height at which every part has grown its full amount.</summary>
+    private const float FullExtra = 720;
 
-    /// <summary>The sky over the corgi on the usual screen, and how far the gains' middle stands below its middle.</summary>
-    private const float UsualSky = 545, OriginsDrop = 17.5f;
+    /// <summary>What each part gains at the full extra height: scales of the corgi and the group, and heights in units.</summary>
+    private const float CorgiGrowth = 0.8f, GroupGrowth = 0.04f, CellGrowth = 80, RowGapGrowth = 20, MarginGrowth = 20;
+
+    /// <summary>How much further the buttons stand from the board, and the share of the extra height that the foot takes.</summary>
+    private const float ButtonGapGrowth = 40, FootShare = 0.06f;
+
+    /// <summary>How far the gains' middle stands under the sky's.</summary>
+    private const float OriginsDrop = 17.5f;
 
     private void Compose()
     {
@@ -20,17 +27,32 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         float share = Math.Min(extra / FullExtra, 1);
         float corgi = 1 + (CorgiGrowth * share), scale = 1 + (GroupGrowth * share);
 
-        // The corgi keeps its feet on the ribbon as it grows.
-        view.CorgiSlot.Scale = Vector2.One * corgi;
-        view.CorgiSlot.Y = ActivitiesResultUI.CorgiY + ((corgi - 1) * CorgiSkeleton.FigureHeight / 2);
-        view.ButtonGroup.Y = ActivitiesResultUI.ButtonsY - (ButtonDrop * share);
+        float cellGrowth = CellGrowth * share, rowGapGrowth = RowGapGrowth * share;
+        foreach (var slot in view.Slots)
+        {
+            slot.Height = ActivityResultButton.Side + cellGrowth;
+        }
 
-        float corgiTop = ActivitiesResultUI.BoardY + ActivitiesResultUI.CorgiY - (CorgiSkeleton.FigureHeight / 2)
-            + (CorgiSkeleton.FigureHeight * corgi);
-        float sky = UsualSky + (extra * SkyShare);
+        view.IconGroup.Gap = ActivitiesResultUI.RowGap + rowGapGrowth;
+        float boardGrowth = (2 * cellGrowth) + rowGapGrowth + (2 * MarginGrowth * share);
+        float board = view.Board.Height = ActivitiesResultUI.BoardHeight + boardGrowth;
+
+        // The corgi keeps its feet on the ribbon as it grows, and the reward rises with its chest, clear of its tail.
+        view.CorgiSlot.Scale = Vector2.One * corgi;
+        view.CorgiSlot.Y = ActivitiesResultUI.CorgiOverTop + ((corgi - 1) * CorgiSkeleton.FigureHeight / 2);
+        view.DailyReward.Y = ActivitiesResultUI.RewardOverTop * corgi;
+
+        // The board's middle stays where the entrance brings it, so the buttons go down by half its growth.
+        view.ButtonGroup.Y = ActivitiesResultUI.ButtonsY - (boardGrowth / 2) - (ButtonGapGrowth * share);
+
+        // The group stands on a foot a little deeper than the usual screen's, and what is left over it is the sky.
+        float usualFoot = (RootCanvas.ReferenceSize.Y / 2) + ActivitiesResultUI.ButtonsY - (ResultButtons.ButtonHeight / 2);
+        float buttonsBottom = view.ButtonGroup.Y - (ResultButtons.ButtonHeight / 2);
+        float corgiTop = ActivitiesResultUI.BoardY + (board / 2) + view.CorgiSlot.Y + (CorgiSkeleton.FigureHeight / 2 * corgi);
         view.Stage.Scale = Vector2.One * scale;
-        view.Stage.Y = (height / 2) - sky - (corgiTop * scale);
-        view.OriginGroup.Y = (height / 2) - (sky / 2) - OriginsDrop;
+        view.Stage.Y = -(height / 2) + usualFoot + (extra * FootShare) - (buttonsBottom * scale);
+        float skyBottom = view.Stage.Y + (corgiTop * scale);
+        view.OriginGroup.Y = (((height / 2) + skyBottom) / 2) - OriginsDrop;
     }
 
     protected override void OnSizeChanged() => Compose();

@@ -55,8 +55,9 @@ public sealed class CollectionPageTests
         Assert.Equal((ActivityType.Task, 39), (slots[1].Icon.Face?.Type, slots[2].Preview.UnlockCount));
     }
 
-    /// <summary>Once the gains have landed, the sky over the corgi and the foot under the buttons stay narrow bands of the
-    /// screen, whatever its height, and the first-run guide's words stand clear of the board's title and the events.</summary>
+    /// <summary>Once the gains have landed, the sky over the corgi, the gap over the buttons and the foot under them stay
+    /// about as deep as on the usual screen (545, 82 and 102 units), whatever its height, with room in that sky for both rows
+    /// of gains; and the first-run guide's words stand clear of the board's title and the events.</summary>
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2340)]
@@ -66,17 +67,26 @@ public sealed class CollectionPageTests
     {
         var screenSize = new HeadlessOptions { ScreenSize = new(width, height) };
         using (var game = GameSession.Start(
-            save => (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (62, true, true),
+            save => (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (150, true, true),
             options: screenSize))
         {
+            BalloonDataMgr.Inst.StartRound();
+            AdventureDataMgr.Inst.StartRound();
             var view = Win(game).View;
             game.Run(5);
 
             var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
-            float sky = screen.Max.Y - view.CorgiSlot.GetAll<CorgiController>().Single().WorldRect.Max.Y;
-            float foot = view.ButtonGroup.WorldRect.Min.Y - screen.Min.Y;
-            Assert.True(sky > 0 && sky <= 0.3f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare over the corgi");
-            Assert.True(foot > 0 && foot <= 0.16f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the buttons");
+            float unit = view.Content!.Size.Y / screen.Size.Y;
+            var (corgi, board) = (view.CorgiSlot.GetAll<CorgiController>().Single().WorldRect, view.Board.WorldRect);
+            var (buttons, gains) = (view.ButtonGroup.WorldRect, view.OriginGroup.WorldRect);
+            float sky = (screen.Max.Y - corgi.Max.Y) * unit, gap = (board.Min.Y - buttons.Max.Y) * unit;
+            float foot = (buttons.Min.Y - screen.Min.Y) * unit;
+            Assert.True(sky is > 0 and <= 600, $"{sky:F0} units of bare sky over the corgi");
+            Assert.True(gap is > 0 and <= 130, $"{gap:F0} units between the board and the buttons");
+            Assert.True(foot is > 0 and <= 160, $"{foot:F0} units bare under the buttons");
+            Assert.True(corgi.Min.Y <= board.Max.Y, "the corgi stands off the board");
+            Assert.Equal(view.FlyOrigins.Count, view.FlyOrigins.Count(origin => origin.Active));
+            Assert.True(gains.Min.Y >= corgi.Max.Y && gains.Max.Y <= screen.Max.Y, $"the gains span {gains}, the sky {corgi.Max.Y}..{screen.Max.Y}");
         }
 
         using (var game = GameSession.Start(options: screenSize))

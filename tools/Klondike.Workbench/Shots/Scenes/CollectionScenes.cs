@@ -1,6 +1,7 @@
 namespace Klondike.Workbench.Shots.Scenes;
 
-/// <summary>The collection page after a first win, in the middle of the unlocks, and with every event open.</summary>
+/// <summary>The collection page after a first win, in the middle of the unlocks, with every event open, and with the day's
+/// reward.</summary>
 public sealed class CollectionScenes : IScenes
 {
     public IEnumerable<Shot> Shots =>
@@ -9,6 +10,7 @@ public sealed class CollectionScenes : IScenes
         new(UIType.ActivitiesResult, "First", Win) { Seconds = 6 },
         new(UIType.ActivitiesResult, "Gains", JoinAndWin) { Save = Seasoned(150), Seconds = 1.4f },
         new(UIType.ActivitiesResult, "Flying", JoinAndWin) { Save = Seasoned(150), Seconds = 2.2f },
+        new(UIType.ActivitiesResult, "Gift", OfferAndWin) { Save = Seasoned(62), Seconds = 2.95f },
     ];
 
     private static Action<StoreRoot> Seasoned(int wins) => save =>
@@ -18,6 +20,14 @@ public sealed class CollectionScenes : IScenes
     {
         BalloonDataMgr.Inst.StartRound();
         AdventureDataMgr.Inst.StartRound();
+        Win(game);
+    }
+
+    // The day's reward boxes open, as they are from a player's second day once the morning's offer has been closed; the
+    // reward then pops in beside the corgi once the gains have landed.
+    private static void OfferAndWin(GameSession game)
+    {
+        DailyRewardDataMgr.Inst.IsOpen = true;
         Win(game);
     }
 
