@@ -2,7 +2,10 @@ using System.Globalization;
 
 namespace Klondike.Game.Results.Victory;
 
-/// <summary>A fan of the player's cards over a board of praise. They open in the middle of the page, then make room.</summary>
+/// <summary>
+/// A fan of the player's cards over a board of praise. They open in the middle of the page, then make room: the fan rises,
+/// higher where a tall screen leaves room for it, and sinks its cards where a taller result leaves too little.
+/// </summary>
 public sealed class BeatBoard : Node
 {
     public const float Seconds = 2.16f;
@@ -17,12 +20,14 @@ public sealed class BeatBoard : Node
     private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
 
     private readonly Image[] cards = [.. Enumerable.Range(0, CardCount).Select(_ => new Image().Sized(227, CardHeight).At(0, CardY))];
-    private float sink, sunk;
+    private readonly Node stand;
+    private float sink, lift, risen;
 
     public BeatBoard()
     {
         Node[] arms = [.. cards.Select(card => Look.Area(0, 0, card))];
         var fan = Look.Area(0, 0, arms);
+        stand = Look.Area(0, 0, fan);
         var board = new Image("Results/plate").Sized(860, 136).With(
             EffectText = Look.Plain("", Styles.Number with { Color = Color.White, Size = 48 }).Fill(30, 0, 30, 0),
             BattleText = Look.Text("BattleVictoryText", Styles.Hero with { Size = 68 }).Fill(30, 0, 30, 0));
@@ -38,10 +43,11 @@ public sealed class BeatBoard : Node
             clip.Rotate(arm, (0.2f, 0), (0.75f, ((CardCount / 2) - index) * FanStep, Ease.OutBack));
         }
 
-        // The cards sink, if they must, only as the fan rises: the opening shows them whole above the board.
-        clip.Value(() => sunk, Sink, (RiseAt, 0), (Seconds, 1));
+        // The cards sink, if they must, and the fan stands higher, if it may, only as it rises: the opening shows the cards
+        // whole above the board.
+        clip.Value(() => risen, Rise, (RiseAt, 0), (Seconds, 1));
 
-        this.With(fan, board, Animation = new ClipPlayer(clip));
+        this.With(stand, board, Animation = new ClipPlayer(clip));
     }
 
     public ClipPlayer Animation { get; }
@@ -70,7 +76,14 @@ public sealed class BeatBoard : Node
     /// Sinks the cards behind the corgi as far as the risen fan would reach above <paramref name="ceiling"/>, a height in
     /// the world: a result with more to show stands taller, and the fan must not climb into the screen's top.
     /// </summary>
-    public void KeepFanBelow(float ceiling) => sink = Math.Max(0, FanTop - ToLocal(new(0, ceiling)).Y);
+    public void KeepFanBelow(float ceiling) => sink = Math.Max(0, FanTop + lift - ToLocal(new(0, ceiling)).Y);
+
+    /// <summary>Has the fan rise <paramref name="height"/> higher than on the usual screen.</summary>
+    public void HoldFanHigher(float height)
+    {
+        lift = height;
+        Rise(risen);
+    }
 
     public void Refresh()
     {
@@ -89,9 +102,10 @@ public sealed class BeatBoard : Node
         }
     }
 
-    private void Sink(float share)
+    private void Rise(float share)
     {
-        sunk = share;
+        risen = share;
+        stand.Y = share * lift;
         foreach (var card in cards)
         {
             card.Y = CardY - (share * sink);

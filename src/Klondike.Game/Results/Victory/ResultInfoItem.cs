@@ -6,9 +6,11 @@ public readonly record struct ResultInfoItemInfo([TextKey] string InfoNameKey, s
 /// <summary>A row of the result: a name, its figure, and a tag for a personal best.</summary>
 public sealed class ResultInfoItem : Node
 {
+    public const float UsualHeight = 98;
+
     private readonly LangText infoName = Look.Plain("", Styles.Body with { Size = 48 }).Dock(Anchor.Left, 124);
 
-    public ResultInfoItem(string icon) => this.Sized(Look.ContentWidth + 20, 98).With(
+    public ResultInfoItem(string icon) => this.Sized(Look.ContentWidth + 20, UsualHeight).With(
         new Box(Colors.Sand, 30).Fill(),
         Look.Icon(icon, 74).Dock(Anchor.Left, 26),
         infoName,

@@ -3,7 +3,7 @@ namespace Klondike.Game.Results.Victory;
 /// <summary>The celebration above the result, the progress item and the buttons, on one opaque picture.</summary>
 public sealed class ValmereResultUI : BaseUI
 {
-    private const float MidHeight = 410, PopSeconds = 0.3f;
+    private const float PopSeconds = 0.3f;
 
     private const float Gap = 26, MostFootShare = 0.14f;
 
@@ -27,20 +27,22 @@ public sealed class ValmereResultUI : BaseUI
             Tone.Blue,
             Balloon(Tone.Red, ResultTrack.RacerSide + 14),
             [.. balloons.Select(tone => Balloon(tone, ResultTrack.RacerSide))]);
-        MidGroups = [InfoGroup = Look.Column(12, Rows), RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new()];
+        var middle = new ResultMiddle(Rows, RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new());
+        (InfoLineBg, InfoGroup, MidGroups) = (middle.Panel, middle.Rows, middle.Groups);
         ColumnGroup column;
+        CelebrationArea celebration;
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
             VictoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
             column = Look.Column(
                 Gap,
-                Look.Area(
-                    Look.DialogWidth, 810, Ribbon = new Node().At(0, 270), BeatBoard = new(), Celebration = new()),
-                Look.Area(Look.DialogWidth, MidHeight, InfoLineBg = Look.Panel(Look.DialogWidth, MidHeight)).With(MidGroups),
+                celebration = new CelebrationArea(),
+                middle,
                 ExtraGroup = Look.Area(Look.DialogWidth, ExtraGroupItem.ItemHeight),
                 ButtonGroup = new ResultButtons().Padded(new Padding(0, 26, 0, 0))),
             PropCount = Look.Counter(Icons.Diamond).Rimmed().From(Anchor.TopLeft, 190, -80).Hidden(),
             SkipCollection = new SkipCollectionToggle().From(Anchor.TopRight, -270, -68));
+        (Ribbon, BeatBoard, Celebration) = (celebration.Ribbon, celebration.BeatBoard, celebration.Celebration);
         spread = Attach(new TallSpread(column, Gap, TopBand, MostFootShare));
         InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
         foreach (var group in MidGroups.Append(ExtraGroup))

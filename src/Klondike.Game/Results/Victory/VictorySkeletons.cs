@@ -48,13 +48,13 @@ public sealed class VictoryFlag : VictoryFigure
 /// <summary>The cheering corgi between two trophies, behind a banner.</summary>
 public sealed class VictoryCelebration : VictoryFigure
 {
-    private const float CorgiY = 30, BannerY = -205, TrophyX = 318;
+    private const float CorgiY = 30, BannerY = -205, TrophyX = 318, CorgiScale = 1.15f, MostCorgiScale = 1.45f;
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
 
     public VictoryCelebration()
     {
-        var seat = Look.Area(0, 0, corgi.Scaled(1.15f)).At(0, CorgiY);
+        var seat = Look.Area(0, 0, corgi.Scaled(CorgiScale)).At(0, CorgiY);
         var title = Look.Title("VictoryTitle");
         title.Apply(Styles.Hero with { Size = 84 });
         var banner = Look.Area(0, 0, Look.Ribbon(title).Scaled(1.25f)).At(0, BannerY);
@@ -79,4 +79,7 @@ public sealed class VictoryCelebration : VictoryFigure
         base.Play();
         corgi.SetAnimation(CorgiSkeleton.Win, loop: true);
     }
+
+    /// <summary>Lets the corgi grow, by a <paramref name="share"/> of as much as it may, to hold a fan held higher.</summary>
+    public void GrowCorgi(float share) => corgi.Scale = new(float.Lerp(CorgiScale, MostCorgiScale, share));
 }

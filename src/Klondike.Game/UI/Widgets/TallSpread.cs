@@ -2,11 +2,13 @@ namespace Klondike.Game.UI.Widgets;
 
 /// <summary>
 /// Spreads a full page's column over a taller screen than the usual: the whole grows a little, the gaps between the parts
-/// widen only so far that the parts still read as one group, and the group settles under the band at the top. What height
-/// is left lies above the group as open sky, except that the foot keeps a margin of its own as deep as the usual screen's
-/// and no deeper than <paramref name="mostFootShare"/> of the screen, so that the page is bare neither at its foot nor
-/// between its parts. A page that ends in its buttons wants them near the foot; one that ends in a panel may stand higher.
-/// Attach it to the page's root.
+/// widen only so far that the parts still read as one group, and the group settles under the band at the top. Height that
+/// would leave more sky above the group than the foot keeps goes first to the parts that can stand taller
+/// (<see cref="ITallPart"/>), so that a page showing few parts fills the screen with them rather than with sky. What is
+/// still left lies above the group as open sky, except that the foot keeps a margin of its own as deep as the usual
+/// screen's and no deeper than <paramref name="mostFootShare"/> of the screen, so that the page is bare neither at its foot
+/// nor between its parts. A page that ends in its buttons wants them near the foot; one that ends in a panel may stand
+/// higher. Attach it to the page's root.
 /// </summary>
 public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0, float mostFootShare = 0.095f) : Component
 {
@@ -18,19 +20,27 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
         float height = Node.Size.Y, extra = Math.Max(height - RootCanvas.ReferenceSize.Y, 0);
         float scale = 1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * Growth);
         var parts = column.Children.Where(part => part.Active).ToList();
-        float partsHeight = parts.Sum(part => part.Size.Y);
-        float share = (((height - topBand) / scale) - partsHeight) / (parts.Count + 0.5f);
+        var stretching = parts.OfType<ITallPart>().ToList();
+        stretching.ForEach(part => part.Stretch(0));
+        float share = (((height - topBand) / scale) - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
         column.Gap = Math.Max(gap + (extra * GapShare), Math.Min(share, gap + (extra * MostGapShare)));
         column.Scale = Vector2.One * scale;
 
-        // The band and the sinking both grow from nothing on the usual screen, so a window being stretched taller never
-        // sees the parts jump.
-        float band = Math.Min(extra, topBand);
-        float rest = height - band - ((partsHeight + (column.Gap * Math.Max(parts.Count - 1, 0))) * scale);
-        float sink = Math.Min(extra, Math.Max(0, (rest / 2) - (mostFootShare * height)));
+        // The band, the stretching and the sinking all grow from nothing on the usual screen, so a window being stretched
+        // taller never sees the parts jump.
+        float band = Math.Min(extra, topBand), foot = mostFootShare * height;
+        float spare = Math.Min(extra, Math.Max(0, Rest(height - band, parts, scale) - (2 * foot))) / scale;
+        float most = stretching.Sum(part => part.MostStretch);
+        stretching.ForEach(part => part.Stretch(part.MostStretch * Math.Min(1, spare / Math.Max(most, 1))));
+        float rest = Rest(height - band, parts, scale);
+        float sink = Math.Min(extra, Math.Max(0, (rest / 2) - foot));
         column.Y = -(band / 2) - sink;
         column.Rebuild();
     }
 
     protected override void OnSizeChanged() => Spread();
+
+    // The height that the parts and the gaps between them leave.
+    private float Rest(float room, List<Node> parts, float scale) =>
+        room - ((parts.Sum(part => part.Size.Y) + (column.Gap * Math.Max(parts.Count - 1, 0))) * scale);
 }

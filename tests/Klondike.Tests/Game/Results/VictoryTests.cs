@@ -33,13 +33,13 @@ public sealed class VictoryTests
     }
 
     /// <summary>A tall phone's height is shared out over the page's parts, with or without the buttons under them, so no wide
-    /// band of bare backdrop is left under the lowest, none opens between the praise and the parts under it, and the fan
-    /// still keeps clear of the bunting.</summary>
+    /// band of bare backdrop is left over the fan or under the lowest part, none opens between the praise and the parts under
+    /// it, and the fan still keeps clear of the bunting.</summary>
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, false)]
     [InlineData(2, true)]
-    public void A_tall_screen_leaves_no_bare_band_under_or_between_the_parts(long resultSimple, bool quickResults)
+    public void A_tall_screen_leaves_no_bare_band_over_under_or_between_the_parts(long resultSimple, bool quickResults)
     {
         using var game = GameSession.Start(
             save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(1080, 2640) });
@@ -56,6 +56,8 @@ public sealed class VictoryTests
         float widest = parts.Select((part, index) => bottoms[index] - part.WorldRect.Max.Y).Max();
         Assert.Equal(quickResults, view.ButtonGroup.Active);
         Assert.True(foot > 0 && foot <= 0.15f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
+        float sky = view.BelowTopBand - fanTop;
+        Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
     }
