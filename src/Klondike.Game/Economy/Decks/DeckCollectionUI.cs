@@ -18,7 +18,7 @@ public sealed class DeckCollectionUI : BaseUI
             BG,
             Drawer,
             Look.Header(Look.Title("DeckTitle"), InfoButton.Dock(Anchor.Left, 34), NavigationButton.Dock(Anchor.Right, -34)),
-            new Node().Band(Anchor.Bottom, ShopBarHeight, HomeTapUI.BarHeight).With(DeckShopButton.At(0, 10)));
+            Foot.Band(Anchor.Bottom, ShopBarHeight, HomeTapUI.BarHeight).With(DeckShopButton.At(0, 10)));
         DeckDrawer = Drawer.Attach(new DeckDrawer(Container, new(0, 0)));
         Container.Attach(new LiteLocalMoveFromAnim(new(-DrawerSlide, 0), Vector2.Zero) { Duration = 0.45f, Easing = Ease.OutCubic });
         DeckShopButton.Attach(new LiteFadeAnim() { Delay = 0.15f, Duration = 0.3f });
@@ -45,6 +45,9 @@ public sealed class DeckCollectionUI : BaseUI
     public Image Arrow => NavigationButton.Icon;
 
     public ToneButton DeckShopButton { get; }
+
+    /// <summary>The band of the shop's button, from the drawer's lower edge down to the home's tabs.</summary>
+    public Node Foot { get; } = new();
 
     public LangText Desc { get; }
 

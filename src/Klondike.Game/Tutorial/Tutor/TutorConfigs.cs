@@ -58,6 +58,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     /// <summary>A registered part next to the lit one that the words keep clear of as well, as a title over it.</summary>
     public string? ClearOf { get; init; }
 
+    /// <summary>
+    /// A registered part of the page that the dark on the dialog's side covers, ending sharp at its far edge: the page's
+    /// own edge there, so that the dark neither stops on a control nor crosses what the words speak of.
+    /// </summary>
+    public string? ShadeOver { get; init; }
+
     public override TutorAction CreateAction() => new TutorDialogAction(this);
 }
 

@@ -17,6 +17,9 @@ public static class TutorDefine
     public const string NewBattleButton = nameof(NewBattleButton);
     public const string DeckShopDiamonds = nameof(DeckShopDiamonds);
 
+    /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
+    public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
+
     public const string JourneyQuest5ClickType = "JourneyQuest5";
     public const string JourneyQuest10ClickType = "JourneyQuest10";
     public const string ActivityResultClickType = "ActivityResultClick";
@@ -47,9 +50,11 @@ public static class TutorDefine
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
-            // The decks that the words show and the new deck's own words stand right above these two dialogs.
+            // The words about the decks dim the page's foot that they stand on, the shop's button with it, and stop at the
+            // drawer, so that the decks stay lit.
             [TutorType.DeckIntroGuide] = new(
-                Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false),
+                Remark("CorgiDeckGuideText2", 0.1f, "deck_use")
+                    .With<TutorDialogConfig>(dialog => dialog with { ShadeOver = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // The gift is lit as it lands in the counter, then the deck that it pays for. The dialogs stand lower than the
             // others, below the shop's first deck; the price fills its button, so the finger rests on the button's upper
@@ -58,6 +63,7 @@ public static class TutorDefine
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightUp, FingerOffset = new(0.44f, 0.3f) })),
+            // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),

@@ -10,13 +10,17 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private const float ShadeReach = 300;
     private const float ShadeEdge = 170;
 
+    /// <summary>The dark's least reach past the dialog's middle when it ends on an edge of the page: a little over the
+    /// corgi's ears, which stand about 155 from there, higher than its words.</summary>
+    private const float FigureReach = 175;
+
     private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
     private readonly LangText continueText = Look.Text("TapcontinueBtn", Styles.Small with { Color = Colors.Accent });
     private readonly Node blocker = new() { RaycastTarget = true };
-    private readonly Node shade = new Node().Pivoted(Anchor.Bottom).With(
-        new Box(Shade).Fill(0, 0, 0, ShadeEdge), new Box(Shade, Shade.WithAlpha(0)).Band(Anchor.Bottom, ShadeEdge));
+    private readonly Box fullDark = new(Shade), fade = new(Shade, Shade.WithAlpha(0));
+    private readonly Node shade = new Node().Pivoted(Anchor.Bottom);
 
     private readonly List<CorgiSkeleton> standingAside = [];
 
@@ -26,6 +30,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
         var facing = new Vector2(isMirrored ? -1 : 1, 1);
         var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(770, BubbleHeight).Pivoted(Anchor.Left).At(-255, 0);
         bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
+        shade.With(fullDark.Fill(0, 0, 0, ShadeEdge), fade.Band(Anchor.Bottom, ShadeEdge));
         var stage = new Node().With(bubble, corgi.At(-385, 6));
         stage.Scale = Text.Scale = continueText.Scale = facing;
         corgi[CorgiSkeleton.Help].Call(BarkTime, () => AudioMgr.Inst.PlaySound(SoundIndex.DogBark));
@@ -40,6 +45,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>The dark on the dialog's side of the screen, shown when a remark dims what lies behind it.</summary>
     public Node Darkness => shade;
 
+    /// <summary>The part of the dark at its full depth, short of the edge where it fades out.</summary>
+    public Node FullDarkness => fullDark;
+
     public LangText Text { get; } = new LangText(Styles.Body with { Size = 42 }).With(new TypeWriterEffect());
 
     public void SetContent(LangInfo content) => Text.Get<TypeWriterEffect>()!.SetText(content, TutorMgr.DialogDelay);
@@ -51,13 +59,22 @@ public sealed class TutorDialogPfx : LoopLessPfx
         Keep(continueText.FadeTo(1, 0.25f).Eased(Ease.OutCirc).Delayed(delay));
     }
 
-    /// <summary>Darkens the screen from the dialog up or down to its edge.</summary>
-    public void SetMask(TutorDirection side, Vector2 position)
+    /// <summary>
+    /// Darkens the screen from the dialog up or down to its edge. The dark fades out a little past the dialog, or, given
+    /// the height of an edge of the page's own (in the world), ends sharp on it, unless the corgi and its words stand
+    /// out over that edge: then just past them.
+    /// </summary>
+    public void SetMask(TutorDirection side, Vector2 position, float? pageEdge = null)
     {
         var screen = UIMgr.Inst.GetPageSize();
         (float sign, float share) = side == TutorDirection.Up ? (1, 1 - position.Y) : (-1, position.Y);
+        float reach = pageEdge is { } edge
+            ? Math.Max(-sign * ToLocal(new(0, edge)).Y, FigureReach)
+            : ShadeReach;
         shade.Active = side is TutorDirection.Up or TutorDirection.Down;
-        shade.Sized(screen.X, (share * screen.Y) + ShadeReach).At(0, -sign * ShadeReach).Scale = new(1, sign);
+        shade.Sized(screen.X, (share * screen.Y) + reach).At(0, -sign * reach).Scale = new(1, sign);
+        fade.Active = pageEdge is null;
+        fullDark.Fill(0, 0, 0, fade.Active ? ShadeEdge : 0);
         blocker.Size = screen * 2;
     }
 

@@ -154,6 +154,36 @@ public sealed class DeckGuideTests
         }
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void The_decks_first_words_leave_the_shop_button_whole_and_the_next_words_light_it(int width, int height)
+    {
+        var screen = new HeadlessOptions { ScreenSize = new(width, height) };
+        using var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true), options: screen);
+        var button = OpenCollection(game).View.DeckShopButton;
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.Run(1);
+
+        // Beside words about the decks, the button that the next step lights is apart from the bubble, wholly behind it,
+        // or wholly in the dark with the rest of the page's foot: never half covered and bright.
+        var dialog = Shown<TutorDialogPfx>();
+        var (place, bubble) = (button.WorldRect, dialog.Bubble.WorldRect);
+        bool apart = !bubble.Overlaps(place), behind = Within(place, bubble);
+        bool dark = dialog.Darkness.IsShown && Within(place, dialog.FullDarkness.WorldRect);
+        Assert.True(apart || behind || dark, $"The bubble at {bubble} half covers the button at {place}, dark: {dialog.Darkness.IsShown}");
+
+        game.AnswerTutor();
+        game.Run(2);
+        AssertInSight(DeckCollectionPage.PurchaseButtonName);
+        var mask = TutorMgr.Inst.ActionParent.GetAll<TutorBlackMaskPfx>().Single(mask => mask.IsShown);
+        var lit = mask.GetAll<ToneButton>().Single().WorldRect;
+        Assert.True(Vector2.Distance(lit.Center, place.Center) < place.Height / 100, $"The lit copy at {lit} is not on {place}");
+    }
+
+    private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
+
     private static DeckCollectionPage OpenCollection(GameSession game)
     {
         HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));

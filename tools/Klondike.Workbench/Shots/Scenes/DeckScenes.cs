@@ -15,6 +15,11 @@ public sealed class DeckScenes : IScenes
         new(UIType.DeckCollection, "Collector", game => OpenCollection(game)) { Save = Collector },
         new(UIType.DeckCollection, "Bottom", game => ScrollDown(OpenCollection(game))) { Save = Collector },
         new(UIType.DeckCollection, "Guide", game => OpenCollection(game, 2)) { Save = save => Unlocked(save, guides: true) },
+        new(UIType.DeckCollection, "GuideShop", game =>
+        {
+            OpenCollection(game, 2);
+            game.AnswerTutor();
+        }) { Save = save => Unlocked(save, guides: true), Seconds = 2 },
         new(UIType.DeckIap, game => OpenShop(game, 1)) { Save = Collector },
         new(UIType.DeckIap, "OverDecks", game => game.Tap(OpenCollection(game).View.DeckShopButton)) { Save = Collector, Seconds = 1.5f },
         new(UIType.DeckIap, "Theme", game => OpenShop(game, 3)) { Save = Collector },
