@@ -4,16 +4,16 @@ namespace Klondike.Game.Core.Saving;
 public sealed class SaveWarning : Node
 {
     private const float Seconds = 6, FadeSeconds = 0.4f;
-    private const float Wide = 540, Tall = 140, Depth = 12, Radius = 36;
+    private const float Wide = 500, Tall = 112, Depth = 10, Radius = 32, TextSize = 32, TextWidth = 340;
 
-    // Under the top row of buttons, clear of the home's side buttons and of the table's corgi and first cards: the
-    // screen's middle, nudged right past the corgi where a phone's width leaves no more room.
-    private const float Top = 152, LeftClear = 330;
+    // Under the top row of buttons and over the home's fan of cards, clear of the side buttons: the screen's middle. At
+    // the table it is nudged right past the corgi where a phone's width leaves no more room.
+    private const float Top = 150, LeftClear = 330;
 
-    private SaveWarning(float screenWidth) : base(nameof(SaveWarning))
+    private SaveWarning(float screenWidth, bool isAtTable) : base(nameof(SaveWarning))
     {
         BlocksPointer = false;
-        float nudge = Math.Max(0, LeftClear + (Wide / 2) - (screenWidth / 2));
+        float nudge = isAtTable ? Math.Max(0, LeftClear + (Wide / 2) - (screenWidth / 2)) : 0;
         // Glossy like the game's buttons: a face over a darker lip, lit along its top.
         this.Sized(Wide, Tall).From(Anchor.Top, nudge, -(Top + (Tall / 2))).With(
             new Canvas { SortingOrder = (int)UILayer.Top },
@@ -21,7 +21,10 @@ public sealed class SaveWarning : Node
             new Box(Tone.Red.Edge, Radius).Fill(0, 0, 0, 6),
             new Box(Tone.Red.Top, Tone.Red.Bottom, Radius).Bordered(Color.White, 4).Fill(0, 6, 0, 6 + Depth),
             new Box(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f), Radius - 12).Fill(16, 16, 16, Tall * 0.5f),
-            Look.Row(14, Look.Icon(Icons.Warning, 64), Look.Text("SaveFailedText", Styles.On(Tone.Red.Edge, 34) with { Wraps = true }).Wide(420))
+            Look.Row(
+                14,
+                Look.Icon(Icons.Warning, 60),
+                Look.Text("SaveFailedText", Styles.On(Tone.Red.Edge, TextSize) with { Wraps = true }).Wide(TextWidth))
                 .At(0, (Depth / 2) + 3));
     }
 
@@ -40,7 +43,7 @@ public sealed class SaveWarning : Node
         var root = UIMgr.Inst.GetPfxRoot();
         if (!root.Children.OfType<SaveWarning>().Any())
         {
-            var warning = root.Add(new SaveWarning(root.Size.X));
+            var warning = root.Add(new SaveWarning(root.Size.X, UIMgr.Inst.IsOpen(UIType.UIBehaviour)));
             var watchers = PerRun.State<Watchers>();
             watchers.Covering?.Invoke(warning.WorldRect);
             Tween.Sequence().Interval(Seconds).Call(() => watchers.Covering?.Invoke(null))

@@ -1,10 +1,14 @@
+using Klondike.Game.Home;
 using Klondike.Game.Core.Saving;
 
 namespace Klondike.Tests.Game.Core;
 
 public sealed class SaveWarningTests
 {
-    /// <summary>The warning lies where it hides no button and no card, on the home view and at the table, at every shape.</summary>
+    /// <summary>
+    /// The warning lies where it hides no button and no card, on the home view and at the table, at every shape, and on the
+    /// home it stands in the middle, clear of the top bar and the fan.
+    /// </summary>
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2640)]
@@ -14,10 +18,32 @@ public sealed class SaveWarningTests
         using var game = GameSession.Start(
             save => (save.NormalMode.WinCount, save.TaskStore.IsUnlock) = (40, true), options: new() { ScreenSize = new(width, height) });
         AssertCoversNothing(game, "home");
+        AssertStandsClearOnTheHome(game);
 
         game.EnterGame();
         game.Run(2);
         AssertCoversNothing(game, "table");
+    }
+
+    // On the home the warning stands in the screen's middle, with sky between it and the top bar over it and the fan of
+    // cards under it, rather than resting on either.
+    private static void AssertStandsClearOnTheHome(GameSession game)
+    {
+        SaveWarning.Show();
+        game.Run(0.5f);
+        var root = UIMgr.Inst.GetPfxRoot();
+        var warning = root.Children.OfType<SaveWarning>().Single().WorldRect;
+        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 8 * unit;
+        Assert.Equal(root.WorldRect.Center.X, warning.Center.X, 3);
+
+        var home = root.Parent!.GetAll<HomeUI>().Single(view => view.IsShown);
+        float fanTop = home.GetAll<CardFan>().Where(fan => fan.IsShown)
+            .SelectMany(fan => fan.GetAll<Image>()).Where(card => card.IsShown).Max(card => card.WorldRect.Max.Y);
+        Assert.True(warning.Min.Y - fanTop >= margin, $"The warning reaches {(fanTop - warning.Min.Y) / unit} units into the fan.");
+        float barBottom = home.DiamondLabel.Node.WorldRect.Min.Y;
+        Assert.True(barBottom - warning.Max.Y >= margin, $"The warning reaches {(warning.Max.Y - barBottom) / unit} units into the top bar.");
+        root.Children.OfType<SaveWarning>().Single().Destroy();
+        game.Step();
     }
 
     private static void AssertCoversNothing(GameSession game, string where)
