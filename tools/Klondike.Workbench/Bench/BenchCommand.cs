@@ -23,6 +23,7 @@ internal static class BenchCommand
         ("rush", 3, StartProbes.RushedLaunch),
         ("wear", 1, WearProbe.Run),
         ("rest", 3, RestProbes.AtRest),
+        ("window", 3, WindowProbes.AtRest),
     ];
 
     private static readonly Dictionary<string, double> Limits = new()
