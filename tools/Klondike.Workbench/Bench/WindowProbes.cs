@@ -55,13 +55,18 @@ internal static class WindowProbes
                 yield return new($"rest_process_{name}", share);
                 if (name == "welcome")
                 {
-                    yield return new("rss_mb_welcome", resident);
+                    yield return new("rss_mb_start", resident);
                 }
             }
             finally
             {
                 folder.Delete(recursive: true);
             }
+        }
+
+        foreach (var figure in BenchCommand.GamesInWindow(display))
+        {
+            yield return figure;
         }
     }
 
