@@ -53,7 +53,7 @@ public sealed partial class Renderer
         bool isChanged = app.IsChanged;
         app.NeedsRedraw = false;
         var rasters = PerRun.State<Palette>().Rasters;
-        rasters.BeginFrame();
+        rasters.BeginFrame(viewport);
 
         // A frame that only waiting pictures asked for, none of which changes in it, would list the scene as it was.
         if (!isChanged && renderer.isSelfContained && rasters.Frame < renderer.dueAt && holdsLastFrame
