@@ -41,13 +41,18 @@ internal static class BenchCommand
         ["move_us"] = 100,
         ["open_ratio"] = 12,
         ["entry_ratio"] = 14,
-        ["launch_ms"] = 1000,
+        ["launch_ratio"] = 760,
         ["save_ms"] = 10,
         ["growth_pct"] = 10,
         ["rest_core_welcome"] = 5,
         ["rest_core_home"] = 5,
         ["rest_core_guide"] = 5,
         ["rest_core_table"] = 2,
+        ["rest_process_table"] = 2,
+        ["rest_process_guide"] = 3,
+        ["rss_mb_welcome"] = 250,
+        ["rss_mb_games"] = 250,
+        ["rss_growth_pct"] = 15,
     };
 
     public static bool Run(string[] args)

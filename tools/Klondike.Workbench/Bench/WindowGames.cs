@@ -18,6 +18,11 @@ internal static class WindowGames
         double welcome;
         using (var game = InWindow(new GameSession { IsFirstRun = true, WarmsUp = true }, window))
         {
+            // At the wall's pace, so that the warm-up has finished as it has for a player.
+            var wall = System.Diagnostics.Stopwatch.StartNew();
+            double start = Clock.Time;
+            game.FrameEnded += () =>
+                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - start - wall.Elapsed.TotalSeconds)));
             game.Run(WelcomeSeconds);
             welcome = Resident();
         }

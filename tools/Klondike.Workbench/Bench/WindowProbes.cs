@@ -9,8 +9,6 @@ namespace Klondike.Workbench.Bench;
 /// </summary>
 internal static class WindowProbes
 {
-    private const int BareFrames = 300;
-
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(20), Rest = TimeSpan.FromSeconds(10);
 
     // Where the home's button that deals a game lies on the game's screen, from its left and from its top.
@@ -35,7 +33,11 @@ internal static class WindowProbes
 
     public static IEnumerable<Figure> AtRest()
     {
-        yield return new("rest_process_bare_ms", BareFrameNow());
+        using (var game = GameSession.Start())
+        {
+            yield return new("rest_process_bare_ms", BareFrame.Median(game));
+        }
+
         using var display = DisplayServer.Start();
         foreach (var (name, stage, tap) in Scenes)
         {
@@ -140,18 +142,4 @@ internal static class WindowProbes
             ? program
             : throw new InvalidOperationException($"Build the window first: {program} is missing.");
     }
-
-    /// <summary>The bare frame of this run, drawn beside a game at rest.</summary>
-    private static double BareFrameNow()
-    {
-        using var game = GameSession.Start();
-        using var bare = new BareFrame(game.Draw());
-        for (int i = 0; i < BareFrames; i++)
-        {
-            bare.Measure();
-        }
-
-        return bare.Costs.Median();
-    }
-
 }
