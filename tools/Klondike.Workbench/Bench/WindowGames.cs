@@ -31,7 +31,9 @@ internal static class WindowGames
         {
             new Bot(game, new Random(1)) { Diary = TextWriter.Null }.Play(Games);
             double games = Resident();
-            Console.Error.WriteLine($"In the window {window.Method}: {welcome:0} MB at the welcome, {games:0} MB after {Games} games.");
+            Console.Error.WriteLine(
+                $"In the window {window.Method}: {welcome:0} MB at the welcome, {games:0} MB after {Games} games, of which " +
+                $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB the heap.");
             return
             [
                 new("rss_mb_welcome", welcome),

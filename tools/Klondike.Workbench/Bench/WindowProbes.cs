@@ -9,7 +9,11 @@ namespace Klondike.Workbench.Bench;
 /// </summary>
 internal static class WindowProbes
 {
+    // The share of a core above which a window is still busy with its launch.
+    private const double SettledShare = 0.2;
+
     private static readonly TimeSpan Settle = TimeSpan.FromSeconds(20), Rest = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan Glance = TimeSpan.FromSeconds(2), LongestSettle = TimeSpan.FromSeconds(60);
 
     // Where the home's button that deals a game lies on the game's screen, from its left and from its top.
     private static readonly Vector2 PlayButton = new(0.5f, 0.58f);
@@ -86,11 +90,11 @@ internal static class WindowProbes
         using var window = StartWindow(display, data);
         try
         {
-            Thread.Sleep(Settle);
+            AwaitSettled(window);
             if (tap is { } place)
             {
                 display.Click(place);
-                Thread.Sleep(Settle);
+                AwaitSettled(window);
             }
 
             var before = ProcessUse.CpuTime(window.Id);
@@ -110,6 +114,24 @@ internal static class WindowProbes
             }
 
             window.WaitForExit();
+        }
+    }
+
+    /// <summary>
+    /// Waits for the launch to settle, and then, on a busy machine where the compiling ahead takes longer, for the process
+    /// to stop taking a large share of a core.
+    /// </summary>
+    private static void AwaitSettled(Process window)
+    {
+        Thread.Sleep(Settle);
+        for (var waited = TimeSpan.Zero; waited < LongestSettle; waited += Glance)
+        {
+            var before = ProcessUse.CpuTime(window.Id);
+            Thread.Sleep(Glance);
+            if (ProcessUse.CpuTime(window.Id) - before < Glance * SettledShare)
+            {
+                return;
+            }
         }
     }
 
