@@ -29,8 +29,8 @@ internal sealed class EndSignals : IDisposable
             }));
         }
 
-        // A write past the limit that the system sets on a file's size fails then as on a full disk, so the save warning
-        // tells the player; by default the signal would end the game with that save half done.
+        // A write past the limit that the system sets on a file's size then fails, as a write to a full disk does; by
+        // default the signal would end the game with that save half done.
         if (FileTooLarge() is { } tooLarge)
         {
             registrations.Add(PosixSignalRegistration.Create(tooLarge, context => context.Cancel = true));
