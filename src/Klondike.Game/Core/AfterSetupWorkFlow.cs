@@ -3,9 +3,8 @@ namespace Klondike.Game.Core;
 /// <summary>What a launch may owe the player before play, one thing after another.</summary>
 public sealed class AfterSetupWorkFlow : WorkFlow
 {
-    public override void Build()
+    protected override void Build()
     {
-        base.Build();
         AddWork(0, new DataRecoverWork(), WorkType.Continue);
         AddWork(0, new ShortcutSupportWork(), WorkType.Continue);
         AddWork(0, new QuestionWork(UIType.ExpQuestionnaire, CommonHandler.IsShowExpQuestionnaire), WorkType.Continue);
