@@ -55,12 +55,7 @@ public sealed class QuestionnaireTests
     public void A_free_answer_wraps_and_breaks_with_every_line_whole()
     {
         using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
-        var view = OpenBuiltIn(game, null);
-        for (int question = 0; question < 2; question++)
-        {
-            game.Tap(view.Choices[0]);
-            game.Tap(view.Sure);
-        }
+        var view = OpenFreeAnswer(game);
 
         var field = view.InputField;
         game.Tap(field);
@@ -85,12 +80,7 @@ public sealed class QuestionnaireTests
     public void A_free_answer_stops_where_its_record_stops_and_shows_its_count()
     {
         using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
-        var view = OpenBuiltIn(game, null);
-        for (int question = 0; question < 2; question++)
-        {
-            game.Tap(view.Choices[0]);
-            game.Tap(view.Sure);
-        }
+        var view = OpenFreeAnswer(game);
 
         game.Tap(view.InputField);
         Assert.Equal("0/200", view.AnswerCount.Text);
@@ -149,6 +139,19 @@ public sealed class QuestionnaireTests
         game.Run(1);
         game.Tap(game.WaitFor<QuestionnaireStartPage>().View.SureBtn);
         return game.WaitFor<QuestionnairePage>().View;
+    }
+
+    /// <summary>The built-in questionnaire at its last question, which is answered in words.</summary>
+    private static QuestionnaireUI OpenFreeAnswer(GameSession game)
+    {
+        var view = OpenBuiltIn(game, null);
+        for (int question = 0; question < 2; question++)
+        {
+            game.Tap(view.Choices[0]);
+            game.Tap(view.Sure);
+        }
+
+        return view;
     }
 
     private static void Fetch(GameSession game, LoopbackServer server, byte[] body)
