@@ -10,7 +10,7 @@ public sealed record SaveDamage(bool IsOlderLoaded, IReadOnlyList<string> KeptAs
     /// <summary>What the player is told, once, at the first moment the launch can show a page.</summary>
     public MessageInfo Notice(Action onOk) => new(
         LangInfo.Key("SaveDamagedTitle"),
-        new(LangType.String1, IsOlderLoaded ? "SaveDamagedOlderText" : "SaveDamagedLostText", Str0: string.Join(", ", KeptAs)),
+        new(LangType.String1, IsOlderLoaded ? "SaveDamagedOlderText" : "SaveDamagedLostText", Str0: string.Join(" and ", KeptAs)),
         OnYes: onOk,
         IsOnlyYes: true);
 }
