@@ -352,7 +352,7 @@ public sealed class HudTests
 
     /// <summary>
     /// The save warning fades the widgets it would half cover for as long as it shows, even while the corgi speaks and falls
-    /// silent meanwhile, and they come back once it has gone.
+    /// silent meanwhile, and they come back once the save has succeeded and the warning has gone.
     /// </summary>
     [Theory]
     [InlineData(1080, 1920)]
@@ -376,6 +376,9 @@ public sealed class HudTests
         AssertClear("once the corgi has spoken");
 
         game.Run(6);
+        AssertClear("while the save still fails");
+        SaveWarning.ShowSafe();
+        game.Run(3.5f);
         Assert.Empty(UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>());
         Assert.All(shown, widget => Assert.Equal(1, widget.Alpha));
     }
