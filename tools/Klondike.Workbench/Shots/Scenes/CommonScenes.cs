@@ -14,7 +14,8 @@ public sealed class CommonScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         .. Enum.GetValues<SaveFault>().Select(fault => new Shot(
-            fault == SaveFault.Other ? "SaveWarning" : $"SaveWarning-{fault}", _ => ShowSaveWarning(fault))
+            fault switch { SaveFault.Other => "SaveWarning", SaveFault.None => "SaveWarning-Safe", _ => $"SaveWarning-{fault}" },
+            _ => ShowSaveWarning(fault))
         {
             Save = save => save.NormalMode.WinCount = 40,
         }),
