@@ -106,7 +106,7 @@ public static class DataMgr
         {
             if (failing.Add(preparation.Name))
             {
-                Log.Error($"[DataMgr] The {preparation.Name} could not be made ready for the save, so the last of them is written. {error}");
+                Log.Error($"[DataMgr] The {preparation.Name} could not be made ready for the save, which goes on without them, {error}");
             }
 
             return false;
