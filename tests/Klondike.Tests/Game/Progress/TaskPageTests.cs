@@ -153,6 +153,59 @@ public sealed class TaskPageTests
         Assert.Equal([expected], heard);
     }
 
+    // Each row's words, bar, star, amount and button have room of their own, and the button stays inside its row.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void A_tasks_row_gives_its_button_star_and_amount_room_of_their_own(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true),
+            options: new() { ScreenSize = new(width, height) });
+        var page = Open(game);
+        int buttons = 0;
+        foreach (var tab in new[] { page.View.DailyToggle, page.View.WeeklyToggle })
+        {
+            game.Tap(tab);
+            game.Run(1);
+            foreach (var row in page.CurrentContent!.TaskList.Shown.Where(row => row is { IsShown: true, Task: not null }))
+            {
+                var parts = new Dictionary<string, Rect>
+                {
+                    ["words"] = Written(row.Desc, fromLeft: true),
+                    ["bar"] = row.UnFinished.WorldRect,
+                    ["star"] = row.CollectedIcon.GetAll<Image>().Single().WorldRect,
+                    ["amount"] = Written(row.Experience),
+                };
+                if (row.GoButton.IsShown)
+                {
+                    (parts["button"], buttons) = (row.GoButton.WorldRect, buttons + 1);
+                    var (inside, button) = (row.WorldRect, row.GoButton.WorldRect);
+                    Assert.True(inside.Contains(button.Min) && inside.Contains(button.Max), $"\"{row.Desc.Text}\": the button leaves the row");
+                }
+
+                if (row.InfoButton.IsShown)
+                {
+                    parts["info"] = row.InfoButton.WorldRect;
+                }
+
+                if (row.Finished.IsShown)
+                {
+                    parts["tick"] = row.Finished.WorldRect;
+                }
+
+                var shown = parts.Where(part => row.UnFinished.IsShown || part.Key != "bar").ToList();
+                foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
+                {
+                    Assert.False(one.Value.Overlaps(other.Value), $"\"{row.Desc.Text}\": the {one.Key} and the {other.Key} overlap");
+                }
+            }
+        }
+
+        Assert.True(buttons >= 2);
+    }
+
     [Fact]
     public void The_corgis_tip_ignores_the_tap_that_opened_it_and_closes_on_the_next()
     {
