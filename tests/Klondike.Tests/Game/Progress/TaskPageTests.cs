@@ -68,6 +68,23 @@ public sealed class TaskPageTests
         Assert.Equal(paid, Wallet.Total - before);
     }
 
+    // The green word under a reached box reads as a button, so it opens the box as the box does.
+    [Fact]
+    public void The_open_word_under_a_reached_box_opens_it()
+    {
+        using var game = Unlocked();
+        FinishThree();
+        var box = Open(game).CurrentContent!.Boxes[0];
+        game.RunUntil(() => box.Ready.IsShown, seconds: 5);
+        long before = Wallet.Total;
+
+        game.Tap(GameSession.PixelOf(box.Ready));
+        ClaimBox(game);
+        Assert.True(Wallet.Total > before);
+        Assert.Equal(TreasureBoxState.Open, box.Box!.CurrentTreasureBoxState);
+        Assert.False(box.Ready.IsShown);
+    }
+
     // The points rise by the rows' stars and turn to the bar above the list: no task's words are hidden on the way, and
     // they pass under the bar, so the boxes' thresholds and the title stay on top of them, their amounts faded by then.
     [Fact]
