@@ -148,7 +148,7 @@ internal static class GrantKillCommand
         return (expected, grants - 1);
     }
 
-    private static bool TakeStoreDiamonds(GameSession game)
+    internal static bool TakeStoreDiamonds(GameSession game)
     {
         var page = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr"));
         var row = page.View.DiamondItem;

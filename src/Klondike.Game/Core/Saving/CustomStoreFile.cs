@@ -35,7 +35,8 @@ public sealed class CustomStoreFile<T> where T : AbstractStoreRoot, new()
         return fresh;
     }
 
-    public bool Save(string text) => current.Save(text);
+    /// <returns>Why it did not reach the disk, if it did not.</returns>
+    public SaveFault Save(string text) => current.Save(text);
 
     private void MoveOldFiles(StoreFileV1 old)
     {
@@ -72,7 +73,7 @@ public sealed class CustomStoreFile<T> where T : AbstractStoreRoot, new()
 
     private bool Adopt(string text)
     {
-        unmoved = current.Save(text) ? null : text;
+        unmoved = current.Save(text) == SaveFault.None ? null : text;
         return unmoved is null;
     }
 }

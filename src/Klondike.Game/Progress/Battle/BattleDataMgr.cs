@@ -63,6 +63,7 @@ public sealed class BattleDataMgr : Singleton<BattleDataMgr>
         {
             Data.IsBattleClassificationStage = false;
             (Data.BattleAiLevel, Data.BattleWinStreak) = (Math.Max(BattleAiLevel - 1, 0), 0);
+            DataMgr.MarkDirty();
         }
     }
 

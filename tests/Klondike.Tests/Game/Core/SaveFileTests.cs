@@ -160,12 +160,14 @@ public sealed class SaveFileTests : IDisposable
         Array.ForEach([A, B], path => Directory.CreateDirectory(AtomicFile.TemporaryOf(path)));
         reports.Clear();
 
-        Assert.False(store!.Save(Json(3)));
-        Assert.False(store.Save(""));
+        Assert.Equal(SaveFault.Other, store!.Save(Json(3)));
+        Assert.Equal(SaveFault.Other, store.Save(""));
         Array.ForEach([A, B], path => Directory.Delete(AtomicFile.TemporaryOf(path)));
         SaveWins(4);
 
-        Assert.Equal(["v2 write_fail none", "v2 write_fail none", "v2 save_json_empty none", "v2 write_success none"], reports);
+        Assert.Equal(
+            ["v2 write_fail none", "v2 write_fail none", "v2 save_fail Other", "v2 save_json_empty none", "v2 save_fail Other", "v2 write_success none"],
+            reports);
         Assert.Equal((Copy(4, 3), Copy(2, 2)), (File.ReadAllText(A), File.ReadAllText(B)));
     }
 

@@ -352,7 +352,7 @@ public sealed class HudTests
 
     /// <summary>
     /// The save warning fades the widgets it would half cover for as long as it shows, even while the corgi speaks and falls
-    /// silent meanwhile, and they come back once it has gone.
+    /// silent meanwhile, and they come back once the save has succeeded and the warning has gone.
     /// </summary>
     [Theory]
     [InlineData(1080, 1920)]
@@ -376,14 +376,31 @@ public sealed class HudTests
         AssertClear("once the corgi has spoken");
 
         game.Run(6);
+        AssertClear("while the save still fails");
+        SaveWarning.ShowSafe();
+        game.Run(3.5f);
         Assert.Empty(UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>());
         Assert.All(shown, widget => Assert.Equal(1, widget.Alpha));
     }
 
+    /// <summary>A warning that has stood since the home moves aside at the table and fades the widgets it would half cover.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void A_save_warning_up_before_the_deal_stands_clear_at_the_table(int width, int height)
+    {
+        using var game = DealWithWidgets(width, height, out var shown, () => SaveWarning.Show());
+        var warning = UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().Single().WorldRect;
+        Assert.All(shown, widget => Assert.True(widget.Alpha == 0 || !warning.Overlaps(widget.WorldRect), $"{widget}"));
+        Assert.Contains(shown, widget => widget.Alpha == 0);
+    }
+
     /// <summary>A deal at the given shape with the treat bar and the festival's widget up; gives the widgets shown.</summary>
-    private static GameSession DealWithWidgets(int width, int height, out List<BehaviourWidget> shown)
+    private static GameSession DealWithWidgets(int width, int height, out List<BehaviourWidget> shown, Action? atHome = null)
     {
         var game = GameSession.Start(save => save.NormalMode.WinCount = 80, options: new() { ScreenSize = new(width, height) });
+        atHome?.Invoke();
         game.EnterGame();
         game.WaitForClose<GamePlayDescPage>();
         Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, default(MonthlyFestivalProgressInfo));
