@@ -28,13 +28,6 @@ internal sealed class EndSignals : IDisposable
                 Receive($"the system sent {name}");
             }));
         }
-
-        // A write past the limit that the system sets on a file's size then fails, as a write to a full disk does; by
-        // default the signal would end the game with that save half done.
-        if (FileTooLarge() is { } tooLarge)
-        {
-            registrations.Add(PosixSignalRegistration.Create(tooLarge, context => context.Cancel = true));
-        }
     }
 
     /// <summary>Why the game is to end, when a signal came before anything was there to end it.</summary>
@@ -84,20 +77,20 @@ internal sealed class EndSignals : IDisposable
         (int Number, string Name)[] others =
             OperatingSystem.IsLinux() ?
             [
-                (10, "SIGUSR1"), (12, "SIGUSR2"), (14, "SIGALRM"), (16, "SIGSTKFLT"), (24, "SIGXCPU"), (26, "SIGVTALRM"),
-                (27, "SIGPROF"), (29, "SIGIO"), (30, "SIGPWR"),
+                (10, "SIGUSR1"), (12, "SIGUSR2"), (14, "SIGALRM"), (16, "SIGSTKFLT"), (24, "SIGXCPU"), (25, "SIGXFSZ"),
+                (26, "SIGVTALRM"), (27, "SIGPROF"), (29, "SIGIO"), (30, "SIGPWR"),
             ]
             : OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ?
-            [(30, "SIGUSR1"), (31, "SIGUSR2"), (14, "SIGALRM"), (24, "SIGXCPU"), (26, "SIGVTALRM"), (27, "SIGPROF")]
+            [
+                (30, "SIGUSR1"), (31, "SIGUSR2"), (14, "SIGALRM"), (24, "SIGXCPU"), (25, "SIGXFSZ"), (26, "SIGVTALRM"),
+                (27, "SIGPROF"),
+            ]
             : [];
         foreach (var (number, name) in others)
         {
             yield return ((PosixSignal)number, name);
         }
     }
-
-    private static PosixSignal? FileTooLarge() =>
-        OperatingSystem.IsLinux() || OperatingSystem.IsMacOS() || OperatingSystem.IsFreeBSD() ? (PosixSignal)25 : null;
 
     private void Receive(string why)
     {
