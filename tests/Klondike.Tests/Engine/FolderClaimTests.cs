@@ -43,15 +43,15 @@ public sealed class FolderClaimTests : IDisposable
                 break;
         }
 
-        using (var first = FolderClaim.Take(folder, canLock))
+        using (var first = FolderClaim.Take(folder, TimeProvider.System, canLock))
         {
             Assert.Equal(isByOwner, first.Note is not null);
-            var refused = Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, canLock));
+            var refused = Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock));
             Assert.StartsWith($"Klondike is already running on {folder}", refused.Message, StringComparison.Ordinal);
         }
 
         Assert.False(File.Exists(Owner));
-        using var next = FolderClaim.Take(folder, canLock);
+        using var next = FolderClaim.Take(folder, TimeProvider.System, canLock);
     }
 
     // Instances started in one instant on a folder whose owner has gone: however they interleave, one runs.
@@ -70,7 +70,7 @@ public sealed class FolderClaimTests : IDisposable
                 start.SignalAndWait();
                 try
                 {
-                    results[index] = FolderClaim.Take(folder, canLock: false);
+                    results[index] = FolderClaim.Take(folder, TimeProvider.System, canLock: false);
                 }
                 catch (ClaimRefusedException)
                 {
@@ -92,9 +92,9 @@ public sealed class FolderClaimTests : IDisposable
     {
         File.WriteAllText(Owner, $"{Environment.ProcessId}\n");
 
-        using var claim = FolderClaim.Take(folder, canLock: false);
+        using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false);
 
-        Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, canLock: false));
+        Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public sealed class FolderClaimTests : IDisposable
     {
         Assert.Equal(0, MakeFifo(Owner, Convert.ToUInt32("644", 8)));
 
-        var take = Task.Run(() => FolderClaim.Take(folder, canLock: false));
+        var take = Task.Run(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false));
         bool isDone = await Task.WhenAny(take, Task.Delay(TimeSpan.FromSeconds(20))) == take;
         if (!isDone)
         {
@@ -120,10 +120,10 @@ public sealed class FolderClaimTests : IDisposable
         string elsewhere = Directory.CreateDirectory(Moved).FullName, target = Path.Combine(elsewhere, "someone's file");
         File.CreateSymbolicLink(Path.Combine(folder, FolderClaim.LockName), target);
 
-        using var claim = FolderClaim.Take(folder);
+        using var claim = FolderClaim.Take(folder, TimeProvider.System);
 
         Assert.False(File.Exists(target));
-        Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder));
+        Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System));
     }
 
     // The folder moved away under a running game is made anew by its next save, which must hold it again at once.
@@ -132,7 +132,7 @@ public sealed class FolderClaimTests : IDisposable
     [InlineData(false)]
     public void A_folder_that_a_save_makes_anew_is_held_again(bool canLock)
     {
-        using var claim = FolderClaim.Take(folder, canLock);
+        using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock);
         using var game = GameSession.Start(options: new() { DataFolder = folder });
         Directory.Move(folder, Moved);
 
@@ -140,7 +140,7 @@ public sealed class FolderClaimTests : IDisposable
         game.WinAtOnce();
 
         Assert.True(File.Exists(Path.Combine(folder, "StoreV2", "AStoreData")) || File.Exists(Path.Combine(folder, "StoreV2", "BStoreData")));
-        Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, canLock));
+        Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock));
     }
 
     [DllImport("libc", EntryPoint = "mkfifo")]
