@@ -51,6 +51,9 @@ public sealed record Lease(
         return Encoding.UTF8.GetBytes($"{body}sum {Sum(body):x8}\n");
     }
 
+    /// <summary>Whether the bytes begin as a lease does, so that a reader that cannot parse them may have met a renewal.</summary>
+    public static bool LooksLikeOne(ReadOnlySpan<byte> bytes) => bytes.StartsWith(Encoding.UTF8.GetBytes(Heading + "\n"));
+
     /// <summary>The lease that the bytes hold, or null when they hold none, or one cut short or half rewritten.</summary>
     public static Lease? Parse(ReadOnlySpan<byte> bytes)
     {

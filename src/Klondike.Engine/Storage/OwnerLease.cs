@@ -316,9 +316,10 @@ internal sealed class OwnerLease : IDisposable
                 }
 
                 // A renewal may be met half written; a file that stays unreadable is not a lease.
-                if (Lease.Parse(bytes) is { } lease || reading == 4)
+                var lease = Lease.Parse(bytes);
+                if (lease is not null || reading == 4 || !Lease.LooksLikeOne(bytes))
                 {
-                    return new(kind, identity, bytes, Lease.Parse(bytes));
+                    return new(kind, identity, bytes, lease);
                 }
 
                 Thread.Sleep(20);

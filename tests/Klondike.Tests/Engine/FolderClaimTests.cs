@@ -62,7 +62,7 @@ public sealed class FolderClaimTests : IDisposable
         var counts = new List<int>();
         for (int round = 0; round < Rounds; round++)
         {
-            File.WriteAllText(Owner, $"{int.MaxValue}\n");
+            File.WriteAllBytes(Owner, Forged(lease => lease with { Process = int.MaxValue }));
             using var start = new Barrier(Instances);
             var results = new FolderClaim?[Instances];
             var threads = Enumerable.Range(0, Instances).Select(index => new Thread(() =>
@@ -84,6 +84,106 @@ public sealed class FolderClaimTests : IDisposable
         }
 
         Assert.True(counts.All(count => count == 1), $"{counts.Count(count => count != 1)} of {Rounds} rounds granted {string.Join(",", counts.Distinct())}");
+    }
+
+    private static readonly LeaseTiming Quick = new(TimeSpan.FromMilliseconds(100), TimeSpan.FromSeconds(30), TimeSpan.FromSeconds(1));
+
+    // Who wrote the lease, and how long ago it was renewed; a start takes it over or is refused, and says who holds it.
+    [Theory]
+    [InlineData("a process of this boot that has ended", true, "")]
+    [InlineData("its number now names another process", true, "")]
+    [InlineData("an earlier boot of this machine", true, "")]
+    [InlineData("another machine, renewed now", false, "on the computer \"garden\"")]
+    [InlineData("another machine, renewed long ago and not since", true, "")]
+    [InlineData("another machine with a clock far behind, renewing", false, "on the computer \"garden\"")]
+    [InlineData("another process space, renewed now", false, "of another process space")]
+    [InlineData("another process space, renewed a minute ago", true, "")]
+    public void A_lease_is_taken_over_only_when_its_holder_has_surely_gone_or_stopped_renewing_it(
+        string holder, bool isTaken, string told)
+    {
+        var elsewhere = (Lease lease) => lease with { Machine = "other", Host = "garden" };
+        var anotherSpace = (Lease lease) => lease with { Space = "pid:[1]", Process = int.MaxValue };
+        Func<Lease, Lease> forge = holder switch
+        {
+            "a process of this boot that has ended" => lease => lease with { Process = int.MaxValue },
+            "its number now names another process" => lease => lease with { Started = lease.Started + 1 },
+            "an earlier boot of this machine" => lease => lease with { Boot = "an earlier one" },
+            "another machine, renewed now" => elsewhere,
+            "another machine, renewed long ago and not since" or "another machine with a clock far behind, renewing" =>
+                lease => elsewhere(lease) with { RenewedAt = lease.RenewedAt - 3_600_000 },
+            "another process space, renewed now" => anotherSpace,
+            _ => lease => anotherSpace(lease) with { RenewedOnBoot = lease.RenewedOnBoot - 60_000 },
+        };
+        File.WriteAllBytes(Owner, Forged(forge));
+        using var renewing = new CancellationTokenSource();
+        var renewals = holder.EndsWith("renewing", StringComparison.Ordinal) ? Task.Run(async () =>
+        {
+            for (int renewal = 1; !renewing.IsCancellationRequested; renewal++)
+            {
+                File.WriteAllBytes(Owner, Forged(lease => forge(lease) with { RenewedAt = forge(lease).RenewedAt + renewal }));
+                await Task.Delay(100);
+            }
+        }) : Task.CompletedTask;
+
+        try
+        {
+            if (isTaken)
+            {
+                using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick);
+                Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick));
+            }
+            else
+            {
+                var refused = Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick));
+                Assert.Contains(told, refused.Message, StringComparison.Ordinal);
+                Assert.Contains("close that one first", refused.Message, StringComparison.Ordinal);
+            }
+        }
+        finally
+        {
+            renewing.Cancel();
+        }
+    }
+
+    // The running game renews its lease in place; once another instance has taken the folder over, nothing more is written.
+    [Fact]
+    public void A_held_lease_is_renewed_and_a_lease_taken_over_stops_the_writes()
+    {
+        using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick);
+        var first = Lease.Parse(File.ReadAllBytes(Owner))!;
+        Thread.Sleep(500);
+        var renewed = Lease.Parse(File.ReadAllBytes(Owner))!;
+        Assert.Equal(first.Id, renewed.Id);
+        Assert.True(renewed.RenewedOnBoot > first.RenewedOnBoot);
+        AtomicFile.Write(Path.Combine(folder, "StoreV2", "AStoreData"), "written");
+
+        // What a start elsewhere does when it finds the lease stale.
+        string taken = Owner + ".elsewhere";
+        File.WriteAllBytes(taken, Forged(lease => lease with { Machine = "other", Host = "garden" }));
+        File.Move(taken, Owner, overwrite: true);
+
+        var refused = Assert.Throws<IOException>(() => AtomicFile.Write(Path.Combine(folder, "StoreV2", "AStoreData"), "lost"));
+        Assert.Contains("Another instance now holds", refused.Message, StringComparison.Ordinal);
+        Assert.Equal("written", File.ReadAllText(Path.Combine(folder, "StoreV2", "AStoreData")));
+    }
+
+    // Nobody can write to a folder that cannot even be made, so two instances may start on it; the first that can write
+    // there once it can holds it, and the other writes nothing.
+    [Fact]
+    public void A_folder_that_takes_no_files_is_played_and_held_once_it_takes_them()
+    {
+        string blocked = Path.Combine(folder, "blocked"), data = Path.Combine(blocked, "Klondike");
+        File.WriteAllText(blocked, "a file where a folder should be");
+
+        using var first = FolderClaim.Take(data, TimeProvider.System);
+        using var second = FolderClaim.Take(data, TimeProvider.System);
+        Assert.Contains("no other instance can overwrite anything there", first.Note, StringComparison.Ordinal);
+        Assert.ThrowsAny<IOException>(() => AtomicFile.Write(Path.Combine(data, "prefs"), "nowhere"));
+
+        File.Delete(blocked);
+        AtomicFile.Write(Path.Combine(data, "prefs"), "held");
+
+        Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(data, TimeProvider.System));
     }
 
     // A number that a gone game wrote may name any program of the same runtime now; the start must not wait for it to end.
@@ -142,6 +242,8 @@ public sealed class FolderClaimTests : IDisposable
         Assert.True(File.Exists(Path.Combine(folder, "StoreV2", "AStoreData")) || File.Exists(Path.Combine(folder, "StoreV2", "BStoreData")));
         Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock));
     }
+
+    private static byte[] Forged(Func<Lease, Lease> change) => change(Lease.OfThisProcess(TimeProvider.System)).ToBytes();
 
     [DllImport("libc", EntryPoint = "mkfifo")]
     private static extern int MakeFifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint mode);
