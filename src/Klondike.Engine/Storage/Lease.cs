@@ -26,7 +26,7 @@ public sealed record Lease(
     /// <summary>A lease of this process, renewed now.</summary>
     public static Lease OfThisProcess(TimeProvider time) => new Lease(
         RandomNumberGenerator.GetHexString(32, lowercase: true), ThisMachine.Machine, ThisMachine.Host, ThisMachine.Boot,
-        ThisMachine.Space, Environment.ProcessId, ThisMachine.StartOf(Environment.ProcessId), 0, 0).Renewed(time);
+        ThisMachine.Space, Environment.ProcessId, ThisMachine.StartOfThisProcess(), 0, 0).Renewed(time);
 
     public Lease Renewed(TimeProvider time) => this with
     {

@@ -28,8 +28,13 @@ internal static class ThisMachine
     public static readonly bool SeesItsProcesses =
         OperatingSystem.IsLinux() && LinkOf("/proc/self") == Environment.ProcessId.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>When this process began, looked up by itself, which works whatever list of processes it sees.</summary>
+    public static long StartOfThisProcess() => StartOf("self");
+
     /// <summary>When the process began, in the system's ticks since the boot; 0 where that cannot be had.</summary>
-    public static long StartOf(int process)
+    public static long StartOf(int process) => StartOf(process.ToString(CultureInfo.InvariantCulture));
+
+    private static long StartOf(string process)
     {
         if (!OperatingSystem.IsLinux())
         {
