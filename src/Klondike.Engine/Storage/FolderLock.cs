@@ -10,7 +10,7 @@ namespace Klondike.Engine.Storage;
 internal static class FolderLock
 {
     private const int ReadOnly = 0, ReadWrite = 2, Create = 0x40, NoWait = 0x800, NoFollow = 0x20000, CloseOnExec = 0x80000;
-    private const int NoRight = 13, ReadOnlySystem = 30, IsALink = 40;
+    private const int NoSuchFile = 2, NoRight = 13, ReadOnlySystem = 30, IsALink = 40;
 
     /// <summary>What the system reports for a file that another process has locked.</summary>
     public static int LockedCode =>
@@ -65,8 +65,9 @@ internal static class FolderLock
         int error = handle < 0 ? Marshal.GetLastPInvokeError() : 0;
         if (handle < 0 && error is NoRight or ReadOnlySystem)
         {
+            // Where there is no file to read, the reason is that none could be made.
             handle = Native.open(path, ReadOnly | NoFollow | NoWait | CloseOnExec, mode);
-            error = handle < 0 ? Marshal.GetLastPInvokeError() : 0;
+            error = handle >= 0 ? 0 : Marshal.GetLastPInvokeError() == NoSuchFile ? error : Marshal.GetLastPInvokeError();
         }
 
         return handle >= 0
