@@ -8,7 +8,7 @@ namespace Klondike.Engine.Storage;
 /// overwrite the other's progress. The system's lock comes first, since it dies with the process. Where the folder cannot
 /// be locked, the owner file is a lease that this process renews, and that another start takes over only once it has gone
 /// stale. A folder that takes no files at all holds nothing that another instance could overwrite, and is held as soon as
-/// it takes them. Every write into the folder asks the claim first (<see cref="MakeFolder"/>), so a folder made anew is held
+/// it takes them. Every file replaced in the folder asks the claim first (<see cref="MakeFolder"/>), so a folder made anew is held
 /// again before anything is written into it, and one that another instance holds now is written no more.
 /// </summary>
 public sealed class FolderClaim : IDisposable
@@ -143,7 +143,7 @@ public sealed class FolderClaim : IDisposable
             }
             catch (ClaimRefusedException refused)
             {
-                lost = $"Another instance now holds {folder}, so this one writes nothing more there: {refused.Message}";
+                lost = $"Another instance now holds {folder}, so this one saves nothing more there: {refused.Message}";
                 throw new IOException(lost);
             }
         }
