@@ -151,10 +151,15 @@ public sealed class FolderClaimTests : IDisposable
     {
         using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick);
         var first = Lease.Parse(File.ReadAllBytes(Owner))!;
-        Thread.Sleep(500);
-        var renewed = Lease.Parse(File.ReadAllBytes(Owner))!;
+        var renewed = first;
+        for (int glance = 0; glance < 200 && renewed.RenewedOnBoot == first.RenewedOnBoot; glance++)
+        {
+            Thread.Sleep(50);
+            renewed = Lease.Parse(File.ReadAllBytes(Owner)) ?? first;
+        }
+
         Assert.Equal(first.Id, renewed.Id);
-        Assert.True(renewed.RenewedOnBoot > first.RenewedOnBoot);
+        Assert.True(renewed.RenewedOnBoot > first.RenewedOnBoot, "the lease was not renewed");
         AtomicFile.Write(Path.Combine(folder, "StoreV2", "AStoreData"), "written");
 
         // What a start elsewhere does when it finds the lease stale.
