@@ -120,7 +120,12 @@ public sealed class FolderClaimTests : IDisposable
         {
             for (int renewal = 1; !renewing.IsCancellationRequested; renewal++)
             {
-                File.WriteAllBytes(Owner, Forged(lease => forge(lease) with { RenewedAt = forge(lease).RenewedAt + renewal }));
+                // As a holder renews: in place, at the same length.
+                using (var file = new FileStream(Owner, FileMode.Open, FileAccess.Write, FileShare.ReadWrite))
+                {
+                    file.Write(Forged(lease => forge(lease) with { RenewedAt = forge(lease).RenewedAt + renewal }));
+                }
+
                 await Task.Delay(100);
             }
         }) : Task.CompletedTask;
