@@ -52,7 +52,7 @@ public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "
 
         try
         {
-            Directory.CreateDirectory(StoreDirectory);
+            FolderClaim.MakeFolder(StoreDirectory);
         }
         catch (Exception error) when (error.IsFileError())
         {
