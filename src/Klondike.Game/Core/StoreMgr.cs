@@ -24,6 +24,9 @@ public sealed class StoreMgr : Singleton<StoreMgr>
         PerRun.Set(storeFile.Load());
     }
 
+    /// <summary>The copies that the launch could not read, which the player is told of; null when all was well.</summary>
+    public SaveDamage? LoadDamage => storeFile.Damage;
+
     /// <summary>Something that the player holds has changed since the tree was last written whole.</summary>
     public bool IsDirty { get; private set; }
 

@@ -27,16 +27,18 @@ public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "
     }
 
     // Moved out of the way of later saves, because somebody may yet be able to rescue it.
-    protected override void OnDamaged(string path)
+    protected override string SetAside(string path)
     {
         try
         {
-            var names = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}");
-            File.Move(path, names.First(name => !Path.Exists(name)));
+            string kept = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+            File.Move(path, kept);
+            return kept;
         }
         catch (Exception error) when (error.IsFileError())
         {
             Log.Error($"[StoreFileV2] Set aside exception, {error}");
+            return path;
         }
     }
 
@@ -50,7 +52,7 @@ public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "
 
         try
         {
-            Directory.CreateDirectory(StoreDirectory);
+            FolderClaim.MakeFolder(StoreDirectory);
         }
         catch (Exception error) when (error.IsFileError())
         {

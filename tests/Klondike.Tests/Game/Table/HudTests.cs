@@ -429,6 +429,58 @@ public sealed class HudTests
         Assert.Equal([false, false, true, true], stops.Select(stop => stop.Interactable));
     }
 
+    // The gift hands out aces that lie on the table, some of them face up: each shows once, in the gift, in flight or where
+    // it lies, never in two places at once.
+    [Fact]
+    public void No_ace_shows_twice_while_the_gift_hands_the_aces_out()
+    {
+        using var game = GameSession.Start(save =>
+        {
+            (save.NormalMode.WinCount, save.NormalMode.TotalPlayed) = (80, 90);
+            (save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (true, true);
+            (save.ValmereBuff.DayTime, save.ValmereBuff.BuffProgress) = (Clock.Now.Date, 20);
+        });
+        game.BeginGame();
+        game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
+        var gift = game.Find<ValmereBuffStartPage>()!.View.Aces;
+        var views = ChessViewMgr.Inst.CardViews;
+        var cards = ChessDataMgr.Inst.CacheCards;
+        var dealtAces = new HashSet<int>();
+        for (float time = 0; game.Find<ValmereBuffStartPage>() is not null || !ChessViewMgr.Inst.IsAtRest; time += Clock.Delta)
+        {
+            game.Step();
+            var table = views.Index().Where(pair => pair.Item.IsFaceUp && IsSeen(pair.Item.Node)).Select(pair => cards[pair.Index]).ToList();
+            if (game.Find<ValmereBuffStartPage>() is not null)
+            {
+                dealtAces.UnionWith(table.Where(card => card.CardValue == CardValue.One).Select(card => card.Index));
+            }
+
+            var seen = table.Select(card => $"{card.CardStyle} {card.CardValue}")
+                .Concat(gift.Where(IsSeen).Select(ace => $"{ace.Name} {CardValue.One}"))
+                .ToList();
+            var twice = seen.CountBy(card => card).Where(card => card.Value > 1).Select(card => card.Key).ToList();
+            Assert.True(twice.Count == 0, $"{string.Join(", ", twice)} shows twice after {time:0.00} s");
+            Assert.True(time < 15, "the gift never finished");
+        }
+
+        Assert.NotEmpty(dealtAces);
+    }
+
+    /// <summary>Drawn: live, not faded out on its way up the tree, and not shrunk away.</summary>
+    private static bool IsSeen(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+        {
+            if (part.Alpha <= 0.01f)
+            {
+                return false;
+            }
+        }
+
+        var box = node.WorldRect;
+        return node.IsShown && box.Size.X > 1 && box.Size.Y > 1;
+    }
+
     private static long Owned(PropType type) => PropDataManager.Inst.GetPropCount(type);
 
     private static GameSession Deal(GameType type = GameType.Random, Action<StoreRoot>? save = null)
