@@ -24,8 +24,12 @@ public sealed class HudScenes : IScenes
         },
         new(UIType.UIBehaviour, "Help", Say),
         new(UIType.GamePlayDesc, game => Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info)),
-        new(UIType.GamePlayDesc, "Hard", game => Deal(game).Open<GamePlayDescPage>(
-            new GamePlayDescUIInfo("Stage 3", "Win in 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2" })),
+        // The rules of 15 March 2024 hold a move limit, which the strip shows while the panel tells of it.
+        new(UIType.GamePlayDesc, "Daily", game => Deal(game, GameType.DailyChallenge).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info))
+        {
+            Options = new() { Start = new(2024, 3, 15, 9, 0, 0) },
+            Save = save => save.Dc.DateTimeStages[new DateTime(2024, 3, 15).TimestampDays()] = 3,
+        },
         new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
         new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>(new QuitReplayInfo("game_scr", "replay", "replay"))),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
