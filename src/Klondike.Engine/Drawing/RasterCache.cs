@@ -24,6 +24,9 @@ internal sealed class RasterCache : IDisposable
     private const float MostCover = 2;
     private const float RoomToGrow = 1.4f;
 
+    // Rasters made ahead outlast the others for so many frames drawn.
+    private const int FramesKeptAhead = 600;
+
     // A prepared raster is taken in at the start of the next frame after the one that asked for it.
     private const int FramesToPrepare = 1;
 
@@ -143,6 +146,15 @@ internal sealed class RasterCache : IDisposable
         if (missing.Length >= least)
         {
             AddSideBySide(missing);
+        }
+
+        // Made for a page about to open, and kept for it; as never used, they would otherwise be the first to go.
+        if (isAhead)
+        {
+            foreach (var (source, size) in missing)
+            {
+                Of(source).ForEach(raster => raster.LastUse = raster.Size == size ? frame + FramesKeptAhead : raster.LastUse);
+            }
         }
     }
 
