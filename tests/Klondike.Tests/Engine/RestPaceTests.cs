@@ -19,7 +19,8 @@ public sealed class RestPaceTests : IDisposable
     {
         { "a touch", game => game.PointerDown(new(540, 100)) },
         { "a tween", game => game.App.Root.Add(new Node()).SlideXTo(10, 2) },
-        { "the victory's falling cards", game => game.WinAtOnce() },
+        { "a cover over the whole screen", game => game.App.Root.Add(new RootCanvas()).Add(new Box(Color.White, 0).Fill()) },
+        { "the victory", game => game.WinAtOnce() },
     };
 
     public void Dispose() => game.Dispose();
