@@ -26,6 +26,7 @@ public sealed class BalloonScenes : IScenes
         new(UIType.Balloon, "Guide", game => RaceScenes.FirstVisit(game, () =>
         {
             BalloonDataMgr.Inst.StartRound();
+            game.Pass(TimeSpan.FromHours(3));
             game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         }))
         {

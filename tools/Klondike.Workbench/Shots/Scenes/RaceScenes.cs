@@ -14,7 +14,7 @@ public sealed class RaceScenes : IScenes
             (StoreRoot.Inst.Race.RewardRound, StoreRoot.Inst.Race.CurRewardId) = (2, 1);
             OpenStart(game);
         }) { Save = Seasoned, Options = Weekend },
-        new(UIType.Race, "Running", game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Options = Weekend, Seconds = 0.45f },
+        new(UIType.Race, "Running", game => Run(game, wins: 3, hours: 3, rivalsSeen: true)) { Save = Seasoned, Options = Weekend, Seconds = 0.45f },
         new(UIType.Race, game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
         new(UIType.Race, "Won", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 1.1f },
         new(UIType.Race, "WonBox", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 5 },
@@ -22,6 +22,7 @@ public sealed class RaceScenes : IScenes
         new(UIType.Race, "Guide", game => FirstVisit(game, () =>
         {
             RaceDataMgr.Inst.StartRound();
+            game.Pass(TimeSpan.FromHours(3));
             game.Open<RacePage>(new RaceInfo("homepage_scr"));
         }))
         {
@@ -55,13 +56,25 @@ public sealed class RaceScenes : IScenes
 
     private static void OpenStart(GameSession game) => game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
 
-    private static void Run(GameSession game, int wins, int hours)
+    /// <param name="rivalsSeen">The player looked in after the hours and all but the last win, so that only their own runner
+    /// moves, by that one win.</param>
+    private static void Run(GameSession game, int wins, int hours, bool rivalsSeen = false)
     {
         var race = RaceDataMgr.Inst;
         race.StartRound();
         game.Open<RacePage>(new RaceInfo("homepage_scr")).Close();
         game.Run(1);
         game.Pass(TimeSpan.FromHours(hours));
+        if (rivalsSeen)
+        {
+            race.AddWinCount(wins - 1);
+            wins = 1;
+            var seen = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+            game.Run(4);
+            seen.Close();
+            game.Run(1);
+        }
+
         race.AddWinCount(Math.Min(wins, race.MaxRoundWinCount - (race.Player?.WinRecord ?? 0)));
         game.Open<RacePage>(new RaceInfo("homepage_scr"));
     }
