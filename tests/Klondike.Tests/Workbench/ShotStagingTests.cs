@@ -9,6 +9,9 @@ namespace Klondike.Tests.Workbench;
 /// </summary>
 public sealed class ShotStagingTests
 {
+    /// <summary>A few pixels, in the world's units.</summary>
+    private const float Slack = 0.05f;
+
     public static TheoryData<string, string> Cases => new()
     {
         // A journey far along took the wins that open the decks, and so did the wins of the events' preview.
@@ -100,19 +103,19 @@ public sealed class ShotStagingTests
         var tracks = game.WaitFor<RacePage>().View.TrackItems.Where(track => track.Active).ToList();
         return (from ahead in tracks
                 from behind in tracks
-                where ahead.Info.CurWinCount > behind.Info.CurWinCount && ahead.Runner.WorldRect.Center.X < behind.Runner.WorldRect.Center.X - 1
+                where ahead.Info.CurWinCount > behind.Info.CurWinCount && ahead.Runner.WorldRect.Center.X < behind.Runner.WorldRect.Center.X - Slack
                 select $"{ahead.Info.Name} at {ahead.Info.CurWinCount} stands behind {behind.Info.Name} at {behind.Info.CurWinCount}")
             .FirstOrDefault();
     }
 
-    /// <summary>No lane wears a medal while a lane without one has more wins.</summary>
+    /// <summary>A medal goes to a lane that has won something, and never while a lane without one has more wins.</summary>
     private static string? MedalsGoToLeaders(GameSession game)
     {
-        var lanes = game.WaitFor<BalloonPage>().View.TrackItems;
+        var lanes = game.WaitFor<BalloonPage>().View.TrackItems.Where(lane => lane.RankIcon.IsShown).ToList();
         return (from medalled in lanes
-                from other in lanes
-                where medalled.RankIcon.IsShown && !other.RankIcon.IsShown && other.Info.CurWinCount > medalled.Info.CurWinCount
-                select $"a medal at {medalled.Info.CurWinCount} wins and none at {other.Info.CurWinCount}")
+                from other in game.WaitFor<BalloonPage>().View.TrackItems
+                where medalled.Info.CurWinCount == 0 || (!other.RankIcon.IsShown && other.Info.CurWinCount > medalled.Info.CurWinCount)
+                select $"a medal at {medalled.Info.CurWinCount} wins beside {other.Info.CurWinCount} without one")
             .FirstOrDefault();
     }
 
