@@ -42,7 +42,7 @@ public sealed class BalloonScenes : IScenes
         },
     ];
 
-    private static void Seasoned(StoreRoot save)
+    public static void Seasoned(StoreRoot save)
     {
         RaceScenes.Seasoned(save);
         save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true;
