@@ -3,6 +3,8 @@ namespace Klondike.Workbench.Shots.Scenes;
 /// <summary>The in-game page in every kind of game, and the pages that open over it.</summary>
 public sealed class HudScenes : IScenes
 {
+    private const int SuperHardLevel = 9;
+
     private const int StockRoundsBuff = 6, FreeUndoBuff = 1, NoHintBuff = 10, StrongWandBuff = 3, NoQuickPlayBuff = 7;
 
     private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
@@ -27,9 +29,9 @@ public sealed class HudScenes : IScenes
             Save = save => save.Settings.IsLeftHand = true,
         },
         new(UIType.UIBehaviour, "Help", Say),
-        new(UIType.GamePlayDesc, game => Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info)),
-        new(UIType.GamePlayDesc, "Hard", game => Deal(game).Open<GamePlayDescPage>(
-            new GamePlayDescUIInfo("Stage 3", "Win in 120 moves.") { Hard = HardState.SuperHard, DescExtra = "March 2" })),
+        new(UIType.GamePlayDesc, AskForLimit),
+        // A super hard level of the journey, whose limit the player asks for again once it has been dealt.
+        new(UIType.GamePlayDesc, "Hard", AskForLimit) { Save = save => save.Journey.JourneyLevel = SuperHardLevel },
         new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
         new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>(new QuitReplayInfo("game_scr", "replay", "replay"))),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
@@ -54,6 +56,9 @@ public sealed class HudScenes : IScenes
         game.WaitForClose<GamePlayDescPage>();
         return game;
     }
+
+    private static void AskForLimit(GameSession game) =>
+        Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info);
 
     private static void Challenge(GameSession game, params int[] buffs)
     {
