@@ -16,8 +16,8 @@ public sealed class RaceScenes : IScenes
         }) { Save = Seasoned, Options = Weekend },
         new(UIType.Race, "Running", game => Run(game, wins: 3, hours: 3, rivalsSeen: true)) { Save = Seasoned, Options = Weekend, Seconds = 0.45f },
         new(UIType.Race, game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
-        new(UIType.Race, "Won", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 1.1f },
-        new(UIType.Race, "WonBox", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 5 },
+        new(UIType.Race, "Won", game => Run(game, wins: 8, hours: 4)) { Save = Seasoned, Options = Weekend, Seconds = 1.1f },
+        new(UIType.Race, "WonBox", game => Run(game, wins: 8, hours: 4)) { Save = Seasoned, Options = Weekend, Seconds = 5 },
         new(UIType.Race, "Lost", game => Run(game, wins: 2, hours: 30)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
         new(UIType.Race, "Guide", game => FirstVisit(game, () =>
         {
@@ -64,18 +64,21 @@ public sealed class RaceScenes : IScenes
         race.StartRound();
         game.Open<RacePage>(new RaceInfo("homepage_scr")).Close();
         game.Run(1);
-        game.Pass(TimeSpan.FromHours(hours));
+
+        // The wins come early in the hours, at most two hours in, as the rivals run before and after them.
+        var early = TimeSpan.FromHours(Math.Min(hours / 2.0, 2));
+        game.Pass(early);
+        race.AddWinCount(Math.Min(rivalsSeen ? wins - 1 : wins, race.MaxRoundWinCount));
+        game.Pass(TimeSpan.FromHours(hours) - early);
         if (rivalsSeen)
         {
-            race.AddWinCount(wins - 1);
-            wins = 1;
             var seen = game.Open<RacePage>(new RaceInfo("homepage_scr"));
             game.Run(4);
             seen.Close();
             game.Run(1);
+            race.AddWinCount(1);
         }
 
-        race.AddWinCount(Math.Min(wins, race.MaxRoundWinCount - (race.Player?.WinRecord ?? 0)));
         game.Open<RacePage>(new RaceInfo("homepage_scr"));
     }
 }
