@@ -52,7 +52,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         OnClick(View.HeadButton, () => UIMgr.Inst.OpenPage(UIType.PlayerHeadSelect));
         OnClick(View.Pencil, View.InputField.Activate);
         Listen(MessageCmd.OnPlayerHeadChange, ShowHead);
-        View.InputField.ValueChanged += ShowCount;
+        View.InputField.ValueChanged += _ => View.NameCount.ShowCountOf(View.InputField);
         View.InputField.EndEdit += Rename;
         UntilClosed(View.InputField.Deactivate);
         UntilClosed(View.InputField.ClearListeners);
@@ -73,8 +73,6 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
 
     private void ShowHead() => View.Head.SetIcon(isRealPlayer: true, StatisticsHandler.GetPlayerHeadIcon());
 
-    private void ShowCount(string name) => View.NameCount.SetText($"{name.Length}/{StatisticsDataMgr.MaxNameLength}");
-
     private void Rename(string name)
     {
         Data.SetPlayerName(name);
@@ -86,7 +84,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         View.DefaultName.LangInfo(StatisticsHandler.GetPlayerName());
         View.InputField.SetTextWithoutNotify(Data.PlayerName ?? "");
         View.InputField.CaretPosition = 0;
-        ShowCount(View.InputField.Text);
+        View.NameCount.ShowCountOf(View.InputField);
         OnUpdate();
     }
 }
