@@ -32,6 +32,12 @@ public sealed class HudScenes : IScenes
         new(UIType.GamePlayDesc, AskForLimit),
         // A super hard level of the journey, whose limit the player asks for again once it has been dealt.
         new(UIType.GamePlayDesc, "Hard", AskForLimit) { Save = save => save.Journey.JourneyLevel = SuperHardLevel },
+        // The rules of 15 March 2024 hold a move limit, which the strip shows while the panel tells of it.
+        new(UIType.GamePlayDesc, "Daily", game => Deal(game, GameType.DailyChallenge).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info))
+        {
+            Options = new() { Start = new(2024, 3, 15, 9, 0, 0) },
+            Save = save => save.Dc.DateTimeStages[new DateTime(2024, 3, 15).TimestampDays()] = 3,
+        },
         new(UIType.QuitGame, game => Deal(game).Open<QuitGamePage>()),
         new(UIType.QuitReplay, game => Deal(game).Open<QuitReplayPage>(new QuitReplayInfo("game_scr", "replay", "replay"))),
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },

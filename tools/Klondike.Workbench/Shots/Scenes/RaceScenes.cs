@@ -26,7 +26,7 @@ public sealed class RaceScenes : IScenes
             game.Open<RacePage>(new RaceInfo("homepage_scr"));
         }))
         {
-            Save = save => save.NormalMode.WinCount = 150, Options = Weekend, Seconds = 1.5f,
+            Save = save => save.NormalMode.WinCount = 150, Options = Weekend, Seconds = 2.5f,
         },
         new(UIType.Race, "Tall", game => Run(game, wins: 4, hours: 2))
         {
