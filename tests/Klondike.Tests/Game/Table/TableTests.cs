@@ -88,7 +88,7 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
-    public void The_waste_shows_of_a_covered_card_only_its_index_until_the_card_above_is_lifted()
+    public void The_waste_shows_of_a_covered_card_only_its_rank_and_suit_until_the_card_above_is_lifted()
     {
         Lay("Kh");
         for (int i = 0; i < 4; i++)
@@ -99,6 +99,14 @@ public sealed class TableTests : IDisposable
 
         var fan = Model.HideData.Waste.TakeLast(3).Select(card => Table.CardViews[card.Index].Node).ToArray();
         Assert.Equal([true, true, false], fan.Select(card => card.StripCover.Enabled));
+
+        // The index's own suit lies under the card above, so the suit shows again under the rank, in ink on the paper.
+        var underRank = new Vector2(28 - (CardFace.Size.X / 2), (CardFace.Size.Y / 2) - 70);
+        foreach (var covered in fan[..2])
+        {
+            var ink = game.PixelAt(covered, underRank.X, underRank.Y);
+            Assert.True(ink.G < 0.5f, $"The covered {covered.Name} shows {ink} under its rank, not its suit.");
+        }
 
         var grip = Screen.FromWorld(fan[2].ToWorld(new(0, 80)));
         game.PointerDown(grip);
