@@ -3,7 +3,7 @@ namespace Klondike.Game.Events.Treats;
 /// <summary>The reward track: the bar to the next reward, and every level, each reached one ticked.</summary>
 public sealed class TreatRewardContent : Node, ITreatContestContent
 {
-    private const float ViewHeight = 960;
+    private const float ViewHeight = TreatContestUI.ViewHeight;
 
     private readonly List<GemRewardUiItem> items = [];
     private readonly List<GemRewardInfo> rewards = new(23);

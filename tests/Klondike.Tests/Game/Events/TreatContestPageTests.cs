@@ -30,6 +30,28 @@ public sealed class TreatContestPageTests
     private static TreatRankContent OpenBoard(GameSession game) =>
         (TreatRankContent)game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr")).Current!;
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1536, 2048)]
+    [InlineData(1080, 2640)]
+    public void The_page_leaves_the_home_top_bar_in_sight_and_its_close_button_clear_of_the_settings(int width, int height)
+    {
+        using var game = Collector.Start(Monday, save =>
+        {
+            save.NormalMode.WinCount = 120;
+            save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
+        }, new(width, height));
+        var home = game.WaitFor<BaseHomePage>().View;
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr"));
+        game.Run(1);
+        var (title, close) = (page.View.Title.Parent!.WorldRect, page.View.Close.WorldRect);
+        foreach (var counter in new[] { home.DiamondLabel.Node.WorldRect, home.Setting.WorldRect })
+        {
+            Assert.False(title.Overlaps(counter), $"The title {title} covers {counter}.");
+            Assert.False(close.Overlaps(counter), $"The close button {close} covers {counter}.");
+        }
+    }
+
     [Fact]
     public void The_open_board_hears_the_reward_stage_and_pays_the_players_place_once()
     {
