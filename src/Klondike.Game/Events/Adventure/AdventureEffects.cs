@@ -96,12 +96,15 @@ public sealed class AdventureEffects : AssetCatalogue
         return sink;
     }
 
-    /// <summary>A speech balloon that pops up over the island where the player fell, and bobs there.</summary>
+    /// <summary>
+    /// A speech balloon that pops up over the island where the player fell, and bobs there. It says too what the page's
+    /// button does now that the player is out.
+    /// </summary>
     private static AdventureFailBalloonPfx Balloon()
     {
         var text = new LangText(Styles.Body with { Size = 38, Color = Tone.Red.Edge, Weight = FontWeight.ExtraBold });
-        var bubble = new Image("Adventure/balloon").Sized(420, 104).With(text.Sized(380, 70).At(0, 4));
-        var balloon = new Node().Sized(420, 130).With(
+        var bubble = new Image("Adventure/balloon").Sized(640, 150).With(text.Sized(600, 116).At(0, 4));
+        var balloon = new Node().Sized(640, 176).With(
             new Image("Adventure/balloon_tail").Dock(Anchor.Bottom, 0, 0), bubble.Dock(Anchor.Top));
         var clip = new Clip("Bob", 2.4f)
             .Scale(bubble, (0, 0), (0.35f, 1, Ease.OutBack))
