@@ -113,10 +113,14 @@ public sealed class AdventureEffects : AssetCatalogue
         return new AdventureFailBalloonPfx(balloon, bubble, text, new ClipPlayer(clip));
     }
 
-    /// <summary>An arm of five joints. Its one animation rises, curls, strikes and sinks in the octopus' time.</summary>
+    /// <summary>
+    /// An arm of five joints under one smooth skin. Its one animation rises, curls, strikes and sinks in the octopus' time.
+    /// </summary>
     private sealed class Tentacle : Skeleton
     {
         public const string Attack = nameof(Attack);
+
+        private const float TipLength = 70, TipWidth = 34, EndWidth = 8;
 
         private static readonly (float Width, float Height)[] Parts = [(78, 86), (66, 78), (54, 70), (44, 62)];
 
@@ -124,18 +128,21 @@ public sealed class AdventureEffects : AssetCatalogue
         {
             var root = Add(new Node().Scaled(0));
             var joints = new List<Node>();
+            var spine = new List<(Node, Vector2, float)>();
             var parent = root;
             foreach (var (width, height) in Parts)
             {
                 var joint = parent.Add(new Node());
-                joint.Add(new Image("Adventure/tentacle_seg").Sized(width, height).Pivoted(Anchor.Bottom));
                 joints.Add(joint);
+                spine.Add((joint, Vector2.Zero, width));
                 parent = joint.Add(new Node().At(0, height - 6));
             }
 
             var tip = parent.Add(new Node());
-            tip.Add(new Image("Adventure/tentacle_tip").Sized(42, 70).Pivoted(Anchor.Bottom));
             joints.Add(tip);
+            spine.Add((tip, Vector2.Zero, TipWidth));
+            spine.Add((tip, new(0, TipLength), EndWidth));
+            root.Add(new TentacleShape(spine, Parts.Sum(part => part.Height) + TipLength));
             if (mirrored)
             {
                 Scale = new(-1, 1);
