@@ -1,12 +1,12 @@
 namespace Klondike.Desktop;
 
 /// <summary>The folder of the player's files, held against a second instance for as long as this one runs.</summary>
-internal sealed class DataFolder(string path, FolderClaim? claim) : IDisposable
+internal sealed class DataFolder(string path, FolderClaim claim) : IDisposable
 {
     public string Path => path;
 
     /// <summary>How the folder is held, when that is not in the usual way; for the log.</summary>
-    public string? Note => claim?.Note;
+    public string? Note => claim.Note;
 
     public static DataFolder Claim()
     {
@@ -19,15 +19,14 @@ internal sealed class DataFolder(string path, FolderClaim? claim) : IDisposable
         }
         catch (Exception error) when (error.IsFileError())
         {
-            // A folder that cannot even be made holds nothing that another instance could overwrite, and each failed save
-            // tells the player.
+            // A folder that cannot even be made holds nothing that another instance could overwrite; the claim holds it once
+            // a save can make it, and each failed save tells the player.
             Console.Error.WriteLine($"Klondike cannot keep its files in {path}: {error.Message}");
-            return new(path, claim: null);
         }
 
         try
         {
-            var claim = FolderClaim.Take(path);
+            var claim = FolderClaim.Take(path, TimeProvider.System);
             if (claim.Note is { } note)
             {
                 Console.Error.WriteLine(note);
@@ -41,5 +40,5 @@ internal sealed class DataFolder(string path, FolderClaim? claim) : IDisposable
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose() => claim.Dispose();
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text;
+
 namespace Klondike.Engine;
 
 public enum LogLevel
@@ -29,6 +32,38 @@ public static class Log
 
     public static void Exception(Exception error) =>
         Report(new(LogLevel.Exception, $"{error.GetType().Name}: {error.Message}", error.ToString()));
+
+    /// <summary>
+    /// Text from outside the game as one line that shows what it holds: control characters, line and paragraph separators
+    /// and halves of a character come as \uXXXX, and a backslash doubled so that no text reads like one of those.
+    /// </summary>
+    public static string Escaped(ReadOnlySpan<char> text)
+    {
+        var line = new StringBuilder(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            char unit = text[i];
+            bool isPair = char.IsHighSurrogate(unit) && i + 1 < text.Length && char.IsLowSurrogate(text[i + 1]);
+            if (isPair)
+            {
+                line.Append(unit).Append(text[++i]);
+            }
+            else if (unit == '\\')
+            {
+                line.Append(@"\\");
+            }
+            else if (char.IsControl(unit) || char.IsSurrogate(unit) || unit is '\u2028' or '\u2029')
+            {
+                line.Append(CultureInfo.InvariantCulture, $"\\u{(int)unit:X4}");
+            }
+            else
+            {
+                line.Append(unit);
+            }
+        }
+
+        return line.ToString();
+    }
 
     private static void Report(LogEntry entry)
     {

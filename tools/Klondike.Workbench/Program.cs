@@ -26,10 +26,15 @@ internal static class Program
         new(KillCommand.Victim, "DIR", 1, "is that process", args => KillCommand.KeepSaving(args[0])),
         new(GrantKillCommand.Victim, "DIR LIFE SEED", 3, "is the game that grants", args =>
             GrantKillCommand.KeepGranting(args[0], int.Parse(args[1], CultureInfo.InvariantCulture), int.Parse(args[2], CultureInfo.InvariantCulture))),
-        new("full-disk", "--seed S [--data DIR]", 2, "plays on a data folder that takes no writes", args =>
+        new("full-disk", "--seed S [--data DIR | --room-made]", 2, "plays on a data folder that takes no writes, or until room is made", args =>
             FullDiskCommand.Run(new(args))),
+        new(FullDiskCommand.Claimant, "DIR", 1, "is the game that claims meanwhile", args => FullDiskCommand.ClaimOnFullDisk(args[0])),
         new("mutate", "--times N --seed S", 4, "damages the game's files, one at a time, and plays on them", args =>
             MutateCommand.Run(new(args))),
+        new("claim-race", "--processes N --rounds R", 4, "starts processes that all try to hold folders whose owner has gone", args =>
+            ClaimRaceCommand.Run(new(args))),
+        new(ClaimRaceCommand.Racer, "DIR ROUNDS START", 3, "is one of them", args =>
+            ClaimRaceCommand.Race(args[0], int.Parse(args[1], CultureInfo.InvariantCulture), long.Parse(args[2], CultureInfo.InvariantCulture))),
         new("odd-files", "", 0, "puts pipes, links, folders and huge files in the place of the player's files", _ =>
             OddFilesCommand.Run()),
         new("bench", "[PROBE [RUNS]]", 0, "measures speed and memory; build for release first", BenchCommand.Run),

@@ -24,7 +24,7 @@ public static class AtomicFile
     public static void Write(string path, Action<Stream> fill)
     {
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
-        Directory.CreateDirectory(folder);
+        FolderClaim.MakeFolder(folder);
         ClearLeftovers(path);
         string temporary = Reserve(path);
         try

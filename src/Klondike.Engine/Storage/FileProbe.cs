@@ -16,8 +16,8 @@ public enum FileKind
 /// <summary>What lies at a path, asked of the system itself, since .NET cannot tell a pipe or a device from a file.</summary>
 public static partial class FileProbe
 {
-    private const int CurrentFolder = -100, NoFollow = 0x100;
-    private const uint AskType = 0x1, AskSize = 0x200;
+    private const int CurrentFolder = -100, NoFollow = 0x100, EmptyPath = 0x1000;
+    private const uint AskType = 0x1, AskInode = 0x100, AskSize = 0x200;
     private const int TypeMask = 0xF000, RegularType = 0x8000, FolderType = 0x4000, LinkType = 0xA000;
     private const int NoSuchFile = 2, NoSuchFolder = 20;
     private const int ReadOnly = 0, CloseOnExec = 0x80000;
@@ -38,14 +38,46 @@ public static partial class FileProbe
                 : throw new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}");
         }
 
-        var kind = (facts.Mode & TypeMask) switch
+        return (KindOf(facts.Mode), (long)Math.Min(facts.Size, long.MaxValue));
+    }
+
+    /// <summary>
+    /// Which file is at the path, itself and not what a link leads to, or null when nothing is; so a holder can tell that
+    /// another file has taken the place of its own. Null too where the system cannot say.
+    /// </summary>
+    public static (ulong Device, ulong Inode)? Identity(string path)
+    {
+        if (!OperatingSystem.IsLinux())
         {
-            RegularType => FileKind.Regular,
-            FolderType => FileKind.Folder,
-            LinkType => FileKind.Link,
-            _ => FileKind.Other,
-        };
-        return (kind, (long)Math.Min(facts.Size, long.MaxValue));
+            return null;
+        }
+
+        if (Native.statx(CurrentFolder, path, NoFollow, AskInode, out var facts) != 0)
+        {
+            int error = Marshal.GetLastPInvokeError();
+            return error is NoSuchFile or NoSuchFolder
+                ? null
+                : throw new IOException($"{path} cannot be looked at: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+
+        return facts.Identity;
+    }
+
+    /// <summary>Which file an open handle reaches, and its kind; null where the system cannot say.</summary>
+    public static (ulong Device, ulong Inode, FileKind Kind)? Identity(SafeHandle file)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return null;
+        }
+
+        if (Native.statx((int)file.DangerousGetHandle(), "", EmptyPath, AskType | AskInode, out var facts) != 0)
+        {
+            throw new IOException($"An open file cannot be looked at: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+        }
+
+        var (device, inode) = facts.Identity;
+        return (device, inode, KindOf(facts.Mode));
     }
 
     /// <summary>
@@ -73,6 +105,14 @@ public static partial class FileProbe
             throw new IOException($"{folder} could not be synced: {Marshal.GetPInvokeErrorMessage(error)}");
         }
     }
+
+    private static FileKind KindOf(ushort mode) => (mode & TypeMask) switch
+    {
+        RegularType => FileKind.Regular,
+        FolderType => FileKind.Folder,
+        LinkType => FileKind.Link,
+        _ => FileKind.Other,
+    };
 
     private static (FileKind, long) LookManaged(string path, bool followLinks)
     {
@@ -103,8 +143,19 @@ public static partial class FileProbe
         [FieldOffset(28)]
         public ushort Mode;
 
+        [FieldOffset(32)]
+        public ulong Inode;
+
         [FieldOffset(40)]
         public ulong Size;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
+
+        public readonly (ulong, ulong) Identity => (((ulong)DeviceMajor << 32) | DeviceMinor, Inode);
     }
 
     // The system's own names.

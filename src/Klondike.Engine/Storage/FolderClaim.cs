@@ -1,5 +1,4 @@
-using System.Diagnostics;
-using System.Runtime.InteropServices;
+using System.Collections.Concurrent;
 using Microsoft.Win32.SafeHandles;
 
 namespace Klondike.Engine.Storage;
@@ -7,210 +6,190 @@ namespace Klondike.Engine.Storage;
 /// <summary>
 /// Holds a data folder against every other instance, for as long as this one runs: two games on one folder would each
 /// overwrite the other's progress. The system's lock comes first, since it dies with the process. Where the folder cannot
-/// be locked, a file names the process that holds it, and a claim that finds that process alive is refused.
+/// be locked, the owner file is a lease that this process renews, and that another start takes over only once it has gone
+/// stale. A folder that takes no files at all holds nothing that another instance could overwrite, and is held as soon as
+/// it takes them. Every file replaced in the folder asks the claim first (<see cref="MakeFolder"/>), so a folder made anew is held
+/// again before anything is written into it, and one that another instance holds now is written no more.
 /// </summary>
 public sealed class FolderClaim : IDisposable
 {
     public const string LockName = "instance.lock", OwnerName = "instance.owner";
 
-    /// <summary>A starting instance may take a second to write its number into the owner file.</summary>
-    private const int OwnerReadings = 20, ReadingPauseMs = 50;
+    // The folders that this process holds, by their full path.
+    private static readonly ConcurrentDictionary<string, FolderClaim> Held = new();
 
-    private readonly FileStream? held;
-    private readonly string? owner;
+    private readonly string folder;
+    private readonly TimeProvider time;
+    private readonly bool canLock;
+    private readonly LeaseTiming timing;
+    private readonly Lock gate = new();
+    private readonly ITimer renewals;
+    private SafeFileHandle? locked;
+    private OwnerLease? lease;
+    private string? lost;
+    private bool isDisposed;
 
-    private FolderClaim(FileStream? held, string? owner, string? note) => (this.held, this.owner, Note) = (held, owner, note);
+    private FolderClaim(string folder, TimeProvider time, bool canLock, LeaseTiming timing)
+    {
+        (this.folder, this.time, this.canLock, this.timing) = (folder, time, canLock, timing);
+        renewals = time.CreateTimer(_ => Renew(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+    }
 
     /// <summary>How the folder is held, when that is not by its lock: for the log and the player.</summary>
-    public string? Note { get; }
+    public string? Note { get; private set; }
 
-    /// <summary>What the system reports for a file that another process has locked.</summary>
-    private static int LockedCode =>
-        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private string LockPath => Path.Combine(folder, LockName);
 
     /// <exception cref="ClaimRefusedException">Another instance holds the folder, or may hold it.</exception>
+    /// <param name="time">The real clock, which the lease's renewals keep to.</param>
     /// <param name="canLock">False acts as a file system without locks.</param>
-    public static FolderClaim Take(string folder, bool canLock = true)
+    public static FolderClaim Take(string folder, TimeProvider time, bool canLock = true, LeaseTiming? timing = null)
     {
-        string lockPath = Path.Combine(folder, LockName);
-        string reason = "the file system keeps no locks";
+        var claim = new FolderClaim(Path.GetFullPath(folder), time, canLock, timing ?? LeaseTiming.Usual);
         try
         {
-            var stream = OpenLock(lockPath);
-            var state = canLock ? Lock(stream, out reason) : LockState.Unavailable;
-            if (state == LockState.Taken)
-            {
-                return new(stream, owner: null, note: null);
-            }
-
-            stream.Dispose();
-            if (state == LockState.Held)
-            {
-                throw Running(folder);
-            }
+            claim.Hold();
         }
-        catch (IOException error) when (error.HResult == LockedCode)
+        catch
         {
-            throw Running(folder);
-        }
-        catch (Exception error) when (error.IsFileError())
-        {
-            reason = error.Message;
+            claim.Dispose();
+            throw;
         }
 
-        return TakeByOwner(folder, $"Klondike cannot lock {lockPath} ({reason})");
+        Held[claim.folder] = claim;
+        return claim;
+    }
+
+    /// <summary>
+    /// Makes a folder that a file is about to be written into. Where it lies in a folder that this process holds, the claim
+    /// comes first: taken again when the folder has to be made anew or its lock or lease has been removed, and refused, as
+    /// a write that fails, when another instance holds the folder now.
+    /// </summary>
+    /// <exception cref="IOException">The folder cannot be made, or another instance holds it.</exception>
+    public static void MakeFolder(string path)
+    {
+        string full = Path.GetFullPath(path);
+        foreach (var (root, claim) in Held)
+        {
+            if (full == root || full.StartsWith(root + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            {
+                claim.Keep(makeFolder: true);
+            }
+        }
+
+        Directory.CreateDirectory(full);
     }
 
     /// <summary>The folder is free again; the lock goes with the process in any case.</summary>
     public void Dispose()
     {
-        held?.Dispose();
-        if (owner is not null)
+        Held.TryRemove(new(folder, this));
+        lock (gate)
         {
-            try
-            {
-                File.Delete(owner);
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                // The next start finds the process gone, and takes the folder all the same.
-            }
+            isDisposed = true;
+            Release();
         }
+
+        renewals.Dispose();
     }
 
-    private static ClaimRefusedException Running(string folder) => new($"Klondike is already running on {folder}.");
-
-    // A lock file that the player made read-only is locked through reading: the lock needs no right to write.
-    private static FileStream OpenLock(string path)
+    // A lease that is not renewed goes stale; one that is no longer in place is taken again, or given up.
+    private void Renew()
     {
         try
         {
-            return new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, Share);
-        }
-        catch (UnauthorizedAccessException) when (File.Exists(path))
-        {
-            return new(path, FileMode.Open, FileAccess.Read, Share);
-        }
-    }
-
-    // On Windows the share mode is the lock. Elsewhere the runtime passes over a file system that cannot lock, so the lock
-    // is taken here, where its failure can be told from another holder.
-    private static FileShare Share => OperatingSystem.IsWindows() ? FileShare.None : FileShare.ReadWrite;
-
-    private static LockState Lock(FileStream stream, out string reason)
-    {
-        const int exclusive = 2, noWait = 4;
-        reason = "";
-        if (OperatingSystem.IsWindows() || Flock(stream.SafeFileHandle, exclusive | noWait) == 0)
-        {
-            return LockState.Taken;
-        }
-
-        int code = Marshal.GetLastPInvokeError();
-        reason = Marshal.GetPInvokeErrorMessage(code);
-        return code == LockedCode ? LockState.Held : LockState.Unavailable;
-    }
-
-    private static FolderClaim TakeByOwner(string folder, string cannotLock)
-    {
-        string path = Path.Combine(folder, OwnerName);
-        for (int attempt = 0; attempt < 3; attempt++)
-        {
-            try
-            {
-                using (var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read))
-                {
-                    file.Write(System.Text.Encoding.ASCII.GetBytes($"{Environment.ProcessId}\n"));
-                    file.Flush(flushToDisk: true);
-                }
-
-                return new(held: null, path, $"{cannotLock}, so {path} names this process as the one that uses the folder.");
-            }
-            catch (IOException) when (File.Exists(path))
-            {
-                if (OwnerOf(path) is { } running)
-                {
-                    throw new ClaimRefusedException(
-                        $"Klondike is already running on {folder}: it cannot lock the folder, and {path} names process {running}.");
-                }
-
-                TryDelete(path);
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                throw new ClaimRefusedException(
-                    $"Klondike cannot make sure that it runs alone on {folder}: {cannotLock}, nor write {path} ({error.Message}).");
-            }
-        }
-
-        throw Running(folder);
-    }
-
-    /// <summary>The living instance that the file names, or null when it has gone. A file still being written is waited for.</summary>
-    private static int? OwnerOf(string path)
-    {
-        for (int reading = 1; ; reading++)
-        {
-            string text;
-            try
-            {
-                text = File.ReadAllText(path);
-            }
-            catch (Exception error) when (error.IsFileError())
-            {
-                return null;
-            }
-
-            if (int.TryParse(text.Trim(), out int id))
-            {
-                return IsOurs(id) ? id : null;
-            }
-
-            if (reading == OwnerReadings)
-            {
-                return null;
-            }
-
-            Thread.Sleep(ReadingPauseMs);
-        }
-    }
-
-    // A number of a process that has ended may have been given to another, so the program is compared too.
-    private static bool IsOurs(int id)
-    {
-        try
-        {
-            using var process = Process.GetProcessById(id);
-            using var self = Process.GetCurrentProcess();
-            return !process.HasExited && process.ProcessName == self.ProcessName;
-        }
-        catch (Exception error) when (error is ArgumentException or InvalidOperationException)
-        {
-            return false;
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
+            Keep(makeFolder: false);
         }
         catch (Exception error) when (error.IsFileError())
         {
-            // The next attempt reports what stands in the way.
+            // Told by the next write, which asks the claim again.
         }
     }
 
-    private enum LockState
+    private void Keep(bool makeFolder)
     {
-        Taken,
-        Held,
-        Unavailable,
+        lock (gate)
+        {
+            if (isDisposed)
+            {
+                return;
+            }
+
+            if (lost is not null)
+            {
+                throw new IOException(lost);
+            }
+
+            if (!Directory.Exists(folder))
+            {
+                if (!makeFolder)
+                {
+                    return;
+                }
+
+                Directory.CreateDirectory(folder);
+            }
+
+            if (IsInPlace())
+            {
+                lease?.Renew();
+                return;
+            }
+
+            Release();
+            try
+            {
+                Hold();
+            }
+            catch (ClaimRefusedException refused)
+            {
+                lost = $"Another instance now holds {folder}, so this one saves nothing more there: {refused.Message}";
+                throw new IOException(lost);
+            }
+        }
     }
 
-    [DllImport("libc", EntryPoint = "flock", SetLastError = true)]
-    private static extern int Flock(SafeFileHandle file, int operation);
+    private bool IsInPlace()
+    {
+        if (locked is not null)
+        {
+            return FileProbe.Identity(locked) is not var (device, inode, _) || FileProbe.Identity(LockPath) == (device, inode);
+        }
+
+        return lease?.IsInPlace() == true;
+    }
+
+    private void Hold()
+    {
+        string reason = "the file system keeps no locks";
+        if (canLock && FolderLock.TryTake(LockPath, folder, out reason) is { } file)
+        {
+            (locked, Note) = (file, null);
+            return;
+        }
+
+        try
+        {
+            lease = OwnerLease.Take(folder, time, timing);
+            Note = $"Klondike cannot lock {LockPath} ({reason}), so {lease.Path} holds the folder: a lease that this process " +
+                $"renews every {timing.Renewal.TotalSeconds:0.#} seconds, and that another start takes over only once it has " +
+                $"not been renewed for {timing.Stale.TotalSeconds:0.#} seconds.";
+            renewals.Change(timing.Renewal, timing.Renewal);
+        }
+        catch (Exception error) when (error.IsFileError())
+        {
+            Note = $"Klondike cannot lock {LockPath} ({reason}) nor write to {folder} ({error.Message}); no other instance " +
+                "can overwrite anything there either, and this one holds the folder once it can write to it.";
+        }
+    }
+
+    private void Release()
+    {
+        renewals.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        locked?.Dispose();
+        lease?.Dispose();
+        (locked, lease) = (null, null);
+    }
 }
 
 /// <summary>The folder is held by another instance, or might be. The message is the one line that the player reads.</summary>

@@ -5,6 +5,9 @@ public sealed partial class AnalyzeMgr
 {
     private const int AnswerPieceLength = 100;
 
+    /// <summary>A free answer is recorded in two pieces, so what comes after these characters is never kept.</summary>
+    public const int MostAnswerLength = 2 * AnswerPieceLength;
+
     public static void SendGuideShow(GuideNameEnum guideName) => SendEvent(new GuideShow { GuideName = guideName });
 
     /// <param name="costTime">Seconds for which the guide was on screen.</param>

@@ -83,6 +83,9 @@ public sealed partial class ChessMgr
 
         RandomChallengeHandler.OnGameFail(isReplay);
         BattleHandler.OnGameFail(isBattleFail);
+
+        // The game has left play: a kill must not bring it back to be played on.
+        DataMgr.MarkDirty();
     }
 
     private static void ReportGameEnd(bool isWin, bool isReplay = false, bool isBattleFail = false)

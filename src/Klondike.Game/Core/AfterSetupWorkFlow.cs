@@ -3,15 +3,29 @@ namespace Klondike.Game.Core;
 /// <summary>What a launch may owe the player before play, one thing after another.</summary>
 public sealed class AfterSetupWorkFlow : WorkFlow
 {
-    public override void Build()
+    protected override void Build()
     {
-        base.Build();
+        AddWork(0, new SaveDamageWork(), WorkType.Continue);
         AddWork(0, new DataRecoverWork(), WorkType.Continue);
         AddWork(0, new ShortcutSupportWork(), WorkType.Continue);
         AddWork(0, new QuestionWork(UIType.ExpQuestionnaire, CommonHandler.IsShowExpQuestionnaire), WorkType.Continue);
         AddWork(0, new QuestionWork(UIType.StartQuestionnaire, CommonHandler.IsShowStartQuestionnaire), WorkType.Continue);
         AddWork(0, new GameRestoreWork(), WorkType.Break);
         AddWork(0, new FirstHomeOpenGuideWork(), WorkType.Break);
+    }
+
+    /// <summary>A save that could not be read is told before anything else, so that the player knows why progress is missing.</summary>
+    private sealed class SaveDamageWork : Work
+    {
+        private bool isTold;
+
+        public override bool CanWork() => !isTold && StoreMgr.Inst.LoadDamage is not null;
+
+        public override void DoWork()
+        {
+            isTold = true;
+            Show(UIType.Message, StoreMgr.Inst.LoadDamage!.Notice(Finish));
+        }
     }
 
     private sealed class ShortcutSupportWork : Work

@@ -1,3 +1,5 @@
+using Klondike.Game.Core.Saving;
+
 namespace Klondike.Game.Core;
 
 /// <summary>Creates the features' data managers, tells them of new hours and days, and saves. Order matters throughout.</summary>
@@ -6,6 +8,15 @@ public static class DataMgr
     private const int TreatTrackId = 1;
 
     private static readonly Version FirstWithExpQuestionnaire = new(1, 36, 0);
+
+    // What the features write into their records just before a save, each on its own, so that one that fails keeps none of
+    // the others, nor the rest of the tree, off the disk.
+    private static readonly (string Name, Action Prepare)[] Preparations =
+    [
+        ("tasks", () => GameTaskDataManager.Inst.SaveData()),
+        ("decks", () => DeckPacketDataMgr.Inst.SaveData()),
+        ("table", () => ChessDataMgr.Inst.StoreGame()),
+    ];
 
     public static void Create()
     {
@@ -45,24 +56,60 @@ public static class DataMgr
     /// </summary>
     public static void MarkDirty() => StoreMgr.InstOrNull?.MarkDirty();
 
-    /// <summary>Run at the end of every frame once set-up has finished; costs nothing when nothing has changed.</summary>
+    /// <summary>
+    /// Run at the end of every frame once set-up has finished; costs nothing when nothing has changed. After a failed save
+    /// it tries again every few seconds until one succeeds, whether or not anything else changes.
+    /// </summary>
     public static void SaveIfDirty()
     {
-        if (StoreMgr.Inst.IsDirty)
+        if (StoreMgr.Inst is { IsDirty: true, IsDue: true })
         {
             SaveData();
         }
     }
 
-    /// <summary>Lets the features bring their records up to date, then writes the save.</summary>
+    /// <summary>
+    /// Lets the features bring their records up to date, then writes the save. A failure keeps the player's warning up
+    /// until a save succeeds, which it then says.
+    /// </summary>
     public static void SaveData()
     {
-        GameTaskDataManager.Inst.SaveData();
-        DeckPacketDataMgr.Inst.SaveData();
-        ChessDataMgr.Inst.StoreGame();
-        if (!StoreMgr.Inst.Save())
+        var store = StoreMgr.Inst;
+        bool wasFailing = store.IsFailing, isWhole = true;
+        foreach (var preparation in Preparations)
         {
-            Saving.SaveWarning.Show();
+            isWhole &= Prepare(preparation);
+        }
+
+        var fault = store.Save(isWhole);
+        if (fault != SaveFault.None || !isWhole)
+        {
+            SaveWarning.Show(fault == SaveFault.None ? SaveFault.Other : fault);
+        }
+        else if (wasFailing)
+        {
+            SaveWarning.ShowSafe();
+        }
+    }
+
+    // A failure is logged once, and again only after the preparation has worked in between.
+    private static bool Prepare((string Name, Action Prepare) preparation)
+    {
+        var failing = PerRun.State<FailingPreparations>().Names;
+        try
+        {
+            preparation.Prepare();
+            failing.Remove(preparation.Name);
+            return true;
+        }
+        catch (Exception error)
+        {
+            if (failing.Add(preparation.Name))
+            {
+                Log.Error($"[DataMgr] The {preparation.Name} could not be made ready for the save, which goes on without them, {error}");
+            }
+
+            return false;
         }
     }
 
@@ -156,5 +203,10 @@ public static class DataMgr
             repair?.Invoke();
             dataCode = version;
         }
+    }
+
+    private sealed class FailingPreparations
+    {
+        public readonly HashSet<string> Names = [];
     }
 }

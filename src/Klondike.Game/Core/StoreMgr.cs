@@ -8,9 +8,14 @@ public sealed class StoreMgr : Singleton<StoreMgr>
     public const string FileName = "StoreData";
     public const int Version = 1;
 
+    // A save that failed is tried again after these seconds, doubled at each failure up to the longest, so that a disk that
+    // stays full costs a try every few seconds and not one every frame.
+    private const double FirstRetrySeconds = 0.5, LongestRetrySeconds = 4;
+
     private static readonly Version StoreVersion = new(1, 0, 0);
 
     private readonly CustomStoreFile<StoreRoot> storeFile;
+    private double retryAt, retrySeconds;
 
     private StoreMgr()
     {
@@ -19,24 +24,47 @@ public sealed class StoreMgr : Singleton<StoreMgr>
         PerRun.Set(storeFile.Load());
     }
 
-    /// <summary>Something that the player holds has changed since the tree was last written.</summary>
+    /// <summary>The copies that the launch could not read, which the player is told of; null when all was well.</summary>
+    public SaveDamage? LoadDamage => storeFile.Damage;
+
+    /// <summary>Something that the player holds has changed since the tree was last written whole.</summary>
     public bool IsDirty { get; private set; }
+
+    /// <summary>The last save did not reach the disk whole, and the tree holds what the disk does not.</summary>
+    public bool IsFailing => retrySeconds > 0;
+
+    /// <summary>Whether a save at the end of the frame may write: at once after a success, and then after a wait.</summary>
+    public bool IsDue => !IsFailing || Clock.RealTime >= retryAt;
 
     public static StoreMgr Create() => new();
 
     /// <summary>Asks for a save at the end of the frame. The game marks through <see cref="DataMgr.MarkDirty"/>.</summary>
     public void MarkDirty() => IsDirty = true;
 
-    /// <summary>Writes the tree as it stands. The game saves through <see cref="DataMgr.SaveData"/>.</summary>
-    /// <returns>Whether it reached the disk.</returns>
-    public bool Save()
+    /// <summary>
+    /// Writes the tree as it stands. The game saves through <see cref="DataMgr.SaveData"/>. Until a write of the whole tree
+    /// succeeds, the tree stays marked and is tried again once <see cref="IsDue"/>.
+    /// </summary>
+    /// <param name="isWhole">Every record was brought up to date; otherwise what was written still lacks something.</param>
+    /// <returns>Why it did not reach the disk, if it did not.</returns>
+    public SaveFault Save(bool isWhole = true)
     {
-        // A failed write is not retried every frame: the warning has told the player, and the next change tries again.
-        IsDirty = false;
         var root = StoreRoot.Inst;
         root.StoreVersion = StoreVersion;
         root.Version = Version;
-        return storeFile.Save(StoreSerializer.Encode(root));
+        var fault = storeFile.Save(StoreSerializer.Encode(root));
+        if (fault == SaveFault.None && isWhole)
+        {
+            (IsDirty, retrySeconds) = (false, 0);
+        }
+        else
+        {
+            IsDirty = true;
+            retrySeconds = Math.Clamp(retrySeconds * 2, FirstRetrySeconds, LongestRetrySeconds);
+            retryAt = Clock.RealTime + retrySeconds;
+        }
+
+        return fault;
     }
 
     public void Cleanup() => StoreRoot.Inst.Reset();

@@ -8,6 +8,7 @@ public abstract class WorkFlow
     private readonly Subscriptions subscriptions = new();
     private int workListIndex;
     private int askingTurn = -1;
+    private bool isBuilt;
 
     public bool IsWorking { get; private set; }
 
@@ -28,12 +29,19 @@ public abstract class WorkFlow
         }
     }
 
-    /// <summary>Drops the works. An override calls this first and then adds its own.</summary>
-    public virtual void Build() => works.Clear();
-
-    /// <summary>Starts from the first work, also when the flow is running.</summary>
+    /// <summary>
+    /// Starts from the first work. A running flow is ended first, as if interrupted, so that the work it waited for hears
+    /// of it before the new run begins.
+    /// </summary>
     public void Enter()
     {
+        InterruptFlow();
+        if (!isBuilt)
+        {
+            Build();
+            isBuilt = true;
+        }
+
         (StageIndex, workListIndex) = (0, 0);
         openedMeanwhile.Clear();
         subscriptions.Clear();
@@ -86,11 +94,15 @@ public abstract class WorkFlow
         }
     }
 
+    /// <summary>
+    /// Adds the works, once, before the first run: a flow keeps its works for as long as the game runs, so a work that
+    /// the flow waits for is the one that hears how it ends. An override adds its works with <see cref="AddWork"/>.
+    /// </summary>
+    protected abstract void Build();
+
     protected void AddWork(int stage, Work work, WorkType type)
     {
         work.Init(this);
-
-        // Kept in order as it grows, so that a position still means the same work after a running flow is rebuilt.
         int index = works.FindLastIndex(group => group.Stage <= stage);
         if (index < 0 || works[index].Stage != stage)
         {

@@ -7,7 +7,7 @@ public sealed class WorkFlowMgr : Singleton<WorkFlowMgr>
 
     public static WorkFlowMgr Create() => new();
 
-    /// <summary>The flow with freshly made works. A running flow keeps its position.</summary>
+    /// <summary>The one flow of its kind in this run, made at the first call. Asking leaves it as it stands.</summary>
     public T GetWorkFlow<T>() where T : WorkFlow, new()
     {
         if (!workFlows.TryGetValue(typeof(T), out var flow))
@@ -15,11 +15,10 @@ public sealed class WorkFlowMgr : Singleton<WorkFlowMgr>
             workFlows[typeof(T)] = flow = new T();
         }
 
-        flow.Build();
         return (T)flow;
     }
 
-    /// <summary>Ends the flow if it is running. Its works are not rebuilt, so the one at work hears of it.</summary>
+    /// <summary>Ends the flow if it is running; the work at work hears of it.</summary>
     public void Interrupt<T>() where T : WorkFlow => workFlows.GetValueOrDefault(typeof(T))?.InterruptFlow();
 
     public bool IsWorking<T>() where T : WorkFlow => workFlows.TryGetValue(typeof(T), out var flow) && flow.IsWorking;

@@ -7,6 +7,7 @@ public sealed partial class CardView
     private readonly CardData card;
     private bool isShardActive;
     private bool hasShard;
+    private bool isLent;
 
     public CardView(ChessViewMgr manager, Node parent, CardData card)
     {
@@ -62,6 +63,7 @@ public sealed partial class CardView
     /// <summary>Returns the card to the stock, face down and still.</summary>
     public void Cleanup()
     {
+        Lend(false);
         CleanupAnim();
         IsDragging = false;
         HideMask();
@@ -72,6 +74,16 @@ public sealed partial class CardView
     }
 
     public void SetActive(bool isShown) => Node.Active = isShown;
+
+    /// <summary>
+    /// While another picture of this card is on show, such as the ace that a gift hands out, the card keeps its place but
+    /// not its face: face up, it is not drawn here, so that it never shows twice.
+    /// </summary>
+    public void Lend(bool isLentOut)
+    {
+        isLent = isLentOut;
+        ShowUnlessLent();
+    }
 
     public void ShowShadow() => Node.ShadowImage.Enabled = true;
 
@@ -110,7 +122,10 @@ public sealed partial class CardView
         Node.StripCover.Sprite = manager.GetCoverSprite(card);
         CoverArt(Node.StripCover.Enabled);
         Node.MonthlyFestivalShard.Active = faceUp && hasShard && isShardActive;
+        ShowUnlessLent();
     }
+
+    private void ShowUnlessLent() => Node.Active = !(isLent && IsFaceUp);
 
     private void OnDown()
     {

@@ -5,13 +5,13 @@ namespace Klondike.Workbench.Damage;
 
 /// <summary>
 /// Kills the real game right after it has granted the player something, at a random moment, and checks that the next start
-/// has it. Each life of the victim is a day later than the one before, so the day's gifts are there to be taken again.
+/// has it, or, when the kill struck during a grant, each kind wholly as before the grant or wholly as after. Each life of the
+/// victim is a day later than the one before, so the day's gifts are there to be taken again.
 /// </summary>
 internal static class GrantKillCommand
 {
     public const string Victim = "keep-granting";
 
-    private const string Granting = "granting ", Held = "held ";
     private const int PastWins = 14, StartDiamonds = 2_000_000;
     private const int LongestKillMs = 300, MostGrantsBeforeKill = 3, RestFrames = 40, FrameMs = 16;
 
@@ -44,27 +44,21 @@ internal static class GrantKillCommand
             });
         }
 
-        int errors = 0, checkedKills = 0, underWay = 0, grants = 0;
+        int errors = 0, atRest = 0, underWay = 0, grants = 0;
         for (int life = 1; life <= times; life++)
         {
             try
             {
-                var (expected, granted) = KillAfterGrants(data.Path, life, random);
-                grants += granted;
+                var account = KillAfterGrants(data.Path, life, random);
+                grants += account.Grants;
                 using var game = GameSession.Start(options: Options(data.Path, life) with { Start = LifeStart(life).AddHours(1) });
-                string found = GameSession.Holdings;
-                if (expected is null)
+                if (account.Judge(GameSession.HoldingsByKind) is { } wrong)
                 {
-                    underWay++;
+                    string when = account.IsUnderWay ? "during a grant" : "after its grant";
+                    throw new InvalidOperationException($"Killed {when}, the next start has {wrong}");
                 }
-                else if (found == expected)
-                {
-                    checkedKills++;
-                }
-                else
-                {
-                    throw new InvalidOperationException($"The game held\n  {expected}\nbut the next start has\n  {found}");
-                }
+
+                (underWay, atRest) = account.IsUnderWay ? (underWay + 1, atRest) : (underWay, atRest + 1);
 
                 if (NormalModeData.Data.WinCount != wins)
                 {
@@ -78,24 +72,37 @@ internal static class GrantKillCommand
             }
         }
 
-        Console.WriteLine($"{grants} grants; {checkedKills} kills found all that was granted, {underWay} struck while a grant was under way");
+        Console.WriteLine($"{grants} grants; {atRest} kills found all that was granted, {underWay} struck while a grant was " +
+            "under way and found each kind wholly before it or after it");
         Console.WriteLine($"{times} kills, {errors} errors");
         return errors == 0;
     }
 
-    /// <summary>The victim: grants one thing after another, and prints what the player holds once each has been granted.</summary>
+    /// <summary>
+    /// The victim: grants one thing after another, and prints what the player holds once each has been granted, and at
+    /// every frame that changed it, before the frame's save, so that whatever a kill leaves on the disk has been printed.
+    /// </summary>
     public static bool KeepGranting(string folder, int life, int seed)
     {
         var random = new Random(seed);
         using var game = GameSession.Start(options: Options(folder, life));
-        Console.WriteLine(Held + GameSession.Holdings);
+        string[] told = GameSession.HoldingsByKind;
+        Console.WriteLine(GrantAccount.Line(GrantAccount.Held, told));
+        App.Current.Every(FramePhase.Layout, () =>
+        {
+            if (GameSession.HoldingsByKind is var now && !now.SequenceEqual(told))
+            {
+                told = now;
+                Console.WriteLine(GrantAccount.Line(GrantAccount.Now, now));
+            }
+        });
         while (game.Errors.Count == 0)
         {
             var (name, grant) = Grants[random.Next(Grants.Length)];
-            Console.WriteLine(Granting + name);
+            Console.WriteLine(GrantAccount.Granting + name);
             if (grant(game))
             {
-                Console.WriteLine(Held + GameSession.Holdings);
+                Console.WriteLine(GrantAccount.Line(GrantAccount.Held, GameSession.HoldingsByKind));
             }
 
             // The window's pace, so that most kills strike the game at rest, its grant just made.
@@ -115,20 +122,22 @@ internal static class GrantKillCommand
 
     private static DateTime LifeStart(int life) => FirstLife.AddDays(life);
 
-    /// <returns>
-    /// What the victim held after the last grant that it finished, or null when the kill struck while it was granting, so
-    /// that either what it held before or what it was being given may be found. Also how many grants it finished.
-    /// </returns>
-    private static (string? Expected, int Grants) KillAfterGrants(string folder, int life, Random random)
+    /// <summary>Kills the victim a random moment after one to three grants, and reads all that it told.</summary>
+    private static GrantAccount KillAfterGrants(string folder, int life, Random random)
     {
         using var victim = KillCommand.StartVictim(Victim, folder, $"{life}", $"{random.Next()}");
-        int grants = 0, due = random.Next(1, MostGrantsBeforeKill + 1);
+        var account = new GrantAccount();
+        int due = random.Next(1, MostGrantsBeforeKill + 1);
         string? line;
         do
         {
             line = victim.StandardOutput.ReadLine();
+            if (line is not null)
+            {
+                account.Read(line);
+            }
         }
-        while (line is not null && !(line.StartsWith(Held, StringComparison.Ordinal) && grants++ == due));
+        while (line is not null && !(line.StartsWith(GrantAccount.Held, StringComparison.Ordinal) && account.Grants == due));
 
         if (line is null || victim.WaitForExit(random.Next(LongestKillMs)))
         {
@@ -137,18 +146,15 @@ internal static class GrantKillCommand
 
         victim.Kill();
         victim.WaitForExit();
-        string? expected = line[Held.Length..];
         while (victim.StandardOutput.ReadLine() is { } next)
         {
-            (expected, grants) = next.StartsWith(Held, StringComparison.Ordinal)
-                ? (next[Held.Length..], grants + 1)
-                : (null, grants);
+            account.Read(next);
         }
 
-        return (expected, grants - 1);
+        return account;
     }
 
-    private static bool TakeStoreDiamonds(GameSession game)
+    internal static bool TakeStoreDiamonds(GameSession game)
     {
         var page = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr"));
         var row = page.View.DiamondItem;

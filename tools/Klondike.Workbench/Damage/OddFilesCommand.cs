@@ -94,6 +94,7 @@ internal static class OddFilesCommand
         {
             game.Relaunch();
             int wins = NormalModeData.Data.WinCount;
+            ReadDamageNotice(game, folder);
             if (file == "log.txt")
             {
                 AppendToLog(Path.Combine(folder, file));
@@ -114,6 +115,25 @@ internal static class OddFilesCommand
         finally
         {
             game.Errors.Clear();
+        }
+    }
+
+    // A copy of the save that the launch set aside is told at once, and read before anything else is done.
+    private static void ReadDamageNotice(GameSession game, string folder)
+    {
+        string[] kept = [.. Directory.GetFiles(Path.Combine(folder, "StoreV2"), "*.damaged*")
+            .Select(path => Path.GetRelativePath(folder, path))];
+        var notice = game.Find<MessagePage>();
+        string told = notice?.View.MessageText.Text ?? "";
+        if (kept.Length == 0 ? notice is not null : !kept.All(told.Contains))
+        {
+            throw new InvalidOperationException($"Kept: {string.Join(", ", kept)}; told: \"{told}\"");
+        }
+
+        if (notice is not null)
+        {
+            game.Tap(game.WaitFor<MessagePage>().View.YesBtn);
+            game.WaitForClose<MessagePage>();
         }
     }
 

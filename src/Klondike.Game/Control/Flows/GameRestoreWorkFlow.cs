@@ -5,9 +5,8 @@ public sealed class GameRestoreWorkFlow : WorkFlow
 {
     public bool IsFromTutorial { get; set; }
 
-    public override void Build()
+    protected override void Build()
     {
-        base.Build();
         AddWork(0, new DailyRewardRestoreWork(this), WorkType.Continue);
     }
 

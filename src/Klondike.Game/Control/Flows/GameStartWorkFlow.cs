@@ -3,9 +3,8 @@ namespace Klondike.Game.Control.Flows;
 /// <summary>What happens once a new game has been dealt.</summary>
 public sealed class GameStartWorkFlow : WorkFlow
 {
-    public override void Build()
+    protected override void Build()
     {
-        base.Build();
         AddWork(0, new CorgiWinStreakGuideWork(), WorkType.Continue);
         AddWork(1, new DoValmereBuffWork(), WorkType.Continue);
         AddWork(1, new BattleTimeStartWork(), WorkType.Continue);

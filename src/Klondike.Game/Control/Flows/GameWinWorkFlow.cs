@@ -20,7 +20,7 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         _ => PromptPlace.Left,
     };
 
-    public override void Build()
+    protected override void Build()
     {
         base.Build();
         AddWork(1, new GameShowResultWork(), WorkType.Continue);

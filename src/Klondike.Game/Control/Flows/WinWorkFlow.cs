@@ -3,9 +3,8 @@ namespace Klondike.Game.Control.Flows;
 /// <summary>What the wins of a real game and of the tutorial share: they begin with the falling cards.</summary>
 public abstract class WinWorkFlow : WorkFlow
 {
-    public override void Build()
+    protected override void Build()
     {
-        base.Build();
         AddWork(0, new GameWinCardEffectWork(), WorkType.Continue);
         AddWork(1, new GameShowTutorialResultWork(), WorkType.Break);
     }

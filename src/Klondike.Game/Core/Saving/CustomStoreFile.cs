@@ -20,11 +20,24 @@ public sealed class CustomStoreFile<T> where T : AbstractStoreRoot, new()
         }
     }
 
+    /// <summary>The copies that the last load could not read, and what it did instead; null when it met none.</summary>
+    public SaveDamage? Damage { get; private set; }
+
     /// <summary>The newest tree that can be decoded, or a fresh one.</summary>
     public T Load()
     {
         var oldCopy = unmoved is null ? null : StoreSerializer.Decode<T>(unmoved);
-        if ((oldCopy ?? current.Load(StoreSerializer.Decode<T>)) is { } root)
+        var root = oldCopy ?? current.Load(StoreSerializer.Decode<T>);
+        Damage = current.HasMetDamage
+            ? new(root is not null, [.. current.DamagedCopies.Select(path => Path.GetRelativePath(Folders.Data(), path))])
+            : null;
+        if (Damage is { } damage)
+        {
+            Log.Note($"[StoreFileV2] {(damage.IsOlderLoaded ? "An older copy is loaded" : "Nothing could be loaded")}; " +
+                $"kept as {string.Join(", ", damage.KeptAs)}");
+        }
+
+        if (root is not null)
         {
             return root;
         }
@@ -35,7 +48,8 @@ public sealed class CustomStoreFile<T> where T : AbstractStoreRoot, new()
         return fresh;
     }
 
-    public bool Save(string text) => current.Save(text);
+    /// <returns>Why it did not reach the disk, if it did not.</returns>
+    public SaveFault Save(string text) => current.Save(text);
 
     private void MoveOldFiles(StoreFileV1 old)
     {
@@ -72,7 +86,7 @@ public sealed class CustomStoreFile<T> where T : AbstractStoreRoot, new()
 
     private bool Adopt(string text)
     {
-        unmoved = current.Save(text) ? null : text;
+        unmoved = current.Save(text) == SaveFault.None ? null : text;
         return unmoved is null;
     }
 }

@@ -1,36 +1,32 @@
 namespace Klondike.Game.Core.Saving;
 
-/// <summary>Tells the player for a moment that a save has failed. Taps pass through it, so it never holds up the game.</summary>
+/// <summary>
+/// Tells the player that progress is not saved, and why, for as long as that holds, then for a moment that it is safe again.
+/// Taps pass through it, so it never holds up the game.
+/// </summary>
 public sealed class SaveWarning : Node
 {
-    private const float Seconds = 6, FadeSeconds = 0.4f;
+    private const float SafeSeconds = 2.5f, FadeSeconds = 0.4f;
     private const float Wide = 500, Tall = 112, Depth = 10, Radius = 32, TextSize = 32, TextWidth = 340;
 
     // Under the top row of buttons and over the home's fan of cards, clear of the side buttons: the screen's middle. At
     // the table it is nudged right past the corgi where a phone's width leaves no more room.
     private const float Top = 150, LeftClear = 330;
 
-    private SaveWarning(float screenWidth, bool isAtTable) : base(nameof(SaveWarning))
+    private SaveFault? saying;
+    private Node? face;
+    private Routine? leaving;
+    private bool isAtTable, isFading;
+
+    private SaveWarning() : base(nameof(SaveWarning))
     {
         BlocksPointer = false;
-        float nudge = isAtTable ? Math.Max(0, LeftClear + (Wide / 2) - (screenWidth / 2)) : 0;
-        // Glossy like the game's buttons: a face over a darker lip, lit along its top.
-        this.Sized(Wide, Tall).From(Anchor.Top, nudge, -(Top + (Tall / 2))).With(
-            new Canvas { SortingOrder = (int)UILayer.Top },
-            new Box(Color.Black.WithAlpha(0.18f), Radius).Fill(4, 6, 4, 0),
-            new Box(Tone.Red.Edge, Radius).Fill(0, 0, 0, 6),
-            new Box(Tone.Red.Top, Tone.Red.Bottom, Radius).Bordered(Color.White, 4).Fill(0, 6, 0, 6 + Depth),
-            new Box(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f), Radius - 12).Fill(16, 16, 16, Tall * 0.5f),
-            Look.Row(
-                14,
-                Look.Icon(Icons.Warning, 60),
-                Look.Text("SaveFailedText", Styles.On(Tone.Red.Edge, TextSize) with { Wraps = true }).Wide(TextWidth))
-                .At(0, (Depth / 2) + 3));
+        this.Sized(Wide, Tall).With(new Canvas { SortingOrder = (int)UILayer.Top });
     }
 
     /// <summary>
-    /// Raised with the warning's place on the screen as it shows, and with null as it starts to fade, so that a page can
-    /// move aside what it would half cover.
+    /// Raised with the warning's place on the screen as it shows or moves, and with null as it starts to fade, so that a
+    /// page can move aside what it would half cover.
     /// </summary>
     public static event Action<Rect?>? Covering
     {
@@ -38,17 +34,91 @@ public sealed class SaveWarning : Node
         remove => PerRun.State<Watchers>().Covering -= value;
     }
 
-    public static void Show()
+    /// <summary>Where the warning stands while it shows; null when there is none or it is fading.</summary>
+    public static Rect? Shown => Find() is { isFading: false } warning ? warning.WorldRect : null;
+
+    /// <summary>Says that progress is not saved, and why. It stays until <see cref="ShowSafe"/>.</summary>
+    public static void Show(SaveFault fault = SaveFault.Other) => (Find() ?? Add()).Say(fault);
+
+    /// <summary>Says, for a moment, that progress is safe again, where a warning stands.</summary>
+    public static void ShowSafe()
     {
-        var root = UIMgr.Inst.GetPfxRoot();
-        if (!root.Children.OfType<SaveWarning>().Any())
+        if (Find() is { } warning && warning.saying != SaveFault.None)
         {
-            var warning = root.Add(new SaveWarning(root.Size.X, UIMgr.Inst.IsOpen(UIType.UIBehaviour)));
-            var watchers = PerRun.State<Watchers>();
-            watchers.Covering?.Invoke(warning.WorldRect);
-            Tween.Sequence().Interval(Seconds).Call(() => watchers.Covering?.Invoke(null))
-                .Append(warning.FadeTo(0, FadeSeconds)).OnComplete(warning.Destroy);
+            warning.Say(SaveFault.None);
+            warning.leaving = warning.After(SafeSeconds, warning.Fade);
         }
+    }
+
+    /// <summary>The key of the words for the fault, or for a save that has succeeded again.</summary>
+    public static string TextKeyOf(SaveFault fault) => fault switch
+    {
+        SaveFault.None => "SaveSafeText",
+        SaveFault.NoRoom => "SaveNoRoomText",
+        SaveFault.NoPermission => "SaveNoPermissionText",
+        SaveFault.FolderGone => "SaveFolderGoneText",
+        _ => "SaveFailedText",
+    };
+
+    // The table's page opens and closes under a warning that stays up, which then moves to keep clear of it.
+    protected override void Update()
+    {
+        if (isAtTable != IsTableOpen())
+        {
+            Place();
+        }
+    }
+
+    private static SaveWarning? Find() => UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().FirstOrDefault();
+
+    private static SaveWarning Add() => UIMgr.Inst.GetPfxRoot().Add(new SaveWarning());
+
+    private static bool IsTableOpen() => UIMgr.Inst.IsOpen(UIType.UIBehaviour);
+
+    private void Say(SaveFault fault)
+    {
+        if (saying == fault && !isFading)
+        {
+            return;
+        }
+
+        leaving?.Stop();
+        Tween.KillAll(this);
+        (saying, leaving, isFading, Alpha) = (fault, null, false, 1);
+        face?.DestroyNow();
+
+        // Glossy like the game's buttons: a face over a darker lip, lit along its top.
+        bool isSafe = fault == SaveFault.None;
+        var tone = isSafe ? Tone.Green : Tone.Red;
+        face = Add(new Node("Face").Fill().With(
+            new Box(Color.Black.WithAlpha(0.18f), Radius).Fill(4, 6, 4, 0),
+            new Box(tone.Edge, Radius).Fill(0, 0, 0, 6),
+            new Box(tone.Top, tone.Bottom, Radius).Bordered(Color.White, 4).Fill(0, 6, 0, 6 + Depth),
+            new Box(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f), Radius - 12).Fill(16, 16, 16, Tall * 0.5f),
+            Look.Row(
+                14,
+                Look.Icon(isSafe ? Icons.Tick : Icons.Warning, 60),
+                Look.Text(TextKeyOf(fault), Styles.On(tone.Edge, TextSize) with { Wraps = true }).Wide(TextWidth))
+                .At(0, (Depth / 2) + 3)));
+        Place();
+    }
+
+    private void Place()
+    {
+        isAtTable = IsTableOpen();
+        float nudge = isAtTable ? Math.Max(0, LeftClear + (Wide / 2) - (Parent!.Size.X / 2)) : 0;
+        this.From(Anchor.Top, nudge, -(Top + (Tall / 2)));
+        if (!isFading)
+        {
+            PerRun.State<Watchers>().Covering?.Invoke(WorldRect);
+        }
+    }
+
+    private void Fade()
+    {
+        isFading = true;
+        PerRun.State<Watchers>().Covering?.Invoke(null);
+        this.FadeTo(0, FadeSeconds).OnComplete(Destroy);
     }
 
     private sealed class Watchers

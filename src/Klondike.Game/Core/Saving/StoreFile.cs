@@ -19,6 +19,7 @@ public abstract class StoreFile
 
     private readonly string version;
     private readonly string key;
+    private readonly List<string> damagedCopies = [];
 
     protected StoreFile(string version, string folder, string fileName, string key)
     {
@@ -39,7 +40,10 @@ public abstract class StoreFile
     public bool HasSaved => Prefs.Has(FlagKey);
 
     /// <summary>Loading met a file that held something but could not be read or decoded.</summary>
-    public bool HasMetDamage { get; private set; }
+    public bool HasMetDamage => damagedCopies.Count > 0;
+
+    /// <summary>The files that loading found damaged, by the paths under which they are now kept.</summary>
+    public IReadOnlyList<string> DamagedCopies => damagedCopies;
 
     protected string StoreDirectory { get; }
 
@@ -131,7 +135,8 @@ public abstract class StoreFile
 
     protected string Scramble(string text) => Scramble(text, key);
 
-    protected virtual void OnDamaged(string path) { }
+    /// <summary>Where a damaged file is kept from now on.</summary>
+    protected virtual string SetAside(string path) => path;
 
     private T? Read<T>(Copy copy, string place, Func<string, T?> decode) where T : class
     {
@@ -157,8 +162,7 @@ public abstract class StoreFile
             return content;
         }
 
-        HasMetDamage = true;
-        OnDamaged(copy.Path);
+        damagedCopies.Add(SetAside(copy.Path));
         return null;
     }
 

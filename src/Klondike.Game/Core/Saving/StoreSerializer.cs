@@ -54,14 +54,15 @@ public static class StoreSerializer
     public static void Rehearse<T>(T root) where T : AbstractStoreRoot =>
         JsonConvert.DeserializeObject<T>(JsonConvert.SerializeObject(root, JsonSettings), JsonSettings);
 
-    // Errors go on to crash reporting, so the player's data, which a parser's message may quote, stays in local notes.
+    // Errors go on to crash reporting, so the player's data, which a parser's message may quote, stays in local notes,
+    // escaped: whatever stood in the save's place may hold line breaks and control characters, and each note is one line.
     private static void ReportUndecodable(string text, Exception error)
     {
         StoreHelper.SendStoreMonitorV1("decode_fail");
         string prefix = $"[StoreSerializer] Decode error, Guid: {Rng.Guid()}";
         string message = error.ToString();
         Log.Error($"{prefix}, {error.GetType().Name}");
-        Log.Note($"{prefix}, {message.AsSpan(0, Math.Min(message.Length, LoggedErrorLength))}");
-        Log.Note($"{prefix}, Length: {text.Length}, Json: {text.AsSpan(0, Math.Min(text.Length, LoggedPrefix))}");
+        Log.Note($"{prefix}, {Log.Escaped(message.AsSpan(0, Math.Min(message.Length, LoggedErrorLength)))}");
+        Log.Note($"{prefix}, Length: {text.Length}, Json: {Log.Escaped(text.AsSpan(0, Math.Min(text.Length, LoggedPrefix)))}");
     }
 }

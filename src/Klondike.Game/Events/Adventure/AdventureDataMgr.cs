@@ -138,6 +138,7 @@ public sealed partial class AdventureDataMgr : PeriodicEvent<AdventureDataMgr>
         {
             AddRoundProgress(1);
             EndRound(isTimeout ? AdventureEnd.EndingTypeEnum.EndingTypeTimePass : AdventureEnd.EndingTypeEnum.EndingTypeGameFail);
+            DataMgr.MarkDirty();
         }
     }
 

@@ -17,7 +17,8 @@ public sealed class ValmereBuffStartUI : BaseUI
     {
         Aces = [.. ValmereBuffDataManager.Instance.BuffOrder.Skip(1).Select(Ace)];
         box.Contents.With(Aces);
-        var gift = new Node().At(0, -380).With(light, box, confetti);
+        // The confetti bursts behind the box, so that it never lies over the faces of the aces.
+        var gift = new Node().At(0, -380).With(light, confetti, box);
         player = gift.Attach(new ClipPlayer(
         [
             .. Enumerable.Range(1, Aces.Count).Select(Opening),

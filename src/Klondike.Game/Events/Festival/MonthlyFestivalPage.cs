@@ -69,9 +69,7 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
         });
         OnClick(View.CloseButton, "close_btn", Close);
 
-        // A tip points at its row, so it goes once the rows move from under it.
-        View.LoopList.Scrolled += CloseTip;
-        UntilClosed(() => View.LoopList.Scrolled -= CloseTip);
+        CloseTipsOnScroll(View.LoopList);
         Listen(MessageCmd.OnMonthlyFestivalRotate, () =>
         {
             RefreshUI();
@@ -88,13 +86,6 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
         base.Clear();
     }
 
-    private static void CloseTip()
-    {
-        if (UIMgr.Inst.IsOpen(UIType.BalloonTip))
-        {
-            UIMgr.Inst.ClosePage(UIType.BalloonTip);
-        }
-    }
 
     private static void SendAdShowTiming()
     {

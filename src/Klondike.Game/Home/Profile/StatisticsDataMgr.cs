@@ -56,7 +56,12 @@ public sealed class StatisticsDataMgr : Singleton<StatisticsDataMgr>
         Data.BestWinningStreak = Math.Max(BestWinningStreak, ++Data.CurrentWinningStreak);
     }
 
-    public void UpdateLost() => Data.CurrentWinningStreak = 0;
+    /// <summary>Ends the streak, on disk by the end of the frame so that a kill does not give it back.</summary>
+    public void UpdateLost()
+    {
+        Data.CurrentWinningStreak = 0;
+        DataMgr.MarkDirty();
+    }
 
     public void SetPlayerName(string? name)
     {

@@ -58,7 +58,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         OnClick(View.HeadButton, () => UIMgr.Inst.OpenPage(UIType.PlayerHeadSelect));
         OnClick(View.Pencil, View.InputField.Activate);
         Listen(MessageCmd.OnPlayerHeadChange, ShowHead);
-        View.InputField.ValueChanged += ShowCount;
+        View.InputField.ValueChanged += _ => View.NameCount.ShowCountOf(View.InputField);
         View.InputField.EndEdit += Rename;
         View.InputField.Refused += _ => refusedUntil = Clock.Time + RefusedSeconds;
         UntilClosed(View.InputField.Deactivate);
@@ -80,8 +80,6 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
 
     private void ShowHead() => View.Head.SetIcon(isRealPlayer: true, StatisticsHandler.GetPlayerHeadIcon());
 
-    private void ShowCount(string name) => View.NameCount.SetText($"{name.Length}/{StatisticsDataMgr.MaxNameLength}");
-
     private void Rename(string name)
     {
         Data.SetPlayerName(name);
@@ -93,7 +91,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         View.DefaultName.LangInfo(StatisticsHandler.GetPlayerName());
         View.InputField.SetTextWithoutNotify(Data.PlayerName ?? "");
         View.InputField.CaretPosition = 0;
-        ShowCount(View.InputField.Text);
+        View.NameCount.ShowCountOf(View.InputField);
         OnUpdate();
     }
 }

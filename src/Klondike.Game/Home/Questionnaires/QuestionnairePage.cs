@@ -14,7 +14,11 @@ public sealed class QuestionnairePage : GamePage<QuestionnaireUI, QuestionnaireI
 
     public void FreshButtonState() => View.Sure.Interactable = Current.IsCanCommit;
 
-    protected override void Init() => (Popup, Disappear, IsRemove) = (PopupType.Scale, PopupType.Scale, true);
+    protected override void Init()
+    {
+        (Popup, Disappear, IsRemove) = (PopupType.Scale, PopupType.Scale, true);
+        View.InputField.CharacterLimit = AnalyzeMgr.MostAnswerLength;
+    }
 
     protected override void Prepare(object?[] args)
     {
@@ -52,6 +56,7 @@ public sealed class QuestionnairePage : GamePage<QuestionnaireUI, QuestionnaireI
         View.Quest.SetText($"{Current.Question}({currentIndex + 1}/{info!.QuestionUiArgs.Count})");
         View.Sure.Label.Lang(IsLast ? "SubmitBtn" : "NextBtn");
         View.ShowAnswers(Current);
+        View.AnswerCount.ShowCountOf(View.InputField);
         foreach (var choice in View.Choices)
         {
             choice.Changed += _ => OnSelected();
@@ -71,6 +76,7 @@ public sealed class QuestionnairePage : GamePage<QuestionnaireUI, QuestionnaireI
     private void OnInputChange(string text)
     {
         Current.Answer = text;
+        View.AnswerCount.ShowCountOf(View.InputField);
         FreshButtonState();
     }
 

@@ -14,7 +14,8 @@ public sealed class QuestionnaireUI : BaseUI
         Quest = Look.Plain("", Styles.Heading with { Size = 48 }).Sized(Look.ContentWidth, 200)
             .Set(text => text.RichText = false),
         list = new ScrollView(rows).Sized(Look.ContentWidth, AnswerHeight),
-        InputField = Look.Input(height: AnswerHeight).Set(input => input.IsMultiLine = true),
+        InputField = Look.Input(height: AnswerHeight).Set(input => input.IsMultiLine = true)
+            .With(AnswerCount = Look.Plain("", Styles.Small).Dock(Anchor.BottomRight, -28, 14)),
         Sure = Look.Button("NextBtn", Tone.Green, 480));
 
     public Button Close { get; }
@@ -22,6 +23,9 @@ public sealed class QuestionnaireUI : BaseUI
     public LangText Quest { get; }
 
     public InputField InputField { get; }
+
+    /// <summary>How much of the answer's room the text fills, in the field's corner.</summary>
+    public LangText AnswerCount { get; }
 
     public ToneButton Sure { get; }
 

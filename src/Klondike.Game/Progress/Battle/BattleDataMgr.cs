@@ -6,6 +6,7 @@ namespace Klondike.Game.Progress.Battle;
 public sealed class BattleDataMgr : Singleton<BattleDataMgr>
 {
     private readonly FakePlayerData fakePlayerData = new();
+    private FakePlayer? nextRival;
 
     // The generator counts in whatever unit it is given; here that is seconds.
     private BattleDataMgr() => fakePlayerData.Init(1);
@@ -18,6 +19,10 @@ public sealed class BattleDataMgr : Singleton<BattleDataMgr>
     public bool HasShowGuide => Data.HasShowGuide;
 
     public bool HasShowHomeGuide => Data.HasShowHomeGuide;
+
+    /// <summary>Who the next battle brings; chosen ahead, so that the guide before a first battle shows the same rival.</summary>
+    public FakePlayer NextRival =>
+        nextRival ??= fakePlayerData.GenerateFakePlayer(new(BattleFakePlayerCapacity, BattleFakePlayerCharacter));
 
     /// <summary>Kept after the battle, for the result pages.</summary>
     public BattleFakePlayer? BattleFakePlayer { get; private set; }
@@ -32,7 +37,8 @@ public sealed class BattleDataMgr : Singleton<BattleDataMgr>
 
     public void OnBattleBegin(int cardId)
     {
-        var player = fakePlayerData.GenerateFakePlayer(new(BattleFakePlayerCapacity, BattleFakePlayerCharacter));
+        var player = NextRival;
+        nextRival = null;
         BattleFakePlayer = ConfBattleFakePlayerDesc.Get(cardId) is { MoveTimes: [_, ..] times } pace
             ? new(player, times[Math.Clamp(BattleAiLevel, 0, times.Length - 1)], pace.AutoFillTime)
             : new(player, DefaultMoveTime, DefaultAutoFillTime);
@@ -57,6 +63,7 @@ public sealed class BattleDataMgr : Singleton<BattleDataMgr>
         {
             Data.IsBattleClassificationStage = false;
             (Data.BattleAiLevel, Data.BattleWinStreak) = (Math.Max(BattleAiLevel - 1, 0), 0);
+            DataMgr.MarkDirty();
         }
     }
 

@@ -20,7 +20,10 @@ public static class BattleHandler
         }
     }
 
-    public static Sprite? GetFakePlayerIcon() => BattleDataMgr.Inst.BattleFakePlayer?.FakePlayer.Name is [var initial, ..]
+    public static Sprite? GetFakePlayerIcon() => GetRivalIcon(BattleDataMgr.Inst.BattleFakePlayer?.FakePlayer);
+
+    /// <summary>A rival's face goes by the first letter of its name.</summary>
+    public static Sprite? GetRivalIcon(FakePlayer? rival) => rival?.Name is [var initial, ..]
         ? Sprites.Get("Atlas/CommonActivity", $"adventure_name_{char.ToLowerInvariant(initial)}")
         : null;
 

@@ -47,6 +47,7 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
         OnClick(View.PlayButton, OnClickPlay);
         OnClick(View.InfoButton, OnClickJourneyInfo);
         OnTutorTap(TutorDefine.JourneyPlayButton, View.PlayButton, OnClickPlay);
+        CloseTipsOnScroll(View.Map);
     }
 
     protected override void Clear()

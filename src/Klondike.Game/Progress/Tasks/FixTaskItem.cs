@@ -8,10 +8,17 @@ public sealed class FixTaskItem : Node
     /// <summary>World units a second at which the experience flies to the bar.</summary>
     private const float Speed = 10;
 
-    private const float BarWidth = 420, DescWidth = BarWidth + 30, DescX = -115;
+    // From the right edge inwards: the button (or the tick in its place), then the reward's star over its amount, then the
+    // words over the bar. Each has a slot of its own, so that the button neither covers the amount nor sticks out of the row.
+    private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 72;
+    private const float ButtonX = (RowWidth / 2) - EdgeMargin - (ButtonWidth / 2);
+    private const float RewardX = ButtonX - (ButtonWidth / 2) - SlotGap - (RewardWidth / 2);
+    private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (SlotGap / 2);
+    private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
+    private const float BarWidth = 420, BarX = DescLeft + 5 + (BarWidth / 2);
 
-    // The info button follows the words, and stops short of the reward's star.
-    private const float InfoScale = 0.8f, InfoGap = 16, InfoRightmost = 96;
+    // The info button follows the words, and stops where they must.
+    private const float InfoScale = 0.8f, InfoGap = 16, InfoRightmost = DescRight - (Look.SmallestTarget * InfoScale / 2);
 
     // The words sit high and the bar low, so that the info button beside the words stays clear of the bar.
     private const float WordsY = 34, BarY = -42;
@@ -24,9 +31,10 @@ public sealed class FixTaskItem : Node
         Progress = Look.Bar(BarWidth, 46, Tone.Green);
         UnFinished = new Node().Sized(BarWidth, 46).With(Progress.Fill());
         Experience = Look.Plain("", Styles.Outlined with { Size = 38 });
-        CollectedIcon = new Node().Sized(120, 130).With(Look.Icon(Icons.Star, 72).At(0, 22), Experience.Sized(116, 48).At(0, -36));
+        CollectedIcon = new Node().Sized(RewardWidth, 130)
+            .With(Look.Icon(Icons.Star, StarSide).At(0, 22), Experience.Sized(RewardWidth, 48).At(0, -36));
         Finished = Look.Icon(Icons.Tick, 84).Hidden();
-        GoButton = Look.Button("GoBtn", Tone.Green, 170, 100);
+        GoButton = Look.Button("GoBtn", Tone.Green, ButtonWidth, ButtonHeight);
         InfoButton = Look.InfoButton().Hidden();
         LockMaskButton = Look.Tappable(new Box(Color.Hex(0x3d2208, 0.55f), 30).Sized(RowWidth, RowHeight - 6));
         LockGroup = new Node().Sized(RowWidth, RowHeight).With(
@@ -37,13 +45,11 @@ public sealed class FixTaskItem : Node
             Look.ListRow(RowWidth, RowHeight),
             Desc.Sized(DescWidth, 56).At(DescX, WordsY),
             InfoButton.Scaled(InfoScale).At(InfoRightmost, WordsY),
-            HasButtonPos.At(-130, BarY),
-            NoButtonPos.At(-70, BarY),
-            CollectedIcon.At(185, 0),
-            Finished.At(300, 0),
-            GoButton.At(300, 0),
+            UnFinished.At(BarX, BarY),
+            CollectedIcon.At(RewardX, 0),
+            Finished.At(ButtonX, 0),
+            GoButton.At(ButtonX, 0),
             LockGroup);
-        UnFinished.SetParent(HasButtonPos);
     }
 
     public LangText Desc { get; } = Look.Plain();
@@ -57,10 +63,6 @@ public sealed class FixTaskItem : Node
     public Node CollectedIcon { get; }
 
     public Image Finished { get; }
-
-    public Node NoButtonPos { get; } = new Node().Sized(0);
-
-    public Node HasButtonPos { get; } = new Node().Sized(0);
 
     public ToneButton GoButton { get; }
 
@@ -155,13 +157,7 @@ public sealed class FixTaskItem : Node
         (Finished.Active, UnFinished.Active) = (looksFinished, !looksFinished);
     }
 
-    private void RefreshGoButton()
-    {
-        bool hasButton = task!.SkipType != TaskSkipType.None && !task.IsFinished();
-        GoButton.Active = hasButton;
-        UnFinished.SetParent(hasButton ? HasButtonPos : NoButtonPos);
-        UnFinished.At(0, 0);
-    }
+    private void RefreshGoButton() => GoButton.Active = task!.SkipType != TaskSkipType.None && !task.IsFinished();
 
     private void RefreshDesc() => Desc.LangInfo(task!.GetDescription());
 

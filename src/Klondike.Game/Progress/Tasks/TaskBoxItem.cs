@@ -6,6 +6,9 @@ namespace Klondike.Game.Progress.Tasks;
 public sealed class TaskBoxItem : BoxCollectionItem
 {
     private const float Side = 104, OpenedScale = 0.41f;
+
+    // The word stands this far under the box, in a target wider than the box and as tall as a finger.
+    private const float ReadyGap = 4, ReadyTargetWidth = Side + 36;
     private const string RewardExp = "reward_{0}";
 
     private readonly Subscriptions subscriptions = new();
@@ -13,10 +16,14 @@ public sealed class TaskBoxItem : BoxCollectionItem
     private bool hasAd;
 
     // A reached box glows in turning light and says Open where its threshold stood, for the shaking alone is easy to miss.
+    // The word is a button too, since it reads as one.
     public TaskBoxItem() : base(side: Side)
     {
         Light = new Node().Fill().With(Look.Rays(Side * 2.1f), Look.Glow(Side * 1.5f)).Hidden();
-        Ready = Look.Tag("OpenBtn", Tone.Green).Floating().Dock(Anchor.Top, 0, -Side - 4).Hidden();
+        var word = Look.Tag("OpenBtn", Tone.Green);
+        float drop = Side + ReadyGap - ((Look.SmallestTarget - word.Height) / 2);
+        Ready = Look.Tappable(word).Sized(ReadyTargetWidth, Look.SmallestTarget).Floating().Dock(Anchor.Top, 0, -drop).Hidden();
+        Ready.AddListener(OnOpenBox);
         this.With(Light, Ready);
         Light.SendToBack();
     }
@@ -26,8 +33,8 @@ public sealed class TaskBoxItem : BoxCollectionItem
     /// <summary>Behind a box that waits to be opened.</summary>
     public Node Light { get; }
 
-    /// <summary>The word under a box that waits to be opened, in place of its threshold.</summary>
-    public Node Ready { get; }
+    /// <summary>The word under a box that waits to be opened, in place of its threshold; it opens the box as the box does.</summary>
+    public Button Ready { get; }
 
     /// <summary>Where along the bar it stands, from 0 to 1; the tip leans away from the ends.</summary>
     public float Share { get; set; }

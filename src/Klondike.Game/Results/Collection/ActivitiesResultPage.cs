@@ -23,6 +23,11 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
         base.Prepare(args);
         info = Arg;
         FillSlots(isPrepare: true);
+        if (CommonHandler.IsShowActivityResultGuide())
+        {
+            ForPreviews(preview => preview.HoldOffer());
+        }
+
         View.ButtonGroup.Refresh();
         RefreshChallengeTag();
         View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered);
@@ -52,6 +57,7 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
         {
             if (flag == TutorDefine.ActivityResultClickType)
             {
+                ForPreviews(preview => preview.ReleaseOffer());
                 Finish();
             }
         });
@@ -81,6 +87,14 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
         foreach (var (index, slot) in View.Slots.Index())
         {
             slot.Enter(showing.ElementAtOrDefault(index), isPrepare);
+        }
+    }
+
+    private void ForPreviews(Action<LockActivityResultIcon> act)
+    {
+        foreach (var slot in View.Slots.Where(slot => slot.Preview.Active))
+        {
+            act(slot.Preview);
         }
     }
 

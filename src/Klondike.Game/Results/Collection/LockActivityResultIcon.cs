@@ -13,6 +13,7 @@ public sealed class LockActivityResultIcon : Node
     private readonly ClipPlayer shine;
     private (EventFace Face, EventLock Lock)? shown;
     private VideoOffer? offer;
+    private bool isOffered, isHeld;
 
     public LockActivityResultIcon()
     {
@@ -36,10 +37,11 @@ public sealed class LockActivityResultIcon : Node
     public void Enter(EventFace face, EventLock locked, bool isPrepare)
     {
         (shown, Active) = ((face, locked), true);
-        bool isOffered = Variant != 0 || PlanMgr.Inst.IsRewardAdTest;
+        isOffered = Variant != 0 || PlanMgr.Inst.IsRewardAdTest;
         icon.Sprite = Sprites.Get(face.Picture);
         desc.Lang(face.TitleKey);
-        (desc.Active, tipButton.Active, VideoMark.Active) = (!isOffered, isOffered, Variant == DirectVideo);
+        ShowOffer();
+        VideoMark.Active = Variant == DirectVideo;
         if (isOffered && !locked.HasShowUnlockEffect)
         {
             locked.MarkHasShowUnlockEffect();
@@ -54,7 +56,34 @@ public sealed class LockActivityResultIcon : Node
     {
         tipButton.KillTweens();
         shine.Rewind();
-        (shown, Active, tipButton.Alpha) = (null, false, 1);
+        (shown, Active, tipButton.Alpha, isHeld) = (null, false, 1, false);
+    }
+
+    /// <summary>
+    /// While the first-run guide speaks of the events, the slot only shows that its event is locked, and what it is: an offer
+    /// lit up beside the guide's "Tap to continue" would be a second call at once, and a tap on it would only answer the guide.
+    /// </summary>
+    public void HoldOffer()
+    {
+        isHeld = true;
+        ShowOffer();
+    }
+
+    /// <summary>The guide has been answered: the offer, if there is one, fades in and shines.</summary>
+    public void ReleaseOffer()
+    {
+        if (!isHeld)
+        {
+            return;
+        }
+
+        isHeld = false;
+        ShowOffer();
+        if (isOffered)
+        {
+            tipButton.Alpha = 0;
+            tipButton.FadeTo(1, FadeSeconds).OnComplete(() => shine.Play());
+        }
     }
 
     public void OnClick(BalloonTipHorizontalAlign align)
@@ -66,6 +95,12 @@ public sealed class LockActivityResultIcon : Node
             TipTarget.Of(icon, widthShare: 1),
             Horizontal: align,
             Style: BalloonStyle.TreasureBoxAllReward));
+    }
+
+    private void ShowOffer()
+    {
+        bool isShown = isOffered && !isHeld;
+        (desc.Active, tipButton.Active) = (!isShown, isShown);
     }
 
     private void PlayShineAnim(bool needFadeAnim)

@@ -55,6 +55,7 @@ public sealed partial class UIBehavioursPage
         corgi.ClickCorgiEvent += ClickCorgi;
         corgi.Speaking += CoverByBubble;
         SaveWarning.Covering += CoverByWarning;
+        CoverByWarning(SaveWarning.Shown);
         WhenClosed(() =>
         {
             corgi.ClickCorgiEvent -= ClickCorgi;

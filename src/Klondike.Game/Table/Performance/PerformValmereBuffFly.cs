@@ -1,6 +1,9 @@
 namespace Klondike.Game.Table.Performance;
 
-/// <summary>A suit flies from the gift box onto its ace, whose move waits for this.</summary>
+/// <summary>
+/// A suit flies from the gift box onto its ace, whose move waits for this. Until it lands, the gift's picture is the ace, so
+/// the card where it lies does not show its face meanwhile.
+/// </summary>
 public sealed class PerformValmereBuffFly : BasePerformance<ValmereBuffFlyCmd>
 {
     public const float OpenSeconds = 2.2f;
@@ -18,7 +21,7 @@ public sealed class PerformValmereBuffFly : BasePerformance<ValmereBuffFlyCmd>
         flight = default;
     }
 
-    protected override void ForwardStart() { }
+    protected override void ForwardStart() => Ace.Lend(true);
 
     protected override void ForwardTick()
     {
@@ -48,7 +51,11 @@ public sealed class PerformValmereBuffFly : BasePerformance<ValmereBuffFlyCmd>
     }
 
     // The icon is the page's own, and must not end up in the effects' pool.
-    protected override void OnForwardDone() => PfxMgr.Inst.RecyclePfx(flight, isDeepRecycle: false);
+    protected override void OnForwardDone()
+    {
+        Ace.Lend(false);
+        PfxMgr.Inst.RecyclePfx(flight, isDeepRecycle: false);
+    }
 
     private void Land()
     {

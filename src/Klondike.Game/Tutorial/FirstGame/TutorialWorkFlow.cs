@@ -34,20 +34,11 @@ public sealed class TutorialWorkFlow : WorkFlow
     private static readonly TutorialTipInfo T7 = Tip(7, Top, new(-70, -1125), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
     private static readonly TutorialTipInfo T8 = Tip(8, Bottom, new(0, 400), new(935, 400), false, new(250, 0), 0, PfxType.None, true);
 
-    private bool hasBuild;
-
     /// <summary>The step of the stage at work, for the record of a skip; the first when none is.</summary>
     public Step GetCurStep() => Steps.ElementAtOrDefault(StageIndex) is { Value: not null } step ? step : StepTutorialGoal;
 
-    public override void Build()
+    protected override void Build()
     {
-        if (hasBuild)
-        {
-            return;
-        }
-
-        hasBuild = true;
-        base.Build();
         Stage(0, Hint(1, T1 with { ArrowPosition = new(-300, 0) }), Hint(2, Still(T1) with { ArrowPosition = new(-150, 0) }), Hint(3, Still(T1)));
         Stage(1, new TutorialUserOperateWork(
             ClubThree, Piles(HolderId.A, HolderId.B, HolderId.C, HolderId.D, HolderId.E, HolderId.F, HolderId.G), T2, ClubsUp));

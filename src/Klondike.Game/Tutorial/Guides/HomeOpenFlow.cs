@@ -2,15 +2,14 @@ namespace Klondike.Game.Tutorial.Guides;
 
 /// <summary>
 /// Offers at most one one-shot prompt of the meta game each time the home opens: a pending recovery first, then the first
-/// guide whose moment has come, then the request for notifications. Every entry makes its guides afresh.
+/// guide whose moment has come, then the request for notifications.
 /// </summary>
 public sealed class HomeOpenFlow : WorkFlow
 {
     public const string Source = "homepage_scr";
 
-    public override void Build()
+    protected override void Build()
     {
-        base.Build();
         AddWork(1, new DataRecoverHomeOpenGuide(), WorkType.Continue);
         Work[] offers =
         [

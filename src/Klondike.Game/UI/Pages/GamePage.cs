@@ -113,6 +113,21 @@ public abstract class GamePage : BasePage
     /// <summary>Runs the action once, when the page starts to close.</summary>
     protected void UntilClosed(Action undoing) => undo += undoing;
 
+    /// <summary>A tip points at what lay under it, so it goes once the list moves from under it, until the page closes.</summary>
+    protected void CloseTipsOnScroll(ScrollView list)
+    {
+        list.Scrolled += CloseTip;
+        UntilClosed(() => list.Scrolled -= CloseTip);
+
+        static void CloseTip()
+        {
+            if (UIMgr.Inst.IsOpen(UIType.BalloonTip))
+            {
+                UIMgr.Inst.ClosePage(UIType.BalloonTip);
+            }
+        }
+    }
+
     /// <summary>Runs the action once, when the page has closed: for what must last through the closing motion.</summary>
     protected void WhenClosed(Action releasing) => release += releasing;
 

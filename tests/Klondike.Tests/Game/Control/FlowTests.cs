@@ -185,9 +185,8 @@ public sealed class FlowTests
 
         protected override int FirstPromptStage => 0;
 
-        public override void Build()
+        protected override void Build()
         {
-            base.Build();
             AddWork(0, new Prompt(this), WorkType.Continue);
         }
     }

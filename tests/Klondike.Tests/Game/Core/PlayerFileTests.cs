@@ -82,6 +82,41 @@ public sealed class PlayerFileTests
         game.ExpectError("[StoreFileV2] Write data exception");
     }
 
+    // A player of many wins whose newer copy, or both, cannot be decoded is told so once, with the name that each damaged
+    // copy is kept under, and goes on from the older copy or afresh.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_damaged_save_is_told_once_with_where_it_was_kept(bool isOlderDamagedToo)
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 160);
+        game.PauseAndResume();
+        long before = PropDataManager.Inst.GetPropCount(PropType.Diamond);
+        PropDataManager.Inst.AddProp(PropType.Diamond, Diamonds);
+        game.Quit();
+        string newer = NewerSave(game);
+        string[] damaged = isOlderDamagedToo ? Saves(game) : [newer];
+        Array.ForEach(damaged, path => File.WriteAllText(path, "\0{\r\n not a save"));
+
+        game.Relaunch();
+
+        var message = game.WaitFor<MessagePage>().View;
+        string told = message.MessageText.Text;
+        Assert.Contains(isOlderDamagedToo ? "starts afresh" : "gone back to the save before it", told);
+        Assert.All(damaged, path => Assert.Contains(Path.GetRelativePath(game.DataFolder, path) + ".damaged1", told));
+        Assert.All(damaged, path => Assert.True(File.Exists(path + ".damaged1")));
+        Assert.Equal(isOlderDamagedToo ? 0 : 160, NormalModeData.Data.WinCount);
+        Assert.True(isOlderDamagedToo || PropDataManager.Inst.GetPropCount(PropType.Diamond) == before);
+        game.Tap(message.YesBtn);
+        game.WaitForClose<MessagePage>();
+        game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<AfterSetupWorkFlow>());
+
+        game.Relaunch();
+        game.Run(2);
+        Assert.False(UIMgr.Inst.IsOpen(UIType.Message));
+        game.ExpectError("[StoreSerializer] Decode error");
+    }
+
     private static string[] Saves(GameSession game) =>
         [Path.Combine(game.DataFolder, "StoreV2/AStoreData"), Path.Combine(game.DataFolder, "StoreV2/BStoreData")];
 

@@ -65,7 +65,7 @@ public sealed class SaveFileTests : IDisposable
     {
         LoadWins();
         SaveWins(1, 2);
-        string text = """{"NormalMode":{"WinCount":"Private""" + new string('x', 200_000) + "\"}}";
+        string text = """{"NormalMode":{"WinCount":"Pri\""" + "\0\r\n\u2028vate" + new string('x', 200_000) + "\"}}";
         string damaged = StoreFile.Scramble(text, Key);
         File.WriteAllText(B, damaged);
 
@@ -74,12 +74,15 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal([Copy(1, 1), Copy(3, 2), damaged], new[] { A, B, B + ".damaged1" }.Select(File.ReadAllText));
         Assert.Contains("v1 decode_fail none", reports);
-        Assert.DoesNotContain("Private", Assert.Single(host.Errors).ToString());
+        Assert.DoesNotContain("vate", Assert.Single(host.Errors).ToString());
 
-        // The size and the start tell what it was, without flooding the log or copying whatever stood in its place.
+        // The size and the start tell what it was, without flooding the log or copying whatever stood in its place, and
+        // with what would break a line or hide in it spelt out, so that each note is one line.
         var notes = host.Notes.FindAll(note => note.StartsWith("[StoreSerializer]", StringComparison.Ordinal));
-        Assert.Contains(notes, note => note.EndsWith($", Length: {text.Length}, Json: {text[..64]}", StringComparison.Ordinal));
+        string start = """{"NormalMode":{"WinCount":"Pri\\\u0000\u000D\u000A\u2028vate""" + new string('x', 25);
+        Assert.Contains(notes, note => note.EndsWith($", Length: {text.Length}, Json: {start}", StringComparison.Ordinal));
         Assert.InRange(notes.Sum(note => note.Length), 1, 2000);
+        Assert.All(notes, note => Assert.DoesNotContain(note, character => char.IsControl(character) || character == '\u2028'));
     }
 
     [Fact]
@@ -160,12 +163,14 @@ public sealed class SaveFileTests : IDisposable
         Array.ForEach([A, B], path => Directory.CreateDirectory(AtomicFile.TemporaryOf(path)));
         reports.Clear();
 
-        Assert.False(store!.Save(Json(3)));
-        Assert.False(store.Save(""));
+        Assert.Equal(SaveFault.Other, store!.Save(Json(3)));
+        Assert.Equal(SaveFault.Other, store.Save(""));
         Array.ForEach([A, B], path => Directory.Delete(AtomicFile.TemporaryOf(path)));
         SaveWins(4);
 
-        Assert.Equal(["v2 write_fail none", "v2 write_fail none", "v2 save_json_empty none", "v2 write_success none"], reports);
+        Assert.Equal(
+            ["v2 write_fail none", "v2 write_fail none", "v2 save_fail Other", "v2 save_json_empty none", "v2 save_fail Other", "v2 write_success none"],
+            reports);
         Assert.Equal((Copy(4, 3), Copy(2, 2)), (File.ReadAllText(A), File.ReadAllText(B)));
     }
 

@@ -18,7 +18,26 @@ public sealed class SaveOnChangeTests
             game.Tap(OpenShop(game, NatureTab).View.CardFaces.Shown.OfType<DeckIapRandomItem>().First().OpenTenBtn)),
     };
 
+    // Each is lost in a game that the last save, a pause, held in play.
+    private static readonly Dictionary<string, Action<GameSession>> Losses = new()
+    {
+        ["a streak reset"] = game => GiveUp(game, GameType.Random),
+        ["an adventure elimination"] = game =>
+        {
+            AdventureDataMgr.Inst.StartRound();
+            GiveUp(game, GameType.Random);
+        },
+        ["a battle lost"] = game =>
+        {
+            EnterAndSave(game, GameType.Battle);
+            game.Pass(TimeSpan.FromSeconds(BattleDefine.DefaultMoveTime + 5));
+            game.WaitFor<BattleFailPage>();
+        },
+    };
+
     public static TheoryData<string> GrantNames => [.. Grants.Keys];
+
+    public static TheoryData<string> LossNames => [.. Losses.Keys];
 
     [Theory]
     [MemberData(nameof(GrantNames))]
@@ -32,6 +51,26 @@ public sealed class SaveOnChangeTests
         Assert.NotEqual(before, granted);
 
         AssertKillKeeps(game, granted);
+    }
+
+    [Theory]
+    [MemberData(nameof(LossNames))]
+    public void A_loss_survives_a_kill_in_the_frame_after_it(string loss)
+    {
+        // The classic experiment keeps a game across a relaunch, which is what a kill would take back to.
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.Statistics.CurrentWinningStreak, save.Battle.IsUnlock, save.Battle.HasShowGuide,
+                save.Battle.BattleAiLevel) = (120, 5, true, true, 2),
+            kit: new { experiments = new { Plan = "0506" }, country = "US" });
+        string before = Standing;
+        Losses[loss](game);
+        game.Step();
+        string lost = Standing;
+        Assert.NotEqual(before, lost);
+
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(lost, Standing);
     }
 
     [Fact]
@@ -102,6 +141,23 @@ public sealed class SaveOnChangeTests
         game.Kill();
         game.Relaunch();
         Assert.Equal(holdings, GameSession.Holdings);
+    }
+
+    // The streak, the adventure's round and the battle's opponent, which a loss sets back.
+    private static string Standing =>
+        $"{StatisticsDataMgr.Inst.CurrentWinningStreak} {AdventureDataMgr.Inst.RoundStage} {BattleDataMgr.Inst.BattleAiLevel}";
+
+    private static void EnterAndSave(GameSession game, GameType type)
+    {
+        game.EnterGame(type);
+        game.PlayNextMove();
+        game.PauseAndResume();
+    }
+
+    private static void GiveUp(GameSession game, GameType type)
+    {
+        EnterAndSave(game, type);
+        ChessMgr.Inst.GameExit();
     }
 
     private static string Table =>

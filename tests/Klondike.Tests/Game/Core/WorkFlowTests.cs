@@ -7,7 +7,7 @@ public sealed class WorkFlowTests : IDisposable
     public void Dispose() => host.Dispose();
 
     // A work is its stage, its name, its type (Continue, Break, None), "-" when it cannot work, "*" when it waits and "2"
-    // when it finishes twice.
+    // when it finishes twice. A work of a flow built a second time writes its build after its name, as "a#2".
     [Theory]
     [InlineData("", "( )")]
     [InlineData("2cC 0aC 1bC", "( a /a b /b c /c )")]
@@ -24,8 +24,9 @@ public sealed class WorkFlowTests : IDisposable
         Assert.False(WorkFlowMgr.Inst.IsWorking<Flow>());
     }
 
+    // Asking for the flow, as its callers do to learn where it stands, leaves the works that it entered at work.
     [Fact]
-    public void A_waiting_flow_keeps_its_place_when_rebuilt_and_ends_once_when_interrupted()
+    public void A_waiting_flow_is_asked_for_as_it_stands_and_ends_once_when_interrupted()
     {
         var flow = Get("1bC* 0aC 1cC");
         flow.Enter();
@@ -36,6 +37,19 @@ public sealed class WorkFlowTests : IDisposable
         flow.NextWork();
 
         Assert.Equal("( a /a b /b ~c )", string.Join(' ', flow.Trace));
+    }
+
+    // Entered again while it waits, the flow ends the run first: the waiting work is left, and the next one passed over.
+    [Fact]
+    public void Entering_a_running_flow_ends_its_run_before_the_next_begins()
+    {
+        var flow = Get("0aC* 0bC");
+        flow.Enter();
+        WorkFlowMgr.Inst.GetWorkFlow<Flow>().Enter();
+
+        Assert.Equal("( a /a ~b ) ( a", string.Join(' ', flow.Trace));
+        flow.NextWork();
+        Assert.Equal("( a /a ~b ) ( a /a b /b )", string.Join(' ', flow.Trace));
     }
 
     // A page that calls back twice, or a callback that arrives after its page was closed another way, is late.
@@ -51,22 +65,25 @@ public sealed class WorkFlowTests : IDisposable
 
     private static Flow Get(string plan)
     {
-        WorkFlowMgr.Create().GetWorkFlow<Flow>().Plan = plan;
-        return WorkFlowMgr.Inst.GetWorkFlow<Flow>();
+        var flow = WorkFlowMgr.Create().GetWorkFlow<Flow>();
+        flow.Plan = plan;
+        return flow;
     }
 
     private sealed class Flow : WorkFlow
     {
+        private int builds;
+
         public string Plan { get; set; } = "";
 
         public List<string> Trace { get; } = [];
 
-        public override void Build()
+        protected override void Build()
         {
-            base.Build();
+            string build = ++builds > 1 ? $"#{builds}" : "";
             foreach (string code in Plan.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
-                AddWork(code[0] - '0', new Step(code, Trace), (WorkType)"NCB".IndexOf(code[2]));
+                AddWork(code[0] - '0', new Step(code, build, Trace), (WorkType)"NCB".IndexOf(code[2]));
             }
         }
 
@@ -75,11 +92,13 @@ public sealed class WorkFlowTests : IDisposable
         protected override void OnEnd() => Trace.Add(")");
     }
 
-    private sealed class Step(string code, List<string> trace) : Work
+    private sealed class Step(string code, string build, List<string> trace) : Work
     {
+        private readonly string name = $"{code[1]}{build}";
+
         public override bool CanWork() => !code.EndsWith('-');
 
-        public override void Enter() => trace.Add($"{code[1]}");
+        public override void Enter() => trace.Add(name);
 
         public override void DoWork()
         {
@@ -94,8 +113,8 @@ public sealed class WorkFlowTests : IDisposable
             }
         }
 
-        public override void Exit() => trace.Add($"/{code[1]}");
+        public override void Exit() => trace.Add($"/{name}");
 
-        public override void Skip() => trace.Add($"~{code[1]}");
+        public override void Skip() => trace.Add($"~{name}");
     }
 }

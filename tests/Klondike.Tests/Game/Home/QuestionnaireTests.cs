@@ -55,12 +55,7 @@ public sealed class QuestionnaireTests
     public void A_free_answer_wraps_and_breaks_with_every_line_whole()
     {
         using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
-        var view = OpenBuiltIn(game, null);
-        for (int question = 0; question < 2; question++)
-        {
-            game.Tap(view.Choices[0]);
-            game.Tap(view.Sure);
-        }
+        var view = OpenFreeAnswer(game);
 
         var field = view.InputField;
         game.Tap(field);
@@ -78,6 +73,30 @@ public sealed class QuestionnaireTests
         }
 
         Assert.Equal($"{Typed}\nThanks", field.Text);
+    }
+
+    // What is recorded of a free answer ends after 200 characters, so the field ends there too, and says how near it is.
+    [Fact]
+    public void A_free_answer_stops_where_its_record_stops_and_shows_its_count()
+    {
+        using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
+        var view = OpenFreeAnswer(game);
+
+        game.Tap(view.InputField);
+        Assert.Equal("0/200", view.AnswerCount.Text);
+        string typed = string.Concat(Enumerable.Range(0, 30).Select(word => $"dog{word:D2}, "));
+        game.Type(typed[..150]);
+        Assert.Equal("150/200", view.AnswerCount.Text);
+        game.Type(typed[150..]);
+        game.Type("!");
+        Assert.Equal((typed[..200], "200/200"), (view.InputField.Text, view.AnswerCount.Text));
+        var (field, count) = (view.InputField.WorldRect, view.AnswerCount.WorldRect);
+        Assert.True(view.AnswerCount.IsShown && field.Contains(count.Min) && field.Contains(count.Max));
+
+        game.Tap(view.Sure);
+        game.WaitForClose<QuestionnairePage>();
+        var sent = game.Kit.Analytics.Named("questionnaire_finish")[^1];
+        Assert.Equal(typed[..200], $"{sent["answer"]}{sent["answer2"]}");
     }
 
     [Fact]
@@ -120,6 +139,19 @@ public sealed class QuestionnaireTests
         game.Run(1);
         game.Tap(game.WaitFor<QuestionnaireStartPage>().View.SureBtn);
         return game.WaitFor<QuestionnairePage>().View;
+    }
+
+    /// <summary>The built-in questionnaire at its last question, which is answered in words.</summary>
+    private static QuestionnaireUI OpenFreeAnswer(GameSession game)
+    {
+        var view = OpenBuiltIn(game, null);
+        for (int question = 0; question < 2; question++)
+        {
+            game.Tap(view.Choices[0]);
+            game.Tap(view.Sure);
+        }
+
+        return view;
     }
 
     private static void Fetch(GameSession game, LoopbackServer server, byte[] body)

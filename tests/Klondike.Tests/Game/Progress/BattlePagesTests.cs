@@ -115,8 +115,12 @@ public sealed class BattlePagesTests
         Assert.Equal(isWon ? 3 : 2, BattleDataMgr.Inst.BattleAiLevel);
     }
 
-    [Fact]
-    public void The_first_battle_waits_for_its_guide_and_later_ones_do_not()
+    // The guide's own button starts the battle; closing it does too, since the battle was asked for. The rival it shows is
+    // the one the match brings.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_first_battle_waits_for_its_guide_and_later_ones_do_not(bool byStartButton)
     {
         using var game = GameSession.Start(save => save.Battle.IsUnlock = true);
         var home = game.WaitFor<BaseHomePage>().View;
@@ -124,10 +128,12 @@ public sealed class BattlePagesTests
         var guide = game.WaitFor<BattleGuidePage>();
         Assert.True(BattleDataMgr.Inst.HasShowGuide);
         Assert.Equal(HomeType.Home, HomeViewMgr.Inst.CurrentType);
+        var rival = Faces(guide.View.Content!.GetAll<PlayerHeadIcon>().Last());
 
-        game.Tap(guide.View.CloseButton);
+        game.Tap(byStartButton ? guide.View.StartButton : guide.View.CloseButton);
         game.Step();
         Assert.True(guide.IsVisible && UIMgr.Inst.IsOpen(UIType.BattleMatch));
+        Assert.Equal(Faces(game.Find<BattleMatchPage>()!.View.FakePlayerIcon), rival);
         game.WaitForClose<BattleGuidePage>();
         game.Settle();
         Assert.Equal(GameType.Battle, GameData.Data.NowGameType);
@@ -137,6 +143,9 @@ public sealed class BattlePagesTests
         game.WaitFor<BattleMatchPage>();
         Assert.Null(game.Find<BattleGuidePage>());
     }
+
+    private static List<string> Faces(PlayerHeadIcon head) =>
+        [.. head.GetAll<Image>().Where(face => face.IsLive && face.Sprite is not null).Select(face => face.Sprite!.Path)];
 
     [Theory]
     [InlineData(true)]

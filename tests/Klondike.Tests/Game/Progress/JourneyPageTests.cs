@@ -109,13 +109,20 @@ public sealed class JourneyPageTests
         Assert.Equal(start, map.Offset, 1f);
     }
 
+    // The tip points at its box, so it stays while the map rests and goes once the map moves from under it.
     [Fact]
-    public void A_locked_box_tells_what_is_inside()
+    public void A_locked_box_tells_what_is_inside_until_the_map_moves()
     {
         using var game = GameSession.Start(At(3));
-        var box = Nodes(OpenMap(game)).OfType<BoxNodeItem>().Single(node => node.Level == 4);
+        var page = OpenMap(game);
+        var box = Nodes(page).OfType<BoxNodeItem>().Single(node => node.Level == 4);
         game.Tap(box.Treasure!);
         Assert.NotNull(game.WaitFor<BalloonTipPage>());
+        game.Run(1);
+        Assert.NotNull(game.Find<BalloonTipPage>());
+
+        game.Wheel(page.View.Map, 2);
+        game.WaitForClose<BalloonTipPage>(seconds: 1);
     }
 
     // The box of the current level stands on its stone, and the level's number stays in sight over the box.

@@ -68,6 +68,23 @@ public sealed class TaskPageTests
         Assert.Equal(paid, Wallet.Total - before);
     }
 
+    // The green word under a reached box reads as a button, so it opens the box as the box does.
+    [Fact]
+    public void The_open_word_under_a_reached_box_opens_it()
+    {
+        using var game = Unlocked();
+        FinishThree();
+        var box = Open(game).CurrentContent!.Boxes[0];
+        game.RunUntil(() => box.Ready.IsShown, seconds: 5);
+        long before = Wallet.Total;
+
+        game.Tap(GameSession.PixelOf(box.Ready));
+        ClaimBox(game);
+        Assert.True(Wallet.Total > before);
+        Assert.Equal(TreasureBoxState.Open, box.Box!.CurrentTreasureBoxState);
+        Assert.False(box.Ready.IsShown);
+    }
+
     // The points rise by the rows' stars and turn to the bar above the list: no task's words are hidden on the way, and
     // they pass under the bar, so the boxes' thresholds and the title stay on top of them, their amounts faded by then.
     [Fact]
@@ -151,6 +168,59 @@ public sealed class TaskPageTests
         game.Tap(isGo ? journeyRow.GoButton : page.View.Close);
         game.WaitForClose<GameFixTaskPage>();
         Assert.Equal([expected], heard);
+    }
+
+    // Each row's words, bar, star, amount and button have room of their own, and the button stays inside its row.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void A_tasks_row_gives_its_button_star_and_amount_room_of_their_own(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true),
+            options: new() { ScreenSize = new(width, height) });
+        var page = Open(game);
+        int buttons = 0;
+        foreach (var tab in new[] { page.View.DailyToggle, page.View.WeeklyToggle })
+        {
+            game.Tap(tab);
+            game.Run(1);
+            foreach (var row in page.CurrentContent!.TaskList.Shown.Where(row => row is { IsShown: true, Task: not null }))
+            {
+                var parts = new Dictionary<string, Rect>
+                {
+                    ["words"] = Written(row.Desc, fromLeft: true),
+                    ["bar"] = row.UnFinished.WorldRect,
+                    ["star"] = row.CollectedIcon.GetAll<Image>().Single().WorldRect,
+                    ["amount"] = Written(row.Experience),
+                };
+                if (row.GoButton.IsShown)
+                {
+                    (parts["button"], buttons) = (row.GoButton.WorldRect, buttons + 1);
+                    var (inside, button) = (row.WorldRect, row.GoButton.WorldRect);
+                    Assert.True(inside.Contains(button.Min) && inside.Contains(button.Max), $"\"{row.Desc.Text}\": the button leaves the row");
+                }
+
+                if (row.InfoButton.IsShown)
+                {
+                    parts["info"] = row.InfoButton.WorldRect;
+                }
+
+                if (row.Finished.IsShown)
+                {
+                    parts["tick"] = row.Finished.WorldRect;
+                }
+
+                var shown = parts.Where(part => row.UnFinished.IsShown || part.Key != "bar").ToList();
+                foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
+                {
+                    Assert.False(one.Value.Overlaps(other.Value), $"\"{row.Desc.Text}\": the {one.Key} and the {other.Key} overlap");
+                }
+            }
+        }
+
+        Assert.True(buttons >= 2);
     }
 
     [Fact]

@@ -20,6 +20,23 @@ public sealed class CollectionPageTests
         Assert.True(GameSession.IsPlayersTurn);
     }
 
+    // While the first-run guide speaks of the events, the next event's slot only shows that it is locked; once the guide has
+    // been answered, the offer comes in, and a tap on it leads to the video that unlocks the event.
+    [Fact]
+    public void The_first_runs_guide_holds_the_unlock_offer_until_it_is_answered()
+    {
+        using var game = GameSession.Start(save => save.General.HasShowRateUs = true);
+        var preview = Win(game).View.Slots.Select(slot => slot.Preview).Single(preview => preview.Active);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.Run(1);
+        Assert.False(preview.UnlockAdBtn.IsShown);
+
+        game.AnswerTutor();
+        game.RunUntil(() => preview.UnlockAdBtn is { IsShown: true, Alpha: 1 }, seconds: 3);
+        game.Tap(preview.UnlockAdBtn);
+        Assert.Contains($"{preview.UnlockCount}", game.WaitFor<EventUnlockTipPage>().View.Desc.Text);
+    }
+
     [Theory]
     [InlineData(49, 0f)]
     [InlineData(50, 0.05f)]

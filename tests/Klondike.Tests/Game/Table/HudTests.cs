@@ -352,7 +352,7 @@ public sealed class HudTests
 
     /// <summary>
     /// The save warning fades the widgets it would half cover for as long as it shows, even while the corgi speaks and falls
-    /// silent meanwhile, and they come back once it has gone.
+    /// silent meanwhile, and they come back once the save has succeeded and the warning has gone.
     /// </summary>
     [Theory]
     [InlineData(1080, 1920)]
@@ -376,14 +376,31 @@ public sealed class HudTests
         AssertClear("once the corgi has spoken");
 
         game.Run(6);
+        AssertClear("while the save still fails");
+        SaveWarning.ShowSafe();
+        game.Run(3.5f);
         Assert.Empty(UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>());
         Assert.All(shown, widget => Assert.Equal(1, widget.Alpha));
     }
 
+    /// <summary>A warning that has stood since the home moves aside at the table and fades the widgets it would half cover.</summary>
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    public void A_save_warning_up_before_the_deal_stands_clear_at_the_table(int width, int height)
+    {
+        using var game = DealWithWidgets(width, height, out var shown, () => SaveWarning.Show());
+        var warning = UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().Single().WorldRect;
+        Assert.All(shown, widget => Assert.True(widget.Alpha == 0 || !warning.Overlaps(widget.WorldRect), $"{widget}"));
+        Assert.Contains(shown, widget => widget.Alpha == 0);
+    }
+
     /// <summary>A deal at the given shape with the treat bar and the festival's widget up; gives the widgets shown.</summary>
-    private static GameSession DealWithWidgets(int width, int height, out List<BehaviourWidget> shown)
+    private static GameSession DealWithWidgets(int width, int height, out List<BehaviourWidget> shown, Action? atHome = null)
     {
         var game = GameSession.Start(save => save.NormalMode.WinCount = 80, options: new() { ScreenSize = new(width, height) });
+        atHome?.Invoke();
         game.EnterGame();
         game.WaitForClose<GamePlayDescPage>();
         Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, default(MonthlyFestivalProgressInfo));
@@ -410,6 +427,58 @@ public sealed class HudTests
 
         var stops = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr")).View.ProgressItem.Buttons;
         Assert.Equal([false, false, true, true], stops.Select(stop => stop.Interactable));
+    }
+
+    // The gift hands out aces that lie on the table, some of them face up: each shows once, in the gift, in flight or where
+    // it lies, never in two places at once.
+    [Fact]
+    public void No_ace_shows_twice_while_the_gift_hands_the_aces_out()
+    {
+        using var game = GameSession.Start(save =>
+        {
+            (save.NormalMode.WinCount, save.NormalMode.TotalPlayed) = (80, 90);
+            (save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (true, true);
+            (save.ValmereBuff.DayTime, save.ValmereBuff.BuffProgress) = (Clock.Now.Date, 20);
+        });
+        game.BeginGame();
+        game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
+        var gift = game.Find<ValmereBuffStartPage>()!.View.Aces;
+        var views = ChessViewMgr.Inst.CardViews;
+        var cards = ChessDataMgr.Inst.CacheCards;
+        var dealtAces = new HashSet<int>();
+        for (float time = 0; game.Find<ValmereBuffStartPage>() is not null || !ChessViewMgr.Inst.IsAtRest; time += Clock.Delta)
+        {
+            game.Step();
+            var table = views.Index().Where(pair => pair.Item.IsFaceUp && IsSeen(pair.Item.Node)).Select(pair => cards[pair.Index]).ToList();
+            if (game.Find<ValmereBuffStartPage>() is not null)
+            {
+                dealtAces.UnionWith(table.Where(card => card.CardValue == CardValue.One).Select(card => card.Index));
+            }
+
+            var seen = table.Select(card => $"{card.CardStyle} {card.CardValue}")
+                .Concat(gift.Where(IsSeen).Select(ace => $"{ace.Name} {CardValue.One}"))
+                .ToList();
+            var twice = seen.CountBy(card => card).Where(card => card.Value > 1).Select(card => card.Key).ToList();
+            Assert.True(twice.Count == 0, $"{string.Join(", ", twice)} shows twice after {time:0.00} s");
+            Assert.True(time < 15, "the gift never finished");
+        }
+
+        Assert.NotEmpty(dealtAces);
+    }
+
+    /// <summary>Drawn: live, not faded out on its way up the tree, and not shrunk away.</summary>
+    private static bool IsSeen(Node node)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+        {
+            if (part.Alpha <= 0.01f)
+            {
+                return false;
+            }
+        }
+
+        var box = node.WorldRect;
+        return node.IsShown && box.Size.X > 1 && box.Size.Y > 1;
     }
 
     private static long Owned(PropType type) => PropDataManager.Inst.GetPropCount(type);

@@ -1,3 +1,5 @@
+using Klondike.Game.Core.Saving;
+
 namespace Klondike.Workbench.Shots.Scenes;
 
 /// <summary>The message box, the tooltip and the background.</summary>
@@ -11,12 +13,17 @@ public sealed class CommonScenes : IScenes
 
     public IEnumerable<Shot> Shots =>
     [
-        new("SaveWarning", _ => Game.Core.Saving.SaveWarning.Show()) { Save = save => save.NormalMode.WinCount = 40 },
+        .. Enum.GetValues<SaveFault>().Select(fault => new Shot(
+            fault switch { SaveFault.Other => "SaveWarning", SaveFault.None => "SaveWarning-Safe", _ => $"SaveWarning-{fault}" },
+            _ => ShowSaveWarning(fault))
+        {
+            Save = save => save.NormalMode.WinCount = 40,
+        }),
         new("SaveWarning-Table", game =>
         {
             game.EnterGame();
             game.Run(2);
-            Game.Core.Saving.SaveWarning.Show();
+            SaveWarning.Show(SaveFault.NoRoom);
         }) { Save = save => save.NormalMode.WinCount = 40 },
         new(UIType.Message, _ => Say("Privacy Policy", "This opens a page in your browser. Would you like to go on?")),
         new(UIType.Message, "Ok", _ => Say("No Video", "No video is ready right now. Please try again in a moment.", true)),
@@ -32,6 +39,16 @@ public sealed class CommonScenes : IScenes
             Bare(game);
         }),
     ];
+
+    // Success shows only where a failure stood.
+    private static void ShowSaveWarning(SaveFault fault)
+    {
+        SaveWarning.Show(fault == SaveFault.None ? SaveFault.Other : fault);
+        if (fault == SaveFault.None)
+        {
+            SaveWarning.ShowSafe();
+        }
+    }
 
     /// <summary>The background alone, as it shows for a moment between the home and a game.</summary>
     private static void Bare(GameSession game)

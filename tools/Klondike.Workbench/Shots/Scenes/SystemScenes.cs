@@ -12,6 +12,9 @@ public sealed class SystemScenes : IScenes
     [
         new(UIType.Splash, game => game.Open<SplashPage>()),
         new(UIType.Loading, game => GameMgr.Inst.StartRoutine(game.Open<LoadingPage>().ShowLogoAnim())) { Seconds = 2.5f },
+        new(UIType.Message, "SaveOlder", _ => TellDamage(isOlderLoaded: true, "StoreV2/BStoreData.damaged1")),
+        new(UIType.Message, "SaveLost", _ =>
+            TellDamage(isOlderLoaded: false, "StoreV2/BStoreData.damaged1", "StoreV2/AStoreData.damaged2")),
         new(UIType.PrivacyPolicy, game => game.Open<PrivacyPolicyPage>()),
         new(UIType.AttGuide, game => game.Open<AttGuidePage>(new AttGuideInfo(null))),
         new(UIType.ExpQuestionnaire, game => game.Open<ExpQuestionnairePage>(new CallbackUiInfo("homepage_scr"))),
@@ -72,6 +75,9 @@ public sealed class SystemScenes : IScenes
         page.View.InputField.Text = "";
         game.Type(typed);
     }
+
+    private static void TellDamage(bool isOlderLoaded, params string[] keptAs) =>
+        UIMgr.Inst.ShowMessage(new Game.Core.Saving.SaveDamage(isOlderLoaded, keptAs).Notice(() => { }));
 
     private static QuestionnairePage Ask(GameSession game, int firstQuestion)
     {
