@@ -97,7 +97,9 @@ public sealed class TreatContestPageTests
         game.SetClock(Monday.Date.AddDays(6).AddHours(20.5).AddSeconds(-30));
         game.Run(1.5f);
         Assert.Equal("03h 30m", page.View.Timer.Node.Get<Label>()!.Text);
-        Assert.Equal("The contest closes in 01h 30m. The top three then win a box!", board.Desc.Layout.Text);
+        Assert.Equal(
+            "The contest closes in 01h 30m. The top three then have until the clock above runs out to claim a box!",
+            board.Desc.Layout.Text);
         game.Pass(TimeSpan.FromHours(2));
         Assert.StartsWith("The contest is over.", board.Desc.Layout.Text);
 
