@@ -1,89 +1,123 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Klondike.Desktop;
 
 /// <summary>
-/// When the connection to an X display breaks, as it does when the server ends or the session is logged out, the X library
-/// calls its handler and then ends the process, wherever the program was. This handler ends the run first, so the player's
-/// progress is saved and the log says why the game ended.
+/// The X library ends the process when its connection to the display breaks, as it does when the server ends or the session
+/// is logged out, and by default it does so too when the server refuses a request, as it does for every request about a
+/// window that another program has destroyed. These handlers end the run in order first, so the player's progress is saved
+/// and the log says why the game ended, on whichever thread the library met the trouble.
 /// </summary>
 /// <remarks>
-/// Only the window calls into the X library, and it does so between frames, so the game's state is whole whenever the
-/// handler runs on the game's thread. Should another thread meet the broken connection first, it asks the game's thread to
-/// end the run and waits a little for that.
+/// Until a run is handed over, and for the window's set-up, the library's handlers, or those that SDL put before them,
+/// act as they did. Once the run has ended, a refused request is the teardown of a window that is gone, and is let be.
 /// </remarks>
 internal sealed unsafe class DisplayLoss : IDisposable
 {
     public const string Reason = "the connection to the display was lost";
 
-    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(3);
+    private const byte BadWindow = 3, BadDrawable = 9;
 
-    // The X library's callback carries no context, so the one watch of the process is kept here.
+    // The X library's callbacks carry no context, so the one watch of the process is kept here.
     private static DisplayLoss? watching;
 
-    private readonly Action<string> endNow, askToEnd;
-    private readonly Func<bool> hasEnded;
-    private readonly int gameThread = Environment.CurrentManagedThreadId;
-    private readonly delegate* unmanaged[Cdecl]<nint, nint> setHandler;
-    private readonly nint earlierHandler;
-    private int isEnding;
+    private readonly delegate* unmanaged[Cdecl]<nint, nint> setLossHandler, setErrorHandler;
+    private readonly nint earlierLossHandler, earlierErrorHandler;
+    private volatile RunEnd? run;
+    private int hasAsked;
 
-    private DisplayLoss(nint setter, Action<string> endNow, Action<string> askToEnd, Func<bool> hasEnded)
+    private DisplayLoss(nint lossSetter, nint errorSetter)
     {
-        (this.endNow, this.askToEnd, this.hasEnded) = (endNow, askToEnd, hasEnded);
-        setHandler = (delegate* unmanaged[Cdecl]<nint, nint>)setter;
+        setLossHandler = (delegate* unmanaged[Cdecl]<nint, nint>)lossSetter;
+        setErrorHandler = (delegate* unmanaged[Cdecl]<nint, nint>)errorSetter;
         watching = this;
-        earlierHandler = setHandler((nint)(delegate* unmanaged[Cdecl]<nint, int>)&OnConnectionLost);
+        earlierLossHandler = setLossHandler((nint)(delegate* unmanaged[Cdecl]<nint, int>)&OnConnectionLost);
+        earlierErrorHandler = setErrorHandler((nint)(delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>)&OnRequestRefused);
     }
 
-    /// <summary>Watches the window's connection, when it is one to an X display. Call it on the game's thread.</summary>
-    /// <param name="endNow">Ends the run at once, saving what the game holds; takes the reason for the log.</param>
-    /// <param name="askToEnd">Has the game's thread end the run at its next frame.</param>
-    /// <param name="hasEnded">Whether the run is over.</param>
-    public static DisplayLoss? Watch(Action<string> endNow, Action<string> askToEnd, Func<bool> hasEnded) =>
+    /// <summary>The run that trouble with the display ends from now on.</summary>
+    public RunEnd? Run
+    {
+        set => run = value;
+    }
+
+    /// <summary>Watches the connection, when it is one to an X display. Call it once the display is open.</summary>
+    public static DisplayLoss? Watch() =>
         SDL_GetCurrentVideoDriver() == "x11" && NativeLibrary.TryLoad("libX11.so.6", out var library)
-            && NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var setter)
-            ? new DisplayLoss(setter, endNow, askToEnd, hasEnded)
+            && NativeLibrary.TryGetExport(library, "XSetIOErrorHandler", out var lossSetter)
+            && NativeLibrary.TryGetExport(library, "XSetErrorHandler", out var errorSetter)
+            ? new DisplayLoss(lossSetter, errorSetter)
             : null;
 
     public void Dispose()
     {
         if (watching == this)
         {
-            setHandler(earlierHandler);
+            setLossHandler(earlierLossHandler);
+            setErrorHandler(earlierErrorHandler);
             watching = null;
         }
     }
 
     // Returning lets the X library end the process, which is all that is left to do once the run has ended.
-    [UnmanagedCallersOnly(CallConvs = [typeof(System.Runtime.CompilerServices.CallConvCdecl)])]
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnConnectionLost(nint display)
     {
-        if (watching is { } watch && Interlocked.Exchange(ref watch.isEnding, 1) == 0)
+        if (watching is not { run: { } run } watch)
         {
-            watch.EndRun();
+            return watching is { } early ? ((delegate* unmanaged[Cdecl]<nint, int>)early.earlierLossHandler)(display) : 0;
+        }
+
+        Guarded(() => run.EndBeforeReturning(Reason));
+        return 0;
+    }
+
+    // The library reads errors on the thread that waits on the connection, in the midst of a call, and holds the connection
+    // meanwhile; so this only asks, and the game's thread ends the run at its next frame.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static int OnRequestRefused(nint display, ErrorEvent* error)
+    {
+        if (watching is not { run: { } run } watch)
+        {
+            return watching is { } early
+                ? ((delegate* unmanaged[Cdecl]<nint, ErrorEvent*, int>)early.earlierErrorHandler)(display, error)
+                : 0;
+        }
+
+        if (!run.HasEnded && Interlocked.Exchange(ref watch.hasAsked, 1) == 0)
+        {
+            string why = error->Code is BadWindow or BadDrawable
+                ? "the window was taken away"
+                : $"the display refused a request (error {error->Code} of request {error->Request}.{error->Minor})";
+            Guarded(() => run.Ask(why));
         }
 
         return 0;
     }
 
-    private void EndRun()
+    private static void Guarded(Action action)
     {
         try
         {
-            if (Environment.CurrentManagedThreadId == gameThread)
-            {
-                endNow(Reason);
-                return;
-            }
-
-            // The game's thread ends the run at its next frame, unless it is held up by the broken connection too.
-            askToEnd(Reason);
-            SpinWait.SpinUntil(hasEnded, LongestWait);
+            action();
         }
         catch (Exception error)
         {
             Console.Error.WriteLine($"Klondike could not end its run in good order: {error}");
         }
+    }
+
+    /// <summary>The X library's account of a refused request.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct ErrorEvent
+    {
+        public readonly int Type;
+        public readonly nint Display;
+        public readonly nuint Resource;
+        public readonly nuint Serial;
+        public readonly byte Code;
+        public readonly byte Request;
+        public readonly byte Minor;
     }
 }

@@ -20,11 +20,15 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Backdrop = new(0x0d, 0x14, 0x12);
 
     private readonly IWindowSurface surface;
+
+    // From the display's opening to its closing, so that the window's own teardown is covered too.
+    private readonly DisplayLoss? displayLoss;
     private bool isLost;
 
     public GameWindow(string title)
     {
         ConnectToDisplay(title);
+        displayLoss = DisplayLoss.Watch();
         var size = OpeningSize();
         surface = OpenGlSurface.TryOpen(title, size, Flags) ?? (IWindowSurface)new CpuSurface(title, size, Flags);
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
@@ -32,6 +36,12 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public string Method => surface is OpenGlSurface ? "with OpenGL" : "on the CPU";
+
+    /// <summary>The run that trouble with the display ends in order, from now on.</summary>
+    public RunEnd? Run
+    {
+        set => displayLoss?.Run = value;
+    }
 
     /// <summary>Tells the window's events from those of a window that a surface tried and gave up.</summary>
     public SDL_WindowID Id => SDL_GetWindowID(Handle);
@@ -129,6 +139,7 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         surface.Dispose();
         SDL_Quit();
+        displayLoss?.Dispose();
     }
 
     private static void ConnectToDisplay(string title)

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Klondike.Desktop;
 
@@ -14,24 +13,19 @@ internal sealed class MainLoop
 
     private readonly App app;
     private readonly GameWindow window;
+    private readonly RunEnd end;
     private readonly WindowEvents events;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
-    private string reason = "the game asked to end";
-    private volatile bool hasEnded;
 
-    public MainLoop(App app, GameWindow window)
+    public MainLoop(App app, GameWindow window, RunEnd end)
     {
-        (this.app, this.window) = (app, window);
-        events = new(app, window, Stop);
+        (this.app, this.window, this.end) = (app, window, end);
+        events = new(app, window, end.Stop);
     }
 
     public void Run()
     {
-        using var terminate = StopOn(PosixSignal.SIGTERM);
-        using var interrupt = StopOn(PosixSignal.SIGINT);
-        using var hangUp = StopOn(PosixSignal.SIGHUP);
-        using var displayLoss = DisplayLoss.Watch(End, why => app.Post(() => Stop(why)), () => hasEnded);
         try
         {
             for (var last = clock.Elapsed; !app.IsExitRequested; AwaitNextFrame())
@@ -43,39 +37,15 @@ internal sealed class MainLoop
         }
         catch (Exception error)
         {
-            reason = $"the window failed: {error.Message}";
+            // Even a failure of the window itself costs the player no progress.
+            end.End($"the window failed: {error.Message}");
             throw;
         }
         finally
         {
-            // Even a failure of the window itself costs the player no progress.
-            End(reason);
+            end.End();
         }
     }
-
-    /// <summary>Ends the run at the end of this frame.</summary>
-    private void Stop(string why)
-    {
-        reason = why;
-        app.Exit();
-    }
-
-    /// <summary>Ends the run now, saving what the game holds. Only the first end counts.</summary>
-    private void End(string why)
-    {
-        if (!hasEnded)
-        {
-            Log.Note($"Ending, because {why}.");
-            app.Quit();
-            hasEnded = true;
-        }
-    }
-
-    private PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
-    {
-        context.Cancel = true;
-        app.Post(() => Stop($"the system sent {signal}"));
-    });
 
     private void RunFrame(float seconds)
     {

@@ -8,12 +8,26 @@ internal static class Program
 {
     private static int Main()
     {
+        // First of all, so that a signal in any part of the start ends it in order.
+        using var signals = EndSignals.Catch();
         try
         {
             using var data = DataFolder.Claim();
             using var log = new LogFile(data.Path);
+
+            // Nothing has been read yet, so there is nothing to save.
+            if (signals.Early is { } early)
+            {
+                log.Write(new(LogLevel.Note, $"Ending, because {early}, before the game had started."));
+                return 0;
+            }
+
             using var window = new GameWindow("Klondike");
             using var app = new App(new(TimeProvider.System, Random.Shared.Next(), data.Path) { LogSink = log.Write });
+            Launcher? launcher = null;
+            var end = new RunEnd(app, canEnd: () => launcher?.CanEndNow ?? true);
+            window.Run = end;
+            signals.HandTo(end.Ask);
             using var sound = new SoundDevice(app);
             Log.Note($"Started; drawing {window.Method}.");
             if (data.Note is { } note)
@@ -22,8 +36,8 @@ internal static class Program
             }
             Launcher.BeginWarmUp(typeof(DesktopKit).Assembly);
             window.SetIcon(Sprites.Get("App/icon"));
-            Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL_OpenURL(url))));
-            new MainLoop(app, window).Run();
+            launcher = Launcher.Start(new DesktopKit(KitHost.FromSystem(url => SDL_OpenURL(url))));
+            new MainLoop(app, window, end).Run();
             return 0;
         }
         catch (StartException error)

@@ -92,7 +92,7 @@ internal sealed class Push(DesktopKit kit)
         List<NotificationText> texts = [.. due.ContentMap.Values.OfType<NotificationText>()];
         if (late <= FreshMilliseconds && kit.State.IsPushEnabled && IsPermitted && texts.Count > 0)
         {
-            kit.Overlay.Show(new Toast(Rng.Pick(texts)));
+            kit.Overlay.Show(new Toast(Rng.Pick(texts), kit.Overlay.BannerTop));
         }
     }
 }

@@ -28,6 +28,9 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
     /// <summary>The launch reads the art and compiles the code ahead, as it does in the window.</summary>
     public bool WarmsUp { get; init; }
 
+    /// <summary>The game's start in the latest launch.</summary>
+    public Launcher? Launcher { get; private set; }
+
     /// <summary>A game that has just finished its set-up.</summary>
     /// <param name="save">Changes a new player's save before the launch.</param>
     /// <param name="kit">The content of kit.json; see <see cref="WriteKit"/>.</param>
@@ -182,7 +185,7 @@ public sealed partial class GameSession(HeadlessOptions? options = null) : Headl
                 Launcher.BeginWarmUp(typeof(DesktopKit).Assembly, typeof(GameSession).Assembly);
             }
 
-            Launcher.Start(new DesktopKit());
+            Launcher = Launcher.Start(new DesktopKit());
         }
     }
 

@@ -11,7 +11,15 @@ public sealed class Launcher : Node
 {
     private const double SecondsBeforeSplash = 1.6;
 
+    private bool isHalted;
+
     private Launcher() : base(nameof(Launcher)) { }
+
+    /// <summary>
+    /// Whether the run can end now without losing what the start has read or changed: before the save is read there is
+    /// nothing to keep, once the start has finished the closing save keeps it, and a start that halted keeps nothing.
+    /// </summary>
+    public bool CanEndNow => isHalted || PerRun.Find<StoreRoot>() is null || GameMgr.InstOrNull is { HasInit: true };
 
     /// <summary>Starts the game in the current run.</summary>
     public static Launcher Start(INativeBridge bridge)
@@ -81,6 +89,7 @@ public sealed class Launcher : Node
         ConfigMgr.Inst.LoadRemoteConfig();
         if (!ConfigMgr.Inst.InitSuccess || !ConfigChecksums.Verify())
         {
+            isHalted = true;
             TellOfMissingContent();
             yield break;
         }

@@ -10,6 +10,9 @@ public sealed class Overlay
     /// <summary>The topmost screen of that kind, if one is shown.</summary>
     public T? Find<T>() where T : Node => canvas?.Children.OfType<T>().LastOrDefault();
 
+    /// <summary>How far a banner shown at the foot of the screen reaches up; 0 without one.</summary>
+    internal float BannerTop => Find<BannerStrip>() is { Active: true, AnchorMax.Y: 0 } banner ? banner.OffsetMax.Y : 0;
+
     internal T Show<T>(T screen) where T : Node
     {
         if (canvas is null)

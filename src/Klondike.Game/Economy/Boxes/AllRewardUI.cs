@@ -1,22 +1,23 @@
 namespace Klondike.Game.Economy.Boxes;
 
-/// <summary>A box under one or two rows of rewards. A tap anywhere claims them.</summary>
+/// <summary>A box under one or two rows of rewards. A tap anywhere claims them, and a button says so.</summary>
 public abstract class AllRewardUI : BaseUI
 {
     public const int MaxRewards = 6;
 
     private const int FirstRow = 4;
-    private const float SlotWidth = 245, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240;
+    private const float SlotWidth = 245, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240, ClaimWidth = 520;
 
     protected AllRewardUI(Node box) : base(isDark: true) => Content = Look.FullScreen(
         box,
         TitleBg = Look.Ribbon(Look.Title("TreasureBox2Title")).At(0, 770),
-        Continue = Look.Text("TapClaimBtn", Styles.Outlined with { Size = 56 }).At(0, -760),
+        Continue = Look.Button("TapClaimBtn", Tone.Green, ClaimWidth).At(0, -800),
         ContinueButton = new Button().Fill());
 
     public Node TitleBg { get; }
 
-    public LangText Continue { get; }
+    /// <summary>Only a face: the tap goes to <see cref="ContinueButton"/>, which lies over the whole page.</summary>
+    public ToneButton Continue { get; }
 
     public Button ContinueButton { get; }
 

@@ -16,8 +16,10 @@ public sealed class DailyBoxAllRewardPage : AllRewardPage<DailyBoxAllRewardUI, D
         Box.SetAnimation(GiftBoxSkeleton.Opening);
         Box.Advance(0);
         (View.Light.Scale, View.Light.Alpha) = (new(WaitingLight), WaitingLight);
+        View.Opening.Alpha = 1;
         View.After(GiftBoxSkeleton.BurstSeconds, () =>
         {
+            View.Opening.FadeTo(0, LightSeconds);
             AudioMgr.Inst.PlaySound(SoundIndex.DailyBoxOpen);
             View.BoxEff.Play();
             View.Light.ScaleTo(1, LightSeconds);

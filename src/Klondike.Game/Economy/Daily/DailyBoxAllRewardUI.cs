@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy.Daily;
 /// <summary>The gift box that was tapped, in the light, under the rewards that burst out of it.</summary>
 public sealed class DailyBoxAllRewardUI : AllRewardUI
 {
-    private const float BoxScale = 1.25f;
+    private const float BoxScale = 1.25f, OpeningY = -380;
 
     public DailyBoxAllRewardUI() : this(new Node().At(0, -380)) { }
 
@@ -14,8 +14,11 @@ public sealed class DailyBoxAllRewardUI : AllRewardUI
         BoxEff = new ParticleSystem(stars).With(new ParticleSystem(confetti)).At(0, 160);
         Light = new Node().At(0, 60).With(Look.Rays(900, Color.Hex(0xffc94a, 0.42f)), Look.Glow(700, Color.Hex(0xffa92b, 0.6f)));
         BoxSkeleton = new GiftBoxSkeleton().Scaled(BoxScale);
-        dailyBox.With(Light, BoxSkeleton, BoxEff, BoxPos = new Node().At(0, 170));
+        dailyBox.With(Light, BoxSkeleton, BoxEff, BoxPos = new Node().At(0, 170), Opening.At(0, OpeningY));
     }
+
+    /// <summary>Tells, while the box trembles, that it opens by itself.</summary>
+    public LangText Opening { get; } = Look.Text("DailyBoxOpening", Styles.Outlined with { Size = 56 });
 
     /// <summary>The mouth of the box, where the rewards come out.</summary>
     public Node BoxPos { get; }

@@ -3,8 +3,10 @@ namespace Klondike.Game.Table.Win;
 /// <summary>The mascot's two ways of celebrating a win.</summary>
 public sealed class MascotEffects : AssetCatalogue
 {
-    private const float Ground = -200;
-    private const float CorgiScale = 1.6f;
+    // Low and small enough that the highest leap keeps the ears under the foundations' kings on a screen of the usual
+    // height, and the paws over the remark under it.
+    private const float Ground = -430;
+    private const float CorgiScale = 1.25f;
     private const float LeaveSeconds = 0.15f;
 
     public MascotEffects()
@@ -26,7 +28,7 @@ public sealed class MascotEffects : AssetCatalogue
         var disc = corgi.Add(new Image("Table/frisbee"));
         clip.Scale(corgi, (0, CorgiScale))
             .X(corgi, (0, -760), (0.9f, 0, Ease.OutQuad))
-            .Y(corgi, (0, Ground - 100), (caught, Ground + 330, Ease.OutQuad), (0.9f, Ground, Ease.InQuad))
+            .Y(corgi, (0, Ground - 100), (caught, Ground + 280, Ease.OutQuad), (0.9f, Ground, Ease.InQuad))
             .Rotate(corgi, (0, -24), (caught, -8), (0.9f, 0))
             .X(disc, (0, 900), (caught, 30, Ease.Linear), (0.9f, 8))
             .Y(disc, (0, 620), (caught, 190, Ease.OutSine), (0.9f, 130), (1.1f, 115), (1.35f, 215, Ease.OutQuad),

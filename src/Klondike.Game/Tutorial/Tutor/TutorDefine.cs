@@ -92,8 +92,8 @@ public static class TutorDefine
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
             [TutorType.PlayerInfoGuide] = new(
-                Explain("ProfileGuideText1", 0.53f, "profile_statistic", "PlayerInfoMarkLight1"),
-                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2")),
+                Explain("ProfileGuideText1", 0.27f, "profile_statistic", "PlayerInfoMarkLight1"),
+                Explain("ProfileGuideText2", 0.68f, "profile_statistic", "PlayerInfoMarkLight2")),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
                 .With<TutorDialogConfig>(dialog => dialog with { ClearOf = ActivityResultTitle })),

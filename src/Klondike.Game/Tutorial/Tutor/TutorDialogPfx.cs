@@ -17,7 +17,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
-    private readonly LangText continueText = Look.Text("TapcontinueBtn", Styles.Small with { Color = Colors.Accent });
+    private readonly LangText continueText = Look.Text("TapcontinueBtn", Styles.Small with { Color = Colors.Brown });
     private readonly Node blocker = new() { RaycastTarget = true };
     private readonly Box fullDark = new(Shade), fade = new(Shade, Shade.WithAlpha(0));
     private readonly Node shade = new Node().Pivoted(Anchor.Bottom);

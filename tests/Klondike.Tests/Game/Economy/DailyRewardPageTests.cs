@@ -51,7 +51,7 @@ public sealed class DailyRewardPageTests : IDisposable
     }
 
     [Fact]
-    public void The_gift_box_bursts_after_a_second_and_a_half_in_the_colour_of_the_box_that_was_tapped()
+    public void The_gift_box_says_it_is_opening_and_bursts_after_a_second_and_a_half_in_the_colour_of_the_box_that_was_tapped()
     {
         game.Relaunch(TimeSpan.FromDays(1));
         var view = game.WaitFor<DailyRewardPage>().View;
@@ -62,10 +62,12 @@ public sealed class DailyRewardPageTests : IDisposable
 
         game.Run(GiftBoxSkeleton.BurstSeconds - 0.2f);
         Assert.Empty(reveal.View.GetAll<TreasureBoxRewardPfx>().Concat(PfxRewards()));
+        Assert.Equal((1, 0), (reveal.View.Opening.Alpha, reveal.View.Continue.Alpha));
         game.Run(0.3f);
         Assert.NotEmpty(PfxRewards());
 
         game.RunUntil(() => reveal.View.ContinueButton.Active);
+        Assert.Equal((0, 1), (reveal.View.Opening.Alpha, reveal.View.Continue.Alpha));
         game.Tap(reveal.View.ContinueButton);
         game.WaitForClose<DailyBoxAllRewardPage>();
         game.Step();

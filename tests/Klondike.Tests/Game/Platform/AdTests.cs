@@ -1,4 +1,5 @@
 using Klondike.LocalKit;
+using Klondike.LocalKit.Screens;
 using static Klondike.Game.Platform.Ads.AdShowType;
 
 namespace Klondike.Tests.Game.Platform;
@@ -114,6 +115,23 @@ public sealed class AdTests
         // The bar may stand right on the banner's top edge.
         var bar = game.WaitFor<UIBehavioursPage>().View.PropBar.WorldRect;
         Assert.True(banner.Max.Y <= bar.Min.Y + 0.001f, $"the banner {banner} reaches into the prop bar {bar}");
+    }
+
+    [Fact]
+    public void A_notification_in_play_hides_neither_the_header_nor_the_prop_bar_nor_the_banner()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.TotalPlayed = 4, new { banner = "fill" });
+        game.EnterGame();
+        game.Run(1);
+        OrvaneKit.PushModule.AddSingleLocalPush(PushMgr.GetNotifyData()[0] with { AlarmTime = Clock.UnixMilliseconds });
+        game.RunUntil(() => game.Kit.Overlay.Find<Toast>() is not null);
+        game.Run(1);
+
+        var toast = game.Kit.Overlay.Find<Toast>()!.WorldRect;
+        var view = game.Find<UIBehavioursPage>()!.View;
+        Assert.All(
+            [view.BackButton.WorldRect, view.Counters.WorldRect, view.PropBar.WorldRect, game.Kit.Ads.BannerRect!.Value],
+            covered => Assert.False(toast.Overlaps(covered), $"the notification {toast} lies over {covered}"));
     }
 
     [Theory]
