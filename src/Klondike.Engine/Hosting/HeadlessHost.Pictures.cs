@@ -21,6 +21,9 @@ public partial class HeadlessHost
     /// <summary>Whether a frame draws only what changed since the one before, over it, as the window does.</summary>
     public bool DrawsChangesOnly { get; set; }
 
+    /// <summary>The boxes of pixels that the last frame drawn only where it changed drew; none when it drew nothing.</summary>
+    public IReadOnlyList<SKRectI> LastChanges { get; private set; } = [];
+
     /// <summary>Draws one frame. The bitmap is the host's own and is drawn over by the next.</summary>
     public SKBitmap Draw(int width = DefaultPictureWidth)
     {
@@ -35,7 +38,7 @@ public partial class HeadlessHost
         pictureCanvas ??= new(picture);
         if (DrawsChangesOnly)
         {
-            Renderer.DrawChanges(pictureCanvas, viewport, isKept);
+            LastChanges = Renderer.DrawChanges(pictureCanvas, viewport, isKept);
         }
         else
         {

@@ -19,9 +19,17 @@ internal static partial class ProcessUse
     }
 
     /// <summary>The memory of the process that lies in RAM, in megabytes.</summary>
-    public static double ResidentMegabytes(int pid)
+    public static double ResidentMegabytes(int pid) => StatusMegabytes(pid, "VmRSS:");
+
+    /// <summary>Of the resident memory, what the process allocated and what it mapped from files (its code and
+    /// libraries), and what it shares.</summary>
+    public static string Parts(int pid) =>
+        $"{StatusMegabytes(pid, "RssAnon:"):0} MB allocated, {StatusMegabytes(pid, "RssFile:"):0} MB of files, " +
+        $"{StatusMegabytes(pid, "RssShmem:"):0} MB shared";
+
+    private static double StatusMegabytes(int pid, string field)
     {
-        string line = File.ReadLines($"/proc/{pid}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        string line = File.ReadLines($"/proc/{pid}/status").First(line => line.StartsWith(field, StringComparison.Ordinal));
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
     }
 
