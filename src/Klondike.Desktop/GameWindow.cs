@@ -27,6 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title)
     {
+        NativeHeap.LimitArenas();
         ConnectToDisplay(title);
         displayLoss = DisplayLoss.Watch();
         var size = OpeningSize();

@@ -15,6 +15,7 @@ internal sealed class MainLoop
     private readonly GameWindow window;
     private readonly RunEnd end;
     private readonly WindowEvents events;
+    private readonly NativeHeap heap;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
 
@@ -22,6 +23,7 @@ internal sealed class MainLoop
     {
         (this.app, this.window, this.end) = (app, window, end);
         events = new(app, window, end.Stop);
+        heap = new(app);
     }
 
     public void Run()
@@ -56,6 +58,8 @@ internal sealed class MainLoop
         {
             window.Draw();
         }
+
+        heap.AfterFrame();
     }
 
     private unsafe void AwaitNextFrame()

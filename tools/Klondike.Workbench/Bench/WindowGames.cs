@@ -25,6 +25,7 @@ internal static class WindowGames
                 Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - start - wall.Elapsed.TotalSeconds)));
             game.Run(WelcomeSeconds);
             welcome = Resident();
+            Console.Error.WriteLine($"At the welcome: {Held()}.");
         }
 
         using (var game = InWindow(new GameSession { WarmsUp = true }, window))
@@ -32,8 +33,7 @@ internal static class WindowGames
             new Bot(game, new Random(1)) { Diary = TextWriter.Null }.Play(Games);
             double games = Resident();
             Console.Error.WriteLine(
-                $"In the window {window.Method}: {welcome:0} MB at the welcome, {games:0} MB after {Games} games, of which " +
-                $"{GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB the heap.");
+                $"In the window {window.Method}: {welcome:0} MB at the welcome, {games:0} MB after {Games} games: {Held()}.");
             return
             [
                 new("rss_mb_welcome", welcome),
@@ -45,6 +45,7 @@ internal static class WindowGames
 
     private static GameSession InWindow(GameSession game, GameWindow window)
     {
+        NativeHeap? heap = null;
         game.FrameEnded += () =>
         {
             SDL.SDL3.SDL_PumpEvents();
@@ -52,9 +53,19 @@ internal static class WindowGames
             {
                 window.Draw();
             }
+
+            (heap ??= new(game.App)).AfterFrame();
         };
         game.Relaunch();
         return game;
+    }
+
+    /// <summary>What the resident memory holds: the collector's heap, what it keeps committed, and the rest.</summary>
+    private static string Held()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        return $"{ProcessUse.Parts(Environment.ProcessId)}; the heap {heap.HeapSizeBytes >> 20} MB, " +
+            $"{heap.FragmentedBytes >> 20} MB of it free, {heap.TotalCommittedBytes >> 20} MB committed";
     }
 
     private static double Resident() => ProcessUse.ResidentMegabytes(Environment.ProcessId);
