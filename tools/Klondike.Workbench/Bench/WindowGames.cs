@@ -60,12 +60,15 @@ internal static class WindowGames
         return game;
     }
 
-    /// <summary>What the resident memory holds: the collector's heap, what it keeps committed, and the rest.</summary>
+    /// <summary>What the resident memory holds: the collector's heap, what it keeps committed, and the drawing
+    /// library's own caches.</summary>
     private static string Held()
     {
         var heap = GC.GetGCMemoryInfo();
         return $"{ProcessUse.Parts(Environment.ProcessId)}; the heap {heap.HeapSizeBytes >> 20} MB, " +
-            $"{heap.FragmentedBytes >> 20} MB of it free, {heap.TotalCommittedBytes >> 20} MB committed";
+            $"{heap.FragmentedBytes >> 20} MB of it free, {heap.TotalCommittedBytes >> 20} MB committed; the drawing library's " +
+            $"caches {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB, its glyphs' " +
+            $"{SkiaSharp.SKGraphics.GetFontCacheUsed() >> 20} MB";
     }
 
     private static double Resident() => ProcessUse.ResidentMegabytes(Environment.ProcessId);
