@@ -11,7 +11,7 @@ internal static unsafe class StartRefusal
     /// <summary>Returns once the player has closed the window, or at once where none can be shown.</summary>
     public static void Tell(StartException refusal)
     {
-        Console.Error.WriteLine(refusal.Message);
+        Terminal.Say(refusal.Message);
         if (refusal.HasDisplay)
         {
             GameWindow.PreferDriver();
