@@ -116,8 +116,12 @@ public sealed class FolderClaimTests : IDisposable
             _ => lease => anotherSpace(lease) with { RenewedOnBoot = lease.RenewedOnBoot - 60_000 },
         };
         File.WriteAllBytes(Owner, Forged(forge));
+        // The holder renews on a thread of its own, so that a busy pool of the tests' tasks cannot hold its renewals up past
+        // the watch, and the start begins only once it renews.
+        bool isRenewing = holder.EndsWith("renewing", StringComparison.Ordinal);
         using var renewing = new CancellationTokenSource();
-        var renewals = holder.EndsWith("renewing", StringComparison.Ordinal) ? Task.Run(async () =>
+        using var firstRenewal = new ManualResetEventSlim(!isRenewing);
+        var renewals = new Thread(() =>
         {
             for (int renewal = 1; !renewing.IsCancellationRequested; renewal++)
             {
@@ -127,20 +131,29 @@ public sealed class FolderClaimTests : IDisposable
                     file.Write(Forged(lease => forge(lease) with { RenewedAt = forge(lease).RenewedAt + renewal }));
                 }
 
-                await Task.Delay(100);
+                firstRenewal.Set();
+                renewing.Token.WaitHandle.WaitOne(100);
             }
-        }) : Task.CompletedTask;
+        })
+        { IsBackground = true };
+        if (isRenewing)
+        {
+            renewals.Start();
+        }
+
+        firstRenewal.Wait(TimeSpan.FromSeconds(30));
+        var timing = isRenewing ? Quick with { Watch = TimeSpan.FromSeconds(5) } : Quick;
 
         try
         {
             if (isTaken)
             {
-                using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick);
-                Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick));
+                using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false, timing);
+                Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, timing));
             }
             else
             {
-                var refused = Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick));
+                var refused = Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, timing));
                 Assert.Contains(told, refused.Message, StringComparison.Ordinal);
                 Assert.Contains("close that one first", refused.Message, StringComparison.Ordinal);
             }
@@ -148,6 +161,10 @@ public sealed class FolderClaimTests : IDisposable
         finally
         {
             renewing.Cancel();
+            if (isRenewing)
+            {
+                renewals.Join();
+            }
         }
     }
 

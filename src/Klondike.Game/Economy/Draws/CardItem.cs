@@ -31,6 +31,8 @@ public sealed class CardItem : Node
     private readonly Image card = new Image().Sized(CardFace.Size.X * CardScale, CardFace.Size.Y * CardScale);
     // On the top edge between the corners, clear of the rank and the suit.
     private readonly Badge newBadge = Look.Tag("DrawNewTag").Floating().From(Anchor.Top, 0, 22);
+    // Says why a duplicate turns dim and pays diamonds: the player has the card already.
+    private readonly Badge ownedTag = Look.Tag("DrawOwnedTag", Tone.Blue);
     private readonly Node diamondItem, diamond;
     private readonly LangText diamondCount = new(Styles.On(Color.Hex(0x123c7a), 46));
     private readonly Node effectParent = new();
@@ -42,7 +44,7 @@ public sealed class CardItem : Node
     public CardItem()
     {
         diamond = Look.Icon(Icons.Diamond, 92);
-        diamondItem = Look.Row(0, diamond, diamondCount).At(0, -70);
+        diamondItem = Look.Column(4, ownedTag, Look.Row(0, diamond, diamondCount)).At(0, -50);
         var dim = new Box(Color.Hex(0x10213a, 0.45f), 14).Fill().Hidden();
         animation = new(new Clip("DiamondReveal", 0.45f)
             .Show(dim, (0, true))
@@ -56,6 +58,8 @@ public sealed class CardItem : Node
     public CardItemInfo Info => info;
 
     public bool IsNewBadgeShown => newBadge.Active && newBadge.Alpha > 0;
+
+    public bool IsOwnedTagShown => ownedTag.IsShown;
 
     /// <summary>Its place at rest, which the fly-in starts from and comes back to.</summary>
     public void Rest(Vector2 anchored) => AnchoredPosition = home = anchored;

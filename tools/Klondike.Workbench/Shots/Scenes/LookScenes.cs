@@ -6,11 +6,13 @@ public sealed class LookScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new("Look-Dialog", _ => Show(new Box(BaseUI.Dim).Fill(), RewardDialog())),
-        new("Look-Controls", _ => Show(Controls())),
+        // A sheet of its own, rather than a panel over the home that runs past its counters and its tab bar.
+        new("Look-Controls", _ => Show(Look.Wallpaper(Colors.Sand, Colors.DarkSand), Controls())),
         new("Look-Displays", _ => Show(
-            Look.Wallpaper(Colors.Felt, Colors.DarkFelt), Look.Header(Captioned(Look.Title(), "Header"), Look.BackButton()), Displays())),
+            Look.Wallpaper(Colors.Felt, Colors.DarkFelt), Look.Header(Captioned(Look.Title(), "Leaderboard"), Look.BackButton()), Displays())),
         new("Look-Icons", _ => Show(Look.Wallpaper(Colors.Paper, Colors.DarkPaper), Pictures())),
-        new("Look-DigItems", _ => Show(Look.Wallpaper(Colors.Sand, Colors.DarkSand), DigItems())),
+        new("Look-DigItems", _ => Show(
+            Look.Wallpaper(Colors.Sand, Colors.DarkSand), Look.Ribbon(Look.Title("TalviGardenTitle")).Dock(Anchor.Top, 0, -60), DigItems())),
     ];
 
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
@@ -48,20 +50,20 @@ public sealed class LookScenes : IScenes
             Look.Radio(), Look.Radio().Set(on => on.IsOn = true)),
         Look.Input().Set(input => input.Text = "Maple"),
         Look.Divider(),
-        Captioned(Look.Heading(), "A heading"),
-        new HyperlinkText(Styles.Body) { Text = "Body text, with <a href=terms>a link</a> in it." },
-        Captioned(Look.Small(), "A small remark"),
+        Captioned(Look.Heading(), "Today's Tasks"),
+        new HyperlinkText(Styles.Body) { Text = "Win three games to open the box. <a href=terms>How it works</a>" },
+        Captioned(Look.Small(), "New tasks every morning"),
         Look.LinkButton("NoBtn"));
 
     private static Node Displays() => Look.Column(
         44,
         Look.Plain("You Win!", Styles.Hero),
-        Look.Ribbon(Captioned(Look.Title(), "Ribbon")),
+        Look.Ribbon(Captioned(Look.Title(), "Your Reward")),
         Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Clock), "2d 14h")),
         Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right)),
         Look.Row(40, Captioned(Look.Tag(""), "New"), Captioned(Look.Tag("", Tone.Green), "Free"),
             Look.Plain("1,250", Styles.Outlined)),
-        Look.Plain("Light text, for the felt", Styles.Light),
+        Look.Plain("Every win counts for the race", Styles.Light),
         Look.Panel(Look.DialogWidth, 620).With(Look.Column(
             20,
             Ranked(Icons.MedalGold, "Harriet", isOwn: false),
