@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Klondike.Game.Core.Saving;
 
 namespace Klondike.Tests.Engine;
 
@@ -189,7 +190,7 @@ public sealed class FolderClaimTests : IDisposable
         File.WriteAllBytes(taken, Forged(lease => lease with { Machine = "other", Host = "garden" }));
         File.Move(taken, Owner, overwrite: true);
 
-        var refused = Assert.Throws<IOException>(() => AtomicFile.Write(Path.Combine(folder, "StoreV2", "AStoreData"), "lost"));
+        var refused = Assert.Throws<FolderTakenException>(() => AtomicFile.Write(Path.Combine(folder, "StoreV2", "AStoreData"), "lost"));
         Assert.Contains("Another instance now holds", refused.Message, StringComparison.Ordinal);
         Assert.Equal("written", File.ReadAllText(Path.Combine(folder, "StoreV2", "AStoreData")));
     }
@@ -268,6 +269,24 @@ public sealed class FolderClaimTests : IDisposable
 
         Assert.True(File.Exists(Path.Combine(folder, "StoreV2", "AStoreData")) || File.Exists(Path.Combine(folder, "StoreV2", "BStoreData")));
         Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock));
+    }
+
+    // The player of a game whose folder another instance has taken over is told that, and not that something unnamed failed.
+    [Fact]
+    public void A_game_whose_folder_another_instance_took_says_so()
+    {
+        using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false);
+        using var game = GameSession.Start(options: new() { DataFolder = folder });
+        string taken = Owner + ".elsewhere";
+        File.WriteAllBytes(taken, Forged(lease => lease with { Machine = "other", Host = "garden" }));
+        File.Move(taken, Owner, overwrite: true);
+
+        PropDataManager.Inst.AddProp(PropType.Diamond, 200);
+        game.Run(2);
+
+        game.ExpectError("Another instance now holds");
+        var warning = UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().Single();
+        Assert.Equal(LocaleMgr.Translate("SaveHeldElsewhereText"), warning.GetAll<LangText>().Single().Text);
     }
 
     private static byte[] Forged(Func<Lease, Lease> change) => change(Lease.OfThisProcess(TimeProvider.System)).ToBytes();
