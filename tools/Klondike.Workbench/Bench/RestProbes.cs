@@ -33,31 +33,29 @@ internal static partial class RestProbes
             using var game = start();
             (game.DrawsFrames, game.DrawsChangesOnly) = (true, true);
             game.Run(SettleSeconds);
-            var (changes, changed, bytes, same) = Rest(game, drawsChangesOnly: true);
-            var (whole, drawn, _, _) = Rest(game, drawsChangesOnly: false);
+            var (changes, changed, bytes) = Rest(game, drawsChangesOnly: true);
+            var (whole, drawn, _) = Rest(game, drawsChangesOnly: false);
+            var (painted, same) = Repeats(game);
             Console.Error.WriteLine(
-                $"{name}: {changed} frames drawn by changes in {changes:0.0} ms, {same} of them the same pixels as the frame " +
-                $"before, {drawn} whole in {whole:0.0} ms; " +
+                $"{name}: {changed} frames drawn by changes in {changes:0.0} ms, {drawn} whole in {whole:0.0} ms; " +
+                $"then {painted} that drew, {same} of them the same pixels as the frame before; " +
                 $"{string.Join(", ", UIMgr.Inst.OpenPages.Select(page => page.UIType))}");
             double share = 100 / (RestSeconds * 1000);
             yield return new($"rest_core_{name}", changes * share);
             yield return new($"rest_core_{name}_whole", whole * share);
             yield return new($"rest_core_{name}_ratio", changes / whole);
             yield return new($"rest_bytes_{name}", bytes);
-            yield return new($"rest_frames_{name}", changed);
+            yield return new($"rest_frames_{name}", painted);
             yield return new($"rest_same_frames_{name}", same);
         }
     }
 
     /// <summary>
-    /// Milliseconds of the thread's own time that drawing took, the frames drawn, the bytes that the game's frames and
-    /// their drawing allocated, and the frames drawn that left every pixel as the frame before had it. Drawing only what
-    /// changed, a frame that found nothing changed is not counted as drawn.
+    /// Milliseconds of the thread's own time that drawing took, the frames drawn, and the bytes that the game's frames
+    /// and their drawing allocated.
     /// </summary>
-    private static (double Milliseconds, int Frames, long Bytes, int Same) Rest(GameSession game, bool drawsChangesOnly)
+    private static (double Milliseconds, int Frames, long Bytes) Rest(GameSession game, bool drawsChangesOnly)
     {
-        byte[] before = [];
-        int same = 0, painted = 0;
         (game.DrawsFrames, game.DrawsChangesOnly) = (false, drawsChangesOnly);
         game.Draw();
         double spent = 0;
@@ -68,23 +66,38 @@ internal static partial class RestProbes
             game.Step();
             if (game.App.NeedsRedraw)
             {
-                var start = ThreadTime();
-                var drawn = game.Draw();
-                spent += (ThreadTime() - start).TotalMilliseconds;
+                var before = ThreadTime();
+                game.Draw();
+                spent += (ThreadTime() - before).TotalMilliseconds;
                 frames++;
-
-                // Outside the allocations counted, which a copy of the screen would swamp.
-                long made = GC.GetAllocatedBytesForCurrentThread();
-                var pixels = drawn.GetPixelSpan();
-                painted += game.LastChanges.Count > 0 ? 1 : 0;
-                same += game.LastChanges.Count > 0 && pixels.SequenceEqual(before) ? 1 : 0;
-                before = pixels.Length == before.Length ? before : new byte[pixels.Length];
-                pixels.CopyTo(before);
-                allocated += GC.GetAllocatedBytesForCurrentThread() - made;
             }
         }
 
-        return (spent, drawsChangesOnly ? painted : frames, GC.GetAllocatedBytesForCurrentThread() - allocated, same);
+        return (spent, frames, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+
+    /// <summary>
+    /// In another ten seconds drawn only where they changed, the frames that drew something, and those of them that left
+    /// every pixel as the frame before had it. Apart from the timed ones, as comparing whole screens would crowd out of the
+    /// processor's caches what drawing keeps there.
+    /// </summary>
+    private static (int Drawn, int Same) Repeats(GameSession game)
+    {
+        (game.DrawsFrames, game.DrawsChangesOnly) = (false, true);
+        byte[] before = [.. game.Draw().GetPixelSpan()];
+        int drawn = 0, same = 0;
+        for (double end = Clock.Time + RestSeconds; Clock.Time < end;)
+        {
+            game.Step();
+            if (game.App.NeedsRedraw && game.Draw().GetPixelSpan() is var pixels && game.LastChanges.Count > 0)
+            {
+                drawn++;
+                same += pixels.SequenceEqual(before) ? 1 : 0;
+                pixels.CopyTo(before);
+            }
+        }
+
+        return (drawn, same);
     }
 
     /// <summary>The time that the calling thread has run on a core; elsewhere than on Linux, the time on the wall.</summary>
