@@ -31,6 +31,9 @@ public sealed class CardItem : Node
     private readonly Image card = new Image().Sized(CardFace.Size.X * CardScale, CardFace.Size.Y * CardScale);
     // On the top edge between the corners, clear of the rank and the suit.
     private readonly Badge newBadge = Look.Tag("DrawNewTag").Floating().From(Anchor.Top, 0, 22);
+
+    // At the tag's left end, in the colour that the summary under the cards gives the card's rarity.
+    private readonly Box rarity = new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30);
     private readonly Node diamondItem, diamond;
     private readonly LangText diamondCount = new(Styles.On(Color.Hex(0x123c7a), 46));
     private readonly Node effectParent = new();
@@ -49,13 +52,16 @@ public sealed class CardItem : Node
             .Fade(dim, (0, 0), (0.2f, 1))
             .Scale(diamondItem, (0, 0), (0.25f, 1.2f, Ease.OutCubic), (0.45f, 1))
             .Fade(diamondItem, (0, 0), (0.12f, 1)));
-        card.With(dim, newBadge);
+        card.With(dim, newBadge.With(rarity.Floating().From(Anchor.Left, -4)));
         this.Sized(card.Size.X, card.Size.Y).With(effectParent, flip.With(card), diamondItem, animation);
     }
 
     public CardItemInfo Info => info;
 
     public bool IsNewBadgeShown => newBadge.Active && newBadge.Alpha > 0;
+
+    /// <summary>The dot on the tag of a new card, coloured as its rarity.</summary>
+    public Box RarityDot => rarity;
 
     /// <summary>Its place at rest, which the fly-in starts from and comes back to.</summary>
     public void Rest(Vector2 anchored) => AnchoredPosition = home = anchored;
@@ -72,6 +78,12 @@ public sealed class CardItem : Node
         animation.Sample(0);
         card.Sprite = DeckPacketHandler.GetDeckBack(info.Info.DeckId);
         diamondCount.SetText(Numbers.Times(DiamondsOf(info.Info)));
+        var level = ConfDeckPacketLevel.Get(info.Info.LevelID);
+        rarity.Active = level is not null;
+        if (level is not null)
+        {
+            DrawTenCardsUI.Tint(rarity, level);
+        }
         ResetState();
     }
 
