@@ -42,7 +42,7 @@ public sealed class DiamondStoreTests
         var page = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr"));
         game.Tap(page.View.DailyChallengeItem);
         var tip = game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Single();
-        Assert.Equal("Win 0 more to unlock", tip.Text);
+        Assert.Equal("Wins needed to unlock: 0", tip.Text);
         Assert.True(page is { IsOpening: true, IsClosing: false, View.GoDeckBtn.Active: false });
     }
 }
