@@ -6,14 +6,24 @@ public sealed class LookScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new("Look-Dialog", _ => Show(new Box(BaseUI.Dim).Fill(), RewardDialog())),
-        new("Look-Controls", _ => Show(Controls())),
-        new("Look-Displays", _ => Show(
-            Look.Wallpaper(Colors.Felt, Colors.DarkFelt), Look.Header(Captioned(Look.Title(), "Header"), Look.BackButton()), Displays())),
-        new("Look-Icons", _ => Show(Look.Wallpaper(Colors.Paper, Colors.DarkPaper), Pictures())),
-        new("Look-DigItems", _ => Show(Look.Wallpaper(Colors.Sand, Colors.DarkSand), DigItems())),
+        new("Look-Controls", _ => Sheet(Colors.Sand, Colors.DarkSand, "Controls", Controls())),
+        new("Look-Displays", _ => Sheet(Colors.Felt, Colors.DarkFelt, "Displays", Displays())),
+        new("Look-Icons", _ => Sheet(Colors.Paper, Colors.DarkPaper, "Icons", Pictures())),
+        new("Look-DigItems", _ => Sheet(Colors.Sand, Colors.DarkSand, "Garden Finds", DigItems())),
     ];
 
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
+
+    /// <summary>A sheet under its own header, its pieces shrunk where they would not fit under it on this screen.</summary>
+    private static void Sheet(Color top, Color bottom, string title, Node pieces)
+    {
+        const float HeaderHeight = 160, Margin = 60;
+        var root = UIMgr.Inst.GetPfxRoot();
+        var room = new Vector2(root.Size.X - (2 * Margin), root.Size.Y - HeaderHeight - (2 * Margin));
+        float scale = MathF.Min(1, MathF.Min(room.X / pieces.Size.X, room.Y / pieces.Size.Y));
+        var body = new Node().Fill(0, HeaderHeight, 0, 0).With(pieces.Scaled(scale));
+        Show(Look.Wallpaper(top, bottom), body, Look.Header(Captioned(Look.Title(), title), Look.BackButton()));
+    }
 
     private static T Captioned<T>(T piece, string text) where T : Node =>
         piece.Set(_ => piece.GetAll<LangText>().ToList().ForEach(label => label.SetText(text)));
@@ -30,7 +40,7 @@ public sealed class LookScenes : IScenes
         Captioned(Look.Button("", Tone.Green, 520), "Claim"));
 
     private static Node Controls() => Look.Dialog(
-        Captioned(Look.Title(), "Controls"),
+        null,
         Look.Tabs(Captioned(Look.Tab(""), "Daily"), Captioned(Look.Tab(""), "Weekly")),
         Look.Row(40, Look.Button("NoBtn", Tone.Amber), Look.Button("YesBtn", Tone.Green)),
         Look.Row(40,
@@ -56,12 +66,12 @@ public sealed class LookScenes : IScenes
     private static Node Displays() => Look.Column(
         44,
         Look.Plain("You Win!", Styles.Hero),
-        Look.Ribbon(Captioned(Look.Title(), "Ribbon")),
+        Look.Ribbon(Captioned(Look.Title(), "Well Done!")),
         Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Clock), "2d 14h")),
         Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right)),
         Look.Row(40, Captioned(Look.Tag(""), "New"), Captioned(Look.Tag("", Tone.Green), "Free"),
             Look.Plain("1,250", Styles.Outlined)),
-        Look.Plain("Light text, for the felt", Styles.Light),
+        Look.Plain("Tap a card to move it", Styles.Light),
         Look.Panel(Look.DialogWidth, 620).With(Look.Column(
             20,
             Ranked(Icons.MedalGold, "Harriet", isOwn: false),
@@ -75,8 +85,9 @@ public sealed class LookScenes : IScenes
 
     private static Node Pictures() => Look.Column(
         30,
-        new GridGroup(6, new(150), new(22), PathsIn(typeof(Icons)).Select(path => new Image(path))),
-        new GridGroup(8, new(100), new(26), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })));
+        // A short last row stands in the middle, not as a gap at the end.
+        new GridGroup(6, new(150), new(22), PathsIn(typeof(Icons)).Select(path => new Image(path))) { AlignsLastLine = true },
+        new GridGroup(11, new(76), new(16), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })));
 
     private static IEnumerable<string> PathsIn(Type holder) =>
         holder.GetFields().Select(field => (string)field.GetRawConstantValue()!);
