@@ -34,6 +34,25 @@ public sealed class DiamondStoreTests
         game.RunUntil(() => row.FreeButton.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_cannot_be_gone_to_yet_says_so_and_offers_no_way(bool isOpen)
+    {
+        using var game = GameSession.Start(save =>
+        {
+            if (isOpen)
+            {
+                Klondike.Workbench.Shots.Scenes.DeckScenes.Unlocked(save);
+                Klondike.Workbench.Shots.Scenes.FestivalScenes.Unlock(save);
+            }
+        });
+        var view = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View;
+        Assert.Equal((isOpen, !isOpen), (view.GoDeckBtn.IsShown, view.GoDeckLock.IsShown));
+        Assert.Equal(isOpen ? "" : $"Wins needed to unlock: {DeckPacketDataMgr.Inst.GetUnlockLeftCount()}", isOpen ? "" : view.GoDeckLock.Text);
+        Assert.Equal((isOpen, isOpen), (MonthlyFestivalDataMgr.Inst.IsOpen, view.MonthlyFestivalArrow.IsShown));
+    }
+
     [Fact]
     public void A_locked_place_explains_itself_and_the_store_stays()
     {
