@@ -21,7 +21,7 @@ internal sealed class DataFolder(string path, FolderClaim claim) : IDisposable
         {
             // A folder that cannot even be made holds nothing that another instance could overwrite; the claim holds it once
             // a save can make it, and each failed save tells the player.
-            Console.Error.WriteLine($"Klondike cannot keep its files in {path}: {error.Message}");
+            Terminal.Say($"Klondike cannot keep its files in {path}: {error.Message}");
         }
 
         try
@@ -29,7 +29,7 @@ internal sealed class DataFolder(string path, FolderClaim claim) : IDisposable
             var claim = FolderClaim.Take(path, TimeProvider.System);
             if (claim.Note is { } note)
             {
-                Console.Error.WriteLine(note);
+                Terminal.Say(note);
             }
 
             return new(path, claim);

@@ -104,7 +104,7 @@ internal sealed unsafe class DisplayLoss : IDisposable
         }
         catch (Exception error)
         {
-            Console.Error.WriteLine($"Klondike could not end its run in good order: {error}");
+            Terminal.Say($"Klondike could not end its run in good order: {error}");
         }
     }
 

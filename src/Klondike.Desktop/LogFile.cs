@@ -30,7 +30,7 @@ internal sealed class LogFile(string folder) : IDisposable
         catch (Exception error) when (error.IsFileError())
         {
             // A full disk must not end the game.
-            Console.Error.WriteLine(text);
+            Terminal.Say(text);
         }
     }
 

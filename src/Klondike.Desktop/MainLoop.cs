@@ -66,16 +66,23 @@ internal sealed class MainLoop
             return;
         }
 
-        // Where presenting has already waited for the display, nothing is left to wait for here.
-        due += window.RefreshInterval;
+        // Where presenting has already waited for the display, nothing is left to wait for here. At rest, the frames
+        // between the ones that the game wants are left out, and a touch or a key wakes the loop at once.
+        var interval = window.RefreshInterval;
+        bool isAtRest = app.IsAtRest;
+        due += isAtRest ? interval * Math.Max(1, Math.Round(1.0 / app.RestFrameRate / interval.TotalSeconds)) : interval;
         var now = clock.Elapsed;
-        if (due > now)
+        if (due <= now)
+        {
+            due = now;
+        }
+        else if (!isAtRest)
         {
             SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
         }
-        else
+        else if (SDL_WaitEventTimeout(null, (int)Math.Ceiling((due - now).TotalMilliseconds)))
         {
-            due = now;
+            due = clock.Elapsed;
         }
     }
 }

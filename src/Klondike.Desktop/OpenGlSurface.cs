@@ -13,6 +13,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     private static readonly string[] Imitations = ["llvmpipe", "softpipe", "GDI Generic"];
 
+    private static bool IsSoftwareWanted => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") == "1";
+
     private SDL_GLContextState* context;
     private GRGlInterface? functions;
     private GRContext? graphics;
@@ -27,6 +29,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>Null where OpenGL is missing, too old or only imitated.</summary>
     public static OpenGlSurface? TryOpen(string title, SKSizeI size, SDL_WindowFlags flags)
     {
+        if (!IsSoftwareWanted && !DirectRendering.MayReachCard())
+        {
+            return null;
+        }
+
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var window = SDL_CreateWindow(title, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
@@ -92,7 +99,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     {
         var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
         string renderer = getString is null ? "" : Marshal.PtrToStringUTF8((nint)getString(RendererName)) ?? "";
-        return Imitations.Any(renderer.Contains) && Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") != "1";
+        return Imitations.Any(renderer.Contains) && !IsSoftwareWanted;
     }
 
     private bool TryConnect()

@@ -40,9 +40,9 @@ internal static class Program
             new MainLoop(app, window, end).Run();
             return 0;
         }
-        catch (StartException error)
+        catch (StartException refusal)
         {
-            Console.Error.WriteLine(error.Message);
+            StartRefusal.Tell(refusal);
             return 1;
         }
     }

@@ -61,6 +61,15 @@ public sealed class App : IDisposable
     /// </summary>
     public int TargetFrameRate { get; set; } = 60;
 
+    /// <summary>The frame rate at rest, where only small things move by themselves; see <see cref="IsAtRest"/>.</summary>
+    public int RestFrameRate { get; set; } = 30;
+
+    /// <summary>
+    /// Nobody has touched the game for a moment, no tween runs, and the frames drawn lately changed only small parts of the
+    /// screen. A host may then run frames at <see cref="RestFrameRate"/>, as the time between frames goes into all motion.
+    /// </summary>
+    public bool IsAtRest => Pace.IsAtRest;
+
     /// <summary>Something visible changed since the host last drew, or something drawn is settling.</summary>
     public bool NeedsRedraw
     {
@@ -82,6 +91,8 @@ public sealed class App : IDisposable
     internal TweenRunner Tweens { get; } = new();
 
     internal PerRun.Slots Slots { get; } = new();
+
+    internal RestPace Pace { get; } = new();
 
     /// <summary>Runs <paramref name="step"/> in that phase of every frame for the rest of the run.</summary>
     public void Every(FramePhase phase, Action step) => steps[(int)phase].Add(step);

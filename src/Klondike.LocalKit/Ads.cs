@@ -3,7 +3,7 @@ using Klondike.LocalKit.Screens;
 
 namespace Klondike.LocalKit;
 
-/// <summary>Fills the game's ad placements with labelled placeholders. A placement's name tells its kind.</summary>
+/// <summary>Fills the game's ad placements with the game's own show of its features. A placement's name tells its kind.</summary>
 public sealed class Ads
 {
     private const string SharedReceiver = "EventCallback_Listener";
@@ -17,6 +17,7 @@ public sealed class Ads
     private readonly Dictionary<string, string> receivers = [];
     private BannerStrip? banner;
     private bool isShowing;
+    private int showings;
 
     internal Ads(DesktopKit kit)
     {
@@ -42,6 +43,9 @@ public sealed class Ads
 
     /// <summary>Where the banner lies on the screen while it is shown.</summary>
     public Rect? BannerRect => IsBannerShown ? banner!.WorldRect : null;
+
+    /// <summary>The words of the banner while it is shown.</summary>
+    public IEnumerable<string> BannerWords => IsBannerShown ? banner!.Words : [];
 
     internal void Start()
     {
@@ -99,7 +103,8 @@ public sealed class Ads
         Routine.After(0, () =>
         {
             App.Current.SetPaused(true);
-            kit.Overlay.Show(new VideoScreen(KindOf(placement) == Reward ? () => Tell("OnRewardedVideoCompleted") : null, Close));
+            kit.Overlay.Show(new VideoScreen(
+                KindOf(placement) == Reward ? () => Tell("OnRewardedVideoCompleted") : null, Close, position, showings++));
         });
     }
 
@@ -109,6 +114,7 @@ public sealed class Ads
         {
             banner ??= kit.Overlay.ShowBelow(new BannerStrip());
             banner.Band(isAtTop ? Anchor.Top : Anchor.Bottom, BannerStrip.StripHeight, isAtTop ? -offset : offset).Active = true;
+            banner.Show(GameShow.For(showings++));
             CountImpression(placement, position);
         }
     }

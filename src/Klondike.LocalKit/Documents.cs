@@ -35,7 +35,7 @@ internal static class Documents
         ("What is kept",
             "Your progress, your settings, a random id for this install, and a short log of game events and errors. " +
             "All of it lies in the Klondike folder of your user data folder."),
-        ("Videos and banners", "They are placeholders drawn by the game. No advertiser is contacted, and nothing tracks you."),
+        ("Videos and banners", "They show the game's own features, drawn by the game. No advertiser is contacted, and nothing tracks you."),
         ("The network",
             "The game works offline. Only if you give it the address of a content server does it ask that server for " +
             "extra content, and for a recovery file under the id of this install."),

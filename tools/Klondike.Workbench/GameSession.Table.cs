@@ -148,8 +148,11 @@ public sealed partial class GameSession
 
     /// <summary>Gives the game the time and the moves of one that a player took some minutes over, as a staged table
     /// would otherwise show a game won in a second.</summary>
-    public static void AsIfPlayed(int seconds = 251, int moves = 85) =>
+    public static void AsIfPlayed(int seconds = 251, int moves = 85)
+    {
         (GameData.Data.Time, GameData.Data.Move) = (seconds, moves);
+        Messager.Dispatch(MessageCmd.OnRefreshTopMove);
+    }
 
     /// <summary>Wins the dealt game in one move. The win flow has then just begun.</summary>
     public void WinAtOnce()

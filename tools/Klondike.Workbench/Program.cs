@@ -13,7 +13,7 @@ internal static class Program
 {
     private static readonly Command[] Commands =
     [
-        new("shots", "DIR [--width W] [--screen WxH] [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
+        new("shots", "DIR [--width W] [--screen WxH|random] [NAME...]", 1, "pictures every page, or those whose names begin so", args =>
             ShotRunner.Run(args[0], args[1..])),
         new("play", "--games N --seed S", 4, "plays games by pointer and checks the table after every move", args =>
             PlayCommand.Run(new(args))),

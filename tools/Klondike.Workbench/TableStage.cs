@@ -35,6 +35,24 @@ public static class TableStage
         Show();
     }
 
+    /// <summary>
+    /// Lays the columns as <see cref="Lay"/> does, and gives the game the moves, time and score of a player who got there:
+    /// every face-up card on another one was moved there, a column with fewer face-down cards than it was dealt turned
+    /// the others up, and a player takes some detours and some seconds for each move.
+    /// </summary>
+    public static void LayPlayed(params string[] columns)
+    {
+        const int detours = 2, secondsAMove = 4, flipPoints = 10, movePoints = 5;
+        Lay(columns);
+        var piles = columns.Select(column => column.Split(' ', StringSplitOptions.RemoveEmptyEntries)).ToArray();
+        int moved = piles.Sum(pile => Math.Max(0, pile.Count(name => name[0] != '-') - 1));
+        int turned = piles.Index().Sum(pile => Math.Max(0, pile.Index - pile.Item.Count(name => name[0] == '-')));
+        GameSession.AsIfPlayed(seconds: moved * detours * secondsAMove, moves: moved * detours);
+        int score = (turned * flipPoints) + (moved * movePoints);
+        Messager.Dispatch(MessageCmd.OnRefreshTopScore, score - GameData.Data.Score);
+        GameData.Data.Score = score;
+    }
+
     /// <summary>Puts all cards on the foundations, without the game noticing the win.</summary>
     public static void LayWon()
     {

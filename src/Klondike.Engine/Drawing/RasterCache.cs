@@ -2,11 +2,17 @@ using SkiaSharp;
 
 namespace Klondike.Engine.Drawing;
 
-/// <summary>Drawings turned into pixels at the sizes they are shown at. The longest unused go when memory runs over.</summary>
+/// <summary>
+/// Drawings turned into pixels at the sizes they are shown at. The longest unused go when they hold more than so many screens
+/// of pixels, so that a small window keeps little and a large one no fewer than it shows.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    public const long Budget = 48 << 20;
+    public const int ScreensKept = 10;
     public const int LongestSide = 4096;
+
+    // Before the first frame, and for a tiny window, as much as a small phone's screens.
+    private const long LeastBudget = 8 << 20;
 
     private const float SmallestSide = 24;
 
@@ -18,6 +24,9 @@ internal sealed class RasterCache : IDisposable
     private const float MostCover = 2;
     private const float RoomToGrow = 1.4f;
 
+    // Rasters made ahead outlast the others for so many frames drawn.
+    private const int FramesKeptAhead = 600;
+
     // A prepared raster is taken in at the start of the next frame after the one that asked for it.
     private const int FramesToPrepare = 1;
 
@@ -27,16 +36,20 @@ internal sealed class RasterCache : IDisposable
 
     public long Bytes { get; private set; }
 
+    /// <summary>The bytes that the rasters not drawn in the last frames may hold.</summary>
+    public long Budget { get; private set; } = LeastBudget;
+
     /// <summary>Whole pixels, rounded up so that pictures laid edge to edge leave no gap.</summary>
     public static SKSizeI Whole(Vector2 pixels) => new(WholeSide(pixels.X), WholeSide(pixels.Y));
 
     /// <summary>Counts the frames drawn, in which a graphic may be drawn more than once, in pieces.</summary>
     public long Frame => frame;
 
-    /// <summary>Counts a frame, and takes in the rasters prepared for it.</summary>
-    public void BeginFrame()
+    /// <summary>Counts a frame drawn into a viewport of that size, and takes in the rasters prepared for it.</summary>
+    public void BeginFrame(SKRect viewport)
     {
         frame++;
+        Budget = Math.Max(LeastBudget, ScreensKept * (long)(viewport.Width * viewport.Height) * BytesOf(new(1, 1)));
         while (preparing.Count > 0 && preparing[0].IsDue(frame))
         {
             var job = preparing[0];
@@ -133,6 +146,15 @@ internal sealed class RasterCache : IDisposable
         if (missing.Length >= least)
         {
             AddSideBySide(missing);
+        }
+
+        // Made for a page about to open, and kept for it; as never used, they would otherwise be the first to go.
+        if (isAhead)
+        {
+            foreach (var (source, size) in missing)
+            {
+                Of(source).ForEach(raster => raster.LastUse = raster.Size == size ? frame + FramesKeptAhead : raster.LastUse);
+            }
         }
     }
 

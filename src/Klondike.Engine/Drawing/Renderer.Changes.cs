@@ -53,7 +53,7 @@ public sealed partial class Renderer
         bool isChanged = app.IsChanged;
         app.NeedsRedraw = false;
         var rasters = PerRun.State<Palette>().Rasters;
-        rasters.BeginFrame();
+        rasters.BeginFrame(viewport);
 
         // A frame that only waiting pictures asked for, none of which changes in it, would list the scene as it was.
         if (!isChanged && renderer.isSelfContained && rasters.Frame < renderer.dueAt && holdsLastFrame
@@ -70,6 +70,11 @@ public sealed partial class Renderer
 
         renderer.dueAt = long.MaxValue;
         var boxes = renderer.FindChanges(app.Root, viewport, holdsLastFrame);
+        if (IsLarge(boxes, viewport))
+        {
+            app.Pace.KeepBusy();
+        }
+
         if (boxes.Count == 0)
         {
             renderer.layers.Clear();
@@ -103,6 +108,17 @@ public sealed partial class Renderer
         var renderer = PerRun.State<Renderer>();
         renderer.dueAt = Math.Min(renderer.dueAt, frame);
         App.Current.AwaitFrame();
+    }
+
+    private static bool IsLarge(List<SKRectI> boxes, SKRect viewport)
+    {
+        long pixels = 0;
+        foreach (var box in boxes)
+        {
+            pixels += (long)box.Width * box.Height;
+        }
+
+        return pixels > RestPace.LargeChange * viewport.Width * viewport.Height;
     }
 
     private List<SKRectI> FindChanges(Node top, SKRect area, bool holdsLastFrame)

@@ -24,7 +24,7 @@ public sealed partial class Renderer : IDisposable
         var app = App.Current;
         app.NeedsRedraw = false;
         PerRun.State<Renderer>().dueAt = long.MaxValue;
-        PerRun.State<Palette>().Rasters.BeginFrame();
+        PerRun.State<Palette>().Rasters.BeginFrame(viewport);
         canvas.Save();
         canvas.ClipRect(viewport);
         canvas.Clear(SKColors.Black);

@@ -62,6 +62,11 @@ public static class HostInput
 
         private void Deliver()
         {
+            if (Reports.Count > 0)
+            {
+                App.Current.Pace.KeepBusy();
+            }
+
             while (Reports.TryDequeue(out var report))
             {
                 Guard.Run(report);

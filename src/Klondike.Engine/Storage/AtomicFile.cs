@@ -133,7 +133,7 @@ public static class AtomicFile
                 File.Delete(path);
             }
         }
-        catch (Exception error) when (quietly && error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (quietly && error.IsFileError())
         {
         }
     }

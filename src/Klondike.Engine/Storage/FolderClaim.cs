@@ -65,7 +65,8 @@ public sealed class FolderClaim : IDisposable
     /// comes first: taken again when the folder has to be made anew or its lock or lease has been removed, and refused, as
     /// a write that fails, when another instance holds the folder now.
     /// </summary>
-    /// <exception cref="IOException">The folder cannot be made, or another instance holds it.</exception>
+    /// <exception cref="IOException">The folder cannot be made.</exception>
+    /// <exception cref="FolderTakenException">Another instance holds the folder now.</exception>
     public static void MakeFolder(string path)
     {
         string full = Path.GetFullPath(path);
@@ -117,7 +118,7 @@ public sealed class FolderClaim : IDisposable
 
             if (lost is not null)
             {
-                throw new IOException(lost);
+                throw new FolderTakenException(lost);
             }
 
             if (!Directory.Exists(folder))
@@ -144,7 +145,7 @@ public sealed class FolderClaim : IDisposable
             catch (ClaimRefusedException refused)
             {
                 lost = $"Another instance now holds {folder}, so this one saves nothing more there: {refused.Message}";
-                throw new IOException(lost);
+                throw new FolderTakenException(lost);
             }
         }
     }
@@ -191,6 +192,9 @@ public sealed class FolderClaim : IDisposable
         (locked, lease) = (null, null);
     }
 }
+
+/// <summary>A write refused because another instance has taken the folder over from this one.</summary>
+public sealed class FolderTakenException(string message) : IOException(message);
 
 /// <summary>The folder is held by another instance, or might be. The message is the one line that the player reads.</summary>
 public sealed class ClaimRefusedException(string message) : Exception(message);

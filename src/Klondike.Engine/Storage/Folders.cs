@@ -9,5 +9,8 @@ public static class Folders
     public static string Content(string relative = "") => Path.Combine(App.Current.Setup.ContentFolder, relative);
 
     /// <summary>Whether the file system refused, as opposed to a fault in the program.</summary>
-    public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException;
+    public static bool IsFileError(this Exception error) => error is IOException or UnauthorizedAccessException
+        // A write past the file-size limit (ulimit -f), or past the largest file that the file system takes, is
+        // raised by .NET's own writes as an argument out of range.
+        or ArgumentOutOfRangeException { ParamName: "value", TargetSite.DeclaringType.Namespace: "System.IO" };
 }

@@ -11,6 +11,11 @@ internal sealed class TweenRunner
 
     public void Advance()
     {
+        if (tweens.Count > 0)
+        {
+            App.Current.Pace.KeepBusy();
+        }
+
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
             if (tweens[i] is { IsActive: true, IsNested: false } tween)

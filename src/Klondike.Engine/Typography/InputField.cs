@@ -26,6 +26,9 @@ public class InputField : Selectable, IKeyboardHandler
     /// <summary>The player left the field, whichever way.</summary>
     public event Action<string>? EndEdit;
 
+    /// <summary>The player typed letters that no font here can draw, which were left out so as not to show as blanks.</summary>
+    public event Action<string>? Refused;
+
     public Label Label { get; }
 
     /// <summary>The area in which the text shows.</summary>
@@ -80,7 +83,7 @@ public class InputField : Selectable, IKeyboardHandler
         ValueChanged = listeners;
     }
 
-    public void ClearListeners() => (ValueChanged, EndEdit) = (null, null);
+    public void ClearListeners() => (ValueChanged, EndEdit, Refused) = (null, null, null);
 
     /// <summary>Starts editing, with the caret after the text.</summary>
     public void Activate()
@@ -155,8 +158,22 @@ public class InputField : Selectable, IKeyboardHandler
 
     private void Insert(string typed)
     {
-        typed = Admit(typed, CharacterLimit > 0 ? CharacterLimit - Text.Length : int.MaxValue);
+        var letters = TextElements(typed).ToLookup(letter => Typeface.CanDraw(letter, Label.Weight));
+        typed = Admit(string.Concat(letters[true]), CharacterLimit > 0 ? CharacterLimit - Text.Length : int.MaxValue);
         Edit(Text.Insert(CaretPosition, typed), CaretPosition + typed.Length);
+        if (letters[false].Any())
+        {
+            Guard.Raise(Refused, string.Concat(letters[false]));
+        }
+    }
+
+    private static IEnumerable<string> TextElements(string text)
+    {
+        var letters = StringInfo.GetTextElementEnumerator(text);
+        while (letters.MoveNext())
+        {
+            yield return letters.GetTextElement();
+        }
     }
 
     /// <summary>Drops control characters, and cuts the text to the room left without splitting a surrogate pair.</summary>

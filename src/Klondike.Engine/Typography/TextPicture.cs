@@ -15,13 +15,13 @@ internal sealed class TextPicture
         int count = glyphs.Count(glyph => glyph.Character < visibleCharacters);
         for (int start = 0, end = 0; start < count; start = end)
         {
-            var style = shaped.Markup.StyleAt(glyphs[start].Character);
-            while (end < count && shaped.Markup.StyleAt(glyphs[end].Character) == style)
+            var (style, face) = (shaped.Markup.StyleAt(glyphs[start].Character), glyphs[start].Face);
+            while (end < count && shaped.Markup.StyleAt(glyphs[end].Character) == style && glyphs[end].Face == face)
             {
                 end++;
             }
 
-            using var font = shaped.Typeface.At(shaped.SizeOf(glyphs[start], layout.FontSize));
+            using var font = face.At(shaped.SizeOf(glyphs[start], layout.FontSize));
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(
                 [.. glyphs[start..end].Select(glyph => glyph.Id)],

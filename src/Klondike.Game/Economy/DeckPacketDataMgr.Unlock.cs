@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy;
 // When the collection opens, and which of its guides are still to come.
 public sealed partial class DeckPacketDataMgr
 {
-    private const int UnlockWins = 20;
+    public const int UnlockWins = 20;
     private const int OldUnlockWins = 30;
     private const int GuideWins = 35;
 

@@ -119,8 +119,11 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         Close();
     }
 
-    /// <summary>The box was paid when the page opened, so it is shown only once, after the tracks or before the page goes.</summary>
-    private void ShowDueBox()
+    /// <summary>
+    /// The box was paid when the page opened, so it is shown only once: when the winner taps it, after the tracks, or
+    /// before the page goes.
+    /// </summary>
+    protected void ShowDueBox()
     {
         if (HasFinalReward && !isBoxShown)
         {

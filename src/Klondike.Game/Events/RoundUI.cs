@@ -2,13 +2,13 @@ namespace Klondike.Game.Events;
 
 /// <summary>
 /// A round's full page: the title and the clock over the event's picture, a line on a ribbon, the tracks, and the way
-/// into a game at the foot. A very tall or a short screen gives the panel its whole height, and a short one lowers the
-/// foot to the edge. On a very tall screen the header's band may take a share of the extra height as open sky above its
-/// picture, which keeps its size.
+/// into a game at the foot. The panel takes the whole screen, whatever its shape, and a short one lowers the foot to the
+/// edge. Of the height past the design's, the header's band may take a share as open sky above its picture, which keeps
+/// its size, and the tracks take the rest.
 /// </summary>
 public abstract class RoundUI : BaseUI
 {
-    private const float BottomHeight = 250, ShortBottomHeight = 180, TallRatio = 2.3333f, ShortRatio = 1.7777f;
+    private const float BottomHeight = 250, ShortBottomHeight = 180, ShortRatio = 1.7777f;
 
     private readonly RoundLook look;
     private readonly Node ribbon, sky;
@@ -74,28 +74,18 @@ public abstract class RoundUI : BaseUI
     public void Adapt(Vector2 screen)
     {
         float ratio = screen.X > 0 ? screen.Y / screen.X : 0;
-        bool isFree = ratio > TallRatio || ratio < ShortRatio;
-        if (isFree)
-        {
-            Panel.Fill();
-        }
-        else
-        {
-            Panel.Pivoted(Anchor.Center).From(Anchor.Center).Size = RootCanvas.ReferenceSize;
-        }
-
-        float height = isFree ? screen.Y : RootCanvas.ReferenceSize.Y;
+        Panel.Fill();
         float bottom = ratio < ShortRatio ? ShortBottomHeight : BottomHeight;
-        float grown = ratio > TallRatio ? (height - RootCanvas.ReferenceSize.Y) * SkyShare : 0;
+        float grown = Math.Max(0, screen.Y - RootCanvas.ReferenceSize.Y) * SkyShare;
         TopBg.Band(Anchor.Top, look.TopHeight + grown);
         sky.Active = grown > 0;
         ribbon.Dock(Anchor.Top, 0, look.RibbonY - grown);
         TrackGroup.Fill(0, look.TracksTop + grown, 0, bottom);
         PanelBottom.Band(Anchor.Bottom, bottom);
-        FitTracks(screen, height - look.TracksTop - grown - bottom);
+        FitTracks(screen, screen.Y - look.TracksTop - grown - bottom);
     }
 
-    /// <summary>The share of a very tall screen's extra height that goes to the sky over the header's picture.</summary>
+    /// <summary>The share of a tall screen's extra height that goes to the sky over the header's picture.</summary>
     protected virtual float SkyShare => 0;
 
     /// <summary>Fits the tracks to the room the panel leaves them.</summary>

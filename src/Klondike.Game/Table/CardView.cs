@@ -119,7 +119,7 @@ public sealed partial class CardView
     {
         IsFaceUp = faceUp;
         Node.FaceImage.Sprite = manager.GetCardSprite(card, faceUp);
-        Node.StripCover.Sprite = manager.CoverSprite;
+        Node.StripCover.Sprite = manager.GetCoverSprite(card);
         CoverArt(Node.StripCover.Enabled);
         Node.MonthlyFestivalShard.Active = faceUp && hasShard && isShardActive;
         ShowUnlessLent();

@@ -59,7 +59,8 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
     public bool IsRemoteFace { get; private set; }
 
     /// <summary>The face deck's blank paper below the index.</summary>
-    public Sprite? CoverSprite { get; private set; }
+    /// <summary>By suit, in the order of the faces' names.</summary>
+    public IReadOnlyList<Sprite?> CoverSprites { get; private set; } = [];
 
     public static ChessViewMgr Create(ChessDataMgr model) => new(model);
 
@@ -150,14 +151,19 @@ public sealed partial class ChessViewMgr : Singleton<ChessViewMgr>
         var settings = StoreRoot.Inst.Settings;
         (CardBackAtlas, CardBackName, IsRemoteCardBack) = DeskHandler.TryGetCardBackConf(settings.CardBackIndex);
         (DeskFaceAtlas, IsRemoteFace) = DeskHandler.TryGetCardFaceConfig(settings.CardFaceIndex);
-        CoverSprite = ResManager.GetSpriteFromPool(DeskFaceAtlas, CardFace.CoverName, IsRemoteFace);
+        CoverSprites = [.. Enumerable.Range(0, CardFace.Suits.Count)
+            .Select(suit => ResManager.GetSpriteFromPool(DeskFaceAtlas, CardFace.CoverName(suit), IsRemoteFace))];
         WarmUp.Expect(Model.CacheCards.SelectMany(card => new[] { GetCardSprite(card, false), GetCardSprite(card, true) })
-            .Append(CoverSprite));
+            .Concat(CoverSprites));
         if (isRunning)
         {
             ForAllCards(view => view.FlipCard(view.IsFaceUp));
         }
     }
+
+    /// <summary>What covers the face of a card in the waste's fan.</summary>
+    public Sprite? GetCoverSprite(CardData card) =>
+        CoverSprites.ElementAtOrDefault(CardFace.SuitOf(card.Config.CardFace));
 
     public Sprite? GetCardSprite(CardData card, bool faceUp) => faceUp
         ? ResManager.GetSpriteFromPool(DeskFaceAtlas, card.Config.CardFace, IsRemoteFace)

@@ -4,11 +4,16 @@ namespace Klondike.Game.Table;
 /// The points a card earned, rising a little from where it came to rest. An auto-complete lands a card on the same
 /// foundation every few tenths of a second, so a newer score there sends the older one off at once: the player reads
 /// one number after another, not a pile of them, and none climbs into the corgi above the foundations.
+/// Given the card's rectangle, the points rise over its face and stop short of its index, so that its rank and suit stay
+/// readable while they show.
 /// </summary>
 public sealed class ScoreGainPfx : PfxBehaviour
 {
     private const float Rise = 40;
     private const float GiveWaySeconds = 0.12f;
+
+    // Between the index and the top of the points where they stop, as a share of the card's height.
+    private const float IndexGap = 0.03f;
 
     // In world units: nearer than a neighbouring foundation, so that only the labels of one spot give way.
     private static readonly Vector2 SameSpot = new(1.2f, 1.6f);
@@ -30,6 +35,7 @@ public sealed class ScoreGainPfx : PfxBehaviour
         base.OnEnter(info);
         label.Text = $"+{info.Arg0}";
         holder.Alpha = 1;
+        holder.LocalPosition = info.Arg1 is Rect card ? new(0, (BelowIndex(card) - info.OriginPos.Y) / WorldScale.Y) : default;
         isRising = true;
         foreach (var older in Parent?.Children.OfType<ScoreGainPfx>() ?? [])
         {
@@ -44,6 +50,14 @@ public sealed class ScoreGainPfx : PfxBehaviour
     {
         isRising = false;
         base.OnExit();
+    }
+
+    /// <summary>Where in the world the points start, so that at the top of their rise they end just below the index.</summary>
+    private float BelowIndex(Rect card)
+    {
+        float index = card.Height * ((CardFace.IndexStrip / CardFace.Size.Y) + IndexGap);
+        float half = label.Size.Y * WorldScale.Y / 2;
+        return card.Max.Y - index - half - (Rise * WorldScale.Y);
     }
 
     private static bool IsAtSameSpot(Vector2 one, Vector2 other) =>

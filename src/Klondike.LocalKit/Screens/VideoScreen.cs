@@ -2,7 +2,10 @@ using static Klondike.LocalKit.Screens.KitLook;
 
 namespace Klondike.LocalKit.Screens;
 
-/// <summary>Stands where an ad's video would: a countdown that can be closed at any time, and pays once if it runs out.</summary>
+/// <summary>
+/// Stands where an ad's video would: a short show of the game's own features that can be closed at any time, and pays once
+/// if it runs to its end, which then says what was earned.
+/// </summary>
 public sealed class VideoScreen : ModalScreen
 {
     public const float Seconds = 3;
@@ -11,29 +14,37 @@ public sealed class VideoScreen : ModalScreen
 
     private readonly Action? onRewarded;
     private readonly Action onClosed;
+    private readonly string earned;
+    private readonly int firstFeature;
+    private readonly Label title = Heading("", 72);
+    private readonly Label line = Sentence("", 44, LightBrown).Column(760);
     private readonly Label status = Heading("", 52);
     private readonly Box progress = new Box(Gold.Top, Gold.Bottom, Box.Round).Bordered(Gold.Edge, 3).Sized(0, 36).Dock(Anchor.Left);
     private readonly Button done;
     private float watched;
 
     /// <param name="onRewarded">Null for an ad that pays nothing.</param>
-    internal VideoScreen(Action? onRewarded, Action onClosed)
+    /// <param name="position">Where in the game the video was asked for, which tells what it pays.</param>
+    /// <param name="showing">How many ads came before it in this run, so that the show moves on from the last.</param>
+    internal VideoScreen(Action? onRewarded, Action onClosed, string position = "", int showing = 0)
     {
-        (this.onRewarded, this.onClosed) = (onRewarded, onClosed);
-        done = KitLook.Button("Continue", Green, 480, Close).At(0, -620).Hidden();
+        (this.onRewarded, this.onClosed, firstFeature) = (onRewarded, onClosed, showing);
+        earned = EarnedWords.For(position);
+        done = KitLook.Button("Continue", Green, 480, Close).At(0, -560).Hidden();
         var sheet = new ColumnGroup(
-            40,
-            Heading("Placeholder video", 72),
-            Sentence("No real ad is shown, and nothing leaves this computer.", 40, LightBrown).Column(720),
+            36,
+            title,
+            line,
             new Box(Color.Hex(0x6b4210).WithAlpha(0.25f), Box.Round).Bordered(Color.Hex(0xd98a1e), 3).Sized(BarWidth, 36)
                 .With(progress),
             status).Padded(new Padding(70, 90, 70, 90)).Behind(Panel());
         this.With(
             new Box(Blue.Top, Blue.Edge).Fill(),
-            Lettering(onRewarded is null ? "Ad break" : "Reward video", 48, Blue.Edge).Dock(Anchor.TopLeft, 60, -76),
+            Lettering(onRewarded is null ? "A short break" : "Watch to earn", 64, Blue.Edge).Dock(Anchor.Top, 0, -70),
+            Sentence("A short show of the game's own features", 40, Color.White).Dock(Anchor.Top, 0, -170),
             CloseButton = KitLook.CloseButton(Close).Dock(Anchor.TopRight, -48, -48),
-            Cards(400).At(0, 480),
-            sheet.At(0, -120),
+            Cards(400).At(0, 420),
+            sheet.At(0, -140),
             done);
         Refresh();
     }
@@ -41,6 +52,9 @@ public sealed class VideoScreen : ModalScreen
     public Button CloseButton { get; }
 
     public bool IsWatched => watched >= Seconds;
+
+    /// <summary>The words that the sheet shows now, its title first.</summary>
+    public IEnumerable<string> Words => [title.Text, line.Text, status.Text];
 
     protected override void Update()
     {
@@ -61,11 +75,12 @@ public sealed class VideoScreen : ModalScreen
     {
         progress.Width = BarWidth * Math.Min(watched / Seconds, 1);
         done.Active = IsWatched;
-        status.Text = (IsWatched, onRewarded) switch
+        var feature = GameShow.For(firstFeature + (int)MathF.Floor(Math.Min(watched, Seconds - 0.001f)));
+        (title.Text, line.Text, status.Text) = (IsWatched, onRewarded) switch
         {
-            (true, null) => "Thanks for waiting!",
-            (true, _) => "Reward earned!",
-            _ => $"{(onRewarded is null ? "Ends" : "Reward")} in {MathF.Ceiling(Seconds - watched)}",
+            (true, null) => ("Thanks for waiting!", feature.Line, "Back to your game"),
+            (true, _) => ("Reward earned!", earned, "It is yours to keep"),
+            _ => (feature.Title, feature.Line, $"{(onRewarded is null ? "Back to your game" : "Reward")} in {MathF.Ceiling(Seconds - watched)}"),
         };
     }
 

@@ -244,7 +244,7 @@ public sealed class DrawingTests : IDisposable
             host.Step(2);
         }
 
-        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes, 1, RasterCache.Budget);
+        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes, 1, PerRun.State<Palette>().Rasters.Budget);
     }
 
     [Fact]

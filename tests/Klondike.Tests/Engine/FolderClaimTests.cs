@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Klondike.Game.Core.Saving;
 
 namespace Klondike.Tests.Engine;
 
@@ -115,8 +116,12 @@ public sealed class FolderClaimTests : IDisposable
             _ => lease => anotherSpace(lease) with { RenewedOnBoot = lease.RenewedOnBoot - 60_000 },
         };
         File.WriteAllBytes(Owner, Forged(forge));
+        // The holder renews on a thread of its own, so that a busy pool of the tests' tasks cannot hold its renewals up past
+        // the watch, and the start begins only once it renews.
+        bool isRenewing = holder.EndsWith("renewing", StringComparison.Ordinal);
         using var renewing = new CancellationTokenSource();
-        var renewals = holder.EndsWith("renewing", StringComparison.Ordinal) ? Task.Run(async () =>
+        using var firstRenewal = new ManualResetEventSlim(!isRenewing);
+        var renewals = new Thread(() =>
         {
             for (int renewal = 1; !renewing.IsCancellationRequested; renewal++)
             {
@@ -126,20 +131,29 @@ public sealed class FolderClaimTests : IDisposable
                     file.Write(Forged(lease => forge(lease) with { RenewedAt = forge(lease).RenewedAt + renewal }));
                 }
 
-                await Task.Delay(100);
+                firstRenewal.Set();
+                renewing.Token.WaitHandle.WaitOne(100);
             }
-        }) : Task.CompletedTask;
+        })
+        { IsBackground = true };
+        if (isRenewing)
+        {
+            renewals.Start();
+        }
+
+        firstRenewal.Wait(TimeSpan.FromSeconds(30));
+        var timing = isRenewing ? Quick with { Watch = TimeSpan.FromSeconds(5) } : Quick;
 
         try
         {
             if (isTaken)
             {
-                using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick);
-                Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick));
+                using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false, timing);
+                Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, timing));
             }
             else
             {
-                var refused = Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, Quick));
+                var refused = Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock: false, timing));
                 Assert.Contains(told, refused.Message, StringComparison.Ordinal);
                 Assert.Contains("close that one first", refused.Message, StringComparison.Ordinal);
             }
@@ -147,6 +161,10 @@ public sealed class FolderClaimTests : IDisposable
         finally
         {
             renewing.Cancel();
+            if (isRenewing)
+            {
+                renewals.Join();
+            }
         }
     }
 
@@ -172,7 +190,7 @@ public sealed class FolderClaimTests : IDisposable
         File.WriteAllBytes(taken, Forged(lease => lease with { Machine = "other", Host = "garden" }));
         File.Move(taken, Owner, overwrite: true);
 
-        var refused = Assert.Throws<IOException>(() => AtomicFile.Write(Path.Combine(folder, "StoreV2", "AStoreData"), "lost"));
+        var refused = Assert.Throws<FolderTakenException>(() => AtomicFile.Write(Path.Combine(folder, "StoreV2", "AStoreData"), "lost"));
         Assert.Contains("Another instance now holds", refused.Message, StringComparison.Ordinal);
         Assert.Equal("written", File.ReadAllText(Path.Combine(folder, "StoreV2", "AStoreData")));
     }
@@ -251,6 +269,24 @@ public sealed class FolderClaimTests : IDisposable
 
         Assert.True(File.Exists(Path.Combine(folder, "StoreV2", "AStoreData")) || File.Exists(Path.Combine(folder, "StoreV2", "BStoreData")));
         Assert.Throws<ClaimRefusedException>(() => FolderClaim.Take(folder, TimeProvider.System, canLock));
+    }
+
+    // The player of a game whose folder another instance has taken over is told that, and not that something unnamed failed.
+    [Fact]
+    public void A_game_whose_folder_another_instance_took_says_so()
+    {
+        using var claim = FolderClaim.Take(folder, TimeProvider.System, canLock: false);
+        using var game = GameSession.Start(options: new() { DataFolder = folder });
+        string taken = Owner + ".elsewhere";
+        File.WriteAllBytes(taken, Forged(lease => lease with { Machine = "other", Host = "garden" }));
+        File.Move(taken, Owner, overwrite: true);
+
+        PropDataManager.Inst.AddProp(PropType.Diamond, 200);
+        game.Run(2);
+
+        game.ExpectError("Another instance now holds");
+        var warning = UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().Single();
+        Assert.Equal(LocaleMgr.Translate("SaveHeldElsewhereText"), warning.GetAll<LangText>().Single().Text);
     }
 
     private static byte[] Forged(Func<Lease, Lease> change) => change(Lease.OfThisProcess(TimeProvider.System)).ToBytes();

@@ -10,7 +10,7 @@ public sealed class DeckArtCheck : IContentCheck
             .. from suit in CardFace.Suits
                from rank in Enumerable.Range(CardFace.Ace, CardFace.King)
                select $"{suit}_{rank}",
-            CardFace.CoverName,
+            .. Enumerable.Range(0, CardFace.Suits.Count).Select(CardFace.CoverName),
         ];
         foreach (var face in ConfDeskFace.Data.Values)
         {

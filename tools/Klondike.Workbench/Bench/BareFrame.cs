@@ -38,6 +38,18 @@ internal sealed class BareFrame : IDisposable
     /// <summary>The same for the cards copied to whole pixels.</summary>
     public List<double> CopyCosts { get; } = [];
 
+    /// <summary>The median bare frame of so many, drawn beside the game at its size.</summary>
+    public static double Median(GameSession game, int frames = 300)
+    {
+        using var bare = new BareFrame(game.Draw());
+        for (int i = 0; i < frames; i++)
+        {
+            bare.Measure();
+        }
+
+        return bare.Costs.Median();
+    }
+
     public void Measure()
     {
         Costs.Add(Samples.Time(() => Draw(BetweenPixels)).TotalMilliseconds);

@@ -13,6 +13,9 @@ internal static class BenchCommand
     // How a run apart is told to print its figures as they are.
     private const string Apart = "--apart";
 
+    // How the window's probe has games played in a window on its display.
+    private const string InWindow = "--games-in-window";
+
     private static readonly (string Name, int Runs, Func<IEnumerable<Figure>> Measure)[] Probes =
     [
         ("table", 3, TableProbes.DealAndRest),
@@ -23,6 +26,7 @@ internal static class BenchCommand
         ("rush", 3, StartProbes.RushedLaunch),
         ("wear", 1, WearProbe.Run),
         ("rest", 3, RestProbes.AtRest),
+        ("window", 3, WindowProbes.AtRest),
     ];
 
     private static readonly Dictionary<string, double> Limits = new()
@@ -37,13 +41,18 @@ internal static class BenchCommand
         ["move_us"] = 100,
         ["open_ratio"] = 12,
         ["entry_ratio"] = 14,
-        ["launch_ms"] = 1000,
+        ["launch_ratio"] = 760,
         ["save_ms"] = 10,
         ["growth_pct"] = 10,
         ["rest_core_welcome"] = 5,
         ["rest_core_home"] = 5,
         ["rest_core_guide"] = 5,
         ["rest_core_table"] = 2,
+        ["rest_process_table"] = 2,
+        ["rest_process_guide"] = 3,
+        ["rss_mb_welcome"] = 250,
+        ["rss_mb_games"] = 250,
+        ["rss_growth_pct"] = 15,
     };
 
     public static bool Run(string[] args)
@@ -51,6 +60,12 @@ internal static class BenchCommand
         if (args.Length == 0)
         {
             return RunAll();
+        }
+
+        if (args is [InWindow])
+        {
+            WindowGames.Run().ToList().ForEach(figure => Console.WriteLine(figure));
+            return true;
         }
 
         if (Array.Find(Probes, probe => probe.Name == args[0]).Measure is not { } measure)
@@ -117,16 +132,27 @@ internal static class BenchCommand
         return true;
     }
 
-    private static List<Figure>? RunApart(string probe)
+    /// <summary>The figures of games played in a window on that display, by another process.</summary>
+    public static List<Figure> GamesInWindow(DisplayServer display) =>
+        RunApart("games in the window", [InWindow], display) ?? throw new InvalidOperationException("No games were played.");
+
+    private static List<Figure>? RunApart(string probe) => RunApart(probe, [probe, Apart]);
+
+    private static List<Figure>? RunApart(string probe, string[] arguments, DisplayServer? display = null)
     {
         string host = Environment.ProcessPath!;
         string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
-        using var process = Process.Start(
-            new ProcessStartInfo(host, [.. program, "bench", probe, Apart])
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            })!;
+        var start = new ProcessStartInfo(host, [.. program, "bench", .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        if (display is not null)
+        {
+            start.Environment["DISPLAY"] = display.Name;
+        }
+
+        using var process = Process.Start(start)!;
         var remarks = process.StandardError.ReadToEndAsync();
         string[] lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
         process.WaitForExit();

@@ -5,11 +5,16 @@ namespace Klondike.Workbench.Bench;
 /// <summary>What the launch costs.</summary>
 internal static class StartProbes
 {
-    /// <summary>From the start of the process to the first picture of the home, less the time slept in the waits.</summary>
+    /// <summary>
+    /// From the start of the process to the first picture of the home, less the time slept in the waits; and that over the
+    /// bare frame drawn right after it, on which a slower machine weighs alike.
+    /// </summary>
     public static IEnumerable<Figure> Launch()
     {
         using var game = LaunchAsPlayer(out var slept);
-        return [new("launch_ms", (ProcessAge() - slept).TotalMilliseconds)];
+        double launch = (ProcessAge() - slept).TotalMilliseconds;
+        double floor = BareFrame.Median(game);
+        return [new("launch_ms", launch), new("launch_bare_ms", floor), new("launch_ratio", launch / floor)];
     }
 
     /// <summary>The same with the waits cut out, which leaves the warm-up no time to get ahead.</summary>

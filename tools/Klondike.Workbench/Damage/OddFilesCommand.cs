@@ -121,7 +121,8 @@ internal static class OddFilesCommand
     // A copy of the save that the launch set aside is told at once, and read before anything else is done.
     private static void ReadDamageNotice(GameSession game, string folder)
     {
-        string[] kept = [.. Directory.GetFiles(Path.Combine(folder, "StoreV2"), "*.damaged*")
+        // A folder set aside is kept as it stood, under the same kind of name.
+        string[] kept = [.. Directory.GetFileSystemEntries(Path.Combine(folder, "StoreV2"), "*.damaged*")
             .Select(path => Path.GetRelativePath(folder, path))];
         var notice = game.Find<MessagePage>();
         string told = notice?.View.MessageText.Text ?? "";

@@ -140,5 +140,8 @@ public sealed class Career
         game.BeginGame(type);
         ChessMgr.Inst.CleanupTable();
         (GameData.Data.Move, GameData.Data.Time) = (random.Next(45, 110), random.Next(110, 270));
+
+        // The game's clock counts the lifetime's play as the game's own time goes by, and this game's went by at once.
+        NormalModeData.Data.TotalTime += (int)GameData.Data.Time;
     }
 }

@@ -13,8 +13,16 @@ public sealed record Shot(string Name, Action<GameSession> Stage)
     /// <summary>The page that must be on screen.</summary>
     public UIType? Page { get; }
 
-    /// <summary>Changes a new player's save before the launch.</summary>
-    public Action<StoreRoot>? Save { get; init; }
+    /// <summary>Changes a new player's save before the launch, after which the save's counters are brought to agree.</summary>
+    public Action<StoreRoot>? Save
+    {
+        get;
+        init => field = value is null ? null : save =>
+        {
+            value(save);
+            Prepared.Agree(save);
+        };
+    }
 
     /// <summary>The content of kit.json.</summary>
     public object? Kit { get; init; }

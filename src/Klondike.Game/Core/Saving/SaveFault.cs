@@ -4,6 +4,9 @@ namespace Klondike.Game.Core.Saving;
 public enum SaveFault
 {
     None,
+
+    /// <summary>Another instance has taken the folder over, so this one saves nothing more there.</summary>
+    HeldElsewhere,
     NoRoom,
     NoPermission,
     FolderGone,
@@ -23,6 +26,7 @@ public static class SaveFaults
     /// <summary>What the error that a write met in <paramref name="folder"/> means to the player.</summary>
     public static SaveFault Of(Exception error, string folder) => error switch
     {
+        FolderTakenException => SaveFault.HeldElsewhere,
         IOException { HResult: NoSpace or LinuxQuota or MacQuota or WindowsDiskFull or WindowsHandleDiskFull } => SaveFault.NoRoom,
         UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem or NotPermitted or WindowsWriteProtect } =>
             SaveFault.NoPermission,

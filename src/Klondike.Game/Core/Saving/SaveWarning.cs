@@ -57,6 +57,7 @@ public sealed class SaveWarning : Node
         SaveFault.NoRoom => "SaveNoRoomText",
         SaveFault.NoPermission => "SaveNoPermissionText",
         SaveFault.FolderGone => "SaveFolderGoneText",
+        SaveFault.HeldElsewhere => "SaveHeldElsewhereText",
         _ => "SaveFailedText",
     };
 

@@ -173,7 +173,8 @@ public abstract class StoreFile
 
         public static Copy Read(string path, string key)
         {
-            if (!File.Exists(path))
+            // A folder in the copy's place is damage like any other, not a copy that was never written.
+            if (!File.Exists(path) && !Directory.Exists(path))
             {
                 return new(path, Exists: false, null, null);
             }

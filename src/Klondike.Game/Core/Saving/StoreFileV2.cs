@@ -32,7 +32,15 @@ public sealed class StoreFileV2(string fileName, string key) : StoreFile("v2", "
         try
         {
             string kept = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
-            File.Move(path, kept);
+            if (FileProbe.Look(path, followLinks: false).Kind == FileKind.Folder)
+            {
+                Directory.Move(path, kept);
+            }
+            else
+            {
+                File.Move(path, kept);
+            }
+
             return kept;
         }
         catch (Exception error) when (error.IsFileError())

@@ -34,6 +34,9 @@ public sealed class CardItem : Node
 
     // At the tag's left end, in the colour that the summary under the cards gives the card's rarity.
     private readonly Box rarity = new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30);
+
+    // Says why a duplicate turns dim and pays diamonds: the player has the card already.
+    private readonly Badge ownedTag = Look.Tag("DrawOwnedTag", Tone.Blue);
     private readonly Node diamondItem, diamond;
     private readonly LangText diamondCount = new(Styles.On(Color.Hex(0x123c7a), 46));
     private readonly Node effectParent = new();
@@ -45,7 +48,7 @@ public sealed class CardItem : Node
     public CardItem()
     {
         diamond = Look.Icon(Icons.Diamond, 92);
-        diamondItem = Look.Row(0, diamond, diamondCount).At(0, -70);
+        diamondItem = Look.Column(4, ownedTag, Look.Row(0, diamond, diamondCount)).At(0, -50);
         var dim = new Box(Color.Hex(0x10213a, 0.45f), 14).Fill().Hidden();
         animation = new(new Clip("DiamondReveal", 0.45f)
             .Show(dim, (0, true))
@@ -62,6 +65,8 @@ public sealed class CardItem : Node
 
     /// <summary>The dot on the tag of a new card, coloured as its rarity.</summary>
     public Box RarityDot => rarity;
+
+    public bool IsOwnedTagShown => ownedTag.IsShown;
 
     /// <summary>Its place at rest, which the fly-in starts from and comes back to.</summary>
     public void Rest(Vector2 anchored) => AnchoredPosition = home = anchored;

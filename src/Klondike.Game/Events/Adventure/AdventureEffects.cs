@@ -96,12 +96,15 @@ public sealed class AdventureEffects : AssetCatalogue
         return sink;
     }
 
-    /// <summary>A speech balloon that pops up over the island where the player fell, and bobs there.</summary>
+    /// <summary>
+    /// A speech balloon that pops up over the island where the player fell, and bobs there. It says too what the page's
+    /// button does now that the player is out.
+    /// </summary>
     private static AdventureFailBalloonPfx Balloon()
     {
         var text = new LangText(Styles.Body with { Size = 38, Color = Tone.Red.Edge, Weight = FontWeight.ExtraBold });
-        var bubble = new Image("Adventure/balloon").Sized(420, 104).With(text.Sized(380, 70).At(0, 4));
-        var balloon = new Node().Sized(420, 130).With(
+        var bubble = new Image("Adventure/balloon").Sized(640, 150).With(text.Sized(600, 116).At(0, 4));
+        var balloon = new Node().Sized(640, 176).With(
             new Image("Adventure/balloon_tail").Dock(Anchor.Bottom, 0, 0), bubble.Dock(Anchor.Top));
         var clip = new Clip("Bob", 2.4f)
             .Scale(bubble, (0, 0), (0.35f, 1, Ease.OutBack))
@@ -110,10 +113,14 @@ public sealed class AdventureEffects : AssetCatalogue
         return new AdventureFailBalloonPfx(balloon, bubble, text, new ClipPlayer(clip));
     }
 
-    /// <summary>An arm of five joints. Its one animation rises, curls, strikes and sinks in the octopus' time.</summary>
+    /// <summary>
+    /// An arm of five joints under one smooth skin. Its one animation rises, curls, strikes and sinks in the octopus' time.
+    /// </summary>
     private sealed class Tentacle : Skeleton
     {
         public const string Attack = nameof(Attack);
+
+        private const float TipLength = 70, TipWidth = 34, EndWidth = 8;
 
         private static readonly (float Width, float Height)[] Parts = [(78, 86), (66, 78), (54, 70), (44, 62)];
 
@@ -121,18 +128,21 @@ public sealed class AdventureEffects : AssetCatalogue
         {
             var root = Add(new Node().Scaled(0));
             var joints = new List<Node>();
+            var spine = new List<(Node, Vector2, float)>();
             var parent = root;
             foreach (var (width, height) in Parts)
             {
                 var joint = parent.Add(new Node());
-                joint.Add(new Image("Adventure/tentacle_seg").Sized(width, height).Pivoted(Anchor.Bottom));
                 joints.Add(joint);
+                spine.Add((joint, Vector2.Zero, width));
                 parent = joint.Add(new Node().At(0, height - 6));
             }
 
             var tip = parent.Add(new Node());
-            tip.Add(new Image("Adventure/tentacle_tip").Sized(42, 70).Pivoted(Anchor.Bottom));
             joints.Add(tip);
+            spine.Add((tip, Vector2.Zero, TipWidth));
+            spine.Add((tip, new(0, TipLength), EndWidth));
+            root.Add(new TentacleShape(spine, Parts.Sum(part => part.Height) + TipLength));
             if (mirrored)
             {
                 Scale = new(-1, 1);

@@ -145,7 +145,9 @@ public sealed class BalloonTrackItem : Node
         InitAnim();
         Info = info;
         bool hasRank = info.Rank is >= 1 and <= BalloonDataMgr.PaidPlaces;
-        RankIcon.Active = hasRank;
+
+        // Where nobody has climbed yet everyone is level, and a medal would hand out places nobody has won.
+        RankIcon.Active = hasRank && info.CurWinCount > 0;
         if (hasRank)
         {
             RankIcon.Sprite = Sprites.Get(Medals[info.Rank - 1]);

@@ -12,7 +12,7 @@ public sealed class ValmereBuffFace() : EventFace<ValmereBuffDataManager>(
 
     public override float Progress => Share(Event.Progress, Event.FullProgress);
 
-    public override EventGain Gain => new(HasCountedWin ? 1 : 0, Share(Event.Progress - 1, Event.FullProgress)) { Item = Icons.Heart };
+    public override EventGain Gain => new(HasCountedWin ? 1 : 0, Share(Event.Progress - 1, Event.FullProgress));
 
     public override EventCaption Caption => new(Clock.Now.Date.AddDays(1));
 

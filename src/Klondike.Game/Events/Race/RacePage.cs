@@ -38,7 +38,8 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
         ShowBoxPreview();
         if (lastRoundStage == RaceRoundStage.End)
         {
-            View.Desc.Lang(isPlayerWin ? "TalviRaceText3" : "TalviRaceText4");
+            // A winner's box waits to be opened, and the winner is told where to tap for it.
+            View.Desc.Lang(!isPlayerWin ? "TalviRaceText4" : boxResult is not null ? "TalviRaceTextClaim" : "TalviRaceText3");
         }
         else
         {
@@ -90,6 +91,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
     {
         OpenBox(boxResult, View.BoxParent);
         boxRewardPreview?.ClearClickEvents().SetState(TreasureBoxState.Open);
+        View.Desc.Lang("TalviRaceText3");
     }
 
     /// <summary>Not over a start page that the player opened in the meantime, which may be closing still.</summary>
@@ -146,6 +148,15 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
         var parent = View.BoxParent;
         boxRewardPreview = CommonHandler.GetTreasureBox(rewardInfo.BoxId, parent)?.Apply().SetId(rewardInfo.BoxId)
             .SetState(TreasureBoxState.Lock).AddClickEvent(() =>
-                ShowBoxTip(rewardInfo, new(parent.Position, parent.Size * parent.Scale * new Vector2(1, 0.5f))));
+            {
+                if (IsRoundWon && HasFinalReward)
+                {
+                    ShowDueBox();
+                }
+                else
+                {
+                    ShowBoxTip(rewardInfo, new(parent.Position, parent.Size * parent.Scale * new Vector2(1, 0.5f)));
+                }
+            });
     }
 }

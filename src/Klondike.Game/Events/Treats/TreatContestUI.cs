@@ -3,7 +3,9 @@ namespace Klondike.Game.Events.Treats;
 /// <summary>The week's treat event: its name and time left over two tabs, the reward track and the contest.</summary>
 public sealed class TreatContestUI : BaseUI
 {
-    public const float PageWidth = 820, PageHeight = 1100;
+    // Low enough that the ribbon and the close button stand below the home's top bar, which stays in sight; above the
+    // list, three lines for what the contest's clock counts.
+    public const float PageWidth = 820, PageHeight = 960, ViewHeight = PageHeight - 190;
 
     public TreatContestUI()
     {

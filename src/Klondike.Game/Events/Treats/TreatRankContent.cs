@@ -6,7 +6,8 @@ namespace Klondike.Game.Events.Treats;
 /// </summary>
 public sealed class TreatRankContent : Node, ITreatContestContent
 {
-    private const float Pitch = TreatRankItem.RowHeight + 12, ViewHeight = 960, LiftScale = 1.1f, LiftSeconds = 0.3f;
+    private const float Pitch = TreatRankItem.RowHeight + 12, ViewHeight = TreatContestUI.ViewHeight, LiftScale = 1.1f;
+    private const float LiftSeconds = 0.3f;
     private const float DropDelay = 0.04f, PauseBeforeRankUp = 0.5f, RowsAbovePlayer = 4;
     private static readonly int[] RankRewardBoxConfig = [2, 1, 0];
 

@@ -3,7 +3,8 @@ namespace Klondike.Game.Events.Treats;
 /// <summary>The reward track: the bar to the next reward, and every level, each reached one ticked.</summary>
 public sealed class TreatRewardContent : Node, ITreatContestContent
 {
-    private const float ViewHeight = 960;
+    // Under the track's bar, which is shorter than the contest's sentence.
+    private const float ViewHeight = TreatContestUI.PageHeight - 140;
 
     private readonly List<GemRewardUiItem> items = [];
     private readonly List<GemRewardInfo> rewards = new(23);

@@ -5,6 +5,10 @@ namespace Klondike.Game.Home.Profile;
 /// <summary>The player's profile and records. The name is edited in place.</summary>
 public sealed class StatisticsPage : GamePage<StatisticsUI>
 {
+    private const float RefusedSeconds = 3;
+
+    private double refusedUntil;
+
     private static StatisticsDataMgr Data => StatisticsDataMgr.Inst;
 
     public override void OnUpdate()
@@ -13,6 +17,8 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         View.Pencil.Active = !isEditing;
         View.NameCount.Active = isEditing;
         View.DefaultName.Active = !isEditing && View.InputField.Text.Length == 0;
+        View.NameRefused.Active = Clock.Time < refusedUntil;
+        View.Since.Active = !View.NameRefused.Active;
     }
 
     protected override void Init()
@@ -54,6 +60,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         Listen(MessageCmd.OnPlayerHeadChange, ShowHead);
         View.InputField.ValueChanged += _ => View.NameCount.ShowCountOf(View.InputField);
         View.InputField.EndEdit += Rename;
+        View.InputField.Refused += _ => refusedUntil = Clock.Time + RefusedSeconds;
         UntilClosed(View.InputField.Deactivate);
         UntilClosed(View.InputField.ClearListeners);
     }

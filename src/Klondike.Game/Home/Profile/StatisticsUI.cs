@@ -23,8 +23,9 @@ public sealed class StatisticsUI : BaseUI
                 InputField.At(-60, 0),
                 Pencil = Look.RoundButton(Signs.Pencil, Tone.Blue, Look.SmallestTarget).At(208, 0),
                 NameCount = Look.Plain("", Styles.Small).At(208, 0)).At(130, 38),
-            Look.Row(14, Look.Icon(Icons.Calendar, 56), Look.Small("ProfileSinceText"), InstallDate = Look.Small())
-                .Dock(Anchor.Left, 272, -68));
+            Since = Look.Row(14, Look.Icon(Icons.Calendar, 56), Look.Small("ProfileSinceText"), InstallDate = Look.Small())
+                .Dock(Anchor.Left, 272, -68),
+            NameRefused = Look.Small("ProfileNameRefused").Dock(Anchor.Left, 272, -68).Hidden());
         var records = Look.Column(
             0,
             Line(Look.Small("StatisticsText11"), Look.Small("StatisticsText7"), Look.Small("StatisticsText6")).Tall(76),
@@ -63,6 +64,12 @@ public sealed class StatisticsUI : BaseUI
     public LangText NameCount { get; }
 
     public LangText InstallDate { get; }
+
+    /// <summary>The line under the name: since when the player plays.</summary>
+    public Node Since { get; }
+
+    /// <summary>Stands in that line for a while when a sign was typed that the game cannot show.</summary>
+    public LangText NameRefused { get; }
 
     public LangText TotalWins { get; }
 

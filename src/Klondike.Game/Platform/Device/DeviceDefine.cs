@@ -13,6 +13,7 @@ public static class DeviceDefine
     private const int FirstHighApiLevel = 28;
     private const int ShortestHighScreenSide = 720;
     private const float LowAspectRatioLimit = 1.58f;
+    private const float PagesAspectRatio = 1920f / 1080, PagesAspectTolerance = 0.001f;
 
     private static Measures Device => PerRun.State<Measures>();
 
@@ -24,6 +25,12 @@ public static class DeviceDefine
     public static float GetAspectRatio() => Device.AspectRatio;
 
     public static bool IsLowAspectRatio() => Device.AspectRatio < LowAspectRatioLimit;
+
+    /// <summary>
+    /// The screen is wider for its length than the pages' design, so that the pages keep the design's long side and grow
+    /// across; any other keeps the design's short side and grows along. Either way a page has the design's whole size.
+    /// </summary>
+    public static bool IsWiderThanPages() => Device.AspectRatio < PagesAspectRatio - PagesAspectTolerance;
 
     public static bool IsNotchScreen() => Screen.SafeInsets.Top > 0;
 

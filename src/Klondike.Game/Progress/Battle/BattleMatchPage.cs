@@ -6,7 +6,7 @@ public sealed class BattleMatchPage : GamePage<BattleMatchUI>
     private const float FadeInSeconds = 0.1f, FadeOutSeconds = 0.2f, FadeOutLead = 0.3f;
 
     /// <summary>Below this height to width the figure would be cut at the sides, so it grows to fill the height.</summary>
-    private const float NarrowRatio = 1.58f, DesignRatio = 1.7777f;
+    private const float DesignRatio = 1.7777f;
 
     private Tween? fade;
 
@@ -41,11 +41,12 @@ public sealed class BattleMatchPage : GamePage<BattleMatchUI>
     // Both faces and names fade together.
     private void SetGroupAlpha(float alpha) => View.Battle.PlayerAnchor.Alpha = View.Battle.FakePlayerAnchor.Alpha = alpha;
 
+    // A screen wider than the design's widens the figure with it, so that its plates reach both edges.
     private void AdaptSkeleton()
     {
         var size = UIMgr.Inst.GetPageSize();
         float ratio = size.Y / size.X;
-        View.Battle.Scale = new(ratio < NarrowRatio ? DesignRatio / ratio : 1);
+        View.Battle.Scale = new(Math.Max(1, DesignRatio / ratio));
     }
 }
 

@@ -1,18 +1,25 @@
 namespace Klondike.Game.Progress.DailyChallenge;
 
-/// <summary>One of a date's buffs, which explains itself when it is tapped.</summary>
+/// <summary>One of a date's buffs, named in a few words under its icon, which explains itself in full when it is tapped.</summary>
 public sealed class BuffItem : Node
 {
     // An item this far from the middle of its group has its tip pushed inwards.
     private const float EdgeShare = 0.25f;
+    // Room for two short lines under the icon.
+    private const float CaptionGap = 6, CaptionHeight = 88, CaptionMargin = 44;
 
     private readonly BuffIconItem iconItem;
 
     public BuffItem(float side = 120)
     {
-        Size = new(side);
-        IconButton = Add(Look.Tappable(iconItem = new(side)));
+        Size = new(side + CaptionMargin, side + CaptionGap + CaptionHeight);
+        IconButton = Add(Look.Tappable(iconItem = new(side)).Dock(Anchor.Top));
+        Caption = Add(new LangText(Styles.Small with { Wraps = true }).Sized(Size.X, CaptionHeight).Dock(Anchor.Bottom));
+        Caption.Alignment = Anchor.Top;
     }
+
+    /// <summary>The rule in a few words.</summary>
+    public LangText Caption { get; }
 
     public Button IconButton { get; }
 
@@ -20,6 +27,7 @@ public sealed class BuffItem : Node
     {
         Exit();
         iconItem.Enter(buff.Target, buff.Tone);
+        Caption.Lang(buff.CaptionKey);
         IconButton.AddListener(() => ShowTip(buff, parentGroup));
     }
 

@@ -14,9 +14,9 @@ public sealed record ConfDcEmoji(int ID, [TextKey] string NameId, string Atlas, 
 [Table("dcwishes")]
 public sealed record ConfDcWishes(int ID, [TextKey] string Wishes) : ConfRow<ConfDcWishes>(ID);
 
-/// <summary>A rule modifier of a daily challenge.</summary>
+/// <summary>A rule modifier of a daily challenge: its rule in a sentence, and in a few words under its icon.</summary>
 [Table("buff")]
-public sealed record ConfBuff(int ID, [TextKey] string NameKey, bool Tone, BuffTarget Target, int IntDesc)
+public sealed record ConfBuff(int ID, [TextKey] string NameKey, bool Tone, BuffTarget Target, int IntDesc, [TextKey] string CaptionKey)
     : ConfRow<ConfBuff>(ID);
 
 /// <summary>A set of modifiers that a day may draw.</summary>

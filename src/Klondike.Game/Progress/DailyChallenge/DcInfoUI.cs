@@ -8,7 +8,7 @@ public sealed class DcInfoUI : BaseUI
     public DcInfoUI()
     {
         BuffItems = [.. Enumerable.Range(0, BuffSlots).Select(_ => new BuffItem(136))];
-        BuffGroup = Look.Row(56, BuffItems);
+        BuffGroup = Look.Row(16, BuffItems);
         Tutor = Look.Column(12, BuffTitle, BuffGroup).Padded(48, 24).Behind(Look.Well(0, 0));
         Content = Look.Dialog(
             Title,

@@ -8,8 +8,7 @@ public static class CardFace
 {
     public const int Ace = 1, Jack = 11, King = 13;
 
-    /// <summary>The sprite of <see cref="DrawCover"/> in each face atlas.</summary>
-    public const string CoverName = "cover";
+    private const string CoverPrefix = "cover_";
 
     // The size of print at which the drawn J and the corner suit have their own size, and the ordinary print's.
     private const float NominalPrint = 60, OrdinaryPrint = 48;
@@ -38,20 +37,53 @@ public static class CardFace
     /// <summary>In the order of a theme's values by suit.</summary>
     public static IReadOnlyList<string> Suits { get; } = ["club", "heart", "diamond", "spade"];
 
+    /// <summary>The sprite of <see cref="DrawCover"/> for a suit in each face atlas.</summary>
+    public static string CoverName(int suit) => CoverPrefix + Suits[suit];
+
+    /// <summary>The suit whose cover the sprite is, if it is one.</summary>
+    public static int? CoverSuit(string sprite) =>
+        sprite.StartsWith(CoverPrefix, StringComparison.Ordinal) && SuitOf(sprite[CoverPrefix.Length..]) is >= 0 and var suit
+            ? suit
+            : null;
+
+    /// <summary>The suit of a face's name, such as "heart_13", or -1.</summary>
+    public static int SuitOf(string face)
+    {
+        string name = face.Split('_')[0];
+        for (int suit = 0; suit < Suits.Count; suit++)
+        {
+            if (Suits[suit] == name)
+            {
+                return suit;
+            }
+        }
+
+        return -1;
+    }
+
     public static string Draw(DeckTheme theme, int suit, int rank, bool isLarge)
     {
-        float print = isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
+        float print = PrintOf(theme, isLarge);
         return Picture(theme, suit, rank, $"""<use href="#blank"/>{Art(theme, rank, isLarge)}{Index(rank, print)}""");
     }
 
     /// <summary>
-    /// The paper below the strip, with nothing on it. Laid over a face that the waste's fan covers up to its left edge,
-    /// it leaves that edge showing the index on a clean face, as a fanned column does.
+    /// The paper below the strip, with nothing on it but the suit under the index's rank. Laid over a face that the waste's
+    /// fan covers up to its left edge, it leaves that edge showing the rank and the suit on a clean face: the index's own
+    /// suit stands at the right, under the card above.
     /// </summary>
-    public static string DrawCover(DeckTheme theme) => Picture(theme, 0, Ace, Invariant($"""
-        <clipPath id="below-strip-only"><rect y="{IndexStrip}" width="{Size.X}" height="{Size.Y - IndexStrip}"/></clipPath>
-        <g clip-path="url(#below-strip-only)"><use href="#blank"/></g>
-        """));
+    public static string DrawCover(DeckTheme theme, int suit, bool isLarge)
+    {
+        const float PipScale = 0.36f, PipHalf = 18, Gap = 8;
+        float print = PrintOf(theme, isLarge);
+        return Picture(theme, suit, Ace, Invariant($"""
+            <clipPath id="below-strip-only"><rect y="{IndexStrip}" width="{Size.X}" height="{Size.Y - IndexStrip}"/></clipPath>
+            <g clip-path="url(#below-strip-only)"><use href="#blank"/></g>
+            """) + Pip(Margin + PipHalf + 1, Margin + (print * CapHeight) + Gap + PipHalf, PipScale));
+    }
+
+    private static float PrintOf(DeckTheme theme, bool isLarge) =>
+        isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
 
     /// <summary>The face without its paper and index: what must stay out of the index strip.</summary>
     internal static string DrawArt(DeckTheme theme, int suit, int rank, bool isLarge) =>

@@ -93,7 +93,7 @@ public static class DeckArt
     };
 
     private static string? Face(DeckTheme theme, string sprite, bool isLarge) =>
-        sprite == CardFace.CoverName ? CardFace.DrawCover(theme)
+        CardFace.CoverSuit(sprite) is { } suit ? CardFace.DrawCover(theme, suit, isLarge)
         : Faces.TryGetValue(ShowHand.GetValueOrDefault(sprite, sprite), out var card)
             ? CardFace.Draw(theme, card.Suit, card.Rank, isLarge)
             : null;

@@ -26,6 +26,7 @@ public sealed class PerformAddScore : Announcement<AddScoreCmd>
                 Duration = TableAssets.ScoreSeconds,
                 OriginPos = Root.CardViews[Cmd.Info.CardId].Position + PosOffset,
                 Arg0 = Cmd.ScoreAdded,
+                Arg1 = Root.CardViews[Cmd.Info.CardId].Node.WorldRect,
             });
         }
 

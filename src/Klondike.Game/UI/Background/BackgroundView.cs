@@ -71,7 +71,7 @@ public sealed class BackgroundView : Node
     public void OnOrientChanged(bool isLandscape)
     {
         float aspect = isLandscape ? Screen.Size.X / Screen.Size.Y : Screen.Size.Y / Screen.Size.X;
-        bool isTablet = DeviceDefine.IsLowAspectRatio();
+        bool isTablet = DeviceDefine.IsWiderThanPages();
         float length = isTablet ? TabletLongSide : ShortSide * aspect;
         Cloth.Dock(Anchor.Center).Rotation = 0;
         switch (shown?.Type)

@@ -43,11 +43,12 @@ public sealed class UIMgr : AbstractUIManager, ILayoutItem
         OpenPage(UIType.BalloonTip, info);
     }
 
-    // A phone keeps the design's short side; a tablet keeps its long side, or the pages would not fit.
+    // A screen at least as long for its width as the design keeps the design's short side, and any wider one its long
+    // side, so that every page has at least the design's whole size, on any shape.
     public void OnLayoutChanged(AbstractLayoutManager manager)
     {
         var (scaler, isLandscape) = (UIGameDefine.ScalerInfo, manager.IsLandscape);
         Root.Reference = isLandscape ? scaler.HorResolution : scaler.VerResolution;
-        Root.Match = isLandscape != DeviceDefine.IsLowAspectRatio() ? scaler.HorMatchWeight : scaler.VerMatchWeight;
+        Root.Match = isLandscape != DeviceDefine.IsWiderThanPages() ? scaler.HorMatchWeight : scaler.VerMatchWeight;
     }
 }

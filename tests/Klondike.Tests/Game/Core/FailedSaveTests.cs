@@ -78,9 +78,14 @@ public sealed class FailedSaveTests
         { "Read-only file system", SaveFault.NoPermission },
         { "Could not find a part of the path", SaveFault.FolderGone },
         { "File exists", SaveFault.Other },
+        { "File too large", SaveFault.Other },
     };
 
-    /// <summary>The errors as .NET raises them for a write on Linux; the first is met for real, on a device that is always full.</summary>
+    /// <summary>
+    /// The errors as .NET raises them for a write on Linux, each a failed write and not a fault of the program. The first is
+    /// met for real, on a device that is always full, and so is the last, which a file-size limit (<c>ulimit -f</c>) raises
+    /// as it does a write past the largest file that the file system takes.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Errors))]
     public void The_cause_is_named_from_the_error_that_the_write_met(string error, SaveFault fault)
@@ -88,6 +93,7 @@ public sealed class FailedSaveTests
         Exception met = error switch
         {
             "No space left on device" => WriteToAFullDevice(),
+            "File too large" => WritePastTheLargestFile(),
             "Disk quota exceeded" => new IOException(error, 122),
             "Permission denied" => new UnauthorizedAccessException(error),
             "Read-only file system" => new IOException(error, 30),
@@ -95,6 +101,7 @@ public sealed class FailedSaveTests
             _ => new IOException(error, 17),
         };
 
+        Assert.True(met.IsFileError(), $"{met.GetType().Name} does not count as a failed write");
         Assert.Equal(fault, SaveFaults.Of(met, Path.GetTempPath()));
     }
 
@@ -137,6 +144,28 @@ public sealed class FailedSaveTests
         }
 
         throw new InvalidOperationException("/dev/full took a write.");
+    }
+
+    private static Exception WritePastTheLargestFile()
+    {
+        string path = Path.Combine(Directory.CreateTempSubdirectory("too-large").FullName, "file");
+        try
+        {
+            using var file = new FileStream(path, FileMode.Create, FileAccess.Write);
+            file.Seek(long.MaxValue - 8, SeekOrigin.Begin);
+            file.Write(new byte[8]);
+            file.Flush();
+        }
+        catch (Exception error)
+        {
+            return error;
+        }
+        finally
+        {
+            Directory.Delete(Path.GetDirectoryName(path)!, recursive: true);
+        }
+
+        throw new InvalidOperationException("A write past the largest file went through.");
     }
 
     private static int FailedSaves(GameSession game) =>

@@ -82,12 +82,13 @@ public sealed class PlayerFileTests
         game.ExpectError("[StoreFileV2] Write data exception");
     }
 
-    // A player of many wins whose newer copy, or both, cannot be decoded is told so once, with the name that each damaged
-    // copy is kept under, and goes on from the older copy or afresh.
+    // A player of many wins whose newer copy, or both, cannot be decoded, or whose newer copy is a folder, is told so once,
+    // with the name that each damaged copy is kept under, and goes on from the older copy or afresh.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_damaged_save_is_told_once_with_where_it_was_kept(bool isOlderDamagedToo)
+    [InlineData("garbled", false)]
+    [InlineData("garbled", true)]
+    [InlineData("a folder", false)]
+    public void A_damaged_save_is_told_once_with_where_it_was_kept(string damage, bool isOlderDamagedToo)
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 160);
         game.PauseAndResume();
@@ -96,7 +97,20 @@ public sealed class PlayerFileTests
         game.Quit();
         string newer = NewerSave(game);
         string[] damaged = isOlderDamagedToo ? Saves(game) : [newer];
-        Array.ForEach(damaged, path => File.WriteAllText(path, "\0{\r\n not a save"));
+        foreach (string path in damaged)
+        {
+            if (damage == "a folder")
+            {
+                // Whatever the player or a program put in it is theirs, and stays.
+                File.Delete(path);
+                Directory.CreateDirectory(path);
+                File.WriteAllText(Path.Combine(path, "theirs.txt"), "theirs");
+            }
+            else
+            {
+                File.WriteAllText(path, "\0{\r\n not a save");
+            }
+        }
 
         game.Relaunch();
 
@@ -104,7 +118,8 @@ public sealed class PlayerFileTests
         string told = message.MessageText.Text;
         Assert.Contains(isOlderDamagedToo ? "starts afresh" : "gone back to the save before it", told);
         Assert.All(damaged, path => Assert.Contains(Path.GetRelativePath(game.DataFolder, path) + ".damaged1", told));
-        Assert.All(damaged, path => Assert.True(File.Exists(path + ".damaged1")));
+        Assert.All(damaged, path => Assert.True(Path.Exists(path + ".damaged1")));
+        Assert.All(damaged, path => Assert.True(damage != "a folder" || File.Exists(Path.Combine(path + ".damaged1", "theirs.txt"))));
         Assert.Equal(isOlderDamagedToo ? 0 : 160, NormalModeData.Data.WinCount);
         Assert.True(isOlderDamagedToo || PropDataManager.Inst.GetPropCount(PropType.Diamond) == before);
         game.Tap(message.YesBtn);
@@ -114,7 +129,7 @@ public sealed class PlayerFileTests
         game.Relaunch();
         game.Run(2);
         Assert.False(UIMgr.Inst.IsOpen(UIType.Message));
-        game.ExpectError("[StoreSerializer] Decode error");
+        game.ExpectError(damage == "a folder" ? "[StoreFileV2] Read first data exception" : "[StoreSerializer] Decode error");
     }
 
     private static string[] Saves(GameSession game) =>

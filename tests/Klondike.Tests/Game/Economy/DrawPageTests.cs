@@ -37,6 +37,7 @@ public sealed class DrawPageTests : IDisposable
         {
             var card = slot.Info.Info;
             Assert.Equal(!card.IsDuplicate, slot.IsNewBadgeShown);
+            Assert.Equal(card.IsDuplicate, slot.IsOwnedTagShown);
             Assert.Equal(card.IsDuplicate, slot.GetAll<Label>().Any(label => label.IsShown && label.Text == $"x{CardItem.DiamondsOf(card)}"));
         });
         Assert.Equal((true, $"x{draw.Diamond}"), (view.DiamondEntry.IsShown, view.DiamondCount.Text));
@@ -104,7 +105,7 @@ public sealed class DrawPageTests : IDisposable
         game.RunUntil(() => view.CollectBtn.Interactable);
 
         // The card with its tag, without the glow behind it.
-        var (card, tag) = (view.CardItem.WorldRect, view.CardItem.GetAll<Badge>().Single().WorldRect);
+        var (card, tag) = (view.CardItem.WorldRect, view.CardItem.GetAll<Badge>().Single(badge => badge.IsShown).WorldRect);
         float above = view.TitleBg.WorldRect.Min.Y - Math.Max(card.Max.Y, tag.Max.Y);
         float below = card.Min.Y - view.CollectBtn.WorldRect.Max.Y;
         float screen = view.WorldRect.Size.Y;

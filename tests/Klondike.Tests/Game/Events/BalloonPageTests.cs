@@ -24,6 +24,24 @@ public sealed class BalloonPageTests
         Assert.Equal(share, CurveDefine.BalloonTrack.Evaluate(time), 0.01f);
     }
 
+    /// <summary>At the start of a round everyone is level, and a medal goes only to a balloon that has climbed.</summary>
+    [Fact]
+    public void A_medal_goes_only_to_a_balloon_that_has_climbed()
+    {
+        using var game = Start();
+        Balloon.StartRound();
+        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        game.Run(1);
+        Assert.DoesNotContain(page.View.TrackItems, track => track.RankIcon.IsShown);
+
+        page.Close();
+        game.Run(1);
+        Win();
+        page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        game.Run(4);
+        Assert.All(page.View.TrackItems, track => Assert.Equal(track.Info.CurWinCount > 0, track.RankIcon.IsShown));
+    }
+
     [Fact]
     public void Half_way_pays_the_middle_reward_once_as_the_balloon_passes_the_line()
     {

@@ -61,7 +61,7 @@ public sealed class RacePageTests
             var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
             long paid = Collector.Wealth();
             Assert.True(paid > before);
-            Assert.Equal(Localized("TalviRaceText3"), page.View.Desc.Text);
+            Assert.Equal(Localized("TalviRaceTextClaim"), page.View.Desc.Text);
             ClaimBox(game);
 
             // A box that holds a card leaves for the home as the card is drawn, and offers the next round from there.
@@ -82,6 +82,22 @@ public sealed class RacePageTests
         Assert.Equal(["4", "5", "6"], next.View.BoxRewardItems.Select(item => item.IndexText.Text));
         Assert.Equal(RaceDifficulty.Easy, Race.Difficulty);
         Assert.Equal(Localized("TalviRaceText1", Race.MaxRoundWinCount), next.View.Desc.Text);
+    }
+
+    [Fact]
+    public void A_winner_is_told_to_tap_the_chest_and_a_tap_opens_it_without_waiting_for_the_dash()
+    {
+        using var game = Start(Friday);
+        Race.StartRound();
+        Win(Race.MaxRoundWinCount);
+        var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        game.Run(0.5f);
+        Assert.Equal(Localized("TalviRaceTextClaim"), page.View.Desc.Text);
+        Assert.False(page.View.GameButtonGroup.View.PlayGameButton.Interactable);
+
+        game.Tap(page.View.BoxParent);
+        game.WaitFor<TreasureBoxAllRewardPage>(0.5f);
+        Assert.Equal(Localized("TalviRaceText3"), page.View.Desc.Text);
     }
 
     [Fact]

@@ -30,6 +30,28 @@ public sealed class TreatContestPageTests
     private static TreatRankContent OpenBoard(GameSession game) =>
         (TreatRankContent)game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr")).Current!;
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1536, 2048)]
+    [InlineData(1080, 2640)]
+    public void The_page_leaves_the_home_top_bar_in_sight_and_its_close_button_clear_of_the_settings(int width, int height)
+    {
+        using var game = Collector.Start(Monday, save =>
+        {
+            save.NormalMode.WinCount = 120;
+            save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
+        }, new(width, height));
+        var home = game.WaitFor<BaseHomePage>().View;
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr"));
+        game.Run(1);
+        var (title, close) = (page.View.Title.Parent!.WorldRect, page.View.Close.WorldRect);
+        foreach (var counter in new[] { home.DiamondLabel.Node.WorldRect, home.Setting.WorldRect })
+        {
+            Assert.False(title.Overlaps(counter), $"The title {title} covers {counter}.");
+            Assert.False(close.Overlaps(counter), $"The close button {close} covers {counter}.");
+        }
+    }
+
     [Fact]
     public void The_open_board_hears_the_reward_stage_and_pays_the_players_place_once()
     {
@@ -75,7 +97,9 @@ public sealed class TreatContestPageTests
         game.SetClock(Monday.Date.AddDays(6).AddHours(20.5).AddSeconds(-30));
         game.Run(1.5f);
         Assert.Equal("03h 30m", page.View.Timer.Node.Get<Label>()!.Text);
-        Assert.Equal("The contest closes in 01h 30m. The top three then win a box!", board.Desc.Layout.Text);
+        Assert.Equal(
+            "The contest closes in 01h 30m. The top three then have until the clock above runs out to claim a box!",
+            board.Desc.Layout.Text);
         game.Pass(TimeSpan.FromHours(2));
         Assert.StartsWith("The contest is over.", board.Desc.Layout.Text);
 

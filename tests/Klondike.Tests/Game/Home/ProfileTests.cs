@@ -43,6 +43,33 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void A_typed_name_shows_every_sign_it_holds_and_a_sign_that_no_font_can_draw_is_refused_with_a_word()
+    {
+        // Whether the system has fonts for other scripts and emoji differs from machine to machine; either way holds.
+        Stats.MarkHasShowPlayerInfoGuide();
+        var page = game.Open<StatisticsPage>();
+        game.Run(1);
+        game.Tap(page.View.Pencil);
+        game.Type("Al😀李");
+        game.Step();
+
+        var field = page.View.InputField;
+        var kept = new[] { "😀", "李" }.ToLookup(sign => field.Text.Contains(sign, StringComparison.Ordinal));
+        Assert.Equal("Al" + string.Concat(kept[true]), field.Text);
+        Assert.DoesNotContain(field.Label.Layout.Shaped.Glyphs, glyph => glyph.Id == 0);
+        Assert.Equal(kept[false].Any(), page.View.NameRefused.IsShown);
+        game.Run(4);
+        Assert.False(page.View.NameRefused.IsShown);
+
+        // A letter of a private plane is in no font at all.
+        string before = field.Text;
+        game.Type("\U0010FFFD");
+        game.Step();
+        Assert.Equal(before, field.Text);
+        Assert.True(page.View.NameRefused.IsShown);
+    }
+
+    [Fact]
     public void The_profile_guide_speaks_clear_of_what_it_lights_and_of_the_way_out()
     {
         var page = game.Open<StatisticsPage>();

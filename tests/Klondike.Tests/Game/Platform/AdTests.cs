@@ -27,6 +27,23 @@ public sealed class AdTests
     }
 
     [Theory]
+    [InlineData("hint", "hint")]
+    [InlineData("nowand_fail", "magic wand")]
+    [InlineData("free_diamond", "diamonds")]
+    [InlineData("task_reward", "multiplied")]
+    public void A_video_shows_the_game_while_it_runs_and_at_its_end_what_it_earned(string position, string earned)
+    {
+        using var game = GameSession.Start();
+        Ads.ShowCustomReward(position, heard.Add);
+        game.RunUntil(() => game.Video is not null);
+        string first = game.Video!.Words.First();
+        game.Run(1.5f);
+        Assert.NotEqual(first, game.Video.Words.First());
+        game.RunUntil(() => game.Video is { IsWatched: true });
+        Assert.Contains(game.Video.Words, words => words.Contains(earned, StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void A_video_can_be_left_early_even_while_the_game_takes_no_input(bool byKey)
@@ -94,6 +111,7 @@ public sealed class AdTests
         game.EnterGame();
         game.Run(1);
         var banner = Assert.NotNull(game.Kit.Ads.BannerRect);
+        Assert.NotEmpty(game.Kit.Ads.BannerWords.First());
         // The bar may stand right on the banner's top edge.
         var bar = game.WaitFor<UIBehavioursPage>().View.PropBar.WorldRect;
         Assert.True(banner.Max.Y <= bar.Min.Y + 0.001f, $"the banner {banner} reaches into the prop bar {bar}");

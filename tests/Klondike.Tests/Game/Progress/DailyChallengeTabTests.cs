@@ -365,6 +365,14 @@ public sealed class DailyChallengeTabTests
         Assert.Equal((boxes[4].X / bar.Width) + 0.5f, bar.FillAmount, 3);
         Assert.Equal("Stage 5", page.View.StageButonText.Text);
         Assert.Equal(Dc.GetDateBuff(Dc.SelectDate).Length, page.View.BuffItems.Count(item => item.Active));
+
+        // Each rule is named under its icon, within the rules' box and clear of the next rule's name.
+        var names = page.View.BuffItems.Where(item => item.Active).Select(item => item.Caption).ToList();
+        Assert.All(names, name => Assert.True(name.IsShown && name.Text.Length > 0 && !name.Layout.Overflows));
+        var box = page.View.Tutor.WorldRect;
+        Rect[] words = [.. names.SelectMany(name => name.Layout.Lines.Select(line => line.Box.Transform(name.WorldMatrix)))];
+        Assert.All(words, line => Assert.True(box.Contains(line.Min) && box.Contains(line.Max), $"{line} runs out of {box}"));
+        Assert.All(words, line => Assert.Single(words, line.Overlaps));
         while (TutorMgr.Inst.IsShowing)
         {
             game.AnswerTutor();

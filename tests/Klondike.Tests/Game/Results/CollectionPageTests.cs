@@ -43,9 +43,16 @@ public sealed class CollectionPageTests
     public void Only_a_win_that_counted_flies_to_the_buff_event(int earlierWins, float progress)
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = earlierWins);
-        var buff = Win(game).View.Slots.Select(slot => slot.Icon).Single(icon => icon.Face is ValmereBuffFace);
+        var icons = Win(game).View.Slots.Select(slot => slot.Icon).ToList();
+        var buff = icons.Single(icon => icon.Face is ValmereBuffFace);
         Assert.Equal((0, progress > 0), (buff.Disc.Progress.FillAmount, buff.Face!.Gain.Count > 0));
-        game.Run(5);
+
+        // What flies in shows the picture of an event on the board, so that a player sees where it goes.
+        game.Run(1);
+        var tiles = icons.Where(icon => icon.Face is not null).Select(icon => icon.Disc.Icon.Sprite).ToHashSet();
+        var flying = game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown).Select(pfx => ((IconNumInfo)pfx.Info.Arg1!).Icon);
+        Assert.All(flying, sprite => Assert.Contains(sprite, tiles));
+        game.Run(4);
         Assert.Equal(progress, buff.Disc.Progress.FillAmount, 0.001f);
     }
 

@@ -66,7 +66,7 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
-    public void The_scores_of_an_auto_complete_rise_one_at_a_time_over_each_foundation_and_below_the_corgi()
+    public void The_scores_of_an_auto_complete_rise_one_at_a_time_over_each_foundation_clear_of_its_index_and_the_corgi()
     {
         Lay(TableScenes.NearlyWon);
         var corgi = game.Find<UIBehavioursPage>()!.Corgi!.WorldRect;
@@ -79,6 +79,15 @@ public sealed class TableTests : IDisposable
                 .Where(label => label.IsShown && label.Scale.X > 0.9f && Opacity(label) > 0.5f).Select(label => label.WorldRect)];
             Assert.All(labels, label => Assert.Single(labels, label.Overlaps));
             Assert.All(labels, label => Assert.False(label.Overlaps(corgi), $"A score at {label} covers the corgi."));
+            // The index of each card that has come to rest on a foundation.
+            Rect[] indexes = [.. Enumerable.Range(0, ResultZoneData.PileCount)
+                .Select(pile => (Home: Table.GetDefaultHolderPosition(Zone.Result, (HolderId)pile),
+                    Top: Model.ResultData.GetCardsById(pile).LastOrDefault()))
+                .Where(pile => pile.Top is { } top && Vector2.Distance(Table.CardViews[top.Index].Position, pile.Home) < 0.01f)
+                .Select(pile => Table.CardViews[pile.Top!.Index].Node.WorldRect)
+                .Select(card => Rect.Between(
+                    card.Max with { X = card.Min.X, Y = card.Max.Y - (card.Height * CardFace.IndexStrip / CardFace.Size.Y) }, card.Max))];
+            Assert.All(labels, label => Assert.DoesNotContain(indexes, label.Overlaps));
             most = Math.Max(most, labels.Length);
             return Model.IsGameWin() && Table.IsAtRest;
         });
@@ -88,7 +97,7 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
-    public void The_waste_shows_of_a_covered_card_only_its_index_until_the_card_above_is_lifted()
+    public void The_waste_shows_of_a_covered_card_only_its_rank_and_suit_until_the_card_above_is_lifted()
     {
         Lay("Kh");
         for (int i = 0; i < 4; i++)
@@ -99,6 +108,14 @@ public sealed class TableTests : IDisposable
 
         var fan = Model.HideData.Waste.TakeLast(3).Select(card => Table.CardViews[card.Index].Node).ToArray();
         Assert.Equal([true, true, false], fan.Select(card => card.StripCover.Enabled));
+
+        // The index's own suit lies under the card above, so the suit shows again under the rank, in ink on the paper.
+        var underRank = new Vector2(28 - (CardFace.Size.X / 2), (CardFace.Size.Y / 2) - 70);
+        foreach (var covered in fan[..2])
+        {
+            var ink = game.PixelAt(covered, underRank.X, underRank.Y);
+            Assert.True(ink.G < 0.5f, $"The covered {covered.Name} shows {ink} under its rank, not its suit.");
+        }
 
         var grip = Screen.FromWorld(fan[2].ToWorld(new(0, 80)));
         game.PointerDown(grip);

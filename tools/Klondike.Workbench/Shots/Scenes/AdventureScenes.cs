@@ -24,7 +24,7 @@ public sealed class AdventureScenes : IScenes
         new(UIType.Adventure, "Guide", game => Guided(Islands(Won(game, 2, guided: false)))) { Seconds = 1.5f },
         new(UIType.Adventure, "GuideTop", game => Guided(Islands(Won(game, 2, guided: false)), steps: 2)) { Seconds = 1.5f },
         new(UIType.Adventure, "Tip", game => game.Tap(Islands(Won(game, 2)).Find<AdventurePage>()!.View.Islands[5].Button)) { Seconds = 0.6f },
-        new(UIType.GiveUpAdventureTip, game => Won(game, 3).Open<GiveUpAdventureTipPage>(new GiveUpAdventureTipInfo("game_scr", null))),
+        new(UIType.GiveUpAdventureTip, game => Leave(Won(game, 3))),
         new(UIType.AdventureReward, game => Reward(game)) { Seconds = 3 },
         new(UIType.AdventureReward, "Counting", game => Reward(game)) { Seconds = 1.7f },
     ];
@@ -45,12 +45,24 @@ public sealed class AdventureScenes : IScenes
         return game;
     }
 
+    /// <summary>A game of the adventure's round, with a few moves made, left from the table.</summary>
+    private static void Leave(GameSession game)
+    {
+        HudScenes.Deal(game);
+        game.PlayNextMove();
+        game.Tap(game.WaitFor<UIBehavioursPage>().View.BackButton);
+        game.Tap(game.WaitFor<QuitGamePage>().View.HomePageButton);
+        game.WaitFor<GiveUpAdventureTipPage>();
+    }
+
+    /// <summary>Each win takes a game of some minutes on the round's clock.</summary>
     /// <param name="settled">The last step has been seen already.</param>
     private static GameSession Won(GameSession game, int wins, bool settled = true, bool guided = true)
     {
         Joined(game, guided: guided);
         for (int i = 0; i < wins; i++)
         {
+            game.Time.Advance(TimeSpan.FromMinutes(6));
             ChessHandler.OnGameWinForAdventure();
         }
 

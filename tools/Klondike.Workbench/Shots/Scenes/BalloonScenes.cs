@@ -12,8 +12,8 @@ public sealed class BalloonScenes : IScenes
         new(UIType.Balloon, "Rising", game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Seconds = 1 },
         new(UIType.Balloon, game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Seconds = 4 },
         new(UIType.Balloon, "HalfWay", game => Run(game, wins: -1, hours: 1)) { Save = Seasoned, Seconds = 1.6f },
-        new(UIType.Balloon, "Won", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 3.1f },
-        new(UIType.Balloon, "WonBox", game => Run(game, wins: 99, hours: 1)) { Save = Seasoned, Seconds = 7 },
+        new(UIType.Balloon, "Won", game => Run(game, wins: 99, hours: 5)) { Save = Seasoned, Seconds = 3.1f },
+        new(UIType.Balloon, "WonBox", game => Run(game, wins: 99, hours: 5)) { Save = Seasoned, Seconds = 7 },
         new(UIType.Balloon, "Beaten", game => Run(game, wins: 2, hours: 40)) { Save = Seasoned, Seconds = 5 },
 
         // A box's rewards, where a player asks for them.
@@ -26,6 +26,7 @@ public sealed class BalloonScenes : IScenes
         new(UIType.Balloon, "Guide", game => RaceScenes.FirstVisit(game, () =>
         {
             BalloonDataMgr.Inst.StartRound();
+            game.Pass(TimeSpan.FromHours(3));
             game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         }))
         {
@@ -41,7 +42,7 @@ public sealed class BalloonScenes : IScenes
         },
     ];
 
-    private static void Seasoned(StoreRoot save)
+    public static void Seasoned(StoreRoot save)
     {
         RaceScenes.Seasoned(save);
         save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true;
@@ -54,9 +55,13 @@ public sealed class BalloonScenes : IScenes
         balloon.StartRound();
         game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).Close();
         game.Run(1);
-        game.Pass(TimeSpan.FromHours(hours));
+
+        // The wins come early in the hours, at most two hours in, as the rivals climb before and after them.
+        var early = TimeSpan.FromHours(Math.Min(hours / 2.0, 2));
+        game.Pass(early);
         int target = wins < 0 ? balloon.MiddleWinCount : Math.Min(wins, balloon.MaxRoundWinCount);
         balloon.AddWinCount(target - (balloon.Player?.WinRecord ?? 0));
+        game.Pass(TimeSpan.FromHours(hours) - early);
         game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
     }
 }

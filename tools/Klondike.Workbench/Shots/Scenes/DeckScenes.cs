@@ -63,12 +63,12 @@ public sealed class DeckScenes : IScenes
         }) { Save = Collector, Seconds = 0.45f },
     ];
 
-    /// <summary>Just past the twentieth win: the two gift decks, no guide left.</summary>
+    /// <summary>At or past the twentieth win: the two gift decks, no guide left.</summary>
     public static void Unlocked(StoreRoot save) => Unlocked(save, guides: false);
 
     public static void Unlocked(StoreRoot save, bool guides)
     {
-        save.NormalMode.WinCount = 20;
+        save.NormalMode.WinCount = Math.Max(save.NormalMode.WinCount, DeckPacketDataMgr.UnlockWins);
         var decks = save.DeckPacket;
         (decks.IsUnlock, decks.NeedGuide, decks.NeedResultGuide, decks.NeedPurchaseGuide) = (true, guides, guides, guides);
         decks.UsingDeckId = 19;

@@ -126,20 +126,28 @@ public sealed class FestivalScenes : IScenes
         game.Tap(row.FreeHalf.ClaimButton);
     }
 
+    /// <summary>The twelve months' festivals side by side under the festival's name, each with its own name, its home icon and
+    /// its shard, spread down the whole screen.</summary>
     private static void ShowEverySet()
     {
-        var sheet = UIMgr.Inst.GetPfxRoot().Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
+        const int across = 3, rows = 4;
+        const float cellWidth = 360, ribbonRoom = 240, foot = 40, nameRoom = 60;
+        var root = UIMgr.Inst.GetPfxRoot();
+        var sheet = root.Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
+        sheet.Add(Look.Ribbon(Look.Title("FestivalhelpTitle"))).Dock(Anchor.Top, 0, -50);
+        float top = (root.Height / 2) - ribbonRoom, pitch = (root.Height - ribbonRoom - foot) / rows;
+        float scale = Math.Min((cellWidth - 24) / 1080, (pitch - nameRoom) / 860);
         foreach (var row in ConfMonthlyFestival.Data.Values)
         {
             int index = row.ID - 1;
-            var cell = sheet.Add(new Node().Sized(1080, 860).Scaled(1 / 3f))
-                .At(((index % 3) - 1) * 360, 720 - (index / 3 * 300));
-            cell.With(
+            float x = ((index % across) - 1) * cellWidth, y = top - (pitch * (index / across)) - ((pitch - nameRoom) / 2);
+            sheet.Add(new Node().Sized(1080, 860).Scaled(scale).At(x, y)).With(
                 new Image(row.DecorationBack).Dock(Anchor.Top),
                 new Image(row.DecorationFront).Dock(Anchor.Top),
-                new Image(row.HomeIcon).Fitted(200).From(Anchor.Top, -380, -700),
-                new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(160).From(Anchor.Top, -180, -700),
-                Look.Plain($"{row.ID}", Styles.Heading).From(Anchor.Top, 300, -700));
+                new Image(row.HomeIcon).Fitted(260).From(Anchor.Bottom, -370, 170),
+                new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(200).From(Anchor.Bottom, 380, 150));
+            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink }).AtMost(cellWidth - 20)
+                .At(x, y - (860 * scale / 2) - (nameRoom / 2)));
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Klondike.Workbench.Shots.Scenes;
 
-/// <summary>The home of a new player and of a veteran, and the play buttons of the events' pages.</summary>
+/// <summary>The home of a new player and of a veteran, and the play and continue buttons on the events' pages.</summary>
 public sealed class HomeScenes : IScenes
 {
     public IEnumerable<Shot> Shots =>
@@ -12,17 +12,39 @@ public sealed class HomeScenes : IScenes
             Return(game);
             game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
         }) { Save = Veteran, Seconds = 2 },
-        new(UIType.Home, "PlayButtons", ShowPlayButtons) { Save = Veteran },
-        new(UIType.Home, "ContinueButtons", ShowContinueButtons) { Save = Veteran },
 
-        // The tray unfolded where a player opens it, on an event's own page.
+        // The tray unfolded where a player opens it, on an event's own page; a veteran's holds the battle too.
         new("PlayButtons-Race", game =>
         {
             RaceDataMgr.Inst.StartRound();
-            var race = game.Open<RacePage>(new RaceInfo("homepage_scr"));
-            game.Run(2);
-            game.Tap(race.View.GameButtonGroup.View.PlayGameButton);
+            Unfold(game, game.Open<RacePage>(new RaceInfo("homepage_scr")).View);
         }) { Save = RaceScenes.Seasoned, Options = RaceScenes.Weekend },
+        new("PlayButtons-Balloon", game =>
+        {
+            Climbed(game);
+            Unfold(game, game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View);
+        })
+        {
+            Save = save =>
+            {
+                Veteran(save);
+                BalloonScenes.Seasoned(save);
+            },
+        },
+
+        // Back from a game, an event's page offers to go on with a game of the same kind.
+        new("ContinueButtons-Race", game =>
+        {
+            RaceDataMgr.Inst.StartRound();
+            game.Pass(TimeSpan.FromHours(2));
+            RaceDataMgr.Inst.AddWinCount(1);
+            game.Open<RacePage>(new RaceInfo("result_scr", IsContinue: true));
+        }) { Save = RaceScenes.Seasoned, Options = RaceScenes.Weekend, Seconds = 2 },
+        new("ContinueButtons-Balloon", game =>
+        {
+            Climbed(game);
+            game.Open<BalloonPage>(new BalloonInfo("result_scr", ContinueGameType: GameType.DailyChallenge, IsContinue: true));
+        }) { Save = BalloonScenes.Seasoned, Seconds = 2 },
         new(UIType.HomeTap, game => game.Tap(game.WaitFor<HomeTapPage>().View.Deck)),
     ];
 
@@ -35,24 +57,17 @@ public sealed class HomeScenes : IScenes
 
     private static void Return(GameSession game) => game.Relaunch(TimeSpan.FromDays(9));
 
-    // On an event page's sky as the events show them: Play with its tray unfolded, which dims what lies behind it.
-    private static void ShowPlayButtons(GameSession game)
+    /// <summary>A balloon race some hours old, in which the player has won a game.</summary>
+    private static void Climbed(GameSession game)
     {
-        var play = Sky().Add(new GameButtonGroup().At(0, -200));
-        play.Enter(new("race_scr", "race_scr"));
-        game.Step();
-        game.Tap(play.View.PlayGameButton);
+        BalloonDataMgr.Inst.StartRound();
+        game.Pass(TimeSpan.FromHours(2));
+        BalloonDataMgr.Inst.AddWinCount(1);
     }
 
-    // Continue after a classic game and after a daily challenge's stage.
-    private static void ShowContinueButtons(GameSession _)
+    private static void Unfold(GameSession game, RoundUI page)
     {
-        var sky = Sky();
-        foreach (var (row, type) in new[] { GameType.Random, GameType.DailyChallenge }.Index())
-        {
-            sky.Add(new GameButtonGroup().At(0, 120 - (240 * row))).Enter(new("race_scr", "race_scr", null, true, type));
-        }
+        game.Run(2);
+        game.Tap(page.GameButtonGroup.View.PlayGameButton);
     }
-
-    private static Node Sky() => UIMgr.Inst.GetPfxRoot().Add(Look.Wallpaper(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)));
 }

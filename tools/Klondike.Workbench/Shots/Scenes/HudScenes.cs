@@ -3,9 +3,15 @@ namespace Klondike.Workbench.Shots.Scenes;
 /// <summary>The in-game page in every kind of game, and the pages that open over it.</summary>
 public sealed class HudScenes : IScenes
 {
+    private const int SuperHardLevel = 9;
+
     private const int StockRoundsBuff = 6, FreeUndoBuff = 1, NoHintBuff = 10, StrongWandBuff = 3, NoQuickPlayBuff = 7;
 
     private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
+
+    /// <summary>Every queen and ace lies face down under a king or a two, so that nothing on the table or in the stock can move.</summary>
+    private static readonly string[] Stuck =
+        ["Ks", "-Qh Kd", "-Qd -Ac Kc", "-Qs -Qc -As Kh", "-Ah -Ad -3c -4c 2h", "-5c -6c -7c -8c -9c 2d", "-Tc -Jc -3s -4s -5s -6s 2s"];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -23,7 +29,9 @@ public sealed class HudScenes : IScenes
             Save = save => save.Settings.IsLeftHand = true,
         },
         new(UIType.UIBehaviour, "Help", Say),
-        new(UIType.GamePlayDesc, game => Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info)),
+        new(UIType.GamePlayDesc, AskForLimit),
+        // A super hard level of the journey, whose limit the player asks for again once it has been dealt.
+        new(UIType.GamePlayDesc, "Hard", AskForLimit) { Save = save => save.Journey.JourneyLevel = SuperHardLevel },
         // The rules of 15 March 2024 hold a move limit, which the strip shows while the panel tells of it.
         new(UIType.GamePlayDesc, "Daily", game => Deal(game, GameType.DailyChallenge).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info))
         {
@@ -35,7 +43,7 @@ public sealed class HudScenes : IScenes
         new(UIType.LoseRewardTip, WarnOfLoss) { Save = OpenEvents },
         new(UIType.LimitedFail, UseLastMove),
         new(UIType.LimitedFail, "Rounds", TurnLastRound),
-        new(UIType.MagicWandFail, game => Deal(game).Open<MagicWandFailPage>()),
+        new(UIType.MagicWandFail, AskWhenStuck),
         new(UIType.WinCardEffect, game =>
         {
             Deal(game).SkipToLastCards(1);
@@ -54,6 +62,9 @@ public sealed class HudScenes : IScenes
         game.WaitForClose<GamePlayDescPage>();
         return game;
     }
+
+    private static void AskForLimit(GameSession game) =>
+        Deal(game, GameType.Journey).Tap(game.Find<UIBehavioursPage>()!.View.SpecialTip.Info);
 
     private static void Challenge(GameSession game, params int[] buffs)
     {
@@ -79,9 +90,17 @@ public sealed class HudScenes : IScenes
         (save.ValmereBuff.DayTime, save.ValmereBuff.BuffProgress) = (Clock.Now.Date, wins);
     }
 
+    /// <summary>Some moves into a game, the treats and a letter it has turned up on their way to the bar.</summary>
     private static void Collect(GameSession game)
     {
         Deal(game);
+        for (int move = 0; move < 8; move++)
+        {
+            game.PlayNextMove();
+        }
+
+        GameSession.AsIfPlayed(seconds: 47, moves: GameData.Data.Move);
+
         GemDataManager.Instance.AddRewardGem(2, isInGame: true);
         Messager.Dispatch(MessageCmd.AddRewardGem, 1, Vector2.Zero);
         Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, new MonthlyFestivalProgressInfo(0, false, 1, 1, 7, 12));
@@ -106,6 +125,16 @@ public sealed class HudScenes : IScenes
         Collect(game);
         ChessDataMgr.Inst.MonthlyFestival.AddShard(3);
         game.Open<LoseRewardTipPage>(new LoseRewardTipInfo("game_scr", null));
+    }
+
+    // A player who has been through the stock twice and finds nothing to move asks for a hint.
+    private static void AskWhenStuck(GameSession game)
+    {
+        Deal(game);
+        TableStage.Lay(Stuck);
+        GameSession.AsIfPlayed(seconds: 131, moves: 2 * ChessDataMgr.Inst.HideData.GetCardsCount());
+        game.Tap(game.Find<UIBehavioursPage>()!.View.PropBar.GetPropItem(PropType.Hint)!);
+        game.WaitFor<MagicWandFailPage>();
     }
 
     private static void Say(GameSession game)

@@ -6,23 +6,23 @@ public sealed class LookScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new("Look-Dialog", _ => Show(new Box(BaseUI.Dim).Fill(), RewardDialog())),
-        new("Look-Controls", _ => Sheet(Colors.Sand, Colors.DarkSand, "Controls", Controls())),
-        new("Look-Displays", _ => Sheet(Colors.Felt, Colors.DarkFelt, "Displays", Displays())),
-        new("Look-Icons", _ => Sheet(Colors.Paper, Colors.DarkPaper, "Icons", Pictures())),
-        new("Look-DigItems", _ => Sheet(Colors.Sand, Colors.DarkSand, "Garden Finds", DigItems())),
+        new("Look-Controls", _ => Sheet(Colors.Sand, Colors.DarkSand, Captioned(Look.Title(), "Controls"), Controls())),
+        new("Look-Displays", _ => Sheet(Colors.Felt, Colors.DarkFelt, Captioned(Look.Title(), "Leaderboard"), Displays())),
+        new("Look-Icons", _ => Sheet(Colors.Paper, Colors.DarkPaper, Captioned(Look.Title(), "Icons"), Pictures())),
+        new("Look-DigItems", _ => Sheet(Colors.Sand, Colors.DarkSand, Look.Title("TalviGardenTitle"), DigItems())),
     ];
 
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
 
     /// <summary>A sheet under its own header, its pieces shrunk where they would not fit under it on this screen.</summary>
-    private static void Sheet(Color top, Color bottom, string title, Node pieces)
+    private static void Sheet(Color top, Color bottom, LangText title, Node pieces)
     {
         const float HeaderHeight = 160, Margin = 60;
         var root = UIMgr.Inst.GetPfxRoot();
         var room = new Vector2(root.Size.X - (2 * Margin), root.Size.Y - HeaderHeight - (2 * Margin));
         float scale = MathF.Min(1, MathF.Min(room.X / pieces.Size.X, room.Y / pieces.Size.Y));
         var body = new Node().Fill(0, HeaderHeight, 0, 0).With(pieces.Scaled(scale));
-        Show(Look.Wallpaper(top, bottom), body, Look.Header(Captioned(Look.Title(), title), Look.BackButton()));
+        Show(Look.Wallpaper(top, bottom), body, Look.Header(title, Look.BackButton()));
     }
 
     private static T Captioned<T>(T piece, string text) where T : Node =>
@@ -58,20 +58,20 @@ public sealed class LookScenes : IScenes
             Look.Radio(), Look.Radio().Set(on => on.IsOn = true)),
         Look.Input().Set(input => input.Text = "Maple"),
         Look.Divider(),
-        Captioned(Look.Heading(), "A heading"),
-        new HyperlinkText(Styles.Body) { Text = "Body text, with <a href=terms>a link</a> in it." },
-        Captioned(Look.Small(), "A small remark"),
+        Captioned(Look.Heading(), "Today's Tasks"),
+        new HyperlinkText(Styles.Body) { Text = "Win three games to open the box. <a href=terms>How it works</a>" },
+        Captioned(Look.Small(), "New tasks every morning"),
         Look.LinkButton("NoBtn"));
 
     private static Node Displays() => Look.Column(
         44,
         Look.Plain("You Win!", Styles.Hero),
-        Look.Ribbon(Captioned(Look.Title(), "Well Done!")),
+        Look.Ribbon(Captioned(Look.Title(), "Your Reward")),
         Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Clock), "2d 14h")),
         Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right)),
         Look.Row(40, Captioned(Look.Tag(""), "New"), Captioned(Look.Tag("", Tone.Green), "Free"),
             Look.Plain("1,250", Styles.Outlined)),
-        Look.Plain("Tap a card to move it", Styles.Light),
+        Look.Plain("Every win counts for the race", Styles.Light),
         Look.Panel(Look.DialogWidth, 620).With(Look.Column(
             20,
             Ranked(Icons.MedalGold, "Harriet", isOwn: false),

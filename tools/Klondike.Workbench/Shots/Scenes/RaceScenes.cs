@@ -14,14 +14,15 @@ public sealed class RaceScenes : IScenes
             (StoreRoot.Inst.Race.RewardRound, StoreRoot.Inst.Race.CurRewardId) = (2, 1);
             OpenStart(game);
         }) { Save = Seasoned, Options = Weekend },
-        new(UIType.Race, "Running", game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Options = Weekend, Seconds = 0.45f },
+        new(UIType.Race, "Running", game => Run(game, wins: 3, hours: 3, rivalsSeen: true)) { Save = Seasoned, Options = Weekend, Seconds = 0.45f },
         new(UIType.Race, game => Run(game, wins: 3, hours: 3)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
-        new(UIType.Race, "Won", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 1.1f },
-        new(UIType.Race, "WonBox", game => Run(game, wins: 8, hours: 1)) { Save = Seasoned, Options = Weekend, Seconds = 5 },
+        new(UIType.Race, "Won", game => Run(game, wins: 8, hours: 4)) { Save = Seasoned, Options = Weekend, Seconds = 1.1f },
+        new(UIType.Race, "WonBox", game => Run(game, wins: 8, hours: 4)) { Save = Seasoned, Options = Weekend, Seconds = 5 },
         new(UIType.Race, "Lost", game => Run(game, wins: 2, hours: 30)) { Save = Seasoned, Options = Weekend, Seconds = 2 },
         new(UIType.Race, "Guide", game => FirstVisit(game, () =>
         {
             RaceDataMgr.Inst.StartRound();
+            game.Pass(TimeSpan.FromHours(3));
             game.Open<RacePage>(new RaceInfo("homepage_scr"));
         }))
         {
@@ -55,14 +56,29 @@ public sealed class RaceScenes : IScenes
 
     private static void OpenStart(GameSession game) => game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
 
-    private static void Run(GameSession game, int wins, int hours)
+    /// <param name="rivalsSeen">The player looked in after the hours and all but the last win, so that only their own runner
+    /// moves, by that one win.</param>
+    private static void Run(GameSession game, int wins, int hours, bool rivalsSeen = false)
     {
         var race = RaceDataMgr.Inst;
         race.StartRound();
         game.Open<RacePage>(new RaceInfo("homepage_scr")).Close();
         game.Run(1);
-        game.Pass(TimeSpan.FromHours(hours));
-        race.AddWinCount(Math.Min(wins, race.MaxRoundWinCount - (race.Player?.WinRecord ?? 0)));
+
+        // The wins come early in the hours, at most two hours in, as the rivals run before and after them.
+        var early = TimeSpan.FromHours(Math.Min(hours / 2.0, 2));
+        game.Pass(early);
+        race.AddWinCount(Math.Min(rivalsSeen ? wins - 1 : wins, race.MaxRoundWinCount));
+        game.Pass(TimeSpan.FromHours(hours) - early);
+        if (rivalsSeen)
+        {
+            var seen = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+            game.Run(4);
+            seen.Close();
+            game.Run(1);
+            race.AddWinCount(1);
+        }
+
         game.Open<RacePage>(new RaceInfo("homepage_scr"));
     }
 }

@@ -27,6 +27,10 @@ public sealed class SystemScenes : IScenes
             game.Tap(game.WaitFor<QuitGamePage>().View.SetUpButton);
         }),
         new(UIType.Statistics, game => game.Open<StatisticsPage>()) { Save = Veteran },
+
+        // Other scripts and emoji are drawn by the system's fonts where it has them; a sign that none has is refused.
+        new(UIType.Statistics, "Typed", game => Rename(game, "Mai 😀李")) { Save = Veteran },
+        new(UIType.Statistics, "Refused", game => Rename(game, "Mai\U0010FFFD")) { Save = Veteran },
         new(UIType.Statistics, "Guide", _ => UIMgr.Inst.OpenPage(UIType.Statistics)) { Seconds = 2 },
         new(UIType.Statistics, "GuideRecords", game =>
         {
@@ -61,6 +65,15 @@ public sealed class SystemScenes : IScenes
         (records.BestWinningTime, records.BestWinningMoves, records.BestWinningStreak) = (104, 88, 14);
         records.HasShowPlayerInfoGuide = true;
         (records.PlayerName, save.NormalMode.TotalTime) = ("Marigold", 41_000);
+    }
+
+    private static void Rename(GameSession game, string typed)
+    {
+        var page = game.Open<StatisticsPage>();
+        game.Run(1);
+        game.Tap(page.View.Pencil);
+        page.View.InputField.Text = "";
+        game.Type(typed);
     }
 
     private static void TellDamage(bool isOlderLoaded, params string[] keptAs) =>

@@ -117,7 +117,7 @@ public sealed class TableScenes : IScenes
     private static void Play(GameSession game, int draws = 0)
     {
         game.EnterGame();
-        Lay(MidGame);
+        LayPlayed(MidGame);
         for (int i = 0; i < draws; i++)
         {
             game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
@@ -128,6 +128,6 @@ public sealed class TableScenes : IScenes
     private static void Long(GameSession game)
     {
         game.EnterGame();
-        Lay("Ks Qh Jc", "5d", "-Ah Jd", "", "-5s -Ac Kd", "-As Tc 9d", LongColumn);
+        LayPlayed("Ks Qh Jc", "5d", "-Ah Jd", "", "-5s -Ac Kd", "-As Tc 9d", LongColumn);
     }
 }

@@ -19,10 +19,15 @@ public sealed class TaskScenes : IScenes
     private static GameFixTaskPage Open(GameSession game, TaskContentType type) =>
         game.Open<GameFixTaskPage>(new GameFixTaskUIInfo(null, "homepage_scr", type));
 
-    /// <summary>Three wins and three pats finish three tasks, which reach the first box.</summary>
+    /// <summary>Three wins, each some minutes long, and three pats finish three tasks, which reach the first box.</summary>
     private static void Finish(GameSession game)
     {
-        GameTaskHandler.TryAddWinGames(3, GameType.Random, PlayType.Normal);
+        for (int won = 0; won < 3; won++)
+        {
+            game.Pass(TimeSpan.FromMinutes(4));
+            GameTaskHandler.TryAddWinGames(1, GameType.Random, PlayType.Normal);
+        }
+
         GameTaskHandler.AddPlayCorgiNum(3);
         Open(game, TaskContentType.Daily);
     }

@@ -26,7 +26,8 @@ public sealed class TreatContestScenes : IScenes
             Options = Thursday,
             Seconds = 2,
         },
-        new(UIType.TreatContest, "RankUp", game => RankUp(game)) { Save = Seasoned, Options = Thursday, Seconds = 0.95f },
+        // Lifted from its old place before it climbs: the row shows its new score with its old rank among its old neighbours.
+        new(UIType.TreatContest, "RankUp", game => RankUp(game)) { Save = Seasoned, Options = Thursday, Seconds = 0.4f },
         new(UIType.TreatContest, "Claim", game => Open(game, TreatContestContentType.Rank, treats: 900))
         {
             Save = Seasoned, Options = SundayNight, Seconds = 1.5f,

@@ -1,0 +1,73 @@
+using Klondike.Workbench;
+using Klondike.Workbench.Shots;
+
+namespace Klondike.Tests.UI;
+
+/// <summary>
+/// The pages follow one rule from a 4:3 tablet to a 20:9 phone, not one layout for each of a few shapes: between and beyond
+/// those, nothing leaves the screen, falls under the tab bar or covers what it stands beside, and no bare band opens.
+/// </summary>
+public sealed class ScreenShapeTests
+{
+    /// <summary>About a pixel, in the world's units.</summary>
+    private const float Slack = 0.02f;
+
+    /// <summary>4:3 and 16:10 tablets, the design's 16:9, and phones of 18:9, 19.5:9 and 20:9.</summary>
+    public static TheoryData<int, int> Shapes => new()
+    {
+        { 1440, 1920 }, { 1200, 1920 }, { 1080, 1920 }, { 1080, 2160 }, { 1080, 2340 }, { 1080, 2400 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_race_fills_the_screen_and_its_tracks_reach_the_foot(int width, int height)
+    {
+        foreach (string name in new[] { "Balloon", "Race" })
+        {
+            using var game = Staged(name, width, height);
+            var view = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<RoundUI>().Single();
+            Rect screen = ScreenRect(), panel = view.Panel.WorldRect;
+            Assert.True(
+                Math.Abs(panel.Min.Y - screen.Min.Y) < Slack && Math.Abs(panel.Max.Y - screen.Max.Y) < Slack,
+                $"{name} at {width}x{height}: the panel {panel} on the screen {screen}");
+            Assert.True(
+                view.TrackGroup.WorldRect.Min.Y - view.PanelBottom.WorldRect.Max.Y < Slack,
+                $"{name} at {width}x{height}: a band between the tracks and the foot");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_daily_book_stands_whole_above_the_tab_bar_and_the_dig_keeps_its_button_off_the_garden(int width, int height)
+    {
+        using (var game = Staged("BuffDc", width, height))
+        {
+            Rect book = game.WaitFor<BuffDcPage>().View.Book.WorldRect, bar = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect;
+            Assert.True(book.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the book {book} runs off the top");
+            Assert.True(book.Min.Y >= bar.Max.Y - Slack, $"at {width}x{height} the book {book} runs under the tab bar {bar}");
+        }
+
+        using (var game = Staged("Miner", width, height))
+        {
+            var view = game.WaitFor<MinerPage>().View;
+            Rect garden = view.ChessBg.WorldRect, button = view.GameButtonGroup.View.PlayGameButton.WorldRect;
+            Assert.False(garden.Overlaps(button), $"at {width}x{height} the button {button} covers the garden {garden}");
+            Assert.True(view.TitleText.WorldRect.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the title runs off the top");
+        }
+    }
+
+    private static GameSession Staged(string name, int width, int height)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == name), new(width, height));
+        var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(2);
+        return game;
+    }
+
+    private static Rect ScreenRect()
+    {
+        var (low, high) = (Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size));
+        return new(low, high - low);
+    }
+}
