@@ -59,7 +59,7 @@ public sealed class LookScenes : IScenes
         Look.Input().Set(input => input.Text = "Maple"),
         Look.Divider(),
         Captioned(Look.Heading(), "Today's Tasks"),
-        new HyperlinkText(Styles.Body) { Text = "Win three games to open the box. <a href=terms>How it works</a>" },
+        new HyperlinkText(Styles.Body) { Text = "Win three games to open the box. <a href=terms>How it works</a>" }.Wide(Look.ContentWidth),
         Captioned(Look.Small(), "New tasks every morning"),
         Look.LinkButton("NoBtn"));
 
