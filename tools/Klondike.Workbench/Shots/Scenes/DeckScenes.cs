@@ -133,7 +133,8 @@ public sealed class DeckScenes : IScenes
     {
         var collection = OpenCollection(game);
         var slot = collection.View.DeckGroup.Shown.SelectMany(row => row.Decks).FirstOrDefault(slot => slot.DeckId == deckId);
-        if (slot is null)
+        // On a shorter screen the deck's row may stand in the list's window but under the tab bar.
+        if (slot is null || !HeadlessHost.CanReach(slot.Button))
         {
             collection.View.DeckGroup.ScrollToEnd();
             game.Step();
