@@ -21,7 +21,7 @@ public sealed class EventDisc : Node
 
     public ProgressBar Progress { get; } = Look.Bar(132, 26).At(0, -62);
 
-    public Badge NewTag { get; } = Look.Tag("TreatNewTag").At(30, 60).Scaled(0.85f);
+    public Badge NewTag { get; } = Look.Tag("TreatNewTag").At(30, 54).Scaled(0.85f);
 
     public Badge Mark { get; } = new Badge(Tone.Green).Set(mark => mark.Label.SetText("!")).At(56, 56);
 

@@ -8,6 +8,9 @@ public sealed class HomeUI : BaseUI
 
     private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 660, TopBarHeight = 176, PopSeconds = 0.35f;
 
+    // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
+    private const float WidgetGap = 22;
+
     public HomeUI() : base(hasBackdrop: false)
     {
         ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, 168).With(RandomChallengeDecorate);
@@ -86,9 +89,9 @@ public sealed class HomeUI : BaseUI
 
     public Node DailyRewardRedDot { get; } = Look.RedDot();
 
-    public ColumnGroup LeftWidgets { get; } = new ColumnGroup(8).Wide(180);
+    public ColumnGroup LeftWidgets { get; } = new ColumnGroup(WidgetGap).Wide(180);
 
-    public ColumnGroup RightWidgets { get; } = new ColumnGroup(8).Wide(180);
+    public ColumnGroup RightWidgets { get; } = new ColumnGroup(WidgetGap).Wide(180);
 
     public IReadOnlyList<BehaviourWidget> Widgets { get; }
 

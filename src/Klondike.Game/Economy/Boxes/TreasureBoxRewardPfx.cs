@@ -10,7 +10,10 @@ public sealed class TreasureBoxRewardPfx : PfxBehaviour
     private readonly Image icon = new Image().Fitted(140);
     private readonly Node light = new Node().With(Look.Rays(250), Look.Glow(230));
 
-    public TreasureBoxRewardPfx() => this.With(light, icon, Count);
+    // Under the count and shown with it, for a kind that its icon does not explain.
+    private readonly LangText name = new LangText(Styles.Light with { Size = 36, Wraps = false }).Sized(300, 48).At(0, -56);
+
+    public TreasureBoxRewardPfx() => this.With(light, icon, Count.With(name));
 
     public LangText Count { get; } = new LangText(PlainCount).At(0, -92);
 
@@ -28,6 +31,9 @@ public sealed class TreasureBoxRewardPfx : PfxBehaviour
             icon.Enabled = icon.Sprite is not null;
             ShowCount(reward.Count, PlainCount);
             Count.Active = info.PfxType != PfxType.TBRewardShow;
+            string? key = PropNames.ShownKey(reward.Type);
+            name.Lang(key);
+            name.Active = key is not null && info.PfxType is not (PfxType.TBRewardFly or PfxType.TBRewardFly2);
         }
     }
 

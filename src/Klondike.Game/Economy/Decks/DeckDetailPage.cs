@@ -199,10 +199,12 @@ public sealed class DeckDetailPage : GamePage<DeckDetailsUI, DeckDetailsInfo>
         if (DeckPacketHandler.IsDeckBoxOpened(deck.Id) || ConfDeckPacket.Get(deck.Id) is not { } conf)
         {
             View.BoxGroup.Active = false;
+            View.FitPanel(hasBox: false);
             return;
         }
 
         View.BoxGroup.Active = View.ButtonGroup.Active;
+        View.FitPanel(hasBox: true);
         box.Enter(new(conf.BoxId, conf.BoxReward, BalloonTipHorizontalAlign.RightAligning, BalloonTipVerticalAlign.Up, 0));
         box.UpdateItem(TreasureBoxState.Lock);
         if (DeckPacketDataMgr.Inst.IsDeckCollected(deck.Id))

@@ -5,6 +5,10 @@ public sealed class DeckDetailsUI : BaseUI
 {
     private const float ListY = 10, ListHeight = 880, ArrowX = 476;
 
+    // The paper runs from under the ribbon to a margin below the buttons, which stand right under the cards.
+    private const float PanelTop = 740, PanelWidth = 960, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26, ButtonHeight = 140,
+        PanelMargin = 70;
+
     public DeckDetailsUI()
     {
         TitleBg = Look.Ribbon(Title, 760).At(0, 800);
@@ -15,21 +19,26 @@ public sealed class DeckDetailsUI : BaseUI
             BoxParent.From(Anchor.Left, 110, 0),
             ContentText.Aligned(Anchor.Left).Sized(600, 100).Dock(Anchor.Left, 230, 30),
             BoxProgress.Dock(Anchor.Left, 240, -52));
-        ButtonGroup = Look.Column(26,
+        ButtonGroup = Look.Column(RowGap,
             BoxGroup,
-            Look.Row(40, QuitBt, Look.Area(370, 140, UseButton, InUseGroup)));
+            Look.Row(40, QuitBt, Look.Area(370, ButtonHeight, UseButton, InUseGroup)));
         Content = Look.FullScreen(
             new Box(Color.Hex(0x145c3a, 0.9f), Color.Hex(0x06301d, 0.96f)) { RaycastTarget = true }.Fill(),
+            Panel.Pivoted(Anchor.Top).At(0, PanelTop),
             Look.Glow(1100, Colors.Gold.WithAlpha(0.25f)).At(0, ListY),
             TitleBg,
             CardFaceGroupList.Sized(1080, ListHeight).At(0, ListY),
             LeftButton.At(-ArrowX, ListY),
             RightButton.At(ArrowX, ListY),
             new Node().Sized(0).At(0, 565).With(FlyRoot),
-            ButtonGroup.At(0, -640));
+            ButtonGroup.Pivoted(Anchor.Top).At(0, ButtonsTop));
         LeftButton.Icon.Rotation = 180;
         QuitBtDesc = QuitBt.Label;
+        FitPanel(hasBox: false);
     }
+
+    /// <summary>The deck's own sheet of paper, which ends under the buttons whether or not the box's row stands above them.</summary>
+    public Node Panel { get; } = Look.Panel(PanelWidth);
 
     public Image TitleBg { get; }
 
@@ -53,7 +62,7 @@ public sealed class DeckDetailsUI : BaseUI
 
     public BoxCollectionItem BoxParent { get; } = new(170, hasNumber: false);
 
-    public LangText ContentText { get; } = Look.Text("DeckdetailText", Styles.Light with { Size = 40 });
+    public LangText ContentText { get; } = Look.Text("DeckdetailText", Styles.Body with { Size = 40 });
 
     public ToneButton UseButton { get; } = Look.Button("DeckUseBtn", Tone.Green, 370, 140);
 
@@ -64,4 +73,7 @@ public sealed class DeckDetailsUI : BaseUI
     public ToneButton QuitBt { get; } = Look.Button("CancelBtn", Tone.Amber, 330, 140);
 
     public LangText QuitBtDesc { get; }
+
+    public void FitPanel(bool hasBox) => Panel.Height =
+        PanelTop - ButtonsTop + ButtonHeight + (hasBox ? BoxRowHeight + RowGap : 0) + PanelMargin;
 }

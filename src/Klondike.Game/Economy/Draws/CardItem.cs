@@ -31,6 +31,10 @@ public sealed class CardItem : Node
     private readonly Image card = new Image().Sized(CardFace.Size.X * CardScale, CardFace.Size.Y * CardScale);
     // On the top edge between the corners, clear of the rank and the suit.
     private readonly Badge newBadge = Look.Tag("DrawNewTag").Floating().From(Anchor.Top, 0, 22);
+
+    // At the tag's left end, in the colour that the summary under the cards gives the card's rarity.
+    private readonly Box rarity = new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30);
+
     // Says why a duplicate turns dim and pays diamonds: the player has the card already.
     private readonly Badge ownedTag = Look.Tag("DrawOwnedTag", Tone.Blue);
     private readonly Node diamondItem, diamond;
@@ -51,13 +55,16 @@ public sealed class CardItem : Node
             .Fade(dim, (0, 0), (0.2f, 1))
             .Scale(diamondItem, (0, 0), (0.25f, 1.2f, Ease.OutCubic), (0.45f, 1))
             .Fade(diamondItem, (0, 0), (0.12f, 1)));
-        card.With(dim, newBadge);
+        card.With(dim, newBadge.With(rarity.Floating().From(Anchor.Left, -4)));
         this.Sized(card.Size.X, card.Size.Y).With(effectParent, flip.With(card), diamondItem, animation);
     }
 
     public CardItemInfo Info => info;
 
     public bool IsNewBadgeShown => newBadge.Active && newBadge.Alpha > 0;
+
+    /// <summary>The dot on the tag of a new card, coloured as its rarity.</summary>
+    public Box RarityDot => rarity;
 
     public bool IsOwnedTagShown => ownedTag.IsShown;
 
@@ -76,6 +83,12 @@ public sealed class CardItem : Node
         animation.Sample(0);
         card.Sprite = DeckPacketHandler.GetDeckBack(info.Info.DeckId);
         diamondCount.SetText(Numbers.Times(DiamondsOf(info.Info)));
+        var level = ConfDeckPacketLevel.Get(info.Info.LevelID);
+        rarity.Active = level is not null;
+        if (level is not null)
+        {
+            DrawTenCardsUI.Tint(rarity, level);
+        }
         ResetState();
     }
 

@@ -47,9 +47,16 @@ public sealed class DrawTenCardsUI : DrawCardUI
     private static (int, RowGroup, LangText) Entry(ConfDeckPacketLevel level)
     {
         var count = new LangText(Styles.On(Color.Hex(0x3a1d05), 34));
-        var tint = Color.Hex(int.Parse(level.Color.TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
-        var pill = Entry(new Box(tint, Color.Lerp(tint, Color.Black, 0.3f), Box.Round).Bordered(Color.White, 4).Sized(30), count);
+        var pill = Entry(Tint(new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30), level), count);
         return (level.ID, pill, count);
+    }
+
+    /// <summary>Colours a dot as the rarity's, the mark that the summary's entries and the new cards share.</summary>
+    public static Box Tint(Box dot, ConfDeckPacketLevel level)
+    {
+        var tint = Color.Hex(int.Parse(level.Color.TrimStart('#'), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+        dot.Gradient = (tint, Color.Lerp(tint, Color.Black, 0.3f));
+        return dot;
     }
 
     private static RowGroup Entry(params Node[] parts) =>

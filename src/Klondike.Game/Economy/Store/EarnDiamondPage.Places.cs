@@ -23,6 +23,9 @@ public sealed partial class EarnDiamondPage
     {
         bool isFestivalOpen = MonthlyFestivalDataMgr.Inst.IsOpen;
         View.GoDeckBtn.Active = DeckPacketDataMgr.Inst.IsUnlock;
+        View.GoDeckLock.Active = !View.GoDeckBtn.Active;
+        View.GoDeckLock.Lang("UnlockTitle", $"{DeckPacketDataMgr.Inst.GetUnlockLeftCount()}");
+        View.MonthlyFestivalArrow.Active = isFestivalOpen;
         View.MonthlyFestivalIcon.Sprite = Sprites.Get(isFestivalOpen ? Icons.Crown : Icons.Lock);
         View.MonthlyFestivalText.Color = isFestivalOpen ? OpenColor : LockedColor;
         View.MonthlyFestivalItem.Interactable = isFestivalOpen;

@@ -16,14 +16,15 @@ public sealed class EarnDiamondsUI : BaseUI
                     8,
                     Look.Text("DiamondStoreTitle", Styles.Number).AtMost(480),
                     Look.Small("DiamondStoreTitle1").Wide(480),
-                    GoDeckBtn = Look.Button("GoDeckBtn", Tone.Amber, 320, Look.SmallestTarget)).At(125, 0)),
+                    GoDeckBtn = Look.Button("GoDeckBtn", Tone.Amber, 320, Look.SmallestTarget),
+                    GoDeckLock.AtMost(480)).At(125, 0)),
             Look.Column(14, Section("DiamondStoreTitle2"), DiamondItem),
             Look.Column(
                 14,
                 Section("DiamondStoreTitle3"),
                 JourneyItem = Place(Look.Icon(Icons.Flag, 88), PlaceName("DiamondStoreText1")),
                 DailyChallengeItem = Place(Look.Icon(Icons.Calendar, 88), PlaceName("DiamondStoreText2")),
-                MonthlyFestivalItem = Place(MonthlyFestivalIcon, MonthlyFestivalText)));
+                MonthlyFestivalItem = Place(MonthlyFestivalIcon, MonthlyFestivalText, MonthlyFestivalArrow)));
         DiamondLabel = PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.At(0, -70));
     }
@@ -36,6 +37,9 @@ public sealed class EarnDiamondsUI : BaseUI
 
     public Button GoDeckBtn { get; }
 
+    /// <summary>Stands for the button while the decks are locked, and says how many wins open them.</summary>
+    public LangText GoDeckLock { get; } = Look.Text("", Styles.Number with { Size = 36, Color = Colors.LightBrown });
+
     public Button JourneyItem { get; }
 
     public Button DailyChallengeItem { get; }
@@ -45,6 +49,9 @@ public sealed class EarnDiamondsUI : BaseUI
     public Image MonthlyFestivalIcon { get; } = Look.Icon(Icons.Crown, 88);
 
     public LangText MonthlyFestivalText { get; } = PlaceName("DiamondStoreText3");
+
+    /// <summary>Shown only while the festival can be gone to.</summary>
+    public Image MonthlyFestivalArrow { get; } = Arrow();
 
     /// <summary>
     /// Pins the player's diamonds over the top of a dialog: a tap leads to the store, and a dot says that free ones wait
@@ -76,8 +83,8 @@ public sealed class EarnDiamondsUI : BaseUI
     private static LangText PlaceName([TextKey] string key) =>
         Look.Text(key, Styles.Body with { Size = 40 }).Aligned(Anchor.Left).Fill(140, 6, 100, 12);
 
-    private static Button Place(Image icon, LangText name) => Look.Tappable(Look.ListRow(Look.ContentWidth, RowHeight).With(
-        icon.From(Anchor.Left, 74, 3),
-        name,
-        Look.Icon(Signs.Next, 52).From(Anchor.Right, -56, 3).Set(arrow => arrow.Color = Colors.DarkGold)));
+    private static Button Place(Image icon, LangText name, Image? arrow = null) =>
+        Look.Tappable(Look.ListRow(Look.ContentWidth, RowHeight).With(icon.From(Anchor.Left, 74, 3), name, arrow ?? Arrow()));
+
+    private static Image Arrow() => Look.Icon(Signs.Next, 52).From(Anchor.Right, -56, 3).Set(arrow => arrow.Color = Colors.DarkGold);
 }

@@ -24,7 +24,7 @@ public sealed class MonthlyFestivalUnlockUI : BaseUI
             Close = Look.CloseButton(),
             window,
             Desc,
-            ConfirmButton = Look.Button("", Tone.Green, 460));
+            ConfirmButton = Look.Button("", Tone.Green, 460)).At(0, Look.OverHomeButtonsY);
         ConfirmDesc = ((ToneButton)ConfirmButton).Label;
     }
 

@@ -19,7 +19,8 @@ public abstract class EnvelopeUI : BaseUI
             new Image("Prompts/envelope_back").At(0, -100),
             letter,
             new Image("Prompts/envelope_front").At(0, -230));
-        SureBtn = Look.Button(acceptKey, Tone.Green, 520, 156).At(0, -610);
+        // Over the envelope's lower edge and as wide as the home's mode buttons, so that nothing of those shows round it.
+        SureBtn = Look.Button(acceptKey, Tone.Green, 680, 156).At(0, -545);
         Content = Look.Area(Look.DialogWidth, 1400, post, SureBtn);
         Anim = Attach(new ClipPlayer(new Clip("Arrive", 0.9f)
             .Scale(post, (0, 0.6f), (0.3f, 1, Ease.OutBack))

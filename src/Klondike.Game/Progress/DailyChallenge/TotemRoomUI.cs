@@ -14,8 +14,12 @@ public sealed class TotemRoomUI : BaseUI
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
-            list = Look.Well(Look.ContentWidth + 40, ListHeight).With(ScrollView));
+            list = Look.Well(Look.ContentWidth + 40, ListHeight).With(ScrollView),
+            Hint);
     }
+
+    /// <summary>How a trophy is earned, which a first visit's lone empty month does not say by itself.</summary>
+    public LangText Hint { get; } = Look.Text("TrophyRoomText", Styles.Body with { Size = 38 }).Wide(Look.ContentWidth);
 
     public LangText Title { get; } = Look.Title("TrophyRoomTittle");
 

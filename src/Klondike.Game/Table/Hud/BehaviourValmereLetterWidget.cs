@@ -1,6 +1,9 @@
 namespace Klondike.Game.Table.Hud;
 
-/// <summary>Catches each letter, and flashes the words that the letters complete, the newest first.</summary>
+/// <summary>
+/// Catches each letter and counts the letters found of this round's words, and flashes the words that the letters complete,
+/// the newest first, with the hunt's icon and a tick, so that a word on its own is not taken for something else.
+/// </summary>
 public sealed class BehaviourValmereLetterWidget : BehaviourWidget
 {
     private readonly Stack<string> collected = [];
@@ -8,9 +11,13 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
 
     public BehaviourValmereLetterWidget()
     {
-        var plate = Look.Row(0, WordText).Tall(64).Padded(30, 0)
+        var tick = Look.Icon(Signs.Tick, 40);
+        tick.Color = Tone.Green.Bottom;
+        var plate = Look.Row(10, Look.Icon(EventIcons.Letter, 52), WordText, tick).Tall(64).Padded(18, 0)
             .Behind(new Box(Colors.Paper, Colors.DarkPaper, Box.Round).Bordered(Colors.DarkGold, 5));
-        this.With(ButtonPanel.With(new Image("Atlas/Play/prop_disc").Fitted(124), icon), WordPanel.At(-420, -66).With(plate));
+        this.With(
+            ButtonPanel.With(new Image("Atlas/Play/prop_disc").Fitted(124), icon, LettersProgress.At(0, -64)),
+            WordPanel.At(-420, -66).With(plate));
         WordPanel.Arrived = Flush;
         WordPanel.StaysOn = TryShowNextWord;
     }
@@ -20,6 +27,9 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
     public PopPanel WordPanel { get; } = new(showingTime: 0.48f);
 
     public LangText WordText { get; } = Look.Plain("", Styles.Number with { Size = 40 });
+
+    /// <summary>The letters found of all that this round's words need, as the festival's counter beside it counts shards.</summary>
+    public LangText LettersProgress { get; } = Look.Plain("", Styles.Outlined with { Size = 36 });
 
     public override void Apply()
     {
@@ -44,6 +54,13 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
         collected.Clear();
         ButtonPanel.Reset();
         WordPanel.Reset();
+        CountLetters();
+    }
+
+    private void CountLetters()
+    {
+        var letters = ValmereLetterDataMgr.Inst.GameSessionValmereWords.SelectMany(word => word.Word).ToList();
+        LettersProgress.SetText($"{letters.Count(letter => letter.IsCollected)}/{letters.Count}");
     }
 
     private IEnumerator<Wait> Fly(LetterAnimInfo info)
@@ -62,6 +79,7 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
             },
         });
         yield return Wait.Until(() => hasArrived);
+        CountLetters();
 
         if (!string.IsNullOrEmpty(info.Word))
         {

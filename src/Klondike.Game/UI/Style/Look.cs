@@ -8,6 +8,12 @@ public static partial class Look
     /// <summary>The width inside a dialog's margins.</summary>
     public const float ContentWidth = 780;
 
+    /// <summary>
+    /// Where a dialog of about half the screen's height stands when it opens over the home: low enough to hide the whole of
+    /// the home's lowest mode button, rather than leave a sliver of it under the paper.
+    /// </summary>
+    public const float OverHomeButtonsY = -60;
+
     /// <summary>A framed sheet of paper under a ribbon, as high as its rows. A close button may be among them.</summary>
     public static ColumnGroup Dialog(LangText? title, params IEnumerable<Node> rows)
     {

@@ -1,17 +1,26 @@
 namespace Klondike.Game.UI.Style;
 
-/// <summary>A prop's icon over its count, on a sand-coloured tile.</summary>
+/// <summary>A prop's icon over its count, on a sand-coloured tile; a kind that its icon does not explain names itself.</summary>
 public sealed class RewardTile : Node
 {
     private const int CardsInPack = 10;
 
+    private readonly float width;
+
     public RewardTile(float width)
     {
+        this.width = width;
         Tile = Look.Well(0, 0).Fill();
-        Icon = new Image { Enabled = false }.Fitted(width * 0.62f).Dock(Anchor.Top, 0, -width * 0.08f);
+        Icon = new Image { Enabled = false };
         Count = new LangText(Styles.Number with { Size = Math.Max(Styles.SmallestSize, width * 0.24f) })
             .Band(Anchor.Bottom, width * 0.32f, width * 0.04f);
-        this.With(Tile, Icon, Count).Size = SizeFor(width);
+        Caption = new LangText(Styles.Small with { Size = Styles.SmallestSize, Color = Colors.Brown, Wraps = false })
+        {
+            BestFit = true,
+            Active = false,
+        }.Band(Anchor.Bottom, width * 0.18f, width * 0.3f);
+        this.With(Tile, Icon, Caption, Count).Size = SizeFor(width);
+        PlaceIcon(named: false);
     }
 
     public Box Tile { get; }
@@ -19,6 +28,8 @@ public sealed class RewardTile : Node
     public Image Icon { get; }
 
     public LangText Count { get; }
+
+    public LangText Caption { get; }
 
     public static Vector2 SizeFor(float width) => new(width, width * 1.08f);
 
@@ -37,6 +48,14 @@ public sealed class RewardTile : Node
         Icon.Sprite = ResManager.GetPropSprite(type);
         Icon.Enabled = Icon.Sprite is not null;
         Count.SetText(Numbers.Times(count));
+        string? name = PropNames.ShownKey(type);
+        Caption.Active = name is not null;
+        Caption.Lang(name);
+        PlaceIcon(named: name is not null);
         return this;
     }
+
+    // A name takes a line above the count, so the icon gives up some of its height.
+    private void PlaceIcon(bool named) =>
+        Icon.Fitted(width * (named ? 0.42f : 0.62f)).Dock(Anchor.Top, 0, -width * (named ? 0.04f : 0.08f));
 }

@@ -4,7 +4,7 @@ namespace Klondike.Game.UI.Tips;
 public sealed class TreasureBoxTipContent : BalloonTipContent
 {
     private readonly LangText desc = new(TextStyle with { Size = 34 });
-    private readonly RewardGrid grid = Look.Rewards(columns: 3, tileWidth: 140);
+    private readonly RewardGrid grid = Look.Rewards(columns: 3, tileWidth: 170);
 
     public TreasureBoxTipContent() => this.With(desc, grid);
 
@@ -17,7 +17,7 @@ public sealed class TreasureBoxAllRewardTipContent : BalloonTipContent
 {
     private const float SignRoom = 48;
 
-    private readonly RewardGrid grid = Look.Rewards(columns: 3, tileWidth: 140);
+    private readonly RewardGrid grid = Look.Rewards(columns: 3, tileWidth: 170);
 
     public TreasureBoxAllRewardTipContent()
     {

@@ -121,6 +121,21 @@ public sealed class BoxPageTests : IDisposable
     }
 
     [Fact]
+    public void Rewards_that_their_icons_do_not_explain_are_named_on_the_page_and_in_the_tip()
+    {
+        OpenAll(Hint, DeckPkg, DeckOne);
+        var view = game.WaitFor<TreasureBoxAllRewardPage>().View;
+        game.RunUntil(() => view.ContinueButton.Active);
+        Assert.Equal(["x3", "x10 Card Pack", "x1 Deck Card"], view.GetAll<TreasureBoxRewardPfx>().Select(Shown));
+
+        var chest = UIMgr.Inst.GetPfxRoot().Add(new Node().Sized(100));
+        ConfigIdCount[] rewards = [new(Diamond, 40), new(CardBack, 1), new(DeckPkg, 1)];
+        UIMgr.Inst.ShowTip(new(BalloonTipContent.TreasureBoxAllRewardTip, rewards, TipTarget.Of(chest)));
+        var tiles = game.WaitFor<BalloonTipPage>().View.GetAll<RewardTile>();
+        Assert.Equal(["x40", "Card Back x1", "Card Pack x10"], tiles.Select(Shown));
+    }
+
+    [Fact]
     public void A_slot_explains_a_locked_box_opens_an_unlocked_one_and_gives_it_back_clean()
     {
         var slot = UIMgr.Inst.GetPfxRoot().Add(new BoxCollectionItem());
@@ -142,6 +157,10 @@ public sealed class BoxPageTests : IDisposable
         game.Tap(box.Button);
         Assert.Equal(["open"], calls);
     }
+
+    /// <summary>The texts that a player reads on a reward.</summary>
+    private static string Shown(Node reward) =>
+        string.Join(' ', reward.GetAll<LangText>().Where(text => text.IsShown && text.Text.Length > 0).Select(text => text.Text));
 
     private static long Held(PropType type) => PropDataManager.Inst.GetPropCount(type);
 

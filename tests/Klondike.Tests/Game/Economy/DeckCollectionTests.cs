@@ -110,6 +110,31 @@ public sealed class DeckCollectionTests : IDisposable
         Assert.Equal((ConfDeskFace.Get(deck.FaceId)!.AtlasInUse, ConfDeskBack.Get(deck.BackId)!.Atlas), (table.DeskFaceAtlas, table.CardBackAtlas));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(19, false)]
+    public void A_deck_lies_on_its_own_paper_with_the_buttons_right_under_its_cards(int deckId, bool hasBox)
+    {
+        var collection = OpenCollection();
+        if (!collection.View.DeckGroup.Shown.SelectMany(row => row.Decks).Any(slot => slot.DeckId == deckId))
+        {
+            collection.View.DeckGroup.ScrollToEnd();
+            game.Step();
+        }
+
+        var view = OpenDetail(collection, deckId).View;
+        Assert.Equal(hasBox, view.BoxGroup.Active);
+        var cards = view.CardFaceGroupList.Shown.Single(group => group.DeckId == deckId).CardFaces.Select(face => face.WorldRect).ToList();
+        var buttons = view.QuitBt.WorldRect;
+        var paper = view.Panel.WorldRect;
+        Assert.All([.. cards, buttons, view.BoxGroup.WorldRect], part => Assert.True(paper.Contains(part.Center), $"{part} is off {paper}"));
+
+        // What stands between the last row of cards and the buttons is the box's row, or nothing.
+        float gap = cards.Min(card => card.Min.Y) - buttons.Max.Y - (hasBox ? view.BoxGroup.WorldRect.Height : 0);
+        Assert.InRange(gap / cards[0].Height, 0, 0.5f);
+        Assert.InRange((buttons.Min.Y - paper.Min.Y) / cards[0].Height, 0, 0.5f);
+    }
+
     [Fact]
     public void The_arrows_and_a_drag_step_through_the_decks_in_step()
     {

@@ -34,6 +34,25 @@ public sealed class DiamondStoreTests
         game.RunUntil(() => row.FreeButton.Active);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_cannot_be_gone_to_yet_says_so_and_offers_no_way(bool isOpen)
+    {
+        using var game = GameSession.Start(save =>
+        {
+            if (isOpen)
+            {
+                Klondike.Workbench.Shots.Scenes.DeckScenes.Unlocked(save);
+                Klondike.Workbench.Shots.Scenes.FestivalScenes.Unlock(save);
+            }
+        });
+        var view = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View;
+        Assert.Equal((isOpen, !isOpen), (view.GoDeckBtn.IsShown, view.GoDeckLock.IsShown));
+        Assert.Equal(isOpen ? "" : $"Wins needed to unlock: {DeckPacketDataMgr.Inst.GetUnlockLeftCount()}", isOpen ? "" : view.GoDeckLock.Text);
+        Assert.Equal((isOpen, isOpen), (MonthlyFestivalDataMgr.Inst.IsOpen, view.MonthlyFestivalArrow.IsShown));
+    }
+
     [Fact]
     public void A_locked_place_explains_itself_and_the_store_stays()
     {
@@ -42,7 +61,7 @@ public sealed class DiamondStoreTests
         var page = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr"));
         game.Tap(page.View.DailyChallengeItem);
         var tip = game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Single();
-        Assert.Equal("Win 0 more to unlock", tip.Text);
+        Assert.Equal("Wins needed to unlock: 0", tip.Text);
         Assert.True(page is { IsOpening: true, IsClosing: false, View.GoDeckBtn.Active: false });
     }
 }

@@ -42,6 +42,13 @@ public sealed class DrawPageTests : IDisposable
         });
         Assert.Equal((true, $"x{draw.Diamond}"), (view.DiamondEntry.IsShown, view.DiamondCount.Text));
 
+        // Each new card wears the dot of its rarity in the summary, so that the summary's counts can be found on the cards.
+        var marked = view.CardItems.Where(slot => slot.IsNewBadgeShown && slot.RarityDot.IsShown).Select(slot => (slot.Info.Info.LevelID, slot.RarityDot.Gradient));
+        var legend = view.Levels.Where(level => level.Entry.IsShown).SelectMany(level => Enumerable.Repeat(
+            (level.LevelId, level.Entry.GetAll<Box>().Single(dot => dot.Size == view.CardItems[0].RarityDot.Size).Gradient),
+            draw.LevelSummary[level.LevelId]));
+        Assert.Equal(legend.OrderBy(dot => dot.LevelId), marked.OrderBy(dot => dot.LevelID));
+
         // The tags of a row stand clear of the cards of the row above.
         var tags = view.CardItems.SelectMany(slot => slot.GetAll<Badge>().Where(tag => tag.IsShown).Select(tag => (slot, tag.WorldRect)));
         Assert.DoesNotContain(tags, tag => view.CardItems.Any(other => other != tag.slot && other.WorldRect.Overlaps(tag.WorldRect)));

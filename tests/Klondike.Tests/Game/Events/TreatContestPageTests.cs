@@ -152,7 +152,7 @@ public sealed class TreatContestPageTests
         using var game = Start(wins: 79);
         var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
         game.Tap(page.View.RankToggle);
-        Assert.Equal("Win 1 more to unlock", game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Last().Text);
+        Assert.Equal("Wins needed to unlock: 1", game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Last().Text);
         Assert.True(page.View.RewardToggle.IsSelected);
         Win();
         Assert.True(Treats.IsOpenTreatContest);

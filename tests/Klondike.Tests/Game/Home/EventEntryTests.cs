@@ -20,6 +20,19 @@ public sealed class EventEntryTests
     }
 
     [Fact]
+    public void A_new_tag_stays_clear_of_the_timer_under_the_button_above_it()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 120);
+        var shown = game.WaitFor<BaseHomePage>().View.GetAll<HomeEventWidget>().Where(widget => widget.IsShown).ToList();
+        Assert.True(shown.Count(widget => widget.Disc.NewTag.IsShown) >= 6, "Too few tags to look at.");
+        foreach (var tag in shown.Where(widget => widget.Disc.NewTag.IsShown).Select(widget => widget.Disc.NewTag.WorldRect))
+        {
+            var pills = shown.Select(widget => widget.Caption.Parent!.WorldRect);
+            Assert.DoesNotContain(pills, pill => pill.Overlaps(tag));
+        }
+    }
+
+    [Fact]
     public void A_countdown_left_on_screen_while_the_computer_sleeps_wakes_to_the_time_really_left()
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 120);

@@ -68,8 +68,8 @@ public sealed class HomeNavigationTests
     }
 
     [Theory]
-    [InlineData(0, "Win 20 more to unlock")]
-    [InlineData(19, "Win 1 more to unlock")]
+    [InlineData(0, "Wins needed to unlock: 20")]
+    [InlineData(19, "Wins needed to unlock: 1")]
     public void The_locked_decks_are_grey_explain_themselves_and_the_home_stays(int wins, string tip)
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = wins);

@@ -256,6 +256,22 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void The_letter_button_counts_the_letters_found_once_each_has_landed()
+    {
+        using var game = Deal(save: save => save.NormalMode.WinCount = 80);
+        var letters = ValmereLetterDataMgr.Inst;
+        int needed = letters.GameSessionValmereWords.Sum(word => word.Word.Count);
+        Assert.Equal($"0/{needed}", Hud.Letters.LettersProgress.Text);
+
+        var placed = letters.GameSessionLetterInfos[0];
+        var caught = letters.TryCollectLetter((HolderId)placed.HolderIndex)!.Value;
+        Messager.Dispatch(MessageCmd.OnCollectValmereLetter, caught);
+        Assert.Equal($"0/{needed}", Hud.Letters.LettersProgress.Text);
+        game.Run(2);
+        Assert.Equal($"1/{needed}", Hud.Letters.LettersProgress.Text);
+    }
+
+    [Fact]
     public void The_falling_cards_of_a_victory_pass_behind_the_treat_bar_and_never_show_through_it()
     {
         using var game = Deal(save: save => save.NormalMode.WinCount = 80);

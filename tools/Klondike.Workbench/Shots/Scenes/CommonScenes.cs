@@ -5,12 +5,6 @@ namespace Klondike.Workbench.Shots.Scenes;
 /// <summary>The message box, the tooltip and the background.</summary>
 public sealed class CommonScenes : IScenes
 {
-    private static readonly ConfigIdCount[] Rewards =
-    [
-        new(PropType.Diamond, 200), new(PropType.Hint, 2), new(PropType.MagicWand, 1),
-        new(PropType.Undo, 3), new(PropType.DeckPkg, 1),
-    ];
-
     public IEnumerable<Shot> Shots =>
     [
         .. Enum.GetValues<SaveFault>().Select(fault => new Shot(
@@ -27,8 +21,14 @@ public sealed class CommonScenes : IScenes
         }) { Save = save => save.NormalMode.WinCount = 40 },
         new(UIType.Message, _ => Say("Privacy Policy", "This opens a page in your browser. Would you like to go on?")),
         new(UIType.Message, "Ok", _ => Say("No Video", "No video is ready right now. Please try again in a moment.", true)),
-        new(UIType.BalloonTip, "All", _ =>
-            Tip(BalloonTipContent.TreasureBoxAllRewardTip, Rewards, BalloonStyle.TreasureBoxAllReward)),
+        // A deck's box gives all it holds, and a tap on it while the deck is not complete names them.
+        new(UIType.BalloonTip, "All", game =>
+        {
+            DeckScenes.OpenDetail(game, 2);
+            var box = game.WaitFor<DeckDetailPage>().View.BoxParent;
+            game.RunUntil(() => box.Box is { } shown && HeadlessHost.CanReach(shown.Button), 5);
+            game.Tap(box.Box!.Button);
+        }) { Save = DeckScenes.Collector },
         new(UIType.BalloonTip, "Text", _ => Tip(
             BalloonTipContent.ActivityDescTip, new ActivityTipInfo("DailytaskText2", "1", "3"), BalloonStyle.RaceSkin)),
         new(UIType.Background, Bare),

@@ -47,8 +47,8 @@ public sealed class CorgiScenes : IScenes
             corgi.Enter();
             corgi.SetSkin(skin);
             corgi.SetState(skin == CorgiSkin.ChristmasAll ? CorgiState.Win : CorgiState.Idle1);
-            var style = skin == CorgiSkin.Normal ? ChattingBarStyle.Guide : ChattingBarStyle.Normal;
-            corgi.ShowTip(LangInfo.Key("CorgiTipWand"), 5, style);
+            // One bubble for all, so that the skins are all that differs.
+            corgi.ShowTip(LangInfo.Key("CorgiTipWand"), 5, ChattingBarStyle.Normal);
         }
     }
 }

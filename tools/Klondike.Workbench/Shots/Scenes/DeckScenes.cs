@@ -129,7 +129,7 @@ public sealed class DeckScenes : IScenes
     private static DeckIapItem Item(DeckIapPage shop, int deckId) =>
         shop.View.CardFaces.Shown.OfType<DeckIapItem>().Single(item => item.DeckId == deckId);
 
-    private static void OpenDetail(GameSession game, int deckId)
+    public static void OpenDetail(GameSession game, int deckId)
     {
         var collection = OpenCollection(game);
         var slot = collection.View.DeckGroup.Shown.SelectMany(row => row.Decks).FirstOrDefault(slot => slot.DeckId == deckId);

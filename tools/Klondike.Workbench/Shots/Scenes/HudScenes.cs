@@ -104,7 +104,11 @@ public sealed class HudScenes : IScenes
         GemDataManager.Instance.AddRewardGem(2, isInGame: true);
         Messager.Dispatch(MessageCmd.AddRewardGem, 1, Vector2.Zero);
         Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, new MonthlyFestivalProgressInfo(0, false, 1, 1, 7, 12));
-        Messager.Dispatch(MessageCmd.OnCollectValmereLetter, new LetterAnimInfo(default, Vector2.Zero, 'S', "SUNSHINE"));
+        // The hunt's first word is spelled out in this game, so that the counter under its button agrees with the word.
+        var word = ValmereLetterDataMgr.Inst.GameSessionValmereWords[0].Word;
+        word.ForEach(letter => letter.IsCollected = true);
+        string spelled = string.Concat(word.Select(letter => ValmereLetterDataMgr.TransLateLetter(letter.Letter, isCollected: true)));
+        Messager.Dispatch(MessageCmd.OnCollectValmereLetter, new LetterAnimInfo(default, Vector2.Zero, spelled[^1], spelled));
     }
 
     private static void StackColumn(GameSession game)

@@ -6,16 +6,24 @@ public sealed class LookScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new("Look-Dialog", _ => Show(new Box(BaseUI.Dim).Fill(), RewardDialog())),
-        // A sheet of its own, rather than a panel over the home that runs past its counters and its tab bar.
-        new("Look-Controls", _ => Show(Look.Wallpaper(Colors.Sand, Colors.DarkSand), Controls())),
-        new("Look-Displays", _ => Show(
-            Look.Wallpaper(Colors.Felt, Colors.DarkFelt), Look.Header(Captioned(Look.Title(), "Leaderboard"), Look.BackButton()), Displays())),
-        new("Look-Icons", _ => Show(Look.Wallpaper(Colors.Paper, Colors.DarkPaper), Pictures())),
-        new("Look-DigItems", _ => Show(
-            Look.Wallpaper(Colors.Sand, Colors.DarkSand), Look.Ribbon(Look.Title("TalviGardenTitle")).Dock(Anchor.Top, 0, -60), DigItems())),
+        new("Look-Controls", _ => Sheet(Colors.Sand, Colors.DarkSand, Captioned(Look.Title(), "Controls"), Controls())),
+        new("Look-Displays", _ => Sheet(Colors.Felt, Colors.DarkFelt, Captioned(Look.Title(), "Leaderboard"), Displays())),
+        new("Look-Icons", _ => Sheet(Colors.Paper, Colors.DarkPaper, Captioned(Look.Title(), "Icons"), Pictures())),
+        new("Look-DigItems", _ => Sheet(Colors.Sand, Colors.DarkSand, Look.Title("TalviGardenTitle"), DigItems())),
     ];
 
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
+
+    /// <summary>A sheet under its own header, its pieces shrunk where they would not fit under it on this screen.</summary>
+    private static void Sheet(Color top, Color bottom, LangText title, Node pieces)
+    {
+        const float HeaderHeight = 160, Margin = 60;
+        var root = UIMgr.Inst.GetPfxRoot();
+        var room = new Vector2(root.Size.X - (2 * Margin), root.Size.Y - HeaderHeight - (2 * Margin));
+        float scale = MathF.Min(1, MathF.Min(room.X / pieces.Size.X, room.Y / pieces.Size.Y));
+        var body = new Node().Fill(0, HeaderHeight, 0, 0).With(pieces.Scaled(scale));
+        Show(Look.Wallpaper(top, bottom), body, Look.Header(title, Look.BackButton()));
+    }
 
     private static T Captioned<T>(T piece, string text) where T : Node =>
         piece.Set(_ => piece.GetAll<LangText>().ToList().ForEach(label => label.SetText(text)));
@@ -32,7 +40,7 @@ public sealed class LookScenes : IScenes
         Captioned(Look.Button("", Tone.Green, 520), "Claim"));
 
     private static Node Controls() => Look.Dialog(
-        Captioned(Look.Title(), "Controls"),
+        null,
         Look.Tabs(Captioned(Look.Tab(""), "Daily"), Captioned(Look.Tab(""), "Weekly")),
         Look.Row(40, Look.Button("NoBtn", Tone.Amber), Look.Button("YesBtn", Tone.Green)),
         Look.Row(40,
@@ -51,7 +59,7 @@ public sealed class LookScenes : IScenes
         Look.Input().Set(input => input.Text = "Maple"),
         Look.Divider(),
         Captioned(Look.Heading(), "Today's Tasks"),
-        new HyperlinkText(Styles.Body) { Text = "Win three games to open the box. <a href=terms>How it works</a>" },
+        new HyperlinkText(Styles.Body) { Text = "Win three games to open the box. <a href=terms>How it works</a>" }.Wide(Look.ContentWidth),
         Captioned(Look.Small(), "New tasks every morning"),
         Look.LinkButton("NoBtn"));
 
@@ -77,8 +85,9 @@ public sealed class LookScenes : IScenes
 
     private static Node Pictures() => Look.Column(
         30,
-        new GridGroup(6, new(150), new(22), PathsIn(typeof(Icons)).Select(path => new Image(path))),
-        new GridGroup(8, new(100), new(26), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })));
+        // A short last row stands in the middle, not as a gap at the end.
+        new GridGroup(6, new(150), new(22), PathsIn(typeof(Icons)).Select(path => new Image(path))) { AlignsLastLine = true },
+        new GridGroup(11, new(76), new(16), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })));
 
     private static IEnumerable<string> PathsIn(Type holder) =>
         holder.GetFields().Select(field => (string)field.GetRawConstantValue()!);
