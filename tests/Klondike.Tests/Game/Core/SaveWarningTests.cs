@@ -10,9 +10,7 @@ public sealed class SaveWarningTests
     /// home it stands in the middle, clear of the top bar and the fan.
     /// </summary>
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_save_warning_covers_no_button_and_no_card(int width, int height)
     {
         using var game = GameSession.Start(

@@ -130,9 +130,7 @@ public sealed class DeckGuideTests
     private static LangText ShownWords() => Shown<TutorDialogPfx>().Text;
 
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_deck_guides_dim_neither_the_new_decks_words_nor_the_slots_they_speak_of(int width, int height)
     {
         var screen = new HeadlessOptions { ScreenSize = new(width, height) };
@@ -155,9 +153,7 @@ public sealed class DeckGuideTests
     }
 
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_decks_first_words_leave_the_shop_button_whole_and_the_next_words_light_it(int width, int height)
     {
         var screen = new HeadlessOptions { ScreenSize = new(width, height) };

@@ -66,9 +66,7 @@ public sealed class AdventurePagesTests
 
     // The guide's light on the header holds its buttons whole, however wide the screen.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_guides_header_light_holds_the_header_buttons(int width, int height)
     {
         var shot = Klondike.Workbench.Shots.ShotRunner.All.Single(shot => shot.Name == "Adventure-GuideTop");
@@ -316,9 +314,7 @@ public sealed class AdventurePagesTests
 
     // Each tip's arrow ends on the ground of the island tapped, and its balloon lies on no other island.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void A_tip_points_at_the_island_tapped_and_covers_no_other(int width, int height)
     {
         using var game = GameSession.Start(
@@ -349,9 +345,7 @@ public sealed class AdventurePagesTests
 
     // The guide lights every island from the start to the treasure, then the whole header, its words included.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_guide_lights_all_of_what_it_speaks_of(int width, int height)
     {
         using var game = GameSession.Start(

@@ -36,9 +36,7 @@ public sealed class QuestionnaireTests
 
     // The offer and its answers share a tall screen out with the logo below them, and every shape has room for the logo.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_start_questionnaire_leaves_no_wide_bare_band_under_its_answers(int width, int height)
     {
         using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });

@@ -267,9 +267,7 @@ public sealed class DailyChallengeTabTests
 
     // However tall the screen makes the book, the corgi's words stand clear of the play button they point to.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_play_guide_leaves_the_lit_button_in_sight(int width, int height)
     {
         using var game = GameSession.Start(Seen, options: new() { ScreenSize = new(width, height) });
@@ -285,9 +283,7 @@ public sealed class DailyChallengeTabTests
 
     // The bar's own marks leave it too little room, so the count must stand clear of every trophy on any screen.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_coin_count_keeps_clear_of_the_trophy_marks(int width, int height)
     {
         const float Gap = 8;

@@ -172,9 +172,7 @@ public sealed class TaskPageTests
 
     // Each row's words, bar, star, amount and button have room of their own, and the button stays inside its row.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void A_tasks_row_gives_its_button_star_and_amount_room_of_their_own(int width, int height)
     {
         using var game = GameSession.Start(

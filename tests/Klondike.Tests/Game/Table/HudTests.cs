@@ -348,9 +348,7 @@ public sealed class HudTests
     }
 
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_corgis_bubble_covers_no_widget_by_half_and_they_come_back_when_it_closes(int width, int height)
     {
         using var game = DealWithWidgets(width, height, out var shown);
@@ -371,9 +369,7 @@ public sealed class HudTests
     /// silent meanwhile, and they come back once the save has succeeded and the warning has gone.
     /// </summary>
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_save_warning_covers_no_widget_by_half_and_they_come_back_when_it_goes(int width, int height)
     {
         using var game = DealWithWidgets(width, height, out var shown);
@@ -401,9 +397,7 @@ public sealed class HudTests
 
     /// <summary>A warning that has stood since the home moves aside at the table and fades the widgets it would half cover.</summary>
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void A_save_warning_up_before_the_deal_stands_clear_at_the_table(int width, int height)
     {
         using var game = DealWithWidgets(width, height, out var shown, () => SaveWarning.Show());

@@ -4,9 +4,7 @@ public sealed class TutorialResultTests
 {
     /// <summary>The result spreads over a tall screen as over the usual one, leaving no bare band under its button.</summary>
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_result_leaves_no_bare_band_under_its_button(int width, int height)
     {
         using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
