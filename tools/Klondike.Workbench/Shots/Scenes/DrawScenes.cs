@@ -23,7 +23,7 @@ public sealed class DrawScenes : IScenes
         new(UIType.DeckDrawTen, "Collecting", game => Collect(game, Open(game, true, Mixed()))) { Seconds = 0.62f },
         new(UIType.DeckDrawTen, "CollectingAtHome", game => Collect(game, Open(game, false, isHome: true, Mixed())))
         {
-            Seconds = 0.55f,
+            Seconds = 0.75f,
         },
     ]);
 
