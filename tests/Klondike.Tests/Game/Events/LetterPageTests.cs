@@ -104,7 +104,7 @@ public sealed class LetterPageTests
     }
 
     [Fact]
-    public void TheLongestWordOfTheTablesStaysClearOfItsOpenButton()
+    public void TheLongestWordOfTheTablesStaysClearOfItsOpenButtonAndTheRoundsShorterWordsTakeItsTiles()
     {
         using var game = Start();
         string longest = ConfValmereLetter.Data.Values.SelectMany(slot => slot.Words).MaxBy(word => word.Length)!;
@@ -117,5 +117,6 @@ public sealed class LetterPageTests
         var tiles = item.Tiles.Letters;
         Assert.Equal(longest.Length, tiles.Count);
         Assert.True(tiles[^1].WorldRect.Max.X < item.WordButton.WorldRect.Min.X, $"\"{longest}\" runs under the button");
+        Assert.All(page.View.WordItems.Skip(1), other => Assert.Equal(tiles[0].Size, other.Tiles.Letters[0].Size));
     }
 }
