@@ -160,7 +160,8 @@ public sealed class FestivalScenes : IScenes
                 new Image(row.DecorationFront).Dock(Anchor.Top),
                 new Image(row.HomeIcon).Fitted(260).From(Anchor.Bottom, -370, 170),
                 new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(200).From(Anchor.Bottom, 380, 150));
-            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink, Wraps = false }).AtMost(cellWidth)
+            // A name may reach halfway into the gap beside its picture, and shrinks to fit on one line.
+            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink, Wraps = false }).Sized(cellWidth + (gap / 2), nameRoom - 16)
                 .At(x, y - (artHeight * scale / 2) - (nameRoom / 2)));
         }
     }
