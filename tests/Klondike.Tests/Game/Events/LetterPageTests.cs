@@ -63,6 +63,13 @@ public sealed class LetterPageTests
         Assert.Equal((2, true), (Letters.CurRound, page.View.CollectWordsGroupPanel.Active));
         Assert.Equal("Round 2/3", page.View.RoundText.Text);
         Assert.All(page.View.WordItems, item => Assert.Equal(item.Tiles.Text.ToLowerInvariant(), item.Tiles.Text));
+        var card = page.View.Content!.WorldRect;
+        for (int frame = 0; frame < 8; frame++)
+        {
+            game.Run(0.05f);
+            Assert.All(page.View.WordItems, item => Assert.True(item.WorldRect.Max.X <= card.Max.X, "a new word comes in past the card's edge"));
+        }
+
         game.Run(1);
         Assert.All(page.View.WordItems, item => Assert.Equal(1, item.Alpha));
 
