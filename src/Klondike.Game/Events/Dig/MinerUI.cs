@@ -32,7 +32,7 @@ public sealed class MinerUI : BaseUI
             ]);
         ChessGridGroup.With(GridItems);
         Chessboard = Look.Area(ChessSide + (Frame * 2), ChessSide + (Frame * 2),
-            ChessBg, Chess, FinishDesc.Wide(ChessSide - 120).At(0, -170), Tutor.Fill());
+            ChessBg, Chess, FinishDesc.Wide(ChessSide - 60).At(0, -170), Tutor.Fill());
         // A finished week leaves the bed bare: the last garden's trophy stands on it, with the shovel laid down.
         FinishDesc.Add(Look.Area(460, 420,
             Look.Rays(440),
@@ -132,7 +132,7 @@ public sealed class MinerUI : BaseUI
     /// <summary>Keeps taps from the board while a round changes.</summary>
     public Node ChessRaycast { get; } = new Node { RaycastTarget = true }.Hidden();
 
-    public LangText FinishDesc { get; } = Look.Text("TalviGardenText1", Styles.Light with { Size = 52, Wraps = true }).Hidden();
+    public LangText FinishDesc { get; } = Look.Text("TalviGardenText1", Styles.Light with { Size = 46, Wraps = true }).Hidden();
 
     public Node Tutor { get; } = new();
 
