@@ -6,7 +6,9 @@ public abstract class AllRewardUI : BaseUI
     public const int MaxRewards = 6;
 
     private const int FirstRow = 4;
-    private const float SlotWidth = 245, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240, ClaimWidth = 520;
+
+    // A row of four at this pitch keeps the light round its outer rewards on the narrowest screen.
+    private const float SlotWidth = 228, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240, ClaimWidth = 520;
 
     protected AllRewardUI(Node box) : base(isDark: true) => Content = Look.FullScreen(
         box,
