@@ -7,7 +7,7 @@ public sealed class ActivitiesResultUI : BaseUI
 {
     public const int HalfIconNumOfTotal = 4;
 
-    public const float BoardY = -290, BoardHeight = 660, RowGap = 30, ButtonsY = -780;
+    public const float BoardY = -273, BoardHeight = 694, RowGap = 16, ButtonsY = -780;
 
     /// <summary>How far the middles of the corgi's slot and of the daily reward stand over the board's top edge: the corgi
     /// with its feet on the ribbon, the reward beside its chest.</summary>
