@@ -281,6 +281,19 @@ public sealed class DailyChallengeTabTests
         Assert.True(overlay.WorldRect.Contains(words.WorldRect.Min) && overlay.WorldRect.Contains(words.WorldRect.Max));
     }
 
+    // The ring marks the chosen day, which is today only until another is tapped, so Play says which day it plays.
+    [Fact]
+    public void Play_names_the_day_that_it_plays()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        var tab = OpenTab(game);
+        Assert.Equal("Today", tab.View.PlayDate.Text);
+        var earlier = new DateTime(2024, 3, 13);
+        game.Tap(tab.View.SimpleCalendarView.ShowingMonth!.CalendarDays[Cell(earlier)].DayButton);
+        Assert.Equal((earlier, "March 13"), (Dc.SelectDate, tab.View.PlayDate.Text));
+        Assert.True(tab.View.PlayDate.IsShown && !tab.View.PlayDate.Layout.Overflows);
+    }
+
     // The rules guide speaks of the rules over the stage button, which must stay in sight to be tapped afterwards.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
