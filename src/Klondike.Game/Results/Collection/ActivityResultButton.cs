@@ -6,8 +6,8 @@ public sealed class ActivityResultButton : Node
     public const float Side = 216, Tall = 240;
     private const float UnlockBurstDelay = 0.75f;
 
-    // An open event's name stands where the next event's name does, under pictures at the same height.
-    private const float IconY = 28, PreviewY = -14, NameY = -90, NameWidth = Side - 12;
+    // An open event's name stands under its picture, on two lines where it is long; the next event's picture stands as high.
+    private const float IconY = 36, PreviewY = -4, NameY = -79, NameWidth = Side - 8, NameHeight = 80;
 
     // A slot that no event fills yet promises more, as the preview of locked events does.
     private readonly Node empty = EventPreviewItem.SoonMark(124);
@@ -40,7 +40,9 @@ public sealed class ActivityResultButton : Node
     public LockActivityResultIcon Preview { get; } = new();
 
     /// <summary>The open event's name, under its picture.</summary>
-    public LangText Title { get; } = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize }).Sized(NameWidth, 44);
+    public LangText Title { get; } = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize, Wraps = true })
+        .Sized(NameWidth, NameHeight)
+        .Set(name => name.Alignment = Anchor.Top);
 
     public void Enter(EventFace? face, bool isPrepare)
     {

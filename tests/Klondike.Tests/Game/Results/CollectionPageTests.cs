@@ -101,7 +101,14 @@ public sealed class CollectionPageTests
             Assert.True(label is not null, $"no {name} under its picture");
             Assert.True(slot.WorldRect.Contains(label!.WorldRect.Min) && slot.WorldRect.Contains(label.WorldRect.Max), name);
             Assert.False(label.WorldRect.Overlaps(slot.Icon.Disc.Icon.WorldRect), name);
+            Assert.False(label.Layout.Overflows, name);
         });
+
+        // The treats are named by the week, and the longest of those names fits as well.
+        var treats = open.Single(slot => slot.Icon.Face is GemFace).Title;
+        treats.Lang("TreatStrawberryName");
+        game.Step();
+        Assert.False(treats.Layout.Overflows, treats.Text);
 
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
         int flights = 0;
