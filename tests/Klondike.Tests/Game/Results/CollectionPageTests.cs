@@ -152,7 +152,7 @@ public sealed class CollectionPageTests
             Assert.True(sky is > 0 and <= 600, $"{sky:F0} units of bare sky over the corgi");
             Assert.True(gap is > 0 and <= 130, $"{gap:F0} units between the board and the buttons");
             Assert.True(foot is > 0 and <= 160, $"{foot:F0} units bare under the buttons");
-            Assert.True(corgi.Min.Y <= board.Max.Y, "the corgi stands off the board");
+            Assert.True(corgi.Min.Y <= view.Ribbon.WorldRect.Max.Y, "the corgi stands off the board's ribbon");
             Assert.Equal(view.FlyOrigins.Count, view.FlyOrigins.Count(origin => origin.Active));
             Assert.True(gains.Min.Y >= corgi.Max.Y && gains.Max.Y <= screen.Max.Y, $"the gains span {gains}, the sky {corgi.Max.Y}..{screen.Max.Y}");
         }
