@@ -13,12 +13,9 @@ public sealed class CardFaceTests
     public void No_deck_draws_anything_but_the_index_in_the_strip_that_a_fanned_column_shows()
     {
         using var game = GameSession.Start();
-        string[] parts = Directory.GetFiles(Folders.Content("Decks/parts"), "*.svg");
         List<string> faults = [];
-        foreach (string file in Directory.GetFiles(Folders.Content("Decks/themes"), "*.svg"))
+        foreach (var (file, theme) in Themes())
         {
-            var theme = new DeckTheme([.. parts, file]);
-
             // Nothing can be laid on an ace, so a column never covers one.
             foreach (var (suit, rank, isLarge) in
                 from suit in Enumerable.Range(0, CardFace.Suits.Count)
@@ -41,11 +38,9 @@ public sealed class CardFaceTests
     public void A_queens_tail_ends_within_the_depth_that_a_squeezed_column_still_shows_of_any_deck()
     {
         using var game = GameSession.Start();
-        string[] parts = Directory.GetFiles(Folders.Content("Decks/parts"), "*.svg");
         List<string> faults = [];
-        foreach (string file in Directory.GetFiles(Folders.Content("Decks/themes"), "*.svg"))
+        foreach (var (file, theme) in Themes())
         {
-            var theme = new DeckTheme([.. parts, file]);
             foreach (bool isLarge in new[] { false, true })
             {
                 // A queen and a king differ in the strip only by their letters, and only the Q reaches below the line.
@@ -62,6 +57,12 @@ public sealed class CardFaceTests
         }
 
         Assert.Empty(faults);
+    }
+
+    private static IEnumerable<(string File, DeckTheme Theme)> Themes()
+    {
+        string[] parts = Directory.GetFiles(Folders.Content("Decks/parts"), "*.svg");
+        return Directory.GetFiles(Folders.Content("Decks/themes"), "*.svg").Select(file => (file, new DeckTheme([.. parts, file])));
     }
 
     private static bool Differs(SKColor one, SKColor other) =>
