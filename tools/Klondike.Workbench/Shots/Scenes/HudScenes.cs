@@ -5,6 +5,9 @@ public sealed class HudScenes : IScenes
 {
     private const int SuperHardLevel = 9;
 
+    /// <summary>The wins of a day whose gift holds all four aces.</summary>
+    internal const int FullGift = 20;
+
     private const int StockRoundsBuff = 6, FreeUndoBuff = 1, NoHintBuff = 10, StrongWandBuff = 3, NoQuickPlayBuff = 7;
 
     private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
@@ -51,7 +54,7 @@ public sealed class HudScenes : IScenes
             game.WinGame();
         }) { Seconds = 2 },
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 7) },
-        new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 20) },
+        new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: FullGift) },
         new(UIType.ValmereBuffStart, OpenGift) { Save = save => Gifted(save, wins: 15), Seconds = 2 },
     ];
 
@@ -83,7 +86,7 @@ public sealed class HudScenes : IScenes
 
     private static void OpenEvents(StoreRoot save) => (save.NormalMode.WinCount, save.NormalMode.TotalPlayed) = (80, 90);
 
-    private static void Gifted(StoreRoot save, int wins)
+    internal static void Gifted(StoreRoot save, int wins)
     {
         OpenEvents(save);
         (save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (true, true);
