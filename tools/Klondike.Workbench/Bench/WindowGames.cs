@@ -45,7 +45,7 @@ internal static class WindowGames
 
     private static GameSession InWindow(GameSession game, GameWindow window)
     {
-        NativeHeap? heap = null;
+        MemoryAtRest? memory = null;
         game.FrameEnded += () =>
         {
             SDL.SDL3.SDL_PumpEvents();
@@ -54,7 +54,7 @@ internal static class WindowGames
                 window.Draw();
             }
 
-            (heap ??= new(game.App)).AfterFrame();
+            (memory ??= new(game.App)).AfterFrame();
         };
         game.Relaunch();
         return game;
