@@ -15,6 +15,12 @@ internal sealed partial class MemoryAtRest
     private const int ArenaMaxSetting = -8;
     private const int Arenas = 2;
 
+    // Its setting for the size from which a block is mapped on its own, and given back to the system as soon as it is
+    // freed. Left alone, the size rises to 32 MB after the first such block is freed, so that rasters of a page then lie in
+    // the arenas, where they leave holes between what stays; after ten games that was some 20 MB more.
+    private const int MapThresholdSetting = -3;
+    private const int MapThreshold = 128 << 10;
+
     // What the frame's thread allocates in a game's victory and result pages is some 12 MB.
     private const long BusyBytes = 8 << 20;
 
@@ -37,12 +43,14 @@ internal sealed partial class MemoryAtRest
     /// <summary>How often, of those, it compacted the collector's heap first.</summary>
     public int Compactions { get; private set; }
 
-    /// <summary>Bounds the arenas; before the threads that draw are started, so that they share them.</summary>
+    /// <summary>Bounds the arenas, and keeps large blocks out of them; before the threads that draw are started, so that
+    /// they share them.</summary>
     public static void LimitArenas()
     {
         if (IsAvailable)
         {
             Call(() => SetOption(ArenaMaxSetting, Arenas));
+            Call(() => SetOption(MapThresholdSetting, MapThreshold));
         }
     }
 
