@@ -17,6 +17,7 @@ public sealed class GameButtonGroupUI : Node
         Modes = [RandomButton, JourneyButton, DcButton, BattleGameButton];
         PlayGameGroup = Look.Row(16, Modes).Padded(new Padding(40, 76, 40, 40)).Behind(Look.Panel())
             .Pivoted(Anchor.Bottom).From(Anchor.Top, 0, 40).Hidden();
+        PlayGameButton.Face.Add(PlayWaitText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.With(ContinueJourneyLevelDecorate.From(Anchor.Top, 0, 6), ContinueRandomChallenge);
         this.Sized(ButtonWidth, ButtonHeight).With(Shade, PlayGameGroup, PlayGameButton, ContinueGameButton);
@@ -25,12 +26,16 @@ public sealed class GameButtonGroupUI : Node
     /// <summary>Dims the page behind the unfolded tray; taps go through it, and fold the tray.</summary>
     public Box Shade { get; } = new Box(Color.Black.WithAlpha(0.55f)).Sized(ShadeSide).Hidden();
 
-    public Button PlayGameButton { get; } = Look.Button("NewgameBtn", Tone.Green, ButtonWidth, ButtonHeight);
+    public ToneButton PlayGameButton { get; } = Look.Button("NewgameBtn", Tone.Green, ButtonWidth, ButtonHeight);
+
+    /// <summary>Says on the greyed button what it waits for.</summary>
+    public LangText PlayWaitText { get; } = Look.Plain("", Styles.On(Tone.Grey.Edge, Styles.SmallestSize));
 
     public RowGroup PlayGameGroup { get; }
 
     public ToneButton ContinueGameButton { get; } = Look.Button("ContinueBtn", Tone.Green, ButtonWidth, ButtonHeight);
 
+    /// <summary>The second line of Continue: the daily challenge's stage, or what the greyed button waits for.</summary>
     public LangText ContinueExtraText { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, Styles.SmallestSize));
 
     public JourneyLevelDecorate ContinueJourneyLevelDecorate { get; } = new();

@@ -18,7 +18,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
     protected override string ScreenName => "race_scr";
 
     /// <summary>Shared with the start page.</summary>
-    public static readonly RoundNames Round = new("talvi_race", FunctionInfoType.Race, TutorType.RaceGuide, "race_play", "TutorRaceMaskLight", MessageCmd.OnRaceRotate, MessageCmd.OnRaceRoundProgressChange);
+    public static readonly RoundNames Round = new("talvi_race", FunctionInfoType.Race, TutorType.RaceGuide, "race_play", "TutorRaceMaskLight", MessageCmd.OnRaceRotate, MessageCmd.OnRaceRoundProgressChange, "RacePlayWaitText");
 
     protected override RoundNames Names => Round;
 

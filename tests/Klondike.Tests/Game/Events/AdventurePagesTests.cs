@@ -81,7 +81,8 @@ public sealed class AdventurePagesTests
         }
     }
 
-    // The first step has no octopus; a later one does, and the counters only move once the island has gone under.
+    // The first step has no octopus; a later one does, and the counters only move once the island has gone under. Until
+    // then the grey New Game says what it waits for.
     [Theory]
     [InlineData(1, false)]
     [InlineData(4, true)]
@@ -93,7 +94,9 @@ public sealed class AdventurePagesTests
         int left = Adventure.CurPlayersNum, removed = Adventure.LastRemoveNum;
         var page = Islands(game);
         Assert.Equal(($"{wins - 1}/9", $"{left + removed}/100"), (page.View.LevelNumText.Text, page.View.PlayerNumText.Text));
-        Assert.False(page.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+        var buttons = page.View.GameButtonGroupGameButtonGroup.View;
+        Assert.False(buttons.PlayGameButton.Interactable);
+        Assert.Equal(Localized("AdventurePlayWaitText"), buttons.PlayWaitText.IsShown ? buttons.PlayWaitText.Text : "");
 
         bool sawOctopus = false;
         game.RunUntil(
@@ -106,7 +109,8 @@ public sealed class AdventurePagesTests
         Assert.Equal(hasOctopus, sawOctopus);
         Assert.Equal($"{wins}/9", page.View.LevelNumText.Text);
         game.Run(0.5f);
-        Assert.True(page.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+        Assert.True(buttons.PlayGameButton.Interactable);
+        Assert.False(buttons.PlayWaitText.IsShown);
         Assert.Equal(IslandState.Destroy, page.View.Islands[wins - 1].State);
         Assert.Equal(IslandState.Normal, page.View.Islands[wins].State);
         Assert.Equal(Adventure.StandNames.Count, Placed(page));
@@ -374,6 +378,8 @@ public sealed class AdventurePagesTests
             return hole.Contains(rect.Min) && hole.Contains(rect.Max);
         }
     }
+
+    private static string Localized(string key) => new LangText().Set(text => text.Lang(key)).Text;
 
     private static string TipText(GameSession game) =>
         game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Single(text => text.Text.Contains("sland", StringComparison.Ordinal)).Text;
