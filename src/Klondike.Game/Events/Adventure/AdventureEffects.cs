@@ -7,6 +7,9 @@ public sealed class AdventureEffects : AssetCatalogue
 
     private const float SplashAt = 0.66f;
 
+    /// <summary>The fail balloon's size, its tail with it.</summary>
+    public static readonly Vector2 FailBalloonSize = new(600, 176);
+
     public AdventureEffects()
     {
         Template(AdventurePlayerItem.AssetPath, () => new AdventurePlayerItem());
@@ -97,20 +100,21 @@ public sealed class AdventureEffects : AssetCatalogue
     }
 
     /// <summary>
-    /// A speech balloon that pops up over the island where the player fell, and bobs there. It says too what the page's
+    /// A speech balloon that pops up by the island where the player fell, and bobs there. It says too what the page's
     /// button does now that the player is out.
     /// </summary>
     private static AdventureFailBalloonPfx Balloon()
     {
         var text = new LangText(Styles.Body with { Size = 38, Color = Tone.Red.Edge, Weight = FontWeight.ExtraBold });
-        var bubble = new Image("Adventure/balloon").Sized(640, 150).With(text.Sized(600, 116).At(0, 4));
-        var balloon = new Node().Sized(640, 176).With(
-            new Image("Adventure/balloon_tail").Dock(Anchor.Bottom, 0, 0), bubble.Dock(Anchor.Top));
+        var bubble = new Image("Adventure/balloon").Sized(FailBalloonSize.X, FailBalloonSize.Y - 26)
+            .With(text.Sized(FailBalloonSize.X - 40, FailBalloonSize.Y - 60).At(0, 4));
+        var tail = new Image("Adventure/balloon_tail");
+        var balloon = new Node().Sized(FailBalloonSize.X, FailBalloonSize.Y).With(tail.Dock(Anchor.Bottom), bubble.Dock(Anchor.Top));
         var clip = new Clip("Bob", 2.4f)
             .Scale(bubble, (0, 0), (0.35f, 1, Ease.OutBack))
             .Y(balloon, (0.35f, 0), (1.35f, 10), (2.4f, 0));
         clip.Looping();
-        return new AdventureFailBalloonPfx(balloon, bubble, text, new ClipPlayer(clip));
+        return new AdventureFailBalloonPfx(balloon, bubble, tail, text, new ClipPlayer(clip));
     }
 
     /// <summary>

@@ -347,6 +347,40 @@ public sealed class AdventurePagesTests
         }
     }
 
+    public static TheoryData<int, int, int> Falls => new()
+    {
+        { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
+    };
+
+    // The splash balloon by the island that a player fell from hides neither the survivors nor an island still standing.
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void The_splash_balloon_hides_no_survivor_and_no_standing_island(int width, int height, int wins)
+    {
+        using var game = GameSession.Start(
+            save =>
+            {
+                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
+                (save.Adventure.IsUnlock, save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (true, true, true);
+            },
+            options: new() { ScreenSize = new(width, height) });
+        Adventure.StartRound();
+        Win(wins);
+        Adventure.MarkHasProgressAnim();
+        ChessHandler.OnGameFailForAdventure();
+        var page = Islands(game);
+        game.RunUntil(() => page.View.Islands[wins].HasFailBalloon, 10);
+        game.Run(1);
+        var bubble = page.View.FailBalloonGroupTrans.GetAll<LangText>().Single(text => text.IsShown).Parent!.WorldRect;
+        var survivors = new[] { page.View.StandPlayerParentTrans, page.View.RealPlayerParentTrans }
+            .SelectMany(layer => layer.Children.OfType<AdventurePlayerItem>()).Where(item => item.IsShown).ToList();
+        Assert.NotEmpty(survivors);
+        Assert.DoesNotContain(survivors, survivor => bubble.Overlaps(survivor.WorldRect));
+        Assert.Empty(page.View.Islands
+            .Where(island => island.State == IslandState.Normal && bubble.Overlaps(island.IslandSize.WorldRect))
+            .Select(island => island.IslandId));
+    }
+
     // The guide lights every island from the start to the treasure, then the whole header, its words included.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
