@@ -8,7 +8,7 @@ public sealed class AdventureEffects : AssetCatalogue
     private const float SplashAt = 0.66f;
 
     /// <summary>The fail balloon's size, its tail with it.</summary>
-    public static readonly Vector2 FailBalloonSize = new(600, 176);
+    public static readonly Vector2 FailBalloonSize = new(560, 176);
 
     public AdventureEffects()
     {
@@ -105,7 +105,14 @@ public sealed class AdventureEffects : AssetCatalogue
     /// </summary>
     private static AdventureFailBalloonPfx Balloon()
     {
-        var text = new LangText(Styles.Body with { Size = 38, Color = Tone.Red.Edge, Weight = FontWeight.ExtraBold });
+        var text = new LangText(Styles.Body with
+        {
+            Size = 38,
+            Color = Tone.Red.Edge,
+            Weight = FontWeight.ExtraBold,
+            Wraps = false,
+            MinSize = Styles.SmallestSize,
+        });
         var bubble = new Image("Adventure/balloon").Sized(FailBalloonSize.X, FailBalloonSize.Y - 26)
             .With(text.Sized(FailBalloonSize.X - 40, FailBalloonSize.Y - 60).At(0, 4));
         var tail = new Image("Adventure/balloon_tail");

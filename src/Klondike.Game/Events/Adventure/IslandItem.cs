@@ -53,7 +53,7 @@ public sealed class IslandItem : Node
 
     public Node FailBalloonTrans { get; }
 
-    public float FailBalloonOffset => (X > 0 ? -1 : 1) * (IsFailBalloonBelow ? 120 : 60);
+    public float FailBalloonOffset => (X > 0 ? -1 : 1) * (IsFailBalloonBelow ? 120 : 40);
 
     public bool IsFailBalloonBelow { get; }
 

@@ -4,12 +4,14 @@ public sealed class AdventurePagesTests
 {
     private static AdventureDataMgr Adventure => AdventureDataMgr.Inst;
 
-    private static GameSession Start(bool isGuided = true) => GameSession.Start(save =>
-    {
-        (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
-        (save.Adventure.IsUnlock, save.Adventure.HasUnlockTip) = (true, false);
-        (save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (isGuided, isGuided);
-    });
+    private static GameSession Start(bool isGuided = true, int width = 1080, int height = 1920) => GameSession.Start(
+        save =>
+        {
+            (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
+            (save.Adventure.IsUnlock, save.Adventure.HasUnlockTip) = (true, false);
+            (save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (isGuided, isGuided);
+        },
+        options: new() { ScreenSize = new(width, height) });
 
     private static void Win(int games = 1)
     {
@@ -321,13 +323,7 @@ public sealed class AdventurePagesTests
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void A_tip_points_at_the_island_tapped_and_covers_no_other(int width, int height)
     {
-        using var game = GameSession.Start(
-            save =>
-            {
-                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
-                (save.Adventure.IsUnlock, save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (true, true, true);
-            },
-            options: new() { ScreenSize = new(width, height) });
+        using var game = Start(width: width, height: height);
         Adventure.StartRound();
         Win(2);
         Adventure.MarkHasProgressAnim();
@@ -349,21 +345,16 @@ public sealed class AdventurePagesTests
 
     public static TheoryData<int, int, int> Falls => new()
     {
-        { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
+        { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
     };
 
-    // The splash balloon by the island that a player fell from hides neither the survivors nor an island still standing.
+    // The splash balloon by the island that a player fell from stays on the screen and hides neither the survivors nor an
+    // island still standing.
     [Theory]
     [MemberData(nameof(Falls))]
     public void The_splash_balloon_hides_no_survivor_and_no_standing_island(int width, int height, int wins)
     {
-        using var game = GameSession.Start(
-            save =>
-            {
-                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
-                (save.Adventure.IsUnlock, save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (true, true, true);
-            },
-            options: new() { ScreenSize = new(width, height) });
+        using var game = Start(width: width, height: height);
         Adventure.StartRound();
         Win(wins);
         Adventure.MarkHasProgressAnim();
@@ -372,6 +363,8 @@ public sealed class AdventurePagesTests
         game.RunUntil(() => page.View.Islands[wins].HasFailBalloon, 10);
         game.Run(1);
         var bubble = page.View.FailBalloonGroupTrans.GetAll<LangText>().Single(text => text.IsShown).Parent!.WorldRect;
+        var screen = page.View.WorldRect;
+        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
         var survivors = new[] { page.View.StandPlayerParentTrans, page.View.RealPlayerParentTrans }
             .SelectMany(layer => layer.Children.OfType<AdventurePlayerItem>()).Where(item => item.IsShown).ToList();
         Assert.NotEmpty(survivors);
@@ -386,13 +379,7 @@ public sealed class AdventurePagesTests
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_guide_lights_all_of_what_it_speaks_of(int width, int height)
     {
-        using var game = GameSession.Start(
-            save =>
-            {
-                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
-                save.Adventure.IsUnlock = true;
-            },
-            options: new() { ScreenSize = new(width, height) });
+        using var game = Start(isGuided: false, width, height);
         Adventure.StartRound();
         var page = Islands(game);
         var help = game.WaitFor<VerticalFunctionInfoPage>();
