@@ -374,7 +374,8 @@ public sealed class AdventurePagesTests
             .Select(island => island.IslandId));
     }
 
-    // The guide lights every island from the start to the treasure, then the whole header, its words included.
+    // The guide lights every island from the start to the treasure, with its words clear of the treasure, then the whole
+    // header, its words included.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_guide_lights_all_of_what_it_speaks_of(int width, int height)
@@ -388,6 +389,8 @@ public sealed class AdventurePagesTests
         game.RunUntil(() => TutorMgr.Inst.IsShowing);
         game.Run(1);
         Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
+        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        Assert.False(words.Overlaps(page.View.Islands[^1].Island.WorldRect), $"The words at {words} hide the treasure island.");
         game.AnswerTutor();
         game.Run(1);
         Assert.True(Lit(page.View.InfoDescText.WorldRect) && Lit(page.View.TitleText.WorldRect));
