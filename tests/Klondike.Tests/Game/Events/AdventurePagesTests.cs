@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Klondike.Tests.Game.Events;
 
 public sealed class AdventurePagesTests
@@ -167,6 +169,19 @@ public sealed class AdventurePagesTests
 
         Assert.NotEqual(first, GameData.Data.GameId);
         Assert.Equal(StateGame.Playing, GameData.Data.GameState);
+    }
+
+    // The faces are the players that the count counts, so they come as fast as it does, whatever the frames' pace.
+    [Fact]
+    public void The_opening_show_has_as_many_faces_out_as_its_count_has_reached()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        var show = game.Open<AdventureOpenPage>(new AdventureOpenInfo("adventure_start_scr", false));
+        int Counted() => int.Parse(show.View.PlayerCountText.Text.Split('/')[0], CultureInfo.InvariantCulture);
+        game.RunUntil(() => Counted() >= AdventureDataMgr.FieldSize / 2, 3);
+        int faces = show.View.PlayersAnim.Count(figure => figure.Node.IsShown);
+        Assert.InRange(faces, (AdventureOpenUI.FigureCount * Counted() / AdventureDataMgr.FieldSize) - 1, AdventureOpenUI.FigureCount);
     }
 
     [Fact]
