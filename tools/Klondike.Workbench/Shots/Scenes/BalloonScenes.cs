@@ -38,7 +38,7 @@ public sealed class BalloonScenes : IScenes
             game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         }))
         {
-            Save = save => save.NormalMode.WinCount = 150, Seconds = 1.5f,
+            Save = save => save.NormalMode.WinCount = 150, Seconds = 2.5f,
         },
         new(UIType.Balloon, "Tall", game => Run(game, wins: 4, hours: 2))
         {
