@@ -117,7 +117,7 @@ public sealed class GameButtonGroup : Node
         AnalyzeMgr.SendBtnClick("activity_play_btn", info.BtnSource);
         FoldAtOnce();
         SetUnfolded(true);
-        (Tray.Active, Tray.Alpha) = (true, 1);
+        (Tray.Active, Tray.Alpha, Tray.BlocksPointer) = (true, 1, true);
         Tray.Scaled(FoldedScale).ScaleTo(1, ShowSeconds).Eased(Ease.OutBack);
         (Shade.Active, Shade.Alpha) = (true, 0);
         Shade.FadeTo(1, ShowSeconds);
@@ -130,6 +130,9 @@ public sealed class GameButtonGroup : Node
         {
             SetUnfolded(false);
             Tray.KillTweens();
+
+            // The tray stands over Play, which is free again the moment the tray starts to go.
+            Tray.BlocksPointer = false;
             Tray.FadeTo(0, HideSeconds);
             Tray.ScaleTo(FoldedScale, HideSeconds).OnComplete(() => Tray.Active = false);
             Shade.KillTweens();
