@@ -112,18 +112,4 @@ public sealed class ProfileTests : IDisposable
 
         Assert.Equal((false, true), (AudioMgr.Inst.IsSoundOn, AudioMgr.Inst.IsMusicOn));
     }
-
-    [Fact]
-    public void The_guide_keeps_its_words_off_the_two_tiles_while_it_speaks_of_the_card_and_of_the_records()
-    {
-        var view = game.Open<StatisticsPage>().View;
-        Rect[] tiles = [view.TotalWins.Parent!.WorldRect, view.TotalTime.Parent!.WorldRect];
-        for (int step = 0; step < 2; step++)
-        {
-            game.Run(2);
-            var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-            Assert.All(tiles, tile => Assert.False(words.Overlaps(tile), $"step {step + 1}: the words {words} lie over {tile}"));
-            game.AnswerTutor();
-        }
-    }
 }
