@@ -9,7 +9,7 @@ public sealed class ScrollThumb : Node
     private const float Thickness = 12;
 
     private readonly ScrollView list;
-    private readonly Box thumb = new(Colors.DarkSand, Box.Round) { BlocksPointer = false };
+    private readonly Box thumb = new(Colors.LightBrown.WithAlpha(0.75f), Box.Round) { BlocksPointer = false };
 
     /// <param name="inset">How far the bar stands from the list's right, top and bottom edges.</param>
     public ScrollThumb(ScrollView list, float inset)
