@@ -53,6 +53,9 @@ public sealed class HomeUI : BaseUI
         Content = page.With(new SizeWatcher(() =>
         {
             (scene.Y, ButtonAnim.Y) = (GroundY - (Extra(page.Height) * SceneDrop), ButtonsTop - ButtonsLowering(page.Height));
+
+            // A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there.
+            LeftWidgets.Scale = RightWidgets.Scale = new(Math.Max(1, page.Width / RootCanvas.ReferenceSize.X));
         }));
         Widgets = [.. GetAll<BehaviourWidget>()];
         Entry = LiteAnimController.Of(ButtonAnim);
