@@ -28,8 +28,8 @@ public sealed class LookScenes : IScenes
     private static T Captioned<T>(T piece, string text) where T : Node =>
         piece.Set(_ => piece.GetAll<LangText>().ToList().ForEach(label => label.SetText(text)));
 
-    private static Node DigItems() => Look.Column(30, [.. ConfMinerItem.Data.Values.Chunk(4).Select(row =>
-        Look.Row(30, [.. row.Select(item => Look.Icon($"{item.Atlas}/{item.Icon}", 230))]))]);
+    private static Node DigItems() =>
+        ArtSheet.Grid(4, new(230), 30, [.. ConfMinerItem.Data.Values.Select(item => Look.Icon($"{item.Atlas}/{item.Icon}", 230))]);
 
     private static Node RewardDialog() => Look.Dialog(
         Captioned(Look.Title(), "Your Reward"),
