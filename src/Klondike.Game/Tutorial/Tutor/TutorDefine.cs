@@ -92,8 +92,8 @@ public static class TutorDefine
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
             [TutorType.PlayerInfoGuide] = new(
-                Explain("ProfileGuideText1", 0.27f, "profile_statistic", "PlayerInfoMarkLight1"),
-                Explain("ProfileGuideText2", 0.68f, "profile_statistic", "PlayerInfoMarkLight2")),
+                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down),
+                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Up)),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
                 .With<TutorDialogConfig>(dialog => dialog with { ClearOf = ActivityResultTitle })),
@@ -150,6 +150,9 @@ public static class TutorDefine
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
         });
+
+    private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
+        step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });
 
     private static TutorStepConfig With<T>(this TutorStepConfig step, Func<T, T> change) where T : TutorActionConfig =>
         new([.. step.Actions.Select(action => action is T entry ? change(entry) : action)]);
