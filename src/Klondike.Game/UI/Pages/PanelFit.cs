@@ -1,3 +1,5 @@
+using Klondike.Game.Home;
+
 namespace Klondike.Game.UI.Pages;
 
 /// <summary>
@@ -9,8 +11,11 @@ namespace Klondike.Game.UI.Pages;
 /// </summary>
 internal sealed class PanelFit : Node
 {
-    /// <summary>What a grown panel leaves free above and below it, for the counters at the top and a part that pokes out.</summary>
-    public const float Margin = 110;
+    /// <summary>
+    /// What a grown panel leaves free above and below it: the home's top bar, whose counters a dialog over the home leaves
+    /// in sight, and a little more for a part that pokes out.
+    /// </summary>
+    public const float Margin = HomeUI.TopBarHeight + 24;
 
     private static readonly Vector2 Centre = new(0.5f);
 
