@@ -39,7 +39,8 @@ public sealed class MonopolyAssets : AssetCatalogue
     /// <summary>The bolt of energy that the last games won, with their count, in the middle of the board.</summary>
     private sealed class ThunderPfx : PfxBehaviour
     {
-        private readonly Label count = new Label("", Styles.On(Tone.Amber.Edge, 96)).At(0, -150);
+        // The gain stands beside the bolt, clear of the throw button under it and of the box's bar over the board.
+        private readonly Label count = new Label("", Styles.On(Tone.Amber.Edge, 96)).At(200, -10);
 
         public ThunderPfx()
         {

@@ -152,7 +152,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
 
         if (result.Result == ThrowResult.NoDice)
         {
-            ShowDescTip("TalviMonopolyText3", TipTarget.Of(View.ThrowBtn, 1));
+            ShowDescTip("TalviMonopolyText3", TipTarget.Of(View.ThrowBtn, 1, 1));
             return;
         }
 

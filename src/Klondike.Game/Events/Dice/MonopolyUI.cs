@@ -13,6 +13,10 @@ public sealed class MonopolyUI : BaseUI
     private const int Columns = 7, Rows = 6;
     private const float Cell = MonopolyGridItem.Side, Frame = 26, HeaderHeight = 180, BottomHeight = 300, HorizonY = -1300;
 
+    // How far the week's box and its bar lie under the screen's top, and how much the bar grows on a tall screen; the box's
+    // row and the board already span the screen's width.
+    private const float TopY = 330, ProgressY = 545, ProgressGrowth = 1.12f;
+
     public MonopolyUI()
     {
         GridList = [.. Enumerable.Range(StartGrid, GridCount).Select(cell => new MonopolyGridItem().At(CellPlace(cell).X, CellPlace(cell).Y))];
@@ -64,11 +68,15 @@ public sealed class MonopolyUI : BaseUI
         Content = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0x3a8fd6)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
-            Look.Middle(HeaderHeight, BottomHeight,
-                (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), HorizonY),
-                (TopBg, -330),
-                (progressRow, -545),
-                (TrackGroup, BoardY - 960)),
+            EventRoom.Build(HeaderHeight, BottomHeight,
+                (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
+                // A tall screen's open sky over the week's box: a sun, and the clouds again, turned about.
+                Look.Area(1080, 300,
+                    Look.Glow(360, Color.Hex(0xfff3b0)).At(-230, 20),
+                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f))),
+                new(TopBg, TopY - HeaderHeight, 1),
+                new(progressRow, ProgressY - HeaderHeight, ProgressGrowth),
+                new(TrackGroup, -(BoardY - 960) - HeaderHeight, 1)),
             PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
             CloseButton.From(Anchor.TopRight, -90, -100),

@@ -329,9 +329,12 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
             UIMgr.Inst.ShowTip(new(
                 BalloonTipContent.MinerDescTip,
                 new DescTipContentArg("TalviGardenHammerText", DescColor: TipColor, IsHideShadow: true),
-                new TipTarget(View.PropNum.Position, View.PropNum.Size * new Vector2(1, 0.5f)),
-                Space: -15,
-                Vertical: BalloonTipVerticalAlign.Down, // the counter sits at the top of the screen
+                TipTarget.Of(View.PropGroup, 1, 1),
+                Space: 6,
+                // The counter sits at the top of the screen: the tip hangs under it and reaches in from its right end,
+                // so that it leaves the count in sight and stays off the screen's edge.
+                Vertical: BalloonTipVerticalAlign.Down,
+                Horizontal: BalloonTipHorizontalAlign.RightAligning,
                 Style: BalloonStyle.TreasureBoxAllReward));
         }
     }

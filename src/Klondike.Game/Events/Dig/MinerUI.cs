@@ -32,7 +32,12 @@ public sealed class MinerUI : BaseUI
             ]);
         ChessGridGroup.With(GridItems);
         Chessboard = Look.Area(ChessSide + (Frame * 2), ChessSide + (Frame * 2),
-            ChessBg, Chess, FinishDesc.Wide(ChessSide - 120), Tutor.Fill());
+            ChessBg, Chess, FinishDesc.Wide(ChessSide - 60).At(0, -170), Tutor.Fill());
+        // A finished week leaves the bed bare: the last garden's trophy stands on it, with the shovel laid down.
+        FinishDesc.Add(Look.Area(460, 420,
+            Look.Rays(440),
+            new Image($"{MinerGridItem.Atlas}/miner_shovel").Fitted(190).At(130, -70).Set(shovel => shovel.Rotation = -20),
+            new Image("Atlas/Dig/item_trophy").Fitted(260).At(-20, 10)).From(Anchor.Top, 0, 230));
         ChessBg.Size = Chessboard.Size;
 
         PreButton = Look.RoundButton(Signs.Back, Tone.Amber, 104);
@@ -50,7 +55,7 @@ public sealed class MinerUI : BaseUI
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
             Panel.Fill(),
-            MinerRoom.Build(HeaderHeight, BottomHeight,
+            EventRoom.Build(HeaderHeight, BottomHeight,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
                 // A tall screen's open sky: a sun, and the sky's clouds again, turned about so that the two layers do not
                 // repeat each other.
@@ -127,7 +132,7 @@ public sealed class MinerUI : BaseUI
     /// <summary>Keeps taps from the board while a round changes.</summary>
     public Node ChessRaycast { get; } = new Node { RaycastTarget = true }.Hidden();
 
-    public LangText FinishDesc { get; } = Look.Text("TalviGardenText1", Styles.Light with { Size = 52, Wraps = true }).Hidden();
+    public LangText FinishDesc { get; } = Look.Text("TalviGardenText1", Styles.Light with { Size = 46, Wraps = true }).Hidden();
 
     public Node Tutor { get; } = new();
 

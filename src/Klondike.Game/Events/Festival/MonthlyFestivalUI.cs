@@ -32,7 +32,10 @@ public sealed class MonthlyFestivalUI : BaseUI
             Overscan = FestivalRewardItem.RowHeight * 0.6f,
         }.Fill();
         PanelMid = new Box(Color.Hex(0xfff6e2), Color.Hex(0xf6e0b4)) { RaycastTarget = true }
-            .Fill(0, HeaderHeight - 40, 0, BottomHeight - 30).With(LoopList);
+            .Fill(0, HeaderHeight - 40, 0, BottomHeight - 30).With(
+                LoopList,
+                // The scene's shadow on the route, under which the rows pass as they scroll.
+                new Box(Color.Hex(0x5c3714, 0.3f), Color.Hex(0x5c3714, 0)).Band(Anchor.Top, 36));
         PanelBottom = new Box(Color.Hex(0x8a5a2b), Color.Hex(0x5c3714)) { RaycastTarget = true }
             .Band(Anchor.Bottom, BottomHeight).With(
                 new Box(Color.Hex(0xc99a5a)).Band(Anchor.Top, 8),

@@ -5,6 +5,9 @@ public sealed class MonthlyFestivalUnlockUI : BaseUI
 {
     private const float MaskWidth = 780, MaskHeight = 448;
 
+    /// <summary>Room under the scene's window, where its name plate hangs over the edge, before the sentence.</summary>
+    private const float UnderPlate = 40;
+
     public MonthlyFestivalUnlockUI()
     {
         FestivalTitleLimiter = Look.Row(
@@ -22,7 +25,7 @@ public sealed class MonthlyFestivalUnlockUI : BaseUI
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
-            window,
+            Look.Area(MaskWidth, MaskHeight + UnderPlate, window.Dock(Anchor.Top)),
             Desc,
             ConfirmButton = Look.Button("", Tone.Green, 460)).At(0, Look.OverHomeButtonsY);
         ConfirmDesc = ((ToneButton)ConfirmButton).Label;

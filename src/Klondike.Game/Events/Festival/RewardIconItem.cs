@@ -5,6 +5,9 @@ public sealed class RewardIconItem : Node
 {
     public const float Side = 118;
 
+    /// <summary>A prop out of reach is drawn dimmed, as the card under it is.</summary>
+    private static readonly Color LockedTint = Color.Hex(0xa8a39b);
+
     private Action? tipAction;
 
     public RewardIconItem()
@@ -20,15 +23,17 @@ public sealed class RewardIconItem : Node
 
     public Image Icon { get; } = new Image().Fitted(86);
 
-    public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 38 });
+    /// <summary>Edged thickly enough to read on the shine behind a reward and on a dimmed card.</summary>
+    public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 40, Outline = new(Color.Hex(0x4a2a0c), 6) });
 
     public Node Collected { get; } = Look.Icon(Icons.Tick, 54).Hidden();
 
     public Button TipButton { get; }
 
-    public void Enter(Sprite? sprite, int count, bool isCollected, Action? tip)
+    public void Enter(Sprite? sprite, int count, bool isCollected, bool isLocked, Action? tip)
     {
         (Icon.Sprite, Icon.Enabled) = (sprite, sprite is not null);
+        Icon.Color = isLocked ? LockedTint : Color.White;
         Count.SetText(Numbers.Times(count));
         Collected.Active = isCollected;
         tipAction = tip;

@@ -7,6 +7,9 @@ public sealed class RewardInfoItem : Node
 
     private const float ShineSeconds = 8;
 
+    /// <summary>How much a box out of reach fades into its dimmed card.</summary>
+    private const float LockedBoxAlpha = 0.7f;
+
     private static readonly PropType[] ShownProps = [PropType.Hint, PropType.Undo, PropType.MagicWand, PropType.Diamond];
 
     private readonly Queue<RewardIconItem> pool = new(2);
@@ -26,10 +29,11 @@ public sealed class RewardInfoItem : Node
         this.Sized(HalfWidth, HalfHeight).With(
             new Box(card.Edge, 34).Fill(),
             new Box(card.Top, card.Bottom, 34).Bordered(card.Edge, 4).Fill(0, 0, 0, 7),
+            // The mask dims the card and the pictures under the counts, so that a locked reward still says how much.
+            LockMask,
             Shine.At(0, 52),
             IconGroup.At(0, 52),
-            ButtonGroup.Dock(Anchor.Bottom, 0, 10),
-            LockMask);
+            ButtonGroup.Dock(Anchor.Bottom, 0, 10));
     }
 
     /// <summary>Holds the prop icons, or the box.</summary>
@@ -67,7 +71,8 @@ public sealed class RewardInfoItem : Node
             {
                 var icon = pool.TryDequeue(out var idle) ? idle : IconGroup.Add(new RewardIconItem());
                 icon.Active = true;
-                icon.Enter(ResManager.GetPropSprite(reward.Type), reward.Count, entered.HasReceived, () => lockedTip(this));
+                icon.Enter(ResManager.GetPropSprite(reward.Type), reward.Count, entered.HasReceived, !entered.IsUnlock,
+                    () => lockedTip(this));
                 icons.Add(icon);
             }
         }
@@ -78,6 +83,7 @@ public sealed class RewardInfoItem : Node
             var tipH = entered.BoxTipH;
             BoxItem.Enter(new(entered.BoxId, entered.Rewards, tipH, BalloonTipVerticalAlign.Up, 0));
             BoxItem.UpdateItem(entered.HasReceived ? TreasureBoxState.Open : TreasureBoxState.Lock);
+            BoxItem.BoxParent.Alpha = entered.IsUnlock ? 1 : LockedBoxAlpha;
         }
 
         IconGroup.Rebuild();

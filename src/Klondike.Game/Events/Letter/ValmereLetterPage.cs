@@ -84,6 +84,7 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
     private void ShowLetterPanel()
     {
         View.CollectWordsGroupPanel.Active = true;
+        int longest = View.WordItems.Index().Max(slot => Letters.GetWordStr(slot.Index)?.Length ?? 0);
         foreach (var (index, item) in View.WordItems.Index())
         {
             item.Box.Enter(WordItem.BoxInfo(Letters.GetRewardBoxInfo(index)));
@@ -95,7 +96,7 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
                 item.Box.UnlockBox(openBox: null);
             }
 
-            item.Tiles.Show(Letters.GetWordStr(index));
+            item.Tiles.Show(Letters.GetWordStr(index), longest);
             item.WordButton.Active = item.Bord.Active = isWaiting;
         }
 

@@ -4,10 +4,11 @@ namespace Klondike.Game.Events.Letter;
 /// and in place of the words, once a round is done, the way to the next.</summary>
 public sealed class ValmereLetterUI : BaseUI
 {
-    private const float PanelHeight = 960, NewRoundSeconds = 0.4f, NewRoundReach = 460;
+    private const float PanelHeight = 960, NewRoundSeconds = 0.4f;
 
-    /// <summary>How far the paper reaches beyond the word cards, which is where a word coming in shows first.</summary>
-    private const float PaperMargin = 20;
+    /// <summary>How far right of its place a new word starts as it fades in: no further than the card's frame, so that no
+    /// word is ever cut by the card's edge on its way.</summary>
+    private const float NewRoundReach = 36;
 
     public ValmereLetterUI()
     {
@@ -21,7 +22,7 @@ public sealed class ValmereLetterUI : BaseUI
             new Image("Atlas/ValmereLetter/letter_paper").Wide(WordItem.CardWidth).Dock(Anchor.Top).With(
                 LetterDesc.Wide(540).At(96, -8)),
             Look.Tag("", Tone.Blue).Set(tag => RoundText = tag.Label).From(Anchor.Top, 0, -266),
-            new Node().Fill(-PaperMargin, 0, -PaperMargin, 0).With(WordGroup.Dock(Anchor.Bottom), WordWindow),
+            WordGroup.Dock(Anchor.Bottom),
             OriginPosRef.At(NewRoundReach, 0));
         NextRoundBtn = Look.Button("", Tone.Green, 520, 150);
         NewRoundInfoGroupPanel = Look.Area(
@@ -54,9 +55,6 @@ public sealed class ValmereLetterUI : BaseUI
 
     public IReadOnlyList<WordItem> WordItems { get; }
 
-    /// <summary>Keeps the words that are coming in on the paper; at rest it is off, so that a waiting word's glow shows whole.</summary>
-    public RectMask WordWindow { get; } = new() { Enabled = false };
-
     /// <summary>Where the words of a new round slide in from.</summary>
     public Node OriginPosRef { get; } = new();
 
@@ -68,22 +66,17 @@ public sealed class ValmereLetterUI : BaseUI
 
     public ToneButton NextRoundBtn { get; }
 
-    /// <summary>Brings the words in one after another from the paper's edge.</summary>
+    /// <summary>Brings the words in one after another, each sliding the last step to its place as it fades in.</summary>
     public void PlayNewRound()
     {
         WordGroup.Rebuild();
-        WordWindow.Enabled = true;
         foreach (var (index, item) in WordItems.Index())
         {
             float x = item.Position.X;
             item.KillTweens();
             (item.Position, item.Alpha) = (item.Position with { X = OriginPosRef.Position.X }, 0);
-            var slide = item.MoveXTo(x, NewRoundSeconds).Eased(Ease.OutCubic).Delayed(0.15f * index);
+            item.MoveXTo(x, NewRoundSeconds).Eased(Ease.OutCubic).Delayed(0.15f * index);
             item.FadeTo(1, NewRoundSeconds).Delayed(0.15f * index);
-            if (index == WordItems.Count - 1)
-            {
-                slide.OnComplete(() => WordWindow.Enabled = false);
-            }
         }
     }
 
@@ -96,7 +89,6 @@ public sealed class ValmereLetterUI : BaseUI
             item.Alpha = 1;
         }
 
-        WordWindow.Enabled = false;
         WordGroup.Rebuild();
     }
 }

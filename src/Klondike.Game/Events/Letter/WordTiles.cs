@@ -1,7 +1,8 @@
 namespace Klondike.Game.Events.Letter;
 
-/// <summary>A word as a row of tiles: a found letter stands in capitals on gold, a missing one small on sand. A word too long
-/// for the row at full size gets smaller tiles, so that it never runs under the card's button.</summary>
+/// <summary>A word as a row of tiles: a found letter stands in capitals on gold, a missing one small on sand. A round with a
+/// word too long for the row at full size gets smaller tiles in all its words, so that none runs under its card's button
+/// and the words' tiles stay alike.</summary>
 public sealed class WordTiles : Node
 {
     public const float RowWidth = 430;
@@ -22,10 +23,11 @@ public sealed class WordTiles : Node
     public static float SideFor(int letters) =>
         letters <= 0 ? Side : MathF.Min(Side, MathF.Floor(((RowWidth + Gap) / letters) - Gap));
 
-    public void Show(string? word)
+    /// <param name="longest">The number of letters in the round's longest word, which sizes the tiles of all of them.</param>
+    public void Show(string? word, int longest)
     {
         Text = word ?? "";
-        float side = SideFor(Text.Length);
+        float side = SideFor(Math.Max(Text.Length, longest));
         row.DestroyChildren();
         row.With(Text.Select(letter => Tile(letter, side))).Rebuild();
     }

@@ -121,13 +121,16 @@ public sealed class TrophyWidget
             }
         }
 
+        // A first visit's lone months stand in the middle of their shelf rather than in a corner of an empty room.
+        bool isOneShelf = Data.Count == 1 && Data[0].Trophies.Count < Columns;
+        containers.ForEach(shelf => shelf.Alignment = isOneShelf ? Anchor.Top : Anchor.TopLeft);
         LayoutGroup.RebuildAll(scroll.Content);
         scroll.ScrollToEnd();
     }
 
     public void OnClose() => trophyItemObjs.ForEach(item => item.UnBind());
 
-    // As wide as three tiles, so that a year that has only begun starts at the left.
+    // As wide as three tiles, so that a year that has only begun, under a full one, starts at the left.
     private static GridGroup Shelf()
     {
         var tile = new Vector2(TrophyItem.TileWidth, TrophyItem.TileHeight);

@@ -49,7 +49,9 @@ public sealed class DiceBoardPageTests
         Assert.Equal("1/40", page.View.ProgressText.Text);
 
         game.Tap(page.View.Throw);
-        Assert.True(UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        var tip = game.WaitFor<BalloonTipPage>();
+        game.Run(1);
+        Assert.False(tip.View.Balloon.WorldRect.Overlaps(page.View.Throw.WorldRect), "the tip covers the button it speaks of");
         Assert.Equal(1, Board.ThrowDiceCount);
 
         game.Tap(page.View.CloseButton);

@@ -69,7 +69,10 @@ public sealed class DigPageTests
         Assert.Contains(page.GetGroup(0)!.Collections, picture => picture.Active && picture.Enabled);
 
         game.Tap(Tile(page, 0, 0));
-        Assert.True(UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        var tip = game.WaitFor<BalloonTipPage>().View.Balloon;
+        game.Run(1);
+        Assert.False(tip.WorldRect.Overlaps(page.View.PropGroup.WorldRect), "the tip covers the count it speaks of");
+        Assert.True(tip.WorldRect.Max.X < page.View.WorldRect.Max.X * 0.98f, "the tip runs to the screen's edge");
         Assert.Equal(DigState.Fill, Dig.GetDigState(0, 0));
     }
 

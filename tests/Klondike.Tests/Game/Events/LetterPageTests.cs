@@ -63,6 +63,13 @@ public sealed class LetterPageTests
         Assert.Equal((2, true), (Letters.CurRound, page.View.CollectWordsGroupPanel.Active));
         Assert.Equal("Round 2/3", page.View.RoundText.Text);
         Assert.All(page.View.WordItems, item => Assert.Equal(item.Tiles.Text.ToLowerInvariant(), item.Tiles.Text));
+        var card = page.View.Content!.WorldRect;
+        for (int frame = 0; frame < 8; frame++)
+        {
+            game.Run(0.05f);
+            Assert.All(page.View.WordItems, item => Assert.True(item.WorldRect.Max.X <= card.Max.X, "a new word comes in past the card's edge"));
+        }
+
         game.Run(1);
         Assert.All(page.View.WordItems, item => Assert.Equal(1, item.Alpha));
 
@@ -104,7 +111,7 @@ public sealed class LetterPageTests
     }
 
     [Fact]
-    public void TheLongestWordOfTheTablesStaysClearOfItsOpenButton()
+    public void TheLongestWordOfTheTablesStaysClearOfItsOpenButtonAndTheRoundsShorterWordsTakeItsTiles()
     {
         using var game = Start();
         string longest = ConfValmereLetter.Data.Values.SelectMany(slot => slot.Words).MaxBy(word => word.Length)!;
@@ -117,5 +124,6 @@ public sealed class LetterPageTests
         var tiles = item.Tiles.Letters;
         Assert.Equal(longest.Length, tiles.Count);
         Assert.True(tiles[^1].WorldRect.Max.X < item.WordButton.WorldRect.Min.X, $"\"{longest}\" runs under the button");
+        Assert.All(page.View.WordItems.Skip(1), other => Assert.Equal(tiles[0].Size, other.Tiles.Letters[0].Size));
     }
 }

@@ -222,6 +222,22 @@ public sealed class DailyChallengeTabTests
         Assert.Equal("0/30", room.TrophyWidget.Items[^1].Progress.Text);
     }
 
+    [Fact]
+    public void The_trophy_room_opens_on_the_current_month_with_no_row_cut_by_the_edge_of_its_well()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        game.Tap(OpenTab(game).View.TrophyInfo.TrophyButton);
+        var room = game.WaitFor<TotemRoomPage>();
+        game.Run(1);
+        var well = room.View.ScrollView.Viewport.WorldRect;
+        var shown = room.TrophyWidget.Items.Where(tile => tile.WorldRect.Overlaps(well)).ToList();
+        Assert.Contains(room.TrophyWidget.Items[^1], shown);
+        Assert.All(shown, tile => Assert.True(
+            tile.WorldRect.Min.Y >= well.Min.Y - 0.5f && tile.WorldRect.Max.Y <= well.Max.Y + 0.5f,
+            $"{tile.Month.Text} lies across the well's edge"));
+        Assert.True(room.View.TopFade.Active);
+    }
+
     [Theory]
     [InlineData(UIType.DcInfo)]
     [InlineData(UIType.DcDiary)]

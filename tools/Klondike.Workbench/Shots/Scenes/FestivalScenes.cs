@@ -126,28 +126,43 @@ public sealed class FestivalScenes : IScenes
         game.Tap(row.FreeHalf.ClaimButton);
     }
 
-    /// <summary>The twelve months' festivals side by side under the festival's name, each with its own name, its home icon and
-    /// its shard, spread down the whole screen.</summary>
+    /// <summary>The twelve months' festivals under the festival's name, each with its own name, its home icon and its shard,
+    /// in about as many columns as give the largest pictures on this screen, spread down the whole of it.</summary>
     private static void ShowEverySet()
     {
-        const int across = 3, rows = 4;
-        const float cellWidth = 360, ribbonRoom = 240, foot = 40, nameRoom = 60;
+        const float artWidth = 1080, artHeight = 860, margin = 48, gap = 24, ribbonRoom = 240, foot = 40, nameRoom = 64;
+        const float nearLargest = 0.9f;
         var root = UIMgr.Inst.GetPfxRoot();
         var sheet = root.Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
         sheet.Add(Look.Ribbon(Look.Title("FestivalhelpTitle"))).Dock(Anchor.Top, 0, -50);
-        float top = (root.Height / 2) - ribbonRoom, pitch = (root.Height - ribbonRoom - foot) / rows;
-        float scale = Math.Min((cellWidth - 24) / 1080, (pitch - nameRoom) / 860);
-        foreach (var row in ConfMonthlyFestival.Data.Values)
+        var sets = ConfMonthlyFestival.Data.Values.ToList();
+        float usableWidth = root.Width - (2 * margin), usableHeight = root.Height - ribbonRoom - foot;
+        float ScaleAt(int columns)
+        {
+            int rows = (sets.Count + columns - 1) / columns;
+            float cell = (usableWidth - (gap * (columns - 1))) / columns, pitch = usableHeight / rows;
+            return Math.Min(cell / artWidth, (pitch - nameRoom - gap) / artHeight);
+        }
+
+        // Of column counts whose pictures come near the largest, the most: full rows read better than a wide gap between two.
+        float best = Enumerable.Range(2, 3).Max(ScaleAt);
+        int across = Enumerable.Range(2, 3).Last(columns => ScaleAt(columns) >= best * nearLargest);
+        int down = (sets.Count + across - 1) / across;
+        float scale = ScaleAt(across), cellWidth = (usableWidth - (gap * (across - 1))) / across;
+        float pitch = usableHeight / down, top = (root.Height / 2) - ribbonRoom;
+        foreach (var row in sets)
         {
             int index = row.ID - 1;
-            float x = ((index % across) - 1) * cellWidth, y = top - (pitch * (index / across)) - ((pitch - nameRoom) / 2);
-            sheet.Add(new Node().Sized(1080, 860).Scaled(scale).At(x, y)).With(
+            float x = (((index % across) - ((across - 1) / 2f)) * (cellWidth + gap));
+            float y = top - (pitch * (index / across)) - ((pitch - nameRoom) / 2);
+            sheet.Add(new Node().Sized(artWidth, artHeight).Scaled(scale).At(x, y)).With(
                 new Image(row.DecorationBack).Dock(Anchor.Top),
                 new Image(row.DecorationFront).Dock(Anchor.Top),
                 new Image(row.HomeIcon).Fitted(260).From(Anchor.Bottom, -370, 170),
                 new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(200).From(Anchor.Bottom, 380, 150));
-            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink }).AtMost(cellWidth - 20)
-                .At(x, y - (860 * scale / 2) - (nameRoom / 2)));
+            // A name may reach halfway into the gap beside its picture, and shrinks to fit on one line.
+            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink, Wraps = false }).Sized(cellWidth + (gap / 2), nameRoom - 16)
+                .At(x, y - (artHeight * scale / 2) - (nameRoom / 2)));
         }
     }
 }

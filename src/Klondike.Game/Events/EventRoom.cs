@@ -1,13 +1,13 @@
-namespace Klondike.Game.Events.Dig;
+namespace Klondike.Game.Events;
 
 /// <summary>
-/// The dig's room between its header and the way into a game: the gardens' bar, the boxes' row and the bed, one under
-/// another. On a screen of the usual height each keeps the place it is given. A taller screen first grows the parts, as
-/// far as the screen's width lets each grow, then opens the gaps between them a little and gives what is left to the sky
-/// above the bar; the bed stays as close to the button under it as on the usual screen, and the horizon keeps its place
-/// on the part it crosses.
+/// An event board's room between its header and the way into a game: its parts one under another, the board last (the
+/// dig's gardens, boxes and bed; the dice's box, bar and board). On a screen of the usual height each keeps the place it
+/// is given. A taller screen first grows the parts, as far as the screen's width lets each grow, then opens the gaps
+/// between them a little and gives what is left to the sky above the first; the board stays as close to the button under
+/// it as on the usual screen, and the horizon keeps its place on the part it crosses.
 /// </summary>
-public static class MinerRoom
+public static class EventRoom
 {
     /// <summary>A part, how far its middle lies under the room's top on the usual screen, and the most it may grow.</summary>
     public readonly record struct Part(Node Node, float Depth, float MostGrowth);
