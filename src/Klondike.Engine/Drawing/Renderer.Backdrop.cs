@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Klondike.Engine.Drawing;
@@ -25,7 +24,6 @@ public sealed partial class Renderer
     // The backdrops' pixels, each where it lies on the canvas; they never overlap.
     private SKBitmap? kept;
     private SKPixmap? keptPixels;
-    private int[] row = [];
 
     // While a box is drawn: the node at which its backdrop is copied in or taken, what is left out until then, and which.
     private Node? resumeAt;
@@ -223,21 +221,13 @@ public sealed partial class Renderer
         backdrops.Add(new(taking, at));
     }
 
-    /// <summary>Copies an area between two canvases of 32-bit pixels of the same size, row by row.</summary>
-    private void Copy(SKPixmap source, SKPixmap target, SKRectI area)
+    /// <summary>Copies an area between two canvases of the same size and kind of pixel.</summary>
+    private static void Copy(SKPixmap source, SKPixmap target, SKRectI area)
     {
-        if (row.Length < area.Width)
-        {
-            row = new int[area.Width];
-        }
-
-        nint from = source.GetPixels(), to = target.GetPixels();
-        int fromRow = source.RowBytes, toRow = target.RowBytes;
-        for (int y = area.Top; y < area.Bottom; y++)
-        {
-            Marshal.Copy(from + (y * fromRow) + (area.Left * sizeof(int)), row, 0, area.Width);
-            Marshal.Copy(row, 0, to + (y * toRow) + (area.Left * sizeof(int)), area.Width);
-        }
+        var part = new SKImageInfo(area.Width, area.Height, target.ColorType, target.AlphaType);
+        int bytes = part.BytesPerPixel;
+        source.ReadPixels(part, target.GetPixels() + (area.Top * target.RowBytes) + (area.Left * bytes), target.RowBytes,
+            area.Left, area.Top);
     }
 
     private void ReleaseKept()

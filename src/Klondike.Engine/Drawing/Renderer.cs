@@ -97,7 +97,7 @@ public sealed partial class Renderer : IDisposable
             return false;
         }
 
-        var own = node.Components.Count == 0 ? null : node.Get<Canvas>();
+        var own = node.OwnCanvas;
         order = own?.SortingOrder;
         return own is not { Enabled: false };
     }
