@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title)
     {
-        NativeHeap.LimitArenas();
+        MemoryAtRest.LimitArenas();
         ConnectToDisplay(title);
         displayLoss = DisplayLoss.Watch();
         var size = OpeningSize();

@@ -14,6 +14,10 @@ public static partial class Look
     /// </summary>
     public const float OverHomeButtonsY = -60;
 
+    /// <summary>Stands a dialog of about half the screen's height over the home's mode buttons, wherever the screen puts them.</summary>
+    public static T OverHomeButtons<T>(this T dialog, float y = OverHomeButtonsY) where T : Node =>
+        dialog.At(0, y).With(new HomeButtonsCover(y));
+
     /// <summary>A framed sheet of paper under a ribbon, as high as its rows. A close button may be among them.</summary>
     public static ColumnGroup Dialog(LangText? title, params IEnumerable<Node> rows)
     {
@@ -70,38 +74,7 @@ public static partial class Look
         new Node().Sized(width, height).With(parts);
 
     /// <summary>
-    /// The room between a full page's header and its bottom band. Each part keeps the place that it has on a screen of
-    /// the usual height, given as how far its pivot lies under the top. On a taller screen some of what was added goes above
-    /// the parts and the rest between them, shared out by how far apart they stand, so that no band of the page is left
-    /// empty and the lowest part stays as close to the button at the page's foot as on a screen of the usual height.
-    /// </summary>
-    public static Node Middle(
-        float header, float bottom, (Box Ground, float Horizon) ground, params IEnumerable<(Node Part, float FromTop)> parts)
-    {
-        float room = RootCanvas.ReferenceSize.Y - header - bottom;
-        var placed = parts.Select(part => (part.Part, Depth: -part.FromTop - header)).ToList();
-        float top = placed.Min(part => part.Depth), span = Math.Max(placed.Max(part => part.Depth) - top, 1);
-        var area = new Node().Fill(0, header, 0, bottom);
-        placed.Insert(0, (ground.Ground, -ground.Horizon - header));
-        area.With(placed.Select(part => part.Part.At(0, (room / 2) - part.Depth)));
-        area.Attach(new SizeWatcher(() =>
-        {
-            float extra = Math.Max(area.Height - room, 0);
-            foreach (var (part, depth) in placed)
-            {
-                float share = Math.Clamp((depth - top) / span, 0, 1);
-                part.At(part.Position.X, (area.Height / 2) - depth - (extra * (AboveShare + ((1 - AboveShare - BelowShare) * share))));
-            }
-        }));
-        return area;
-    }
-
-    // The shares of a tall screen's extra height that go above the parts of a middle and below them: the gap under the
-    // lowest part is the one between a board and its button, which reads as a hole when it grows with the others.
-    private const float AboveShare = 0.45f, BelowShare = 0;
-
-    /// <summary>
-    /// Ground from a horizon down, for <see cref="Middle"/>, which lowers it with the part nearest to it: its gradient as deep as it reaches on a screen of the usual
+    /// Ground from a horizon down, for an event's room, which lowers it with the part nearest to it: its gradient as deep as it reaches on a screen of the usual
     /// height, and its lower colour on below that.
     /// </summary>
     public static Box Ground(Color top, Color bottom, float depth)
