@@ -27,7 +27,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(string title)
     {
-        NativeHeap.LimitArenas();
+        MemoryAtRest.LimitArenas();
         ConnectToDisplay(title);
         displayLoss = DisplayLoss.Watch();
         var size = OpeningSize();
@@ -126,7 +126,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 canvas.Clear(Backdrop);
             }
 
-            var changed = Renderer.DrawChanges(canvas, viewport, holdsLastFrame: !isWhole);
+            var changed = Renderer.DrawChanges(canvas, viewport, holdsLastFrame: !isWhole, surface.Pixels);
             if (isWhole || changed.Count > 0)
             {
                 surface.Present(isWhole ? null : changed);

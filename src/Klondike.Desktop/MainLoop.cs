@@ -15,7 +15,7 @@ internal sealed class MainLoop
     private readonly GameWindow window;
     private readonly RunEnd end;
     private readonly WindowEvents events;
-    private readonly NativeHeap heap;
+    private readonly MemoryAtRest memory;
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
 
@@ -23,7 +23,7 @@ internal sealed class MainLoop
     {
         (this.app, this.window, this.end) = (app, window, end);
         events = new(app, window, end.Stop);
-        heap = new(app);
+        memory = new(app);
     }
 
     public void Run()
@@ -59,7 +59,7 @@ internal sealed class MainLoop
             window.Draw();
         }
 
-        heap.AfterFrame();
+        memory.AfterFrame();
     }
 
     private unsafe void AwaitNextFrame()

@@ -35,6 +35,14 @@ public partial class ScrollView
     protected internal override void LateUpdate()
     {
         Arrange();
+        MoveOn();
+
+        // Here rather than as the offset is set, which the layout may do while the frame is being drawn.
+        ShowEdges();
+    }
+
+    private void MoveOn()
+    {
         if (Clock.Delta <= 0)
         {
             return;

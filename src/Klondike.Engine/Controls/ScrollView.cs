@@ -6,6 +6,8 @@ public partial class ScrollView : Node
     private const float SamePlace = 0.01f;
 
     private readonly PointerInput input;
+    private EdgeFade? edgeFade;
+    private float fadeLength;
 
     /// <param name="content">Keeps its own size, and its place across the direction.</param>
     /// <param name="direction">The content starts at the side that this names first.</param>
@@ -78,6 +80,22 @@ public partial class ScrollView : Node
     /// </summary>
     protected float WheelSense => IsHorizontal ? Forward.X : -Forward.Y;
 
+    /// <summary>
+    /// Lets the content fade out over that length towards an end beyond which more of it lies, so that a line cut by the
+    /// window reads as going on; an end that the content has reached stays sharp. For a view that scrolls up and down.
+    /// </summary>
+    public void FadeEdges(float length)
+    {
+        if (IsHorizontal)
+        {
+            throw new InvalidOperationException("Only a view that scrolls up and down fades its edges");
+        }
+
+        fadeLength = length;
+        edgeFade ??= Viewport.Attach(new EdgeFade());
+        ShowEdges();
+    }
+
     public virtual void ScrollToStart() => JumpTo(0);
 
     public virtual void ScrollToEnd()
@@ -101,6 +119,19 @@ public partial class ScrollView : Node
 
     /// <summary>Puts everything where <see cref="Offset"/> says.</summary>
     protected virtual void Arrange() => PlaceAlong(Content, -Offset);
+
+    /// <summary>Fades each end by as much as the content goes on beyond it, up to the length asked for.</summary>
+    protected void ShowEdges()
+    {
+        if (edgeFade is null)
+        {
+            return;
+        }
+
+        var (min, max) = Limits;
+        var (before, after) = (Math.Clamp(Offset - min, 0, fadeLength), Math.Clamp(max - Offset, 0, fadeLength));
+        (edgeFade.Top, edgeFade.Bottom) = Forward.Y < 0 ? (before, after) : (after, before);
+    }
 
     protected float LengthOf(Node node) => IsHorizontal ? node.Width : node.Height;
 

@@ -15,8 +15,15 @@ public sealed class WarmUp : IDisposable
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     private readonly BlockingCollection<Sprite> wanted = [];
+    private volatile bool isCompiling = true;
 
     private WarmUp() { }
+
+    /// <summary>
+    /// Whether the run's warm-up is still compiling. Reading the code leaves much garbage behind, which is worth collecting
+    /// once it has finished, and not before.
+    /// </summary>
+    public static bool IsCompiling => PerRun.Find<WarmUp>()?.isCompiling ?? false;
 
     /// <summary>For a host that draws. Lasts until the run ends.</summary>
     /// <param name="firstAtlas">The art that is on the screen first.</param>
@@ -93,9 +100,16 @@ public sealed class WarmUp : IDisposable
 
     private void Compile(Assembly[] assemblies)
     {
-        foreach (var method in CodeOf(assemblies.SelectMany(assembly => assembly.GetTypes())).TakeWhile(IsStillUseful))
+        try
         {
-            Prepare(method);
+            foreach (var method in CodeOf(assemblies.SelectMany(assembly => assembly.GetTypes())).TakeWhile(IsStillUseful))
+            {
+                Prepare(method);
+            }
+        }
+        finally
+        {
+            isCompiling = false;
         }
     }
 }

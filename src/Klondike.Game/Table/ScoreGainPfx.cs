@@ -33,6 +33,9 @@ public sealed class ScoreGainPfx : PfxBehaviour
     public override void OnEnter(PfxInfo info)
     {
         base.OnEnter(info);
+
+        // The sprays of the cards that land after it would otherwise cover the points.
+        GetOrAttach<Canvas>().SortingOrder = info.SoringOrder > 0 ? info.SoringOrder : (int)UILayer.Effect + 1;
         label.Text = $"+{info.Arg0}";
         holder.Alpha = 1;
         holder.LocalPosition = info.Arg1 is Rect card ? new(0, (BelowIndex(card) - info.OriginPos.Y) / WorldScale.Y) : default;

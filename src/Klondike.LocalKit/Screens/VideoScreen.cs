@@ -79,10 +79,16 @@ public sealed class VideoScreen : ModalScreen
         (title.Text, line.Text, status.Text) = (IsWatched, onRewarded) switch
         {
             (true, null) => ("Thanks for waiting!", feature.Line, "Back to your game"),
-            (true, _) => ("Reward earned!", earned, "It is yours to keep"),
-            _ => (feature.Title, feature.Line, $"{(onRewarded is null ? "Back to your game" : "Reward")} in {MathF.Ceiling(Seconds - watched)}"),
+            (true, _) => ("Reward earned!", "Added to your game", earned),
+            _ => (feature.Title, feature.Line, $"{(onRewarded is null ? "Back to your game" : "Your reward")} in {SecondsLeft()}"),
         };
     }
+
+    private string SecondsLeft() => MathF.Ceiling(Seconds - watched) switch
+    {
+        1 => "1 second",
+        var left => $"{left} seconds",
+    };
 
     private void Close()
     {

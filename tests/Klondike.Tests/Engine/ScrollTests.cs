@@ -33,6 +33,30 @@ public sealed class ScrollTests : IDisposable
     }
 
     [Fact]
+    public void AListFadesTowardsAnEndBeyondWhichItGoesOnAndKeepsAnEndItHasReachedSharp()
+    {
+        var list = canvas.Add(new ScrollList<Box>(() => new Box(Color.White)) { Gap = 0 }.Sized(500, 1000));
+        list.Init(20, (row, _) => row.Height = 200);
+        list.FadeEdges(100);
+        host.Step();
+        float Brightness(float y) => host.PixelAt(list, 0, y).R;
+
+        Assert.All([Brightness(495), Brightness(-400)], lit => Assert.Equal(1, lit, 0.02));
+        Assert.InRange(Brightness(-480), 0, 0.3f);
+        Assert.InRange(Brightness(-450), 0.3f, 0.7f);
+
+        list.MoveTo(10);
+        host.Step();
+        Assert.InRange(Brightness(480), 0, 0.3f);
+        Assert.InRange(Brightness(-480), 0, 0.3f);
+
+        list.ScrollToEnd();
+        host.Step();
+        Assert.All([Brightness(400), Brightness(-495)], lit => Assert.Equal(1, lit, 0.02));
+        Assert.InRange(Brightness(480), 0, 0.3f);
+    }
+
+    [Fact]
     public void ALongListReusesAFewItemsOfAnyHeightAndRestsWithoutWork()
     {
         int clicks = 0;

@@ -27,12 +27,31 @@ internal static partial class ProcessUse
         $"{StatusMegabytes(pid, "RssAnon:"):0} MB allocated, {StatusMegabytes(pid, "RssFile:"):0} MB of files, " +
         $"{StatusMegabytes(pid, "RssShmem:"):0} MB shared";
 
+    /// <summary>What this process's C library heap holds: the drawing library's and the fonts' memory.</summary>
+    public static string CHeap()
+    {
+        var use = HeapUse();
+        return $"the C library's heap {use.InUse >> 20} MB in use, {use.Free >> 20} MB free in its arenas, " +
+            $"{use.Mapped >> 20} MB in blocks of their own";
+    }
+
     private static double StatusMegabytes(int pid, string field)
     {
         string line = File.ReadLines($"/proc/{pid}/status").First(line => line.StartsWith(field, StringComparison.Ordinal));
         return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture) / 1024.0;
     }
 
+    [LibraryImport("libc", EntryPoint = "mallinfo2")]
+    private static partial MallocInfo HeapUse();
+
     [LibraryImport("libc", EntryPoint = "sysconf")]
     private static partial long SystemConf(int name);
+
+    // The C library's account of its heap, field for field; the rest are unused or obsolete.
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct MallocInfo
+    {
+        public readonly nuint Arena, OrdinaryBlocks, SmallBlocks, MappedBlocks, Mapped, MostMapped, SmallFree, InUse, Free;
+        public readonly nuint Releasable;
+    }
 }

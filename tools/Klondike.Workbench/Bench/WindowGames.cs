@@ -5,12 +5,14 @@ namespace Klondike.Workbench.Bench;
 
 /// <summary>
 /// The memory of the real window, drawing as it chooses, at the new player's welcome and after ten games played by the bot
-/// in the same process. The game runs on the windowless host's virtual time, and each frame that changed is drawn in the window.
+/// in the same process, each read once the game has rested for a while at the wall's pace, as a player who looks on. The
+/// game runs on the windowless host's virtual time, and each frame that changed is drawn in the window.
 /// </summary>
 internal static class WindowGames
 {
     private const int Games = 10;
     private const float WelcomeSeconds = 15;
+    private const float RestSeconds = 10;
 
     public static IEnumerable<Figure> Run()
     {
@@ -19,11 +21,7 @@ internal static class WindowGames
         using (var game = InWindow(new GameSession { IsFirstRun = true, WarmsUp = true }, window))
         {
             // At the wall's pace, so that the warm-up has finished as it has for a player.
-            var wall = System.Diagnostics.Stopwatch.StartNew();
-            double start = Clock.Time;
-            game.FrameEnded += () =>
-                Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - start - wall.Elapsed.TotalSeconds)));
-            game.Run(WelcomeSeconds);
+            AtWallPace(game, WelcomeSeconds);
             welcome = Resident();
             Console.Error.WriteLine($"At the welcome: {Held()}.");
         }
@@ -31,6 +29,9 @@ internal static class WindowGames
         using (var game = InWindow(new GameSession { WarmsUp = true }, window))
         {
             new Bot(game, new Random(1)) { Diary = TextWriter.Null }.Play(Games);
+
+            // As a player who stops after them, and looks on.
+            AtWallPace(game, RestSeconds);
             double games = Resident();
             Console.Error.WriteLine(
                 $"In the window {window.Method}: {welcome:0} MB at the welcome, {games:0} MB after {Games} games: {Held()}.");
@@ -43,9 +44,19 @@ internal static class WindowGames
         }
     }
 
+    private static void AtWallPace(GameSession game, float seconds)
+    {
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        double start = Clock.Time;
+        void Wait() => Thread.Sleep(TimeSpan.FromSeconds(Math.Max(0, Clock.Time - start - wall.Elapsed.TotalSeconds)));
+        game.FrameEnded += Wait;
+        game.Run(seconds);
+        game.FrameEnded -= Wait;
+    }
+
     private static GameSession InWindow(GameSession game, GameWindow window)
     {
-        NativeHeap? heap = null;
+        MemoryAtRest? memory = null;
         game.FrameEnded += () =>
         {
             SDL.SDL3.SDL_PumpEvents();
@@ -54,21 +65,21 @@ internal static class WindowGames
                 window.Draw();
             }
 
-            (heap ??= new(game.App)).AfterFrame();
+            (memory ??= new(game.App)).AfterFrame();
         };
         game.Relaunch();
         return game;
     }
 
-    /// <summary>What the resident memory holds: the collector's heap, what it keeps committed, and the drawing
-    /// library's own caches.</summary>
+    /// <summary>What the resident memory holds: the collector's heap, what it keeps committed, the drawing library's own
+    /// caches and the C library's heap.</summary>
     private static string Held()
     {
         var heap = GC.GetGCMemoryInfo();
         return $"{ProcessUse.Parts(Environment.ProcessId)}; the heap {heap.HeapSizeBytes >> 20} MB, " +
             $"{heap.FragmentedBytes >> 20} MB of it free, {heap.TotalCommittedBytes >> 20} MB committed; the drawing library's " +
             $"caches {SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed() >> 20} MB, its glyphs' " +
-            $"{SkiaSharp.SKGraphics.GetFontCacheUsed() >> 20} MB";
+            $"{SkiaSharp.SKGraphics.GetFontCacheUsed() >> 20} MB; {ProcessUse.CHeap()}";
     }
 
     private static double Resident() => ProcessUse.ResidentMegabytes(Environment.ProcessId);

@@ -26,13 +26,13 @@ public sealed class RandomChallengeStartPage : GamePage<RandomChallengeStartUI, 
         switch (offer?.PlayType)
         {
             case PlayType.PaddingOne:
-                ShowKind("JourneydiffTitle1", Icons.Flame, 0xf9e6ad, 0x710b00);
+                ShowKind("JourneydiffTitle1", "RandomChallengeHardText", Icons.Flame, 0xf9e6ad, 0x710b00);
                 break;
             case PlayType.PaddingTwo:
-                ShowKind("JourneydiffTitle2", Icons.Crown, 0xffe8e3, 0x61005b);
+                ShowKind("JourneydiffTitle2", "RandomChallengeSuperHardText", Icons.Crown, 0xffe8e3, 0x61005b);
                 break;
             case PlayType.Bonus:
-                ShowKind("JourneydiffTitle3", Icons.Gift, 0xfff5c9, 0x7b0000);
+                ShowKind("JourneydiffTitle3", "RandomChallengeBonusText", Icons.Gift, 0xfff5c9, 0x7b0000);
                 break;
         }
     }
@@ -45,8 +45,9 @@ public sealed class RandomChallengeStartPage : GamePage<RandomChallengeStartUI, 
         OnClick(View.CloseBtn, () => Answer("close_btn", null));
     }
 
-    private void ShowKind([TextKey] string key, string icon, int fill, int edge)
+    private void ShowKind([TextKey] string key, [TextKey] string rule, string icon, int fill, int edge)
     {
+        View.KindRule.Lang(rule);
         View.HardIcon.Sprite = Sprites.Get(icon);
         View.HardDesc.Apply(Styles.On(Color.Hex(edge), KindTextSize) with { Color = Color.Hex(fill) });
         View.HardDesc.Lang(key);

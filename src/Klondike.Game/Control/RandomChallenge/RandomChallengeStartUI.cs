@@ -8,6 +8,7 @@ public sealed class RandomChallengeStartUI : BaseUI
         CloseBtn = Look.CloseButton(),
         Look.Showcase(HardIcon = Look.Icon(Icons.Flame, 260)),
         HardDesc = Look.Plain(),
+        KindRule = Look.Body("").Wide(Look.ContentWidth),
         Look.Row(20,
             RewardDesc = Look.Plain("", Styles.Heading),
             Look.PropIcon(PropType.Diamond),
@@ -21,6 +22,9 @@ public sealed class RandomChallengeStartUI : BaseUI
     public Image HardIcon { get; }
 
     public LangText HardDesc { get; }
+
+    /// <summary>What the deal asks, and what Skip does instead.</summary>
+    public LangText KindRule { get; }
 
     public LangText RewardDesc { get; }
 

@@ -6,13 +6,31 @@ public abstract class AllRewardUI : BaseUI
     public const int MaxRewards = 6;
 
     private const int FirstRow = 4;
-    private const float SlotWidth = 245, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240, ClaimWidth = 520;
 
-    protected AllRewardUI(Node box) : base(isDark: true) => Content = Look.FullScreen(
-        box,
-        TitleBg = Look.Ribbon(Look.Title("TreasureBox2Title")).At(0, 770),
-        Continue = Look.Button("TapClaimBtn", Tone.Green, ClaimWidth).At(0, -800),
-        ContinueButton = new Button().Fill());
+    // A row of four at this pitch keeps the light round its outer rewards on the narrowest screen.
+    private const float SlotWidth = 228, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240, ClaimWidth = 520;
+    private const float TitleY = 770, ClaimY = -800, DiamondsY = 260;
+
+    private float stretch = 1;
+
+    protected AllRewardUI(Node box) : base(isDark: true)
+    {
+        float boxY = box.Y;
+        var page = Look.FullScreen(
+            box,
+            TitleBg = Look.Ribbon(Look.Title("TreasureBox2Title")).At(0, TitleY),
+            Continue = Look.Button("TapClaimBtn", Tone.Green, ClaimWidth).At(0, ClaimY),
+            ContinueButton = new Button().Fill());
+        Content = page;
+
+        // A taller screen spreads the parts apart by its extra share of height, so that no bare band is left above or under.
+        // The box keeps its size: what it gives out is shown in it, and would grow with it towards the screen's sides.
+        page.Attach(new SizeWatcher(() =>
+        {
+            stretch = Math.Max(page.Height / RootCanvas.ReferenceSize.Y, 1);
+            (TitleBg.Y, Continue.Y, box.Y) = (TitleY * stretch, ClaimY * stretch, boxY * stretch);
+        }));
+    }
 
     public Node TitleBg { get; }
 
@@ -21,7 +39,7 @@ public abstract class AllRewardUI : BaseUI
 
     public Button ContinueButton { get; }
 
-    public Vector2 DiamondFlyOriginPos => ToWorld(new(0, 260));
+    public Vector2 DiamondFlyOriginPos => ToWorld(new(0, DiamondsY * stretch));
 
     /// <summary>Where in the world one of so many rewards settles.</summary>
     public Vector2 RewardSlot(int index, int count)
@@ -39,5 +57,6 @@ public abstract class AllRewardUI : BaseUI
     /// <summary>Where in the world one of so many props starts its flight.</summary>
     public Vector2 RewardFlyOrigin(int index, int count) => InRow(index, count, FlyGap, 0);
 
-    private Vector2 InRow(int index, int count, float pitch, float y) => ToWorld(new((index - ((count - 1) / 2f)) * pitch, y));
+    private Vector2 InRow(int index, int count, float pitch, float y) =>
+        ToWorld(new((index - ((count - 1) / 2f)) * pitch, y * stretch));
 }

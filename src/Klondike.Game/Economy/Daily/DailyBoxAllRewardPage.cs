@@ -5,6 +5,9 @@ public sealed class DailyBoxAllRewardPage : AllRewardPage<DailyBoxAllRewardUI, D
 {
     private const float LightSeconds = 0.5f, WaitingLight = 0.45f;
 
+    // The words are about the wait, so they go with the lid rather than linger dim over the burst.
+    private const float WordsOffSeconds = 0.1f;
+
     protected override string ScreenName => "daily_reward_open_scr";
 
     private GiftBoxSkeleton Box => View.BoxSkeleton;
@@ -19,7 +22,7 @@ public sealed class DailyBoxAllRewardPage : AllRewardPage<DailyBoxAllRewardUI, D
         View.Opening.Alpha = 1;
         View.After(GiftBoxSkeleton.BurstSeconds, () =>
         {
-            View.Opening.FadeTo(0, LightSeconds);
+            View.Opening.FadeTo(0, WordsOffSeconds);
             AudioMgr.Inst.PlaySound(SoundIndex.DailyBoxOpen);
             View.BoxEff.Play();
             View.Light.ScaleTo(1, LightSeconds);

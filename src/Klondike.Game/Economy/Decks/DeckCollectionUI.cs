@@ -5,7 +5,7 @@ public sealed class DeckCollectionUI : BaseUI
 {
     public const float HeaderHeight = 160;
 
-    private const float ShopBarHeight = 190, DrawerSlide = 1080;
+    private const float ShopBarHeight = 190, DrawerSlide = 1080, EdgeFadeLength = 110;
 
     public DeckCollectionUI() : base(hasBackdrop: false)
     {
@@ -24,6 +24,9 @@ public sealed class DeckCollectionUI : BaseUI
         DeckShopButton.Attach(new LiteFadeAnim() { Delay = 0.15f, Duration = 0.3f });
         DeckShopButton.Attach(new LiteLocalMoveFromAnim(new(0, -150), new(0, 10)) { Delay = 0.15f, Duration = 0.4f, Easing = Ease.OutBack });
         LiteAnimController = LiteAnimController.Of(Content);
+
+        // A theme cut by the header or the shop's band fades there instead, which says that the list goes on.
+        DeckGroup.FadeEdges(EdgeFadeLength);
     }
 
     public Image BG { get; } = new Image("Desk/cloth_suits") { RaycastTarget = true }.Fill();
@@ -39,9 +42,9 @@ public sealed class DeckCollectionUI : BaseUI
 
     public ToneButton InfoButton { get; } = Look.InfoButton();
 
-    public ToneButton NavigationButton { get; } = Look.RoundButton(Signs.Down, Tone.Blue, Look.SmallestTarget);
+    public ToneButton NavigationButton { get; } = Look.RoundButton(Signs.Jump, Tone.Blue, Look.SmallestTarget);
 
-    /// <summary>Points down while the list is at its top, and up anywhere else.</summary>
+    /// <summary>Points to the list's end while the list is at its top, and back to its top anywhere else.</summary>
     public Image Arrow => NavigationButton.Icon;
 
     public ToneButton DeckShopButton { get; }

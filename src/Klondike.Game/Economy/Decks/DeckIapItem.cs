@@ -32,6 +32,8 @@ public sealed class DeckIapItem : Node
 
     public LangText CostText { get; }
 
+    public LangText NameText => nameText;
+
     public ToneButton BuyBtn { get; }
 
     public int DeckId => deckId;

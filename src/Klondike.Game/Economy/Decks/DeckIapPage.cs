@@ -129,7 +129,12 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         bool isEmpty = group.DeckPackets.Count == 0;
         View.EmptyGroup.Active = isEmpty;
         View.CardFaces.Active = !isEmpty;
-        if (!isEmpty)
+        if (isEmpty)
+        {
+            var decks = DeckPacketHandler.GetDeckPackets(withoutComplete: false).Find(all => all.Id == group.Id)?.DeckPackets ?? [];
+            View.ShowCompleteBacks([.. decks.Select(deck => DeckPacketHandler.GetDeckBack(deck.Id))]);
+        }
+        else
         {
             View.CardFaces.Init(group.DeckPackets.Count + 1, OnCardFaceItemUpdated, TemplateOf);
             View.CardFaces.MoveTo(0);

@@ -6,17 +6,24 @@ public sealed class DeckIapUI : BaseUI
     public const string DeckTemplateName = "DeckIapItem";
     public const string DeckRandomTemplateName = "DeckIapRandomItem";
 
-    private const float ListHeight = 960, TallListShare = 0.6f;
+    private const float ListHeight = 960, TallListShare = 0.6f, FanStep = 14, FanPitch = 78;
+    private const int MostBacksShown = 5;
 
     private readonly Node listArea;
     private readonly Box emptyWell = Look.Well(Look.ContentWidth, ListHeight);
 
     public DeckIapUI()
     {
+        // A theme with nothing left to sell shows its decks, all complete, fanned out in a glow.
+        CompleteBacks = [.. Enumerable.Range(0, MostBacksShown).Select(_ => new Image().Sized(150, 212))];
+        var fan = new Node().At(0, 150).With(
+            Look.Rays(620, Colors.Gold.WithAlpha(0.45f)),
+            Look.Glow(480, Colors.Gold));
+        fan.With(CompleteBacks);
         EmptyGroup = Look.Area(Look.ContentWidth, ListHeight,
             emptyWell,
-            Look.Icon(Icons.Deck, 260).At(0, 140),
-            EmptyText.Wide(620).At(0, -120)).Hidden();
+            fan,
+            Look.Column(16, Look.Heading("DeckshopDoneTitle"), EmptyText.Wide(620)).At(0, -190)).Hidden();
         var dialog = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
@@ -40,12 +47,32 @@ public sealed class DeckIapUI : BaseUI
 
     public Node EmptyGroup { get; }
 
+    /// <summary>The backs of a complete theme's decks, fanned out over the words.</summary>
+    public IReadOnlyList<Image> CompleteBacks { get; }
+
+    /// <summary>Fans out those backs, as many as there are places for.</summary>
+    public void ShowCompleteBacks(IReadOnlyList<Sprite?> backs)
+    {
+        int shown = Math.Min(backs.Count, CompleteBacks.Count);
+        foreach (var (i, card) in CompleteBacks.Index())
+        {
+            card.Active = i < shown;
+            if (i < shown)
+            {
+                float place = i - ((shown - 1) / 2f);
+                (card.Sprite, card.Rotation) = (backs[i], -place * FanStep);
+                card.AnchoredPosition = new(place * FanPitch, -Math.Abs(place) * 14);
+            }
+        }
+    }
+
     public LangText EmptyText { get; } = Look.Text("DeckshopText", Styles.Heading with { Size = 48 });
 
     public ScrollList<Node> CardFaces { get; } = new ScrollList<Node>()
         .Template(DeckRandomTemplateName, () => new DeckIapRandomItem())
         .Template(DeckTemplateName, () => new DeckIapItem())
-        .Set(list => (list.Gap, list.Margin) = (18, 6));
+        .Set(list => (list.Gap, list.Margin) = (18, 6))
+        .Set(list => list.FadeEdges(90));
 
     public RowGroup TypeGroup { get; } = Look.Row(8);
 

@@ -16,6 +16,7 @@ public sealed class DeckPurchaseConfirmPage : DiamondLabelPage<DeckPurchaseConfi
         View.Count.SetText(price);
         View.PriceIcon.Active = Arg.Cost > 0;
         View.Icon.Sprite = Arg.PurchaseDeck;
+        View.DeckName.Lang(ConfDeckPacket.Get(Arg.DeckId)?.Name);
         View.Tip.Lang("DeckbuyText", price);
         SendScreenShow("deck_shop_scr", new($"{Arg.DeckId}"));
     }

@@ -12,6 +12,7 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
         var dialog = Look.Dialog(
             Look.Title("ConfirmBtn"),
             DeckPurchasePictures.Showcase(Icon),
+            DeckName,
             Tip.Wide(Look.ContentWidth),
             Look.Row(30, RejectButton = Look.Button("CancelBtn", Tone.Amber, 320, ButtonHeight), SureButton));
         DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
@@ -19,6 +20,9 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();
+
+    /// <summary>Which deck the question is about, under its back.</summary>
+    public LangText DeckName { get; } = Look.Heading("");
 
     public LangText Tip { get; } = Look.Body();
 

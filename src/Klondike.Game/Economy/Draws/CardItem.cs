@@ -25,7 +25,7 @@ public sealed class CardItem : Node
     private const float SettleSeconds = 0.5f, Overshoot = 1.1f, CollectSeconds = 0.4f;
 
     private static readonly Vector2 NewScale = new(1.5f);
-    private static readonly DrawFlights.DiamondMotion Payout = new(0.8f, CollectSeconds, 0, new(Ease.OutCubic), -1);
+    private static readonly DrawFlights.DiamondMotion PayoutMotion = new(0.8f, CollectSeconds, 0, new(Ease.OutCubic), -1);
 
     private readonly Node flip = new();
     private readonly Image card = new Image().Sized(CardFace.Size.X * CardScale, CardFace.Size.Y * CardScale);
@@ -35,10 +35,11 @@ public sealed class CardItem : Node
     // At the tag's left end, in the colour that the summary under the cards gives the card's rarity.
     private readonly Box rarity = new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30);
 
-    // Says why a duplicate turns dim and pays diamonds: the player has the card already.
+    // Says why a duplicate turns dim and pays diamonds: the player has the card already. It stands where a new card's tag
+    // would, and the payout sits on the lower edge, so that the card's picture stays in sight between them.
     private readonly Badge ownedTag = Look.Tag("DrawOwnedTag", Tone.Blue);
-    private readonly Node diamondItem, diamond;
-    private readonly LangText diamondCount = new(Styles.On(Color.Hex(0x123c7a), 46));
+    private readonly Node diamondItem, diamond, payout;
+    private readonly LangText diamondCount = new(Styles.On(Color.Hex(0x123c7a), 40));
     private readonly Node effectParent = new();
     private readonly ClipPlayer animation;
     private CardItemInfo info;
@@ -47,13 +48,17 @@ public sealed class CardItem : Node
 
     public CardItem()
     {
-        diamond = Look.Icon(Icons.Diamond, 92);
-        diamondItem = Look.Column(4, ownedTag, Look.Row(0, diamond, diamondCount)).At(0, -50);
+        diamond = Look.Icon(Icons.Diamond, 60);
+        payout = Look.Row(2, diamond, diamondCount).Tall(64).Padded(12, 0).Behind(new Box(Colors.Shade, Box.Round));
+        diamondItem = new Node().Sized(card.Size.X, card.Size.Y).With(
+            ownedTag.From(Anchor.Top, 0, 22),
+            payout.From(Anchor.Bottom, 0, 6));
         var dim = new Box(Color.Hex(0x10213a, 0.45f), 14).Fill().Hidden();
         animation = new(new Clip("DiamondReveal", 0.45f)
             .Show(dim, (0, true))
             .Fade(dim, (0, 0), (0.2f, 1))
-            .Scale(diamondItem, (0, 0), (0.25f, 1.2f, Ease.OutCubic), (0.45f, 1))
+            .Scale(ownedTag, (0, 0), (0.25f, 1.2f, Ease.OutCubic), (0.45f, 1))
+            .Scale(payout, (0, 0), (0.25f, 1.2f, Ease.OutCubic), (0.45f, 1))
             .Fade(diamondItem, (0, 0), (0.12f, 1)));
         card.With(dim, newBadge.With(rarity.Floating().From(Anchor.Left, -4)));
         this.Sized(card.Size.X, card.Size.Y).With(effectParent, flip.With(card), diamondItem, animation);
@@ -67,6 +72,9 @@ public sealed class CardItem : Node
     public Box RarityDot => rarity;
 
     public bool IsOwnedTagShown => ownedTag.IsShown;
+
+    /// <summary>A duplicate's diamonds and their count.</summary>
+    public Node Payout => payout;
 
     /// <summary>Its place at rest, which the fly-in starts from and comes back to.</summary>
     public void Rest(Vector2 anchored) => AnchoredPosition = home = anchored;
@@ -186,7 +194,7 @@ public sealed class CardItem : Node
 
     /// <summary>The duplicate's diamonds leave after the delay for the target, then the callback.</summary>
     public void ShowDiamondFly(float delay, Node target, Action? callback) =>
-        ShowDiamondFly(Payout with { Stay = delay }, target, callback);
+        ShowDiamondFly(PayoutMotion with { Stay = delay }, target, callback);
 
     public void ShowDiamondFly(DrawFlights.DiamondMotion motion, Node target, Action? callback)
     {

@@ -21,13 +21,16 @@ public sealed class DrawAssets : AssetCatalogue
         private readonly Node pack = new Node().Sized(0);
         private readonly Image flash = Look.Glow(900, Color.White), light = Look.Glow(620);
         private readonly Image rays = Look.Rays(760);
+
+        // The heart of the burst, where the pack was, until the cards come out of it.
+        private readonly Image spark = Look.Sparkle(300, Color.Hex(0xfff3c4));
         private readonly ParticleSystem stars =
             new(ParticleStyle.Burst with { Count = 30, Speed = (600, 1500), Size = (30, 70) });
 
         public DeckFlyPfx()
         {
             var picture = new Image("Atlas/Props/prop_deck_pack").Fitted(340);
-            this.With(rays, light, pack.With(picture), flash, stars);
+            this.With(rays, light, pack.With(picture), spark, flash, stars);
             var clip = new Clip("Open", DeckFlySeconds)
                 .Scale(pack, (0, 0.35f), (FlySeconds, 1, Ease.OutBack), (0.7f, 1.12f), (0.82f, 0.96f), (0.95f, 1),
                     (BurstAt - 0.12f, 0.92f), (BurstAt, 1.35f, Ease.OutCubic))
@@ -40,6 +43,9 @@ public sealed class DrawAssets : AssetCatalogue
                 .Fade(rays, (0.6f, 0), (0.9f, 0.8f), (BurstAt + 0.1f, 1), (DeckFlySeconds, 0))
                 .Scale(flash, (BurstAt - 0.02f, 0.2f), (BurstAt + 0.18f, 1, Ease.OutCubic))
                 .Fade(flash, (BurstAt - 0.02f, 0), (BurstAt, 1), (DeckFlySeconds, 0))
+                .Scale(spark, (0, 0), (BurstAt, 0), (BurstAt + 0.12f, 1.2f, Ease.OutBack), (DeckFlySeconds, 0.9f))
+                .Rotate(spark, (BurstAt, 0), (DeckFlySeconds, 45))
+                .Fade(spark, (BurstAt, 0), (BurstAt + 0.05f, 1), (DeckFlySeconds - 0.1f, 1), (DeckFlySeconds, 0))
                 .Call(BurstAt, () => stars.Play());
             Attach(new ClipPlayer(clip));
         }

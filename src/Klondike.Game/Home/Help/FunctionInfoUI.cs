@@ -5,7 +5,7 @@ public abstract class HelpUI : BaseUI
 {
     private const float StepSeconds = 0.45f;
     private const float PopSeconds = 0.35f;
-    private const float Pitch = 460;
+    private const float Pitch = 460, TitleY = 780, ContinueY = -720;
 
     /// <param name="sway">How far the notes lie to the left and right in turn.</param>
     protected HelpUI(float sway) : base(isDark: true)
@@ -21,12 +21,26 @@ public abstract class HelpUI : BaseUI
         }
 
         Animation = Attach(new ClipPlayer(clip));
-        Content = Look.FullScreen([Look.Ribbon(Title).At(0, 780), .. sequence, Button.Fill()]);
+        var ribbon = Look.Ribbon(Title).At(0, TitleY);
+        var page = Look.FullScreen([ribbon, .. sequence, Button.Fill()]);
+        Content = page;
+
+        // A taller screen spreads the title, the notes and the words under them apart, rather than leave bare bands.
+        Node[] spread = [ribbon, .. sequence];
+        float[] heights = [.. spread.Select(part => part.Y)];
+        page.Attach(new SizeWatcher(() =>
+        {
+            float stretch = Math.Max(page.Height / RootCanvas.ReferenceSize.Y, 1);
+            foreach (var (part, y) in spread.Zip(heights))
+            {
+                part.Y = y * stretch;
+            }
+        }));
     }
 
     public LangText Title { get; } = Look.Title();
 
-    public LangText ContinueText { get; } = Look.Plain("", Styles.Light).At(0, -720);
+    public LangText ContinueText { get; } = Look.Plain("", Styles.Light).At(0, ContinueY);
 
     public IReadOnlyList<Node> Slots { get; }
 

@@ -9,7 +9,7 @@ public sealed class EventPreviewItem : Node
     private readonly Image icon = new Image().Fitted(132).At(0, 68);
     private readonly Image lockSign = new Image().Fitted(60).At(78, 110);
     private readonly Node locked;
-    private readonly Node unlocked = SoonMark();
+    private readonly Node unlocked = SoonMark(150).At(0, 10);
 
     public EventPreviewItem()
     {
@@ -21,11 +21,11 @@ public sealed class EventPreviewItem : Node
 
     public ProgressBar Progress { get; } = Look.Bar(216, 48, Tone.Green).At(0, -114);
 
-    // A cell kept for a feature still to come: a question in a faint medallion reads as a promise of more, where a bare
-    // sign read as a picture that had failed to load.
-    private static Node SoonMark() =>
-        new Box(Colors.DarkSand.WithAlpha(0.25f), Box.Round).Bordered(Colors.DarkGold.WithAlpha(0.3f), 4).Sized(150).At(0, 10)
-            .With(Look.Icon(Signs.Help, 76).Set(mark => mark.Color = Colors.DarkGold.WithAlpha(0.55f)));
+    /// <summary>A cell kept for a feature still to come: a question in a faint medallion reads as a promise of more, where
+    /// a bare sign read as a picture that had failed to load.</summary>
+    public static Node SoonMark(float side) =>
+        new Box(Colors.DarkSand.WithAlpha(0.25f), Box.Round).Bordered(Colors.DarkGold.WithAlpha(0.3f), 4).Sized(side)
+            .With(Look.Icon(Signs.Help, side / 2).Set(mark => mark.Color = Colors.DarkGold.WithAlpha(0.55f)));
 
     public void Enter(EventPreviewItemInfo? info)
     {

@@ -12,15 +12,12 @@ public sealed class AdLoadingPage : GamePage<AdLoadingUI>
     }
 }
 
-/// <summary>A turning card fan and a word.</summary>
+/// <summary>A turning card fan and a word on a small panel, which stands out from the table under it on any screen.</summary>
 public sealed class AdLoadingUI : BaseUI
 {
-    public AdLoadingUI() => Content = Look.Column(
-        30,
-        LoadingImage,
-        LoadingText);
+    public AdLoadingUI() => Content = Look.Panel(820, 400).With(Look.Column(30, LoadingImage, LoadingText).At(0, 14));
 
-    public Image LoadingImage { get; } = Look.Icon(Icons.Cards, 180).Set(image => image.Attach(new Spin(180)));
+    public Image LoadingImage { get; } = Look.Icon(Icons.Cards, 160).Set(image => image.Attach(new Spin(180)));
 
-    public LangText LoadingText { get; } = Look.Text("LoadingText", Styles.Light with { Size = 56 });
+    public LangText LoadingText { get; } = Look.Text("LoadingText", Styles.Heading).Wide(740);
 }

@@ -42,6 +42,7 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
         if (!IsOpening)
         {
             RefreshCalendar();
+            StampCover();
             View.SimpleCalendarView.Detach();
             View.TrophyInfo.Enter(View.SimpleCalendarView.ShowingMonthDate, OpenTrophyRoom);
             View.TrophyInfo.Exit();
@@ -54,6 +55,7 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
     {
         base.Prepare(args);
         RefreshCalendar();
+        StampCover();
         View.TrophyInfo.Enter(View.SimpleCalendarView.ShowingMonthDate, OpenTrophyRoom);
         RefreshButtons();
         View.BookSkeleton.Active = true;
@@ -154,10 +156,25 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
             Dc.CheckCompletedDc));
     }
 
+    private void StampCover()
+    {
+        var month = View.SimpleCalendarView.ShowingMonthDate;
+        View.BookSkeleton.Month.LangTemplate($"{{0}} {month.Year}", month.GetMonthLangKey());
+    }
+
     private void RefreshButtons()
     {
-        bool isCompleted = Dc.CheckCompletedDc(Dc.SelectDate);
+        var date = Dc.SelectDate;
+        bool isCompleted = Dc.CheckCompletedDc(date);
         (View.DiaryButton.Active, View.PlayButton.Active) = (isCompleted, !isCompleted);
+        if (date == Dc.CurrentDay)
+        {
+            View.PlayDate.Lang("DcTodayText");
+        }
+        else
+        {
+            View.PlayDate.LangTemplate($"{{0}} {date.Day}", date.GetMonthLangKey());
+        }
     }
 
     // A second tap while the stage's page is still on its way out asks for nothing more.

@@ -6,7 +6,7 @@ public sealed class BuffDcUI : BaseUI
     public const float BookWidth = 1010, BookHeight = 1640;
 
     private const float BookY = 100, RingsHeight = 70, PageMargin = 34, TrophyHeight = 320, CalendarHeight = 990;
-    private const float ButtonWidth = 620, ButtonHeight = 150;
+    private const float ButtonWidth = 620, ButtonHeight = 150, DateLift = 20, DateY = -40, DateSize = 34;
 
     // The share of a tall screen's extra height that the book takes, and how much taller than wide a day may grow in it.
     private const float TallShare = 0.75f, MostDayRatio = 1.4f;
@@ -18,6 +18,8 @@ public sealed class BuffDcUI : BaseUI
         SimpleCalendarView = new(pageSize.X - 44, CalendarHeight);
         BookSkeleton = new(pageSize.X, pageSize.Y);
         PlayButton = Look.Button("PlayBtn", Tone.Green, ButtonWidth, ButtonHeight, Signs.Play);
+        PlayButton.Row.Y = DateLift;
+        PlayDate = PlayButton.Face.Add(Look.Plain("", Styles.On(Tone.Green.Edge, DateSize)).At(0, DateY));
         DiaryButton = Look.Button("DcdiaryBtn", Tone.Blue, ButtonWidth, ButtonHeight, Signs.Pencil);
         ContentGroup = new Node().Fill().With(
             TrophyInfo.Dock(Anchor.Top, 0, -16),
@@ -62,6 +64,9 @@ public sealed class BuffDcUI : BaseUI
     public Node CoinFlyOrigin { get; } = new();
 
     public ToneButton PlayButton { get; }
+
+    /// <summary>Under Play, the date that it plays: in a past month the selection is not today.</summary>
+    public LangText PlayDate { get; }
 
     public ToneButton DiaryButton { get; }
 

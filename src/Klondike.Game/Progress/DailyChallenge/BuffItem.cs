@@ -27,7 +27,7 @@ public sealed class BuffItem : Node
     {
         Exit();
         iconItem.Enter(buff.Target, buff.Tone);
-        Caption.Lang(buff.CaptionKey);
+        Caption.Lang(buff.CaptionKey, $"{buff.IntDesc}");
         IconButton.AddListener(() => ShowTip(buff, parentGroup));
     }
 

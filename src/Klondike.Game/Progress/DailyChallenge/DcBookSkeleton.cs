@@ -10,16 +10,21 @@ public sealed class DcBookSkeleton : Skeleton
 
     public const float OpenSeconds = 0.6f;
 
-    private const float CoverSeconds = 0.42f, EmblemSide = 440;
+    private const float CoverSeconds = 0.42f, EmblemSide = 440, MonthSize = 72;
 
     public DcBookSkeleton(float width, float height)
     {
         Size = new(width, height);
         MixSeconds = 0;
-        var emblem = Look.Icon("Atlas/DailyChallenge/book_emblem", EmblemSide).At(0, 110);
-        var title = Look.Ribbon(Look.Title("DcHomeBtn"), 760).At(0, -250);
+        // The emblem, the title and the month stand together in the middle of the cover, however tall it is.
+        var emblem = Look.Icon("Atlas/DailyChallenge/book_emblem", EmblemSide).At(0, 170);
+        var title = Look.Ribbon(Look.Title("DcHomeBtn"), 760).At(0, -190);
         var cover = Hinged(new Image("Atlas/DailyChallenge/book_cover").Fill(-14, 0, -14, -20).With(
-            emblem, title, Look.Sparkle(100, Colors.Gold).At(-150, 290), Look.Sparkle(60, Colors.Gold).At(170, -40)));
+            emblem,
+            title,
+            Month.At(0, -360),
+            Look.Sparkle(100, Colors.Gold).At(-150, 350),
+            Look.Sparkle(60, Colors.Gold).At(170, 20)));
         this.With(cover);
 
         var open = new Clip(Open, OpenSeconds)
@@ -28,6 +33,9 @@ public sealed class DcBookSkeleton : Skeleton
             .Scale(emblem, (0, 1), (0.12f, 1.08f, Ease.OutSine), (0.24f, 1));
         AddAnimations(open);
     }
+
+    /// <summary>The month that the book opens on, stamped in gold on the cover's lower half.</summary>
+    public LangText Month { get; } = new(Styles.On(Color.Hex(0x7a1a12), MonthSize) with { Color = Colors.Gold });
 
     private static Node Hinged(Node part) => part.Set(node => node.Pivot = Anchor.Top.Fraction());
 }

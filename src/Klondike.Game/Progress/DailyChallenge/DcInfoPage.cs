@@ -4,6 +4,7 @@ namespace Klondike.Game.Progress.DailyChallenge;
 public sealed class DcInfoPage : GamePage<DcInfoUI, DcInfoPageInfo>
 {
     private const string RuleMaskLight = "TutorDcRuleMaskLight";
+    private const float SheetBackSeconds = 0.3f;
 
     protected override string ScreenName => "dc_play_scr";
 
@@ -13,6 +14,7 @@ public sealed class DcInfoPage : GamePage<DcInfoUI, DcInfoPageInfo>
     {
         base.Prepare(args);
         HoldEscape();
+        View.Sheet.Y = Dc.HasShowDcInfo ? 0 : DcInfoUI.GuideSheetY;
         ShowBuffs(Dc.GetDateBuff(Arg.CurrentDate));
         // The bar starts before the first stage, so that a stage won always shows.
         int stage = Dc.GetDateTimeStage(Arg.CurrentDate);
@@ -47,7 +49,8 @@ public sealed class DcInfoPage : GamePage<DcInfoUI, DcInfoPageInfo>
         if (!Dc.HasShowDcInfo)
         {
             Dc.SetHasShownDcInfo();
-            TutorMgr.Inst.Open(TutorType.DcRuleGuide);
+            // Once the guide has gone, the sheet settles back over the tab's own play button.
+            TutorMgr.Inst.Open(TutorType.DcRuleGuide, () => View.Sheet.SlideYTo(0, SheetBackSeconds).Eased(Ease.OutCubic));
             AnalyzeMgr.SendGuideShow("dc_rule");
         }
     }

@@ -5,12 +5,16 @@ public sealed class DcInfoUI : BaseUI
 {
     public const int BuffSlots = 4;
 
+    /// <summary>How far over the middle the sheet stands while the rules guide speaks: its words stand near the foot of the
+    /// screen, and on the shortest screen they would otherwise lie over the stage button.</summary>
+    public const float GuideSheetY = 150;
+
     public DcInfoUI()
     {
         BuffItems = [.. Enumerable.Range(0, BuffSlots).Select(_ => new BuffItem(136))];
         BuffGroup = Look.Row(16, BuffItems);
         Tutor = Look.Column(12, BuffTitle, BuffGroup).Padded(48, 24).Behind(Look.Well(0, 0));
-        Content = Look.Dialog(
+        Content = Sheet = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
             Desc.Wide(Look.ContentWidth),
@@ -18,6 +22,8 @@ public sealed class DcInfoUI : BaseUI
             ProgressItem,
             StageButton = Look.Button("", Tone.Green, 480, 150, Signs.Play));
     }
+
+    public Node Sheet { get; }
 
     public LangText Title { get; } = Look.Title();
 

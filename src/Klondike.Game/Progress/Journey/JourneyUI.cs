@@ -6,14 +6,19 @@ public sealed class JourneyUI : BaseUI
     /// <summary>Room below the book for the play button, above the tab bar.</summary>
     private const float BookBottom = 440, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 300;
 
-    private const float OpenSeconds = 0.45f;
+    private const float OpenSeconds = 0.45f, MapEdgeFade = 110, InfoCorner = 50;
 
     public JourneyUI() : base(hasBackdrop: false)
     {
         Book = new Image("Journey/book").Fill();
         Book.Attach(BookSizeFitter = new BookSizeFitter(BookLayout));
         Book.With(Map.Fill(MapInset, MapInset + 8, MapInset, MapInset));
-        Notch = new Node().Band(Anchor.Top, 0).With(InfoButton.From(Anchor.TopRight, -96, -92));
+
+        // What the page's edges cut fades into the paper, which says that the map goes on.
+        Map.FadeEdges(MapEdgeFade);
+
+        // On the book's corner, off the map, so that it covers nothing drawn there.
+        Notch = new Node().Band(Anchor.Top, 0).With(InfoButton.From(Anchor.TopRight, -InfoCorner, -InfoCorner));
         BookLayout.Fill(BookSide, BookTop, BookSide, BookBottom).With(Anim.Fill().With(Book, Notch));
         MapCenter = new Node().Sized(0).Dock(Anchor.Bottom, 0, BookBottom + 520);
         PlayButton.With(JourneyLevelDecorate.From(Anchor.Top, 0, 6));

@@ -58,7 +58,8 @@ public sealed class MapItem : Node
             BoxNodeBases.Add(new Image("Journey/pedestal").At(at + new Vector2(0, -40)).Hidden());
         }
 
-        Badges = [Badge(-300, 210), Badge(300, 760), Badge(150, 1050), Badge(-330, 1310)];
+        // Each picture keeps clear of the levels and the path around it, the first above and beside the section's first level.
+        Badges = [Badge(-340, 360), Badge(300, 760), Badge(150, 1050), Badge(-330, 1310)];
         HeadHideGroup = new Image("Journey/bridge").At(Place(Ford)).Hidden();
         this.With(WaterMaskGroup, HeadHideGroup).With(Badges).With(trail).With(Routes).With(MaskGroup).With(BoxNodeBases)
             .With(NormalNodeGroup.Fill().With(NormalNodeSlots), BoxNodeGroup.Fill().With(BoxNodeSlots), ResumeGroup);

@@ -107,7 +107,8 @@ public sealed partial class ActivitiesResultPage
 
     private void Land(ResultIcon icon, EventGain gain)
     {
-        PfxMgr.Inst.Show(new(PfxType.GemCollect) { Parent = View.Content, OriginPos = icon.Position, Duration = 1 });
+        // The burst shines over the event's picture and under its tags, whose words stay legible through it.
+        PfxMgr.Inst.Show(new(PfxType.GemCollect) { Parent = icon.Disc.Icon, OriginPos = icon.Position, Duration = 1 });
         ButtonExtension.PlayFeedback(SoundIndex.PropGet, VibrationLevel.Level3);
         icon.PlayIconHitAnim(HitScale, HitSeconds);
         icon.ShowProgressAnim(gain);

@@ -7,17 +7,20 @@ public sealed class ActivitiesResultUI : BaseUI
 {
     public const int HalfIconNumOfTotal = 4;
 
-    public const float BoardY = -290, BoardHeight = 660, RowGap = 30, ButtonsY = -780;
+    public const float BoardY = -273, BoardHeight = 694, RowGap = 16, ButtonsY = -780;
 
     /// <summary>How far the middles of the corgi's slot and of the daily reward stand over the board's top edge: the corgi
-    /// with its feet on the ribbon, the reward beside its chest.</summary>
-    public const float CorgiOverTop = 185, RewardOverTop = 180;
+    /// sitting on the ribbon, the reward beside its chest.</summary>
+    public const float CorgiOverTop = 245, RewardOverTop = 180;
+
+    // The two rows of gains fit in the sky over the corgi on the shortest screen.
+    private const float OriginHeight = 200;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {
         BalloonTipHorizontalAlign[] row = [LeftAligning, Center, Center, RightAligning];
         Slots = [.. row.Concat(row).Select(align => new ActivityResultButton(align))];
-        FlyOrigins = [.. Slots.Select(_ => Look.Area(200, 225))];
+        FlyOrigins = [.. Slots.Select(_ => Look.Area(200, OriginHeight))];
         OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
         IconGroup = Look.Column(RowGap, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
         DailyReward = Look.Tappable(Look.Area(

@@ -3,16 +3,21 @@ namespace Klondike.Game.Results.Collection;
 /// <summary>A slot of the collection page: an open event, the next one to unlock, or nothing.</summary>
 public sealed class ActivityResultButton : Node
 {
-    public const float Side = 216;
+    public const float Side = 216, Tall = 240;
     private const float UnlockBurstDelay = 0.75f;
 
-    private readonly Node empty = Look.Icon(Signs.Spade, 84).Set(sign => sign.Color = Colors.DarkSand);
+    // An open event's name stands under its picture, on two lines where it is long; the next event's picture stands as high.
+    private const float IconY = 36, PreviewY = -4, NameY = -79, NameWidth = Side - 8, NameHeight = 80;
+
+    // A slot that no event fills yet promises more, as the preview of locked events does.
+    private readonly Node empty = EventPreviewItem.SoonMark(124);
 
     /// <param name="tipAlign">Keeps the slot's tip on the screen.</param>
     public ActivityResultButton(BalloonTipHorizontalAlign tipAlign)
     {
         // All of it fills the slot, so that a slot made taller on a tall screen is a taller well.
-        var face = new Node().Fill().With(Look.Well(Side, Side).Fill(), empty, Icon.Hidden(), Preview.Hidden());
+        var face = new Node().Fill().With(
+            Look.Well(Side, Tall).Fill(), empty, Icon.Hidden().At(0, IconY), Preview.Hidden().At(0, PreviewY), Title.At(0, NameY));
         Button = Look.Tappable(face).Fill();
         Button.AddListener(() =>
         {
@@ -25,7 +30,7 @@ public sealed class ActivityResultButton : Node
                 Icon.OnClick();
             }
         });
-        this.Sized(Side).With(Button);
+        this.Sized(Side, Tall).With(Button);
     }
 
     public Button Button { get; }
@@ -34,12 +39,19 @@ public sealed class ActivityResultButton : Node
 
     public LockActivityResultIcon Preview { get; } = new();
 
+    /// <summary>The open event's name, under its picture.</summary>
+    public LangText Title { get; } = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize, Wraps = true })
+        .Sized(NameWidth, NameHeight)
+        .Set(name => name.Alignment = Anchor.Top);
+
     public void Enter(EventFace? face, bool isPrepare)
     {
         Exit();
         (empty.Active, Button.Interactable) = (face is null, face is not null);
+        Title.Active = face is { IsOpen: true };
         if (face is { IsOpen: true })
         {
+            Title.Lang(face.TitleKey);
             Icon.Enter(face);
         }
         else if (face?.Lock is { } locked)
@@ -51,6 +63,7 @@ public sealed class ActivityResultButton : Node
     public void Exit()
     {
         StopRoutines();
+        Title.Active = false;
         Icon.Exit();
         Preview.Exit();
     }

@@ -3,9 +3,14 @@ namespace Klondike.Game.Results.Collection;
 /// <summary>How a game's gains appear and fly to their events.</summary>
 public sealed class CollectionEffects : AssetCatalogue
 {
+    // The gains stand high in the sky, so they draw back only a little before they dart down, and the top row stays under
+    // the screen's top edge.
+    private static readonly MoveDesc ShortSwoop =
+        new(Ease.InQuad, new Curve(new(0, 0), new(0.35f, -0.04f), new(1, 1, InTangent: 3.5f)));
+
     public CollectionEffects()
     {
         Motion(PfxInfoAssetType.ActivityIconShow, new() { Duration = 0.3f, Scale = new(0, 1.25f, Ease.OutBack) });
-        Motion(PfxInfoAssetType.ActivityIconFly, new() { Duration = 0.45f, Move = Pfx.Swoop, Scale = new(1.25f, 0.8f, Ease.InQuad) });
+        Motion(PfxInfoAssetType.ActivityIconFly, new() { Duration = 0.45f, Move = ShortSwoop, Scale = new(1.25f, 0.8f, Ease.InQuad) });
     }
 }

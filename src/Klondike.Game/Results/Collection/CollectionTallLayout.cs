@@ -30,7 +30,7 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         float cellGrowth = CellGrowth * share, rowGapGrowth = RowGapGrowth * share;
         foreach (var slot in view.Slots)
         {
-            slot.Height = ActivityResultButton.Side + cellGrowth;
+            slot.Height = ActivityResultButton.Tall + cellGrowth;
         }
 
         view.IconGroup.Gap = ActivitiesResultUI.RowGap + rowGapGrowth;

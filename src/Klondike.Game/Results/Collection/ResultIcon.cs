@@ -4,7 +4,7 @@ namespace Klondike.Game.Results.Collection;
 public sealed class ResultIcon : Node
 {
     private const float FillSeconds = 0.5f;
-    private const float DiscScale = 1.2f;
+    private const float DiscScale = 1f;
 
     private readonly Subscriptions subscriptions = new();
     private Tween? progressAnim;

@@ -12,7 +12,13 @@ public static class CardFace
 
     // The size of print at which the drawn J and the corner suit have their own size, and the ordinary print's.
     private const float NominalPrint = 60, OrdinaryPrint = 48;
+
+    // No deck's large print is larger.
+    private const float LargestPrint = 68;
     private const float CapHeight = 0.715f, Margin = 9;
+
+    // How far below the line the tail of the drawn Q reaches, in ems, with a little to spare.
+    private const float Tail = 0.08f;
 
     // The waste's fan shows only the left third of a covered card, where a ten must fit.
     private const float TenWidth = 0.68f;
@@ -82,6 +88,17 @@ public static class CardFace
             """) + Pip(Margin + PipHalf + 1, Margin + (print * CapHeight) + Gap + PipHalf, PipScale));
     }
 
+    /// <summary>
+    /// How deep from the top of a face its index reaches, to the tail of the Q: a column squeezed to fit the screen still
+    /// shows this much of each face-up card, so that no rank loses its shape.
+    /// </summary>
+    public static float IndexDepth(DeckTheme theme, bool isLarge) => DepthAt(PrintOf(theme, isLarge));
+
+    /// <summary>The deepest <see cref="IndexDepth"/> of any deck of the kind, the large print's or the ordinary one's.</summary>
+    public static float DeepestIndex(bool isLarge) => DepthAt(isLarge ? LargestPrint : OrdinaryPrint);
+
+    private static float DepthAt(float print) => Margin + (print * (CapHeight + Tail));
+
     private static float PrintOf(DeckTheme theme, bool isLarge) =>
         isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
 
@@ -124,7 +141,8 @@ public static class CardFace
             10 => Invariant($"""<g transform="scale({TenWidth / scale} 1)">""") +
                 Letter("1", -0.14f) + Letter("0", 0.36f) + "</g>",
             Ace => Letter("A", 0),
-            > Jack => Letter(rank == King ? "K" : "Q", -0.02f),
+            King => Letter("K", -0.02f),
+            > Jack => Invariant($"""<use href="#letter-q" transform="scale({scale})"/>"""),
             _ => Letter(Invariant($"{rank}"), 0),
         };
         return Invariant($"""<g transform="translate({Margin} {Margin + height})">{sign}</g>""") +

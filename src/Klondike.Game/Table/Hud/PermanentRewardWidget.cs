@@ -14,6 +14,7 @@ public sealed class PermanentRewardWidget : BehaviourWidget
     /// <summary>An empty bar still shows a sliver.</summary>
     private const float EmptyFill = 0.02f;
     private const float StepSeconds = 0.3f;
+    private const float RewardDisc = 96;
 
     private readonly Subscriptions collecting = new();
     private readonly Queue<(int Current, int Target)> inFlight = [];
@@ -32,14 +33,19 @@ public sealed class PermanentRewardWidget : BehaviourWidget
     {
         (this.isInGame, this.style) = (isInGame, style);
 
-        // The bar begins behind the treat, which hides the round end of an empty fill.
+        // The bar begins behind the treat, which hides the round end of an empty fill. Its sparkles stay under its count.
         bar = Look.Bar(width - 80, 54).At(-24, 0).With(progressEffect.Fill());
+        bar.Label.BringToFront();
 
         // On the table the groove is solid, in the dark it takes over the felt: the falling cards of a victory pass
         // behind the bar, and would show through a see-through one.
         if (isInGame)
         {
             bar.Grooved(Color.Hex(0x313417), Color.Hex(0x4d4f21));
+
+            // Over the felt the next reward sits on a disc like the event counters beside it, which caps the bar's end.
+            rewardContent.Add(new Image("Atlas/Play/prop_disc").Fitted(RewardDisc)).SendToBack();
+            rewardIcon.Fitted(RewardDisc * 0.72f);
         }
         this.Sized(width, 92).With(bar, icon, rewardContent.With(rewardIcon, rewardCount));
     }

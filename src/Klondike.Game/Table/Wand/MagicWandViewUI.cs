@@ -21,7 +21,9 @@ public sealed class MagicWandViewUI : Node
         CardMaskParent = new Node("Slots").Sized(0).At(0, 60);
 
         // The darkness reaches past the page's content, which a notch pushes down.
-        MaskGroup = new Node("Mask").Fill().With(new Image(Color.Hex(0x0b0820, 0.72f)).Fill(-400), CardMaskParent).Hidden();
+        // A word under the lifted cards says what has happened to them.
+        var freed = Look.Text("WandFreedText", Styles.Light with { Size = 56 }).Wide(900).At(0, 60 - 330);
+        MaskGroup = new Node("Mask").Fill().With(new Image(Color.Hex(0x0b0820, 0.72f)).Fill(-400), CardMaskParent, freed).Hidden();
         MaskGroup.Attach(new Canvas { SortingOrder = MaskOrder });
 
         var wand = new Image(Icons.Wand) { Pivot = Handle, AnchoredPosition = (Handle - Star) * side }.Sized(side);

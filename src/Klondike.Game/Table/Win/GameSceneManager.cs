@@ -8,7 +8,9 @@ public sealed class GameSceneManager
     public GameSceneManager()
     {
         RtRoot = App.Current.Root.Add(new Node(nameof(RtRoot)).With(new Canvas { SortingOrder = SortingOrder }).Hidden());
-        EffectTrans = RtRoot.Add(new RenderTarget(nameof(EffectTrans)) { KeepsLastFrame = true, BlocksPointer = false });
+        Felt = RtRoot.Add(new Node(nameof(Felt)));
+        Felt.Attach(new RectMask());
+        EffectTrans = Felt.Add(new RenderTarget(nameof(EffectTrans)) { KeepsLastFrame = true, BlocksPointer = false });
     }
 
     public static GameSceneManager Instance => PerRun.State<GameSceneManager>();
@@ -18,4 +20,14 @@ public sealed class GameSceneManager
 
     /// <summary>The parent of whatever is to leave a track.</summary>
     public Node EffectTrans { get; }
+
+    /// <summary>Where the tracks show: the whole screen, or below a ceiling in the world.</summary>
+    public Node Felt { get; }
+
+    public void ShowBelow(float ceiling)
+    {
+        var (low, high) = (Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size));
+        float top = Math.Min(ceiling, high.Y);
+        Felt.Sized(high.X - low.X, top - low.Y).At((low.X + high.X) / 2, (low.Y + top) / 2);
+    }
 }

@@ -24,15 +24,16 @@ public sealed class MascotEffects : AssetCatalogue
     {
         const float caught = 0.5f;
 
-        // The disc belongs to the corgi from the start, so that it stays between the paws once it is caught.
+        // The disc belongs to the corgi from the start, so that it stays between the paws once it is caught, and rises
+        // with the body when the corgi hops, below its face.
         var disc = corgi.Add(new Image("Table/frisbee"));
         clip.Scale(corgi, (0, CorgiScale))
             .X(corgi, (0, -760), (0.9f, 0, Ease.OutQuad))
             .Y(corgi, (0, Ground - 100), (caught, Ground + 280, Ease.OutQuad), (0.9f, Ground, Ease.InQuad))
             .Rotate(corgi, (0, -24), (caught, -8), (0.9f, 0))
             .X(disc, (0, 900), (caught, 30, Ease.Linear), (0.9f, 8))
-            .Y(disc, (0, 620), (caught, 190, Ease.OutSine), (0.9f, 130), (1.1f, 115), (1.35f, 215, Ease.OutQuad),
-                (1.58f, 125, Ease.InQuad))
+            .Y(disc, (0, 620), (caught, 190, Ease.OutSine), (0.9f, 60), (1.1f, 45), (1.35f, 145, Ease.OutQuad),
+                (1.58f, 55, Ease.InQuad))
             .Rotate(disc, (0, 34), (caught, 12), (0.9f, -6));
     }
 

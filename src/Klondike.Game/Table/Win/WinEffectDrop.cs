@@ -5,6 +5,7 @@ public sealed class WinEffectDrop : WinEffectBase
 {
     private const float Interval = 1 / 6f;
     private const float LastInterval = 5 / 3f;
+    private const float CeilingMargin = 0.1f;
 
     private readonly List<WinEffectDropEffect> effects = new(CardUtil.DeckSize);
     private Routine? launches;
@@ -41,6 +42,9 @@ public sealed class WinEffectDrop : WinEffectBase
     private IEnumerator<Wait> LaunchAll(Action? onComplete)
     {
         var scene = GameSceneManager.Instance;
+
+        // The tracks show no higher than the foundations that the cards leave, so the counters above stay clear.
+        scene.ShowBelow(Table.CardTable.View.ResultHolders.Max(slot => slot.WorldRect.Max.Y) + CeilingMargin);
         scene.RtRoot.Active = true;
         Table.CardTable.CardHolder.SetParent(scene.EffectTrans, keepWorld: true);
 

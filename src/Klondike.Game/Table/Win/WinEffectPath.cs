@@ -1,9 +1,15 @@
 namespace Klondike.Game.Table.Win;
 
-/// <summary>The cards leave the foundations one by one and circle along an outline.</summary>
+/// <summary>
+/// The cards leave the foundations one by one and circle along an outline, drawn as large as the open felt allows: below the
+/// empty columns' slots, above the bar of buttons and inside the screen's sides.
+/// </summary>
 public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
 {
     private const float Interval = 1 / 30f;
+
+    // Room kept between a riding card and the felt's edges.
+    private const float Margin = 0.3f;
 
     private readonly List<WinEffectPathEffect> effects = [];
     private Routine? launches;
@@ -13,6 +19,7 @@ public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
     {
         if (path.WayPoints.Count == CardUtil.DeckSize)
         {
+            path = path with { WayPoints = OnFelt(path.WayPoints) };
             launches = Routine.Start(LaunchAll(onComplete));
         }
         else
@@ -36,6 +43,23 @@ public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
         launches?.Stop();
         effects.ForEach(effect => effect.Exit());
         effects.Clear();
+    }
+
+    /// <summary>The outline scaled about its middle to fill the open felt, and moved into the middle of it.</summary>
+    private static Vector2[] OnFelt(IReadOnlyList<Vector2> points)
+    {
+        var table = ChessViewMgr.Inst.CardTable.View;
+        var card = ChessViewMgr.Inst.CardViews[0].Node.WorldRect.Size * WinEffectPathEffect.RidingScale;
+        float side = Screen.ToWorld(Screen.Size).X;
+        float top = table.PlayHolders.Min(slot => slot.WorldRect.Min.Y);
+        float bottom = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.View.BottomPanel.WorldRect.Max.Y ?? -side;
+        var room = Rect.Between(new Vector2(-side, bottom) + (card / 2) + new Vector2(Margin),
+            new Vector2(side, top) - (card / 2) - new Vector2(Margin));
+        var shape = Rect.Between(
+            new(points.Min(point => point.X), points.Min(point => point.Y)),
+            new(points.Max(point => point.X), points.Max(point => point.Y)));
+        float scale = Math.Max(0, Math.Min(room.Width / shape.Width, room.Height / shape.Height));
+        return [.. points.Select(point => room.Center + ((point - shape.Center) * scale))];
     }
 
     private IEnumerator<Wait> LaunchAll(Action? onComplete)

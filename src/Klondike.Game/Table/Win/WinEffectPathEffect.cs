@@ -4,7 +4,7 @@ namespace Klondike.Game.Table.Win;
 public sealed class WinEffectPathEffect(WinEffectPathData path, int startPoint, Node card)
 {
     // At full size the cards would blot the outline out.
-    private const float RidingScale = 0.7f;
+    public const float RidingScale = 0.7f;
 
     private readonly Vector2 originScale = card.Scale;
     private readonly Tween shrink = card.ScaleTo(card.Scale * RidingScale, CardView.MoveSeconds);

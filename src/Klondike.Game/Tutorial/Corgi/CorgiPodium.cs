@@ -6,16 +6,25 @@ public sealed class CorgiPodium(Node podium) : Component
 {
     protected override void Update()
     {
-        bool isStanding = false;
+        // The podium fades with the corgi that stands on it, and goes when none stands there.
+        float standing = 0;
         var children = Node.Children;
-        for (int i = 0; i < children.Count && !isStanding; i++)
+        for (int i = 0; i < children.Count; i++)
         {
-            isStanding = children[i] is CorgiController { Active: true } corgi && corgi.Skeleton.Active;
+            if (children[i] is CorgiController { Active: true } corgi && corgi.Skeleton.Active)
+            {
+                standing = Math.Max(standing, corgi.Alpha);
+            }
         }
 
-        if (podium.Active != isStanding)
+        if (podium.Active != standing > 0)
         {
-            podium.Active = isStanding;
+            podium.Active = standing > 0;
+        }
+
+        if (podium.Alpha != standing && standing > 0)
+        {
+            podium.Alpha = standing;
         }
     }
 }

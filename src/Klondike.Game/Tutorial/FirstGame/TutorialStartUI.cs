@@ -13,8 +13,10 @@ public sealed class TutorialStartUI : BaseUI
             340,
             Look.Showcase(Hand = new CardFan(4, 150, 14).At(0, -300), 330),
             new GuideFinger().At(60, -40)),
+        // The corgi's question is a speech bubble that points up at the hand it speaks of, not a field to type in.
         Look.Column(0, BalloonTip = Look.Plain("", Styles.Body).Wide(BalloonWidth - 60))
-            .Padded(30, 24).Behind(new Box(Colors.Paper, 36).Bordered(Colors.DarkSand, 4)),
+            .Padded(30, 24).Behind(new Box(Colors.Paper, 36))
+            .With(new Box(Colors.Paper, 6).Sized(44).Rotated(45).Floating().From(Anchor.Top, 0, 14)),
         Desc = Look.Plain("", Styles.Small).Wide(Look.ContentWidth),
         Look.Row(40,
             SkipButton = Look.Button("SkipBtn", Tone.Amber),

@@ -104,18 +104,20 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
         // Words about a large lit area may well stand on it; only a control is kept clear.
         float half = dialog.Bubble.Height / 2, top = ActionParent.Height / 2;
-        if (lit.Height > top * LargestClearedShare || !PlaceOf(dialog.Bubble).Overlaps(lit))
+        bool isBeside = config.Beside is TutorDirection.Up or TutorDirection.Down;
+        if (!isBeside && (lit.Height > top * LargestClearedShare || !PlaceOf(dialog.Bubble).Overlaps(lit)))
         {
             return;
         }
 
         // The bubble's middle is the dialog's own height, however far the bubble has grown in.
         float above = lit.Max.Y + Gap + half, below = lit.Min.Y - Gap - half;
-        if (above + half <= top)
+        bool fitsAbove = above + half <= top, fitsBelow = below - half >= -top;
+        if (fitsAbove && (config.Beside != TutorDirection.Down || !fitsBelow))
         {
             dialog.Y = above;
         }
-        else if (below - half >= -top)
+        else if (fitsBelow)
         {
             dialog.Y = below;
         }

@@ -60,12 +60,12 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { ShadeOver = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // The gift is lit as it lands in the counter, then the deck that it pays for. The dialogs stand lower than the
-            // others, below the shop's first deck; the price fills its button, so the finger rests on the button's upper
-            // corner, with the hand over the deck and clear of the words.
+            // others, below the shop's first deck; the price fills its button, so the finger rests on the button's lower
+            // corner, with the hand below the lit row and clear of its deck's name.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
-                    .With<TutorClickConfig>(click => click with { FingerDir = RightUp, FingerOffset = new(0.44f, 0.3f) })),
+                    .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
@@ -96,8 +96,8 @@ public static class TutorDefine
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
             [TutorType.PlayerInfoGuide] = new(
-                Explain("ProfileGuideText1", 0.27f, "profile_statistic", "PlayerInfoMarkLight1"),
-                Explain("ProfileGuideText2", 0.68f, "profile_statistic", "PlayerInfoMarkLight2")),
+                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down),
+                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Up)),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
                 .With<TutorDialogConfig>(dialog => dialog with { ClearOf = ActivityResultTitle })),
@@ -154,6 +154,9 @@ public static class TutorDefine
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
         });
+
+    private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
+        step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });
 
     private static TutorStepConfig With<T>(this TutorStepConfig step, Func<T, T> change) where T : TutorActionConfig =>
         new([.. step.Actions.Select(action => action is T entry ? change(entry) : action)]);

@@ -32,8 +32,31 @@ public sealed class TutorLightMaskPfx : LoopLessPfx
 
     public Box Rim { get; } = new Box(Color.White.WithAlpha(0), Color.White.WithAlpha(0)).Bordered(Colors.Gold, 6).Fill();
 
-    public void SetMaskType(TutorMaskType type, Vector2 pivot, Vector2 size) =>
+    /// <summary>Room between the rim and the screen's edge, in units of the page.</summary>
+    public const float EdgeRoom = 10;
+
+    /// <summary>
+    /// Shapes the light, and draws it in from the screen's edges where it would reach past them, so that its whole rim
+    /// shows: a circle stays a circle, drawn in towards the point that it stands on.
+    /// </summary>
+    public void SetMaskType(TutorMaskType type, Vector2 pivot, Vector2 size)
+    {
         (Rim.Radius, Pivot, Size) = (type == TutorMaskType.Cycle ? Box.Round : CornerRadius, pivot, size);
+        var lit = WorldRect;
+        var room = new Vector2(EdgeRoom) * WorldScale;
+        var (low, high) = (Vector2.Max(lit.Min, Screen.ToWorld(Vector2.Zero) + room), Vector2.Min(lit.Max, Screen.ToWorld(Screen.Size) - room));
+        const float Shade = 0.01f;
+        bool fits = Vector2.Distance(low, lit.Min) < Shade && Vector2.Distance(high, lit.Max) < Shade;
+        if (fits || high.X <= low.X || high.Y <= low.Y)
+        {
+            return;
+        }
+
+        var kept = Rect.Between(low, high);
+        var shown = type == TutorMaskType.Cycle ? new Vector2(Math.Min(kept.Width, kept.Height)) : kept.Size;
+        var corner = kept.Min + ((kept.Size - shown) * pivot);
+        (Size, Position) = (shown / WorldScale, corner + (pivot * shown));
+    }
 }
 
 /// <summary>The hand that shows where to tap.</summary>

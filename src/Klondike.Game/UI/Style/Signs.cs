@@ -12,6 +12,9 @@ public static class Signs
     public const string Heart = "Signs/heart";
     public const string Help = "Signs/help";
     public const string Home = "Signs/home";
+
+    /// <summary>A chevron onto a bar: all the way to that end.</summary>
+    public const string Jump = "Signs/jump";
     public const string Info = "Signs/info";
     public const string Menu = "Signs/menu";
     public const string Music = "Signs/music";

@@ -119,10 +119,12 @@ public sealed class DeckGuideTests
         game.AnswerTutor();
         game.Run(2);
         Assert.StartsWith(price, ShownWords().Layout.Text);
-        Assert.Equal(button, shop.View.CardFaces.Shown.OfType<DeckIapItem>().First(item => item.DeckId == 1).CostText.Text);
+        var item = shop.View.CardFaces.Shown.OfType<DeckIapItem>().First(item => item.DeckId == 1);
+        Assert.Equal(button, item.CostText.Text);
         AssertInSight(DeckIapPage.FreeItemButtonName);
         var hand = Shown<GuideFinger>().HandArea;
         Assert.False(hand.Overlaps(ShownWords().Parent!.WorldRect), "The hand covers the words.");
+        Assert.False(hand.Overlaps(item.NameText.WorldRect), "The hand covers the deck's name.");
     }
 
     private static T Shown<T>() where T : Node => TutorMgr.Inst.ActionParent.GetAll<T>().Single(node => node.IsShown);

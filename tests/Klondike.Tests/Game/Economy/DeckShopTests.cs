@@ -29,7 +29,7 @@ public sealed class DeckShopTests : IDisposable
     [Theory]
     [InlineData(1500, "1,500")]
     [InlineData(0, "Free")]
-    public void The_purchase_question_names_the_price_once_on_the_button_that_pays_it(int cost, string price)
+    public void The_purchase_question_names_the_deck_and_the_price_once_on_the_button_that_pays_it(int cost, string price)
     {
         var confirm = game.Open<DeckPurchaseConfirmPage>(
             new ConfirmNodeInfo(cost, DeckPacketHandler.GetDeckBack(Desert), null, null, Desert, TravelTab));
@@ -40,6 +40,7 @@ public sealed class DeckShopTests : IDisposable
         Assert.Equal(price, confirm.View.Count.Text);
         Assert.Contains(confirm.View.Count, confirm.View.SureButton.GetAll<Label>());
         Assert.Equal(cost > 0, confirm.View.PriceIcon.IsShown);
+        Assert.Single(shown, label => label.Text == LocaleMgr.Translate(ConfDeckPacket.Get(Desert)!.Name));
     }
 
     [Fact]

@@ -53,6 +53,20 @@ public sealed class DrawPageTests : IDisposable
         var tags = view.CardItems.SelectMany(slot => slot.GetAll<Badge>().Where(tag => tag.IsShown).Select(tag => (slot, tag.WorldRect)));
         Assert.DoesNotContain(tags, tag => view.CardItems.Any(other => other != tag.slot && other.WorldRect.Overlaps(tag.WorldRect)));
 
+        // Once their pops have settled, a duplicate's tag and payout keep to the card's width and leave its picture in sight.
+        game.Run(0.2f);
+        foreach (var slot in view.CardItems.Where(slot => slot.Info.Info.IsDuplicate))
+        {
+            var card = slot.WorldRect;
+            var picture = Rect.Around(card.Center, card.Size * new Vector2(1, 0.4f));
+            foreach (var part in new[] { slot.Payout.WorldRect }.Concat(slot.GetAll<Badge>().Where(tag => tag.IsShown).Select(tag => tag.WorldRect)))
+            {
+                Assert.InRange(part.Min.X, card.Min.X, card.Max.X);
+                Assert.InRange(part.Max.X, card.Min.X, card.Max.X);
+                Assert.False(part.Overlaps(picture), $"{part} covers the picture {picture}");
+            }
+        }
+
         game.Tap(view.CollectBtn);
         game.WaitForClose<DeckDrawTenPage>(0.2f);
         Assert.Empty(calls);

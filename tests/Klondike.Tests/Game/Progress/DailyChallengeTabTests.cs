@@ -297,6 +297,40 @@ public sealed class DailyChallengeTabTests
         Assert.True(overlay.WorldRect.Contains(words.WorldRect.Min) && overlay.WorldRect.Contains(words.WorldRect.Max));
     }
 
+    // The ring marks the chosen day, which is today only until another is tapped, so Play says which day it plays.
+    [Fact]
+    public void Play_names_the_day_that_it_plays()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        var tab = OpenTab(game);
+        Assert.Equal("Today", tab.View.PlayDate.Text);
+        var earlier = new DateTime(2024, 3, 13);
+        game.Tap(tab.View.SimpleCalendarView.ShowingMonth!.CalendarDays[Cell(earlier)].DayButton);
+        Assert.Equal((earlier, "March 13"), (Dc.SelectDate, tab.View.PlayDate.Text));
+        Assert.True(tab.View.PlayDate.IsShown && !tab.View.PlayDate.Layout.Overflows);
+    }
+
+    // The rules guide speaks of the rules over the stage button, which must stay in sight to be tapped afterwards.
+    [Theory]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
+    public void The_rules_guide_leaves_the_stage_button_in_sight(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => save.Dc.HasShowBuffDcCompensateGuide = true, options: new() { ScreenSize = new(width, height) });
+        game.Tap(OpenTab(game).View.PlayButton);
+        var page = game.WaitFor<DcInfoPage>();
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.Run(1);
+        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        var button = page.View.StageButton.WorldRect;
+        Assert.False(words.Overlaps(button), $"{words} {button}");
+
+        // Then the sheet goes back to the middle, over the tab's own play button.
+        game.AnswerTutor();
+        game.Run(1);
+        Assert.Equal(0, page.View.Sheet.Y);
+    }
+
     // The bar's own marks leave it too little room, so the count must stand clear of every trophy on any screen.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]

@@ -37,6 +37,25 @@ public sealed class JourneyPageTests
         Assert.Equal((GameType.Journey, StateGame.Playing), (GameData.Data.NowGameType, GameData.Data.GameState));
     }
 
+    [Theory]
+    [InlineData(9)]
+    [InlineData(15)]
+    [InlineData(2000)]
+    public void The_help_button_and_the_map_s_pictures_leave_every_level_in_sight(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var page = OpenMap(game);
+        static IEnumerable<Rect> Drawn(NodeItem node) => new[]
+        {
+            node.WorldRect, node.Banner.IsShown ? node.Banner.WorldRect : null, (node as BoxNodeItem)?.Treasure?.WorldRect,
+        }.OfType<Rect>();
+        var levels = Nodes(page).SelectMany(Drawn).ToList();
+        var badges = page.View.Map.Shown.SelectMany(section => section.Badges).Where(badge => badge.IsShown).Select(badge => badge.WorldRect);
+        Assert.NotEmpty(levels);
+        Assert.DoesNotContain(levels, drawn => drawn.Overlaps(page.View.InfoButton.WorldRect));
+        Assert.DoesNotContain(levels, drawn => badges.Any(badge => badge.Overlaps(drawn)));
+    }
+
     [Fact]
     public void A_save_at_the_highest_level_still_opens_the_map()
     {

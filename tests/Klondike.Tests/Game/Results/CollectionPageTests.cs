@@ -82,6 +82,50 @@ public sealed class CollectionPageTests
     /// <summary>Once the gains have landed, the sky over the corgi, the gap over the buttons and the foot under them stay
     /// about as deep as on the usual screen (545, 82 and 102 units), whatever its height, with room in that sky for both rows
     /// of gains; and the first-run guide's words stand clear of the board's title and the events.</summary>
+    // A player reads on the board which event each picture stands for, and sees every gain whole on its way there.
+    [Fact]
+    public void Each_open_event_is_named_and_its_gains_fly_within_the_screen()
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (150, true, true));
+        BalloonDataMgr.Inst.StartRound();
+        AdventureDataMgr.Inst.StartRound();
+        var view = Win(game).View;
+        game.Step();
+        var open = view.Slots.Where(slot => slot.Icon.Face is not null).ToList();
+        Assert.Equal(8, open.Count);
+        Assert.All(open, slot =>
+        {
+            var name = LocaleMgr.Translate(slot.Icon.Face!.TitleKey);
+            var label = slot.GetAll<LangText>().SingleOrDefault(text => text.IsShown && text.Text == name);
+            Assert.True(label is not null, $"no {name} under its picture");
+            Assert.True(slot.WorldRect.Contains(label!.WorldRect.Min) && slot.WorldRect.Contains(label.WorldRect.Max), name);
+            Assert.False(label.WorldRect.Overlaps(slot.Icon.Disc.Icon.WorldRect), name);
+            Assert.False(label.Layout.Overflows, name);
+        });
+
+        // The treats are named by the week, and the longest of those names fits as well.
+        var treats = open.Single(slot => slot.Icon.Face is GemFace).Title;
+        treats.Lang("TreatStrawberryName");
+        game.Step();
+        Assert.False(treats.Layout.Overflows, treats.Text);
+
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+        int flights = 0;
+        for (float time = 0; time < 3; time += game.FrameSeconds)
+        {
+            game.Step();
+            foreach (var flying in game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown))
+            {
+                flights++;
+                var picture = flying.GetAll<Image>().Where(image => image.IsShown).Select(image => image.WorldRect).ToList();
+                Assert.All(picture, part => Assert.True(part.Max.Y <= screen.Max.Y, $"a gain reaches {part.Max.Y} over {screen.Max.Y}"));
+            }
+        }
+
+        Assert.True(flights > 0);
+    }
+
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2340)]
@@ -108,7 +152,7 @@ public sealed class CollectionPageTests
             Assert.True(sky is > 0 and <= 600, $"{sky:F0} units of bare sky over the corgi");
             Assert.True(gap is > 0 and <= 130, $"{gap:F0} units between the board and the buttons");
             Assert.True(foot is > 0 and <= 160, $"{foot:F0} units bare under the buttons");
-            Assert.True(corgi.Min.Y <= board.Max.Y, "the corgi stands off the board");
+            Assert.True(corgi.Min.Y <= view.Ribbon.WorldRect.Max.Y, "the corgi stands off the board's ribbon");
             Assert.Equal(view.FlyOrigins.Count, view.FlyOrigins.Count(origin => origin.Active));
             Assert.True(gains.Min.Y >= corgi.Max.Y && gains.Max.Y <= screen.Max.Y, $"the gains span {gains}, the sky {corgi.Max.Y}..{screen.Max.Y}");
         }

@@ -13,12 +13,9 @@ public sealed class CardFaceTests
     public void No_deck_draws_anything_but_the_index_in_the_strip_that_a_fanned_column_shows()
     {
         using var game = GameSession.Start();
-        string[] parts = Directory.GetFiles(Folders.Content("Decks/parts"), "*.svg");
         List<string> faults = [];
-        foreach (string file in Directory.GetFiles(Folders.Content("Decks/themes"), "*.svg"))
+        foreach (var (file, theme) in Themes())
         {
-            var theme = new DeckTheme([.. parts, file]);
-
             // Nothing can be laid on an ace, so a column never covers one.
             foreach (var (suit, rank, isLarge) in
                 from suit in Enumerable.Range(0, CardFace.Suits.Count)
@@ -35,6 +32,48 @@ public sealed class CardFaceTests
         }
 
         Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void A_queens_tail_ends_within_the_depth_that_a_squeezed_column_still_shows_of_any_deck()
+    {
+        using var game = GameSession.Start();
+        List<string> faults = [];
+        foreach (var (file, theme) in Themes())
+        {
+            foreach (bool isLarge in new[] { false, true })
+            {
+                // A queen and a king differ in the strip only by their letters, and only the Q reaches below the line.
+                using var queen = Pixels(CardFace.Draw(theme, 1, CardFace.King - 1, isLarge));
+                using var king = Pixels(CardFace.Draw(theme, 1, CardFace.King, isLarge));
+                int lowest = Enumerable.Range(0, (int)CardFace.IndexStrip).Last(y =>
+                    Enumerable.Range(0, queen.Width).Any(x => Differs(queen.GetPixel(x, y), king.GetPixel(x, y))));
+                if (lowest >= CardFace.IndexDepth(theme, isLarge) || CardFace.IndexDepth(theme, isLarge) > CardFace.DeepestIndex(isLarge))
+                {
+                    faults.Add($"{Path.GetFileNameWithoutExtension(file)}{(isLarge ? " large" : "")}: the Q reaches row {lowest} " +
+                        $"of {CardFace.IndexDepth(theme, isLarge)}, at most {CardFace.DeepestIndex(isLarge)}");
+                }
+            }
+        }
+
+        Assert.Empty(faults);
+    }
+
+    private static IEnumerable<(string File, DeckTheme Theme)> Themes()
+    {
+        string[] parts = Directory.GetFiles(Folders.Content("Decks/parts"), "*.svg");
+        return Directory.GetFiles(Folders.Content("Decks/themes"), "*.svg").Select(file => (file, new DeckTheme([.. parts, file])));
+    }
+
+    private static bool Differs(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) > 3 * Faint;
+
+    private static SKBitmap Pixels(string svg)
+    {
+        using var image = Sprite.FromSvg("face", svg).Rasterize((int)CardFace.Size.X, (int)CardFace.Size.Y);
+        var pixels = new SKBitmap(image.Width, image.Height);
+        image.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return pixels;
     }
 
     /// <summary>The highest row of the strip in which the art leaves a mark, if any.</summary>

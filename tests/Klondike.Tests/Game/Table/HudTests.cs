@@ -1,3 +1,4 @@
+using Klondike.Game.Table.Decks;
 using Klondike.Game.Core.Saving;
 using Klondike.Workbench.Shots.Scenes;
 
@@ -341,6 +342,13 @@ public sealed class HudTests
 
         float lowestCard = ChessDataMgr.Inst.PlayData.AllCards.Min(card => GameSession.NodeOf(card).WorldRect.Min.Y);
         Assert.True(lowestCard >= Hud.PropBar.WorldRect.Max.Y);
+
+        // However tight, the column shows the whole index of every card, down to the tail of the queen's Q.
+        var faces = ChessDataMgr.Inst.PlayData.AllCards.Where(card => card.IsUnlock).Select(GameSession.NodeOf).ToList();
+        float depth = CardFace.DeepestIndex(DeckPacketDataMgr.Inst.IsUsingBigCardDeck());
+        Assert.All(faces.Zip(faces.Skip(1)), pair =>
+            Assert.True((pair.First.Position.Y - pair.Second.Position.Y) / pair.First.WorldScale.Y >= depth,
+                $"{pair.First}: {(pair.First.Position.Y - pair.Second.Position.Y) / pair.First.WorldScale.Y} of {depth}"));
         Assert.Equal(banner == "fill", Hud.BottomPanel.Y > 0);
         Assert.All<Node>(
             [Hud.TreatBar, Hud.Festival.ShardsProgress, Hud.Letters.WordText.Parent!, game.Find<UIBehavioursPage>()!.Corgi!],

@@ -74,8 +74,15 @@ public sealed class TutorTests : IDisposable
         game.Run(1);
 
         var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(pfx => pfx.Active);
-        var (lit, control) = (light.WorldRect, button.WorldRect);
+
+        // Of a control at the screen's edge, the light holds what shows, and its rim stays whole on the screen.
+        var room = new Vector2(TutorLightMaskPfx.EdgeRoom) * light.WorldScale;
+        var (screenLow, screenHigh) = (Screen.ToWorld(Vector2.Zero) + room, Screen.ToWorld(Screen.Size) - room);
+        var (lit, whole) = (light.WorldRect, button.WorldRect);
+        var control = Rect.Between(Vector2.Max(whole.Min, screenLow), Vector2.Min(whole.Max, screenHigh));
         const float Slack = 0.001f;
+        Assert.True(lit.Min.X >= screenLow.X - Slack && lit.Min.Y >= screenLow.Y - Slack
+            && lit.Max.X <= screenHigh.X + Slack && lit.Max.Y <= screenHigh.Y + Slack, $"{lit} on the screen");
         Assert.Equal(button.Pivot, light.Pivot);
         Assert.True(
             lit.Min.X - Slack <= control.Min.X && lit.Min.Y - Slack <= control.Min.Y

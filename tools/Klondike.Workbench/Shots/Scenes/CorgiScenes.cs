@@ -5,6 +5,8 @@ public sealed class CorgiScenes : IScenes
 {
     private const int Frames = 6;
 
+    private static readonly Vector2 SkinRow = new(1000, 420);
+
     private static readonly string[] Animations =
     [
         CorgiSkeleton.Idle1, CorgiSkeleton.Idle1To2, CorgiSkeleton.Idle2, CorgiSkeleton.Idle2To1,
@@ -13,7 +15,7 @@ public sealed class CorgiScenes : IScenes
 
     public IEnumerable<Shot> Shots =>
     [
-        new("Corgi-Animations", _ => OnFelt(new GridGroup(Frames, new(176, 236), Vector2.Zero, Animations.SelectMany(Strip)))),
+        new("Corgi-Animations", _ => ArtSheet.Show("Corgi Poses", ArtSheet.Grid(Frames, new(176, 236), 0, [.. Animations.SelectMany(Strip)]))),
         new("Corgi-Skins", _ => Skins()),
         new(UIType.CorgiGuide, game =>
         {
@@ -28,9 +30,6 @@ public sealed class CorgiScenes : IScenes
         }),
     ];
 
-    private static Node OnFelt(params Node[] pieces) =>
-        UIMgr.Inst.GetPfxRoot().Add(new Box(Color.Hex(0x1b7a4b)).Fill().With(pieces));
-
     private static IEnumerable<Node> Strip(string animation) => Enumerable.Range(0, Frames).Select(frame =>
     {
         var figure = new CorgiSkeleton { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
@@ -38,17 +37,28 @@ public sealed class CorgiScenes : IScenes
         return new Node().With(figure.Scaled(0.55f));
     });
 
+    // Each skin says a line of its own, the same way, so that the sheet shows the bubble's look with words a player meets.
+    private static readonly Dictionary<CorgiSkin, string> Lines = new()
+    {
+        [CorgiSkin.None] = "CorgiTipUndo",
+        [CorgiSkin.Normal] = "CorgiTipWand",
+        [CorgiSkin.ChristmasScarf] = "CorgiStuckOffer",
+        [CorgiSkin.ChristmasAll] = "CorgiGift1",
+    };
+
     private static void Skins()
     {
-        var felt = OnFelt();
-        foreach (var skin in Enum.GetValues<CorgiSkin>())
+        var skins = Enum.GetValues<CorgiSkin>();
+        var rows = skins.Select(skin =>
         {
-            var corgi = ResManager.GetCorgi(felt).At(-320, 680 - (460 * (int)skin));
+            var row = new Node().Sized(SkinRow.X, SkinRow.Y);
+            var corgi = ResManager.GetCorgi(row).At(-320, 0);
             corgi.Enter();
             corgi.SetSkin(skin);
             corgi.SetState(skin == CorgiSkin.ChristmasAll ? CorgiState.Win : CorgiState.Idle1);
-            // One bubble for all, so that the skins are all that differs.
-            corgi.ShowTip(LangInfo.Key("CorgiTipWand"), 5, ChattingBarStyle.Normal);
-        }
+            corgi.ShowTip(LangInfo.Key(Lines[skin]), 5, ChattingBarStyle.Normal);
+            return row;
+        }).ToList();
+        ArtSheet.Show("Corgi Outfits", ArtSheet.Grid(1, SkinRow, 0, rows));
     }
 }

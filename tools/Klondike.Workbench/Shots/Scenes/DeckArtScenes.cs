@@ -10,9 +10,9 @@ public sealed class DeckArtScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         .. Enumerable.Range(0, 3).Select(sheet => new Shot($"DeckArt-{sheet + 1}", _ =>
-            Show(ConfDeckPacket.Data.Values.Skip(sheet * DecksOnSheet).Take(DecksOnSheet).SelectMany(SamplesOf)))),
-        new("DeckArt-Large", _ => Show(Whole(face => face.AtlasLargeTest))),
-        new("DeckArt-Ordinary", _ => Show(Whole(face => face.Atlas))),
+            Show($"Decks, page {sheet + 1} of 3", ConfDeckPacket.Data.Values.Skip(sheet * DecksOnSheet).Take(DecksOnSheet).SelectMany(SamplesOf)))),
+        new("DeckArt-Large", _ => Show("Large Print Faces", Whole(face => face.AtlasLargeTest))),
+        new("DeckArt-Ordinary", _ => Show("Standard Faces", Whole(face => face.Atlas))),
     ];
 
     private static IEnumerable<string> SamplesOf(ConfDeckPacket deck) =>
@@ -23,7 +23,6 @@ public sealed class DeckArtScenes : IScenes
         from suit in CardFace.Suits
         select $"{atlas(ConfDeskFace.Get(1)!)}/{suit}_{rank}";
 
-    private static void Show(IEnumerable<string> sprites) => UIMgr.Inst.GetPfxRoot().With(
-        new Box(Color.Hex(0x1b7a4b)).Fill(),
-        new GridGroup(Samples.Length + 1, CardFace.Size, new(10), sprites.Select(sprite => new Image(sprite))));
+    private static void Show(string title, IEnumerable<string> sprites) =>
+        ArtSheet.Show(title, ArtSheet.Grid(Samples.Length + 1, CardFace.Size, 10, [.. sprites.Select(sprite => new Image(sprite))]));
 }

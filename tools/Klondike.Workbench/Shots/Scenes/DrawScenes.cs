@@ -20,10 +20,10 @@ public sealed class DrawScenes : IScenes
         new(UIType.DeckDrawTen, "FlyingIn", game => Open(game, false, Mixed())) { Seconds = 2.25f },
         new(UIType.DeckDrawTen, "Turning", game => Open(game, false, Mixed())) { Seconds = 2.72f },
         new(UIType.DeckDrawTen, "AllNew", game => Open(game, true, Cards(4, "mMzZlLyYkK", duplicates: 0))) { Seconds = TenRevealed },
-        new(UIType.DeckDrawTen, "Collecting", game => Collect(game, Open(game, true, Mixed()))) { Seconds = 0.62f },
+        new(UIType.DeckDrawTen, "Collecting", game => Collect(game, Open(game, true, Mixed()))) { Seconds = 1f },
         new(UIType.DeckDrawTen, "CollectingAtHome", game => Collect(game, Open(game, false, isHome: true, Mixed())))
         {
-            Seconds = 0.55f,
+            Seconds = 0.75f,
         },
     ]);
 

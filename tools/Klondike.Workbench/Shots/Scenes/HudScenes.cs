@@ -5,6 +5,9 @@ public sealed class HudScenes : IScenes
 {
     private const int SuperHardLevel = 9, PlayedMoves = 20;
 
+    /// <summary>The wins of a day whose gift holds all four aces.</summary>
+    internal const int FullGift = 20;
+
     private const int StockRoundsBuff = 6, FreeUndoBuff = 1, NoHintBuff = 10, StrongWandBuff = 3, NoQuickPlayBuff = 7;
 
     private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
@@ -16,8 +19,8 @@ public sealed class HudScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.UIBehaviour, game => Deal(game)) { Seconds = 3 },
-        new(UIType.UIBehaviour, "Events", Collect) { Save = OpenEvents, Seconds = 1.5f },
-        new(UIType.UIBehaviour, "LongColumn", StackColumn) { Save = OpenEvents, Kit = new { banner = "fill" }, Seconds = 1.5f },
+        new(UIType.UIBehaviour, "Events", Collect) { Save = OpenEvents, Seconds = 2 },
+        new(UIType.UIBehaviour, "LongColumn", StackColumn) { Save = OpenEvents, Kit = new { banner = "fill" }, Seconds = 2 },
         new(UIType.UIBehaviour, "Limited", game => Deal(game, GameType.Journey)),
         new(UIType.UIBehaviour, "Rounds", game => Challenge(game, StockRoundsBuff, FreeUndoBuff, NoHintBuff, StrongWandBuff)),
         new(UIType.UIBehaviour, "NoQuickPlay", game => Challenge(game, NoQuickPlayBuff)),
@@ -51,7 +54,7 @@ public sealed class HudScenes : IScenes
             game.WinGame();
         }) { Seconds = 2 },
         new(UIType.ValmereBuffInfo, game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 7) },
-        new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: 20) },
+        new(UIType.ValmereBuffInfo, "Full", game => game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"))) { Save = save => Gifted(save, wins: FullGift) },
         new(UIType.ValmereBuffStart, OpenGift) { Save = save => Gifted(save, wins: 15), Seconds = 2 },
     ];
 
@@ -83,7 +86,7 @@ public sealed class HudScenes : IScenes
 
     private static void OpenEvents(StoreRoot save) => (save.NormalMode.WinCount, save.NormalMode.TotalPlayed) = (80, 90);
 
-    private static void Gifted(StoreRoot save, int wins)
+    internal static void Gifted(StoreRoot save, int wins)
     {
         OpenEvents(save);
         (save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (true, true);
@@ -101,7 +104,7 @@ public sealed class HudScenes : IScenes
 
         GameSession.AsIfPlayed(seconds: 47, moves: GameData.Data.Move);
 
-        GemDataManager.Instance.AddRewardGem(2, isInGame: true);
+        GemDataManager.Instance.AddRewardGem(1, isInGame: true);
         Messager.Dispatch(MessageCmd.AddRewardGem, 1, Vector2.Zero);
         Messager.Dispatch(MessageCmd.OnMonthlyFestivalShardNumChange, new MonthlyFestivalProgressInfo(0, false, 1, 1, 7, 12));
         // The hunt's first word is spelled out in this game, so that the counter under its button agrees with the word.
@@ -114,10 +117,9 @@ public sealed class HudScenes : IScenes
     private static void StackColumn(GameSession game)
     {
         Collect(game);
-        TableStage.Lay("Ks Qh Jc", "5d", "-Ah Jd", "", "-5s -Ac Kd", "-As Tc 9d", TableScenes.LongColumn);
+
         // A run from king to ace is built over many moves, and the counters say so.
-        GameSession.AsIfPlayed(seconds: 312, moves: 64);
-        Messager.Dispatch(MessageCmd.OnRefreshTopScore, 1240);
+        TableStage.LayPlayed("Ks Qh Jc", "5d", "-Ah Jd", "", "-5s -Ac Kd", "-As Tc 9d", TableScenes.LongColumn);
     }
 
     private static void WarnOfLoss(GameSession game)

@@ -44,13 +44,17 @@ public sealed class TableScenes : IScenes
             game.Step();
         }),
         After("Shake", 0.05f, game => game.Tap(Grip("Kh"))),
-        After("Hint", 0.75f, _ => ChessMgr.Inst.DoClickTip()),
-        After("HintFinger", 0.9f, _ =>
-            ChessViewMgr.Inst.TipView.ShowTips([ChessDataMgr.Inst.TipData.CheckResults[0]], withFinger: true)),
+        // The hinted run has glided onto its target, before it fades.
+        After("Hint", 1.38f, _ => ChessMgr.Inst.DoClickTip()),
+
+        // The guide's finger drags the move that the hint button would show, which is one on the table, not a draw.
+        After("HintFinger", 1.38f, _ => ChessViewMgr.Inst.TipView.ShowTips(
+            [ChessDataMgr.Inst.TipData.CheckResults.First(result => result.ToZone != Zone.Hide)], withFinger: true)),
         After("WandTap", 0.95f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
         After("WandMask", 3.3f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
-        After("BuffBox", 2, _ => ChessDataMgr.Inst.DoValmereBuff(4, Suits)),
-        After("BuffFlight", 3.05f, _ => ChessDataMgr.Inst.DoValmereBuff(4, Suits)),
+        // The day's gift opens as a game is dealt, and its aces fly out of it to the foundations.
+        Gift("BuffBox", 2),
+        Gift("BuffFlight", 3.05f),
         Still("LongColumn", Long),
 
         // A big-print deck fans its columns widest, and its scenery reaches up the face.
@@ -75,8 +79,6 @@ public sealed class TableScenes : IScenes
         Still("Notch", Long) with { Options = new() { ScreenSize = new(1080, 2400), SafeInsets = (110, 0) } },
     ];
 
-    private static CardStyle[] Suits => [CardStyle.None, CardStyle.Heart, CardStyle.Spade, CardStyle.Diamond, CardStyle.Club];
-
     private static Shot Still(string state, Action<GameSession> stage) => new(UIType.CardTable, state, stage) { Seconds = 0 };
 
     private static Shot After(string state, float seconds, Action<GameSession> action) => Still(state, game =>
@@ -85,6 +87,14 @@ public sealed class TableScenes : IScenes
         action(game);
         game.Run(seconds);
     });
+
+    private static Shot Gift(string state, float seconds) => Still(state, game =>
+    {
+        game.BeginGame();
+        game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
+        game.Run(seconds);
+    }) with
+    { Save = save => HudScenes.Gifted(save, wins: HudScenes.FullGift) };
 
     private static Shot AutoComplete(string state, float seconds) => Still(state, game =>
     {

@@ -1,0 +1,51 @@
+using static Klondike.Workbench.TableStage;
+
+namespace Klondike.Tests.Game.Table;
+
+public sealed class VictoryTests
+{
+    public static TheoryData<int, int> Shapes => new()
+    {
+        { 1080, 1920 },
+        { 1080, 2640 },
+        { 1536, 2048 },
+        { 1080, 2400 },
+        { 1200, 1920 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Every_outline_circles_in_the_open_felt_between_the_empty_columns_and_the_bar(int width, int height)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        var table = ChessViewMgr.Inst;
+        var hud = game.Find<UIBehavioursPage>()!.View;
+        float top = table.CardTable.View.PlayHolders.Min(slot => slot.WorldRect.Min.Y);
+        float bottom = hud.BottomPanel.WorldRect.Max.Y;
+        float side = Screen.ToWorld(Screen.Size).X;
+        var manager = game.App.Root.Attach(new WinEffectManager());
+        foreach (var path in Enum.GetValues<WinEffectPathType>())
+        {
+            LayWon();
+            bool isComplete = false;
+            manager.Play(new WinEffectPath(WinEffectManager.GetPathData(path)), () => isComplete = true);
+            game.RunUntil(() => isComplete, seconds: 11);
+
+            // Once every card has joined the outline, it goes round in the open for as long as it is watched.
+            for (int frame = 0; frame < 40; frame++)
+            {
+                game.Run(0.05f);
+                Assert.All(table.CardViews, view =>
+                {
+                    var card = view.Node.WorldRect;
+                    Assert.True(card.Max.Y <= top && card.Min.Y >= bottom && card.Min.X >= -side && card.Max.X <= side,
+                        $"{path} at {width}x{height}: {view.Node} at {card}, felt {top}..{bottom} across {side}");
+                });
+            }
+
+            manager.Stop();
+        }
+    }
+}

@@ -1,0 +1,42 @@
+namespace Klondike.Workbench.Shots;
+
+/// <summary>A sheet of art as a page of its own: a header with its name over the felt, and the pieces grown or shrunk,
+/// by one rule on every screen, to fill the room under it.</summary>
+public static class ArtSheet
+{
+    private const float HeaderHeight = 160, Margin = 50, MostGapShare = 0.6f;
+
+    /// <summary>The room under the header, less the margins.</summary>
+    private static Vector2 Room
+    {
+        get
+        {
+            var screen = UIMgr.Inst.GetPfxRoot().Size;
+            return new(screen.X - (2 * Margin), screen.Y - HeaderHeight - (2 * Margin));
+        }
+    }
+
+    public static void Show(string title, Node pieces)
+    {
+        var root = UIMgr.Inst.GetPfxRoot();
+        LayoutGroup.RebuildAll(pieces);
+        var room = Room;
+        float scale = MathF.Min(room.X / pieces.Size.X, room.Y / pieces.Size.Y);
+        var heading = Look.Title();
+        heading.SetText(title);
+        root.With(
+            Look.Wallpaper(Colors.Felt, Colors.DarkFelt),
+            new Node().Fill(0, HeaderHeight, 0, 0).With(pieces.Scaled(scale)),
+            Look.Header(heading));
+    }
+
+    /// <summary>A grid whose rows stand further apart on a screen taller than its shape, up to a share of a cell, so that
+    /// it spreads over the room rather than leaving a band of felt under it.</summary>
+    public static GridGroup Grid(int columns, Vector2 cell, float gap, IReadOnlyCollection<Node> pieces)
+    {
+        int rows = (pieces.Count + columns - 1) / columns;
+        float width = (columns * cell.X) + ((columns - 1) * gap);
+        float rowGap = rows < 2 ? gap : Math.Clamp(((width * Room.Y / Room.X) - (rows * cell.Y)) / (rows - 1), gap, cell.Y * MostGapShare);
+        return new GridGroup(columns, cell, new(gap, rowGap), pieces);
+    }
+}
