@@ -5,12 +5,9 @@ public static class StatisticsHandler
 {
     public const int OwnHead = -1;
 
-    /// <summary>The player's portraits: the corgi in each mood that the diary offers, under the mood's own icon name.</summary>
-    private const string PortraitAtlas = "Atlas/Avatar";
-
-    /// <summary>The portrait of an avatar: the player's choice of mood, drawn as the player rather than as a sticker.</summary>
+    /// <summary>The portrait of an avatar: the diary's mood of that id, drawn as the corgi in that mood.</summary>
     public static Sprite? GetPlayerHeadIcon(int id = OwnHead) =>
-        ConfDcEmoji.Get(id == OwnHead ? StatisticsDataMgr.Inst.PlayerHeadId : id) is { } row ? Sprites.Get(PortraitAtlas, row.Icon) : null;
+        DcHandler.GetEmojiIcon(id == OwnHead ? StatisticsDataMgr.Inst.PlayerHeadId : id);
 
     public static LangInfo GetPlayerName() =>
         StatisticsDataMgr.Inst.PlayerName is [_, ..] name ? LangInfo.Plain(name) : LangInfo.Key("YouText");
