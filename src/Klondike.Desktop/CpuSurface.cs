@@ -25,6 +25,8 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
+    public SKPixmap? Pixels { get; private set; }
+
     public SKCanvas? Begin(SKSizeI pixels, out bool isKept)
     {
         isKept = memory is not null && new SKSizeI(memory->w, memory->h) == pixels;
@@ -34,6 +36,7 @@ internal sealed unsafe class CpuSurface : IWindowSurface
             memory = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = memory is null ? null : SKSurface.Create(info, memory->pixels, memory->pitch);
+            Pixels = memory is null ? null : new SKPixmap(info, memory->pixels, memory->pitch);
         }
 
         return surface?.Canvas;
@@ -72,7 +75,10 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
     private void ReleaseMemory()
     {
+        Pixels?.Dispose();
         surface?.Dispose();
         SDL_DestroySurface(memory);
+        (Pixels, surface) = (null, null);
+        memory = null;
     }
 }

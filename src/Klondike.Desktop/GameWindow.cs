@@ -126,7 +126,7 @@ internal sealed unsafe class GameWindow : IDisposable
                 canvas.Clear(Backdrop);
             }
 
-            var changed = Renderer.DrawChanges(canvas, viewport, holdsLastFrame: !isWhole);
+            var changed = Renderer.DrawChanges(canvas, viewport, holdsLastFrame: !isWhole, surface.Pixels);
             if (isWhole || changed.Count > 0)
             {
                 surface.Present(isWhole ? null : changed);

@@ -11,6 +11,9 @@ internal unsafe interface IWindowSurface : IDisposable
     /// <param name="isKept">Whether the canvas still holds the last picture, to be drawn over where it changed.</param>
     SKCanvas? Begin(SKSizeI pixels, out bool isKept);
 
+    /// <summary>The pixels of the canvas, where they lie in memory that the CPU draws in; null on a graphics card.</summary>
+    SKPixmap? Pixels { get; }
+
     /// <summary>Shows the picture, which differs from the last one shown only within <paramref name="changed"/>.</summary>
     /// <param name="changed">Null for all of it.</param>
     void Present(IReadOnlyList<SKRectI>? changed);

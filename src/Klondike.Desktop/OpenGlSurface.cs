@@ -26,6 +26,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public SDL_Window* Window { get; }
 
+    public SKPixmap? Pixels => null;
+
     /// <summary>Null where OpenGL is missing, too old or only imitated.</summary>
     public static OpenGlSurface? TryOpen(string title, SKSizeI size, SDL_WindowFlags flags)
     {

@@ -30,6 +30,9 @@ public sealed partial class Renderer
     private int frames;
     private SKRect shownViewport;
 
+    // How many layers enclose what is being listed: they are drawn apart from the canvas's pixels.
+    private int layersListed;
+
     // The pixels that the entries listed so far within the node being listed reach.
     private SKRectI reached;
 
@@ -43,11 +46,14 @@ public sealed partial class Renderer
     /// call, drawing only the pixels that changed since. Anything else makes the canvas drawn whole: another viewport, or
     /// <paramref name="holdsLastFrame"/> false, as for a new surface.
     /// </summary>
+    /// <param name="pixels">The canvas's pixels, where it draws on the CPU, so that what lies under a motion is copied.</param>
     /// <returns>The boxes of pixels drawn, in the canvas's pixels, apart; none when nothing changed. Valid until the next call.</returns>
-    public static IReadOnlyList<SKRectI> DrawChanges(SKCanvas canvas, SKRect viewport, bool holdsLastFrame)
+    public static IReadOnlyList<SKRectI> DrawChanges(
+        SKCanvas canvas, SKRect viewport, bool holdsLastFrame, SKPixmap? pixels = null)
     {
         var app = App.Current;
         var renderer = PerRun.State<Renderer>();
+        renderer.GraphicsDrawn = 0;
 
         // A frame that draws nothing counts too, as pictures settle in frames, whether or not they are drawn in them.
         bool isChanged = app.IsChanged;
@@ -82,6 +88,15 @@ public sealed partial class Renderer
             return boxes;
         }
 
+        // Only at rest does the same motion come back over the same scene for long enough to be worth it.
+        renderer.pixels = app.IsAtRest ? pixels : null;
+        if (renderer.pixels is null)
+        {
+            renderer.DropBackdrops();
+        }
+
+        renderer.PlanBackdrops(boxes);
+
         // Each box is drawn on its own, clipped to an upright rectangle: a clip of several pieces would smooth some edges
         // other than a whole frame does. A graphic that two boxes cut is drawn in both alike, as each keeps what it works
         // out in the first drawing of a frame.
@@ -94,11 +109,20 @@ public sealed partial class Renderer
 
             // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
             var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
+            renderer.BeginBox(box);
             renderer.Draw(
-                app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries, keepsLayers: i < boxes.Count - 1);
+                app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries, keepsLayers: true);
+            if (renderer.EndBox())
+            {
+                canvas.Clear(SKColors.Black);
+                renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: false, keepsLayers: true);
+            }
+
             canvas.Restore();
         }
 
+        renderer.layers.Clear();
+        renderer.pixels = null;
         return boxes;
     }
 
@@ -130,6 +154,7 @@ public sealed partial class Renderer
         frames++;
         reached = SKRectI.Empty;
         isSelfContained = true;
+        layersListed = 0;
         try
         {
             Walk(top, keepsLayers: true);
@@ -139,6 +164,7 @@ public sealed partial class Renderer
             // Whatever was listed is not known to be on the canvas; the next frame is drawn whole.
             shownViewport = SKRect.Empty;
             listed.Clear();
+            DropBackdrops();
             throw;
         }
         finally
@@ -147,14 +173,17 @@ public sealed partial class Renderer
         }
 
         places.Clear();
+        changes.Clear();
         hasNewEntries = true;
         if (holdsLastFrame && area == shownViewport)
         {
             Compare();
+            KeepValidBackdrops();
         }
         else
         {
             Add(Whole());
+            DropBackdrops();
         }
 
         (shown, listed, shownViewport) = (listed, shown, area);
@@ -173,8 +202,7 @@ public sealed partial class Renderer
         {
             if (listed[same].Look != shown[same].Look || listed[same].Pixels != shown[same].Pixels)
             {
-                Add(shown[same].Pixels);
-                Add(listed[same].Pixels);
+                Changed(same, same);
             }
         }
 
@@ -194,7 +222,7 @@ public sealed partial class Renderer
             matched[i] = !placeOf.TryAdd((shown[i].Node, shown[i].Part), i);
             if (matched[i])
             {
-                Add(shown[i].Pixels);
+                Changed(Gone, i);
             }
         }
 
@@ -205,7 +233,7 @@ public sealed partial class Renderer
             var entry = listed[i];
             if (!placeOf.TryGetValue((entry.Node, entry.Part), out int before) || matched[before])
             {
-                Add(entry.Pixels);
+                Changed(i, Gone);
                 hasNewEntries = true;
                 continue;
             }
@@ -214,8 +242,7 @@ public sealed partial class Renderer
             var old = shown[before];
             if (old.Look != entry.Look || old.Pixels != entry.Pixels || before < latest)
             {
-                Add(old.Pixels);
-                Add(entry.Pixels);
+                Changed(i, before);
             }
             else
             {
@@ -227,9 +254,19 @@ public sealed partial class Renderer
         {
             if (!matched[i])
             {
-                Add(shown[i].Pixels);
+                Changed(Gone, i);
             }
         }
+    }
+
+    /// <summary>An entry drawn anew, by its places in the new list and in the last one, or <see cref="Gone"/>.</summary>
+    private void Changed(int now, int before)
+    {
+        var change = new Change(now, before, before == Gone ? SKRectI.Empty : shown[before].Pixels,
+            now == Gone ? SKRectI.Empty : listed[now].Pixels);
+        changes.Add(change);
+        Add(change.Before);
+        Add(change.Now);
     }
 
     private static bool IsSameKey(in Entry a, in Entry b) => a.Node == b.Node && a.Part == b.Part;
@@ -275,7 +312,7 @@ public sealed partial class Renderer
         var edges = graphic.EdgesReach(graphic.WorldMatrix * view) is { } curved && curved.Overlaps(visible)
             ? PixelsOf(Common(curved, visible))
             : SKRectI.Empty;
-        List(new(graphic, 0, look, pixels, edges));
+        List(new(graphic, 0, look, pixels, edges, IsOutermost: layersListed == 0));
     }
 
     /// <summary>Lists a layer or a clip, which every entry within depends on; returns the context outside it.</summary>
@@ -413,5 +450,6 @@ public sealed partial class Renderer
 
     /// <param name="Look">Sums up everything that decides the entry's pixels.</param>
     /// <param name="Edges">The pixels around the smoothed edges of paths, which a clip must not cut.</param>
-    private readonly record struct Entry(Node Node, int Part, int Look, SKRectI Pixels, SKRectI Edges);
+    /// <param name="IsOutermost">Drawn within no layer, straight onto the canvas's pixels, though maybe clipped.</param>
+    private readonly record struct Entry(Node Node, int Part, int Look, SKRectI Pixels, SKRectI Edges, bool IsOutermost = false);
 }

@@ -20,8 +20,9 @@ public sealed partial class Renderer
                     if (isListing)
                     {
                         int outer = ListLayer(node, i, layer, alpha);
+                        layersListed++;
                         DrawWithEffects(node, i + 1, alpha, visible);
-                        context = outer;
+                        (context, layersListed) = (outer, layersListed - 1);
                     }
                     else
                     {
@@ -71,8 +72,10 @@ public sealed partial class Renderer
             }
 
             int outer = ListLayer(node, node.Components.Count, visible, shape is null ? clip!.Radius : -1);
+            int layers = layersListed;
+            layersListed += shape is null ? 0 : 1;
             DrawChildren(node, alpha, visible);
-            context = outer;
+            (context, layersListed) = (outer, layers);
             return;
         }
 

@@ -24,6 +24,7 @@ public sealed partial class Renderer : IDisposable
         var app = App.Current;
         app.NeedsRedraw = false;
         PerRun.State<Renderer>().dueAt = long.MaxValue;
+        PerRun.State<Renderer>().GraphicsDrawn = 0;
         PerRun.State<Palette>().Rasters.BeginFrame(viewport);
         canvas.Save();
         canvas.ClipRect(viewport);
@@ -36,6 +37,7 @@ public sealed partial class Renderer : IDisposable
     {
         rounded.Dispose();
         atRest?.Dispose();
+        ReleaseKept();
     }
 
     /// <summary>Draws <paramref name="top"/> and what is below it as the camera sees them.</summary>
@@ -95,7 +97,7 @@ public sealed partial class Renderer : IDisposable
             return false;
         }
 
-        var own = node.Components.Count == 0 ? null : node.Get<Canvas>();
+        var own = node.OwnCanvas;
         order = own?.SortingOrder;
         return own is not { Enabled: false };
     }
@@ -129,7 +131,7 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawTree(Node node, float alpha, Rect visible)
     {
-        if (IsElsewhere(node))
+        if (IsInBackdrop(node) || IsElsewhere(node))
         {
             return;
         }
@@ -177,7 +179,7 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawGraphic(Node node, float alpha, Rect visible)
     {
-        if (node is not Graphic { Enabled: true } graphic)
+        if (node is not Graphic { Enabled: true } graphic || (copied is not null && resumeAt is not null))
         {
             return;
         }
@@ -211,6 +213,7 @@ public sealed partial class Renderer : IDisposable
             IsAtRest = isAtRest,
         };
         canvas.SetMatrix(matrix.ToSkia());
+        GraphicsDrawn++;
         Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
     }
 

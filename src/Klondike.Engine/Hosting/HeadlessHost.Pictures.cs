@@ -9,6 +9,7 @@ public partial class HeadlessHost
 
     private SKBitmap? picture;
     private SKCanvas? pictureCanvas;
+    private SKPixmap? picturePixels;
 
     /// <summary>Whether stepping draws each frame in which something changed, as the window does. Off, for speed.</summary>
     public bool DrawsFrames { get; set; }
@@ -36,9 +37,10 @@ public partial class HeadlessHost
 
         var viewport = SKRect.Create(picture!.Width, picture.Height);
         pictureCanvas ??= new(picture);
+        picturePixels ??= picture.PeekPixels();
         if (DrawsChangesOnly)
         {
-            LastChanges = Renderer.DrawChanges(pictureCanvas, viewport, isKept);
+            LastChanges = Renderer.DrawChanges(pictureCanvas, viewport, isKept, picturePixels);
         }
         else
         {
@@ -89,8 +91,9 @@ public partial class HeadlessHost
 
     private void ReleasePicture()
     {
+        picturePixels?.Dispose();
         pictureCanvas?.Dispose();
         picture?.Dispose();
-        (pictureCanvas, picture) = (null, null);
+        (picturePixels, pictureCanvas, picture) = (null, null, null);
     }
 }

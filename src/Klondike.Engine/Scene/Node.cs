@@ -29,6 +29,9 @@ public partial class Node : SceneObject
 
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The first of its components that is a canvas, which drawing asks of every node in every frame.</summary>
+    internal Canvas? OwnCanvas { get; private set; }
+
     /// <summary>The node's own switch. It is live when it and all its ancestors up to the world's root are active.</summary>
     public bool Active
     {
@@ -122,6 +125,7 @@ public partial class Node : SceneObject
     public T Attach<T>(T component) where T : Component
     {
         components.Add(component);
+        OwnCanvas ??= component as Canvas;
         component.AttachTo(this);
         Invalidate();
         return component;
@@ -261,7 +265,11 @@ public partial class Node : SceneObject
     /// <summary>As <see cref="DrawSettled"/>, from the frame being listed, which draws it already.</summary>
     internal void Resettle() => Settlings++;
 
-    internal void Detach(Component component) => components.Remove(component);
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        OwnCanvas = OwnCanvas == component ? Get<Canvas>() : OwnCanvas;
+    }
 
     /// <summary>Stores a value that shows in the picture; true when it differs from the old one.</summary>
     protected bool Change<T>(ref T store, T value)

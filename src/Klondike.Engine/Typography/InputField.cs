@@ -48,6 +48,18 @@ public class InputField : Selectable, IKeyboardHandler
     /// <summary>The most characters the text may have; 0 for any number.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>
+    /// The limit counts the signs that a player sees, an emoji or a letter with its accents as one, rather than the units
+    /// that the text is stored in; for a short text such as a name, whose count the player reads beside it.
+    /// </summary>
+    public bool LimitsSigns { get; set; }
+
+    /// <summary>How much of the limit the text fills, in the units that the limit counts.</summary>
+    public int Filled => LimitsSigns ? SignCount(Text) : Text.Length;
+
+    /// <summary>How many signs a player sees in the text.</summary>
+    public static int SignCount(string text) => new StringInfo(text).LengthInTextElements;
+
     /// <summary>The text wraps and Enter starts a new line, rather than ending the edit.</summary>
     public bool IsMultiLine
     {
@@ -159,7 +171,7 @@ public class InputField : Selectable, IKeyboardHandler
     private void Insert(string typed)
     {
         var letters = TextElements(typed).ToLookup(letter => Typeface.CanDraw(letter, Label.Weight));
-        typed = Admit(string.Concat(letters[true]), CharacterLimit > 0 ? CharacterLimit - Text.Length : int.MaxValue);
+        typed = Admit(string.Concat(letters[true]), CharacterLimit > 0 ? CharacterLimit - Filled : int.MaxValue);
         Edit(Text.Insert(CaretPosition, typed), CaretPosition + typed.Length);
         if (letters[false].Any())
         {
@@ -176,10 +188,15 @@ public class InputField : Selectable, IKeyboardHandler
         }
     }
 
-    /// <summary>Drops control characters, and cuts the text to the room left without splitting a surrogate pair.</summary>
+    /// <summary>Drops control characters, and cuts the text to the room left without splitting a surrogate pair or a sign.</summary>
     private string Admit(string text, int room)
     {
         text = string.Concat(text.Where(character => !char.IsControl(character) || (IsMultiLine && character == '\n')));
+        if (LimitsSigns)
+        {
+            return string.Concat(TextElements(text).Take(Math.Max(room, 0)));
+        }
+
         int length = Math.Clamp(room, 0, text.Length);
         return text[..(length > 0 && char.IsHighSurrogate(text[length - 1]) ? length - 1 : length)];
     }

@@ -39,6 +39,7 @@ internal sealed class Typeface
     private readonly Font shaper;
     private readonly float unitsPerEm;
     private readonly FontWeight weight;
+    private readonly bool emboldens;
 
     // Only asked which letters the font has, which never changes it.
     private readonly SKFont probe;
@@ -51,6 +52,10 @@ internal sealed class Typeface
     private Typeface(SKTypeface outlines, FontWeight weight)
     {
         (Outlines, this.weight, probe) = (outlines, weight, new SKFont(outlines));
+
+        // A system's stand-in of a lighter weight than the bold it stands in for is drawn thicker, so that a letter that
+        // the game's fonts lack does not look thin beside the rest of a name.
+        emboldens = weight == FontWeight.ExtraBold && outlines.FontWeight < (int)SKFontStyleWeight.Bold;
         using var stream = outlines.OpenStream(out int index) ?? throw new InvalidOperationException("A font cannot be read.");
         using var file = stream.ToHarfBuzzBlob();
         using var face = new Face(file, index);
@@ -74,6 +79,7 @@ internal sealed class Typeface
         BaselineSnap = false,
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
+        Embolden = emboldens,
     };
 
     /// <summary>The text in runs of one font each, each run shaped by its own font.</summary>

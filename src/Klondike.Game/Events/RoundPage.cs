@@ -101,7 +101,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     private IEnumerator<Wait> Show()
     {
-        View.GameButtonGroup.SetButtonInteractable(false);
+        View.GameButtonGroup.SetButtonInteractable(false, Names.WaitText);
         yield return Wait.Seconds(PlayTracks());
         ShowDueBox();
 

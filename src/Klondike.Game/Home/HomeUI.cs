@@ -6,7 +6,14 @@ public sealed class HomeUI : BaseUI
     /// <summary>Where a fan's cards meet, above the ground that the corgi sits on.</summary>
     public const float FanY = 215;
 
-    private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 660, TopBarHeight = 176, PopSeconds = 0.35f;
+    /// <summary>The band of counters and buttons at the top of the home, which dialogs over it leave in sight.</summary>
+    public const float TopBarHeight = 176;
+
+    private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 660, PopSeconds = 0.35f;
+
+    // The shares of a tall screen's extra height by which the corgi's scene and the mode buttons stand lower than in the
+    // middle, so that the extra goes to the sky and between the two rather than into a bare field over the tab bar.
+    private const float SceneDrop = 0.15f, ButtonsDrop = 0.3f;
 
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
@@ -33,10 +40,11 @@ public sealed class HomeUI : BaseUI
         LeftWidgets.With(WidgetsOf(new TaskFace(), new ValmereBuffFace(), new ValmereLetterFace(), new MonthlyFestivalFace(), new AdventureFace()));
         RightWidgets.With(new GemRewardButton()).With(WidgetsOf(new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace()));
 
-        Content = Look.FullScreen(
+        var scene = Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
+            .At(0, GroundY);
+        var page = Look.FullScreen(
             BG,
-            Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
-                .At(0, GroundY),
+            scene,
             // Hung from its top, so that the first button keeps its place whether the battle's is shown or not, and three
             // buttons leave room above the tab bar for the tip of a locked tab.
             ButtonAnim.Pivoted(Anchor.Top).At(0, ButtonsTop),
@@ -45,6 +53,13 @@ public sealed class HomeUI : BaseUI
                 LeftWidgets.Dock(Anchor.TopLeft, 22, -TopBarHeight - 10),
                 RightWidgets.Dock(Anchor.TopRight, -22, -TopBarHeight - 10),
                 new NotchScreenAdapter()));
+        Content = page.With(new SizeWatcher(() =>
+        {
+            (scene.Y, ButtonAnim.Y) = (GroundY - (Extra(page.Height) * SceneDrop), ButtonsTop - ButtonsLowering(page.Height));
+
+            // A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there.
+            LeftWidgets.Scale = RightWidgets.Scale = new(Math.Max(1, page.Width / RootCanvas.ReferenceSize.X));
+        }));
         Widgets = [.. GetAll<BehaviourWidget>()];
         Entry = LiteAnimController.Of(ButtonAnim);
     }
@@ -97,6 +112,9 @@ public sealed class HomeUI : BaseUI
 
     public LiteAnimController Entry { get; }
 
+    /// <summary>How much lower than on a screen of the usual height the mode buttons stand on a page of this height.</summary>
+    public static float ButtonsLowering(float pageHeight) => Extra(pageHeight) * ButtonsDrop;
+
     /// <summary>Marks a button whose classic game comes with a challenge.</summary>
     public static Node ChallengeBadge() => Look.Icon(Icons.Flame, 92).Floating().From(Anchor.TopRight, -26, -16).Hidden();
 
@@ -105,6 +123,8 @@ public sealed class HomeUI : BaseUI
     /// <summary>The wooden sign beside the corgi.</summary>
     public static Button Signpost(Node picture, LangText text) =>
         Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, 140);
+
+    private static float Extra(float pageHeight) => Math.Max(pageHeight - RootCanvas.ReferenceSize.Y, 0);
 
     private static ToneButton ModeButton([TextKey] string key, Tone tone, string? icon = null) =>
         Look.Button(key, tone, ButtonWidth, 132, icon);

@@ -8,15 +8,21 @@ public sealed class DocumentScreen : ModalScreen
     private const float BarHeight = 184;
     private const float TextWidth = 896;
 
+    /// <summary>The width of a phone's screen, which the column of cards is drawn for.</summary>
+    private const float PhoneWidth = 1080;
+
     private readonly Action? onClosed;
+    private readonly Node column;
 
     internal DocumentScreen(Document document, Action? onClosed = null)
     {
         (Document, this.onClosed) = (document, onClosed);
         CloseButton = KitLook.CloseButton(OnBack).Dock(Anchor.Right, -40);
+        column = new Node().Dock(Anchor.Bottom).With(
+            new ScrollView(new ColumnGroup(28, document.Sections.Select(Section)).Padded(44, 44)).Fill());
         this.With(
             new Box(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)).Fill(),
-            new ScrollView(new ColumnGroup(28, document.Sections.Select(Section)).Padded(44, 44)).Fill(0, BarHeight, 0, 0),
+            column,
             new Box(Color.Hex(0x2561cc), Color.Hex(0x183f8f)).Band(Anchor.Top, BarHeight).With(
                 new Box(Color.Hex(0x102c66)).Band(Anchor.Bottom, 8),
                 Lettering(document.Title, 64, Color.Hex(0x102c66)).Dock(Anchor.Left, 60),
@@ -26,6 +32,21 @@ public sealed class DocumentScreen : ModalScreen
     public Document Document { get; }
 
     public Button CloseButton { get; }
+
+    // A screen wider than a phone's grows the cards and their words with it, so that on a tablet they take the share of its
+    // width that they take on a phone, rather than a narrow strip of small print; the list scrolls for the rest.
+    protected override void OnSizeChanged()
+    {
+        // The base screen fills its parent before the column is made.
+        if (column is null)
+        {
+            return;
+        }
+
+        float scale = Math.Max(1, Width / PhoneWidth);
+        column.Scale = new(scale);
+        column.Size = new Vector2(Width, Height - BarHeight) / scale;
+    }
 
     protected override void OnBack()
     {

@@ -123,7 +123,8 @@ public sealed class DrawingTests : IDisposable
             }
         }
 
-        Wander(20);
+        // Past the first half second it is at rest, and what lies under the motion is kept once.
+        Wander(60);
         Assert.Equal(0, AllocatedBy(() => Wander(20)));
     }
 

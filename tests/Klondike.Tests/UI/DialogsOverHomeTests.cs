@@ -10,7 +10,9 @@ public sealed class DialogsOverHomeTests
 
     [Theory]
     [InlineData("ValmereBuffInfo", typeof(ValmereBuffInfoPage), 1080, 1920)]
+    [InlineData("ValmereBuffInfo", typeof(ValmereBuffInfoPage), 1080, 2640)]
     [InlineData("MonthlyFestivalUnlock", typeof(MonthlyFestivalUnlockPage), 1080, 1920)]
+    [InlineData("MonthlyFestivalUnlock", typeof(MonthlyFestivalUnlockPage), 1080, 2640)]
     [InlineData("GameSkinRateUs", typeof(GameSkinRateUsPage), 1080, 1920)]
     [InlineData("GameSkinRateUs", typeof(GameSkinRateUsPage), 1080, 2640)]
     [InlineData("QuestionnaireStart", typeof(QuestionnaireStartPage), 1536, 2048)]

@@ -36,6 +36,23 @@ public sealed class TallScreenTests
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
     }
 
+    /// <summary>A tall phone's extra height goes to the home's sky and between its corgi and its buttons, not into a bare
+    /// field between the lowest button and the tab bar.</summary>
+    [Fact]
+    public void A_tall_screen_keeps_the_home_buttons_near_the_tab_bar()
+    {
+        float usual = FieldOverTabs(new(1080, 1920)), tall = FieldOverTabs(new(1080, 2640));
+        Assert.True(tall - usual <= 0.25f * (2640 - 1920), $"{tall:0} units of field over the tab bar on the tall screen, {usual:0} on the usual one");
+    }
+
+    private static float FieldOverTabs(Vector2 screen)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = screen });
+        game.Run(1);
+        var (home, tabs) = (game.WaitFor<BaseHomePage>().View, game.WaitFor<HomeTapPage>().View.HomeTaps);
+        return (home.ButtonNewDc.WorldRect.Min.Y - tabs.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight / screen.Y);
+    }
+
     /// <summary>A tall phone grows the dig's boxes and bed and keeps them close under the gardens' bar, rather than opening
     /// even bands between them; what is left goes to the sky over the bar.</summary>
     [Fact]

@@ -19,7 +19,7 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
     protected override string ScreenName => "balloon_scr";
 
     /// <summary>Shared with the start page.</summary>
-    public static readonly RoundNames Round = new("talvi_balloon", FunctionInfoType.Balloon, TutorType.BalloonGuide, "balloon_play", "TutorBalloonMaskLight", MessageCmd.OnBalloonRotate, MessageCmd.OnBalloonRoundProgressChange);
+    public static readonly RoundNames Round = new("talvi_balloon", FunctionInfoType.Balloon, TutorType.BalloonGuide, "balloon_play", "TutorBalloonMaskLight", MessageCmd.OnBalloonRotate, MessageCmd.OnBalloonRoundProgressChange, "BalloonPlayWaitText");
 
     protected override RoundNames Names => Round;
 

@@ -21,7 +21,7 @@ public sealed class ValmereBuffInfoUI : BaseUI
             Look.Title("ValmeregiftTitle"),
             CloseButton = Look.CloseButton(),
             stage.With(GiftButtons),
-            Look.Body("ValmeregiftText3")).At(0, Look.OverHomeButtonsY);
+            Look.Body("ValmeregiftText3")).OverHomeButtons();
     }
 
     public Button CloseButton { get; }

@@ -27,7 +27,7 @@ public sealed class MonthlyFestivalUnlockUI : BaseUI
             Close = Look.CloseButton(),
             Look.Area(MaskWidth, MaskHeight + UnderPlate, window.Dock(Anchor.Top)),
             Desc,
-            ConfirmButton = Look.Button("", Tone.Green, 460)).At(0, Look.OverHomeButtonsY);
+            ConfirmButton = Look.Button("", Tone.Green, 460)).OverHomeButtons();
         ConfirmDesc = ((ToneButton)ConfirmButton).Label;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Klondike.Game.Home.Profile;
 
 /// <summary>Keeps the lifetime records of won games, and the player's name and avatar.</summary>
@@ -70,9 +72,11 @@ public sealed class StatisticsDataMgr : Singleton<StatisticsDataMgr>
             return;
         }
 
-        if (name.Length > MaxNameLength)
+        // The limit counts the signs that the player sees, as the name's field does.
+        var signs = new StringInfo(name);
+        if (signs.LengthInTextElements > MaxNameLength)
         {
-            name = name[..(char.IsHighSurrogate(name[MaxNameLength - 1]) ? MaxNameLength - 1 : MaxNameLength)];
+            name = signs.SubstringByTextElements(0, MaxNameLength);
         }
 
         Data.PlayerName = name;

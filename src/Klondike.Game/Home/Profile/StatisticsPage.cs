@@ -24,7 +24,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
     protected override void Init()
     {
         View.InstallDate.SetText(EnvDataMgr.Inst.InstallTime.ToString("MM/yyyy", CultureInfo.InvariantCulture));
-        View.InputField.CharacterLimit = StatisticsDataMgr.MaxNameLength;
+        (View.InputField.CharacterLimit, View.InputField.LimitsSigns) = (StatisticsDataMgr.MaxNameLength, true);
         UIMgr.Inst.AddTransform("PlayerInfoMarkLight1", View.PlayerCard);
         UIMgr.Inst.AddTransform("PlayerInfoMarkLight2", View.Records);
     }

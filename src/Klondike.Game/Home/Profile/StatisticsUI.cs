@@ -4,7 +4,8 @@ namespace Klondike.Game.Home.Profile;
 public sealed class StatisticsUI : BaseUI
 {
     private const float Wide = Look.ContentWidth + 20;
-    private const float RoomForGuide = 100;
+    /// <summary>How far the dialog stands under the middle: low enough to hide the whole of the home's lowest mode button.</summary>
+    private const float BelowMiddle = 100;
 
     public StatisticsUI()
     {
@@ -25,7 +26,9 @@ public sealed class StatisticsUI : BaseUI
                 NameCount = Look.Plain("", Styles.Small).At(208, 0)).At(130, 38),
             Since = Look.Row(14, Look.Icon(Icons.Calendar, 56), Look.Small("ProfileSinceText"), InstallDate = Look.Small())
                 .Dock(Anchor.Left, 272, -68),
-            NameRefused = Look.Small("ProfileNameRefused").Dock(Anchor.Left, 272, -68).Hidden());
+            NameRefused = Look.Row(
+                10, Look.Icon(Icons.Warning, 48), Look.Text("ProfileNameRefused", Styles.Small with { Color = Tone.Red.Bottom }).Sized(450, 52).Aligned(Anchor.Left))
+                .Dock(Anchor.Left, 272, -68).Hidden());
         var records = Look.Column(
             0,
             Line(Look.Small("StatisticsText11"), Look.Small("StatisticsText7"), Look.Small("StatisticsText6")).Tall(76),
@@ -34,7 +37,7 @@ public sealed class StatisticsUI : BaseUI
             Line(Caption("StatisticsText4", Icons.Cards), BestMoves = Look.Plain(), AvgMoves = Look.Plain()),
             Line(Caption("StatisticsText5", Icons.Flame), BestStreak = Look.Plain(), Look.Plain("–")));
         var dialog = Look.Dialog(
-            Look.Title("ProfileTitle"),
+            Title = Look.Title("ProfileTitle"),
             Close = Look.CloseButton(),
             PlayerCard,
             Look.Row(
@@ -42,8 +45,10 @@ public sealed class StatisticsUI : BaseUI
                 Total("StatisticsText1", Icons.Trophy, TotalWins = Look.Plain(), WinsRibbon = Look.Small()),
                 Total("StatisticsText2", Icons.Clock, TotalTime = Look.Plain(), TimeRibbon = Look.Small())),
             Records = records.Padded(0, 12).Behind(Look.Well(0, 0)));
-        Content = Look.Area(0, 0, dialog.At(0, -RoomForGuide));
+        Content = Look.Area(0, 0, dialog.At(0, -BelowMiddle));
     }
+
+    public LangText Title { get; }
 
     public Button Close { get; }
 
@@ -68,8 +73,8 @@ public sealed class StatisticsUI : BaseUI
     /// <summary>The line under the name: since when the player plays.</summary>
     public Node Since { get; }
 
-    /// <summary>Stands in that line for a while when a sign was typed that the game cannot show.</summary>
-    public LangText NameRefused { get; }
+    /// <summary>Stands in that line for a while, as a warning, when a sign was typed that the game cannot show.</summary>
+    public Node NameRefused { get; }
 
     public LangText TotalWins { get; }
 

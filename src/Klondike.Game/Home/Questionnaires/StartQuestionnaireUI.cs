@@ -14,8 +14,9 @@ public sealed class StartQuestionnaireUI : BaseUI
 
     public StartQuestionnaireUI() : base(hasBackdrop: false)
     {
-        var desc = Look.Text("", Styles.Light with { Size = 50, Color = Colors.Gold }).Sized(900, 220);
-        desc.Lang("StartQustionareText1", "<color=#ffffff>", "</color>");
+        // White words, with what the game is in the gold of the title, as a highlight rather than a second colour.
+        var desc = Look.Text("", Styles.Light with { Size = 50 }).Sized(900, 220);
+        desc.Lang("StartQustionareText1", "<color=#ffe98f>", "</color>");
         Content = Look.FullScreen(
             new Image("Logo/cloth") { RaycastTarget = true }.Fill(),
             offer = Look.Column(
@@ -40,8 +41,8 @@ public sealed class StartQuestionnaireUI : BaseUI
     public Image Logo { get; }
 
     /// <summary>
-    /// A screen taller than the page was drawn for brings the offer and its answers down by half the extra height, so
-    /// that the cloth is shared above and below them instead of lying bare over the logo.
+    /// A screen taller than the page was drawn for brings the offer, its answers and the logo under them down by half the
+    /// extra height, so that the cloth is shared above and below them instead of lying bare between them.
     /// </summary>
     public void FitScreen()
     {
@@ -51,7 +52,7 @@ public sealed class StartQuestionnaireUI : BaseUI
             fittedHeight = height;
             float shift = Math.Max(0, height - DrawnHeight) / 2;
             offer.At(0, -OfferTop - shift);
-            buttonGroup.Fill(0, ButtonGroupTop + shift, 0, 0);
+            buttonGroup.Fill(0, ButtonGroupTop + shift, 0, shift);
         }
 
         Logo.Active = buttonGroup.Height >= RoomForLogo;

@@ -6,13 +6,22 @@ public sealed class SettingsUI : BaseUI
     private const float RowHeight = 120;
     private const float RowGap = 12;
     private const float ListPadding = 18;
-    private const float ListHeight = 1024;
+    private const float RowPitch = RowHeight + RowGap;
+
+    /// <summary>
+    /// The well's rim, the list's padding at the end where it is scrolled to and half a gap at the other, so that the row
+    /// beyond that gap starts just out of sight.
+    /// </summary>
+    private const float ListChrome = 6 + ListPadding - (RowGap / 2);
+
+    /// <summary>The rows that show on a screen of the usual height.</summary>
+    private const int FewestRows = 7;
 
     /// <summary>What the page keeps for its title, its three switches and the margins round the dialog.</summary>
     private const float RoomAroundList = 1280;
 
     private readonly ColumnGroup rows = new ColumnGroup(RowGap).Padded(0, ListPadding);
-    private readonly Box well = Look.Well(Look.ContentWidth + 20, ListHeight);
+    private readonly Box well = Look.Well(Look.ContentWidth + 20, ListChrome + (FewestRows * RowPitch));
 
     public SettingsUI() => Content = Look.Dialog(
         Look.Title("SettingTitle"),
@@ -22,18 +31,19 @@ public sealed class SettingsUI : BaseUI
             Captioned(Music = RoundSwitch(Signs.Music), "MusicSwitch"),
             Captioned(Sound = RoundSwitch(Signs.Sound), "SoundsSwitch"),
             Captioned(Notification = RoundSwitch("Signs/bell"), "NotificationTitle")),
-        well.With(List = new ScrollView(rows).Fill(3)));
+        well.With(List = new ScrollView(rows).Fill(3)).With(new ScrollThumb(List, 6)));
 
     public Button Close { get; }
 
     /// <summary>
-    /// The list grows with a tall screen, up to the height that shows every entry, so that none is cut off at its foot
-    /// while the screen has room to spare.
+    /// The list shows whole rows at either end, never a row cut through its words: as many as a tall screen has room for,
+    /// up to every entry. Where some are out of sight, a bar along the list's edge says so.
     /// </summary>
     public void FitScreen()
     {
-        float whole = (rows.Children.Count * (RowHeight + RowGap)) - RowGap + (2 * ListPadding) + 6;
-        float height = Math.Clamp(Height - RoomAroundList, ListHeight, Math.Max(ListHeight, whole));
+        int room = (int)((Height - RoomAroundList - ListChrome) / RowPitch);
+        int shown = Math.Clamp(room, FewestRows, Math.Max(FewestRows, rows.Children.Count));
+        float height = ListChrome + (shown * RowPitch);
         if (well.Height != height)
         {
             well.Height = height;

@@ -17,6 +17,9 @@ public static class TutorDefine
     public const string NewBattleButton = nameof(NewBattleButton);
     public const string DeckShopDiamonds = nameof(DeckShopDiamonds);
 
+    /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
+    public const string AdventureTreasure = nameof(AdventureTreasure);
+
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
     public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
 
@@ -85,7 +88,8 @@ public static class TutorDefine
             [TutorType.MinerGuide] = new(
                 Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
             [TutorType.AdventureGuide] = new(
-                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1"),
+                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1")
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")),
             [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton)),
             [TutorType.RaceGuide] =
@@ -97,8 +101,8 @@ public static class TutorDefine
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
             [TutorType.PlayerInfoGuide] = new(
-                Explain("ProfileGuideText1", 0.27f, "profile_statistic", "PlayerInfoMarkLight1"),
-                Explain("ProfileGuideText2", 0.68f, "profile_statistic", "PlayerInfoMarkLight2")),
+                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down),
+                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Up)),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
                 .With<TutorDialogConfig>(dialog => dialog with { ClearOf = ActivityResultTitle })),
@@ -155,6 +159,9 @@ public static class TutorDefine
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
         });
+
+    private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
+        step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });
 
     private static TutorStepConfig With<T>(this TutorStepConfig step, Func<T, T> change) where T : TutorActionConfig =>
         new([.. step.Actions.Select(action => action is T entry ? change(entry) : action)]);

@@ -21,7 +21,7 @@ public sealed class BackgroundView : Node
     public BackgroundView()
     {
         Logo = Look.Column(8, logoImage, LogoText).At(0, -330).Hidden();
-        Logo.Alpha = 0.2f;
+        Logo.Alpha = 0.3f;
         this.With(Cloth, Logo);
     }
 

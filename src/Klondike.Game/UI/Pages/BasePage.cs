@@ -157,6 +157,7 @@ public abstract class BasePage : Component
     private void Show()
     {
         SetVisible(true);
+        BaseUI.FitContent();
         if (!IsShowAnim)
         {
             return;

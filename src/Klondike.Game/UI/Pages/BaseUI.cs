@@ -31,6 +31,24 @@ public abstract class BaseUI : Node
     /// <summary>Lies over the whole page and, while it is a raycast target, swallows the pointer.</summary>
     public UIRaycast Raycast { get; }
 
-    /// <summary>The panel that slides or pops in and out. It rests in the middle of the page.</summary>
-    public Node? Content { get; protected init => field = value is null ? null : Add(value); }
+    /// <summary>
+    /// The panel that slides or pops in and out. It rests in the middle of the page and, where it has a size of its own, grows
+    /// with a screen wider than the design's.
+    /// </summary>
+    public Node? Content
+    {
+        get;
+        protected init
+        {
+            field = value;
+            if (value is not null)
+            {
+                var fit = Add(new PanelFit(value));
+                Attach(new SizeWatcher(fit.Fit));
+            }
+        }
+    }
+
+    /// <summary>Scales the panel for the screen as this opening has laid it out.</summary>
+    internal void FitContent() => (Content?.Parent as PanelFit)?.Refit();
 }

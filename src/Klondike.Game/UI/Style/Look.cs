@@ -14,6 +14,10 @@ public static partial class Look
     /// </summary>
     public const float OverHomeButtonsY = -60;
 
+    /// <summary>Stands a dialog of about half the screen's height over the home's mode buttons, wherever the screen puts them.</summary>
+    public static T OverHomeButtons<T>(this T dialog, float y = OverHomeButtonsY) where T : Node =>
+        dialog.At(0, y).With(new HomeButtonsCover(y));
+
     /// <summary>A framed sheet of paper under a ribbon, as high as its rows. A close button may be among them.</summary>
     public static ColumnGroup Dialog(LangText? title, params IEnumerable<Node> rows)
     {

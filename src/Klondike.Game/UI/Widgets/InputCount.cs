@@ -5,5 +5,5 @@ public static class InputCount
 {
     /// <summary>Shows the count as "12/200".</summary>
     public static void ShowCountOf(this LangText count, InputField field) =>
-        count.SetText($"{field.Text.Length}/{field.CharacterLimit}");
+        count.SetText($"{field.Filled}/{field.CharacterLimit}");
 }

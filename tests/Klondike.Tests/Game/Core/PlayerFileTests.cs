@@ -83,12 +83,12 @@ public sealed class PlayerFileTests
     }
 
     // A player of many wins whose newer copy, or both, cannot be decoded, or whose newer copy is a folder, is told so once,
-    // with the name that each damaged copy is kept under, and goes on from the older copy or afresh.
+    // in words rather than the names that the data folder keeps the copies under, and goes on from the older copy or afresh.
     [Theory]
     [InlineData("garbled", false)]
     [InlineData("garbled", true)]
     [InlineData("a folder", false)]
-    public void A_damaged_save_is_told_once_with_where_it_was_kept(string damage, bool isOlderDamagedToo)
+    public void A_damaged_save_is_told_once_that_it_was_kept(string damage, bool isOlderDamagedToo)
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 160);
         game.PauseAndResume();
@@ -117,7 +117,8 @@ public sealed class PlayerFileTests
         var message = game.WaitFor<MessagePage>().View;
         string told = message.MessageText.Text;
         Assert.Contains(isOlderDamagedToo ? "starts afresh" : "gone back to the save before it", told);
-        Assert.All(damaged, path => Assert.Contains(Path.GetRelativePath(game.DataFolder, path) + ".damaged1", told));
+        Assert.Contains("kept safe in the game's folder", told);
+        Assert.DoesNotContain(".damaged", told);
         Assert.All(damaged, path => Assert.True(Path.Exists(path + ".damaged1")));
         Assert.All(damaged, path => Assert.True(damage != "a folder" || File.Exists(Path.Combine(path + ".damaged1", "theirs.txt"))));
         Assert.Equal(isOlderDamagedToo ? 0 : 160, NormalModeData.Data.WinCount);

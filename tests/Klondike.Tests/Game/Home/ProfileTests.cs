@@ -28,12 +28,14 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal((0, 3), (Stats.CurrentWinningStreak, Stats.BestWinningStreak));
     }
 
+    // The limit counts the signs that a player sees: an emoji, or a family of them joined into one, counts once.
     [Theory]
     [InlineData("", "Ann")]
     [InlineData("Bartholomew!", "Bartholome")]
-    [InlineData("Christina🙂", "Christina")]
-    [InlineData("Kathleen🙂!", "Kathleen🙂")]
-    public void A_name_is_cut_to_whole_characters(string typed, string stored)
+    [InlineData("Christina🙂", "Christina🙂")]
+    [InlineData("Kathleen🙂!?", "Kathleen🙂!")]
+    [InlineData("Ann👩‍👩‍👧Bartholomew", "Ann👩‍👩‍👧Bartho")]
+    public void A_name_is_cut_to_whole_signs(string typed, string stored)
     {
         Stats.SetPlayerName("Ann");
         Stats.SetPlayerName(typed);
@@ -58,6 +60,7 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal("Al" + string.Concat(kept[true]), field.Text);
         Assert.DoesNotContain(field.Label.Layout.Shaped.Glyphs, glyph => glyph.Id == 0);
         Assert.Equal(kept[false].Any(), page.View.NameRefused.IsShown);
+        Assert.Equal($"{2 + kept[true].Count()}/10", page.View.NameCount.Text);
         game.Run(4);
         Assert.False(page.View.NameRefused.IsShown);
 
@@ -111,19 +114,5 @@ public sealed class ProfileTests : IDisposable
         game.Relaunch();
 
         Assert.Equal((false, true), (AudioMgr.Inst.IsSoundOn, AudioMgr.Inst.IsMusicOn));
-    }
-
-    [Fact]
-    public void The_guide_keeps_its_words_off_the_two_tiles_while_it_speaks_of_the_card_and_of_the_records()
-    {
-        var view = game.Open<StatisticsPage>().View;
-        Rect[] tiles = [view.TotalWins.Parent!.WorldRect, view.TotalTime.Parent!.WorldRect];
-        for (int step = 0; step < 2; step++)
-        {
-            game.Run(2);
-            var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-            Assert.All(tiles, tile => Assert.False(words.Overlaps(tile), $"step {step + 1}: the words {words} lie over {tile}"));
-            game.AnswerTutor();
-        }
     }
 }

@@ -46,6 +46,36 @@ public sealed class SettingsPageTests
         Assert.True(screen.Contains(dialog.Min) && screen.Contains(dialog.Max), $"{dialog} beyond {screen}");
     }
 
+    // A row that the list's edge cuts through its words reads as broken, so either end of the list shows whole rows, and a
+    // bar says that more lie out of sight where some do.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1200, 1920)]
+    [InlineData(1536, 2048)]
+    public void Either_end_of_the_list_shows_whole_rows_and_a_bar_tells_of_the_rest(int width, int height)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        var view = game.Open<SettingsPage>().View;
+        foreach (bool isEnd in new[] { false, true })
+        {
+            if (isEnd)
+            {
+                view.List.ScrollToEnd();
+            }
+
+            game.Run(1);
+            var shown = view.List.Viewport.WorldRect;
+            var rows = view.List.Content.Children.Select(row => row.WorldRect).ToList();
+            Assert.All(rows, row => Assert.True(
+                row.Min.Y >= shown.Min.Y - 0.5f && row.Max.Y <= shown.Max.Y + 0.5f || !row.Overlaps(shown),
+                $"at {width}x{height}, {(isEnd ? "the end" : "the start")}: a row at {row} cut by the list's edge {shown}"));
+            bool isAllShown = rows.TrueForAll(row => row.Overlaps(shown));
+            var thumb = view.Content!.GetAll<ScrollThumb>().Single();
+            Assert.Equal(isAllShown ? null : isEnd ? 1 : 0, thumb.Place01);
+        }
+    }
+
     [Theory]
     [InlineData(SettingsType.HelpCenter, true, true)]
     [InlineData(SettingsType.HelpCenter, false, false)]

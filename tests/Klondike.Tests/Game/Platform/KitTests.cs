@@ -170,6 +170,24 @@ public sealed class KitTests
         Assert.Null(game.Kit.Overlay.Find<DocumentScreen>());
     }
 
+    // On a tablet the cards of a document take the share of the width that they take on a phone, not a narrow strip.
+    [Fact]
+    public void A_document_takes_the_share_of_a_tablet_that_it_takes_of_a_phone()
+    {
+        float Share(int width, int height)
+        {
+            using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+            PrivacyPolicyMgr.OpenPrivacy();
+            game.Step();
+            var page = game.Kit.Overlay.Find<DocumentScreen>()!;
+            float card = page.GetAll<ColumnGroup>().First(column => column.Children.Count > 1 && column.Parent is not DocumentScreen)
+                .WorldRect.Width;
+            return card / page.WorldRect.Width;
+        }
+
+        Assert.Equal(Share(1080, 1920), Share(1536, 2048), 2);
+    }
+
     [Theory]
     [InlineData(100, 100)]
     [InlineData(30, 80)]

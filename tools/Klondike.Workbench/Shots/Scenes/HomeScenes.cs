@@ -7,10 +7,19 @@ public sealed class HomeScenes : IScenes
     [
         new(UIType.Home, _ => { }) { Seconds = 4 },
         new(UIType.Home, "Veteran", Return) { Save = Veteran },
+        // A veteran has looked into the events that opened long ago; only the latest still says it is new.
         new(UIType.Home, "DeckFan", game =>
         {
             Return(game);
             game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
+            Action[] seen =
+            [
+                GameTaskHandler.MarkHasUnlockTip, ValmereBuffHandler.MarkUnlockTip, ValmereLetterHandler.MarkHasUnlockTip,
+                MonthlyFestivalHandler.MarkHasUnlockTip, RaceHandler.MarkHasUnlockTip, BalloonHandler.MarkHasUnlockTip,
+                MonopolyHandler.MarkHasUnlockTip, MinerHandler.MarkHasUnlockTip,
+            ];
+            Array.ForEach(seen, mark => mark());
+            game.Relaunch();
         }) { Save = Veteran, Seconds = 2 },
 
         // The tray unfolded where a player opens it, on an event's own page; a veteran's holds the battle too.

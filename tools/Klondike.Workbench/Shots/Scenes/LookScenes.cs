@@ -28,8 +28,8 @@ public sealed class LookScenes : IScenes
     private static T Captioned<T>(T piece, string text) where T : Node =>
         piece.Set(_ => piece.GetAll<LangText>().ToList().ForEach(label => label.SetText(text)));
 
-    private static Node DigItems() => Look.Column(30, [.. ConfMinerItem.Data.Values.Chunk(4).Select(row =>
-        Look.Row(30, [.. row.Select(item => Look.Icon($"{item.Atlas}/{item.Icon}", 230))]))]);
+    private static Node DigItems() =>
+        ArtSheet.Grid(4, new(230), 30, [.. ConfMinerItem.Data.Values.Select(item => Look.Icon($"{item.Atlas}/{item.Icon}", 230))]);
 
     private static Node RewardDialog() => Look.Dialog(
         Captioned(Look.Title(), "Your Reward"),
@@ -63,25 +63,32 @@ public sealed class LookScenes : IScenes
         Captioned(Look.Small(), "New tasks every morning"),
         Look.LinkButton("NoBtn"));
 
+    // The displays as one race's result, each where such a page would use it: the title and the prize, what the prize
+    // holds and how long the next race waits, the way to the next gift, and the board with each racer's wins.
     private static Node Displays() => Look.Column(
         44,
         Look.Plain("You Win!", Styles.Hero),
         Look.Ribbon(Captioned(Look.Title(), "Your Reward")),
         Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Clock), "2d 14h")),
-        Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right)),
-        Look.Row(40, Captioned(Look.Tag(""), "New"), Captioned(Look.Tag("", Tone.Green), "Free"),
-            Look.Plain("1,250", Styles.Outlined)),
-        Look.Plain("Every win counts for the race", Styles.Light),
-        Look.Panel(Look.DialogWidth, 620).With(Look.Column(
+        Look.Column(
+            16,
+            Look.Plain("Next gift", Styles.Light),
+            Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right))),
+        Look.Panel(Look.DialogWidth, 700).With(Look.Column(
             20,
-            Ranked(Icons.MedalGold, "Harriet", isOwn: false),
-            Ranked(Icons.MedalSilver, "You", isOwn: true),
+            Look.Plain("Every win counts for the race", Styles.Body),
+            Ranked(Icons.MedalGold, "Harriet", "1,250", isOwn: false),
+            Ranked(Icons.MedalSilver, "You", "1,180", isOwn: true),
             Look.Well(Look.ContentWidth, 160).With(Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10))))));
 
-    private static Node Ranked(string medal, string name, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
+    /// <summary>A racer's row: a new best is tagged, and a chest that is free to open says so.</summary>
+    private static Node Ranked(string medal, string name, string score, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
         Look.Icon(medal).Dock(Anchor.Left, 24),
         Look.Plain(name).Dock(Anchor.Left, 150),
-        Look.Icon(Icons.Chest).Dock(Anchor.Right, -24));
+        isOwn ? Captioned(Look.Tag(""), "New").Dock(Anchor.Left, 280) : new Node().Sized(0),
+        Look.Plain(score, Styles.Number).Dock(Anchor.Right, -210),
+        Look.Icon(Icons.Chest).Dock(Anchor.Right, -24),
+        isOwn ? Captioned(Look.Tag("", Tone.Green), "Free").From(Anchor.Right, -84, -44) : new Node().Sized(0));
 
     private static Node Pictures() => Look.Column(
         30,

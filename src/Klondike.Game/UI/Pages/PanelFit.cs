@@ -1,0 +1,80 @@
+using Klondike.Game.Home;
+
+namespace Klondike.Game.UI.Pages;
+
+/// <summary>
+/// Holds a page's panel. A panel of its own size, such as a dialog, grows on a screen wider than the design's with the
+/// screen's width, as far as it then still stands clear of the screen's top and foot, so that on a tablet it takes the share
+/// of the screen that it takes on a phone where it can; it never shrinks. A panel that fills the screen lays itself out by
+/// the screen and keeps its size. The holder spans the page at the scale it gives, so that its children's anchors work as
+/// without it.
+/// </summary>
+internal sealed class PanelFit : Node
+{
+    /// <summary>
+    /// What a grown panel leaves free above and below it: the home's top bar, whose counters a dialog over the home leaves
+    /// in sight, and a little more for a part that pokes out.
+    /// </summary>
+    public const float Margin = HomeUI.TopBarHeight + 24;
+
+    private static readonly Vector2 Centre = new(0.5f);
+
+    private Rect reach;
+
+    public PanelFit(Node panel) : base("Fit")
+    {
+        this.Fill();
+        Add(panel);
+    }
+
+    private Node Panel => Children[0];
+
+    /// <summary>How much a panel that reaches so far from the middle of the screen grows on a screen of this size.</summary>
+    private static float FactorFor(Vector2 screen, Rect reach)
+    {
+        float wide = screen.X / RootCanvas.ReferenceSize.X;
+        float up = Math.Max(reach.Max.Y, -reach.Min.Y), across = Math.Max(reach.Max.X, -reach.Min.X);
+        float tall = up > 0 ? ((screen.Y / 2) - Margin) / up : wide;
+        float broad = across > 0 ? screen.X / 2 / across : wide;
+        return Math.Max(1, Math.Min(wide, Math.Min(tall, broad)));
+    }
+
+    /// <summary>Measures the panel as this opening shows it, laid out and at rest, and scales it for the screen.</summary>
+    public void Refit()
+    {
+        LayoutGroup.RebuildAll(Panel);
+        // A panel held to the screen's edges, or stretched between them, is placed by the screen.
+        bool isScreenBound = Panel.AnchorMin != Centre || Panel.AnchorMax != Centre;
+        reach = isScreenBound ? default : Reach(Panel);
+        Fit();
+    }
+
+    /// <summary>
+    /// The panel's rectangle and those of its own parts, such as a ribbon or a close button that stand over its edge, as they
+    /// lie when laid out: what a part's own motion does to its scale is left out.
+    /// </summary>
+    private static Rect Reach(Node panel)
+    {
+        Vector2 low = -panel.Pivot * panel.Size, high = low + panel.Size;
+        foreach (var part in panel.Children.Where(part => part.Active))
+        {
+            var corner = part.LocalPosition - (part.Pivot * part.Size);
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner + part.Size));
+        }
+
+        return Rect.Between(panel.AnchoredPosition + low, panel.AnchoredPosition + high);
+    }
+
+    /// <summary>Scales the panel for the page's present size, as it was last measured.</summary>
+    public void Fit()
+    {
+        if (Parent is not { } page)
+        {
+            return;
+        }
+
+        float factor = reach.Size == Vector2.Zero ? 1 : FactorFor(page.Size, reach);
+        Scale = new(factor);
+        SizeDelta = page.Size * ((1 / factor) - 1);
+    }
+}

@@ -1,0 +1,53 @@
+namespace Klondike.Tests.UI;
+
+/// <summary>
+/// A dialog takes the share of a tablet's width that it takes of a phone's, as far as the tablet's height lets it stand
+/// whole on the screen; a page that fills the screen is laid out by the screen instead.
+/// </summary>
+public sealed class DialogFitTests
+{
+    [Theory]
+    [InlineData(1536, 2048)]
+    [InlineData(1200, 1920)]
+    public void A_short_dialog_takes_the_share_of_a_tablet_that_it_takes_of_a_phone(int width, int height)
+    {
+        float phone = Share<QuitAppPage>(1080, 1920, true).Width, tablet = Share<QuitAppPage>(width, height, true).Width;
+        Assert.InRange(tablet, phone * 0.99f, phone * 1.01f);
+    }
+
+    [Theory]
+    [InlineData(1536, 2048)]
+    [InlineData(1200, 1920)]
+    [InlineData(1080, 2640)]
+    public void A_tall_dialog_grows_only_as_far_as_it_stays_on_the_screen(int width, int height)
+    {
+        var (phone, share) = (Share<SettingsPage>(1080, 1920), Share<SettingsPage>(width, height));
+        Assert.True(share.Min.Y > 0 && share.Max.Y < 1, $"at {width}x{height} the dialog spans {share} of the screen");
+        Assert.True(share.Width >= phone.Width * 1080 / width - 0.001f, $"at {width}x{height} the dialog shrank");
+    }
+
+    [Fact]
+    public void A_page_that_fills_the_screen_keeps_its_size()
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(1536, 2048) });
+        var view = game.WaitFor<BaseHomePage>().View;
+        var (page, screen) = (view.Content!.WorldRect, ScreenRect());
+        Assert.True(Vector2.Distance(page.Min, screen.Min) + Vector2.Distance(page.Max, screen.Max) < 0.01f, $"{page} on {screen}");
+    }
+
+    /// <summary>Where the open dialog's paper lies, as fractions of the screen.</summary>
+    private static Rect Share<TPage>(int width, int height, params object[] args) where TPage : GamePage
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        var page = game.Open<TPage>(args);
+        game.Run(1);
+        var (paper, screen) = (page.BaseUI.Content!.WorldRect, ScreenRect());
+        return Rect.Between((paper.Min - screen.Min) / screen.Size, (paper.Max - screen.Min) / screen.Size);
+    }
+
+    private static Rect ScreenRect()
+    {
+        var (low, high) = (Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size));
+        return Rect.Between(low, high);
+    }
+}
