@@ -21,7 +21,8 @@ public sealed class AdventureOpenUI : BaseUI
             Look.Icon("Adventure/island_9", 420).At(0, 40),
             Look.Icon(Icons.Diamonds, 150).At(-150, -60),
             new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40)
-                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(70, -100).With(DiamondCountText.Sized(260, 74)));
+                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(70, -100).With(DiamondCountText.Sized(260, 74)),
+            Look.Text("AdventurePotText", Styles.On(Colors.DarkGold, 38)).Sized(300, 48).At(70, -30));
         spread.Place(DiamondAni, 420);
         InfoBg = spread.Place(Look.Panel(860, 330), 70).With(
             clock.At(0, 96),

@@ -95,7 +95,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
 
     protected override void OpenBox()
     {
-        OpenBox(boxResult, View.BoxParent);
+        OpenBox(boxResult, View.BoxParent, "RaceWonCaption");
         View.BoxGlow.Active = false;
         boxRewardPreview?.ClearClickEvents().SetState(TreasureBoxState.Open);
         View.Desc.Lang("TalviRaceText3");

@@ -99,7 +99,7 @@ public sealed class RacePageTests
         Assert.True(page.View.BoxGlow.IsShown, "The chest to tap does not shine.");
 
         game.Tap(page.View.BoxParent);
-        game.WaitFor<TreasureBoxAllRewardPage>(0.5f);
+        Assert.Equal(Localized("RaceWonCaption"), game.WaitFor<TreasureBoxAllRewardPage>(0.5f).View.Caption.Text);
         Assert.Equal(Localized("TalviRaceText3"), page.View.Desc.Text);
         Assert.False(page.View.BoxGlow.IsShown);
     }
