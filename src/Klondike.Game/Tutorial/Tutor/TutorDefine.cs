@@ -38,6 +38,10 @@ public static class TutorDefine
 
     private const float DeckShopDialogY = 0.2f;
 
+    // The daily challenge's Play stands just over the tab bar, so its finger rests on the button's upper half, where the
+    // hand stays off the tabs below.
+    private const float DcPlayFingerY = 0.3f;
+
     private static readonly GuideClick.TypeEnum OnButton = new("btn"), Anywhere = new("continue");
 
     public static IReadOnlyDictionary<TutorType, TutorGroupConfig> TutorGroupConfigs { get; } =
@@ -69,7 +73,8 @@ public static class TutorDefine
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
-            [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),
+            [TutorType.DcPlayGuide] = new(Press(
+                "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),
             [TutorType.JourneyHomeGuide] =
                 new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab(0.33f)),
