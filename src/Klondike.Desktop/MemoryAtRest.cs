@@ -21,8 +21,6 @@ internal sealed partial class MemoryAtRest
     private const int MapThresholdSetting = -3;
     private const int MapThreshold = 128 << 10;
 
-    // What the frame's thread allocates in a game's victory and result pages is some 12 MB.
-    private const long BusyBytes = 8 << 20;
 
     // Giving back is a walk over the free memory of every arena, and a compaction stops the game for a few milliseconds:
     // once in a while, when the game comes to rest.
@@ -36,6 +34,12 @@ internal sealed partial class MemoryAtRest
     private long allocatedAtCompaction = GC.GetAllocatedBytesForCurrentThread();
 
     public MemoryAtRest(App app) => this.app = app;
+
+    /// <summary>
+    /// What the frame's thread allocates after which a rest is worth a compaction: a game's victory and result pages
+    /// allocate some 12 MB in a process that has drawn them before, more in one that has not.
+    /// </summary>
+    public long BusyBytes { get; init; } = 8 << 20;
 
     /// <summary>How often it gave freed memory back to the system.</summary>
     public int Trims { get; private set; }

@@ -6,6 +6,7 @@ namespace Klondike.Game.Events;
 /// <param name="TutorName">The name under which the guide finds what it lights up.</param>
 /// <param name="RotateMessage">Sent when the round's week ends, which closes its pages.</param>
 /// <param name="ProgressMessage">Sent when the field moves, or when the week grows too short for another round.</param>
+/// <param name="WaitText">Said on the way into a game while the field moves and it waits.</param>
 public sealed record RoundNames(
     string EventName,
     FunctionInfoType HelpTopic,
@@ -13,4 +14,5 @@ public sealed record RoundNames(
     string GuideName,
     string TutorName,
     MessageCmd RotateMessage,
-    MessageCmd ProgressMessage);
+    MessageCmd ProgressMessage,
+    [TextKey] string WaitText);

@@ -74,7 +74,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     protected abstract void OpenStartPage();
 
     /// <summary>Shows a box of every reward drawing its cards, flying from where the box stood.</summary>
-    protected void OpenBox(TreasureBoxResult? boxResult, Node origin)
+    protected void OpenBox(TreasureBoxResult? boxResult, Node origin, [TextKey] string captionKey)
     {
         if (boxResult is not { Type: TreasureBoxType.AllReward } result)
         {
@@ -93,6 +93,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
             IsLocalAnim = isInResult,
             BeginDrawCardCallback = isInResult ? Close : BackToHome,
             AfterDrawCardCallback = TryOpenStartPage,
+            CaptionKey = captionKey,
         });
     }
 
@@ -101,7 +102,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     private IEnumerator<Wait> Show()
     {
-        View.GameButtonGroup.SetButtonInteractable(false);
+        View.GameButtonGroup.SetButtonInteractable(false, Names.WaitText);
         yield return Wait.Seconds(PlayTracks());
         ShowDueBox();
 

@@ -10,8 +10,12 @@ public abstract class RoundUI : BaseUI
 {
     private const float BottomHeight = 250, ShortBottomHeight = 180, ShortRatio = 1.7777f;
 
+    // The open sky gets clouds once it is tall enough for them, under the clock and over the top of the picture's own sky.
+    private const float CloudsFrom = 150, CloudsHeight = 280, CloudsMaxScale = 1.3f, CloudsBelowTop = 200, CloudsDrop = 0.35f;
+
     private readonly RoundLook look;
     private readonly Node ribbon, sky;
+    private readonly Image clouds = new("Atlas/ValmereBuff/clouds");
 
     protected RoundUI(RoundLook look) : base(hasBackdrop: false)
     {
@@ -23,6 +27,7 @@ public abstract class RoundUI : BaseUI
         TopBg = new Node().Band(Anchor.Top, look.TopHeight).With(
             sky,
             Scenery,
+            clouds,
             Look.Ribbon(Title = Look.Title(look.TitleKey), 700).From(Anchor.Top, 0, -90),
             clock.Dock(Anchor.Top, 0, look.ClockY));
         TrackGroup = new Node().Fill(0, look.TracksTop, 0, BottomHeight).With(Tutor);
@@ -79,6 +84,8 @@ public abstract class RoundUI : BaseUI
         float grown = Math.Max(0, screen.Y - RootCanvas.ReferenceSize.Y) * SkyShare;
         TopBg.Band(Anchor.Top, look.TopHeight + grown);
         sky.Active = grown > 0;
+        clouds.Active = grown >= CloudsFrom;
+        clouds.Scaled(Math.Min(grown / CloudsHeight, CloudsMaxScale)).Dock(Anchor.Top, 0, -CloudsBelowTop - (grown * CloudsDrop));
         ribbon.Dock(Anchor.Top, 0, look.RibbonY - grown);
         TrackGroup.Fill(0, look.TracksTop + grown, 0, bottom);
         PanelBottom.Band(Anchor.Bottom, bottom);

@@ -18,6 +18,7 @@ public sealed class GameButtonGroup : Node
     private readonly Subscriptions subscriptions = new();
     private GameButtonGroupInfo info;
     private bool isUnfolded;
+    private string? waitReason;
 
     public GameButtonGroup() => this.Sized(View.Width, View.Height).With(View);
 
@@ -56,8 +57,20 @@ public sealed class GameButtonGroup : Node
         subscriptions.Add(MessageCmd.OnRandomChallengeTurnOn, ShowChallenge);
     }
 
-    public void SetButtonInteractable(bool isInteractable) =>
+    /// <param name="reason">What the greyed buttons wait for, said on them so that the player knows why they are grey.</param>
+    public void SetButtonInteractable(bool isInteractable, [TextKey] string? reason = null)
+    {
         View.PlayGameButton.Interactable = View.ContinueGameButton.Interactable = isInteractable;
+        waitReason = isInteractable ? null : reason;
+        View.PlayWaitText.Active = waitReason is not null;
+        View.PlayGameButton.Row.Y = waitReason is null ? 0 : RaisedLabelY;
+        if (waitReason is not null)
+        {
+            View.PlayWaitText.Lang(waitReason);
+        }
+
+        ShowStage();
+    }
 
     public void Exit()
     {
@@ -73,15 +86,22 @@ public sealed class GameButtonGroup : Node
         subscriptions.Clear();
     }
 
-    // A hard journey level is named by its badge, so only the daily challenge has words for the second line.
+    // A hard journey level is named by its badge, so only the daily challenge has words for the second line, unless the
+    // button waits: then it says for what.
     private void ShowStage()
     {
         bool hasStage = info.ContinueGameType == GameType.DailyChallenge && !DcDataManager.Inst.IsBuffDcCompleted();
-        View.ContinueExtraText.Active = hasStage;
-        View.ContinueGameButton.Row.Y = hasStage ? RaisedLabelY : 0;
-        if (hasStage)
+        var text = View.ContinueExtraText;
+        text.Active = hasStage || waitReason is not null;
+        View.ContinueGameButton.Row.Y = text.Active ? RaisedLabelY : 0;
+        text.Apply(Styles.On((waitReason is null ? Tone.Green : Tone.Grey).Edge, Styles.SmallestSize));
+        if (waitReason is not null)
         {
-            View.ContinueExtraText.Lang("DcresultBtn", DcDataManager.Inst.GameStage);
+            text.Lang(waitReason);
+        }
+        else if (hasStage)
+        {
+            text.Lang("DcresultBtn", DcDataManager.Inst.GameStage);
         }
     }
 
@@ -97,7 +117,7 @@ public sealed class GameButtonGroup : Node
         AnalyzeMgr.SendBtnClick("activity_play_btn", info.BtnSource);
         FoldAtOnce();
         SetUnfolded(true);
-        (Tray.Active, Tray.Alpha) = (true, 1);
+        (Tray.Active, Tray.Alpha, Tray.BlocksPointer) = (true, 1, true);
         Tray.Scaled(FoldedScale).ScaleTo(1, ShowSeconds).Eased(Ease.OutBack);
         (Shade.Active, Shade.Alpha) = (true, 0);
         Shade.FadeTo(1, ShowSeconds);
@@ -110,6 +130,9 @@ public sealed class GameButtonGroup : Node
         {
             SetUnfolded(false);
             Tray.KillTweens();
+
+            // The tray stands over Play, which is free again the moment the tray starts to go.
+            Tray.BlocksPointer = false;
             Tray.FadeTo(0, HideSeconds);
             Tray.ScaleTo(FoldedScale, HideSeconds).OnComplete(() => Tray.Active = false);
             Shade.KillTweens();

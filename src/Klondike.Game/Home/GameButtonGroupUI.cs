@@ -5,6 +5,9 @@ public sealed class GameButtonGroupUI : Node
 {
     private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 240;
 
+    // How far the tray's foot reaches below the button's, so that the button is hidden under it whole.
+    private const float TrayDrop = 20;
+
     // Wider and taller than any screen, wherever the group stands on it.
     private const float ShadeSide = 8000;
 
@@ -15,22 +18,32 @@ public sealed class GameButtonGroupUI : Node
         DcButton = Mode("DcHomeBtn", Tone.Blue, Icons.Calendar);
         BattleGameButton = Mode("BattleGameBtn", Tone.Violet, Icons.Trophy);
         Modes = [RandomButton, JourneyButton, DcButton, BattleGameButton];
-        PlayGameGroup = Look.Row(16, Modes).Padded(new Padding(40, 76, 40, 40)).Behind(Look.Panel())
-            .Pivoted(Anchor.Bottom).From(Anchor.Top, 0, 40).Hidden();
+        // The tray is a menu of its own: it names its choice and stands over the button that opened it, which says no more
+        // than what the tray offers.
+        PlayGameGroup = Look.Column(40, TrayTitle, Look.Row(16, Modes)).Padded(new Padding(40, 34, 40, 40)).Behind(Look.Panel())
+            .Pivoted(Anchor.Bottom).From(Anchor.Bottom, 0, -TrayDrop).Hidden();
+        PlayGameButton.Face.Add(PlayWaitText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.With(ContinueJourneyLevelDecorate.From(Anchor.Top, 0, 6), ContinueRandomChallenge);
-        this.Sized(ButtonWidth, ButtonHeight).With(Shade, PlayGameGroup, PlayGameButton, ContinueGameButton);
+        this.Sized(ButtonWidth, ButtonHeight).With(Shade, PlayGameButton, ContinueGameButton, PlayGameGroup);
     }
 
     /// <summary>Dims the page behind the unfolded tray; taps go through it, and fold the tray.</summary>
-    public Box Shade { get; } = new Box(Color.Black.WithAlpha(0.55f)).Sized(ShadeSide).Hidden();
+    public Box Shade { get; } = new Box(Color.Black.WithAlpha(0.7f)).Sized(ShadeSide).Hidden();
 
-    public Button PlayGameButton { get; } = Look.Button("NewgameBtn", Tone.Green, ButtonWidth, ButtonHeight);
+    /// <summary>Names what the unfolded tray asks.</summary>
+    public LangText TrayTitle { get; } = Look.Heading("PlayTrayTitle");
 
-    public RowGroup PlayGameGroup { get; }
+    public ColumnGroup PlayGameGroup { get; }
+
+    public ToneButton PlayGameButton { get; } = Look.Button("NewgameBtn", Tone.Green, ButtonWidth, ButtonHeight);
+
+    /// <summary>Says on the greyed button what it waits for.</summary>
+    public LangText PlayWaitText { get; } = Look.Plain("", Styles.On(Tone.Grey.Edge, Styles.SmallestSize));
 
     public ToneButton ContinueGameButton { get; } = Look.Button("ContinueBtn", Tone.Green, ButtonWidth, ButtonHeight);
 
+    /// <summary>The second line of Continue: the daily challenge's stage, or what the greyed button waits for.</summary>
     public LangText ContinueExtraText { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, Styles.SmallestSize));
 
     public JourneyLevelDecorate ContinueJourneyLevelDecorate { get; } = new();

@@ -24,6 +24,8 @@ public sealed class ShotStagingTests
         { "Adventure-Treasure", nameof(HopsTookTime) },
         { "Race-Running", nameof(RunnersStandByScore) },
         { "Balloon-Guide", nameof(MedalsGoToLeaders) },
+        { "Balloon-Beaten", nameof(RoundEndsAtItsPlaces) },
+        { "Race-Lost", nameof(RoundEndsAtItsPlaces) },
         { "TreatContest-RankUp", nameof(RanksRunDownTheList) },
         { "GiveUpAdventureTip", nameof(AskedAtTheTable) },
         { "MagicWandFail", nameof(AskedWhenStuck) },
@@ -46,6 +48,7 @@ public sealed class ShotStagingTests
             nameof(HopsTookTime) => HopsTookTime(),
             nameof(RunnersStandByScore) => RunnersStandByScore(game),
             nameof(MedalsGoToLeaders) => MedalsGoToLeaders(game),
+            nameof(RoundEndsAtItsPlaces) => RoundEndsAtItsPlaces(game),
             nameof(RanksRunDownTheList) => RanksRunDownTheList(game),
             nameof(AskedAtTheTable) => AskedAtTheTable(),
             nameof(AskedWhenStuck) => AskedWhenStuck(),
@@ -117,6 +120,18 @@ public sealed class ShotStagingTests
                 where medalled.Info.CurWinCount == 0 || (!other.RankIcon.IsShown && other.Info.CurWinCount > medalled.Info.CurWinCount)
                 select $"a medal at {medalled.Info.CurWinCount} wins beside {other.Info.CurWinCount} without one")
             .FirstOrDefault();
+    }
+
+    /// <summary>A round ends when its places are taken, the race's by the first at the goal and the balloons' by the third,
+    /// so no more rivals stand at the goal than that.</summary>
+    private static string? RoundEndsAtItsPlaces(GameSession game)
+    {
+        var (races, balloons) = (game.Find<RacePage>()?.View.TrackItems, game.Find<BalloonPage>()?.View.TrackItems);
+        int raced = races?.Count(track => track.Active && !track.Info.IsPlayer && track.Info.CurWinCount >= track.Info.TotalWinCount) ?? 0;
+        int flown = balloons?.Count(lane => !lane.Info.IsPlayer && lane.Info.CurWinCount >= lane.Info.TotalWinCount) ?? 0;
+        return raced > 1 ? $"{raced} rivals at the goal of a race for the first"
+            : flown > BalloonDataMgr.PaidPlaces ? $"{flown} balloons at the goal of {BalloonDataMgr.PaidPlaces} places"
+            : null;
     }
 
     /// <summary>Down the list, each row's rank is higher than the one above it.</summary>

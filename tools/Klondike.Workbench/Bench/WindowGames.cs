@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Klondike.Desktop;
 using Klondike.Workbench.Play;
 
@@ -17,30 +18,48 @@ internal static class WindowGames
     public static IEnumerable<Figure> Run()
     {
         using var window = new GameWindow("Klondike");
-        double welcome;
-        using (var game = InWindow(new GameSession { IsFirstRun = true, WarmsUp = true }, window))
-        {
-            // At the wall's pace, so that the warm-up has finished as it has for a player.
-            AtWallPace(game, WelcomeSeconds);
-            welcome = Resident();
-            Console.Error.WriteLine($"At the welcome: {Held()}.");
-        }
+        var (welcome, welcomeRun) = AtWelcome(window);
+        using var game = InWindow(new GameSession { WarmsUp = true }, window);
+        new Bot(game, new Random(1)) { Diary = TextWriter.Null }.Play(Games);
 
-        using (var game = InWindow(new GameSession { WarmsUp = true }, window))
-        {
-            new Bot(game, new Random(1)) { Diary = TextWriter.Null }.Play(Games);
+        // As a player who stops after them, and looks on.
+        AtWallPace(game, RestSeconds);
+        double games = Resident();
+        Console.Error.WriteLine(
+            $"In the window {window.Method}: {welcome:0} MB at the welcome, {games:0} MB after {Games} games: {Held()}.");
+        ExpectReleased(welcomeRun);
+        return
+        [
+            new("rss_mb_welcome", welcome),
+            new("rss_mb_games", games),
+            new("rss_growth_pct", 100 * (games / welcome - 1)),
+        ];
+    }
 
-            // As a player who stops after them, and looks on.
-            AtWallPace(game, RestSeconds);
-            double games = Resident();
-            Console.Error.WriteLine(
-                $"In the window {window.Method}: {welcome:0} MB at the welcome, {games:0} MB after {Games} games: {Held()}.");
-            return
-            [
-                new("rss_mb_welcome", welcome),
-                new("rss_mb_games", games),
-                new("rss_growth_pct", 100 * (games / welcome - 1)),
-            ];
+    /// <summary>The resident memory at the welcome, and the run that showed it, ended.</summary>
+    /// <remarks>A method of its own: a session held by a local of the method that plays the games would stay reachable
+    /// from its frame after it was disposed, and the games' figure would hold its heap too.</remarks>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static (double Resident, WeakReference Run) AtWelcome(GameWindow window)
+    {
+        using var game = InWindow(new GameSession { IsFirstRun = true, WarmsUp = true }, window);
+
+        // At the wall's pace, so that the warm-up has finished as it has for a player.
+        AtWallPace(game, WelcomeSeconds);
+        double welcome = Resident();
+        Console.Error.WriteLine($"At the welcome: {Held()}.");
+        return (welcome, new(game.App));
+    }
+
+    /// <summary>Once the figures are read: a run that was ended and is still reachable is counted in them.</summary>
+    private static void ExpectReleased(WeakReference run)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        if (run.IsAlive)
+        {
+            throw new InvalidOperationException("The welcome's run is still held after it ended, so the games' figure holds it.");
         }
     }
 

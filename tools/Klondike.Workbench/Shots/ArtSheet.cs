@@ -18,16 +18,24 @@ public static class ArtSheet
 
     public static void Show(string title, Node pieces)
     {
-        var root = UIMgr.Inst.GetPfxRoot();
-        LayoutGroup.RebuildAll(pieces);
-        var room = Room;
-        float scale = MathF.Min(room.X / pieces.Size.X, room.Y / pieces.Size.Y);
         var heading = Look.Title();
         heading.SetText(title);
-        root.With(
-            Look.Wallpaper(Colors.Felt, Colors.DarkFelt),
+        Show(heading, pieces, Colors.Felt, Colors.DarkFelt);
+    }
+
+    /// <summary>
+    /// A sheet on its own wallpaper, under a header with the given title and buttons. Its pieces fill the room, or where
+    /// <paramref name="mostScale"/> says so, only shrink to fit it.
+    /// </summary>
+    public static void Show(LangText heading, Node pieces, Color top, Color bottom, float mostScale = float.MaxValue, params Node[] buttons)
+    {
+        LayoutGroup.RebuildAll(pieces);
+        var room = Room;
+        float scale = MathF.Min(mostScale, MathF.Min(room.X / pieces.Size.X, room.Y / pieces.Size.Y));
+        UIMgr.Inst.GetPfxRoot().With(
+            Look.Wallpaper(top, bottom),
             new Node().Fill(0, HeaderHeight, 0, 0).With(pieces.Scaled(scale)),
-            Look.Header(heading));
+            Look.Header(heading, buttons));
     }
 
     /// <summary>A grid whose rows stand further apart on a screen taller than its shape, up to a share of a cell, so that

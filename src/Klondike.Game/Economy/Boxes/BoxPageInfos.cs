@@ -48,4 +48,7 @@ public sealed record TreasureBoxAllRewardInfo : BoxPageInfo, IAllRewardInfo
 
     /// <inheritdoc/>
     public bool IsLocalAnim { get; init; }
+
+    /// <summary>The key of a line under the title that says what the chest was won for, or null for none.</summary>
+    public string? CaptionKey { get; init; }
 }

@@ -5,6 +5,13 @@ public sealed class TreasureBoxAllRewardPage : AllRewardPage<TreasureBoxAllRewar
 {
     protected override string ScreenName => DrawSource;
 
+    protected override void Prepare(object?[] args)
+    {
+        base.Prepare(args);
+        View.Caption.Active = Info.CaptionKey is not null;
+        View.Caption.Lang(Info.CaptionKey);
+    }
+
     protected override ScrShow.InfoEnum? ScreenInfo => Info.ScrShowInfo;
 
     protected override void OpenBox(Action opened) => View.BoxPos.Open(TreasureBoxAllReward.AssetPath, Info, opened);

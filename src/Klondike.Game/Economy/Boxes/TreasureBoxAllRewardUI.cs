@@ -1,11 +1,21 @@
 namespace Klondike.Game.Economy.Boxes;
 
-/// <summary>A chest in the light under the rewards it held.</summary>
+/// <summary>A chest in the light under the rewards it held, and under the title what it was won for.</summary>
 public sealed class TreasureBoxAllRewardUI : AllRewardUI
 {
+    private const float CaptionGap = 130;
+
     public TreasureBoxAllRewardUI() : this(new BoxStage(1.4f).At(0, -340)) { }
 
-    private TreasureBoxAllRewardUI(BoxStage box) : base(box) => BoxPos = box;
+    private TreasureBoxAllRewardUI(BoxStage box) : base(box)
+    {
+        BoxPos = box;
+
+        // A child of the ribbon, it fades in with the title and keeps to it on a taller screen.
+        TitleBg.With(Caption = Look.Text("", Styles.Outlined with { Size = 52 }).AtMost(Look.ContentWidth).At(0, -CaptionGap));
+    }
 
     public BoxStage BoxPos { get; }
+
+    public LangText Caption { get; }
 }

@@ -40,7 +40,7 @@ public sealed class DeckGuideUI : BaseUI
 
     public LangText GuideTitle { get; } = Look.Text("DeckpuppyTitle", Styles.Hero with { Size = 96 });
 
-    public CardFan OpenCard { get; } = new(slots: 10, cardWidth: 150, reach: 42);
+    public CardFan OpenCard { get; } = new(slots: 10, cardWidth: 150, reach: 52);
 
     public Image OpenCardEffect { get; } = Look.Rays(980, Colors.Gold.WithAlpha(0.6f));
 

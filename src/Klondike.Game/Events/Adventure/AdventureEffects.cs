@@ -7,6 +7,9 @@ public sealed class AdventureEffects : AssetCatalogue
 
     private const float SplashAt = 0.66f;
 
+    /// <summary>The fail balloon's size, its tail with it.</summary>
+    public static readonly Vector2 FailBalloonSize = new(560, 176);
+
     public AdventureEffects()
     {
         Template(AdventurePlayerItem.AssetPath, () => new AdventurePlayerItem());
@@ -47,9 +50,10 @@ public sealed class AdventureEffects : AssetCatalogue
     private static AdventureOctopusPfx Octopus()
     {
         var island = new Node();
+        // The side arms stand just inside the island's ends, so that their splashes stay on a screen whose map is large.
         (Anchor Side, float X, float Y, bool Mirrored, float Delay)[] places =
         [
-            (Anchor.Left, -30, 0, false, 0), (Anchor.Right, 30, 10, true, 0.12f),
+            (Anchor.Left, 10, 0, false, 0), (Anchor.Right, -10, 10, true, 0.12f),
             (Anchor.BottomLeft, 50, -20, false, 0.22f), (Anchor.BottomRight, -40, -24, true, 0.3f),
         ];
         var arms = new List<(Skeleton, string)>();
@@ -97,20 +101,28 @@ public sealed class AdventureEffects : AssetCatalogue
     }
 
     /// <summary>
-    /// A speech balloon that pops up over the island where the player fell, and bobs there. It says too what the page's
+    /// A speech balloon that pops up by the island where the player fell, and bobs there. It says too what the page's
     /// button does now that the player is out.
     /// </summary>
     private static AdventureFailBalloonPfx Balloon()
     {
-        var text = new LangText(Styles.Body with { Size = 38, Color = Tone.Red.Edge, Weight = FontWeight.ExtraBold });
-        var bubble = new Image("Adventure/balloon").Sized(640, 150).With(text.Sized(600, 116).At(0, 4));
-        var balloon = new Node().Sized(640, 176).With(
-            new Image("Adventure/balloon_tail").Dock(Anchor.Bottom, 0, 0), bubble.Dock(Anchor.Top));
+        var text = new LangText(Styles.Body with
+        {
+            Size = 38,
+            Color = Tone.Red.Edge,
+            Weight = FontWeight.ExtraBold,
+            Wraps = false,
+            MinSize = Styles.SmallestSize,
+        });
+        var bubble = new Image("Adventure/balloon").Sized(FailBalloonSize.X, FailBalloonSize.Y - 26)
+            .With(text.Sized(FailBalloonSize.X - 40, FailBalloonSize.Y - 60).At(0, 4));
+        var tail = new Image("Adventure/balloon_tail");
+        var balloon = new Node().Sized(FailBalloonSize.X, FailBalloonSize.Y).With(tail.Dock(Anchor.Bottom), bubble.Dock(Anchor.Top));
         var clip = new Clip("Bob", 2.4f)
             .Scale(bubble, (0, 0), (0.35f, 1, Ease.OutBack))
             .Y(balloon, (0.35f, 0), (1.35f, 10), (2.4f, 0));
         clip.Looping();
-        return new AdventureFailBalloonPfx(balloon, bubble, text, new ClipPlayer(clip));
+        return new AdventureFailBalloonPfx(balloon, bubble, tail, text, new ClipPlayer(clip));
     }
 
     /// <summary>
@@ -120,9 +132,10 @@ public sealed class AdventureEffects : AssetCatalogue
     {
         public const string Attack = nameof(Attack);
 
-        private const float TipLength = 70, TipWidth = 34, EndWidth = 8;
+        // Short enough to curl over its own island without reaching the one above it in the same column.
+        private const float TipLength = 44, TipWidth = 30, EndWidth = 8;
 
-        private static readonly (float Width, float Height)[] Parts = [(78, 86), (66, 78), (54, 70), (44, 62)];
+        private static readonly (float Width, float Height)[] Parts = [(70, 58), (60, 52), (50, 46), (40, 40)];
 
         public Tentacle(bool mirrored, float delay)
         {
@@ -143,6 +156,9 @@ public sealed class AdventureEffects : AssetCatalogue
             spine.Add((tip, Vector2.Zero, TipWidth));
             spine.Add((tip, new(0, TipLength), EndWidth));
             root.Add(new TentacleShape(spine, Parts.Sum(part => part.Height) + TipLength));
+
+            // Foam round the arm's foot, where it comes out of the water.
+            root.Add(new Image("Adventure/foam").Sized(Parts[0].Width * 1.5f, 40).At(0, 2));
             if (mirrored)
             {
                 Scale = new(-1, 1);
@@ -152,19 +168,21 @@ public sealed class AdventureEffects : AssetCatalogue
             var attack = new Clip(Attack, 3.25f)
                 .Scale(root, (0, 0), (Rise(0), 0), (Rise(0.45f), 1, Ease.OutBack), (2.5f, 1), (3.1f, 0, Ease.InBack))
                 .Y(root, (0, -40), (Rise(0.45f), 0, Ease.OutQuad), (2.5f, 0), (3.1f, -50, Ease.InQuad));
+            // Each joint bends a little more than the one below it, so the arm curls like a hook over the island, and it
+            // keeps its curl as it sinks rather than standing up straight.
             foreach (var (index, joint) in joints.Index())
             {
-                float curl = 6 + (index * 4);
+                float curl = 8 + (index * 5);
                 float sway = index * 0.07f;
                 attack.Rotate(
                     joint,
                     (0, -curl),
-                    (Rise(0.45f) + sway, curl * 0.6f),
+                    (Rise(0.45f) + sway, curl * 0.4f),
                     (1.1f + sway, -curl),
                     (1.55f, -curl * 1.6f, Ease.InQuad),
                     (1.75f, -curl * 2.2f, Ease.OutQuad),
-                    (2.5f, -curl * 1.8f),
-                    (3.1f, 0));
+                    (2.5f, -curl * 1.9f),
+                    (3.1f, -curl * 2.4f, Ease.InQuad));
             }
 
             AddAnimations(attack);

@@ -87,7 +87,7 @@ public sealed class AdventureOpenPage : GamePage<AdventureOpenUI, AdventureOpenI
         }
 
         float duration = View.PlayersAnim.Count * PlayerAniDelay;
-        tweener1 = Tween.Value(0, AdventureDataMgr.FieldSize, duration, value => ShowCount((int)value))
+        tweener1 = Tween.Value(0, AdventureDataMgr.FieldSize, duration, value => ShowCount((int)value)).Eased(Ease.Linear)
             .OnComplete(() => PfxMgr.Inst.Show(new(PfxType.AdvBomb)
             {
                 OriginPos = View.PlayerCountTrans.Position,
@@ -96,12 +96,20 @@ public sealed class AdventureOpenPage : GamePage<AdventureOpenUI, AdventureOpenI
             }));
         tweener2 = View.PlayerCountTrans.ScaleTo(PulseScale, duration / PulseLoops).Looped((int)PulseLoops, LoopType.Yoyo);
         tweener3 = Tween.After(duration + CountDelay, () => AudioMgr.Inst.PlaySound(SoundIndex.LightBoom));
-        foreach (var anim in View.PlayersAnim)
+        // The figures come by the clock, several in a frame where frames are slower than their pace, so that they keep up
+        // with the count.
+        double start = Clock.Time;
+        for (int shown = 0; shown < View.PlayersAnim.Count;)
         {
-            anim.Node.Active = true;
-            anim.Play();
+            int due = Math.Min(View.PlayersAnim.Count, 1 + (int)((Clock.Time - start) / PlayerAniDelay));
+            for (; shown < due; shown++)
+            {
+                View.PlayersAnim[shown].Node.Active = true;
+                View.PlayersAnim[shown].Play();
+            }
+
             ButtonExtension.PlayFeedback(SoundIndex.NumberChange, VibrationLevel.Level1);
-            yield return Wait.Seconds(PlayerAniDelay);
+            yield return Wait.Frame;
         }
 
         View.ContinueButton.Active = true;

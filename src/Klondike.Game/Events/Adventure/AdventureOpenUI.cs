@@ -12,7 +12,8 @@ public sealed class AdventureOpenUI : BaseUI
     {
         var clock = AdventureLook.Clock(out var timer);
         (TimerText, TimerCusTimer) = (clock.Label, timer);
-        TitleBg = Look.Ribbon(TitleText, 900).At(0, 720);
+        var spread = new AdventureSpread();
+        TitleBg = spread.Place(Look.Ribbon(TitleText, 900), 720);
         DiamondAni = Look.Area(
             600,
             330,
@@ -20,8 +21,10 @@ public sealed class AdventureOpenUI : BaseUI
             Look.Icon("Adventure/island_9", 420).At(0, 40),
             Look.Icon(Icons.Diamonds, 150).At(-150, -60),
             new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40)
-                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(70, -100).With(DiamondCountText.Sized(260, 74))).At(0, 420);
-        InfoBg = Look.Panel(860, 330).At(0, 70).With(
+                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(70, -100).With(DiamondCountText.Sized(260, 74)),
+            Look.Text("AdventurePotText", Styles.On(Colors.DarkGold, 38)).Sized(300, 48).At(70, -30));
+        spread.Place(DiamondAni, 420);
+        InfoBg = spread.Place(Look.Panel(860, 330), 70).With(
             clock.At(0, 96),
             StartDescText.Sized(760, 60).At(0, 8),
             PlayerCountText.Sized(600, 110).At(0, -86));
@@ -32,14 +35,9 @@ public sealed class AdventureOpenUI : BaseUI
             rows.Add(Look.Row(8, Enumerable.Range((row * Columns) + 1, Columns).Select(Figure)));
         }
 
-        ContinueButton = Look.Button("TapcontinueBtn", Tone.Green, 560);
-        Content = Look.FullScreen(
-            AdventureLook.Sea(),
-            TitleBg,
-            DiamondAni,
-            InfoBg,
-            rows.At(0, -400),
-            ContinueButton.At(0, -790));
+        ContinueButton = spread.Place(Look.Button("TapcontinueBtn", Tone.Green, 560), -790);
+        spread.Place(rows, -400);
+        Content = Look.FullScreen(AdventureLook.Sea(), spread);
         (TitleBgAnim, DiamondAniAnim, InfoBgAnim, ContinueButtonAnim) =
             (AdventureLook.DropIn(TitleBg), AdventureLook.PopIn(DiamondAni), AdventureLook.PopIn(InfoBg), AdventureLook.PopIn(ContinueButton));
     }

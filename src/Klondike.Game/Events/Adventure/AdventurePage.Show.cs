@@ -31,7 +31,7 @@ public sealed partial class AdventurePage
     private IEnumerator<Wait> ShowAnim()
     {
         var buttons = View.GameButtonGroupGameButtonGroup;
-        buttons.SetButtonInteractable(false);
+        buttons.SetButtonInteractable(false, "AdventurePlayWaitText");
         float stand = ShowStandPlayerFly();
         if (lastLevel != 0)
         {

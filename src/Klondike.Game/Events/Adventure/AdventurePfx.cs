@@ -1,10 +1,11 @@
 namespace Klondike.Game.Events.Adventure;
 
-public sealed record AdventureFailBalloonExtraInfo(float Offset, LangInfo LangInfo);
+/// <param name="IsBelow">The balloon hangs under the island, its tail pointing up at it.</param>
+public sealed record AdventureFailBalloonExtraInfo(float Offset, LangInfo LangInfo, bool IsBelow = false);
 
-/// <summary>A speech balloon over a player who has dropped out. Its tail stays over the island, and the bubble leans
-/// toward the middle of the map, which keeps it on the screen.</summary>
-public sealed class AdventureFailBalloonPfx(Node balloon, Node bubble, LangText desc, ClipPlayer anim)
+/// <summary>A speech balloon by the island of a player who has dropped out. Its tail stays at the island, and the bubble
+/// leans toward the middle of the map, which keeps it on the screen.</summary>
+public sealed class AdventureFailBalloonPfx(Node balloon, Node bubble, Node tail, LangText desc, ClipPlayer anim)
     : PfxBehaviour(balloon, anim)
 {
     public override void OnEnter(PfxInfo info)
@@ -14,7 +15,10 @@ public sealed class AdventureFailBalloonPfx(Node balloon, Node bubble, LangText 
         if (info.Arg1 is AdventureFailBalloonExtraInfo extra)
         {
             desc.LangInfo(extra.LangInfo);
-            bubble.X = extra.Offset;
+            bubble.Dock(extra.IsBelow ? Anchor.Bottom : Anchor.Top, extra.Offset);
+            // The tail turns about its own middle, at the balloon's edge next to the island.
+            tail.Pivoted(Anchor.Center).From(extra.IsBelow ? Anchor.Top : Anchor.Bottom, 0, (extra.IsBelow ? -1 : 1) * tail.Height / 2);
+            tail.Scale = new(1, extra.IsBelow ? -1 : 1);
         }
     }
 }

@@ -9,39 +9,32 @@ public sealed class AdventureRewardUI : BaseUI
     {
         BlackBg = new Image(Dim.WithAlpha(0.9f)) { RaycastTarget = true }.Fill();
         PropCount = Look.Counter(Icons.Diamond).Rimmed();
-        TitleBg = Look.Area(1000, 260, Look.Rays(900).At(0, -40), Look.Ribbon(TitleText, 880)).At(0, 730);
+        var spread = new AdventureSpread();
+        TitleBg = spread.Place(Look.Area(1000, 260, Look.Rays(900).At(0, -40), Look.Ribbon(TitleText, 880)), 730);
         DiamondAni = Look.Area(
             600,
             300,
             Look.Glow(560).At(0, 20),
             Look.Icon("Adventure/island_9", 420).At(0, 30),
             new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40).Bordered(Colors.DarkGold, 4).Sized(300, 90).At(0, -110)
-                .With(Look.Icon(Icons.Diamond, 70).At(-110, 4), DiamondCountText.Sized(200, 74).At(30, 0))).At(0, 430);
-        WinDescAni = Look.Area(900, 80, WinDescText.Sized(900, 76)).At(0, 210);
+                .With(Look.Icon(Icons.Diamond, 70).At(-110, 4), DiamondCountText.Sized(200, 74).At(30, 0)));
+        spread.Place(DiamondAni, 430);
+        WinDescAni = spread.Place(Look.Area(900, 80, WinDescText.Sized(900, 76)), 210);
         InfoBg = Look.Panel(620, 170).With(Look.Icon(Icons.Diamonds, 150).At(-170, 10), ReceiveCountText.Sized(330, 110).At(90, 10));
-        InfoBgAni = Look.Area(620, 170, InfoBg).At(110, 50);
+        InfoBgAni = spread.Place(Look.Area(620, 170, InfoBg).At(110, 0), 50);
         SelfAni = Look.Area(
             200,
             200,
             Look.Glow(300),
             Look.Icon(Icons.Crown, 90).At(0, 84),
             new Image("Profile/head_frame").Sized(150).At(0, -10),
-            SelfHeadImg.At(0, -10)).At(-340, 50);
-        WinCountDescAni = Look.Area(960, 80, WinCountDescText.Sized(960, 70)).At(0, -150);
+            SelfHeadImg.At(0, -10)).At(-340, 0);
+        spread.Place(SelfAni, 50);
+        WinCountDescAni = spread.Place(Look.Area(960, 80, WinCountDescText.Sized(960, 70)), -150);
         Lines = [Look.Row(14), Look.Row(14), Look.Row(14)];
-        PlayerAni = Look.Area(1000, 400, Look.Column(18, Lines).At(0, 0)).At(0, -410);
-        ContinueButton = Look.Button("TapClaimBtn", Tone.Green, 560);
-        Content = Look.FullScreen(
-            BlackBg,
-            TitleBg,
-            DiamondAni,
-            WinDescAni,
-            InfoBgAni,
-            SelfAni,
-            WinCountDescAni,
-            PlayerAni,
-            ContinueButton.At(0, -770),
-            PropCount.From(Anchor.TopLeft, 190, -80));
+        PlayerAni = spread.Place(Look.Area(1000, 400, Look.Column(18, Lines).At(0, 0)), -410);
+        ContinueButton = spread.Place(Look.Button("TapClaimBtn", Tone.Green, 560), -770);
+        Content = Look.FullScreen(BlackBg, spread, PropCount.From(Anchor.TopLeft, 190, -80));
         TitleBgAnim = AdventureLook.DropIn(TitleBg);
         DiamondAniAnim = AdventureLook.PopIn(DiamondAni);
         WinDescAniAnim = AdventureLook.PopIn(WinDescAni);

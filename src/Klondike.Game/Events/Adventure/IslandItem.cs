@@ -27,7 +27,12 @@ public sealed class IslandItem : Node
         Island = new Image(normalIsland).Sized(pictureSize.X, pictureSize.Y);
         IslandSize = new Node().Sized(pictureSize.X * 0.82f, pictureSize.Y * 0.6f).At(0, -pictureSize.Y * 0.08f);
         RealPlayerParent = new Node().Sized(AdventurePlayerItem.Side * 1.3f).At(0, -pictureSize.Y * 0.18f);
-        FailBalloonTrans = new Node().At(0, pictureSize.Y * 0.46f);
+        // Under every island but the start the islands are sunk by the time a player falls, so the balloon hangs there,
+        // clear of the survivors on the next island; the start has the counters under it, so its balloon stands above.
+        IsFailBalloonBelow = id > 0;
+        FailBalloonTrans = new Node().At(0, IsFailBalloonBelow
+            ? -(pictureSize.Y * 0.36f) - (AdventureEffects.FailBalloonSize.Y / 2)
+            : pictureSize.Y * 0.2f);
         FallPosList = [.. seaPlaces.Select(place => new Node().At(place.X, place.Y))];
         this.Sized(pictureSize.X, pictureSize.Y).With(
             Island,
@@ -48,7 +53,9 @@ public sealed class IslandItem : Node
 
     public Node FailBalloonTrans { get; }
 
-    public float FailBalloonOffset => X > 0 ? -120 : 120;
+    public float FailBalloonOffset => (X > 0 ? -1 : 1) * (IsFailBalloonBelow ? 120 : 40);
+
+    public bool IsFailBalloonBelow { get; }
 
     public IReadOnlyList<Node> FallPosList { get; }
 
@@ -158,7 +165,8 @@ public sealed class IslandItem : Node
             Parent = parent,
             OriginPos = FailBalloonTrans.Position,
             IsLoop = true,
-            Arg1 = new AdventureFailBalloonExtraInfo(FailBalloonOffset, new(LangType.Float1, "TalviAdventureFailText", Num0: level)),
+            Arg1 = new AdventureFailBalloonExtraInfo(
+                FailBalloonOffset, new(LangType.Float1, "TalviAdventureFailText", Num0: level), IsFailBalloonBelow),
         };
         PfxMgr.Inst.Show(pfxInfo);
     }

@@ -13,6 +13,7 @@ public sealed class TentacleShape : Graphic
     private const float EdgeWidth = 3.5f, SuckerEvery = 5;
 
     private static readonly SKColor Skin = new(0x9a, 0x48, 0xc8), Edge = new(0x4a, 0x16, 0x70);
+    private static readonly SKColor Shade = new(0x6e, 0x2a, 0x9c), Belly = new(0xe2, 0x9c, 0xe8);
     private static readonly SKColor Stripe = new(0xff, 0xff, 0xff, 0x70), Sucker = new(0xf8, 0xb4, 0xdc), SuckerEdge = new(0xb8, 0x46, 0x7e);
 
     private readonly IReadOnlyList<(Node Joint, Vector2 At, float Width)> spine;
@@ -74,8 +75,32 @@ public sealed class TentacleShape : Graphic
         body.Close();
         using var path = body.Detach();
         byte alpha = (byte)(context.Tint.A * 255);
-        using var paint = new SKPaint { IsAntialias = true, Color = Skin.WithAlpha(alpha) };
+
+        // Darker at the foot, where the arm comes out of the water, and lighter towards the tip.
+        using var skin = SKShader.CreateLinearGradient(
+            Flip(middle[0]), Flip(middle[^1]), [Shade.WithAlpha(alpha), Skin.WithAlpha(alpha)], [0, 0.6f], SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = skin };
         context.Canvas.DrawPath(path, paint);
+        paint.Shader = null;
+
+        // A pale belly down the side of the suckers.
+        using var belly = new SKPathBuilder();
+        belly.MoveTo(right[0]);
+        for (int i = 1; i < right.Count; i++)
+        {
+            belly.LineTo(right[i]);
+        }
+
+        for (int i = middle.Count - 1; i >= 0; i--)
+        {
+            var inner = Flip(middle[i]);
+            belly.LineTo(new((right[i].X * 0.45f) + (inner.X * 0.55f), (right[i].Y * 0.45f) + (inner.Y * 0.55f)));
+        }
+
+        belly.Close();
+        using var bellyPath = belly.Detach();
+        paint.Color = Belly.WithAlpha((byte)(alpha * 0.85f));
+        context.Canvas.DrawPath(bellyPath, paint);
 
         // A pale stripe a third of the way in from the left edge.
         using var stripe = new SKPathBuilder();

@@ -16,10 +16,13 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
     private TreasureBoxResult? boxResult;
     private Node? animBoxParent;
 
+    /// <summary>The place the box was won for, kept as the round's end clears the standings.</summary>
+    private int wonPlace;
+
     protected override string ScreenName => "balloon_scr";
 
     /// <summary>Shared with the start page.</summary>
-    public static readonly RoundNames Round = new("talvi_balloon", FunctionInfoType.Balloon, TutorType.BalloonGuide, "balloon_play", "TutorBalloonMaskLight", MessageCmd.OnBalloonRotate, MessageCmd.OnBalloonRoundProgressChange);
+    public static readonly RoundNames Round = new("talvi_balloon", FunctionInfoType.Balloon, TutorType.BalloonGuide, "balloon_play", "TutorBalloonMaskLight", MessageCmd.OnBalloonRotate, MessageCmd.OnBalloonRoundProgressChange, "BalloonPlayWaitText");
 
     protected override RoundNames Names => Round;
 
@@ -80,7 +83,7 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
     protected override void Clear()
     {
         (lastRoundStage, isFirstPlace, isMiddlePlace, hasFinalReward) = (BalloonRoundStage.None, false, false, false);
-        (boxResult, animBoxParent) = (null, null);
+        (boxResult, animBoxParent, wonPlace) = (null, null, 0);
         rewardInfos.Clear();
         previews.ForEach(box => box.Recycle());
         previews.Clear();
@@ -104,7 +107,7 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
         return wait;
     }
 
-    protected override void OpenBox() => OpenBox(boxResult, animBoxParent ?? View.BoxParents[0]);
+    protected override void OpenBox() => OpenBox(boxResult, animBoxParent ?? View.BoxParents[0], $"BalloonWonPlace{wonPlace}");
 
     /// <summary>
     /// Only while a round can still be won: the week may have ended, or nearly, under the page. The player may also have
@@ -161,7 +164,7 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
             var box = Balloon.ReceiveReward();
             if (box.BoxId != PropBoxInfo.None.BoxId)
             {
-                boxResult = BalloonHandler.OpenBox(box);
+                (boxResult, wonPlace) = (BalloonHandler.OpenBox(box), Balloon.Player?.Rank ?? 0);
             }
 
             if (Balloon.RoundStage == BalloonRoundStage.End)

@@ -49,6 +49,9 @@ public sealed class MonopolyGridItem : Node
 
     public bool IsShowingPrize => propIcon.Active;
 
+    /// <summary>How many of the prize the cell pays, printed along its foot.</summary>
+    public LangText CountText => propCountText;
+
     public static string LoadSpriteByType(MonopolyGridType type) => type switch
     {
         MonopolyGridType.Start => "monopoly_wood_go",

@@ -10,10 +10,11 @@ public sealed class MonopolyToken : Node
 
     public MonopolyToken()
     {
-        shadow = new Image(ParticleShapes.Glow) { Color = Color.Black.WithAlpha(0.4f) }.Sized(100, 36).At(0, -40);
+        // The pawn stands in the cell's upper part, clear of the count along the cell's foot and of the next cell's.
+        shadow = new Image(ParticleShapes.Glow) { Color = Color.Black.WithAlpha(0.4f) }.Sized(90, 30).At(0, -10);
         body = new Node().Sized(Side).With(
-            new Image("Atlas/Monopoly/monopoly_token").Fitted(104).At(0, -30),
-            new Image("Atlas/Corgi/portrait").Fitted(112).At(0, 28));
+            new Image("Atlas/Monopoly/monopoly_token").Fitted(88, 38).At(0, -3),
+            new Image("Atlas/Corgi/portrait").Fitted(76, 96).At(0, 24));
         this.Sized(Side).With(shadow, body);
         CorgiAnimation = Attach(new ClipPlayer(
             Jump("MonopolyCorgiJump1", height: 70, crouch: 0.92f, seconds: 0.4f),
@@ -23,6 +24,9 @@ public sealed class MonopolyToken : Node
     }
 
     public ClipPlayer CorgiAnimation { get; }
+
+    /// <summary>The pawn as drawn, without its shadow.</summary>
+    public IEnumerable<Image> Parts => body.GetAll<Image>();
 
     public string? LastClip { get; private set; }
 

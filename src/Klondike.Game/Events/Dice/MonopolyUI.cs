@@ -53,14 +53,15 @@ public sealed class MonopolyUI : BaseUI
             Grids,
             Tutor);
 
-        Progress = Look.Bar(640, 60, Tone.Green);
+        Progress = Look.Bar(600, 60, Tone.Green);
         ProgressBoxParent = new Node().Sized(TreasureBox.Side).Scaled(0.34f);
         TopBg = Look.Area(1080, 300,
             Look.Rays(400, Colors.Gold.WithAlpha(0.35f)).At(0, 0),
             BoxParent.At(0, 0),
             TimerCounter.At(-330, 40),
             DescPlate.At(330, 38).With(Desc.Wide(300)));
-        var progressRow = Look.Area(880, 120, Progress.At(-60, 0), ProgressBoxParent.At(330, 8));
+        // The dice at the bar's head say that it counts the week's throws, as the throws left above it and the roll below do.
+        var progressRow = Look.Area(880, 120, Progress.At(-40, 0), Look.Icon(EventIcons.Dice, 100).At(-376, 4), ProgressBoxParent.At(340, 8));
         Progress.Label.Apply(Styles.Outlined with { Size = 38 });
         ProgressText = Progress.Label;
 

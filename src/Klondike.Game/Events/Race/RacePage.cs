@@ -18,7 +18,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
     protected override string ScreenName => "race_scr";
 
     /// <summary>Shared with the start page.</summary>
-    public static readonly RoundNames Round = new("talvi_race", FunctionInfoType.Race, TutorType.RaceGuide, "race_play", "TutorRaceMaskLight", MessageCmd.OnRaceRotate, MessageCmd.OnRaceRoundProgressChange);
+    public static readonly RoundNames Round = new("talvi_race", FunctionInfoType.Race, TutorType.RaceGuide, "race_play", "TutorRaceMaskLight", MessageCmd.OnRaceRotate, MessageCmd.OnRaceRoundProgressChange, "RacePlayWaitText");
 
     protected override RoundNames Names => Round;
 
@@ -36,6 +36,11 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
         Settle();
         View.Adapt(UIMgr.Inst.GetPageSize());
         ShowBoxPreview();
+        View.BoxGlow.Active = IsRoundWon && boxResult is not null;
+        if (View.BoxGlow.Active)
+        {
+            View.BoxGlowPulse.Play();
+        }
         if (lastRoundStage == RaceRoundStage.End)
         {
             // A winner's box waits to be opened, and the winner is told where to tap for it.
@@ -73,6 +78,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
     protected override void Clear()
     {
         (lastRoundStage, isPlayerWin, hasReward, rewardInfo, boxResult) = (RaceRoundStage.None, false, false, PropBoxInfo.None, null);
+        View.BoxGlow.Active = false;
         boxRewardPreview?.ClearClickEvents();
         boxRewardPreview?.Recycle();
         boxRewardPreview = null;
@@ -89,7 +95,8 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
 
     protected override void OpenBox()
     {
-        OpenBox(boxResult, View.BoxParent);
+        OpenBox(boxResult, View.BoxParent, "RaceWonCaption");
+        View.BoxGlow.Active = false;
         boxRewardPreview?.ClearClickEvents().SetState(TreasureBoxState.Open);
         View.Desc.Lang("TalviRaceText3");
     }

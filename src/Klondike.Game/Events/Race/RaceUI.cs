@@ -18,7 +18,9 @@ public sealed class RaceUI : RoundUI
         Color.Hex(0xeaf7ff)))
     {
         TrackItems = [.. Enumerable.Range(0, TrackCount).Select(_ => new RaceTrackItem())];
-        Scenery.With(BoxParent.At(0, -96), SkinParent.At(0, -96));
+        Scenery.With(BoxGlow.At(0, -96), BoxParent.At(0, -96), SkinParent.At(0, -96));
+        BoxGlowPulse = BoxGlow.Attach(new ClipPlayer(new Clip("Pulse", 1.2f)
+            .Scale(BoxGlow, (0, 0.9f), (0.6f, 1.1f, Ease.InOutSine), (1.2f, 0.9f, Ease.InOutSine)).Looping()));
         TrackColumn = Look.Column(TrackGap, TrackItems);
         TrackGroup.With(TrackColumn);
         Tutor.Fill(20, -10, 20, -10).BringToFront();
@@ -26,6 +28,11 @@ public sealed class RaceUI : RoundUI
 
     /// <summary>Where the box of the next first place stands, and where its reward page opens from.</summary>
     public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(0.7f);
+
+    /// <summary>Shines behind a box that the winner has still to tap.</summary>
+    public Node BoxGlow { get; } = Look.Area(520, 520, Look.Rays(520, Color.Hex(0xffb020, 0.85f)), Look.Glow(400)).Hidden();
+
+    public ClipPlayer BoxGlowPulse { get; }
 
     /// <summary>Lets other pages dress what stands on the hill.</summary>
     public Node SkinParent { get; } = new();

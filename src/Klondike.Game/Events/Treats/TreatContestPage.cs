@@ -110,8 +110,13 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
         var text = AbTestMgr.Inst.EventAdjustV3
             ? new DescTipContentArg("TreatContestUnlockTipText2", $"{Treats.GetUnlockTreatContestRemainDays()}", $"{Treats.GetUnlockTreatContestRemainNum()}")
             : new DescTipContentArg("UnlockTitle", $"{Treats.GetUnlockTreatContestRemainNum()}");
+        // Under the tab, where it covers only the list that is locked; above it, it would run into the info button.
         UIMgr.Inst.ShowTip(new(
-            BalloonTipContent.DescTip, text, TipTarget.Of(View.RankToggle), Horizontal: BalloonTipHorizontalAlign.RightAligning));
+            BalloonTipContent.DescTip,
+            text,
+            TipTarget.Of(View.RankToggle),
+            Vertical: BalloonTipVerticalAlign.Down,
+            Horizontal: BalloonTipHorizontalAlign.RightAligning));
     }
 
     private void OnClickInfo()

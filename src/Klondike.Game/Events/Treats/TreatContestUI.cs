@@ -7,6 +7,8 @@ public sealed class TreatContestUI : BaseUI
     // list, three lines for what the contest's clock counts.
     public const float PageWidth = 820, PageHeight = 960, ViewHeight = PageHeight - 190;
 
+    private const float FootFade = 90;
+
     public TreatContestUI()
     {
         var clock = Look.Counter(Icons.Clock, 320).Rimmed();
@@ -33,4 +35,14 @@ public sealed class TreatContestUI : BaseUI
 
     /// <summary>Where the tabs' contents go.</summary>
     public Node PageGroup { get; } = Look.Area(PageWidth, PageHeight);
+
+    /// <summary>
+    /// Fades a list's foot into the paper under it, so that the row cut by the edge reads as more to scroll to rather than
+    /// a row cut off.
+    /// </summary>
+    public static Box FadeFoot(ScrollView view)
+    {
+        var paper = Color.Hex(0xfdf2dc);
+        return view.Add(new Box(paper.WithAlpha(0), paper).Sized(view.Width, FootFade).Dock(Anchor.Bottom));
+    }
 }

@@ -26,6 +26,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
     public TreatRankContent()
     {
         view = new ScrollView(list).Sized(TreatRankItem.RowWidth + 10, ViewHeight);
+        TreatContestUI.FadeFoot(view);
         ClaimGroup = new Node().With(ClaimButton);
         claimPulse = ClaimButton.Attach(new ClipPlayer(new Clip("Pulse", 1)
             .Scale(ClaimButton, (0, 1), (0.5f, 1.08f, Ease.InOutSine), (1, 1, Ease.InOutSine)).Looping()));

@@ -16,6 +16,7 @@ public sealed class TreatRewardContent : Node, ITreatContestContent
     public TreatRewardContent()
     {
         view = new ScrollView(list).Sized(GemRewardUiItem.ItemWidth + 10, ViewHeight);
+        TreatContestUI.FadeFoot(view);
         this.Sized(TreatContestUI.PageWidth, TreatContestUI.PageHeight).With(Widget.Dock(Anchor.Top, 0, -4), view.Dock(Anchor.Bottom));
     }
 

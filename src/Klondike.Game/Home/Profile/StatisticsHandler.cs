@@ -5,6 +5,7 @@ public static class StatisticsHandler
 {
     public const int OwnHead = -1;
 
+    /// <summary>The portrait of an avatar: the diary's mood of that id, drawn as the corgi in that mood.</summary>
     public static Sprite? GetPlayerHeadIcon(int id = OwnHead) =>
         DcHandler.GetEmojiIcon(id == OwnHead ? StatisticsDataMgr.Inst.PlayerHeadId : id);
 

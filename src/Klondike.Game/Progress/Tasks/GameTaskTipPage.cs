@@ -35,19 +35,23 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
     private void OnTap(Vector2 point) => Close();
 }
 
-/// <summary>A paper bubble whose arrow points down at the button below it.</summary>
+/// <summary>
+/// A paper bubble that hangs under the button, its arrow pointing up at it: above, it would hide the tab's title and the
+/// box bar. A brown edge and a shade keep it apart from the paper of the page it lies on.
+/// </summary>
 public sealed class GameTaskTipUI : BaseUI
 {
-    private const float BubbleWidth = 600;
+    private const float BubbleWidth = 600, Shade = 6;
 
     public GameTaskTipUI() : base(hasBackdrop: false)
     {
         Desc.Apply(Styles.Body with { Size = 38 });
         TipContent = Look.Column(0, Desc.Wide(BubbleWidth - 70)).Padded(35, 28)
-            .Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.DarkSand, 4).Fill());
+            .Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.LightBrown, 5))
+            .Behind(new Box(Colors.Shade, 40), margin: -Shade);
         TipPos = new Node().Sized(0).With(
-            TipContent.Pivoted(Anchor.Bottom).At(-BubbleWidth * 0.25f, 62),
-            new Image("Tip/hollow_arrow").At(0, 44).Set(arrow => arrow.Rotation = 180));
+            TipContent.Pivoted(Anchor.Top).At(-BubbleWidth * 0.25f, -62),
+            new Image("Tip/hollow_arrow").At(0, -44));
         Content = Look.FullScreen(TipPos);
     }
 

@@ -62,16 +62,37 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         dialog.SetContent(config.Content);
         dialog.SetContinueActive(config.HasContinue, TutorMgr.Inst.GetWriterEffectTimeByLang(config.Content.LangCode0));
         dialog.SetMask(config.MaskPos, config.Position, EdgeOf(config.ShadeOver, config.MaskPos));
-        KeepClearOfLight();
+        KeepClear();
     }
 
     // The lit control may still be sliding in with its page.
-    public override void Tick(float seconds) => KeepClearOfLight();
+    public override void Tick(float seconds) => KeepClear();
 
     public override void Release()
     {
         dialog = null;
         base.Release();
+    }
+
+    private void KeepClear()
+    {
+        KeepClearOfLight();
+        KeepClearOfSpared();
+    }
+
+    private void KeepClearOfSpared()
+    {
+        if (dialog is null || config.Spare is null || UIMgr.Inst.FindTransform(config.Spare) is not { IsShown: true } part)
+        {
+            return;
+        }
+
+        var spared = PlaceOf(part);
+        float half = dialog.Bubble.Height / 2, above = spared.Max.Y + Gap + half;
+        if (PlaceOf(dialog.Bubble).Overlaps(spared) && above + half <= ActionParent.Height / 2)
+        {
+            dialog.Y = above;
+        }
     }
 
     private void KeepClearOfLight()

@@ -59,6 +59,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public string? ClearOf { get; init; }
 
     /// <summary>
+    /// A registered part inside the lit area that the words rise above where they would cover it, as the goal that they
+    /// speak of: words about a large lit area otherwise stand where they are put, over it.
+    /// </summary>
+    public string? Spare { get; init; }
+
+    /// <summary>
     /// Up or Down stands the words just over or under the lit part wherever the screen's shape puts it, rather than at their
     /// place on the screen, so that they are read beside what they speak of; the other side where there is no room.
     /// </summary>

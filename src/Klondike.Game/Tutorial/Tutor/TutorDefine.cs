@@ -17,6 +17,9 @@ public static class TutorDefine
     public const string NewBattleButton = nameof(NewBattleButton);
     public const string DeckShopDiamonds = nameof(DeckShopDiamonds);
 
+    /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
+    public const string AdventureTreasure = nameof(AdventureTreasure);
+
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
     public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
 
@@ -34,6 +37,10 @@ public static class TutorDefine
     private const float TabFingerY = 0.18f, TabFingerScale = 0.65f;
 
     private const float DeckShopDialogY = 0.2f;
+
+    // The daily challenge's Play stands just over the tab bar, so its finger rests on the button's upper half, where the
+    // hand stays off the tabs below.
+    private const float DcPlayFingerY = 0.3f;
 
     private static readonly GuideClick.TypeEnum OnButton = new("btn"), Anywhere = new("continue");
 
@@ -66,7 +73,8 @@ public static class TutorDefine
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
-            [TutorType.DcPlayGuide] = new(Press("CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton)),
+            [TutorType.DcPlayGuide] = new(Press(
+                "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),
             [TutorType.JourneyHomeGuide] =
                 new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab(0.33f)),
@@ -80,7 +88,8 @@ public static class TutorDefine
             [TutorType.MinerGuide] = new(
                 Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
             [TutorType.AdventureGuide] = new(
-                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1"),
+                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1")
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")),
             [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton)),
             [TutorType.RaceGuide] =

@@ -1,15 +1,19 @@
+using System.Globalization;
+
 namespace Klondike.Tests.Game.Events;
 
 public sealed class AdventurePagesTests
 {
     private static AdventureDataMgr Adventure => AdventureDataMgr.Inst;
 
-    private static GameSession Start(bool isGuided = true) => GameSession.Start(save =>
-    {
-        (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
-        (save.Adventure.IsUnlock, save.Adventure.HasUnlockTip) = (true, false);
-        (save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (isGuided, isGuided);
-    });
+    private static GameSession Start(bool isGuided = true, int width = 1080, int height = 1920) => GameSession.Start(
+        save =>
+        {
+            (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
+            (save.Adventure.IsUnlock, save.Adventure.HasUnlockTip) = (true, false);
+            (save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (isGuided, isGuided);
+        },
+        options: new() { ScreenSize = new(width, height) });
 
     private static void Win(int games = 1)
     {
@@ -81,7 +85,8 @@ public sealed class AdventurePagesTests
         }
     }
 
-    // The first step has no octopus; a later one does, and the counters only move once the island has gone under.
+    // The first step has no octopus; a later one does, and the counters only move once the island has gone under. Until
+    // then the grey New Game says what it waits for.
     [Theory]
     [InlineData(1, false)]
     [InlineData(4, true)]
@@ -93,7 +98,9 @@ public sealed class AdventurePagesTests
         int left = Adventure.CurPlayersNum, removed = Adventure.LastRemoveNum;
         var page = Islands(game);
         Assert.Equal(($"{wins - 1}/9", $"{left + removed}/100"), (page.View.LevelNumText.Text, page.View.PlayerNumText.Text));
-        Assert.False(page.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+        var buttons = page.View.GameButtonGroupGameButtonGroup.View;
+        Assert.False(buttons.PlayGameButton.Interactable);
+        Assert.Equal(Localized("AdventurePlayWaitText"), buttons.PlayWaitText.IsShown ? buttons.PlayWaitText.Text : "");
 
         bool sawOctopus = false;
         game.RunUntil(
@@ -106,7 +113,8 @@ public sealed class AdventurePagesTests
         Assert.Equal(hasOctopus, sawOctopus);
         Assert.Equal($"{wins}/9", page.View.LevelNumText.Text);
         game.Run(0.5f);
-        Assert.True(page.View.GameButtonGroupGameButtonGroup.View.PlayGameButton.Interactable);
+        Assert.True(buttons.PlayGameButton.Interactable);
+        Assert.False(buttons.PlayWaitText.IsShown);
         Assert.Equal(IslandState.Destroy, page.View.Islands[wins - 1].State);
         Assert.Equal(IslandState.Normal, page.View.Islands[wins].State);
         Assert.Equal(Adventure.StandNames.Count, Placed(page));
@@ -161,6 +169,19 @@ public sealed class AdventurePagesTests
 
         Assert.NotEqual(first, GameData.Data.GameId);
         Assert.Equal(StateGame.Playing, GameData.Data.GameState);
+    }
+
+    // The faces are the players that the count counts, so they come as fast as it does, whatever the frames' pace.
+    [Fact]
+    public void The_opening_show_has_as_many_faces_out_as_its_count_has_reached()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        var show = game.Open<AdventureOpenPage>(new AdventureOpenInfo("adventure_start_scr", false));
+        int Counted() => int.Parse(show.View.PlayerCountText.Text.Split('/')[0], CultureInfo.InvariantCulture);
+        game.RunUntil(() => Counted() >= AdventureDataMgr.FieldSize / 2, 3);
+        int faces = show.View.PlayersAnim.Count(figure => figure.Node.IsShown);
+        Assert.InRange(faces, (AdventureOpenUI.FigureCount * Counted() / AdventureDataMgr.FieldSize) - 1, AdventureOpenUI.FigureCount);
     }
 
     [Fact]
@@ -317,13 +338,7 @@ public sealed class AdventurePagesTests
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void A_tip_points_at_the_island_tapped_and_covers_no_other(int width, int height)
     {
-        using var game = GameSession.Start(
-            save =>
-            {
-                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
-                (save.Adventure.IsUnlock, save.Adventure.HasShowInfo, save.Adventure.HasShowFirstOpenTutor) = (true, true, true);
-            },
-            options: new() { ScreenSize = new(width, height) });
+        using var game = Start(width: width, height: height);
         Adventure.StartRound();
         Win(2);
         Adventure.MarkHasProgressAnim();
@@ -343,18 +358,44 @@ public sealed class AdventurePagesTests
         }
     }
 
-    // The guide lights every island from the start to the treasure, then the whole header, its words included.
+    public static TheoryData<int, int, int> Falls => new()
+    {
+        { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
+    };
+
+    // The splash balloon by the island that a player fell from stays on the screen and hides neither the survivors nor an
+    // island still standing.
+    [Theory]
+    [MemberData(nameof(Falls))]
+    public void The_splash_balloon_hides_no_survivor_and_no_standing_island(int width, int height, int wins)
+    {
+        using var game = Start(width: width, height: height);
+        Adventure.StartRound();
+        Win(wins);
+        Adventure.MarkHasProgressAnim();
+        ChessHandler.OnGameFailForAdventure();
+        var page = Islands(game);
+        game.RunUntil(() => page.View.Islands[wins].HasFailBalloon, 10);
+        game.Run(1);
+        var bubble = page.View.FailBalloonGroupTrans.GetAll<LangText>().Single(text => text.IsShown).Parent!.WorldRect;
+        var screen = page.View.WorldRect;
+        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
+        var survivors = new[] { page.View.StandPlayerParentTrans, page.View.RealPlayerParentTrans }
+            .SelectMany(layer => layer.Children.OfType<AdventurePlayerItem>()).Where(item => item.IsShown).ToList();
+        Assert.NotEmpty(survivors);
+        Assert.DoesNotContain(survivors, survivor => bubble.Overlaps(survivor.WorldRect));
+        Assert.Empty(page.View.Islands
+            .Where(island => island.State == IslandState.Normal && bubble.Overlaps(island.IslandSize.WorldRect))
+            .Select(island => island.IslandId));
+    }
+
+    // The guide lights every island from the start to the treasure, with its words clear of the treasure, then the whole
+    // header, its words included.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_guide_lights_all_of_what_it_speaks_of(int width, int height)
     {
-        using var game = GameSession.Start(
-            save =>
-            {
-                (save.NormalMode.WinCount, save.NormalMode.HasShowActivityResultGuide, save.General.HasShowRateUs) = (160, true, true);
-                save.Adventure.IsUnlock = true;
-            },
-            options: new() { ScreenSize = new(width, height) });
+        using var game = Start(isGuided: false, width, height);
         Adventure.StartRound();
         var page = Islands(game);
         var help = game.WaitFor<VerticalFunctionInfoPage>();
@@ -363,6 +404,8 @@ public sealed class AdventurePagesTests
         game.RunUntil(() => TutorMgr.Inst.IsShowing);
         game.Run(1);
         Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
+        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        Assert.False(words.Overlaps(page.View.Islands[^1].Island.WorldRect), $"The words at {words} hide the treasure island.");
         game.AnswerTutor();
         game.Run(1);
         Assert.True(Lit(page.View.InfoDescText.WorldRect) && Lit(page.View.TitleText.WorldRect));
@@ -374,6 +417,8 @@ public sealed class AdventurePagesTests
             return hole.Contains(rect.Min) && hole.Contains(rect.Max);
         }
     }
+
+    private static string Localized(string key) => new LangText().Set(text => text.Lang(key)).Text;
 
     private static string TipText(GameSession game) =>
         game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Single(text => text.Text.Contains("sland", StringComparison.Ordinal)).Text;

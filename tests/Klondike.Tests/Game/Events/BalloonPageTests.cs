@@ -127,6 +127,21 @@ public sealed class BalloonPageTests
     }
 
     [Fact]
+    public void The_box_says_which_place_won_it()
+    {
+        using var game = Start();
+        Balloon.StartRound();
+        Win(Balloon.MaxRoundWinCount);
+        Assert.Equal(1, Balloon.Player!.Rank);
+        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        var box = game.WaitFor<TreasureBoxAllRewardPage>(10);
+        game.RunUntil(() => box.View.ContinueButton.Active);
+        Assert.Equal(new LangText().Set(text => text.Lang("BalloonWonPlace1")).Text, box.View.Caption.Text);
+        Assert.True(box.View.Caption.IsShown);
+        Assert.False(box.View.Caption.WorldRect.Overlaps(box.View.TitleBg.WorldRect), "The line runs into the title.");
+    }
+
+    [Fact]
     public void Three_racers_first_pay_nothing_and_ease_the_next_round()
     {
         using var game = Start();

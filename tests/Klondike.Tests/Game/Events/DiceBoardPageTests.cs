@@ -201,6 +201,23 @@ public sealed class DiceBoardPageTests
         Assert.Equal(isBig, big);
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(9)]
+    [InlineData(20)]
+    public void The_token_leaves_the_prize_count_of_its_cell_and_of_the_cells_beside_it_readable(int cell)
+    {
+        using var game = Start(board => board.CurGridIndex = cell);
+        var page = OpenFromHome(game);
+        game.Run(1);
+        var counts = page.View.GridList.Where(item => item.IsShowingPrize).Select(item => item.CountText.WorldRect).ToList();
+        Assert.Contains(page.GetItemByGridIndex(cell).CountText.WorldRect, counts);
+        foreach (var part in page.View.MonopolyCorgi.Parts)
+        {
+            Assert.False(counts.Any(count => count.Overlaps(part.WorldRect)), $"the token's {part.Sprite?.Name} covers a prize count");
+        }
+    }
+
     [Fact]
     public void The_cells_round_the_board_wrap_from_twenty_two_to_one()
     {

@@ -85,7 +85,7 @@ public sealed class RacePageTests
     }
 
     [Fact]
-    public void A_winner_is_told_to_tap_the_chest_and_a_tap_opens_it_without_waiting_for_the_dash()
+    public void A_winner_is_shown_the_chest_to_tap_and_why_New_Game_waits_and_a_tap_opens_it_without_waiting_for_the_dash()
     {
         using var game = Start(Friday);
         Race.StartRound();
@@ -93,11 +93,15 @@ public sealed class RacePageTests
         var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
         game.Run(0.5f);
         Assert.Equal(Localized("TalviRaceTextClaim"), page.View.Desc.Text);
-        Assert.False(page.View.GameButtonGroup.View.PlayGameButton.Interactable);
+        var buttons = page.View.GameButtonGroup.View;
+        Assert.False(buttons.PlayGameButton.Interactable);
+        Assert.Equal(Localized("RacePlayWaitText"), buttons.PlayWaitText.IsShown ? buttons.PlayWaitText.Text : "");
+        Assert.True(page.View.BoxGlow.IsShown, "The chest to tap does not shine.");
 
         game.Tap(page.View.BoxParent);
-        game.WaitFor<TreasureBoxAllRewardPage>(0.5f);
+        Assert.Equal(Localized("RaceWonCaption"), game.WaitFor<TreasureBoxAllRewardPage>(0.5f).View.Caption.Text);
         Assert.Equal(Localized("TalviRaceText3"), page.View.Desc.Text);
+        Assert.False(page.View.BoxGlow.IsShown);
     }
 
     [Fact]

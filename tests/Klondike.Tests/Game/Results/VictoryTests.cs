@@ -214,7 +214,7 @@ public sealed class VictoryTests
         AbTestMgr.Inst.ResultSimple = 1;
         SetStage(2);
         var buttons = Win(game, GameType.DailyChallenge).View.ButtonGroup;
-        Assert.Equal("Stage 3", buttons.ExtraText.Text);
+        Assert.Equal("Daily Challenge: Stage 3", buttons.ExtraText.Text);
         Assert.False(HeadlessHost.CanReach(buttons.ContinueButton));
         TapWhenShown(game, buttons.HomepageButton);
 

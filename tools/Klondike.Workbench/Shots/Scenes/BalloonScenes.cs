@@ -2,7 +2,7 @@ namespace Klondike.Workbench.Shots.Scenes;
 
 /// <summary>
 /// The balloon race's start page, and its page while climbing, half way, won, beaten and on other screens, and the tip of
-/// a box on it.
+/// a box and of a balloon on it.
 /// </summary>
 public sealed class BalloonScenes : IScenes
 {
@@ -23,6 +23,14 @@ public sealed class BalloonScenes : IScenes
             game.Run(4);
             game.Tap(game.Find<BalloonPage>()!.View.BoxButtons[0]);
         }) { Save = Seasoned },
+
+        // A balloon's words, where a player taps their own.
+        new(UIType.BalloonTip, "Text", game =>
+        {
+            Run(game, wins: 3, hours: 3);
+            game.Run(4);
+            game.Tap(game.Find<BalloonPage>()!.View.TrackItems.Single(lane => lane.Info.IsPlayer).BalloonButton);
+        }) { Save = Seasoned },
         new(UIType.Balloon, "Guide", game => RaceScenes.FirstVisit(game, () =>
         {
             BalloonDataMgr.Inst.StartRound();
@@ -30,7 +38,7 @@ public sealed class BalloonScenes : IScenes
             game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         }))
         {
-            Save = save => save.NormalMode.WinCount = 150, Seconds = 1.5f,
+            Save = save => save.NormalMode.WinCount = 150, Seconds = 2.5f,
         },
         new(UIType.Balloon, "Tall", game => Run(game, wins: 4, hours: 2))
         {
@@ -61,7 +69,7 @@ public sealed class BalloonScenes : IScenes
         game.Pass(early);
         int target = wins < 0 ? balloon.MiddleWinCount : Math.Min(wins, balloon.MaxRoundWinCount);
         balloon.AddWinCount(target - (balloon.Player?.WinRecord ?? 0));
-        game.Pass(TimeSpan.FromHours(hours) - early);
+        RaceScenes.Follow(game, TimeSpan.FromHours(hours) - early, balloon.UpdateRoundProgress);
         game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
     }
 }

@@ -6,7 +6,7 @@ public sealed class BattleScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.BattleMatch, game => game.BeginGame(GameType.Battle)) { Seconds = 1.2f, Save = Guided },
-        new(UIType.BattleMatch, "Leaving", game => game.BeginGame(GameType.Battle)) { Seconds = 3.1f, Save = Guided },
+        new(UIType.BattleMatch, "Leaving", game => game.BeginGame(GameType.Battle)) { Seconds = 3.06f, Save = Guided },
         new(UIType.BattleMatch, "Narrow", game => game.BeginGame(GameType.Battle))
         {
             Seconds = 1.2f,

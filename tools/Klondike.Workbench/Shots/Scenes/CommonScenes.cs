@@ -29,8 +29,6 @@ public sealed class CommonScenes : IScenes
             game.RunUntil(() => box.Box is { } shown && HeadlessHost.CanReach(shown.Button), 5);
             game.Tap(box.Box!.Button);
         }) { Save = DeckScenes.Collector },
-        new(UIType.BalloonTip, "Text", _ => Tip(
-            BalloonTipContent.ActivityDescTip, new ActivityTipInfo("DailytaskText2", "1", "3"), BalloonStyle.RaceSkin)),
         new(UIType.Background, Bare),
         new(UIType.Background, "Daily", game =>
         {
@@ -60,11 +58,4 @@ public sealed class CommonScenes : IScenes
 
     private static void Say(string title, string message, bool isOnlyYes = false) =>
         UIMgr.Inst.ShowMessage(new(LangInfo.Plain(title), LangInfo.Plain(message), IsOnlyYes: isOnlyYes));
-
-    private static void Tip(string path, object data, BalloonStyle style)
-    {
-        // On the meadow left of the corgi, clear of the home's buttons.
-        var chest = UIMgr.Inst.GetPfxRoot().Add(Look.Icon(Icons.Chest, 160).At(-420, -60));
-        UIMgr.Inst.ShowTip(new(path, data, TipTarget.Of(chest), Style: style));
-    }
 }

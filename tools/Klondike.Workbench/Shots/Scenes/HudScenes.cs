@@ -3,7 +3,7 @@ namespace Klondike.Workbench.Shots.Scenes;
 /// <summary>The in-game page in every kind of game, and the pages that open over it.</summary>
 public sealed class HudScenes : IScenes
 {
-    private const int SuperHardLevel = 9;
+    private const int SuperHardLevel = 9, PlayedMoves = 20;
 
     /// <summary>The wins of a day whose gift holds all four aces.</summary>
     internal const int FullGift = 20;
@@ -145,9 +145,17 @@ public sealed class HudScenes : IScenes
         Messager.Dispatch(MessageCmd.OnMagicWandUseFail);
     }
 
+    // Some real moves lay out the board; the rest of the level's moves went on turning the stock, which leaves no trace.
     private static void UseLastMove(GameSession game)
     {
         Deal(game, GameType.Journey);
+        int total = GameData.Data.RuntimeLimitValue;
+        for (int i = 0; i < PlayedMoves; i++)
+        {
+            game.PlayNextMove();
+        }
+
+        GameSession.AsIfPlayed(seconds: 9 * 60, moves: total - 1);
         GameData.Data.RuntimeLimitValue = 1;
         game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
         game.WaitFor<LimitedFailPage>();

@@ -15,12 +15,13 @@ public sealed class KitScenes : IScenes
             game.Kit.Settings.Permission = LocalKit.PushPermission.Ask;
             PushMgr.Inst.CheckPermission(RequestPermissionType.System, "settings");
         }),
-        // The banner comes up in play from the fourth game, and the prop bar makes room for it.
+        // The banner comes up in play from the fourth game, and the prop bar makes room for it. Its first showing tells of
+        // the daily challenge, so the notice that arrives over it is the evening one, not the morning's daily challenge.
         new("KitBannerAndToast", game =>
         {
             game.EnterGame();
             game.Run(1);
-            OrvaneKit.PushModule.AddSingleLocalPush(PushMgr.GetNotifyData()[0] with { AlarmTime = Clock.UnixMilliseconds });
+            OrvaneKit.PushModule.AddSingleLocalPush(PushMgr.GetNotifyData()[1] with { AlarmTime = Clock.UnixMilliseconds });
         })
         { Save = Played, Kit = Banner },
 

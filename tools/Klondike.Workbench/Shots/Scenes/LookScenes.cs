@@ -15,15 +15,8 @@ public sealed class LookScenes : IScenes
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
 
     /// <summary>A sheet under its own header, its pieces shrunk where they would not fit under it on this screen.</summary>
-    private static void Sheet(Color top, Color bottom, LangText title, Node pieces)
-    {
-        const float HeaderHeight = 160, Margin = 60;
-        var root = UIMgr.Inst.GetPfxRoot();
-        var room = new Vector2(root.Size.X - (2 * Margin), root.Size.Y - HeaderHeight - (2 * Margin));
-        float scale = MathF.Min(1, MathF.Min(room.X / pieces.Size.X, room.Y / pieces.Size.Y));
-        var body = new Node().Fill(0, HeaderHeight, 0, 0).With(pieces.Scaled(scale));
-        Show(Look.Wallpaper(top, bottom), body, Look.Header(title, Look.BackButton()));
-    }
+    private static void Sheet(Color top, Color bottom, LangText title, Node pieces) =>
+        ArtSheet.Show(title, pieces, top, bottom, mostScale: 1, Look.BackButton());
 
     private static T Captioned<T>(T piece, string text) where T : Node =>
         piece.Set(_ => piece.GetAll<LangText>().ToList().ForEach(label => label.SetText(text)));

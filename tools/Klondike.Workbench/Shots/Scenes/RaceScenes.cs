@@ -54,6 +54,21 @@ public sealed class RaceScenes : IScenes
         help.Close();
     }
 
+    /// <summary>
+    /// Passes the hours as a player who keeps the game open sees them, the round brought up to each minute, so that it ends
+    /// when its places are taken and nobody else reaches the goal after.
+    /// </summary>
+    public static void Follow(GameSession game, TimeSpan span, Action update)
+    {
+        for (var left = span; left > TimeSpan.Zero; left -= TimeSpan.FromMinutes(1))
+        {
+            game.Time.Advance(TimeSpan.FromMinutes(1));
+            update();
+        }
+
+        game.Pass(TimeSpan.Zero);
+    }
+
     private static void OpenStart(GameSession game) => game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
 
     /// <param name="rivalsSeen">The player looked in after the hours and all but the last win, so that only their own runner
@@ -69,7 +84,7 @@ public sealed class RaceScenes : IScenes
         var early = TimeSpan.FromHours(Math.Min(hours / 2.0, 2));
         game.Pass(early);
         race.AddWinCount(Math.Min(rivalsSeen ? wins - 1 : wins, race.MaxRoundWinCount));
-        game.Pass(TimeSpan.FromHours(hours) - early);
+        Follow(game, TimeSpan.FromHours(hours) - early, race.UpdateRoundProgress);
         if (rivalsSeen)
         {
             var seen = game.Open<RacePage>(new RaceInfo("homepage_scr"));
