@@ -118,17 +118,19 @@ internal static class OddFilesCommand
         }
     }
 
-    // A copy of the save that the launch set aside is told at once, and read before anything else is done.
+    // A copy of the save that the launch set aside is told at once, and read before anything else is done; the log names
+    // where each copy is kept, which the player's notice leaves out.
     private static void ReadDamageNotice(GameSession game, string folder)
     {
         // A folder set aside is kept as it stood, under the same kind of name.
         string[] kept = [.. Directory.GetFileSystemEntries(Path.Combine(folder, "StoreV2"), "*.damaged*")
             .Select(path => Path.GetRelativePath(folder, path))];
         var notice = game.Find<MessagePage>();
-        string told = notice?.View.MessageText.Text ?? "";
-        if (kept.Length == 0 ? notice is not null : !kept.All(told.Contains))
+        string logged = string.Join("\n", game.Notes.Where(note => note.Contains("kept as", StringComparison.Ordinal)));
+        if (kept.Length == 0 ? notice is not null : notice is null || !kept.All(logged.Contains))
         {
-            throw new InvalidOperationException($"Kept: {string.Join(", ", kept)}; told: \"{told}\"");
+            throw new InvalidOperationException(
+                $"Kept: {string.Join(", ", kept)}; told: \"{notice?.View.MessageText.Text}\"; logged: \"{logged}\"");
         }
 
         if (notice is not null)
