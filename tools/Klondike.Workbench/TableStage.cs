@@ -48,7 +48,23 @@ public static class TableStage
         int moved = piles.Sum(pile => Math.Max(0, pile.Count(name => name[0] != '-') - 1));
         int turned = piles.Index().Sum(pile => Math.Max(0, pile.Index - pile.Item.Count(name => name[0] == '-')));
         GameSession.AsIfPlayed(seconds: moved * detours * secondsAMove, moves: moved * detours);
-        int score = (turned * flipPoints) + (moved * movePoints);
+        Score((turned * flipPoints) + (moved * movePoints));
+    }
+
+    /// <summary>Puts the named cards on their suits' foundations, each suit from its ace up.</summary>
+    public static void LayHome(params string[] cards)
+    {
+        foreach (var card in cards.Select(Card))
+        {
+            Put(card, Zone.Result, (HolderId)(card.Index / Ranks.Length), faceUp: true);
+        }
+
+        Show();
+    }
+
+    /// <summary>Sets the score, and the bar's count to it, as the points that a staged game earned.</summary>
+    public static void Score(int score)
+    {
         Messager.Dispatch(MessageCmd.OnRefreshTopScore, score - GameData.Data.Score);
         GameData.Data.Score = score;
     }
@@ -56,12 +72,7 @@ public static class TableStage
     /// <summary>Puts all cards on the foundations, without the game noticing the win.</summary>
     public static void LayWon()
     {
-        foreach (var card in Model.CacheCards)
-        {
-            Put(card, Zone.Result, (HolderId)(card.Index / Ranks.Length), faceUp: true);
-        }
-
-        Show();
+        LayHome([.. Model.CacheCards.Select(card => $"{Ranks[card.Index % Ranks.Length]}{Suits[card.Index / Ranks.Length]}")]);
     }
 
     private static void Put(CardData card, Zone zone, HolderId holder, bool faceUp)

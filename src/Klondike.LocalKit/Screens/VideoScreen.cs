@@ -18,7 +18,8 @@ public sealed class VideoScreen : ModalScreen
     private readonly int firstFeature;
     private readonly Label title = Heading("", 72);
     private readonly Label line = Sentence("", 44, LightBrown).Column(760);
-    private readonly Label status = Heading("", 52);
+    private readonly Label status = Lettering("", 52, Blue.Edge);
+    private readonly RowGroup chapters = new(18, [.. GameShow.Features.Select(_ => new Box(Color.White.WithAlpha(0.35f), Box.Round).Sized(24))]);
     private readonly Box progress = new Box(Gold.Top, Gold.Bottom, Box.Round).Bordered(Gold.Edge, 3).Sized(0, 36).Dock(Anchor.Left);
     private readonly Button done;
     private float watched;
@@ -31,20 +32,21 @@ public sealed class VideoScreen : ModalScreen
         (this.onRewarded, this.onClosed, firstFeature) = (onRewarded, onClosed, showing);
         earned = EarnedWords.For(position);
         done = KitLook.Button("Continue", Green, 480, Close).At(0, -560).Hidden();
-        var sheet = new ColumnGroup(
-            36,
-            title,
-            line,
-            new Box(Color.Hex(0x6b4210).WithAlpha(0.25f), Box.Round).Bordered(Color.Hex(0xd98a1e), 3).Sized(BarWidth, 36)
-                .With(progress),
-            status).Padded(new Padding(70, 90, 70, 90)).Behind(Panel());
+        var sheet = new ColumnGroup(30, title, line).Padded(new Padding(70, 80, 70, 80)).Behind(Panel());
+
+        // As on a player, the time runs along the foot of the screen, with the feature's place in the show above it.
+        var player = new Node("Player").Band(Anchor.Bottom, 330).With(
+            new Box(Blue.Edge.WithAlpha(0.1f), Blue.Edge.WithAlpha(0.85f)).Fill(),
+            chapters.At(0, 90),
+            new Box(Color.Black.WithAlpha(0.3f), Box.Round).Bordered(Blue.Edge, 3).Sized(BarWidth, 36).At(0, 10).With(progress),
+            status.At(0, -70));
         this.With(
             new Box(Blue.Top, Blue.Edge).Fill(),
             Lettering(onRewarded is null ? "A short break" : "Watch to earn", 64, Blue.Edge).Dock(Anchor.Top, 0, -70),
-            Sentence("A short show of the game's own features", 40, Color.White).Dock(Anchor.Top, 0, -170),
+            Sentence("Meanwhile, more to play in the game", 40, Color.White).Dock(Anchor.Top, 0, -170),
             CloseButton = KitLook.CloseButton(Close).Dock(Anchor.TopRight, -48, -48),
-            Cards(400).At(0, 420),
-            sheet.At(0, -140),
+            new ColumnGroup(60, Cards(520), sheet).At(0, 60),
+            player,
             done);
         Refresh();
     }
@@ -76,6 +78,11 @@ public sealed class VideoScreen : ModalScreen
         progress.Width = BarWidth * Math.Min(watched / Seconds, 1);
         done.Active = IsWatched;
         var feature = GameShow.For(firstFeature + (int)MathF.Floor(Math.Min(watched, Seconds - 0.001f)));
+        foreach (var (index, pip) in chapters.Children.OfType<Box>().Index())
+        {
+            pip.Color = Color.White.WithAlpha(GameShow.For(index) == feature ? 1 : 0.35f);
+        }
+
         (title.Text, line.Text, status.Text) = (IsWatched, onRewarded) switch
         {
             (true, null) => ("Thanks for waiting!", feature.Line, "Back to your game"),

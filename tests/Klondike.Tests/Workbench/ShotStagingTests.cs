@@ -145,10 +145,18 @@ public sealed class ShotStagingTests
     private static string? AskedAtTheTable() =>
         ChessDataMgr.Inst.IsPlaying() && GameData.Data.Move > 0 ? null : "the question is not asked over a game being played";
 
+    /// <summary>
+    /// A player gets stuck after playing some of the stock's cards out, each worth points, and not on a table as dealt.
+    /// </summary>
     private static string? AskedWhenStuck()
     {
-        var hints = ChessDataMgr.Inst.TipData;
+        const int dealtToStock = 24, leastPointsACard = 5;
+        var (hints, stock) = (ChessDataMgr.Inst.TipData, ChessDataMgr.Inst.HideData);
         hints.Reset(isResetCheck: true);
-        return hints.IsFail ? null : "the table still has a move";
+        int played = dealtToStock - stock.Stock.Count - stock.Waste.Count;
+        return !hints.IsFail ? "the table still has a move"
+            : played == 0 ? $"stuck after {GameData.Data.Move} moves with the whole stock unplayed"
+            : GameData.Data.Score < played * leastPointsACard ? $"{played} cards played from the stock for {GameData.Data.Score} points"
+            : null;
     }
 }

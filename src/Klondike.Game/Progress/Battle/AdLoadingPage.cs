@@ -12,12 +12,14 @@ public sealed class AdLoadingPage : GamePage<AdLoadingUI>
     }
 }
 
-/// <summary>A turning card fan and a word on a small panel, which stands out from the table under it on any screen.</summary>
+/// <summary>The game's card fan, a word and a turning ring on a small panel, which stands out from the table under it.</summary>
 public sealed class AdLoadingUI : BaseUI
 {
-    public AdLoadingUI() => Content = Look.Panel(820, 400).With(Look.Column(30, LoadingImage, LoadingText).At(0, 14));
+    public AdLoadingUI() => Content = Look.Panel(760, 440).With(Look.Column(28, LoadingImage, LoadingText, Spinner).At(0, 6));
 
-    public Image LoadingImage { get; } = Look.Icon(Icons.Cards, 160).Set(image => image.Attach(new Spin(180)));
+    public Image LoadingImage { get; } = Look.Icon(Icons.Cards, 130);
 
-    public LangText LoadingText { get; } = Look.Text("LoadingText", Styles.Heading).Wide(740);
+    public LangText LoadingText { get; } = Look.Text("LoadingText", Styles.Heading with { Size = 46 }).Wide(620);
+
+    public Node Spinner { get; } = Look.Spinner();
 }

@@ -44,6 +44,21 @@ public static partial class Look
     public static Box RedDot() => new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round)
         .Bordered(Color.White, 4).Sized(40).Floating().From(Anchor.TopRight, -12, -12);
 
+    /// <summary>A turning ring of dots that fade behind the leading one: something is under way.</summary>
+    public static Node Spinner(float side = 84, Color? color = null)
+    {
+        const int dots = 10;
+        var ring = new Node("Spinner").Sized(side).With(new Spin(-300));
+        for (int i = 0; i < dots; i++)
+        {
+            float angle = MathF.Tau * i / dots, dot = side * (0.22f - (0.08f * i / dots));
+            var at = new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * (side - (side * 0.22f)) / 2;
+            ring.Add(new Box((color ?? Colors.DarkGold).WithAlpha(1 - (0.8f * i / dots)), Box.Round).Sized(dot).At(at));
+        }
+
+        return ring;
+    }
+
     public static RewardTile Reward(float width = 190) => new(width);
 
     public static RewardGrid Rewards(int columns = 3, float tileWidth = 190) => new(columns, tileWidth);

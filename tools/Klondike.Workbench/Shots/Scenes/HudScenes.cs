@@ -13,8 +13,15 @@ public sealed class HudScenes : IScenes
     private static readonly object Classic = new { experiments = new { Plan = "0506" }, country = "US" };
 
     /// <summary>Every queen and ace lies face down under a king or a two, so that nothing on the table or in the stock can move.</summary>
+    // No column has turned a card yet: what went home and onto the columns came off the stock, and the eleven cards left in
+    // it fit nowhere, as the cards they need lie face down.
     private static readonly string[] Stuck =
-        ["Ks", "-Qh Kd", "-Qd -Ac Kc", "-Qs -Qc -As Kh", "-Ah -Ad -3c -4c 2h", "-5c -6c -7c -8c -9c 2d", "-Tc -Jc -3s -4s -5s -6s 2s"];
+    [
+        "Kh Qs Jd Tc 9d", "-8h 3s", "-8d -2d 3d", "-2s -4c -4s Ks Qh Jc", "-3c -Ts -5s -4h 5h", "-Jh -7c -Td -Th -6s 9h",
+        "-9c -8c -4d -8s -7d -6d 5c",
+    ];
+
+    private static readonly string[] StuckHome = ["Ah", "2h", "3h", "Ac", "2c", "As", "Ad"];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -129,12 +136,19 @@ public sealed class HudScenes : IScenes
         game.Open<LoseRewardTipPage>(new LoseRewardTipInfo("game_scr", null));
     }
 
-    // A player who has been through the stock twice and finds nothing to move asks for a hint.
+    // A player who played thirteen cards off the stock, then went through what is left of it twice more and found
+    // nothing to move, asks for a hint.
     private static void AskWhenStuck(GameSession game)
     {
+        const int dealtToStock = 24, wastePoints = 5, wasteHomePoints = 15;
         Deal(game);
         TableStage.Lay(Stuck);
-        GameSession.AsIfPlayed(seconds: 131, moves: 2 * ChessDataMgr.Inst.HideData.GetCardsCount());
+        TableStage.LayHome(StuckHome);
+        int left = ChessDataMgr.Inst.HideData.GetCardsCount(), played = dealtToStock - left;
+        GameSession.AsIfPlayed(seconds: 187, moves: dealtToStock + played + (2 * (1 + left)));
+
+        // Each card came off the waste just after a turn of the stock, which starts the combo again.
+        TableStage.Score((StuckHome.Length * wasteHomePoints) + ((played - StuckHome.Length) * wastePoints));
         game.Tap(game.Find<UIBehavioursPage>()!.View.PropBar.GetPropItem(PropType.Hint)!);
         game.WaitFor<MagicWandFailPage>();
     }

@@ -44,11 +44,12 @@ public sealed class TableScenes : IScenes
             game.Step();
         }),
         After("Shake", 0.05f, game => game.Tap(Grip("Kh"))),
-        // The hinted run has glided onto its target, before it fades.
-        After("Hint", 1.38f, _ => ChessMgr.Inst.DoClickTip()),
+        // The hinted run is on its way: the cards still lie where they are taken from, and the lit copy is clear of them
+        // and short of the jack it goes to, so both ends of the move show.
+        After("Hint", 0.62f, _ => ChessMgr.Inst.DoClickTip()),
 
         // The guide's finger drags the move that the hint button would show, which is one on the table, not a draw.
-        After("HintFinger", 1.38f, _ => ChessViewMgr.Inst.TipView.ShowTips(
+        After("HintFinger", 0.82f, _ => ChessViewMgr.Inst.TipView.ShowTips(
             [ChessDataMgr.Inst.TipData.CheckResults.First(result => result.ToZone != Zone.Hide)], withFinger: true)),
         After("WandTap", 0.95f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
         After("WandMask", 3.3f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
@@ -73,7 +74,8 @@ public sealed class TableScenes : IScenes
         Victory("CorgiFrisbee", 1, () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
         .. Enum.GetValues<WinEffectPathType>()
             .Select(path => Victory($"{path}", 2.5f, () => new WinEffectPath(WinEffectManager.GetPathData(path)))),
-        Victory("Drop", 2.5f, () => new WinEffectDrop()),
+        // The kings and queens are on their way, while the foundations still hold the rest and the tracks still read as arcs.
+        Victory("Drop", 1.2f, () => new WinEffectDrop()),
         Still("Tablet", Long) with { Options = new() { ScreenSize = new(1536, 2048) } },
         Still("LargeTablet", Long) with { Options = new() { ScreenSize = new(1280, 1920) } },
         Still("Notch", Long) with { Options = new() { ScreenSize = new(1080, 2400), SafeInsets = (110, 0) } },
