@@ -110,12 +110,12 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
         var text = AbTestMgr.Inst.EventAdjustV3
             ? new DescTipContentArg("TreatContestUnlockTipText2", $"{Treats.GetUnlockTreatContestRemainDays()}", $"{Treats.GetUnlockTreatContestRemainNum()}")
             : new DescTipContentArg("UnlockTitle", $"{Treats.GetUnlockTreatContestRemainNum()}");
-        // Under the tab, where it covers only the list that is locked; above it, it would run into the info button.
+        // Above the tab, so the cookie bar and the list under it stay in view whole.
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.DescTip,
             text,
             TipTarget.Of(View.RankToggle),
-            Vertical: BalloonTipVerticalAlign.Down,
+            Vertical: BalloonTipVerticalAlign.Up,
             Horizontal: BalloonTipHorizontalAlign.RightAligning));
     }
 

@@ -152,8 +152,13 @@ public sealed class TreatContestPageTests
         using var game = Start(wins: 79);
         var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
         game.Tap(page.View.RankToggle);
-        Assert.Equal("Wins needed to unlock: 1", game.WaitFor<BalloonTipPage>().View.GetAll<LangText>().Last().Text);
+        var tip = game.WaitFor<BalloonTipPage>().View;
+        Assert.Equal("Wins needed to unlock: 1", tip.GetAll<LangText>().Last().Text);
         Assert.True(page.View.RewardToggle.IsSelected);
+        // The tip leaves the cookie bar of the list still in view whole.
+        game.Run(0.5f);
+        var bar = Assert.IsType<TreatRewardContent>(page.Current).Widget;
+        Assert.False(tip.Balloon.WorldRect.Overlaps(bar.WorldRect));
         Win();
         Assert.True(Treats.IsOpenTreatContest);
         UIMgr.Inst.ClosePage(UIType.BalloonTip);
