@@ -22,7 +22,7 @@ public sealed class CardItem : Node
     public const float CardScale = 1.3f;
 
     private const float CardFlyDuration = 0.183f, CardRotateDuration = 0.15f, NewDuration = 0.05f, DiamondDelay = 0.15f;
-    private const float SettleSeconds = 0.5f, Overshoot = 1.1f, CollectSeconds = 0.4f;
+    private const float SettleSeconds = 0.5f, Overshoot = 1.1f, CollectSeconds = 0.4f, LandingScale = 0.8f;
 
     private static readonly Vector2 NewScale = new(1.5f);
     private static readonly DrawFlights.DiamondMotion PayoutMotion = new(0.8f, CollectSeconds, 0, new(Ease.OutCubic), -1);
@@ -203,7 +203,9 @@ public sealed class CardItem : Node
     }
 
     /// <summary>The card itself leaves after the delay and vanishes into the target, then the callback.</summary>
-    public void ShowCardFly(float delay, Action? callback, Node target) => ShowCardFly(delay, callback, target, CollectSeconds, 0.8f);
+    /// <remarks>It shrinks to the target's height, so that a stack of landing cards stays on the target.</remarks>
+    public void ShowCardFly(float delay, Action? callback, Node target) =>
+        ShowCardFly(delay, callback, target, CollectSeconds, Math.Min(LandingScale, Scale.Y * target.WorldRect.Height / WorldRect.Height));
 
     public void ShowCardFly(float delay, Action? callback, Node target, float seconds, float scale)
     {

@@ -23,11 +23,12 @@ public sealed class BuffItem : Node
 
     public Button IconButton { get; }
 
-    public void Enter(ConfBuff buff, Node parentGroup)
+    /// <param name="number">The figure the caption names, where the rule's own is not it, such as a stage's move limit.</param>
+    public void Enter(ConfBuff buff, Node parentGroup, int? number = null)
     {
         Exit();
         iconItem.Enter(buff.Target, buff.Tone);
-        Caption.Lang(buff.CaptionKey, $"{buff.IntDesc}");
+        Caption.Lang(buff.CaptionKey, $"{number ?? buff.IntDesc}");
         IconButton.AddListener(() => ShowTip(buff, parentGroup));
     }
 

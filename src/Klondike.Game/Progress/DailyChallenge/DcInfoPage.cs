@@ -72,14 +72,18 @@ public sealed class DcInfoPage : GamePage<DcInfoUI, DcInfoPageInfo>
         foreach (var (slot, item) in View.BuffItems.Index())
         {
             item.Active = slot < ids.Length && ConfBuff.Get(ids[slot]) is not null;
-            if (item.Active)
+            if (item.Active && ConfBuff.Get(ids[slot]) is { } buff)
             {
-                item.Enter(ConfBuff.Get(ids[slot])!, View.BuffGroup);
+                item.Enter(buff, View.BuffGroup, buff.Target == BuffTarget.Move ? NextMoveLimit() : null);
             }
         }
 
         View.BuffGroup.Rebuild();
     }
+
+    // The stage's limit comes with its deal, which the next daily game takes from the player's layer.
+    private static int NextMoveLimit() =>
+        new DynamicData(GameType.DailyChallenge).GetNextMoveLimit(PlayType.Normal, SettingsDataMgr.Inst.IsDraw3Mode);
 
     private void PlayStage()
     {

@@ -114,6 +114,32 @@ public sealed class DynamicData
         ? AbTestMgr.Inst.JourneyDiffTestV2 ? row.MoveTest : row.Move
         : DefaultMoveLimit;
 
+    /// <summary>
+    /// The move limit of the deal that the next game of this type will be dealt, so that it can be told before the game.
+    /// A layer not yet begun has its random starting place fixed here, as the next deal would have fixed it.
+    /// </summary>
+    public int GetNextMoveLimit(PlayType playType, bool isDraw3Mode)
+    {
+        if (isDraw3Mode || GetLayerRow(gameType, GetQLayer()) is not { } layerRow || DealPool.Of(playType) is not { } pool)
+        {
+            return DefaultMoveLimit;
+        }
+
+        int layer = GetQLayer();
+        var process = pool.Process(GetDynamicStoreDataByType(gameType));
+        var (begin, end) = pool.Range(layerRow);
+        int place = process.GetValueOrDefault(layer);
+        if (place < begin || place >= end)
+        {
+            // The deal after this place is the one drawn: the range walks forwards and wraps round.
+            int start = Rng.Range(begin, end);
+            place = process[layer] = start > begin ? start - 1 : end - 1;
+        }
+
+        int next = GetRangeId(place, begin, end, pool);
+        return GetMoveLimit(playType, new CardDataInfo(next, -1, "", -1, ""));
+    }
+
     public int GetCardResetLimit(PlayType playType, CardDataInfo info) =>
         DealPool.Of(playType)?.Row(info.MapId)?.ResetLimit ?? DefaultResetLimit;
 

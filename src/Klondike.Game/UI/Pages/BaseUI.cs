@@ -6,12 +6,12 @@ public abstract class BaseUI : Node
     /// <summary>The backdrop's colour while the page is open.</summary>
     public static readonly Color Dim = Color.Black.WithAlpha(200 / 255f);
 
-    private const float DarkAlpha = 0.98f;
+    private const float DarkAlpha = 1;
 
     /// <param name="hasBackdrop">Dims what lies below the page and keeps the pointer from it.</param>
     /// <param name="isDark">
-    /// Dims it further, for a page without a panel to stand out on: so far that the light round a prize, which is
-    /// translucent, shows no ghost of the labels behind it.
+    /// Hides it, for a page without a panel to stand out on: the light round a prize is translucent, and even a faint
+    /// dim lets the labels behind it ghost through between the cards.
     /// </param>
     protected BaseUI(bool hasBackdrop = true, bool isDark = false)
     {

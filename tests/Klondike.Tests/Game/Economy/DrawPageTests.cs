@@ -111,6 +111,41 @@ public sealed class DrawPageTests : IDisposable
         Assert.Equal(["3 after the close"], calls);
     }
 
+    /// <summary>
+    /// Collected on the page itself, the cards shrink into the page's deck icon clear of the title, and nothing of the
+    /// page below ghosts through the dark between the cards.
+    /// </summary>
+    [Fact]
+    public void Collected_on_the_page_the_cards_land_in_its_deck_clear_of_the_title_over_a_hidden_home()
+    {
+        var home = game.WaitFor<BaseHomePage>().View;
+        var draw = Draw(4, "mMzZlLyYkK", duplicates: 0);
+        var view = game.Open<DeckDrawTenPage>(Info(draw) with { IsShowLocalAnim = true }).View;
+        TapWhenReady(view.CollectBtn, collect: false);
+
+        // Read before the landings bounce the deck.
+        var (deck, title) = (view.DeckIcon.WorldRect, view.TitleBg.WorldRect);
+        game.Tap(view.CollectBtn);
+
+        var last = view.CardItems.ToDictionary(slot => slot, slot => slot.WorldRect);
+        while (view.CardItems.Any(slot => slot.IsShown))
+        {
+            game.Step();
+            foreach (var slot in view.CardItems.Where(slot => slot.IsShown))
+            {
+                last[slot] = slot.WorldRect;
+            }
+        }
+
+        Assert.True(view.IsShown);
+        Assert.Equal(Color.Black, game.PixelAt(home.ButtonNewGame));
+        Assert.All(last.Values, landed =>
+        {
+            Assert.False(landed.Overlaps(title), $"a card landed at {landed}, over the title {title}");
+            Assert.True(landed.Size.Y <= deck.Size.Y * 1.1f, $"a card {landed.Size.Y} tall landed in a deck {deck.Size.Y} tall");
+        });
+    }
+
     /// <summary>The one card is the page's middle: the Collect button stands under it as close as the title above it.</summary>
     [Fact]
     public void The_one_drawn_card_sits_between_the_title_and_the_button_with_no_loose_gap()

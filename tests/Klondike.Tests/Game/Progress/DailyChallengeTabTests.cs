@@ -485,6 +485,40 @@ public sealed class DailyChallengeTabTests
         Assert.True(tab.View.SimpleCalendarView.DateText.IsShown);
     }
 
+    // A day's move limit is its key rule: the page names the limit the stage is then dealt, for a fresh layer and a
+    // layer under way, and for a game of the stock turned three at a time.
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_move_limit_rule_names_the_limit_that_the_stage_is_dealt(bool isUnderWay, bool isDraw3Mode)
+    {
+        using var game = GameSession.Start(save =>
+        {
+            Seen(save);
+            save.Settings.IsDraw3Mode = isDraw3Mode;
+        });
+        var date = Enumerable.Range(0, 60).Select(day => Dc.CurrentDay.AddDays(-day))
+            .First(date => Dc.GetDateBuff(date).Any(id => ConfBuff.Get(id)?.Target == BuffTarget.Move));
+        if (isUnderWay)
+        {
+            NormalModeData.Data.DcDynamic.QLayerProcess[DynamicData.MinQLayer] = 1041;
+        }
+
+        OpenTab(game);
+        Dc.SetSelectDate(date);
+        var page = game.Open<DcInfoPage>(new DcInfoPageInfo(date));
+        game.Run(1);
+        var caption = page.View.BuffItems.Single(item => item.Active && item.Caption.Text.EndsWith(" moves", StringComparison.Ordinal)).Caption;
+
+        game.Tap(page.View.StageButton);
+        game.Settle();
+        Assert.Equal(GameType.DailyChallenge, GameData.Data.NowGameType);
+        Assert.Equal($"{GameData.Data.LimitValue} moves", caption.Text);
+        Assert.True(isDraw3Mode || GameData.Data.MapId is >= 1000 and < 1100, $"{GameData.Data.MapId}");
+        Assert.True(!isUnderWay || GameData.Data.MapId == 1042, $"{GameData.Data.MapId}");
+    }
+
     private static void Seen(StoreRoot save) => save.Dc.HasShowBuffDcCompensateGuide = save.Dc.HasShowDcInfo = true;
 
     private static BuffDcPage OpenTab(GameSession game)

@@ -11,7 +11,9 @@ public sealed class JourneyScenes : IScenes
         new(UIType.Journey, "Level4", Open) { Save = At(4) },
         new(UIType.Journey, "Level15", Open) { Save = At(15) },
         new(UIType.Journey, "Level2000", Open) { Save = At(2000) },
-        new(UIType.Journey, "BoxTip", TapBox) { Save = At(3) },
+        // At the sixth level the next box stands up and to the side, so that its tip, which opens downwards, leaves the level
+        // to play and the corgi in sight.
+        new(UIType.Journey, "BoxTip", TapBox) { Save = At(6) },
     ];
 
     private static Action<StoreRoot> At(int level) => save => (save.Journey.JourneyLevel, save.Journey.HasShowFunctionInfo) = (level, true);
@@ -22,8 +24,9 @@ public sealed class JourneyScenes : IScenes
     {
         Open(game);
         game.Run(1);
+        int level = JourneyDataManager.Inst.Level;
         var box = game.WaitFor<JourneyPage>().View.Map.Shown.SelectMany(section => section.GetAll<BoxNodeItem>())
-            .First(node => node.Active && node.Level == 4);
+            .Where(node => node.Active && node.Level > level).MinBy(node => node.Level)!;
         game.Tap(box.Treasure!);
     }
 }
