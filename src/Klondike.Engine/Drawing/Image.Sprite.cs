@@ -86,6 +86,7 @@ public partial class Image
             if (changesAt >= 0)
             {
                 Renderer.Await(changesAt);
+                MarkChanged();
             }
         }
 
@@ -170,6 +171,7 @@ public partial class Image
         else
         {
             Renderer.Await(changesAt);
+            MarkChanged();
         }
     }
 

@@ -155,6 +155,7 @@ public sealed partial class Renderer
         reached = SKRectI.Empty;
         isSelfContained = true;
         layersListed = 0;
+        (holdsOwn, NodesListed) = (true, 0);
         try
         {
             Walk(top, keepsLayers: true);
@@ -186,7 +187,7 @@ public sealed partial class Renderer
             DropBackdrops();
         }
 
-        (shown, listed, shownViewport) = (listed, shown, area);
+        (shown, listed, shownViewport, lastListing) = (listed, shown, area, frames);
         listed.Clear();
         Gather();
         return places;
@@ -312,6 +313,13 @@ public sealed partial class Renderer
         var edges = graphic.EdgesReach(graphic.WorldMatrix * view) is { } curved && curved.Overlaps(visible)
             ? PixelsOf(Common(curved, visible))
             : SKRectI.Empty;
+
+        // Path edges go once a shape is kept as a picture, which its drawing decides, so they are looked at anew each time.
+        if (depends != 0 || !edges.IsEmpty)
+        {
+            ListedDependent();
+        }
+
         List(new(graphic, 0, look, pixels, edges, IsOutermost: layersListed == 0));
     }
 
@@ -352,6 +360,7 @@ public sealed partial class Renderer
     private void ListWhole(Node node)
     {
         isSelfContained = false;
+        ListedDependent();
         List(new(node, 0, frames, Whole(), SKRectI.Empty));
     }
 

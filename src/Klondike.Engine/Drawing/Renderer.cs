@@ -138,6 +138,17 @@ public sealed partial class Renderer : IDisposable
 
         var outer = reached;
         reached = SKRectI.Empty;
+        Run run = default;
+        if (isListing)
+        {
+            if (Relist(node, alpha, visible, outer) is not { } relisted)
+            {
+                return;
+            }
+
+            run = relisted;
+        }
+
         if (node is RenderTarget target && node != root)
         {
             if (isListing)
@@ -161,6 +172,7 @@ public sealed partial class Renderer : IDisposable
 
         if (isListing)
         {
+            KeepRun(node, run);
             KeepReach(node, outer);
         }
     }

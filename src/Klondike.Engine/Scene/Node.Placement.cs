@@ -203,6 +203,8 @@ public partial class Node
         size = AnchorSpan + SizeDelta;
         if (size != former)
         {
+            // A size set from above changes what the node shows, though none of its own settings changed.
+            MarkChanged();
             for (int i = 0; i < children.Count; i++)
             {
                 children[i].Reshape();

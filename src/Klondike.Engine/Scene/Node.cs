@@ -25,6 +25,15 @@ public partial class Node : SceneObject
     /// <summary>The device pixels that the node and everything drawn with it reached when the frame was listed.</summary>
     internal (int Frame, Rect Pixels) ListedReach { get; set; }
 
+    /// <summary>
+    /// Whether anything that this node or a node below it shows changed since the listing of a frame last went through
+    /// it; until then, the entries that the last listing made for it still hold.
+    /// </summary>
+    internal bool HasChangedWithin { get; set; } = true;
+
+    /// <summary>Where the entries of the node and all below it lie in the list of the frame listed last, and for what.</summary>
+    internal (int Frame, int From, int Count, int Setting) ListedRun { get; set; }
+
     public IReadOnlyList<Node> Children => children;
 
     public IReadOnlyList<Component> Components => components;
@@ -222,6 +231,7 @@ public partial class Node : SceneObject
     public void Invalidate()
     {
         Version++;
+        MarkChanged();
         if (IsShown)
         {
             App.NeedsRedraw = true;
@@ -243,12 +253,17 @@ public partial class Node : SceneObject
     internal void ForgetParent() => Parent = null;
 
     /// <summary>Something that this node shows changed elsewhere, as in one of its components.</summary>
-    internal void Restyle() => Version++;
+    internal void Restyle()
+    {
+        Version++;
+        MarkChanged();
+    }
 
     /// <summary>Asks for the next frame to draw this node anew, though nothing that it shows was set.</summary>
     internal void DrawAgain()
     {
         Version++;
+        MarkChanged();
         App.NeedsRedraw = true;
     }
 
@@ -259,11 +274,26 @@ public partial class Node : SceneObject
     internal void DrawSettled()
     {
         Settlings++;
+        MarkChanged();
         App.NeedsRedraw = true;
     }
 
     /// <summary>As <see cref="DrawSettled"/>, from the frame being listed, which draws it already.</summary>
-    internal void Resettle() => Settlings++;
+    internal void Resettle()
+    {
+        Settlings++;
+        MarkChanged();
+    }
+
+    /// <summary>Has the next listing go through this node and its ancestors again.</summary>
+    internal void MarkChanged()
+    {
+        // Up to the root every time: a node that the listing did not reach, as one hidden, keeps its mark meanwhile.
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.HasChangedWithin = true;
+        }
+    }
 
     internal void Detach(Component component)
     {

@@ -2,7 +2,8 @@ namespace Klondike.Tests.Engine;
 
 /// <summary>
 /// At rest only the corgi and the guide's finger move, and each of their frames draws them alone: the cloth, the home and
-/// the cards under them are copied as they were drawn under the motion before.
+/// the cards under them are copied as they were drawn under the motion before, and the rest of the scene is listed as
+/// it was.
 /// </summary>
 public sealed class BackdropTests
 {
@@ -17,14 +18,41 @@ public sealed class BackdropTests
     public void A_frame_at_rest_draws_only_the_figures_that_move(
         string scene, Func<GameSession> start, Action<GameSession> reach)
     {
-        using var game = start();
-        (game.DrawsFrames, game.DrawsChangesOnly) = (true, true);
-        reach(game);
-        game.Run(4);
-
+        using var game = AtRest(start, reach);
         int figures = game.App.Root.GetAll<CorgiSkeleton>().Concat<Node>(game.App.Root.GetAll<GuideFinger>())
             .Where(figure => figure.IsShown)
             .Sum(figure => figure.GetAll<Graphic>().Count(graphic => graphic.IsShown));
+        int median = MedianOfDrawnFrames(game, renderer => renderer.GraphicsDrawn);
+
+        // A frame in which a motion leaves the pixels kept under it draws all there once more, to keep them anew.
+        Assert.True(median <= figures, $"{scene}: the median frame drew {median} graphics, where its figures show {figures}");
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_frame_at_rest_lists_only_the_nodes_on_the_way_to_what_changed(
+        string scene, Func<GameSession> start, Action<GameSession> reach)
+    {
+        using var game = AtRest(start, reach);
+        int shown = game.App.Root.GetAll<Node>().Count(node => node.IsShown);
+        int median = MedianOfDrawnFrames(game, renderer => renderer.NodesListed);
+
+        // The moving figures and the nodes above them; the scene around them is taken from the last frame's list.
+        Assert.True(median * 4 < shown, $"{scene}: the median frame went through {median} of the {shown} nodes shown");
+    }
+
+    private static GameSession AtRest(Func<GameSession> start, Action<GameSession> reach)
+    {
+        var game = start();
+        (game.DrawsFrames, game.DrawsChangesOnly) = (true, true);
+        reach(game);
+        game.Run(4);
+        return game;
+    }
+
+    /// <summary>What the frames that drew something in two seconds counted, the median of them.</summary>
+    private static int MedianOfDrawnFrames(GameSession game, Func<Renderer, int> count)
+    {
         var renderer = PerRun.State<Renderer>();
         List<int> counts = [];
         int drawn = game.FramesDrawn;
@@ -33,15 +61,13 @@ public sealed class BackdropTests
             if (game.FramesDrawn != drawn && game.LastChanges.Count > 0)
             {
                 drawn = game.FramesDrawn;
-                counts.Add(renderer.GraphicsDrawn);
+                counts.Add(count(renderer));
             }
         };
         game.Run(2);
 
-        // A frame in which a motion leaves the pixels kept under it draws all there once more, to keep them anew.
         counts.Sort();
-        Assert.True(counts.Count > 20, $"{scene}: {counts.Count} frames drew something");
-        Assert.True(counts[counts.Count / 2] <= figures,
-            $"{scene}: the median frame drew {counts[counts.Count / 2]} graphics, where its figures show {figures}");
+        Assert.True(counts.Count > 20, $"{counts.Count} frames drew something");
+        return counts[counts.Count / 2];
     }
 }
