@@ -54,7 +54,7 @@ internal sealed class ShapedText
     private GlyphLine NextLine(int start, float fontSize, float maxWidth)
     {
         var line = new GlyphLine(start, start, 0, start < Glyphs.Length ? 0 : fontSize, false);
-        GlyphLine? atLastBreak = null;
+        GlyphLine? atLastBreak = null, atBreakBefore = null;
         float pen = 0;
         for (int i = start; i < Glyphs.Length; i++)
         {
@@ -64,7 +64,10 @@ internal sealed class ShapedText
             pen += Glyphs[i].Advance * size;
             if (!isBlank && pen > maxWidth + Tolerance && i > start)
             {
-                return atLastBreak ?? line with { SplitsWord = true };
+                // A paragraph's last word does not stand alone on its line when the word before it can go down with it.
+                return atBreakBefore is { } before && EndsParagraph(i) && Width(before.End, fontSize) <= maxWidth + Tolerance
+                    ? before
+                    : atLastBreak ?? line with { SplitsWord = true };
             }
 
             line = new(start, i + 1, isBlank ? line.Width : pen, Math.Max(line.FontSize, size), false);
@@ -75,10 +78,46 @@ internal sealed class ShapedText
 
             if (isBlank || (character == '-' && i > start && char.IsLetter(Markup.Text[Glyphs[i - 1].Character])))
             {
-                atLastBreak = line;
+                (atBreakBefore, atLastBreak) = (atLastBreak, line);
             }
         }
 
         return line;
+    }
+
+    /// <summary>Whether no other word follows the one at <paramref name="glyph"/> before the paragraph ends.</summary>
+    private bool EndsParagraph(int glyph)
+    {
+        bool blank = false;
+        for (int i = glyph; i < Glyphs.Length; i++)
+        {
+            char character = Markup.Text[Glyphs[i].Character];
+            if (character == '\n')
+            {
+                return true;
+            }
+
+            if (blank && character is not (' ' or '\t'))
+            {
+                return false;
+            }
+
+            blank = character is ' ' or '\t';
+        }
+
+        return true;
+    }
+
+    /// <summary>The width from <paramref name="start"/> to the paragraph's end, without the blanks there.</summary>
+    private float Width(int start, float fontSize)
+    {
+        float pen = 0, inked = 0;
+        for (int i = start; i < Glyphs.Length && Markup.Text[Glyphs[i].Character] != '\n'; i++)
+        {
+            pen += Glyphs[i].Advance * SizeOf(Glyphs[i], fontSize);
+            inked = Markup.Text[Glyphs[i].Character] is ' ' or '\t' ? inked : pen;
+        }
+
+        return inked;
     }
 }

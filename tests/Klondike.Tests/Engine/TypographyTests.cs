@@ -31,6 +31,16 @@ public sealed class TypographyTests : IDisposable
     }
 
     [Theory]
+    [InlineData("You have 3/10 wins, in place 2.", "You have 3/10 wins, in place", new[] { "You have 3/10 wins, in ", "place 2." })]
+    [InlineData("Tap a card\nor drag it to its place", "or drag it to its", new[] { "Tap a card\n", "or drag it to ", "its place" })]
+    [InlineData("one two three", "one two", new[] { "one two ", "three" })]
+    public void A_paragraphs_last_word_takes_the_one_before_it_down(string text, string fits, string[] lines)
+    {
+        var label = new Label(text, Plain) { Width = new Label(fits, Plain).PreferredWidth + 4 };
+        Assert.Equal(lines, label.Layout.Lines.Select(line => label.Text[line.Start..line.End]));
+    }
+
+    [Theory]
     [InlineData("a<color=#ff0000>b<size=80>c</size></color>d", true, "abcd")]
     [InlineData("<a href=terms>x</a> < 3 <b></color>", true, "x < 3 <b></color>")]
     [InlineData("<color=nonsense>x", true, "<color=nonsense>x")]

@@ -95,7 +95,8 @@ public sealed class AdventureRewardPage : GamePage<AdventureRewardUI, AdventureR
             group.Active = true;
             anim.Clip = anim.Clips[0];
             anim.Play();
-            if (group == View.InfoBgAni)
+            // The share counts while the player's own face comes in beside it.
+            if (group == View.SelfAni)
             {
                 CountShare();
             }
@@ -109,7 +110,7 @@ public sealed class AdventureRewardPage : GamePage<AdventureRewardUI, AdventureR
 
     private void CountShare()
     {
-        tweener = Tween.Value(0, receiveDiamond, CountSeconds, value => ShowShare((long)value)).OnComplete(() =>
+        tweener = Tween.Value(0, receiveDiamond, CountSeconds, value => ShowShare((long)value)).Eased(Ease.Linear).OnComplete(() =>
             PfxMgr.Inst.Show(new(PfxType.AdvBomb)
             {
                 OriginPos = View.ReceiveCountText.Position,

@@ -213,6 +213,9 @@ public sealed class AdventurePagesTests
         Assert.Equal((AdventureRoundStage.Prepare, AdventureDifficulty.Hard), (Adventure.RoundStage, Adventure.Difficulty));
         Assert.Equal(Numbers.Grouped(before), prize.View.PropInfoText.Text);
         game.RunUntil(() => HeadlessHost.CanReach(prize.View.ContinueButton), 4);
+
+        // The button comes in just before the share has finished counting.
+        game.Run(0.2f);
         Assert.Equal($"x{share}", prize.View.ReceiveCountText.Text);
 
         game.Tap(prize.View.ContinueButton);
@@ -220,6 +223,22 @@ public sealed class AdventurePagesTests
         game.WaitForClose<AdventureRewardPage>();
         Assert.Equal(Numbers.Grouped(before + share), prize.View.PropInfoText.Text);
         Assert.Equal((1, before + share), (closed, PropDataManager.Inst.GetPropCount(PropType.Diamond)));
+    }
+
+    [Fact]
+    public void The_share_counts_up_evenly_once_the_player_stands_beside_it()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(AdventureDataMgr.MaxLevel);
+        var prize = game.Open<AdventureRewardPage>(new AdventureRewardInfo("adventure_scr", null));
+        game.Run(1.15f);
+        Assert.Equal("x0", prize.View.ReceiveCountText.Text);
+        game.Run(0.55f);
+        int half = int.Parse(prize.View.ReceiveCountText.Text[1..], System.Globalization.CultureInfo.InvariantCulture);
+        game.Run(1);
+        int whole = int.Parse(prize.View.ReceiveCountText.Text[1..], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(half, whole * 4 / 10, whole * 6 / 10);
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed class AdventureScenes : IScenes
         new(UIType.Adventure, "Tip", game => game.Tap(Islands(Won(game, 2)).Find<AdventurePage>()!.View.Islands[5].Button)) { Seconds = 0.6f },
         new(UIType.GiveUpAdventureTip, game => Leave(Won(game, 3))),
         new(UIType.AdventureReward, game => Reward(game)) { Seconds = 3 },
-        new(UIType.AdventureReward, "Counting", game => Reward(game)) { Seconds = 1.7f },
+        new(UIType.AdventureReward, "Counting", game => Reward(game)) { Seconds = 2.05f },
     ];
 
     private static GameSession Joined(GameSession game, bool start = true, bool guided = true)

@@ -10,7 +10,7 @@ public sealed class DiceBoardScenes : IScenes
         new(UIType.Monopoly, game => Open(game)) { Save = Unlocked(), Options = new() { Start = Friday } },
         new(UIType.Monopoly, "Help", game => Open(game)) { Save = Unlocked(seen: false), Options = new() { Start = Friday }, Seconds = 1.8f },
         new(UIType.Monopoly, "Guide", Guide) { Save = Unlocked(seen: false), Options = new() { Start = Friday }, Seconds = 2.5f },
-        new(UIType.Monopoly, "Energy", game => Open(game)) { Save = Unlocked(energy: 23, shown: 5), Options = new() { Start = Friday } },
+        new(UIType.Monopoly, "Energy", game => Open(game)) { Save = Unlocked(energy: 23, shown: 5), Options = new() { Start = Friday }, Seconds = 2.8f },
         new(UIType.Monopoly, "Poured", game => Open(game)) { Save = Unlocked(energy: 23, shown: 5), Options = new() { Start = Friday }, Seconds = 4.5f },
         new(UIType.Monopoly, "Rolling", game => Throw(game)) { Save = Unlocked(energy: 40), Options = new() { Start = Friday }, Seconds = 0.6f },
         new(UIType.Monopoly, "Walking", game => Throw(game)) { Save = Unlocked(energy: 40), Options = new() { Start = Friday }, Seconds = 2.5f },
