@@ -43,7 +43,7 @@ public sealed class VideoScreen : ModalScreen
         this.With(
             new Box(Blue.Top, Blue.Edge).Fill(),
             Lettering(onRewarded is null ? "A short break" : "Watch to earn", 64, Blue.Edge).Dock(Anchor.Top, 0, -70),
-            Sentence("Meanwhile, more to play in the game", 40, Color.White).Dock(Anchor.Top, 0, -170),
+            Sentence("While you wait, a look at the game", 40, Color.White).Dock(Anchor.Top, 0, -170),
             CloseButton = KitLook.CloseButton(Close).Dock(Anchor.TopRight, -48, -48),
             new ColumnGroup(60, Cards(520), sheet).At(0, 60),
             player,
