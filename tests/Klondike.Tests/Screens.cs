@@ -9,4 +9,17 @@ public static class Screens
         { 1080, 2640 },
         { 1536, 2048 },
     };
+
+    /// <summary>Phones and tablets between and beyond them, from 4:3 to 22:9, for a layout that follows one rule.</summary>
+    public static TheoryData<int, int> Shapes => new()
+    {
+        { 1080, 1920 },
+        { 1080, 2400 },
+        { 1080, 2640 },
+        { 1200, 1920 },
+        { 1536, 2048 },
+    };
+
+    /// <summary>A new player's game on a screen of this size.</summary>
+    public static GameSession Start(int width, int height) => GameSession.Start(options: new() { ScreenSize = new(width, height) });
 }

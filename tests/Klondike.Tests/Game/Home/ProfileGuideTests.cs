@@ -5,12 +5,10 @@ public sealed class ProfileGuideTests
     // Words far from what they speak of, or over the title, leave a stranger guessing which part is meant: on any shape they
     // stand just under the card, then just over the records.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_guide_speaks_right_beside_the_card_and_the_records_and_clear_of_the_title(int width, int height)
     {
-        using var shaped = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        using var shaped = Screens.Start(width, height);
         var view = shaped.Open<StatisticsPage>().View;
         foreach (var (lit, isBelow) in new[] { (view.PlayerCard, true), (view.Records, false) })
         {

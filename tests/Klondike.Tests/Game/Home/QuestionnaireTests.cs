@@ -39,7 +39,7 @@ public sealed class QuestionnaireTests
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_start_questionnaire_leaves_no_wide_bare_band_under_its_answers(int width, int height)
     {
-        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        using var game = Screens.Start(width, height);
         var view = game.Open<StartQuestionnairePage>(new CallbackUiInfo("homepage_scr")).View;
         game.Run(1);
 

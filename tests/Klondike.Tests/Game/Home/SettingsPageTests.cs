@@ -36,7 +36,7 @@ public sealed class SettingsPageTests
     [InlineData(2640, true)]
     public void A_tall_screen_shows_every_entry_whole_and_the_dialog_on_screen(int height, bool isWhole)
     {
-        using var game = GameSession.Start(options: new() { ScreenSize = new(1080, height) });
+        using var game = Screens.Start(1080, height);
         var view = game.Open<SettingsPage>().View;
         game.Run(1);
 
@@ -55,7 +55,7 @@ public sealed class SettingsPageTests
     [InlineData(1536, 2048)]
     public void Either_end_of_the_list_shows_whole_rows_and_a_bar_tells_of_the_rest(int width, int height)
     {
-        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        using var game = Screens.Start(width, height);
         var view = game.Open<SettingsPage>().View;
         foreach (bool isEnd in new[] { false, true })
         {

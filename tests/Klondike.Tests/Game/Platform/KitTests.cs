@@ -176,7 +176,7 @@ public sealed class KitTests
     {
         float Share(int width, int height)
         {
-            using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+            using var game = Screens.Start(width, height);
             PrivacyPolicyMgr.OpenPrivacy();
             game.Step();
             var page = game.Kit.Overlay.Find<DocumentScreen>()!;

@@ -37,10 +37,11 @@ public sealed class JourneyPageTests
         Assert.Equal((GameType.Journey, StateGame.Playing), (GameData.Data.NowGameType, GameData.Data.GameState));
     }
 
+    // Levels in the map's first section, at the turn between sections, and far on.
+    public static TheoryData<int> Levels => [9, 15, 16, 2000];
+
     [Theory]
-    [InlineData(9)]
-    [InlineData(15)]
-    [InlineData(2000)]
+    [MemberData(nameof(Levels))]
     public void The_help_button_and_the_map_s_pictures_leave_every_level_in_sight(int level)
     {
         using var game = GameSession.Start(At(level));
@@ -86,9 +87,7 @@ public sealed class JourneyPageTests
     }
 
     [Theory]
-    [InlineData(9)]
-    [InlineData(16)]
-    [InlineData(2000)]
+    [MemberData(nameof(Levels))]
     public void The_map_opens_on_the_current_level(int level)
     {
         using var game = GameSession.Start(At(level));

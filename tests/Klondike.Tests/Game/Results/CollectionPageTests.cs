@@ -127,10 +127,7 @@ public sealed class CollectionPageTests
     }
 
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2340)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_tall_screen_keeps_the_corgi_board_and_buttons_together_and_the_guide_off_the_board(int width, int height)
     {
         var screenSize = new HeadlessOptions { ScreenSize = new(width, height) };

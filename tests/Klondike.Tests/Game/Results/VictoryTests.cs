@@ -21,7 +21,7 @@ public sealed class VictoryTests
     [InlineData(1536, 2048)]
     public void The_bunting_hangs_from_edge_to_edge(int width, int height)
     {
-        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        using var game = Screens.Start(width, height);
         game.EnterGame();
         var page = game.WinToVictoryPage();
         game.Run(1);

@@ -17,7 +17,7 @@ public sealed class VictoryTests
     [MemberData(nameof(Shapes))]
     public void Every_outline_circles_in_the_open_felt_between_the_empty_columns_and_the_bar(int width, int height)
     {
-        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        using var game = Screens.Start(width, height);
         game.EnterGame();
         game.WaitForClose<GamePlayDescPage>();
         var table = ChessViewMgr.Inst;

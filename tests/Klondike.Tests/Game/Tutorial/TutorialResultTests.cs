@@ -7,7 +7,7 @@ public sealed class TutorialResultTests
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_result_leaves_no_bare_band_under_its_button(int width, int height)
     {
-        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        using var game = Screens.Start(width, height);
         var page = game.Open<TutorialResultPage>(new TutorialResultInfo(null));
         game.Run(2);
 

@@ -12,7 +12,7 @@ public sealed class LayoutTests
     [InlineData(1440, 1920, 7.68f, 1.15f)]
     public void ThePilesFitTheScreenWithoutTouchingInEitherHand(int width, int height, float cameraSize, float cardScale)
     {
-        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        using var game = Screens.Start(width, height);
         Node[] piles = Nodes(["Pool", "Flip", .. Numbered("Result", 4)]), columns = Nodes(Numbered("Holder", 7));
         Node[] zones = Nodes(["HideZone", "ResultZone", "PlayZone", "DrawBtn"]);
         var canvas = game.App.Root.Add(new RootCanvas { Match = DeviceDefine.IsLowAspectRatio() ? 1 : 0 });
