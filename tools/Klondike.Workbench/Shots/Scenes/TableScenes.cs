@@ -51,8 +51,10 @@ public sealed class TableScenes : IScenes
         // The guide's finger drags the move that the hint button would show, which is one on the table, not a draw.
         After("HintFinger", 0.82f, _ => ChessViewMgr.Inst.TipView.ShowTips(
             [ChessDataMgr.Inst.TipData.CheckResults.First(result => result.ToZone != Zone.Hide)], withFinger: true)),
-        After("WandTap", 0.95f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
-        After("WandMask", 3.3f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
+        // The wand is paid for as a tap on its button pays, so its badge counts one fewer.
+        // The wand is paid for as a tap on its button pays, so its badge counts one fewer.
+        After("WandTap", 0.95f, _ => MagicWandHandler.UsingMagicWand()),
+        After("WandMask", 3.3f, _ => MagicWandHandler.UsingMagicWand()),
         // The day's gift opens as a game is dealt, and its aces fly out of it to the foundations.
         Gift("BuffBox", 2),
         Gift("BuffFlight", 3.05f),
