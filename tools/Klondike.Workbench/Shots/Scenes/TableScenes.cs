@@ -76,8 +76,8 @@ public sealed class TableScenes : IScenes
         Victory("CorgiFrisbee", 1, () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
         .. Enum.GetValues<WinEffectPathType>()
             .Select(path => Victory($"{path}", 2.5f, () => new WinEffectPath(WinEffectManager.GetPathData(path)))),
-        // The kings and queens are on their way, while the foundations still hold the rest and the tracks still read as arcs.
-        Victory("Drop", 1.2f, () => new WinEffectDrop()),
+        // The kings are on their way, while the foundations still hold the rest and the tracks still read as arcs, not a wall.
+        Victory("Drop", 0.8f, () => new WinEffectDrop()),
         Still("Tablet", Long) with { Options = new() { ScreenSize = new(1536, 2048) } },
         Still("LargeTablet", Long) with { Options = new() { ScreenSize = new(1280, 1920) } },
         Still("Notch", Long) with { Options = new() { ScreenSize = new(1080, 2400), SafeInsets = (110, 0) } },
