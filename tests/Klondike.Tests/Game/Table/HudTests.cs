@@ -121,7 +121,12 @@ public sealed class HudTests
         using var game = Deal();
         PropData.Data.MagicWandPropCount = 0;
         game.Tap(game.Open<MagicWandFailPage>().View.VideoSure);
-        game.Tap(game.WaitFor<MagicWandGuidePage>().View.MaskButton);
+
+        // The guide lights the bar's wand button through its dimming, so that it shows where the wand is.
+        var guide = game.WaitFor<MagicWandGuidePage>().View;
+        Assert.True(guide.WandMark.IsShown);
+        Assert.Contains(guide.WandMark.GetAll<Image>(), image => image.WorldRect.Contains(Hud.PropBar.MagicWand.Icon.WorldRect.Center));
+        game.Tap(guide.MaskButton);
         game.WatchVideo();
         game.WaitForClose<MagicWandFailPage>();
         game.RunUntil(() => Record.MagicWandUseCount == 1);
