@@ -16,7 +16,7 @@ public sealed class DigScenes : IScenes
         new(UIType.Miner, "Flying", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 1.3f },
         new(UIType.Miner, "Landed", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 3.4f },
         new(UIType.Miner, "NoShovel", NoShovel) { Save = Unlocked(), Options = Monday },
-        new(UIType.Miner, "NextGarden", NextGarden) { Save = Unlocked(), Options = Monday, Seconds = 1.6f },
+        new(UIType.Miner, "NextGarden", NextGarden) { Save = Unlocked(), Options = Monday, Seconds = 2.6f },
         new(UIType.TreasureBoxAllReward, "Dig", game => FinishGarden(game)) { Save = Unlocked(), Options = Monday, Seconds = 3 },
         new(UIType.Miner, "LastGarden", game => Open(game, Prepared(shovels: 9, dug: 7, rounds: 4))) { Save = Unlocked(), Options = Monday },
         new(UIType.Miner, "Tall", game => Open(game)) { Save = Unlocked(), Options = Monday with { ScreenSize = new(1080, 2640) } },
@@ -97,7 +97,7 @@ public sealed class DigScenes : IScenes
         game.Tap(page.View.GridItems.First(tile => tile.Active && tile.IsActive));
     }
 
-    /// <summary>Finds the last thing of the first garden, takes the box, and watches the second bed come in.</summary>
+    /// <summary>Finds the last thing of the first garden, takes the box, and waits till the second bed has come in whole.</summary>
     private static void NextGarden(GameSession game)
     {
         var box = FinishGarden(game);

@@ -114,7 +114,8 @@ public sealed class FestivalScenes : IScenes
     {
         var page = Show(game, level: 3, shards: 1, taken: 1);
         game.Step();
-        var locked = page.View.LoopList.Shown.First(row => row.Info?.FestivalLevelState == LevelLockState.Locked);
+        // A level two above the current one, so that the tip opens over a locked row and leaves the claimable one whole.
+        var locked = page.View.LoopList.Shown.Where(row => row.Info?.FestivalLevelState == LevelLockState.Locked).Skip(1).First();
         game.Tap(locked.TipButton);
     }
 
