@@ -69,7 +69,7 @@ public sealed class ValmereBuffProgressItem : Node
     {
         var (plate, text) = (new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(92, 68), Look.Plain());
         // A gift already won says so on its stop, also once the bar is full and the colours alone no longer tell.
-        var tick = Look.Icon(Icons.Tick, 48).From(Anchor.TopRight, 4, 6).Hidden();
+        var tick = Look.Icon(Icons.Tick, 60).From(Anchor.TopRight, 14, 16).Hidden();
         stops.Add((plate, text, tick));
         return Add(Look.Tappable(plate.With(text, tick)).At(StopX(index), 0));
     }
