@@ -121,7 +121,7 @@ public sealed class FestivalScenes : IScenes
 
     private static void Claim(GameSession game)
     {
-        var page = Show(game, level: 4, shards: 2, taken: 2);
+        var page = Show(game, level: 4, shards: 2, taken: 3);
         game.Step();
         var row = page.View.LoopList.Shown.First(row => row.Info?.FestivalLevel == 4);
         game.Tap(row.FreeHalf.ClaimButton);
