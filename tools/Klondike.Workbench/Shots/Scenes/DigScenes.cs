@@ -79,13 +79,17 @@ public sealed class DigScenes : IScenes
         game.Tap(help.View.Button);
     }
 
-    /// <summary>Digs the last tile over the first find.</summary>
+    /// <summary>Digs the last tile over the first find, the others over it dug before the visit.</summary>
     private static void DigFind(GameSession game)
     {
-        var page = Open(game, Prepared(shovels: 4, dug: 2));
-        var item = Dig.ItemList[0];
-        var cells = MinerLayouts.CellsOf(item).ToList();
-        cells.SkipLast(1).ToList().ForEach(cell => Dig.Dig(cell.X, cell.Y));
+        List<GridCell> cells = [];
+        var page = Open(game, () =>
+        {
+            Prepared(shovels: 4, dug: 2)();
+            cells = [.. MinerLayouts.CellsOf(Dig.ItemList[0])];
+            cells.SkipLast(1).ToList().ForEach(cell => Dig.Dig(cell.X, cell.Y));
+            Dig.SynDisplayedShoveCount();
+        });
         game.Step();
         var last = cells[^1];
         game.Tap(page.View.GridItems.First(tile => tile.Active && tile.Info.X == last.X && tile.Info.Y == last.Y));
