@@ -132,7 +132,7 @@ public sealed class FestivalScenes : IScenes
     /// one sheet and centred in the rest.</summary>
     private static void ShowEverySet()
     {
-        const float artWidth = 1080, artHeight = 860, margin = 48, gap = 40, ribbonRoom = 240, foot = 40, nameRoom = 64;
+        const float artWidth = 1080, artHeight = 860, margin = 28, gap = 40, ribbonRoom = 240, foot = 40, nameRoom = 64;
         var root = UIMgr.Inst.GetPfxRoot();
         var sheet = root.Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
         sheet.Add(Look.Ribbon(Look.Title("FestivalhelpTitle"))).Dock(Anchor.Top, 0, -50);
@@ -161,8 +161,9 @@ public sealed class FestivalScenes : IScenes
                 new Image(row.DecorationFront).Dock(Anchor.Top),
                 new Image(row.HomeIcon).Fitted(260).From(Anchor.Bottom, -370, 170),
                 new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(200).From(Anchor.Bottom, 380, 150));
-            // A name keeps to its picture's width, and shrinks to fit on one line.
-            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink, Wraps = false }).Sized(cellWidth, nameRoom - 16)
+            // A name may reach a quarter into the gap beside its picture, so that half the gap stays clear between two
+            // names, and shrinks to fit on one line.
+            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink, Wraps = false }).Sized(cellWidth + (gap / 2), nameRoom - 16)
                 .At(x, y - (artHeight * scale / 2) - (nameRoom / 2)));
         }
     }
