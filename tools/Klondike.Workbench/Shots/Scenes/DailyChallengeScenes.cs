@@ -38,11 +38,10 @@ public sealed class DailyChallengeScenes : IScenes
             Save = Played,
             Options = March,
         },
-        // A player's first month, in the year that the other pages' prepared player began.
         new(UIType.TotemRoom, "Start", game => OverTab(game).Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr")))
         {
             Save = Seen,
-            Options = new() { Start = new(2026, 3, 20, 9, 0, 0) },
+            Options = FirstMonth,
         },
     ];
 
