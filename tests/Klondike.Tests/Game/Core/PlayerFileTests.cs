@@ -116,7 +116,7 @@ public sealed class PlayerFileTests
 
         var message = game.WaitFor<MessagePage>().View;
         string told = message.MessageText.Text;
-        Assert.Contains(isOlderDamagedToo ? "starts over" : "picked up from your save before it", told);
+        Assert.Contains(isOlderDamagedToo ? "starts over" : "loaded the save made before it", told);
         Assert.Contains("set aside on your device", told);
         Assert.DoesNotContain(".damaged", told);
         Assert.All(damaged, path => Assert.True(Path.Exists(path + ".damaged1")));
