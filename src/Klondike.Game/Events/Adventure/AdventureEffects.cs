@@ -8,7 +8,7 @@ public sealed class AdventureEffects : AssetCatalogue
     private const float SplashAt = 0.66f;
 
     /// <summary>The fail balloon's size, its tail with it.</summary>
-    public static readonly Vector2 FailBalloonSize = new(620, 176);
+    public static readonly Vector2 FailBalloonSize = new(580, 176);
 
     public AdventureEffects()
     {
@@ -114,13 +114,13 @@ public sealed class AdventureEffects : AssetCatalogue
             Wraps = false,
             MinSize = Styles.SmallestSize,
         });
-        // The player's own face leads the words: the avatar has gone under with the island, and this says who fell.
-        const float face = 92, margin = 22;
+        // The player's own face rides on the bubble's edge: the avatar has gone under with the island, and this says who fell.
+        const float face = 84, margin = 20;
         var head = new Image();
         var avatar = Look.Icon("Profile/head_frame", face).With(head.Fitted(face * 0.72f));
-        float words = FailBalloonSize.X - face - (3 * margin);
+        float words = FailBalloonSize.X - (face / 2) - (2 * margin);
         var bubble = new Image("Adventure/balloon").Sized(FailBalloonSize.X, FailBalloonSize.Y - 26).With(
-            avatar.At((-FailBalloonSize.X / 2) + margin + (face / 2), 4),
+            avatar.At((-FailBalloonSize.X / 2) + (face / 4), 4),
             text.Sized(words, FailBalloonSize.Y - 60).At((FailBalloonSize.X / 2) - margin - (words / 2), 4));
         var tail = new Image("Adventure/balloon_tail");
         var balloon = new Node().Sized(FailBalloonSize.X, FailBalloonSize.Y).With(tail.Dock(Anchor.Bottom), bubble.Dock(Anchor.Top));
