@@ -51,7 +51,9 @@ public abstract class TaskContent : Node, ITaskContent
         Progress.Label.Active = false;
         BoxParent = new Node().Sized(BarWidth, 44).With(Progress.Fill());
         ActivityIcon = new Node().Sized(110).With(Look.Icon(Icons.Star, 110), ActivityNum.Sized(100, 50).At(0, -4));
-        TaskList = new ScrollList<FixTaskItem> { Gap = 14, Margin = 8 }.Template(taskItemName, () => new FixTaskItem());
+        // The well shows four rows and a part of the fifth, which fades to say that the list goes on.
+        TaskList = new ScrollList<FixTaskItem> { Gap = 14, Margin = 8 }.Template(taskItemName, () => new FixTaskItem())
+            .Set(list => list.FadeEdges(80));
         // The flights rise over the rows but pass behind the bar, so the boxes and their thresholds stay readable.
         this.Sized(ContentWidth, ListHeight + 300).With(
             Look.Row(24, ContentTitle, clock).Dock(Anchor.Top, 0, -40),
