@@ -61,7 +61,7 @@ public sealed class DeckDetailsUI : BaseUI
 
     public Node BoxGroup { get; }
 
-    public ProgressBar BoxProgress { get; } = Look.Bar(560, 60, Tone.Gold);
+    public ProgressBar BoxProgress { get; } = Look.Bar(560, 72, Tone.Gold);
 
     public BoxCollectionItem BoxParent { get; } = new(170, hasNumber: false);
 
