@@ -32,6 +32,7 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
     private readonly List<Preparation> preparing = [];
+    private readonly PoseScratch scratch = new();
     private long frame;
 
     public long Bytes { get; private set; }
@@ -45,10 +46,14 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Counts the frames drawn, in which a graphic may be drawn more than once, in pieces.</summary>
     public long Frame => frame;
 
+    /// <summary>The pictures that the frame drew turned, scaled or between pixels, through the filter; a copy counts as none.</summary>
+    public int Filtered { get; set; }
+
     /// <summary>Counts a frame drawn into a viewport of that size, and takes in the rasters prepared for it.</summary>
     public void BeginFrame(SKRect viewport)
     {
         frame++;
+        Filtered = 0;
         Budget = Math.Max(LeastBudget, ScreensKept * (long)(viewport.Width * viewport.Height) * BytesOf(new(1, 1)));
         while (preparing.Count > 0 && preparing[0].IsDue(frame))
         {
@@ -158,8 +163,17 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Draws a figure's part through the copies of the raster as shown; see <see cref="Raster.DrawPosed"/>.</summary>
+    public void DrawPosed(Raster raster, SKCanvas canvas, SKRect target, SKPaint paint, ref PoseHistory history)
+    {
+        var (grown, isFiltered) = raster.DrawPosed(canvas, target, paint, scratch, ref history, frame);
+        Bytes += grown;
+        Filtered += isFiltered ? 1 : 0;
+    }
+
     public void Dispose()
     {
+        scratch.Dispose();
         foreach (var raster in rasters.Values.SelectMany(list => list))
         {
             raster.Dispose();
@@ -240,7 +254,7 @@ internal sealed class RasterCache : IDisposable
             .OrderBy(item => item.raster.LastUse).TakeWhile(_ => Bytes + needed > Budget * 3 / 4))
         {
             list.Remove(raster);
-            Bytes -= BytesOf(raster.Size);
+            Bytes -= raster.Bytes;
             raster.Dispose();
         }
 
