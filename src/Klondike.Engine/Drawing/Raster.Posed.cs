@@ -9,7 +9,7 @@ internal sealed partial class Raster
 {
     // Places between two pixels are taken in eighths, a turn or a scale in 4096ths.
     private const int Steps = 8;
-    private const float Shapes = 1024;
+    private const float Shapes = 4096;
 
     // A part moves mostly one way, through the eighths of a pixel, and a pair of parts may share a raster.
     private const int MostCopies = 16;
