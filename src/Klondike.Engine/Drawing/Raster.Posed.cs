@@ -19,6 +19,8 @@ internal sealed partial class Raster
     /// <summary>The bytes of the raster and of the copies that it keeps.</summary>
     public long Bytes { get; private set; } = (long)image.Width * image.Height * sizeof(uint);
 
+    public bool HasCopies => copies.Count > 0;
+
     /// <summary>How a part lies on the device but for its place: what a copy of it depends on.</summary>
     private static PoseShape ShapeOf(SKMatrix toDevice) => new(
         (int)MathF.Round(toDevice.ScaleX * Shapes), (int)MathF.Round(toDevice.SkewX * Shapes),
@@ -68,10 +70,7 @@ internal sealed partial class Raster
 
         if (copies.Count == MostCopies)
         {
-            var oldest = copies.MinBy(kept => kept.LastUse)!;
-            copies.Remove(oldest);
-            oldest.Image.Dispose();
-            grown -= BytesOf(oldest.Area);
+            grown -= Drop(copies.MinBy(kept => kept.LastUse)!);
         }
 
         copies.Add(copy);
@@ -79,6 +78,27 @@ internal sealed partial class Raster
         Bytes += grown;
         canvas.DrawImage(copy.Image, wholeX + area.Left, wholeY + area.Top, SKSamplingOptions.Default, paint);
         return (grown, true);
+    }
+
+    /// <summary>Lets go of the copies last used before that frame.</summary>
+    /// <returns>The bytes freed.</returns>
+    public long DropCopies(long usedBefore)
+    {
+        long freed = 0;
+        for (int i = copies.Count - 1; i >= 0; i--)
+        {
+            freed += copies[i].LastUse < usedBefore ? Drop(copies[i]) : 0;
+        }
+
+        Bytes -= freed;
+        return freed;
+    }
+
+    private long Drop(Copy copy)
+    {
+        copies.Remove(copy);
+        copy.Image.Dispose();
+        return BytesOf(copy.Area);
     }
 
     private static long BytesOf(SKRectI area) => (long)area.Width * area.Height * sizeof(uint);

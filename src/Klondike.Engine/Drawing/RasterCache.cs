@@ -30,9 +30,14 @@ internal sealed class RasterCache : IDisposable
     // A prepared raster is taken in at the start of the next frame after the one that asked for it.
     private const int FramesToPrepare = 1;
 
+    // The copies of a posed part that no pose used in so many frames drawn go: the figure has left or moves otherwise.
+    private const int FramesCopiesKept = 300;
+    private const int FramesBetweenSweeps = 60;
+
     private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
     private readonly List<Preparation> preparing = [];
     private readonly PoseScratch scratch = new();
+    private readonly List<Raster> posed = [];
     private long frame;
 
     public long Bytes { get; private set; }
@@ -54,6 +59,11 @@ internal sealed class RasterCache : IDisposable
     {
         frame++;
         Filtered = 0;
+        if (frame % FramesBetweenSweeps == 0)
+        {
+            SweepCopies();
+        }
+
         Budget = Math.Max(LeastBudget, ScreensKept * (long)(viewport.Width * viewport.Height) * BytesOf(new(1, 1)));
         while (preparing.Count > 0 && preparing[0].IsDue(frame))
         {
@@ -169,6 +179,10 @@ internal sealed class RasterCache : IDisposable
         var (grown, isFiltered) = raster.DrawPosed(canvas, target, paint, scratch, ref history, frame);
         Bytes += grown;
         Filtered += isFiltered ? 1 : 0;
+        if (grown > 0 && !posed.Contains(raster))
+        {
+            posed.Add(raster);
+        }
     }
 
     public void Dispose()
@@ -241,6 +255,18 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    private void SweepCopies()
+    {
+        for (int i = posed.Count - 1; i >= 0; i--)
+        {
+            Bytes -= posed[i].DropCopies(usedBefore: frame - FramesCopiesKept);
+            if (!posed[i].HasCopies)
+            {
+                posed.RemoveAt(i);
+            }
+        }
+    }
+
     private void MakeRoom(int needed)
     {
         if (Bytes + needed <= Budget)
@@ -254,6 +280,7 @@ internal sealed class RasterCache : IDisposable
             .OrderBy(item => item.raster.LastUse).TakeWhile(_ => Bytes + needed > Budget * 3 / 4))
         {
             list.Remove(raster);
+            posed.Remove(raster);
             Bytes -= raster.Bytes;
             raster.Dispose();
         }
