@@ -51,7 +51,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Counts the frames drawn, in which a graphic may be drawn more than once, in pieces.</summary>
     public long Frame => frame;
 
-    /// <summary>The pictures that the frame drew turned, scaled or between pixels, through the filter; a copy counts as none.</summary>
+    /// <summary>The pictures that the frame drew through the filter: turned, scaled or between pixels; a copy is not.</summary>
     public int Filtered { get; set; }
 
     /// <summary>Counts a frame drawn into a viewport of that size, and takes in the rasters prepared for it.</summary>
