@@ -56,21 +56,17 @@ internal sealed partial class Raster
         }
 
         var (matrix, area) = Placed(shape, place);
+        scratch.Make(cutOut, matrix, area);
         if (!keeps)
         {
-            scratch.Draw(canvas, cutOut, matrix, area, new(wholeX + area.Left, wholeY + area.Top), paint);
+            scratch.Show(canvas, area, new(wholeX + area.Left, wholeY + area.Top), paint);
             return (0, true);
         }
 
-        using (var surface = NewSurface(area.Width, area.Height))
-        {
-            PoseScratch.Make(surface.Canvas, cutOut, matrix, area);
-            copy = new(shape, place, area, surface.Snapshot()) { LastUse = frame };
-        }
-
+        copy = new(shape, place, area, scratch.Keep(area)) { LastUse = frame };
         if (copies.Count == MostCopies)
         {
-            grown -= Drop(copies.MinBy(kept => kept.LastUse)!);
+            grown -= Drop(Oldest());
         }
 
         copies.Add(copy);
@@ -92,6 +88,18 @@ internal sealed partial class Raster
 
         Bytes -= freed;
         return freed;
+    }
+
+    // A loop rather than MinBy, which would allocate in the frame.
+    private Copy Oldest()
+    {
+        var oldest = copies[0];
+        foreach (var copy in copies)
+        {
+            oldest = copy.LastUse < oldest.LastUse ? copy : oldest;
+        }
+
+        return oldest;
     }
 
     private long Drop(Copy copy)
