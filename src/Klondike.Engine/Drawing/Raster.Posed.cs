@@ -11,13 +11,11 @@ internal sealed partial class Raster
     private const int Steps = 8;
     private const float Shapes = 4096;
 
-    // A part moves mostly one way, through the eighths of a pixel, and a pair of parts may share a raster.
+    // A part moves mostly one way, through the eighths of a pixel, and a pair of parts may share a raster. The copies are
+    // not counted in the cache's bytes, so that whether one was kept never changes which rasters go, and how a frame looks.
     private const int MostCopies = 16;
 
     private readonly List<Copy> copies = [];
-
-    /// <summary>The bytes of the raster and of the copies that it keeps.</summary>
-    public long Bytes { get; private set; } = (long)image.Width * image.Height * sizeof(uint);
 
     public bool HasCopies => copies.Count > 0;
 
@@ -28,11 +26,12 @@ internal sealed partial class Raster
 
     /// <summary>
     /// Draws the picture into <paramref name="target"/> on a canvas that may be turned, as <see cref="DrawTurned"/> does,
-    /// through pixels made as the device shows it, kept for the poses to come if the part's turn and scale last.
+    /// through pixels made as the device shows it, kept for the poses to come if the part's turn and scale last and
+    /// <paramref name="mayKeep"/>.
     /// </summary>
-    /// <returns>The bytes that the copies kept grew by, and whether the picture went through the filter.</returns>
-    public (long Grown, bool IsFiltered) DrawPosed(
-        SKCanvas canvas, SKRect target, SKPaint paint, PoseScratch scratch, ref PoseHistory history, long frame)
+    /// <returns>Whether the picture went through the filter.</returns>
+    public bool DrawPosed(
+        SKCanvas canvas, SKRect target, SKPaint paint, PoseScratch scratch, ref PoseHistory history, bool mayKeep, long frame)
     {
         cutOut ??= CutOut();
         var placing = SKMatrix.CreateScaleTranslation(
@@ -40,19 +39,18 @@ internal sealed partial class Raster
         var toDevice = canvas.TotalMatrix.PreConcat(placing)
             .PreConcat(SKMatrix.CreateTranslation(cutOutArea.Left, cutOutArea.Top));
         var shape = ShapeOf(toDevice);
-        bool keeps = history.Lasts(shape, frame);
+        bool keeps = history.Lasts(shape, frame) && mayKeep;
         int stepsX = (int)MathF.Round(toDevice.TransX * Steps), stepsY = (int)MathF.Round(toDevice.TransY * Steps);
         int wholeX = (int)Math.Floor(stepsX / (double)Steps), wholeY = (int)Math.Floor(stepsY / (double)Steps);
         var place = new SKPointI(stepsX - (wholeX * Steps), stepsY - (wholeY * Steps));
 
-        long grown = 0;
         canvas.ResetMatrix();
         paint.IsAntialias = false;
         if (Find(shape, place) is { } copy)
         {
             copy.LastUse = frame;
             canvas.DrawImage(copy.Image, wholeX + copy.Area.Left, wholeY + copy.Area.Top, SKSamplingOptions.Default, paint);
-            return (0, false);
+            return false;
         }
 
         var (matrix, area) = Placed(shape, place);
@@ -60,34 +58,30 @@ internal sealed partial class Raster
         if (!keeps)
         {
             scratch.Show(canvas, area, new(wholeX + area.Left, wholeY + area.Top), paint);
-            return (0, true);
+            return true;
         }
 
         copy = new(shape, place, area, scratch.Keep(area)) { LastUse = frame };
         if (copies.Count == MostCopies)
         {
-            grown -= Drop(Oldest());
+            Drop(Oldest());
         }
 
         copies.Add(copy);
-        grown += BytesOf(area);
-        Bytes += grown;
         canvas.DrawImage(copy.Image, wholeX + area.Left, wholeY + area.Top, SKSamplingOptions.Default, paint);
-        return (grown, true);
+        return true;
     }
 
     /// <summary>Lets go of the copies last used before that frame.</summary>
-    /// <returns>The bytes freed.</returns>
-    public long DropCopies(long usedBefore)
+    public void DropCopies(long usedBefore)
     {
-        long freed = 0;
         for (int i = copies.Count - 1; i >= 0; i--)
         {
-            freed += copies[i].LastUse < usedBefore ? Drop(copies[i]) : 0;
+            if (copies[i].LastUse < usedBefore)
+            {
+                Drop(copies[i]);
+            }
         }
-
-        Bytes -= freed;
-        return freed;
     }
 
     // A loop rather than MinBy, which would allocate in the frame.
@@ -102,14 +96,11 @@ internal sealed partial class Raster
         return oldest;
     }
 
-    private long Drop(Copy copy)
+    private void Drop(Copy copy)
     {
         copies.Remove(copy);
         copy.Image.Dispose();
-        return BytesOf(copy.Area);
     }
-
-    private static long BytesOf(SKRectI area) => (long)area.Width * area.Height * sizeof(uint);
 
     /// <summary>From the cut-out's pixels to those of its copy, and where the copy lies from its place's whole pixel.</summary>
     private (SKMatrix Matrix, SKRectI Area) Placed(PoseShape shape, SKPointI place)

@@ -176,10 +176,10 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Draws a figure's part through the copies of the raster as shown; see <see cref="Raster.DrawPosed"/>.</summary>
     public void DrawPosed(Raster raster, SKCanvas canvas, SKRect target, SKPaint paint, ref PoseHistory history)
     {
-        var (grown, isFiltered) = raster.DrawPosed(canvas, target, paint, scratch, ref history, frame);
-        Bytes += grown;
-        Filtered += isFiltered ? 1 : 0;
-        if (grown > 0 && !posed.Contains(raster))
+        // Kept only at rest: a victory's leaping corgis pass through every eighth of a pixel, and only for a few seconds.
+        bool mayKeep = App.Current.IsAtRest;
+        Filtered += raster.DrawPosed(canvas, target, paint, scratch, ref history, mayKeep, frame) ? 1 : 0;
+        if (raster.HasCopies && !posed.Contains(raster))
         {
             posed.Add(raster);
         }
@@ -259,7 +259,7 @@ internal sealed class RasterCache : IDisposable
     {
         for (int i = posed.Count - 1; i >= 0; i--)
         {
-            Bytes -= posed[i].DropCopies(usedBefore: frame - FramesCopiesKept);
+            posed[i].DropCopies(usedBefore: frame - FramesCopiesKept);
             if (!posed[i].HasCopies)
             {
                 posed.RemoveAt(i);
@@ -281,7 +281,7 @@ internal sealed class RasterCache : IDisposable
         {
             list.Remove(raster);
             posed.Remove(raster);
-            Bytes -= raster.Bytes;
+            Bytes -= BytesOf(raster.Size);
             raster.Dispose();
         }
 
