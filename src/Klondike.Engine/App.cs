@@ -77,6 +77,12 @@ public sealed class App : IDisposable
         set => (IsChanged, isSettling) = (value, value && isSettling);
     }
 
+    /// <summary>
+    /// Counts the changes that may move, hide or show a canvas or change its order: children added, removed or
+    /// reordered, a node switched, a canvas attached, detached, enabled or given another order.
+    /// </summary>
+    internal int Arrangement { get; private set; }
+
     /// <summary>Something visible changed since the host last drew, apart from what settles in frames of its own.</summary>
     internal bool IsChanged { get; private set; } = true;
 
@@ -149,6 +155,8 @@ public sealed class App : IDisposable
             current = null;
         }
     }
+
+    internal void Rearrange() => Arrangement++;
 
     /// <summary>Asks for the next frame for something that counts frames until it changes.</summary>
     internal void AwaitFrame() => isSettling = true;
