@@ -78,10 +78,11 @@ public sealed class App : IDisposable
     }
 
     /// <summary>
-    /// Counts the changes that may move, hide or show a canvas or change its order: children added, removed or
-    /// reordered, a node switched, a canvas attached, detached, enabled or given another order.
+    /// Counts the changes that may hide or show a node or change what lies where in the scene: children added, removed
+    /// or reordered, a node switched, a canvas attached, detached, enabled or given another order. While it stays the
+    /// same, a look for the shown nodes of a kind finds what it found before.
     /// </summary>
-    internal int Arrangement { get; private set; }
+    public int Arrangement { get; private set; }
 
     /// <summary>Something visible changed since the host last drew, apart from what settles in frames of its own.</summary>
     internal bool IsChanged { get; private set; } = true;
