@@ -42,6 +42,7 @@ public sealed class GameButtonGroup : Node
         View.DcButton.AddListener(Launcher.PlayDailyChallenge);
         View.BattleGameButton.AddListener(Launcher.PlayBattle);
         (View.RandomButton.Active, View.BattleGameButton.Active) = (!info.IsHideRandomButton, BattleDataMgr.Inst.IsOpen);
+        View.FitModes();
         (View.PlayGameButton.Active, View.ContinueGameButton.Active) = (!info.IsContinue, info.IsContinue);
 
         int level = JourneyDataManager.Inst.Level;

@@ -3,7 +3,7 @@ namespace Klondike.Game.Home;
 /// <summary>The nodes of a <see cref="GameButtonGroup"/>: Play or Continue, and the tray of modes that unfolds above.</summary>
 public sealed class GameButtonGroupUI : Node
 {
-    private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 240;
+    private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 240, ModeGap = 16;
 
     // How far the tray's foot reaches below the button's, so that the button is hidden under it whole.
     private const float TrayDrop = 20;
@@ -20,7 +20,7 @@ public sealed class GameButtonGroupUI : Node
         Modes = [RandomButton, JourneyButton, DcButton, BattleGameButton];
         // The tray is a menu of its own: it names its choice and stands over the button that opened it, which says no more
         // than what the tray offers.
-        PlayGameGroup = Look.Column(40, TrayTitle, Look.Row(16, Modes)).Padded(new Padding(40, 34, 40, 40)).Behind(Look.Panel())
+        PlayGameGroup = Look.Column(40, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, 34, 40, 40)).Behind(Look.Panel())
             .Pivoted(Anchor.Bottom).From(Anchor.Bottom, 0, -TrayDrop).Hidden();
         PlayGameButton.Face.Add(PlayWaitText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());
@@ -63,6 +63,23 @@ public sealed class GameButtonGroupUI : Node
     public Button DcButton { get; }
 
     public Button BattleGameButton { get; }
+
+    /// <summary>
+    /// Widens the modes that show to share the width that all of them would take, so that the tray is as wide whatever it
+    /// offers and covers what lies under it alike.
+    /// </summary>
+    public void FitModes()
+    {
+        int shown = Modes.Count(mode => mode.Active);
+        float width = ((Modes.Count * (ModeWidth + ModeGap)) - (shown * ModeGap)) / Math.Max(shown, 1);
+        foreach (var mode in Modes)
+        {
+            var face = mode.Children.OfType<Box>().Single();
+            var text = face.Children.OfType<LangText>().Single();
+            (mode.Width, face.Width) = (width, width);
+            text.Sized(width - 20, 100);
+        }
+    }
 
     private static Button Mode([TextKey] string key, Tone tone, string icon) => Look.Tappable(
         new Box(tone.Top, tone.Bottom, 36).Bordered(tone.Edge, 5).Sized(ModeWidth, ModeHeight).With(

@@ -9,7 +9,7 @@ public sealed class HomeUI : BaseUI
     /// <summary>The band of counters and buttons at the top of the home, which dialogs over it leave in sight.</summary>
     public const float TopBarHeight = 176;
 
-    private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 660, PopSeconds = 0.35f;
+    private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 600, PopSeconds = 0.35f;
 
     // The shares of a tall screen's extra height by which the corgi's scene and the mode buttons stand lower than in the
     // middle, so that the extra goes to the sky and between the two rather than into a bare field over the tab bar.

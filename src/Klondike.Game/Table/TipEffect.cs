@@ -1,11 +1,15 @@
 namespace Klondike.Game.Table;
 
-/// <summary>One hint's glide: copies of the cards in a golden frame, and in the tutorial a hand that leads them.</summary>
+/// <summary>
+/// One hint's glide: copies of the cards in a golden frame, a fainter frame where they are to land, and in the tutorial a hand
+/// that leads them.
+/// </summary>
 public sealed class TipEffect : Node
 {
     private const float GrabSeconds = 0.2f;
     private const float GlideSeconds = 1.4f;
     private const float FadeSeconds = 0.3f;
+    private const float GoalAlpha = 0.7f;
     private const string Drag = "TutorDrag";
     private const string QuickClick = "TutorQuickClick";
     private static readonly Vector2 FingerTip = new(0.4f, 0.95f);
@@ -15,6 +19,8 @@ public sealed class TipEffect : Node
 
     private readonly Node group = new Node("Glide").Sized(0);
     private readonly Image frame = new("Table/hint_frame");
+    private readonly Node goal = new Node("Goal").Sized(0);
+    private readonly Image goalFrame = new("Table/hint_frame") { Alpha = GoalAlpha };
     private readonly Node finger = new Node("Finger").Sized(0);
     private readonly ClipPlayer fingerAnim;
     private readonly List<CardViewUI> copies = [];
@@ -27,10 +33,13 @@ public sealed class TipEffect : Node
             new Clip(Drag, 0.5f).Scale(hand, (0, 1.15f), (GrabSeconds, 0.88f), (0.5f, 1.15f)),
             new Clip(QuickClick, 0.7f).Scale(hand, (0, 1.1f), (0.25f, 0.85f), (0.7f, 1.1f)).Looping());
         (Alpha, BlocksPointer) = (0, false);
-        this.With(group.With(frame), finger.With(hand, fingerAnim).Hidden());
+        this.With(goal.With(goalFrame), group.With(frame), finger.With(hand, fingerAnim).Hidden());
     }
 
     public bool IsShowing => sequence is { IsActive: true };
+
+    /// <summary>The frame that marks where the cards are to land; hidden for a turn of the stock.</summary>
+    public Node Goal => goal;
 
     public void Open(IReadOnlyList<CardData> cards, Vector2 from, Vector2 to, bool withFinger)
     {
@@ -41,6 +50,7 @@ public sealed class TipEffect : Node
         Alpha = 1;
 
         bool isDraw = cards is [] or [{ ZoneType: Zone.Hide, HolderId: HideZoneData.StockId }, ..];
+        (goal.Active, goal.WorldScale, goal.Position) = (!isDraw, group.WorldScale, to);
         bool isLed = withFinger && !isDraw;
         var grip = cards.Count > 1 ? RunGrip : Vector2.Zero;
         if (withFinger)
@@ -95,5 +105,6 @@ public sealed class TipEffect : Node
 
         float runLength = cards.Count > 1 ? copies[0].Y - copies[cards.Count - 1].Y : 0;
         frame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2).BringToFront();
+        goalFrame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2);
     }
 }

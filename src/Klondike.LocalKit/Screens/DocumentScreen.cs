@@ -18,8 +18,10 @@ public sealed class DocumentScreen : ModalScreen
     {
         (Document, this.onClosed) = (document, onClosed);
         CloseButton = KitLook.CloseButton(OnBack).Dock(Anchor.Right, -40);
-        column = new Node().Dock(Anchor.Bottom).With(
-            new ScrollView(new ColumnGroup(28, document.Sections.Select(Section)).Padded(44, 44)).Fill());
+        // A card that the screen's foot cuts fades out there, so that it reads as going on below.
+        var list = new ScrollView(new ColumnGroup(28, [.. document.Sections.Select(Section), Foot()]).Padded(44, 44)).Fill();
+        list.FadeEdges(120);
+        column = new Node().Dock(Anchor.Bottom).With(list);
         this.With(
             new Box(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)).Fill(),
             column,
@@ -53,6 +55,9 @@ public sealed class DocumentScreen : ModalScreen
         DestroyNow();
         onClosed?.Invoke();
     }
+
+    // The way back at the end of the reading, where the eye arrives, as well as the one in the title bar.
+    private Node Foot() => new Node().Sized(TextWidth, 200).With(Button("Back to the Game", Green, 560, OnBack).At(0, -20));
 
     private static Node Section((string Heading, string Text) section) => new ColumnGroup(
         12,

@@ -86,7 +86,7 @@ public sealed class VideoScreen : ModalScreen
         (title.Text, line.Text, status.Text) = (IsWatched, onRewarded) switch
         {
             (true, null) => ("Thanks for waiting!", feature.Line, "Back to your game"),
-            (true, _) => ("Reward earned!", "Added to your game", earned),
+            (true, _) => ("Reward earned!", earned, "Added to your game"),
             _ => (feature.Title, feature.Line, $"{(onRewarded is null ? "Back to your game" : "Your reward")} in {SecondsLeft()}"),
         };
     }

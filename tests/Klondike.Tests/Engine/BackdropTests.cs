@@ -30,14 +30,15 @@ public sealed class BackdropTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
-    public void A_frame_at_rest_lists_only_the_nodes_on_the_way_to_what_changed(
+    public void A_frame_at_rest_goes_only_through_the_nodes_on_the_way_to_what_changed(
         string scene, Func<GameSession> start, Action<GameSession> reach)
     {
         using var game = AtRest(start, reach);
         int shown = game.App.Root.GetAll<Node>().Count(node => node.IsShown);
-        int median = MedianOfDrawnFrames(game, renderer => renderer.NodesListed);
+        int median = MedianOfDrawnFrames(game, renderer => renderer.NodesListed + renderer.NodesSearched);
 
-        // The moving figures and the nodes above them; the scene around them is taken from the last frame's list.
+        // The moving figures and the nodes above them; the scene around them is taken from the last frame's list, and
+        // its canvases are those found before.
         Assert.True(median * 4 < shown, $"{scene}: the median frame went through {median} of the {shown} nodes shown");
     }
 

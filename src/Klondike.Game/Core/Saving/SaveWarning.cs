@@ -7,11 +7,11 @@ namespace Klondike.Game.Core.Saving;
 public sealed class SaveWarning : Node
 {
     private const float SafeSeconds = 2.5f, FadeSeconds = 0.4f;
-    private const float Wide = 540, Tall = 122, Depth = 10, Radius = 34, TextSize = 34, TextWidth = 380;
+    private const float Wide = 540, Tall = 104, Depth = 8, Radius = 30, TextSize = 32, TextWidth = 390;
 
     // Under the top row of buttons and over the home's fan of cards, clear of the side buttons: the screen's middle. At
     // the table it is nudged right past the corgi where a phone's width leaves no more room.
-    private const float Top = 145, LeftClear = 330;
+    private const float Top = 154, LeftClear = 330;
 
     private SaveFault? saying;
     private Node? face;

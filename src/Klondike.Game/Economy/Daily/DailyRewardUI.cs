@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy.Daily;
 /// <summary>The day's three gift boxes on a shelf, and what they cost today.</summary>
 public sealed class DailyRewardUI : BaseUI
 {
-    private const float BoxScale = 0.6f, SlotWidth = 252, SlotHeight = 320;
+    private const float BoxScale = 0.54f, SlotWidth = 224, SlotHeight = 300, SlotGap = 24;
 
     public DailyRewardUI()
     {
@@ -11,7 +11,7 @@ public sealed class DailyRewardUI : BaseUI
         Content = Look.FullScreen(Look.Dialog(
             Look.Title("DailyRewardTitle"),
             CloseButton = Look.CloseButton(),
-            Look.Well(Look.ContentWidth, SlotHeight + 40).With(Look.Row(12, Boxes.Select(box => box.Button))),
+            Look.Well(Look.ContentWidth, SlotHeight + 60).With(Look.Row(SlotGap, Boxes.Select(box => box.Button))),
             Description = Look.Body().Wide(Look.ContentWidth)));
     }
 

@@ -7,6 +7,8 @@ public sealed class DeckCollectionUI : BaseUI
 
     private const float ShopBarHeight = 190, DrawerSlide = 1080, EdgeFadeLength = 110;
 
+    private float listLength;
+
     public DeckCollectionUI() : base(hasBackdrop: false)
     {
         float bottom = HomeTapUI.BarHeight + ShopBarHeight;
@@ -55,6 +57,23 @@ public sealed class DeckCollectionUI : BaseUI
     public LangText Desc { get; }
 
     public LiteAnimController LiteAnimController { get; }
+
+    /// <summary>Tells the page how long its list of themes is, from the first row's top to the last row's foot.</summary>
+    public void FollowList(float length)
+    {
+        listLength = length;
+        PlaceFoot();
+    }
+
+    protected override void OnSizeChanged()
+    {
+        base.OnSizeChanged();
+        PlaceFoot();
+    }
+
+    // Where the themes end above the shop's band, the shop follows them up, so that no bare cloth lies between.
+    private void PlaceFoot() =>
+        Foot.AnchoredPosition = new(0, HomeTapUI.BarHeight + (listLength > 0 ? Math.Max(0, Drawer.Height - listLength) : 0));
 }
 
 /// <summary>Holds the list's panel: it is put one width to the side before the entry slides it in.</summary>

@@ -159,7 +159,7 @@ public sealed class DeckDetailPage : GamePage<DeckDetailsUI, DeckDetailsInfo>
     private void RefreshButtonGroup()
     {
         bool isCollected = DeckPacketDataMgr.Inst.IsDeckCollected(CurrentDeck.Id), isUsing = isCollected && CurrentDeck.IsUsing;
-        View.ContentText.Active = !isCollected;
+        View.ShowHint(!isCollected);
         View.UseButton.Active = !isUsing;
         View.InUseGroup.Active = isUsing;
         View.UseButton.Label.Lang(isCollected ? "DeckUseBtn" : "DeckshopBtn");

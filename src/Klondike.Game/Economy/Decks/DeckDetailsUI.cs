@@ -9,6 +9,9 @@ public sealed class DeckDetailsUI : BaseUI
     private const float PanelTop = 740, PanelWidth = 960, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26, ButtonHeight = 140,
         PanelMargin = 70;
 
+    // The bar stands under the hint while a card is missing, and beside the box's middle once there is nothing to say.
+    private const float BarX = 240, BarUnderHint = -52;
+
     public DeckDetailsUI()
     {
         TitleBg = Look.Ribbon(Title, 760).At(0, 800);
@@ -18,7 +21,7 @@ public sealed class DeckDetailsUI : BaseUI
         BoxGroup = Look.Area(900, 190,
             BoxParent.From(Anchor.Left, 110, 0),
             ContentText.Aligned(Anchor.Left).Sized(600, 100).Dock(Anchor.Left, 230, 30),
-            BoxProgress.Dock(Anchor.Left, 240, -52));
+            BoxProgress.Dock(Anchor.Left, BarX, BarUnderHint));
         ButtonGroup = Look.Column(RowGap,
             BoxGroup,
             Look.Row(40, QuitBt, Look.Area(370, ButtonHeight, UseButton, InUseGroup)));
@@ -58,7 +61,7 @@ public sealed class DeckDetailsUI : BaseUI
 
     public Node BoxGroup { get; }
 
-    public ProgressBar BoxProgress { get; } = Look.Bar(560, 60, Tone.Gold);
+    public ProgressBar BoxProgress { get; } = Look.Bar(560, 72, Tone.Gold);
 
     public BoxCollectionItem BoxParent { get; } = new(170, hasNumber: false);
 
@@ -73,6 +76,13 @@ public sealed class DeckDetailsUI : BaseUI
     public ToneButton QuitBt { get; } = Look.Button("CancelBtn", Tone.Amber, 330, 140);
 
     public LangText QuitBtDesc { get; }
+
+    /// <summary>Shows the hint of how the deck is completed, or sets the bar level with the box when the deck is whole.</summary>
+    public void ShowHint(bool isShown)
+    {
+        ContentText.Active = isShown;
+        BoxProgress.AnchoredPosition = new(BarX, isShown ? BarUnderHint : 0);
+    }
 
     public void FitPanel(bool hasBox) => Panel.Height =
         PanelTop - ButtonsTop + ButtonHeight + (hasBox ? BoxRowHeight + RowGap : 0) + PanelMargin;

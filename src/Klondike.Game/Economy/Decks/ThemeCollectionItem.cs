@@ -51,8 +51,14 @@ public sealed class ThemeCollectionItem : Node
         }
 
         deckGroup.Rebuild();
-        int lines = Math.Max(1, (deckList.Count + SlotsInLine - 1) / SlotsInLine);
-        Height = HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom;
+        Height = HeightFor(deckList.Count);
+    }
+
+    /// <summary>How tall the row of a theme with that many decks stands.</summary>
+    public static float HeightFor(int decks)
+    {
+        int lines = Math.Max(1, (decks + SlotsInLine - 1) / SlotsInLine);
+        return HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom;
     }
 
     public void Exit()

@@ -32,7 +32,7 @@ public sealed class CardItem : Node
     // On the top edge between the corners, clear of the rank and the suit.
     private readonly Badge newBadge = Look.Tag("DrawNewTag").Floating().From(Anchor.Top, 0, 22);
 
-    // At the tag's left end, in the colour that the summary under the cards gives the card's rarity.
+    // Inside the tag, before its word, in the colour that the summary under the cards gives the card's rarity.
     private readonly Box rarity = new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30);
 
     // Says why a duplicate turns dim and pays diamonds: the player has the card already. It stands where a new card's tag
@@ -60,7 +60,8 @@ public sealed class CardItem : Node
             .Scale(ownedTag, (0, 0), (0.25f, 1.2f, Ease.OutCubic), (0.45f, 1))
             .Scale(payout, (0, 0), (0.25f, 1.2f, Ease.OutCubic), (0.45f, 1))
             .Fade(diamondItem, (0, 0), (0.12f, 1)));
-        card.With(dim, newBadge.With(rarity.Floating().From(Anchor.Left, -4)));
+        card.With(dim, newBadge.With(rarity));
+        (rarity.SiblingIndex, newBadge.Gap) = (newBadge.Label.SiblingIndex, 8);
         this.Sized(card.Size.X, card.Size.Y).With(effectParent, flip.With(card), diamondItem, animation);
     }
 
@@ -123,7 +124,8 @@ public sealed class CardItem : Node
             return;
         }
 
-        newBadge.Active = state != CardAnimState.ShowCardBack;
+        // A duplicate never wears the tag of a new card, so it takes no room over the card either.
+        newBadge.Active = state != CardAnimState.ShowCardBack && !info.Info.IsDuplicate;
         diamondItem.Active = state == CardAnimState.ShowDiamond;
         card.Active = true;
     }

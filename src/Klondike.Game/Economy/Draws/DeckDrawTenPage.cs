@@ -81,10 +81,11 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
             slot.ShowCardFly(CardsFrom + (FlightStep * (j + duplicates.Count)), slot == last ? closeAfterCards : null, to.Deck);
         }
 
+        // A duplicate whose diamonds have gone has nothing more to give, so it fades rather than stay among the cards in flight.
+        duplicates.ForEach(slot => FadeSpentCard(slot, FadeDelay));
         if (to.IsHome)
         {
             ShowPageFadeOut(duplicates.Count > 0 ? FadeDelay : 0);
-            duplicates.ForEach(slot => FadeSpentCard(slot, FadeDelay));
         }
     }
 

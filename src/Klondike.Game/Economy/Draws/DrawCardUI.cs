@@ -6,7 +6,7 @@ public abstract class DrawCardUI : BaseUI
 {
     protected DrawCardUI() : base(isDark: true) => Content = Look.FullScreen(
         PropCount = Look.Counter(Icons.Diamond, 320, 88).Rimmed().At(-210, 850),
-        DeckIcon = Look.Icon(Icons.Deck, 150).At(300, 850),
+        DeckIcon = Look.Icon(Icons.Deck, 150).At(430, 850),
         TitleBg = Look.Ribbon(Look.Title("LotteryTitle")).At(0, 690),
         Deck = new Node().At(0, DeckY),
         Cards = new Node().Fill(),

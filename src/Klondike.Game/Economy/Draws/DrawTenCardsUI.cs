@@ -7,7 +7,7 @@ public sealed class DrawTenCardsUI : DrawCardUI
 {
     public const int SlotCount = 10;
 
-    private const float Pitch = 215, RowPitch = 330, TopRowY = 420;
+    private const float Pitch = 215, RowPitch = 350, TopRowY = 430;
     private static readonly int[] RowLengths = [3, 4, 3];
 
     public DrawTenCardsUI()

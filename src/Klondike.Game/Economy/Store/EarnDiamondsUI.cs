@@ -67,7 +67,8 @@ public sealed class EarnDiamondsUI : BaseUI
 
     private static Button DiamondCounter()
     {
-        var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed();
+        // Pinned over a dimmed page, a see-through pill would show the pictures under it as dark blots behind the number.
+        var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed().Set(pill => pill.GetAll<Box>().First().Color = Color.Hex(0x15293a));
         Node add = Look.Icon(Icons.Plus, 64).Dock(Anchor.Right), dot = Look.RedDot();
         var button = new Button().Sized(counter.Width, counter.Height).With(counter, add, dot);
         return button.With(new HomeDiamondsGiveWay()).With(new PropLabelWidget(button, counter.Label, add, dot)

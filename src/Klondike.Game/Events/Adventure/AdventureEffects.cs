@@ -8,7 +8,7 @@ public sealed class AdventureEffects : AssetCatalogue
     private const float SplashAt = 0.66f;
 
     /// <summary>The fail balloon's size, its tail with it.</summary>
-    public static readonly Vector2 FailBalloonSize = new(560, 176);
+    public static readonly Vector2 FailBalloonSize = new(580, 176);
 
     public AdventureEffects()
     {
@@ -114,15 +114,21 @@ public sealed class AdventureEffects : AssetCatalogue
             Wraps = false,
             MinSize = Styles.SmallestSize,
         });
-        var bubble = new Image("Adventure/balloon").Sized(FailBalloonSize.X, FailBalloonSize.Y - 26)
-            .With(text.Sized(FailBalloonSize.X - 40, FailBalloonSize.Y - 60).At(0, 4));
+        // The player's own face rides on the bubble's edge: the avatar has gone under with the island, and this says who fell.
+        const float face = 84, margin = 20;
+        var head = new Image();
+        var avatar = Look.Icon("Profile/head_frame", face).With(head.Fitted(face * 0.72f));
+        float words = FailBalloonSize.X - (face / 2) - (2 * margin);
+        var bubble = new Image("Adventure/balloon").Sized(FailBalloonSize.X, FailBalloonSize.Y - 26).With(
+            avatar.At((-FailBalloonSize.X / 2) + (face / 4), 4),
+            text.Sized(words, FailBalloonSize.Y - 60).At((FailBalloonSize.X / 2) - margin - (words / 2), 4));
         var tail = new Image("Adventure/balloon_tail");
         var balloon = new Node().Sized(FailBalloonSize.X, FailBalloonSize.Y).With(tail.Dock(Anchor.Bottom), bubble.Dock(Anchor.Top));
         var clip = new Clip("Bob", 2.4f)
             .Scale(bubble, (0, 0), (0.35f, 1, Ease.OutBack))
             .Y(balloon, (0.35f, 0), (1.35f, 10), (2.4f, 0));
         clip.Looping();
-        return new AdventureFailBalloonPfx(balloon, bubble, tail, text, new ClipPlayer(clip));
+        return new AdventureFailBalloonPfx(balloon, bubble, tail, text, head, new ClipPlayer(clip));
     }
 
     /// <summary>

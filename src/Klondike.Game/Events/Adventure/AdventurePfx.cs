@@ -5,13 +5,15 @@ public sealed record AdventureFailBalloonExtraInfo(float Offset, LangInfo LangIn
 
 /// <summary>A speech balloon by the island of a player who has dropped out. Its tail stays at the island, and the bubble
 /// leans toward the middle of the map, which keeps it on the screen.</summary>
-public sealed class AdventureFailBalloonPfx(Node balloon, Node bubble, Node tail, LangText desc, ClipPlayer anim)
+public sealed class AdventureFailBalloonPfx(Node balloon, Node bubble, Node tail, LangText desc, Image head, ClipPlayer anim)
     : PfxBehaviour(balloon, anim)
 {
     public override void OnEnter(PfxInfo info)
     {
         base.OnEnter(info);
         anim.Rewind();
+        head.Sprite = StatisticsHandler.GetPlayerHeadIcon();
+        head.Active = head.Sprite is not null;
         if (info.Arg1 is AdventureFailBalloonExtraInfo extra)
         {
             desc.LangInfo(extra.LangInfo);

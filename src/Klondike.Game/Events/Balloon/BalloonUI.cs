@@ -13,6 +13,9 @@ public sealed class BalloonUI : RoundUI
     /// </summary>
     private const float TrackOverlap = 26, TrackMargin = 60;
 
+    // How far the ribbon over the tracks reaches above their top.
+    private const float TrackGroupUnderRibbon = 120;
+
     public BalloonUI() : base(new(
         "TalviBalloonTitle",
         new Image("Atlas/Balloon/balloon_sky"),
@@ -30,7 +33,8 @@ public sealed class BalloonUI : RoundUI
         TopBg.With(Look.Row(60, BoxButtons).At(0, -110));
         TrackRow = Look.Row(TrackGap, TrackItems);
         TrackGroup.With(TrackRow);
-        Tutor.Fill(10, -10, 10, 0).BringToFront();
+        // The light takes in the ribbon over the tracks whole, which names the goal, rather than cutting through its tails.
+        Tutor.Fill(10, -TrackGroupUnderRibbon, 10, 0).BringToFront();
     }
 
     public IReadOnlyList<Button> BoxButtons { get; }

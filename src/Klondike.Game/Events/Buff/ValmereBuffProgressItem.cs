@@ -11,7 +11,7 @@ public sealed class ValmereBuffProgressItem : Node
         [(0, 0), (4, 0.07f), (5, 0.15f), (9, 0.31f), (10, 0.4f), (14, 0.56f), (15, 0.65f), (19, 0.81f), (20, 1)];
 
     private readonly ProgressBar bar = Look.Bar(BarWidth, 44, Tone.Green);
-    private readonly List<(Box Plate, LangText Text)> stops = [];
+    private readonly List<(Box Plate, LangText Text, Node Tick)> stops = [];
     private Tween? filling;
 
     public ValmereBuffProgressItem()
@@ -28,7 +28,7 @@ public sealed class ValmereBuffProgressItem : Node
     public void Enter(int progress, bool showsProgress)
     {
         var table = ValmereBuffDataManager.Instance.LevelTable;
-        foreach (var (i, (plate, text)) in stops.Index())
+        foreach (var (i, (plate, text, tick)) in stops.Index())
         {
             var (from, to) = (table[i], table[i + 1]);
             bool isNext = showsProgress && from <= progress && progress < to;
@@ -37,6 +37,7 @@ public sealed class ValmereBuffProgressItem : Node
             plate.Width = isNext ? 140 : 92;
             text.Apply(Styles.On(tone.Edge, 36));
             text.SetText(isNext ? $"<color=#f3f4d4>{progress}</color>/{to}" : $"{to}");
+            tick.Active = progress >= to;
         }
 
         bar.FillAmount = FillOf(progress);
@@ -67,7 +68,9 @@ public sealed class ValmereBuffProgressItem : Node
     private Button AddStop(int index)
     {
         var (plate, text) = (new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(92, 68), Look.Plain());
-        stops.Add((plate, text));
-        return Add(Look.Tappable(plate.With(text)).At(StopX(index), 0));
+        // A gift already won says so on its stop, also once the bar is full and the colours alone no longer tell.
+        var tick = Look.Icon(Icons.Tick, 60).From(Anchor.TopRight, 14, 16).Hidden();
+        stops.Add((plate, text, tick));
+        return Add(Look.Tappable(plate.With(text, tick)).At(StopX(index), 0));
     }
 }

@@ -11,6 +11,9 @@ public sealed class DieView : Graphic, IDisposable
     private const float CameraElevation = 52 * MathF.PI / 180, CameraYaw = 24 * MathF.PI / 180;
     private const float Corner = 0.2f, PipRadius = 0.1f, Ambient = 0.58f, Diffuse = 0.42f;
 
+    // Half the cube's edge, as a share of the node's shorter side.
+    private const float HalfEdge = 0.36f;
+
     private static readonly Vector3 Light = Vector3.Normalize(new(-0.5f, 0.8f, 0.35f));
     private static readonly SKColor Ivory = new(0xff, 0xfd, 0xf5), Cream = new(0xea, 0xd9, 0xb5), Rim = new(0xa4, 0x8a, 0x58);
     private static readonly SKColor Ink = new(0x1d, 0x23, 0x30), Red = new(0xc8, 0x20, 0x2f);
@@ -53,6 +56,23 @@ public sealed class DieView : Graphic, IDisposable
         stroke.Dispose();
     }
 
+    /// <summary>How far over its middle the cube as it is turned now reaches on the screen, in the node's units.</summary>
+    public float Reach
+    {
+        get
+        {
+            var turn = Orientation();
+            float highest = 0;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = new Vector3((corner & 1) * 2 - 1, (corner & 2) - 1, ((corner & 4) / 2) - 1);
+                highest = Math.Max(highest, View(Vector3.Transform(point, turn)).Y);
+            }
+
+            return highest * Math.Min(Width, Height) * HalfEdge;
+        }
+    }
+
     /// <summary>Which face points up now, for a die at rest.</summary>
     public int FaceUp() => Faces.MaxBy(face => Vector3.Transform(face.Normal, Orientation()).Y).Pips;
 
@@ -61,7 +81,7 @@ public sealed class DieView : Graphic, IDisposable
     protected override void Draw(DrawContext context)
     {
         var bounds = context.Bounds;
-        float half = Math.Min(bounds.Width, bounds.Height) * 0.36f;
+        float half = Math.Min(bounds.Width, bounds.Height) * HalfEdge;
         var centre = new Vector2(bounds.MidX, bounds.MidY);
         var turn = Orientation();
         byte alpha = (byte)(context.Tint.A * 255);

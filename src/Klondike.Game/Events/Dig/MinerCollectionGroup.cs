@@ -16,7 +16,7 @@ public sealed class MinerCollectionGroup : Node
     public MinerCollectionGroup(int round, Tone tone)
     {
         bg = new Box(tone.Top, tone.Bottom, 36).Bordered(tone.Edge, 5).Fill();
-        var label = Look.Text("", Styles.On(tone.Edge, 34)).Set(text => text.Lang("TalviGardenGroupTitle", $"{round}"));
+        var label = Look.Text("", Styles.On(tone.Edge, 40)).Set(text => text.Lang("TalviGardenGroupTitle", $"{round}"));
         var slots = (ConfMinerRound.Get(round)?.ItemList ?? []).Take(MinerDefine.ItemsPerRound).Select(Slot);
         this.Sized(GroupWidth, GroupHeight).With(bg, label.From(Anchor.Top, 0, -26), Look.Row(40, slots).At(0, -18));
     }

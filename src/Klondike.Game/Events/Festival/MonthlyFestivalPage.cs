@@ -183,7 +183,6 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
                 config.FreeBoxID),
             ShowLockedTip,
             ShowLockedTip);
-        row.Width = View.LoopList.Viewport.Width;
     }
 
     private void OnClickFreeReward(int level, RewardInfoItem half, Vector2 target)

@@ -6,6 +6,8 @@ public sealed class MonthlyFestivalUI : BaseUI
 {
     public const float HeaderHeight = 600, BottomHeight = 230, CompactBottomHeight = 162;
 
+    private const float RouteFade = 130;
+
     public MonthlyFestivalUI() : base(hasBackdrop: false)
     {
         var clock = Look.Counter(Icons.Clock, 300);
@@ -31,6 +33,9 @@ public sealed class MonthlyFestivalUI : BaseUI
             // start: snapping to it again and again walks the list back to its first row.
             Overscan = FestivalRewardItem.RowHeight * 0.6f,
         }.Fill();
+
+        // The header and the foot lap over the list's ends, so the fade reaches that much further to show in sight.
+        LoopList.FadeEdges(RouteFade);
         PanelMid = new Box(Color.Hex(0xfff6e2), Color.Hex(0xf6e0b4)) { RaycastTarget = true }
             .Fill(0, HeaderHeight - 40, 0, BottomHeight - 30).With(
                 LoopList,

@@ -7,6 +7,9 @@ public sealed class RaceUI : RoundUI
 
     private const float TopBgHeight = 600, TracksTop = TopBgHeight + 90, TrackGap = 16, MaxTrackGap = 72;
 
+    // How far the ribbon over the lanes reaches above their top.
+    private const float TracksUnderRibbon = 124;
+
     public RaceUI() : base(new(
         "TalviRaceTitle",
         new Image("Atlas/Race/race_top"),
@@ -23,7 +26,8 @@ public sealed class RaceUI : RoundUI
             .Scale(BoxGlow, (0, 0.9f), (0.6f, 1.1f, Ease.InOutSine), (1.2f, 0.9f, Ease.InOutSine)).Looping()));
         TrackColumn = Look.Column(TrackGap, TrackItems);
         TrackGroup.With(TrackColumn);
-        Tutor.Fill(20, -10, 20, -10).BringToFront();
+        // The light takes in the ribbon over the lanes whole, which names the goal, rather than cutting through its tails.
+        Tutor.Fill(20, -TracksUnderRibbon, 20, -10).BringToFront();
     }
 
     /// <summary>Where the box of the next first place stands, and where its reward page opens from.</summary>

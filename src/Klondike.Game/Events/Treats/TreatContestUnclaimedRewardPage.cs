@@ -20,7 +20,7 @@ public sealed class TreatContestUnclaimedRewardPage : GamePage<TreatContestUncla
     {
         base.Prepare(args);
         SendScreenShow(Arg.Source);
-        View.RewardDesc.Lang("TreatsContestRewardText2", string.Format(System.Globalization.CultureInfo.InvariantCulture, RankTemplate, Treats.LastRank));
+        View.RewardDesc.Lang("TreatsContestRewardText2", string.Format(System.Globalization.CultureInfo.InvariantCulture, RankTemplate, Numbers.Ordinal(Treats.LastRank)));
         View.RankIcon.Sprite = Sprites.Get($"Atlas/Gem/icon_medal_{Math.Clamp(Treats.LastRank, 1, GemDataManager.PaidPlaces)}");
         var theme = ConfGameReward.Get(Treats.LastEventId);
         View.GemIcon.Sprite = theme is null ? null : Sprites.Get($"{theme.CollectionIconAtlas}/{theme.CollectionIconName}");

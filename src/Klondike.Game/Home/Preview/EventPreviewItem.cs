@@ -3,13 +3,13 @@ namespace Klondike.Game.Home.Preview;
 /// <summary>A feature that is still locked, and what unlocks it.</summary>
 public sealed record EventPreviewItemInfo([TextKey] string EventNameLangKey, string Icon, int UnlockWinCount, int UnlockPlayDay = 0);
 
-/// <summary>A cell of the preview: a locked feature and the way to it, or a promise of more.</summary>
+/// <summary>A cell of the preview: a locked feature and the way to it, or one that the player has already unlocked.</summary>
 public sealed class EventPreviewItem : Node
 {
     private readonly Image icon = new Image().Fitted(132).At(0, 68);
     private readonly Image lockSign = new Image().Fitted(60).At(78, 110);
     private readonly Node locked;
-    private readonly Node unlocked = SoonMark(150).At(0, 10);
+    private readonly Node unlocked = OpenMark();
 
     public EventPreviewItem()
     {
@@ -26,6 +26,12 @@ public sealed class EventPreviewItem : Node
     public static Node SoonMark(float side) =>
         new Box(Colors.DarkSand.WithAlpha(0.25f), Box.Round).Bordered(Colors.DarkGold.WithAlpha(0.3f), 4).Sized(side)
             .With(Look.Icon(Signs.Help, side / 2).Set(mark => mark.Color = Colors.DarkGold.WithAlpha(0.55f)));
+
+    /// <summary>The cells after the locked features stand for those already unlocked, one each, and say so.</summary>
+    private static Node OpenMark() => Look.Area(248, 300,
+        new Box(Colors.Green.WithAlpha(0.12f), Box.Round).Bordered(Colors.Green.WithAlpha(0.35f), 4).Sized(150).At(0, 40)
+            .With(Look.Icon(Icons.Tick, 96)),
+        Look.Text("EventPreviewOpenText", Styles.Heading with { Size = Styles.SmallestSize, Color = Colors.Green }).At(0, -84));
 
     public void Enter(EventPreviewItemInfo? info)
     {

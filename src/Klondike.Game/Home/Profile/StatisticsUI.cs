@@ -27,7 +27,7 @@ public sealed class StatisticsUI : BaseUI
             Since = Look.Row(14, Look.Icon(Icons.Calendar, 56), Look.Small("ProfileSinceText"), InstallDate = Look.Small())
                 .Dock(Anchor.Left, 272, -68),
             NameRefused = Look.Row(
-                10, Look.Icon(Icons.Warning, 48), Look.Text("ProfileNameRefused", Styles.Small with { Color = Tone.Red.Bottom }).Sized(450, 52).Aligned(Anchor.Left))
+                10, Look.Icon(Icons.Warning, 48), Look.Text("ProfileNameRefused", Styles.Small with { Color = Tone.Red.Bottom }).Sized(460, 92).Aligned(Anchor.Left))
                 .Dock(Anchor.Left, 272, -68).Hidden());
         var records = Look.Column(
             0,

@@ -58,6 +58,9 @@ public sealed class StartQuestionnaireUI : BaseUI
         Logo.Active = buttonGroup.Height >= RoomForLogo;
     }
 
-    private static Node Feature([TextKey] string key, string icon) => Look.ListRow(900, 170).With(
-        Look.Icon(icon, 120).Dock(Anchor.Left, 30, 3), Look.Text(key, Styles.Body).Aligned(Anchor.Left).Fill(180, 0, 30, 6));
+    // A flat, shaded band on the cloth rather than a raised card, so that it reads as what the game offers, not as a button.
+    private static Node Feature([TextKey] string key, string icon) =>
+        new Box(Color.Black.WithAlpha(0.22f), 30).Bordered(Color.White.WithAlpha(0.18f), 3).Sized(900, 170).With(
+            Look.Icon(icon, 120).Dock(Anchor.Left, 30, 0),
+            Look.Text(key, Styles.Light with { Size = Styles.Body.Size }).Aligned(Anchor.Left).Fill(180, 0, 30, 0));
 }

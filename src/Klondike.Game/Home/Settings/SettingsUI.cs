@@ -8,11 +8,14 @@ public sealed class SettingsUI : BaseUI
     private const float ListPadding = 18;
     private const float RowPitch = RowHeight + RowGap;
 
+    /// <summary>The well's rim and the list's padding at either end.</summary>
+    private const float ListChrome = 6 + (2 * ListPadding);
+
     /// <summary>
-    /// The well's rim, the list's padding at the end where it is scrolled to and half a gap at the other, so that the row
-    /// beyond that gap starts just out of sight.
+    /// How much of the next row shows at an end beyond which more rows lie: enough of its words to read as the start of a
+    /// further row, under the fade that says the list goes on.
     /// </summary>
-    private const float ListChrome = 6 + ListPadding - (RowGap / 2);
+    private const float Peek = RowPitch * 0.45f;
 
     /// <summary>The rows that show on a screen of the usual height.</summary>
     private const int FewestRows = 7;
@@ -31,19 +34,21 @@ public sealed class SettingsUI : BaseUI
             Captioned(Music = RoundSwitch(Signs.Music), "MusicSwitch"),
             Captioned(Sound = RoundSwitch(Signs.Sound), "SoundsSwitch"),
             Captioned(Notification = RoundSwitch("Signs/bell"), "NotificationTitle")),
-        well.With(List = new ScrollView(rows).Fill(3)).With(new ScrollThumb(List, 6)));
+        well.With(List = new ScrollView(rows).Fill(3).Set(list => list.FadeEdges(Peek))).With(new ScrollThumb(List, 6)));
 
     public Button Close { get; }
 
     /// <summary>
-    /// The list shows whole rows at either end, never a row cut through its words: as many as a tall screen has room for,
-    /// up to every entry. Where some are out of sight, a bar along the list's edge says so.
+    /// The list shows as many rows as a tall screen has room for, up to every entry. Where some are out of sight, the last
+    /// whole row gives way to part of the next, fading out, so that the list plainly goes on; a bar along its edge says how far.
     /// </summary>
     public void FitScreen()
     {
-        int room = (int)((Height - RoomAroundList - ListChrome) / RowPitch);
+        int room = (int)((Height - RoomAroundList - ListChrome + RowGap) / RowPitch);
         int shown = Math.Clamp(room, FewestRows, Math.Max(FewestRows, rows.Children.Count));
-        float height = ListChrome + (shown * RowPitch);
+        float height = shown >= rows.Children.Count
+            ? ListChrome + (shown * RowPitch) - RowGap
+            : ListChrome + ((shown - 1) * RowPitch) + Peek;
         if (well.Height != height)
         {
             well.Height = height;

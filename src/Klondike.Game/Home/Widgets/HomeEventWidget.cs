@@ -44,6 +44,9 @@ public class HomeEventWidget : BehaviourWidget
         }
 
         Disc.Show(Face);
+
+        // An empty bar under every disc reads as part of its stand, and the one bar that has filled then looks laid on top.
+        Disc.Progress.Active = Face.Progress > 0;
         if (Face.Caption.End is { } end)
         {
             Caption.CleanupLang();

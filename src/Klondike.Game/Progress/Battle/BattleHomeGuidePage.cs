@@ -40,8 +40,8 @@ public sealed class BattleHomeGuideUI : BaseUI
 {
     public BattleHomeGuideUI() => Content = Look.Dialog(
         Look.Title("BattleChanceTitle"),
-        Look.Showcase(Look.Icon(Icons.Trophy, 260), 360)
-            .With(Look.Text("BattleChanceText2", Styles.On(Tone.Violet.Edge, 44)).Sized(600, 70).At(0, -150)),
+        Look.Showcase(Look.Icon(Icons.Trophy, 260), 360),
+        Look.Text("BattleChanceText2", Styles.Number with { Size = 50, Color = Tone.Violet.Edge }),
         Look.Body("BattleChanceText").Wide(Look.ContentWidth),
         Look.Row(30, NoButton = Look.Button("NoBtn", Tone.Amber, 340), YesButton = Look.Button("YesBtn", Tone.Green, 340)));
 

@@ -3,7 +3,7 @@ namespace Klondike.Game.Progress.DailyChallenge;
 /// <summary>The shelves of the daily challenge's trophies, a year at a time.</summary>
 public sealed class TotemRoomUI : BaseUI
 {
-    private const float ListHeight = 1300, ShortestList = 560, ListMargin = 3, FadeDepth = 64;
+    private const float ListHeight = 1300, ShortestList = 560, ListMargin = 3, FadeDepth = 64, BandHeight = 96;
 
     // A little of the room above a row, so that its tiles do not touch the well's edge.
     private const float RowLead = 10;
@@ -13,6 +13,10 @@ public sealed class TotemRoomUI : BaseUI
 
     private readonly Box list;
 
+    // Which year each shelf holds, for the band that names it while its own title lies above the well.
+    private readonly List<(TrophyTitle Title, Node Shelf)> years = [];
+    private readonly TrophyTitle bandTitle = new();
+
     public TotemRoomUI()
     {
         var content = new ColumnGroup(16).Padded(0, 24);
@@ -20,13 +24,20 @@ public sealed class TotemRoomUI : BaseUI
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
-            list = Look.Well(Look.ContentWidth + 40, ListHeight).With(ScrollView, TopFade, BottomFade),
+            list = Look.Well(Look.ContentWidth + 40, ListHeight).With(ScrollView, TopFade, BottomFade, YearBand),
             Hint);
+        YearBand.With(new Box(WellTop, WellTop.WithAlpha(0)).Sized(Look.ContentWidth + 40, FadeDepth).Dock(Anchor.Bottom, 0, -FadeDepth), bandTitle);
         ScrollView.Scrolled += ShowFades;
     }
 
     /// <summary>Shown while shelves lie above the top of the well.</summary>
     public Box TopFade { get; } = new Box(WellTop, WellTop.WithAlpha(0), 30).Band(Anchor.Top, FadeDepth).Hidden();
+
+    /// <summary>Names the year of the shelves at the top of the well while that year's own title lies above it.</summary>
+    public Box YearBand { get; } = new Box(WellTop, 30).Band(Anchor.Top, BandHeight).Hidden();
+
+    /// <summary>The year that the band names, or none while it is hidden.</summary>
+    public string? BandYear => YearBand.Active ? bandTitle.Year.Text : null;
 
     /// <summary>Shown while shelves lie below its foot.</summary>
     public Box BottomFade { get; } = new Box(WellFoot.WithAlpha(0), WellFoot, 30).Band(Anchor.Bottom, FadeDepth).Hidden();
@@ -47,9 +58,11 @@ public sealed class TotemRoomUI : BaseUI
     public void FitList()
     {
         LayoutGroup.RebuildAll(ScrollView.Content);
+        FindYears();
         float end = ScrollView.Content.Height, room = ListHeight - (2 * ListMargin);
 
-        // Scrolled to its end, the well starts at a year or a row of months, not across the middle of one.
+        // Scrolled to its end, the well starts at a year or a row of months, not across the middle of one; over a row
+        // it leaves room for the band that names the row's year.
         float start = Stops().Where(stop => end - stop <= room).DefaultIfEmpty(end - room).Min();
         list.Height = Math.Clamp(end - start + (2 * ListMargin), ShortestList, ListHeight);
         LayoutGroup.RebuildAll(Content!);
@@ -57,29 +70,57 @@ public sealed class TotemRoomUI : BaseUI
         ShowFades();
     }
 
-    /// <summary>How far under the top of the shelves each year's title and each row of months begins.</summary>
+    /// <summary>How far under the top of the shelves the well may start: at a year's title, or over a row of months with
+    /// room above it for the band that names the row's year.</summary>
     private IEnumerable<float> Stops()
     {
-        // The column lays its parts from its top edge, from which each one's place is measured, y upward.
         foreach (var part in ScrollView.Content.Children)
         {
-            float top = -(part.Y + (part.Height * (1 - part.Pivot.Y)));
-            yield return Math.Max(top - RowLead, 0);
+            float top = TopOf(part);
             if (part is GridGroup shelf)
             {
                 float pitch = shelf.CellSize.Y + shelf.Spacing.Y;
-                for (float row = pitch; row < part.Height; row += pitch)
+                for (float row = 0; row < part.Height; row += pitch)
                 {
-                    yield return top + row - RowLead;
+                    yield return Math.Max(top + row - RowLead - BandHeight, 0);
                 }
+            }
+            else
+            {
+                yield return Math.Max(top - RowLead, 0);
+            }
+        }
+    }
+
+    // The column lays its parts from its top edge, from which each one's place is measured, y upward.
+    private static float TopOf(Node part) => -(part.Y + (part.Height * (1 - part.Pivot.Y)));
+
+    private void FindYears()
+    {
+        years.Clear();
+        var parts = ScrollView.Content.Children;
+        for (int i = 0; i + 1 < parts.Count; i++)
+        {
+            if (parts[i] is TrophyTitle title && parts[i + 1] is GridGroup shelf)
+            {
+                years.Add((title, shelf));
             }
         }
     }
 
     private void ShowFades()
     {
-        float hidden = ScrollView.Content.Height - ScrollView.Viewport.Height;
-        TopFade.Active = ScrollView.Offset > 1;
-        BottomFade.Active = ScrollView.Offset < hidden - 1;
+        float hidden = ScrollView.Content.Height - ScrollView.Viewport.Height, offset = ScrollView.Offset;
+
+        // The year whose shelf reaches the top of the well, once its title has gone up out of it.
+        var (title, _) = years.LastOrDefault(year => TopOf(year.Shelf) - BandHeight < offset);
+        YearBand.Active = title is not null && TopOf(title) + 1 < offset;
+        if (title is not null)
+        {
+            bandTitle.SetYear(title.Year.Text);
+        }
+
+        TopFade.Active = offset > 1 && !YearBand.Active;
+        BottomFade.Active = offset < hidden - 1;
     }
 }

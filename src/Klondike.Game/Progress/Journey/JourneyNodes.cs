@@ -90,11 +90,13 @@ public sealed class BoxNodeItem : NodeItem
     private TreasureBox? treasure;
 
     // The box covers the stone, so the level's number stands on a plate at the box's foot, over it; a hard level's
-    // banner hangs below the plate.
+    // banner hangs below the plate, clear of it. The corgi stands on the lid, in front of the box, rather than behind it.
     public BoxNodeItem()
     {
-        Banner.Y = -112;
+        Banner.Y = -128;
+        AnimTop.Y = 200;
         this.With(BoxParent.At(0, 40), Plate.At(0, -58).With(Stage.Sized(100, 44)));
+        AnimTop.BringToFront();
     }
 
     public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(BoxScale);

@@ -184,7 +184,9 @@ public sealed class MapItem : Node
     {
         if (level.Level == 1)
         {
-            headNode ??= NormalNodeSlots[0].Add(new NodeItem(new Image("Journey/head_node").Fitted(260)));
+            // The start stands in its gate, and is numbered as every level after it is.
+            headNode ??= NormalNodeSlots[0].Add(new NodeItem(new Image("Journey/head_node").Fitted(260)))
+                .With(Look.Plain("1", Styles.On(Tone.Green.Edge, 52)).Sized(100, 58));
             headNode.At(0, 0).Active = true;
             return headNode;
         }

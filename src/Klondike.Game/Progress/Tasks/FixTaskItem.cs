@@ -13,12 +13,12 @@ public sealed class FixTaskItem : Node
     private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 72;
     private const float ButtonX = (RowWidth / 2) - EdgeMargin - (ButtonWidth / 2);
     private const float RewardX = ButtonX - (ButtonWidth / 2) - SlotGap - (RewardWidth / 2);
-    private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (SlotGap / 2);
+    private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (2 * SlotGap);
     private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
     private const float BarWidth = 420, BarX = DescLeft + 5 + (BarWidth / 2);
 
     // The info button follows the words, and stops where they must.
-    private const float InfoScale = 0.8f, InfoGap = 16, InfoRightmost = DescRight - (Look.SmallestTarget * InfoScale / 2);
+    private const float InfoScale = 0.8f, InfoGap = 28, InfoRightmost = DescRight - (Look.SmallestTarget * InfoScale / 2);
 
     // The words sit high and the bar low, so that the info button beside the words stays clear of the bar.
     private const float WordsY = 34, BarY = -42;

@@ -52,11 +52,13 @@ public abstract class TaskContent : Node, ITaskContent
         BoxParent = new Node().Sized(BarWidth, 44).With(Progress.Fill());
         ActivityIcon = new Node().Sized(110).With(Look.Icon(Icons.Star, 110), ActivityNum.Sized(100, 50).At(0, -4));
         TaskList = new ScrollList<FixTaskItem> { Gap = 14, Margin = 8 }.Template(taskItemName, () => new FixTaskItem());
+        TaskList.Scrolled += ShowMoreBelow;
         // The flights rise over the rows but pass behind the bar, so the boxes and their thresholds stay readable.
         this.Sized(ContentWidth, ListHeight + 300).With(
             Look.Row(24, ContentTitle, clock).Dock(Anchor.Top, 0, -40),
             Look.Well(ContentWidth, ListHeight + 12).Dock(Anchor.Bottom, 0, 0),
             TaskList.Sized(ContentWidth, ListHeight).Dock(Anchor.Bottom, 0, 6),
+            MoreBelow.Dock(Anchor.Bottom, 0, -30),
             Flights.Fill(),
             Look.Area(ContentWidth, 180, BoxParent.At(60, 0), ActivityIcon.At(-330, 0))
                 .Dock(Anchor.Top, 0, -84));
@@ -84,6 +86,10 @@ public abstract class TaskContent : Node, ITaskContent
 
     public ScrollList<FixTaskItem> TaskList { get; }
 
+    /// <summary>Stands on the well's lower rim while a row lies below it, since the well shows four rows and a part of the fifth.</summary>
+    public Node MoreBelow { get; } = new Box(Tone.Amber.Top, Tone.Amber.Bottom, Box.Round).Bordered(Color.White, 4).Sized(64)
+        .With(Look.Icon(Signs.Down, 40).At(0, -2)).Hidden();
+
     public IReadOnlyDictionary<int, TaskBoxItem> Boxes => showingBoxItems;
 
     /// <summary>Moves each box a little left of its threshold, so that the last one stays on the paper.</summary>
@@ -107,6 +113,7 @@ public abstract class TaskContent : Node, ITaskContent
         TaskList.Active = true;
         TaskList.Init(fixTasks.Count, OnUpdateTaskItem, _ => taskItemName);
         TaskList.Refresh();
+        ShowMoreBelow();
         PrepareTaskBoxes();
         RefreshProgress(result.ExperienceFrom);
         CheckAdReady();
@@ -156,6 +163,9 @@ public abstract class TaskContent : Node, ITaskContent
 
     // An empty tab has no bar to fill.
     private float Share(int experience) => expUpperLimit > 0 ? (float)experience / expUpperLimit : 0;
+
+    private void ShowMoreBelow() => MoreBelow.Active = TaskList.Count > 0 &&
+        (TaskList.ItemAt(TaskList.Count - 1) is not { } last || last.WorldRect.Min.Y < TaskList.Viewport.WorldRect.Min.Y - 0.01f);
 
     private void OnUpdateTaskItem(FixTaskItem row, int index)
     {

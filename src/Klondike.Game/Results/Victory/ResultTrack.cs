@@ -3,10 +3,13 @@ namespace Klondike.Game.Results.Victory;
 /// <summary>A race at a glance: one lane for each racer, the player's in the middle.</summary>
 public sealed class ResultTrack : Node
 {
-    /// <summary>How tall a racer may be: one lane apart, two racers level with each other only touch.</summary>
-    public const float RacerSide = LaneStep - 4;
+    /// <summary>How tall a racer may be: racers level with each other in lanes side by side keep a gap between them.</summary>
+    public const float RacerSide = LaneStep - 16;
 
-    private const float StartX = -330, EndX = 300, MiddleY = -40, LaneStep = 56, GroundHeight = 5 * LaneStep;
+    /// <summary>The player's own stands larger, and still clear of the racers beside it.</summary>
+    public const float PlayerSide = RacerSide + 10;
+
+    private const float StartX = -330, EndX = 300, MiddleY = -40, LaneStep = 64, GroundHeight = 5 * LaneStep;
     private const float PulseScale = 1.23f, PulseDelay = 0.1f, PulseSeconds = 0.3f;
 
     private static readonly int[] RobotLanes = [2, 1, -1, -2];
@@ -43,6 +46,8 @@ public sealed class ResultTrack : Node
     }
 
     public Node Player { get; }
+
+    public IReadOnlyList<Node> Rivals => robots;
 
     /// <param name="middleWins">Where the half-way reward is marked; 0 for none.</param>
     public void Refresh(IEnumerable<Contestant> racers, int maxWins, int middleWins = 0)

@@ -20,12 +20,12 @@ public sealed class ValmereResultUI : BaseUI
         RaceGroup = new(
             "TalviRaceTitle",
             Tone.Green,
-            RaceHead = new PlayerHeadIcon(ResultTrack.RacerSide + 14),
+            RaceHead = new PlayerHeadIcon(ResultTrack.PlayerSide),
             [.. rivals.Select(rival => Look.Icon($"Atlas/Emoji/emoji_{rival}", ResultTrack.RacerSide))]);
         BalloonGroup = new(
             "TalviBalloonTitle",
             Tone.Blue,
-            Balloon(Tone.Red, ResultTrack.RacerSide + 14),
+            Balloon(Tone.Red, ResultTrack.PlayerSide),
             [.. balloons.Select(tone => Balloon(tone, ResultTrack.RacerSide))]);
         var middle = new ResultMiddle(Rows, RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new());
         (InfoLineBg, InfoGroup, MidGroups) = (middle.Panel, middle.Rows, middle.Groups);

@@ -13,6 +13,12 @@ public sealed class MagicWandGuidePage : GamePage<MagicWandGuideUI, MagicWandGui
         base.Prepare(args);
         info = Arg;
         View.Demonstration.Play();
+        var wand = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.View.PropBar.MagicWand;
+        View.WandMark.Active = wand is { IsShown: true };
+        if (wand is { IsShown: true })
+        {
+            View.WandMark.Position = wand.Icon.Position;
+        }
         AnalyzeMgr.SendScreenShow("help_scr", info.Source, "wand");
     }
 

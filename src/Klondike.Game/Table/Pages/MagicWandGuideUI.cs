@@ -1,6 +1,9 @@
 namespace Klondike.Game.Table.Pages;
 
-/// <summary>A wand that draws an ace out of a column, over and over. A tap anywhere goes on.</summary>
+/// <summary>
+/// A wand that draws an ace out of a column, over and over, and the bar's wand button lit through the dimming, so that the
+/// guide shows where the wand is. A tap anywhere goes on.
+/// </summary>
 public sealed class MagicWandGuideUI : BaseUI
 {
     private const string Back = "Atlas/Play/guide_back";
@@ -28,7 +31,14 @@ public sealed class MagicWandGuideUI : BaseUI
             Look.Body("WandGuideText1"),
             Look.Text("TapcloseBtn", Styles.Light).Floating().From(Anchor.Bottom, 0, -110));
         MaskButton = Add(new Button().Fill());
+        WandMark = Add(new Node(nameof(WandMark)).Sized(0).With(
+            Look.Glow(300),
+            new Image("Atlas/Play/prop_disc").At(0, -6).With(Look.Icon(Icons.Wand, 92).At(0, 6)),
+            Look.Text("MagicwandTitle", Styles.Light with { Size = 36, Wraps = false }).At(0, -102)).Hidden());
     }
+
+    /// <summary>A lit copy of the bar's wand button, laid over it while the bar shows.</summary>
+    public Node WandMark { get; }
 
     public Button MaskButton { get; }
 

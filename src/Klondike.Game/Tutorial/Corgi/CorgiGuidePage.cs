@@ -24,6 +24,14 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI, CorgiGuideInfo>
         if (View.GetInParents<RootCanvas>()?.GetAll<CorgiController>().FirstOrDefault(corgi => corgi.IsShown) is { } mascot)
         {
             View.CorgiMask.Position = mascot.WorldRect.Center;
+            var lit = mascot.WorldRect;
+            if (mascot.Parent?.Get<CorgiPodium>()?.Podium is { IsShown: true } podium)
+            {
+                var stand = podium.WorldRect;
+                lit = Rect.Between(Vector2.Min(lit.Min, stand.Min), Vector2.Max(lit.Max, stand.Max));
+            }
+
+            View.Light(lit);
         }
 
         AnalyzeMgr.SendGuideShow(GuideNameEnum.GuideNameCorgiguideScr);

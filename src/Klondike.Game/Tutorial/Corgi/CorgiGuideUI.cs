@@ -5,13 +5,18 @@ public sealed class CorgiGuideUI : BaseUI
 {
     private const float SpotSize = 270;
 
+    /// <summary>
+    /// Room over the corgi's ears and under its podium inside the light, and the light's corners. Across, the figure's own
+    /// box leaves room enough, and the way back stands close beside it.
+    /// </summary>
+    private const float SpotMargin = 14, SpotRadius = 90;
+
     private static readonly Color BubbleRim = Color.Hex(0xf0a030);
 
     public CorgiGuideUI() : base(hasBackdrop: false)
     {
         CorgiMask = new Button { RaycastTarget = true }.Sized(SpotSize).From(Anchor.TopLeft, SpotSize / 2, -SpotSize / 2);
         CorgiMask.With(
-            new Box(Color.White.WithAlpha(0), Box.Round).Bordered(Colors.Gold, 8).Fill(),
             ChatBar = ChattingBarItem.Bubble(Desc = new LangText(Styles.Body))
                 .Sized(690, 190).Dock(Anchor.Left, SpotSize + 6, -20),
             Hand = Look.Icon(Icons.Hand, 190).At(70, -170),
@@ -25,12 +30,23 @@ public sealed class CorgiGuideUI : BaseUI
             .Scale(Hand, (0, 1), (0.45f, 0.9f), (0.9f, 1))
             .Looping()));
         Content = new Node("Content").Fill().With(
-            new HoleOverlay { Hole = CorgiMask, HoleRadius = Box.Round }.Fill(),
+            new HoleOverlay { Hole = Spot, HoleRadius = SpotRadius }.Fill(),
             MaskButton = new Button { RaycastTarget = true }.Fill(),
+            Spot,
             CorgiMask);
     }
 
     public Button MaskButton { get; }
+
+    /// <summary>The light in the dark, round the corgi and the podium it sits on.</summary>
+    public Node Spot { get; } = new Node().Sized(SpotSize).With(new Box(Color.White.WithAlpha(0), SpotRadius).Bordered(Colors.Gold, 8).Fill());
+
+    /// <summary>Lights that place of the world, with some room above and below it.</summary>
+    public void Light(Rect lit)
+    {
+        Spot.Position = lit.Center;
+        Spot.Size = (lit.Size / Spot.WorldScale) + new Vector2(0, 2 * SpotMargin);
+    }
 
     public Button CorgiMask { get; }
 

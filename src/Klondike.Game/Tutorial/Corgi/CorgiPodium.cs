@@ -4,6 +4,8 @@ namespace Klondike.Game.Tutorial.Corgi;
 /// bare when the corgi steps aside for a guide's dialog.</summary>
 public sealed class CorgiPodium(Node podium) : Component
 {
+    public Node Podium => podium;
+
     protected override void Update()
     {
         // The podium fades with the corgi that stands on it, and goes when none stands there.

@@ -12,4 +12,12 @@ public static class Numbers
 
     /// <summary>A count of a reward, as x1,200.</summary>
     public static string Times(long number) => $"x{Grouped(number)}";
+
+    /// <summary>A place in a ranking, as 1st, 2nd, 3rd, 4th, 11th or 21st.</summary>
+    public static string Ordinal(long place)
+    {
+        long tens = Math.Abs(place) % 100, units = Math.Abs(place) % 10;
+        string suffix = tens is >= 11 and <= 13 ? "th" : units switch { 1 => "st", 2 => "nd", 3 => "rd", _ => "th" };
+        return $"{Grouped(place)}{suffix}";
+    }
 }

@@ -19,7 +19,7 @@ public sealed record Tone(Color Top, Color Bottom, Color Edge)
     public static readonly Tone Gold = Of(0xffe98f, 0xf5a91f, 0xb8741a);
 
     /// <summary>Cannot be used now.</summary>
-    public static readonly Tone Grey = Of(0xcbc6bc, 0x9d968a, 0x6f695f);
+    public static readonly Tone Grey = Of(0x979186, 0x6a6459, 0x46413a);
 
     public static Tone Of(int top, int bottom, int edge) => new(Color.Hex(top), Color.Hex(bottom), Color.Hex(edge));
 }

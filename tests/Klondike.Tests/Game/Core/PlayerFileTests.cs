@@ -116,8 +116,8 @@ public sealed class PlayerFileTests
 
         var message = game.WaitFor<MessagePage>().View;
         string told = message.MessageText.Text;
-        Assert.Contains(isOlderDamagedToo ? "starts afresh" : "gone back to the save before it", told);
-        Assert.Contains("kept safe in the game's folder", told);
+        Assert.Contains(isOlderDamagedToo ? "starts over" : "loaded the save made before it", told);
+        Assert.Contains("set aside on your device", told);
         Assert.DoesNotContain(".damaged", told);
         Assert.All(damaged, path => Assert.True(Path.Exists(path + ".damaged1")));
         Assert.All(damaged, path => Assert.True(damage != "a folder" || File.Exists(Path.Combine(path + ".damaged1", "theirs.txt"))));

@@ -10,7 +10,7 @@ public sealed class SaveWarningTests
     /// home it stands in the middle, clear of the top bar and the fan.
     /// </summary>
     [Theory]
-    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_save_warning_covers_no_button_and_no_card(int width, int height)
     {
         using var game = GameSession.Start(
@@ -31,7 +31,7 @@ public sealed class SaveWarningTests
         game.Run(0.5f);
         var root = UIMgr.Inst.GetPfxRoot();
         var warning = root.Children.OfType<SaveWarning>().Single().WorldRect;
-        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 8 * unit;
+        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 16 * unit;
         Assert.Equal(root.WorldRect.Center.X, warning.Center.X, 3);
 
         var home = root.Parent!.GetAll<HomeUI>().Single(view => view.IsShown);

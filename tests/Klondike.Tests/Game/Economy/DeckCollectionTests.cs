@@ -60,7 +60,7 @@ public sealed class DeckCollectionTests : IDisposable
 
         var faces = detail.View.CardFaceGroupList.Shown.Single(group => group.DeckId == 2).CardFaces;
         Assert.Equal((7, 5), (faces.Count(face => face.IsCollected), faces.Count(face => !face.IsCollected)));
-        Assert.Equal(("7/12", "Get Cards"), (detail.View.BoxProgress.Label.Text, detail.View.UseButton.Label.Text));
+        Assert.Equal(("7/12", "Deck Shop"), (detail.View.BoxProgress.Label.Text, detail.View.UseButton.Label.Text));
         Assert.True(detail.View.ContentText.Active);
 
         // A new card's tag is on that card, not on the one above it, and clear of its figure: the middle three fifths

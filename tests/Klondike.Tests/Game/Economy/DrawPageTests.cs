@@ -48,6 +48,11 @@ public sealed class DrawPageTests : IDisposable
             (level.LevelId, level.Entry.GetAll<Box>().Single(dot => dot.Size == view.CardItems[0].RarityDot.Size).Gradient),
             draw.LevelSummary[level.LevelId]));
         Assert.Equal(legend.OrderBy(dot => dot.LevelId), marked.OrderBy(dot => dot.LevelID));
+        Assert.All(view.CardItems.Where(slot => slot.RarityDot.IsShown), slot =>
+        {
+            var (dot, tag) = (slot.RarityDot.WorldRect, slot.RarityDot.Parent!.WorldRect);
+            Assert.True(tag.Contains(dot.Min) && tag.Contains(dot.Max), $"the dot {dot} sticks out of its tag {tag}");
+        });
 
         // The tags of a row stand clear of the cards of the row above.
         var tags = view.CardItems.SelectMany(slot => slot.GetAll<Badge>().Where(tag => tag.IsShown).Select(tag => (slot, tag.WorldRect)));

@@ -250,4 +250,33 @@ public sealed class DiceBoardPageTests
         Assert.False(dice.IsRolling);
         Assert.Equal((6, 6), (dice.Face1.FaceUp(), dice.Face2.FaceUp()));
     }
+
+    [Fact]
+    public void Once_down_the_rolling_dice_bounce_on_the_felt_and_never_over_the_board_s_top_row()
+    {
+        const float FirstLanding = 0.45f;
+        using var game = Start();
+        var page = OpenFromHome(game);
+        var dice = page.Dice!;
+        float topRow = page.View.GridList.Max(cell => cell.WorldRect.Min.Y);
+        HashSet<string> rolls = [];
+        for (int throwCount = 0; throwCount < 12; throwCount++)
+        {
+            dice.Play(3, 4, animate: true);
+            rolls.UnionWith([dice.Rolls.First.Name, dice.Rolls.Second.Name]);
+            game.Run(FirstLanding);
+            while (dice.IsRolling)
+            {
+                foreach (var die in new[] { dice.Face1, dice.Face2 })
+                {
+                    float top = die.WorldRect.Center.Y + (die.Reach * die.WorldRect.Height / die.Height);
+                    Assert.True(top <= topRow, $"{dice.Rolls.First.Name} lifts a die {top - topRow} over the top row");
+                }
+
+                game.Run(1 / 30f);
+            }
+        }
+
+        Assert.Equal(3, rolls.Count);
+    }
 }

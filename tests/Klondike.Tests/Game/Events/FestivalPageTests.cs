@@ -134,6 +134,16 @@ public sealed class FestivalPageTests
         Assert.NotEqual(autumn, page.View.BgBack.GetAll<Image>().Single().Sprite);
     }
 
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void ARowIsAsWideAsItsRewardsSoThatTheGuideLightsThemAlone(int width, int height)
+    {
+        using var game = GameSession.Start(FestivalScenes.Unlock, options: new() { Start = MidMonth, ScreenSize = new(width, height) });
+        var row = Row(OpenAt(game, level: 3, shards: 1, taken: 2), 3);
+        var cards = Rect.Between(row.AdHalf.WorldRect.Min, row.FreeHalf.WorldRect.Max);
+        Assert.InRange(row.WorldRect.Width, cards.Width, cards.Width * 1.1f);
+    }
+
     [Fact]
     public void TheFirstVisitExplainsThenRollsBackToLevelOneWhichTheGuideHandsOver()
     {

@@ -107,6 +107,22 @@ public sealed class TreatContestPageTests
         Assert.Equal(name, game.WaitFor<VerticalFunctionInfoPage>().View.Title.Layout.Text);
     }
 
+    // The track opens on the reward that the treats are filling now, with the last one reached above it.
+    [Fact]
+    public void The_reward_track_opens_on_the_reward_being_filled()
+    {
+        using var game = Start();
+        WinTreats(46);
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
+        game.Run(1);
+
+        var track = Assert.IsType<TreatRewardContent>(page.Current);
+        var rows = track.GetAll<GemRewardUiItem>().Where(row => row.Active).ToList();
+        var current = rows.Single(row => row.Param.State == GemRewardItemState.Current).WorldRect;
+        var window = track.GetAll<ScrollView>().Single().WorldRect;
+        Assert.True(current.Min.Y >= window.Min.Y && current.Max.Y <= window.Max.Y, $"The reward being filled at {current}, the list at {window}.");
+    }
+
     [Fact]
     public void A_place_below_the_paid_ones_is_offered_nothing()
     {

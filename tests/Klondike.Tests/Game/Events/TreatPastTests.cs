@@ -19,5 +19,7 @@ public sealed class TreatPastTests
         game.Relaunch();
         var offer = game.WaitFor<TreatContestUnclaimedRewardPage>();
         Assert.Equal($"icon_medal_{treats.LastRank}", offer.View.RankIcon.Sprite?.Name);
+        string place = treats.LastRank switch { 1 => "1st", 2 => "2nd", _ => $"{treats.LastRank}rd" };
+        Assert.StartsWith($"You came <color=#fee899>{place}</color> in last week's contest.", offer.View.RewardDesc.Text, StringComparison.Ordinal);
     }
 }

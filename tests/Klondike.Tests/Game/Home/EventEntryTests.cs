@@ -32,6 +32,27 @@ public sealed class EventEntryTests
         }
     }
 
+    // On a screen of the usual height a column of five events runs down beside the mode buttons, and there it must not read
+    // as one crowded block with them.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_event_columns_stand_clear_of_the_mode_buttons_beside_them(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => save.NormalMode.WinCount = 120, options: new() { ScreenSize = new(width, height) });
+        var view = game.WaitFor<BaseHomePage>().View;
+        game.Run(1);
+        var buttons = view.ButtonAnim.Children.OfType<Button>().Where(button => button.IsShown).Select(button => button.WorldRect).ToList();
+        var events = view.GetAll<HomeEventWidget>().Where(widget => widget.IsShown).Select(widget => widget.Button.WorldRect).ToList();
+        float room = buttons[0].Height * 0.15f;
+        foreach (var (place, button) in events.SelectMany(place => buttons.Select(button => (place, button))))
+        {
+            bool isBeside = button.Min.Y < place.Max.Y && place.Min.Y < button.Max.Y;
+            float gap = Math.Max(button.Min.X - place.Max.X, place.Min.X - button.Max.X);
+            Assert.True(!isBeside || gap >= room, $"at {width}x{height} an event at {place} stands {gap} beside a button at {button}");
+        }
+    }
+
     [Fact]
     public void A_countdown_left_on_screen_while_the_computer_sleeps_wakes_to_the_time_really_left()
     {

@@ -100,4 +100,27 @@ public sealed class HomeNavigationTests
         game.Settle();
         Assert.Equal((1, GameType.Journey), (opened, GameData.Data.NowGameType));
     }
+    // A tray that offers three modes stands as wide as one that offers four, so that on an event's page it covers the
+    // list under it alike and no row peeks out at its sides; its modes widen, and their names still fit.
+    [Fact]
+    public void The_tray_is_as_wide_whatever_modes_it_offers()
+    {
+        using var game = GameSession.Start(save => save.Journey.HasShowFunctionInfo = true);
+        float[] widths = [.. new[] { false, true }.Select(hidesClassic =>
+        {
+            var group = UIMgr.Inst.GetPfxRoot().Add(new GameButtonGroup());
+            group.Enter(new("race_scr", "race_scr", () => { }, IsHideRandomButton: hidesClassic));
+            game.Step();
+            game.Tap(group.View.PlayGameButton);
+            game.Run(1);
+            Assert.Equal(hidesClassic ? 2 : 3, group.View.Modes.Count(mode => mode.Active));
+            Assert.All(group.View.Modes.Where(mode => mode.Active).SelectMany(mode => mode.GetAll<LangText>()), text =>
+                Assert.True(text.WorldRect.Min.X >= text.Parent!.WorldRect.Min.X, $"{text.Text} runs past its mode."));
+            float width = group.View.PlayGameGroup.WorldRect.Width;
+            group.Destroy();
+            game.Step();
+            return width;
+        })];
+        Assert.Equal(widths[0], widths[1], 1);
+    }
 }

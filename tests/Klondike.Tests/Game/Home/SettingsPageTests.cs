@@ -46,14 +46,15 @@ public sealed class SettingsPageTests
         Assert.True(screen.Contains(dialog.Min) && screen.Contains(dialog.Max), $"{dialog} beyond {screen}");
     }
 
-    // A row that the list's edge cuts through its words reads as broken, so either end of the list shows whole rows, and a
-    // bar says that more lie out of sight where some do.
+    // A list that stops at a whole row looks finished, so where more rows lie beyond an end, part of the next one shows there
+    // (the list fades it out), and a bar says how far; an end that the list has reached is not cut.
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2400)]
     [InlineData(1200, 1920)]
     [InlineData(1536, 2048)]
-    public void Either_end_of_the_list_shows_whole_rows_and_a_bar_tells_of_the_rest(int width, int height)
+    [InlineData(1080, 2640)]
+    public void An_end_with_more_rows_beyond_shows_part_of_the_next_and_a_bar_tells_of_the_rest(int width, int height)
     {
         using var game = Screens.Start(width, height);
         var view = game.Open<SettingsPage>().View;
@@ -67,10 +68,12 @@ public sealed class SettingsPageTests
             game.Run(1);
             var shown = view.List.Viewport.WorldRect;
             var rows = view.List.Content.Children.Select(row => row.WorldRect).ToList();
-            Assert.All(rows, row => Assert.True(
-                row.Min.Y >= shown.Min.Y - 0.5f && row.Max.Y <= shown.Max.Y + 0.5f || !row.Overlaps(shown),
-                $"at {width}x{height}, {(isEnd ? "the end" : "the start")}: a row at {row} cut by the list's edge {shown}"));
             bool isAllShown = rows.TrueForAll(row => row.Overlaps(shown));
+            float edge = isEnd ? shown.Max.Y : shown.Min.Y;
+            var cut = rows.Where(row => row.Min.Y < edge - 0.01f && row.Max.Y > edge + 0.01f).ToList();
+            Assert.True(
+                isAllShown ? cut.Count == 0 : cut.Count == 1 && Math.Abs(edge - cut[0].Center.Y) < cut[0].Height * 0.4f,
+                $"at {width}x{height}, {(isEnd ? "the end" : "the start")}: rows [{string.Join(", ", rows)}] at the edge {edge}");
             var thumb = view.Content!.GetAll<ScrollThumb>().Single();
             Assert.Equal(isAllShown ? null : isEnd ? 1 : 0, thumb.Place01);
         }

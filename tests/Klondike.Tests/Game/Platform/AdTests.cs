@@ -40,7 +40,8 @@ public sealed class AdTests
         game.Run(1.5f);
         Assert.NotEqual(first, game.Video.Words.First());
         game.RunUntil(() => game.Video is { IsWatched: true });
-        Assert.Contains(game.Video.Words, words => words.Contains(earned, StringComparison.OrdinalIgnoreCase));
+        // The sheet names what was earned under its title, rather than under the time's bar.
+        Assert.Contains(earned, game.Video.Words.ElementAt(1), StringComparison.OrdinalIgnoreCase);
     }
 
     [Theory]

@@ -223,19 +223,28 @@ public sealed class DailyChallengeTabTests
     }
 
     [Fact]
-    public void The_trophy_room_opens_on_the_current_month_with_no_row_cut_by_the_edge_of_its_well()
+    public void The_trophy_room_opens_on_the_current_month_with_no_row_cut_by_the_edge_of_its_well_and_names_the_top_row_s_year()
     {
         using var game = GameSession.Start(Seen, options: March);
         game.Tap(OpenTab(game).View.TrophyInfo.TrophyButton);
         var room = game.WaitFor<TotemRoomPage>();
         game.Run(1);
+
+        // The band that names the year of the shelves above 2024's title is the well's top edge while it shows.
         var well = room.View.ScrollView.Viewport.WorldRect;
-        var shown = room.TrophyWidget.Items.Where(tile => tile.WorldRect.Overlaps(well)).ToList();
+        Assert.Equal("2023", room.View.BandYear);
+        float top = room.View.YearBand.WorldRect.Min.Y;
+        var shown = room.TrophyWidget.Items.Where(tile => tile.WorldRect.Max.Y > well.Min.Y && tile.WorldRect.Min.Y < top).ToList();
         Assert.Contains(room.TrophyWidget.Items[^1], shown);
         Assert.All(shown, tile => Assert.True(
-            tile.WorldRect.Min.Y >= well.Min.Y - 0.5f && tile.WorldRect.Max.Y <= well.Max.Y + 0.5f,
+            tile.WorldRect.Min.Y >= well.Min.Y - 0.5f && tile.WorldRect.Max.Y <= top + 0.5f,
             $"{tile.Month.Text} lies across the well's edge"));
-        Assert.True(room.View.TopFade.Active);
+        Assert.False(room.View.TopFade.Active);
+
+        // Scrolled to the top, the first year's own title shows and the band gives way.
+        room.View.ScrollView.ScrollToStart();
+        game.Run(0.5f);
+        Assert.Null(room.View.BandYear);
     }
 
     [Theory]

@@ -143,20 +143,31 @@ public sealed class JourneyPageTests
         game.WaitForClose<BalloonTipPage>(seconds: 1);
     }
 
-    // The box of the current level stands on its stone, and the level's number stays in sight over the box.
+    // The box of the current level stands on its stone; the level's number, its banner and the corgi over it stay whole.
     [Theory]
     [InlineData(4)]
+    [InlineData(10)]
     [InlineData(2000)]
-    public void The_current_box_level_shows_its_number_over_its_box(int level)
+    public void The_current_box_level_keeps_its_number_banner_and_corgi_in_sight(int level)
     {
         using var game = GameSession.Start(At(level));
         var node = Nodes(OpenMap(game)).OfType<BoxNodeItem>().Single(node => node.Level == level);
         var drawn = game.App.Root.GetAll<Node>().ToList();
+
+        // What the level's own pictures lay over a piece of it, drawn later and not part of that piece; the glow's faint rings
+        // pass over everything.
+        IEnumerable<Node> Covers(Node piece) => drawn.Skip(drawn.IndexOf(piece) + 1).Where(later => later is Image or Box)
+            .Where(later => later.IsShown && !later.IsWithin(piece) && !later.IsWithin(node.AnimBottom))
+            .Where(later => later.WorldRect.Overlaps(piece.WorldRect) && later.GetInParents<BoxNodeItem>() == node);
         var number = node.GetAll<LangText>().Single(text => text.IsShown && text.Text == $"{level}");
-        var covers = drawn.Skip(drawn.IndexOf(number) + 1).OfType<Image>()
-            .Where(picture => picture.IsShown && picture.WorldRect.Overlaps(number.WorldRect) && picture.GetInParents<BoxNodeItem>() == node);
-        Assert.Empty(covers);
+        var corgi = node.AnimTop.GetAll<Image>().Single(picture => picture.IsShown);
+        Assert.Empty(Covers(number));
+        Assert.Empty(Covers(corgi));
         Assert.Contains(node.Treasure!.GetAll<Image>(), picture => picture.IsShown && picture.WorldRect.Overlaps(node.WorldRect));
+        if (node.Banner.IsShown)
+        {
+            Assert.Empty(Covers(node.Banner));
+        }
     }
 
     [Fact]

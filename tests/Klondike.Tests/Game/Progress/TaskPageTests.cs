@@ -222,6 +222,23 @@ public sealed class TaskPageTests
     }
 
     [Fact]
+    public void A_mark_on_the_wells_rim_says_that_rows_lie_below_until_the_last_is_in_sight()
+    {
+        using var game = Unlocked();
+        var content = Open(game).CurrentContent!;
+        game.Run(1);
+        Assert.True(content.TaskList.Count > content.TaskList.Shown.Count(row => row.WorldRect.Min.Y >= content.TaskList.Viewport.WorldRect.Min.Y));
+        Assert.True(content.MoreBelow.IsShown);
+
+        game.Wheel(content.TaskList, -10);
+        game.Run(1);
+        Assert.False(content.MoreBelow.IsShown);
+        game.Wheel(content.TaskList, 10);
+        game.Run(1);
+        Assert.True(content.MoreBelow.IsShown);
+    }
+
+    [Fact]
     public void The_corgis_tip_ignores_the_tap_that_opened_it_and_closes_on_the_next()
     {
         using var game = Unlocked();

@@ -62,6 +62,36 @@ public sealed class VictoryTests
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
     }
 
+    // Racers level with each other on the race at a glance stand one lane apart, and the player's own, larger, still
+    // leaves a gap to the racers beside it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_racers_at_a_glance_stand_clear_of_each_other(bool isBalloon)
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 130);
+        Action startRound = isBalloon ? BalloonDataMgr.Inst.StartRound : RaceDataMgr.Inst.StartRound;
+        for (int day = 0; day < 7 && !(startRound.Target is ITimedEvent { IsOpen: true }); day++)
+        {
+            game.Pass(TimeSpan.FromDays(1));
+        }
+
+        startRound();
+        game.Pass(TimeSpan.FromMinutes(30));
+        var view = Win(game, GameType.Random).View;
+        game.Run(5);
+
+        var track = isBalloon ? view.BalloonGroup : view.RaceGroup;
+        Assert.True(track.IsShown);
+        var racers = track.Rivals.Where(rival => rival.IsShown).Prepend(track.Player).Select(racer => racer.WorldRect).ToList();
+        Assert.True(racers.Count > 2);
+        var touching = from a in racers.Index()
+                       from b in racers.Index()
+                       where a.Index < b.Index && a.Item.Overlaps(b.Item)
+                       select $"{a.Item} and {b.Item}";
+        Assert.Empty(touching);
+    }
+
     [Fact]
     public void Wins_of_every_type_run_through_by_themselves_on_the_same_page()
     {

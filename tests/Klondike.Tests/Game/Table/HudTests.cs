@@ -10,6 +10,19 @@ public sealed class HudTests
 
     private static GameData Record => GameData.Data;
 
+    // A squeezed column ends where the bar allows, and a strip of felt still parts its last card from the bar.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_squeezed_column_ends_clear_of_the_tool_bar(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.EnterGame();
+        TableStage.Lay(TableScenes.LongColumn);
+        var card = TableStage.View("Ad").Node.WorldRect;
+        float gap = (card.Min.Y - Hud.BottomPanel.WorldRect.Max.Y) / card.Height * CardViewUI.CardSize.Y;
+        Assert.True(gap >= 10, $"The column's last card ends {gap:0} units above the bar.");
+    }
+
     [Fact]
     public void The_counters_follow_the_game_and_an_undo_is_paid_only_when_there_is_one()
     {
@@ -108,7 +121,12 @@ public sealed class HudTests
         using var game = Deal();
         PropData.Data.MagicWandPropCount = 0;
         game.Tap(game.Open<MagicWandFailPage>().View.VideoSure);
-        game.Tap(game.WaitFor<MagicWandGuidePage>().View.MaskButton);
+
+        // The guide lights the bar's wand button through its dimming, so that it shows where the wand is.
+        var guide = game.WaitFor<MagicWandGuidePage>().View;
+        Assert.True(guide.WandMark.IsShown);
+        Assert.Contains(guide.WandMark.GetAll<Image>(), image => image.WorldRect.Contains(Hud.PropBar.MagicWand.Icon.WorldRect.Center));
+        game.Tap(guide.MaskButton);
         game.WatchVideo();
         game.WaitForClose<MagicWandFailPage>();
         game.RunUntil(() => Record.MagicWandUseCount == 1);

@@ -96,6 +96,30 @@ public sealed class TableTests : IDisposable
         static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
     }
 
+    // The lit copies glide towards a fainter frame that stands where the run will lie once the player makes the move, so
+    // both ends of the move show; a turn of the stock has nowhere to mark.
+    [Fact]
+    public void A_hint_marks_where_its_cards_will_lie()
+    {
+        var hint = game.Find<UIBehavioursPage>()!.View.PropBar.Hint;
+        var goal = Table.CardTable.TipEffect.Goal;
+        Lay("Jd", "-3c -2c Tc 9h");
+        game.Tap(hint);
+        game.Run(0.3f);
+        Assert.True(goal.IsShown && Table.CardTable.TipEffect.Alpha > 0.9f);
+        var mark = goal.Position;
+        Assert.True(Vector2.Distance(mark, View("Tc").Position) > 1, "The mark stands apart from where the run lies.");
+
+        game.Tap(Grip("Tc"));
+        Rest();
+        Assert.True(Vector2.Distance(mark, View("Tc").Position) < 0.01f, $"The run lies at {View("Tc").Position}, not {mark}.");
+
+        Lay("Kh");
+        game.Tap(hint);
+        game.Run(0.3f);
+        Assert.False(goal.IsShown);
+    }
+
     [Fact]
     public void The_waste_shows_of_a_covered_card_only_its_rank_and_suit_until_the_card_above_is_lifted()
     {

@@ -82,5 +82,26 @@ public sealed class CorgiTests
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
+    // A light that cuts the corgi's podium, or spills over the way back beside it, looks misplaced.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_guide_lights_the_corgi_and_its_podium_whole_and_leaves_the_way_back_dark(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.EnterGame();
+        var hud = game.WaitFor<UIBehavioursPage>().View;
+        var page = game.Open<CorgiGuidePage>(new CorgiGuideInfo { DescKey1 = "CorgiStuckOffer", ShowCorgiGuide = () => { } });
+        game.Run(1.5f);
+
+        var lit = page.View.Spot.WorldRect;
+        var corgi = hud.CorgiParent.GetAll<CorgiController>().Single(each => each.IsShown).WorldRect;
+        var podium = hud.CorgiParent.Get<CorgiPodium>()!.Podium.WorldRect;
+        Assert.All([corgi, podium], part => Assert.True(
+            lit.Contains(part.Min) && lit.Contains(part.Max), $"at {width}x{height} the light {lit} cuts {part}"));
+        var back = hud.BackButton.WorldRect;
+        float clear = Vector2.Distance(Vector2.Clamp(back.Center, lit.Min, lit.Max), back.Center) - (back.Width / 2);
+        Assert.True(clear > -0.001f, $"at {width}x{height} the light {lit} spills {-clear} over the round way back {back}");
+    }
+
     private static CorgiController Seated() => ResManager.GetCorgi(UIMgr.Inst.GetPfxRoot()).Set(corgi => corgi.Enter());
 }

@@ -9,7 +9,12 @@ public sealed class BoxScenes : IScenes
         new("Boxes", _ => ShowEverySkin()),
         new(UIType.TreasureBox, game => OpenSingle(game, 2, new(PropType.Diamond, 60))) { Seconds = RevealSeconds },
         new(UIType.TreasureBox, "Bursting", game => OpenSingle(game, 4, new(PropType.Hint, 2))) { Seconds = 1.25f },
-        new(UIType.TreasureBox, "NoBox", game => OpenSingle(game, -1, new(PropType.MagicWand, 1))) { Seconds = RevealSeconds },
+        // The wand is the player's first: the game has granted it before the page opens, which counts from the one before.
+        new(UIType.TreasureBox, "NoBox", game => OpenSingle(game, -1, new(PropType.MagicWand, 1)))
+        {
+            Save = save => save.Prop.MagicWandPropCount = 1,
+            Seconds = RevealSeconds,
+        },
         new(UIType.TreasureBoxAllReward, game => OpenAll(game, 15, 3)) { Seconds = RevealSeconds },
         new(UIType.TreasureBoxAllReward, "Six", game => OpenAll(game, 11, 6)) { Seconds = RevealSeconds },
         new(UIType.EarnDiamond, game => game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr"))),

@@ -7,8 +7,8 @@ public sealed class DailyScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.DailyReward, Open),
-        new(UIType.DailyReward, "OneOpened", Open) { Save = save => save.DailyReward.OpenBoxIdList = [1] },
-        new(UIType.DailyReward, "AllOpened", Open) { Save = save => save.DailyReward.OpenBoxIdList = [2, 0, 1] },
+        new(UIType.DailyReward, "OneOpened", game => OpenAfter(game, 1)),
+        new(UIType.DailyReward, "AllOpened", game => OpenAfter(game, 2, 0, 1)),
         new(UIType.DailyBoxAllReward, game => Reveal(game, 0, new(PropType.Diamond, 30), new(PropType.Hint, 1)))
         {
             Seconds = RewardsOut,
@@ -23,6 +23,18 @@ public sealed class DailyScenes : IScenes
     ];
 
     private static void Open(GameSession game) => game.Open<DailyRewardPage>(new DailyRewardInfo("homepage_scr"));
+
+    // The boxes are opened as the game opens them, so the wallet holds what they gave.
+    private static void OpenAfter(GameSession game, params int[] boxes)
+    {
+        foreach (var (i, box) in boxes.Index())
+        {
+            DailyRewardHandler.TryOpenBox(box, i == 0 ? PropGet.SourceTypeEnum.SourceTypeGameFree : PropGet.SourceTypeEnum.SourceTypeAd, out _);
+        }
+
+        game.Run(1);
+        Open(game);
+    }
 
     private static void Reveal(GameSession game, int box, params ConfigIdCount[] rewards) =>
         game.Open<DailyBoxAllRewardPage>(new DailyBoxAllRewardInfo

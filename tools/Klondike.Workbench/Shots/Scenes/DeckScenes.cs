@@ -90,7 +90,7 @@ public sealed class DeckScenes : IScenes
         decks.OpenedBoxIds.AddRange([0, 19, 15]);
         save.Prop.DiamondPropCount = 2480;
         decks.NewCardInfos[2] = [.. DeckPacketDefine.CollectCardsCode[5..7]];
-        decks.NewCardInfos[1] = [.. DeckPacketDefine.CollectCardsCode];
+        decks.NewCardInfos[1] = [.. DeckPacketDefine.CollectCardsCode[10..]];
     }
 
     /// <summary>A card or more of every deck, so that every slot shows its back.</summary>

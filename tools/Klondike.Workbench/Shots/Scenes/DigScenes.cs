@@ -16,7 +16,7 @@ public sealed class DigScenes : IScenes
         new(UIType.Miner, "Flying", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 1.3f },
         new(UIType.Miner, "Landed", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 3.4f },
         new(UIType.Miner, "NoShovel", NoShovel) { Save = Unlocked(), Options = Monday },
-        new(UIType.Miner, "NextGarden", NextGarden) { Save = Unlocked(), Options = Monday, Seconds = 1.6f },
+        new(UIType.Miner, "NextGarden", NextGarden) { Save = Unlocked(), Options = Monday, Seconds = 2.6f },
         new(UIType.TreasureBoxAllReward, "Dig", game => FinishGarden(game)) { Save = Unlocked(), Options = Monday, Seconds = 3 },
         new(UIType.Miner, "LastGarden", game => Open(game, Prepared(shovels: 9, dug: 7, rounds: 4))) { Save = Unlocked(), Options = Monday },
         new(UIType.Miner, "Tall", game => Open(game)) { Save = Unlocked(), Options = Monday with { ScreenSize = new(1080, 2640) } },
@@ -79,13 +79,17 @@ public sealed class DigScenes : IScenes
         game.Tap(help.View.Button);
     }
 
-    /// <summary>Digs the last tile over the first find.</summary>
+    /// <summary>Digs the last tile over the first find, the others over it dug before the visit.</summary>
     private static void DigFind(GameSession game)
     {
-        var page = Open(game, Prepared(shovels: 4, dug: 2));
-        var item = Dig.ItemList[0];
-        var cells = MinerLayouts.CellsOf(item).ToList();
-        cells.SkipLast(1).ToList().ForEach(cell => Dig.Dig(cell.X, cell.Y));
+        List<GridCell> cells = [];
+        var page = Open(game, () =>
+        {
+            Prepared(shovels: 4, dug: 2)();
+            cells = [.. MinerLayouts.CellsOf(Dig.ItemList[0])];
+            cells.SkipLast(1).ToList().ForEach(cell => Dig.Dig(cell.X, cell.Y));
+            Dig.SynDisplayedShoveCount();
+        });
         game.Step();
         var last = cells[^1];
         game.Tap(page.View.GridItems.First(tile => tile.Active && tile.Info.X == last.X && tile.Info.Y == last.Y));
@@ -97,7 +101,7 @@ public sealed class DigScenes : IScenes
         game.Tap(page.View.GridItems.First(tile => tile.Active && tile.IsActive));
     }
 
-    /// <summary>Finds the last thing of the first garden, takes the box, and watches the second bed come in.</summary>
+    /// <summary>Finds the last thing of the first garden, takes the box, and waits till the second bed has come in whole.</summary>
     private static void NextGarden(GameSession game)
     {
         var box = FinishGarden(game);

@@ -114,24 +114,25 @@ public sealed class FestivalScenes : IScenes
     {
         var page = Show(game, level: 3, shards: 1, taken: 1);
         game.Step();
-        var locked = page.View.LoopList.Shown.First(row => row.Info?.FestivalLevelState == LevelLockState.Locked);
+        // A level two above the current one, so that the tip opens over a locked row and leaves the claimable one whole.
+        var locked = page.View.LoopList.Shown.Where(row => row.Info?.FestivalLevelState == LevelLockState.Locked).Skip(1).First();
         game.Tap(locked.TipButton);
     }
 
     private static void Claim(GameSession game)
     {
-        var page = Show(game, level: 4, shards: 2, taken: 2);
+        var page = Show(game, level: 4, shards: 2, taken: 3);
         game.Step();
         var row = page.View.LoopList.Shown.First(row => row.Info?.FestivalLevel == 4);
         game.Tap(row.FreeHalf.ClaimButton);
     }
 
     /// <summary>The twelve months' festivals under the festival's name, each with its own name, its home icon and its shard,
-    /// in about as many columns as give the largest pictures on this screen, spread down the whole of it.</summary>
+    /// in as many columns as give the largest pictures on this screen, spread down it as far as rows still read as
+    /// one sheet and centred in the rest.</summary>
     private static void ShowEverySet()
     {
-        const float artWidth = 1080, artHeight = 860, margin = 48, gap = 24, ribbonRoom = 240, foot = 40, nameRoom = 64;
-        const float nearLargest = 0.9f;
+        const float artWidth = 1080, artHeight = 860, margin = 28, gap = 40, ribbonRoom = 240, foot = 40, nameRoom = 64;
         var root = UIMgr.Inst.GetPfxRoot();
         var sheet = root.Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
         sheet.Add(Look.Ribbon(Look.Title("FestivalhelpTitle"))).Dock(Anchor.Top, 0, -50);
@@ -144,12 +145,12 @@ public sealed class FestivalScenes : IScenes
             return Math.Min(cell / artWidth, (pitch - nameRoom - gap) / artHeight);
         }
 
-        // Of column counts whose pictures come near the largest, the most: full rows read better than a wide gap between two.
-        float best = Enumerable.Range(2, 3).Max(ScaleAt);
-        int across = Enumerable.Range(2, 3).Last(columns => ScaleAt(columns) >= best * nearLargest);
+        int across = Enumerable.Range(2, 3).MaxBy(ScaleAt);
         int down = (sets.Count + across - 1) / across;
         float scale = ScaleAt(across), cellWidth = (usableWidth - (gap * (across - 1))) / across;
-        float pitch = usableHeight / down, top = (root.Height / 2) - ribbonRoom;
+        // Rows of pictures that the width holds small stand no further apart than a gap of about a name's height.
+        float pitch = Math.Min(usableHeight / down, (artHeight * scale) + (nameRoom * 2) + gap);
+        float top = (root.Height / 2) - ribbonRoom - ((usableHeight - (pitch * down)) / 2);
         foreach (var row in sets)
         {
             int index = row.ID - 1;
@@ -160,7 +161,8 @@ public sealed class FestivalScenes : IScenes
                 new Image(row.DecorationFront).Dock(Anchor.Top),
                 new Image(row.HomeIcon).Fitted(260).From(Anchor.Bottom, -370, 170),
                 new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(200).From(Anchor.Bottom, 380, 150));
-            // A name may reach halfway into the gap beside its picture, and shrinks to fit on one line.
+            // A name may reach a quarter into the gap beside its picture, so that half the gap stays clear between two
+            // names, and shrinks to fit on one line.
             sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink, Wraps = false }).Sized(cellWidth + (gap / 2), nameRoom - 16)
                 .At(x, y - (artHeight * scale / 2) - (nameRoom / 2)));
         }

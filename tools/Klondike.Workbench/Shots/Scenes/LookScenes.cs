@@ -7,7 +7,7 @@ public sealed class LookScenes : IScenes
     [
         new("Look-Dialog", _ => Show(new Box(BaseUI.Dim).Fill(), RewardDialog())),
         new("Look-Controls", _ => Sheet(Colors.Sand, Colors.DarkSand, Captioned(Look.Title(), "Controls"), Controls())),
-        new("Look-Displays", _ => Sheet(Colors.Felt, Colors.DarkFelt, Captioned(Look.Title(), "Leaderboard"), Displays())),
+        new("Look-Displays", _ => Sheet(Colors.Felt, Colors.DarkFelt, Captioned(Look.Title(), "Race Results"), Displays())),
         new("Look-Icons", _ => Sheet(Colors.Paper, Colors.DarkPaper, Captioned(Look.Title(), "Icons"), Pictures())),
         new("Look-DigItems", _ => Sheet(Colors.Sand, Colors.DarkSand, Look.Title("TalviGardenTitle"), DigItems())),
     ];
@@ -57,31 +57,33 @@ public sealed class LookScenes : IScenes
         Look.LinkButton("NoBtn"));
 
     // The displays as one race's result, each where such a page would use it: the title and the prize, what the prize
-    // holds and how long the next race waits, the way to the next gift, and the board with each racer's wins.
+    // holds, the way to the next gift, and the board with each racer's wins and the player's way to the finish.
     private static Node Displays() => Look.Column(
         44,
         Look.Plain("You Win!", Styles.Hero),
         Look.Ribbon(Captioned(Look.Title(), "Your Reward")),
-        Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Clock), "2d 14h")),
+        Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Hint), "3")),
         Look.Column(
             16,
-            Look.Plain("Next gift", Styles.Light),
+            Look.Row(12, Look.Plain("Next gift", Styles.Light), Captioned(Look.Tag(""), "New")),
             Look.Bar().Set(bar => bar.Show(5, 12)).With(Look.Icon(Icons.Gift, 110).From(Anchor.Right))),
         Look.Panel(Look.DialogWidth, 700).With(Look.Column(
             20,
             Look.Plain("Every win counts for the race", Styles.Body),
             Ranked(Icons.MedalGold, "Harriet", "1,250", isOwn: false),
             Ranked(Icons.MedalSilver, "You", "1,180", isOwn: true),
-            Look.Well(Look.ContentWidth, 160).With(Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10))))));
+            Look.Well(Look.ContentWidth, 200).With(Look.Column(
+                12,
+                Look.Plain("Wins to the finish", Styles.Body),
+                Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10)))))));
 
-    /// <summary>A racer's row: a new best is tagged, and a chest that is free to open says so.</summary>
+    /// <summary>A racer's row, the player's lit: a chest that is free to open says so beside it.</summary>
     private static Node Ranked(string medal, string name, string score, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
         Look.Icon(medal).Dock(Anchor.Left, 24),
         Look.Plain(name).Dock(Anchor.Left, 150),
-        isOwn ? Captioned(Look.Tag(""), "New").Dock(Anchor.Left, 280) : new Node().Sized(0),
-        Look.Plain(score, Styles.Number).Dock(Anchor.Right, -210),
+        Look.Plain(score, Styles.Number).Dock(Anchor.Right, -280),
         Look.Icon(Icons.Chest).Dock(Anchor.Right, -24),
-        isOwn ? Captioned(Look.Tag("", Tone.Green), "Free").From(Anchor.Right, -84, -44) : new Node().Sized(0));
+        isOwn ? Captioned(Look.Tag("", Tone.Green), "Free").Dock(Anchor.Right, -136) : new Node().Sized(0));
 
     private static Node Pictures() => Look.Column(
         30,

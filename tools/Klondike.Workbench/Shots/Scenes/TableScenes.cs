@@ -51,8 +51,10 @@ public sealed class TableScenes : IScenes
         // The guide's finger drags the move that the hint button would show, which is one on the table, not a draw.
         After("HintFinger", 0.82f, _ => ChessViewMgr.Inst.TipView.ShowTips(
             [ChessDataMgr.Inst.TipData.CheckResults.First(result => result.ToZone != Zone.Hide)], withFinger: true)),
-        After("WandTap", 0.95f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
-        After("WandMask", 3.3f, _ => ChessDataMgr.Inst.DoMagicWand(2)),
+        // The wand is paid for as a tap on its button pays, so its badge counts one fewer.
+        // The wand is paid for as a tap on its button pays, so its badge counts one fewer.
+        After("WandTap", 0.95f, _ => MagicWandHandler.UsingMagicWand()),
+        After("WandMask", 3.3f, _ => MagicWandHandler.UsingMagicWand()),
         // The day's gift opens as a game is dealt, and its aces fly out of it to the foundations.
         Gift("BuffBox", 2),
         Gift("BuffFlight", 3.05f),
@@ -74,8 +76,8 @@ public sealed class TableScenes : IScenes
         Victory("CorgiFrisbee", 1, () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
         .. Enum.GetValues<WinEffectPathType>()
             .Select(path => Victory($"{path}", 2.5f, () => new WinEffectPath(WinEffectManager.GetPathData(path)))),
-        // The kings and queens are on their way, while the foundations still hold the rest and the tracks still read as arcs.
-        Victory("Drop", 1.2f, () => new WinEffectDrop()),
+        // The kings are on their way, while the foundations still hold the rest and the tracks still read as arcs, not a wall.
+        Victory("Drop", 0.8f, () => new WinEffectDrop()),
         Still("Tablet", Long) with { Options = new() { ScreenSize = new(1536, 2048) } },
         Still("LargeTablet", Long) with { Options = new() { ScreenSize = new(1280, 1920) } },
         Still("Notch", Long) with { Options = new() { ScreenSize = new(1080, 2400), SafeInsets = (110, 0) } },

@@ -58,6 +58,9 @@ public sealed class TreatContestScenes : IScenes
     {
         (StoreRoot.Inst.Gem.TreatContestGemNum, StoreRoot.Inst.Gem.RewardMethodGemCount) = (treats, treats);
         GemDataManager.Instance.UpdatePlayerProgress();
+        // The bar in play opens and pays each reward as its treats come in, so every level reached is so already.
+        int reached = GemDataManager.Instance.GetRewardCurLevel(isInGame: false);
+        GemHandler.SyncGemReward(reached, reached, isInGame: false);
     }
 
     private static void Open(GameSession game, TreatContestContentType tab, int treats)

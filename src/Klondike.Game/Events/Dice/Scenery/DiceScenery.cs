@@ -7,8 +7,8 @@ public sealed class DiceScenery : BaseScenery
 
     private const float DieSide = 190, Spread = 120;
 
-    private readonly Die die1 = new(new(-Spread, 0), xRange: (-30, 10), zRange: (-25, 25));
-    private readonly Die die2 = new(new(Spread, 0), xRange: (-10, 30), zRange: (-25, 25));
+    private readonly Die die1 = new(new(-Spread, 0), xRange: (-30, 10), zRange: (-40, 0));
+    private readonly Die die2 = new(new(Spread, 0), xRange: (-10, 30), zRange: (-40, 0));
 
     public DiceScenery() => this.Sized(DieSide * 3, DieSide * 1.6f).With(die1.Root, die2.Root);
 
@@ -119,14 +119,15 @@ public sealed class DiceScenery : BaseScenery
             Root.At(localPos.X + dx, localPos.Y + dz);
         }
 
-        // Three throws: a long tumble over the front edge, two bounces with a sideways turn, and a skid with a spin.
-        private Clip Tumbling() => Roll("DiceRoll1", 1.5f, Vector3.UnitX, 1080, [(0, 260), (0.35f, 0), (0.62f, 90), (0.9f, 0), (1.08f, 24), (1.22f, 0)])
+        // Three throws: a long tumble over the front edge, two bounces with a sideways turn, and a skid with a spin. Once
+        // down, a die bounces no higher than keeps it on the felt, clear of the board's top row.
+        private Clip Tumbling() => Roll("DiceRoll1", 1.5f, Vector3.UnitX, 1080, [(0, 260), (0.35f, 0), (0.62f, 36), (0.9f, 0), (1.08f, 12), (1.22f, 0)])
             .X(Body, (0, -150), (1.1f, 0, Ease.OutCubic));
 
-        private Clip Bouncing() => Roll("DiceRoll2", 1.5f, new Vector3(0.4f, 0, 1), 900, [(0, 300), (0.4f, 0), (0.7f, 120), (1f, 0), (1.2f, 30), (1.35f, 0)])
+        private Clip Bouncing() => Roll("DiceRoll2", 1.5f, new Vector3(0.4f, 0, 1), 900, [(0, 300), (0.4f, 0), (0.7f, 40), (1f, 0), (1.2f, 14), (1.35f, 0)])
             .X(Body, (0, 170), (1.2f, 0, Ease.OutCubic));
 
-        private Clip Skidding() => Roll("DiceRoll3", 1.4f, new Vector3(1, 0.6f, 0.2f), 720, [(0, 220), (0.3f, 0), (0.55f, 60), (0.8f, 0)])
+        private Clip Skidding() => Roll("DiceRoll3", 1.4f, new Vector3(1, 0.6f, 0.2f), 720, [(0, 220), (0.3f, 0), (0.55f, 36), (0.8f, 0)])
             .X(Body, (0, -90), (1.15f, 0, Ease.OutQuart));
 
         private Clip Roll(string name, float length, Vector3 axis, float turns, (float Time, float Height)[] hops)
