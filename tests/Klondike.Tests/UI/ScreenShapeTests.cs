@@ -45,6 +45,10 @@ public sealed class ScreenShapeTests
             Rect book = game.WaitFor<BuffDcPage>().View.Book.WorldRect, bar = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect;
             Assert.True(book.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the book {book} runs off the top");
             Assert.True(book.Min.Y >= bar.Max.Y - Slack, $"at {width}x{height} the book {book} runs under the tab bar {bar}");
+
+            // Its rings keep about the room from the top edge that the book keeps from the bar, so they touch no edge.
+            float above = ScreenRect().Max.Y - game.WaitFor<BuffDcPage>().View.Rings.WorldRect.Max.Y, below = book.Min.Y - bar.Max.Y;
+            Assert.True(above >= 0.75f * below, $"at {width}x{height} the rings stand {above} under the top, the book {below} over the bar");
         }
 
         using (var game = Staged("Miner", width, height))
