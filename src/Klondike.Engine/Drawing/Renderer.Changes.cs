@@ -83,7 +83,6 @@ public sealed partial class Renderer
 
         if (boxes.Count == 0)
         {
-            renderer.layers.Clear();
             renderer.RasteriseAheadOnly();
             return boxes;
         }
@@ -110,18 +109,16 @@ public sealed partial class Renderer
             // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
             var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
             renderer.BeginBox(box);
-            renderer.Draw(
-                app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries, keepsLayers: true);
+            renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries);
             if (renderer.EndBox())
             {
                 canvas.Clear(SKColors.Black);
-                renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: false, keepsLayers: true);
+                renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: false);
             }
 
             canvas.Restore();
         }
 
-        renderer.layers.Clear();
         renderer.pixels = null;
         return boxes;
     }
@@ -155,10 +152,10 @@ public sealed partial class Renderer
         reached = SKRectI.Empty;
         isSelfContained = true;
         layersListed = 0;
-        (holdsOwn, NodesListed) = (true, 0);
+        (holdsOwn, NodesListed, NodesSearched) = (true, 0, 0);
         try
         {
-            Walk(top, keepsLayers: true);
+            Walk(top);
         }
         catch
         {
