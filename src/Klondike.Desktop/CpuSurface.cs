@@ -2,11 +2,18 @@ using SkiaSharp;
 
 namespace Klondike.Desktop;
 
-/// <summary>Draws into memory and copies that to the window, for machines without OpenGL.</summary>
+/// <summary>
+/// Draws on the CPU, for machines without OpenGL: straight into the window's own pixels where the window system hands
+/// them out in a format that the canvas draws in, otherwise into memory of its own, copied to the window as it changes.
+/// </summary>
 internal sealed unsafe class CpuSurface : IWindowSurface
 {
     private SDL_Surface* memory;
     private SKSurface? surface;
+
+    // What the canvas draws into: the surface, its pixels and their size, and whether they are the window's own.
+    private (nint Surface, nint Pixels, SKSizeI Size) drawnInto;
+    private bool isWindows;
 
     public CpuSurface(string title, SKSizeI size, SDL_WindowFlags flags)
     {
@@ -29,14 +36,28 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
     public SKCanvas? Begin(SKSizeI pixels, out bool isKept)
     {
-        isKept = memory is not null && new SKSizeI(memory->w, memory->h) == pixels;
+        // The window's pixels are made anew when its size changes, and may be at other times, so they are asked for in
+        // every frame; a frame drawn into other pixels than the last is drawn whole.
+        var window = SDL_GetWindowSurface(Window);
+        bool drawsInWindow = window is not null && window->w == pixels.Width && window->h == pixels.Height
+            && window->format is SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+        var target = drawsInWindow ? window : Memory(pixels);
+        isKept = target is not null && drawnInto == ((nint)target, target->pixels, pixels) && isWindows == drawsInWindow;
         if (!isKept)
         {
+            Forget();
+            if (target is not null)
+            {
+                var info = new SKImageInfo(target->w, target->h, SKColorType.Bgra8888, SKAlphaType.Premul);
+                surface = SKSurface.Create(info, target->pixels, target->pitch);
+                Pixels = new SKPixmap(info, target->pixels, target->pitch);
+                (drawnInto, isWindows) = (((nint)target, target->pixels, pixels), drawsInWindow);
+            }
+        }
+
+        if (drawsInWindow)
+        {
             ReleaseMemory();
-            memory = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var info = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            surface = memory is null ? null : SKSurface.Create(info, memory->pixels, memory->pitch);
-            Pixels = memory is null ? null : new SKPixmap(info, memory->pixels, memory->pitch);
         }
 
         return surface?.Canvas;
@@ -44,10 +65,14 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
     public void Present(IReadOnlyList<SKRectI>? changed)
     {
-        var window = SDL_GetWindowSurface(Window);
+        var window = isWindows ? null : SDL_GetWindowSurface(Window);
         if (changed is null)
         {
-            SDL_BlitSurface(memory, null, window, null);
+            if (window is not null)
+            {
+                SDL_BlitSurface(memory, null, window, null);
+            }
+
             SDL_UpdateWindowSurface(Window);
             return;
         }
@@ -58,7 +83,10 @@ internal sealed unsafe class CpuSurface : IWindowSurface
             var box = changed[i];
             areas[i] = new SDL_Rect { x = box.Left, y = box.Top, w = box.Width, h = box.Height };
             var area = areas[i];
-            SDL_BlitSurface(memory, &area, window, &area);
+            if (window is not null)
+            {
+                SDL_BlitSurface(memory, &area, window, &area);
+            }
         }
 
         fixed (SDL_Rect* first = areas)
@@ -69,16 +97,34 @@ internal sealed unsafe class CpuSurface : IWindowSurface
 
     public void Dispose()
     {
+        Forget();
         ReleaseMemory();
         SDL_DestroyWindow(Window);
     }
 
-    private void ReleaseMemory()
+    /// <summary>Memory of the surface's own at that size, for a window whose pixels the canvas cannot draw in.</summary>
+    private SDL_Surface* Memory(SKSizeI pixels)
+    {
+        if (memory is null || memory->w != pixels.Width || memory->h != pixels.Height)
+        {
+            Forget();
+            ReleaseMemory();
+            memory = SDL_CreateSurface(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+
+        return memory;
+    }
+
+    private void Forget()
     {
         Pixels?.Dispose();
         surface?.Dispose();
+        (Pixels, surface, drawnInto) = (null, null, default);
+    }
+
+    private void ReleaseMemory()
+    {
         SDL_DestroySurface(memory);
-        (Pixels, surface) = (null, null);
         memory = null;
     }
 }

@@ -77,6 +77,13 @@ public sealed class App : IDisposable
         set => (IsChanged, isSettling) = (value, value && isSettling);
     }
 
+    /// <summary>
+    /// Counts the changes that may hide or show a node or change what lies where in the scene: children added, removed
+    /// or reordered, a node switched, a canvas attached, detached, enabled or given another order. While it stays the
+    /// same, a look for the shown nodes of a kind finds what it found before.
+    /// </summary>
+    public int Arrangement { get; private set; }
+
     /// <summary>Something visible changed since the host last drew, apart from what settles in frames of its own.</summary>
     internal bool IsChanged { get; private set; } = true;
 
@@ -149,6 +156,8 @@ public sealed class App : IDisposable
             current = null;
         }
     }
+
+    internal void Rearrange() => Arrangement++;
 
     /// <summary>Asks for the next frame for something that counts frames until it changes.</summary>
     internal void AwaitFrame() => isSettling = true;

@@ -7,7 +7,11 @@ public sealed partial class Renderer : IDisposable
 {
     private const float Invisible = 0.5f / 255;
 
+    // The canvases found under the top node of the last walk, kept while nothing is rearranged.
     private readonly List<Layer> layers = [];
+    private readonly List<Node> path = [];
+    private Node? layersTop;
+    private int layersArrangement;
     private readonly Palette palette = PerRun.State<Palette>();
     private readonly SKRoundRect rounded = new();
     private SKCanvas canvas = null!;
@@ -43,14 +47,13 @@ public sealed partial class Renderer : IDisposable
     /// <summary>Draws <paramref name="top"/> and what is below it as the camera sees them.</summary>
     /// <param name="within">Leaves out the graphics that reach none of these device pixels.</param>
     /// <param name="findsUnseen">Looks for pictures never drawn, to rasterise them side by side first.</param>
-    /// <param name="keepsLayers">Another box of the same frame is drawn next; see <see cref="Walk"/>.</param>
     internal void Draw(
-        Node top, SKCanvas target, SKRect area, Rect? within = null, bool findsUnseen = true, bool keepsLayers = false)
+        Node top, SKCanvas target, SKRect area, Rect? within = null, bool findsUnseen = true)
     {
         (root, canvas, viewport, onlyWithin) = (top, target, area, within);
         Aim();
         RasteriseUnseen(findsUnseen ? top : null);
-        Walk(top, keepsLayers);
+        Walk(top);
         onlyWithin = null;
     }
 
@@ -60,39 +63,71 @@ public sealed partial class Renderer : IDisposable
         view = new(scale.X, 0, 0, -scale.Y, viewport.MidX, viewport.MidY);
     }
 
+    /// <summary>The nodes that the last listing went through to find the canvases; none while they stay arranged.</summary>
+    internal int NodesSearched { get; private set; }
+
     /// <summary>Goes through the scene in the order of drawing: listing what it would draw, or drawing it.</summary>
-    /// <param name="keepsLayers">Keeps the canvases found, for the boxes of the same frame that go through them again.</param>
-    private void Walk(Node top, bool keepsLayers = false)
+    private void Walk(Node top)
     {
-        if (layers.Count == 0)
+        // Finding the canvases goes through the whole scene, which at rest stays arranged as it was.
+        var app = App.Current;
+        if (top != layersTop || app.Arrangement != layersArrangement)
         {
-            layers.Add(new(top, 0, 1));
-            FindLayers(top, top.Alpha);
+            layers.Clear();
+            layersTop = null;
+            layers.Add(new(top, 0));
+            FindLayers(top);
+            (layersTop, layersArrangement) = (top, app.Arrangement);
         }
 
-        try
+        foreach (var layer in layers)
         {
-            foreach (var layer in layers)
+            if (InheritedAlpha(layer.Root, top) is { } alpha)
             {
-                DrawTree(layer.Root, layer.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+                DrawTree(layer.Root, alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
             }
-        }
-        catch
-        {
-            layers.Clear();
-            throw;
-        }
-
-        if (!keepsLayers)
-        {
-            layers.Clear();
         }
     }
 
-    private static bool IsShown(Node node, float alpha, out int? order)
+    /// <summary>
+    /// The opacity that a canvas takes from the nodes above it, multiplied from the top down as drawing does; null where
+    /// it or a node above it is invisible.
+    /// </summary>
+    private float? InheritedAlpha(Node node, Node top)
+    {
+        if (node == top)
+        {
+            return 1;
+        }
+
+        path.Clear();
+        for (var above = node; above != top; above = above.Parent!)
+        {
+            path.Add(above);
+        }
+
+        float alpha = top.Alpha;
+        for (int i = path.Count - 1; i > 0; i--)
+        {
+            if (alpha * path[i].Alpha < Invisible)
+            {
+                return null;
+            }
+
+            alpha *= path[i].Alpha;
+        }
+
+        return alpha * node.Alpha < Invisible ? null : alpha;
+    }
+
+    private static bool IsShown(Node node, float alpha, out int? order) =>
+        IsArrangedToShow(node, out order) && alpha * node.Alpha >= Invisible;
+
+    /// <summary>Whether the node is switched on and in no hidden canvas of its own, whatever its opacity.</summary>
+    private static bool IsArrangedToShow(Node node, out int? order)
     {
         order = null;
-        if (!node.Active || alpha * node.Alpha < Invisible)
+        if (!node.Active)
         {
             return false;
         }
@@ -102,13 +137,15 @@ public sealed partial class Renderer : IDisposable
         return own is not { Enabled: false };
     }
 
-    private void FindLayers(Node parent, float alpha)
+    /// <summary>Finds the canvases below the node, whatever their opacity, which is read as they are drawn.</summary>
+    private void FindLayers(Node parent)
     {
+        NodesSearched++;
         var children = parent.Children;
         for (int i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (IsShown(child, alpha, out int? order))
+            if (IsArrangedToShow(child, out int? order))
             {
                 if (order is { } own)
                 {
@@ -118,12 +155,12 @@ public sealed partial class Renderer : IDisposable
                         place--;
                     }
 
-                    layers.Insert(place, new(child, own, alpha));
+                    layers.Insert(place, new(child, own));
                 }
 
                 if (child is not RenderTarget)
                 {
-                    FindLayers(child, alpha * child.Alpha);
+                    FindLayers(child);
                 }
             }
         }
@@ -227,6 +264,12 @@ public sealed partial class Renderer : IDisposable
         canvas.SetMatrix(matrix.ToSkia());
         GraphicsDrawn++;
         Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+
+        // Known only once drawn: a box or a text that changed is drawn along paths until it settles again.
+        if (!cutLayers.IsEmpty && graphic.HasPathEdges)
+        {
+            layersToTakeIn = Join(layersToTakeIn, cutLayers);
+        }
     }
 
     /// <param name="matrix">From the graphic's canvas, flipped for pictures and glyphs, to device pixels.</param>
@@ -243,6 +286,6 @@ public sealed partial class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>A subtree that is drawn in one go, and the opacity it inherits.</summary>
-    private readonly record struct Layer(Node Root, int Order, float Alpha);
+    /// <summary>A subtree that is drawn in one go.</summary>
+    private readonly record struct Layer(Node Root, int Order);
 }

@@ -15,6 +15,7 @@ public sealed class Canvas : Component
             if (field != value)
             {
                 App.NeedsRedraw = true;
+                App.Rearrange();
             }
 
             field = value;

@@ -18,6 +18,11 @@ public abstract class Component : SceneObject
             {
                 field = value;
                 App.NeedsRedraw = true;
+                if (this is Canvas)
+                {
+                    App.Rearrange();
+                }
+
                 node?.Restyle();
                 Refresh();
             }

@@ -135,6 +135,11 @@ public partial class Node : SceneObject
     {
         components.Add(component);
         OwnCanvas ??= component as Canvas;
+        if (component is Canvas)
+        {
+            App.Rearrange();
+        }
+
         component.AttachTo(this);
         Invalidate();
         return component;
@@ -299,6 +304,10 @@ public partial class Node : SceneObject
     {
         components.Remove(component);
         OwnCanvas = OwnCanvas == component ? Get<Canvas>() : OwnCanvas;
+        if (component is Canvas)
+        {
+            App.Rearrange();
+        }
     }
 
     /// <summary>Stores a value that shows in the picture; true when it differs from the old one.</summary>
@@ -343,6 +352,7 @@ public partial class Node : SceneObject
 
     private void ChildrenChanged()
     {
+        App.Rearrange();
         Invalidate();
         Tell(static item => item.OnChildrenChanged());
     }

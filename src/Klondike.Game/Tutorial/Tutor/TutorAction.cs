@@ -53,6 +53,10 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private TutorDialogPfx? dialog;
 
+    // The lit control and the finger that taps it, as last found, and the scene's arrangement then: the dialog keeps
+    // clear of them in every frame, and the scene at rest is arranged as it was.
+    private (int Arrangement, Node? Lit, GuideFinger? Finger) found = (-1, null, null);
+
     public override void Run()
     {
         dialog = Show<TutorDialogPfx>(
@@ -129,19 +133,25 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             ? side == TutorDirection.Up ? shown.WorldRect.Min.Y : shown.WorldRect.Max.Y
             : null;
 
-    private static Rect? Lit(string? clearOf)
+    private Rect? Lit(string? clearOf)
     {
-        var mask = ActionParent.Find<TutorBlackMaskPfx>(static mask => mask.IsShown);
-        var lit = ActionParent.Find<TutorLightMaskPfx>(static light => light.IsShown)
-            ?? HoleOf(mask);
-        if (lit is null)
+        if (found.Arrangement != App.Current.Arrangement)
+        {
+            var mask = ActionParent.Find<TutorBlackMaskPfx>(static mask => mask.IsShown);
+            found = (
+                App.Current.Arrangement,
+                ActionParent.Find<TutorLightMaskPfx>(static light => light.IsShown) ?? HoleOf(mask),
+                ActionParent.Find<GuideFinger>(static finger => finger.IsShown));
+        }
+
+        if (found.Lit is not { } lit)
         {
             return null;
         }
 
         // The hand that taps the control is kept clear along with it.
         var place = PlaceOf(lit);
-        if (ActionParent.Find<GuideFinger>(static finger => finger.IsShown) is { } finger)
+        if (found.Finger is { } finger)
         {
             var hand = Rect.Between(ActionParent.ToLocal(finger.HandArea.Min), ActionParent.ToLocal(finger.HandArea.Max));
             place = Both(place, hand);

@@ -102,17 +102,24 @@ public sealed class TutorDialogPfx : LoopLessPfx
             root = parent;
         }
 
+        // The scene at rest stays arranged as it was, and then a look would find no corgi shown anew.
         var shown = new List<CorgiSkeleton>();
+        int lookedAt = -1;
         while (true)
         {
-            FindShownCorgis(root, shown);
-            foreach (var other in shown)
+            if (App.Current.Arrangement != lookedAt)
             {
-                other.Active = false;
-                standingAside.Add(other);
+                FindShownCorgis(root, shown);
+                foreach (var other in shown)
+                {
+                    other.Active = false;
+                    standingAside.Add(other);
+                }
+
+                shown.Clear();
+                lookedAt = App.Current.Arrangement;
             }
 
-            shown.Clear();
             yield return Wait.Seconds(OthersCheckSeconds);
         }
     }
