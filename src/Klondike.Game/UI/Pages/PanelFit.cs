@@ -46,10 +46,14 @@ internal sealed class PanelFit : Node
         float broad = across > 0 ? screen.X / 2 / across : wide;
 
         // Beside the columns' first buttons a panel fits between them or, standing lower, below them.
-        float below = reach.Height > 0 ? (screen.Y - ColumnsFoot(screen) - FootMargin) / reach.Height : wide;
+        float below = !AreColumnsShown ? wide : reach.Height > 0 ? (screen.Y - ColumnsFoot(screen) - FootMargin) / reach.Height : wide;
         float between = across > 0 ? ColumnsGap(screen) / across : wide;
         return Math.Max(1, Math.Min(Math.Min(wide, Math.Max(below, between)), Math.Min(tall, broad)));
     }
+
+    /// <summary>Whether the home shows its side columns, which another tab of it or a page over it hides.</summary>
+    private static bool AreColumnsShown => UIMgr.Inst.OpenPages.OfType<BaseHomePage>()
+        .Any(home => home.View.LeftWidgets.IsShown || home.View.RightWidgets.IsShown);
 
     /// <summary>How far below the screen's top the home's side columns' first buttons end, with a gap.</summary>
     private static float ColumnsFoot(Vector2 screen) =>
@@ -68,7 +72,7 @@ internal sealed class PanelFit : Node
         float across = Math.Max(reach.Max.X, -reach.Min.X) * factor;
         float over = (reach.Max.Y * factor) - ((screen.Y / 2) - ColumnsFoot(screen));
         float room = (screen.Y / 2) - FootMargin + (reach.Min.Y * factor);
-        return across <= ColumnsGap(screen) ? 0 : Math.Clamp(over, 0, Math.Max(0, room));
+        return !AreColumnsShown || across <= ColumnsGap(screen) ? 0 : Math.Clamp(over, 0, Math.Max(0, room));
     }
 
     /// <summary>Measures the panel as this opening shows it, laid out and at rest, and scales it for the screen.</summary>
