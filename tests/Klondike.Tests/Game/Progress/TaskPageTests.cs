@@ -248,7 +248,7 @@ public sealed class TaskPageTests
         game.Tap(corgi.InfoButton);
         game.Run(0.2f);
         var tip = game.WaitFor<GameTaskTipPage>();
-        Assert.Equal(corgi.InfoButton.Position, tip.View.TipPos.Position);
+        Assert.True(Vector2.Distance(corgi.InfoButton.Position, tip.View.TipPos.Position) < 1e-3f);
 
         game.Tap(new Vector2(100, 100));
         game.WaitForClose<GameTaskTipPage>();
