@@ -32,6 +32,7 @@ public sealed class App : IDisposable
         Every(FramePhase.Update, Scene.Update);
         Every(FramePhase.Routines, Routines.Resume);
         Every(FramePhase.Tweens, Tweens.Advance);
+        Every(FramePhase.Animation, Scene.PayOwed);
         Every(FramePhase.LateUpdate, Scene.LateUpdate);
         Every(FramePhase.EndOfFrame, Scene.DestroyDoomed);
     }

@@ -1,9 +1,11 @@
 namespace Klondike.Engine.Clips;
 
 /// <summary>Plays one of its clips at a time while its node is live. The first clip is the default.</summary>
-public sealed class ClipPlayer(params Clip[] clips) : Component
+public sealed class ClipPlayer(params Clip[] clips) : Component, IPosedWhenShown
 {
     private Playback? playback;
+    private (Clip Clip, float Time)? owedPose;
+    private bool isOwing;
 
     /// <summary>The clip that <see cref="Play()"/> and <see cref="Sample"/> use: the one played last.</summary>
     public Clip Clip { get; set; } = clips[0];
@@ -22,7 +24,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         set
         {
             playback?.Seek(value);
-            Clip.Sample(value);
+            Sample(value);
         }
     }
 
@@ -33,7 +35,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     public Playback Play()
     {
         Stop();
-        Clip.Sample(0);
+        Sample(0);
         return playback = new Playback(Clip, Clip.Loops);
     }
 
@@ -46,11 +48,16 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
     /// <summary>Leaves the nodes as they are.</summary>
     public void Stop()
     {
+        PoseOwed();
         (var stopped, playback) = (playback, null);
         stopped?.End(isInterrupted: false);
     }
 
-    public void Sample(float time) => Clip.Sample(time);
+    public void Sample(float time)
+    {
+        owedPose = null;
+        Clip.Sample(time);
+    }
 
     /// <summary>Stops, and poses the nodes as at the clip's start.</summary>
     public void Rewind()
@@ -74,8 +81,43 @@ public sealed class ClipPlayer(params Clip[] clips) : Component
         if (playback is { IsFinished: false } playing)
         {
             playing.Advance(Clock.Delta * Speed);
-            playing.Clip.Sample(playing.Time);
+            SampleOrOwe(playing);
             playing.Notify();
+        }
+    }
+
+    Node IPosedWhenShown.ShowsIn => Node;
+
+    void IPosedWhenShown.PoseOwed()
+    {
+        isOwing = false;
+        PoseOwed();
+    }
+
+    private void PoseOwed()
+    {
+        if (owedPose is var (clip, time))
+        {
+            owedPose = null;
+            clip.Sample(time);
+        }
+    }
+
+    /// <summary>Under a hidden page the clip keeps its time and its notices, and poses its nodes once they show again.</summary>
+    private void SampleOrOwe(Playback playing)
+    {
+        if (Node.IsShown)
+        {
+            owedPose = null;
+            playing.Clip.Sample(playing.Time);
+            return;
+        }
+
+        owedPose = (playing.Clip, playing.Time);
+        if (!isOwing)
+        {
+            isOwing = true;
+            App.Scene.Owe(this);
         }
     }
 }

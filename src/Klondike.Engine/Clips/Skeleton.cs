@@ -4,13 +4,15 @@ namespace Klondike.Engine.Clips;
 /// A jointed figure. Its joints are the nodes below it, its animations are clips over them, and one track plays these
 /// in turn, blending from one into the next. What an animation does not key goes back to the pose it was built in.
 /// </summary>
-public class Skeleton : Node
+public class Skeleton : Node, IPosedWhenShown
 {
     private readonly Dictionary<string, Clip> animations = [];
     private readonly Dictionary<string, Node[]> skins = [];
     private readonly List<Joint> joints = [];
     private readonly Queue<Playback> queue = new();
     private float sinceChange, sincePose;
+    private (Clip Clip, float Time, float Mix)? owedPose;
+    private bool isOwing;
 
     /// <summary>Every playback that takes the track; its own notices follow.</summary>
     public event Action<Playback>? Started;
@@ -83,12 +85,17 @@ public class Skeleton : Node
     /// <summary>Ends the animation and the queue, and leaves the pose as it is.</summary>
     public void ClearTracks()
     {
+        PoseOwed();
         queue.Clear();
         (var ended, Current) = (Current, null);
         ended?.End(isInterrupted: false);
     }
 
-    public void SetToSetupPose() => joints.ForEach(joint => joint.Channel.Set(joint.From = joint.Rest));
+    public void SetToSetupPose()
+    {
+        owedPose = null;
+        joints.ForEach(joint => joint.Channel.Set(joint.From = joint.Rest));
+    }
 
     /// <summary>Moves the track on and poses the figure; with 0 it only poses.</summary>
     public void Advance(float seconds)
@@ -100,7 +107,7 @@ public class Skeleton : Node
 
         sinceChange += seconds;
         playing.Advance(seconds);
-        Pose(playing);
+        PoseOrOwe(playing);
         playing.Notify();
         if (Current == playing && queue.TryPeek(out var next) &&
             (next.Delay > 0 ? playing.TrackTime >= next.Delay : playing.Completions > 0))
@@ -124,7 +131,16 @@ public class Skeleton : Node
     {
         (var former, Current) = (Current, playback);
         sinceChange = former is null ? MixSeconds : 0;
-        joints.ForEach(joint => joint.From = joint.Channel.Get());
+
+        // The blend starts from the pose that the figure would stand in had it been posed while hidden, which is still
+        // owed: the same clip's values blended not at all from the new starting points.
+        foreach (var joint in joints)
+        {
+            joint.From = owedPose is var (clip, time, mix) ? ValueOf(joint, clip, time, mix) : joint.Channel.Get();
+        }
+
+        owedPose = owedPose is var (owedClip, owedTime, _) ? (owedClip, owedTime, 0) : null;
+
         former?.End(isInterrupted: true);
         if (Current == playback)
         {
@@ -135,14 +151,57 @@ public class Skeleton : Node
         return playback;
     }
 
-    private void Pose(Playback playing)
+    Node IPosedWhenShown.ShowsIn => this;
+
+    void IPosedWhenShown.PoseOwed()
+    {
+        isOwing = false;
+        PoseOwed();
+    }
+
+    private void PoseOwed()
+    {
+        if (owedPose is var (clip, time, mix))
+        {
+            owedPose = null;
+            Pose(clip, time, mix);
+        }
+    }
+
+    /// <summary>
+    /// A hidden figure keeps its clock, its notices and its queue going but leaves its joints as they are, and stands in
+    /// the pose of its last step as soon as it shows again.
+    /// </summary>
+    private void PoseOrOwe(Playback playing)
     {
         float mix = sinceChange >= MixSeconds ? 1 : sinceChange / MixSeconds;
+        if (IsShown)
+        {
+            owedPose = null;
+            Pose(playing.Clip, playing.Time, mix);
+            return;
+        }
+
+        owedPose = (playing.Clip, playing.Time, mix);
+        if (!isOwing)
+        {
+            isOwing = true;
+            App.Scene.Owe(this);
+        }
+    }
+
+    private void Pose(Clip clip, float time, float mix)
+    {
         foreach (var joint in joints)
         {
-            float value = joint.Tracks.TryGetValue(playing.Clip, out var track) ? track.ValueAt(playing.Time) : joint.Rest;
-            joint.Channel.Set(joint.Channel.IsSwitch ? value : float.Lerp(joint.From, value, mix));
+            joint.Channel.Set(ValueOf(joint, clip, time, mix));
         }
+    }
+
+    private static float ValueOf(Joint joint, Clip clip, float time, float mix)
+    {
+        float value = joint.Tracks.TryGetValue(clip, out var track) ? track.ValueAt(time) : joint.Rest;
+        return joint.Channel.IsSwitch ? value : float.Lerp(joint.From, value, mix);
     }
 
     private Joint JointOf(Channel channel)

@@ -45,6 +45,12 @@ public partial class ScrollList<T>
 
     protected internal override void LateUpdate()
     {
+        // Under a hidden page a list that has placed its items stands where it is, in motion or not, until it shows again.
+        if (placed == Placing && !IsShown)
+        {
+            return;
+        }
+
         base.LateUpdate();
         int nearest = FindNearestIndex();
         if (nearest != NearestIndex)
@@ -52,6 +58,8 @@ public partial class ScrollList<T>
             NearestIndex = nearest;
             Guard.Raise(NearestChanged, nearest);
         }
+
+        placed = Placing;
     }
 
     protected override void Coast()

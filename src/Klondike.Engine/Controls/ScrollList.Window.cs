@@ -9,6 +9,10 @@ public partial class ScrollList<T>
     private float firstLineStart;
     private bool isArranging;
 
+    // What the items were last placed for, so that a list under a hidden page can stand where it is; null once anything
+    // bound or released asks for a new placing.
+    private (float Offset, int Shown, int FirstLine, float FirstLineStart, float ViewLength)? placed;
+
     protected override (float Min, float Max) Limits
     {
         get
@@ -23,6 +27,8 @@ public partial class ScrollList<T>
             return (min, Math.Max(min, max));
         }
     }
+
+    private (float, int, int, float, float) Placing => (Offset, shown.Count, firstLine, firstLineStart, ViewLength);
 
     /// <summary>The line after the last one in sight.</summary>
     private int EndLine => firstLine + ((shown.Count + Columns - 1) / Columns);
@@ -157,6 +163,7 @@ public partial class ScrollList<T>
     private void Bind(T item, int index, int drawingPlace)
     {
         item.SiblingIndex = drawingPlace;
+        placed = null;
         Guard.Run(() => bind?.Invoke(item, index));
         LayoutGroup.RebuildAll(item);
     }
@@ -174,6 +181,7 @@ public partial class ScrollList<T>
 
     private void Release(Slot slot)
     {
+        placed = null;
         Guard.Raise(Recycled, slot.Item);
         slot.Item.Active = false;
         slot.Pool.Idle.Push(slot.Item);

@@ -71,6 +71,7 @@ public partial class ScrollList<T>(ScrollDirection direction = ScrollDirection.T
     public void Init(int count, Action<T, int> bind, Func<int, string>? templateOf = null)
     {
         Clear();
+        placed = null;
         (this.bind, this.templateOf, firstIndex, endIndex) = (bind, templateOf, 0, Math.Max(count, 0));
         StartAt(0, Offset + Margin);
     }

@@ -9,6 +9,8 @@ public partial class Node : SceneObject
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private bool isRoot;
+    private int hiddenArrangement = -1;
+    private bool isInHiddenCanvas;
 
     public Node(string name = "") => Name = name;
 
@@ -40,7 +42,6 @@ public partial class Node : SceneObject
 
     /// <summary>The first of its components that is a canvas, which drawing asks of every node in every frame.</summary>
     internal Canvas? OwnCanvas { get; private set; }
-
     /// <summary>The node's own switch. It is live when it and all its ancestors up to the world's root are active.</summary>
     public bool Active
     {
@@ -57,7 +58,25 @@ public partial class Node : SceneObject
     } = true;
 
     /// <summary>Live, and not inside a hidden canvas.</summary>
-    public bool IsShown => IsLive && Get<Canvas>() is not { Enabled: false } && Parent?.IsShown != false;
+    public bool IsShown => IsLive && !IsInHiddenCanvas;
+
+    /// <summary>
+    /// Kept while the scene's arrangement stays, as what hides a canvas or moves a node rearranges it: figures and lists
+    /// under a hidden page ask this in every frame.
+    /// </summary>
+    private bool IsInHiddenCanvas
+    {
+        get
+        {
+            if (hiddenArrangement != App.Arrangement)
+            {
+                isInHiddenCanvas = OwnCanvas is { Enabled: false } || Parent?.IsInHiddenCanvas == true;
+                hiddenArrangement = App.Arrangement;
+            }
+
+            return isInHiddenCanvas;
+        }
+    }
 
     /// <summary>Opacity of this node and everything below it.</summary>
     public float Alpha { get; set => Change(ref field, value); } = 1;

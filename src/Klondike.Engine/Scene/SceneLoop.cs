@@ -9,12 +9,34 @@ internal sealed class SceneLoop
     private readonly HookList updates = new(nameof(SceneObject.Update), static item => item.Update());
     private readonly HookList lateUpdates = new(nameof(SceneObject.LateUpdate), static item => item.LateUpdate());
     private readonly Queue<SceneObject> doomed = new();
+    private readonly List<IPosedWhenShown> owing = [];
 
     public void Update() => updates.Call();
 
     public void LateUpdate() => lateUpdates.Call();
 
     public void Doom(SceneObject item) => doomed.Enqueue(item);
+
+    /// <summary>Has the figure posed once it shows again; it is asked for no more than once until then.</summary>
+    public void Owe(IPosedWhenShown figure) => owing.Add(figure);
+
+    /// <summary>After the tweens, so that a page shown by anything in the frame before drawing shows its figures posed.</summary>
+    public void PayOwed()
+    {
+        for (int i = owing.Count - 1; i >= 0; i--)
+        {
+            var figure = owing[i];
+            if (figure.ShowsIn.IsDestroyed)
+            {
+                owing.RemoveAt(i);
+            }
+            else if (figure.ShowsIn.IsShown)
+            {
+                owing.RemoveAt(i);
+                Guard.Run(figure, static figure => figure.PoseOwed());
+            }
+        }
+    }
 
     public void DestroyDoomed()
     {

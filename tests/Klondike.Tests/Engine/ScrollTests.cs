@@ -56,6 +56,33 @@ public sealed class ScrollTests : IDisposable
         Assert.InRange(Brightness(480), 0, 0.3f);
     }
 
+    // A page that closes or is covered stays in the scene with its canvas hidden.
+    [Fact]
+    public void AListUnderAHiddenCanvasIsFilledAndThenStandsWhereItIsUntilItShowsAgain()
+    {
+        var page = canvas.Add(new Node().Fill());
+        var hidden = page.Attach(new Canvas());
+        var list = page.Add(new ScrollList<Box>(() => new Box(Color.White)) { Gap = 0 }.Sized(500, 1000));
+        int binds = 0;
+        hidden.Enabled = false;
+        list.Init(50, (row, _) => (row.Height, binds) = (200, binds + 1));
+        host.Step();
+        Assert.NotEmpty(list.Shown);
+
+        hidden.Enabled = true;
+        host.Drag(list, new Vector2(0, 400));
+        host.Step();
+        Assert.NotEqual(0, list.Velocity);
+        hidden.Enabled = false;
+        var (offset, bound) = (list.Offset, binds);
+        host.Run(1);
+        Assert.Equal((offset, bound), (list.Offset, binds));
+
+        hidden.Enabled = true;
+        host.Step();
+        Assert.True(list.Offset > offset, $"{list.Offset} after {offset}");
+    }
+
     [Fact]
     public void ALongListReusesAFewItemsOfAnyHeightAndRestsWithoutWork()
     {

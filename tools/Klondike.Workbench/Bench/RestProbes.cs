@@ -33,8 +33,8 @@ internal static partial class RestProbes
             using var game = start();
             (game.DrawsFrames, game.DrawsChangesOnly) = (true, true);
             game.Run(SettleSeconds);
-            var (changes, changed, bytes) = Rest(game, drawsChangesOnly: true);
-            var (whole, drawn, _) = Rest(game, drawsChangesOnly: false);
+            var (changes, changed, bytes, update) = Rest(game, drawsChangesOnly: true);
+            var (whole, drawn, _, _) = Rest(game, drawsChangesOnly: false);
             var (painted, same) = Repeats(game);
             Console.Error.WriteLine(
                 $"{name}: {changed} frames drawn by changes in {changes:0.0} ms, {drawn} whole in {whole:0.0} ms; " +
@@ -45,25 +45,29 @@ internal static partial class RestProbes
             yield return new($"rest_core_{name}_whole", whole * share);
             yield return new($"rest_core_{name}_ratio", changes / whole);
             yield return new($"rest_bytes_{name}", bytes);
+            yield return new($"rest_update_us_{name}", update);
             yield return new($"rest_frames_{name}", painted);
             yield return new($"rest_same_frames_{name}", same);
         }
     }
 
     /// <summary>
-    /// Milliseconds of the thread's own time that drawing took, the frames drawn, and the bytes that the game's frames
-    /// and their drawing allocated.
+    /// Milliseconds of the thread's own time that drawing took, the frames drawn, the bytes that the game's frames and
+    /// their drawing allocated, and the microseconds of the thread's own time that a frame's update took on average.
     /// </summary>
-    private static (double Milliseconds, int Frames, long Bytes) Rest(GameSession game, bool drawsChangesOnly)
+    private static (double Milliseconds, int Frames, long Bytes, double UpdateMicroseconds) Rest(GameSession game, bool drawsChangesOnly)
     {
         (game.DrawsFrames, game.DrawsChangesOnly) = (false, drawsChangesOnly);
         game.Draw();
-        double spent = 0;
-        int frames = 0;
+        double spent = 0, updating = 0;
+        int frames = 0, steps = 0;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         for (double end = Clock.Time + RestSeconds; Clock.Time < end;)
         {
+            var stepping = ThreadTime();
             game.Step();
+            updating += (ThreadTime() - stepping).TotalMicroseconds;
+            steps++;
             if (game.App.NeedsRedraw)
             {
                 var before = ThreadTime();
@@ -73,7 +77,7 @@ internal static partial class RestProbes
             }
         }
 
-        return (spent, frames, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        return (spent, frames, GC.GetAllocatedBytesForCurrentThread() - allocated, updating / steps);
     }
 
     /// <summary>
