@@ -34,6 +34,7 @@ public partial class Image
     private bool keepsSize;
     private bool isAtRest;
     private Stretched? settled;
+    private PoseHistory poses;
 
     /// <summary>Whether the picture has yet to be drawn.</summary>
     internal bool IsUnseen => lastPixels == default && Sprite is not null;
@@ -127,12 +128,18 @@ public partial class Image
             context.Canvas.ResetMatrix();
             DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
         }
+        else if (IsPosed && !isSliced && mirror is null && context.Canvas.Context is null)
+        {
+            rasters.DrawPosed(kept, context.Canvas, context.Bounds, paint, ref poses);
+        }
         else if (!isSliced && mirror is null && matrix is not { M12: 0, M21: 0 })
         {
+            rasters.Filtered++;
             kept.DrawTurned(context.Canvas, context.Bounds, paint);
         }
         else
         {
+            rasters.Filtered++;
             // Slices keep the size they have in the raster, so the canvas is made to measure in its pixels.
             var density = new Vector2(raster.Width, raster.Height) / units;
             context.Canvas.Scale(1 / density.X, 1 / density.Y);

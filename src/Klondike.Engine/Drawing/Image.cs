@@ -30,6 +30,12 @@ public partial class Image : Graphic
 
     public FillMethod FillMethod { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// A part of a figure, posed again and again: on the CPU it is drawn as the device shows it into pixels of its own, kept
+    /// while its turn and scale last, and copied on whole pixels, its place taken to an eighth of a pixel.
+    /// </summary>
+    public bool IsPosed { get; init; }
+
     /// <summary>Adds its light to what lies below, as a glow does.</summary>
     public bool IsAdditive { get; set => Change(ref field, value); }
 

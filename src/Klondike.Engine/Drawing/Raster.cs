@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Klondike.Engine.Drawing;
 
 /// <summary>The pixels of one drawing at one size.</summary>
-internal sealed class Raster(SKImage image) : IDisposable
+internal sealed partial class Raster(SKImage image) : IDisposable
 {
     private SKImage? cutOut;
     private SKRectI cutOutArea;
@@ -35,6 +35,7 @@ internal sealed class Raster(SKImage image) : IDisposable
     {
         image.Dispose();
         cutOut?.Dispose();
+        DisposeCopies();
     }
 
     private SKImage CutOut()

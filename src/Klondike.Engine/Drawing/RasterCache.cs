@@ -30,8 +30,14 @@ internal sealed class RasterCache : IDisposable
     // A prepared raster is taken in at the start of the next frame after the one that asked for it.
     private const int FramesToPrepare = 1;
 
+    // The copies of a posed part that no pose used in so many frames drawn go: the figure has left or moves otherwise.
+    private const int FramesCopiesKept = 300;
+    private const int FramesBetweenSweeps = 60;
+
     private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
     private readonly List<Preparation> preparing = [];
+    private readonly PoseScratch scratch = new();
+    private readonly List<Raster> posed = [];
     private long frame;
 
     public long Bytes { get; private set; }
@@ -45,10 +51,19 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Counts the frames drawn, in which a graphic may be drawn more than once, in pieces.</summary>
     public long Frame => frame;
 
+    /// <summary>The pictures that the frame drew through the filter: turned, scaled or between pixels; a copy is not.</summary>
+    public int Filtered { get; set; }
+
     /// <summary>Counts a frame drawn into a viewport of that size, and takes in the rasters prepared for it.</summary>
     public void BeginFrame(SKRect viewport)
     {
         frame++;
+        Filtered = 0;
+        if (frame % FramesBetweenSweeps == 0)
+        {
+            SweepCopies();
+        }
+
         Budget = Math.Max(LeastBudget, ScreensKept * (long)(viewport.Width * viewport.Height) * BytesOf(new(1, 1)));
         while (preparing.Count > 0 && preparing[0].IsDue(frame))
         {
@@ -158,8 +173,21 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Draws a figure's part through the copies of the raster as shown; see <see cref="Raster.DrawPosed"/>.</summary>
+    public void DrawPosed(Raster raster, SKCanvas canvas, SKRect target, SKPaint paint, ref PoseHistory history)
+    {
+        // Kept only at rest: a victory's leaping corgis pass through every eighth of a pixel, and only for a few seconds.
+        bool mayKeep = App.Current.IsAtRest;
+        Filtered += raster.DrawPosed(canvas, target, paint, scratch, ref history, mayKeep, frame) ? 1 : 0;
+        if (raster.HasCopies && !posed.Contains(raster))
+        {
+            posed.Add(raster);
+        }
+    }
+
     public void Dispose()
     {
+        scratch.Dispose();
         foreach (var raster in rasters.Values.SelectMany(list => list))
         {
             raster.Dispose();
@@ -227,6 +255,18 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
+    private void SweepCopies()
+    {
+        for (int i = posed.Count - 1; i >= 0; i--)
+        {
+            posed[i].DropCopies(usedBefore: frame - FramesCopiesKept);
+            if (!posed[i].HasCopies)
+            {
+                posed.RemoveAt(i);
+            }
+        }
+    }
+
     private void MakeRoom(int needed)
     {
         if (Bytes + needed <= Budget)
@@ -240,6 +280,7 @@ internal sealed class RasterCache : IDisposable
             .OrderBy(item => item.raster.LastUse).TakeWhile(_ => Bytes + needed > Budget * 3 / 4))
         {
             list.Remove(raster);
+            posed.Remove(raster);
             Bytes -= BytesOf(raster.Size);
             raster.Dispose();
         }

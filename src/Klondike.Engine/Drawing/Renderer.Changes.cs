@@ -36,6 +36,11 @@ public sealed partial class Renderer
     // The pixels that the entries listed so far within the node being listed reach.
     private SKRectI reached;
 
+    // While a box is drawn: the layers around what is being drawn that the box cuts, and those of them in which a path was
+    // drawn. Skia gives a layer only the pixels within the clip, so a cut layer starts elsewhere than in the frame drawn
+    // whole, and a path's smoothing moves with it by a shade; the box is drawn again over them whole.
+    private SKRectI cutLayers, layersToTakeIn;
+
     // The first frame in which a picture that counts frames changes, and whether the last list depends on nothing but
     // the settings of what it lists.
     private long dueAt = long.MaxValue;
@@ -95,6 +100,7 @@ public sealed partial class Renderer
         }
 
         renderer.PlanBackdrops(boxes);
+        (renderer.cutLayers, renderer.layersToTakeIn) = (SKRectI.Empty, SKRectI.Empty);
 
         // Each box is drawn on its own, clipped to an upright rectangle: a clip of several pieces would smooth some edges
         // other than a whole frame does. A graphic that two boxes cut is drawn in both alike, as each keeps what it works
@@ -117,6 +123,10 @@ public sealed partial class Renderer
             }
 
             canvas.Restore();
+            if (renderer.TakeInLayers(box) is { } wider)
+            {
+                (boxes[i], i) = (wider, i - 1);
+            }
         }
 
         renderer.pixels = null;
@@ -129,6 +139,14 @@ public sealed partial class Renderer
         var renderer = PerRun.State<Renderer>();
         renderer.dueAt = Math.Min(renderer.dueAt, frame);
         App.Current.AwaitFrame();
+    }
+
+    /// <summary>The box grown over the layers that it cut and in which paths were drawn, if any.</summary>
+    private SKRectI? TakeInLayers(SKRectI drawn)
+    {
+        var layers = layersToTakeIn;
+        layersToTakeIn = SKRectI.Empty;
+        return layers.IsEmpty ? null : TakeInPaths(SKRectI.Union(drawn, layers));
     }
 
     private static bool IsLarge(List<SKRectI> boxes, SKRect viewport)

@@ -26,11 +26,16 @@ public sealed partial class Renderer
                     }
                     else
                     {
+                        var outerCut = cutLayers;
+                        cutLayers = onlyWithin is not null && !box.Contains(PixelsOf(layer))
+                            ? Join(cutLayers, PixelsOf(layer))
+                            : cutLayers;
                         BeginLayer(layer, effect.Filter, SKBlendMode.SrcOver);
                         DrawWithEffects(node, i + 1, alpha, visible);
                         EnterSpaceOf(node);
                         effect.PaintOver(canvas, node.Rect.Flipped(), palette);
                         canvas.Restore();
+                        cutLayers = outerCut;
                     }
                 }
 

@@ -264,6 +264,12 @@ public sealed partial class Renderer : IDisposable
         canvas.SetMatrix(matrix.ToSkia());
         GraphicsDrawn++;
         Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+
+        // Known only once drawn: a box or a text that changed is drawn along paths until it settles again.
+        if (!cutLayers.IsEmpty && graphic.HasPathEdges)
+        {
+            layersToTakeIn = Join(layersToTakeIn, cutLayers);
+        }
     }
 
     /// <param name="matrix">From the graphic's canvas, flipped for pictures and glyphs, to device pixels.</param>

@@ -42,6 +42,34 @@ public sealed class BackdropTests
         Assert.True(median * 4 < shown, $"{scene}: the median frame went through {median} of the {shown} nodes shown");
     }
 
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_pose_filters_only_the_parts_whose_turn_or_scale_is_new(
+        string scene, Func<GameSession> start, Action<GameSession> reach)
+    {
+        using var game = AtRest(start, reach);
+        int parts = game.App.Root.GetAll<CorgiSkeleton>().Where(figure => figure.IsShown)
+            .Sum(figure => figure.GetAll<Image>().Count(part => part.IsShown));
+        var rasters = PerRun.State<Palette>().Rasters;
+        (int filtered, int poses, int drawn) = (0, 0, game.FramesDrawn);
+        game.FrameEnded += () =>
+        {
+            if (game.FramesDrawn != drawn && game.LastChanges.Count > 0)
+            {
+                (drawn, filtered, poses) = (game.FramesDrawn, filtered + rasters.Filtered, poses + 1);
+            }
+        };
+
+        // A whole idling, in which the head turns for a while and the tail swings all along.
+        game.Run(6);
+
+        // The rest are copied from the pixels of an earlier pose, or stand still on whole pixels; drawn from their
+        // rasters, turned and between pixels, two in three were filtered in each pose.
+        Assert.True(
+            filtered * 5 <= parts * poses * 2,
+            $"{scene}: {poses} poses filtered {filtered} pictures; the corgi shows {parts} parts");
+    }
+
     private static GameSession AtRest(Func<GameSession> start, Action<GameSession> reach)
     {
         var game = start();

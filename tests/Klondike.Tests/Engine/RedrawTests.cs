@@ -70,6 +70,22 @@ public sealed class RedrawTests
         Assert.Empty(differences);
     }
 
+    [Fact]
+    public void A_tip_over_a_list_with_faded_edges_draws_the_same_frames()
+    {
+        // The fade is a layer over the list, and the boxes of the pressed info button and of the tip lie within it.
+        var tip = ShotRunner.All.Single(shot => shot.Name == nameof(UIType.GameTaskTip));
+        AssertSameFrames(() => GameSession.Start(tip.Save, tip.Kit, tip.Options), game =>
+        {
+            var page = game.Open<GameFixTaskPage>(new GameFixTaskUIInfo(null, "homepage_scr", TaskContentType.Daily));
+            var list = page.CurrentContent!.TaskList;
+            list.FadeEdges(80);
+            game.Run(1);
+            game.Tap(list.Shown.First(row => row.InfoButton.Active).InfoButton);
+            game.Run(tip.Seconds);
+        });
+    }
+
     private static string Folder(string name) => Path.Combine(Path.GetTempPath(), "klondike-redraws", name);
 
     private static void AssertSameFrames(Func<GameSession> start, Action<GameSession> play)

@@ -45,6 +45,10 @@ public sealed class ScreenShapeTests
             Rect book = game.WaitFor<BuffDcPage>().View.Book.WorldRect, bar = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect;
             Assert.True(book.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the book {book} runs off the top");
             Assert.True(book.Min.Y >= bar.Max.Y - Slack, $"at {width}x{height} the book {book} runs under the tab bar {bar}");
+
+            // Its rings keep about the room from the top edge that the book keeps from the bar, so they touch no edge.
+            float above = ScreenRect().Max.Y - game.WaitFor<BuffDcPage>().View.Rings.WorldRect.Max.Y, below = book.Min.Y - bar.Max.Y;
+            Assert.True(above >= 0.75f * below, $"at {width}x{height} the rings stand {above} under the top, the book {below} over the bar");
         }
 
         using (var game = Staged("Miner", width, height))
@@ -54,6 +58,33 @@ public sealed class ScreenShapeTests
             Assert.False(garden.Overlaps(button), $"at {width}x{height} the button {button} covers the garden {garden}");
             Assert.True(view.TitleText.WorldRect.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the title runs off the top");
         }
+    }
+
+    // Two events count beside the treat bar: its prize keeps clear of their discs, and their counts clear of the cards.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_event_counters_leave_room_to_the_treat_bar_s_prize_and_over_the_cards(int width, int height)
+    {
+        using var game = Staged("UIBehaviour-Events", width, height);
+        var hud = game.WaitFor<UIBehavioursPage>().View;
+        Rect[] discs = [.. new Node[] { hud.Festival, hud.Letters }.Select(counter => counter.GetAll<Image>().First(image => image.IsShown).WorldRect)];
+        float gap = discs[0].Width / 4;
+        var bar = hud.TreatBar;
+        float prize = bar.GetAll<Image>().Where(image => image.IsShown).Select(image => image.WorldRect.Max.X)
+            .Concat(bar.GetAll<LangText>().Where(label => label.IsShown).Select(label => Ink(label).Max.X)).Max();
+        Assert.All(discs, disc => Assert.True(disc.Min.X - prize >= gap, $"at {width}x{height} the prize ends at {prize}, a counter begins at {disc.Min.X}"));
+
+        float cards = ChessViewMgr.Inst.CardViews.Where(card => card.Node.IsShown).Max(card => card.Node.WorldRect.Max.Y);
+        Assert.All(
+            new[] { hud.Festival.ShardsProgress, hud.Letters.LettersProgress },
+            count => Assert.True(Ink(count).Min.Y - cards >= gap, $"at {width}x{height} {count.Text} reaches {Ink(count).Min.Y}, the cards {cards}, {gap}"));
+    }
+
+    private static Rect Ink(LangText label)
+    {
+        var boxes = label.Layout.Lines.Select(line => line.Box.Transform(label.WorldMatrix)).ToList();
+        return Rect.Between(
+            new(boxes.Min(box => box.Min.X), boxes.Min(box => box.Min.Y)), new(boxes.Max(box => box.Max.X), boxes.Max(box => box.Max.Y)));
     }
 
     private static GameSession Staged(string name, int width, int height)

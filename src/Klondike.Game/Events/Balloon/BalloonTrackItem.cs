@@ -26,7 +26,7 @@ public sealed class BalloonTrackItem : Node
     private const float BoxOpenAnimDuration = 1.25f;
     private const float PlayerBoxHold = 1.6f, RankStagger = 0.03f, ShineFrom = 0.85f, ShineTo = 0.1f;
     private const float RibbonSeconds = 1, BurstSeconds = 1.3f, BoomSeconds = 1, GoalHeight = 190, FootHeight = 130;
-    private const float BoxScale = 0.34f;
+    private const float BoxScale = 0.34f, ReadableScale = 1, MaxLabelGrowth = 1.45f;
     private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14;
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
@@ -36,7 +36,7 @@ public sealed class BalloonTrackItem : Node
 
     private readonly List<Tween> tweens = [];
     private readonly List<PfxInfo> effects = [];
-    private readonly LangText name = Look.Plain("", Styles.Number with { Size = 34, Color = Colors.Brown }).AtMost(TrackWidth - 10);
+    private readonly LangText name = Look.Plain("", Styles.Number with { Size = 42, Color = Colors.Brown }).AtMost(TrackWidth - 10);
     private readonly LangText progress = Look.Plain("", Styles.Number with { Size = 36, Color = Color.White });
     private readonly PlayerHeadIcon face = new(74);
     private readonly Node midLine;
@@ -99,6 +99,20 @@ public sealed class BalloonTrackItem : Node
 
     public BalloonTrackItemInfo Info { get; private set; }
 
+    /// <summary>The racer's name under its lane.</summary>
+    public LangText NameLabel => name;
+
+    /// <summary>
+    /// Where the lanes are drawn small to fit a short screen, the name under each and the medal over it are drawn larger
+    /// within the lane, so that they still read at a glance.
+    /// </summary>
+    public void KeepLabelsReadable(float laneScale)
+    {
+        float grow = Math.Clamp(ReadableScale / laneScale, 1, MaxLabelGrowth);
+        (name.Scale, RankIcon.Scale) = (new(grow), new(grow));
+        name.AtMost((TrackWidth - 10) / grow);
+    }
+
     public Node Route { get; }
 
     public Node Balloon { get; }
@@ -113,7 +127,7 @@ public sealed class BalloonTrackItem : Node
 
     public Button? MidRewardButton { get; }
 
-    public Image RankIcon { get; } = new Image().Sized(72);
+    public Image RankIcon { get; } = new Image().Sized(92);
 
     public Node FlagParent { get; }
 

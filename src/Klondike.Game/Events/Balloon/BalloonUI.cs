@@ -59,6 +59,7 @@ public sealed class BalloonUI : RoundUI
         foreach (var track in TrackItems)
         {
             track.Height = length;
+            track.KeepLabelsReadable(scale);
         }
     }
 

@@ -5,18 +5,23 @@ public sealed class TreatContestUI : BaseUI
 {
     // Low enough that the ribbon and the close button stand below the home's top bar, which stays in sight; above the
     // list, three lines for what the contest's clock counts.
-    public const float PageWidth = 820, PageHeight = 960, ViewHeight = PageHeight - 190;
+    public const float PageWidth = 820, PageHeight = 960 - TipRoom, ViewHeight = PageHeight - 190;
+
+    // The locked contest tab answers a tap with a tip that stands over it, so the clock and the info button stand above
+    // the tip's room rather than in it.
+    private const float ClockRow = 90, TipRoom = 100;
 
     private const float FootFade = 90;
 
     public TreatContestUI()
     {
         var clock = Look.Counter(Icons.Clock, 320).Rimmed();
+        Clock = clock;
         Timer = clock.Label.Attach(new CustomTimer());
         Content = Look.Dialog(
             Title = Look.Title(),
             Close = Look.CloseButton(),
-            Look.Area(Look.ContentWidth, 90, clock, InfoButton.Dock(Anchor.Right)),
+            Look.Area(Look.ContentWidth, ClockRow + TipRoom, clock.Dock(Anchor.Top), InfoButton.Dock(Anchor.TopLeft)),
             Look.Row(20, RewardToggle, RankToggle),
             PageGroup);
     }
@@ -26,6 +31,9 @@ public sealed class TreatContestUI : BaseUI
     public Button Close { get; }
 
     public CustomTimer Timer { get; }
+
+    /// <summary>The page's clock, with the time left in the week.</summary>
+    public Node Clock { get; }
 
     public ToneButton InfoButton { get; } = Look.InfoButton();
 

@@ -1,14 +1,17 @@
 namespace Klondike.Game.Home.Help;
 
-/// <summary>A title over three slots that appear one after another. All of the screen is one button.</summary>
+/// <summary>
+/// A title over three slots that appear one after another. All of the screen is one button. The notes stand on panels of
+/// their own, so a deep dim, not a black one, leaves the page that they explain a shade in sight behind them.
+/// </summary>
 public abstract class HelpUI : BaseUI
 {
-    private const float StepSeconds = 0.45f;
+    private const float StepSeconds = 0.45f, BackdropAlpha = 0.9f;
     private const float PopSeconds = 0.35f;
     private const float Pitch = 460, TitleY = 780, ContinueY = -720;
 
     /// <param name="sway">How far the notes lie to the left and right in turn.</param>
-    protected HelpUI(float sway) : base(isDark: true)
+    protected HelpUI(float sway) : base(backdropAlpha: BackdropAlpha)
     {
         Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, Pitch * (1 - i)))];
         Node[] arrows = [.. Slots.SkipLast(1).Select(slot => Look.Icon(Signs.Down, 72).At(0, slot.Y - (Pitch / 2)))];

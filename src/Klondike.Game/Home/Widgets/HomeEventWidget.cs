@@ -9,7 +9,7 @@ public class HomeEventWidget : BehaviourWidget
     {
         Face = face;
         timer = Caption.Attach(new CustomTimer());
-        Button = Look.Tappable(Look.Area(180, 200, Disc, new Box(Colors.Shade, Box.Round).Sized(180, 46).At(0, -80).With(Caption)));
+        Button = Look.Tappable(Look.Area(180, 200, Disc, Pill.At(0, -80).With(Caption)));
         Button.AddListener(OnClickBtn);
         this.Sized(180, 200).With(Button).Hidden();
     }
@@ -20,7 +20,10 @@ public class HomeEventWidget : BehaviourWidget
 
     public EventDisc Disc { get; } = new EventDisc().At(0, 22);
 
-    public LangText Caption { get; } = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize, Color = Color.White });
+    /// <summary>The pill under the disc, which fills as the event goes on, with the caption across it.</summary>
+    public ProgressBar Pill { get; } = Look.Bar(180, 46).Grooved(Colors.Shade, Colors.Shade);
+
+    public LangText Caption { get; } = Look.Plain("", Styles.Outlined with { Size = Styles.SmallestSize, Color = Color.White });
 
     public override void Apply()
     {
@@ -45,8 +48,9 @@ public class HomeEventWidget : BehaviourWidget
 
         Disc.Show(Face);
 
-        // An empty bar under every disc reads as part of its stand, and the one bar that has filled then looks laid on top.
-        Disc.Progress.Active = Face.Progress > 0;
+        // The progress fills the caption's pill rather than a bar of its own laid over the disc's stand.
+        Disc.Progress.Active = false;
+        Pill.FillAmount = Face.Progress;
         if (Face.Caption.End is { } end)
         {
             Caption.CleanupLang();

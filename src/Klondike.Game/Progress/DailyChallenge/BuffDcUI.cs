@@ -3,10 +3,11 @@ namespace Klondike.Game.Progress.DailyChallenge;
 /// <summary>The daily challenge's calendar book on the desk: the month's trophy and coins, the month, and its button.</summary>
 public sealed class BuffDcUI : BaseUI
 {
-    public const float BookWidth = 1010, BookHeight = 1640;
+    public const float BookWidth = 1010, BookHeight = 1600;
 
-    private const float BookY = 100, RingsHeight = 70, PageMargin = 34, TrophyHeight = 320, CalendarHeight = 990;
-    private const float ButtonWidth = 620, ButtonHeight = 150, DateLift = 20, DateY = -40, DateSize = 34;
+    // The book stands as far below the screen's top, its rings counted, as above the tab bar.
+    private const float BookY = 84, RingsHeight = 70, RingsOver = 30, PageMargin = 34, TrophyHeight = 320, CalendarHeight = 950;
+    private const float ButtonWidth = 620, ButtonHeight = 150, DateLift = 24, DateY = -46, DateSize = 42;
 
     // The share of a tall screen's extra height that the book takes, and how much taller than wide a day may grow in it.
     private const float TallShare = 0.75f, MostDayRatio = 1.4f;
@@ -34,7 +35,7 @@ public sealed class BuffDcUI : BaseUI
             new Image("Atlas/DailyChallenge/book_back").Fill(),
             BookPageSize,
             BookSkeleton.Dock(Anchor.Bottom, 0, PageMargin),
-            new Image("Atlas/DailyChallenge/book_rings").Band(Anchor.Top, 120, 30));
+            Rings.Band(Anchor.Top, 120, RingsOver));
         Content = Look.FullScreen(Desk(), Bg, Book);
         Content.Attach(new SizeWatcher(() => FitBook(pageSize)));
         Entry = Content.Attach(new LiteAnimController(
@@ -48,6 +49,9 @@ public sealed class BuffDcUI : BaseUI
 
     /// <summary>Empty unless an experiment lays the green table under the book.</summary>
     public Image Bg { get; } = new Image { Enabled = false }.Fill();
+
+    /// <summary>The rings that bind the book, standing over its top edge.</summary>
+    public Image Rings { get; } = new("Atlas/DailyChallenge/book_rings");
 
     public LiteAnimController Entry { get; }
 

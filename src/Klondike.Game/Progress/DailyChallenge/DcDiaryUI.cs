@@ -5,7 +5,7 @@ public sealed class DcDiaryUI : BaseUI
 {
     public const string EmojiGroupName = "EmojiGroup";
 
-    private const float ListWidth = 620, ListHeight = 500, ArrowSide = 96;
+    private const float ListWidth = 604, ListHeight = 500, ArrowSide = 96;
 
     public DcDiaryUI()
     {
@@ -19,9 +19,9 @@ public sealed class DcDiaryUI : BaseUI
             20,
             ContentTitle,
             date,
-            Look.Row(8, Look.Area(ArrowSide, ArrowSide, LeftButton), EmojiLoopList, Look.Area(ArrowSide, ArrowSide, RightButton)),
+            Look.Row(4, Look.Area(ArrowSide, ArrowSide, LeftButton), EmojiLoopList, Look.Area(ArrowSide, ArrowSide, RightButton)),
             Wishes.Wide(Look.ContentWidth - 40))
-            .Padded(20, 28).Behind(Look.Well(0, 0));
+            .Padded(40, 28).Behind(Look.Well(0, 0));   // the page arrows stand in from the well's edge
         Content = Look.Dialog(Title, Close = Look.CloseButton(), contentBg, SaveButton = Look.Button("SaveBtn", Tone.Green, 480));
     }
 

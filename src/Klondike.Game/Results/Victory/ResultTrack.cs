@@ -49,6 +49,9 @@ public sealed class ResultTrack : Node
 
     public IReadOnlyList<Node> Rivals => robots;
 
+    /// <summary>The player's place in the race, beside its racer.</summary>
+    public Badge Place => rank;
+
     /// <param name="middleWins">Where the half-way reward is marked; 0 for none.</param>
     public void Refresh(IEnumerable<Contestant> racers, int maxWins, int middleWins = 0)
     {
@@ -58,7 +61,7 @@ public sealed class ResultTrack : Node
         var player = field[true].FirstOrDefault();
         total.Show(maxWins);
         middle.At(XOf(middleWins), TopY).Show(middleWins);
-        rank.Show(player?.Rank ?? 0);
+        rank.ShowPlace(player?.Rank ?? 0);
         pulse?.Kill();
         (Player.X, Player.Scale) = (XOf(player?.WinRecord ?? 0), Vector2.One);
         trail.Sized(Player.X - StartX, 20).At((StartX + Player.X) / 2, MiddleY);

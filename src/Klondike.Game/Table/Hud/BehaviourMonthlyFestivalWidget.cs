@@ -9,7 +9,7 @@ public sealed class BehaviourMonthlyFestivalWidget : BehaviourWidget
     public BehaviourMonthlyFestivalWidget()
     {
         Panel.Closed = ResetCounter;
-        Add(Panel.With(new Image("Atlas/Play/prop_disc").Fitted(124), icon, ShardsProgress.At(0, -64)));
+        Add(Panel.With(new Image("Atlas/Play/prop_disc").Fitted(124), icon, ShardsProgress.At(0, -56)));
     }
 
     public PopPanel Panel { get; } = new(showingTime: 1.8f);

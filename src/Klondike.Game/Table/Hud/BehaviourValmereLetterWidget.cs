@@ -16,7 +16,7 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
         var plate = Look.Row(10, Look.Icon(EventIcons.Letter, 52), WordText, tick).Tall(64).Padded(18, 0)
             .Behind(new Box(Colors.Paper, Colors.DarkPaper, Box.Round).Bordered(Colors.DarkGold, 5));
         this.With(
-            ButtonPanel.With(new Image("Atlas/Play/prop_disc").Fitted(124), icon, LettersProgress.At(0, -64)),
+            ButtonPanel.With(new Image("Atlas/Play/prop_disc").Fitted(124), icon, LettersProgress.At(0, -56)),
             WordPanel.At(-420, -66).With(plate));
         WordPanel.Arrived = Flush;
         WordPanel.StaysOn = TryShowNextWord;

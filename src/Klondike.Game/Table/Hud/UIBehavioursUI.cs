@@ -18,9 +18,9 @@ public sealed class UIBehavioursUI : BaseUI
         var topPanel = new Node().Fill().With(
             band,
             standing,
-            TreatBar.From(Anchor.TopRight, -510, -214),
-            Festival.From(Anchor.TopRight, -208, -224),
-            Letters.From(Anchor.TopRight, -76, -224),
+            TreatBar.From(Anchor.TopRight, -530, -214),
+            Festival.From(Anchor.TopRight, -208, -202),
+            Letters.From(Anchor.TopRight, -76, -202),
             BackButton.From(Anchor.TopLeft, 68, -74),
             Top.From(Anchor.Top, 0, -TopHeight + 60),
             PropFlyMid.From(Anchor.TopLeft, 400, -560),
@@ -49,7 +49,7 @@ public sealed class UIBehavioursUI : BaseUI
 
     public BehaviourBattleWidget Battle { get; } = new();
 
-    public PermanentRewardWidget TreatBar { get; } = new(450, isInGame: true);
+    public PermanentRewardWidget TreatBar { get; } = new(410, isInGame: true);
 
     public BehaviourMonthlyFestivalWidget Festival { get; } = new();
 

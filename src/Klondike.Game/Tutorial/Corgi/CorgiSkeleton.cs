@@ -49,7 +49,7 @@ public sealed partial class CorgiSkeleton : Skeleton
 
     private static Node Joint(float x, float y) => new Node().Sized(0).At(x, y);
 
-    private static Image Part(string name, float x, float y) => new Image($"Atlas/Corgi/{name}").At(x, y);
+    private static Image Part(string name, float x, float y) => new Image($"Atlas/Corgi/{name}") { IsPosed = true }.At(x, y);
 
     /// <summary>The left limbs are right ones in a mirror, so the same angle moves both of a pair outward.</summary>
     private static Node Mirrored(params Node[] parts) => Joint(0, 0).Set(mirror => mirror.Scale = new(-1, 1)).With(parts);

@@ -14,8 +14,19 @@ public abstract class BaseUI : Node
     /// dim lets the labels behind it ghost through between the cards.
     /// </param>
     protected BaseUI(bool hasBackdrop = true, bool isDark = false)
+        : this(hasBackdrop, isDark ? DarkAlpha : Dim.A)
     {
-        BackdropColor = isDark ? Dim.WithAlpha(DarkAlpha) : Dim;
+    }
+
+    /// <param name="backdropAlpha">How far the backdrop hides what lies below the page, from 0 to 1.</param>
+    protected BaseUI(float backdropAlpha)
+        : this(true, backdropAlpha)
+    {
+    }
+
+    private BaseUI(bool hasBackdrop, float backdropAlpha)
+    {
+        BackdropColor = Dim.WithAlpha(backdropAlpha);
         Name = GetType().Name;
         Canvas = Attach(new Canvas());
         BlackImage = hasBackdrop ? Add(new Image(BackdropColor) { Name = "Backdrop", RaycastTarget = true }.Fill()) : null;

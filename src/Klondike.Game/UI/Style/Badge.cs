@@ -20,4 +20,11 @@ public sealed class Badge : RowGroup
         Active = count > 0;
         Label.SetText($"{count}");
     }
+
+    /// <summary>Shows a place in a ranking as 1st or 2nd, so that it does not read as a count; hides the badge for none.</summary>
+    public void ShowPlace(int place)
+    {
+        Active = place > 0;
+        Label.SetText(Numbers.Ordinal(place));
+    }
 }

@@ -102,6 +102,32 @@ public sealed class BalloonPageTests
         Assert.True(reward.WorldRect.Max.Y < track.Route.WorldRect.Max.Y, "above the route");
     }
 
+    // The names under the lanes and the medals over them read at a glance on a short screen too, and stay in their lane.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1200, 1920)]
+    [InlineData(1536, 2048)]
+    public void Names_and_medals_read_at_a_glance_within_their_lanes(int width, int height)
+    {
+        using var game = Start(new(width, height));
+        Balloon.StartRound();
+        Win(4);
+        var view = game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View;
+        game.Run(4);
+
+        float screen = UIMgr.Inst.GetPfxRoot().WorldRect.Size.Y;
+        foreach (var track in view.TrackItems)
+        {
+            var (name, lane) = (track.NameLabel.WorldRect, track.WorldRect);
+            Assert.True(name.Height >= 0.024f * screen, $"a name {name.Height / screen:P1} of the screen tall");
+            Assert.True(name.Min.X >= lane.Min.X && name.Max.X <= lane.Max.X, $"the name {name} out of its lane {lane}");
+            if (track.RankIcon.IsShown)
+            {
+                Assert.True(track.RankIcon.WorldRect.Height >= 0.04f * screen, $"a medal {track.RankIcon.WorldRect.Height / screen:P1} tall");
+            }
+        }
+    }
+
     [Fact]
     public void A_second_or_third_place_pays_its_box_and_keeps_the_difficulty()
     {

@@ -23,6 +23,21 @@ public sealed class LetterPageTests
         game.WaitForClose<TreasureBoxPage>();
     }
 
+    // The share of words spelled fills the pill under the home's disc, and no bar is laid over the disc's stand.
+    [Fact]
+    public void TheHomeButtonShowsTheWordsSpelledInItsPillClearOfTheDisc()
+    {
+        using var game = Start();
+        LetterScenes.Spell(1, "PIE", "TREE+", "tulIp", "violet");
+        var home = HomeButton(game);
+        game.Run(1);
+
+        Assert.Equal(0.5f, home.Pill.FillAmount, 0.001f);
+        var disc = home.Disc.GetAll<Image>().First().WorldRect;
+        var bars = home.GetAll<ProgressBar>().Where(bar => bar.IsShown).Select(bar => bar.WorldRect).ToList();
+        Assert.All(bars, bar => Assert.True(bar.Max.Y <= disc.Min.Y || bar.Min.Y >= disc.Max.Y, $"a bar {bar} on the disc {disc}"));
+    }
+
     [Fact]
     public void FoundLettersStandInCapitalsAndASpelledWordPaysItsBoxOnce()
     {

@@ -171,10 +171,11 @@ public sealed class TreatContestPageTests
         var tip = game.WaitFor<BalloonTipPage>().View;
         Assert.Equal("Wins needed to unlock: 1", tip.GetAll<LangText>().Last().Text);
         Assert.True(page.View.RewardToggle.IsSelected);
-        // The tip leaves the cookie bar of the list still in view whole.
+        // The tip leaves the cookie bar of the list, the page's clock and its info button still in view whole.
         game.Run(0.5f);
         var bar = Assert.IsType<TreatRewardContent>(page.Current).Widget;
-        Assert.False(tip.Balloon.WorldRect.Overlaps(bar.WorldRect));
+        Node[] clear = [bar, page.View.Clock, page.View.InfoButton];
+        Assert.All(clear, node => Assert.False(tip.Balloon.WorldRect.Overlaps(node.WorldRect), $"the tip on {node}"));
         Win();
         Assert.True(Treats.IsOpenTreatContest);
         UIMgr.Inst.ClosePage(UIType.BalloonTip);

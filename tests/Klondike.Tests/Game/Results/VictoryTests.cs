@@ -63,7 +63,7 @@ public sealed class VictoryTests
     }
 
     // Racers level with each other on the race at a glance stand one lane apart, and the player's own, larger, still
-    // leaves a gap to the racers beside it.
+    // leaves a gap to the racers beside it; its badge says its place as a place, not as a bare number.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -90,6 +90,7 @@ public sealed class VictoryTests
                        where a.Index < b.Index && a.Item.Overlaps(b.Item)
                        select $"{a.Item} and {b.Item}";
         Assert.Empty(touching);
+        Assert.Matches("^[1-5](st|nd|rd|th)$", track.Place.Label.Text);
     }
 
     [Fact]

@@ -12,13 +12,7 @@ public sealed class HomeScenes : IScenes
         {
             Return(game);
             game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
-            Action[] seen =
-            [
-                GameTaskHandler.MarkHasUnlockTip, ValmereBuffHandler.MarkUnlockTip, ValmereLetterHandler.MarkHasUnlockTip,
-                MonthlyFestivalHandler.MarkHasUnlockTip, RaceHandler.MarkHasUnlockTip, BalloonHandler.MarkHasUnlockTip,
-                MonopolyHandler.MarkHasUnlockTip, MinerHandler.MarkHasUnlockTip,
-            ];
-            Array.ForEach(seen, mark => mark());
+            Array.ForEach(LongOpen, mark => mark());
             game.Relaunch();
         }) { Save = Veteran, Seconds = 2 },
 
@@ -55,6 +49,14 @@ public sealed class HomeScenes : IScenes
             game.Open<BalloonPage>(new BalloonInfo("result_scr", ContinueGameType: GameType.DailyChallenge, IsContinue: true));
         }) { Save = BalloonScenes.Seasoned, Seconds = 2 },
         new(UIType.HomeTap, game => game.Tap(game.WaitFor<HomeTapPage>().View.Deck)),
+    ];
+
+    /// <summary>Marks the events that open early as looked into, as a player who has won since has done.</summary>
+    public static readonly Action[] LongOpen =
+    [
+        GameTaskHandler.MarkHasUnlockTip, ValmereBuffHandler.MarkUnlockTip, ValmereLetterHandler.MarkHasUnlockTip,
+        MonthlyFestivalHandler.MarkHasUnlockTip, RaceHandler.MarkHasUnlockTip, BalloonHandler.MarkHasUnlockTip,
+        MonopolyHandler.MarkHasUnlockTip, MinerHandler.MarkHasUnlockTip,
     ];
 
     // Past the twentieth win the decks are open, as the end of that game opens them.

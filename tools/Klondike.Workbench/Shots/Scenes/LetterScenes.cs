@@ -16,7 +16,13 @@ public sealed class LetterScenes : IScenes
             Save = save => (save.NormalMode.WinCount, save.ValmereLetter.IsUnlock) = (80, true),
             Seconds = 1.5f,
         },
-        new(UIType.Home, "Letters", game => Spell(1, "PIE", "TREE+", "tulIp", "violet")) { Save = Unlock, Seconds = 2 },
+        // A player hunting letters has looked into the events that opened before, so none of them says it is new.
+        new(UIType.Home, "Letters", game =>
+        {
+            Array.ForEach([.. HomeScenes.LongOpen, GemHandler.MarkHasUnlockTip], mark => mark());
+            game.Relaunch();
+            Spell(1, "PIE", "TREE+", "tulIp", "violet");
+        }) { Save = Unlock, Seconds = 2 },
     ];
 
     /// <summary>Sets the round and its words: a capital is a letter found, and a word ending in + has had its box opened.</summary>

@@ -1,0 +1,60 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Drawing;
+
+/// <summary>
+/// Pixels in which a posed part is drawn as the device shows it, to be copied there at once or kept for the poses to
+/// come: either way from the same pixels, so that a frame looks the same whichever it draws from.
+/// </summary>
+internal sealed class PoseScratch : IDisposable
+{
+    private SKBitmap? pixels;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
+    private SKImage? image;
+
+    /// <summary>Draws the part into a clear corner of the size of <paramref name="area"/>, through that matrix.</summary>
+    public void Make(SKImage part, SKMatrix matrix, SKRectI area)
+    {
+        if (pixels is null || pixels.Width < area.Width || pixels.Height < area.Height)
+        {
+            Grow(Math.Max(area.Width, pixels?.Width ?? 0), Math.Max(area.Height, pixels?.Height ?? 0));
+        }
+
+        canvas!.Save();
+        canvas.ClipRect(SKRect.Create(area.Width, area.Height));
+        canvas.Clear(SKColors.Transparent);
+        canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+        canvas.DrawImage(part, 0, 0, Palette.Smooth);
+        canvas.Restore();
+    }
+
+    /// <summary>Copies what <see cref="Make"/> drew to that whole pixel of the target.</summary>
+    public void Show(SKCanvas target, SKRectI area, SKPointI place, SKPaint paint) => target.DrawImage(
+        image!, SKRect.Create(area.Width, area.Height), SKRect.Create(place.X, place.Y, area.Width, area.Height),
+        SKSamplingOptions.Default, paint);
+
+    /// <summary>What <see cref="Make"/> drew, as an image of its own.</summary>
+    public SKImage Keep(SKRectI area) => SKImage.FromPixelCopy(
+        new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul),
+        pixels!.GetPixels(), pixels.RowBytes);
+
+    public void Dispose()
+    {
+        image?.Dispose();
+        canvas?.Dispose();
+        surface?.Dispose();
+        pixels?.Dispose();
+    }
+
+    private void Grow(int width, int height)
+    {
+        Dispose();
+        pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        canvas = surface.Canvas;
+
+        // The image reads the same pixels, drawn anew before each use; on the CPU nothing keeps what it read.
+        image = SKImage.FromPixels(pixels.PeekPixels());
+    }
+}
