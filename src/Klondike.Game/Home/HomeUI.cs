@@ -9,6 +9,10 @@ public sealed class HomeUI : BaseUI
     /// <summary>The band of counters and buttons at the top of the home, which dialogs over it leave in sight.</summary>
     public const float TopBarHeight = 176;
 
+    /// <summary>Where the columns of events stand: their room from the screen's sides, their width at a phone's scale, and the
+    /// top of their first button.</summary>
+    public const float ColumnInset = 22, ColumnWidth = 180, ColumnsTop = TopBarHeight + 10;
+
     private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 600, PopSeconds = 0.35f;
 
     // The shares of a tall screen's extra height by which the corgi's scene and the mode buttons stand lower than in the
@@ -50,15 +54,15 @@ public sealed class HomeUI : BaseUI
             ButtonAnim.Pivoted(Anchor.Top).At(0, ButtonsTop),
             Look.FullScreen(
                 new Node().Band(Anchor.Top, TopBarHeight).With(Statistics, DiamondLabel.Node, DailyReward, Setting),
-                LeftWidgets.Dock(Anchor.TopLeft, 22, -TopBarHeight - 10),
-                RightWidgets.Dock(Anchor.TopRight, -22, -TopBarHeight - 10),
+                LeftWidgets.Dock(Anchor.TopLeft, ColumnInset, -ColumnsTop),
+                RightWidgets.Dock(Anchor.TopRight, -ColumnInset, -ColumnsTop),
                 new NotchScreenAdapter()));
         Content = page.With(new SizeWatcher(() =>
         {
             (scene.Y, ButtonAnim.Y) = (GroundY - (Extra(page.Height) * SceneDrop), ButtonsTop - ButtonsLowering(page.Height));
 
             // A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there.
-            LeftWidgets.Scale = RightWidgets.Scale = new(Math.Max(1, page.Width / RootCanvas.ReferenceSize.X));
+            LeftWidgets.Scale = RightWidgets.Scale = new(ColumnsScale(page.Width));
         }));
         Widgets = [.. GetAll<BehaviourWidget>()];
         Entry = LiteAnimController.Of(ButtonAnim);
@@ -104,15 +108,19 @@ public sealed class HomeUI : BaseUI
 
     public Node DailyRewardRedDot { get; } = Look.RedDot();
 
-    public ColumnGroup LeftWidgets { get; } = new ColumnGroup(WidgetGap).Wide(180);
+    public ColumnGroup LeftWidgets { get; } = new ColumnGroup(WidgetGap).Wide(ColumnWidth);
 
-    public ColumnGroup RightWidgets { get; } = new ColumnGroup(WidgetGap).Wide(180);
+    public ColumnGroup RightWidgets { get; } = new ColumnGroup(WidgetGap).Wide(ColumnWidth);
 
     public IReadOnlyList<BehaviourWidget> Widgets { get; }
 
     public LiteAnimController Entry { get; }
 
+    /// <summary>The scale of the columns of events on a page this wide.</summary>
+    public static float ColumnsScale(float pageWidth) => Math.Max(1, pageWidth / RootCanvas.ReferenceSize.X);
+
     /// <summary>How much lower than on a screen of the usual height the mode buttons stand on a page of this height.</summary>
+
     public static float ButtonsLowering(float pageHeight) => Extra(pageHeight) * ButtonsDrop;
 
     /// <summary>Marks a button whose classic game comes with a challenge.</summary>

@@ -1,3 +1,6 @@
+using Klondike.Game.Events.Adventure;
+using Klondike.Game.Home.Profile;
+
 namespace Klondike.Tests.UI;
 
 /// <summary>
@@ -33,6 +36,39 @@ public sealed class DialogFitTests
         var view = game.WaitFor<BaseHomePage>().View;
         var (page, screen) = (view.Content!.WorldRect, ScreenRect());
         Assert.True(Vector2.Distance(page.Min, screen.Min) + Vector2.Distance(page.Max, screen.Max) < 0.01f, $"{page} on {screen}");
+    }
+
+    [Theory]
+    [InlineData("Settings", 1080, 1920)]
+    [InlineData("Settings", 1536, 2048)]
+    [InlineData("Settings", 1200, 1920)]
+    [InlineData("Avatar", 1080, 1920)]
+    [InlineData("Avatar", 1536, 2048)]
+    [InlineData("Avatar", 1200, 1920)]
+    [InlineData("Adventure", 1080, 1920)]
+    [InlineData("Adventure", 1536, 2048)]
+    [InlineData("Adventure", 1200, 1920)]
+    public void A_dialog_over_the_home_leaves_the_top_buttons_of_its_side_columns_whole(string dialog, int width, int height)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        var home = game.WaitFor<BaseHomePage>().View;
+        AdventureHandler.ForceUnlock();
+        GamePage page = dialog switch
+        {
+            "Settings" => game.Open<SettingsPage>(),
+            "Avatar" => game.Open<PlayerHeadSelectPage>(),
+            _ => game.Open<AdventureStartPage>(new AdventureStartInfo("homepage_scr")),
+        };
+        game.Run(1);
+        var top = new[] { home.LeftWidgets, home.RightWidgets }
+            .Select(column => column.Children.FirstOrDefault(widget => widget.IsShown))
+            .OfType<Node>().Select(widget => widget.WorldRect).ToList();
+        Assert.NotEmpty(top);
+        var paper = page.BaseUI.Content!;
+        foreach (var part in paper.Children.Where(part => part.IsShown).Select(part => part.WorldRect).Append(paper.WorldRect))
+        {
+            Assert.DoesNotContain(top, button => button.Overlaps(part));
+        }
     }
 
     /// <summary>Where the open dialog's paper lies, as fractions of the screen.</summary>

@@ -37,4 +37,22 @@ public sealed class DialogsOverHomeTests
             Assert.True(covered is 0 or Samples * Samples, $"{label}: {covered} of {Samples * Samples} points hidden");
         }
     }
+
+    // The corgi tells of the ace gifts over their dialog: its words stand clear of the dialog's title and close button.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_guide_over_a_dialog_leaves_its_title_and_close_button_in_sight(int width, int height)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == "TutorMain"), new(width, height));
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(shot.Seconds);
+
+        var view = game.Find<ValmereBuffInfoPage>()!.View;
+        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        foreach (var part in view.Content!.Children.Where(part => part.IsShown))
+        {
+            Assert.False(words.Overlaps(part.WorldRect), $"at {width}x{height} the words {words} cover {part.Name} {part.WorldRect}");
+        }
+    }
 }

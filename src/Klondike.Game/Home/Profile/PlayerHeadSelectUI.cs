@@ -6,21 +6,17 @@ public sealed class PlayerHeadSelectUI : BaseUI
     private const int HeadCount = 11;
     private const float Side = 216;
 
-    /// <summary>
-    /// As far under the middle as the profile that opens it, so that the grid stands over the profile and its close button
-    /// clears the countdown of the home's top event.
-    /// </summary>
+    /// <summary>As far under the middle as the profile that opens it, so that the grid stands over the profile.</summary>
     private const float BelowMiddle = 100;
 
     public PlayerHeadSelectUI()
     {
         Heads = Enumerable.Range(1, HeadCount).ToDictionary(id => id, Head);
         _ = new ToggleGroup(Heads.Values);
-        var dialog = Look.Dialog(
+        Content = Look.Dialog(
             Look.Title("ProfileAvatarTitle"),
             Close = Look.CloseButton(),
-            new GridGroup(3, new(Side), new(44, 30), Heads.Values) { AlignsLastLine = true });
-        Content = Look.Area(0, 0, dialog.At(0, -BelowMiddle));
+            new GridGroup(3, new(Side), new(44, 30), Heads.Values) { AlignsLastLine = true }).At(0, -BelowMiddle);
     }
 
     public Button Close { get; }

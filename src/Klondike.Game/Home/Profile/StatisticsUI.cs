@@ -94,11 +94,13 @@ public sealed class StatisticsUI : BaseUI
 
     public LangText BestStreak { get; }
 
+    // The icon and the number stand in the tile's upper half and its label over the ribbon in the lower, with room between
+    // them where the guide's words end when they stand under the card, so that they cover whole lines.
     private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon) => Look.ListRow(388, 420).With(
-        Look.Icon(icon, 130).At(0, 124),
-        number.FontSized(72).Sized(350, 96).At(0, 12),
-        Look.Small(key).At(0, -54),
-        new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, 100).At(0, -140).With(ribbon.Fill(8, 0, 8, 0)));
+        Look.Icon(icon, 120).At(0, 140),
+        number.FontSized(72).Sized(350, 96).At(0, 40),
+        Look.Small(key).At(0, -76),
+        new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, 100).At(0, -156).With(ribbon.Fill(8, 0, 8, 0)));
 
     private static RowGroup Caption([TextKey] string key, string icon) =>
         Look.Row(16, Look.Icon(icon, 64), Look.Text(key, Styles.Body with { Size = 38 }));

@@ -3,8 +3,8 @@ namespace Klondike.Game.Home.Settings;
 /// <summary>Three round switches over a list of further switches and links.</summary>
 public sealed class SettingsUI : BaseUI
 {
-    private const float RowHeight = 120;
-    private const float RowGap = 12;
+    private const float RowHeight = 96;
+    private const float RowGap = 8;
     private const float ListPadding = 18;
     private const float RowPitch = RowHeight + RowGap;
 

@@ -3,15 +3,18 @@ namespace Klondike.Game.Home.Widgets;
 /// <summary>An event's button on the home. It shows while the event is open, and follows the event's messages.</summary>
 public class HomeEventWidget : BehaviourWidget
 {
+    /// <summary>The height of the button with its caption, at a phone's scale.</summary>
+    public const float ButtonHeight = 200;
+
     private readonly CustomTimer timer;
 
     public HomeEventWidget(EventFace face)
     {
         Face = face;
         timer = Caption.Attach(new CustomTimer());
-        Button = Look.Tappable(Look.Area(180, 200, Disc, Pill.At(0, -80).With(Caption)));
+        Button = Look.Tappable(Look.Area(HomeUI.ColumnWidth, ButtonHeight, Disc, Pill.At(0, -80).With(Caption)));
         Button.AddListener(OnClickBtn);
-        this.Sized(180, 200).With(Button).Hidden();
+        this.Sized(HomeUI.ColumnWidth, ButtonHeight).With(Button).Hidden();
     }
 
     public EventFace Face { get; }

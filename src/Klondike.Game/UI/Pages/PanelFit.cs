@@ -1,13 +1,15 @@
 using Klondike.Game.Home;
+using Klondike.Game.Home.Widgets;
 
 namespace Klondike.Game.UI.Pages;
 
 /// <summary>
 /// Holds a page's panel. A panel of its own size, such as a dialog, grows on a screen wider than the design's with the
-/// screen's width, as far as it then still stands clear of the screen's top and foot, so that on a tablet it takes the share
-/// of the screen that it takes on a phone where it can; it never shrinks. A panel that fills the screen lays itself out by
-/// the screen and keeps its size. The holder spans the page at the scale it gives, so that its children's anchors work as
-/// without it.
+/// screen's width, as far as it then still stands clear of the screen's top and foot and of the first buttons of the home's
+/// side columns (standing lower for them where it must), so that on a tablet it takes the share of the screen that it takes on a phone where it can; it never
+/// shrinks. A panel that fills the
+/// screen lays itself out by the screen and keeps its size. The holder spans the page at the scale it gives, so that its
+/// children's anchors work as without it.
 /// </summary>
 internal sealed class PanelFit : Node
 {
@@ -16,6 +18,12 @@ internal sealed class PanelFit : Node
     /// in sight, and a little more for a part that pokes out.
     /// </summary>
     public const float Margin = HomeUI.TopBarHeight + 24;
+
+    /// <summary>Room between a panel and the home's buttons beside and under it.</summary>
+    private const float Gap = 16;
+
+    /// <summary>What a panel that stands lower leaves free under it: the home's tab bar, with its raised tab.</summary>
+    private const float FootMargin = HomeTapUI.BarHeight + 16 + Gap;
 
     private static readonly Vector2 Centre = new(0.5f);
 
@@ -36,7 +44,35 @@ internal sealed class PanelFit : Node
         float up = Math.Max(reach.Max.Y, -reach.Min.Y), across = Math.Max(reach.Max.X, -reach.Min.X);
         float tall = up > 0 ? ((screen.Y / 2) - Margin) / up : wide;
         float broad = across > 0 ? screen.X / 2 / across : wide;
-        return Math.Max(1, Math.Min(wide, Math.Min(tall, broad)));
+
+        // Beside the columns' first buttons a panel fits between them or, standing lower, below them.
+        float below = !AreColumnsShown ? wide : reach.Height > 0 ? (screen.Y - ColumnsFoot(screen) - FootMargin) / reach.Height : wide;
+        float between = across > 0 ? ColumnsGap(screen) / across : wide;
+        return Math.Max(1, Math.Min(Math.Min(wide, Math.Max(below, between)), Math.Min(tall, broad)));
+    }
+
+    /// <summary>Whether the home shows its side columns, which another tab of it or a page over it hides.</summary>
+    private static bool AreColumnsShown => UIMgr.Inst.OpenPages.OfType<BaseHomePage>()
+        .Any(home => home.View.LeftWidgets.IsShown || home.View.RightWidgets.IsShown);
+
+    /// <summary>How far below the screen's top the home's side columns' first buttons end, with a gap.</summary>
+    private static float ColumnsFoot(Vector2 screen) =>
+        HomeUI.ColumnsTop + (HomeEventWidget.ButtonHeight * HomeUI.ColumnsScale(screen.X)) + Gap;
+
+    /// <summary>How far from the middle of the screen a panel may reach across and stay between the side columns.</summary>
+    private static float ColumnsGap(Vector2 screen) =>
+        (screen.X / 2) - HomeUI.ColumnInset - (HomeUI.ColumnWidth * HomeUI.ColumnsScale(screen.X)) - Gap;
+
+    /// <summary>
+    /// How far a panel at this scale stands lower than the middle: as far as it takes to clear the columns' first buttons, where
+    /// it reaches up beside them, and no further than its foot stays clear of the screen's.
+    /// </summary>
+    private static float DropFor(Vector2 screen, Rect reach, float factor)
+    {
+        float across = Math.Max(reach.Max.X, -reach.Min.X) * factor;
+        float over = (reach.Max.Y * factor) - ((screen.Y / 2) - ColumnsFoot(screen));
+        float room = (screen.Y / 2) - FootMargin + (reach.Min.Y * factor);
+        return !AreColumnsShown || across <= ColumnsGap(screen) ? 0 : Math.Clamp(over, 0, Math.Max(0, room));
     }
 
     /// <summary>Measures the panel as this opening shows it, laid out and at rest, and scales it for the screen.</summary>
@@ -73,8 +109,10 @@ internal sealed class PanelFit : Node
             return;
         }
 
-        float factor = reach.Size == Vector2.Zero ? 1 : FactorFor(page.Size, reach);
+        bool isSized = reach.Size != Vector2.Zero;
+        float factor = isSized ? FactorFor(page.Size, reach) : 1;
         Scale = new(factor);
         SizeDelta = page.Size * ((1 / factor) - 1);
+        Y = isSized ? -DropFor(page.Size, reach, factor) : 0;
     }
 }

@@ -21,4 +21,22 @@ public sealed class ProfileGuideTests
             shaped.AnswerTutor();
         }
     }
+
+    // Words under the card stand over the totals beneath it: a label cut in half ("ames Won") reads as a fault, so each of
+    // the totals' lines is covered whole or left whole.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_words_under_the_card_cover_the_totals_lines_whole_or_not_at_all(int width, int height)
+    {
+        using var shaped = Screens.Start(width, height);
+        var view = shaped.Open<StatisticsPage>().View;
+        shaped.Run(2);
+        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        foreach (var line in new Node[] { view.TotalWins, view.TotalTime }.SelectMany(total => total.Parent!.Children.Where(line => line.IsShown && line.Height < total.Parent.Height / 2)))
+        {
+            var rect = line.WorldRect;
+            bool isWhole = words.Min.Y <= rect.Min.Y && rect.Max.Y <= words.Max.Y;
+            Assert.True(isWhole || !words.Overlaps(rect), $"at {width}x{height} the words {words} cut {line.Name} {rect}");
+        }
+    }
 }
