@@ -5,7 +5,9 @@ namespace Klondike.Engine.Drawing;
 /// <summary>
 /// While its node is scaled away from its size at rest, as a dialog is that pops up or away, the node and everything
 /// drawn with it are drawn once, at rest, into a picture, and that one picture is scaled. A frame then costs about one
-/// picture of the node's size, however many boxes and outlined texts it holds. At rest the node is drawn as ever.
+/// picture of the node's size, however many boxes and outlined texts it holds. At rest the node is drawn as ever, and the
+/// picture, as large as the screen, is given back; a node hidden while it is scaled, as a dialog that has popped away, gives
+/// it back only when told to.
 /// </summary>
 public sealed class ScaledAsPicture : Component, IDisposable
 {
@@ -143,6 +145,14 @@ public sealed class ScaledAsPicture : Component, IDisposable
 
     public void Dispose() => Release();
 
+    /// <summary>Gives back the picture and the canvas it was drawn on; the next frame scaled draws them anew.</summary>
+    public void Release()
+    {
+        picture?.Dispose();
+        surface?.Dispose();
+        (picture, surface) = (null, null);
+    }
+
     protected internal override void OnDisable() => Release();
 
     private static bool IsAnimating(Node node)
@@ -171,12 +181,5 @@ public sealed class ScaledAsPicture : Component, IDisposable
                 AddChildren(child, ref sum);
             }
         }
-    }
-
-    private void Release()
-    {
-        picture?.Dispose();
-        surface?.Dispose();
-        (picture, surface) = (null, null);
     }
 }

@@ -162,6 +162,12 @@ internal static class BenchCommand
             return null;
         }
 
+        // The games in the window say where their memory is.
+        if (display is not null)
+        {
+            Console.Error.Write(remarks.Result);
+        }
+
         return [.. lines.Select(line => line.Split(' '))
             .Select(words => new Figure(words[0], double.Parse(words[1], CultureInfo.InvariantCulture)))];
     }

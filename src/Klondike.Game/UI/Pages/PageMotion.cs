@@ -38,7 +38,13 @@ internal static class PageMotion
         return Backdrop(view, 0, PopSeconds)
             .Join(panel.ScaleTo(0, PopSeconds).Eased(CurveDefine.CommonScaleOut))
             .Insert(FadeOutDelay, panel.FadeTo(0, PopFadeSeconds).Eased(CurveDefine.CommonFadeOut))
-            .OnComplete(() => (panel.Alpha, panel.Scale) = (1, Vector2.One));
+            .OnComplete(() =>
+            {
+                (panel.Alpha, panel.Scale) = (1, Vector2.One);
+
+                // Hidden from now on, it is drawn no more at rest, where it would give the picture back by itself.
+                panel.Get<ScaledAsPicture>()?.Release();
+            });
     }
 
     /// <summary>A panel that pops is drawn as one picture while it grows or shrinks.</summary>

@@ -36,6 +36,25 @@ public sealed class PopTests
         Assert.True(difference is null, difference);
     }
 
+    [Fact]
+    public void A_dialog_that_has_popped_away_keeps_no_picture_of_itself()
+    {
+        // The picture covers the screen, and a closed dialog stays built, hidden, for its next opening.
+        using var game = GameSession.Start();
+        game.DrawsFrames = true;
+        var page = Pop(game);
+        game.WaitFor<QuitAppPage>();
+        game.Step(3);
+        game.Tap(page.View.CloseButton);
+        game.Step(3);
+        var scaled = page.View.Content!.Get<ScaledAsPicture>()!;
+        Assert.NotNull(scaled.Picture);
+
+        game.WaitForClose<QuitAppPage>();
+        game.Step(3);
+        Assert.Null(scaled.Picture);
+    }
+
     private static QuitAppPage Pop(GameSession game)
     {
         Assert.True(UIMgr.Inst.OpenPage(UIType.QuitApp, false));
