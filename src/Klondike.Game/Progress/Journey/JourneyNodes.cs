@@ -146,7 +146,8 @@ public sealed class BoxNodeItem : NodeItem
             rect,
             TipSpace,
             JourneyHandler.GetTreasureBoxTipLayout(Level),
-            isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up);
+            isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up,
+            JourneyUI.PaperEdge);
     }
 }
 

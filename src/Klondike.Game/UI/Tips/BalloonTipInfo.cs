@@ -42,6 +42,8 @@ public readonly record struct TipTarget(Vector2 Position, Vector2 Size)
 /// <param name="Path">One of the paths in <see cref="BalloonTipContent"/>.</param>
 /// <param name="Space">Extra distance from the target.</param>
 /// <param name="IsCached">Keeps the content for the next tip with the same path.</param>
+/// <param name="EdgeRoom">How far a balloon above or below its target stays from the screen's sides, as where a frame
+/// runs along them.</param>
 public readonly record struct BalloonTipInfo(
     string Path,
     object? Data,
@@ -50,4 +52,5 @@ public readonly record struct BalloonTipInfo(
     BalloonTipVerticalAlign Vertical = BalloonTipVerticalAlign.Up,
     BalloonTipHorizontalAlign Horizontal = BalloonTipHorizontalAlign.Center,
     BalloonStyle Style = BalloonStyle.Hollow,
-    bool IsCached = false);
+    bool IsCached = false,
+    float EdgeRoom = 8);

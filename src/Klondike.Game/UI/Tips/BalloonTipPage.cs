@@ -7,7 +7,6 @@ namespace Klondike.Game.UI.Tips;
 public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
 {
     private const float GrowSeconds = 0.15f;
-    private const float ScreenMargin = 8;
 
     private readonly Dictionary<string, BalloonTipContent> contents = [];
     private BalloonTipInfo info;
@@ -109,7 +108,7 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
     // Above or below a target near the edge, the balloon slides inward; its arrow stays with the target.
     private Vector2 KeepOnScreen(Vector2 place, Skin skin)
     {
-        float reach = Math.Max(((View.Width - Group.Width) / 2) - skin.Overhang - ScreenMargin, 0);
+        float reach = Math.Max(((View.Width - Group.Width) / 2) - skin.Overhang - info.EdgeRoom, 0);
         return IsBeside ? place : place with { X = Math.Clamp(place.X, -reach, reach) };
     }
 
