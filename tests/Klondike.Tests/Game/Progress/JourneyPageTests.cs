@@ -143,6 +143,20 @@ public sealed class JourneyPageTests
         game.WaitForClose<BalloonTipPage>(seconds: 1);
     }
 
+    // Near the map's foot, the map rests on it rather than leaving a sliver of the first level at the window's lower edge.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Near_its_foot_the_map_shows_the_first_level_whole_or_not_at_all(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var page = OpenMap(game);
+        var window = page.View.Map.Viewport.WorldRect;
+        var first = Nodes(page).Single(node => node is not NormalNodeItem and not BoxNodeItem).WorldRect;
+        Assert.True(first.Min.Y >= window.Min.Y || first.Max.Y <= window.Min.Y, $"the first level {first} is cut by the window {window}");
+    }
+
     // The way into the next level and the level named on it stand clear of the book's frame, and a box's tip stays on the
     // map's paper rather than running over the frame to the screen's edge.
     [Theory]
