@@ -87,6 +87,9 @@ public sealed class BoxNodeItem : NodeItem
 {
     private const float BoxScale = 0.45f, TipSpace = 40;
 
+    // Room between a box's tip and the side of the map's paper.
+    private const float TipRoom = 16;
+
     private TreasureBox? treasure;
 
     // The box covers the stone, so the level's number stands on a plate at the box's foot, over it; a hard level's
@@ -147,7 +150,7 @@ public sealed class BoxNodeItem : NodeItem
             TipSpace,
             JourneyHandler.GetTreasureBoxTipLayout(Level),
             isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up,
-            JourneyUI.PaperEdge);
+            JourneyUI.PaperEdge + TipRoom);
     }
 }
 
