@@ -1,6 +1,9 @@
 namespace Klondike.Game.Progress.Journey;
 
-/// <summary>Keeps the map's book at least as tall as its picture, and as tall as the room the screen leaves it.</summary>
+/// <summary>
+/// Keeps the map's book as tall as the room the page leaves it. A wide screen lays the page out shorter than the book's
+/// picture, which stretches between its borders.
+/// </summary>
 public sealed class BookSizeFitter(Node bookLayout) : Component
 {
     private Image? book;
@@ -8,7 +11,6 @@ public sealed class BookSizeFitter(Node bookLayout) : Component
     public void RefreshBookSize()
     {
         book ??= (Image)Node;
-        float native = book.Sprite?.Size.Y ?? 0;
-        book.Height = Math.Max(native, bookLayout.Height);
+        book.Height = bookLayout.Height;
     }
 }

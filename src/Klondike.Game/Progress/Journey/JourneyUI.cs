@@ -8,6 +8,9 @@ public sealed class JourneyUI : BaseUI
 
     private const float OpenSeconds = 0.45f, MapEdgeFade = 110, InfoCorner = 50;
 
+    // The book's borders, a few of the map's levels and the play button: a wide screen shows fewer levels and larger.
+    private const float LeastHeight = 1440;
+
     public JourneyUI() : base(hasBackdrop: false)
     {
         Book = new Image("Journey/book").Fill();
@@ -29,7 +32,7 @@ public sealed class JourneyUI : BaseUI
             .Fade(Anim, (0, 0), (OpenSeconds * 0.5f, 1))));
         ScreenAdapter = Look.FullScreen(BookLayout, MapCenter, PlayButton.Dock(Anchor.Bottom, 0, PlayY))
             .Set(adapter => adapter.Attach(new NotchScreenAdapter()));
-        Content = Look.FullScreen(Bg, ScreenAdapter);
+        Content = Look.FullScreen(Bg, ScreenAdapter).GrowsWide(LeastHeight);
         LiteAnims = LiteAnimController.Of(ScreenAdapter);
     }
 
