@@ -14,7 +14,6 @@ public sealed class JourneyUI : BaseUI
     public JourneyUI() : base(hasBackdrop: false)
     {
         Book = new Image("Journey/book").Fill();
-        Book.Attach(BookSizeFitter = new BookSizeFitter(BookLayout));
         Book.With(Map.Fill(MapInset, MapInset + 8, MapInset, MapInset));
 
         // What the page's edges cut fades into the paper, which says that the map goes on.
@@ -48,8 +47,6 @@ public sealed class JourneyUI : BaseUI
     public Node Anim { get; } = new();
 
     public Image Book { get; }
-
-    public BookSizeFitter BookSizeFitter { get; }
 
     public ScrollList<MapItem> Map { get; } = new ScrollList<MapItem>(ScrollDirection.BottomToTop) { IsFirstOnTop = true }.Template("MapItem", () => new MapItem());
 
