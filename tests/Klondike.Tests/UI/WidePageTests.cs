@@ -15,13 +15,23 @@ public sealed class WidePageTests
         { "Journey", 1536, 2048, 1.3f }, { "Journey", 1200, 1920, 1.1f },
     };
 
-    public static TheoryData<string, int, int> Pages => new()
+    /// <summary>Each page that grows, at every shape that the shots are drawn at.</summary>
+    public static TheoryData<string, int, int> Pages
     {
-        { "MonthlyFestival", 1080, 1920 }, { "MonthlyFestival", 1080, 2400 }, { "MonthlyFestival", 1080, 2640 },
-        { "MonthlyFestival", 1200, 1920 }, { "MonthlyFestival", 1536, 2048 },
-        { "Journey", 1080, 1920 }, { "Journey", 1080, 2400 }, { "Journey", 1080, 2640 },
-        { "Journey", 1200, 1920 }, { "Journey", 1536, 2048 },
-    };
+        get
+        {
+            var pages = new TheoryData<string, int, int>();
+            foreach (string shot in new[] { "MonthlyFestival", "Journey" })
+            {
+                foreach (var shape in Screens.Shapes)
+                {
+                    pages.Add(shot, (int)shape[0], (int)shape[1]);
+                }
+            }
+
+            return pages;
+        }
+    }
 
     [Theory]
     [MemberData(nameof(Growth))]
