@@ -11,7 +11,7 @@ public sealed class WidePageTests
 {
     public static TheoryData<string, int, int, float> Growth => new()
     {
-        { "MonthlyFestival", 1536, 2048, 1.25f }, { "MonthlyFestival", 1200, 1920, 1.1f },
+        { "MonthlyFestival", 1536, 2048, 1.18f }, { "MonthlyFestival", 1200, 1920, 1.1f },
         { "Journey", 1536, 2048, 1.3f }, { "Journey", 1200, 1920, 1.1f },
     };
 

@@ -8,8 +8,8 @@ public sealed class MonthlyFestivalUI : BaseUI
 
     private const float RouteFade = 130;
 
-    // The header, three rows of the route and the foot: a wide screen shows fewer rows and larger.
-    private const float LeastHeight = 1500;
+    // The header, three rows of the route and the foot: a wide screen shows fewer rows and larger, three of them whole.
+    private const float LeastHeight = 1600;
 
     public MonthlyFestivalUI() : base(hasBackdrop: false)
     {
