@@ -94,10 +94,16 @@ internal static class KitLook
             box.Radius = Box.Round;
         }
 
-        foreach (float degrees in new[] { 45f, -45f })
+        // Both edges under both strokes, so that the cross reads as one glyph rather than two bars laid over each other.
+        float[] strokes = [45f, -45f];
+        foreach (float degrees in strokes)
         {
-            button.Add(new Box(Red.Edge, Box.Round).Sized(58, 20).Rotated(degrees).At(0, 4));
-            button.Add(new Box(Color.White, Box.Round).Sized(50, 12).Rotated(degrees).At(0, 5));
+            button.Add(new Box(Red.Edge, Box.Round).Sized(60, 20).Rotated(degrees).At(0, 4));
+        }
+
+        foreach (float degrees in strokes)
+        {
+            button.Add(new Box(Color.White, Box.Round).Sized(52, 12).Rotated(degrees).At(0, 5));
         }
 
         return button.Set(close => close.Name = "Close");
