@@ -77,8 +77,8 @@ public static partial class CommonHandler
         float space,
         BalloonTipHorizontalAlign horizontal,
         BalloonTipVerticalAlign vertical,
-        float edgeRoom = 8) =>
-        UIMgr.Inst.ShowTip(new(BalloonTipContent.TreasureBoxTip, rewards, target, space, vertical, horizontal) { EdgeRoom = edgeRoom });
+        Rect? within = null) =>
+        UIMgr.Inst.ShowTip(new(BalloonTipContent.TreasureBoxTip, rewards, target, space, vertical, horizontal) { Within = within });
 
     /// <summary>Grants what a video adds to a reward that has been granted once already.</summary>
     public static void AddTreasureBoxExtraRewards(PropType type, int count, int multi, PropGet.SourceEnum getSource)

@@ -150,8 +150,13 @@ public sealed class BoxNodeItem : NodeItem
             TipSpace,
             JourneyHandler.GetTreasureBoxTipLayout(Level),
             isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up,
-            JourneyUI.PaperEdge + TipRoom);
+            OnPaper());
     }
+
+    // The map's window, a little in from its sides, which the tip keeps to rather than run over the book's frame.
+    private Rect? OnPaper() => GetInParents<ScrollList<MapItem>>()?.Viewport is { } window
+        ? Rect.Between(window.WorldRect.Min + new Vector2(TipRoom * window.WorldScale.X, 0), window.WorldRect.Max - new Vector2(TipRoom * window.WorldScale.X, 0))
+        : null;
 }
 
 /// <summary>A light laid on the map at a level that has been reached.</summary>

@@ -9,9 +9,6 @@ public sealed class JourneyUI : BaseUI
     // Deep enough that what the page's edges cut dissolves into the paper rather than ending at the frame.
     private const float OpenSeconds = 0.45f, MapEdgeFade = 230, InfoCorner = 50;
 
-    /// <summary>How far the map's paper stands from the screen's sides, inside the book's frame.</summary>
-    public const float PaperEdge = BookSide + MapInset;
-
     // The book's borders, a few of the map's levels and the play button: a wide screen shows fewer levels and larger.
     private const float LeastHeight = 1440;
 
