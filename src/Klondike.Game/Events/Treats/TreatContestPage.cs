@@ -18,6 +18,7 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
     {
         base.Prepare(args);
         ShowTopInfo();
+        View.FitPages(hasTipRoom: !Treats.IsOpenTreatContest);
         ShowContent();
         SendScreenShow("homepage_scr");
         GemHandler.MarkTreatContestContentType(Arg.OpenType);
