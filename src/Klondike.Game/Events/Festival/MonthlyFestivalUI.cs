@@ -8,6 +8,9 @@ public sealed class MonthlyFestivalUI : BaseUI
 
     private const float RouteFade = 130;
 
+    /// <summary>How far the header laps over the route, and the band under it that names the two tracks.</summary>
+    private const float HeaderLap = 40, LabelBand = 84;
+
     public MonthlyFestivalUI() : base(hasBackdrop: false)
     {
         var clock = Look.Counter(Icons.Clock, 300);
@@ -32,15 +35,17 @@ public sealed class MonthlyFestivalUI : BaseUI
             // The row above the first one in sight is kept, so that the first shown row always lies before the view's
             // start: snapping to it again and again walks the list back to its first row.
             Overscan = FestivalRewardItem.RowHeight * 0.6f,
-        }.Fill();
+        }.Fill(0, HeaderLap + LabelBand, 0, 0);
 
-        // The header and the foot lap over the list's ends, so the fade reaches that much further to show in sight.
+        // The foot laps over the list's end, so the fade reaches that much further to show in sight.
         LoopList.FadeEdges(RouteFade);
+        float track = FestivalRewardItem.TrackOffset;
         PanelMid = new Box(Color.Hex(0xfff6e2), Color.Hex(0xf6e0b4)) { RaycastTarget = true }
-            .Fill(0, HeaderHeight - 40, 0, BottomHeight - 30).With(
+            .Fill(0, HeaderHeight - HeaderLap, 0, BottomHeight - 30).With(
                 LoopList,
                 // The scene's shadow on the route, under which the rows pass as they scroll.
-                new Box(Color.Hex(0x5c3714, 0.3f), Color.Hex(0x5c3714, 0)).Band(Anchor.Top, 36));
+                new Box(Color.Hex(0x5c3714, 0.3f), Color.Hex(0x5c3714, 0)).Band(Anchor.Top, 36),
+                Look.Area(0, LabelBand, AdTrackLabel.At(-track, 0), FreeTrackLabel.At(track, 0)).Band(Anchor.Top, LabelBand, -HeaderLap));
         PanelBottom = new Box(Color.Hex(0x8a5a2b), Color.Hex(0x5c3714)) { RaycastTarget = true }
             .Band(Anchor.Bottom, BottomHeight).With(
                 new Box(Color.Hex(0xc99a5a)).Band(Anchor.Top, 8),
@@ -53,6 +58,12 @@ public sealed class MonthlyFestivalUI : BaseUI
     }
 
     public Node Panel { get; } = new();
+
+    /// <summary>Names the left track, whose rewards a video pays.</summary>
+    public Node AdTrackLabel { get; } = TrackLabel("FestivalVideoTrackText", Tone.Blue, Icons.Video);
+
+    /// <summary>Names the right track, whose rewards are free.</summary>
+    public Node FreeTrackLabel { get; } = TrackLabel("FreeBtn", Tone.Green, Icons.Gift);
 
     /// <summary>Holds the festival's scene.</summary>
     public Node BgBack { get; } = new();
@@ -97,13 +108,18 @@ public sealed class MonthlyFestivalUI : BaseUI
         ShineFollower.At(x, 18);
     }
 
-    /// <summary>Keeps the route long enough on tall screens and the play button clear of it on wide ones.</summary>
+    // A flat caption in the track's colour, which reads as a name over the column rather than as one more button.
+    private static Node TrackLabel([TextKey] string key, Tone tone, string icon) =>
+        new Box(tone.Top.WithAlpha(0.16f), Box.Round).Bordered(tone.Edge.WithAlpha(0.35f), 3).Sized(RewardInfoItem.HalfWidth - 40, 64)
+            .With(Look.Row(12, Look.Icon(icon, 48), Look.Text(key, Styles.Heading with { Size = 36, Color = tone.Edge })
+                .AtMost(RewardInfoItem.HalfWidth - 130)));
+
+    /// <summary>Keeps the play button clear of the route on wide screens.</summary>
     public void Adapt(float ratio)
     {
-        const float TallRatio = 2.3333f, WideRatio = 1.7777f;
-        float top = ratio > TallRatio ? HeaderHeight + 40 : HeaderHeight - 40;
+        const float WideRatio = 1.7777f;
         float bottom = ratio < WideRatio ? CompactBottomHeight : BottomHeight;
-        PanelMid.Fill(0, top, 0, bottom - 30);
+        PanelMid.Fill(0, HeaderHeight - HeaderLap, 0, bottom - 30);
         PanelBottom.Band(Anchor.Bottom, bottom);
         GameButtonGroup.Scaled(ratio < WideRatio ? 0.86f : 1);
     }
