@@ -200,7 +200,7 @@ public sealed class TreatContestPageTests
         game.Tap(page.View.RankToggle);
         var tip = game.WaitFor<BalloonTipPage>().View;
         Assert.Equal("Wins needed to unlock: 1", tip.GetAll<LangText>().Last().Text);
-        Assert.True(page.View.RewardToggle.IsSelected);
+        Assert.True(page.View.RewardToggle.IsSelected && page.View.RankToggle.IsLocked);
         // The tip leaves the cookie bar of the list, the page's clock and its info button still in view whole.
         game.Run(0.5f);
         var bar = Assert.IsType<TreatRewardContent>(page.Current).Widget;
@@ -212,6 +212,7 @@ public sealed class TreatContestPageTests
         game.Run(1);
         game.Tap(page.View.RankToggle);
         Assert.IsType<TreatRankContent>(page.Current);
+        Assert.False(page.View.RankToggle.IsLocked);
     }
 
     [Fact]
