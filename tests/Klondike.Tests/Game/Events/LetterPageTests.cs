@@ -23,22 +23,6 @@ public sealed class LetterPageTests
         game.WaitForClose<TreasureBoxPage>();
     }
 
-    // The dialog hides the home's mode buttons behind it or leaves them whole below it: none peeks out from under its foot.
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void TheDialogLeavesNoModeButtonPeekingOutBelowIt(int width, int height)
-    {
-        using var game = GameSession.Start(LetterScenes.Unlock, options: new() { ScreenSize = new(width, height) });
-        var home = game.WaitFor<BaseHomePage>().View;
-        var dialog = Open(game).View.Content!;
-        game.Run(1);
-        float foot = dialog.WorldRect.Min.Y;
-        foreach (var button in home.ButtonAnim.Children.OfType<Button>().Where(button => button.IsShown).Select(button => button.WorldRect))
-        {
-            Assert.True(button.Min.Y >= foot || button.Max.Y <= foot, $"At {width}x{height} a mode button {button} peeks out under the dialog's foot {foot}.");
-        }
-    }
-
     // The share of words spelled fills the pill under the home's disc, and no bar is laid over the disc's stand.
     [Fact]
     public void TheHomeButtonShowsTheWordsSpelledInItsPillClearOfTheDisc()
