@@ -119,9 +119,9 @@ public sealed class MonthlyFestivalUI : BaseUI
         ShineFollower.At(x, 18);
     }
 
-    // A flat caption in the track's colour, which reads as a name over the column rather than as one more button.
     private static float GapFor(float window, int rows) => (window - (rows * FestivalRewardItem.RowHeight)) / (rows - 1);
 
+    // A flat caption in the track's colour, which reads as a name over the column rather than as one more button.
     private static Node TrackLabel([TextKey] string key, Tone tone, string icon) =>
         new Box(tone.Top.WithAlpha(0.16f), Box.Round).Bordered(tone.Edge.WithAlpha(0.35f), 3).Sized(RewardInfoItem.HalfWidth - 40, 56)
             .With(Look.Row(12, Look.Icon(icon, 44), Look.Text(key, Styles.Heading with { Size = 34, Color = tone.Edge })
@@ -136,7 +136,8 @@ public sealed class MonthlyFestivalUI : BaseUI
         const float WideRatio = 1.7777f;
         float bottom = ratio < WideRatio ? CompactBottomHeight : BottomHeight;
         PanelMid.Fill(0, HeaderHeight - HeaderLap, 0, bottom - FootLap);
-        float window = Height - HeaderHeight - LabelBand - bottom;
+        // The content, not the screen: on a wide screen it is laid out shorter and grows.
+        float window = (Content?.Height ?? Height) - HeaderHeight - LabelBand - bottom;
         int count = Math.Max(1, (int)MathF.Round(window / FestivalRewardItem.RowHeight));
         if (count > 1 && GapFor(window, count) < -MostCloser)
         {
