@@ -8,6 +8,9 @@ public sealed class FestivalRewardItem : Node
 {
     public const float RowHeight = 262;
 
+    /// <summary>How far from the route's middle each reward stands.</summary>
+    public const float TrackOffset = (RewardInfoItem.HalfWidth / 2) + 86;
+
     private const float TrackWidth = 30, NodeSide = 136;
     private const string Atlas = "Atlas/Festival/";
 
@@ -32,8 +35,8 @@ public sealed class FestivalRewardItem : Node
             LockIcon,
             LevelText.At(0, 2),
             TipButton,
-            AdHalf.At(-RewardInfoItem.HalfWidth / 2 - 86, 0),
-            FreeHalf.At(RewardInfoItem.HalfWidth / 2 + 86, 0));
+            AdHalf.At(-TrackOffset, 0),
+            FreeHalf.At(TrackOffset, 0));
     }
 
     public Node RouteBgBottom { get; }

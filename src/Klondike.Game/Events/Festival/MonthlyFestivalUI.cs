@@ -6,7 +6,20 @@ public sealed class MonthlyFestivalUI : BaseUI
 {
     public const float HeaderHeight = 600, BottomHeight = 230, CompactBottomHeight = 162;
 
-    private const float RouteFade = 130;
+    // Short enough to leave the rewards of the rows at the window's ends in sight, and their buttons clear.
+    private const float RouteFade = 48;
+
+    /// <summary>
+    /// How far rows may close up or draw apart to fill the route's window whole: closer, by no more than the room round a
+    /// row's rewards, so that the row before the first one shown stays wholly out of sight.
+    /// </summary>
+    private const float MostCloser = (FestivalRewardItem.RowHeight - RewardInfoItem.HalfHeight) / 2, MostApart = 60;
+
+    /// <summary>How far the header laps over the route, and the band under it that names the two tracks.</summary>
+    private const float HeaderLap = 40, LabelBand = 72;
+
+    /// <summary>How far the foot laps over the route's panel; the list itself ends where the foot begins.</summary>
+    private const float FootLap = 30;
 
     // The header, three rows of the route and the foot: a wide screen shows fewer rows and larger, three of them whole.
     private const float LeastHeight = 1600;
@@ -30,20 +43,20 @@ public sealed class MonthlyFestivalUI : BaseUI
         LoopList = new ScrollList<FestivalRewardItem>(() => new FestivalRewardItem())
         {
             Gap = 0,
-            Margin = 24,
 
             // The row above the first one in sight is kept, so that the first shown row always lies before the view's
             // start: snapping to it again and again walks the list back to its first row.
             Overscan = FestivalRewardItem.RowHeight * 0.6f,
-        }.Fill();
+        }.Fill(0, HeaderLap + LabelBand, 0, FootLap);
 
-        // The header and the foot lap over the list's ends, so the fade reaches that much further to show in sight.
         LoopList.FadeEdges(RouteFade);
+        float track = FestivalRewardItem.TrackOffset;
         PanelMid = new Box(Color.Hex(0xfff6e2), Color.Hex(0xf6e0b4)) { RaycastTarget = true }
-            .Fill(0, HeaderHeight - 40, 0, BottomHeight - 30).With(
+            .Fill(0, HeaderHeight - HeaderLap, 0, BottomHeight - FootLap).With(
                 LoopList,
                 // The scene's shadow on the route, under which the rows pass as they scroll.
-                new Box(Color.Hex(0x5c3714, 0.3f), Color.Hex(0x5c3714, 0)).Band(Anchor.Top, 36));
+                new Box(Color.Hex(0x5c3714, 0.3f), Color.Hex(0x5c3714, 0)).Band(Anchor.Top, 36),
+                Look.Area(0, LabelBand, AdTrackLabel.At(-track, 0), FreeTrackLabel.At(track, 0)).Band(Anchor.Top, LabelBand, -HeaderLap));
         PanelBottom = new Box(Color.Hex(0x8a5a2b), Color.Hex(0x5c3714)) { RaycastTarget = true }
             .Band(Anchor.Bottom, BottomHeight).With(
                 new Box(Color.Hex(0xc99a5a)).Band(Anchor.Top, 8),
@@ -56,6 +69,12 @@ public sealed class MonthlyFestivalUI : BaseUI
     }
 
     public Node Panel { get; } = new();
+
+    /// <summary>Names the left track, whose rewards a video pays.</summary>
+    public Node AdTrackLabel { get; } = TrackLabel("FestivalVideoTrackText", Tone.Blue, Icons.Video);
+
+    /// <summary>Names the right track, whose rewards are free.</summary>
+    public Node FreeTrackLabel { get; } = TrackLabel("FreeBtn", Tone.Green, Icons.Gift);
 
     /// <summary>Holds the festival's scene.</summary>
     public Node BgBack { get; } = new();
@@ -100,13 +119,32 @@ public sealed class MonthlyFestivalUI : BaseUI
         ShineFollower.At(x, 18);
     }
 
-    /// <summary>Keeps the route long enough on tall screens and the play button clear of it on wide ones.</summary>
+    private static float GapFor(float window, int rows) => (window - (rows * FestivalRewardItem.RowHeight)) / (rows - 1);
+
+    // A flat caption in the track's colour, which reads as a name over the column rather than as one more button.
+    private static Node TrackLabel([TextKey] string key, Tone tone, string icon) =>
+        new Box(tone.Top.WithAlpha(0.16f), Box.Round).Bordered(tone.Edge.WithAlpha(0.35f), 3).Sized(RewardInfoItem.HalfWidth - 40, 56)
+            .With(Look.Row(12, Look.Icon(icon, 44), Look.Text(key, Styles.Heading with { Size = 34, Color = tone.Edge })
+                .AtMost(RewardInfoItem.HalfWidth - 130)));
+
+    /// <summary>
+    /// Keeps the play button clear of the route on wide screens, and sets the rows a little closer or further apart so that
+    /// the route's window holds whole rows: a row that the list opens on, or ends with, stands whole at the other end too.
+    /// </summary>
     public void Adapt(float ratio)
     {
-        const float TallRatio = 2.3333f, WideRatio = 1.7777f;
-        float top = ratio > TallRatio ? HeaderHeight + 40 : HeaderHeight - 40;
+        const float WideRatio = 1.7777f;
         float bottom = ratio < WideRatio ? CompactBottomHeight : BottomHeight;
-        PanelMid.Fill(0, top, 0, bottom - 30);
+        PanelMid.Fill(0, HeaderHeight - HeaderLap, 0, bottom - FootLap);
+        // The content, not the screen: on a wide screen it is laid out shorter and grows.
+        float window = (Content?.Height ?? Height) - HeaderHeight - LabelBand - bottom;
+        int count = Math.Max(1, (int)MathF.Round(window / FestivalRewardItem.RowHeight));
+        if (count > 1 && GapFor(window, count) < -MostCloser)
+        {
+            count--;
+        }
+
+        LoopList.Gap = count > 1 ? Math.Min(GapFor(window, count), MostApart) : 0;
         PanelBottom.Band(Anchor.Bottom, bottom);
         GameButtonGroup.Scaled(ratio < WideRatio ? 0.86f : 1);
     }

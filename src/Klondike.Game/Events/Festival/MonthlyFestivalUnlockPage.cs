@@ -57,13 +57,25 @@ public sealed class MonthlyFestivalUnlockPage : GamePage<MonthlyFestivalUnlockUI
             return;
         }
 
+        // The month's scene under its garland, with the month's token in the light over it: the scene alone is mostly sky.
+        var window = View.Mask.Add(new Node().Fill());
+        decoration = window;
         if (Sprites.Find(look.DecorationBack) is { } scene)
         {
-            var picture = View.Mask.Add(new Image { Sprite = scene });
+            var picture = window.Add(new Image { Sprite = scene });
             picture.SetNativeSize();
             picture.Scaled(View.Mask.Height / picture.Height);
-            decoration = picture;
         }
+
+        if (Sprites.Find(look.DecorationFront) is { } garland)
+        {
+            var picture = window.Add(new Image { Sprite = garland }.Pivoted(Anchor.Top).From(Anchor.Top));
+            picture.SetNativeSize();
+            picture.Scaled(View.Mask.Width / picture.Width);
+        }
+
+        var token = new Image { Sprite = ResManager.GetSpriteFromPool(look.Atlas, look.ShardIcon) }.Fitted(MonthlyFestivalUnlockUI.TokenSide);
+        window.Add(Look.Showcase(token, MonthlyFestivalUnlockUI.TokenSide * 1.5f).At(0, MonthlyFestivalUnlockUI.TokenY));
 
         View.FestivalIcon.Sprite = ResManager.GetSpriteFromPool(look.Atlas, look.ShardSmallIcon);
         View.FestivalTitle.Lang(look.Title);

@@ -3,6 +3,9 @@ namespace Klondike.Game.Events.Festival;
 /// <summary>The festival introduced: a window onto this month's scene under its name, a sentence, and the way in.</summary>
 public sealed class MonthlyFestivalUnlockUI : BaseUI
 {
+    /// <summary>The month's token in the scene's window: its size, and how far above the window's middle it stands.</summary>
+    public const float TokenSide = 190, TokenY = 4;
+
     private const float MaskWidth = 780, MaskHeight = 448;
 
     /// <summary>Room under the scene's window, where its name plate hangs over the edge, before the sentence.</summary>

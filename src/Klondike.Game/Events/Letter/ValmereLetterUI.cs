@@ -36,7 +36,9 @@ public sealed class ValmereLetterUI : BaseUI
             Look.Title("WordTitle"),
             Close = Look.CloseButton(),
             clock,
-            Look.Area(WordItem.CardWidth, PanelHeight, CollectWordsGroupPanel, NewRoundInfoGroupPanel));
+            Look.Area(WordItem.CardWidth, PanelHeight, CollectWordsGroupPanel, NewRoundInfoGroupPanel))
+            // In the middle of the usual screen; lower with the home's mode buttons on a tall one, so that none peeks out below.
+            .OverHomeButtons(0);
     }
 
     public const int SlotCount = 4;

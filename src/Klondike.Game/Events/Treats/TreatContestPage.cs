@@ -18,6 +18,8 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
     {
         base.Prepare(args);
         ShowTopInfo();
+        View.FitPages(hasTipRoom: !Treats.IsOpenTreatContest);
+        View.RankToggle.SetLocked(!Treats.IsOpenTreatContest);
         ShowContent();
         SendScreenShow("homepage_scr");
         GemHandler.MarkTreatContestContentType(Arg.OpenType);
@@ -102,6 +104,7 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
     {
         if (Treats.IsOpenTreatContest)
         {
+            View.RankToggle.SetLocked(false);
             Choose(TreatContestContentType.Rank);
             return;
         }

@@ -3,15 +3,20 @@ namespace Klondike.Game.Events.Treats;
 /// <summary>The week's treat event: its name and time left over two tabs, the reward track and the contest.</summary>
 public sealed class TreatContestUI : BaseUI
 {
-    // Low enough that the ribbon and the close button stand below the home's top bar, which stays in sight; above the
-    // list, three lines for what the contest's clock counts.
-    public const float PageWidth = 820, PageHeight = 960 - TipRoom, ViewHeight = PageHeight - 190;
+    // Low enough that the ribbon and the close button stand below the home's top bar, which stays in sight.
+    public const float PageWidth = 820, PageHeight = 960 - TipRoom;
 
-    // The locked contest tab answers a tap with a tip that stands over it, so the clock and the info button stand above
-    // the tip's room rather than in it.
+    // The locked contest tab answers a tap with a tip that stands over it, so while it is locked the clock and the info
+    // button stand above the tip's room rather than in it; once it is open the tabs move up and the lists take that room.
     private const float ClockRow = 90, TipRoom = 100;
 
-    private const float FootFade = 90;
+    /// <summary>How deep a list fades out towards an end beyond which more of it lies.</summary>
+    public const float EdgeFade = 90;
+
+    /// <summary>How much of a taller screen's extra height the lists take, leaving the rest above and below the paper.</summary>
+    private const float TallShare = 0.8f;
+
+    private readonly Node clockArea;
 
     public TreatContestUI()
     {
@@ -21,7 +26,7 @@ public sealed class TreatContestUI : BaseUI
         Content = Look.Dialog(
             Title = Look.Title(),
             Close = Look.CloseButton(),
-            Look.Area(Look.ContentWidth, ClockRow + TipRoom, clock.Dock(Anchor.Top), InfoButton.Dock(Anchor.TopLeft)),
+            clockArea = Look.Area(Look.ContentWidth, ClockRow + TipRoom, clock.Dock(Anchor.Top), InfoButton.Dock(Anchor.TopLeft)),
             Look.Row(20, RewardToggle, RankToggle),
             PageGroup);
     }
@@ -45,12 +50,13 @@ public sealed class TreatContestUI : BaseUI
     public Node PageGroup { get; } = Look.Area(PageWidth, PageHeight);
 
     /// <summary>
-    /// Fades a list's foot into the paper under it, so that the row cut by the edge reads as more to scroll to rather than
-    /// a row cut off.
+    /// Gives the tabs' contents their height: the room for the unlock tip while the contest is locked, and on a screen
+    /// taller than the design's a share of what it has more.
     /// </summary>
-    public static Box FadeFoot(ScrollView view)
+    public void FitPages(bool hasTipRoom)
     {
-        var paper = Color.Hex(0xfdf2dc);
-        return view.Add(new Box(paper.WithAlpha(0), paper).Sized(view.Width, FootFade).Dock(Anchor.Bottom));
+        float tall = Math.Max(0, Height - RootCanvas.ReferenceSize.Y) * TallShare;
+        clockArea.Height = ClockRow + (hasTipRoom ? TipRoom : 0);
+        PageGroup.Height = PageHeight + (hasTipRoom ? 0 : TipRoom) + tall;
     }
 }

@@ -6,9 +6,9 @@ namespace Klondike.Game.Events.Treats;
 /// </summary>
 public sealed class TreatRankContent : Node, ITreatContestContent
 {
-    private const float Pitch = TreatRankItem.RowHeight + 12, ViewHeight = TreatContestUI.ViewHeight, LiftScale = 1.1f;
+    private const float Pitch = TreatRankItem.RowHeight + 12, DescRoom = 190, LiftScale = 1.1f;
     private const float LiftSeconds = 0.3f;
-    private const float DropDelay = 0.04f, PauseBeforeRankUp = 0.5f, RowsAbovePlayer = 4;
+    private const float DropDelay = 0.04f, PauseBeforeRankUp = 0.5f, RowsAbovePlayer = 3;
     private static readonly int[] RankRewardBoxConfig = [2, 1, 0];
 
     private readonly Subscriptions subscriptions = new();
@@ -25,15 +25,13 @@ public sealed class TreatRankContent : Node, ITreatContestContent
 
     public TreatRankContent()
     {
-        view = new ScrollView(list).Sized(TreatRankItem.RowWidth + 10, ViewHeight);
-        TreatContestUI.FadeFoot(view);
+        float margin = (TreatContestUI.PageWidth - TreatRankItem.RowWidth - 10) / 2;
+        view = new ScrollView(list).Fill(margin, DescRoom, margin, 0);
+        view.FadeEdges(TreatContestUI.EdgeFade);
         ClaimGroup = new Node().With(ClaimButton);
         claimPulse = ClaimButton.Attach(new ClipPlayer(new Clip("Pulse", 1)
             .Scale(ClaimButton, (0, 1), (0.5f, 1.08f, Ease.InOutSine), (1, 1, Ease.InOutSine)).Looping()));
-        this.Sized(TreatContestUI.PageWidth, TreatContestUI.PageHeight).With(
-            Desc.Dock(Anchor.Top, 0, -10),
-            view.Dock(Anchor.Bottom),
-            touchBlocker);
+        this.Fill().With(Desc.Dock(Anchor.Top, 0, -10), view, touchBlocker);
         ClaimGroup.Hidden();
         closing = Desc.Attach(new SentenceTimer("TreatsContestOnText"));
     }
@@ -162,7 +160,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
 
     private void ScrollTo(float firstRow) => view.Offset = OffsetOf(firstRow);
 
-    private float OffsetOf(float firstRow) => Math.Clamp((firstRow - 1) * Pitch, 0, Math.Max(list.Height - ViewHeight, 0));
+    private float OffsetOf(float firstRow) => Math.Clamp((firstRow - 1) * Pitch, 0, Math.Max(list.Height - view.Height, 0));
 
     /// <summary>The claim button sits on the player's row while the box of its place can be claimed.</summary>
     private void PlaceClaimGroup(TreatRankItem? row)

@@ -4,7 +4,7 @@ namespace Klondike.Game.Events.Treats;
 public sealed class TreatRewardContent : Node, ITreatContestContent
 {
     // Under the track's bar, which is shorter than the contest's sentence.
-    private const float ViewHeight = TreatContestUI.PageHeight - 140;
+    private const float BarRoom = 140;
 
     private readonly List<GemRewardUiItem> items = [];
     private readonly List<GemRewardInfo> rewards = new(23);
@@ -15,9 +15,10 @@ public sealed class TreatRewardContent : Node, ITreatContestContent
 
     public TreatRewardContent()
     {
-        view = new ScrollView(list).Sized(GemRewardUiItem.ItemWidth + 10, ViewHeight);
-        TreatContestUI.FadeFoot(view);
-        this.Sized(TreatContestUI.PageWidth, TreatContestUI.PageHeight).With(Widget.Dock(Anchor.Top, 0, -4), view.Dock(Anchor.Bottom));
+        float margin = (TreatContestUI.PageWidth - GemRewardUiItem.ItemWidth - 10) / 2;
+        view = new ScrollView(list).Fill(margin, BarRoom, margin, 0);
+        view.FadeEdges(TreatContestUI.EdgeFade);
+        this.Fill().With(Widget.Dock(Anchor.Top, 0, -4), view);
     }
 
     public PermanentRewardWidget Widget { get; } = new(720, isInGame: false, CollectionStyle.Room);
@@ -87,14 +88,14 @@ public sealed class TreatRewardContent : Node, ITreatContestContent
             }
         }
 
-        view.Offset = Math.Clamp(GetSnapIndex() * GemRewardUiItem.ItemHeight, 0, Math.Max(list.Height - ViewHeight, 0));
+        view.Offset = Math.Clamp(GetSnapIndex() * GemRewardUiItem.ItemHeight, 0, Math.Max(list.Height - view.Height, 0));
     }
 
     /// <summary>The first row shown: the one before the current level, or the last screenful at the end.</summary>
     private int GetSnapIndex()
     {
         int reached = UnlockIndex;
-        float fits = ViewHeight / GemRewardUiItem.ItemHeight;
+        float fits = view.Height / GemRewardUiItem.ItemHeight;
         var (visible, first) = reached == Treats.GetMaxRewardLevel() ? ((int)MathF.Floor(fits), reached) : ((int)MathF.Ceiling(fits), reached - 1);
         return Math.Max(Math.Min(first, rewards.Count - visible), 0);
     }

@@ -10,14 +10,21 @@ public sealed class TreatTab : Button
     private readonly Box resting = new Box(Colors.Paper, Colors.DarkPaper, Box.Round).Bordered(Colors.DarkSand, 4).Fill();
     private readonly LangText label;
 
+    /// <summary>Says that the tab is locked, so that the tip its tap shows reads as what opens it.</summary>
+    private readonly Image lockSign = Look.Icon(Icons.Lock, 52).Dock(Anchor.Right, -22, 2).Hidden();
+
     public TreatTab([TextKey] string key)
     {
         label = Look.Text(key, Styles.Number with { Size = 42 });
-        this.Sized(360, Look.SmallestTarget).With(resting, chosen, label.Fill(20, 0, 20, 0));
+        this.Sized(360, Look.SmallestTarget).With(resting, chosen, label.Fill(20, 0, 20, 0), lockSign);
         SetSelected(false);
     }
 
     public bool IsSelected { get; private set; }
+
+    public bool IsLocked => lockSign.Active;
+
+    public void SetLocked(bool isLocked) => lockSign.Active = isLocked;
 
     public void SetSelected(bool isSelected)
     {

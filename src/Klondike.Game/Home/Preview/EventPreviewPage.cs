@@ -8,10 +8,11 @@ public sealed class EventPreviewPage : GamePage<EventPreviewUI, UiInfo>
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        var locked = LockedFeatures();
-        foreach (var (index, item) in View.Items.Index())
+        // The locked features first, in their fixed order; the cells after them name those already open.
+        var features = Features().OrderBy(feature => !feature.IsLocked).ToList();
+        foreach (var (item, feature) in View.Items.Zip(features))
         {
-            item.Enter(locked.ElementAtOrDefault(index));
+            item.Enter(feature);
         }
 
         var source = Arg?.Source ?? ScrShow.SourceEnum.SourceHomepageScr;
@@ -28,13 +29,13 @@ public sealed class EventPreviewPage : GamePage<EventPreviewUI, UiInfo>
         });
     }
 
-    private static List<EventPreviewItemInfo> LockedFeatures()
+    private static EventPreviewItemInfo[] Features()
     {
         var (buff, letters, festival) = (ValmereBuffDataManager.Instance, ValmereLetterDataMgr.Inst, MonthlyFestivalDataMgr.Inst);
         string festivalIcon = festival.Unlock.HasPlayDays ? EventIcons.MonthsFestival : EventIcons.Festival;
-        EventPreviewItemInfo?[] entries =
+        return
         [
-            GameTaskDataManager.Inst.IsUnlock ? null : new("EventTaskTtitle", EventIcons.Task, GameTaskDataManager.GetUnlockWinCount()),
+            new("EventTaskTtitle", EventIcons.Task, GameTaskDataManager.GetUnlockWinCount(), IsLocked: !GameTaskDataManager.Inst.IsUnlock),
             Entry("EventValmereBuffTtitle", EventIcons.Buff, buff, !buff.IsUnlock),
             Entry("EventWordTtitle", EventIcons.Letter, letters, !letters.IsOpen),
             Entry("EventFestivalTtitle", festivalIcon, festival, !festival.IsOpen),
@@ -44,9 +45,8 @@ public sealed class EventPreviewPage : GamePage<EventPreviewUI, UiInfo>
             Entry("TalviGardenTitle", EventIcons.Dig, MinerDataMgr.Inst),
             Entry("TalviAdventureTitle", EventIcons.Adventure, AdventureDataMgr.Inst),
         ];
-        return [.. entries.OfType<EventPreviewItemInfo>()];
     }
 
-    private static EventPreviewItemInfo? Entry([TextKey] string nameKey, string icon, ITimedEvent timed, bool? isLocked = null) =>
-        isLocked ?? timed.IsShowPreviewIcon ? new(nameKey, icon, timed.Unlock.Count, timed.Unlock.PlayDays) : null;
+    private static EventPreviewItemInfo Entry([TextKey] string nameKey, string icon, ITimedEvent timed, bool? isLocked = null) =>
+        new(nameKey, icon, timed.Unlock.Count, timed.Unlock.PlayDays, isLocked ?? timed.IsShowPreviewIcon);
 }

@@ -8,7 +8,7 @@ public sealed class EventPreviewUI : BaseUI
         CloseBtn = Look.CloseButton(),
         Look.Heading("EventPreviewTitle"),
         Look.Column(18, [.. Items.Chunk(3).Select(row => Look.Row(18, row))]),
-        Look.Small("EventPreviewText"));
+        Look.Small("EventPreviewText")).OverHomeButtons(0);
 
     public Button CloseBtn { get; }
 

@@ -32,6 +32,33 @@ public sealed class FestivalPageTests
     private static void FirstVisit(StoreRoot save) =>
         (save.MonthlyFestival.HasShowInfo, save.MonthlyFestival.HasShowFirstOpenTutor) = (false, false);
 
+    // The route opens on a row and ends on one: at either place no row's rewards are cut by the window's edges, whatever the
+    // screen.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void TheRoutesWindowHoldsWholeRowsAtItsOpeningAndAtItsEnd(int width, int height)
+    {
+        using var game = GameSession.Start(FestivalScenes.Unlock, options: new() { Start = MidMonth, ScreenSize = new(width, height) });
+        var page = OpenAt(game, level: 50, shards: 2, taken: 0);
+        AssertWhole(page);
+        page.View.LoopList.MoveTo(99);
+        game.Step();
+        AssertWhole(page);
+        Assert.Contains(page.View.LoopList.Shown, row => row.Info?.FestivalLevel == 100);
+
+        static void AssertWhole(MonthlyFestivalPage page)
+        {
+            var window = page.View.LoopList.WorldRect;
+            float slack = window.Height / 1000;
+            foreach (var row in page.View.LoopList.Shown.Select(row => row.AdHalf.WorldRect))
+            {
+                bool isOut = row.Max.Y <= window.Min.Y + slack || row.Min.Y >= window.Max.Y - slack;
+                bool isIn = row.Min.Y >= window.Min.Y - slack && row.Max.Y <= window.Max.Y + slack;
+                Assert.True(isIn || isOut, $"A row's rewards at {row} are cut by the route's window {window}.");
+            }
+        }
+    }
+
     [Fact]
     public void TheRouteOpensJustBelowTheCurrentLevelAndPaysEachReachedRewardOnce()
     {

@@ -52,6 +52,36 @@ public sealed class TreatContestPageTests
         }
     }
 
+    // A player far down the board meets its own row whole, above the list's faded foot, and the tabs right under the clock
+    // once the contest is open, with no band kept there for the locked tab's tip; a taller screen shows more rows.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_board_shows_the_players_own_row_whole_under_the_clock(int width, int height)
+    {
+        using var game = Collector.Start(Monday, save =>
+        {
+            save.NormalMode.WinCount = 120;
+            save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
+        }, new(width, height));
+        game.Pass(TimeSpan.FromDays(2));
+        WinTreats(20);
+        GemHandler.MarkHasShowRankingUp();
+        Assert.True(Treats.PlayerRank > 8, $"The player stands {Treats.PlayerRank}th, too high to look at.");
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr"));
+        game.Run(1);
+        var board = (TreatRankContent)page.Current!;
+        var list = board.GetAll<ScrollView>().Single().WorldRect;
+        var mine = PlayersRow(board).WorldRect;
+        float fade = TreatContestUI.EdgeFade * page.View.PageGroup.WorldScale.Y;
+        Assert.True(mine.Max.Y <= list.Max.Y - fade && mine.Min.Y >= list.Min.Y + fade, $"The player's row at {mine}, the list at {list}.");
+
+        float band = page.View.Clock.WorldRect.Min.Y - page.View.RankToggle.WorldRect.Max.Y;
+        Assert.True(band < 80 * page.View.PageGroup.WorldScale.Y, $"{band} bare under the clock.");
+        float unit = page.View.PageGroup.WorldScale.Y;
+        int shown = board.Rows.Count(row => row.Active && row.WorldRect.Min.Y >= list.Min.Y - unit && row.WorldRect.Max.Y <= list.Max.Y + unit);
+        Assert.True(shown >= 5 + (((height * 1080 / width) - 1920) / 200), $"{shown} rows whole at {width}x{height}.");
+    }
+
     [Fact]
     public void The_open_board_hears_the_reward_stage_and_pays_the_players_place_once()
     {
@@ -170,7 +200,7 @@ public sealed class TreatContestPageTests
         game.Tap(page.View.RankToggle);
         var tip = game.WaitFor<BalloonTipPage>().View;
         Assert.Equal("Wins needed to unlock: 1", tip.GetAll<LangText>().Last().Text);
-        Assert.True(page.View.RewardToggle.IsSelected);
+        Assert.True(page.View.RewardToggle.IsSelected && page.View.RankToggle.IsLocked);
         // The tip leaves the cookie bar of the list, the page's clock and its info button still in view whole.
         game.Run(0.5f);
         var bar = Assert.IsType<TreatRewardContent>(page.Current).Widget;
@@ -182,6 +212,7 @@ public sealed class TreatContestPageTests
         game.Run(1);
         game.Tap(page.View.RankToggle);
         Assert.IsType<TreatRankContent>(page.Current);
+        Assert.False(page.View.RankToggle.IsLocked);
     }
 
     [Fact]

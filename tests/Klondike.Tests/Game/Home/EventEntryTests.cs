@@ -19,6 +19,20 @@ public sealed class EventEntryTests
         Assert.Equal(rotating[..2], rotating.Where(type => widgets[type].Active));
     }
 
+    // Ninety-five wins open the tasks, the buff, the letters and the festival; the cells after the five locked events name
+    // those four, each once, rather than a bare "Unlocked".
+    [Fact]
+    public void The_preview_names_every_feature_locked_ones_first()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 95, kit: new { experiments = new { EventAdjustV3 = 1 } });
+        var cells = game.Open<EventPreviewPage>().View.Items;
+        var names = cells.Select(cell => cell.Desc.Text).ToList();
+        Assert.Equal(9, names.Distinct().Count());
+        Assert.Equal([true, true, true, true, true, false, false, false, false], cells.Select(cell => cell.Progress.Active));
+        Assert.All(cells.Skip(5), cell => Assert.True(cell.Opened.Active));
+        Assert.Contains(LocaleMgr.Translate("EventFestivalTtitle"), names[5..]);
+    }
+
     [Fact]
     public void A_new_tag_stays_clear_of_the_timer_under_the_button_above_it()
     {

@@ -8,7 +8,8 @@ public sealed class LetterScenes : IScenes
         new(UIType.ValmereLetter, game => Open(game, 1, "CaT", "bELL", "apple", "KiTTeN")) { Save = Unlock },
         new(UIType.ValmereLetter, "Ready", game => Open(game, 2, "SUN", "BIRD+", "hOnEY", "gaRDEN")) { Save = Unlock },
         new(UIType.ValmereLetter, "NextRound", game => Open(game, 1, "FOX+", "GIFT+", "CLOUD+", "PICNIC+")) { Save = Unlock },
-        new(UIType.ValmereLetter, "NewRound", StartRound) { Save = Unlock, Seconds = 0.45f },
+        // The last word still sliding in as the others have come to rest.
+        new(UIType.ValmereLetter, "NewRound", StartRound) { Save = Unlock, Seconds = 0.75f },
         new(UIType.ValmereLetter, "LongWords", game => Open(game, 3, "BREEZE", "FOREST", "cherRY", "sunset")) { Save = Unlock },
         new(UIType.ValmereLetter, "Done", game => Open(game, 3, "OWL+", "KITE+", "MAGIC+", "BREEZE+")) { Save = Unlock },
         new(UIType.ValmereLetter, "Guide", game => Open(game, 1, "joy", "nest", "pearl", "cherry"))
