@@ -12,6 +12,7 @@ internal sealed class PoseScratch : IDisposable
     private SKSurface? surface;
     private SKCanvas? canvas;
     private SKImage? image;
+    private readonly SKPaint writing = new() { BlendMode = SKBlendMode.Src };
 
     /// <summary>Draws the part into a clear corner of the size of <paramref name="area"/>, through that matrix.</summary>
     public void Make(SKImage part, SKMatrix matrix, SKRectI area)
@@ -21,12 +22,19 @@ internal sealed class PoseScratch : IDisposable
             Grow(Math.Max(area.Width, pixels?.Width ?? 0), Math.Max(area.Height, pixels?.Height ?? 0));
         }
 
-        canvas!.Save();
-        canvas.ClipRect(SKRect.Create(area.Width, area.Height));
-        canvas.Clear(SKColors.Transparent);
-        canvas.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
-        canvas.DrawImage(part, 0, 0, Palette.Smooth);
-        canvas.Restore();
+        // Cleared by hand: the canvas's own clear costs more in setting up than in the few pixels that a part covers.
+        var rows = pixels!.GetPixelSpan();
+        int bytes = area.Width * pixels.BytesPerPixel;
+        for (int y = 0; y < area.Height; y++)
+        {
+            rows.Slice(y * pixels.RowBytes, bytes).Clear();
+        }
+
+        // The part lies within the corner, so nothing else needs clipping. Over clear pixels a turned part is the same
+        // whether blended or written, and writing spares reading them; a part only scaled is copied faster blended.
+        canvas!.SetMatrix(SKMatrix.CreateTranslation(-area.Left, -area.Top).PreConcat(matrix));
+        var paint = matrix is { SkewX: 0, SkewY: 0 } ? null : writing;
+        canvas.DrawImage(part, 0, 0, Palette.Smooth, paint);
     }
 
     /// <summary>Copies what <see cref="Make"/> drew to that whole pixel of the target.</summary>
@@ -41,6 +49,12 @@ internal sealed class PoseScratch : IDisposable
 
     public void Dispose()
     {
+        DisposePixels();
+        writing.Dispose();
+    }
+
+    private void DisposePixels()
+    {
         image?.Dispose();
         canvas?.Dispose();
         surface?.Dispose();
@@ -49,7 +63,7 @@ internal sealed class PoseScratch : IDisposable
 
     private void Grow(int width, int height)
     {
-        Dispose();
+        DisposePixels();
         pixels = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface = SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         canvas = surface.Canvas;

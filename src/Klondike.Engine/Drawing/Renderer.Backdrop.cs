@@ -34,6 +34,18 @@ public sealed partial class Renderer
     /// <summary>How many graphics the last frame drew, in all its boxes.</summary>
     internal int GraphicsDrawn { get; private set; }
 
+    /// <summary>How many pixels the last frame cleared before drawing its boxes.</summary>
+    internal long PixelsCleared { get; private set; }
+
+    /// <summary>While a box is drawn: whether its backdrop is copied in over all of it, before anything is drawn there.</summary>
+    private bool FillsFromBackdrop => copied is not null;
+
+    private void Clear(SKCanvas target, SKRectI area)
+    {
+        target.Clear(SKColors.Black);
+        PixelsCleared += AreaOf(area);
+    }
+
     /// <summary>
     /// Keeps the backdrops that are still what a box would draw before their entry: no entry before it, in the last list or
     /// in the new one, changed within them.

@@ -58,7 +58,7 @@ public sealed partial class Renderer
     {
         var app = App.Current;
         var renderer = PerRun.State<Renderer>();
-        renderer.GraphicsDrawn = 0;
+        (renderer.GraphicsDrawn, renderer.PixelsCleared) = (0, 0);
 
         // A frame that draws nothing counts too, as pictures settle in frames, whether or not they are drawn in them.
         bool isChanged = app.IsChanged;
@@ -110,15 +110,20 @@ public sealed partial class Renderer
             var box = boxes[i];
             canvas.Save();
             canvas.ClipRect(box);
-            canvas.Clear(SKColors.Black);
+
+            // A box that its backdrop fills is drawn over whole by it before anything else.
+            renderer.BeginBox(box);
+            if (!renderer.FillsFromBackdrop)
+            {
+                renderer.Clear(canvas, box);
+            }
 
             // What lies elsewhere is drawn as it was, and its pictures are those of the frame before.
             var within = new Rect(new(box.Left, box.Top), new(box.Width, box.Height));
-            renderer.BeginBox(box);
             renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: i == 0 && renderer.hasNewEntries);
             if (renderer.EndBox())
             {
-                canvas.Clear(SKColors.Black);
+                renderer.Clear(canvas, box);
                 renderer.Draw(app.Root, canvas, viewport, within, findsUnseen: false);
             }
 

@@ -27,13 +27,13 @@ public sealed partial class Renderer : IDisposable
         // Cleared first, because drawing itself may ask for another frame.
         var app = App.Current;
         app.NeedsRedraw = false;
-        PerRun.State<Renderer>().dueAt = long.MaxValue;
-        PerRun.State<Renderer>().GraphicsDrawn = 0;
+        var renderer = PerRun.State<Renderer>();
+        (renderer.dueAt, renderer.GraphicsDrawn, renderer.PixelsCleared) = (long.MaxValue, 0, 0);
         PerRun.State<Palette>().Rasters.BeginFrame(viewport);
         canvas.Save();
         canvas.ClipRect(viewport);
         canvas.Clear(SKColors.Black);
-        PerRun.State<Renderer>().Draw(app.Root, canvas, viewport);
+        renderer.Draw(app.Root, canvas, viewport);
         canvas.Restore();
     }
 

@@ -44,6 +44,16 @@ public sealed class BackdropTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
+    public void A_frame_at_rest_clears_nothing_that_its_backdrops_fill(
+        string scene, Func<GameSession> start, Action<GameSession> reach)
+    {
+        using var game = AtRest(start, reach);
+        long median = MedianOfDrawnFrames(game, renderer => (int)renderer.PixelsCleared);
+        Assert.True(median == 0, $"{scene}: the median frame cleared {median} pixels before drawing its boxes");
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
     public void A_pose_filters_only_the_parts_whose_turn_or_scale_is_new(
         string scene, Func<GameSession> start, Action<GameSession> reach)
     {
