@@ -3,10 +3,11 @@ namespace Klondike.Game.Progress.Journey;
 /// <summary>The journey's tab: an open book on the table whose page is the endless map, and the way into the next level.</summary>
 public sealed class JourneyUI : BaseUI
 {
-    /// <summary>Room below the book for the play button, above the tab bar.</summary>
-    private const float BookBottom = 440, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 300;
+    // Room below the book for the play button and the level on its top, clear of the book's frame and of the tab bar.
+    private const float BookBottom = 470, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 240;
 
-    private const float OpenSeconds = 0.45f, MapEdgeFade = 110, InfoCorner = 50;
+    // Deep enough that what the page's edges cut dissolves into the paper rather than ending at the frame.
+    private const float OpenSeconds = 0.45f, MapEdgeFade = 230, InfoCorner = 50;
 
     // The book's borders, a few of the map's levels and the play button: a wide screen shows fewer levels and larger.
     private const float LeastHeight = 1440;
