@@ -12,6 +12,9 @@ public static class EventRoom
     /// <summary>A part, how far its middle lies under the room's top on the usual screen, and the most it may grow.</summary>
     public readonly record struct Part(Node Node, float Depth, float MostGrowth);
 
+    /// <summary>Where the title's ribbon hangs over the room, a little clear of the screen's top edge.</summary>
+    public const float RibbonY = -104;
+
     // Of the height left once the parts have grown, each gap between two parts takes this share; the sky takes the rest.
     private const float GapShare = 0.1f;
 

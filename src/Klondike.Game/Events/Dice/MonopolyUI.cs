@@ -23,8 +23,10 @@ public sealed class MonopolyUI : BaseUI
         Timer = TimerCounter.Label.Attach(new CustomTimer());
         DiceCount = Look.Plain("", Styles.Outlined with { Size = 46 });
         Throw = Look.Button("TalviMonopolyRollBtn", Tone.Green, 340, 130, EventIcons.Dice);
-        Throw.Face.Add(new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round).Bordered(Tone.Red.Edge, 4).Sized(84)
-            .Floating().From(Anchor.TopRight, -4, -4).With(DiceCount.Fill(4)));
+        // The throws that can be made now, named so, as the week's throws left above are counted apart.
+        Throw.Face.Add(Look.Row(8, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = 34 }))
+            .Tall(84).Padded(24, 0).Behind(new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round).Bordered(Tone.Red.Edge, 4))
+            .Floating().From(Anchor.TopRight, 40, -4));
         ThrowMask = new Box(Color.Black.WithAlpha(0), 40).Fill(0, 0, 0, 10).Hidden();
         Throw.Face.Add(ThrowMask);
         Throw.Attach(new MonopolyThrowBtnAnim(ThrowMask));
@@ -79,7 +81,7 @@ public sealed class MonopolyUI : BaseUI
                 new(progressRow, ProgressY - HeaderHeight, ProgressGrowth),
                 new(TrackGroup, -(BoardY - 960) - HeaderHeight, 1)),
             PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
-            Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
+            Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
     }

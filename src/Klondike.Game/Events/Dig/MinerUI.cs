@@ -9,8 +9,8 @@ public sealed class MinerUI : BaseUI
     public const float ChessSide = 840;
     public const int MostViews = 36;
 
-    private const float Frame = 40, ListY = -360, BoxRowY = -580, BoardY = -200, HorizonY = -420;
-    private const float HeaderHeight = 260, BottomHeight = 300;
+    private const float Frame = 40, ListY = -370, BoxRowY = -580, BoardY = -200, HorizonY = -420;
+    private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -224;
 
     // How much the boxes' row and the bed grow on a tall screen: the bed's frame then stands as far from the screen's
     // sides as the dice board's.
@@ -65,10 +65,10 @@ public sealed class MinerUI : BaseUI
                 new(topGroup, -ListY - HeaderHeight, 1),
                 new(BoxRow, -BoxRowY - HeaderHeight, BoxRowGrowth),
                 new(Chessboard, -(BoardY - 960) - HeaderHeight, BoardGrowth)),
-            TimerCounter.From(Anchor.Top, -330, -215),
-            PropGroup.From(Anchor.Top, 330, -215),
+            TimerCounter.From(Anchor.Top, -330, CountersY),
+            PropGroup.From(Anchor.Top, 330, CountersY),
             PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
-            Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
+            Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
     }
