@@ -20,6 +20,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Backdrop = new(0x0d, 0x14, 0x12);
 
     private readonly IWindowSurface surface;
+    private readonly DisplayWait? displayWait;
 
     // From the display's opening to its closing, so that the window's own teardown is covered too.
     private readonly DisplayLoss? displayLoss;
@@ -34,6 +35,7 @@ internal sealed unsafe class GameWindow : IDisposable
         surface = OpenGlSurface.TryOpen(title, size, Flags) ?? (IWindowSurface)new CpuSurface(title, size, Flags);
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
         SDL_ShowWindow(Handle);
+        displayWait = DisplayWait.Open(Handle);
     }
 
     public string Method => surface is OpenGlSurface ? "with OpenGL" : "on the CPU";
@@ -110,6 +112,10 @@ internal sealed unsafe class GameWindow : IDisposable
         return new Vector2(pixel.X - viewport.Left, viewport.Bottom - pixel.Y)
             * Screen.Size / new Vector2(viewport.Width, viewport.Height);
     }
+
+    /// <summary>Waits up to <paramref name="longest"/> for an event; true when one came.</summary>
+    public bool AwaitEvent(TimeSpan longest) =>
+        displayWait?.Wait(longest) ?? SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
 
     /// <summary>The system has lost what the window showed, so the next frame is drawn and shown whole.</summary>
     public void Expose() => isLost = true;
