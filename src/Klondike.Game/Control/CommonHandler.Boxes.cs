@@ -76,8 +76,9 @@ public static partial class CommonHandler
         TipTarget target,
         float space,
         BalloonTipHorizontalAlign horizontal,
-        BalloonTipVerticalAlign vertical) =>
-        UIMgr.Inst.ShowTip(new(BalloonTipContent.TreasureBoxTip, rewards, target, space, vertical, horizontal));
+        BalloonTipVerticalAlign vertical,
+        Rect? within = null) =>
+        UIMgr.Inst.ShowTip(new(BalloonTipContent.TreasureBoxTip, rewards, target, space, vertical, horizontal) { Within = within });
 
     /// <summary>Grants what a video adds to a reward that has been granted once already.</summary>
     public static void AddTreasureBoxExtraRewards(PropType type, int count, int multi, PropGet.SourceEnum getSource)

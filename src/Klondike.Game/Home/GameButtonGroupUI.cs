@@ -3,10 +3,14 @@ namespace Klondike.Game.Home;
 /// <summary>The nodes of a <see cref="GameButtonGroup"/>: Play or Continue, and the tray of modes that unfolds above.</summary>
 public sealed class GameButtonGroupUI : Node
 {
-    private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 240, ModeGap = 16;
+    private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 210, ModeGap = 16;
 
-    // How far the tray's foot reaches below the button's, so that the button is hidden under it whole.
-    private const float TrayDrop = 20;
+    // The tray's foot meets the button's, so that the button is hidden under it whole and the tray keeps the button's room
+    // from the screen's foot. The tray is kept low, so that it leaves most of an event's page above the button in sight.
+    private const float TrayDrop = 0;
+
+    // Room between the tray's title and its modes, where the journey's level stands on its mode's top clear of the title.
+    private const float TitleGap = 56;
 
     // Wider and taller than any screen, wherever the group stands on it.
     private const float ShadeSide = 8000;
@@ -14,13 +18,13 @@ public sealed class GameButtonGroupUI : Node
     public GameButtonGroupUI()
     {
         RandomButton = Mode("ClassicGameBtn", Tone.Green, Icons.Cards).With(NewGameRandomChallenge);
-        JourneyButton = Mode("JourneyTitle", Tone.Amber, Icons.Flag).With(PlayJourneyLevelDecorate.From(Anchor.Top, 0, 14));
+        JourneyButton = Mode("JourneyTitle", Tone.Amber, Icons.Flag).With(PlayJourneyLevelDecorate.From(Anchor.Top, 0, 16));
         DcButton = Mode("DcHomeBtn", Tone.Blue, Icons.Calendar);
         BattleGameButton = Mode("BattleGameBtn", Tone.Violet, Icons.Trophy);
         Modes = [RandomButton, JourneyButton, DcButton, BattleGameButton];
         // The tray is a menu of its own: it names its choice and stands over the button that opened it, which says no more
         // than what the tray offers.
-        PlayGameGroup = Look.Column(40, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, 34, 40, 40)).Behind(Look.Panel())
+        PlayGameGroup = Look.Column(TitleGap, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, 22, 40, 30)).Behind(Look.Panel())
             .Pivoted(Anchor.Bottom).From(Anchor.Bottom, 0, -TrayDrop).Hidden();
         PlayGameButton.Face.Add(PlayWaitText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());
@@ -77,12 +81,12 @@ public sealed class GameButtonGroupUI : Node
             var face = mode.Children.OfType<Box>().Single();
             var text = face.Children.OfType<LangText>().Single();
             (mode.Width, face.Width) = (width, width);
-            text.Sized(width - 20, 100);
+            text.Sized(width - 20, 92);
         }
     }
 
     private static Button Mode([TextKey] string key, Tone tone, string icon) => Look.Tappable(
         new Box(tone.Top, tone.Bottom, 36).Bordered(tone.Edge, 5).Sized(ModeWidth, ModeHeight).With(
-            Look.Icon(icon, 112).At(0, 44),
-            Look.Text(key, Styles.On(tone.Edge, 34) with { Wraps = true }).Sized(ModeWidth - 20, 100).At(0, -62)));
+            Look.Icon(icon, 104).At(0, 42),
+            Look.Text(key, Styles.On(tone.Edge, 34) with { Wraps = true }).Sized(ModeWidth - 20, 92).At(0, -58)));
 }

@@ -13,11 +13,15 @@ public sealed class HomeUI : BaseUI
     /// top of their first button.</summary>
     public const float ColumnInset = 22, ColumnWidth = 180, ColumnsTop = TopBarHeight + 10;
 
+    // Left of the middle far enough that its tail stays clear of the sign, whose right edge meets the column of events.
+    private const float MascotX = -146;
+
     private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 600, PopSeconds = 0.35f;
 
     // The shares of a tall screen's extra height by which the corgi's scene and the mode buttons stand lower than in the
-    // middle, so that the extra goes to the sky and between the two rather than into a bare field over the tab bar.
-    private const float SceneDrop = 0.15f, ButtonsDrop = 0.3f;
+    // middle. The buttons keep the field over the tab bar that they leave on the usual screen, and the extra is shared
+    // between the sky and the room between the scene and the buttons.
+    private const float SceneDrop = 0.3f, ButtonsDrop = 0.5f;
 
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
@@ -154,7 +158,7 @@ public sealed class HomeUI : BaseUI
     }
 
     private Node Mascot() => Look.Area(CorgiSkeleton.FigureWidth, CorgiSkeleton.FigureHeight, Corgi)
-        .Pivoted(Anchor.Bottom).Scaled(1.15f).At(-120, -14);
+        .Pivoted(Anchor.Bottom).Scaled(1.15f).At(MascotX, -14);
 
     private static IEnumerable<Node> WidgetsOf(params EventFace[] faces) => faces.Select(face => new HomeEventWidget(face));
 }

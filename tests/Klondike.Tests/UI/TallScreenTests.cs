@@ -37,12 +37,12 @@ public sealed class TallScreenTests
     }
 
     /// <summary>A tall phone's extra height goes to the home's sky and between its corgi and its buttons, not into a bare
-    /// field between the lowest button and the tab bar.</summary>
+    /// field between the lowest button and the tab bar, which stays as it is on the usual screen.</summary>
     [Fact]
     public void A_tall_screen_keeps_the_home_buttons_near_the_tab_bar()
     {
         float usual = FieldOverTabs(new(1080, 1920)), tall = FieldOverTabs(new(1080, 2640));
-        Assert.True(tall - usual <= 0.25f * (2640 - 1920), $"{tall:0} units of field over the tab bar on the tall screen, {usual:0} on the usual one");
+        Assert.True(Math.Abs(tall - usual) <= 0.02f * (2640 - 1920), $"{tall:0} units of field over the tab bar on the tall screen, {usual:0} on the usual one");
     }
 
     private static float FieldOverTabs(Vector2 screen)

@@ -87,6 +87,9 @@ public sealed class BoxNodeItem : NodeItem
 {
     private const float BoxScale = 0.45f, TipSpace = 40;
 
+    // Room between a box's tip and the side of the map's paper.
+    private const float TipRoom = 16;
+
     private TreasureBox? treasure;
 
     // The box covers the stone, so the level's number stands on a plate at the box's foot, over it; a hard level's
@@ -146,8 +149,14 @@ public sealed class BoxNodeItem : NodeItem
             rect,
             TipSpace,
             JourneyHandler.GetTreasureBoxTipLayout(Level),
-            isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up);
+            isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up,
+            OnPaper());
     }
+
+    // The map's window, a little in from its sides, which the tip keeps to rather than run over the book's frame.
+    private Rect? OnPaper() => GetInParents<ScrollList<MapItem>>()?.Viewport is { } window
+        ? Rect.Between(window.WorldRect.Min + new Vector2(TipRoom * window.WorldScale.X, 0), window.WorldRect.Max - new Vector2(TipRoom * window.WorldScale.X, 0))
+        : null;
 }
 
 /// <summary>A light laid on the map at a level that has been reached.</summary>

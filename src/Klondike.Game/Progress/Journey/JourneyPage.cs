@@ -8,6 +8,9 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
     private const string Scr = "journey_scr";
     private const float HelpDelay = 0.5f;
 
+    // How much of the map's foot, below its first level and up to the top of that level's stone, a window may cut.
+    private const float FootSliver = 260;
+
     private PfxInfo haloInfo, corgiSignInfo;
     private JourneyNodeAnimInfo? current;
     private bool isShowing;
@@ -84,7 +87,13 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
         var map = View.Map;
         float centre = (View.MapCenter.Position.Y - map.Viewport.Position.Y) / map.WorldScale.Y;
         float offset = centre + (map.Viewport.Height / 2) - MapItem.GetCurrentNodeHeight(level);
-        if (offset < 0)
+
+        // A map that would leave only a sliver of its foot below the window, too little to fade out, rests on its foot.
+        if (section == 0 && offset > -FootSliver)
+        {
+            offset = Math.Max(offset, 0);
+        }
+        else if (offset < 0)
         {
             section++;
             offset += MapItem.SectionHeight;
@@ -97,7 +106,6 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
     {
         var journey = JourneyDataManager.Inst;
         int level = journey.Level;
-        View.BookSizeFitter.RefreshBookSize();
         View.JourneyLevelDecorate.Apply(level, journey.GetHardLevel(level));
         LayoutGroup.RebuildAll(View);
         GoToCurrentLevel(level);

@@ -3,15 +3,18 @@ namespace Klondike.Game.Progress.Journey;
 /// <summary>The journey's tab: an open book on the table whose page is the endless map, and the way into the next level.</summary>
 public sealed class JourneyUI : BaseUI
 {
-    /// <summary>Room below the book for the play button, above the tab bar.</summary>
-    private const float BookBottom = 440, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 300;
+    // Room below the book for the play button and the level on its top, clear of the book's frame and of the tab bar.
+    private const float BookBottom = 470, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 240;
 
-    private const float OpenSeconds = 0.45f, MapEdgeFade = 110, InfoCorner = 50;
+    // Deep enough that what the page's edges cut dissolves into the paper rather than ending at the frame.
+    private const float OpenSeconds = 0.45f, MapEdgeFade = 230, InfoCorner = 50;
+
+    // The book's borders, a few of the map's levels and the play button: a wide screen shows fewer levels and larger.
+    private const float LeastHeight = 1440;
 
     public JourneyUI() : base(hasBackdrop: false)
     {
         Book = new Image("Journey/book").Fill();
-        Book.Attach(BookSizeFitter = new BookSizeFitter(BookLayout));
         Book.With(Map.Fill(MapInset, MapInset + 8, MapInset, MapInset));
 
         // What the page's edges cut fades into the paper, which says that the map goes on.
@@ -29,7 +32,7 @@ public sealed class JourneyUI : BaseUI
             .Fade(Anim, (0, 0), (OpenSeconds * 0.5f, 1))));
         ScreenAdapter = Look.FullScreen(BookLayout, MapCenter, PlayButton.Dock(Anchor.Bottom, 0, PlayY))
             .Set(adapter => adapter.Attach(new NotchScreenAdapter()));
-        Content = Look.FullScreen(Bg, ScreenAdapter);
+        Content = Look.FullScreen(Bg, ScreenAdapter).GrowsWide(LeastHeight);
         LiteAnims = LiteAnimController.Of(ScreenAdapter);
     }
 
@@ -45,8 +48,6 @@ public sealed class JourneyUI : BaseUI
     public Node Anim { get; } = new();
 
     public Image Book { get; }
-
-    public BookSizeFitter BookSizeFitter { get; }
 
     public ScrollList<MapItem> Map { get; } = new ScrollList<MapItem>(ScrollDirection.BottomToTop) { IsFirstOnTop = true }.Template("MapItem", () => new MapItem());
 

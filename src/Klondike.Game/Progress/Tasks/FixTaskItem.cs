@@ -32,7 +32,7 @@ public sealed class FixTaskItem : Node
         UnFinished = new Node().Sized(BarWidth, 46).With(Progress.Fill());
         Experience = Look.Plain("", Styles.Outlined with { Size = 38 });
         CollectedIcon = new Node().Sized(RewardWidth, 130)
-            .With(Look.Icon(Icons.Star, StarSide).At(0, 22), Experience.Sized(RewardWidth, 48).At(0, -36));
+            .With(Look.Icon(Icons.Star, StarSide).At(0, 28), Experience.Sized(RewardWidth, 48).At(0, -40));
         Finished = Look.Icon(Icons.Tick, 84).Hidden();
         GoButton = Look.Button("GoBtn", Tone.Green, ButtonWidth, ButtonHeight);
         InfoButton = Look.InfoButton().Hidden();

@@ -25,7 +25,13 @@ public interface ITaskContent
 /// </summary>
 public abstract class TaskContent : Node, ITaskContent
 {
-    public const float ContentWidth = 780, ListHeight = 740;
+    public const float ContentWidth = 780;
+
+    // The well shows four whole rows; the rest scroll into it a row at a time, so that none rests cut by its edge.
+    private const int RowsInSight = 4;
+    private const float RowGap = 14, RowMargin = 8, MarkSide = 52;
+
+    public const float ListHeight = (RowsInSight * FixTaskItem.RowHeight) + ((RowsInSight - 1) * RowGap) + (2 * RowMargin);
 
     private const float FirstPause = 0.5f, BarSeconds = 0.5f, CountStep = 0.05f, BarWidth = 600;
 
@@ -51,14 +57,15 @@ public abstract class TaskContent : Node, ITaskContent
         Progress.Label.Active = false;
         BoxParent = new Node().Sized(BarWidth, 44).With(Progress.Fill());
         ActivityIcon = new Node().Sized(110).With(Look.Icon(Icons.Star, 110), ActivityNum.Sized(100, 50).At(0, -4));
-        TaskList = new ScrollList<FixTaskItem> { Gap = 14, Margin = 8 }.Template(taskItemName, () => new FixTaskItem());
+        TaskList = new ScrollList<FixTaskItem> { Gap = RowGap, Margin = RowMargin, Snaps = true }.Template(taskItemName, () => new FixTaskItem());
         TaskList.Scrolled += ShowMoreBelow;
         // The flights rise over the rows but pass behind the bar, so the boxes and their thresholds stay readable.
         this.Sized(ContentWidth, ListHeight + 300).With(
             Look.Row(24, ContentTitle, clock).Dock(Anchor.Top, 0, -40),
             Look.Well(ContentWidth, ListHeight + 12).Dock(Anchor.Bottom, 0, 0),
             TaskList.Sized(ContentWidth, ListHeight).Dock(Anchor.Bottom, 0, 6),
-            MoreBelow.Dock(Anchor.Bottom, 0, -30),
+            // Hung from the well's rim, just below the last row in sight.
+            MoreBelow.Dock(Anchor.Bottom, 0, 4 + RowMargin - MarkSide),
             Flights.Fill(),
             Look.Area(ContentWidth, 180, BoxParent.At(60, 0), ActivityIcon.At(-330, 0))
                 .Dock(Anchor.Top, 0, -84));
@@ -86,9 +93,9 @@ public abstract class TaskContent : Node, ITaskContent
 
     public ScrollList<FixTaskItem> TaskList { get; }
 
-    /// <summary>Stands on the well's lower rim while a row lies below it, since the well shows four rows and a part of the fifth.</summary>
-    public Node MoreBelow { get; } = new Box(Tone.Amber.Top, Tone.Amber.Bottom, Box.Round).Bordered(Color.White, 4).Sized(64)
-        .With(Look.Icon(Signs.Down, 40).At(0, -2)).Hidden();
+    /// <summary>Hangs from the well's lower rim while a row lies below those in sight.</summary>
+    public Node MoreBelow { get; } = new Box(Tone.Amber.Top, Tone.Amber.Bottom, Box.Round).Bordered(Color.White, 4).Sized(MarkSide)
+        .With(Look.Icon(Signs.Down, 34).At(0, -2)).Hidden();
 
     public IReadOnlyDictionary<int, TaskBoxItem> Boxes => showingBoxItems;
 

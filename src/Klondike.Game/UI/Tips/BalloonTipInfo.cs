@@ -42,6 +42,8 @@ public readonly record struct TipTarget(Vector2 Position, Vector2 Size)
 /// <param name="Path">One of the paths in <see cref="BalloonTipContent"/>.</param>
 /// <param name="Space">Extra distance from the target.</param>
 /// <param name="IsCached">Keeps the content for the next tip with the same path.</param>
+/// <param name="Within">Where in the world a balloon above or below its target keeps across, such as a framed page's
+/// paper; the screen's width, a little in from its sides, when not given.</param>
 public readonly record struct BalloonTipInfo(
     string Path,
     object? Data,
@@ -50,4 +52,5 @@ public readonly record struct BalloonTipInfo(
     BalloonTipVerticalAlign Vertical = BalloonTipVerticalAlign.Up,
     BalloonTipHorizontalAlign Horizontal = BalloonTipHorizontalAlign.Center,
     BalloonStyle Style = BalloonStyle.Hollow,
-    bool IsCached = false);
+    bool IsCached = false,
+    Rect? Within = null);

@@ -109,8 +109,12 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
     // Above or below a target near the edge, the balloon slides inward; its arrow stays with the target.
     private Vector2 KeepOnScreen(Vector2 place, Skin skin)
     {
-        float reach = Math.Max(((View.Width - Group.Width) / 2) - skin.Overhang - ScreenMargin, 0);
-        return IsBeside ? place : place with { X = Math.Clamp(place.X, -reach, reach) };
+        var (left, right) = info.Within is { } area
+            ? (View.Content!.ToLocal(area.Min).X, View.Content.ToLocal(area.Max).X)
+            : ((-View.Width / 2) + ScreenMargin, (View.Width / 2) - ScreenMargin);
+        float half = (Group.Width / 2) + skin.Overhang;
+        var (low, high) = (left + half, right - half);
+        return IsBeside ? place : place with { X = low <= high ? Math.Clamp(place.X, low, high) : (left + right) / 2 };
     }
 
     private void PointArrow(Vector2 toTarget, Vector2 size)

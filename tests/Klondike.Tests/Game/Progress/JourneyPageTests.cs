@@ -143,6 +143,42 @@ public sealed class JourneyPageTests
         game.WaitForClose<BalloonTipPage>(seconds: 1);
     }
 
+    // Near the map's foot, the map rests on it rather than leaving a sliver of the first level at the window's lower edge.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Near_its_foot_the_map_shows_the_first_level_whole_or_not_at_all(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var page = OpenMap(game);
+        var window = page.View.Map.Viewport.WorldRect;
+        var first = Nodes(page).Single(node => node is not NormalNodeItem and not BoxNodeItem).WorldRect;
+        Assert.True(first.Min.Y >= window.Min.Y || first.Max.Y <= window.Min.Y, $"the first level {first} is cut by the window {window}");
+    }
+
+    // The way into the next level and the level named on it stand clear of the book's frame, and a box's tip stays on the
+    // map's paper rather than running over the frame to the screen's edge.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_play_button_and_a_boxs_tip_keep_off_the_books_frame(int width, int height)
+    {
+        using var game = GameSession.Start(At(6), options: new() { ScreenSize = new(width, height) });
+        var page = OpenMap(game);
+        var (book, paper) = (page.View.Book.WorldRect, page.View.Map.WorldRect);
+        foreach (var (name, part) in new[] { ("play button", page.View.PlayButton.WorldRect), ("level", page.View.JourneyLevelDecorate.WorldRect) })
+        {
+            Assert.True(part.Max.Y < book.Min.Y, $"the {name} {part} reaches the book {book}");
+        }
+
+        var box = Nodes(page).OfType<BoxNodeItem>().Where(node => node.Level > 6).MinBy(node => node.Level)!;
+        game.Tap(box.Treasure!);
+        var balloon = game.WaitFor<BalloonTipPage>().View.Balloon;
+        game.Run(0.5f);
+        var tip = balloon.WorldRect;
+        Assert.True(tip.Min.X >= paper.Min.X - 0.5f && tip.Max.X <= paper.Max.X + 0.5f, $"the tip {tip} leaves the paper {paper}");
+    }
+
     // The box of the current level stands on its stone; the level's number, its banner and the corgi over it stay whole.
     [Theory]
     [InlineData(4)]

@@ -180,9 +180,18 @@ public sealed class TaskPageTests
             options: new() { ScreenSize = new(width, height) });
         var page = Open(game);
         int buttons = 0;
-        foreach (var tab in new[] { page.View.DailyToggle, page.View.WeeklyToggle })
+        // The well shows a few rows at a time, so each tab is seen at its top and at its end.
+        foreach (var (tab, scroll) in new[] { page.View.DailyToggle, page.View.WeeklyToggle }.SelectMany(tab => new[] { (tab, 0), (tab, -10) }))
         {
-            game.Tap(tab);
+            if (scroll == 0)
+            {
+                game.Tap(tab);
+            }
+            else
+            {
+                game.Wheel(page.CurrentContent!.TaskList, scroll);
+            }
+
             game.Run(1);
             foreach (var row in page.CurrentContent!.TaskList.Shown.Where(row => row is { IsShown: true, Task: not null }))
             {
@@ -221,21 +230,36 @@ public sealed class TaskPageTests
         Assert.True(buttons >= 2);
     }
 
+    // The well ends on whole rows, at rest after a scroll too, and the mark under them says that more lie below.
     [Fact]
-    public void A_mark_on_the_wells_rim_says_that_rows_lie_below_until_the_last_is_in_sight()
+    public void The_well_shows_whole_rows_and_a_mark_below_them_until_the_last_is_in_sight()
     {
         using var game = Unlocked();
         var content = Open(game).CurrentContent!;
         game.Run(1);
+        AssertWholeRows(content);
         Assert.True(content.TaskList.Count > content.TaskList.Shown.Count(row => row.WorldRect.Min.Y >= content.TaskList.Viewport.WorldRect.Min.Y));
         Assert.True(content.MoreBelow.IsShown);
+        Assert.All(content.TaskList.Shown, row => Assert.False(row.WorldRect.Overlaps(content.MoreBelow.WorldRect), $"the mark over \"{row.Desc.Text}\""));
 
         game.Wheel(content.TaskList, -10);
         game.Run(1);
+        AssertWholeRows(content);
         Assert.False(content.MoreBelow.IsShown);
-        game.Wheel(content.TaskList, 10);
+        game.Wheel(content.TaskList, 3);
         game.Run(1);
+        AssertWholeRows(content);
         Assert.True(content.MoreBelow.IsShown);
+    }
+
+    private static void AssertWholeRows(TaskContent content)
+    {
+        var view = content.TaskList.Viewport.WorldRect;
+        foreach (var row in content.TaskList.Shown.Where(row => row.IsShown && row.WorldRect.Overlaps(view)))
+        {
+            var rect = row.WorldRect;
+            Assert.True(rect.Min.Y >= view.Min.Y - 0.5f && rect.Max.Y <= view.Max.Y + 0.5f, $"\"{row.Desc.Text}\" is cut by the well's edge: {rect} in {view}");
+        }
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class CorgiScenes : IScenes
     /// <summary>Each animation with the words that name its row.</summary>
     private static readonly (string Name, string Caption)[] Animations =
     [
-        (CorgiSkeleton.Idle1, "Sitting"), (CorgiSkeleton.Idle1To2, "Lying down"), (CorgiSkeleton.Idle2, "Dozing"),
+        (CorgiSkeleton.Idle1, "Sitting"), (CorgiSkeleton.Idle1To2, "Yawning, lying down"), (CorgiSkeleton.Idle2, "Dozing"),
         (CorgiSkeleton.Idle2To1, "Getting up"), (CorgiSkeleton.Welcome, "Welcome"), (CorgiSkeleton.Help, "Offering help"),
         (CorgiSkeleton.Win, "Cheering a win"), (CorgiSkeleton.Touch, "Tapped"),
     ];
