@@ -170,6 +170,7 @@ public sealed partial class Renderer
     {
         (root, viewport) = (top, area);
         Aim();
+        KeepToView();
         isListing = true;
         context = 0;
         frames++;

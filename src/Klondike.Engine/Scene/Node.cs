@@ -34,7 +34,7 @@ public partial class Node : SceneObject
     internal bool HasChangedWithin { get; set; } = true;
 
     /// <summary>Where the entries of the node and all below it lie in the list of the frame listed last, and for what.</summary>
-    internal (int Frame, int From, int Count, int Setting) ListedRun { get; set; }
+    internal (int Frame, int From, int Count, ListedSetting Setting) ListedRun { get; set; }
 
     public IReadOnlyList<Node> Children => children;
 
