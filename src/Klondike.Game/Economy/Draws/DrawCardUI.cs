@@ -19,7 +19,7 @@ public abstract class DrawCardUI : BaseUI
             Cards = new Node().Fill(),
             CollectBtn = Look.Button("CollectBtn", Tone.Green, 460, 150).At(0, -700));
         Content = page;
-        BlackImage!.With(Backdrop());
+        BlackImage!.With(RevealSky.Parts(DeckY));
         Spread(PropCount, 1);
         Spread(DeckIcon, 1);
         Spread(TitleBg, 1);
@@ -63,13 +63,4 @@ public abstract class DrawCardUI : BaseUI
             node.Y = y * (1 + ((stretch - 1) * weight));
         }
     }
-
-    /// <summary>A night sky of the reveal: deep blue, lighter where the cards come, and slow beams behind them. It is the
-    /// backdrop's own, so it fades with it when the cards fly to the home.</summary>
-    private static Node[] Backdrop() =>
-    [
-        new Box(Color.Hex(0x1d2c6b), Color.Hex(0x0a1030)).Fill(),
-        Look.Glow(1500, Color.Hex(0x4f74d8, 0.55f)).At(0, DeckY),
-        Look.Rays(1900, Color.Hex(0xbcd0ff, 0.07f)).At(0, DeckY),
-    ];
 }
