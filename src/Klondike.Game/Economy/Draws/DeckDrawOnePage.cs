@@ -24,11 +24,14 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
     {
         View.Content!.Alpha = 0;
         (View.TitleBg.Alpha, View.CollectBtn.Alpha, View.Note.Alpha) = (0, 0, 0);
-        (View.Payout.Active, View.Payout.Alpha) = (false, 1);
         View.PayoutCount.SetText(Numbers.Times(Result.Diamond));
         Card.Rest(Vector2.Zero);
         Card.Enter(new(View.Deck.Position, Result.Results[0]));
         View.Note.Lang(Card.Info.Info.IsDuplicate ? "DrawOwnedNote" : "DrawNewNote");
+
+        // A duplicate's diamonds keep their room under the card from the start, so that the words never move, and pop up
+        // once the card has turned.
+        (View.Payout.Active, View.Payout.Alpha, View.Payout.Scale) = (Card.Info.Info.IsDuplicate, 1, Vector2.Zero);
         Card.Active = false;
     }
 
@@ -52,7 +55,6 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
         yield return Wait.For(Card.ShowCardRotate(CardRotateDuration));
         if (Card.Info.Info.IsDuplicate)
         {
-            (View.Payout.Active, View.Payout.Scale) = (true, Vector2.Zero);
             View.Payout.ScaleTo(Vector2.One, PayoutPopSeconds).Eased(Ease.OutBack);
             yield return Wait.For(Card.ShowDiamondAnim());
         }

@@ -23,7 +23,7 @@ public abstract class DrawCardUI : BaseUI
         Spread(PropCount, 1);
         Spread(DeckIcon, 1);
         Spread(TitleBg, 1);
-        Spread(CollectBtn, 1);
+        Spread(CollectBtn, 0.85f);
 
         // A taller screen moves the parts apart by its extra share of height, the title and the button most, so that
         // neither a bare band above nor one below is left; the cards stand in the middle.

@@ -5,8 +5,9 @@ public sealed class DrawOneCardUI : DrawCardUI
 {
     public const float CardScale = 2.5f;
 
-    // Under the card rather than over its foot, so that the whole picture of a duplicate stays in sight.
-    private const float PayoutY = -335, NoteY = -455;
+    // Under the card rather than over its foot, so that the whole picture of a duplicate stays in sight; the words
+    // stand where the diamonds would when a new card brings none.
+    private const float BringsY = -390;
 
     public DrawOneCardUI()
     {
@@ -16,12 +17,10 @@ public sealed class DrawOneCardUI : DrawCardUI
         Note = new LangText(Styles.Light).Wide(900);
         Cards.With(
             CardHolder = new Node().Scaled(CardScale).At(0, DeckY).With(CardItem = new CardItem(showsPayout: false)),
-            Payout.At(0, PayoutY),
-            Note.At(0, NoteY));
+            Brings = Look.Column(14, Payout, Note).At(0, BringsY));
         Spread(Deck, 0.5f);
         Spread(CardHolder, 0.5f);
-        Spread(Payout, 0.6f);
-        Spread(Note, 0.6f);
+        Spread(Brings, 0.8f);
     }
 
     /// <summary>Magnifies the card; the card itself moves within it.</summary>
@@ -29,7 +28,10 @@ public sealed class DrawOneCardUI : DrawCardUI
 
     public CardItem CardItem { get; }
 
-    /// <summary>The diamonds that a duplicate brings, shown under it.</summary>
+    /// <summary>What the card brings, under it.</summary>
+    public ColumnGroup Brings { get; }
+
+    /// <summary>The diamonds that a duplicate brings.</summary>
     public RowGroup Payout { get; }
 
     public Image PayoutIcon { get; }

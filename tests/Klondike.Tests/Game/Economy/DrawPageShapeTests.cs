@@ -28,7 +28,7 @@ public sealed class DrawPageShapeTests
         float above = view.TitleBg.WorldRect.Min.Y - Math.Max(card.Max.Y, tag.Max.Y);
         float below = note.Min.Y - view.CollectBtn.WorldRect.Max.Y;
         Assert.True(above > 0 && below > 0, $"{above} above the card, {below} below what it brings");
-        Assert.True(below <= 2 * above && below <= 0.11f * screen.Size.Y, $"{below / screen.Size.Y:P0} of the screen over the button, {above / screen.Size.Y:P0} above the card");
+        Assert.True(below <= 2 * above && below <= 0.09f * screen.Size.Y, $"{below / screen.Size.Y:P0} of the screen over the button, {above / screen.Size.Y:P0} above the card");
         float top = screen.Max.Y - view.PropCount.WorldRect.Max.Y, foot = view.CollectBtn.WorldRect.Min.Y - screen.Min.Y;
         Assert.True(top < 0.06f * screen.Size.Y && foot < 0.16f * screen.Size.Y, $"{top / screen.Size.Y:P0} bare above, {foot / screen.Size.Y:P0} under");
 
