@@ -2,26 +2,48 @@ using static Klondike.LocalKit.Screens.KitLook;
 
 namespace Klondike.LocalKit.Screens;
 
-/// <summary>A page to read: a title bar over a scrolling list of sections.</summary>
+/// <summary>A page to read: a title bar over a scrolling list of sections, and a foot that holds the way back.</summary>
 public sealed class DocumentScreen : ModalScreen
 {
     private const float BarHeight = 184;
+    private const float FootHeight = 184;
     private const float TextWidth = 896;
+    private const float Gap = 24;
+    private const float Margin = 30;
+    private const float ThumbWidth = 10;
+    private const float ThumbInset = 12;
+
+    /// <summary>How far into the list the cut card fades towards the foot, so that it plainly goes on below.</summary>
+    private const float Fade = 160;
 
     /// <summary>The width of a phone's screen, which the column of cards is drawn for.</summary>
     private const float PhoneWidth = 1080;
 
     private readonly Action? onClosed;
     private readonly Node column;
+    private readonly ColumnGroup cards;
+    private readonly ScrollView list;
+
+    /// <summary>A slim bar along the list's right edge, showing how much of the words is in sight and where.</summary>
+    private readonly Box thumb = new(LightBrown.WithAlpha(0.7f), Box.Round) { BlocksPointer = false };
 
     internal DocumentScreen(Document document, Action? onClosed = null)
     {
         (Document, this.onClosed) = (document, onClosed);
         CloseButton = KitLook.CloseButton(OnBack).Dock(Anchor.Right, -40);
-        // A card that the screen's foot cuts fades out there, so that it reads as going on below.
-        var list = new ScrollView(new ColumnGroup(28, [.. document.Sections.Select(Section), Foot()]).Padded(44, 44)).Fill();
-        list.FadeEdges(120);
-        column = new Node().Dock(Anchor.Bottom).With(list);
+        BackButton = Button("Back to the Game", Green, 560, OnBack);
+        cards = new ColumnGroup(Gap, document.Sections.Select(Section)).Padded(Margin);
+        list = new ScrollView(cards).Fill(0, 0, 0, FootHeight).With(thumb);
+        list.FadeEdges(Fade);
+        list.Scrolled += PlaceThumb;
+        Viewport = list.Viewport;
+
+        // The foot stays put under the list, so the way back is in sight however far the words run.
+        var foot = new Node().Band(Anchor.Bottom, FootHeight).With(
+            new Box(Color.Hex(0xeaf7ff).WithAlpha(0.94f)).Fill(),
+            new Box(Color.Hex(0xb9dcf5)).Band(Anchor.Top, 4),
+            BackButton.At(0, 6));
+        column = new Node().Dock(Anchor.Bottom).With(list, foot);
         this.With(
             new Box(Color.Hex(0x5fb8ef), Color.Hex(0xeaf7ff)).Fill(),
             column,
@@ -35,8 +57,15 @@ public sealed class DocumentScreen : ModalScreen
 
     public Button CloseButton { get; }
 
+    /// <summary>The way back in the foot, where the eye arrives at the end of the reading.</summary>
+    public Button BackButton { get; }
+
+    /// <summary>The window that the cards scroll in.</summary>
+    public Node Viewport { get; }
+
     // A screen wider than a phone's grows the cards and their words with it, so that on a tablet they take the share of its
-    // width that they take on a phone, rather than a narrow strip of small print; the list scrolls for the rest.
+    // width that they take on a phone, rather than a narrow strip of small print; the list scrolls for the rest. On a screen
+    // taller than the words, the cards spread out evenly down it rather than leave an empty band above the foot.
     protected override void OnSizeChanged()
     {
         // The base screen fills its parent before the column is made.
@@ -48,6 +77,13 @@ public sealed class DocumentScreen : ModalScreen
         float scale = Math.Max(1, Width / PhoneWidth);
         column.Scale = new(scale);
         column.Size = new Vector2(Width, Height - BarHeight) / scale;
+
+        cards.Rebuild();
+        int count = cards.Children.Count;
+        float words = cards.Children.Sum(card => card.Height) + ((count - 1) * Gap) + (2 * Margin);
+        float spare = Math.Max(0, column.Height - FootHeight - words) / (count + 1);
+        (cards.Gap, cards.Padding) = (Gap + spare, new Padding(Margin, Margin + spare));
+        PlaceThumb();
     }
 
     protected override void OnBack()
@@ -56,11 +92,20 @@ public sealed class DocumentScreen : ModalScreen
         onClosed?.Invoke();
     }
 
-    // The way back at the end of the reading, where the eye arrives, as well as the one in the title bar.
-    private Node Foot() => new Node().Sized(TextWidth, 200).With(Button("Back to the Game", Green, 560, OnBack).At(0, -20));
+    private void PlaceThumb()
+    {
+        float view = column.Height - FootHeight, whole = cards.Height;
+        thumb.Active = whole > view + 1;
+        if (thumb.Active)
+        {
+            float room = view - (2 * ThumbInset), length = Math.Max(room * view / whole, 4 * ThumbWidth);
+            float way = Math.Clamp(list.Offset / (whole - view), 0, 1);
+            thumb.Pivoted(Anchor.Top).Sized(ThumbWidth, length).From(Anchor.TopRight, -ThumbInset, -ThumbInset - (way * (room - length)));
+        }
+    }
 
     private static Node Section((string Heading, string Text) section) => new ColumnGroup(
         12,
         Heading(section.Heading, 44).Column(TextWidth, Anchor.TopLeft),
-        Sentence(section.Text, 36, LightBrown).Column(TextWidth, Anchor.TopLeft)).Padded(new Padding(48, 40, 48, 46)).Behind(Card());
+        Sentence(section.Text, 36, LightBrown).Column(TextWidth, Anchor.TopLeft)).Padded(new Padding(48, 32, 48, 36)).Behind(Card());
 }

@@ -54,6 +54,20 @@ internal static class KitLook
         new Box(Color.Clear, 62).Bordered(Color.Hex(0xfff3b8).WithAlpha(0.55f), 4).Fill(2),
         new Box(Paper, DarkPaper, 45).Bordered(Color.Hex(0xd98a1e), 3).Fill(20));
 
+    /// <summary>A red ribbon with a dialog's title in white lettering, to lie across the top of a panel as on the game's dialogs.</summary>
+    public static Node Ribbon(string title, float width)
+    {
+        const float Height = 124, Radius = 30;
+        var tails = new[] { -1f, 1f }.Select(side => new Box(Red.Edge, 12).Sized(110, Height - 28)
+            .At(side * ((width / 2) - 30), -22).Rotated(side * -6));
+        return new Node("Ribbon").Sized(width, Height).With([
+            .. tails,
+            new Box(Red.Edge, Radius).Fill(0, 10, 0, -8),
+            new Box(Red.Top, Red.Bottom, Radius).Bordered(Color.Lerp(Red.Bottom, Red.Edge, 0.6f), 3).Fill(),
+            new Box(Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0.05f), Radius - 6).Fill(18, 10, 18, Height * 0.5f),
+            Lettering(title, 56, Red.Edge).AtMost(width - 100).At(0, 2)]);
+    }
+
     /// <summary>A raised card of paper for one entry of a list.</summary>
     public static Node Card() => new Node().With(
         new Box(Sand, 30).Fill(), new Box(Color.White, Color.Hex(0xfff7e6), 30).Bordered(Sand, 3).Fill(0, 0, 0, 6));
@@ -94,10 +108,16 @@ internal static class KitLook
             box.Radius = Box.Round;
         }
 
-        foreach (float degrees in new[] { 45f, -45f })
+        // Both edges under both strokes, so that the cross reads as one glyph rather than two bars laid over each other.
+        float[] strokes = [45f, -45f];
+        foreach (float degrees in strokes)
         {
-            button.Add(new Box(Red.Edge, Box.Round).Sized(58, 20).Rotated(degrees).At(0, 4));
-            button.Add(new Box(Color.White, Box.Round).Sized(50, 12).Rotated(degrees).At(0, 5));
+            button.Add(new Box(Red.Edge, Box.Round).Sized(60, 20).Rotated(degrees).At(0, 4));
+        }
+
+        foreach (float degrees in strokes)
+        {
+            button.Add(new Box(Color.White, Box.Round).Sized(52, 12).Rotated(degrees).At(0, 5));
         }
 
         return button.Set(close => close.Name = "Close");

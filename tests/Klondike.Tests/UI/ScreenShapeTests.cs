@@ -87,7 +87,7 @@ public sealed class ScreenShapeTests
             new(boxes.Min(box => box.Min.X), boxes.Min(box => box.Min.Y)), new(boxes.Max(box => box.Max.X), boxes.Max(box => box.Max.Y)));
     }
 
-    private static GameSession Staged(string name, int width, int height)
+    internal static GameSession Staged(string name, int width, int height)
     {
         var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == name), new(width, height));
         var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
@@ -96,7 +96,7 @@ public sealed class ScreenShapeTests
         return game;
     }
 
-    private static Rect ScreenRect()
+    internal static Rect ScreenRect()
     {
         var (low, high) = (Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size));
         return new(low, high - low);

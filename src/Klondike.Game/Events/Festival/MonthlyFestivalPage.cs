@@ -22,7 +22,7 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
         View.LoopList.SnapTime = 0.055f;
         View.LoopList.SnapThreshold = 5;
         View.LoopList.Recycled += row => row.Exit();
-        View.Attach(new SizeWatcher(Adapt));
+        View.Content!.Attach(new SizeWatcher(Adapt));
     }
 
     protected override void Prepare(object?[] args)
@@ -103,9 +103,10 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
 
     private void Adapt()
     {
-        if (View.Width > 0)
+        // The content is laid out on a shorter page than the screen where it grows on a wide screen.
+        if (View.Content!.Width > 0)
         {
-            View.Adapt(View.Height / View.Width);
+            View.Adapt(View.Content.Height / View.Content.Width);
             View.LoopList.Refresh();
         }
     }

@@ -8,6 +8,9 @@ public sealed class MonthlyFestivalUI : BaseUI
 
     private const float RouteFade = 130;
 
+    // The header, three rows of the route and the foot: a wide screen shows fewer rows and larger, three of them whole.
+    private const float LeastHeight = 1600;
+
     public MonthlyFestivalUI() : base(hasBackdrop: false)
     {
         var clock = Look.Counter(Icons.Clock, 300);
@@ -49,7 +52,7 @@ public sealed class MonthlyFestivalUI : BaseUI
             new Box(Color.Hex(0xfff6e2)) { RaycastTarget = true }.Fill(),
             Panel.Fill().With(BgBack.Band(Anchor.Top, HeaderHeight), PanelMid, header, PanelBottom, BgFront.Band(Anchor.Top, 240)),
             InfoButton.From(Anchor.TopLeft, 90, -96),
-            CloseButton.From(Anchor.TopRight, -90, -96));
+            CloseButton.From(Anchor.TopRight, -90, -96)).GrowsWide(LeastHeight);
     }
 
     public Node Panel { get; } = new();

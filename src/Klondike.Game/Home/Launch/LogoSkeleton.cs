@@ -1,6 +1,6 @@
 namespace Klondike.Game.Home.Launch;
 
-/// <summary>The logo on its cloth: four aces fan out behind the name, and the suits hop while the game loads.</summary>
+/// <summary>The logo on its cloth: four aces fan out behind the name, and the suits hop over a word while the game loads.</summary>
 public sealed class LogoSkeleton : Skeleton
 {
     public const string LogoShow = nameof(LogoShow), Show = nameof(Show), Idle = nameof(Idle), Open = nameof(Open);
@@ -19,7 +19,9 @@ public sealed class LogoSkeleton : Skeleton
         var (name, crown) = (new Image("Logo/wordmark").At(0, -70), Look.Icon(Icons.Crown, 200).At(0, 560));
         var light = Look.Glow(1250, Color.Hex(0xc8ffb0, 0.45f)).At(0, 190);
         var logo = Look.Area(0, 0, light).With(aces).With(crown, name).At(0, 90);
-        var row = Look.Area(0, 0, pips).At(0, -500);
+        // The word under the hopping suits, so that even a still moment of the loop reads as the game getting ready.
+        var word = Look.Text("StartLoadingText", Styles.Light with { Size = 44, Color = Colors.Gold }).At(0, -110);
+        var row = Look.Area(0, 0, pips).With(word).At(0, -500);
         var cloth = new Image("Logo/cloth");
         this.Sized(cloth.Width, cloth.Height).With(cloth, logo, row);
 

@@ -97,7 +97,6 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
     {
         var journey = JourneyDataManager.Inst;
         int level = journey.Level;
-        View.BookSizeFitter.RefreshBookSize();
         View.JourneyLevelDecorate.Apply(level, journey.GetHardLevel(level));
         LayoutGroup.RebuildAll(View);
         GoToCurrentLevel(level);

@@ -8,10 +8,12 @@ public sealed class JourneyUI : BaseUI
 
     private const float OpenSeconds = 0.45f, MapEdgeFade = 110, InfoCorner = 50;
 
+    // The book's borders, a few of the map's levels and the play button: a wide screen shows fewer levels and larger.
+    private const float LeastHeight = 1440;
+
     public JourneyUI() : base(hasBackdrop: false)
     {
         Book = new Image("Journey/book").Fill();
-        Book.Attach(BookSizeFitter = new BookSizeFitter(BookLayout));
         Book.With(Map.Fill(MapInset, MapInset + 8, MapInset, MapInset));
 
         // What the page's edges cut fades into the paper, which says that the map goes on.
@@ -29,7 +31,7 @@ public sealed class JourneyUI : BaseUI
             .Fade(Anim, (0, 0), (OpenSeconds * 0.5f, 1))));
         ScreenAdapter = Look.FullScreen(BookLayout, MapCenter, PlayButton.Dock(Anchor.Bottom, 0, PlayY))
             .Set(adapter => adapter.Attach(new NotchScreenAdapter()));
-        Content = Look.FullScreen(Bg, ScreenAdapter);
+        Content = Look.FullScreen(Bg, ScreenAdapter).GrowsWide(LeastHeight);
         LiteAnims = LiteAnimController.Of(ScreenAdapter);
     }
 
@@ -45,8 +47,6 @@ public sealed class JourneyUI : BaseUI
     public Node Anim { get; } = new();
 
     public Image Book { get; }
-
-    public BookSizeFitter BookSizeFitter { get; }
 
     public ScrollList<MapItem> Map { get; } = new ScrollList<MapItem>(ScrollDirection.BottomToTop) { IsFirstOnTop = true }.Template("MapItem", () => new MapItem());
 

@@ -8,7 +8,8 @@ namespace Klondike.Game.UI.Pages;
 /// screen's width, as far as it then still stands clear of the screen's top and foot and of the first buttons of the home's
 /// side columns (standing lower for them where it must), so that on a tablet it takes the share of the screen that it takes on a phone where it can; it never
 /// shrinks. A panel that fills the
-/// screen lays itself out by the screen and keeps its size. The holder spans the page at the scale it gives, so that its
+/// screen lays itself out by the screen and keeps its size, unless it grows on a wide screen (<see cref="WideGrowth"/>):
+/// it is then laid out on a shorter page than the screen and scaled up to fill it. The holder spans the page at the scale it gives, so that its
 /// children's anchors work as without it.
 /// </summary>
 internal sealed class PanelFit : Node
@@ -110,7 +111,7 @@ internal sealed class PanelFit : Node
         }
 
         bool isSized = reach.Size != Vector2.Zero;
-        float factor = isSized ? FactorFor(page.Size, reach) : 1;
+        float factor = isSized ? FactorFor(page.Size, reach) : Panel.Get<WideGrowth>()?.FactorFor(page.Size) ?? 1;
         Scale = new(factor);
         SizeDelta = page.Size * ((1 / factor) - 1);
         Y = isSized ? -DropFor(page.Size, reach, factor) : 0;

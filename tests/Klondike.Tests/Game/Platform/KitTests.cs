@@ -188,6 +188,25 @@ public sealed class KitTests
         Assert.Equal(Share(1080, 1920), Share(1536, 2048), 2);
     }
 
+    // A page of words ends on its way back: the button stands whole on the screen, with no card over it, on every shape.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_document_keeps_its_way_back_in_sight(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        foreach (var open in new Action[] { PrivacyPolicyMgr.OpenPrivacy, PrivacyPolicyMgr.OpenService, HelpCenterMgr.Inst.OpenHelperCenter })
+        {
+            open();
+            game.Step();
+            var page = game.Kit.Overlay.Find<DocumentScreen>()!;
+            var (button, screen) = (page.BackButton.WorldRect, page.WorldRect);
+            Assert.True(screen.Contains(button.Min) && screen.Contains(button.Max), $"{page.Document.Title}: {button} off {screen}");
+            Assert.True(page.Viewport.WorldRect.Max.Y <= button.Min.Y || button.Max.Y <= page.Viewport.WorldRect.Min.Y, page.Document.Title);
+            game.Tap(page.BackButton);
+            Assert.Null(game.Kit.Overlay.Find<DocumentScreen>());
+        }
+    }
+
     [Theory]
     [InlineData(100, 100)]
     [InlineData(30, 80)]

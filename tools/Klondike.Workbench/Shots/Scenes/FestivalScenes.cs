@@ -114,10 +114,20 @@ public sealed class FestivalScenes : IScenes
     {
         var page = Show(game, level: 3, shards: 1, taken: 1);
         game.Step();
-        // A level two above the current one, so that the tip opens over a locked row and leaves the claimable one whole.
-        var locked = page.View.LoopList.Shown.Where(row => row.Info?.FestivalLevelState == LevelLockState.Locked).Skip(1).First();
-        game.Tap(locked.TipButton);
+        // A level two above the current one, so that the tip opens over a locked row and leaves the claimable one whole. A
+        // wide screen shows fewer rows, larger: there the list is first moved on by a row, as a player would scroll it.
+        var list = page.View.LoopList;
+        if (SecondLocked(list).TipButton.WorldRect.Min.Y < page.View.PanelBottom.WorldRect.Max.Y)
+        {
+            list.MoveTo(list.NearestIndex + 1);
+            game.Step();
+        }
+
+        game.Tap(SecondLocked(list).TipButton);
     }
+
+    private static FestivalRewardItem SecondLocked(ScrollList<FestivalRewardItem> list) =>
+        list.Shown.Where(row => row.Info?.FestivalLevelState == LevelLockState.Locked).Skip(1).First();
 
     private static void Claim(GameSession game)
     {

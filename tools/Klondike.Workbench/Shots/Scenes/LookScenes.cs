@@ -56,7 +56,7 @@ public sealed class LookScenes : IScenes
         Captioned(Look.Small(), "New tasks every morning"),
         Look.LinkButton("NoBtn"));
 
-    // The displays as one race's result, each where such a page would use it: the title and the prize, what the prize
+    // The displays as the result of a win that took the lead in a race, each where such a page would use it: the title and the prize, what the prize
     // holds, the way to the next gift, and the board with each racer's wins and the player's way to the finish.
     private static Node Displays() => Look.Column(
         44,
@@ -70,8 +70,8 @@ public sealed class LookScenes : IScenes
         Look.Panel(Look.DialogWidth, 700).With(Look.Column(
             20,
             Look.Plain("Every win counts for the race", Styles.Body),
-            Ranked(Icons.MedalGold, "Harriet", "1,250", isOwn: false),
-            Ranked(Icons.MedalSilver, "You", "1,180", isOwn: true),
+            Ranked(Icons.MedalGold, "You", "1,250", isOwn: true),
+            Ranked(Icons.MedalSilver, "Harriet", "1,180", isOwn: false),
             Look.Well(Look.ContentWidth, 200).With(Look.Column(
                 12,
                 Look.Plain("Wins to the finish", Styles.Body),

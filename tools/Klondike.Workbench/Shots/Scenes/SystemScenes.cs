@@ -47,9 +47,17 @@ public sealed class SystemScenes : IScenes
             Save = save => save.General.LiveDayCount = 9,
         },
         new(UIType.Questionnaire, game => game.Tap(Ask(game, 1).View.Choices[2])),
+        // The questions with choices answered first, so that the counter reads as the survey's last question.
         new(UIType.Questionnaire, "Text", game =>
         {
-            game.Tap(Ask(game, 3).View.InputField);
+            var page = Ask(game, 1);
+            while (!page.View.InputField.Active)
+            {
+                game.Tap(page.View.Choices[0]);
+                game.Tap(page.View.Sure);
+            }
+
+            game.Tap(page.View.InputField);
             game.Type("More corgis, please! And perhaps a deck with lighthouses.");
         }),
         new(UIType.DataRecover, game => Recover(game, RecoverType.AllData)),
