@@ -73,10 +73,14 @@ public sealed class MonopolyUI : BaseUI
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
             EventRoom.Build(HeaderHeight, BottomHeight,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
-                // A tall screen's open sky over the week's box: a sun, and the clouds again, turned about.
-                Look.Area(1080, 300,
+                // A tall screen's open sky over the week's box: a sun, the clouds again, turned about, a bank of clouds
+                // low behind the box, birds, and a kite whose line runs down towards the lawn.
+                Sky = Look.Area(1080, 300,
                     Look.Glow(360, Color.Hex(0xfff3b0)).At(-230, 20),
-                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f))),
+                    new Image("Atlas/Monopoly/monopoly_cloudbank").Dock(Anchor.Bottom, 0, -60),
+                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f)),
+                    new Image("Atlas/ValmereBuff/birds").From(Anchor.Top, -40, -90),
+                    new Image("Atlas/Monopoly/monopoly_kite").Dock(Anchor.TopRight, -60, -40).Rotated(-12)),
                 new(TopBg, TopY - HeaderHeight, 1),
                 new(progressRow, ProgressY - HeaderHeight, ProgressGrowth),
                 new(TrackGroup, -(BoardY - 960) - HeaderHeight, 1)),
@@ -90,6 +94,9 @@ public sealed class MonopolyUI : BaseUI
     public IReadOnlyList<MonopolyGridItem> GridList { get; }
 
     public Node TopBg { get; }
+
+    /// <summary>The scenery of the open sky that a tall screen leaves over the week's box.</summary>
+    public Node Sky { get; }
 
     /// <summary>Holds the week's box at the top.</summary>
     public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(0.62f);
