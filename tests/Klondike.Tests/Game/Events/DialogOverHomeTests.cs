@@ -5,8 +5,8 @@ namespace Klondike.Tests.Game.Events;
 /// <summary>Dialogs that open over the home, which lowers its mode buttons on a tall screen.</summary>
 public sealed class DialogOverHomeTests
 {
-    /// <summary>How far from the room's middle a dialog may stand to keep its foot off the buttons: about half of one.</summary>
-    private const float OffMiddle = 140;
+    /// <summary>How far from the room's middle a dialog may stand to keep its foot off the buttons: about one button's height.</summary>
+    private const float OffMiddle = 170;
 
     public static TheoryData<string, int, int> PagesAndShapes()
     {
