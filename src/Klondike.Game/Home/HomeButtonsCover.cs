@@ -7,10 +7,7 @@ namespace Klondike.Game.Home;
 /// </summary>
 public sealed class HomeButtonsCover(float y) : Component
 {
-    /// <summary>How far the paper's solid frame hangs below the dialog's rectangle.</summary>
-    private const float FrameFoot = 12;
-
-    /// <summary>Room kept between the foot and a button's edge.</summary>
+    /// <summary>Room kept between the paper and a button's edge.</summary>
     private const float Clear = 2;
 
     protected override void Update()
@@ -30,12 +27,18 @@ public sealed class HomeButtonsCover(float y) : Component
             return y;
         }
 
-        // Heights in the holder's units, with the dialog at its own place, its ribbon and close button counted.
+        // Heights in the holder's units, with the dialog at its own place: its paper as drawn, its frame's shade, ribbon and
+        // close button counted, whatever its pop does to its scale.
         float Local(Node of, float height) => parent.ToLocal(of.ToWorld(new(0, height))).Y;
         float at = Node.LocalPosition.Y - Node.Y + y;
-        float foot = at + Node.Rect.Min.Y;
-        float top = at + Node.Children.Where(part => part.Active).Select(part => part.LocalPosition.Y + part.Rect.Max.Y)
-            .Append(Node.Rect.Max.Y).Max();
+        var drawn = Node.GetAll<Graphic>().Where(part => part.IsShown).Select(part => part.WorldRect).ToList();
+        if (drawn.Count == 0 || Node.WorldScale.Y <= 0)
+        {
+            return y;
+        }
+
+        float Offset(float world) => (world - Node.Position.Y) / Node.WorldScale.Y;
+        float foot = at + drawn.Min(part => Offset(part.Min.Y)), top = at + drawn.Max(part => Offset(part.Max.Y));
         float low = Local(page, page.Rect.Min.Y + HomeTapUI.BarHeight), high = Local(page, page.Rect.Max.Y - HomeUI.TopBarHeight);
 
         // A button's place as the column lays it out, whatever its pop does to its scale, with a tag that stands over its top.
@@ -44,12 +47,11 @@ public sealed class HomeButtonsCover(float y) : Component
                 Max: Local(home.View.ButtonAnim, button.LocalPosition.Y + button.Children.Where(part => part.IsShown)
                     .Select(part => part.LocalPosition.Y + part.Rect.Max.Y).Append(button.Rect.Max.Y).Max())))
             .ToList();
-        // The frame that hangs below the rectangle stays off a button left below it, and the rectangle's edge off one hidden.
-        bool IsClear(float edge) => buttons.All(button => edge - FrameFoot >= button.Max + Clear || edge <= button.Min - Clear);
+        bool IsClear(float edge) => buttons.All(button => edge >= button.Max + Clear || edge <= button.Min - Clear);
         float[] shifts =
         [
             0,
-            .. buttons.SelectMany(button => new[] { button.Max + FrameFoot + Clear - foot, button.Min - Clear - foot }),
+            .. buttons.SelectMany(button => new[] { button.Max + Clear - foot, button.Min - Clear - foot }),
         ];
         var kept = shifts.Where(shift => IsClear(foot + shift)).OrderBy(Math.Abs).ToList();
         float best = kept.Where(shift => foot + shift >= low && top + shift <= high).DefaultIfEmpty(kept.FirstOrDefault()).First();

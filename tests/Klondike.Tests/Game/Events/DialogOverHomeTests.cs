@@ -43,7 +43,8 @@ public sealed class DialogOverHomeTests
             _ => game.Open<MonthlyFestivalUnlockPage>(new MonthlyFestivalUnlockInfo("homepage_scr")).View.Content!,
         };
         game.Run(1);
-        float foot = dialog.WorldRect.Min.Y;
+        // The paper as drawn, its frame's shade under it counted.
+        float foot = dialog.GetAll<Graphic>().Where(part => part.IsShown).Min(part => part.WorldRect.Min.Y);
         foreach (var button in home.ButtonAnim.Children.OfType<Button>().Where(button => button.IsShown).Select(button => button.WorldRect))
         {
             Assert.True(button.Min.Y >= foot || button.Max.Y <= foot, $"At {width}x{height} a mode button {button} peeks out under the dialog's foot {foot}.");
