@@ -179,6 +179,29 @@ public sealed class JourneyPageTests
         Assert.True(tip.Min.X >= paper.Min.X - 0.5f && tip.Max.X <= paper.Max.X + 0.5f, $"the tip {tip} leaves the paper {paper}");
     }
 
+    // The current level, with its banner and the corgi over it, stands whole inside the map's window and clear of the fade at
+    // its cut ends, at the map's foot as much as further on, on a phone and on a wide screen where the page grows.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_current_level_stands_clear_of_the_maps_faded_ends(int width, int height)
+    {
+        foreach (int level in new[] { 2, 4, 5, 9 })
+        {
+            using var game = GameSession.Start(At(level), options: new() { ScreenSize = new(width, height) });
+            var page = OpenMap(game);
+            var node = Nodes(page).Single(node => IsCurrent(node, level));
+            var drawn = new Rect?[] { node.WorldRect, node.Banner.IsShown ? node.Banner.WorldRect : null }
+                .Concat(node.AnimTop.GetAll<Image>().Where(picture => picture.IsShown).Select(picture => (Rect?)picture.WorldRect))
+                .OfType<Rect>().ToList();
+            var viewport = page.View.Map.Viewport;
+            var fade = viewport.Get<EdgeFade>()!;
+            var (window, scale) = (viewport.WorldRect, viewport.WorldScale.Y);
+            float top = window.Max.Y - (fade.Top * scale), bottom = window.Min.Y + (fade.Bottom * scale);
+            var (high, low) = (drawn.Max(rect => rect.Max.Y), drawn.Min(rect => rect.Min.Y));
+            Assert.True(high <= top + 0.5f && low >= bottom - 0.5f, $"level {level} spans {low}..{high} beyond the clear {bottom}..{top} of {window}");
+        }
+    }
+
     // The box of the current level stands on its stone; the level's number, its banner and the corgi over it stay whole.
     [Theory]
     [InlineData(4)]
