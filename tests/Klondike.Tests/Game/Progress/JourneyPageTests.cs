@@ -173,10 +173,15 @@ public sealed class JourneyPageTests
 
         var box = Nodes(page).OfType<BoxNodeItem>().Where(node => node.Level > 6).MinBy(node => node.Level)!;
         game.Tap(box.Treasure!);
-        var balloon = game.WaitFor<BalloonTipPage>().View.Balloon;
+        var view = game.WaitFor<BalloonTipPage>().View;
         game.Run(0.5f);
-        var tip = balloon.WorldRect;
+        var tip = view.Balloon.WorldRect;
         Assert.True(tip.Min.X >= paper.Min.X - 0.5f && tip.Max.X <= paper.Max.X + 0.5f, $"the tip {tip} leaves the paper {paper}");
+
+        // The tip stands by its box, which stands in the map's window, so that its arrow points at what it tells of.
+        var (chest, window) = (box.Treasure!.WorldRect, page.View.Map.Viewport.WorldRect);
+        Assert.True(window.Contains(chest.Center), $"the box {chest} that the tip tells of stands outside the window {window}");
+        Assert.True(view.Arrow.WorldRect.Overlaps(chest), $"the tip's arrow {view.Arrow.WorldRect} is off its box {chest}");
     }
 
     // The current level, with its banner and the corgi over it, stands whole inside the map's window and clear of the fade at
