@@ -57,6 +57,10 @@ public sealed class ScreenShapeTests
             Rect garden = view.ChessBg.WorldRect, button = view.GameButtonGroup.View.PlayGameButton.WorldRect;
             Assert.False(garden.Overlaps(button), $"at {width}x{height} the button {button} covers the garden {garden}");
             Assert.True(view.TitleText.WorldRect.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the title runs off the top");
+
+            // The shovels' counter hangs under the title's ribbon, its icon clear of the ribbon's tail.
+            Rect ribbon = view.TitleText.Parent!.WorldRect, icon = view.Icon.WorldRect;
+            Assert.True(icon.Max.Y <= ribbon.Min.Y + Slack, $"at {width}x{height} the shovel {icon} reaches into the ribbon {ribbon}");
         }
     }
 

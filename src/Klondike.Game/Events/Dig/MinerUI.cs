@@ -10,7 +10,8 @@ public sealed class MinerUI : BaseUI
     public const int MostViews = 36;
 
     private const float Frame = 40, ListY = -370, BoxRowY = -580, BoardY = -200, HorizonY = -420;
-    private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -224;
+    // The counters hang under the title's ribbon, the shovel standing clear of its tail.
+    private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -238;
     private const float GardensHeight = MinerCollectionGroup.GroupHeight + 20;
 
     // The far country's foot reaches this far under the horizon, so that no hair of sky shows between it and the ground.
