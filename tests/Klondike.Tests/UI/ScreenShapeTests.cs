@@ -64,6 +64,24 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // The help over a page with a title's ribbon covers that ribbon whole, so the title does not show twice, one over the other.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_help_covers_the_title_ribbon_of_the_page_it_explains(int width, int height)
+    {
+        foreach (string name in new[] { "Miner-Help", "Monopoly-Help" })
+        {
+            using var game = Staged(name, width, height);
+            var help = game.WaitFor<VerticalFunctionInfoPage>().View;
+            var title = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).Where(view => view != help)
+                .SelectMany(view => view.GetAll<LangText>()).Single(text => text.IsShown && text.Text == help.Title.Text);
+            Rect under = title.Parent!.WorldRect, over = help.Ribbon.WorldRect;
+            Assert.True(
+                over.Min.X <= under.Min.X && over.Max.X >= under.Max.X && over.Min.Y <= under.Min.Y && over.Max.Y >= under.Max.Y,
+                $"{name} at {width}x{height}: the help's ribbon {over} leaves the page's {under} in part");
+        }
+    }
+
     // Two events count beside the treat bar: its prize keeps clear of their discs, and their counts clear of the cards.
     [Theory]
     [MemberData(nameof(Shapes))]
