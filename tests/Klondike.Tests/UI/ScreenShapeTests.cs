@@ -58,9 +58,14 @@ public sealed class ScreenShapeTests
             Assert.False(garden.Overlaps(button), $"at {width}x{height} the button {button} covers the garden {garden}");
             Assert.True(view.TitleText.WorldRect.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the title runs off the top");
 
-            // The shovels' counter hangs under the title's ribbon, its icon clear of the ribbon's tail.
+            // The counters hang between the title's ribbon, clear of its tail, and the gardens' bar.
             Rect ribbon = view.TitleText.Parent!.WorldRect, icon = view.Icon.WorldRect;
+            var bar = view.CollectionGroupList.Shown.First().WorldRect;
             Assert.True(icon.Max.Y <= ribbon.Min.Y + Slack, $"at {width}x{height} the shovel {icon} reaches into the ribbon {ribbon}");
+            foreach (var counter in new[] { view.TimerCounter.WorldRect, view.PropGroup.WorldRect })
+            {
+                Assert.True(counter.Min.Y >= bar.Max.Y - Slack, $"at {width}x{height} the counter {counter} reaches the gardens' bar {bar}");
+            }
         }
     }
 
