@@ -69,6 +69,20 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // The modes' tray unfolded over the race covers each racer's row whole or leaves it whole.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_modes_tray_covers_whole_rows_of_the_race_or_none(int width, int height)
+    {
+        using var game = Staged("PlayButtons-Race", width, height);
+        var view = game.WaitFor<RacePage>().View;
+        float top = view.GameButtonGroup.View.PlayGameGroup.WorldRect.Max.Y;
+        foreach (var row in view.TrackItems.Where(row => row.IsShown).Select(row => row.WorldRect))
+        {
+            Assert.True(row.Max.Y <= top + Slack || row.Min.Y >= top - Slack, $"at {width}x{height} the tray's top {top} cuts the row {row}");
+        }
+    }
+
     // The help over a page with a title's ribbon covers that ribbon whole, so the title does not show twice, one over the other.
     [Theory]
     [MemberData(nameof(Shapes))]
