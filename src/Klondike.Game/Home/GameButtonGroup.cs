@@ -153,7 +153,7 @@ public sealed class GameButtonGroup : Node
     private void CoverWholeRows()
     {
         Tray.Scale = Vector2.One;
-        Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop };
+        Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop, Bottom = GameButtonGroupUI.TrayBottom };
         LayoutGroup.RebuildAll(Tray);
         float top = Tray.WorldRect.Max.Y, reach = top;
         foreach (var row in RowsUnder().Where(row => row.IsShown).Select(row => row.WorldRect).OrderBy(row => row.Min.Y))
@@ -164,7 +164,9 @@ public sealed class GameButtonGroup : Node
             }
         }
 
-        Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop + ((reach - top) / Tray.WorldScale.Y) };
+        // The tray's title and modes keep to its middle, with as much paper above as below.
+        float half = (reach - top) / Tray.WorldScale.Y / 2;
+        Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop + half, Bottom = GameButtonGroupUI.TrayBottom + half };
         LayoutGroup.RebuildAll(Tray);
     }
 
