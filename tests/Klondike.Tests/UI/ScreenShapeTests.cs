@@ -83,6 +83,17 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // The guide's corgi and bubble over the balloon race leave the goal's words whole, rather than cut them in half.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_balloon_guide_leaves_the_goal_s_words_whole(int width, int height)
+    {
+        using var game = Staged("Balloon-Guide", width, height);
+        var words = game.WaitFor<BalloonPage>().View.Desc.WorldRect;
+        var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        Assert.False(bubble.Overlaps(words), $"at {width}x{height} the guide's bubble {bubble} covers a part of the goal's words {words}");
+    }
+
     // The help over a page with a title's ribbon covers that ribbon whole, so the title does not show twice, one over the other.
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -20,6 +20,9 @@ public static class TutorDefine
     /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
+    /// <summary>The ribbon that names a round's goal, which words about the round leave whole.</summary>
+    public const string RoundGoal = nameof(RoundGoal);
+
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
     public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
 
@@ -96,7 +99,8 @@ public static class TutorDefine
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
             [TutorType.BalloonGuide] =
-                new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)),
+                new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),
             [TutorType.MonopolyGuide] = new(
                 Explain("TalviMonopolyGuideText1", 0.815f, "monopoly_play", "TutorMonopolyMaskLight", timedBy: ContinueKey)
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
