@@ -36,9 +36,10 @@ public sealed partial class Renderer
     // The pixels that the entries listed so far within the node being listed reach.
     private SKRectI reached;
 
-    // While a box is drawn: the layers around what is being drawn that the box cuts, and those of them in which a path was
-    // drawn. Skia gives a layer only the pixels within the clip, so a cut layer starts elsewhere than in the frame drawn
-    // whole, and a path's smoothing moves with it by a shade; the box is drawn again over them whole.
+    // While a box is drawn: the layers around what is being drawn that the box cuts, and those of them in which a path or
+    // a filtered picture was drawn. Skia gives a layer only the pixels within the clip, so a cut layer starts elsewhere
+    // than in the frame drawn whole, and a path's smoothing or a filter's sampling moves with it by a shade; the box is
+    // drawn again over them whole.
     private SKRectI cutLayers, layersToTakeIn;
 
     // The first frame in which a picture that counts frames changes, and whether the last list depends on nothing but
