@@ -40,6 +40,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         OnClick(View.CloseButton, "close_btn", OnClickClose);
         OnClick(View.InfoButton, OnClickInfo);
         Register(Names.TutorName, View.Tutor);
+        Register(TutorDefine.RoundGoal, View.GoalRibbon);
         Listen(Names.RotateMessage, OnRotate);
     }
 

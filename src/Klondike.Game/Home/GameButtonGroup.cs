@@ -15,6 +15,9 @@ public sealed class GameButtonGroup : Node
 {
     private const float ShowSeconds = 0.3f, HideSeconds = 0.15f, FoldedScale = 0.3f, RaisedLabelY = 18;
 
+    // How far the tray reaches above a row that it takes in whole.
+    private const float RowClearance = 14;
+
     private readonly Subscriptions subscriptions = new();
     private GameButtonGroupInfo info;
     private bool isUnfolded;
@@ -24,7 +27,13 @@ public sealed class GameButtonGroup : Node
 
     public GameButtonGroupUI View { get; } = new();
 
-    private Node Tray => View.PlayGameGroup;
+    private ColumnGroup Tray => View.PlayGameGroup;
+
+    /// <summary>
+    /// The page's rows that the unfolded tray may reach: it covers each of them whole or not at all, rather than leave half
+    /// of one peeking out above it.
+    /// </summary>
+    public Func<IEnumerable<Node>> RowsUnder { get; set; } = () => [];
 
     private Node Shade => View.Shade;
 
@@ -134,10 +143,31 @@ public sealed class GameButtonGroup : Node
         FoldAtOnce();
         SetUnfolded(true);
         (Tray.Active, Tray.Alpha, Tray.BlocksPointer) = (true, 1, true);
+        CoverWholeRows();
         Tray.Scaled(FoldedScale).ScaleTo(1, ShowSeconds).Eased(Ease.OutBack);
         (Shade.Active, Shade.Alpha) = (true, 0);
         Shade.FadeTo(1, ShowSeconds);
         Raise(true);
+    }
+
+    private void CoverWholeRows()
+    {
+        Tray.Scale = Vector2.One;
+        Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop, Bottom = GameButtonGroupUI.TrayBottom };
+        LayoutGroup.RebuildAll(Tray);
+        float top = Tray.WorldRect.Max.Y, reach = top;
+        foreach (var row in RowsUnder().Where(row => row.IsShown).Select(row => row.WorldRect).OrderBy(row => row.Min.Y))
+        {
+            if (row.Min.Y < reach && row.Max.Y > reach)
+            {
+                reach = row.Max.Y + (RowClearance * Tray.WorldScale.Y);
+            }
+        }
+
+        // The tray's title and modes keep to its middle, with as much paper above as below.
+        float half = (reach - top) / Tray.WorldScale.Y / 2;
+        Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop + half, Bottom = GameButtonGroupUI.TrayBottom + half };
+        LayoutGroup.RebuildAll(Tray);
     }
 
     private void OnTap(Vector2 point)

@@ -12,6 +12,9 @@ public sealed class GameButtonGroupUI : Node
     // Room between the tray's title and its modes, where the journey's level stands on its mode's top clear of the title.
     private const float TitleGap = 56;
 
+    /// <summary>The room over the tray's title and under its modes, before the tray reaches up over a row that it would cut.</summary>
+    public const float TrayTop = 22, TrayBottom = 30;
+
     // Wider and taller than any screen, wherever the group stands on it.
     private const float ShadeSide = 8000;
 
@@ -24,7 +27,7 @@ public sealed class GameButtonGroupUI : Node
         Modes = [RandomButton, JourneyButton, DcButton, BattleGameButton];
         // The tray is a menu of its own: it names its choice and stands over the button that opened it, which says no more
         // than what the tray offers.
-        PlayGameGroup = Look.Column(TitleGap, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, 22, 40, 30)).Behind(Look.Panel())
+        PlayGameGroup = Look.Column(TitleGap, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, TrayTop, 40, TrayBottom)).Behind(Look.Panel())
             .Pivoted(Anchor.Bottom).From(Anchor.Bottom, 0, -TrayDrop).Hidden();
         PlayGameButton.Face.Add(PlayWaitText.From(Anchor.Bottom, 0, 28).Hidden());
         ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());

@@ -57,6 +57,58 @@ public sealed class ScreenShapeTests
             Rect garden = view.ChessBg.WorldRect, button = view.GameButtonGroup.View.PlayGameButton.WorldRect;
             Assert.False(garden.Overlaps(button), $"at {width}x{height} the button {button} covers the garden {garden}");
             Assert.True(view.TitleText.WorldRect.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the title runs off the top");
+
+            // The counters hang between the title's ribbon, clear of its tail, and the gardens' bar.
+            Rect ribbon = view.TitleText.Parent!.WorldRect, icon = view.Icon.WorldRect;
+            var bar = view.CollectionGroupList.Shown.First().WorldRect;
+            Assert.True(icon.Max.Y <= ribbon.Min.Y + Slack, $"at {width}x{height} the shovel {icon} reaches into the ribbon {ribbon}");
+            foreach (var counter in new[] { view.TimerCounter.WorldRect, view.PropGroup.WorldRect })
+            {
+                Assert.True(counter.Min.Y >= bar.Max.Y - Slack, $"at {width}x{height} the counter {counter} reaches the gardens' bar {bar}");
+            }
+        }
+    }
+
+    // The modes' tray unfolded over the race covers each racer's row whole or leaves it whole.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_modes_tray_covers_whole_rows_of_the_race_or_none(int width, int height)
+    {
+        using var game = Staged("PlayButtons-Race", width, height);
+        var view = game.WaitFor<RacePage>().View;
+        float top = view.GameButtonGroup.View.PlayGameGroup.WorldRect.Max.Y;
+        foreach (var row in view.TrackItems.Where(row => row.IsShown).Select(row => row.WorldRect))
+        {
+            Assert.True(row.Max.Y <= top + Slack || row.Min.Y >= top - Slack, $"at {width}x{height} the tray's top {top} cuts the row {row}");
+        }
+    }
+
+    // The guide's corgi and bubble over the balloon race leave the goal's words whole, rather than cut them in half.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_balloon_guide_leaves_the_goal_s_words_whole(int width, int height)
+    {
+        using var game = Staged("Balloon-Guide", width, height);
+        var words = game.WaitFor<BalloonPage>().View.Desc.WorldRect;
+        var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        Assert.False(bubble.Overlaps(words), $"at {width}x{height} the guide's bubble {bubble} covers a part of the goal's words {words}");
+    }
+
+    // The help over a page with a title's ribbon covers that ribbon whole, so the title does not show twice, one over the other.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_help_covers_the_title_ribbon_of_the_page_it_explains(int width, int height)
+    {
+        foreach (string name in new[] { "Miner-Help", "Monopoly-Help" })
+        {
+            using var game = Staged(name, width, height);
+            var help = game.WaitFor<VerticalFunctionInfoPage>().View;
+            var title = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).Where(view => view != help)
+                .SelectMany(view => view.GetAll<LangText>()).Single(text => text.IsShown && text.Text == help.Title.Text);
+            Rect under = title.Parent!.WorldRect, over = help.Ribbon.WorldRect;
+            Assert.True(
+                over.Min.X <= under.Min.X && over.Max.X >= under.Max.X && over.Min.Y <= under.Min.Y && over.Max.Y >= under.Max.Y,
+                $"{name} at {width}x{height}: the help's ribbon {over} leaves the page's {under} in part");
         }
     }
 

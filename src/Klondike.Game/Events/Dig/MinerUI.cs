@@ -9,8 +9,9 @@ public sealed class MinerUI : BaseUI
     public const float ChessSide = 840;
     public const int MostViews = 36;
 
-    private const float Frame = 40, ListY = -370, BoxRowY = -580, BoardY = -200, HorizonY = -420;
-    private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -224;
+    private const float Frame = 40, ListY = -382, BoxRowY = -580, BoardY = -200, HorizonY = -420;
+    // The counters hang under the title's ribbon, the shovel standing clear of its tail, and over the gardens' bar.
+    private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -236;
     private const float GardensHeight = MinerCollectionGroup.GroupHeight + 20;
 
     // The far country's foot reaches this far under the horizon, so that no hair of sky shows between it and the ground.

@@ -26,6 +26,7 @@ public sealed class RaceUI : RoundUI
             .Scale(BoxGlow, (0, 0.9f), (0.6f, 1.1f, Ease.InOutSine), (1.2f, 0.9f, Ease.InOutSine)).Looping()));
         TrackColumn = Look.Column(TrackGap, TrackItems);
         TrackGroup.With(TrackColumn);
+        GameButtonGroup.RowsUnder = () => TrackItems;
         // The light takes in the ribbon over the lanes whole, which names the goal, rather than cutting through its tails.
         Tutor.Fill(20, -TracksUnderRibbon, 20, -10).BringToFront();
     }

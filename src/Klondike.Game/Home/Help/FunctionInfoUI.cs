@@ -8,7 +8,11 @@ public abstract class HelpUI : BaseUI
 {
     private const float StepSeconds = 0.45f, BackdropAlpha = 0.9f;
     private const float PopSeconds = 0.35f;
-    private const float Pitch = 460, TitleY = 780, ContinueY = -720;
+    private const float Pitch = 460, ContinueY = -720;
+
+    // Where the full pages hang their title's ribbon, from 86 to 104 under the top edge: the help's own, wider and deeper,
+    // covers any of them whole rather than show the same title twice, one peeking out over the other.
+    private const float TitleFromTop = -96, TitleScale = 1.14f;
 
     /// <param name="sway">How far the notes lie to the left and right in turn.</param>
     protected HelpUI(float sway) : base(backdropAlpha: BackdropAlpha)
@@ -24,12 +28,12 @@ public abstract class HelpUI : BaseUI
         }
 
         Animation = Attach(new ClipPlayer(clip));
-        var ribbon = Look.Ribbon(Title).At(0, TitleY);
-        var page = Look.FullScreen([ribbon, .. sequence, Button.Fill()]);
+        Ribbon = Look.Ribbon(Title).Scaled(TitleScale).From(Anchor.Top, 0, TitleFromTop);
+        var page = Look.FullScreen([Ribbon, .. sequence, Button.Fill()]);
         Content = page;
 
-        // A taller screen spreads the title, the notes and the words under them apart, rather than leave bare bands.
-        Node[] spread = [ribbon, .. sequence];
+        // A taller screen spreads the notes and the words under them apart, rather than leave bare bands.
+        Node[] spread = [.. sequence];
         float[] heights = [.. spread.Select(part => part.Y)];
         page.Attach(new SizeWatcher(() =>
         {
@@ -42,6 +46,9 @@ public abstract class HelpUI : BaseUI
     }
 
     public LangText Title { get; } = Look.Title();
+
+    /// <summary>The title's ribbon, where the page explained hangs its own.</summary>
+    public Image Ribbon { get; }
 
     public LangText ContinueText { get; } = Look.Plain("", Styles.Light).At(0, ContinueY);
 

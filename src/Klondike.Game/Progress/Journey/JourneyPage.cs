@@ -11,6 +11,9 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
     // How much of the map's foot, below its first level and up to the top of that level's stone, a window may cut.
     private const float FootSliver = 260;
 
+    // How far a level's pictures reach above its middle (the corgi) and below it (a box's banner).
+    private const float LevelAbove = 280, LevelBelow = 170;
+
     private PfxInfo haloInfo, corgiSignInfo;
     private JourneyNodeAnimInfo? current;
     private bool isShowing;
@@ -80,16 +83,23 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
         yield break;
     }
 
-    /// <summary>Puts the current level at the height of the map's centre mark.</summary>
+    /// <summary>
+    /// Puts the current level at the height of the map's centre mark, or as near it as keeps the level clear of the faded
+    /// ends of a window that a wide screen's growth makes short.
+    /// </summary>
     private void GoToCurrentLevel(int level)
     {
         int section = (level - 1) / MapItem.SlotCount;
         var map = View.Map;
-        float centre = (View.MapCenter.Position.Y - map.Viewport.Position.Y) / map.WorldScale.Y;
-        float offset = centre + (map.Viewport.Height / 2) - MapItem.GetCurrentNodeHeight(level);
+        float window = map.Viewport.Height, fade = View.FadeMapEdges();
+        var (low, high) = (fade + LevelBelow, window - fade - LevelAbove);
+        float mark = ((View.MapCenter.Position.Y - map.Viewport.Position.Y) / map.WorldScale.Y) + (window / 2);
+        float rest = low <= high ? Math.Clamp(mark, low, high) : (low + high) / 2;
+        float height = MapItem.GetCurrentNodeHeight(level), offset = rest - height;
 
-        // A map that would leave only a sliver of its foot below the window, too little to fade out, rests on its foot.
-        if (section == 0 && offset > -FootSliver)
+        // A map that would leave only a sliver of its foot below the window, too little to fade out, rests on its foot,
+        // unless that lifts the level into the fade at the window's top.
+        if (section == 0 && offset > -FootSliver && (offset >= 0 || height <= high))
         {
             offset = Math.Max(offset, 0);
         }

@@ -6,8 +6,9 @@ public sealed class JourneyUI : BaseUI
     // Room below the book for the play button and the level on its top, clear of the book's frame and of the tab bar.
     private const float BookBottom = 470, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 240;
 
-    // Deep enough that what the page's edges cut dissolves into the paper rather than ending at the frame.
-    private const float OpenSeconds = 0.45f, MapEdgeFade = 230, InfoCorner = 50;
+    // Deep enough that what the page's edges cut dissolves into the paper rather than ending at the frame; a window made
+    // short by a wide screen's growth fades a share of its height, so that a level between the two fades still fits.
+    private const float OpenSeconds = 0.45f, MapEdgeFade = 230, MapFadeShare = 0.18f, InfoCorner = 50;
 
     // The book's borders, a few of the map's levels and the play button: a wide screen shows fewer levels and larger.
     private const float LeastHeight = 1440;
@@ -54,6 +55,14 @@ public sealed class JourneyUI : BaseUI
     public Node Notch { get; }
 
     public Button InfoButton { get; } = Look.InfoButton();
+
+    /// <summary>Lets the map fade at its cut ends as deep as its window's height allows, and says how deep.</summary>
+    public float FadeMapEdges()
+    {
+        float fade = Math.Min(MapEdgeFade, Map.Viewport.Height * MapFadeShare);
+        Map.FadeEdges(fade);
+        return fade;
+    }
 
     /// <summary>The height on the page at which the current level is brought to rest.</summary>
     public Node MapCenter { get; }

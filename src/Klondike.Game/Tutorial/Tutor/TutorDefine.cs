@@ -23,6 +23,9 @@ public static class TutorDefine
     /// <summary>The treat contest's title ribbon and close button, which its guide's words lie over.</summary>
     public const string TreatContestTitle = nameof(TreatContestTitle), TreatContestClose = nameof(TreatContestClose);
 
+    /// <summary>The ribbon that names a round's goal, which words about the round leave whole.</summary>
+    public const string RoundGoal = nameof(RoundGoal);
+
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
     public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
 
@@ -101,7 +104,8 @@ public static class TutorDefine
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
             [TutorType.BalloonGuide] =
-                new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)),
+                new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),
             [TutorType.MonopolyGuide] = new(
                 Explain("TalviMonopolyGuideText1", 0.815f, "monopoly_play", "TutorMonopolyMaskLight", timedBy: ContinueKey)
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton }),

@@ -173,10 +173,38 @@ public sealed class JourneyPageTests
 
         var box = Nodes(page).OfType<BoxNodeItem>().Where(node => node.Level > 6).MinBy(node => node.Level)!;
         game.Tap(box.Treasure!);
-        var balloon = game.WaitFor<BalloonTipPage>().View.Balloon;
+        var view = game.WaitFor<BalloonTipPage>().View;
         game.Run(0.5f);
-        var tip = balloon.WorldRect;
+        var tip = view.Balloon.WorldRect;
         Assert.True(tip.Min.X >= paper.Min.X - 0.5f && tip.Max.X <= paper.Max.X + 0.5f, $"the tip {tip} leaves the paper {paper}");
+
+        // The tip stands by its box, which stands in the map's window, so that its arrow points at what it tells of.
+        var (chest, window) = (box.Treasure!.WorldRect, page.View.Map.Viewport.WorldRect);
+        Assert.True(window.Contains(chest.Center), $"the box {chest} that the tip tells of stands outside the window {window}");
+        Assert.True(view.Arrow.WorldRect.Overlaps(chest), $"the tip's arrow {view.Arrow.WorldRect} is off its box {chest}");
+    }
+
+    // The current level, with its banner and the corgi over it, stands whole inside the map's window and clear of the fade at
+    // its cut ends, at the map's foot as much as further on, on a phone and on a wide screen where the page grows.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_current_level_stands_clear_of_the_maps_faded_ends(int width, int height)
+    {
+        foreach (int level in new[] { 2, 4, 5, 9 })
+        {
+            using var game = GameSession.Start(At(level), options: new() { ScreenSize = new(width, height) });
+            var page = OpenMap(game);
+            var node = Nodes(page).Single(node => IsCurrent(node, level));
+            var drawn = new Rect?[] { node.WorldRect, node.Banner.IsShown ? node.Banner.WorldRect : null }
+                .Concat(node.AnimTop.GetAll<Image>().Where(picture => picture.IsShown).Select(picture => (Rect?)picture.WorldRect))
+                .OfType<Rect>().ToList();
+            var viewport = page.View.Map.Viewport;
+            var fade = viewport.Get<EdgeFade>()!;
+            var (window, scale) = (viewport.WorldRect, viewport.WorldScale.Y);
+            float top = window.Max.Y - (fade.Top * scale), bottom = window.Min.Y + (fade.Bottom * scale);
+            var (high, low) = (drawn.Max(rect => rect.Max.Y), drawn.Min(rect => rect.Min.Y));
+            Assert.True(high <= top + 0.5f && low >= bottom - 0.5f, $"level {level} spans {low}..{high} beyond the clear {bottom}..{top} of {window}");
+        }
     }
 
     // The box of the current level stands on its stone; the level's number, its banner and the corgi over it stay whole.
