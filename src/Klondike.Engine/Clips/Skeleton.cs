@@ -10,7 +10,8 @@ public class Skeleton : Node, IPosedWhenShown
     private readonly Dictionary<string, Node[]> skins = [];
     private readonly List<Joint> joints = [];
     private readonly Queue<Playback> queue = new();
-    private float sinceChange, sincePose;
+    private float sinceChange;
+    private double sincePose;
     private (Clip Clip, float Time, float Mix)? owedPose;
     private bool isOwing;
 
@@ -98,14 +99,14 @@ public class Skeleton : Node, IPosedWhenShown
     }
 
     /// <summary>Moves the track on and poses the figure; with 0 it only poses.</summary>
-    public void Advance(float seconds)
+    public void Advance(double seconds)
     {
         if (Current is not { } playing)
         {
             return;
         }
 
-        sinceChange += seconds;
+        sinceChange += (float)seconds;
         playing.Advance(seconds);
         PoseOrOwe(playing);
         playing.Notify();
@@ -118,12 +119,22 @@ public class Skeleton : Node, IPosedWhenShown
 
     protected internal override void Update()
     {
-        const float Slack = 0.002f;
-        sincePose += Clock.Delta;
-        if (UpdatesPerSecond == 0 || sincePose + Slack >= 1f / UpdatesPerSecond)
+        if (UpdatesPerSecond == 0)
         {
-            (float step, sincePose) = (sincePose, 0);
-            Advance(step * TimeScale);
+            Advance(Clock.Delta * TimeScale);
+            return;
+        }
+
+        // Posed in whole steps of its rate, the rest of the frame's time carried on, so that a looping clip comes to the
+        // same instants in every round and its poses come back as they were. Frames a little early still pose.
+        const double Slack = 0.002;
+        double step = 1.0 / UpdatesPerSecond;
+        sincePose += Clock.Delta;
+        long steps = (long)Math.Floor((sincePose + Slack) / step);
+        if (steps > 0)
+        {
+            sincePose -= steps * step;
+            Advance(steps * step * TimeScale);
         }
     }
 

@@ -80,6 +80,45 @@ public sealed class BackdropTests
             $"{scene}: {poses} poses filtered {filtered} pictures; the corgi shows {parts} parts");
     }
 
+    [Fact]
+    public void The_poses_of_an_idling_come_back_in_every_round_and_are_copied()
+    {
+        using var game = AtRest(() => GameSession.Start(), game => game.EnterGame());
+        int parts = game.App.Root.GetAll<CorgiSkeleton>().Where(figure => figure.IsShown)
+            .Sum(figure => figure.GetAll<Image>().Count(part => part.IsShown));
+        var rasters = PerRun.State<Palette>().Rasters;
+        (int filtered, long pixels, int poses, int drawn) = (0, 0, 0, game.FramesDrawn);
+        game.FrameEnded += () =>
+        {
+            if (game.FramesDrawn != drawn && game.LastChanges.Count > 0)
+            {
+                (drawn, poses) = (game.FramesDrawn, poses + 1);
+                (filtered, pixels) = (filtered + rasters.Filtered, pixels + rasters.PixelsFiltered);
+            }
+        };
+
+        // Frames come at their own uneven times, as a window's do; the figure is posed on its own rate's steps all the
+        // same. The first round of the idling makes the parts' pixels, and the next two find them all again.
+        float[] frames = [0.0158f, 0.0181f, 0.0149f, 0.0176f, 0.0169f];
+        void Idle(float seconds)
+        {
+            for (float passed = 0; passed < seconds; passed += game.FrameSeconds)
+            {
+                game.FrameSeconds = frames[game.FramesDrawn % frames.Length];
+                game.Step();
+            }
+        }
+
+        Idle(6);
+        (filtered, pixels, poses) = (0, 0, 0);
+        Idle(12);
+
+        Assert.True(poses > 300, $"{poses} poses in two rounds");
+        Assert.True(
+            filtered * 100 <= parts * poses,
+            $"{poses} poses filtered {filtered} parts, {pixels} pixels; the corgi shows {parts}, and {rasters.Copies.Count} copies of them hold {rasters.Copies.Bytes} bytes");
+    }
+
     private static GameSession AtRest(Func<GameSession> start, Action<GameSession> reach)
     {
         var game = start();

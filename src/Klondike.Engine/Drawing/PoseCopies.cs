@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Klondike.Engine.Drawing;
+
+/// <summary>
+/// The pixels of posed parts as the device showed them, kept for the poses that bring a part back to the same turn, scale
+/// and place between pixels: a looping clip does in every round. They are bounded by bytes of their own, the least
+/// recently used going first, and not counted in the rasters' bytes, so that whether one was kept never changes which
+/// rasters go, and how a frame looks.
+/// </summary>
+internal sealed class PoseCopies : IDisposable
+{
+    private readonly Dictionary<PoseKey, PoseCopy> copies = [];
+    private readonly List<PoseCopy> dropping = [];
+
+    public long Bytes { get; private set; }
+
+    public long Budget { get; set; } = long.MaxValue;
+
+    public int Count => copies.Count;
+
+    public PoseCopy? Find(in PoseKey key, long frame)
+    {
+        if (copies.TryGetValue(key, out var copy))
+        {
+            copy.LastUse = frame;
+        }
+
+        return copy;
+    }
+
+    public PoseCopy Add(in PoseKey key, SKRectI area, SKImage image, long frame)
+    {
+        var copy = new PoseCopy(key, area, image) { LastUse = frame };
+        copies[key] = copy;
+        Bytes += copy.Bytes;
+        if (Bytes > Budget)
+        {
+            // Down to three quarters at once, so that a figure that has outgrown the bound sorts them seldom.
+            Drop(copies.Values.OrderBy(kept => kept.LastUse).TakeWhile(_ => Bytes > Budget * 3 / 4).Where(old => old != copy));
+        }
+
+        return copy;
+    }
+
+    /// <summary>Lets go of the copies last used before that frame: the figure has left, or moves otherwise.</summary>
+    public void DropUnused(long usedBefore)
+    {
+        foreach (var copy in copies.Values)
+        {
+            if (copy.LastUse < usedBefore)
+            {
+                dropping.Add(copy);
+            }
+        }
+
+        Drop(dropping);
+    }
+
+    /// <summary>Lets go of the copies of a raster that is going.</summary>
+    public void DropOf(Raster raster)
+    {
+        foreach (var copy in copies.Values)
+        {
+            if (copy.Key.Raster == raster)
+            {
+                dropping.Add(copy);
+            }
+        }
+
+        Drop(dropping);
+    }
+
+    public void Dispose() => Drop([.. copies.Values]);
+
+    private void Drop(IEnumerable<PoseCopy> going)
+    {
+        foreach (var copy in going.ToList())
+        {
+            copies.Remove(copy.Key);
+            Bytes -= copy.Bytes;
+            copy.Image.Dispose();
+        }
+
+        dropping.Clear();
+    }
+}
+
+/// <summary>A raster as the device shows it at a turn and scale, in 4096ths, and a place between pixels, in eighths.</summary>
+internal readonly record struct PoseKey(Raster Raster, PoseShape Shape, SKPointI Place);
+
+/// <summary>A posed part's pixels, and where they lie from its place's whole pixel.</summary>
+internal sealed class PoseCopy(PoseKey key, SKRectI area, SKImage image)
+{
+    public PoseKey Key => key;
+
+    public SKRectI Area => area;
+
+    public SKImage Image => image;
+
+    public long Bytes => (long)area.Width * area.Height * sizeof(uint);
+
+    public long LastUse { get; set; }
+}
