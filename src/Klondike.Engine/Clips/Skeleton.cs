@@ -11,7 +11,7 @@ public class Skeleton : Node, IPosedWhenShown
     private readonly List<Joint> joints = [];
     private readonly Queue<Playback> queue = new();
     private float sinceChange;
-    private double sincePose;
+    private FixedSteps clock;
     private (Clip Clip, float Time, float Mix)? owedPose;
     private bool isOwing;
 
@@ -24,7 +24,7 @@ public class Skeleton : Node, IPosedWhenShown
 
     public float MixSeconds { get; set; } = 0.15f;
 
-    /// <summary>How often a second the pose changes at most; 0 is every frame.</summary>
+    /// <summary>How often a second the pose changes at most, on whole steps of that rate; 0 is every frame.</summary>
     public int UpdatesPerSecond { get; set; }
 
     /// <summary>Shows the parts of that skin and hides those that only other skins have.</summary>
@@ -119,22 +119,9 @@ public class Skeleton : Node, IPosedWhenShown
 
     protected internal override void Update()
     {
-        if (UpdatesPerSecond == 0)
+        if (clock.Take(Clock.Delta, UpdatesPerSecond, out double seconds))
         {
-            Advance(Clock.Delta * TimeScale);
-            return;
-        }
-
-        // Posed in whole steps of its rate, the rest of the frame's time carried on, so that a looping clip comes to the
-        // same instants in every round and its poses come back as they were. Frames a little early still pose.
-        const double Slack = 0.002;
-        double step = 1.0 / UpdatesPerSecond;
-        sincePose += Clock.Delta;
-        long steps = (long)Math.Floor((sincePose + Slack) / step);
-        if (steps > 0)
-        {
-            sincePose -= steps * step;
-            Advance(steps * step * TimeScale);
+            Advance(seconds * TimeScale);
         }
     }
 
