@@ -37,7 +37,22 @@ internal sealed class PoseCopies : IDisposable
         if (Bytes > Budget)
         {
             // Down to three quarters at once, so that a figure that has outgrown the bound sorts them seldom.
-            Drop(copies.Values.OrderBy(kept => kept.LastUse).TakeWhile(_ => Bytes > Budget * 3 / 4).Where(old => old != copy));
+            long left = Bytes;
+            foreach (var old in copies.Values.OrderBy(kept => kept.LastUse))
+            {
+                if (left <= Budget * 3 / 4)
+                {
+                    break;
+                }
+
+                if (old != copy)
+                {
+                    left -= old.Bytes;
+                    dropping.Add(old);
+                }
+            }
+
+            Drop(dropping);
         }
 
         return copy;
