@@ -20,10 +20,14 @@ internal sealed unsafe class GameWindow : IDisposable
     private static readonly SKColor Backdrop = new(0x0d, 0x14, 0x12);
 
     private readonly IWindowSurface surface;
+    private readonly DisplayWait? displayWait;
 
     // From the display's opening to its closing, so that the window's own teardown is covered too.
     private readonly DisplayLoss? displayLoss;
     private bool isLost;
+
+    // Asked of the display only once it may have changed, as the question goes through a few of SDL's tables.
+    private TimeSpan? refreshInterval;
 
     public GameWindow(string title)
     {
@@ -34,6 +38,7 @@ internal sealed unsafe class GameWindow : IDisposable
         surface = OpenGlSurface.TryOpen(title, size, Flags) ?? (IWindowSurface)new CpuSurface(title, size, Flags);
         SDL_SetWindowMinimumSize(Handle, Smallest.Width, Smallest.Height);
         SDL_ShowWindow(Handle);
+        displayWait = DisplayWait.Open(Handle);
     }
 
     public string Method => surface is OpenGlSurface ? "with OpenGL" : "on the CPU";
@@ -51,14 +56,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public bool CanBeSeen => (SDL_GetWindowFlags(Handle) & OutOfSight) == 0;
 
     /// <summary>The time between two pictures of the display that the window is on.</summary>
-    public TimeSpan RefreshInterval
-    {
-        get
-        {
-            var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
-            return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
-        }
-    }
+    public TimeSpan RefreshInterval => refreshInterval ??= IntervalOfDisplay();
 
     /// <summary>Whether the system delivers typed text, with its input methods and on-screen keyboard.</summary>
     public bool TakesText
@@ -87,7 +85,7 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Where the game's screen lies in the window, in whole pixels.</summary>
-    private SKRect Viewport => SKRectI.Round(SKRect.Create(Pixels).AspectFit(new(Screen.Size.X, Screen.Size.Y)));
+    private SKRect Viewport => ViewportIn(Pixels);
 
     public void SetIcon(Sprite? icon)
     {
@@ -111,17 +109,25 @@ internal sealed unsafe class GameWindow : IDisposable
             * Screen.Size / new Vector2(viewport.Width, viewport.Height);
     }
 
+    /// <summary>Waits up to <paramref name="longest"/> for an event; true when one came.</summary>
+    public bool AwaitEvent(TimeSpan longest) =>
+        displayWait?.Wait(longest) ?? SDL_WaitEventTimeout(null, (int)Math.Ceiling(longest.TotalMilliseconds));
+
+    /// <summary>The window went to another display, or a display changed its mode.</summary>
+    public void DisplayChanged() => refreshInterval = null;
+
     /// <summary>The system has lost what the window showed, so the next frame is drawn and shown whole.</summary>
     public void Expose() => isLost = true;
 
     /// <summary>Draws what changed since the last frame over it, or all of the window when that is gone.</summary>
     public void Draw()
     {
-        if (surface.Begin(Pixels, out bool isKept) is { } canvas)
+        var pixels = Pixels;
+        if (surface.Begin(pixels, out bool isKept) is { } canvas)
         {
-            var viewport = Viewport;
+            var viewport = ViewportIn(pixels);
             bool isWhole = !isKept || isLost;
-            if (isWhole && viewport.Size != Pixels)
+            if (isWhole && viewport.Size != pixels)
             {
                 canvas.Clear(Backdrop);
             }
@@ -167,6 +173,15 @@ internal sealed unsafe class GameWindow : IDisposable
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }
+    }
+
+    private static SKRect ViewportIn(SKSizeI pixels) =>
+        SKRectI.Round(SKRect.Create(pixels).AspectFit(new(Screen.Size.X, Screen.Size.Y)));
+
+    private TimeSpan IntervalOfDisplay()
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        return TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
     }
 
     private static SKSizeI OpeningSize()

@@ -19,6 +19,9 @@ internal sealed class MainLoop
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private TimeSpan due;
 
+    // The last wait ran its time out and the display sent nothing meanwhile.
+    private bool wasQuiet;
+
     public MainLoop(App app, GameWindow window, RunEnd end)
     {
         (this.app, this.window, this.end) = (app, window, end);
@@ -51,7 +54,13 @@ internal sealed class MainLoop
 
     private void RunFrame(float seconds)
     {
-        events.DeliverAll();
+        // Asking SDL for events reads the display's connection several times over; after a quiet wait nothing is there,
+        // unless an input method sends typed text by a way of its own.
+        if (!wasQuiet || window.TakesText)
+        {
+            events.DeliverAll();
+        }
+
         app.Frame(seconds);
         window.TakesText = Keyboard.Focus is not null;
         if (app.NeedsRedraw && window.CanBeSeen)
@@ -64,6 +73,7 @@ internal sealed class MainLoop
 
     private unsafe void AwaitNextFrame()
     {
+        wasQuiet = false;
         if (!window.CanBeSeen)
         {
             SDL_WaitEventTimeout(null, UnseenMilliseconds);
@@ -84,9 +94,13 @@ internal sealed class MainLoop
         {
             SDL_DelayNS((ulong)(due - now).TotalNanoseconds);
         }
-        else if (SDL_WaitEventTimeout(null, (int)Math.Ceiling((due - now).TotalMilliseconds)))
+        else if (window.AwaitEvent(due - now))
         {
             due = clock.Elapsed;
+        }
+        else
+        {
+            wasQuiet = true;
         }
     }
 }

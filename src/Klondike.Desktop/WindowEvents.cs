@@ -83,6 +83,9 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window, Action<str
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 HostInput.Text(happened.text.GetText() ?? "");
                 break;
+            case >= SDL_EventType.SDL_EVENT_DISPLAY_FIRST and <= SDL_EventType.SDL_EVENT_DISPLAY_LAST:
+                window.DisplayChanged();
+                break;
             case >= SDL_EventType.SDL_EVENT_WINDOW_FIRST and <= SDL_EventType.SDL_EVENT_WINDOW_LAST:
                 WindowChanged(happened.Type);
                 break;
@@ -104,6 +107,11 @@ internal sealed unsafe class WindowEvents(App app, GameWindow window, Action<str
             SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED => false,
             _ => isUnfocused,
         };
+        if (change == SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED)
+        {
+            window.DisplayChanged();
+        }
+
         if (change is SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED)
         {
             app.NeedsRedraw = true;

@@ -15,6 +15,9 @@ public class Skeleton : Node, IPosedWhenShown
     private (Clip Clip, float Time, float Mix)? owedPose;
     private bool isOwing;
 
+    // Each joint's track in the clip posed last, so that a pose looks up no track.
+    private (Clip? Clip, Track?[] Tracks) posing = (null, []);
+
     /// <summary>Every playback that takes the track; its own notices follow.</summary>
     public event Action<Playback>? Started;
 
@@ -55,6 +58,8 @@ public class Skeleton : Node, IPosedWhenShown
                 JointOf(track.Channel).Tracks[clip] = track;
             }
         }
+
+        posing = (null, []);
     }
 
     public void AddSkin(string name, params Node[] parts)
@@ -132,9 +137,11 @@ public class Skeleton : Node, IPosedWhenShown
 
         // The blend starts from the pose that the figure would stand in had it been posed while hidden, which is still
         // owed: the same clip's values blended not at all from the new starting points.
-        foreach (var joint in joints)
+        var owedTracks = owedPose is var (owed, _, _) ? TracksOf(owed) : [];
+        for (int i = 0; i < joints.Count; i++)
         {
-            joint.From = owedPose is var (clip, time, mix) ? ValueOf(joint, clip, time, mix) : joint.Channel.Get();
+            var joint = joints[i];
+            joint.From = owedPose is var (_, time, mix) ? ValueOf(joint, owedTracks[i], time, mix) : joint.Channel.Get();
         }
 
         owedPose = owedPose is var (owedClip, owedTime, _) ? (owedClip, owedTime, 0) : null;
@@ -190,16 +197,28 @@ public class Skeleton : Node, IPosedWhenShown
 
     private void Pose(Clip clip, float time, float mix)
     {
-        foreach (var joint in joints)
+        var tracks = TracksOf(clip);
+        for (int i = 0; i < joints.Count; i++)
         {
-            joint.Channel.Set(ValueOf(joint, clip, time, mix));
+            var joint = joints[i];
+            joint.Channel.Set(ValueOf(joint, tracks[i], time, mix));
         }
     }
 
-    private static float ValueOf(Joint joint, Clip clip, float time, float mix)
+    private static float ValueOf(Joint joint, Track? track, float time, float mix)
     {
-        float value = joint.Tracks.TryGetValue(clip, out var track) ? track.ValueAt(time) : joint.Rest;
+        float value = track?.ValueAt(time) ?? joint.Rest;
         return joint.Channel.IsSwitch ? value : float.Lerp(joint.From, value, mix);
+    }
+
+    private Track?[] TracksOf(Clip clip)
+    {
+        if (posing.Clip != clip)
+        {
+            posing = (clip, [.. joints.Select(joint => joint.Tracks.GetValueOrDefault(clip))]);
+        }
+
+        return posing.Tracks;
     }
 
     private Joint JointOf(Channel channel)

@@ -57,6 +57,7 @@ internal sealed class SceneLoop
         private static readonly ConcurrentDictionary<(Type Type, string Hook), bool> Overrides = new();
 
         private readonly List<SceneObject?> items = [];
+        private bool hasGaps;
 
         public void Track(SceneObject item)
         {
@@ -73,6 +74,7 @@ internal sealed class SceneLoop
             {
                 // Left as a gap, because the list may be in the middle of a call.
                 items[index] = null;
+                hasGaps = true;
             }
         }
 
@@ -86,7 +88,11 @@ internal sealed class SceneLoop
                 }
             }
 
-            items.RemoveAll(static item => item is null);
+            if (hasGaps)
+            {
+                hasGaps = false;
+                items.RemoveAll(static item => item is null);
+            }
         }
 
         private static bool IsOverridden((Type Type, string Hook) key) =>

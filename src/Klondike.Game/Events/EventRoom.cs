@@ -5,12 +5,16 @@ namespace Klondike.Game.Events;
 /// dig's gardens, boxes and bed; the dice's box, bar and board). On a screen of the usual height each keeps the place it
 /// is given. A taller screen first grows the parts, as far as the screen's width lets each grow, then opens the gaps
 /// between them a little and gives what is left to the sky above the first; the board stays as close to the button under
-/// it as on the usual screen, and the horizon keeps its place on the part it crosses.
+/// it as on the usual screen, and the horizon keeps its place on the part it crosses. The page's scenery for that sky is
+/// stretched over the whole of it, so that what it holds can stand on its foot or hang from its top.
 /// </summary>
 public static class EventRoom
 {
     /// <summary>A part, how far its middle lies under the room's top on the usual screen, and the most it may grow.</summary>
     public readonly record struct Part(Node Node, float Depth, float MostGrowth);
+
+    /// <summary>Where the title's ribbon hangs over the room, a little clear of the screen's top edge.</summary>
+    public const float RibbonY = -104;
 
     // Of the height left once the parts have grown, each gap between two parts takes this share; the sky takes the rest.
     private const float GapShare = 0.1f;
@@ -18,20 +22,22 @@ public static class EventRoom
     // The extra height at which the parts reach their most growth: a tall phone's, 1080 by 2640.
     private const float FullGrowthAt = 720;
 
-    /// <param name="sky">What fills the open sky over the first part, shown once the sky is as tall as it.</param>
+    /// <param name="sky">What fills the open sky over the first part, shown once the sky is as tall as it is made.</param>
     public static Node Build(
         float header, float bottom, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
     {
         float room = RootCanvas.ReferenceSize.Y - header - bottom;
         var area = new Node().Fill(0, header, 0, bottom);
         area.With([ground.Ground, sky, .. parts.Select(part => part.Node)]);
-        area.Attach(new SizeWatcher(() => Lay(area, room, bottom, ground, sky, parts)));
-        Lay(area, room, bottom, ground, sky, parts);
+        float leastSky = sky.Height;
+        area.Attach(new SizeWatcher(() => Lay(area, room, bottom, ground, (sky, leastSky), parts)));
+        Lay(area, room, bottom, ground, (sky, leastSky), parts);
         return area;
     }
 
     private static void Lay(
-        Node area, float room, float bottom, (Box Ground, float Depth) ground, Node sky, IReadOnlyList<Part> parts)
+        Node area, float room, float bottom, (Box Ground, float Depth) ground, (Node Node, float Least) sky,
+        IReadOnlyList<Part> parts)
     {
         // Before its first layout the room has no height yet: the parts then take their places on the usual screen.
         float height = area.Height > 0 ? area.Height : room;
@@ -61,6 +67,11 @@ public static class EventRoom
         ground.Ground.Height = height + bottom - horizon;
 
         float skyDepth = depths[0] - (parts[0].Node.Height * scales[0] / 2);
-        sky.At(0, (height / 2) - (skyDepth / 2)).Active = skyDepth >= sky.Height;
+        sky.Node.Active = skyDepth >= sky.Least;
+        if (sky.Node.Active)
+        {
+            sky.Node.Height = skyDepth;
+            sky.Node.At(0, (height / 2) - (skyDepth / 2));
+        }
     }
 }

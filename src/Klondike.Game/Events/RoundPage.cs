@@ -46,6 +46,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     protected override void Clear()
     {
         isBoxShown = false;
+        View.GoalRibbon.Active = true;
         View.Timer.Pause();
         View.GameButtonGroup.Exit();
         base.Clear();
@@ -97,8 +98,25 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         });
     }
 
-    protected static void ShowBoxTip(PropBoxInfo box, TipTarget target, float space = 25) => BoxTip.Show(
-        new(BalloonTipContent.TreasureBoxTip, box.Rewards, target, space, BalloonTipVerticalAlign.Down), box.BoxId);
+    /// <summary>
+    /// Opens a box's tip under it. The tip falls over the goal's ribbon below the boxes, which steps aside until the tip
+    /// has closed rather than show a cut end of its words beside it.
+    /// </summary>
+    protected void ShowBoxTip(PropBoxInfo box, TipTarget target, float space = 25)
+    {
+        BoxTip.Show(new(BalloonTipContent.TreasureBoxTip, box.Rewards, target, space, BalloonTipVerticalAlign.Down), box.BoxId);
+        if (UIMgr.Inst.IsOpen(UIType.BalloonTip))
+        {
+            View.GoalRibbon.Active = false;
+            View.StartRoutine(ShowRibbonAfterTip());
+        }
+    }
+
+    private IEnumerator<Wait> ShowRibbonAfterTip()
+    {
+        yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        View.GoalRibbon.Active = true;
+    }
 
     private IEnumerator<Wait> Show()
     {

@@ -14,7 +14,7 @@ public abstract class RoundUI : BaseUI
     private const float CloudsFrom = 150, CloudsHeight = 280, CloudsMaxScale = 1.3f, CloudsBelowTop = 200, CloudsDrop = 0.35f;
 
     private readonly RoundLook look;
-    private readonly Node ribbon, sky;
+    private readonly Node sky;
     private readonly Image clouds = new("Atlas/ValmereBuff/clouds");
 
     protected RoundUI(RoundLook look) : base(hasBackdrop: false)
@@ -32,11 +32,11 @@ public abstract class RoundUI : BaseUI
             clock.Dock(Anchor.Top, 0, look.ClockY));
         TrackGroup = new Node().Fill(0, look.TracksTop, 0, BottomHeight).With(Tutor);
         PanelBottom = new Node().Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10));
-        ribbon = Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900);
+        GoalRibbon = Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900);
         Panel = new Node().Fill().With(
             look.Ground ?? new Node(),
             TopBg,
-            ribbon.Dock(Anchor.Top, 0, look.RibbonY),
+            GoalRibbon.Dock(Anchor.Top, 0, look.RibbonY),
             TrackGroup,
             PanelBottom);
         Content = Look.FullScreen(
@@ -60,6 +60,9 @@ public abstract class RoundUI : BaseUI
     public CustomTimer Timer { get; }
 
     public LangText Desc { get; }
+
+    /// <summary>The ribbon over the tracks that holds <see cref="Desc"/>, the round's goal.</summary>
+    public Node GoalRibbon { get; }
 
     public Node TrackGroup { get; }
 
@@ -86,7 +89,7 @@ public abstract class RoundUI : BaseUI
         sky.Active = grown > 0;
         clouds.Active = grown >= CloudsFrom;
         clouds.Scaled(Math.Min(grown / CloudsHeight, CloudsMaxScale)).Dock(Anchor.Top, 0, -CloudsBelowTop - (grown * CloudsDrop));
-        ribbon.Dock(Anchor.Top, 0, look.RibbonY - grown);
+        GoalRibbon.Dock(Anchor.Top, 0, look.RibbonY - grown);
         TrackGroup.Fill(0, look.TracksTop + grown, 0, bottom);
         PanelBottom.Band(Anchor.Bottom, bottom);
         FitTracks(screen, screen.Y - look.TracksTop - grown - bottom);

@@ -18,7 +18,7 @@ public sealed class GameButtonGroup : Node
     private readonly Subscriptions subscriptions = new();
     private GameButtonGroupInfo info;
     private bool isUnfolded;
-    private string? waitReason;
+    private string? waitReason, purpose;
 
     public GameButtonGroup() => this.Sized(View.Width, View.Height).With(View);
 
@@ -53,7 +53,7 @@ public sealed class GameButtonGroup : Node
             View.ContinueJourneyLevelDecorate.Apply(level, hard);
         }
 
-        ShowStage();
+        ShowSecondLines();
         ShowChallenge();
         subscriptions.Add(MessageCmd.OnRandomChallengeTurnOn, ShowChallenge);
     }
@@ -63,14 +63,17 @@ public sealed class GameButtonGroup : Node
     {
         View.PlayGameButton.Interactable = View.ContinueGameButton.Interactable = isInteractable;
         waitReason = isInteractable ? null : reason;
-        View.PlayWaitText.Active = waitReason is not null;
-        View.PlayGameButton.Row.Y = waitReason is null ? 0 : RaisedLabelY;
-        if (waitReason is not null)
-        {
-            View.PlayWaitText.Lang(waitReason);
-        }
+        ShowSecondLines();
+    }
 
-        ShowStage();
+    /// <summary>
+    /// Says under New Game and Continue what a game brings on this page, such as the event's prize for a win, where a
+    /// bare "New Game" would leave a player to guess.
+    /// </summary>
+    public void SayWhatAGameBrings([TextKey] string? key)
+    {
+        purpose = key;
+        ShowSecondLines();
     }
 
     public void Exit()
@@ -87,23 +90,35 @@ public sealed class GameButtonGroup : Node
         subscriptions.Clear();
     }
 
-    // A hard journey level is named by its badge, so only the daily challenge has words for the second line, unless the
-    // button waits: then it says for what.
-    private void ShowStage()
+    // A waiting button says what it waits for; otherwise Continue names the daily challenge's stage (a hard journey level
+    // is named by its badge), and either button what a game brings here.
+    private void ShowSecondLines()
     {
-        bool hasStage = info.ContinueGameType == GameType.DailyChallenge && !DcDataManager.Inst.IsBuffDcCompleted();
-        var text = View.ContinueExtraText;
-        text.Active = hasStage || waitReason is not null;
-        View.ContinueGameButton.Row.Y = text.Active ? RaisedLabelY : 0;
-        text.Apply(Styles.On((waitReason is null ? Tone.Green : Tone.Grey).Edge, Styles.SmallestSize));
-        if (waitReason is not null)
+        bool hasStage = waitReason is null
+            && info.ContinueGameType == GameType.DailyChallenge && !DcDataManager.Inst.IsBuffDcCompleted();
+        string? line = waitReason ?? purpose;
+        ShowSecondLine(View.PlayGameButton, View.PlayWaitText, line is not null);
+        ShowSecondLine(View.ContinueGameButton, View.ContinueExtraText, hasStage || line is not null);
+        if (line is not null)
         {
-            text.Lang(waitReason);
+            View.PlayWaitText.Lang(line);
         }
-        else if (hasStage)
+
+        if (hasStage)
         {
-            text.Lang("DcresultBtn", DcDataManager.Inst.GameStage);
+            View.ContinueExtraText.Lang("DcresultBtn", DcDataManager.Inst.GameStage);
         }
+        else if (line is not null)
+        {
+            View.ContinueExtraText.Lang(line);
+        }
+    }
+
+    private static void ShowSecondLine(ToneButton button, LangText line, bool isShown)
+    {
+        line.Active = isShown;
+        button.Row.Y = isShown ? RaisedLabelY : 0;
+        line.Apply(Styles.On((button.Interactable ? Tone.Green : Tone.Grey).Edge, Styles.SmallestSize));
     }
 
     private void ShowChallenge()

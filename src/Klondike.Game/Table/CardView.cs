@@ -42,6 +42,9 @@ public sealed partial class CardView
     /// <summary>The side that shows now, which in a flip is not yet the one asked for.</summary>
     public bool IsFaceUp { get; private set; }
 
+    /// <summary>Another card covers all of this one but its left edge; its art is hidden while its face is up.</summary>
+    public bool IsCoverAsked { get; private set; }
+
     public bool IsMasked => Node.MaskImage.Enabled;
 
     public bool IsShownWithOverdraw => Node.Alpha > 0;
@@ -90,7 +93,11 @@ public sealed partial class CardView
     public void HideShadow() => Node.ShadowImage.Enabled = false;
 
     /// <summary>Hides the face's art below the index, while another card covers all of this one but its left edge.</summary>
-    public void CoverArt(bool isCovered) => Node.StripCover.Enabled = isCovered && IsFaceUp;
+    public void CoverArt(bool isCovered)
+    {
+        IsCoverAsked = isCovered;
+        Node.StripCover.Enabled = isCovered && IsFaceUp;
+    }
 
     public void ShowMask() => Node.MaskImage.Enabled = true;
 
@@ -120,7 +127,7 @@ public sealed partial class CardView
         IsFaceUp = faceUp;
         Node.FaceImage.Sprite = manager.GetCardSprite(card, faceUp);
         Node.StripCover.Sprite = manager.GetCoverSprite(card);
-        CoverArt(Node.StripCover.Enabled);
+        CoverArt(IsCoverAsked);
         Node.MonthlyFestivalShard.Active = faceUp && hasShard && isShardActive;
         ShowUnlessLent();
     }

@@ -11,6 +11,7 @@ public sealed class HideZoneView(ChessViewMgr parent) : BaseZoneView(parent)
     private const float Askew = 0.02f;
 
     private readonly bool[] isCovered = new bool[parent.Model.CacheCards.Count];
+    private readonly List<int> coveredIds = [];
 
     public Vector2 GetHolderPosition(HolderId holder) => Parent.CardTable.HideHolders[(int)holder].Position;
 
@@ -50,8 +51,13 @@ public sealed class HideZoneView(ChessViewMgr parent) : BaseZoneView(parent)
     /// </summary>
     public void CoverFannedCards()
     {
-        Array.Clear(isCovered);
+        // Only a waste card can be covered, so only the waste's cards and those covered before need a look.
         var waste = Model.HideData.Waste;
+        foreach (int id in coveredIds)
+        {
+            isCovered[id] = false;
+        }
+
         for (int i = 0; i + 1 < waste.Count; i++)
         {
             var (below, above) = (ViewOf(waste[i]), ViewOf(waste[i + 1]));
@@ -59,13 +65,33 @@ public sealed class HideZoneView(ChessViewMgr parent) : BaseZoneView(parent)
             isCovered[waste[i].Index] = above.IsFaceUp && Math.Abs(step.Y) < Askew && step.X > Askew && step.X < FanStep + Askew;
         }
 
-        for (int id = 0; id < isCovered.Length; id++)
+        foreach (int id in coveredIds)
         {
-            Parent.CardViews[id].CoverArt(isCovered[id]);
+            Cover(id);
+        }
+
+        coveredIds.Clear();
+        for (int i = 0; i < waste.Count; i++)
+        {
+            int id = waste[i].Index;
+            Cover(id);
+            if (isCovered[id])
+            {
+                coveredIds.Add(id);
+            }
         }
     }
 
     public void RefreshHolderA() => ShowTop(Model.HideData.Stock, Model.IsDraw3Mode ? FanSize + 1 : 2);
 
     public void RefreshHolderB() => ShowTop(Model.HideData.Waste, FanSize + 1);
+
+    private void Cover(int id)
+    {
+        var view = Parent.CardViews[id];
+        if (view.IsCoverAsked != isCovered[id])
+        {
+            view.CoverArt(isCovered[id]);
+        }
+    }
 }

@@ -79,6 +79,43 @@ public sealed class TallScreenTests
         return ((bar.Min.Y - boxes.Max.Y) / unit, (boxes.Min.Y - board.Max.Y) / unit, board.Width / unit);
     }
 
+    /// <summary>The sky that a tall phone opens over the dig's gardens and the dice board's box is filled with scenery from
+    /// the room's top down to the part under it, rather than a small picture adrift in a bare band; the usual screen, which
+    /// has no such sky, shows none.</summary>
+    [Theory]
+    [InlineData("Miner")]
+    [InlineData("Monopoly")]
+    public void A_tall_screen_fills_its_open_sky_with_scenery(string page)
+    {
+        Assert.Null(OpenSky(page, new(1080, 1920)));
+        var (sky, room, firstPart) = OpenSky(page, new(1080, 2640)) ?? throw new InvalidOperationException("no scenery on the tall screen");
+        Assert.True(sky.Height > 300, $"the sky {sky.Height:0} units tall");
+        Assert.True(Math.Abs(sky.Max.Y - room) <= 1 && Math.Abs(sky.Min.Y - firstPart) <= 1, $"the scenery {sky} in a sky from {room:0} to {firstPart:0}");
+    }
+
+    /// <summary>The scenery's rectangle in units, the room's top and the first part's top, or none when it is not shown.</summary>
+    private static (Rect Sky, float Room, float FirstPart)? OpenSky(string page, Vector2 screen)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), screen);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(1);
+        (Node sky, Node first) = UIMgr.Inst.OpenPages.Select(open => open.BaseUI).Last(view => view is MonopolyUI or MinerUI) switch
+        {
+            MonopolyUI dice => (dice.Sky, dice.TopBg),
+            MinerUI dig => (dig.Sky, dig.CollectionGroupList),
+            var other => throw new ArgumentException(other.ToString()),
+        };
+        float unit = 2 * Screen.CameraHalfHeight / screen.Y;
+        if (!sky.IsShown)
+        {
+            return null;
+        }
+
+        Rect rect = sky.WorldRect;
+        return (new(rect.Min / unit, rect.Size / unit), sky.Parent!.WorldRect.Max.Y / unit, first.WorldRect.Max.Y / unit);
+    }
+
     /// <summary>A tall phone's daily book grows, rather than leaving bands of bare desk above and below it, and its month
     /// still stands clear of the button under it.</summary>
     [Fact]

@@ -35,6 +35,12 @@ public sealed class TreasureBoxRewardPfx : PfxBehaviour
             name.Lang(key);
             name.Active = key is not null && info.PfxType is not (PfxType.TBRewardFly or PfxType.TBRewardFly2);
         }
+
+        // A count that shrinks to under half its size on its way into a counter no longer reads: the icon flies alone.
+        if (info.PfxType == PfxType.TBRewardFly && info.Scale?.To.X < 0.5f)
+        {
+            Count.Active = false;
+        }
     }
 
     public override void OnPlay()

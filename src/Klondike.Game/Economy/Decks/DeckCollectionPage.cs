@@ -166,6 +166,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
         var list = View.DeckGroup;
         isTop = list.FirstShownIndex == 0 && list.Offset <= TopTolerance + list.Margin;
         View.Arrow.Rotation = isTop ? 0 : 180;
+        View.JumpLabel.Lang(isTop ? "DeckJumpEnd" : "DeckJumpTop");
     }
 
     private void OnClickNavigation()

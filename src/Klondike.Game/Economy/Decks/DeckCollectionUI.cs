@@ -29,7 +29,11 @@ public sealed class DeckCollectionUI : BaseUI
 
         // A theme cut by the header or the shop's band fades there instead, which says that the list goes on.
         DeckGroup.FadeEdges(EdgeFadeLength);
+        NavigationButton.With(JumpLabel.Pivoted(Anchor.Right).From(Anchor.Left, -14));
     }
+
+    /// <summary>Says beside the jump where it goes: to the list's end, or back to its top.</summary>
+    public LangText JumpLabel { get; } = Look.Text("DeckJumpEnd", Styles.Light with { Size = 36 });
 
     public Image BG { get; } = new Image("Desk/cloth_suits") { RaycastTarget = true }.Fill();
 

@@ -27,6 +27,8 @@ public sealed class DeckDetailsUI : BaseUI
             Look.Row(40, QuitBt, Look.Area(370, ButtonHeight, UseButton, InUseGroup)));
         Content = Look.FullScreen(
             new Box(Color.Hex(0x145c3a, 0.9f), Color.Hex(0x06301d, 0.96f)) { RaycastTarget = true }.Fill(),
+            Stage);
+        Stage.With(
             Panel.Pivoted(Anchor.Top).At(0, PanelTop),
             Look.Glow(1100, Colors.Gold.WithAlpha(0.25f)).At(0, ListY),
             TitleBg,
@@ -84,6 +86,14 @@ public sealed class DeckDetailsUI : BaseUI
         BoxProgress.AnchoredPosition = new(BarX, isShown ? BarUnderHint : 0);
     }
 
-    public void FitPanel(bool hasBox) => Panel.Height =
-        PanelTop - ButtonsTop + ButtonHeight + (hasBox ? BoxRowHeight + RowGap : 0) + PanelMargin;
+    /// <summary>Ends the paper under the buttons, and keeps the whole in the screen's middle whether the box's row shows or not.</summary>
+    public void FitPanel(bool hasBox)
+    {
+        float boxRow = hasBox ? BoxRowHeight + RowGap : 0;
+        Panel.Height = PanelTop - ButtonsTop + ButtonHeight + boxRow + PanelMargin;
+        Stage.Y = (boxRow - BoxRowHeight - RowGap) / 2;
+    }
+
+    /// <summary>All but the backdrop, moved as one so that a shorter paper stays in the middle.</summary>
+    private Node Stage { get; } = new Node().Fill();
 }

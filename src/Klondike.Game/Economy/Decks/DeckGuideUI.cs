@@ -8,9 +8,10 @@ public sealed class DeckGuideUI : BaseUI
 
     public const float EntrySeconds = 1.5f;
 
-    private const float FanY = -60;
+    // The deck, its title and its words stand round the middle, and the corgi's remark under them.
+    private const float FanY = -150, LightY = 30, TitleY = 560;
 
-    // Rays and glow stand on their own here, without a panel, so the collection below is dimmed further.
+    // Rays and glow stand on their own here, without a panel, over the night sky of a reveal that hides the collection.
     public DeckGuideUI() : base(isDark: true)
     {
         CardBackAnim = new Node().Sized(164, 231).With(
@@ -18,21 +19,22 @@ public sealed class DeckGuideUI : BaseUI
             BackCardBg.Fill());
         Content = Look.FullScreen(
             TapArea.Fill(),
-            OpenCardEffect.At(0, 120),
+            OpenCardEffect.At(0, LightY),
             OpenCard.At(0, FanY),
-            OpenCardEffectBoom.At(0, 120),
+            OpenCardEffectBoom.At(0, LightY),
             CardBackAnim,
-            GuideTitle.At(0, 640),
-            CardText.Wide(860).At(0, -300),
-            TapToContinue.At(0, -400));
+            GuideTitle.At(0, TitleY),
+            CardText.Wide(860).At(0, -390),
+            TapToContinue.At(0, -490));
+        BlackImage!.With(RevealSky.Parts(LightY));
         Entry = Content.Attach(new ClipPlayer(new Clip("Entrance", EntrySeconds)
             .Scale(OpenCardEffect, (0, 0), (0.5f, 1, Ease.OutBack))
             .Fade(OpenCardEffectBoom, (0.25f, 0), (0.45f, 1), (1.1f, 0))
             .Scale(OpenCardEffectBoom, (0.25f, 0.4f), (1.1f, 1.6f, Ease.OutCubic))
             .Scale(CardBackAnim, (0, 0), (0.45f, BackScale * 1.15f, Ease.OutBack), (0.65f, BackScale))
-            .Y(CardBackAnim, (0, 120))
+            .Y(CardBackAnim, (0, LightY))
             .Fade(OpenCard, (0.35f, 0), (0.6f, 1))
-            .Y(GuideTitle, (0, 900), (0.55f, 640, Ease.OutBack))
+            .Y(GuideTitle, (0, TitleY + 260), (0.55f, TitleY, Ease.OutBack))
             .Fade(CardText, (0.7f, 0), (1.0f, 1))));
     }
 

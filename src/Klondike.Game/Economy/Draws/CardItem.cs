@@ -23,6 +23,7 @@ public sealed class CardItem : Node
 
     private const float CardFlyDuration = 0.183f, CardRotateDuration = 0.15f, NewDuration = 0.05f, DiamondDelay = 0.15f;
     private const float SettleSeconds = 0.5f, Overshoot = 1.1f, CollectSeconds = 0.4f, LandingScale = 0.8f;
+    private const float LandingShare = 0.7f;
 
     private static readonly Vector2 NewScale = new(1.5f);
     private static readonly DrawFlights.DiamondMotion PayoutMotion = new(0.8f, CollectSeconds, 0, new(Ease.OutCubic), -1);
@@ -46,13 +47,15 @@ public sealed class CardItem : Node
     private PfxInfo pfxInfo;
     private Vector2 home;
 
-    public CardItem()
+    /// <param name="showsPayout">False where the page shows a duplicate's diamonds itself, away from the card.</param>
+    public CardItem(bool showsPayout = true)
     {
         diamond = Look.Icon(Icons.Diamond, 60);
         payout = Look.Row(2, diamond, diamondCount).Tall(64).Padded(12, 0).Behind(new Box(Colors.Shade, Box.Round));
         diamondItem = new Node().Sized(card.Size.X, card.Size.Y).With(
             ownedTag.From(Anchor.Top, 0, 22),
             payout.From(Anchor.Bottom, 0, 6));
+        payout.Active = showsPayout;
         var dim = new Box(Color.Hex(0x10213a, 0.45f), 14).Fill().Hidden();
         animation = new(new Clip("DiamondReveal", 0.45f)
             .Show(dim, (0, true))
@@ -205,14 +208,16 @@ public sealed class CardItem : Node
     }
 
     /// <summary>The card itself leaves after the delay and vanishes into the target, then the callback.</summary>
-    /// <remarks>It shrinks to the target's height, so that a stack of landing cards stays on the target.</remarks>
-    public void ShowCardFly(float delay, Action? callback, Node target) =>
-        ShowCardFly(delay, callback, target, CollectSeconds, Math.Min(LandingScale, Scale.Y * target.WorldRect.Height / WorldRect.Height));
+    /// <remarks>It shrinks into the target, smaller than its height, so that the cards still on their way make a slim line
+    /// rather than a pile over the target.</remarks>
+    public void ShowCardFly(float delay, Action? callback, Node target) => ShowCardFly(delay, callback, target, CollectSeconds,
+        Math.Min(LandingScale, LandingShare * Scale.Y * target.WorldRect.Height / WorldRect.Height));
 
     public void ShowCardFly(float delay, Action? callback, Node target, float seconds, float scale)
     {
         var to = target.WorldRect.Center;
-        this.ScaleTo(scale, seconds).Delayed(delay);
+        // It shrinks as fast as it goes aside, so that it is already small over what lies under its way.
+        this.ScaleTo(scale, seconds).Eased(Ease.OutCubic).Delayed(delay);
         this.MoveXTo(to.X, seconds).Eased(Ease.OutCubic).Delayed(delay);
         this.MoveYTo(to.Y, seconds).Delayed(delay).OnComplete(() =>
         {

@@ -5,6 +5,7 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
 {
     private const float CardBackFlyDuration = 0.78f, CardBackFlyOffset = 10, CardBackScaleDuration = 0.33f;
     private const float CardRotateDuration = 0.13f, TurnSeconds = CardRotateDuration * 2, PauseSeconds = 0.2f;
+    private const float PayoutPopSeconds = 0.3f;
 
     /// <summary>The payout's show and flight, shorter than on the page of ten.</summary>
     private static readonly DrawFlights.DiamondMotion Payout = new(1, 0.2f, 0.1f, new(), 0);
@@ -22,9 +23,15 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
     protected override void Reset()
     {
         View.Content!.Alpha = 0;
-        (View.TitleBg.Alpha, View.CollectBtn.Alpha) = (0, 0);
+        (View.TitleBg.Alpha, View.CollectBtn.Alpha, View.Note.Alpha) = (0, 0, 0);
+        View.PayoutCount.SetText(Numbers.Times(Result.Diamond));
         Card.Rest(Vector2.Zero);
         Card.Enter(new(View.Deck.Position, Result.Results[0]));
+        View.Note.Lang(Card.Info.Info.IsDuplicate ? "DrawOwnedNote" : "DrawNewNote");
+
+        // A duplicate's diamonds keep their room under the card from the start, so that the words never move, and pop up
+        // once the card has turned.
+        (View.Payout.Active, View.Payout.Alpha, View.Payout.Scale) = (Card.Info.Info.IsDuplicate, 1, Vector2.Zero);
         Card.Active = false;
     }
 
@@ -44,9 +51,11 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
 
         Fade(View.TitleBg, 1, TextFadeInSeconds).Delayed(TurnSeconds * 0.75f);
         Fade(View.CollectBtn, 1, TextFadeInSeconds).Delayed(TurnSeconds * 0.75f);
+        Fade(View.Note, 1, TextFadeInSeconds).Delayed(TurnSeconds * 0.75f);
         yield return Wait.For(Card.ShowCardRotate(CardRotateDuration));
         if (Card.Info.Info.IsDuplicate)
         {
+            View.Payout.ScaleTo(Vector2.One, PayoutPopSeconds).Eased(Ease.OutBack);
             yield return Wait.For(Card.ShowDiamondAnim());
         }
 
@@ -57,7 +66,8 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
     {
         if (HasDiamonds)
         {
-            Card.ShowDiamondFly(Payout, to.Diamonds, () => to.CountUp(PauseSeconds, to.Close));
+            DrawFlights.Diamonds(View.PayoutIcon.Position, Result.Diamond, Payout, to.Diamonds, () => to.CountUp(PauseSeconds, to.Close));
+            Fade(View.Payout, 0, 0.3f).Delayed(0.15f);
         }
         else
         {
@@ -67,6 +77,7 @@ public sealed class DeckDrawOnePage : DrawCardPage<DrawOneCardUI>
         if (to.IsHome)
         {
             ShowPageFadeOut(HasDiamonds ? PauseSeconds : 0);
+            Fade(View.Note, 0, TextFadeInSeconds);
             if (HasDiamonds)
             {
                 FadeSpentCard(Card, PauseSeconds);

@@ -44,14 +44,14 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
 
         SetState(CardAnimState.ShowCardFace);
         SetSummary();
-        (View.Summary.Alpha, View.TitleBg.Alpha, View.CollectBtn.Alpha) = (0, 1, 0);
+        (View.Summary.Alpha, View.OwnedNote.Alpha, View.TitleBg.Alpha, View.CollectBtn.Alpha) = (0, 0, 1, 0);
         foreach (var slot in Slots)
         {
             StartRoutine(slot.ShowCardFace());
         }
 
         yield return Wait.Seconds(SummaryAndCollectDelay);
-        foreach (var node in new Node[] { View.TitleBg, View.Summary, View.CollectBtn })
+        foreach (var node in new Node[] { View.TitleBg, View.Summary, View.OwnedNote, View.CollectBtn })
         {
             Fade(node, 1, TextFadeInSeconds);
         }
@@ -93,6 +93,7 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
     {
         base.ShowPageFadeOut(delay);
         Fade(View.Summary, 0, FadeDelay).Delayed(delay);
+        Fade(View.OwnedNote, 0, FadeDelay).Delayed(delay);
     }
 
     private void SetState(CardAnimState state)
@@ -100,6 +101,7 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
         View.CardGroup.Active = state != CardAnimState.BeforeShowCardBack;
         bool isFaceUp = state == CardAnimState.ShowCardFace;
         (View.CollectBtn.Active, View.TitleBg.Active, View.Summary.Active) = (isFaceUp, isFaceUp, isFaceUp);
+        View.OwnedNote.Active = isFaceUp && Result.Diamond > 0;
     }
 
     private CardItemInfo GetCardItemInfo(int slot)
@@ -126,7 +128,7 @@ public sealed class DeckDrawTenPage : DrawCardPage<DrawTenCardsUI>
             }
         }
 
-        View.DiamondEntry.Active = Result.Diamond > 0;
+        View.DiamondEntry.Active = View.OwnedNote.Active = Result.Diamond > 0;
         View.DiamondCount.SetText(Numbers.Times(Result.Diamond));
         View.Summary.Rebuild();
     }

@@ -35,8 +35,7 @@ public abstract class DrawCardPage<TView> : BoxPage<TView, DrawCardUIInfo> where
             RewardFlights.HomeDiamondLabel?.Show(Arg.OldDiamond);
         }
 
-        View.PropCount.Active = Arg.IsShowLocalAnim && ShowsLocalDiamonds;
-        View.DeckIcon.Active = Arg.IsShowLocalAnim && ShowsLocalDeck;
+        View.ShowTargets(Arg.IsShowLocalAnim && ShowsLocalDiamonds, Arg.IsShowLocalAnim && ShowsLocalDeck);
         View.PropCount.Label.SetText(Numbers.Grouped(Arg.OldDiamond));
         Reset();
         StartRoutine(Reveal());

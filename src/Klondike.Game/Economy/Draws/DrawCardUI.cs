@@ -4,13 +4,31 @@ namespace Klondike.Game.Economy.Draws;
 /// deck for collecting locally, and the collect button.</summary>
 public abstract class DrawCardUI : BaseUI
 {
-    protected DrawCardUI() : base(isDark: true) => Content = Look.FullScreen(
-        PropCount = Look.Counter(Icons.Diamond, 320, 88).Rimmed().At(-210, 850),
-        DeckIcon = Look.Icon(Icons.Deck, 150).At(430, 850),
-        TitleBg = Look.Ribbon(Look.Title("LotteryTitle")).At(0, 690),
-        Deck = new Node().At(0, DeckY),
-        Cards = new Node().Fill(),
-        CollectBtn = Look.Button("CollectBtn", Tone.Green, 460, 150).At(0, -720));
+    // The counter and the deck stand side by side, or the one that shows stands alone in the middle.
+    private const float TopY = 850, CounterX = -150, DeckX = 220;
+
+    private readonly List<(Node Node, float Y, float Weight)> spread = [];
+
+    protected DrawCardUI() : base(isDark: true)
+    {
+        var page = Look.FullScreen(
+            PropCount = Look.Counter(Icons.Diamond, 320, 88).Rimmed().At(CounterX, TopY),
+            DeckIcon = Look.Icon(Icons.Deck, 150).At(DeckX, TopY),
+            TitleBg = Look.Ribbon(Look.Title("LotteryTitle")).At(0, 710),
+            Deck = new Node().At(0, DeckY),
+            Cards = new Node().Fill(),
+            CollectBtn = Look.Button("CollectBtn", Tone.Green, 460, 150).At(0, -700));
+        Content = page;
+        BlackImage!.With(RevealSky.Parts(DeckY));
+        Spread(PropCount, 1);
+        Spread(DeckIcon, 1);
+        Spread(TitleBg, 1);
+        Spread(CollectBtn, 0.85f);
+
+        // A taller screen moves the parts apart by its extra share of height, the title and the button most, so that
+        // neither a bare band above nor one below is left; the cards stand in the middle.
+        page.Attach(new SizeWatcher(() => Stretch(Math.Max(page.Height / RootCanvas.ReferenceSize.Y, 1))));
+    }
 
     public Counter PropCount { get; }
 
@@ -26,5 +44,23 @@ public abstract class DrawCardUI : BaseUI
     /// <summary>Holds the cards of the draw, above the pack and below the button.</summary>
     protected Node Cards { get; }
 
-    protected static float DeckY => 60;
+    protected static float DeckY => 80;
+
+    /// <summary>Shows the counter and the deck that collecting on the page flies to; one alone stands in the middle.</summary>
+    public void ShowTargets(bool counter, bool deck)
+    {
+        (PropCount.Active, DeckIcon.Active) = (counter, deck);
+        (PropCount.X, DeckIcon.X) = (deck ? CounterX : 0, counter ? DeckX : 0);
+    }
+
+    /// <summary>Keeps the node's place on the usual screen, to be moved on a taller one by this share of its extra height.</summary>
+    protected void Spread(Node node, float weight) => spread.Add((node, node.Y, weight));
+
+    protected virtual void Stretch(float stretch)
+    {
+        foreach (var (node, y, weight) in spread)
+        {
+            node.Y = y * (1 + ((stretch - 1) * weight));
+        }
+    }
 }

@@ -8,6 +8,10 @@ public sealed class DrawTenCardsUI : DrawCardUI
     public const int SlotCount = 10;
 
     private const float Pitch = 215, RowPitch = 350, TopRowY = 430;
+
+    // The rows spread on a taller screen by half its extra share, the summary under them a little more.
+    private const float RowSpread = 0.5f, SummarySpread = 0.65f;
+    private readonly List<(CardItem Slot, Vector2 At)> rests = [];
     private static readonly int[] RowLengths = [3, 4, 3];
 
     public DrawTenCardsUI()
@@ -18,15 +22,21 @@ public sealed class DrawTenCardsUI : DrawCardUI
         {
             for (int column = 0; column < length; column++)
             {
-                CardItems[slot++].Rest(new((column - ((length - 1) / 2f)) * Pitch, TopRowY - (row * RowPitch)));
+                var at = new Vector2((column - ((length - 1) / 2f)) * Pitch, TopRowY - (row * RowPitch));
+                rests.Add((CardItems[slot], at));
+                CardItems[slot++].Rest(at);
             }
         }
 
         Levels = [.. ConfDeckPacketLevel.Data.Values.OrderBy(level => level.ID).Select(Entry)];
-        DiamondCount = Look.Plain("", Styles.On(Color.Hex(0x123c7a), 36));
-        DiamondEntry = Entry(Look.Icon(Icons.Diamond, 52), DiamondCount);
-        Summary = Look.Row(12, [.. Levels.Select(level => level.Entry), DiamondEntry]).At(0, -490);
-        Cards.With(CardGroup = new Node().Fill().With(CardItems), Summary);
+        DiamondCount = Look.Plain("", Styles.On(Color.Hex(0x123c7a), 42));
+        DiamondEntry = Entry(Look.Icon(Icons.Diamond, 58), DiamondCount);
+        Summary = Look.Row(10, [.. Levels.Select(level => level.Entry), DiamondEntry]).At(0, -470);
+        OwnedNote = Look.Text("DrawOwnedSummary", Styles.Light with { Size = 38 }).AtMost(980).At(0, -560);
+        Cards.With(CardGroup = new Node().Fill().With(CardItems), Summary, OwnedNote);
+        Spread(Summary, SummarySpread);
+        Spread(OwnedNote, SummarySpread);
+        Spread(Deck, RowSpread);
     }
 
     public Node CardGroup { get; }
@@ -36,6 +46,9 @@ public sealed class DrawTenCardsUI : DrawCardUI
 
     public RowGroup Summary { get; }
 
+    /// <summary>Says why some cards turn dim and pay diamonds; shown when any do.</summary>
+    public LangText OwnedNote { get; }
+
     /// <summary>The new cards of each rarity.</summary>
     public IReadOnlyList<(int LevelId, RowGroup Entry, LangText Count)> Levels { get; }
 
@@ -44,9 +57,18 @@ public sealed class DrawTenCardsUI : DrawCardUI
 
     public LangText DiamondCount { get; }
 
+    protected override void Stretch(float stretch)
+    {
+        base.Stretch(stretch);
+        foreach (var (slot, at) in rests)
+        {
+            slot.Rest(at with { Y = at.Y * (1 + ((stretch - 1) * RowSpread)) });
+        }
+    }
+
     private static (int, RowGroup, LangText) Entry(ConfDeckPacketLevel level)
     {
-        var count = new LangText(Styles.On(Color.Hex(0x3a1d05), 34));
+        var count = new LangText(Styles.On(Color.Hex(0x3a1d05), 40));
         var pill = Entry(Tint(new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30), level), count);
         return (level.ID, pill, count);
     }
@@ -60,5 +82,5 @@ public sealed class DrawTenCardsUI : DrawCardUI
     }
 
     private static RowGroup Entry(params Node[] parts) =>
-        Look.Row(8, parts).Tall(68).Padded(18, 0).Behind(new Box(Colors.Shade, Box.Round));
+        Look.Row(8, parts).Tall(76).Padded(16, 0).Behind(new Box(Colors.Shade, Box.Round));
 }

@@ -22,7 +22,9 @@ public sealed class AdventureOpenUI : BaseUI
             Look.Icon(Icons.Diamonds, 150).At(-150, -60),
             new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40)
                 .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(70, -100).With(DiamondCountText.Sized(260, 74)),
-            Look.Text("AdventurePotText", Styles.On(Colors.DarkGold, 38)).Sized(300, 48).At(70, -30));
+            // On a shade of its own, as the island's art behind it is as bright as the words.
+            new Box(Color.Hex(0x0a1a24, 0.62f), Box.Round).Sized(330, 60).At(70, -26)
+                .With(Look.Text("AdventurePotText", Styles.On(Colors.DarkGold, 38)).Sized(300, 48)));
         spread.Place(DiamondAni, 420);
         InfoBg = spread.Place(Look.Panel(860, 330), 70).With(
             clock.At(0, 96),

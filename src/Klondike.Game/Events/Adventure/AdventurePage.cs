@@ -66,7 +66,7 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
         OnClick(View.EndPointBtnBtn, OnClickEndPoint);
         Register("AdventureMarkLight1", View.TutorTrans1Trans);
         Register("AdventureMarkLight2", View.TutorTrans2Trans);
-        Register(TutorDefine.AdventureTreasure, View.Islands[^1].Island);
+        Register(TutorDefine.AdventureTreasure, View.TreasureArt);
         View.Resized += OnResized;
         UntilClosed(() => View.Resized -= OnResized);
     }

@@ -16,6 +16,9 @@ public sealed class AdventureUI : BaseUI
     private const float MostMapScale = 1.2f;
     private const float HeaderHeight = 320, ScoreTop = 416;
 
+    // The treasure island's palms reach to a quarter of its picture's height below the top; the sky above them is clear.
+    private const float TreasureArtShare = 0.74f;
+
     private static readonly Vector2 IslandPicture = new(300, 200), TreasurePicture = new(340, 227);
 
     // Where those who drop out land, round an island, in the island's units.
@@ -39,6 +42,7 @@ public sealed class AdventureUI : BaseUI
             Routes.Add(route);
         }
 
+        Islands[^1].Add(TreasureArt.Band(Anchor.Bottom, TreasurePicture.Y * TreasureArtShare));
         Map = new Node().Sized(1080, MapHeight).With(routes);
         Map.With(Islands.Reverse());
         Map.With(
@@ -79,6 +83,9 @@ public sealed class AdventureUI : BaseUI
     public Node MapGroupTrans { get; }
 
     public Node Map { get; }
+
+    /// <summary>The part of the treasure island's picture that its art covers, up to the tips of its palms.</summary>
+    public Node TreasureArt { get; } = new();
 
     /// <summary>From the start to the treasure; an island's index is the level it stands for.</summary>
     public IReadOnlyList<IslandItem> Islands { get; }

@@ -74,6 +74,8 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
 
         DoAdaption();
         View.GameButtonGroup.Enter(new("monopoly_scr", "monopoly_scr", OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
+        // A win fills the energy bar until the week's throws are made; after them a game is only a game.
+        View.GameButtonGroup.SayWhatAGameBrings(Board.IsFinishThrow ? "TalviMonopolyPlayDoneText" : "TalviMonopolyPlayText");
         var corgi = BorrowCorgi(View.CorgiParent);
         corgi.SetState(CorgiState.Idle1);
         corgi.SetButtonEnable(false);

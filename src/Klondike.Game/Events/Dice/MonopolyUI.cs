@@ -23,8 +23,10 @@ public sealed class MonopolyUI : BaseUI
         Timer = TimerCounter.Label.Attach(new CustomTimer());
         DiceCount = Look.Plain("", Styles.Outlined with { Size = 46 });
         Throw = Look.Button("TalviMonopolyRollBtn", Tone.Green, 340, 130, EventIcons.Dice);
-        Throw.Face.Add(new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round).Bordered(Tone.Red.Edge, 4).Sized(84)
-            .Floating().From(Anchor.TopRight, -4, -4).With(DiceCount.Fill(4)));
+        // The throws that can be made now, named so, as the week's throws left above are counted apart.
+        Throw.Face.Add(Look.Row(8, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = 34 }))
+            .Tall(84).Padded(24, 0).Behind(new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round).Bordered(Tone.Red.Edge, 4))
+            .Floating().From(Anchor.TopRight, 40, -4));
         ThrowMask = new Box(Color.Black.WithAlpha(0), 40).Fill(0, 0, 0, 10).Hidden();
         Throw.Face.Add(ThrowMask);
         Throw.Attach(new MonopolyThrowBtnAnim(ThrowMask));
@@ -71,15 +73,19 @@ public sealed class MonopolyUI : BaseUI
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
             EventRoom.Build(HeaderHeight, BottomHeight,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
-                // A tall screen's open sky over the week's box: a sun, and the clouds again, turned about.
-                Look.Area(1080, 300,
+                // A tall screen's open sky over the week's box: a sun, the clouds again, turned about, a bank of clouds
+                // low behind the box, birds, and a kite whose line runs down towards the lawn.
+                Sky = Look.Area(1080, 300,
                     Look.Glow(360, Color.Hex(0xfff3b0)).At(-230, 20),
-                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f))),
+                    new Image("Atlas/Monopoly/monopoly_cloudbank").Dock(Anchor.Bottom, 0, -60),
+                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f)),
+                    new Image("Atlas/ValmereBuff/birds").From(Anchor.Top, -40, -90),
+                    new Image("Atlas/Monopoly/monopoly_kite").Dock(Anchor.TopRight, -60, -40).Rotated(-12)),
                 new(TopBg, TopY - HeaderHeight, 1),
                 new(progressRow, ProgressY - HeaderHeight, ProgressGrowth),
                 new(TrackGroup, -(BoardY - 960) - HeaderHeight, 1)),
             PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
-            Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
+            Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
     }
@@ -88,6 +94,9 @@ public sealed class MonopolyUI : BaseUI
     public IReadOnlyList<MonopolyGridItem> GridList { get; }
 
     public Node TopBg { get; }
+
+    /// <summary>The scenery of the open sky that a tall screen leaves over the week's box.</summary>
+    public Node Sky { get; }
 
     /// <summary>Holds the week's box at the top.</summary>
     public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(0.62f);

@@ -240,6 +240,7 @@ public sealed partial class MinerPage
         if (oldRound == newRound)
         {
             View.FinishDesc.Active = Dig.IsAllRoundFinish;
+            SayWhatAGameBrings();
             yield break;
         }
 

@@ -87,6 +87,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         View.ChessRaycast.Active = false;
         PrepareScreenAdaption();
         View.GameButtonGroup.Enter(new("garden_scr", "garden_scr", OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
+        SayWhatAGameBrings();
 
         if (Dig.DisplayedShovelCount < Dig.ShovelCount)
         {
@@ -119,6 +120,10 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         Listen(MessageCmd.OnMinerShovelChange, () => View.PropNum.SetText($"{Dig.ShovelCount}"));
         Listen(MessageCmd.OnMinerRotate, Close);
     }
+
+    // A win earns a shovel while anything is left to dig; after the last garden a game is only a game.
+    private void SayWhatAGameBrings() =>
+        View.GameButtonGroup.SayWhatAGameBrings(Dig.IsAllRoundFinish ? "TalviGardenPlayDoneText" : "TalviGardenPlayText");
 
     protected override void Clear()
     {

@@ -9,8 +9,12 @@ public sealed class MinerUI : BaseUI
     public const float ChessSide = 840;
     public const int MostViews = 36;
 
-    private const float Frame = 40, ListY = -360, BoxRowY = -580, BoardY = -200, HorizonY = -420;
-    private const float HeaderHeight = 260, BottomHeight = 300;
+    private const float Frame = 40, ListY = -370, BoxRowY = -580, BoardY = -200, HorizonY = -420;
+    private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -224;
+    private const float GardensHeight = MinerCollectionGroup.GroupHeight + 20;
+
+    // The far country's foot reaches this far under the horizon, so that no hair of sky shows between it and the ground.
+    private const float HillsUnderHorizon = 6;
 
     // How much the boxes' row and the bed grow on a tall screen: the bed's frame then stands as far from the screen's
     // sides as the dice board's.
@@ -42,7 +46,7 @@ public sealed class MinerUI : BaseUI
 
         PreButton = Look.RoundButton(Signs.Back, Tone.Amber, 104);
         NextButton = Look.RoundButton(Signs.Next, Tone.Amber, 104);
-        var topGroup = Look.Area(1080, MinerCollectionGroup.GroupHeight + 20,
+        var topGroup = Look.Area(1080, GardensHeight,
             CollectionGroupList.Sized(MinerCollectionGroup.GroupWidth, MinerCollectionGroup.GroupHeight + 20),
             GroupListPool.Hidden(),
             PreButton.At(-462, 0),
@@ -57,23 +61,28 @@ public sealed class MinerUI : BaseUI
             Panel.Fill(),
             EventRoom.Build(HeaderHeight, BottomHeight,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
-                // A tall screen's open sky: a sun, and the sky's clouds again, turned about so that the two layers do not
-                // repeat each other.
-                Look.Area(1080, 300,
+                // A tall screen's open sky: a sun, the sky's clouds again, turned about so that the two layers do not
+                // repeat each other, birds, and the country beyond the garden rising from the horizon behind the gardens' bar.
+                Sky = Look.Area(1080, 300,
                     Look.Glow(360, Color.Hex(0xfff3b0)).At(230, 20),
-                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f))),
+                    new Image("Atlas/ValmereBuff/clouds").Set(clouds => clouds.Scale = new(-1.3f, 1.3f)),
+                    new Image("Atlas/Miner/miner_hills").Dock(Anchor.Bottom, 0, HorizonY - ListY - (GardensHeight / 2) - HillsUnderHorizon),
+                    new Image("Atlas/ValmereBuff/birds").From(Anchor.Top, -250, -110)),
                 new(topGroup, -ListY - HeaderHeight, 1),
                 new(BoxRow, -BoxRowY - HeaderHeight, BoxRowGrowth),
                 new(Chessboard, -(BoardY - 960) - HeaderHeight, BoardGrowth)),
-            TimerCounter.From(Anchor.Top, -330, -215),
-            PropGroup.From(Anchor.Top, 330, -215),
+            TimerCounter.From(Anchor.Top, -330, CountersY),
+            PropGroup.From(Anchor.Top, 330, CountersY),
             PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
-            Look.Ribbon(title, 700).From(Anchor.Top, 0, -90),
+            Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
     }
 
     public LangText TitleText { get; }
+
+    /// <summary>The scenery of the open sky that a tall screen leaves over the gardens' bar.</summary>
+    public Node Sky { get; }
 
     public Counter TimerCounter { get; } = Look.Counter(Icons.Clock, 300);
 

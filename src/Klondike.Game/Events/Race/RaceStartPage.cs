@@ -24,6 +24,8 @@ public sealed class RaceStartPage : RoundStartPage<RaceStartUI, RaceStartInfo>
         View.SnowEffect.Active = true;
         View.SnowEffect.Play();
         View.BoxRewardGroup.Active = true;
+        int first = (Race.RewardRound * RaceDataMgr.BoxCount) + 1;
+        View.RoundText.Lang("RaceStartRoundText", first, first + RaceDataMgr.BoxCount - 1);
         int count = Math.Min(Race.RewardConfig.Count, RaceDataMgr.BoxCount);
         foreach (var (index, item) in View.BoxRewardItems.Index())
         {
@@ -37,8 +39,7 @@ public sealed class RaceStartPage : RoundStartPage<RaceStartUI, RaceStartInfo>
                 var state = index < Race.CurRewardId ? RaceBoxRewardState.HasOpened
                     : index == Race.CurRewardId ? RaceBoxRewardState.IsCurrent
                     : RaceBoxRewardState.Lock;
-                int label = (Race.RewardRound * RaceDataMgr.BoxCount) + index + 1;
-                item.Enter(new(box.BoxId, box.Rewards, horizontal, BalloonTipVerticalAlign.Up, label), state);
+                item.Enter(new(box.BoxId, box.Rewards, horizontal, BalloonTipVerticalAlign.Up, first + index), state);
             }
         }
     }

@@ -17,6 +17,7 @@ public sealed class RaceStartUI : BaseUI, IRoundStartView
             Look.Title("TalviRaceTitle"),
             Close = Look.CloseButton(),
             scene,
+            RoundText,
             BoxRewardGroup = Look.Row(20, BoxRewardItems),
             Desc = Look.Body(),
             StartButton = Look.Button("StartBtn", Tone.Green));
@@ -27,6 +28,9 @@ public sealed class RaceStartUI : BaseUI, IRoundStartView
     public ParticleSystem SnowEffect { get; }
 
     public CustomTimer Timer { get; }
+
+    /// <summary>Names the numbers on the boxes as the races of the week that they are won in.</summary>
+    public LangText RoundText { get; } = Look.Text("", Styles.Heading with { Size = 40 });
 
     public RowGroup BoxRewardGroup { get; }
 

@@ -10,8 +10,11 @@ public sealed class RaceTrackItem : Node
     private const float No1Rise = 200, FinishShare = 1, TipRight = 0.65f, TipLeft = 0.25f;
 
     // Where the runner's middle stands at no wins and at the target: at the lane's start, clear of the player's face above
-    // it, and on the flag.
-    private const float StartMargin = 84, FinishMargin = 132;
+    // it, and with its nose at the flag, which it leaves in sight.
+    private const float StartMargin = 84, FinishMargin = 166;
+
+    // The name and the wins over the lane, and the lane low enough that a runner's ears stay clear of the name.
+    private const float LabelY = 62, LaneY = -56;
     private static readonly string[] Runners =
         ["Atlas/Race/competition_img_talvi01", "Atlas/Race/competition_img_talvi02", "Atlas/Race/competition_img_talvi03"];
 
@@ -42,9 +45,9 @@ public sealed class RaceTrackItem : Node
             shine.At(-400, 0),
             rankBadge.With(rank, crown).At(-430, 0),
             head.At(-322, 54),
-            name.Dock(Anchor.Left, 130, 58),
-            count.Dock(Anchor.Right, -44, 58),
-            lane.At(80, -52));
+            name.Dock(Anchor.Left, 130, LabelY),
+            count.Dock(Anchor.Right, -44, LabelY),
+            lane.At(80, LaneY));
     }
 
     public RaceTrackItemInfo Info { get; private set; }
@@ -69,7 +72,7 @@ public sealed class RaceTrackItem : Node
         }
 
         name.LangInfo(info.IsPlayer ? StatisticsHandler.GetPlayerName() : LangInfo.Plain(info.Name));
-        name.Dock(Anchor.Left, info.IsPlayer ? 236 : 130, 58);
+        name.Dock(Anchor.Left, info.IsPlayer ? 236 : 130, LabelY);
         CorgiIcon.Sprite = Sprites.Get(Runners[Math.Clamp(info.IconIndex, 0, Runners.Length - 1)]);
         count.SetText($"{info.CurWinCount}/{info.TotalWinCount}");
         SetRunner(Share(info.IsPrepareAnim ? info.LastWinCount : info.CurWinCount));

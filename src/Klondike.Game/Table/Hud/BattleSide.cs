@@ -6,7 +6,6 @@ public sealed class BattleSide : Node
     private const float ProgressUpDuration = 0.4f;
 
     private readonly ProgressBar bar;
-    private readonly Node crown = Look.Icon(Icons.Crown, 60);
     private readonly ClipPlayer halfway;
     private readonly ClipPlayer gleam;
     private Tween? filling;
@@ -19,7 +18,7 @@ public sealed class BattleSide : Node
         bar.Scale = new(direction, 1);
         var light = new Box(Color.White, Box.Round) { Alpha = 0 }.Fill();
         var head = new Box(tone.Top, tone.Bottom, Box.Round).Bordered(Color.White, 4).Sized(108).At(direction * -106, -4)
-            .With(Avatar, crown.At(direction * -34, 44).Rotated(direction * 28));
+            .With(Avatar, Crown.At(direction * 34, 36).Rotated(direction * -28));
         gleam = new(new Clip("Gleam", 0.5f).Fade(light, (0, 0), (0.15f, 0.6f), (0.5f, 0)));
         halfway = new(new Clip("Halfway", 0.8f)
             .Call(0.1f, () => HudEffects.Burst(PfxType.PropGetBoom, bar.Position))
@@ -28,6 +27,9 @@ public sealed class BattleSide : Node
     }
 
     public Image Avatar { get; } = new Image().Fitted(88);
+
+    /// <summary>The leader's crown, worn tilted towards the bar, where the screen's edge beside the head leaves it whole.</summary>
+    public Node Crown { get; } = Look.Icon(Icons.Crown, 60);
 
     public LangText ProgressText { get; } = Look.Plain("", Styles.On(Colors.Shade, 34) with { Outline = null });
 
@@ -65,11 +67,11 @@ public sealed class BattleSide : Node
     public void ShowLead(bool isLeading, bool isImmediate)
     {
         IsLeading = isLeading;
-        crown.KillTweens();
-        crown.ScaleTo(isLeading ? 1 : 0, 0.3f).Eased(isLeading ? Ease.OutBack : Ease.InBack);
+        Crown.KillTweens();
+        Crown.ScaleTo(isLeading ? 1 : 0, 0.3f).Eased(isLeading ? Ease.OutBack : Ease.InBack);
         if (isImmediate)
         {
-            crown.KillTweens(complete: true);
+            Crown.KillTweens(complete: true);
         }
     }
 }

@@ -91,11 +91,13 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             return;
         }
 
+        // Up over the spared part, but no higher than keeps the corgi's ears clear of the screen's top edge.
         var spared = PlaceOf(part);
-        float half = dialog.Bubble.Height / 2, above = spared.Max.Y + Gap + half;
-        if (PlaceOf(dialog.Bubble).Overlaps(spared) && above + half <= ActionParent.Height / 2)
+        float above = spared.Max.Y + Gap + (dialog.Bubble.Height / 2);
+        float highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap;
+        if (PlaceOf(dialog.Bubble).Overlaps(spared) && Math.Min(above, highest) > dialog.Y)
         {
-            dialog.Y = above;
+            dialog.Y = Math.Min(above, highest);
         }
     }
 

@@ -63,15 +63,16 @@ public static class TutorDefine
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use")
                     .With<TutorDialogConfig>(dialog => dialog with { ShadeOver = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
-            // The gift is lit as it lands in the counter, then the deck that it pays for. The dialogs stand lower than the
-            // others, below the shop's first deck; the price fills its button, so the finger rests on the button's lower
-            // corner, with the hand below the lit row and clear of its deck's name.
+            // The gift is lit as it lands in the counter, with the words low on the shop, clear of its title; then the deck
+            // that it pays for, with the words right over its row; the price fills its button, so the finger rests on the
+            // button's lower corner, with the hand below the lit row and clear of its deck's name.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
-                    .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })),
+                    .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up })),
             // The new deck's own words stand right above this dialog, undimmed.
-            [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.2f, "deck_obtain", dims: false)),
+            [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press(
                 "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),

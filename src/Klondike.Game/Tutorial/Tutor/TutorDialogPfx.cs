@@ -10,9 +10,12 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private const float ShadeReach = 300;
     private const float ShadeEdge = 170;
 
+    /// <summary>How far over the dialog's middle the corgi's ears stand, higher than its words.</summary>
+    public const float EarsHeight = 155;
+
     /// <summary>The dark's least reach past the dialog's middle when it ends on an edge of the page: a little over the
-    /// corgi's ears, which stand about 155 from there, higher than its words.</summary>
-    private const float FigureReach = 175;
+    /// corgi's ears.</summary>
+    private const float FigureReach = EarsHeight + 20;
 
     private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
 

@@ -11,9 +11,12 @@ public abstract partial class AbstractUIManager : Component
     private readonly OrderedDictionary<UIType, BasePage> pages = [];
     private readonly Dictionary<UIType, List<BasePage>> hiddenBy = [];
     private readonly Queue<(BasePage Page, object?[] Args)> queue = new();
-    private readonly List<BasePage> updating = [];
     private readonly HashSet<UIType> passedOver = [];
     private BasePage? queuePage;
+
+    // The built pages that do something of their own in every frame, found again once a page is built or removed.
+    private BasePage[] updated = [];
+    private bool isUpdatedStale;
 
     public RootCanvas Root => (RootCanvas)Node;
 
@@ -164,6 +167,7 @@ public abstract partial class AbstractUIManager : Component
         else
         {
             pages.Remove(id);
+            isUpdatedStale = true;
             page.Node.Destroy();
         }
     }
@@ -187,6 +191,7 @@ public abstract partial class AbstractUIManager : Component
         CloseAll();
         ClearTransform();
         pages.Clear();
+        isUpdatedStale = true;
         layers.Values.ToList().ForEach(layer => layer.Destroy());
         layers.Clear();
     }
@@ -195,16 +200,22 @@ public abstract partial class AbstractUIManager : Component
         ? container
         : layers[layer] = Root.Add(new Node(layer.ToString()).Fill().With(new Canvas { SortingOrder = (int)layer }));
 
-    // A copy is walked, because an update may create or remove pages.
+    // The array walked stays as it is, because an update may create or remove pages.
     protected override void Update()
     {
-        updating.Clear();
-        updating.AddRange(pages.Values);
-        for (int i = updating.Count - 1; i >= 0; i--)
+        if (isUpdatedStale)
         {
-            if (updating[i].IsOpening)
+            updated = [.. pages.Values.Where(static page => page.GetType().GetMethod(nameof(BasePage.OnUpdate), Type.EmptyTypes)!.DeclaringType
+                != typeof(BasePage))];
+            isUpdatedStale = false;
+        }
+
+        var walked = updated;
+        for (int i = walked.Length - 1; i >= 0; i--)
+        {
+            if (walked[i].IsOpening)
             {
-                Guard.Run(updating[i], static page => page.OnUpdate());
+                Guard.Run(walked[i], static page => page.OnUpdate());
             }
         }
     }
@@ -232,6 +243,7 @@ public abstract partial class AbstractUIManager : Component
             view = ResManager.Load<BaseUI>(info.AssetPath, GetLayer(info.Layer))!;
             page = view.Attach((BasePage)Activator.CreateInstance(info.PageType)!);
             page.OnCreate(info);
+            isUpdatedStale = true;
             return pages[info.UIType] = page;
         }
         catch (Exception error)

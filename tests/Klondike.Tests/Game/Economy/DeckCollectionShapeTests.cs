@@ -28,4 +28,22 @@ public sealed class DeckCollectionShapeTests
             Assert.True(shop.Max.Y <= view.Drawer.WorldRect.Min.Y + 0.001f, $"The shop at {shop} stands in the cut list");
         }
     }
+
+    /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>
+    [Theory]
+    [InlineData(1080, 1920, 19)]
+    [InlineData(1200, 1920, 19)]
+    [InlineData(1080, 2640, 2)]
+    [InlineData(1536, 2048, 2)]
+    public void A_deck_s_paper_stands_in_the_middle_of_the_screen(int width, int height, int deck)
+    {
+        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        DeckScenes.OpenDetail(shaped, deck);
+        var view = shaped.WaitFor<DeckDetailPage>().View;
+        shaped.Run(2);
+
+        var (paper, title, screen) = (view.Panel.WorldRect, view.TitleBg.WorldRect, view.WorldRect);
+        float above = screen.Max.Y - Math.Max(paper.Max.Y, title.Max.Y), below = paper.Min.Y - screen.Min.Y;
+        Assert.True(Math.Abs(above - below) < 0.05f * screen.Height, $"{above / screen.Height:P0} of the screen above the paper, {below / screen.Height:P0} below");
+    }
 }

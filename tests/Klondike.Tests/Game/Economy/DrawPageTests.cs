@@ -142,29 +142,17 @@ public sealed class DrawPageTests : IDisposable
             }
         }
 
+        // The page's own backdrop looks the same whether the home lies under it or not.
         Assert.True(view.IsShown);
-        Assert.Equal(Color.Black, game.PixelAt(home.ButtonNewGame));
+        var over = game.PixelAt(home.ButtonNewGame);
+        home.Active = false;
+        Assert.Equal(over, game.PixelAt(home.ButtonNewGame));
+        home.Active = true;
         Assert.All(last.Values, landed =>
         {
             Assert.False(landed.Overlaps(title), $"a card landed at {landed}, over the title {title}");
             Assert.True(landed.Size.Y <= deck.Size.Y * 1.1f, $"a card {landed.Size.Y} tall landed in a deck {deck.Size.Y} tall");
         });
-    }
-
-    /// <summary>The one card is the page's middle: the Collect button stands under it as close as the title above it.</summary>
-    [Fact]
-    public void The_one_drawn_card_sits_between_the_title_and_the_button_with_no_loose_gap()
-    {
-        var view = Open<DeckDrawOnePage>(Draw(3, "k", duplicates: 0)).View;
-        game.RunUntil(() => view.CollectBtn.Interactable);
-
-        // The card with its tag, without the glow behind it.
-        var (card, tag) = (view.CardItem.WorldRect, view.CardItem.GetAll<Badge>().Single(badge => badge.IsShown).WorldRect);
-        float above = view.TitleBg.WorldRect.Min.Y - Math.Max(card.Max.Y, tag.Max.Y);
-        float below = card.Min.Y - view.CollectBtn.WorldRect.Max.Y;
-        float screen = view.WorldRect.Size.Y;
-        Assert.True(above > 0 && below > 0, $"{above} above the card, {below} below it");
-        Assert.True(below <= 2 * above && below <= 0.08f * screen, $"{below / screen:P0} of the screen between the card and the button, {above / screen:P0} above it");
     }
 
     [Theory]

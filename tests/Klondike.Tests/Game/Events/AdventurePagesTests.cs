@@ -423,8 +423,11 @@ public sealed class AdventurePagesTests
         game.RunUntil(() => TutorMgr.Inst.IsShowing);
         game.Run(1);
         Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
-        var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-        Assert.False(words.Overlaps(page.View.Islands[^1].Island.WorldRect), $"The words at {words} hide the treasure island.");
+        var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+        var words = dialog.Bubble.WorldRect;
+        Assert.False(words.Overlaps(page.View.TreasureArt.WorldRect), $"The words at {words} hide the treasure island.");
+        float headroom = (TutorMgr.Inst.ActionParent.Height / 2) - dialog.Y - TutorDialogPfx.EarsHeight;
+        Assert.True(headroom >= 20, $"The corgi's ears stand {headroom} under the top edge.");
         game.AnswerTutor();
         game.Run(1);
         Assert.True(Lit(page.View.InfoDescText.WorldRect) && Lit(page.View.TitleText.WorldRect));

@@ -24,6 +24,26 @@ public sealed class BalloonPageTests
         Assert.Equal(share, CurveDefine.BalloonTrack.Evaluate(time), 0.01f);
     }
 
+    /// <summary>A box's tip falls over the goal's ribbon, which steps aside while it is open rather than show a cut end.</summary>
+    [Fact]
+    public void A_box_s_tip_leaves_no_cut_end_of_the_goal_s_words_beside_it()
+    {
+        using var game = Start();
+        Balloon.StartRound();
+        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        game.Run(4);
+        game.Tap(page.View.BoxButtons[0]);
+        var tip = game.WaitFor<BalloonTipPage>();
+        game.Run(0.5f);
+        bool covers = tip.View.Balloon.WorldRect.Overlaps(page.View.GoalRibbon.WorldRect);
+        Assert.False(covers && page.View.GoalRibbon.IsShown, "the tip covers a part of the goal's words");
+
+        game.Tap(Screen.Size / 2);
+        game.WaitForClose<BalloonTipPage>();
+        game.Step();
+        Assert.True(page.View.GoalRibbon.IsShown);
+    }
+
     /// <summary>At the start of a round everyone is level, and a medal goes only to a balloon that has climbed.</summary>
     [Fact]
     public void A_medal_goes_only_to_a_balloon_that_has_climbed()

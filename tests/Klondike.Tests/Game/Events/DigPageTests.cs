@@ -141,6 +141,8 @@ public sealed class DigPageTests
         }
 
         var page = OpenFromHome(game);
+        var playLine = page.View.GameButtonGroup.View.PlayWaitText;
+        Assert.Equal((true, "Win it to earn a shovel"), (playLine.Active, playLine.Text));
         TapEveryTile(game, page);
 
         // The box holds a deck, whose draw takes the player home.
@@ -154,6 +156,9 @@ public sealed class DigPageTests
         Assert.True(page.View.FinishDesc.Active && page.View.PreButton.Interactable);
         Assert.DoesNotContain(page.View.GridItems, tile => tile.Active);
         Assert.DoesNotContain(page.View.Collections, picture => picture.Active);
+
+        // New Game is still offered, and says that a win no longer earns anything here.
+        Assert.Equal((true, "Just for fun: all is dug up"), (playLine.Active, playLine.Text));
     }
 
     [Fact]

@@ -80,6 +80,7 @@ public sealed class RacePageTests
 
         var next = game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
         Assert.Equal(["4", "5", "6"], next.View.BoxRewardItems.Select(item => item.IndexText.Text));
+        Assert.Equal("The prizes of this week's races 4 to 6", next.View.RoundText.Text);
         Assert.Equal(RaceDifficulty.Easy, Race.Difficulty);
         Assert.Equal(Localized("TalviRaceText1", Race.MaxRoundWinCount), next.View.Desc.Text);
     }
@@ -269,6 +270,28 @@ public sealed class RacePageTests
         Assert.All(page.View.TrackItems, item => Assert.Equal(0, item.ShowRunningAnim()));
         game.Run(0.1f);
         Assert.True(page.View.GameButtonGroup.View.PlayGameButton.Interactable);
+    }
+
+    [Fact]
+    public void Runners_leave_the_names_over_their_lanes_and_the_winner_s_flag_in_sight()
+    {
+        using var game = Start(Friday);
+        Race.StartRound();
+        var page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        game.Run(1);
+        foreach (var track in page.View.TrackItems)
+        {
+            var name = track.GetAll<LangText>().Single(text => text.Text == (track.Info.IsPlayer ? Localized("YouText") : track.Info.Name));
+            Assert.False(track.CorgiIcon.WorldRect.Overlaps(name.WorldRect), $"{name.Text}'s runner covers the name");
+        }
+
+        page.Close();
+        Win(Race.MaxRoundWinCount);
+        page = game.Open<RacePage>(new RaceInfo("homepage_scr"));
+        game.Run(3);
+        var winner = page.View.TrackItems[0];
+        Assert.Equal(1f, winner.TipButton.AnchorMin.X);
+        Assert.False(winner.CorgiIcon.WorldRect.Overlaps(winner.EndPoint.WorldRect), "the winner stands on the flag");
     }
 
     private static void ClaimBox(GameSession game)

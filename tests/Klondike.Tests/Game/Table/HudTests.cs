@@ -315,6 +315,13 @@ public sealed class HudTests
         using var game = Deal(GameType.Battle);
         game.RunUntil(() => BattleDataMgr.Inst.BattleFakePlayer!.Step > BattleHandler.GetResultCount(), 200);
         Assert.Equal((false, true), (Hud.Battle.Player.IsLeading, Hud.Battle.Opponent.IsLeading));
+        game.Run(0.5f);
+        var crown = Hud.Battle.Opponent.Crown.WorldRect;
+        var (from, to) = (Screen.FromWorld(crown.Min), Screen.FromWorld(crown.Max));
+        Assert.True(
+            Math.Min(from.X, to.X) >= 0 && Math.Max(from.X, to.X) <= Screen.Size.X
+                && Math.Min(from.Y, to.Y) >= 0 && Math.Max(from.Y, to.Y) <= Screen.Size.Y,
+            $"The rival's crown at {from}..{to} is cut by the screen's edge.");
 
         game.EnterGame();
         Assert.Equal((false, true), (Hud.Battle.Active, Hud.Counters.Active));
