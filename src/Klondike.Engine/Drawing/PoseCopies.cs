@@ -3,15 +3,21 @@ using SkiaSharp;
 namespace Klondike.Engine.Drawing;
 
 /// <summary>
-/// The pixels of posed parts as the device showed them, kept for the poses that bring a part back to the same turn, scale
-/// and place between pixels: a looping clip does in every round. They are bounded by bytes of their own, the least
+/// The pixels of posed parts as the device showed them, kept once a pose has brought a part back to the same turn, scale
+/// and place between pixels, as a looping clip does in every round, for the poses that bring it back again. They are bounded by bytes of their own, the least
 /// recently used going first, and not counted in the rasters' bytes, so that whether one was kept never changes which
 /// rasters go, and how a frame looks.
 /// </summary>
 internal sealed class PoseCopies : IDisposable
 {
+    // Poses met once, and when: a copy is kept only of one that comes back, so that a figure posed at the frames' own
+    // times, whose poses never do, keeps none. Bounded for such a figure, which meets a new pose in every frame.
+    private const int MostSeen = 1 << 14;
+
     private readonly Dictionary<PoseKey, PoseCopy> copies = [];
+    private readonly Dictionary<PoseKey, long> seen = [];
     private readonly List<PoseCopy> dropping = [];
+    private readonly List<PoseKey> forgetting = [];
 
     public long Bytes { get; private set; }
 
@@ -27,6 +33,23 @@ internal sealed class PoseCopies : IDisposable
         }
 
         return copy;
+    }
+
+    /// <summary>Whether a pose that has no copy was met before; if not, it is noted as met in that frame.</summary>
+    public bool CameBack(in PoseKey key, long frame)
+    {
+        if (seen.Remove(key))
+        {
+            return true;
+        }
+
+        if (seen.Count == MostSeen)
+        {
+            seen.Clear();
+        }
+
+        seen[key] = frame;
+        return false;
     }
 
     public PoseCopy Add(in PoseKey key, SKRectI area, SKImage image, long frame)
@@ -70,6 +93,7 @@ internal sealed class PoseCopies : IDisposable
         }
 
         Drop(dropping);
+        Forget(key => seen[key] < usedBefore);
     }
 
     /// <summary>Lets go of the copies of a raster that is going.</summary>
@@ -84,9 +108,17 @@ internal sealed class PoseCopies : IDisposable
         }
 
         Drop(dropping);
+        Forget(key => key.Raster == raster);
     }
 
     public void Dispose() => Drop([.. copies.Values]);
+
+    private void Forget(Func<PoseKey, bool> isGone)
+    {
+        forgetting.AddRange(seen.Keys.Where(isGone));
+        forgetting.ForEach(key => seen.Remove(key));
+        forgetting.Clear();
+    }
 
     private void Drop(IEnumerable<PoseCopy> going)
     {

@@ -18,7 +18,8 @@ internal sealed partial class Raster
 
     /// <summary>
     /// Draws the picture into <paramref name="target"/> on a canvas that may be turned, as <see cref="DrawTurned"/> does,
-    /// through pixels made as the device shows it, kept among <paramref name="copies"/> if <paramref name="mayKeep"/>.
+    /// through pixels made as the device shows it, kept among <paramref name="copies"/> if <paramref name="mayKeep"/> and
+    /// the pose has come back.
     /// </summary>
     /// <returns>The pixels that went through the filter: none for a copy.</returns>
     public int DrawPosed(
@@ -44,7 +45,7 @@ internal sealed partial class Raster
 
         var (matrix, area) = Placed(shape, key.Place);
         scratch.Make(cutOut, matrix, area);
-        if (!mayKeep)
+        if (!mayKeep || !copies.CameBack(key, frame))
         {
             scratch.Show(canvas, area, new(wholeX + area.Left, wholeY + area.Top), paint);
             return area.Width * area.Height;

@@ -108,7 +108,8 @@ public sealed class BackdropTests
         };
 
         // Frames come at their own uneven times, as a window's do; the figure is posed on its own rate's steps all the
-        // same. The first round of the loop filters its parts' pixels, and the next two find them all again.
+        // same. The first round of the loop filters its parts' pixels, the second keeps them as its poses come back, and
+        // the next two find them all.
         float[] frames = [0.0158f, 0.0181f, 0.0149f, 0.0176f, 0.0169f];
         void Idle(float seconds)
         {
@@ -119,17 +120,18 @@ public sealed class BackdropTests
             }
         }
 
-        // What the scene's first seconds kept goes, so that the first round makes all of its own.
+        // What the scene's first seconds kept and met goes, so that the first round meets all of its poses anew.
         rasters.Copies.DropUnused(usedBefore: long.MaxValue);
         Idle(round);
         long first = pixels;
+        Idle(round);
         (pixels, poses) = (0, 0);
         Idle(round * 2);
 
         Assert.True(poses > round * 2 * 25, $"{figure}: {poses} poses in two rounds");
         Assert.True(
             first > 0 && pixels * 100 <= first,
-            $"{figure}: the first round filtered {first} pixels of its parts, the next two {pixels} in {poses} poses; " +
+            $"{figure}: the first round filtered {first} pixels of its parts, the third and fourth {pixels} in {poses} poses; " +
             $"{rasters.Copies.Count} copies of them hold {rasters.Copies.Bytes} bytes");
     }
 

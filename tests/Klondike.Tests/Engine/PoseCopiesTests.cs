@@ -26,6 +26,23 @@ public sealed class PoseCopiesTests
         Assert.All(new[] { 1, 2, 3 }, gone => Assert.Null(copies.Find(keys[gone], 10)));
     }
 
+    [Fact]
+    public void Only_a_pose_that_comes_back_is_kept()
+    {
+        using var raster = new Raster(Pixels(4));
+        using var copies = new PoseCopies();
+        var (once, twice) = (new PoseKey(raster, new(4096, 1, -1, 4096), new(1, 2)), new PoseKey(raster, default, new(3, 0)));
+
+        Assert.False(copies.CameBack(once, 1));
+        Assert.False(copies.CameBack(twice, 1));
+        Assert.True(copies.CameBack(twice, 2));
+        Assert.False(copies.CameBack(twice with { Place = new(4, 0) }, 2));
+
+        // What was met long ago and never again is forgotten with the copies unused as long.
+        copies.DropUnused(usedBefore: 2);
+        Assert.False(copies.CameBack(once, 3));
+    }
+
     private static SKImage Pixels(int side)
     {
         using var surface = Raster.NewSurface(side, side);
