@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Klondike.Engine.Drawing;
@@ -36,9 +37,10 @@ public sealed partial class Renderer
     // The pixels that the entries listed so far within the node being listed reach.
     private SKRectI reached;
 
-    // While a box is drawn: the layers around what is being drawn that the box cuts, and those of them in which a path was
-    // drawn. Skia gives a layer only the pixels within the clip, so a cut layer starts elsewhere than in the frame drawn
-    // whole, and a path's smoothing moves with it by a shade; the box is drawn again over them whole.
+    // While a box is drawn: the layers around what is being drawn that the box cuts, and those of them in which a path or
+    // a filtered picture was drawn. Skia gives a layer only the pixels within the clip, so a cut layer starts elsewhere
+    // than in the frame drawn whole, and a path's smoothing or a filter's sampling moves with it by a shade; the box is
+    // drawn again over them whole.
     private SKRectI cutLayers, layersToTakeIn;
 
     // The first frame in which a picture that counts frames changes, and whether the last list depends on nothing but
@@ -169,13 +171,14 @@ public sealed partial class Renderer
     {
         (root, viewport) = (top, area);
         Aim();
+        KeepToView();
         isListing = true;
         context = 0;
         frames++;
         reached = SKRectI.Empty;
         isSelfContained = true;
         layersListed = 0;
-        (holdsOwn, NodesListed, NodesSearched) = (true, 0, 0);
+        (holdsOwn, NodesListed, NodesSearched, PlacesCompared) = (true, 0, 0, 0);
         try
         {
             Walk(top);
@@ -402,7 +405,7 @@ public sealed partial class Renderer
 
         // Few entries have such paths, and each box may go through them many times.
         curves.Clear();
-        foreach (var entry in shown)
+        foreach (ref readonly var entry in CollectionsMarshal.AsSpan(shown))
         {
             if (!entry.Edges.IsEmpty)
             {
@@ -410,14 +413,26 @@ public sealed partial class Renderer
             }
         }
 
-        for (bool isChanged = places.Count > 0; isChanged;)
+        // Each round joins the first two places near each other, in the order of the list, and takes in the paths that
+        // the places cut. A place that a round left as it was is still joined to none before it and takes in every path
+        // that it cuts, so where one place alone changed, only that place is looked at again.
+        bool isWhole = true;
+        for (int from = 0; from >= 0;)
         {
-            isChanged = JoinNear();
-            for (int i = 0; i < places.Count; i++)
+            int joined = JoinNear(from), changed = joined, changes = joined < 0 ? 0 : 1;
+            int first = isWhole ? 0 : joined, last = isWhole ? places.Count - 1 : joined;
+            for (int i = first; i >= 0 && i <= last; i++)
             {
                 var grown = TakeInPaths(places[i]);
-                (places[i], isChanged) = (grown, isChanged || grown != places[i]);
+                if (grown != places[i])
+                {
+                    places[i] = grown;
+                    changes += i == joined ? 0 : 1;
+                    changed = i;
+                }
             }
+
+            (from, isWhole) = changes switch { 0 => (-1, false), 1 => (changed, false), _ => (0, true) };
         }
 
         if (places.Count > MostPasses)
@@ -427,20 +442,47 @@ public sealed partial class Renderer
         }
     }
 
-    private bool JoinNear()
+    /// <summary>How many times the last listing looked at two places, or at a place and a path's edges, to join them.</summary>
+    internal int PlacesCompared { get; private set; }
+
+    /// <summary>
+    /// Joins the first two places in the list's order that overlap or lie close, and returns where the joined place lies,
+    /// or -1 if none do. The places before <paramref name="from"/> are near none of the others but maybe the one there.
+    /// </summary>
+    private int JoinNear(int from)
     {
-        for (int i = 0; i < places.Count; i++)
+        for (int i = 0; i < from; i++)
+        {
+            if (JoinIfNear(i, from))
+            {
+                return i;
+            }
+        }
+
+        for (int i = from; i < places.Count; i++)
         {
             for (int j = i + 1; j < places.Count; j++)
             {
-                var both = SKRectI.Union(places[i], places[j]);
-                if (places[i].IntersectsWith(places[j]) || AreaOf(both) - AreaOf(places[i]) - AreaOf(places[j]) < PixelsPerPass)
+                if (JoinIfNear(i, j))
                 {
-                    places[i] = both;
-                    places.RemoveAt(j);
-                    return true;
+                    return i;
                 }
             }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Joins the two places into the first one if they overlap or lie close.</summary>
+    private bool JoinIfNear(int i, int j)
+    {
+        PlacesCompared++;
+        var both = SKRectI.Union(places[i], places[j]);
+        if (places[i].IntersectsWith(places[j]) || AreaOf(both) - AreaOf(places[i]) - AreaOf(places[j]) < PixelsPerPass)
+        {
+            places[i] = both;
+            places.RemoveAt(j);
+            return true;
         }
 
         return false;
@@ -465,8 +507,9 @@ public sealed partial class Renderer
         for (bool isGrown = true; isGrown;)
         {
             isGrown = false;
-            foreach (var edges in curves)
+            foreach (var edges in CollectionsMarshal.AsSpan(curves))
             {
+                PlacesCompared++;
                 if (edges.IntersectsWith(box) && !box.Contains(edges))
                 {
                     (box, isGrown) = (SKRectI.Union(box, edges), true);

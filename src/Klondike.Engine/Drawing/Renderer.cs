@@ -263,10 +263,13 @@ public sealed partial class Renderer : IDisposable
         };
         canvas.SetMatrix(matrix.ToSkia());
         GraphicsDrawn++;
+        int filtered = palette.Rasters.Filtered;
         Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
 
-        // Known only once drawn: a box or a text that changed is drawn along paths until it settles again.
-        if (!cutLayers.IsEmpty && graphic.HasPathEdges)
+        // Known only once drawn: a box or a text that changed is drawn along paths until it settles again, and a picture
+        // is filtered while it is turned, scaled or between pixels. A filter samples in the pixels of the layer, whose
+        // corner a cut moves, and rounds some of them a shade apart from the frame drawn whole.
+        if (!cutLayers.IsEmpty && (graphic.HasPathEdges || palette.Rasters.Filtered != filtered))
         {
             layersToTakeIn = Join(layersToTakeIn, cutLayers);
         }

@@ -33,8 +33,11 @@ public partial class Node : SceneObject
     /// </summary>
     internal bool HasChangedWithin { get; set; } = true;
 
-    /// <summary>Where the entries of the node and all below it lie in the list of the frame listed last, and for what.</summary>
-    internal (int Frame, int From, int Count, int Setting) ListedRun { get; set; }
+    /// <summary>Where the entries of the node and all below it lie in the list of the frame listed last.</summary>
+    internal (int Frame, int From, int Count) ListedRun { get; set; }
+
+    /// <summary>What the node was listed for, the last time that it was; a field, as it is compared where it lies.</summary>
+    internal ListedSetting ListedFor;
 
     public IReadOnlyList<Node> Children => children;
 

@@ -1,17 +1,60 @@
 namespace Klondike.Game.Home;
 
 /// <summary>
-/// Keeps a dialog that opens over the home where it hides the home's mode buttons as it does on a screen of the usual
-/// height: as much lower as a tall screen stands the buttons lower.
+/// Stands a dialog that opens over the home where it was placed, moved by the least that keeps its foot off the home's mode
+/// buttons: it hides a button whole or leaves it whole below, never a sliver of one, and on a tall screen, which stands the
+/// buttons lower, it so stays near the middle of the room between the top bar and the tab bar.
 /// </summary>
 public sealed class HomeButtonsCover(float y) : Component
 {
+    /// <summary>Room kept between the paper and a button's edge.</summary>
+    private const float Clear = 2;
+
     protected override void Update()
     {
-        float wanted = y - HomeUI.ButtonsLowering(Node.Parent?.Height ?? 0);
+        float wanted = Node.Parent is { } parent ? Place(parent) : y;
         if (Node.Y != wanted)
         {
             Node.Y = wanted;
         }
+    }
+
+    private float Place(Node parent)
+    {
+        if (UIMgr.Inst.OpenPages.OfType<BaseHomePage>().FirstOrDefault(home => home.View.ButtonAnim.IsShown) is not { } home
+            || parent.Parent is not { } page)
+        {
+            return y;
+        }
+
+        // Heights in the holder's units, with the dialog at its own place: its paper as drawn, its frame's shade, ribbon and
+        // close button counted, whatever its pop does to its scale.
+        float Local(Node of, float height) => parent.ToLocal(of.ToWorld(new(0, height))).Y;
+        float at = Node.LocalPosition.Y - Node.Y + y;
+        var drawn = Node.GetAll<Graphic>().Where(part => part.IsShown).Select(part => part.WorldRect).ToList();
+        if (drawn.Count == 0 || Node.WorldScale.Y <= 0)
+        {
+            return y;
+        }
+
+        float Offset(float world) => (world - Node.Position.Y) / Node.WorldScale.Y;
+        float foot = at + drawn.Min(part => Offset(part.Min.Y)), top = at + drawn.Max(part => Offset(part.Max.Y));
+        float low = Local(page, page.Rect.Min.Y + HomeTapUI.BarHeight), high = Local(page, page.Rect.Max.Y - HomeUI.TopBarHeight);
+
+        // A button's place as the column lays it out, whatever its pop does to its scale, with a tag that stands over its top.
+        var buttons = home.View.ButtonAnim.Children.OfType<Button>().Where(button => button.IsShown)
+            .Select(button => (Min: Local(home.View.ButtonAnim, button.LocalPosition.Y + button.Rect.Min.Y),
+                Max: Local(home.View.ButtonAnim, button.LocalPosition.Y + button.Children.Where(part => part.IsShown)
+                    .Select(part => part.LocalPosition.Y + part.Rect.Max.Y).Append(button.Rect.Max.Y).Max())))
+            .ToList();
+        bool IsClear(float edge) => buttons.All(button => edge >= button.Max + Clear || edge <= button.Min - Clear);
+        float[] shifts =
+        [
+            0,
+            .. buttons.SelectMany(button => new[] { button.Max + Clear - foot, button.Min - Clear - foot }),
+        ];
+        var kept = shifts.Where(shift => IsClear(foot + shift)).OrderBy(Math.Abs).ToList();
+        float best = kept.Where(shift => foot + shift >= low && top + shift <= high).DefaultIfEmpty(kept.FirstOrDefault()).First();
+        return y + best;
     }
 }

@@ -44,6 +44,20 @@ public sealed class BackdropTests
 
     [Theory]
     [MemberData(nameof(Scenes))]
+    public void A_frame_at_rest_joins_its_places_looking_again_only_at_what_each_join_changed(
+        string scene, Func<GameSession> start, Action<GameSession> reach)
+    {
+        using var game = AtRest(start, reach);
+        int median = MedianOfDrawnFrames(game, renderer => renderer.PlacesCompared);
+
+        // Some twenty places a frame, the old and new pixels of the figures' parts, are joined one pair at a time. Looking
+        // again at every pair before each join, and at every place against every path after it, took 870 looks on the
+        // table and 1,470 on the guide; what a join left as it was needs no second look.
+        Assert.True(median <= 600, $"{scene}: the median frame looked {median} times at two places or a place and a path");
+    }
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
     public void A_frame_at_rest_clears_nothing_that_its_backdrops_fill(
         string scene, Func<GameSession> start, Action<GameSession> reach)
     {

@@ -86,6 +86,43 @@ public sealed class RedrawTests
         });
     }
 
+    [Fact]
+    public void Turned_cards_in_a_faded_list_that_a_box_cuts_draw_the_same_frames()
+    {
+        // A turned picture is always filtered, and the filter samples in the pixels of the fade's layer, which starts
+        // elsewhere where a box cuts it: here the box of a panel under the cards, which leaves out the list's left side.
+        string stripes = string.Concat(Enumerable.Range(0, 25).Select(i =>
+            $"""<rect x="{i * 4}" width="2" height="100" fill="#{i * 37 % 256:x2}30a0"/>""" +
+            $"""<rect y="{i * 4}" width="100" height="1.5" fill="#0a{i * 53 % 256:x2}c0"/>"""));
+        var card = Sprite.FromSvg("Test/stripes", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{stripes}</svg>""");
+        Image? panel = null;
+        HeadlessHost Start()
+        {
+            var host = HeadlessHost.Launched();
+            var list = host.App.Root.Add(new RootCanvas()).Add(new Node().Sized(900, 1600).With(new EdgeFade { Top = 80 }));
+            list.Add(new Image(Color.White).Sized(900, 1600));
+            panel = list.Add(new Image(Color.White).Sized(500, 240).At(60, 0));
+            for (int i = 0; i < 6; i++)
+            {
+                list.Add(new Image(card) { Type = ImageType.Simple }.Sized(118, 166)
+                    .At(-120.37f + (i * 71.3f), 10.61f - (i * 3.1f)).Rotated(-9 + (i * 3.7f)));
+            }
+
+            return host;
+        }
+
+        string? difference = RedrawComparison.FirstDifference(Start, host =>
+        {
+            host.Step(2);
+            for (int i = 0; i < 10; i++)
+            {
+                panel!.Color = new(1, 1 - (i * 0.05f), 1);
+                host.Step();
+            }
+        }, Folder("cards"));
+        Assert.True(difference is null, difference);
+    }
+
     private static string Folder(string name) => Path.Combine(Path.GetTempPath(), "klondike-redraws", name);
 
     private static void AssertSameFrames(Func<GameSession> start, Action<GameSession> play)

@@ -10,10 +10,11 @@ namespace Klondike.Workbench.Shots;
 public static class RedrawComparison
 {
     /// <summary>The first frame that differs, as a sentence; null when every frame is the same both ways.</summary>
-    /// <param name="start">Starts the game; its frames are not compared.</param>
+    /// <param name="start">Starts the game, or a host with a scene of its own; its frames are not compared.</param>
     /// <param name="play">What is done in the game, frame by frame as it runs.</param>
     /// <param name="folder">Where the two pictures of a frame that differs are written, if anywhere.</param>
-    public static string? FirstDifference(Func<GameSession> start, Action<GameSession> play, string? folder = null)
+    public static string? FirstDifference<T>(Func<T> start, Action<T> play, string? folder = null)
+        where T : HeadlessHost
     {
         List<ulong> whole = [];
         Run(start, play, drawsChanges: false, (_, picture) =>
@@ -56,14 +57,17 @@ public static class RedrawComparison
             }
 
             picture.CopyTo(drawnWhole);
-            pages = string.Join(", ", UIMgr.Inst.OpenPages.Select(page => page.UIType));
+            pages = PerRun.Find<UIMgr>() is { } pageManager
+                ? $", with {string.Join(", ", pageManager.OpenPages.Select(page => page.UIType))} open"
+                : "";
             return false;
         });
-        return Describe(first, drawnWhole, changed, folder) + $", with {pages} open";
+        return Describe(first, drawnWhole, changed, folder) + pages;
     }
 
     /// <summary>Runs the script, drawing each frame that changed; stops comparing once a frame is refused.</summary>
-    private static int Run(Func<GameSession> start, Action<GameSession> play, bool drawsChanges, Func<int, SKBitmap, bool> judge)
+    private static int Run<T>(Func<T> start, Action<T> play, bool drawsChanges, Func<int, SKBitmap, bool> judge)
+        where T : HeadlessHost
     {
         using var game = start();
         game.DrawsChangesOnly = drawsChanges;

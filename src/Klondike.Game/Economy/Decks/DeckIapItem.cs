@@ -3,9 +3,11 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck for sale: its picture, back and a face, and its price on the buy button.</summary>
 public sealed class DeckIapItem : Node
 {
+    public const float RowHeight = 260;
+
     private static readonly Vector2 CardSize = new(118, 166);
 
-    private readonly Node row = Look.ListRow(Look.ContentWidth, 260);
+    private readonly Node row = Look.ListRow(Look.ContentWidth, RowHeight);
     private readonly LangText nameText = Look.Text("", Styles.Heading with { Size = 44, Wraps = false });
     private int deckId, cost;
     private Action<int, int>? callback;
@@ -14,7 +16,7 @@ public sealed class DeckIapItem : Node
     {
         BuyBtn = new ToneButton(Tone.Green, 270, 116, Icons.Diamond);
         CostText = BuyBtn.Label;
-        this.Sized(Look.ContentWidth, 260).With(
+        this.Sized(Look.ContentWidth, RowHeight).With(
             row.Fill(),
             new Box(Colors.DarkSand, 30).Sized(330, 222).From(Anchor.Left, 190, 3),
             BackgroundImg.Sized(322, 214).From(Anchor.Left, 190, 3),

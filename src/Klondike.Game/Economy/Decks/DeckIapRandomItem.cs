@@ -7,6 +7,8 @@ public sealed record DeckIapRandomItemInfo(
 /// <summary>The shop's first item: a pack of the theme's cards, opened one card or ten at a time.</summary>
 public sealed class DeckIapRandomItem : Node
 {
+    public const float RowHeight = 450;
+
     private readonly LangText title = Look.Text("RandomcardText", Styles.Heading with { Size = 50 });
     private readonly LangText content = Look.Small().Wide(430);
     private DeckIapRandomItemInfo? info;
@@ -17,7 +19,7 @@ public sealed class DeckIapRandomItem : Node
         OpenTenBtn = new ToneButton(Tone.Amber, 320, 120, Icons.Diamond);
         OpenOneCostText = OpenOneBtn.Label;
         OpenTenCostText = OpenTenBtn.Label;
-        this.Sized(Look.ContentWidth, 450).With(
+        this.Sized(Look.ContentWidth, RowHeight).With(
             Look.ListRow(Look.ContentWidth, 450, isHighlighted: true).Fill(),
             Look.Glow(300, Colors.Gold.WithAlpha(0.8f)).From(Anchor.TopLeft, 170, -125),
             CardTransform.From(Anchor.TopLeft, 170, -125),

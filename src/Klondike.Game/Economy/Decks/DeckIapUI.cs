@@ -6,7 +6,8 @@ public sealed class DeckIapUI : BaseUI
     public const string DeckTemplateName = "DeckIapItem";
     public const string DeckRandomTemplateName = "DeckIapRandomItem";
 
-    private const float ListHeight = 960, TallListShare = 0.6f, FanStep = 14, FanPitch = 78;
+    private const float ListHeight = 1080, TallListShare = 0.6f, FanStep = 14, FanPitch = 78;
+    private const float ListGap = 18, ListMargin = 6, NextRowPeek = 48;
     private const int MostBacksShown = 5;
 
     private readonly Node listArea;
@@ -36,9 +37,20 @@ public sealed class DeckIapUI : BaseUI
         // A tall screen shows more of the decks for sale rather than a band of the home above and below the shop.
         Attach(new SizeWatcher(() =>
         {
-            float height = ListHeight + (Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0) * TallListShare);
+            float height = WholeRows(ListHeight + (Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0) * TallListShare));
             listArea.Size = EmptyGroup.Size = emptyWell.Size = new(Look.ContentWidth, height);
         }));
+    }
+
+    /// <summary>
+    /// As much of that height as shows the draw and whole decks under it, and of the next deck only a strip under the fade
+    /// that says more lies below, so that the list at rest never stops in the middle of a deck.
+    /// </summary>
+    public static float WholeRows(float room)
+    {
+        float head = ListMargin + DeckIapRandomItem.RowHeight + ListGap, row = DeckIapItem.RowHeight + ListGap;
+        float rows = MathF.Max(1, MathF.Floor((room - head - NextRowPeek) / row));
+        return head + (rows * row) + NextRowPeek;
     }
 
     public LangText Title { get; } = Look.Title("DeckshopTitle");
@@ -71,7 +83,7 @@ public sealed class DeckIapUI : BaseUI
     public ScrollList<Node> CardFaces { get; } = new ScrollList<Node>()
         .Template(DeckRandomTemplateName, () => new DeckIapRandomItem())
         .Template(DeckTemplateName, () => new DeckIapItem())
-        .Set(list => (list.Gap, list.Margin) = (18, 6))
+        .Set(list => (list.Gap, list.Margin) = (ListGap, ListMargin))
         .Set(list => list.FadeEdges(90));
 
     public RowGroup TypeGroup { get; } = Look.Row(8);

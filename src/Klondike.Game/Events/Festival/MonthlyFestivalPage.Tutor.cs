@@ -9,10 +9,8 @@ public sealed partial class MonthlyFestivalPage
     private const int RollStartRow = 10;
     private const float RollSpeed = 3;
 
-    private int? rollTarget;
-
-    /// <summary>The first row in sight, for the tutorial to light.</summary>
-    public FestivalRewardItem? GetFirstItemForTutor() => View.LoopList.Shown.FirstOrDefault();
+    /// <summary>Level 1's row, which the guide lights once the roll has brought it to the window's start.</summary>
+    public FestivalRewardItem? GetFirstItemForTutor() => View.LoopList.ItemAt(0);
 
     public Node? TutorLightMaskTransform => GetFirstItemForTutor();
 
@@ -30,25 +28,11 @@ public sealed partial class MonthlyFestivalPage
         list.MoveTo(RollStartRow);
         list.Snaps = true;
         AudioMgr.Inst.PlaySound(SoundIndex.ContestRank);
-        list.NearestChanged += FollowRoll;
         list.SnapFinished += EndRoll;
         UntilClosed(StopRoll);
-        SnapToFirstShown();
+        // Straight to level 1: the rows' spacing follows the screen, so no count of rows in sight says where it lies.
+        list.SnapTo(0, RollSpeed);
         AnalyzeMgr.SendGuideShow(new("festival_play"));
-    }
-
-    private void SnapToFirstShown()
-    {
-        rollTarget = Math.Max(View.LoopList.FirstShownIndex, 0);
-        View.LoopList.SnapTo(rollTarget.Value, RollSpeed);
-    }
-
-    private void FollowRoll(int nearest)
-    {
-        if (rollTarget is not 0)
-        {
-            SnapToFirstShown();
-        }
     }
 
     private void EndRoll(int index)
@@ -65,12 +49,7 @@ public sealed partial class MonthlyFestivalPage
         TutorMgr.Inst.Open(AbTestMgr.Inst.GuideTest == 2 ? TutorType.MonthlyFestivalFirstOpenTest2 : TutorType.MonthlyFestivalFirstOpen);
     }
 
-    private void StopRoll()
-    {
-        View.LoopList.NearestChanged -= FollowRoll;
-        View.LoopList.SnapFinished -= EndRoll;
-        rollTarget = null;
-    }
+    private void StopRoll() => View.LoopList.SnapFinished -= EndRoll;
 
     // The guide promises level 1, whichever row the list happens to show first.
     private void ClaimFirstLevelForTutor()

@@ -40,14 +40,7 @@ public sealed class MonthlyFestivalUI : BaseUI
             Look.Ribbon(Title, 820).From(Anchor.Top, 0, -250),
             clock.From(Anchor.Top, 0, -360),
             ProgressGroup.From(Anchor.Top, 0, -470));
-        LoopList = new ScrollList<FestivalRewardItem>(() => new FestivalRewardItem())
-        {
-            Gap = 0,
-
-            // The row above the first one in sight is kept, so that the first shown row always lies before the view's
-            // start: snapping to it again and again walks the list back to its first row.
-            Overscan = FestivalRewardItem.RowHeight * 0.6f,
-        }.Fill(0, HeaderLap + LabelBand, 0, FootLap);
+        LoopList = new ScrollList<FestivalRewardItem>(() => new FestivalRewardItem()) { Gap = 0 }.Fill(0, HeaderLap + LabelBand, 0, FootLap);
 
         LoopList.FadeEdges(RouteFade);
         float track = FestivalRewardItem.TrackOffset;

@@ -42,6 +42,8 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
             current?.OnActivityStart();
         });
         OnClick(View.Close, Close);
+        Register(TutorDefine.TreatContestTitle, View.Title.Parent!);
+        Register(TutorDefine.TreatContestClose, View.Close);
         OnClick(View.InfoButton, OnClickInfo);
         OnClick(View.RewardToggle, () => Choose(TreatContestContentType.Reward), SoundIndex.None);
         OnClick(View.RankToggle, OnClickRankTab, SoundIndex.None);

@@ -80,8 +80,26 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private void KeepClear()
     {
+        KeepOverCovered();
         KeepClearOfLight();
         KeepClearOfSpared();
+    }
+
+    private void KeepOverCovered()
+    {
+        var parts = config.Covers.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
+        if (dialog is null || parts.Count == 0)
+        {
+            return;
+        }
+
+        // The least move that brings the bubble over them all, with a margin, and no higher than keeps the ears on the screen.
+        var covered = parts.Aggregate(Both);
+        var bubble = PlaceOf(dialog.Bubble);
+        float low = covered.Min.Y - Gap - bubble.Min.Y, high = covered.Max.Y + Gap - bubble.Max.Y;
+        float shift = low < 0 ? low : high > 0 ? high : 0;
+        float highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap;
+        dialog.Y = Math.Min(dialog.Y + shift, Math.Max(highest, dialog.Y));
     }
 
     private void KeepClearOfSpared()

@@ -65,6 +65,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public string? Spare { get; init; }
 
     /// <summary>
+    /// Registered parts that the words lie over whole wherever the screen's shape puts them, as a dialog's title and close
+    /// button under a remark about the dialog: words that stand over a title cover all of it rather than leave it cut.
+    /// </summary>
+    public IReadOnlyList<string> Covers { get; init; } = [];
+
+    /// <summary>
     /// Up or Down stands the words just over or under the lit part wherever the screen's shape puts it, rather than at their
     /// place on the screen, so that they are read beside what they speak of; the other side where there is no room.
     /// </summary>

@@ -20,6 +20,9 @@ public static class TutorDefine
     /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
+    /// <summary>The treat contest's title ribbon and close button, which its guide's words lie over.</summary>
+    public const string TreatContestTitle = nameof(TreatContestTitle), TreatContestClose = nameof(TreatContestClose);
+
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
     public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
 
@@ -52,7 +55,9 @@ public static class TutorDefine
                 Festival(new(LangType.String2, "FestvialGuideText1_1", Str0: "<color=#ed4e00>", Str1: "</color>")),
             [TutorType.ValmereBuffIntro] = new(Remark("CorgiValmereBuffGuideText1", 0.9f, "valmerebuff_play")),
             [TutorType.GemRewardIntro] = new(Remark("CorgiTreatGuideText1", 0.9f, "treat_collect")),
-            [TutorType.TreatContestIntro] = new(Remark("CorgiTreatGuideText2", 0.9f, "treat_contest")),
+            // The words stand over the contest's title and close button, whole at any shape.
+            [TutorType.TreatContestIntro] = new(Remark("CorgiTreatGuideText2", 0.9f, "treat_contest")
+                .With<TutorDialogConfig>(dialog => dialog with { Covers = [TreatContestTitle, TreatContestClose] })),
             [TutorType.ValmereLetterIntro] = new(Remark("CorgiWordGuideText1", 0.9f, "word_play")),
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =

@@ -8,13 +8,13 @@ public static partial class Look
     /// <summary>The width inside a dialog's margins.</summary>
     public const float ContentWidth = 780;
 
-    /// <summary>
-    /// Where a dialog of about half the screen's height stands when it opens over the home: low enough to hide the whole of
-    /// the home's lowest mode button, rather than leave a sliver of it under the paper.
-    /// </summary>
+    /// <summary>Where a dialog of about half the screen's height stands when it opens over the home, a little below the middle.</summary>
     public const float OverHomeButtonsY = -60;
 
-    /// <summary>Stands a dialog of about half the screen's height over the home's mode buttons, wherever the screen puts them.</summary>
+    /// <summary>
+    /// Stands a dialog over the home at that height, moved by the least that hides each of the home's mode buttons whole or
+    /// leaves it whole below the dialog's foot, wherever the screen puts them.
+    /// </summary>
     public static T OverHomeButtons<T>(this T dialog, float y = OverHomeButtonsY) where T : Node =>
         dialog.At(0, y).With(new HomeButtonsCover(y));
 

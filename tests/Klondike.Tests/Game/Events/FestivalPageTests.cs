@@ -29,6 +29,9 @@ public sealed class FestivalPageTests
         return page;
     }
 
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.Min.X >= outer.Min.X - 0.5f && inner.Min.Y >= outer.Min.Y - 0.5f && inner.Max.X <= outer.Max.X + 0.5f && inner.Max.Y <= outer.Max.Y + 0.5f;
+
     private static void FirstVisit(StoreRoot save) =>
         (save.MonthlyFestival.HasShowInfo, save.MonthlyFestival.HasShowFirstOpenTutor) = (false, false);
 
@@ -171,10 +174,19 @@ public sealed class FestivalPageTests
         Assert.InRange(row.WorldRect.Width, cards.Width, cards.Width * 1.1f);
     }
 
-    [Fact]
-    public void TheFirstVisitExplainsThenRollsBackToLevelOneWhichTheGuideHandsOver()
+    // Whatever rows the screen's shape holds, the guide opens on level 1, whole in the route's window, and lights it and points
+    // at its free reward.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void TheFirstVisitExplainsThenRollsBackToLevelOneWhichTheGuideHandsOver(int width, int height)
     {
-        using var game = Start(FirstVisit);
+        using var game = GameSession.Start(
+            root =>
+            {
+                FestivalScenes.Unlock(root);
+                FirstVisit(root);
+            },
+            options: new() { Start = MidMonth, ScreenSize = new(width, height) });
         var page = FestivalScenes.Open(game);
         game.Run(0.2f);
         Assert.Null(game.Find<VerticalFunctionInfoPage>());
@@ -191,10 +203,33 @@ public sealed class FestivalPageTests
         game.RunUntil(() => TutorMgr.Inst.IsShowing, 5);
         Assert.Equal((0, 0), (page.View.LoopList.NearestIndex, page.View.LoopList.FirstShownIndex));
         Assert.Equal(1, page.GetFirstItemForTutor()?.Info?.FestivalLevel);
+        var first = Row(page, 1);
+        var window = page.View.LoopList.WorldRect;
+        Assert.True(Holds(window, first.AdHalf.WorldRect) && Holds(window, first.FreeHalf.WorldRect), $"Level 1 at {first.WorldRect} is cut by {window}.");
 
         long before = Collector.Wealth();
-        game.AnswerTutor();
-        game.AnswerTutor();
+        var (lit, pointed) = (0, 0);
+        for (int step = 0; step < 2; step++)
+        {
+            game.Run(2);
+            var overlay = TutorMgr.Inst.ActionParent;
+            if (overlay.GetAll<TutorLightMaskPfx>().SingleOrDefault(light => light.IsShown) is { } light)
+            {
+                var rect = light.WorldRect;
+                Assert.True(rect.Contains(first.WorldRect.Center) && first.WorldRect.Contains(rect.Center), $"The light at {rect} misses level 1 at {first.WorldRect}.");
+                lit++;
+            }
+
+            if (overlay.GetAll<GuideFinger>().SingleOrDefault(finger => finger.IsShown) is { } finger)
+            {
+                Assert.True(first.FreeHalf.WorldRect.Contains(finger.Position), $"The finger at {finger.Position} misses level 1's free reward at {first.FreeHalf.WorldRect}.");
+                pointed++;
+            }
+
+            game.AnswerTutor();
+        }
+
+        Assert.True(lit > 0 && pointed > 0);
         game.RunUntil(() => !TutorMgr.Inst.IsShowing, 5);
         Assert.Equal(LevelRewardState.HaveFree, Festival.GetLevelRewardState(1));
         Assert.True(Collector.Wealth() > before);

@@ -52,6 +52,27 @@ public sealed class TreatContestPageTests
         }
     }
 
+    // The contest's guide speaks of the board, over the page's title: its words lie over the whole ribbon and the close button
+    // at any shape, leaving no cut half of either.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_guides_words_cover_the_title_and_the_close_button_whole(int width, int height)
+    {
+        using var game = Collector.Start(Monday, save =>
+        {
+            save.NormalMode.WinCount = 120;
+            save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = true;
+        }, new(width, height));
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr"));
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, 5);
+        game.Run(2);
+        var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        foreach (var part in new[] { page.View.Title.Parent!.WorldRect, page.View.Close.WorldRect })
+        {
+            Assert.True(bubble.Min.Y <= part.Min.Y && bubble.Max.Y >= part.Max.Y, $"At {width}x{height} the words {bubble} cut {part}.");
+        }
+    }
+
     // A player far down the board meets its own row whole, above the list's faded foot, and the tabs right under the clock
     // once the contest is open, with no band kept there for the locked tab's tip; a taller screen shows more rows.
     [Theory]
