@@ -6,6 +6,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IPosedWhenShown
     private Playback? playback;
     private (Clip Clip, float Time)? owedPose;
     private bool isOwing;
+    private FixedSteps clock;
 
     /// <summary>The clip that <see cref="Play()"/> and <see cref="Sample"/> use: the one played last.</summary>
     public Clip Clip { get; set; } = clips[0];
@@ -15,6 +16,9 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IPosedWhenShown
     public bool PlayOnEnable { get; init; }
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>How often a second the clip poses at most, on whole steps of that rate; 0 is every frame.</summary>
+    public int StepsPerSecond { get; init; }
 
     public bool IsPlaying => playback is { IsFinished: false };
 
@@ -78,9 +82,9 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IPosedWhenShown
 
     protected internal override void Update()
     {
-        if (playback is { IsFinished: false } playing)
+        if (playback is { IsFinished: false } playing && clock.Take(Clock.Delta, StepsPerSecond, out double seconds))
         {
-            playing.Advance(Clock.Delta * Speed);
+            playing.Advance(seconds * Speed);
             SampleOrOwe(playing);
             playing.Notify();
         }

@@ -22,11 +22,14 @@ public sealed class Playback(Clip clip, bool loops)
 
     public float TimeScale { get; set; } = 1;
 
+    // Kept to a double, so that the steps of a fixed rate add up to the same instants in every round of a loop.
+    private double time, trackTime;
+
     /// <summary>Seconds into the clip.</summary>
-    public float Time { get; private set; }
+    public float Time => (float)time;
 
     /// <summary>Seconds of the clip played in all rounds, and beyond its end.</summary>
-    public float TrackTime { get; private set; }
+    public float TrackTime => (float)trackTime;
 
     public int Completions { get; private set; }
 
@@ -47,24 +50,24 @@ public sealed class Playback(Clip clip, bool loops)
     }
 
     /// <summary>Jumps without raising the events in between.</summary>
-    internal void Seek(float time) => (Time, passed) = (time, time > 0 ? time : -1);
+    internal void Seek(float to) => (time, passed) = (to, to > 0 ? to : -1);
 
-    internal void Advance(float seconds)
+    internal void Advance(double seconds)
     {
-        TrackTime += seconds * TimeScale;
-        Time = loops ? Time + (seconds * TimeScale) : Math.Min(Time + (seconds * TimeScale), clip.Length);
+        trackTime += seconds * TimeScale;
+        time = loops ? time + (seconds * TimeScale) : Math.Min(time + (seconds * TimeScale), clip.Length);
     }
 
     /// <summary>Raises what <see cref="Advance"/> went past.</summary>
     internal void Notify()
     {
         RaiseEvents();
-        if (Time >= clip.Length && !IsFinished && !HasEnded)
+        if (time >= clip.Length && !IsFinished && !HasEnded)
         {
             Completions++;
             if (loops)
             {
-                (Time, passed) = (clip.Length > 0 ? Time % clip.Length : 0, -1);
+                (time, passed) = (clip.Length > 0 ? time % clip.Length : 0, -1);
             }
 
             Guard.Raise(Completed);

@@ -10,7 +10,8 @@ public class Skeleton : Node, IPosedWhenShown
     private readonly Dictionary<string, Node[]> skins = [];
     private readonly List<Joint> joints = [];
     private readonly Queue<Playback> queue = new();
-    private float sinceChange, sincePose;
+    private float sinceChange;
+    private FixedSteps clock;
     private (Clip Clip, float Time, float Mix)? owedPose;
     private bool isOwing;
 
@@ -26,7 +27,7 @@ public class Skeleton : Node, IPosedWhenShown
 
     public float MixSeconds { get; set; } = 0.15f;
 
-    /// <summary>How often a second the pose changes at most; 0 is every frame.</summary>
+    /// <summary>How often a second the pose changes at most, on whole steps of that rate; 0 is every frame.</summary>
     public int UpdatesPerSecond { get; set; }
 
     /// <summary>Shows the parts of that skin and hides those that only other skins have.</summary>
@@ -103,14 +104,14 @@ public class Skeleton : Node, IPosedWhenShown
     }
 
     /// <summary>Moves the track on and poses the figure; with 0 it only poses.</summary>
-    public void Advance(float seconds)
+    public void Advance(double seconds)
     {
         if (Current is not { } playing)
         {
             return;
         }
 
-        sinceChange += seconds;
+        sinceChange += (float)seconds;
         playing.Advance(seconds);
         PoseOrOwe(playing);
         playing.Notify();
@@ -123,12 +124,9 @@ public class Skeleton : Node, IPosedWhenShown
 
     protected internal override void Update()
     {
-        const float Slack = 0.002f;
-        sincePose += Clock.Delta;
-        if (UpdatesPerSecond == 0 || sincePose + Slack >= 1f / UpdatesPerSecond)
+        if (clock.Take(Clock.Delta, UpdatesPerSecond, out double seconds))
         {
-            (float step, sincePose) = (sincePose, 0);
-            Advance(step * TimeScale);
+            Advance(seconds * TimeScale);
         }
     }
 

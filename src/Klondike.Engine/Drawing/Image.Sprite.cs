@@ -34,7 +34,6 @@ public partial class Image
     private bool keepsSize;
     private bool isAtRest;
     private Stretched? settled;
-    private PoseHistory poses;
 
     /// <summary>Whether the picture has yet to be drawn.</summary>
     internal bool IsUnseen => lastPixels == default && Sprite is not null;
@@ -130,7 +129,7 @@ public partial class Image
         }
         else if (IsPosed && !isSliced && mirror is null && context.Canvas.Context is null)
         {
-            rasters.DrawPosed(kept, context.Canvas, context.Bounds, paint, ref poses);
+            rasters.DrawPosed(kept, context.Canvas, context.Bounds, paint);
         }
         else if (!isSliced && mirror is null && matrix is not { M12: 0, M21: 0 })
         {

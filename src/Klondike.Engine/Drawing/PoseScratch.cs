@@ -43,9 +43,24 @@ internal sealed class PoseScratch : IDisposable
         SKSamplingOptions.Default, paint);
 
     /// <summary>What <see cref="Make"/> drew, as an image of its own.</summary>
-    public SKImage Keep(SKRectI area) => SKImage.FromPixelCopy(
-        new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul),
-        pixels!.GetPixels(), pixels.RowBytes);
+    public SKImage Keep(SKRectI area)
+    {
+        // Copied row by row into pixels of the part's own width: a copy of the scratch's rows would keep their whole width.
+        int bytes = area.Width * pixels!.BytesPerPixel;
+        var data = SKData.Create(bytes * area.Height);
+        var from = pixels.GetPixelSpan();
+        var to = data.Span;
+        for (int y = 0; y < area.Height; y++)
+        {
+            from.Slice(y * pixels.RowBytes, bytes).CopyTo(to[(y * bytes)..]);
+        }
+
+        using (data)
+        {
+            return SKImage.FromPixels(
+                new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul), data, bytes);
+        }
+    }
 
     public void Dispose()
     {

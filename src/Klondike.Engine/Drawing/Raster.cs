@@ -35,7 +35,6 @@ internal sealed partial class Raster(SKImage image) : IDisposable
     {
         image.Dispose();
         cutOut?.Dispose();
-        DisposeCopies();
     }
 
     private SKImage CutOut()

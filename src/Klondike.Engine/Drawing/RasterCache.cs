@@ -30,20 +30,27 @@ internal sealed class RasterCache : IDisposable
     // A prepared raster is taken in at the start of the next frame after the one that asked for it.
     private const int FramesToPrepare = 1;
 
-    // The copies of a posed part that no pose used in so many frames drawn go: the figure has left or moves otherwise.
-    private const int FramesCopiesKept = 300;
+    // The copies of a posed part that no pose used in so many frames drawn go: the figure has left or moves otherwise. A
+    // round of an idling, posed 30 times a second, is well within it.
+    private const int FramesCopiesKept = 1200;
     private const int FramesBetweenSweeps = 60;
+
+    // The copies of posed parts may hold so many screens of pixels: a round of the table's idling, some four of them.
+    private const float ScreensOfCopies = 5;
 
     private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
     private readonly List<Preparation> preparing = [];
     private readonly PoseScratch scratch = new();
-    private readonly List<Raster> posed = [];
+    private readonly PoseCopies copies = new();
     private long frame;
 
     public long Bytes { get; private set; }
 
     /// <summary>The bytes that the rasters not drawn in the last frames may hold.</summary>
     public long Budget { get; private set; } = LeastBudget;
+
+    /// <summary>The pixels kept of posed parts, apart from <see cref="Bytes"/>.</summary>
+    public PoseCopies Copies => copies;
 
     /// <summary>Whole pixels, rounded up so that pictures laid edge to edge leave no gap.</summary>
     public static SKSizeI Whole(Vector2 pixels) => new(WholeSide(pixels.X), WholeSide(pixels.Y));
@@ -54,17 +61,21 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The pictures that the frame drew through the filter: turned, scaled or between pixels; a copy is not.</summary>
     public int Filtered { get; set; }
 
+    /// <summary>The pixels that the frame filtered of posed parts.</summary>
+    public long PixelsFiltered { get; set; }
+
     /// <summary>Counts a frame drawn into a viewport of that size, and takes in the rasters prepared for it.</summary>
     public void BeginFrame(SKRect viewport)
     {
         frame++;
-        Filtered = 0;
+        (Filtered, PixelsFiltered) = (0, 0);
         if (frame % FramesBetweenSweeps == 0)
         {
-            SweepCopies();
+            copies.DropUnused(usedBefore: frame - FramesCopiesKept);
         }
 
         Budget = Math.Max(LeastBudget, ScreensKept * (long)(viewport.Width * viewport.Height) * BytesOf(new(1, 1)));
+        copies.Budget = (long)(Budget * ScreensOfCopies / ScreensKept);
         while (preparing.Count > 0 && preparing[0].IsDue(frame))
         {
             var job = preparing[0];
@@ -174,20 +185,18 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Draws a figure's part through the copies of the raster as shown; see <see cref="Raster.DrawPosed"/>.</summary>
-    public void DrawPosed(Raster raster, SKCanvas canvas, SKRect target, SKPaint paint, ref PoseHistory history)
+    public void DrawPosed(Raster raster, SKCanvas canvas, SKRect target, SKPaint paint)
     {
         // Kept only at rest: a victory's leaping corgis pass through every eighth of a pixel, and only for a few seconds.
         bool mayKeep = App.Current.IsAtRest;
-        Filtered += raster.DrawPosed(canvas, target, paint, scratch, ref history, mayKeep, frame) ? 1 : 0;
-        if (raster.HasCopies && !posed.Contains(raster))
-        {
-            posed.Add(raster);
-        }
+        int pixels = raster.DrawPosed(canvas, target, paint, scratch, copies, mayKeep, frame);
+        (Filtered, PixelsFiltered) = (Filtered + (pixels > 0 ? 1 : 0), PixelsFiltered + pixels);
     }
 
     public void Dispose()
     {
         scratch.Dispose();
+        copies.Dispose();
         foreach (var raster in rasters.Values.SelectMany(list => list))
         {
             raster.Dispose();
@@ -255,18 +264,6 @@ internal sealed class RasterCache : IDisposable
         return raster;
     }
 
-    private void SweepCopies()
-    {
-        for (int i = posed.Count - 1; i >= 0; i--)
-        {
-            posed[i].DropCopies(usedBefore: frame - FramesCopiesKept);
-            if (!posed[i].HasCopies)
-            {
-                posed.RemoveAt(i);
-            }
-        }
-    }
-
     private void MakeRoom(int needed)
     {
         if (Bytes + needed <= Budget)
@@ -280,7 +277,7 @@ internal sealed class RasterCache : IDisposable
             .OrderBy(item => item.raster.LastUse).TakeWhile(_ => Bytes + needed > Budget * 3 / 4))
         {
             list.Remove(raster);
-            posed.Remove(raster);
+            copies.DropOf(raster);
             Bytes -= BytesOf(raster.Size);
             raster.Dispose();
         }

@@ -94,6 +94,61 @@ public sealed class BackdropTests
             $"{scene}: {poses} poses filtered {filtered} pictures; the corgi shows {parts} parts");
     }
 
+    public static TheoryData<string, Func<GameSession>, Action<GameSession>, float> Loops => new()
+    {
+        { "the table's corgi", () => GameSession.Start(), game => game.EnterGame(), 6 },
+
+        // The home's corgi is posed in every frame, at the frames' own times, and is left out.
+        {
+            "the guide's finger", () => GameSession.Start(offersTutors: true),
+            game => game.App.Root.GetAll<CorgiSkeleton>().ToList().ForEach(corgi => corgi.Active = false), 1.1f
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void The_poses_of_a_loop_come_back_in_every_round_and_are_copied(
+        string figure, Func<GameSession> start, Action<GameSession> reach, float round)
+    {
+        using var game = AtRest(start, reach);
+        var rasters = PerRun.State<Palette>().Rasters;
+        (long pixels, int poses, int drawn) = (0, 0, game.FramesDrawn);
+        game.FrameEnded += () =>
+        {
+            if (game.FramesDrawn != drawn && game.LastChanges.Count > 0)
+            {
+                (drawn, poses, pixels) = (game.FramesDrawn, poses + 1, pixels + rasters.PixelsFiltered);
+            }
+        };
+
+        // Frames come at their own uneven times, as a window's do; the figure is posed on its own rate's steps all the
+        // same. The first round of the loop filters its parts' pixels, the second keeps them as its poses come back, and
+        // the next two find them all.
+        float[] frames = [0.0158f, 0.0181f, 0.0149f, 0.0176f, 0.0169f];
+        void Idle(float seconds)
+        {
+            for (float passed = 0; passed < seconds; passed += game.FrameSeconds)
+            {
+                game.FrameSeconds = frames[game.FramesDrawn % frames.Length];
+                game.Step();
+            }
+        }
+
+        // What the scene's first seconds kept and met goes, so that the first round meets all of its poses anew.
+        rasters.Copies.DropUnused(usedBefore: long.MaxValue);
+        Idle(round);
+        long first = pixels;
+        Idle(round);
+        (pixels, poses) = (0, 0);
+        Idle(round * 2);
+
+        Assert.True(poses > round * 2 * 25, $"{figure}: {poses} poses in two rounds");
+        Assert.True(
+            first > 0 && pixels * 100 <= first,
+            $"{figure}: the first round filtered {first} pixels of its parts, the third and fourth {pixels} in {poses} poses; " +
+            $"{rasters.Copies.Count} copies of them hold {rasters.Copies.Bytes} bytes");
+    }
+
     private static GameSession AtRest(Func<GameSession> start, Action<GameSession> reach)
     {
         var game = start();

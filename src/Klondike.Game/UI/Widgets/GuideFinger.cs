@@ -32,11 +32,13 @@ public sealed class GuideFinger : Node
 
     public GuideFinger() : base(nameof(GuideFinger))
     {
-        fingerImage = new Image("Icons/hand") { Pivot = FingerTip }.Sized(Side).Rotated(24).With(hand);
+        // Posed on steps of a fixed rate, so that its taps come back to the same poses, whose pixels are kept.
+        fingerImage = new Image("Icons/hand") { Pivot = FingerTip, IsPosed = true }.Sized(Side).Rotated(24).With(hand);
         animation = new(new Clip("Tap", TapSeconds).Looping()
             .Move(fingerImage, (0, Lifted), (TouchTime, Vector2.Zero), (0.6f, Vector2.Zero), (TapSeconds, Lifted))
             .Scale(fingerImage, (0, 1.05f), (TouchTime, 0.88f), (0.6f, 0.88f), (TapSeconds, 1.05f))
-            .Call(TouchTime, Ripple));
+            .Call(TouchTime, Ripple))
+        { StepsPerSecond = 60 };
         this.Sized(0).With(ripples, fingerImage, animation);
     }
 
