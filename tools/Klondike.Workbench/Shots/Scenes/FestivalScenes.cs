@@ -115,19 +115,23 @@ public sealed class FestivalScenes : IScenes
         var page = Show(game, level: 3, shards: 1, taken: 1);
         game.Step();
         // A level two above the current one, so that the tip opens over a locked row and leaves the claimable one whole. A
-        // wide screen shows fewer rows, larger: there the list is first moved on by a row, as a player would scroll it.
+        // wide screen shows fewer rows, larger: there the list is first moved on a row at a time until that row is above the
+        // foot, as a player would scroll it.
         var list = page.View.LoopList;
-        if (SecondLocked(list).TipButton.WorldRect.Min.Y < page.View.PanelBottom.WorldRect.Max.Y)
+        bool IsInSight(FestivalRewardItem? row) =>
+            row is not null && row.TipButton.WorldRect.Min.Y >= page.View.PanelBottom.WorldRect.Max.Y;
+        for (int moved = 0; !IsInSight(SecondLocked(list)) && moved < 3; moved++)
         {
             list.MoveTo(list.NearestIndex + 1);
             game.Step();
         }
 
-        game.Tap(SecondLocked(list).TipButton);
+        var locked = SecondLocked(list) ?? throw new InvalidOperationException("No second locked level is in sight.");
+        game.Tap(locked.TipButton);
     }
 
-    private static FestivalRewardItem SecondLocked(ScrollList<FestivalRewardItem> list) =>
-        list.Shown.Where(row => row.Info?.FestivalLevelState == LevelLockState.Locked).Skip(1).First();
+    private static FestivalRewardItem? SecondLocked(ScrollList<FestivalRewardItem> list) =>
+        list.Shown.Where(row => row.Info?.FestivalLevelState == LevelLockState.Locked).Skip(1).FirstOrDefault();
 
     private static void Claim(GameSession game)
     {
