@@ -9,6 +9,9 @@ public sealed class BalloonPageTests
     private static GameSession Start(Vector2? screen = null) => Collector.Start(
         Monday, save => save.Balloon.HasShowInfo = save.Balloon.HasShowFirstOpenTutor = true, screen);
 
+    /// <summary>The balloon race as the home's button opens it.</summary>
+    private static BalloonPage OpenFromHome(GameSession game) => game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+
     [Theory]
     [InlineData(6, 7, 13)]
     [InlineData(0, 7, 13)]
@@ -30,7 +33,7 @@ public sealed class BalloonPageTests
     {
         using var game = Start();
         Balloon.StartRound();
-        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        var page = OpenFromHome(game);
         game.Run(4);
         game.Tap(page.View.BoxButtons[0]);
         var tip = game.WaitFor<BalloonTipPage>();
@@ -50,14 +53,14 @@ public sealed class BalloonPageTests
     {
         using var game = Start();
         Balloon.StartRound();
-        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        var page = OpenFromHome(game);
         game.Run(1);
         Assert.DoesNotContain(page.View.TrackItems, track => track.RankIcon.IsShown);
 
         page.Close();
         game.Run(1);
         Win();
-        page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        page = OpenFromHome(game);
         game.Run(4);
         Assert.All(page.View.TrackItems, track => Assert.Equal(track.Info.CurWinCount > 0, track.RankIcon.IsShown));
     }
@@ -69,14 +72,14 @@ public sealed class BalloonPageTests
         (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 13);
         Balloon.StartRound();
         Win(6);
-        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        OpenFromHome(game);
         UIMgr.Inst.ClosePage(UIType.Balloon);
         game.Run(1);
         Win();
         Assert.True(Balloon.IsPlayerMidWinCount());
 
         long before = Collector.Wealth();
-        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        var page = OpenFromHome(game);
         long paid = Collector.Wealth();
         Assert.True(paid > before);
         var track = page.View.TrackItems[BalloonUI.PlayerTrack];
@@ -90,10 +93,10 @@ public sealed class BalloonPageTests
 
         page.Close();
         game.Run(1);
-        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        OpenFromHome(game);
         Win(2);
         game.Relaunch();
-        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        OpenFromHome(game);
         Assert.Equal(paid, Collector.Wealth());
     }
 
@@ -109,7 +112,7 @@ public sealed class BalloonPageTests
         (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 13);
         Balloon.StartRound();
         Win(wins);
-        var track = game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View.TrackItems[BalloonUI.PlayerTrack];
+        var track = OpenFromHome(game).View.TrackItems[BalloonUI.PlayerTrack];
         var (picture, reward) = (track.Balloon.GetAll<Image>().First(), track.MidRewardButton!);
 
         // Through the climb from the wins last seen and a whole float.
@@ -132,7 +135,7 @@ public sealed class BalloonPageTests
         using var game = Start(new(width, height));
         Balloon.StartRound();
         Win(4);
-        var view = game.Open<BalloonPage>(new BalloonInfo("homepage_scr")).View;
+        var view = OpenFromHome(game).View;
         game.Run(4);
 
         float screen = UIMgr.Inst.GetPfxRoot().WorldRect.Size.Y;
@@ -163,7 +166,7 @@ public sealed class BalloonPageTests
         Assert.Equal(BalloonRoundStage.End, Balloon.RoundStage);
         Assert.InRange(Balloon.Player.Rank, 2, 3);
         long before = Collector.Wealth();
-        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        var page = OpenFromHome(game);
         Assert.True(Collector.Wealth() > before);
         Assert.Equal((BalloonRoundStage.Prepare, difficulty), (Balloon.RoundStage, Balloon.Difficulty));
         Assert.Equal(["fail"], game.Sent("contest_review", "ending_type"));
@@ -179,7 +182,7 @@ public sealed class BalloonPageTests
         Balloon.StartRound();
         Win(Balloon.MaxRoundWinCount);
         Assert.Equal(1, Balloon.Player!.Rank);
-        game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        OpenFromHome(game);
         var box = game.WaitFor<TreasureBoxAllRewardPage>(10);
         game.RunUntil(() => box.View.ContinueButton.Active);
         Assert.Equal(new LangText().Set(text => text.Lang("BalloonWonPlace1")).Text, box.View.Caption.Text);
@@ -196,7 +199,7 @@ public sealed class BalloonPageTests
         game.Pass(TimeSpan.FromDays(2));
         Assert.Equal(BalloonRoundStage.End, Balloon.RoundStage);
         long before = Collector.Wealth();
-        var page = game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
+        var page = OpenFromHome(game);
         Assert.Equal(before, Collector.Wealth());
         Assert.Equal(difficulty - 1, Balloon.Difficulty);
         Assert.Equal(0, page.View.TrackItems.Sum(track => track.BoxGroup.Active && track.Info.IsPlayer ? 1 : 0));
