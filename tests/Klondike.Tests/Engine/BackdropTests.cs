@@ -98,6 +98,9 @@ public sealed class BackdropTests
     {
         { "the table's corgi", () => GameSession.Start(), game => game.EnterGame(), 6 },
 
+        // The guide's corgi idles while its finger taps beside it.
+        { "the guide's corgi", () => GameSession.Start(offersTutors: true), _ => { }, 6 },
+
         // The home's corgi is posed in every frame, at the frames' own times, and is left out.
         {
             "the guide's finger", () => GameSession.Start(offersTutors: true),

@@ -86,8 +86,12 @@ public sealed class TutorDialogPfx : LoopLessPfx
         base.OnPlay();
 
         StartRoutine(KeepOthersAside());
+        // The bark is posed in every step of a lively rate; the idle that follows, which loops while the player reads, on
+        // the calm one, so that its poses come back in every round and are copied rather than drawn anew.
+        corgi.UpdatesPerSecond = CorgiController.HighFps;
         corgi.SetAnimation(CorgiSkeleton.Help).TimeScale = BarkSpeed;
-        corgi.QueueAnimation(CorgiSkeleton.Idle1, loop: true, RestAfter);
+        corgi.QueueAnimation(CorgiSkeleton.Idle1, loop: true, RestAfter).Started +=
+            () => corgi.UpdatesPerSecond = CorgiController.LowFps;
         corgi.Advance(0);
         corgi.TimeScale = 0;
         After(TutorMgr.DialogDelay, () => corgi.TimeScale = 1);
