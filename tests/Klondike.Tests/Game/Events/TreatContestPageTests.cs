@@ -1,3 +1,4 @@
+using Klondike.Tests.UI;
 using static Klondike.Tests.Game.Events.Competitor;
 
 namespace Klondike.Tests.Game.Events;
@@ -213,10 +214,15 @@ public sealed class TreatContestPageTests
         Assert.Equal(1, PlayersRow(board).Info.Ranking);
     }
 
-    [Fact]
-    public void The_contest_tab_explains_the_missing_win_until_the_eightieth()
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_contest_tab_explains_the_missing_win_until_the_eightieth(int width, int height)
     {
-        using var game = Start(wins: 79);
+        using var game = Collector.Start(Monday, save =>
+        {
+            save.NormalMode.WinCount = 79;
+            save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
+        }, new(width, height));
         var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
         game.Tap(page.View.RankToggle);
         var tip = game.WaitFor<BalloonTipPage>().View;
@@ -227,6 +233,8 @@ public sealed class TreatContestPageTests
         var bar = Assert.IsType<TreatRewardContent>(page.Current).Widget;
         Node[] clear = [bar, page.View.Clock, page.View.InfoButton];
         Assert.All(clear, node => Assert.False(tip.Balloon.WorldRect.Overlaps(node.WorldRect), $"the tip on {node}"));
+        var end = TipArrow.End(tip);
+        Assert.True(page.View.RankToggle.WorldRect.Contains(end), $"the tip points at {end}, off its tab {page.View.RankToggle.WorldRect}");
         Win();
         Assert.True(Treats.IsOpenTreatContest);
         UIMgr.Inst.ClosePage(UIType.BalloonTip);
