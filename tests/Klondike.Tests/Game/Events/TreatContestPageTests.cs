@@ -9,11 +9,11 @@ public sealed class TreatContestPageTests
 
     private static GemDataManager Treats => GemDataManager.Instance;
 
-    private static GameSession Start(int wins = 120) => Collector.Start(Monday, save =>
+    private static GameSession Start(int wins = 120, Vector2? screen = null) => Collector.Start(Monday, save =>
     {
         save.NormalMode.WinCount = wins;
         save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
-    });
+    }, screen);
 
     private static TreatRankItem PlayersRow(TreatRankContent board) => board.Rows.Single(row => row.Active && row.Info.IsUser);
 
@@ -218,11 +218,7 @@ public sealed class TreatContestPageTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_contest_tab_explains_the_missing_win_until_the_eightieth(int width, int height)
     {
-        using var game = Collector.Start(Monday, save =>
-        {
-            save.NormalMode.WinCount = 79;
-            save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
-        }, new(width, height));
+        using var game = Start(wins: 79, new(width, height));
         var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
         game.Tap(page.View.RankToggle);
         var tip = game.WaitFor<BalloonTipPage>().View;
