@@ -55,7 +55,7 @@ public sealed class CommonPagesTests
         var view = game.Open<BalloonTipPage>(info).View;
         game.Run(0.2f);
         var (side, half) = (new Vector2(x, y), view.GetAll<BalloonTipContent>().Single().Size / 2);
-        Assert.Equal(side * (new Vector2(4.5f + 25 + 50) + half + view.Arrow.Size), view.BalloonGroup.AnchoredPosition);
+        Assert.Equal(side * (new Vector2(4.5f + 25 + 50) + half + new Vector2(view.Arrow.Height)), view.BalloonGroup.AnchoredPosition);
         Assert.Equal((-side * half, rotation), (view.Arrow.AnchoredPosition, view.Arrow.Rotation));
     }
 

@@ -6,6 +6,9 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     private const string LevelAdPosition = "festival_reward_level", BoxAdPosition = "festival_reward_box";
     private const float ProgressStartValue = 0.02f, InfoDelaySeconds = 0.3f;
 
+    // The words of a level's tip wrap to fit between the badge and the screen's side.
+    private const float LevelTipWidth = 330;
+
     private (int Id, Node? Node) bgBack, bgFront;
     private bool hasAd;
 
@@ -289,7 +292,8 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     {
         if (row.Info?.FestivalLevelState == LevelLockState.Locked)
         {
-            ShowLockedTip(row.LevelNode, BalloonTipHorizontalAlign.Center);
+            // Beside the badge, over its own locked reward: above or below it, the balloon would lie on the next badge.
+            ShowLockedTip(TipTarget.Of(row.RouteBgNode, 0.8f, 0.5f), BalloonTipVerticalAlign.Center, BalloonTipHorizontalAlign.Right, LevelTipWidth);
         }
     }
 
@@ -297,21 +301,22 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     {
         if (half.LockMask.Active)
         {
-            ShowLockedTip(half.IconGroup, half.TipAlign);
+            ShowLockedTip(TipTarget.Of(half.IconGroup, 1, 1), BalloonTipVerticalAlign.Up, half.TipAlign);
         }
     }
 
-    private static void ShowLockedTip(Node anchor, BalloonTipHorizontalAlign horizontal)
+    private static void ShowLockedTip(TipTarget target, BalloonTipVerticalAlign vertical, BalloonTipHorizontalAlign horizontal, float? width = null)
     {
         ButtonExtension.PlayFeedback(SoundIndex.DefaultClick, VibrationLevel.Level1);
         UIMgr.Inst.ClosePage(UIType.BalloonTip);
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.ActivityDescTip,
-            new ActivityTipInfo("FestvialGuideText1"),
-            TipTarget.Of(anchor, 1, 1),
+            new ActivityTipInfo("FestvialGuideText1", Width: width),
+            target,
             Space: 0,
-            Style: BalloonStyle.TreasureBoxAllReward,
-            Horizontal: horizontal));
+            vertical,
+            horizontal,
+            BalloonStyle.TreasureBoxAllReward));
     }
 
     private void OpenGame()

@@ -3,6 +3,8 @@ namespace Klondike.Game.Events.Treats;
 /// <summary>The week's treat event in two tabs: its reward track, and its contest once that is unlocked.</summary>
 public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo>
 {
+    private const float TabTipHeightShare = 0.5f;
+
     private TreatRewardContent? rewardContent;
     private TreatRankContent? rankContent;
     private ITreatContestContent? current;
@@ -115,11 +117,15 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
         var text = AbTestMgr.Inst.EventAdjustV3
             ? new DescTipContentArg("TreatContestUnlockTipText2", $"{Treats.GetUnlockTreatContestRemainDays()}", $"{Treats.GetUnlockTreatContestRemainNum()}")
             : new DescTipContentArg("UnlockTitle", $"{Treats.GetUnlockTreatContestRemainNum()}");
-        // Above the tab, so the cookie bar and the list under it stay in view whole.
+        // Above the tab, so the cookie bar and the list under it stay in view whole. The target is the tab as the screen
+        // shows it, its upper half, so that the arrow ends on the tab however the page is scaled.
+        var tab = View.RankToggle.WorldRect;
+        var (low, high) = (View.ToLocal(tab.Min), View.ToLocal(tab.Max));
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.DescTip,
             text,
-            TipTarget.Of(View.RankToggle),
+            new(tab.Center, (high - low) * new Vector2(1, TabTipHeightShare)),
+            Space: 0,
             Vertical: BalloonTipVerticalAlign.Up,
             Horizontal: BalloonTipHorizontalAlign.RightAligning));
     }

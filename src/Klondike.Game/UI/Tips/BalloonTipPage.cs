@@ -83,7 +83,8 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
 
     private Vector2 Place(Vector2 target, Vector2 size, float gap)
     {
-        var apart = new Vector2(gap) + ((info.Target.Size + size) / 2) + View.Arrow.Size;
+        // The arrow points along its height, turned or not, so that is what it adds on either axis.
+        var apart = new Vector2(gap) + ((info.Target.Size + size) / 2) + new Vector2(View.Arrow.Height);
         var flush = new Vector2(gap) + ((info.Target.Size - size) / 2);
         float x = info.Horizontal switch
         {

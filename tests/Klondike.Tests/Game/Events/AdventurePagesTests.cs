@@ -1,4 +1,5 @@
 using System.Globalization;
+using Klondike.Tests.UI;
 
 namespace Klondike.Tests.Game.Events;
 
@@ -367,10 +368,7 @@ public sealed class AdventurePagesTests
             game.Tap(island.Button);
             var tip = game.WaitFor<BalloonTipPage>();
             game.Run(0.5f);
-            // The arrow's end is the middle of its side farthest from the balloon.
-            var (arrow, balloon) = (tip.View.Arrow.WorldRect, tip.View.Balloon.WorldRect.Center);
-            var end = new[] { new Vector2(arrow.Min.X, arrow.Center.Y), new(arrow.Max.X, arrow.Center.Y), new(arrow.Center.X, arrow.Min.Y), new(arrow.Center.X, arrow.Max.Y) }
-                .MaxBy(side => Vector2.Distance(side, balloon));
+            var end = TipArrow.End(tip.View);
             Assert.True(island.IslandSize.WorldRect.Contains(end), $"The tip of island {island.IslandId} points at {end}.");
             var others = page.View.Islands.Where(other => other != island && other.State != IslandState.Hide);
             Assert.DoesNotContain(others, other => tip.View.Balloon.WorldRect.Contains(other.IslandSize.WorldRect.Center));

@@ -1,3 +1,4 @@
+using Klondike.Tests.UI;
 using static Klondike.Tests.Game.Events.Competitor;
 
 namespace Klondike.Tests.Game.Events;
@@ -8,11 +9,11 @@ public sealed class TreatContestPageTests
 
     private static GemDataManager Treats => GemDataManager.Instance;
 
-    private static GameSession Start(int wins = 120) => Collector.Start(Monday, save =>
+    private static GameSession Start(int wins = 120, Vector2? screen = null) => Collector.Start(Monday, save =>
     {
         save.NormalMode.WinCount = wins;
         save.Gem.HasShowFunctionInfo = save.Gem.HasShowGemRewardGuide = save.Gem.HasShowTreatContestGuide = true;
-    });
+    }, screen);
 
     private static TreatRankItem PlayersRow(TreatRankContent board) => board.Rows.Single(row => row.Active && row.Info.IsUser);
 
@@ -213,10 +214,11 @@ public sealed class TreatContestPageTests
         Assert.Equal(1, PlayersRow(board).Info.Ranking);
     }
 
-    [Fact]
-    public void The_contest_tab_explains_the_missing_win_until_the_eightieth()
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_contest_tab_explains_the_missing_win_until_the_eightieth(int width, int height)
     {
-        using var game = Start(wins: 79);
+        using var game = Start(wins: 79, new(width, height));
         var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
         game.Tap(page.View.RankToggle);
         var tip = game.WaitFor<BalloonTipPage>().View;
@@ -227,6 +229,8 @@ public sealed class TreatContestPageTests
         var bar = Assert.IsType<TreatRewardContent>(page.Current).Widget;
         Node[] clear = [bar, page.View.Clock, page.View.InfoButton];
         Assert.All(clear, node => Assert.False(tip.Balloon.WorldRect.Overlaps(node.WorldRect), $"the tip on {node}"));
+        var end = TipArrow.End(tip);
+        Assert.True(page.View.RankToggle.WorldRect.Contains(end), $"the tip points at {end}, off its tab {page.View.RankToggle.WorldRect}");
         Win();
         Assert.True(Treats.IsOpenTreatContest);
         UIMgr.Inst.ClosePage(UIType.BalloonTip);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Klondike.Tests.UI;
 
 namespace Klondike.Tests.Game.Progress;
 
@@ -181,7 +182,9 @@ public sealed class JourneyPageTests
         // The tip stands by its box, which stands in the map's window, so that its arrow points at what it tells of.
         var (chest, window) = (box.Treasure!.WorldRect, page.View.Map.Viewport.WorldRect);
         Assert.True(window.Contains(chest.Center), $"the box {chest} that the tip tells of stands outside the window {window}");
-        Assert.True(view.Arrow.WorldRect.Overlaps(chest), $"the tip's arrow {view.Arrow.WorldRect} is off its box {chest}");
+        // Its arrow ends on the chest as drawn, not on the ground around it.
+        var drawn = box.Treasure.GetViewRect() is var look ? Rect.Around(look.Position, look.Size * box.Treasure.WorldScale) : default;
+        Assert.True(drawn.Contains(TipArrow.End(view)), $"the tip's arrow ends at {TipArrow.End(view)}, off its box {drawn}");
     }
 
     // The current level, with its banner and the corgi over it, stands whole inside the map's window and clear of the fade at
