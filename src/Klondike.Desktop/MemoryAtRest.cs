@@ -6,8 +6,9 @@ namespace Klondike.Desktop;
 /// Gives back, once the game comes to rest, what its busy frames freed. The C library's heap, which the drawing library and
 /// the fonts allocate from, is trimmed; by default every thread that draws or rasterises ahead may get an arena of its own,
 /// and freed memory stays in the arenas until something else takes it, after a few games some 30 MB. The collector's heap
-/// is compacted after the launch's warm-up, whose reading of the code leaves some 40 MB of garbage, and after a busy
-/// stretch, such as a game with its victory and result pages; the collector would otherwise keep all it has committed.
+/// is compacted after the launch's warm-up, whose reading of the code leaves some 40 MB of garbage, after a busy stretch,
+/// such as a game with its victory and result pages, and whenever it keeps much more committed than it holds; the collector
+/// would otherwise keep all it has committed.
 /// </summary>
 internal sealed partial class MemoryAtRest
 {
@@ -32,6 +33,7 @@ internal sealed partial class MemoryAtRest
     private bool wasAtRest = true, hasWarmUpGarbage;
     private double nextTrim;
     private long allocatedAtCompaction = GC.GetAllocatedBytesForCurrentThread();
+    private int collectionsAtCompaction = -1;
 
     public MemoryAtRest(App app) => this.app = app;
 
@@ -40,6 +42,19 @@ internal sealed partial class MemoryAtRest
     /// allocate some 12 MB in a process that has drawn them before, more in one that has not.
     /// </summary>
     public long BusyBytes { get; init; } = 8 << 20;
+
+    /// <summary>
+    /// What the collector's heap keeps committed past what it holds, from which a rest is worth a compaction however little
+    /// was allocated since the last: after a game that allocated just under <see cref="BusyBytes"/>, some 16 MB stayed so.
+    /// </summary>
+    public long SlackBytes { get; init; } = 8 << 20;
+
+    /// <summary>The collector's heap as its last collection left it: what it keeps committed, and what it holds.</summary>
+    public Func<(long Committed, long Held)> Heap { get; init; } = () =>
+    {
+        var heap = GC.GetGCMemoryInfo();
+        return (heap.TotalCommittedBytes, heap.HeapSizeBytes);
+    };
 
     /// <summary>How often it gave freed memory back to the system.</summary>
     public int Trims { get; private set; }
@@ -66,8 +81,8 @@ internal sealed partial class MemoryAtRest
         bool isAtRest = app.IsAtRest;
         if (isAtRest && Clock.RealTime >= nextTrim)
         {
-            bool compacts = !isCompiling &&
-                (hasWarmUpGarbage || GC.GetAllocatedBytesForCurrentThread() - allocatedAtCompaction >= BusyBytes);
+            bool compacts = !isCompiling && (hasWarmUpGarbage ||
+                GC.GetAllocatedBytesForCurrentThread() - allocatedAtCompaction >= BusyBytes || HasSlack());
             if (compacts || !wasAtRest)
             {
                 nextTrim = Clock.RealTime + Between.TotalSeconds;
@@ -87,11 +102,24 @@ internal sealed partial class MemoryAtRest
         wasAtRest = isAtRest;
     }
 
+    // Only a collection since the last compaction can have left the heap so; what a compaction leaves committed stays.
+    private bool HasSlack()
+    {
+        if (GC.CollectionCount(0) == collectionsAtCompaction)
+        {
+            return false;
+        }
+
+        var (committed, held) = Heap();
+        return committed - held >= SlackBytes;
+    }
+
     private void Compact()
     {
         // Aggressive hands back to the system what the heap no longer holds, which a usual collection keeps committed.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         (hasWarmUpGarbage, allocatedAtCompaction) = (false, GC.GetAllocatedBytesForCurrentThread());
+        collectionsAtCompaction = GC.CollectionCount(0);
         Compactions++;
     }
 

@@ -18,7 +18,8 @@ public sealed class MemoryAtRestTests : IDisposable
         game.Run(2);
         // A process that has drawn the pages already allocates less for them: a lower bar keeps the test from hanging on
         // what other tests have warmed.
-        memory = new(game.App) { BusyBytes = 2 << 20 };
+        // A process that runs tests side by side keeps its heap as they leave it: here it holds all it has committed.
+        memory = new(game.App) { BusyBytes = 2 << 20, Heap = () => (0, 0) };
         game.FrameEnded += memory.AfterFrame;
     }
 
@@ -70,6 +71,19 @@ public sealed class MemoryAtRestTests : IDisposable
         game.PassWinFlow();
         game.Run(6);
         Assert.True(memory.Compactions > 1, "No compaction once the game's pages came to rest.");
+    }
+
+    [Theory]
+    [InlineData(36, 20, 1)]
+    [InlineData(26, 26, 0)]
+    public void A_heap_that_keeps_much_more_committed_than_it_holds_is_compacted_at_rest(int committed, int held, int compactions)
+    {
+        // However little the frames allocated since.
+        var slack = new MemoryAtRest(game.App) { BusyBytes = long.MaxValue, Heap = () => (committed << 20, held << 20) };
+        game.FrameEnded += slack.AfterFrame;
+        Stir();
+        game.Run(3);
+        Assert.Equal(compactions, slack.Compactions);
     }
 
     // A short motion keeps every frame for a moment, as a card that flies does.
