@@ -7,7 +7,7 @@ namespace Klondike.Game.Core.Saving;
 public sealed class SaveWarning : Node
 {
     private const float SafeSeconds = 2.5f, FadeSeconds = 0.4f;
-    private const float Wide = 540, Tall = 104, Depth = 8, Radius = 30, TextSize = 32, TextWidth = 390;
+    private const float Wide = 600, Tall = 104, Depth = 6, Radius = 30, TextSize = 38, TextWidth = 440, LineSpacing = 0.8f;
 
     // Under the top row of buttons and over the home's fan of cards, clear of the side buttons: the screen's middle. At
     // the table it is nudged right past the corgi where a phone's width leaves no more room.
@@ -99,7 +99,8 @@ public sealed class SaveWarning : Node
             Look.Row(
                 14,
                 Look.Icon(isSafe ? Icons.Tick : Icons.Warning, 60),
-                Look.Text(TextKeyOf(fault), Styles.On(tone.Edge, TextSize) with { Wraps = true }).Wide(TextWidth))
+                Look.Text(TextKeyOf(fault), Styles.On(tone.Edge, TextSize) with { Wraps = true }).Wide(TextWidth)
+                    .Set(words => words.LineSpacing = LineSpacing))
                 .At(0, (Depth / 2) + 3)));
         Place();
     }
