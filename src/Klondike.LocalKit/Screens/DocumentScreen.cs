@@ -16,6 +16,12 @@ public sealed class DocumentScreen : ModalScreen
     /// <summary>How far into the list the cut card fades towards the foot, so that it plainly goes on below.</summary>
     private const float Fade = 160;
 
+    /// <summary>How much larger than usual the words may be set, and by what steps, where a tall screen leaves room for them.</summary>
+    private const float MostGrowth = 1.3f, GrowthStep = 0.05f;
+
+    /// <summary>The widest gap between two cards that still reads as one stacked list.</summary>
+    private const float MostGap = 48;
+
     /// <summary>The width of a phone's screen, which the column of cards is drawn for.</summary>
     private const float PhoneWidth = 1080;
 
@@ -23,6 +29,7 @@ public sealed class DocumentScreen : ModalScreen
     private readonly Node column;
     private readonly ColumnGroup cards;
     private readonly ScrollView list;
+    private readonly List<(Label Words, float Size)> words = [];
 
     /// <summary>A slim bar along the list's right edge, showing how much of the words is in sight and where.</summary>
     private readonly Box thumb = new(LightBrown.WithAlpha(0.7f), Box.Round) { BlocksPointer = false };
@@ -32,7 +39,7 @@ public sealed class DocumentScreen : ModalScreen
         (Document, this.onClosed) = (document, onClosed);
         CloseButton = KitLook.CloseButton(OnBack).Dock(Anchor.Right, -40);
         BackButton = Button("Back to the Game", Green, 560, OnBack);
-        cards = new ColumnGroup(Gap, document.Sections.Select(Section)).Padded(Margin);
+        cards = new ColumnGroup(Gap, document.Sections.Select(Section).ToList()).Padded(Margin);
         list = new ScrollView(cards).Fill(0, 0, 0, FootHeight).With(thumb);
         list.FadeEdges(Fade);
         list.Scrolled += PlaceThumb;
@@ -65,7 +72,8 @@ public sealed class DocumentScreen : ModalScreen
 
     // A screen wider than a phone's grows the cards and their words with it, so that on a tablet they take the share of its
     // width that they take on a phone, rather than a narrow strip of small print; the list scrolls for the rest. On a screen
-    // taller than the words, the cards spread out evenly down it rather than leave an empty band above the foot.
+    // taller than the words, the words are set larger, as far as they still fit, and the cards stay a stacked list that
+    // what is left over spreads only a little.
     protected override void OnSizeChanged()
     {
         // The base screen fills its parent before the column is made.
@@ -78,12 +86,33 @@ public sealed class DocumentScreen : ModalScreen
         column.Scale = new(scale);
         column.Size = new Vector2(Width, Height - BarHeight) / scale;
 
-        cards.Rebuild();
+        float room = column.Height - FootHeight;
+        float growth = MostGrowth + GrowthStep;
+        do
+        {
+            growth = Math.Max(1, growth - GrowthStep);
+        }
+        while (StackHeight(growth) > room && growth > 1);
+
         int count = cards.Children.Count;
-        float words = cards.Children.Sum(card => card.Height) + ((count - 1) * Gap) + (2 * Margin);
-        float spare = Math.Max(0, column.Height - FootHeight - words) / (count + 1);
-        (cards.Gap, cards.Padding) = (Gap + spare, new Padding(Margin, Margin + spare));
+        float spare = Math.Max(0, room - cards.Children.Sum(card => card.Height) - ((count - 1) * Gap) - (2 * Margin));
+        float gap = Math.Min(MostGap, Gap + (spare / (count + 1)));
+        float ends = Math.Max(0, room - cards.Children.Sum(card => card.Height) - ((count - 1) * gap)) / 2;
+        (cards.Gap, cards.Padding) = (gap, new Padding(Margin, Math.Max(Margin, ends)));
         PlaceThumb();
+    }
+
+    /// <summary>How tall the stack of cards stands with its words set so much larger, at the usual gaps.</summary>
+    private float StackHeight(float growth)
+    {
+        foreach (var (label, size) in words)
+        {
+            label.FontSize = MathF.Round(size * growth);
+        }
+
+        (cards.Gap, cards.Padding) = (Gap, new Padding(Margin, Margin));
+        cards.Rebuild();
+        return cards.Height;
     }
 
     protected override void OnBack()
@@ -104,8 +133,11 @@ public sealed class DocumentScreen : ModalScreen
         }
     }
 
-    private static Node Section((string Heading, string Text) section) => new ColumnGroup(
-        12,
-        Heading(section.Heading, 44).Column(TextWidth, Anchor.TopLeft),
-        Sentence(section.Text, 36, LightBrown).Column(TextWidth, Anchor.TopLeft)).Padded(new Padding(48, 32, 48, 36)).Behind(Card());
+    private Node Section((string Heading, string Text) section)
+    {
+        var (heading, text) = (Heading(section.Heading, 44), Sentence(section.Text, 36, LightBrown));
+        words.AddRange([(heading, heading.FontSize), (text, text.FontSize)]);
+        return new ColumnGroup(12, heading.Column(TextWidth, Anchor.TopLeft), text.Column(TextWidth, Anchor.TopLeft))
+            .Padded(new Padding(48, 32, 48, 36)).Behind(Card());
+    }
 }

@@ -19,7 +19,17 @@ public sealed class VideoScreen : ModalScreen
     private readonly Label title = Heading("", 72);
     private readonly Label line = Sentence("", 44, LightBrown).Column(760);
     private readonly Label status = Lettering("", 52, Blue.Edge);
-    private readonly RowGroup chapters = new(18, [.. GameShow.Features.Select(_ => new Box(Color.White.WithAlpha(0.35f), Box.Round).Sized(24))]);
+    /// <summary>How many of the show's features one video has time for, a second each.</summary>
+    private const int Chapters = (int)Seconds;
+
+    /// <summary>How much taller than the usual screen the picture may grow, where a tall screen leaves room for it.</summary>
+    private const float MostGrowth = 0.3f;
+
+    private readonly Label subtitle = Sentence("", 40, Color.White);
+    private readonly RowGroup chapters = new(18, [.. Enumerable.Range(0, Chapters).Select(_ => new Box(Color.White.WithAlpha(0.35f), Box.Round).Sized(24))]);
+    private readonly Node picture = Cards(520);
+    private readonly Node pictureRoom;
+    private readonly ColumnGroup show;
     private readonly Box progress = new Box(Gold.Top, Gold.Bottom, Box.Round).Bordered(Gold.Edge, 3).Sized(0, 36).Dock(Anchor.Left);
     private readonly Button done;
     private float watched;
@@ -31,7 +41,7 @@ public sealed class VideoScreen : ModalScreen
     {
         (this.onRewarded, this.onClosed, firstFeature) = (onRewarded, onClosed, showing);
         earned = EarnedWords.For(position);
-        done = KitLook.Button("Continue", Green, 480, Close).At(0, -560).Hidden();
+        done = KitLook.Button("Continue", Green, 480, Close).Hidden();
         var sheet = new ColumnGroup(30, title, line).Padded(new Padding(70, 80, 70, 80)).Behind(Panel());
 
         // As on a player, the time runs along the foot of the screen, with the feature's place in the show above it.
@@ -43,11 +53,11 @@ public sealed class VideoScreen : ModalScreen
         this.With(
             new Box(Blue.Top, Blue.Edge).Fill(),
             Lettering(onRewarded is null ? "A short break" : "Watch to earn", 64, Blue.Edge).Dock(Anchor.Top, 0, -70),
-            Sentence("While you wait, a look at the game", 40, Color.White).Dock(Anchor.Top, 0, -170),
+            subtitle.Dock(Anchor.Top, 0, -170),
             CloseButton = KitLook.CloseButton(Close).Dock(Anchor.TopRight, -48, -48),
-            new ColumnGroup(60, Cards(520), sheet).At(0, 60),
-            player,
-            done);
+            // The button keeps its room in the column while hidden, so that the show stands still when it appears.
+            show = new ColumnGroup(60, pictureRoom = new Node().Sized(picture.Width, picture.Height).With(picture), sheet, new Node().Sized(480, 132).With(done)).At(0, -20),
+            player);
         Refresh();
     }
 
@@ -55,11 +65,15 @@ public sealed class VideoScreen : ModalScreen
 
     public bool IsWatched => watched >= Seconds;
 
-    /// <summary>The words that the sheet shows now, its title first.</summary>
-    public IEnumerable<string> Words => [title.Text, line.Text, status.Text];
+    /// <summary>The words that the sheet shows now, its title first, then the header's line under its title.</summary>
+    public IEnumerable<string> Words => [title.Text, line.Text, status.Text, subtitle.Text];
+
+    /// <summary>Which of the dots over the bar is lit, and how many there are.</summary>
+    public (int Lit, int Count) Chapter { get; private set; }
 
     protected override void Update()
     {
+        Spread();
         if (!IsWatched)
         {
             watched += Clock.Delta;
@@ -77,11 +91,15 @@ public sealed class VideoScreen : ModalScreen
     {
         progress.Width = BarWidth * Math.Min(watched / Seconds, 1);
         done.Active = IsWatched;
-        var feature = GameShow.For(firstFeature + (int)MathF.Floor(Math.Min(watched, Seconds - 0.001f)));
+        int chapter = (int)MathF.Floor(Math.Min(watched, Seconds - 0.001f) / Seconds * Chapters);
+        var feature = GameShow.For(firstFeature + chapter);
         foreach (var (index, pip) in chapters.Children.OfType<Box>().Index())
         {
-            pip.Color = Color.White.WithAlpha(GameShow.For(index) == feature ? 1 : 0.35f);
+            pip.Color = Color.White.WithAlpha(index == chapter ? 1 : 0.35f);
         }
+
+        Chapter = (chapter, Chapters);
+        subtitle.Text = IsWatched ? "Thanks for watching" : "While you wait, a look at the game";
 
         (title.Text, line.Text, status.Text) = (IsWatched, onRewarded) switch
         {
@@ -89,6 +107,19 @@ public sealed class VideoScreen : ModalScreen
             (true, _) => ("Reward earned!", earned, "Added to your game"),
             _ => (feature.Title, feature.Line, $"{(onRewarded is null ? "Back to your game" : "Your reward")} in {SecondsLeft()}"),
         };
+    }
+
+    /// <summary>On a screen taller than the usual, the picture grows and the show spreads into the room, up to a point.</summary>
+    private void Spread()
+    {
+        float spare = Math.Max(0, Size.Y - 1920);
+        float growth = Math.Min(MostGrowth, spare / 2400);
+        if (picture.Scale.X != 1 + growth)
+        {
+            picture.Scale = new(1 + growth);
+            pictureRoom.Sized(picture.Width * (1 + growth), picture.Height * (1 + growth));
+            show.Gap = 60 + Math.Min(120, (spare - (picture.Height * growth)) / 4);
+        }
     }
 
     private string SecondsLeft() => MathF.Ceiling(Seconds - watched) switch

@@ -1,5 +1,6 @@
 using Klondike.Game.Events.Adventure;
 using Klondike.Game.Home.Profile;
+using Klondike.Game.Home.Questionnaires;
 
 namespace Klondike.Tests.UI;
 
@@ -48,6 +49,14 @@ public sealed class DialogFitTests
     [InlineData("Adventure", 1080, 1920)]
     [InlineData("Adventure", 1536, 2048)]
     [InlineData("Adventure", 1200, 1920)]
+    [InlineData("Questionnaire", 1080, 1920)]
+    [InlineData("Questionnaire", 1536, 2048)]
+    [InlineData("Questionnaire", 1200, 1920)]
+    [InlineData("Questionnaire", 1080, 2640)]
+    [InlineData("Statistics", 1080, 1920)]
+    [InlineData("Statistics", 1536, 2048)]
+    [InlineData("Statistics", 1200, 1920)]
+    [InlineData("Statistics", 1080, 2400)]
     public void A_dialog_over_the_home_leaves_the_top_buttons_of_its_side_columns_whole(string dialog, int width, int height)
     {
         using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
@@ -57,6 +66,8 @@ public sealed class DialogFitTests
         {
             "Settings" => game.Open<SettingsPage>(),
             "Avatar" => game.Open<PlayerHeadSelectPage>(),
+            "Statistics" => game.Open<StatisticsPage>(),
+            "Questionnaire" => Ask(game),
             _ => game.Open<AdventureStartPage>(new AdventureStartInfo("homepage_scr")),
         };
         game.Run(1);
@@ -64,11 +75,23 @@ public sealed class DialogFitTests
             .Select(column => column.Children.FirstOrDefault(widget => widget.IsShown))
             .OfType<Node>().Select(widget => widget.WorldRect).ToList();
         Assert.NotEmpty(top);
+        // A dialog held in an area of its own is looked at through that area.
         var paper = page.BaseUI.Content!;
-        foreach (var part in paper.Children.Where(part => part.IsShown).Select(part => part.WorldRect).Append(paper.WorldRect))
+        var sheets = paper.Size == Vector2.Zero ? paper.Children.Where(part => part.IsShown).ToList() : [paper];
+        var parts = sheets.SelectMany(sheet => sheet.Children.Where(part => part.IsShown).Append(sheet)).Select(part => part.WorldRect).ToList();
+        foreach (var part in parts)
         {
-            Assert.DoesNotContain(top, button => button.Overlaps(part));
+            Assert.False(top.Any(button => button.Overlaps(part)), $"{part} covers a top button of {string.Join(", ", top)}");
         }
+
+        float bar = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect.Max.Y;
+        Assert.All(sheets, sheet => Assert.True(sheet.WorldRect.Min.Y > bar, $"{sheet.WorldRect} runs into the tab bar's top at {bar}"));
+    }
+
+    private static QuestionnairePage Ask(GameSession game)
+    {
+        QuestionnaireHandler.ShowQuestionnaires(1, [.. ConfQuestion.Data.Values], null);
+        return game.WaitFor<QuestionnairePage>();
     }
 
     /// <summary>Where the open dialog's paper lies, as fractions of the screen.</summary>

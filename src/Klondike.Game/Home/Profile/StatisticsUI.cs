@@ -5,7 +5,7 @@ public sealed class StatisticsUI : BaseUI
 {
     private const float Wide = Look.ContentWidth + 20;
     /// <summary>How far the dialog stands under the middle: low enough to hide the whole of the home's lowest mode button.</summary>
-    private const float BelowMiddle = 100;
+    private const float BelowMiddle = 112;
 
     public StatisticsUI()
     {
@@ -16,22 +16,22 @@ public sealed class StatisticsUI : BaseUI
         DefaultName.RichText = false;
         PlayerCard = Look.Area(
             Wide,
-            230,
-            HeadButton = Look.Tappable(Head = new PlayerHeadIcon(220)).At(-290, 0),
+            196,
+            HeadButton = Look.Tappable(Head = new PlayerHeadIcon(196)).At(-290, 0),
             Look.Area(
                 540,
                 124,
                 InputField.At(-60, 0),
                 Pencil = Look.RoundButton(Signs.Pencil, Tone.Blue, Look.SmallestTarget).At(208, 0),
-                NameCount = Look.Plain("", Styles.Small).At(208, 0)).At(130, 38),
+                NameCount = Look.Plain("", Styles.Small).At(208, 0)).At(130, 34),
             Since = Look.Row(14, Look.Icon(Icons.Calendar, 56), Look.Small("ProfileSinceText"), InstallDate = Look.Small())
-                .Dock(Anchor.Left, 272, -68),
+                .Dock(Anchor.Left, 272, -56),
             NameRefused = Look.Row(
                 10, Look.Icon(Icons.Warning, 48), Look.Text("ProfileNameRefused", Styles.Small with { Color = Tone.Red.Bottom }).Sized(460, 92).Aligned(Anchor.Left))
-                .Dock(Anchor.Left, 272, -68).Hidden());
+                .Dock(Anchor.Left, 272, -56).Hidden());
         var records = Look.Column(
             0,
-            Line(Look.Small("StatisticsText11"), Look.Small("StatisticsText7"), Look.Small("StatisticsText6")).Tall(76),
+            Line(Look.Small("StatisticsText11"), Look.Small("StatisticsText7"), Look.Small("StatisticsText6")).Tall(64),
             Look.Divider(Wide - 60),
             Line(Caption("StatisticsText3", Icons.Clock), BestTime = Look.Plain(), AvgTime = Look.Plain()),
             Line(Caption("StatisticsText4", Icons.Cards), BestMoves = Look.Plain(), AvgMoves = Look.Plain()),
@@ -44,8 +44,10 @@ public sealed class StatisticsUI : BaseUI
                 24,
                 Total("StatisticsText1", Icons.Trophy, TotalWins = Look.Plain(), WinsRibbon = Look.Small()),
                 Total("StatisticsText2", Icons.Clock, TotalTime = Look.Plain(), TimeRibbon = Look.Small())),
-            Records = records.Padded(0, 12).Behind(Look.Well(0, 0)));
-        Content = Look.Area(0, 0, dialog.At(0, -BelowMiddle));
+            Records = records.Padded(0, 6).Behind(Look.Well(0, 0)));
+        // Kept short enough to stand whole between the home's top buttons and its tab bar on a phone.
+        dialog.Gap = 32;
+        Content = dialog.OverHomeButtons(-BelowMiddle);
     }
 
     public LangText Title { get; }
@@ -106,5 +108,5 @@ public sealed class StatisticsUI : BaseUI
         Look.Row(16, Look.Icon(icon, 64), Look.Text(key, Styles.Body with { Size = 38 }));
 
     private static Node Line(Node caption, LangText best, LangText average) => Look.Area(
-        Wide, 96, caption.Dock(Anchor.Left, 36), best.Sized(200, 64).At(60, 0), average.Sized(200, 64).At(276, 0));
+        Wide, 80, caption.Dock(Anchor.Left, 36), best.Sized(200, 64).At(60, 0), average.Sized(200, 64).At(276, 0));
 }

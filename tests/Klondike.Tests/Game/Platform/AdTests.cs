@@ -42,6 +42,9 @@ public sealed class AdTests
         game.RunUntil(() => game.Video is { IsWatched: true });
         // The sheet names what was earned under its title, rather than under the time's bar.
         Assert.Contains(earned, game.Video.Words.ElementAt(1), StringComparison.OrdinalIgnoreCase);
+        // Over a full bar the last dot is lit, and the header no longer speaks of a wait.
+        Assert.Equal(game.Video.Chapter.Count - 1, game.Video.Chapter.Lit);
+        Assert.DoesNotContain("wait", game.Video.Words.Last(), StringComparison.OrdinalIgnoreCase);
     }
 
     [Theory]

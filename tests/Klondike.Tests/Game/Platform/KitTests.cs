@@ -188,6 +188,22 @@ public sealed class KitTests
         Assert.Equal(Share(1080, 1920), Share(1536, 2048), 2);
     }
 
+    // On a tall phone the words are set larger rather than the cards pulled apart, so that they still read as one list.
+    [Theory]
+    [InlineData(1080, 2640)]
+    [InlineData(1080, 2400)]
+    public void A_document_stays_a_stacked_list_on_a_tall_phone(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        PrivacyPolicyMgr.OpenService();
+        game.Step();
+        var page = game.Kit.Overlay.Find<DocumentScreen>()!;
+        var cards = page.GetAll<ColumnGroup>().First(column => column.Children.Count > 1 && column.Parent is not DocumentScreen)
+            .Children.Select(card => card.WorldRect).ToList();
+        float most = cards.Zip(cards.Skip(1), (above, below) => above.Min.Y - below.Max.Y).Max() / page.WorldRect.Width * width;
+        Assert.True(most <= 48.5f, $"cards {most} apart");
+    }
+
     // A page of words ends on its way back: the button stands whole on the screen, with no card over it, on every shape.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
