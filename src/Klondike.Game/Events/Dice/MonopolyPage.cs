@@ -192,7 +192,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
 
     private IEnumerator<Wait> PlayDiceAnim(int point1, int point2, Action callBack)
     {
-        View.GameButtonGroup.SetButtonInteractable(false);
+        View.GameButtonGroup.SetButtonInteractable(false, "TalviMonopolyPlayWaitText");
         View.Throw.Interactable = false;
         (dicePoint1, dicePoint2) = (point1, point2);
         dice?.Play(point1, point2, animate: true);
