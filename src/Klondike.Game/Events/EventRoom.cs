@@ -4,7 +4,8 @@ namespace Klondike.Game.Events;
 /// An event board's room between its header and the way into a game: its parts one under another, the board last (the
 /// dig's gardens, boxes and bed; the dice's box, bar and board). On a screen of the usual height each keeps the place it
 /// is given. A taller screen first grows the parts, as far as the screen's width lets each grow, then opens the gaps
-/// between them a little and gives what is left to the sky above the first; the board stays as close to the button under
+/// between them a little and gives what is left to the sky above the first, or, where that sky would be too short for
+/// its scenery, shares it out evenly over the first part and between the parts; the board stays as close to the button under
 /// it as on the usual screen, and the horizon keeps its place on the part it crosses. The page's scenery for that sky is
 /// stretched over the whole of it, so that what it holds can stand on its foot or hang from its top.
 /// </summary>
@@ -47,6 +48,14 @@ public static class EventRoom
         var grown = parts.Select((part, i) => part.Node.Height * (scales[i] - 1)).ToArray();
         float left = Math.Max(extra - grown.Sum(), 0), gap = left * GapShare;
         float shift = left - (gap * (parts.Count - 1));
+
+        // A sky too short for its scenery would stand as a bare band: the height is then shared out evenly over the
+        // first part and between the parts instead.
+        float firstTop = parts[0].Depth - (parts[0].Node.Height / 2);
+        if (firstTop + shift < sky.Least)
+        {
+            gap = shift = left / parts.Count;
+        }
 
         // Each part moves down by the sky, the growth of the parts over it, the gaps over it and half its own growth.
         var depths = new float[parts.Count];

@@ -87,14 +87,29 @@ public sealed class TallScreenTests
     [InlineData("Monopoly")]
     public void A_tall_screen_fills_its_open_sky_with_scenery(string page)
     {
-        Assert.Null(OpenSky(page, new(1080, 1920)));
-        var (sky, room, firstPart) = OpenSky(page, new(1080, 2640)) ?? throw new InvalidOperationException("no scenery on the tall screen");
+        Assert.Null(OpenSky(page, new(1080, 1920)).Sky);
+        var (scenery, room, firstPart) = OpenSky(page, new(1080, 2640));
+        var sky = scenery ?? throw new InvalidOperationException("no scenery on the tall screen");
         Assert.True(sky.Height > 300, $"the sky {sky.Height:0} units tall");
         Assert.True(Math.Abs(sky.Max.Y - room) <= 1 && Math.Abs(sky.Min.Y - firstPart) <= 1, $"the scenery {sky} in a sky from {room:0} to {firstPart:0}");
     }
 
-    /// <summary>The scenery's rectangle in units, the room's top and the first part's top, or none when it is not shown.</summary>
-    private static (Rect Sky, float Room, float FirstPart)? OpenSky(string page, Vector2 screen)
+    /// <summary>A phone a little taller than the usual one, too short for the sky's scenery, opens no bare band of sky
+    /// over the first part: it takes no more of the extra height than the gaps between the parts.</summary>
+    [Theory]
+    [InlineData("Miner", 2160)]
+    [InlineData("Miner", 2280)]
+    [InlineData("Monopoly", 2280)]
+    public void A_phone_too_short_for_the_sky_scenery_leaves_no_bare_sky(string page, int height)
+    {
+        var (sky, room, firstPart) = OpenSky(page, new(1080, height));
+        var (_, usualRoom, usualFirstPart) = OpenSky(page, new(1080, 1920));
+        float opened = room - firstPart - (usualRoom - usualFirstPart);
+        Assert.True(sky is not null || opened <= (height - 1920) / 3f, $"{opened:0} more units of bare sky over the first part at 1080x{height}");
+    }
+
+    /// <summary>The scenery's rectangle in units, or none when it is not shown, the room's top and the first part's top.</summary>
+    private static (Rect? Sky, float Room, float FirstPart) OpenSky(string page, Vector2 screen)
     {
         var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), screen);
         using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
@@ -107,13 +122,9 @@ public sealed class TallScreenTests
             var other => throw new ArgumentException(other.ToString()),
         };
         float unit = 2 * Screen.CameraHalfHeight / screen.Y;
-        if (!sky.IsShown)
-        {
-            return null;
-        }
-
         Rect rect = sky.WorldRect;
-        return (new(rect.Min / unit, rect.Size / unit), sky.Parent!.WorldRect.Max.Y / unit, first.WorldRect.Max.Y / unit);
+        Rect? shown = sky.IsShown ? new(rect.Min / unit, rect.Size / unit) : null;
+        return (shown, sky.Parent!.WorldRect.Max.Y / unit, first.WorldRect.Max.Y / unit);
     }
 
     /// <summary>A tall phone's daily book grows, rather than leaving bands of bare desk above and below it, and its month
