@@ -23,16 +23,19 @@ public static class EventRoom
     // The extra height at which the parts reach their most growth: a tall phone's, 1080 by 2640.
     private const float FullGrowthAt = 720;
 
+    /// <param name="foot">The band at the page's foot that holds the way into a game, under the room: a wide screen
+    /// lowers it, and the room then reaches down to it.</param>
     /// <param name="sky">What fills the open sky over the first part, shown once the sky is as tall as it is made.</param>
     public static Node Build(
-        float header, float bottom, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
+        float header, Node foot, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
     {
-        float room = RootCanvas.ReferenceSize.Y - header - bottom;
-        var area = new Node().Fill(0, header, 0, bottom);
+        float room = RootCanvas.ReferenceSize.Y - header - foot.Height;
+        var area = new Node().Fill(0, header, 0, foot.Height);
         area.With([ground.Ground, sky, .. parts.Select(part => part.Node)]);
         float leastSky = sky.Height;
-        area.Attach(new SizeWatcher(() => Lay(area, room, bottom, ground, (sky, leastSky), parts)));
-        Lay(area, room, bottom, ground, (sky, leastSky), parts);
+        area.Attach(new SizeWatcher(() => Lay(area, room, foot.Height, ground, (sky, leastSky), parts)));
+        foot.Attach(new SizeWatcher(() => area.OffsetMin = area.OffsetMin with { Y = foot.Height }));
+        Lay(area, room, foot.Height, ground, (sky, leastSky), parts);
         return area;
     }
 

@@ -108,6 +108,34 @@ public sealed class TallScreenTests
         Assert.True(sky is not null || opened <= (height - 1920) / 3f, $"{opened:0} more units of bare sky over the first part at 1080x{height}");
     }
 
+    /// <summary>A tablet grows the dig's bed and the dice board past a phone's width, rather than showing a phone's page in
+    /// a frame of bare lawn; the room under them is laid out over the shorter foot that such a screen gives.</summary>
+    [Theory]
+    [InlineData("Miner", 1536, 2048)]
+    [InlineData("Miner", 1200, 1920)]
+    [InlineData("Monopoly", 1536, 2048)]
+    [InlineData("Monopoly", 1200, 1920)]
+    public void A_tablet_grows_the_event_board(string page, int width, int height)
+    {
+        float phone = BoardWidth(page, new(1080, 1920)), tablet = BoardWidth(page, new(width, height));
+        Assert.True(tablet >= phone * 1.05f, $"the board {tablet:0} units across at {width}x{height}, {phone:0} on a phone");
+    }
+
+    private static float BoardWidth(string page, Vector2 screen)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), screen);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(1);
+        var board = UIMgr.Inst.OpenPages.Select(open => open.BaseUI).Last(view => view is MonopolyUI or MinerUI) switch
+        {
+            MonopolyUI dice => dice.TrackGroup,
+            MinerUI dig => dig.Chessboard,
+            var other => throw new ArgumentException(other.ToString()),
+        };
+        return board.WorldRect.Width / (2 * Screen.CameraHalfHeight / Math.Max(1920, 1080 * screen.Y / screen.X));
+    }
+
     /// <summary>The scenery's rectangle in units, or none when it is not shown, the room's top and the first part's top.</summary>
     private static (Rect? Sky, float Room, float FirstPart) OpenSky(string page, Vector2 screen)
     {

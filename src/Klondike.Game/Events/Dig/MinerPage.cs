@@ -14,7 +14,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     /// <summary>The tile that the guide points at: column 1, row 1 of a bed of four.</summary>
     public const int TutorTileIndex = 5;
 
-    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000, ShortScreen = 1.7777f, ShortBottomHeight = 162;
+    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000, ShortScreen = 1.7777f;
 
     private static readonly Color TipColor = new(0.439f, 0.255f, 0.165f);
 
@@ -430,6 +430,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     private void PrepareScreenAdaption()
     {
         float ratio = (float)Screen.Height / Math.Max(1, Screen.Width);
-        View.PanelBottom.Height = ratio < ShortScreen ? ShortBottomHeight : defaultBottomHeight;
+        View.PanelBottom.Height = ratio < ShortScreen ? MinerUI.ShortBottomHeight : defaultBottomHeight;
     }
 }

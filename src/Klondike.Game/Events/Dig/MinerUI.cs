@@ -12,6 +12,13 @@ public sealed class MinerUI : BaseUI
     private const float Frame = 40, ListY = -382, BoxRowY = -580, BoardY = -200, HorizonY = -420;
     // The counters hang under the title's ribbon, the shovel standing clear of its tail, and over the gardens' bar.
     private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -236;
+
+    /// <summary>How tall the foot is on a screen wider than a phone's: the way into a game then stands near its edge, and
+    /// the bed's foot a little clear of it.</summary>
+    public const float ShortBottomHeight = 186;
+
+    // A wide screen grows the page as far as the room of the usual screen over that shorter foot lets it.
+    private const float LeastHeight = 1920 - BottomHeight + ShortBottomHeight;
     private const float GardensHeight = MinerCollectionGroup.GroupHeight + 20;
 
     // The far country's foot reaches this far under the horizon, so that no hair of sky shows between it and the ground.
@@ -60,7 +67,7 @@ public sealed class MinerUI : BaseUI
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
             Panel.Fill(),
-            EventRoom.Build(HeaderHeight, BottomHeight,
+            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight),
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
                 // A tall screen's open sky: a sun, the sky's clouds again, turned about so that the two layers do not
                 // repeat each other, birds, and the country beyond the garden rising from the horizon behind the gardens' bar.
@@ -74,10 +81,10 @@ public sealed class MinerUI : BaseUI
                 new(Chessboard, -(BoardY - 960) - HeaderHeight, BoardGrowth)),
             TimerCounter.From(Anchor.Top, -330, CountersY),
             PropGroup.From(Anchor.Top, 330, CountersY),
-            PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
+            PanelBottom.With(GameButtonGroup.At(0, 10)),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
-            InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
+            InfoButton.Floating().From(Anchor.TopLeft, 90, -100)).GrowsWide(LeastHeight);
     }
 
     public LangText TitleText { get; }
