@@ -121,6 +121,25 @@ public sealed class TallScreenTests
         Assert.True(tablet >= phone * 1.05f, $"the board {tablet:0} units across at {width}x{height}, {phone:0} on a phone");
     }
 
+    /// <summary>The lawn that a 4:3 tablet leaves beside the dig's bed has a tree on each side, clear of the bed and of the
+    /// screen's sides; a phone, with no such lawn, shows none.</summary>
+    [Theory]
+    [InlineData(1080, 1920, 0)]
+    [InlineData(1536, 2048, 2)]
+    public void A_tablet_plants_a_tree_beside_the_dig_s_bed(int width, int height, int trees)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == "Miner"), new(width, height));
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(1);
+        var view = game.WaitFor<MinerPage>().View;
+        var shown = view.SideTrees.Where(tree => tree.IsShown).Select(tree => tree.WorldRect).ToList();
+        Assert.Equal(trees, shown.Count);
+        var (bed, screen) = (view.Chessboard.WorldRect, ScreenShapeTests.ScreenRect());
+        Assert.All(shown, tree => Assert.True(!tree.Overlaps(bed) && tree.Min.X >= screen.Min.X && tree.Max.X <= screen.Max.X,
+            $"the tree {tree} stands on the bed {bed} or off the screen {screen}"));
+    }
+
     private static float BoardWidth(string page, Vector2 screen)
     {
         var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), screen);

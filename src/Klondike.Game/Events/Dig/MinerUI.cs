@@ -21,6 +21,9 @@ public sealed class MinerUI : BaseUI
     private const float LeastHeight = 1920 - BottomHeight + ShortBottomHeight;
     private const float GardensHeight = MinerCollectionGroup.GroupHeight + 20;
 
+    // The trees beside the bed on a wide screen, and the least room they keep from it, the screen's side and the foot.
+    private const float TreeHeight = 260, TreeWidth = TreeHeight * 220 / 340, TreeMargin = 20;
+
     // The far country's foot reaches this far under the horizon, so that no hair of sky shows between it and the ground.
     private const float HillsUnderHorizon = 6;
 
@@ -63,7 +66,7 @@ public sealed class MinerUI : BaseUI
 
         var title = Look.Title("TalviGardenTitle");
         TitleText = title;
-        Content = Look.FullScreen(
+        var page = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
             Panel.Fill(),
@@ -85,7 +88,26 @@ public sealed class MinerUI : BaseUI
             Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100)).GrowsWide(LeastHeight);
+
+        // A wide screen leaves lawn beside the bed: a tree stands on each side of it where there is room for one.
+        page.With(SideTrees).Attach(new SizeWatcher(() => PlantSideTrees(page.Width)));
+        PlantSideTrees(page.Width);
+        Content = page;
     }
+
+    private void PlantSideTrees(float width)
+    {
+        float bed = Chessboard.Width, strip = (width - bed) / 2;
+        foreach (var (tree, side) in SideTrees.Zip([-1, 1]))
+        {
+            tree.Active = strip >= TreeWidth + (TreeMargin * 2);
+            tree.Dock(Anchor.Bottom, side * ((bed / 2) + (strip / 2)), ShortBottomHeight + TreeMargin).Scale = new(side, 1);
+        }
+    }
+
+    /// <summary>The trees that stand on the lawn beside the bed on a wide screen.</summary>
+    public IReadOnlyList<Image> SideTrees { get; } =
+        [.. Enumerable.Range(0, 2).Select(_ => new Image("Atlas/Miner/miner_tree").Fitted(TreeWidth, TreeHeight))];
 
     public LangText TitleText { get; }
 
