@@ -4,7 +4,8 @@ namespace Klondike.Game.Events;
 /// An event board's room between its header and the way into a game: its parts one under another, the board last (the
 /// dig's gardens, boxes and bed; the dice's box, bar and board). On a screen of the usual height each keeps the place it
 /// is given. A taller screen first grows the parts, as far as the screen's width lets each grow, then opens the gaps
-/// between them a little and gives what is left to the sky above the first; the board stays as close to the button under
+/// between them a little and gives what is left to the sky above the first, or, where that sky would be too short for
+/// its scenery, shares it out evenly over the first part and between the parts; the board stays as close to the button under
 /// it as on the usual screen, and the horizon keeps its place on the part it crosses. The page's scenery for that sky is
 /// stretched over the whole of it, so that what it holds can stand on its foot or hang from its top.
 /// </summary>
@@ -22,16 +23,19 @@ public static class EventRoom
     // The extra height at which the parts reach their most growth: a tall phone's, 1080 by 2640.
     private const float FullGrowthAt = 720;
 
+    /// <param name="foot">The band at the page's foot that holds the way into a game, under the room: a wide screen
+    /// lowers it, and the room then reaches down to it.</param>
     /// <param name="sky">What fills the open sky over the first part, shown once the sky is as tall as it is made.</param>
     public static Node Build(
-        float header, float bottom, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
+        float header, Node foot, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
     {
-        float room = RootCanvas.ReferenceSize.Y - header - bottom;
-        var area = new Node().Fill(0, header, 0, bottom);
+        float room = RootCanvas.ReferenceSize.Y - header - foot.Height;
+        var area = new Node().Fill(0, header, 0, foot.Height);
         area.With([ground.Ground, sky, .. parts.Select(part => part.Node)]);
         float leastSky = sky.Height;
-        area.Attach(new SizeWatcher(() => Lay(area, room, bottom, ground, (sky, leastSky), parts)));
-        Lay(area, room, bottom, ground, (sky, leastSky), parts);
+        area.Attach(new SizeWatcher(() => Lay(area, room, foot.Height, ground, (sky, leastSky), parts)));
+        foot.Attach(new SizeWatcher(() => area.OffsetMin = area.OffsetMin with { Y = foot.Height }));
+        Lay(area, room, foot.Height, ground, (sky, leastSky), parts);
         return area;
     }
 
@@ -47,6 +51,14 @@ public static class EventRoom
         var grown = parts.Select((part, i) => part.Node.Height * (scales[i] - 1)).ToArray();
         float left = Math.Max(extra - grown.Sum(), 0), gap = left * GapShare;
         float shift = left - (gap * (parts.Count - 1));
+
+        // A sky too short for its scenery would stand as a bare band: the height is then shared out evenly over the
+        // first part and between the parts instead.
+        float firstTop = parts[0].Depth - (parts[0].Node.Height / 2);
+        if (firstTop + shift < sky.Least)
+        {
+            gap = shift = left / parts.Count;
+        }
 
         // Each part moves down by the sky, the growth of the parts over it, the gaps over it and half its own growth.
         var depths = new float[parts.Count];

@@ -87,14 +87,76 @@ public sealed class TallScreenTests
     [InlineData("Monopoly")]
     public void A_tall_screen_fills_its_open_sky_with_scenery(string page)
     {
-        Assert.Null(OpenSky(page, new(1080, 1920)));
-        var (sky, room, firstPart) = OpenSky(page, new(1080, 2640)) ?? throw new InvalidOperationException("no scenery on the tall screen");
+        Assert.Null(OpenSky(page, new(1080, 1920)).Sky);
+        var (scenery, room, firstPart) = OpenSky(page, new(1080, 2640));
+        var sky = scenery ?? throw new InvalidOperationException("no scenery on the tall screen");
         Assert.True(sky.Height > 300, $"the sky {sky.Height:0} units tall");
         Assert.True(Math.Abs(sky.Max.Y - room) <= 1 && Math.Abs(sky.Min.Y - firstPart) <= 1, $"the scenery {sky} in a sky from {room:0} to {firstPart:0}");
     }
 
-    /// <summary>The scenery's rectangle in units, the room's top and the first part's top, or none when it is not shown.</summary>
-    private static (Rect Sky, float Room, float FirstPart)? OpenSky(string page, Vector2 screen)
+    /// <summary>A phone a little taller than the usual one, too short for the sky's scenery, opens no bare band of sky
+    /// over the first part: it takes no more of the extra height than the gaps between the parts.</summary>
+    [Theory]
+    [InlineData("Miner", 2160)]
+    [InlineData("Miner", 2280)]
+    [InlineData("Monopoly", 2280)]
+    public void A_phone_too_short_for_the_sky_scenery_leaves_no_bare_sky(string page, int height)
+    {
+        var (sky, room, firstPart) = OpenSky(page, new(1080, height));
+        var (_, usualRoom, usualFirstPart) = OpenSky(page, new(1080, 1920));
+        float opened = room - firstPart - (usualRoom - usualFirstPart);
+        Assert.True(sky is not null || opened <= (height - 1920) / 3f, $"{opened:0} more units of bare sky over the first part at 1080x{height}");
+    }
+
+    /// <summary>A tablet grows the dig's bed and the dice board past a phone's width, rather than showing a phone's page in
+    /// a frame of bare lawn; the room under them is laid out over the shorter foot that such a screen gives.</summary>
+    [Theory]
+    [InlineData("Miner", 1536, 2048)]
+    [InlineData("Miner", 1200, 1920)]
+    [InlineData("Monopoly", 1536, 2048)]
+    [InlineData("Monopoly", 1200, 1920)]
+    public void A_tablet_grows_the_event_board(string page, int width, int height)
+    {
+        float phone = BoardWidth(page, new(1080, 1920)), tablet = BoardWidth(page, new(width, height));
+        Assert.True(tablet >= phone * 1.05f, $"the board {tablet:0} units across at {width}x{height}, {phone:0} on a phone");
+    }
+
+    /// <summary>The lawn that a 4:3 tablet leaves beside the dig's bed has a tree on each side, clear of the bed and of the
+    /// screen's sides; a phone, with no such lawn, shows none.</summary>
+    [Theory]
+    [InlineData(1080, 1920, 0)]
+    [InlineData(1536, 2048, 2)]
+    public void A_tablet_plants_a_tree_beside_the_dig_s_bed(int width, int height, int trees)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == "Miner"), new(width, height));
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(1);
+        var view = game.WaitFor<MinerPage>().View;
+        var shown = view.SideTrees.Where(tree => tree.IsShown).Select(tree => tree.WorldRect).ToList();
+        Assert.Equal(trees, shown.Count);
+        var (bed, screen) = (view.Chessboard.WorldRect, ScreenShapeTests.ScreenRect());
+        Assert.All(shown, tree => Assert.True(!tree.Overlaps(bed) && tree.Min.X >= screen.Min.X && tree.Max.X <= screen.Max.X,
+            $"the tree {tree} stands on the bed {bed} or off the screen {screen}"));
+    }
+
+    private static float BoardWidth(string page, Vector2 screen)
+    {
+        var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), screen);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        game.Run(1);
+        var board = UIMgr.Inst.OpenPages.Select(open => open.BaseUI).Last(view => view is MonopolyUI or MinerUI) switch
+        {
+            MonopolyUI dice => dice.TrackGroup,
+            MinerUI dig => dig.Chessboard,
+            var other => throw new ArgumentException(other.ToString()),
+        };
+        return board.WorldRect.Width / (2 * Screen.CameraHalfHeight / Math.Max(1920, 1080 * screen.Y / screen.X));
+    }
+
+    /// <summary>The scenery's rectangle in units, or none when it is not shown, the room's top and the first part's top.</summary>
+    private static (Rect? Sky, float Room, float FirstPart) OpenSky(string page, Vector2 screen)
     {
         var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), screen);
         using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
@@ -107,13 +169,9 @@ public sealed class TallScreenTests
             var other => throw new ArgumentException(other.ToString()),
         };
         float unit = 2 * Screen.CameraHalfHeight / screen.Y;
-        if (!sky.IsShown)
-        {
-            return null;
-        }
-
         Rect rect = sky.WorldRect;
-        return (new(rect.Min / unit, rect.Size / unit), sky.Parent!.WorldRect.Max.Y / unit, first.WorldRect.Max.Y / unit);
+        Rect? shown = sky.IsShown ? new(rect.Min / unit, rect.Size / unit) : null;
+        return (shown, sky.Parent!.WorldRect.Max.Y / unit, first.WorldRect.Max.Y / unit);
     }
 
     /// <summary>A tall phone's daily book grows, rather than leaving bands of bare desk above and below it, and its month

@@ -11,7 +11,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     public const string MaskLight = "TutorMonopolyMaskLight", ThrowDiceBtn = "MonopolyThrowDiceBtn";
 
     private const float RollSeconds = 2.0f, PauseAfterWalk = 1.6f, ProgressSeconds = 0.5f, ClickEffectSeconds = 1;
-    private const float ShortScreen = 1.7777f, ShortBottomHeight = 162;
+    private const float ShortScreen = 1.7777f;
 
     private static readonly Color TipColor = new(0.439f, 0.255f, 0.165f);
 
@@ -192,7 +192,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
 
     private IEnumerator<Wait> PlayDiceAnim(int point1, int point2, Action callBack)
     {
-        View.GameButtonGroup.SetButtonInteractable(false);
+        View.GameButtonGroup.SetButtonInteractable(false, "TalviMonopolyPlayWaitText");
         View.Throw.Interactable = false;
         (dicePoint1, dicePoint2) = (point1, point2);
         dice?.Play(point1, point2, animate: true);
@@ -348,6 +348,6 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     private void DoAdaption()
     {
         float ratio = (float)Screen.Height / Math.Max(1, Screen.Width);
-        View.PanelBottom.Height = ratio < ShortScreen ? ShortBottomHeight : defaultBottomHeight;
+        View.PanelBottom.Height = ratio < ShortScreen ? MonopolyUI.ShortBottomHeight : defaultBottomHeight;
     }
 }

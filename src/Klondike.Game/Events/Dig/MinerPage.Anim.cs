@@ -119,7 +119,7 @@ public sealed partial class MinerPage
 
     private IEnumerator<Wait> InterShowCollectionAnim(DigResult result, bool hasBox, TreasureBoxResult? box)
     {
-        View.GameButtonGroup.SetButtonInteractable(false);
+        View.GameButtonGroup.SetButtonInteractable(false, "TalviGardenPlayWaitText");
         (areArrowsAllowed, View.ChessRaycast.Active) = (false, hasBox);
         RefreshArrows();
         yield return Wait.Seconds(FlyStart);

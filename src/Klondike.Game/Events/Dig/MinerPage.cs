@@ -14,7 +14,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     /// <summary>The tile that the guide points at: column 1, row 1 of a bed of four.</summary>
     public const int TutorTileIndex = 5;
 
-    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000, ShortScreen = 1.7777f, ShortBottomHeight = 162;
+    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000, ShortScreen = 1.7777f;
 
     private static readonly Color TipColor = new(0.439f, 0.255f, 0.165f);
 
@@ -334,12 +334,12 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
             UIMgr.Inst.ShowTip(new(
                 BalloonTipContent.MinerDescTip,
                 new DescTipContentArg("TalviGardenHammerText", DescColor: TipColor, IsHideShadow: true),
-                TipTarget.Of(View.PropGroup, 1, 1),
+                // The tip tells where shovels come from: it stands over the way into a game, on the foot of the bed,
+                // which cannot be dug now, rather than over the gardens' finds under the counter.
+                TipTarget.Of(View.GameButtonGroup, 1, 1),
                 Space: 6,
-                // The counter sits at the top of the screen: the tip hangs under it and reaches in from its right end,
-                // so that it leaves the count in sight and stays off the screen's edge.
-                Vertical: BalloonTipVerticalAlign.Down,
-                Horizontal: BalloonTipHorizontalAlign.RightAligning,
+                Vertical: BalloonTipVerticalAlign.Up,
+                Horizontal: BalloonTipHorizontalAlign.Center,
                 Style: BalloonStyle.TreasureBoxAllReward));
         }
     }
@@ -430,6 +430,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     private void PrepareScreenAdaption()
     {
         float ratio = (float)Screen.Height / Math.Max(1, Screen.Width);
-        View.PanelBottom.Height = ratio < ShortScreen ? ShortBottomHeight : defaultBottomHeight;
+        View.PanelBottom.Height = ratio < ShortScreen ? MinerUI.ShortBottomHeight : defaultBottomHeight;
     }
 }

@@ -12,7 +12,17 @@ public sealed class MinerUI : BaseUI
     private const float Frame = 40, ListY = -382, BoxRowY = -580, BoardY = -200, HorizonY = -420;
     // The counters hang under the title's ribbon, the shovel standing clear of its tail, and over the gardens' bar.
     private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -236;
+
+    /// <summary>How tall the foot is on a screen wider than a phone's: the way into a game then stands near its edge, and
+    /// the bed's foot a little clear of it.</summary>
+    public const float ShortBottomHeight = 186;
+
+    // A wide screen grows the page as far as the room of the usual screen over that shorter foot lets it.
+    private const float LeastHeight = 1920 - BottomHeight + ShortBottomHeight;
     private const float GardensHeight = MinerCollectionGroup.GroupHeight + 20;
+
+    // The trees beside the bed on a wide screen, and the least room they keep from it, the screen's side and the foot.
+    private const float TreeHeight = 260, TreeWidth = TreeHeight * 220 / 340, TreeMargin = 20;
 
     // The far country's foot reaches this far under the horizon, so that no hair of sky shows between it and the ground.
     private const float HillsUnderHorizon = 6;
@@ -56,11 +66,11 @@ public sealed class MinerUI : BaseUI
 
         var title = Look.Title("TalviGardenTitle");
         TitleText = title;
-        Content = Look.FullScreen(
+        var page = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
             Panel.Fill(),
-            EventRoom.Build(HeaderHeight, BottomHeight,
+            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight),
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
                 // A tall screen's open sky: a sun, the sky's clouds again, turned about so that the two layers do not
                 // repeat each other, birds, and the country beyond the garden rising from the horizon behind the gardens' bar.
@@ -74,11 +84,30 @@ public sealed class MinerUI : BaseUI
                 new(Chessboard, -(BoardY - 960) - HeaderHeight, BoardGrowth)),
             TimerCounter.From(Anchor.Top, -330, CountersY),
             PropGroup.From(Anchor.Top, 330, CountersY),
-            PanelBottom.Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10)),
+            PanelBottom.With(GameButtonGroup.At(0, 10)),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
-            InfoButton.Floating().From(Anchor.TopLeft, 90, -100));
+            InfoButton.Floating().From(Anchor.TopLeft, 90, -100)).GrowsWide(LeastHeight);
+
+        // A wide screen leaves lawn beside the bed: a tree stands on each side of it where there is room for one.
+        page.With(SideTrees).Attach(new SizeWatcher(() => PlantSideTrees(page.Width)));
+        PlantSideTrees(page.Width);
+        Content = page;
     }
+
+    private void PlantSideTrees(float width)
+    {
+        float bed = Chessboard.Width, strip = (width - bed) / 2;
+        foreach (var (tree, side) in SideTrees.Zip([-1, 1]))
+        {
+            tree.Active = strip >= TreeWidth + (TreeMargin * 2);
+            tree.Dock(Anchor.Bottom, side * ((bed / 2) + (strip / 2)), ShortBottomHeight + TreeMargin).Scale = new(side, 1);
+        }
+    }
+
+    /// <summary>The trees that stand on the lawn beside the bed on a wide screen.</summary>
+    public IReadOnlyList<Image> SideTrees { get; } =
+        [.. Enumerable.Range(0, 2).Select(_ => new Image("Atlas/Miner/miner_tree").Fitted(TreeWidth, TreeHeight))];
 
     public LangText TitleText { get; }
 

@@ -47,6 +47,9 @@ public abstract class HelpUI : BaseUI
 
     public LangText Title { get; } = Look.Title();
 
+    /// <summary>Hangs the ribbon over that of a page that grows by this much on a wide screen, as its own ribbon does.</summary>
+    public void HangRibbonOver(float growth) => Ribbon.Scaled(TitleScale * growth).From(Anchor.Top, 0, TitleFromTop * growth);
+
     /// <summary>The title's ribbon, where the page explained hangs its own.</summary>
     public Image Ribbon { get; }
 

@@ -60,6 +60,9 @@ public abstract class BaseUI : Node
         }
     }
 
+    /// <summary>How much a full page that grows on a wide screen is scaled up for it; 1 for any other page.</summary>
+    internal float WideGrowthScale => Content?.Get<WideGrowth>() is not null && Content.Parent is PanelFit fit ? fit.Scale.X : 1;
+
     /// <summary>Scales the panel for the screen as this opening has laid it out.</summary>
     internal void FitContent() => (Content?.Parent as PanelFit)?.Refit();
 }

@@ -38,6 +38,9 @@ public sealed class DiceBoardPageTests
         long before = Collector.Wealth();
         game.Tap(page.View.Throw);
         Assert.False(page.View.Throw.Interactable);
+        var buttons = page.View.GameButtonGroup.View;
+        Assert.Equal((false, true, "Ready when the corgi stops"),
+            (buttons.PlayGameButton.Interactable, buttons.PlayWaitText.Active, buttons.PlayWaitText.Text));
         int thrown = page.DicePoints.First + page.DicePoints.Second;
         Assert.InRange(thrown, 2, 12);
         Assert.Equal(ConfMonopolyGrid.Get(Board.CurGridIndex)!.GridType != MonopolyGridType.Empty, Collector.Wealth() > before);
@@ -47,6 +50,7 @@ public sealed class DiceBoardPageTests
         Assert.Equal(page.DicePoints, (page.Dice!.Face1.FaceUp(), page.Dice.Face2.FaceUp()));
         WaitForWalk(game, page);
         Assert.Equal("1/40", page.View.ProgressText.Text);
+        Assert.Equal((true, "A win adds energy for a throw"), (buttons.PlayGameButton.Interactable, buttons.PlayWaitText.Text));
 
         game.Tap(page.View.Throw);
         var tip = game.WaitFor<BalloonTipPage>();
