@@ -23,6 +23,27 @@ public sealed class HudTests
         Assert.True(gap >= 10, $"The column's last card ends {gap:0} units above the bar.");
     }
 
+    // The corgi's cushion lies in the header's shade, which stops short of the cards; the treat bar keeps to the
+    // middle of the screen, and its count hangs clear of the reward it counts.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_corgi_sits_in_the_header_and_the_treat_bar_in_the_middle(int width, int height)
+    {
+        using var game = DealWithWidgets(width, height, out _);
+        var nook = Hud.Nook.WorldRect;
+        var cushion = Hud.CorgiParent.Get<CorgiPodium>()!.Podium.WorldRect;
+        float cards = ChessViewMgr.Inst.CardTable.View.Pool.WorldRect.Max.Y;
+        Assert.True(cushion.Min.Y > nook.Min.Y && nook.Min.Y > cards, $"cushion {cushion}, nook {nook}, cards from {cards}");
+        Assert.True(cushion.Min.X > nook.Min.X && cushion.Max.X < nook.Max.X, $"cushion {cushion}, nook {nook}");
+
+        var bar = Hud.TreatBar.WorldRect;
+        float middle = Screen.ToWorld(Screen.Size / 2).X;
+        Assert.True(Math.Abs(bar.Center.X - middle) < bar.Width * 0.05f, $"The treat bar {bar} is off the middle {middle}.");
+        Assert.True(bar.Min.X > nook.Max.X, $"The treat bar {bar} runs into the nook {nook}.");
+        Assert.NotEqual("", Hud.TreatBar.RewardCount.Text);
+        Assert.True(Hud.TreatBar.RewardCount.WorldRect.Max.Y <= Hud.TreatBar.RewardIcon.WorldRect.Min.Y);
+    }
+
     [Fact]
     public void The_counters_follow_the_game_and_an_undo_is_paid_only_when_there_is_one()
     {
