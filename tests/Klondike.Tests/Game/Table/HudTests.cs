@@ -45,6 +45,21 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_won_game_dims_the_tool_bar_until_the_next_deal()
+    {
+        using var game = Deal();
+        static float Shown(Node node) => node.Parent is { } parent ? node.Alpha * Shown(parent) : node.Alpha;
+        Assert.Equal(1, Shown(Hud.PropBar.Hint));
+        game.WinAtOnce();
+        game.WaitFor<WinContinuePage>();
+        game.Run(1);
+        Assert.All([Hud.PropBar.Hint, Hud.PropBar.Undo, Hud.PropBar.MagicWand], button => Assert.True(Shown(button) < 0.5f));
+
+        game.EnterGame();
+        Assert.Equal(1, Shown(Hud.PropBar.Hint));
+    }
+
+    [Fact]
     public void The_counters_follow_the_game_and_an_undo_is_paid_only_when_there_is_one()
     {
         using var game = Deal();
