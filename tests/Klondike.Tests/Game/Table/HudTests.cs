@@ -20,7 +20,7 @@ public sealed class HudTests
         TableStage.Lay(TableScenes.LongColumn);
         var card = TableStage.View("Ad").Node.WorldRect;
         float gap = (card.Min.Y - Hud.BottomPanel.WorldRect.Max.Y) / card.Height * CardViewUI.CardSize.Y;
-        Assert.True(gap >= 10, $"The column's last card ends {gap:0} units above the bar.");
+        Assert.True(gap >= 30, $"The column's last card ends {gap:0} units above the bar.");
     }
 
     // The corgi's cushion lies in the header's shade, which stops short of the cards; the treat bar keeps to the
