@@ -151,6 +151,22 @@ public sealed class HudTests
         Assert.Equal("2", Hud.PropBar.Hint.Count.Text);
     }
 
+    // On a tablet the guide's dialog grows down towards the bar, and its way out must still stand clear of the lit wand.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_wand_guides_words_stand_clear_of_the_lit_wand(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        var guide = game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null)).View;
+        game.Run(1);
+        Assert.True(guide.WandMark.IsShown);
+        float lit = guide.WandMark.GetAll<Image>().Max(image => image.WorldRect.Max.Y);
+        Assert.All(guide.Content!.GetAll<LangText>(), text =>
+            Assert.True(text.WorldRect.Min.Y > lit, $"{text.Text} at {text.WorldRect} meets the wand's light at {lit}"));
+    }
+
     [Fact]
     public void At_a_dead_end_a_video_gives_wands_and_one_is_used_after_its_guide()
     {
