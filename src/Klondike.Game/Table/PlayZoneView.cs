@@ -61,9 +61,24 @@ public sealed class PlayZoneView : BaseZoneView
     {
         int locked = Model.PlayData.GetLockCount(holder);
         int steps = Model.PlayData.GetCardsCount(holder) - locked - 1;
-        float room = GetHolderPosition(holder, locked).Y - GetLimitOffset();
-        return steps > 0 && room > 0 ? Math.Min(room / steps, sortUnlockedCardsSize) : sortUnlockedCardsSize;
+        float top = GetHolderPosition(holder, locked).Y;
+        float room = top - GetLimitOffset();
+        if (steps <= 0 || room <= 0)
+        {
+            return sortUnlockedCardsSize;
+        }
+
+        // The felt above the bar gives way before the cards' indexes do, down to the bar's edge; a unit more than the
+        // index keeps the rounding of the places from cutting it.
+        float step = Math.Min(room / steps, sortUnlockedCardsSize);
+        float index = (CardFace.DeepestIndex(DeckPacketDataMgr.Inst.IsUsingBigCardDeck()) + 1) * CardScale;
+        return step >= index ? step : Math.Min(index, (room + (UIBehavioursPage.ColumnMargin * LimitScale)) / steps);
     }
+
+    private float CardScale => Parent.CardTable.View.Pool.WorldScale.Y;
+
+    private static float LimitScale =>
+        UIMgr.Inst.FindTransform(UIGameDefine.UIBehaviourBottomName)?.WorldScale.Y ?? 1;
 
     private Vector2 GetPosition(HolderId holder, int index, float faceUpStep)
     {

@@ -5,6 +5,7 @@ public sealed class ValmereBuffProgressItem : Node
 {
     private const float BarWidth = 760;
     private const float ProgressUpSeconds = 0.5f;
+    private const float NarrowPlate = 92, WidePlate = 140, TickSize = 44, TickRoom = 48;
 
     /// <summary>Wins, and how full the bar is at them. The last win before a gift crosses half of that gift's stop.</summary>
     private static readonly (int Wins, float Fill)[] Marks =
@@ -34,10 +35,12 @@ public sealed class ValmereBuffProgressItem : Node
             bool isNext = showsProgress && from <= progress && progress < to;
             var tone = progress >= to ? Tone.Green : isNext ? Tone.Amber : Tone.Grey;
             plate.Gradient = (tone.Top, tone.Bottom);
-            plate.Width = isNext ? 140 : 92;
+            bool isWon = progress >= to;
+            plate.Width = isNext || isWon ? WidePlate : NarrowPlate;
             text.Apply(Styles.On(tone.Edge, 36));
             text.SetText(isNext ? $"<color=#f3f4d4>{progress}</color>/{to}" : $"{to}");
-            tick.Active = progress >= to;
+            text.X = isWon ? TickRoom / 2 : 0;
+            tick.Active = isWon;
         }
 
         bar.FillAmount = FillOf(progress);
@@ -67,9 +70,10 @@ public sealed class ValmereBuffProgressItem : Node
 
     private Button AddStop(int index)
     {
-        var (plate, text) = (new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(92, 68), Look.Plain());
-        // A gift already won says so on its stop, also once the bar is full and the colours alone no longer tell.
-        var tick = Look.Icon(Icons.Tick, 60).From(Anchor.TopRight, 14, 16).Hidden();
+        var (plate, text) = (new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(NarrowPlate, 68), Look.Plain());
+        // A gift already won says so on its stop, also once the bar is full and the colours alone no longer tell; the
+        // tick stands inside the stop, before its number, so that it covers neither the number nor the gift above.
+        var tick = Look.Icon(Icons.Tick, TickSize).From(Anchor.Left, (TickRoom / 2) + 6).Hidden();
         stops.Add((plate, text, tick));
         return Add(Look.Tappable(plate.With(text, tick)).At(StopX(index), 0));
     }

@@ -14,19 +14,25 @@ public sealed class BehaviourPropBar : BehaviourWidget
     private const float FadeDelayBg = 0.16f;
     private const float HiddenWandScale = 0.9f;
 
+    // Once the game is won the buttons have nothing left to do, and step back while the cards celebrate.
+    private const float WonAlpha = 0.35f;
+    private const float WonFade = 0.3f;
+
     private readonly Node bg = new Box(Color.Black.WithAlpha(0.3f), 60)
         .Bordered(Color.White.WithAlpha(0.12f), 3).Fill(-3, 0, -3, -400);
 
     private readonly Node leftGroup = new();
     private readonly Node rightGroup = new();
     private readonly Node buttons = new Node().Fill();
+    private readonly Node live = new Node().Fill();
     private readonly PropWidget[] props;
     private Tween? motion;
 
     public BehaviourPropBar()
     {
         props = [Hint, Undo, MagicWand];
-        this.With(bg, buttons.With(leftGroup.With(SettingsButton, NewGameButton), MagicWand, rightGroup.With(Hint, Undo)));
+        this.With(bg, live.With(
+            buttons.With(leftGroup.With(SettingsButton, NewGameButton), MagicWand, rightGroup.With(Hint, Undo))));
     }
 
     public PropWidget Hint { get; } = new HintPropWidget();
@@ -50,6 +56,7 @@ public sealed class BehaviourPropBar : BehaviourWidget
         CompleteMotion();
         ApplyButtons();
         Subscriptions.Add(MessageCmd.OnChessGameStart, ApplyButtons);
+        Subscriptions.Add(MessageCmd.OnChessGameWin, () => live.FadeTo(WonAlpha, WonFade));
         Subscriptions.Add(MessageCmd.OnBuffDcRefresh, () => Array.ForEach(props, prop => prop.UpdateExtraState()));
     }
 
@@ -78,6 +85,8 @@ public sealed class BehaviourPropBar : BehaviourWidget
 
     private void ApplyButtons()
     {
+        live.KillTweens();
+        live.Alpha = 1;
         foreach (var prop in props)
         {
             prop.DisApply();

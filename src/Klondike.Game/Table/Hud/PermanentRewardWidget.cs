@@ -22,8 +22,6 @@ public sealed class PermanentRewardWidget : BehaviourWidget
     private readonly bool isInGame;
     private readonly ProgressBar bar;
     private readonly Image icon = new Image().Fitted(92).From(Anchor.Left, 44);
-    private readonly Image rewardIcon = new Image().Fitted(84);
-    private readonly LangText rewardCount = Look.Plain("", Styles.Outlined with { Size = 34 }).At(14, -34);
     private readonly Node rewardContent = new Node().From(Anchor.Right, -46);
     private readonly ParticleSystem progressEffect = new(ParticleStyle.Sparkles with { Rate = 24, Size = (24, 48) });
     private Tween? progressTween;
@@ -45,12 +43,19 @@ public sealed class PermanentRewardWidget : BehaviourWidget
 
             // Over the felt the next reward sits on a disc like the event counters beside it, which caps the bar's end.
             rewardContent.Add(new Image("Atlas/Play/prop_disc").Fitted(RewardDisc)).SendToBack();
-            rewardIcon.Fitted(RewardDisc * 0.72f);
+            RewardIcon.Fitted(RewardDisc * 0.72f);
+
+            // The count hangs under the disc, so that it covers none of the reward.
+            RewardCount.At(0, -(RewardDisc / 2) - 18);
         }
-        this.Sized(width, 92).With(bar, icon, rewardContent.With(rewardIcon, rewardCount));
+        this.Sized(width, 92).With(bar, icon, rewardContent.With(RewardIcon, RewardCount));
     }
 
     public LangText BarTip => bar.Label;
+
+    public Image RewardIcon { get; } = new Image().Fitted(84);
+
+    public LangText RewardCount { get; } = Look.Plain("", Styles.Outlined with { Size = 34 }).At(14, -34);
 
     /// <summary>From 0 to 1.</summary>
     public float Progress
@@ -112,8 +117,8 @@ public sealed class PermanentRewardWidget : BehaviourWidget
         rewardContent.Active = BarTip.Active && reward.Type != PropType.None;
         if (rewardContent.Active)
         {
-            rewardIcon.Sprite = ResManager.GetPropSprite(reward.Type);
-            rewardCount.SetText($"x{reward.Desc}");
+            RewardIcon.Sprite = ResManager.GetPropSprite(reward.Type);
+            RewardCount.SetText($"x{reward.Desc}");
         }
     }
 

@@ -6,9 +6,12 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
     protected override string ScreenName => "game_scr";
 
     private const float ForceShowSeconds = 3;
-    // The felt left between a squeezed column's last card and the bar, so that the card does not read as tucked under it;
-    // more would squeeze a full column on a tablet with a banner past its cards' indexes.
-    private const float ColumnMargin = 13;
+
+    /// <summary>
+    /// The felt left between a squeezed column's last card and the bar, so that the card does not read as tucked under
+    /// it. A column that would then lose its cards' indexes takes some of it back.
+    /// </summary>
+    public const float ColumnMargin = 40;
 
     /// <summary>While above 0, a tap on the cloth does not put the bar away.</summary>
     private int forceShow;

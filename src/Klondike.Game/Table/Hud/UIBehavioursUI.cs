@@ -8,29 +8,41 @@ public sealed class UIBehavioursUI : BaseUI
 
     private const float BandHeight = 150;
     private const float CorgiScale = 0.68f;
+    private const float CorgiX = 218;
+
+    // The corgi sits lower than the band is deep, so the band drops a nook around its cushion; the band's edge
+    // line stops at the nook's sides, where the nook's own line takes over. The nook begins on that line.
+    private const float NookWidth = 256, EdgeLine = 3;
+    private const float NookLeft = CorgiX - (NookWidth / 2);
+
+    // The treat bar keeps to the screen's middle, nudged clear of the nook, on every shape.
+    private const float TreatBarX = 16;
+    private static readonly Color EdgeColor = Color.White.WithAlpha(0.12f);
 
     public UIBehavioursUI() : base(hasBackdrop: false)
     {
+        var nookMouth = new Box(EdgeColor).Sized(NookWidth, EdgeLine).Dock(Anchor.BottomLeft, NookLeft);
         var band = new Box(Color.Black.WithAlpha(0.3f)).Band(Anchor.Top, BandHeight + TopHeight, TopHeight)
-            .With(new Box(Color.White.WithAlpha(0.12f)).Band(Anchor.Bottom, 3));
+            .With(EdgeLineLeft(), nookMouth, EdgeLineRight());
         var standing = new Node().Band(Anchor.Top, BandHeight).With(
             Counters.Fill(320, 10, 10, 10), SpecialTip.Fill(336, 10, 20, 10), Battle.Fill(336, 10, 16, 10));
         var topPanel = new Node().Fill().With(
             band,
+            Nook.Dock(Anchor.TopLeft, NookLeft, EdgeLine - BandHeight),
             standing,
-            TreatBar.From(Anchor.TopRight, -530, -214),
+            TreatBar.From(Anchor.Top, TreatBarX, -214),
             Festival.From(Anchor.TopRight, -208, -202),
             Letters.From(Anchor.TopRight, -76, -202),
             BackButton.From(Anchor.TopLeft, 68, -74),
             Top.From(Anchor.Top, 0, -TopHeight + 60),
             PropFlyMid.From(Anchor.TopLeft, 400, -560),
             CardPlayArea,
-            CorgiBg.From(Anchor.TopLeft, 218, -280),
-            CorgiParent.From(Anchor.TopLeft, 218, -156).Scaled(CorgiScale),
+            CorgiBg.From(Anchor.TopLeft, CorgiX, -264),
+            CorgiParent.From(Anchor.TopLeft, CorgiX, -140).Scaled(CorgiScale),
             new NotchScreenAdapter());
         BottomPanel = new Node().Band(Anchor.Bottom, BehaviourPropBar.BarHeight)
             .With(PropBar.Fill(), Bottom.From(Anchor.Bottom));
-        CorgiParent.Attach(new CorgiPodium(CorgiBg));
+        CorgiParent.Attach(new CorgiPodium(CorgiBg, Nook, nookMouth));
         Content = Look.FullScreen(BottomPanel, topPanel);
         Widgets = [Counters, PropBar, SpecialTip, TreatBar, Festival, Letters, Battle];
         TableHead = Attach(new TableHead(
@@ -38,6 +50,9 @@ public sealed class UIBehavioursUI : BaseUI
     }
 
     public Node BottomPanel { get; }
+
+    /// <summary>The band's dip that holds the corgi's cushion.</summary>
+    public Node Nook { get; } = new Image("Atlas/Play/header_nook");
 
     public TableHead TableHead { get; }
 
@@ -74,4 +89,13 @@ public sealed class UIBehavioursUI : BaseUI
     public Node CardPlayArea { get; } = new(nameof(CardPlayArea));
 
     private Image CorgiBg { get; } = new("Atlas/Play/game_task_bg_1");
+
+    private static Box EdgeLineLeft() => new Box(EdgeColor).Sized(NookLeft, EdgeLine).Dock(Anchor.BottomLeft);
+
+    private static Box EdgeLineRight()
+    {
+        var line = new Box(EdgeColor).Band(Anchor.Bottom, EdgeLine);
+        line.OffsetMin = line.OffsetMin with { X = NookLeft + NookWidth };
+        return line;
+    }
 }

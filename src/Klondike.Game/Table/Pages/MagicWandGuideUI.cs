@@ -29,7 +29,9 @@ public sealed class MagicWandGuideUI : BaseUI
             Look.Title("WandGuideTitle"),
             felt,
             Look.Body("WandGuideText1"),
-            Look.Text("TapcloseBtn", Styles.Light).Floating().From(Anchor.Bottom, 0, -110));
+
+            // On the paper, as its last line: below the dialog it would meet the lit wand where the dialog grows.
+            Look.Text("TapcloseBtn", Styles.Small));
         MaskButton = Add(new Button().Fill());
         WandMark = Add(new Node(nameof(WandMark)).Sized(0).With(
             Look.Glow(300),

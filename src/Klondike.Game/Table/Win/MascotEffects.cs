@@ -8,6 +8,7 @@ public sealed class MascotEffects : AssetCatalogue
     private const float Ground = -430;
     private const float CorgiScale = 1.25f;
     private const float LeaveSeconds = 0.15f;
+    private const float LightSize = 900, LightLift = 190;
 
     public MascotEffects()
     {
@@ -45,8 +46,9 @@ public sealed class MascotEffects : AssetCatalogue
 
         public CheeringPfx(Action<Clip, Node> animate)
         {
-            // A light this large is cheap only while it neither turns nor grows.
-            var light = new Image("Table/win_light").At(0, 120);
+            // A light this large is cheap only while it neither turns nor grows. It shines round the corgi, and ends
+            // below the empty columns, so that it bleaches neither the kings on the foundations nor the slots.
+            var light = new Image("Table/win_light").Sized(LightSize).At(0, Ground + LightLift);
             var corgi = new Node().Sized(0).At(0, Ground).With(skeleton.Dock(Anchor.Bottom));
             var confetti = new ParticleSystem(ParticleStyle.Confetti with { Count = 45 }).At(0, Ground);
             var clip = new Clip("Cheer", WinEffectAnim.Seconds).Fade(light, (0, 0), (0.3f, 1));

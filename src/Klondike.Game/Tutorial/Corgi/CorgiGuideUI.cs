@@ -5,26 +5,25 @@ public sealed class CorgiGuideUI : BaseUI
 {
     private const float SpotSize = 270;
 
+    // Below the hand, clear of the stock at the screen's side.
+    private const float TipX = 400, TipY = -290;
+    private const float BubbleWidth = 690;
+
     /// <summary>
     /// Room over the corgi's ears and under its podium inside the light, and the light's corners. Across, the figure's own
     /// box leaves room enough, and the way back stands close beside it.
     /// </summary>
     private const float SpotMargin = 14, SpotRadius = 90;
 
-    private static readonly Color BubbleRim = Color.Hex(0xf0a030);
-
     public CorgiGuideUI() : base(hasBackdrop: false)
     {
         CorgiMask = new Button { RaycastTarget = true }.Sized(SpotSize).From(Anchor.TopLeft, SpotSize / 2, -SpotSize / 2);
         CorgiMask.With(
             ChatBar = ChattingBarItem.Bubble(Desc = new LangText(Styles.Body))
-                .Sized(690, 190).Dock(Anchor.Left, SpotSize + 6, -20),
+                .Sized(BubbleWidth, 190).Dock(Anchor.Left, SpotSize + 6, -20),
             Hand = Look.Icon(Icons.Hand, 190).At(70, -170),
-            // The cream of the offer's bubble, so that the two read as the corgi's words.
-            TipPanel = new Node().Sized(760, 110).At(430, -360).With(
-                new Box(Color.Black.WithAlpha(0.22f), Box.Round).Fill(0, 8, 0, -8),
-                new Box(Colors.Paper, Box.Round).Bordered(BubbleRim, 6).Fill(),
-                Tip = new LangText(Styles.Body).Fill(30, 8, 30, 8)));
+            // What to do about the offer is the guide's word, not the corgi's: a line on the dark under its bubble.
+            TipPanel = new Node().Sized(600, 80).At(TipX, TipY).With(Tip = new LangText(Styles.Light with { Size = 40 }).Fill()));
         HandAnim = Hand.Attach(new ClipPlayer(new Clip("Point", 0.9f)
             .Move(Hand, (0, new(70, -170)), (0.45f, new(44, -126)), (0.9f, new(70, -170)))
             .Scale(Hand, (0, 1), (0.45f, 0.9f), (0.9f, 1))

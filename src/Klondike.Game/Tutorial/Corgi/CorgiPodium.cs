@@ -1,8 +1,9 @@
 namespace Klondike.Game.Tutorial.Corgi;
 
 /// <summary>Attached to a corgi's seat: shows the podium below it only while a corgi stands there, so that none is left
-/// bare when the corgi steps aside for a guide's dialog.</summary>
-public sealed class CorgiPodium(Node podium) : Component
+/// bare when the corgi steps aside for a guide's dialog. A nook made in the header for the seat goes with it, and the
+/// header's edge then closes over its mouth.</summary>
+public sealed class CorgiPodium(Node podium, Node? nook = null, Node? mouth = null) : Component
 {
     public Node Podium => podium;
 
@@ -19,14 +20,28 @@ public sealed class CorgiPodium(Node podium) : Component
             }
         }
 
-        if (podium.Active != standing > 0)
+        Show(podium, standing);
+        if (nook is not null)
         {
-            podium.Active = standing > 0;
+            Show(nook, standing);
         }
 
-        if (podium.Alpha != standing && standing > 0)
+        if (mouth is not null)
         {
-            podium.Alpha = standing;
+            Show(mouth, 1 - standing);
+        }
+    }
+
+    private static void Show(Node node, float alpha)
+    {
+        if (node.Active != alpha > 0)
+        {
+            node.Active = alpha > 0;
+        }
+
+        if (node.Alpha != alpha && alpha > 0)
+        {
+            node.Alpha = alpha;
         }
     }
 }

@@ -6,9 +6,11 @@ public sealed class TutorialResultUI : BaseUI
     // The celebration's own area, less the foot that the victory page keeps for its board of praise.
     private const float Gap = 50, HeroHeight = 740, HeroLift = 35;
 
-    public TutorialResultUI() : base(isDark: true)
+    // The victory page's own picture stands behind it, so that the guided deal ends as a won game does.
+    public TutorialResultUI() : base(hasBackdrop: false)
     {
         Content = Look.FullScreen(
+            new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
             VectoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
             LayoutGroup = Look.Column(
                 Gap,
@@ -21,7 +23,7 @@ public sealed class TutorialResultUI : BaseUI
                     null,
                     Desc = Look.Text("TutoriaEndText", Styles.Body).Wide(Look.ContentWidth),
                     Wands = Look.Reward(210)),
-                ContinueButton = Look.Button("ContinueBtn", Tone.Green, 480)));
+                ContinueButton = Look.Button("ContinueBtn", Tone.Green, 560)));
         Attach(new TallSpread(LayoutGroup, Gap, ValmereResultUI.TopBand));
     }
 

@@ -17,7 +17,8 @@ public sealed class TutorialStartUI : BaseUI
         Look.Column(0, BalloonTip = Look.Plain("", Styles.Body).Wide(BalloonWidth - 60))
             .Padded(30, 24).Behind(new Box(Colors.Paper, 36))
             .With(new Box(Colors.Paper, 6).Sized(44).Rotated(45).Floating().From(Anchor.Top, 0, 14)),
-        Desc = Look.Plain("", Styles.Small).Wide(Look.ContentWidth),
+        // The promise that the player's own game waits is what lets them say yes, so it reads as plainly as the question.
+        Desc = Look.Plain("", Styles.Body with { Size = 38 }).Wide(Look.ContentWidth),
         Look.Row(40,
             SkipButton = Look.Button("SkipBtn", Tone.Amber),
             StartButton = Look.Button("StartBtn", Tone.Green)));

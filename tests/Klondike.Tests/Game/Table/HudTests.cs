@@ -20,7 +20,43 @@ public sealed class HudTests
         TableStage.Lay(TableScenes.LongColumn);
         var card = TableStage.View("Ad").Node.WorldRect;
         float gap = (card.Min.Y - Hud.BottomPanel.WorldRect.Max.Y) / card.Height * CardViewUI.CardSize.Y;
-        Assert.True(gap >= 10, $"The column's last card ends {gap:0} units above the bar.");
+        Assert.True(gap >= 30, $"The column's last card ends {gap:0} units above the bar.");
+    }
+
+    // The corgi's cushion lies in the header's shade, which stops short of the cards; the treat bar keeps to the
+    // middle of the screen, and its count hangs clear of the reward it counts.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_corgi_sits_in_the_header_and_the_treat_bar_in_the_middle(int width, int height)
+    {
+        using var game = DealWithWidgets(width, height, out _);
+        var nook = Hud.Nook.WorldRect;
+        var cushion = Hud.CorgiParent.Get<CorgiPodium>()!.Podium.WorldRect;
+        float cards = ChessViewMgr.Inst.CardTable.View.Pool.WorldRect.Max.Y;
+        Assert.True(cushion.Min.Y > nook.Min.Y && nook.Min.Y > cards, $"cushion {cushion}, nook {nook}, cards from {cards}");
+        Assert.True(cushion.Min.X > nook.Min.X && cushion.Max.X < nook.Max.X, $"cushion {cushion}, nook {nook}");
+
+        var bar = Hud.TreatBar.WorldRect;
+        float middle = Screen.ToWorld(Screen.Size / 2).X;
+        Assert.True(Math.Abs(bar.Center.X - middle) < bar.Width * 0.05f, $"The treat bar {bar} is off the middle {middle}.");
+        Assert.True(bar.Min.X > nook.Max.X, $"The treat bar {bar} runs into the nook {nook}.");
+        Assert.NotEqual("", Hud.TreatBar.RewardCount.Text);
+        Assert.True(Hud.TreatBar.RewardCount.WorldRect.Max.Y <= Hud.TreatBar.RewardIcon.WorldRect.Min.Y);
+    }
+
+    [Fact]
+    public void A_won_game_dims_the_tool_bar_until_the_next_deal()
+    {
+        using var game = Deal();
+        static float Shown(Node node) => node.Parent is { } parent ? node.Alpha * Shown(parent) : node.Alpha;
+        Assert.Equal(1, Shown(Hud.PropBar.Hint));
+        game.WinAtOnce();
+        game.WaitFor<WinContinuePage>();
+        game.Run(1);
+        Assert.All([Hud.PropBar.Hint, Hud.PropBar.Undo, Hud.PropBar.MagicWand], button => Assert.True(Shown(button) < 0.5f));
+
+        game.EnterGame();
+        Assert.Equal(1, Shown(Hud.PropBar.Hint));
     }
 
     [Fact]
@@ -113,6 +149,22 @@ public sealed class HudTests
 
         Assert.Equal(2, Owned(PropType.Hint));
         Assert.Equal("2", Hud.PropBar.Hint.Count.Text);
+    }
+
+    // On a tablet the guide's dialog grows down towards the bar, and its way out must still stand clear of the lit wand.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_wand_guides_words_stand_clear_of_the_lit_wand(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        var guide = game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null)).View;
+        game.Run(1);
+        Assert.True(guide.WandMark.IsShown);
+        float lit = guide.WandMark.GetAll<Image>().Max(image => image.WorldRect.Max.Y);
+        Assert.All(guide.Content!.GetAll<LangText>(), text =>
+            Assert.True(text.WorldRect.Min.Y > lit, $"{text.Text} at {text.WorldRect} meets the wand's light at {lit}"));
     }
 
     [Fact]

@@ -122,6 +122,9 @@ public sealed class TableScenes : IScenes
         // A laid table has scored nothing, where a won game has its points.
         GameData.Data.Score = WonScore;
         Messager.Dispatch(MessageCmd.OnRefreshTopScore, WonScore);
+
+        // The win is told before its cards celebrate, as the won game's flow does.
+        Messager.Dispatch(MessageCmd.OnChessGameWin);
         var chosen = effect();
         game.DrawsFrames = chosen is WinEffectDrop;
         game.App.Root.Attach(new WinEffectManager()).Play(chosen, onComplete: null);
