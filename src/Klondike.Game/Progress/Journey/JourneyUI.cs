@@ -7,7 +7,7 @@ public sealed class JourneyUI : BaseUI
     private const float BookBottom = 470, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 240;
 
     // Deep enough that what the page's edges cut dissolves into the paper rather than ending at the frame; a window made
-    // short by a wide screen's growth fades a share of its height, so that a level between the two fades still fits.
+    // short fades a share of its height, so that a level between the two fades still fits.
     private const float OpenSeconds = 0.45f, MapEdgeFade = 230, MapFadeShare = 0.18f, InfoCorner = 50;
 
     public JourneyUI() : base(hasBackdrop: false)
