@@ -1,5 +1,4 @@
 using Klondike.Game.Events.Festival;
-using Klondike.Game.Progress.Journey;
 
 namespace Klondike.Tests.UI;
 
@@ -12,7 +11,6 @@ public sealed class WidePageTests
     public static TheoryData<string, int, int, float> Growth => new()
     {
         { "MonthlyFestival", 1536, 2048, 1.18f }, { "MonthlyFestival", 1200, 1920, 1.1f },
-        { "Journey", 1536, 2048, 1.3f }, { "Journey", 1200, 1920, 1.1f },
     };
 
     /// <summary>Each page that grows, at every shape that the shots are drawn at.</summary>
@@ -21,7 +19,7 @@ public sealed class WidePageTests
         get
         {
             var pages = new TheoryData<string, int, int>();
-            foreach (string shot in new[] { "MonthlyFestival", "Journey" })
+            foreach (string shot in new[] { "MonthlyFestival" })
             {
                 foreach (var shape in Screens.Shapes)
                 {
@@ -70,7 +68,6 @@ public sealed class WidePageTests
         Node part = Grown() switch
         {
             MonthlyFestivalUI festival => festival.GetAll<FestivalRewardItem>().First(row => row.IsShown),
-            JourneyUI journey => journey.PlayButton,
             var other => throw new ArgumentException(other.ToString()),
         };
         return part.WorldRect.Height / ScreenShapeTests.ScreenRect().Height;

@@ -134,8 +134,7 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
             View.ProgressCount.SetText($"{Festival.CurShards}/{Festival.NextLevelShards}");
         }
 
-        View.ShineFollower.Active = View.EffectFollower.Active = !isFull;
-        View.PlaceFollowers();
+        View.ShineFollower.Active = View.EffectFollower.Active = View.PlaceFollowers() && !isFull;
     }
 
     /// <summary>A month keeps its scene; a new one, or one that failed to load before, brings its own.</summary>

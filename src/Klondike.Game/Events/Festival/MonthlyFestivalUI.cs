@@ -104,12 +104,16 @@ public sealed class MonthlyFestivalUI : BaseUI
 
     public ToneButton CloseButton { get; } = Look.RoundButton(Signs.Close, Tone.Red, 104);
 
-    /// <summary>Puts the followers at the end of the bar's fill.</summary>
-    public void PlaceFollowers()
+    /// <summary>
+    /// Puts the followers at the end of the bar's fill; false where that end lies under the count, whose figures the glow
+    /// and the sparkle would wash out there.
+    /// </summary>
+    public bool PlaceFollowers()
     {
         float x = (Progress.Width * Progress.FillAmount) - (Progress.Width / 2);
         EffectFollower.At(x, 0);
         ShineFollower.At(x, 18);
+        return MathF.Abs(x - Progress.Label.X) > (Progress.Label.PreferredWidth / 2) + (ShineFollower.Width / 2);
     }
 
     private static float GapFor(float window, int rows) => (window - (rows * FestivalRewardItem.RowHeight)) / (rows - 1);

@@ -7,11 +7,8 @@ public sealed class JourneyUI : BaseUI
     private const float BookBottom = 470, BookTop = 56, BookSide = 28, MapInset = 64, PlayY = 240;
 
     // Deep enough that what the page's edges cut dissolves into the paper rather than ending at the frame; a window made
-    // short by a wide screen's growth fades a share of its height, so that a level between the two fades still fits.
+    // short fades a share of its height, so that a level between the two fades still fits.
     private const float OpenSeconds = 0.45f, MapEdgeFade = 230, MapFadeShare = 0.18f, InfoCorner = 50;
-
-    // The book's borders, a few of the map's levels and the play button: a wide screen shows fewer levels and larger.
-    private const float LeastHeight = 1440;
 
     public JourneyUI() : base(hasBackdrop: false)
     {
@@ -33,7 +30,9 @@ public sealed class JourneyUI : BaseUI
             .Fade(Anim, (0, 0), (OpenSeconds * 0.5f, 1))));
         ScreenAdapter = Look.FullScreen(BookLayout, MapCenter, PlayButton.Dock(Anchor.Bottom, 0, PlayY))
             .Set(adapter => adapter.Attach(new NotchScreenAdapter()));
-        Content = Look.FullScreen(Bg, ScreenAdapter).GrowsWide(LeastHeight);
+        // A wide screen widens the book rather than scaling the page up, so that a tablet shows as much of the journey
+        // ahead as a phone, and the play button keeps a phone's size.
+        Content = Look.FullScreen(Bg, ScreenAdapter);
         LiteAnims = LiteAnimController.Of(ScreenAdapter);
     }
 

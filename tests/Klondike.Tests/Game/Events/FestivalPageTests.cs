@@ -63,6 +63,22 @@ public sealed class FestivalPageTests
         }
     }
 
+    // The glow and sparkle that follow the bar's end stand off the count, or are not shown, so its figures always read.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void The_bars_sparkle_never_lies_on_its_count(int shards)
+    {
+        using var game = Start();
+        var page = OpenAt(game, level: 50, shards: shards, taken: 0);
+        game.Run(1);
+        var (count, sparkle) = (page.View.ProgressCount.WorldRect, page.View.ShineFollower);
+        Assert.False(sparkle.IsShown && sparkle.WorldRect.Overlaps(count), $"the sparkle {sparkle.WorldRect} lies on the count {count}");
+    }
+
     [Fact]
     public void TheRouteOpensJustBelowTheCurrentLevelAndPaysEachReachedRewardOnce()
     {

@@ -182,9 +182,32 @@ public sealed class JourneyPageTests
         // The tip stands by its box, which stands in the map's window, so that its arrow points at what it tells of.
         var (chest, window) = (box.Treasure!.WorldRect, page.View.Map.Viewport.WorldRect);
         Assert.True(window.Contains(chest.Center), $"the box {chest} that the tip tells of stands outside the window {window}");
-        // Its arrow ends on the chest as drawn, not on the ground around it.
+        // Its arrow reaches into the chest's body, past the stone and the rim that it stands on, so that it reads as a pointer.
         var drawn = box.Treasure.GetViewRect() is var look ? Rect.Around(look.Position, look.Size * box.Treasure.WorldScale) : default;
-        Assert.True(drawn.Contains(TipArrow.End(view)), $"the tip's arrow ends at {TipArrow.End(view)}, off its box {drawn}");
+        var body = Rect.Around(drawn.Center, drawn.Size * new Vector2(1, 0.6f));
+        Assert.True(body.Contains(TipArrow.End(view)), $"the tip's arrow ends at {TipArrow.End(view)}, off its box's body {body}");
+    }
+
+    // A wider screen widens the book rather than zooming in on it, so a tablet shows as much of the journey ahead as a phone
+    // and its play button is no larger on the screen than a phone's.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_wide_screen_shows_as_many_levels_as_a_phone(int width, int height)
+    {
+        var (phone, phoneButton) = Shown(1080, 1920);
+        var (shown, button) = Shown(width, height);
+        Assert.True(shown >= phone, $"{shown} levels show at {width}x{height}, against {phone} on a phone");
+        Assert.True(button <= phoneButton * 1.01f, $"the play button is {button} of the screen's width, against {phoneButton}");
+
+        static (int Levels, float Button) Shown(int width, int height)
+        {
+            using var game = GameSession.Start(At(9), options: new() { ScreenSize = new(width, height) });
+            var page = OpenMap(game);
+            var window = page.View.Map.Viewport.WorldRect;
+            var screen = page.View.Content!.WorldRect;
+            return (Nodes(page).Count(node => window.Contains(node.WorldRect.Center)),
+                page.View.PlayButton.WorldRect.Width / screen.Width);
+        }
     }
 
     // The current level, with its banner and the corgi over it, stands whole inside the map's window and clear of the fade at

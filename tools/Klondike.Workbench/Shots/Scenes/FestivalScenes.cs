@@ -159,11 +159,15 @@ public sealed class FestivalScenes : IScenes
             return Math.Min(cell / artWidth, (pitch - nameRoom - gap) / artHeight);
         }
 
-        int across = Enumerable.Range(2, 3).MaxBy(ScaleAt);
+        // Three across, as on a phone, unless another count shows the pictures much larger: a tall screen's two columns are
+        // barely larger, and leave a wide gutter between them.
+        const int usual = 3;
+        int across = Enumerable.Range(2, 3).Where(columns => ScaleAt(columns) > ScaleAt(usual) * 1.25f).DefaultIfEmpty(usual).MaxBy(ScaleAt);
         int down = (sets.Count + across - 1) / across;
         float scale = ScaleAt(across), cellWidth = (usableWidth - (gap * (across - 1))) / across;
-        // Rows of pictures that the width holds small stand no further apart than a gap of about a name's height.
-        float pitch = Math.Min(usableHeight / down, (artHeight * scale) + (nameRoom * 2) + gap);
+        // Rows of pictures that the width holds small stand no further apart than a gap of about two names' height, so that
+        // a tall screen's rows spread over most of it rather than leave bare bands, and still read as one grid.
+        float pitch = Math.Min(usableHeight / down, (artHeight * scale) + (nameRoom * 3) + (gap * 2));
         float top = (root.Height / 2) - ribbonRoom - ((usableHeight - (pitch * down)) / 2);
         foreach (var row in sets)
         {
