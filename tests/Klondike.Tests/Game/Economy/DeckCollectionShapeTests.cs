@@ -29,6 +29,35 @@ public sealed class DeckCollectionShapeTests
         }
     }
 
+    /// <summary>The jump is offered only where the themes run on past the drawer, and says where it goes: to the end from
+    /// the top, and back to the top once the list has left it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_jump_shows_only_where_the_list_scrolls_and_says_where_it_goes(int width, int height)
+    {
+        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        shaped.Tap(shaped.WaitFor<HomeTapPage>().View.Deck);
+        var view = shaped.WaitFor<DeckCollectionPage>().View;
+        shaped.Run(1);
+
+        var (list, drawer) = (view.DeckGroup, view.Drawer.WorldRect);
+        var rows = list.Shown.Select(row => row.WorldRect).ToList();
+        bool fits = list.Shown.Count() == list.Count && rows.Min(row => row.Min.Y) >= drawer.Min.Y && rows.Max(row => row.Max.Y) <= drawer.Max.Y;
+        Assert.Equal(!fits, view.NavigationButton.IsShown);
+        if (fits)
+        {
+            return;
+        }
+
+        Assert.Equal("To the end", view.JumpLabel.Text);
+        shaped.Drag(list, new(0, height / 3f));
+        shaped.Run(2);
+        Assert.Equal("To the top", view.JumpLabel.Text);
+        shaped.Tap(view.NavigationButton);
+        shaped.Run(0.5f);
+        Assert.Equal("To the end", view.JumpLabel.Text);
+    }
+
     /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>
     [Theory]
     [InlineData(1080, 1920, 19)]
