@@ -10,10 +10,7 @@ public sealed class DeckCollectionShapeTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_shop_follows_the_themes_where_they_end_above_its_band(int width, int height)
     {
-        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
-        shaped.Tap(shaped.WaitFor<HomeTapPage>().View.Deck);
-        var view = shaped.WaitFor<DeckCollectionPage>().View;
-        shaped.Run(1);
+        using var shaped = OpenDecks(width, height, out var view);
 
         var shop = view.DeckShopButton.WorldRect;
         var rows = view.DeckGroup.Shown.Select(row => row.WorldRect).ToList();
@@ -35,10 +32,7 @@ public sealed class DeckCollectionShapeTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_jump_shows_only_where_the_list_scrolls_and_says_where_it_goes(int width, int height)
     {
-        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
-        shaped.Tap(shaped.WaitFor<HomeTapPage>().View.Deck);
-        var view = shaped.WaitFor<DeckCollectionPage>().View;
-        shaped.Run(1);
+        using var shaped = OpenDecks(width, height, out var view);
 
         var (list, drawer) = (view.DeckGroup, view.Drawer.WorldRect);
         var rows = list.Shown.Select(row => row.WorldRect).ToList();
@@ -74,5 +68,15 @@ public sealed class DeckCollectionShapeTests
         var (paper, title, screen) = (view.Panel.WorldRect, view.TitleBg.WorldRect, view.WorldRect);
         float above = screen.Max.Y - Math.Max(paper.Max.Y, title.Max.Y), below = paper.Min.Y - screen.Min.Y;
         Assert.True(Math.Abs(above - below) < 0.05f * screen.Height, $"{above / screen.Height:P0} of the screen above the paper, {below / screen.Height:P0} below");
+    }
+
+    /// <summary>A collector's decks' tab, opened from the home on a screen of that size.</summary>
+    private static GameSession OpenDecks(int width, int height, out DeckCollectionUI view)
+    {
+        var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        shaped.Tap(shaped.WaitFor<HomeTapPage>().View.Deck);
+        view = shaped.WaitFor<DeckCollectionPage>().View;
+        shaped.Run(1);
+        return shaped;
     }
 }
