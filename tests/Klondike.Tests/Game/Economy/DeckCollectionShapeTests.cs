@@ -70,6 +70,23 @@ public sealed class DeckCollectionShapeTests
         Assert.True(Math.Abs(above - below) < 0.05f * screen.Height, $"{above / screen.Height:P0} of the screen above the paper, {below / screen.Height:P0} below");
     }
 
+    /// <summary>The page arrows stand on the deck's paper, inside its border, rather than across it at the screen's sides.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_deck_s_page_arrows_stand_on_its_paper(int width, int height)
+    {
+        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        DeckScenes.OpenDetail(shaped, 2);
+        var view = shaped.WaitFor<DeckDetailPage>().View;
+        shaped.Run(2);
+
+        var paper = view.Panel.WorldRect;
+        foreach (var arrow in new[] { view.LeftButton, view.RightButton }.Select(button => button.WorldRect))
+        {
+            Assert.True(arrow.Min.X > paper.Min.X && arrow.Max.X < paper.Max.X, $"the arrow {arrow} on the paper {paper}");
+        }
+    }
+
     /// <summary>A collector's decks' tab, opened from the home on a screen of that size.</summary>
     private static GameSession OpenDecks(int width, int height, out DeckCollectionUI view)
     {
