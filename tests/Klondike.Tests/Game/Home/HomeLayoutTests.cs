@@ -11,15 +11,12 @@ public sealed class HomeLayoutTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_sign_and_the_level_badge_keep_clear_of_Classic_Game(int width, int height)
     {
-        using var game = Screens.Start(width, height);
-        var home = game.WaitFor<BaseHomePage>().View;
-        game.Settle();
+        using var game = OpenHome(width, height, out var home);
 
         Rect classic = home.ButtonNewGame.WorldRect, sign = home.EventPreviewBtn.WorldRect;
         Rect badge = home.NormalJourneyLevelDecorate.WorldRect;
         Assert.True(home.EventPreviewBtn.IsShown && home.NormalJourneyLevelDecorate.IsShown);
-        float unit = home.Height / home.WorldRect.Size.Y;
-        float overSign = (sign.Min.Y - classic.Max.Y) * unit, underBadge = (classic.Min.Y - badge.Max.Y) * unit;
+        float overSign = Units(home, sign.Min.Y - classic.Max.Y), underBadge = Units(home, classic.Min.Y - badge.Max.Y);
         Assert.True(overSign >= Clear && underBadge >= Clear, $"the sign {overSign:F0} over Classic Game, the badge {underBadge:F0} under it");
     }
 
@@ -29,15 +26,23 @@ public sealed class HomeLayoutTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_new_player_s_words_stand_over_Classic_Game(int width, int height)
     {
-        using var game = Screens.Start(width, height);
-        var home = game.WaitFor<BaseHomePage>().View;
-        game.Settle();
+        using var game = OpenHome(width, height, out var home);
         TutorMgr.Inst.Open(TutorType.ClickNewGameGuide);
         game.Run(2);
 
-        float unit = home.Height / home.WorldRect.Size.Y;
         var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-        float over = (bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y) * unit;
+        float over = Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y);
         Assert.InRange(over, 0, 4 * Clear);
     }
+
+    private static GameSession OpenHome(int width, int height, out HomeUI home)
+    {
+        var game = Screens.Start(width, height);
+        home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>A height in the world as the page's units.</summary>
+    private static float Units(HomeUI home, float world) => world * home.Height / home.WorldRect.Size.Y;
 }
