@@ -5,8 +5,14 @@ namespace Klondike.Engine.Drawing;
 /// <summary>A band of light that crosses the picture: by itself after <see cref="Play"/>, or as its factor is set.</summary>
 public sealed class ShineEffect : LayerEffect
 {
+    private const int BandStops = 13;
+
+    // The light rises and falls along a cosine: a straight ramp would meet itself in a hard crease down the middle.
     private static readonly SKShader Band = SKShader.CreateLinearGradient(
-        new(-1, 0), new(1, 0), [SKColors.Transparent, SKColors.White, SKColors.Transparent], SKShaderTileMode.Clamp);
+        new(-1, 0), new(1, 0),
+        [.. Enumerable.Range(0, BandStops).Select(i => SKColors.White.WithAlpha(BandAlpha(i)))],
+        [.. Enumerable.Range(0, BandStops).Select(i => i / (BandStops - 1f))],
+        SKShaderTileMode.Clamp);
 
     private float elapsed;
 
@@ -28,6 +34,9 @@ public sealed class ShineEffect : LayerEffect
     public float? LoopDelay { get; set; }
 
     public bool IsPlaying { get; private set; }
+
+    private static byte BandAlpha(int stop) =>
+        (byte)MathF.Round(255 * (1 - MathF.Cos(2 * MathF.PI * stop / (BandStops - 1))) / 2);
 
     internal override bool IsShowing => Factor is > 0 and < 1;
 

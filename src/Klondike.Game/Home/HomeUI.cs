@@ -16,7 +16,10 @@ public sealed class HomeUI : BaseUI
     // Left of the middle far enough that its tail stays clear of the sign, whose right edge meets the column of events.
     private const float MascotX = -146;
 
-    private const float GroundY = -50, ButtonsTop = -80, ButtonWidth = 600, PopSeconds = 0.35f;
+    private const float GroundY = -50, ButtonsTop = -95, ButtonWidth = 600, PopSeconds = 0.35f;
+
+    // Under Classic Game, room for the journey's level badge that hangs over the next button's top.
+    private const float BadgeRoom = 26;
 
     // The shares of a tall screen's extra height by which the corgi's scene and the mode buttons stand lower than in the
     // middle. The buttons keep the field over the tab bar that they leave on the usual screen, and the extra is shared
@@ -32,7 +35,7 @@ public sealed class HomeUI : BaseUI
         ButtonNewJourney = ModeButton("JourneyTitle", Tone.Amber).With(NormalJourneyLevelDecorate.From(Anchor.Top, 0, 6));
         ButtonNewDc = ModeButton("DcHomeBtn", Tone.Blue, Icons.Calendar);
         ButtonNewBattle = ModeButton("BattleGameBtn", Tone.Violet, Icons.Trophy);
-        ButtonAnim = Look.Column(20, ButtonNewGame, Look.Area(0, 6), ButtonNewJourney, ButtonNewDc, ButtonNewBattle);
+        ButtonAnim = Look.Column(20, ButtonNewGame, Look.Area(0, BadgeRoom), ButtonNewJourney, ButtonNewDc, ButtonNewBattle);
         foreach (var (index, button) in ButtonAnim.Children.OfType<Button>().Index())
         {
             button.Attach(Pop(delay: 0.05f * index));

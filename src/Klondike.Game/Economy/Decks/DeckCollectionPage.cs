@@ -165,6 +165,9 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
     {
         var list = View.DeckGroup;
         isTop = list.FirstShownIndex == 0 && list.Offset <= TopTolerance + list.Margin;
+
+        // Where the window holds every theme, a jump would go nowhere.
+        View.NavigationButton.Active = View.ListScrolls;
         View.Arrow.Rotation = isTop ? 0 : 180;
         View.JumpLabel.Lang(isTop ? "DeckJumpEnd" : "DeckJumpTop");
     }

@@ -5,7 +5,7 @@ public sealed class DeckCollectionUI : BaseUI
 {
     public const float HeaderHeight = 160;
 
-    private const float ShopBarHeight = 190, DrawerSlide = 1080, EdgeFadeLength = 110;
+    private const float ShopBarHeight = 190, DrawerSlide = 1080, EdgeFadeLength = 110, ScrollSlack = 1;
 
     private float listLength;
 
@@ -61,6 +61,9 @@ public sealed class DeckCollectionUI : BaseUI
     public LangText Desc { get; }
 
     public LiteAnimController LiteAnimController { get; }
+
+    /// <summary>Whether the themes run on beyond the drawer, so that there is anywhere for the jump to go.</summary>
+    public bool ListScrolls => listLength > Drawer.Height + ScrollSlack;
 
     /// <summary>Tells the page how long its list of themes is, from the first row's top to the last row's foot.</summary>
     public void FollowList(float length)

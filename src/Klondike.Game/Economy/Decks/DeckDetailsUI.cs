@@ -3,10 +3,10 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
 public sealed class DeckDetailsUI : BaseUI
 {
-    private const float ListY = 10, ListHeight = 880, ArrowX = 476;
+    private const float ListY = 10, ListHeight = 880, ArrowX = 430;
 
     // The paper runs from under the ribbon to a margin below the buttons, which stand right under the cards.
-    private const float PanelTop = 740, PanelWidth = 960, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26, ButtonHeight = 140,
+    private const float PanelTop = 740, PanelWidth = 1010, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26, ButtonHeight = 140,
         PanelMargin = 70;
 
     // The bar stands under the hint while a card is missing, and beside the box's middle once there is nothing to say.
@@ -49,9 +49,9 @@ public sealed class DeckDetailsUI : BaseUI
 
     public LangText Title { get; } = Look.Title();
 
-    public ToneButton LeftButton { get; } = Look.RoundButton(Signs.Next, Tone.Blue, 104);
+    public ToneButton LeftButton { get; } = Look.RoundButton(Signs.Next, Tone.Blue, Look.SmallestTarget);
 
-    public ToneButton RightButton { get; } = Look.RoundButton(Signs.Next, Tone.Blue, 104);
+    public ToneButton RightButton { get; } = Look.RoundButton(Signs.Next, Tone.Blue, Look.SmallestTarget);
 
     /// <summary>At rest it is smaller than the slot it flies from, which shows backs at 1.35 times this size.</summary>
     public Image FlyRoot { get; } = new Image().Sized(122, 171);

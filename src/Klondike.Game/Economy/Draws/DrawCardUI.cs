@@ -4,8 +4,9 @@ namespace Klondike.Game.Economy.Draws;
 /// deck for collecting locally, and the collect button.</summary>
 public abstract class DrawCardUI : BaseUI
 {
-    // The counter and the deck stand side by side, or the one that shows stands alone in the middle.
-    private const float TopY = 850, CounterX = -150, DeckX = 220;
+    // The counter and the deck stand side by side, or the one that shows stands alone in the middle. Beside the counter
+    // the deck keeps out past the title's end, so that the cards flying to it pass the title by.
+    private const float TopY = 875, CounterX = -150, DeckX = 420;
 
     private readonly List<(Node Node, float Y, float Weight)> spread = [];
 

@@ -7,7 +7,7 @@ public sealed class DrawTenCardsUI : DrawCardUI
 {
     public const int SlotCount = 10;
 
-    private const float Pitch = 215, RowPitch = 350, TopRowY = 430;
+    private const float Pitch = 215, RowPitch = 345, TopRowY = 415;
 
     // The rows spread on a taller screen by half its extra share, the summary under them a little more.
     private const float RowSpread = 0.5f, SummarySpread = 0.65f;
@@ -31,8 +31,8 @@ public sealed class DrawTenCardsUI : DrawCardUI
         Levels = [.. ConfDeckPacketLevel.Data.Values.OrderBy(level => level.ID).Select(Entry)];
         DiamondCount = Look.Plain("", Styles.On(Color.Hex(0x123c7a), 42));
         DiamondEntry = Entry(Look.Icon(Icons.Diamond, 58), DiamondCount);
-        Summary = Look.Row(10, [.. Levels.Select(level => level.Entry), DiamondEntry]).At(0, -470);
-        OwnedNote = Look.Text("DrawOwnedSummary", Styles.Light with { Size = 38 }).AtMost(980).At(0, -560);
+        Summary = Look.Row(10, [.. Levels.Select(level => level.Entry), DiamondEntry]).At(0, -490);
+        OwnedNote = Look.Text("DrawOwnedSummary", Styles.Light with { Size = 38 }).AtMost(980).At(0, -575);
         Cards.With(CardGroup = new Node().Fill().With(CardItems), Summary, OwnedNote);
         Spread(Summary, SummarySpread);
         Spread(OwnedNote, SummarySpread);

@@ -100,7 +100,7 @@ public static class TutorDefine
                 Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1")
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")),
-            [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton)),
+            [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton).Beside(Up)),
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
             [TutorType.BalloonGuide] =

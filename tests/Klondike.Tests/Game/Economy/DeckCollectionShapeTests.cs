@@ -10,10 +10,7 @@ public sealed class DeckCollectionShapeTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_shop_follows_the_themes_where_they_end_above_its_band(int width, int height)
     {
-        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
-        shaped.Tap(shaped.WaitFor<HomeTapPage>().View.Deck);
-        var view = shaped.WaitFor<DeckCollectionPage>().View;
-        shaped.Run(1);
+        using var shaped = OpenDecks(width, height, out var view);
 
         var shop = view.DeckShopButton.WorldRect;
         var rows = view.DeckGroup.Shown.Select(row => row.WorldRect).ToList();
@@ -27,6 +24,32 @@ public sealed class DeckCollectionShapeTests
         {
             Assert.True(shop.Max.Y <= view.Drawer.WorldRect.Min.Y + 0.001f, $"The shop at {shop} stands in the cut list");
         }
+    }
+
+    /// <summary>The jump is offered only where the themes run on past the drawer, and says where it goes: to the end from
+    /// the top, and back to the top once the list has left it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_jump_shows_only_where_the_list_scrolls_and_says_where_it_goes(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+
+        var (list, drawer) = (view.DeckGroup, view.Drawer.WorldRect);
+        var rows = list.Shown.Select(row => row.WorldRect).ToList();
+        bool fits = list.Shown.Count() == list.Count && rows.Min(row => row.Min.Y) >= drawer.Min.Y && rows.Max(row => row.Max.Y) <= drawer.Max.Y;
+        Assert.Equal(!fits, view.NavigationButton.IsShown);
+        if (fits)
+        {
+            return;
+        }
+
+        Assert.Equal("To the end", view.JumpLabel.Text);
+        shaped.Drag(list, new(0, height / 3f));
+        shaped.Run(2);
+        Assert.Equal("To the top", view.JumpLabel.Text);
+        shaped.Tap(view.NavigationButton);
+        shaped.Run(0.5f);
+        Assert.Equal("To the end", view.JumpLabel.Text);
     }
 
     /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>
@@ -45,5 +68,32 @@ public sealed class DeckCollectionShapeTests
         var (paper, title, screen) = (view.Panel.WorldRect, view.TitleBg.WorldRect, view.WorldRect);
         float above = screen.Max.Y - Math.Max(paper.Max.Y, title.Max.Y), below = paper.Min.Y - screen.Min.Y;
         Assert.True(Math.Abs(above - below) < 0.05f * screen.Height, $"{above / screen.Height:P0} of the screen above the paper, {below / screen.Height:P0} below");
+    }
+
+    /// <summary>The page arrows stand on the deck's paper, inside its border, rather than across it at the screen's sides.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_deck_s_page_arrows_stand_on_its_paper(int width, int height)
+    {
+        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        DeckScenes.OpenDetail(shaped, 2);
+        var view = shaped.WaitFor<DeckDetailPage>().View;
+        shaped.Run(2);
+
+        var paper = view.Panel.WorldRect;
+        foreach (var arrow in new[] { view.LeftButton, view.RightButton }.Select(button => button.WorldRect))
+        {
+            Assert.True(arrow.Min.X > paper.Min.X && arrow.Max.X < paper.Max.X, $"the arrow {arrow} on the paper {paper}");
+        }
+    }
+
+    /// <summary>A collector's decks' tab, opened from the home on a screen of that size.</summary>
+    private static GameSession OpenDecks(int width, int height, out DeckCollectionUI view)
+    {
+        var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        shaped.Tap(shaped.WaitFor<HomeTapPage>().View.Deck);
+        view = shaped.WaitFor<DeckCollectionPage>().View;
+        shaped.Run(1);
+        return shaped;
     }
 }

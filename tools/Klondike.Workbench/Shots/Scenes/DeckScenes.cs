@@ -13,7 +13,7 @@ public sealed class DeckScenes : IScenes
         new(UIType.DeckCollection, game => OpenCollection(game)) { Save = EveryDeck },
         new(UIType.DeckCollection, "New", game => OpenCollection(game)) { Save = Unlocked },
         new(UIType.DeckCollection, "Collector", game => OpenCollection(game)) { Save = Collector },
-        new(UIType.DeckCollection, "Bottom", game => ScrollDown(OpenCollection(game))) { Save = Collector },
+        new(UIType.DeckCollection, "Bottom", game => ScrollDown(game, OpenCollection(game))) { Save = Collector },
         new(UIType.DeckCollection, "Guide", game => OpenCollection(game, 2)) { Save = save => Unlocked(save, guides: true) },
         new(UIType.DeckCollection, "GuideShop", game =>
         {
@@ -160,5 +160,12 @@ public sealed class DeckScenes : IScenes
         return page;
     }
 
-    private static void ScrollDown(DeckCollectionPage page) => page.View.DeckGroup.ScrollToEnd();
+    /// <summary>Jumps to the list's end as a player does, where the list scrolls at all.</summary>
+    private static void ScrollDown(GameSession game, DeckCollectionPage page)
+    {
+        if (page.View.NavigationButton.IsShown)
+        {
+            game.Tap(page.View.NavigationButton);
+        }
+    }
 }

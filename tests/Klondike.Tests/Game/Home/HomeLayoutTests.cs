@@ -1,0 +1,48 @@
+namespace Klondike.Tests.Game.Home;
+
+public sealed class HomeLayoutTests
+{
+    // The least room, in the page's units, that reads as a gap between two things on the meadow rather than a touch.
+    private const float Clear = 24;
+
+    /// <summary>The sign's post stands on the grass above Classic Game and the journey's level badge hangs under it, each
+    /// with room to spare, so that the buttons do not look squeezed against the scene.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_sign_and_the_level_badge_keep_clear_of_Classic_Game(int width, int height)
+    {
+        using var game = OpenHome(width, height, out var home);
+
+        Rect classic = home.ButtonNewGame.WorldRect, sign = home.EventPreviewBtn.WorldRect;
+        Rect badge = home.NormalJourneyLevelDecorate.WorldRect;
+        Assert.True(home.EventPreviewBtn.IsShown && home.NormalJourneyLevelDecorate.IsShown);
+        float overSign = Units(home, sign.Min.Y - classic.Max.Y), underBadge = Units(home, classic.Min.Y - badge.Max.Y);
+        Assert.True(overSign >= Clear && underBadge >= Clear, $"the sign {overSign:F0} over Classic Game, the badge {underBadge:F0} under it");
+    }
+
+    /// <summary>The corgi's first words, which ask for a tap on Classic Game, stand just over the button, however far a tall
+    /// screen has lowered it, and leave the fan of cards above them in sight.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_new_player_s_words_stand_over_Classic_Game(int width, int height)
+    {
+        using var game = OpenHome(width, height, out var home);
+        TutorMgr.Inst.Open(TutorType.ClickNewGameGuide);
+        game.Run(2);
+
+        var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        float over = Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y);
+        Assert.InRange(over, 0, 4 * Clear);
+    }
+
+    private static GameSession OpenHome(int width, int height, out HomeUI home)
+    {
+        var game = Screens.Start(width, height);
+        home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>A height in the world as the page's units.</summary>
+    private static float Units(HomeUI home, float world) => world * home.Height / home.WorldRect.Size.Y;
+}
