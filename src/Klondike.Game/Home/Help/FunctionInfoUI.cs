@@ -18,7 +18,7 @@ public abstract class HelpUI : BaseUI
 
     // A tall phone gives a share of its extra height to each gap between the notes and larger ones over the ribbon and over
     // the words under them, so that the notes stay one group in the middle rather than drift apart or leave a bare band.
-    private const float GapShare = 0.08f, TopShare = 0.3f, ContinueShare = 0.2f;
+    private const float GapShare = 0.1f, TopShare = 0.3f, ContinueShare = 0.3f;
 
     /// <summary>How far a shade fades out past its dark part.</summary>
     public const float ShadeFade = 220;
