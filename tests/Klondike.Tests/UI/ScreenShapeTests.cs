@@ -94,21 +94,28 @@ public sealed class ScreenShapeTests
         Assert.False(bubble.Overlaps(words), $"at {width}x{height} the guide's bubble {bubble} covers a part of the goal's words {words}");
     }
 
-    // The help over a page with a title's ribbon covers that ribbon whole, so the title does not show twice, one over the other.
+    // A help page keeps its title off the screen's top edge and clear of its first note, and hides the page under it at the top,
+    // where that page's own title would peek out beside its ribbon, and at the foot, whose buttons would seem to carry its words.
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_help_covers_the_title_ribbon_of_the_page_it_explains(int width, int height)
+    public void A_help_stands_its_title_clear_of_the_edge_and_hides_the_page_s_title_and_buttons(int width, int height)
     {
-        foreach (string name in new[] { "Miner-Help", "Monopoly-Help" })
+        foreach (string name in new[] { "FunctionInfo", "Miner-Help", "Monopoly-Help", "MonthlyFestival-Info", "Journey-Help" })
         {
             using var game = Staged(name, width, height);
-            var help = game.WaitFor<VerticalFunctionInfoPage>().View;
-            var title = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).Where(view => view != help)
-                .SelectMany(view => view.GetAll<LangText>()).Single(text => text.IsShown && text.Text == help.Title.Text);
-            Rect under = title.Parent!.WorldRect, over = help.Ribbon.WorldRect;
-            Assert.True(
-                over.Min.X <= under.Min.X && over.Max.X >= under.Max.X && over.Min.Y <= under.Min.Y && over.Max.Y >= under.Max.Y,
-                $"{name} at {width}x{height}: the help's ribbon {over} leaves the page's {under} in part");
+            var help = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<HelpUI>().Single();
+            Rect screen = ScreenRect(), ribbon = help.Ribbon.WorldRect, top = help.TopShade.WorldRect, foot = help.FootShade.WorldRect;
+            float unit = ribbon.Height / help.Ribbon.Height, margin = HelpUI.TitleMargin * unit, fade = HelpUI.ShadeFade * unit;
+            float note = help.Slots[0].GetAll<Box>().First().WorldRect.Max.Y;
+            Assert.True(screen.Max.Y - ribbon.Max.Y >= margin - Slack, $"{name} at {width}x{height}: the ribbon {ribbon} on the screen {screen}");
+            Assert.True(ribbon.Min.Y - note >= margin - Slack, $"{name} at {width}x{height}: the first note's top {note} under the ribbon {ribbon}");
+
+            var titles = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).Where(view => view != help).SelectMany(view => view.GetAll<LangText>())
+                .Where(text => text.IsShown && text.Text == help.Title.Text && text.WorldRect.Center.Y > screen.Center.Y);
+            Assert.All(titles, title => Assert.True(
+                title.WorldRect.Min.Y >= top.Min.Y + fade - Slack, $"{name} at {width}x{height}: the page's title {title.WorldRect} out of the shade {top}"));
+            var words = Ink(help.ContinueText);
+            Assert.True(words.Max.Y <= foot.Max.Y - fade + Slack, $"{name} at {width}x{height}: the words {words} out of the shade {foot}");
         }
     }
 

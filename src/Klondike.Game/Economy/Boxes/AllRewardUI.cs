@@ -8,8 +8,12 @@ public abstract class AllRewardUI : BaseUI
     private const int FirstRow = 4;
 
     // A row of four at this pitch keeps the light round its outer rewards on the narrowest screen.
-    private const float SlotWidth = 228, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240, ClaimWidth = 520;
-    private const float TitleY = 770, ClaimY = -800, DiamondsY = 260;
+    private const float SlotWidth = 216, RoomySlotWidth = 310, RowHeight = 290, RowsY = 370, FlyGap = 240, ClaimWidth = 520;
+    private const float TitleY = 770, ClaimY = -820, DiamondsY = 260;
+
+    // On a taller screen the title and the button move out most, the rewards and the box less, so that the parts stay one
+    // scene rather than leave bare bands between them.
+    private const float EdgeSpread = 0.75f, MiddleSpread = 0.5f;
 
     private float stretch = 1;
 
@@ -22,13 +26,14 @@ public abstract class AllRewardUI : BaseUI
             Continue = Look.Button("TapClaimBtn", Tone.Green, ClaimWidth).At(0, ClaimY),
             ContinueButton = new Button().Fill());
         Content = page;
+        BlackImage!.With(RevealSky.Boxes.Backdrop());
 
-        // A taller screen spreads the parts apart by its extra share of height, so that no bare band is left above or under.
         // The box keeps its size: what it gives out is shown in it, and would grow with it towards the screen's sides.
         page.Attach(new SizeWatcher(() =>
         {
             stretch = Math.Max(page.Height / RootCanvas.ReferenceSize.Y, 1);
-            (TitleBg.Y, Continue.Y, box.Y) = (TitleY * stretch, ClaimY * stretch, boxY * stretch);
+            float edges = Spread(EdgeSpread);
+            (TitleBg.Y, Continue.Y, box.Y) = (TitleY * edges, ClaimY * edges, boxY * Spread(MiddleSpread));
         }));
     }
 
@@ -39,7 +44,7 @@ public abstract class AllRewardUI : BaseUI
 
     public Button ContinueButton { get; }
 
-    public Vector2 DiamondFlyOriginPos => ToWorld(new(0, DiamondsY * stretch));
+    public Vector2 DiamondFlyOriginPos => ToWorld(new(0, DiamondsY * Spread(MiddleSpread)));
 
     /// <summary>Where in the world one of so many rewards settles.</summary>
     public Vector2 RewardSlot(int index, int count)
@@ -58,5 +63,7 @@ public abstract class AllRewardUI : BaseUI
     public Vector2 RewardFlyOrigin(int index, int count) => InRow(index, count, FlyGap, 0);
 
     private Vector2 InRow(int index, int count, float pitch, float y) =>
-        ToWorld(new((index - ((count - 1) / 2f)) * pitch, y * stretch));
+        ToWorld(new((index - ((count - 1) / 2f)) * pitch, y * Spread(MiddleSpread)));
+
+    private float Spread(float weight) => 1 + ((stretch - 1) * weight);
 }

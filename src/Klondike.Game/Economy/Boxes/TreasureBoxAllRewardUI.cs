@@ -5,7 +5,7 @@ public sealed class TreasureBoxAllRewardUI : AllRewardUI
 {
     private const float CaptionGap = 130;
 
-    public TreasureBoxAllRewardUI() : this(new BoxStage(1.4f).At(0, -430)) { }
+    public TreasureBoxAllRewardUI() : this(new BoxStage(1.4f).At(0, -450)) { }
 
     private TreasureBoxAllRewardUI(BoxStage box) : base(box)
     {

@@ -17,8 +17,6 @@ public abstract class HelpPage<TView> : GamePage<TView, FunctionInfoUIInfo> wher
         var info = Arg ?? throw new ArgumentException("A help page needs its subject.");
         callback = info.Callback;
         View.Title.Lang(info.TitleTextKey);
-        // The page under the help is the one it explains, whose ribbon it covers.
-        View.HangRibbonOver(UIMgr.Inst.OpenPages.TakeWhile(page => page != this).LastOrDefault()?.BaseUI.WideGrowthScale ?? 1);
         View.ContinueText.Lang(info.ContinueTextKey);
         notes = pool.GetValueOrDefault(info.Type) ?? (pool[info.Type] =
             [.. info.InfoItemPaths.Zip(View.Slots, ResManager.Load<FunctionInfoItem>).OfType<FunctionInfoItem>()]);

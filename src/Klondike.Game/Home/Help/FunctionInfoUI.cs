@@ -6,19 +6,32 @@ namespace Klondike.Game.Home.Help;
 /// </summary>
 public abstract class HelpUI : BaseUI
 {
+    /// <summary>The least room above the title's ribbon, under the screen's top edge, and between it and the first note.</summary>
+    public const float TitleMargin = 40;
+
     private const float StepSeconds = 0.45f, BackdropAlpha = 0.9f;
     private const float PopSeconds = 0.35f;
-    private const float Pitch = 460, ContinueY = -720;
 
-    // Where the full pages hang their title's ribbon, from 86 to 104 under the top edge: the help's own, wider and deeper,
-    // covers any of them whole rather than show the same title twice, one peeking out over the other.
-    private const float TitleFromTop = -96, TitleScale = 1.14f;
+    // The ribbon hangs a status bar's height under the top edge, wider than a dialog's for the longest event name.
+    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48;
+    private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
+
+    // A tall phone gives a share of its extra height to each gap between the notes and larger ones over the ribbon and over
+    // the words under them, so that the notes stay one group in the middle rather than drift apart or leave a bare band.
+    private const float GapShare = 0.1f, TopShare = 0.3f, ContinueShare = 0.3f;
+
+    /// <summary>How far a shade fades out past its dark part.</summary>
+    public const float ShadeFade = 220;
+
+    private const float ShadeAlpha = 0.85f;
+
+    private const float ContinueHeight = 60;
 
     /// <param name="sway">How far the notes lie to the left and right in turn.</param>
     protected HelpUI(float sway) : base(backdropAlpha: BackdropAlpha)
     {
-        Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, Pitch * (1 - i)))];
-        Node[] arrows = [.. Slots.SkipLast(1).Select(slot => Look.Icon(Signs.Down, 72).At(0, slot.Y - (Pitch / 2)))];
+        Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, 0))];
+        Node[] arrows = [.. Slots.SkipLast(1).Select(_ => Look.Icon(Signs.Down, 72))];
         Node[] sequence = [Slots[0], arrows[0], Slots[1], arrows[1], Slots[2], ContinueText];
         var clip = new Clip("Show", (sequence.Length * StepSeconds / 2) + PopSeconds);
         foreach (var (index, piece) in sequence.Index())
@@ -28,32 +41,46 @@ public abstract class HelpUI : BaseUI
         }
 
         Animation = Attach(new ClipPlayer(clip));
-        Ribbon = Look.Ribbon(Title).Scaled(TitleScale).From(Anchor.Top, 0, TitleFromTop);
-        var page = Look.FullScreen([Ribbon, .. sequence, Button.Fill()]);
+        Ribbon = Look.Ribbon(Title, RibbonWidth);
+        var page = Look.FullScreen([TopShade, FootShade, Ribbon, .. sequence, Button.Fill()]);
         Content = page;
 
-        // A taller screen spreads the notes and the words under them apart, rather than leave bare bands.
-        Node[] spread = [.. sequence];
-        float[] heights = [.. spread.Select(part => part.Y)];
         page.Attach(new SizeWatcher(() =>
         {
-            float stretch = Math.Max(page.Height / RootCanvas.ReferenceSize.Y, 1);
-            foreach (var (part, y) in spread.Zip(heights))
+            float extra = Math.Max(page.Height - RootCanvas.ReferenceSize.Y, 0), gap = extra * GapShare;
+            float ribbonTop = (page.Height / 2) - RibbonFromTop - (extra * TopShare);
+            Ribbon.At(0, ribbonTop - (RibbonHeight / 2));
+            TopShade.Band(Anchor.Top, (page.Height / 2) - ribbonTop + RibbonHeight + ShadeFade);
+
+            float pitch = FunctionInfoItem.NoteSize.Y + NoteGap + gap;
+            float first = ribbonTop - RibbonHeight - NoteToRibbon - gap - (FunctionInfoItem.NoteSize.Y / 2);
+            foreach (var (index, slot) in Slots.Index())
             {
-                part.Y = y * stretch;
+                slot.Y = first - (index * pitch);
             }
+
+            foreach (var (index, arrow) in arrows.Index())
+            {
+                arrow.Y = first - ((index + 0.5f) * pitch);
+            }
+
+            ContinueText.Y = Slots[^1].Y - (FunctionInfoItem.NoteSize.Y / 2) - ContinueUnder - (extra * ContinueShare);
+            FootShade.Band(Anchor.Bottom, (page.Height / 2) + ContinueText.Y + ContinueHeight + ShadeFade);
         }));
     }
 
+    /// <summary>Darkens the top of the page explained, whose bar and title would otherwise peek out beside the ribbon.</summary>
+    public Node TopShade { get; } = Shade(atTop: true);
+
+    /// <summary>Darkens its foot, whose buttons would otherwise seem to carry the words under the notes.</summary>
+    public Node FootShade { get; } = Shade(atTop: false);
+
     public LangText Title { get; } = Look.Title();
 
-    /// <summary>Hangs the ribbon over that of a page that grows by this much on a wide screen, as its own ribbon does.</summary>
-    public void HangRibbonOver(float growth) => Ribbon.Scaled(TitleScale * growth).From(Anchor.Top, 0, TitleFromTop * growth);
-
-    /// <summary>The title's ribbon, where the page explained hangs its own.</summary>
     public Image Ribbon { get; }
 
-    public LangText ContinueText { get; } = Look.Plain("", Styles.Light).At(0, ContinueY);
+
+    public LangText ContinueText { get; } = Look.Plain("", Styles.Light);
 
     public IReadOnlyList<Node> Slots { get; }
 
@@ -61,6 +88,15 @@ public abstract class HelpUI : BaseUI
     public Button Button { get; } = BackWay.Mark(new Button());
 
     public ClipPlayer Animation { get; }
+
+    // A deeper dim over the backdrop's, fading out towards the middle.
+    private static Node Shade(bool atTop)
+    {
+        Color dark = Color.Black.WithAlpha(ShadeAlpha), clear = Color.Black.WithAlpha(0);
+        return new Node().With(
+            new Box(dark).Fill(0, atTop ? 0 : ShadeFade, 0, atTop ? ShadeFade : 0),
+            (atTop ? new Box(dark, clear) : new Box(clear, dark)).Band(atTop ? Anchor.Bottom : Anchor.Top, ShadeFade));
+    }
 }
 
 public sealed class FunctionInfoUI() : HelpUI(sway: 0);

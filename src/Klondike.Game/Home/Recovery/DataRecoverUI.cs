@@ -8,7 +8,7 @@ public sealed class DataRecoverUI : BaseUI
         Content = Look.Dialog(
             Title = Look.Title(),
             Close = Look.CloseButton(),
-            Look.Showcase(Look.Icon(Icons.ChestOpen, 220), 230),
+            Look.Showcase(Look.Icon(Icons.ChestOpen, 190), 200),
             Desc = Look.Body(),
             Look.Column(16, Look.Heading("CompensationText1").FontSized(44), Look.Row(16, PropTiles)),
             Other = Look.Column(

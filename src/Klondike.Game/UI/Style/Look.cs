@@ -5,6 +5,9 @@ public static partial class Look
 {
     public const float DialogWidth = 920;
 
+    /// <summary>Leaves room between the ribbon's tails and the close button on the dialog's corner.</summary>
+    public const float DialogRibbonWidth = 740;
+
     /// <summary>The width inside a dialog's margins.</summary>
     public const float ContentWidth = 780;
 
@@ -24,7 +27,7 @@ public static partial class Look
         var dialog = new ColumnGroup(44).Wide(DialogWidth).Behind(Panel());
         if (title is not null)
         {
-            dialog.Add(Ribbon(title).Floating().From(Anchor.Top, 0, -6));
+            dialog.Add(Ribbon(title, DialogRibbonWidth).Floating().From(Anchor.Top, 0, -6));
         }
 
         return dialog.With(rows).Padded(new Padding(0, title is null ? 84 : 124, 0, 76));

@@ -44,16 +44,19 @@ public sealed class BoxScenes : IScenes
             new TreasureBoxAllRewardInfo { Result = new() { BoxId = boxId, Rewards = rewards[..count] } });
     }
 
+    // Each skin closed over open, the chests' row over the gifts', as a sheet under its own header.
     private static void ShowEverySkin()
     {
-        var sheet = UIMgr.Inst.GetPfxRoot().Add(Look.Wallpaper(Colors.Felt, Colors.DarkFelt));
+        var sheet = Look.Area(1080, 1700);
         for (int id = 0; id < 6; id++)
         {
-            foreach (var (state, y) in new[] { (TreasureBoxState.Lock, 740), (TreasureBoxState.Open, 290) })
+            foreach (var (state, y) in new[] { (TreasureBoxState.Lock, 695), (TreasureBoxState.Open, 245) })
             {
                 CommonHandler.GetTreasureBox(id, sheet)!.Apply().SetId(id).SetState(state)
                     .Scaled(0.88f).At(((id % 3) - 1) * 355, y - (id / 3 * 940));
             }
         }
+
+        ArtSheet.Show("Boxes", sheet);
     }
 }

@@ -89,7 +89,7 @@ public sealed class LookScenes : IScenes
         30,
         // A short last row stands in the middle, not as a gap at the end.
         new GridGroup(6, new(150), new(22), PathsIn(typeof(Icons)).Select(path => new Image(path))) { AlignsLastLine = true },
-        new GridGroup(11, new(76), new(16), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })));
+        new GridGroup(8, new(84), new(24), PathsIn(typeof(Signs)).Select(path => new Image(path) { Color = Colors.Brown })) { AlignsLastLine = true });
 
     private static IEnumerable<string> PathsIn(Type holder) =>
         holder.GetFields().Select(field => (string)field.GetRawConstantValue()!);
