@@ -31,6 +31,9 @@ public sealed class BalloonTrackItem : Node
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
 
+    // The medal stands over the lane's middle until its box comes, then at the box's corner as over the boxes at the top.
+    private static readonly Vector2 MedalOverLane = new(0, 52), MedalOnBox = new(-62, 52);
+
     private static readonly string[] Medals = ["Atlas/Gem/icon_medal_1", "Atlas/Gem/icon_medal_2", "Atlas/Gem/icon_medal_3"];
     private static readonly string[] Flags = ["Atlas/Balloon/flag_1", "Atlas/Balloon/flag_2", "Atlas/Balloon/flag_3"];
 
@@ -78,7 +81,7 @@ public sealed class BalloonTrackItem : Node
             shine.At(0, 10),
             FlagParent,
             BoxGroup,
-            RankIcon.At(-62, 52),
+            RankIcon.At(MedalOverLane.X, MedalOverLane.Y),
             LeftRibbon.At(-80, -20),
             RightRibbon.At(80, -20));
         var foot = new Node().Band(Anchor.Bottom, FootHeight).With(
@@ -173,6 +176,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Sample(flagAnim.Clip.Length);
         flagAnim.Stop();
         BoxGroup.Active = info.BoxId >= 0;
+        RankIcon.AnchoredPosition = BoxGroup.Active ? MedalOnBox : MedalOverLane;
         if (info.BoxId >= 0)
         {
             box = CommonHandler.GetTreasureBox(info.BoxId, BoxParent)?.Apply().SetId(info.BoxId).SetState(TreasureBoxState.Open);
@@ -225,6 +229,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Sample(0);
         flagAnim.Stop();
         BoxGroup.Active = false;
+        RankIcon.AnchoredPosition = MedalOverLane;
         BoxAnchor.Scale = Vector2.Zero;
         box?.SetState(TreasureBoxState.Lock);
 
@@ -325,6 +330,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Play("Plant");
         yield return Wait.Seconds(BoxScaleAnimDelay);
         tweens.Add(BoxAnchor.ScaleTo(1, BoxScaleAnimDuration).Eased(Ease.OutBack));
+        tweens.Add(RankIcon.SlideTo(MedalOnBox, BoxScaleAnimDuration).Eased(Ease.OutBack));
         yield return Wait.Seconds(BoxScaleAnimDuration);
         if (!Info.IsPlayer)
         {
