@@ -27,6 +27,9 @@ public sealed class BalloonTrackItem : Node
     private const float PlayerBoxHold = 1.6f, RankStagger = 0.03f, ShineFrom = 0.85f, ShineTo = 0.1f;
     private const float RibbonSeconds = 1, BurstSeconds = 1.3f, BoomSeconds = 1, GoalHeight = 190, FootHeight = 130;
     private const float BoxScale = 0.34f, ReadableScale = 1, MaxLabelGrowth = 1.45f;
+
+    // The flag stands at the box's right, its cloth within the lane rather than over the next racer's.
+    private const float FlagWidth = 76, FlagHeight = 90, FlagX = 26;
     private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14;
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
@@ -71,11 +74,11 @@ public sealed class BalloonTrackItem : Node
             BalloonButton.BringToFront();
         }
 
-        FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(88, 104).Pivoted(Anchor.BottomLeft).At(44, -66));
+        FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(FlagWidth, FlagHeight).Pivoted(Anchor.BottomLeft).At(FlagX, -66));
         flagAnim = Flag.Attach(new ClipPlayer(new Clip("Plant", 0.5f)
             .Scale(Flag, (0, 0), (0.35f, 1.15f, Ease.OutBack), (0.5f, 1))
             .Rotate(Flag, (0, -20), (0.35f, 6), (0.5f, 0))));
-        BoxAnchor = new Node().At(-8, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
+        BoxAnchor = new Node().At(-16, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
         BoxGroup = new Node().With(BoxAnchor);
         var goal = new Node().Band(Anchor.Top, GoalHeight).With(
             shine.At(0, 10),
