@@ -183,6 +183,21 @@ public sealed class DailyChallengeTabTests
         Assert.Equal("<color=#fff7d8>1</color>/31", tab.View.TrophyInfo.TrophyProgress.CoinCountText.Text);
     }
 
+    // A room of many months scrolls within its well, which leaves the tabs under the dialog in sight on any screen.
+    [Theory]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
+    public void The_trophy_room_stands_clear_of_the_tabs(int width, int height)
+    {
+        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
+        var tab = OpenTab(game);
+        game.Run(BookSeconds);
+        game.Tap(tab.View.TrophyInfo.TrophyButton);
+        var room = game.WaitFor<TotemRoomPage>();
+        game.Run(1);
+        var (dialog, tabs) = (room.View.Content!.WorldRect, game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect);
+        Assert.True(dialog.Min.Y >= tabs.Max.Y, $"the room {dialog} covers the tabs {tabs}");
+    }
+
     [Fact]
     public void The_trophy_room_lists_every_month_and_lights_march_at_its_seventh_coin()
     {
