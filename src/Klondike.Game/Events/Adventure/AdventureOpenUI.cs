@@ -14,18 +14,19 @@ public sealed class AdventureOpenUI : BaseUI
         (TimerText, TimerCusTimer) = (clock.Label, timer);
         var spread = new AdventureSpread();
         TitleBg = spread.Place(Look.Ribbon(TitleText, 900), 720);
+        // The treasure's words and sum stand under the island, so that its beach and palms show whole above them.
         DiamondAni = Look.Area(
             600,
-            330,
-            Look.Rays(620).At(0, 20),
-            Look.Icon("Adventure/island_9", 420).At(0, 40),
-            Look.Icon(Icons.Diamonds, 150).At(-150, -60),
+            370,
+            Look.Rays(620).At(0, 40),
+            Look.Icon("Adventure/island_9", 360).At(0, 100),
+            Look.Icon(Icons.Diamonds, 130).At(-190, -88),
             new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40)
-                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(70, -100).With(DiamondCountText.Sized(260, 74)),
-            // On a shade of its own, as the island's art behind it is as bright as the words.
-            new Box(Color.Hex(0x0a1a24, 0.62f), Box.Round).Sized(330, 60).At(70, -26)
+                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(60, -122).With(DiamondCountText.Sized(260, 74)),
+            // On a shade of its own, as the sea and rays behind it are as bright as the words.
+            new Box(Color.Hex(0x0a1a24, 0.62f), Box.Round).Sized(330, 60).At(60, -48)
                 .With(Look.Text("AdventurePotText", Styles.On(Colors.DarkGold, 38)).Sized(300, 48)));
-        spread.Place(DiamondAni, 420);
+        spread.Place(DiamondAni, 430);
         InfoBg = spread.Place(Look.Panel(860, 330), 70).With(
             clock.At(0, 96),
             StartDescText.Sized(760, 60).At(0, 8),

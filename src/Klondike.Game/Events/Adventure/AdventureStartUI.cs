@@ -6,12 +6,13 @@ public sealed class AdventureStartUI : BaseUI
     public AdventureStartUI()
     {
         StartButton = Look.Button("StartBtn", Tone.Green, 480);
+        // The sum stands under the island, whose beach and palms show whole above it.
         var treasure = Look.Area(
-            420,
-            300,
-            Look.Icon("Adventure/island_9", 420).At(0, 10),
-            Look.Icon(Icons.Diamonds, 130).At(-130, -70),
-            DiamondCountText.At(80, -84));
+            460,
+            320,
+            Look.Icon("Adventure/island_9", 340).At(0, 60),
+            Look.Icon(Icons.Diamonds, 110).At(-130, -100),
+            DiamondCountText.At(50, -104));
         Content = Look.Dialog(
             TitleText,
             CloseBtn = Look.CloseButton(),

@@ -27,9 +27,15 @@ public sealed class BalloonTrackItem : Node
     private const float PlayerBoxHold = 1.6f, RankStagger = 0.03f, ShineFrom = 0.85f, ShineTo = 0.1f;
     private const float RibbonSeconds = 1, BurstSeconds = 1.3f, BoomSeconds = 1, GoalHeight = 190, FootHeight = 130;
     private const float BoxScale = 0.34f, ReadableScale = 1, MaxLabelGrowth = 1.45f;
+
+    // The flag stands at the box's right, its cloth within the lane rather than over the next racer's.
+    private const float FlagWidth = 76, FlagHeight = 90, FlagX = 26;
     private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14;
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
+
+    // The medal stands over the lane's middle until its box comes, then at the box's corner as over the boxes at the top.
+    private static readonly Vector2 MedalOverLane = new(0, 52), MedalOnBox = new(-62, 52);
 
     private static readonly string[] Medals = ["Atlas/Gem/icon_medal_1", "Atlas/Gem/icon_medal_2", "Atlas/Gem/icon_medal_3"];
     private static readonly string[] Flags = ["Atlas/Balloon/flag_1", "Atlas/Balloon/flag_2", "Atlas/Balloon/flag_3"];
@@ -68,17 +74,17 @@ public sealed class BalloonTrackItem : Node
             BalloonButton.BringToFront();
         }
 
-        FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(88, 104).Pivoted(Anchor.BottomLeft).At(44, -66));
+        FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(FlagWidth, FlagHeight).Pivoted(Anchor.BottomLeft).At(FlagX, -66));
         flagAnim = Flag.Attach(new ClipPlayer(new Clip("Plant", 0.5f)
             .Scale(Flag, (0, 0), (0.35f, 1.15f, Ease.OutBack), (0.5f, 1))
             .Rotate(Flag, (0, -20), (0.35f, 6), (0.5f, 0))));
-        BoxAnchor = new Node().At(-8, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
+        BoxAnchor = new Node().At(-16, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
         BoxGroup = new Node().With(BoxAnchor);
         var goal = new Node().Band(Anchor.Top, GoalHeight).With(
             shine.At(0, 10),
             FlagParent,
             BoxGroup,
-            RankIcon.At(-62, 52),
+            RankIcon.At(MedalOverLane.X, MedalOverLane.Y),
             LeftRibbon.At(-80, -20),
             RightRibbon.At(80, -20));
         var foot = new Node().Band(Anchor.Bottom, FootHeight).With(
@@ -173,6 +179,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Sample(flagAnim.Clip.Length);
         flagAnim.Stop();
         BoxGroup.Active = info.BoxId >= 0;
+        RankIcon.AnchoredPosition = BoxGroup.Active ? MedalOnBox : MedalOverLane;
         if (info.BoxId >= 0)
         {
             box = CommonHandler.GetTreasureBox(info.BoxId, BoxParent)?.Apply().SetId(info.BoxId).SetState(TreasureBoxState.Open);
@@ -225,6 +232,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Sample(0);
         flagAnim.Stop();
         BoxGroup.Active = false;
+        RankIcon.AnchoredPosition = MedalOverLane;
         BoxAnchor.Scale = Vector2.Zero;
         box?.SetState(TreasureBoxState.Lock);
 
@@ -325,6 +333,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Play("Plant");
         yield return Wait.Seconds(BoxScaleAnimDelay);
         tweens.Add(BoxAnchor.ScaleTo(1, BoxScaleAnimDuration).Eased(Ease.OutBack));
+        tweens.Add(RankIcon.SlideTo(MedalOnBox, BoxScaleAnimDuration).Eased(Ease.OutBack));
         yield return Wait.Seconds(BoxScaleAnimDuration);
         if (!Info.IsPlayer)
         {

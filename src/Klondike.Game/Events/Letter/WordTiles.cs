@@ -35,12 +35,12 @@ public sealed class WordTiles : Node
     private static Node Tile(char letter, float side)
     {
         bool isFound = char.IsUpper(letter);
-        var tone = isFound ? Tone.Gold : Tone.Of(0xfffaf0, 0xf0dbb0, 0xc9a56a);
+        var tone = isFound ? Tone.Gold : Tone.Of(0xfffaf0, 0xf0dbb0, 0xb08850);
         var face = new Box(tone.Top, tone.Bottom, 18).Bordered(tone.Edge, 4).Fill(0, 6, 0, 0);
         var label = Look.Plain($"{letter}", Styles.Number with
         {
             Size = MathF.Round((isFound ? 54 : 46) * side / Side),
-            Color = isFound ? Color.Hex(0x7a3c08) : Colors.LightBrown,
+            Color = isFound ? Color.Hex(0x7a3c08) : Colors.Brown,
         });
         return Look.Area(side, side + 6, new Box(tone.Edge, 18).Fill(), face, label.At(0, 4));
     }

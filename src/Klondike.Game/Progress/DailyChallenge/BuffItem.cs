@@ -5,8 +5,8 @@ public sealed class BuffItem : Node
 {
     // An item this far from the middle of its group has its tip pushed inwards.
     private const float EdgeShare = 0.25f;
-    // Room for two short lines under the icon.
-    private const float CaptionGap = 6, CaptionHeight = 88, CaptionMargin = 44;
+    // Room for two short lines under the icon, in the words' own dark ink so that they read on the well.
+    private const float CaptionGap = 6, CaptionHeight = 100, CaptionMargin = 56;
 
     private readonly BuffIconItem iconItem;
 
@@ -14,7 +14,7 @@ public sealed class BuffItem : Node
     {
         Size = new(side + CaptionMargin, side + CaptionGap + CaptionHeight);
         IconButton = Add(Look.Tappable(iconItem = new(side)).Dock(Anchor.Top));
-        Caption = Add(new LangText(Styles.Small with { Wraps = true }).Sized(Size.X, CaptionHeight).Dock(Anchor.Bottom));
+        Caption = Add(new LangText(Styles.Body with { Size = 36, Wraps = true }).Sized(Size.X, CaptionHeight).Dock(Anchor.Bottom));
         Caption.Alignment = Anchor.Top;
     }
 

@@ -3,7 +3,7 @@ namespace Klondike.Game.Progress.DailyChallenge;
 /// <summary>The shelves of the daily challenge's trophies, a year at a time.</summary>
 public sealed class TotemRoomUI : BaseUI
 {
-    private const float ListHeight = 1300, ShortestList = 560, ListMargin = 3, FadeDepth = 64, BandHeight = 96;
+    private const float ListHeight = 1300, ShortestList = 560, ListMargin = 3, FadeDepth = 64, BandHeight = 96, TabsGap = 16;
 
     // A little of the room above a row, so that its tiles do not touch the well's edge.
     private const float RowLead = 10;
@@ -59,13 +59,19 @@ public sealed class TotemRoomUI : BaseUI
     {
         LayoutGroup.RebuildAll(ScrollView.Content);
         FindYears();
-        float end = ScrollView.Content.Height, room = ListHeight - (2 * ListMargin);
+
+        // The dialog stands in the middle of the screen and leaves the tabs under it in sight: on a short screen its well
+        // holds fewer shelves and scrolls.
+        LayoutGroup.RebuildAll(Content!);
+        float besideList = Content!.Height - list.Height;
+        float tallest = Math.Clamp(Rect.Height - (2 * (HomeTapUI.BarHeight + TabsGap)) - besideList, ShortestList, ListHeight);
+        float end = ScrollView.Content.Height, room = tallest - (2 * ListMargin);
 
         // Scrolled to its end, the well starts at a year or a row of months, not across the middle of one; over a row
         // it leaves room for the band that names the row's year.
         float start = Stops().Where(stop => end - stop <= room).DefaultIfEmpty(end - room).Min();
-        list.Height = Math.Clamp(end - start + (2 * ListMargin), ShortestList, ListHeight);
-        LayoutGroup.RebuildAll(Content!);
+        list.Height = Math.Clamp(end - start + (2 * ListMargin), ShortestList, tallest);
+        LayoutGroup.RebuildAll(Content);
         ScrollView.ScrollToEnd();
         ShowFades();
     }

@@ -17,8 +17,8 @@ public sealed class FixTaskItem : Node
     private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
     private const float BarWidth = 420, BarX = DescLeft + 5 + (BarWidth / 2);
 
-    // The info button follows the words, and stops where they must.
-    private const float InfoScale = 0.8f, InfoGap = 28, InfoRightmost = DescRight - (Look.SmallestTarget * InfoScale / 2);
+    // The info button follows the words closely, and stops short of where they must, so that the reward keeps its room.
+    private const float InfoScale = 0.8f, InfoGap = 14, InfoRightmost = DescRight - SlotGap - (Look.SmallestTarget * InfoScale / 2);
 
     // The words sit high and the bar low, so that the info button beside the words stays clear of the bar.
     private const float WordsY = 34, BarY = -42;

@@ -350,7 +350,7 @@ public sealed class AdventurePagesTests
         game.Tap(page.View.Islands[2].Button);
         Assert.Equal("You are on island <color=#d3430b>2</color>", TipText(game));
         game.Tap(page.View.Islands[5].Button);
-        Assert.Equal("Island <color=#d3430b>5</color>: win on to get here!", TipText(game));
+        Assert.Equal("Island <color=#d3430b>5</color>: keep winning to get here!", TipText(game));
     }
 
     // Each tip's arrow ends on the ground of the island tapped, and its balloon lies on no other island.

@@ -125,7 +125,7 @@ public sealed class BalloonPageTests
         Assert.True(reward.WorldRect.Max.Y < track.Route.WorldRect.Max.Y, "above the route");
     }
 
-    // The names under the lanes and the medals over them read at a glance on a short screen too, and stay in their lane.
+    // The names under the lanes and the medals over them read at a glance on a short screen too, and stay over their lane.
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1200, 1920)]
@@ -146,7 +146,15 @@ public sealed class BalloonPageTests
             Assert.True(name.Min.X >= lane.Min.X && name.Max.X <= lane.Max.X, $"the name {name} out of its lane {lane}");
             if (track.RankIcon.IsShown)
             {
-                Assert.True(track.RankIcon.WorldRect.Height >= 0.04f * screen, $"a medal {track.RankIcon.WorldRect.Height / screen:P1} tall");
+                var medal = track.RankIcon.WorldRect;
+                Assert.True(medal.Height >= 0.04f * screen, $"a medal {medal.Height / screen:P1} tall");
+
+                // Until a box stands at the goal, the medal is the lane's only mark there and says whose place it is.
+                if (!track.BoxGroup.IsShown)
+                {
+                    Assert.True(medal.Min.X >= lane.Min.X && medal.Max.X <= lane.Max.X, $"the medal {medal} out of its lane {lane}");
+                    Assert.Equal(lane.Center.X, medal.Center.X, 0.05f * lane.Width);
+                }
             }
         }
     }

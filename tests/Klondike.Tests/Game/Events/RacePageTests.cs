@@ -80,7 +80,7 @@ public sealed class RacePageTests
 
         var next = game.Open<RaceStartPage>(new RaceStartInfo("homepage_scr"));
         Assert.Equal(["4", "5", "6"], next.View.BoxRewardItems.Select(item => item.IndexText.Text));
-        Assert.Equal("The prizes of this week's races 4 to 6", next.View.RoundText.Text);
+        Assert.Equal("Prizes for this week's races 4 to 6", next.View.RoundText.Text);
         Assert.Equal(RaceDifficulty.Easy, Race.Difficulty);
         Assert.Equal(Localized("TalviRaceText1", Race.MaxRoundWinCount), next.View.Desc.Text);
     }

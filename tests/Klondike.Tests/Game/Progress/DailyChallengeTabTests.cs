@@ -183,6 +183,21 @@ public sealed class DailyChallengeTabTests
         Assert.Equal("<color=#fff7d8>1</color>/31", tab.View.TrophyInfo.TrophyProgress.CoinCountText.Text);
     }
 
+    // A room of many months scrolls within its well, which leaves the tabs under the dialog in sight on any screen.
+    [Theory]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
+    public void The_trophy_room_stands_clear_of_the_tabs(int width, int height)
+    {
+        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
+        var tab = OpenTab(game);
+        game.Run(BookSeconds);
+        game.Tap(tab.View.TrophyInfo.TrophyButton);
+        var room = game.WaitFor<TotemRoomPage>();
+        game.Run(1);
+        var (dialog, tabs) = (room.View.Content!.WorldRect, game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect);
+        Assert.True(dialog.Min.Y >= tabs.Max.Y, $"the room {dialog} covers the tabs {tabs}");
+    }
+
     [Fact]
     public void The_trophy_room_lists_every_month_and_lights_march_at_its_seventh_coin()
     {
@@ -340,7 +355,8 @@ public sealed class DailyChallengeTabTests
         Assert.Equal(0, page.View.Sheet.Y);
     }
 
-    // The bar's own marks leave it too little room, so the count must stand clear of every trophy on any screen.
+    // The bar's own marks leave it too little room, so the count must stand clear of every trophy on any screen, and the
+    // last trophy within the page.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_coin_count_keeps_clear_of_the_trophy_marks(int width, int height)
@@ -352,13 +368,19 @@ public sealed class DailyChallengeTabTests
             Dc.UpdateDcData(new(2024, 3, day));
         }
 
-        var bar = OpenTab(game).View.TrophyInfo.TrophyProgress;
+        var view = OpenTab(game).View;
+        var bar = view.TrophyInfo.TrophyProgress;
         game.Run(BookSeconds);
         var count = bar.CoinCountText;
         Assert.Equal("<color=#fff7d8>14</color>/31", count.Text);
         var words = Rect.Around(count.Rect.Center, new Vector2(count.PreferredWidth, count.PreferredHeight) + new Vector2(2 * Gap))
             .Transform(count.WorldMatrix);
         Assert.All(bar.Trophys, mark => Assert.False(words.Overlaps(mark.Parent!.WorldRect), $"{words} {mark.Parent!.WorldRect}"));
+
+        // The month's last trophy, at the bar's end, stands whole on the page rather than over its edge.
+        var (last, page) = (bar.Trophys[^1].Parent!.WorldRect, view.BookPageSize.WorldRect);
+        float margin = 3 * Gap * page.Width / view.BookPageSize.Width;
+        Assert.True(last.Max.X <= page.Max.X - margin, $"the last trophy {last} runs past the page {page}");
     }
 
     [Fact]

@@ -97,8 +97,10 @@ public sealed class DailyChallengeScenes : IScenes
 
     private static void OpenDiaryOnSecondPage(GameSession game)
     {
-        var page = OverTab(game).Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 11)));
+        var page = OverTab(game).Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", new(2024, 3, 12)));
         game.Step();
+        game.Tap(page.View.RightButton);
+        game.Run(0.5f);
         game.Tap(page.View.EmojiLoopList.Shown.SelectMany(group => group.EmojiItems).First(item => item.EmojiId == 10).Toggle);
     }
 }

@@ -5,7 +5,7 @@ public sealed class DcStageItem : Node
 {
     public const int MarkCount = 4;
 
-    private const float PictureSide = 84, MarkSide = 22, MarkGap = 4;
+    private const float PictureSide = 84, MarkSide = 25, MarkGap = 2;
 
     public DcStageItem()
     {

@@ -8,8 +8,14 @@ public readonly record struct NodeInfo(Node StartPos, Node EndPos);
 /// </summary>
 public sealed class TrophyProgressItem : Node
 {
-    private const float BarWidth = 560, BarHeight = 46, CoinSide = 104, MarkSide = 76, FillSeconds = 0.3f;
+    private const float BarWidth = 530, BarHeight = 46, CoinSide = 104, MarkSide = 76, FillSeconds = 0.3f;
     private const float CountRise = 32;
+
+    // The last trophy sits on the bar's end; room past it keeps it whole and off the page's edge.
+    private const float EndRoom = 30;
+
+    // A mark not yet earned is a flat dull trophy: a see-through one would show where the bar behind it ends.
+    private static readonly Color UnearnedMark = Color.Hex(0x8c8680);
 
     // In coins; -1 stands for the days of the month less one.
     private static readonly (int Start, int End)[] ProgressInfos = [(0, 6), (7, 13), (14, -1)];
@@ -23,10 +29,10 @@ public sealed class TrophyProgressItem : Node
 
     public TrophyProgressItem()
     {
-        Size = new(BarWidth + (CoinSide / 2), 170);
+        Size = new(BarWidth + (CoinSide / 2) + EndRoom, 170);
         fill = new Box(Tone.Gold.Top, Tone.Gold.Bottom, Box.Round).Sized(0, BarHeight - 8).Dock(Anchor.Left, 4).With(
             new Box(Color.White.WithAlpha(0.4f), Box.Round).Fill(12, 4, 12, 22));
-        Bar = new Node().Sized(BarWidth, BarHeight).Dock(Anchor.Right, 0, 10).With(
+        Bar = new Node().Sized(BarWidth, BarHeight).Dock(Anchor.Right, -EndRoom, 10).With(
             new Box(Color.Hex(0x3d2208, 0.72f), Color.Hex(0x6b4210, 0.66f), Box.Round).Fill(), fill);
         PosStart = Bar.Add(new Node().From(Anchor.Left));
         PosEnd = Bar.Add(new Node().From(Anchor.Right));
@@ -139,7 +145,7 @@ public sealed class TrophyProgressItem : Node
     private Image Mark(string icon, float share)
     {
         var slot = Bar.Add(Look.Area(MarkSide, MarkSide).From(Anchor.Left, share * BarWidth, 0));
-        slot.Add(Look.Icon(icon, MarkSide).Set(dim => dim.Color = Color.Hex(0x5a4126, 0.55f)));
+        slot.Add(Look.Icon(icon, MarkSide).Set(dim => dim.Color = UnearnedMark));
         return slot.Add(Look.Icon(icon, MarkSide));
     }
 }
