@@ -29,8 +29,6 @@ internal static class KitArt
         ["Gift"] = Gift(),
     };
 
-    public static IEnumerable<string> Names => Drawings.Keys;
-
     /// <summary>The picture of that name, drawn on its first showing in a run.</summary>
     public static Sprite? Get(string name)
     {
