@@ -44,6 +44,9 @@ public sealed class Ads
     /// <summary>Where the banner lies on the screen while it is shown.</summary>
     public Rect? BannerRect => IsBannerShown ? banner!.WorldRect : null;
 
+    /// <summary>The button at the banner's end, while it is shown.</summary>
+    public Button? BannerButton => IsBannerShown ? banner!.Next : null;
+
     /// <summary>The words of the banner while it is shown.</summary>
     public IEnumerable<string> BannerWords => IsBannerShown ? banner!.Words : [];
 
@@ -112,7 +115,11 @@ public sealed class Ads
     {
         if (FillOf(placement) == AdFill.Fill && !IsBannerShown)
         {
-            banner ??= kit.Overlay.ShowBelow(new BannerStrip());
+            banner ??= kit.Overlay.ShowBelow(new BannerStrip(() =>
+            {
+                kit.Send(receivers.GetValueOrDefault(placement, ""), "OnADClick", Network);
+                banner?.Show(GameShow.For(showings++));
+            }));
             banner.Band(isAtTop ? Anchor.Top : Anchor.Bottom, BannerStrip.StripHeight, isAtTop ? -offset : offset).Active = true;
             banner.Show(GameShow.For(showings++));
             CountImpression(placement, position);

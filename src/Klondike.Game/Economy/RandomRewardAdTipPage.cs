@@ -31,4 +31,5 @@ public sealed class RandomRewardAdTipUI() : ConfirmUI(
         Look.Icon(Signs.Next, 80).Set(arrow => arrow.Color = Colors.DarkGold),
         Look.Showcase(Look.Icon(Icons.Diamonds, 240), 280)),
     Look.Body("RandomRewardAdsTipText1"),
-    Look.Small("RandomRewardAdsTipText2"));
+    // The promise that nothing is lost matters to the choice, so it is not set as fine print.
+    Look.Text("RandomRewardAdsTipText2", Styles.Small with { Size = 38 }).AtMost(Look.ContentWidth));

@@ -6,15 +6,16 @@ namespace Klondike.LocalKit.Screens;
 /// </summary>
 internal static class GameShow
 {
-    public readonly record struct Feature(string Title, string Line);
+    /// <param name="Picture">The name of its picture among the kit's own.</param>
+    public readonly record struct Feature(string Title, string Line, string Picture);
 
     public static readonly IReadOnlyList<Feature> Features =
     [
-        new("Daily Challenge", "A new deal every day, with rules of its own."),
-        new("Deck Shop", "Draw cards and complete decks of your own."),
-        new("Journey", "Win level after level, with gifts on the way."),
-        new("Events", "Races, digs and adventures, each with prizes."),
-        new("Battle", "Play a rival on the very same deal."),
+        new("Daily Challenge", "A new deal every day, with rules of its own.", "Calendar"),
+        new("Deck Shop", "Draw cards and complete decks of your own.", "Shop"),
+        new("Journey", "Win level after level, with gifts on the way.", "Path"),
+        new("Events", "Races, digs and adventures, each with prizes.", "Trophy"),
+        new("Battle", "Play a rival on the very same deal.", "Rivals"),
     ];
 
     /// <summary>The feature for a showing, counted from the first of the run.</summary>

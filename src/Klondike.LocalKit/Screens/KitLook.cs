@@ -98,15 +98,22 @@ internal static class KitLook
         }
     }
 
-    /// <summary>The game's red disc with a white cross.</summary>
-    public static Button CloseButton(Action onClick)
+    /// <summary>A glossy disc on a lip, for a sign to be laid on.</summary>
+    public static Button RoundButton(KitTone tone, float side, Action onClick)
     {
-        const float Side = 104;
-        var button = Button("", Red, Side, onClick, Side);
+        var button = Button("", tone, side, onClick, side);
         foreach (var box in button.Children.OfType<Box>())
         {
             box.Radius = Box.Round;
         }
+
+        return button;
+    }
+
+    /// <summary>The game's red disc with a white cross.</summary>
+    public static Button CloseButton(Action onClick)
+    {
+        var button = RoundButton(Red, 104, onClick);
 
         // Both edges under both strokes, so that the cross reads as one glyph rather than two bars laid over each other.
         float[] strokes = [45f, -45f];

@@ -24,8 +24,8 @@ public sealed class Toast : RowGroup
         Cards(100),
         new ColumnGroup(
             4,
-            Heading(text.Title, 40).Column(TextWidth, Anchor.TopLeft),
-            Sentence(text.Content, 34, LightBrown).Column(TextWidth, Anchor.TopLeft)))
+            Heading(text.Title, 44).Column(TextWidth, Anchor.TopLeft),
+            Sentence(text.Content, 38, LightBrown).Column(TextWidth, Anchor.TopLeft)))
     {
         (BlocksPointer, Alpha) = (false, 0);
         this.Padded(new Padding(40, 36, 40, 42)).Behind(Card()).Dock(Anchor.Bottom, 0, lift + FootClearance);

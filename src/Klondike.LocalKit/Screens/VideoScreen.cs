@@ -14,7 +14,7 @@ public sealed class VideoScreen : ModalScreen
 
     private readonly Action? onRewarded;
     private readonly Action onClosed;
-    private readonly string earned;
+    private readonly (string Words, string Picture) earned;
     private readonly int firstFeature;
     private readonly Label title = Heading("", 72);
     private readonly Label line = Sentence("", 44, LightBrown).Column(760);
@@ -27,7 +27,7 @@ public sealed class VideoScreen : ModalScreen
 
     private readonly Label subtitle = Sentence("", 40, Color.White);
     private readonly RowGroup chapters = new(18, [.. Enumerable.Range(0, Chapters).Select(_ => new Box(Color.White.WithAlpha(0.35f), Box.Round).Sized(24))]);
-    private readonly Node picture = Cards(520);
+    private readonly Image picture = new Image().Fitted(780, 572);
     private readonly Node pictureRoom;
     private readonly ColumnGroup show;
     private readonly Box progress = new Box(Gold.Top, Gold.Bottom, Box.Round).Bordered(Gold.Edge, 3).Sized(0, 36).Dock(Anchor.Left);
@@ -68,6 +68,9 @@ public sealed class VideoScreen : ModalScreen
     /// <summary>The words that the sheet shows now, its title first, then the header's line under its title.</summary>
     public IEnumerable<string> Words => [title.Text, line.Text, status.Text, subtitle.Text];
 
+    /// <summary>The name of the picture that the show stands over now: the feature's, and once paid, the reward's.</summary>
+    public string Picture { get; private set; } = "";
+
     /// <summary>Which of the dots over the bar is lit, and how many there are.</summary>
     public (int Lit, int Count) Chapter { get; private set; }
 
@@ -101,12 +104,13 @@ public sealed class VideoScreen : ModalScreen
         Chapter = (chapter, Chapters);
         subtitle.Text = IsWatched ? "Thanks for watching" : "While you wait, a look at the game";
 
-        (title.Text, line.Text, status.Text) = (IsWatched, onRewarded) switch
+        (title.Text, line.Text, status.Text, Picture) = (IsWatched, onRewarded) switch
         {
-            (true, null) => ("Thanks for waiting!", feature.Line, "Back to your game"),
-            (true, _) => ("Reward earned!", earned, "Added to your game"),
-            _ => (feature.Title, feature.Line, $"{(onRewarded is null ? "Back to your game" : "Your reward")} in {SecondsLeft()}"),
+            (true, null) => ("Thanks for waiting!", feature.Line, "Back to your game", feature.Picture),
+            (true, _) => ("Reward earned!", earned.Words, "Added to your game", earned.Picture),
+            _ => (feature.Title, feature.Line, $"{(onRewarded is null ? "Back to your game" : "Your reward")} in {SecondsLeft()}", feature.Picture),
         };
+        picture.Sprite = KitArt.Get(Picture);
     }
 
     /// <summary>On a screen taller than the usual, the picture grows and the show spreads into the room, up to a point.</summary>

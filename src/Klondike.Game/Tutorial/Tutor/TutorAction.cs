@@ -135,8 +135,10 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         }
 
         // The bubble's middle is the dialog's own height, however far the bubble has grown in.
-        float above = lit.Max.Y + Gap + half, below = lit.Min.Y - Gap - half;
-        bool fitsAbove = above + half <= top, fitsBelow = below - half >= -top;
+        // The corgi's feet stand lower than the words, so they decide how low the dialog may go; short of room, its words
+        // move up into the gap under the lit part.
+        float above = lit.Max.Y + Gap + half, below = Math.Max(lit.Min.Y - Gap - half, TutorDialogPfx.FeetDepth - top);
+        bool fitsAbove = above + half <= top, fitsBelow = below + half <= lit.Min.Y;
         if (fitsAbove && (config.Beside != TutorDirection.Down || !fitsBelow))
         {
             dialog.Y = above;

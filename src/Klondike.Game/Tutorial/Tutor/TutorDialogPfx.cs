@@ -13,6 +13,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>How far over the dialog's middle the corgi's ears stand, higher than its words.</summary>
     public const float EarsHeight = 155;
 
+    /// <summary>How far under the dialog's middle the corgi's feet stand, lower than its words.</summary>
+    public const float FeetDepth = 160;
+
     /// <summary>The dark's least reach past the dialog's middle when it ends on an edge of the page: a little over the
     /// corgi's ears.</summary>
     private const float FigureReach = EarsHeight + 20;

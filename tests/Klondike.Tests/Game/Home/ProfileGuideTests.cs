@@ -3,21 +3,24 @@ namespace Klondike.Tests.Game.Home;
 public sealed class ProfileGuideTests
 {
     // Words far from what they speak of, or over the title, leave a stranger guessing which part is meant: on any shape they
-    // stand just under the card, then just over the records.
+    // stand just under the card, then just under the records, where they leave the totals' numbers whole.
     [Theory]
-    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guide_speaks_right_beside_the_card_and_the_records_and_clear_of_the_title(int width, int height)
     {
         using var shaped = Screens.Start(width, height);
         var view = shaped.Open<StatisticsPage>().View;
-        foreach (var (lit, isBelow) in new[] { (view.PlayerCard, true), (view.Records, false) })
+        foreach (var (lit, isBelow) in new[] { (view.PlayerCard, true), (view.Records, true) })
         {
             shaped.Run(2);
-            var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+            var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+            var (words, corgi) = (dialog.Bubble.WorldRect, dialog.GetAll<CorgiSkeleton>().First().WorldRect);
             var (part, ribbon) = (lit.WorldRect, view.Title.Parent!.WorldRect);
+            Assert.True(corgi.Min.Y >= TutorMgr.Inst.ActionParent.WorldRect.Min.Y, $"at {width}x{height} the corgi's feet {corgi} are off the screen");
             float gap = isBelow ? part.Min.Y - words.Max.Y : words.Min.Y - part.Max.Y;
             Assert.InRange(gap, 0, part.Height * 0.3f);
             Assert.False(words.Overlaps(ribbon), $"at {width}x{height} the words {words} cover the title {ribbon}");
+            Assert.True(lit == view.PlayerCard || !words.Overlaps(view.TotalWins.Parent!.WorldRect), $"at {width}x{height} the words {words} cover the totals");
             shaped.AnswerTutor();
         }
     }

@@ -27,21 +27,24 @@ public sealed class AdTests
     }
 
     [Theory]
-    [InlineData("hint", "hint")]
-    [InlineData("nowand_fail", "magic wand")]
-    [InlineData("free_diamond", "diamonds")]
-    [InlineData("task_reward", "multiplied")]
-    public void A_video_shows_the_game_while_it_runs_and_at_its_end_what_it_earned(string position, string earned)
+    [InlineData("hint", "hint", "Bulb")]
+    [InlineData("nowand_fail", "magic wand", "Wand")]
+    [InlineData("free_diamond", "diamonds", "Gem")]
+    [InlineData("task_reward", "multiplied", "Gift")]
+    public void A_video_shows_the_game_while_it_runs_and_at_its_end_what_it_earned(string position, string earned, string picture)
     {
         using var game = GameSession.Start();
         Ads.ShowCustomReward(position, heard.Add);
         game.RunUntil(() => game.Video is not null);
-        string first = game.Video!.Words.First();
+        var (first, firstPicture) = (game.Video!.Words.First(), game.Video.Picture);
         game.Run(1.5f);
+        // Each feature has a picture of its own, so the picture moves on with the words.
         Assert.NotEqual(first, game.Video.Words.First());
+        Assert.NotEqual(firstPicture, game.Video.Picture);
         game.RunUntil(() => game.Video is { IsWatched: true });
-        // The sheet names what was earned under its title, rather than under the time's bar.
+        // The sheet names what was earned under its title, rather than under the time's bar, and the picture shows it.
         Assert.Contains(earned, game.Video.Words.ElementAt(1), StringComparison.OrdinalIgnoreCase);
+        Assert.Equal(picture, game.Video.Picture);
         // Over a full bar the last dot is lit, and the header no longer speaks of a wait.
         Assert.Equal(game.Video.Chapter.Count - 1, game.Video.Chapter.Lit);
         Assert.DoesNotContain("wait", game.Video.Words.Last(), StringComparison.OrdinalIgnoreCase);
@@ -119,6 +122,18 @@ public sealed class AdTests
         // The bar may stand right on the banner's top edge.
         var bar = game.WaitFor<UIBehavioursPage>().View.PropBar.WorldRect;
         Assert.True(banner.Max.Y <= bar.Min.Y + 0.001f, $"the banner {banner} reaches into the prop bar {bar}");
+    }
+
+    // The banner's button asks for a tap, so one moves the strip on to another feature rather than doing nothing.
+    [Fact]
+    public void A_tap_on_the_banners_button_moves_it_on_to_another_feature()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.TotalPlayed = 4, new { banner = "fill" });
+        game.EnterGame();
+        game.Run(1);
+        string first = game.Kit.Ads.BannerWords.First();
+        game.Tap(game.Kit.Ads.BannerButton!);
+        Assert.NotEqual(first, game.Kit.Ads.BannerWords.First());
     }
 
     [Fact]
