@@ -8,7 +8,8 @@ namespace Klondike.Game.Events.Dice;
 /// </summary>
 public sealed class DieView : Graphic, IDisposable
 {
-    private const float CameraElevation = 52 * MathF.PI / 180, CameraYaw = 24 * MathF.PI / 180;
+    // Steep enough that the face thrown up fills most of the die, so the throw reads at a glance; low enough to keep it a cube.
+    private const float CameraElevation = 64 * MathF.PI / 180, CameraYaw = 18 * MathF.PI / 180;
     private const float Corner = 0.2f, PipRadius = 0.1f, Ambient = 0.58f, Diffuse = 0.42f;
 
     // Half the cube's edge, as a share of the node's shorter side.

@@ -51,7 +51,8 @@ public sealed partial class MonopolyPage
 
     private IEnumerator<Wait> PlayAddEnergy(int last, int now, Action? finishCall)
     {
-        View.Throw.Interactable = false;
+        // The button says why it waits while the throws it counts are still being poured in.
+        SayRoll(false);
         int shown = Board.LastShowDiceNum;
         var bar = View.EnergyProgress;
         bar.FillAmount = (float)(last % EnergyPerThrow) / EnergyPerThrow;
@@ -95,8 +96,14 @@ public sealed partial class MonopolyPage
             }
         }
 
-        View.Throw.Interactable = true;
+        SayRoll(true);
         finishCall?.Invoke();
+    }
+
+    private void SayRoll(bool ready)
+    {
+        View.Throw.Interactable = ready;
+        View.Throw.Label.Lang(ready ? "TalviMonopolyRollBtn" : "TalviMonopolyRollWaitText");
     }
 
     private void Pulse(int loops) => View.DiceCount.ScaleTo(PulseScale, PulseSeconds).Looped(loops, LoopType.Yoyo);

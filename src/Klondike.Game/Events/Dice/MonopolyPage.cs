@@ -124,7 +124,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
             cell.Exit();
         }
 
-        View.Throw.Interactable = true;
+        SayRoll(true);
         hasFinalReward = false;
         boxResult = null;
         ReleasePreview(ref boxRewardPreview);

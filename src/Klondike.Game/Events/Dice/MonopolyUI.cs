@@ -15,6 +15,8 @@ public sealed class MonopolyUI : BaseUI
 
     // How far the week's box and its bar lie under the screen's top, and how much the bar grows on a tall screen; the box's
     // row and the board already span the screen's width.
+    private const float BadgeWidth = 150, BadgeGap = 14;
+
     private const float TopY = 330, ProgressY = 545, ProgressGrowth = 1.12f;
 
     /// <summary>How tall the foot is on a screen wider than a phone's, which keeps the way into a game near its edge.</summary>
@@ -30,10 +32,13 @@ public sealed class MonopolyUI : BaseUI
         Timer = TimerCounter.Label.Attach(new CustomTimer());
         DiceCount = Look.Plain("", Styles.Outlined with { Size = 46 });
         Throw = Look.Button("TalviMonopolyRollBtn", Tone.Green, 340, 130, EventIcons.Dice);
-        // The throws that can be made now, named so, as the week's throws left above are counted apart.
-        Throw.Face.Add(Look.Row(8, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = 34 }))
-            .Tall(84).Padded(24, 0).Behind(new Box(Tone.Red.Top, Tone.Red.Bottom, Box.Round).Bordered(Tone.Red.Edge, 4))
-            .Floating().From(Anchor.TopRight, 40, -4));
+        // The throws that can be made now, named so, as the week's throws left above are counted apart. The count stands
+        // over its word in a tag beside the button, in the felt between the button and the board's right column, where
+        // it covers neither the button nor the dice above.
+        ReadyBadge = Look.Column(-6, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = 32 }))
+            .Sized(BadgeWidth, 112).Behind(new Box(Tone.Red.Top, Tone.Red.Bottom, 30).Bordered(Tone.Red.Edge, 4))
+            .Floating().From(Anchor.Right, BadgeGap + (BadgeWidth / 2), 0);
+        Throw.Face.Add(ReadyBadge);
         ThrowMask = new Box(Color.Black.WithAlpha(0), 40).Fill(0, 0, 0, 10).Hidden();
         Throw.Face.Add(ThrowMask);
         Throw.Attach(new MonopolyThrowBtnAnim(ThrowMask));
@@ -126,6 +131,9 @@ public sealed class MonopolyUI : BaseUI
     public Box ThrowMask { get; }
 
     public LangText DiceCount { get; }
+
+    /// <summary>The tag beside the throw button that counts the throws ready.</summary>
+    public Node ReadyBadge { get; }
 
     public ProgressBar EnergyProgress { get; }
 

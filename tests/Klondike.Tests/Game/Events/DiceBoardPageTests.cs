@@ -87,6 +87,18 @@ public sealed class DiceBoardPageTests
     }
 
     [Fact]
+    public void While_energy_pours_in_the_roll_button_says_it_is_filling_and_rolls_once_full()
+    {
+        using var game = Start(board => (board.TotalEnergyCount, board.LastShowEnergyCount) = (23, 5));
+        var page = OpenFromHome(game);
+        game.Run(2.8f);
+        var roll = page.View.Throw;
+        Assert.Equal((false, "Filling…", "1"), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text));
+        game.RunUntil(() => roll.Interactable);
+        Assert.Equal(("Roll", "4"), (roll.Label.Text, page.View.DiceCount.Text));
+    }
+
+    [Fact]
     public void The_fortieth_throw_opens_the_box_after_its_walk_even_when_it_cut_the_last_pause_short()
     {
         using var game = Start(board => (board.TotalEnergyCount, board.LastShowEnergyCount, board.ThrowDiceCount, board.CurGridIndex)
@@ -203,6 +215,31 @@ public sealed class DiceBoardPageTests
         var (split, big) = MonopolyPage.SplitGain(last, now);
         Assert.Equal(segments, split);
         Assert.Equal(isBig, big);
+    }
+
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    [InlineData(1080, 2400)]
+    [InlineData(1200, 1920)]
+    public void The_ready_count_stands_on_the_felt_clear_of_the_roll_button_and_the_dice(int width, int height)
+    {
+        using var game = Collector.Start(Friday, save =>
+        {
+            (save.Monopoly.HasShowInfo, save.Monopoly.HasShowFirstOpenTutor) = (true, true);
+            (save.Monopoly.IsUnlock, save.Monopoly.CurFestivalId, save.Monopoly.JoinNum) = (true, (int)Friday.TimestampWeeks(), 1);
+            (save.Monopoly.TotalEnergyCount, save.Monopoly.LastShowEnergyCount) = (195, 195);
+        }, new(width, height));
+        var page = OpenFromHome(game);
+        game.Run(1);
+        var view = page.View;
+        var badge = view.ReadyBadge.WorldRect;
+        Assert.Equal("39", view.DiceCount.Text);
+        Assert.False(badge.Overlaps(view.Throw.WorldRect), "the count covers the roll button");
+        Assert.False(badge.Overlaps(page.Dice!.Face1.WorldRect) || badge.Overlaps(page.Dice.Face2.WorldRect), "the count touches a die");
+        Assert.True(view.DiceCount.WorldRect.Width <= badge.Width, "the count spills out of its tag");
+        Assert.DoesNotContain(view.GridList, cell => cell.WorldRect.Overlaps(badge));
     }
 
     [Theory]
