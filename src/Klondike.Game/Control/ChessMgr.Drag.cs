@@ -46,7 +46,7 @@ public sealed partial class ChessMgr
         follows.Clear();
         foreach (var view in GroupViews(card))
         {
-            view.ShowShadow();
+            view.Lift();
             view.Node.BringToFront();
             follows.Add((view, view.Position));
         }
@@ -84,6 +84,7 @@ public sealed partial class ChessMgr
         }
 
         dragCard = null;
+        follows.ForEach(follow => follow.View.Lower());
         Model.TipData.Resume();
         if (!IsInTutorialGame)
         {

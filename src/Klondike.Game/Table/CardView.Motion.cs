@@ -7,6 +7,7 @@ public sealed partial class CardView
 
     private const float HalfFlip = 0.1f;
     private const float PressScale = 1.07f;
+    private const float LiftScale = 1.12f;
     private const float ShakeStepSeconds = 0.075f;
     private static readonly Vector2 EdgeOn = new(0, 1.1f);
     private static readonly float[] ShakeOffsets = [-8, 8, -8, 0];
@@ -113,6 +114,22 @@ public sealed partial class CardView
     {
         scaleTween?.Kill();
         Node.ScaleTrans.Scale = new(PressScale);
+    }
+
+    /// <summary>Holds the card up off the table while it is carried; where it lands is the root's, which this leaves alone.</summary>
+    public void Lift()
+    {
+        scaleTween?.Kill();
+        Node.ScaleTrans.Scale = new(LiftScale);
+        Node.LiftShadow.Enabled = true;
+    }
+
+    /// <summary>Lets a carried card down again as it glides to its place.</summary>
+    public void Lower()
+    {
+        Node.LiftShadow.Enabled = false;
+        ShowShadow();
+        ShowScale();
     }
 
     public void ShowScale(float duration = MoveSeconds)

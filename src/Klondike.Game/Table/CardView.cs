@@ -90,7 +90,9 @@ public sealed partial class CardView
 
     public void ShowShadow() => Node.ShadowImage.Enabled = true;
 
-    public void HideShadow() => Node.ShadowImage.Enabled = false;
+    public void HideShadow() => Node.ShadowImage.Enabled = Node.LiftShadow.Enabled = false;
+
+    public bool IsLifted => Node.LiftShadow.Enabled;
 
     /// <summary>Hides the face's art below the index, while another card covers all of this one but its left edge.</summary>
     public void CoverArt(bool isCovered)

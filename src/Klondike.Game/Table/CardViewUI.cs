@@ -16,6 +16,9 @@ public sealed class CardViewUI : Node
         ScaleTrans = Add(new Node().Fill());
         FaceTrans = ScaleTrans.Add(new Node().Fill());
         ShadowImage = FaceTrans.Add(new Image("Table/card_shadow") { Enabled = false }.At(3, -9));
+
+        // A held card floats above the felt: its shadow falls further and wider than a pressed one's.
+        LiftShadow = FaceTrans.Add(new Image("Table/card_lift_shadow") { Enabled = false }.At(10, -26));
         FaceImage = FaceTrans.Add(new Image().Fill());
         StripCover = FaceTrans.Add(new Image() { Enabled = false }.Fill());
         MonthlyFestivalShard = FaceTrans.Add(new Image().Fitted(68).Dock(Anchor.BottomLeft, 2, 4).Hidden());
@@ -32,6 +35,8 @@ public sealed class CardViewUI : Node
     public Image FaceImage { get; }
 
     public Image ShadowImage { get; }
+
+    public Image LiftShadow { get; }
 
     /// <summary>Blank paper over the face below its index, for a card of which only the left edge shows.</summary>
     public Image StripCover { get; }

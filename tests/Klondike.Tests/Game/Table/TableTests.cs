@@ -353,6 +353,29 @@ public sealed class TableTests : IDisposable
         Assert.False(game.App.NeedsRedraw);
     }
 
+    [Fact]
+    public void A_carried_run_is_held_up_off_the_table_and_laid_flat_where_it_lands()
+    {
+        Lay("-2c 8h", "-3c 7s 6h");
+        string[] held = ["7s", "6h"];
+        var goal = Table.PlayView.GetRestPosition(HolderId.A, 2);
+        var from = Grip("7s");
+        game.PointerDown(from);
+        game.PointerMove(from + new Vector2(0, 30));
+        var to = from + (Screen.FromWorld(goal) - Screen.FromWorld(View("7s").Position));
+        game.PointerMove(to);
+        game.Step();
+
+        Assert.All(held, name => Assert.True(View(name).IsLifted && View(name).Node.ScaleTrans.Scale.X > 1.1f, name));
+        Assert.False(View("8h").IsLifted);
+
+        game.PointerUp(to);
+        Rest();
+        Assert.Equal(HolderId.A, Card("7s").HolderId);
+        Assert.All(held, name => Assert.True(!View(name).IsLifted && View(name).Node.ScaleTrans.Scale == Vector2.One, name));
+        Assert.True(Vector2.Distance(goal, View("7s").Position) < 0.01f);
+    }
+
     private void Rest()
     {
         game.Step();

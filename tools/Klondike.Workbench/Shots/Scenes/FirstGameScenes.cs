@@ -10,7 +10,8 @@ public sealed class FirstGameScenes : IScenes
             game.Open<TutorialStartPage>();
         }),
         new(UIType.TutorialBehaviours, game => Guided(game, 0)) { Seconds = 1 },
-        new(UIType.TutorialBehaviours, "Praise", game => Guided(game, 6)) { Seconds = 0.5f },
+        // The praise for the clubs sent up, before the hand starts showing the next move.
+        new(UIType.TutorialBehaviours, "Praise", game => Guided(game, 6)) { Seconds = 0.02f },
         new(UIType.TutorialBehaviours, "Task", game => Guided(game, 5)) { Seconds = 1 },
         new(UIType.TutorialResult, game =>
         {

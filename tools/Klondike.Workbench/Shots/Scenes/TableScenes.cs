@@ -40,7 +40,9 @@ public sealed class TableScenes : IScenes
             var top = ChessViewMgr.Inst.CardViews[ChessDataMgr.Inst.HideData.WasteTop!.Index].Node;
             var grip = Screen.FromWorld(top.ToWorld(new(0, 80)));
             game.PointerDown(grip);
-            game.PointerMove(grip + new Vector2(-200, -420));
+
+            // Held between two columns, so that it reads as in the hand and not as laid on either.
+            game.PointerMove(new((Grip("4d").X + Grip("Kh").X) / 2, grip.Y - 420));
             game.Step();
         }),
         After("Shake", 0.05f, game => game.Tap(Grip("Kh"))),
