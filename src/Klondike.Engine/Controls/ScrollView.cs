@@ -5,6 +5,9 @@ public partial class ScrollView : Node
 {
     private const float SamePlace = 0.01f;
 
+    // Less than a pixel short of the start still shows all that lies there.
+    private const float StartTolerance = 0.5f;
+
     private readonly PointerInput input;
     private EdgeFade? edgeFade;
     private float fadeLength;
@@ -65,6 +68,9 @@ public partial class ScrollView : Node
             }
         }
     }
+
+    /// <summary>Whether the content rests at its start, so that nothing lies before what is in sight.</summary>
+    public bool IsAtStart => Offset <= Limits.Min + StartTolerance;
 
     /// <summary>The least and the greatest offset at which the content can rest.</summary>
     protected virtual (float Min, float Max) Limits => (0, Math.Max(LengthOf(Content) - ViewLength, 0));

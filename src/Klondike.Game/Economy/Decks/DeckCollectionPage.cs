@@ -9,7 +9,6 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
     public const string PurchaseButtonName = "DeckPurchaseBtnTrans";
 
     private const float GuideDelay = 0.5f;
-    private const float TopTolerance = 0.001f;
 
     private const float DetailFromScale = 1.35f;
 
@@ -164,7 +163,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
     private void SetNavigationButtonState()
     {
         var list = View.DeckGroup;
-        isTop = list.FirstShownIndex == 0 && list.Offset <= TopTolerance + list.Margin;
+        isTop = list.IsAtStart;
 
         // Where the window holds every theme, a jump would go nowhere.
         View.NavigationButton.Active = View.ListScrolls;

@@ -6,7 +6,7 @@ public sealed partial class CorgiSkeleton
     public const string Idle1To2 = "idle1_to_2", Idle2To1 = "idle2_to_1", Touch = "touch";
 
     // The dozing pose, which the two bridges lead into and out of.
-    private const float DozeHeadY = 44, DozeTilt = -7, DozeEar = -44, DozeTrunk = 0.74f, DozeLeg = 24, DozeLegY = 36;
+    private const float DozeHeadY = 40, DozeTilt = -7, DozeEar = -44, DozePawY = 16;
 
     /// <summary>Goes from one value to the other and back, so many times over the clip.</summary>
     private static ClipKey<float>[] Swing(float length, int times, float from, float to) =>
@@ -101,19 +101,39 @@ public sealed partial class CorgiSkeleton
         ClipKey<float>[] Between(float sitting, float lying) =>
             [.. depths.Select(key => key with { Value = float.Lerp(sitting, lying, key.Value) })];
 
-        foreach (var leg in new[] { leftLeg, rightLeg })
+        // The sitting body gives way to the lying one once the corgi is halfway down, while the head is still on its way.
+        var lies = Switches(depths);
+        ClipKey<bool>[] Sits() => [.. lies.Select(key => key with { Value = !key.Value })];
+        foreach (var part in new[] { trunk, leftLeg, rightLeg, leftFoot, rightFoot })
         {
-            clip.Rotate(leg, Between(0, DozeLeg)).Y(leg, Between(78, DozeLegY))
-                .ScaleY(leg, Between(1, 0.56f)).X(leg, Between(27, 38));
+            clip.Show(part, Sits());
         }
 
-        return Ears(clip, Between(-EarTilt, DozeEar))
+        return Ears(clip.Show(loaf, lies).Show(paws, lies), Between(-EarTilt, DozeEar))
+            .ScaleY(trunk, Between(1, 0.8f))
+            .ScaleY(loaf, Between(1.3f, 1))
             .Y(head, Between(HeadY, DozeHeadY))
             .Rotate(head, Between(0, DozeTilt))
             .Y(collar, Between(4, -66))
-            .ScaleY(trunk, Between(1, DozeTrunk))
-            .ScaleX(trunk, Between(1, 1.16f))
             .ScaleY(mouth, Between(1, 0))
-            .Rotate(tail, Between(0, -24));
+            .X(tail, Between(72, 116))
+            .Y(tail, Between(40, 22))
+            .Rotate(tail, Between(0, -44));
+    }
+
+    /// <summary>Whether the corgi lies, from the start and at each moment its depth passes halfway.</summary>
+    private static ClipKey<bool>[] Switches(ClipKey<float>[] depths)
+    {
+        List<ClipKey<bool>> switches = [new(0, depths[0].Value >= 0.5f)];
+        foreach (var (from, to) in depths.Zip(depths.Skip(1)))
+        {
+            if (from.Value >= 0.5f != to.Value >= 0.5f)
+            {
+                var along = (0.5f - from.Value) / (to.Value - from.Value);
+                switches.Add(new(float.Lerp(from.Time, to.Time, along), to.Value >= 0.5f));
+            }
+        }
+
+        return [.. switches];
     }
 }

@@ -10,6 +10,9 @@ public sealed partial class CorgiSkeleton : Skeleton
     private readonly Node shadow, figure, trunk, tail, head, features, eyes, happyEyes, sleepyEyes, mouth, snore, heart, bark;
     private readonly Node leftEar, rightEar, leftLeg, rightLeg, leftFoot, rightFoot, collar;
 
+    // The lying figure's own parts: the body lowered flat with its hind legs folded at its sides, and the front paws the chin rests on.
+    private readonly Node loaf, paws;
+
     public CorgiSkeleton()
     {
         Node bandana = Part("bandana", 0, 128), scarf = Part("scarf", 0, 126), hat = Part("hat", 2, 128).Rotated(-6);
@@ -28,12 +31,14 @@ public sealed partial class CorgiSkeleton : Skeleton
             bark = Part("bark", 128, 30).Scaled(0));
         figure = Joint(0, 0).With(
             tail = Part("tail", 72, 40),
+            loaf = Part("body_lying", 0, 4).Hidden(),
             trunk = Part("body", 0, 4),
             Mirrored(leftFoot = Part("foot", 80, 18), leftLeg = Part("leg", 27, 78)),
             rightFoot = Part("foot", 80, 18),
             rightLeg = Part("leg", 27, 78),
             collar = Joint(0, 4).With(bandana, scarf),
-            head);
+            head,
+            paws = Joint(0, DozePawY).Hidden().With(Part("foot", -36, 0), Part("foot", 36, 0)));
         this.Sized(FigureWidth, FigureHeight).With(Joint(0, 0).From(Anchor.Bottom, 0, 8).With(
             shadow = Part("shadow", 0, 4),
             figure,

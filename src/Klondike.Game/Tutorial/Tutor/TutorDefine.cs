@@ -17,6 +17,15 @@ public static class TutorDefine
     public const string NewBattleButton = nameof(NewBattleButton);
     public const string DeckShopDiamonds = nameof(DeckShopDiamonds);
 
+    /// <summary>The shop's row of themes under its title, which words about its diamonds stand just under.</summary>
+    public const string DeckShopThemes = nameof(DeckShopThemes);
+
+    /// <summary>The shop's lucky draws, whose buttons words over the deck below them rise clear of rather than cut.</summary>
+    public const string DeckShopDraws = nameof(DeckShopDraws);
+
+    /// <summary>The home's own Daily Challenge button, which the words that welcome the player to the challenge leave in sight.</summary>
+    public const string HomeDcButton = nameof(HomeDcButton);
+
     /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
@@ -75,13 +84,15 @@ public static class TutorDefine
             // that it pays for, with the words right over its row; the price fills its button, so the finger rests on the
             // button's lower corner, with the hand below the lit row and clear of its deck's name.
             [TutorType.DeckPurchaseGuide] = new(
-                Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds),
+                Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, ClearOf = DeckShopThemes }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up, Spare = DeckShopDraws })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
-            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
+            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)
+                .With<TutorDialogConfig>(dialog => dialog with { Spare = HomeDcButton })),
             [TutorType.DcPlayGuide] = new(Press(
                 "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),

@@ -44,6 +44,14 @@ public sealed class DeckCollectionShapeTests
         }
 
         Assert.Equal("To the end", view.JumpLabel.Text);
+        shaped.Tap(view.NavigationButton);
+        shaped.Run(0.5f);
+        var last = list.ItemAt(list.Count - 1)?.WorldRect;
+        Assert.True(last?.Min.Y >= drawer.Min.Y - 1, $"the last theme at {last} above the drawer's foot {drawer.Min.Y}");
+        Assert.Equal("To the top", view.JumpLabel.Text);
+        shaped.Tap(view.NavigationButton);
+        shaped.Run(0.5f);
+        Assert.Equal("To the end", view.JumpLabel.Text);
         shaped.Drag(list, new(0, height / 3f));
         shaped.Run(2);
         Assert.Equal("To the top", view.JumpLabel.Text);

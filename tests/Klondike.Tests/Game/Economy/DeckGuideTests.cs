@@ -180,6 +180,32 @@ public sealed class DeckGuideTests
         Assert.True(Vector2.Distance(lit.Center, place.Center) < place.Height / 100, $"The lit copy at {lit} is not on {place}");
     }
 
+    /// <summary>In the shop, the words about the gift stand just under the counter that it lands in, and the words about
+    /// the free deck leave the lucky draws' buttons whole rather than cut them into scraps.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
+    public void The_shop_s_guide_speaks_by_the_counter_and_leaves_the_draws_whole(int width, int height)
+    {
+        var screen = new HeadlessOptions { ScreenSize = new(width, height) };
+        using var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true), options: screen);
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = 0 });
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.Run(2);
+
+        var (counter, gift) = (shop.View.DiamondLabel.Node.WorldRect, Shown<TutorDialogPfx>().Bubble.WorldRect);
+        // Only the shop's title and its themes lie between.
+        Assert.InRange(counter.Min.Y - gift.Max.Y, 0, shop.View.WorldRect.Height / 4);
+
+        game.AnswerTutor();
+        game.Run(2);
+        var bubble = Shown<TutorDialogPfx>().Bubble.WorldRect;
+        var draws = shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().Single();
+        foreach (var button in new[] { draws.OpenOneBtn, draws.OpenTenBtn }.Select(button => button.WorldRect))
+        {
+            Assert.True(!bubble.Overlaps(button) || Within(button, bubble), $"The bubble at {bubble} cuts the button at {button}");
+        }
+    }
+
     private static bool Within(Rect inner, Rect outer) => outer.Contains(inner.Min) && outer.Contains(inner.Max);
 
     private static DeckCollectionPage OpenCollection(GameSession game)

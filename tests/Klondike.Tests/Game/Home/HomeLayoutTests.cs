@@ -27,12 +27,24 @@ public sealed class HomeLayoutTests
     public void The_new_player_s_words_stand_over_Classic_Game(int width, int height)
     {
         using var game = OpenHome(width, height, out var home);
-        TutorMgr.Inst.Open(TutorType.ClickNewGameGuide);
-        game.Run(2);
-
-        var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        var bubble = GuideWords(game, TutorType.ClickNewGameGuide);
         float over = Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y);
         Assert.InRange(over, 0, 4 * Clear);
+    }
+
+    /// <summary>The words that tell of the daily challenge, while the hand points at its tab, leave the home's own Daily
+    /// Challenge button in sight rather than cover most of it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_daily_challenge_s_welcome_leaves_its_button_in_sight(int width, int height)
+    {
+        using var game = OpenHome(width, height, out var home);
+
+        // The corgi stands beside its words, as tall as their bubble, so words clear of the button leave the corgi clear too.
+        var bubble = GuideWords(game, TutorType.DcWelcomeGuide);
+        var button = home.ButtonNewDc.WorldRect;
+        Assert.True(home.ButtonNewDc.IsShown);
+        Assert.False(bubble.Overlaps(button), $"the words {bubble} over the button {button}");
     }
 
     private static GameSession OpenHome(int width, int height, out HomeUI home)
@@ -41,6 +53,14 @@ public sealed class HomeLayoutTests
         home = game.WaitFor<BaseHomePage>().View;
         game.Settle();
         return game;
+    }
+
+    /// <summary>Where the guide's words stand once it has opened on the home.</summary>
+    private static Rect GuideWords(GameSession game, TutorType guide)
+    {
+        TutorMgr.Inst.Open(guide);
+        game.Run(2);
+        return TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
     }
 
     /// <summary>A height in the world as the page's units.</summary>
