@@ -13,7 +13,7 @@ public readonly record struct GameButtonGroupInfo(
 /// <summary>The way into a game from an event's page: Play, which unfolds the modes, or Continue after a finished game.</summary>
 public sealed class GameButtonGroup : Node
 {
-    private const float ShowSeconds = 0.3f, HideSeconds = 0.15f, FoldedScale = 0.3f, RaisedLabelY = 18;
+    private const float ShowSeconds = 0.3f, HideSeconds = 0.15f, FoldedScale = 0.3f, RaisedLabelY = 22;
 
     // How far the tray reaches above a row that it takes in whole.
     private const float RowClearance = 14;
@@ -127,7 +127,7 @@ public sealed class GameButtonGroup : Node
     {
         line.Active = isShown;
         button.Row.Y = isShown ? RaisedLabelY : 0;
-        line.Apply(Styles.On((button.Interactable ? Tone.Green : Tone.Grey).Edge, Styles.SmallestSize));
+        line.Apply(Styles.On((button.Interactable ? Tone.Green : Tone.Grey).Edge, GameButtonGroupUI.SecondLineSize));
     }
 
     private void ShowChallenge()

@@ -12,6 +12,12 @@ public sealed class GameButtonGroupUI : Node
     // Room between the tray's title and its modes, where the journey's level stands on its mode's top clear of the title.
     private const float TitleGap = 56;
 
+    /// <summary>
+    /// The size of the line under New Game or Continue: it tells what the button leads to or waits for, so it must read at
+    /// arm's length on a phone, while the button's own word stays the larger.
+    /// </summary>
+    public const float SecondLineSize = 40;
+
     /// <summary>The room over the tray's title and under its modes, before the tray reaches up over a row that it would cut.</summary>
     public const float TrayTop = 22, TrayBottom = 30;
 
@@ -29,8 +35,8 @@ public sealed class GameButtonGroupUI : Node
         // than what the tray offers.
         PlayGameGroup = Look.Column(TitleGap, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, TrayTop, 40, TrayBottom)).Behind(Look.Panel())
             .Pivoted(Anchor.Bottom).From(Anchor.Bottom, 0, -TrayDrop).Hidden();
-        PlayGameButton.Face.Add(PlayWaitText.From(Anchor.Bottom, 0, 28).Hidden());
-        ContinueGameButton.Face.Add(ContinueExtraText.From(Anchor.Bottom, 0, 28).Hidden());
+        PlayGameButton.Face.Add(PlayWaitText.Sized(ButtonWidth - 64, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
+        ContinueGameButton.Face.Add(ContinueExtraText.Sized(ButtonWidth - 64, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
         ContinueGameButton.With(ContinueJourneyLevelDecorate.From(Anchor.Top, 0, 6), ContinueRandomChallenge);
         this.Sized(ButtonWidth, ButtonHeight).With(Shade, PlayGameButton, ContinueGameButton, PlayGameGroup);
     }
@@ -46,12 +52,12 @@ public sealed class GameButtonGroupUI : Node
     public ToneButton PlayGameButton { get; } = Look.Button("NewgameBtn", Tone.Green, ButtonWidth, ButtonHeight);
 
     /// <summary>Says on the greyed button what it waits for.</summary>
-    public LangText PlayWaitText { get; } = Look.Plain("", Styles.On(Tone.Grey.Edge, Styles.SmallestSize));
+    public LangText PlayWaitText { get; } = Look.Plain("", Styles.On(Tone.Grey.Edge, SecondLineSize));
 
     public ToneButton ContinueGameButton { get; } = Look.Button("ContinueBtn", Tone.Green, ButtonWidth, ButtonHeight);
 
     /// <summary>The second line of Continue: the daily challenge's stage, or what the greyed button waits for.</summary>
-    public LangText ContinueExtraText { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, Styles.SmallestSize));
+    public LangText ContinueExtraText { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, SecondLineSize));
 
     public JourneyLevelDecorate ContinueJourneyLevelDecorate { get; } = new();
 

@@ -29,6 +29,9 @@ public class BoxCollectionItem : Node
 
     public TreasureBox? Box { get; private set; }
 
+    /// <summary>The paper that the box's tip keeps across, such as a framed page's; the screen when not given.</summary>
+    public Node? TipArea { get; set; }
+
     public virtual void Enter(BoxCollectionItemInfo info)
     {
         this.info = info;
@@ -103,7 +106,8 @@ public class BoxCollectionItem : Node
     private void ShowTip()
     {
         var tip = new BalloonTipInfo(
-            BalloonTipContent.TreasureBoxTip, info.IdCount, TipTarget.Of(this, 1), Vertical: info.TipV, Horizontal: info.TipH);
+            BalloonTipContent.TreasureBoxTip, info.IdCount, TipTarget.Of(this, 1), Vertical: info.TipV, Horizontal: info.TipH,
+            Within: TipArea?.WorldRect);
         BoxTip.Show(tip, info.BoxId, BoxParent.Width);
     }
 }

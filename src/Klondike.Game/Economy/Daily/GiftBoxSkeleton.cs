@@ -16,6 +16,9 @@ public sealed class GiftBoxSkeleton : Skeleton
     private const string Atlas = "Atlas/ValmereBuff";
     private const float BodyHalf = 125, LidY = 196, InsideY = 142, FloorY = -215;
 
+    // How far aside the lid flies at its height: clear of the middle, where the gift rises out of the box.
+    private const float LidFlightX = 300;
+
     // The lid after the burst, measured from the floor: fallen against the front of the box, within its own width.
     private static readonly Vector2 LeaningLid = new(150, 44);
     private const float LeaningTilt = -20, LeaningScale = 0.62f;
@@ -86,7 +89,7 @@ public sealed class GiftBoxSkeleton : Skeleton
             .Y(lid, (0.3f, LidY + BodyHalf), (0.4f, LidY + BodyHalf + 10), (0.5f, LidY + BodyHalf), (0.7f, LidY + BodyHalf + 16),
                 (0.8f, LidY + BodyHalf), (1, LidY + BodyHalf + 20), (1.1f, LidY + BodyHalf), (1.42f, LidY + BodyHalf - 30),
                 (1.75f, top, Ease.OutCubic), (2.2f, LeaningLid.Y, Ease.InQuad))
-            .X(lid, (BurstSeconds, 0), (1.75f, 90, Ease.OutSine), (2.2f, LeaningLid.X, Ease.InSine))
+            .X(lid, (BurstSeconds, 0), (1.75f, LidFlightX, Ease.OutSine), (2.2f, LeaningLid.X, Ease.InSine))
             .Rotate(lid, (BurstSeconds, 0), (1.75f, -40), (2.2f, LeaningTilt, Ease.OutBack))
             .Scale(lid, (BurstSeconds, 1), (1.75f, 0.9f), (2.2f, LeaningScale))
             .Show(inside, (0, false), (BurstSeconds, true));

@@ -5,7 +5,7 @@ public sealed class RaceUI : RoundUI
 {
     public const int TrackCount = 5;
 
-    private const float TopBgHeight = 600, TracksTop = TopBgHeight + 90, TrackGap = 16, MaxTrackGap = 96;
+    private const float TopBgHeight = 600, TracksTop = TopBgHeight + 90, TrackGap = 16, MaxTrackGap = 72;
 
     // How far the ribbon over the lanes reaches above their top.
     private const float TracksUnderRibbon = 124;
@@ -46,7 +46,7 @@ public sealed class RaceUI : RoundUI
 
     public IReadOnlyList<RaceTrackItem> TrackItems { get; }
 
-    protected override float SkyShare => 0.25f;
+    protected override float SkyShare => 0.45f;
 
     /// <summary>
     /// The lanes shrink together where the screen has no room for all of them, and spread apart, as far as the space

@@ -95,7 +95,8 @@ public static class TutorDefine
                 .With<TutorDialogConfig>(dialog => dialog with { Spare = HomeDcButton })),
             [TutorType.DcPlayGuide] = new(Press(
                 "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
-            [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight")),
+            // The words about the rules stand right under their box, over the dimmed chests and clear of the stage button.
+            [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight").Beside(Down)),
             [TutorType.JourneyHomeGuide] =
                 new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab(0.33f)),
             [TutorType.JourneyPlayGuide] = new(Press("CorgiJourneyGuideText2", 0.35f, "journey_play", Copy, JourneyPlayButton)),

@@ -9,6 +9,9 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
     private const float GrowSeconds = 0.15f;
     private const float ScreenMargin = 8;
 
+    // Clear of a framed paper's border, inside it.
+    private const float FrameMargin = 28;
+
     private readonly Dictionary<string, BalloonTipContent> contents = [];
     private BalloonTipInfo info;
     private Tween? growth;
@@ -111,7 +114,7 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
     private Vector2 KeepOnScreen(Vector2 place, Skin skin)
     {
         var (left, right) = info.Within is { } area
-            ? (View.Content!.ToLocal(area.Min).X, View.Content.ToLocal(area.Max).X)
+            ? (View.Content!.ToLocal(area.Min).X + FrameMargin, View.Content.ToLocal(area.Max).X - FrameMargin)
             : ((-View.Width / 2) + ScreenMargin, (View.Width / 2) - ScreenMargin);
         float half = (Group.Width / 2) + skin.Overhang;
         var (low, high) = (left + half, right - half);

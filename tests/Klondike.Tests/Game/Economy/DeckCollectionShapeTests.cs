@@ -83,9 +83,7 @@ public sealed class DeckCollectionShapeTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_deck_s_page_arrows_stand_on_its_paper(int width, int height)
     {
-        using var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
-        DeckScenes.OpenDetail(shaped, 2);
-        var view = shaped.WaitFor<DeckDetailPage>().View;
+        using var shaped = OpenDetail(width, height, out var view);
         shaped.Run(2);
 
         var paper = view.Panel.WorldRect;
@@ -93,6 +91,38 @@ public sealed class DeckCollectionShapeTests
         {
             Assert.True(arrow.Min.X > paper.Min.X && arrow.Max.X < paper.Max.X, $"the arrow {arrow} on the paper {paper}");
         }
+    }
+
+    /// <summary>The box's tip names what the box gives while the cards it is won with, and the count of them beside it,
+    /// stay in sight; it stands on the deck's paper.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_box_s_tip_leaves_the_cards_and_their_count_in_sight(int width, int height)
+    {
+        using var shaped = OpenDetail(width, height, out var view);
+        shaped.RunUntil(() => view.BoxParent.Box is { } shown && HeadlessHost.CanReach(shown.Button), 5);
+        shaped.Tap(view.BoxParent.Box!.Button);
+        var tip = shaped.WaitFor<BalloonTipPage>().View;
+        shaped.Run(0.5f);
+
+        var balloon = tip.Balloon.WorldRect;
+        var cards = view.CardFaceGroupList.GetAll<CardFaceGroup>().Where(group => group.IsShown && group.DeckId == 2).Single().CardFaces;
+        foreach (var part in cards.Concat<Node>([view.ContentText, view.BoxProgress]))
+        {
+            Assert.False(balloon.Overlaps(part.WorldRect), $"at {width}x{height} the tip {balloon} covers {part.WorldRect}");
+        }
+
+        var paper = view.Panel.WorldRect;
+        Assert.True(balloon.Min.X >= paper.Min.X && balloon.Max.X <= paper.Max.X, $"the tip {balloon} off the paper {paper}");
+    }
+
+    /// <summary>A collector's unfinished deck, opened on a screen of that size.</summary>
+    private static GameSession OpenDetail(int width, int height, out DeckDetailsUI view)
+    {
+        var shaped = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        DeckScenes.OpenDetail(shaped, 2);
+        view = shaped.WaitFor<DeckDetailPage>().View;
+        return shaped;
     }
 
     /// <summary>A collector's decks' tab, opened from the home on a screen of that size.</summary>

@@ -334,10 +334,11 @@ public sealed class DailyChallengeTabTests
         Assert.True(tab.View.PlayDate.IsShown && !tab.View.PlayDate.Layout.Overflows);
     }
 
-    // The rules guide speaks of the rules over the stage button, which must stay in sight to be tapped afterwards.
+    // The rules guide speaks of the rules box, so it stands right under it, where it is read as being about it, and clear
+    // of the stage button, which must stay in sight to be tapped afterwards.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
-    public void The_rules_guide_leaves_the_stage_button_in_sight(int width, int height)
+    public void The_rules_guide_stands_under_the_rules_and_leaves_the_stage_button_in_sight(int width, int height)
     {
         using var game = GameSession.Start(
             save => save.Dc.HasShowBuffDcCompensateGuide = true, options: new() { ScreenSize = new(width, height) });
@@ -346,8 +347,9 @@ public sealed class DailyChallengeTabTests
         game.RunUntil(() => TutorMgr.Inst.IsShowing);
         game.Run(1);
         var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-        var button = page.View.StageButton.WorldRect;
+        var (button, rules) = (page.View.StageButton.WorldRect, page.View.Tutor.WorldRect);
         Assert.False(words.Overlaps(button), $"{words} {button}");
+        Assert.InRange(rules.Min.Y - words.Max.Y, 0, rules.Height * 0.3f);
 
         // Then the sheet goes back to the middle, over the tab's own play button.
         game.AnswerTutor();
