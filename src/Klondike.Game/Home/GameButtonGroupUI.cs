@@ -35,8 +35,8 @@ public sealed class GameButtonGroupUI : Node
         // than what the tray offers.
         PlayGameGroup = Look.Column(TitleGap, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, TrayTop, 40, TrayBottom)).Behind(Look.Panel())
             .Pivoted(Anchor.Bottom).From(Anchor.Bottom, 0, -TrayDrop).Hidden();
-        PlayGameButton.Face.Add(PlayWaitText.Sized(ButtonWidth - 64, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
-        ContinueGameButton.Face.Add(ContinueExtraText.Sized(ButtonWidth - 64, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
+        PlayGameButton.Face.Add(PlayWaitText.Sized(ButtonWidth - 24, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
+        ContinueGameButton.Face.Add(ContinueExtraText.Sized(ButtonWidth - 24, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
         ContinueGameButton.With(ContinueJourneyLevelDecorate.From(Anchor.Top, 0, 6), ContinueRandomChallenge);
         this.Sized(ButtonWidth, ButtonHeight).With(Shade, PlayGameButton, ContinueGameButton, PlayGameGroup);
     }
