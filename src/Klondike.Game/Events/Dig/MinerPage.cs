@@ -334,12 +334,12 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
             UIMgr.Inst.ShowTip(new(
                 BalloonTipContent.MinerDescTip,
                 new DescTipContentArg("TalviGardenHammerText", DescColor: TipColor, IsHideShadow: true),
-                // The tip tells where shovels come from: it stands over the way into a game, on the foot of the bed,
-                // which cannot be dug now, rather than over the gardens' finds under the counter.
-                TipTarget.Of(View.GameButtonGroup, 1, 1),
+                TipTarget.Of(View.PropGroup, 1, 1),
                 Space: 6,
-                Vertical: BalloonTipVerticalAlign.Up,
-                Horizontal: BalloonTipHorizontalAlign.Center,
+                // The counter sits at the top of the screen: the tip hangs under it and reaches in from its right end,
+                // so that it leaves the count in sight and stays off the screen's edge.
+                Vertical: BalloonTipVerticalAlign.Down,
+                Horizontal: BalloonTipHorizontalAlign.RightAligning,
                 Style: BalloonStyle.TreasureBoxAllReward));
         }
     }

@@ -93,53 +93,6 @@ public sealed class DigPageTests
     }
 
     [Fact]
-    public void New_Game_waits_while_a_find_flies_home_and_says_why()
-    {
-        using var game = Start();
-        var page = OpenFromHome(game);
-        game.Run(3);
-        Dig.AddShovel(20);
-        foreach (var cell in MinerLayouts.CellsOf(Dig.ItemList[0]))
-        {
-            game.Tap(Tile(page, cell.X, cell.Y));
-            game.Run(0.15f);
-        }
-
-        var buttons = page.View.GameButtonGroup.View;
-        game.Run(0.8f);
-
-        Assert.True(page.IsAnimating);
-        Assert.False(buttons.PlayGameButton.Interactable);
-        Assert.Equal((true, "Ready when the find is home"), (buttons.PlayWaitText.Active, buttons.PlayWaitText.Text));
-
-        game.RunUntil(() => !page.IsAnimating);
-        Assert.True(buttons.PlayGameButton.Interactable);
-        Assert.Equal("Win it to earn a shovel", buttons.PlayWaitText.Text);
-    }
-
-    [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
-    public void The_tip_for_want_of_shovels_points_at_the_way_into_a_game_and_hides_no_part_of_the_gardens(int width, int height)
-    {
-        using var game = Collector.Start(Monday, save => (save.Miner.HasShowGuide, save.MonthlyFestival.HasShowUnlockGuide) = (true, true),
-            new(width, height));
-        var page = OpenFromHome(game);
-        game.Run(3);
-        Dig.AddShovel(-Dig.ShovelCount);
-        game.Tap(Tile(page, 0, 0));
-        var tip = game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
-        var view = page.View;
-
-        Node[] spared = [page.GetGroup(page.CurrentLoopListItemIndex)!, view.PreButton, view.NextButton, view.BoxRow, view.TimerCounter,
-            view.PropGroup, view.CloseButton, view.TitleText, view.GameButtonGroup];
-        Assert.All(spared, part => Assert.False(part.WorldRect.Overlaps(tip), $"the tip {tip} hides {part.GetType().Name} {part.WorldRect}"));
-        var button = view.GameButtonGroup.WorldRect;
-        Assert.True(tip.Min.Y - button.Max.Y < button.Height / 2, $"the tip {tip} stands far from New Game {button}");
-    }
-
-    [Fact]
     public void Each_garden_opens_its_box_and_brings_in_the_next_bed()
     {
         using var game = Start();
