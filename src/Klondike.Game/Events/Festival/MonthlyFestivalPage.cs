@@ -6,9 +6,6 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     private const string LevelAdPosition = "festival_reward_level", BoxAdPosition = "festival_reward_box";
     private const float ProgressStartValue = 0.02f, InfoDelaySeconds = 0.3f;
 
-    // The words of a level's tip wrap to fit between the badge and the screen's side.
-    private const float LevelTipWidth = 330;
-
     private (int Id, Node? Node) bgBack, bgFront;
     private bool hasAd;
 
@@ -291,8 +288,7 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     {
         if (row.Info?.FestivalLevelState == LevelLockState.Locked)
         {
-            // Beside the badge, over its own locked reward: above or below it, the balloon would lie on the next badge.
-            ShowLockedTip(TipTarget.Of(row.RouteBgNode, 0.8f, 0.5f), BalloonTipVerticalAlign.Center, BalloonTipHorizontalAlign.Right, LevelTipWidth);
+            ShowLockedTip(row.LevelNode, BalloonTipHorizontalAlign.Center);
         }
     }
 
@@ -300,22 +296,21 @@ public sealed partial class MonthlyFestivalPage : GamePage<MonthlyFestivalUI, Mo
     {
         if (half.LockMask.Active)
         {
-            ShowLockedTip(TipTarget.Of(half.IconGroup, 1, 1), BalloonTipVerticalAlign.Up, half.TipAlign);
+            ShowLockedTip(half.IconGroup, half.TipAlign);
         }
     }
 
-    private static void ShowLockedTip(TipTarget target, BalloonTipVerticalAlign vertical, BalloonTipHorizontalAlign horizontal, float? width = null)
+    private static void ShowLockedTip(Node anchor, BalloonTipHorizontalAlign horizontal)
     {
         ButtonExtension.PlayFeedback(SoundIndex.DefaultClick, VibrationLevel.Level1);
         UIMgr.Inst.ClosePage(UIType.BalloonTip);
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.ActivityDescTip,
-            new ActivityTipInfo("FestvialGuideText1", Width: width),
-            target,
+            new ActivityTipInfo("FestvialGuideText1"),
+            TipTarget.Of(anchor, 1, 1),
             Space: 0,
-            vertical,
-            horizontal,
-            BalloonStyle.TreasureBoxAllReward));
+            Style: BalloonStyle.TreasureBoxAllReward,
+            Horizontal: horizontal));
     }
 
     private void OpenGame()

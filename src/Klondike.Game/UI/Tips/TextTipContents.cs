@@ -10,8 +10,7 @@ public sealed record DescTipContentArg(
     bool IsHideShadow = false);
 
 /// <summary>An event's text with two numbers that stand out.</summary>
-/// <param name="Width">How wide the text may run, where the balloon must fit a narrow room; the usual width when not given.</param>
-public sealed record ActivityTipInfo([TextKey] string Key, string? Num1 = null, string? Num2 = null, float? Width = null);
+public sealed record ActivityTipInfo([TextKey] string Key, string? Num1 = null, string? Num2 = null);
 
 /// <summary>Shows a <see cref="DescTipContentArg"/>.</summary>
 public sealed class DescTipContent : BalloonTipContent
@@ -39,7 +38,6 @@ public sealed class ActivityTipContent : BalloonTipContent
     public override void Apply(object? data)
     {
         var info = (ActivityTipInfo)data!;
-        text.MaxWidth = info.Width ?? TextWidth;
         text.Lang(info.Key, Accented(info.Num1), Accented(info.Num2));
     }
 

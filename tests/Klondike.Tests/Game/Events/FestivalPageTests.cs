@@ -1,4 +1,3 @@
-using Klondike.Tests.UI;
 using Klondike.Workbench.Shots.Scenes;
 
 namespace Klondike.Tests.Game.Events;
@@ -9,13 +8,13 @@ public sealed class FestivalPageTests
 
     private static MonthlyFestivalDataMgr Festival => MonthlyFestivalDataMgr.Inst;
 
-    private static GameSession Start(Action<StoreRoot>? save = null, DateTime? at = null, Vector2? screen = null) => GameSession.Start(
+    private static GameSession Start(Action<StoreRoot>? save = null, DateTime? at = null) => GameSession.Start(
         root =>
         {
             FestivalScenes.Unlock(root);
             save?.Invoke(root);
         },
-        options: new() { Start = at ?? MidMonth, ScreenSize = screen ?? new(1080, 1920) });
+        options: new() { Start = at ?? MidMonth });
 
     private static FestivalRewardItem Row(MonthlyFestivalPage page, int level) =>
         page.View.LoopList.Shown.SingleOrDefault(row => row.Info?.FestivalLevel == level)
@@ -124,33 +123,6 @@ public sealed class FestivalPageTests
         game.Run(1);
         Assert.False(UIMgr.Inst.IsOpen(UIType.BalloonTip));
         Assert.True(UIMgr.Inst.IsOpen(UIType.MonthlyFestival));
-    }
-
-    // A locked level's tip points at the badge tapped and lies over no level's badge, the next one's least of all.
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void ALockedLevelsTipPointsAtItsBadgeAndCoversNone(int width, int height)
-    {
-        using var game = Start(screen: new(width, height));
-        var page = OpenAt(game, level: 3, shards: 1, taken: 1);
-        var window = page.View.LoopList.Viewport.WorldRect;
-        var locked = page.View.LoopList.Shown.Where(row => row.Info?.FestivalLevelState == LevelLockState.Locked && window.Contains(row.TipButton.WorldRect.Center)).ToList();
-        Assert.NotEmpty(locked);
-        foreach (var row in locked)
-        {
-            UIMgr.Inst.ClosePage(UIType.BalloonTip);
-            game.Step();
-            game.Tap(row.TipButton);
-            var tip = game.WaitFor<BalloonTipPage>().View;
-            game.Run(0.5f);
-            var end = TipArrow.End(tip);
-            Assert.True(row.RouteBgNode.WorldRect.Contains(end), $"the tip of level {row.Info?.FestivalLevel} points at {end}, off {row.RouteBgNode.WorldRect}");
-            foreach (var other in page.View.LoopList.Shown)
-            {
-                Assert.False(tip.Balloon.WorldRect.Overlaps(other.RouteBgNode.WorldRect),
-                    $"the tip of level {row.Info?.FestivalLevel} {tip.Balloon.WorldRect} covers the badge of level {other.Info?.FestivalLevel} {other.RouteBgNode.WorldRect}");
-            }
-        }
     }
 
     [Fact]
