@@ -3,27 +3,23 @@ namespace Klondike.Game.Table.Win;
 /// <summary>The mascot's two ways of celebrating a win.</summary>
 public sealed class MascotEffects : AssetCatalogue
 {
-    // Where the corgi stands on a screen with room to spare; a shorter felt sets it lower, so that the highest leap keeps
-    // the ears under the empty columns' slots.
+    // Low and small enough that the highest leap keeps the ears under the foundations' kings on a screen of the usual
+    // height, and the paws over the remark under it.
     private const float Ground = -430;
-    private const float JumpHeight = 220, CatchHeight = 280, Headroom = 40, Footroom = 20;
-
-    // The cheering figure's reach about the ground it stands on: its raised ears above, its paws and shadow below.
-    private const float EarsAbove = CorgiSkeleton.FigureHeight * CorgiScale, PawsBelow = 175;
     private const float CorgiScale = 1.25f;
     private const float LeaveSeconds = 0.15f;
     private const float LightSize = 900, LightLift = 190;
 
     public MascotEffects()
     {
-        Effect(PfxType.CorgiJumpWin, () => new CheeringPfx(Jump, JumpHeight));
-        Effect(PfxType.CorgiFrisbeeWin, () => new CheeringPfx(CatchFrisbee, CatchHeight));
+        Effect(PfxType.CorgiJumpWin, () => new CheeringPfx(Jump));
+        Effect(PfxType.CorgiFrisbeeWin, () => new CheeringPfx(CatchFrisbee));
     }
 
     private static void Jump(Clip clip, Node corgi) => clip
         .Scale(corgi, (0, 0), (0.3f, CorgiScale, Ease.OutBack))
         .Y(corgi, (0.2f, Ground), (0.45f, Ground + 120, Ease.OutQuad), (0.68f, Ground, Ease.InQuad),
-            (1.1f, Ground), (1.35f, Ground + JumpHeight, Ease.OutQuad), (1.58f, Ground, Ease.InQuad));
+            (1.1f, Ground), (1.35f, Ground + 220, Ease.OutQuad), (1.58f, Ground, Ease.InQuad));
 
     private static void CatchFrisbee(Clip clip, Node corgi)
     {
@@ -34,7 +30,7 @@ public sealed class MascotEffects : AssetCatalogue
         var disc = corgi.Add(new Image("Table/frisbee"));
         clip.Scale(corgi, (0, CorgiScale))
             .X(corgi, (0, -760), (0.9f, 0, Ease.OutQuad))
-            .Y(corgi, (0, Ground - 100), (caught, Ground + CatchHeight, Ease.OutQuad), (0.9f, Ground, Ease.InQuad))
+            .Y(corgi, (0, Ground - 100), (caught, Ground + 280, Ease.OutQuad), (0.9f, Ground, Ease.InQuad))
             .Rotate(corgi, (0, -24), (caught, -8), (0.9f, 0))
             .X(disc, (0, 900), (caught, 30, Ease.Linear), (0.9f, 8))
             .Y(disc, (0, 620), (caught, 190, Ease.OutSine), (0.9f, 60), (1.1f, 45), (1.35f, 145, Ease.OutQuad),
@@ -47,12 +43,9 @@ public sealed class MascotEffects : AssetCatalogue
     {
         private readonly CorgiSkeleton skeleton = new();
         private readonly List<CorgiController> away = [];
-        private readonly Node stage = new Node().Sized(0);
-        private readonly float reach;
 
-        public CheeringPfx(Action<Clip, Node> animate, float leap)
+        public CheeringPfx(Action<Clip, Node> animate)
         {
-            reach = leap + EarsAbove;
             // A light this large is cheap only while it neither turns nor grows. It shines round the corgi, and ends
             // below the empty columns, so that it bleaches neither the kings on the foundations nor the slots.
             var light = new Image("Table/win_light").Sized(LightSize).At(0, Ground + LightLift);
@@ -60,19 +53,12 @@ public sealed class MascotEffects : AssetCatalogue
             var confetti = new ParticleSystem(ParticleStyle.Confetti with { Count = 45 }).At(0, Ground);
             var clip = new Clip("Cheer", WinEffectAnim.Seconds).Fade(light, (0, 0), (0.3f, 1));
             animate(clip, corgi);
-            this.With(stage.With(light, confetti, corgi), new ClipPlayer(clip));
+            this.With(light, confetti, corgi, new ClipPlayer(clip));
         }
 
         public override void OnPlay()
         {
             base.OnPlay();
-            var (floor, ceiling) = WinEffectPath.OpenFelt();
-            float low = ToLocal(new(0, floor)).Y, high = ToLocal(new(0, ceiling)).Y;
-
-            // A felt too short for the whole leap gets a smaller corgi, which still keeps its ears and paws on the felt.
-            float room = high - Headroom - (low + Footroom), scale = Math.Min(1, room / (reach + PawsBelow));
-            float ground = Math.Max(Math.Min(Ground, high - Headroom - (scale * reach)), low + Footroom + (scale * PawsBelow));
-            (stage.Scale, stage.Y) = (new(scale), ground - (scale * Ground));
             skeleton.Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal];
             skeleton.SetAnimation(CorgiSkeleton.Win, loop: true);
 

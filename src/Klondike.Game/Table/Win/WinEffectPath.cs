@@ -8,9 +8,8 @@ public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
 {
     private const float Interval = 1 / 30f;
 
-    // Room kept between a riding card and the felt's edges; more above the tool bar, whose top is a straight line that a
-    // shape's foot would seem to stand on.
-    private const float Margin = 0.3f, BarMargin = 0.6f;
+    // Room kept between a riding card and the felt's edges.
+    private const float Margin = 0.3f;
 
     private readonly List<WinEffectPathEffect> effects = [];
     private Routine? launches;
@@ -46,22 +45,15 @@ public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
         effects.Clear();
     }
 
-    /// <summary>The world heights of the felt that a won table leaves open: from the tool bar's top up to the empty columns' slots.</summary>
-    public static (float Bottom, float Top) OpenFelt()
-    {
-        float top = ChessViewMgr.Inst.CardTable.View.PlayHolders.Min(slot => slot.WorldRect.Min.Y);
-        float bottom = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.View.BottomPanel.WorldRect.Max.Y
-            ?? -Screen.ToWorld(Screen.Size).X;
-        return (bottom, top);
-    }
-
     /// <summary>The outline scaled about its middle to fill the open felt, and moved into the middle of it.</summary>
     private static Vector2[] OnFelt(IReadOnlyList<Vector2> points)
     {
+        var table = ChessViewMgr.Inst.CardTable.View;
         var card = ChessViewMgr.Inst.CardViews[0].Node.WorldRect.Size * WinEffectPathEffect.RidingScale;
         float side = Screen.ToWorld(Screen.Size).X;
-        var (bottom, top) = OpenFelt();
-        var room = Rect.Between(new Vector2(-side, bottom) + (card / 2) + new Vector2(Margin, BarMargin),
+        float top = table.PlayHolders.Min(slot => slot.WorldRect.Min.Y);
+        float bottom = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.View.BottomPanel.WorldRect.Max.Y ?? -side;
+        var room = Rect.Between(new Vector2(-side, bottom) + (card / 2) + new Vector2(Margin),
             new Vector2(side, top) - (card / 2) - new Vector2(Margin));
         var shape = Rect.Between(
             new(points.Min(point => point.X), points.Min(point => point.Y)),
