@@ -62,7 +62,6 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         OnClick(View.ButtonNewBattle, modes.PlayBattle);
         OnTutorTap(TutorDefine.NewGameButton, View.ButtonNewGame, modes.PlayClassic);
         OnTutorTap(TutorDefine.NewBattleButton, View.ButtonNewBattle, modes.PlayBattle);
-        Register(TutorDefine.HomeDcButton, View.ButtonNewDc);
         UntilClosed(() => TutorMgr.Inst.Close(TutorType.NewBattleGuide));
         OnClick(View.Setting, () => Open(BtnNameOptionsBtn, UIType.Settings, new UiInfo { Source = ScreenName }));
         OnClick(View.Statistics, () => Open(BtnNameProfileBtn, UIType.Statistics));

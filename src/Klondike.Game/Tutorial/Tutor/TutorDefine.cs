@@ -23,9 +23,6 @@ public static class TutorDefine
     /// <summary>The shop's lucky draws, whose buttons words over the deck below them rise clear of rather than cut.</summary>
     public const string DeckShopDraws = nameof(DeckShopDraws);
 
-    /// <summary>The home's own Daily Challenge button, which the words that welcome the player to the challenge leave in sight.</summary>
-    public const string HomeDcButton = nameof(HomeDcButton);
-
     /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
@@ -91,8 +88,7 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up, Spare = DeckShopDraws })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
-            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)
-                .With<TutorDialogConfig>(dialog => dialog with { Spare = HomeDcButton })),
+            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press(
                 "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
             // The words about the rules stand right under their box, over the dimmed chests and clear of the stage button.

@@ -32,21 +32,6 @@ public sealed class HomeLayoutTests
         Assert.InRange(over, 0, 4 * Clear);
     }
 
-    /// <summary>The words that tell of the daily challenge, while the hand points at its tab, leave the home's own Daily
-    /// Challenge button in sight rather than cover most of it.</summary>
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_daily_challenge_s_welcome_leaves_its_button_in_sight(int width, int height)
-    {
-        using var game = OpenHome(width, height, out var home);
-
-        // The corgi stands beside its words, as tall as their bubble, so words clear of the button leave the corgi clear too.
-        var bubble = GuideWords(game, TutorType.DcWelcomeGuide);
-        var button = home.ButtonNewDc.WorldRect;
-        Assert.True(home.ButtonNewDc.IsShown);
-        Assert.False(bubble.Overlaps(button), $"the words {bubble} over the button {button}");
-    }
-
     private static GameSession OpenHome(int width, int height, out HomeUI home)
     {
         var game = Screens.Start(width, height);
