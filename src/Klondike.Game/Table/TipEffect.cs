@@ -1,8 +1,8 @@
 namespace Klondike.Game.Table;
 
 /// <summary>
-/// One hint's glide: see-through copies of the cards in a golden frame, fainter frames where they are taken from and where
-/// they are to land, and in the tutorial a hand that leads them.
+/// One hint's glide: copies of the cards in a golden frame, a fainter frame where they are to land, and in the tutorial a hand
+/// that leads them.
 /// </summary>
 public sealed class TipEffect : Node
 {
@@ -10,11 +10,6 @@ public sealed class TipEffect : Node
     private const float GlideSeconds = 1.4f;
     private const float FadeSeconds = 0.3f;
     private const float GoalAlpha = 0.7f;
-
-    // The copies are see-through and lit, so that a copy passing over another column never reads as a second card lying there.
-    private const float CopyAlpha = 0.75f;
-    private const float CopyWash = 0.3f;
-    private static readonly Color CopyLight = Color.Hex(0xffe27a);
     private const string Drag = "TutorDrag";
     private const string QuickClick = "TutorQuickClick";
     private static readonly Vector2 FingerTip = new(0.4f, 0.95f);
@@ -23,12 +18,9 @@ public sealed class TipEffect : Node
     private static readonly Vector2 RunGrip = new(0, 1);
 
     private readonly Node group = new Node("Glide").Sized(0);
-    private readonly Node run = new Node("Run").Sized(0).With(new SeeThroughEffect(CopyAlpha, CopyLight, CopyWash));
     private readonly Image frame = new("Table/hint_frame");
     private readonly Node goal = new Node("Goal").Sized(0);
     private readonly Image goalFrame = new("Table/hint_frame") { Alpha = GoalAlpha };
-    private readonly Node source = new Node("Source").Sized(0);
-    private readonly Image sourceFrame = new("Table/hint_frame") { Alpha = GoalAlpha };
     private readonly Node finger = new Node("Finger").Sized(0);
     private readonly ClipPlayer fingerAnim;
     private readonly List<CardViewUI> copies = [];
@@ -41,16 +33,13 @@ public sealed class TipEffect : Node
             new Clip(Drag, 0.5f).Scale(hand, (0, 1.15f), (GrabSeconds, 0.88f), (0.5f, 1.15f)),
             new Clip(QuickClick, 0.7f).Scale(hand, (0, 1.1f), (0.25f, 0.85f), (0.7f, 1.1f)).Looping());
         (Alpha, BlocksPointer) = (0, false);
-        this.With(source.With(sourceFrame), goal.With(goalFrame), group.With(run, frame), finger.With(hand, fingerAnim).Hidden());
+        this.With(goal.With(goalFrame), group.With(frame), finger.With(hand, fingerAnim).Hidden());
     }
 
     public bool IsShowing => sequence is { IsActive: true };
 
     /// <summary>The frame that marks where the cards are to land; hidden for a turn of the stock.</summary>
     public Node Goal => goal;
-
-    /// <summary>The frame that stays on the cards where they are taken from; hidden for a turn of the stock.</summary>
-    public Node Source => source;
 
     public void Open(IReadOnlyList<CardData> cards, Vector2 from, Vector2 to, bool withFinger)
     {
@@ -62,7 +51,6 @@ public sealed class TipEffect : Node
 
         bool isDraw = cards is [] or [{ ZoneType: Zone.Hide, HolderId: HideZoneData.StockId }, ..];
         (goal.Active, goal.WorldScale, goal.Position) = (!isDraw, group.WorldScale, to);
-        (source.Active, source.WorldScale, source.Position) = (!isDraw, group.WorldScale, from);
         bool isLed = withFinger && !isDraw;
         var grip = cards.Count > 1 ? RunGrip : Vector2.Zero;
         if (withFinger)
@@ -98,7 +86,7 @@ public sealed class TipEffect : Node
         var table = ChessViewMgr.Inst;
         while (copies.Count < cards.Count)
         {
-            copies.Add(ResManager.Load<CardViewUI>(CardViewUI.AssetPath, run)!);
+            copies.Add(ResManager.Load<CardViewUI>(CardViewUI.AssetPath, group)!);
         }
 
         foreach (var (index, copy) in copies.Index())
@@ -118,6 +106,5 @@ public sealed class TipEffect : Node
         float runLength = cards.Count > 1 ? copies[0].Y - copies[cards.Count - 1].Y : 0;
         frame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2).BringToFront();
         goalFrame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2);
-        sourceFrame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2);
     }
 }

@@ -96,18 +96,17 @@ public sealed class TableTests : IDisposable
         static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
     }
 
-    // The lit copies glide from a frame left on the run towards a fainter frame that stands where the run will lie once the
-    // player makes the move, so both ends of the move show; a turn of the stock has nowhere to mark.
+    // The lit copies glide towards a fainter frame that stands where the run will lie once the player makes the move, so
+    // both ends of the move show; a turn of the stock has nowhere to mark.
     [Fact]
-    public void A_hint_marks_where_its_cards_are_taken_from_and_will_lie()
+    public void A_hint_marks_where_its_cards_will_lie()
     {
         var hint = game.Find<UIBehavioursPage>()!.View.PropBar.Hint;
-        var (goal, source) = (Table.CardTable.TipEffect.Goal, Table.CardTable.TipEffect.Source);
+        var goal = Table.CardTable.TipEffect.Goal;
         Lay("Jd", "-3c -2c Tc 9h");
         game.Tap(hint);
-        game.Run(0.6f);
-        Assert.True(goal.IsShown && source.IsShown && Table.CardTable.TipEffect.Alpha > 0.9f);
-        Assert.True(Vector2.Distance(source.Position, View("Tc").Position) < 0.01f, "The run's own frame stays on it.");
+        game.Run(0.3f);
+        Assert.True(goal.IsShown && Table.CardTable.TipEffect.Alpha > 0.9f);
         var mark = goal.Position;
         Assert.True(Vector2.Distance(mark, View("Tc").Position) > 1, "The mark stands apart from where the run lies.");
 
@@ -118,7 +117,7 @@ public sealed class TableTests : IDisposable
         Lay("Kh");
         game.Tap(hint);
         game.Run(0.3f);
-        Assert.False(goal.IsShown || source.IsShown);
+        Assert.False(goal.IsShown);
     }
 
     [Fact]
