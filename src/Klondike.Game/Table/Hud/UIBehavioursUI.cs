@@ -7,8 +7,10 @@ public sealed class UIBehavioursUI : BaseUI
     public const float TopHeight = 320;
 
     private const float BandHeight = 150;
-    private const float CorgiScale = 0.68f;
-    private const float CorgiX = 218;
+    // The corgi stands on its cushion at a size that keeps its ears under the screen's top and clear of the way back.
+    private const float CorgiScale = 0.6f;
+    private const float CorgiX = 218, CushionY = -264;
+    private const float CorgiY = CushionY + (((CorgiSkeleton.FigureHeight / 2) - CorgiSkeleton.FeetLift) * CorgiScale);
 
     // The corgi sits lower than the band is deep, so the band drops a nook around its cushion; the band's edge
     // line stops at the nook's sides, where the nook's own line takes over. The nook begins on that line.
@@ -37,8 +39,8 @@ public sealed class UIBehavioursUI : BaseUI
             Top.From(Anchor.Top, 0, -TopHeight + 60),
             PropFlyMid.From(Anchor.TopLeft, 400, -560),
             CardPlayArea,
-            CorgiBg.From(Anchor.TopLeft, CorgiX, -264),
-            CorgiParent.From(Anchor.TopLeft, CorgiX, -140).Scaled(CorgiScale),
+            CorgiBg.From(Anchor.TopLeft, CorgiX, CushionY),
+            CorgiParent.From(Anchor.TopLeft, CorgiX, CorgiY).Scaled(CorgiScale),
             new NotchScreenAdapter());
         BottomPanel = new Node().Band(Anchor.Bottom, BehaviourPropBar.BarHeight)
             .With(PropBar.Fill(), Bottom.From(Anchor.Bottom));

@@ -5,6 +5,9 @@ public sealed partial class CorgiSkeleton : Skeleton
 {
     public const float FigureWidth = 300, FigureHeight = 380;
 
+    /// <summary>How far above the bottom of its box the figure stands.</summary>
+    public const float FeetLift = 8;
+
     private const float HeadY = 140, EarTilt = 14;
 
     private readonly Node shadow, figure, trunk, tail, head, features, eyes, happyEyes, sleepyEyes, mouth, snore, heart, bark;
@@ -39,7 +42,7 @@ public sealed partial class CorgiSkeleton : Skeleton
             collar = Joint(0, 4).With(bandana, scarf),
             head,
             paws = Joint(0, DozePawY).Hidden().With(Part("foot", -36, 0), Part("foot", 36, 0)));
-        this.Sized(FigureWidth, FigureHeight).With(Joint(0, 0).From(Anchor.Bottom, 0, 8).With(
+        this.Sized(FigureWidth, FigureHeight).With(Joint(0, 0).From(Anchor.Bottom, 0, FeetLift).With(
             shadow = Part("shadow", 0, 4),
             figure,
             snore = Part("snore", 110, 220).Scaled(0),

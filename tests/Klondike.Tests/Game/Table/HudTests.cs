@@ -27,7 +27,7 @@ public sealed class HudTests
     // middle of the screen, and its count hangs clear of the reward it counts.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_corgi_sits_in_the_header_and_the_treat_bar_in_the_middle(int width, int height)
+    public void The_corgi_sits_in_the_header_clear_of_the_way_back_and_the_treat_bar_in_the_middle(int width, int height)
     {
         using var game = DealWithWidgets(width, height, out _);
         var nook = Hud.Nook.WorldRect;
@@ -35,6 +35,14 @@ public sealed class HudTests
         float cards = ChessViewMgr.Inst.CardTable.View.Pool.WorldRect.Max.Y;
         Assert.True(cushion.Min.Y > nook.Min.Y && nook.Min.Y > cards, $"cushion {cushion}, nook {nook}, cards from {cards}");
         Assert.True(cushion.Min.X > nook.Min.X && cushion.Max.X < nook.Max.X, $"cushion {cushion}, nook {nook}");
+
+        // Seated there the corgi stands clear of the way back beside it, and its ears of the screen's top.
+        var corgi = Hud.CorgiParent.GetAll<CorgiController>().Single(each => each.IsShown).WorldRect;
+        var back = Hud.BackButton.WorldRect;
+        float unit = back.Width / Look.SmallestTarget;
+        float apart = (corgi.Min.X - back.Max.X) / unit, headroom = (Tests.UI.ScreenShapeTests.ScreenRect().Max.Y - corgi.Max.Y) / unit;
+        Assert.True(apart >= 8, $"at {width}x{height} the way back {back} is {apart:0} units from the corgi {corgi}");
+        Assert.True(headroom >= 24, $"at {width}x{height} the corgi's ears are {headroom:0} units under the screen's top");
 
         var bar = Hud.TreatBar.WorldRect;
         float middle = Screen.ToWorld(Screen.Size / 2).X;
