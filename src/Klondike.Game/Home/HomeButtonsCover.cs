@@ -41,11 +41,14 @@ public sealed class HomeButtonsCover(float y) : Component
         float foot = at + drawn.Min(part => Offset(part.Min.Y)), top = at + drawn.Max(part => Offset(part.Max.Y));
         float low = Local(page, page.Rect.Min.Y + HomeTapUI.BarHeight), high = Local(page, page.Rect.Max.Y - HomeUI.TopBarHeight);
 
-        // A button's place as the column lays it out, whatever its pop does to its scale, with a tag that stands over its top.
+        // A button's place as the column lays it out, whatever its pop does to its scale, with a tag that stands over its top
+        // and the lip drawn under its foot.
+        static IEnumerable<(float Min, float Max)> Parts(Button button) => button.Children.Where(part => part.IsShown)
+            .Select(part => (part.LocalPosition.Y + part.Rect.Min.Y, part.LocalPosition.Y + part.Rect.Max.Y))
+            .Append((button.Rect.Min.Y, button.Rect.Max.Y));
         var buttons = home.View.ButtonAnim.Children.OfType<Button>().Where(button => button.IsShown)
-            .Select(button => (Min: Local(home.View.ButtonAnim, button.LocalPosition.Y + button.Rect.Min.Y),
-                Max: Local(home.View.ButtonAnim, button.LocalPosition.Y + button.Children.Where(part => part.IsShown)
-                    .Select(part => part.LocalPosition.Y + part.Rect.Max.Y).Append(button.Rect.Max.Y).Max())))
+            .Select(button => (Min: Local(home.View.ButtonAnim, button.LocalPosition.Y + Parts(button).Min(part => part.Min)),
+                Max: Local(home.View.ButtonAnim, button.LocalPosition.Y + Parts(button).Max(part => part.Max))))
             .ToList();
         bool IsClear(float edge) => buttons.All(button => edge >= button.Max + Clear || edge <= button.Min - Clear);
         float[] shifts =

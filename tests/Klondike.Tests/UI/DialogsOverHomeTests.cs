@@ -8,33 +8,50 @@ public sealed class DialogsOverHomeTests
 {
     private const int Samples = 16;
 
+    public static TheoryData<string, int, int> ShotsAndShapes()
+    {
+        var data = new TheoryData<string, int, int>();
+        string[] shots =
+        [
+            "ValmereBuffInfo", "MonthlyFestivalUnlock", "GameSkinRateUs", "QuestionnaireStart", "AttGuide", "BalloonStart",
+            "BattleGuide", "BattleHomeGuide", "DailyReward", "DataRecover-Props", "PlayerHeadSelect", "PrivacyPolicy", "QuitApp",
+            "RandomRewardAdTip",
+        ];
+        foreach (string name in shots)
+        {
+            foreach (var (width, height) in Screens.Shapes.Select(shape => ((int)shape[0], (int)shape[1])))
+            {
+                data.Add(name, width, height);
+            }
+        }
+
+        return data;
+    }
+
+    // Each button is measured with what hangs over it, the journey's level badge among them.
     [Theory]
-    [InlineData("ValmereBuffInfo", typeof(ValmereBuffInfoPage), 1080, 1920)]
-    [InlineData("ValmereBuffInfo", typeof(ValmereBuffInfoPage), 1080, 2640)]
-    [InlineData("MonthlyFestivalUnlock", typeof(MonthlyFestivalUnlockPage), 1080, 1920)]
-    [InlineData("MonthlyFestivalUnlock", typeof(MonthlyFestivalUnlockPage), 1080, 2640)]
-    [InlineData("GameSkinRateUs", typeof(GameSkinRateUsPage), 1080, 1920)]
-    [InlineData("GameSkinRateUs", typeof(GameSkinRateUsPage), 1080, 2640)]
-    [InlineData("QuestionnaireStart", typeof(QuestionnaireStartPage), 1536, 2048)]
-    public void A_dialog_hides_a_mode_button_whole_or_not_at_all(string name, Type page, int width, int height)
+    [MemberData(nameof(ShotsAndShapes))]
+    public void A_dialog_hides_a_mode_button_whole_or_not_at_all(string name, int width, int height)
     {
         var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == name), new(width, height));
         using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
         shot.Stage(game);
         game.Run(shot.Seconds);
 
-        var dialog = UIMgr.Inst.OpenPages.OfType<GamePage>().Single(open => open.GetType() == page).Node.GetAll<BaseUI>().First().Content!;
+        var dialog = UIMgr.Inst.OpenPages.OfType<GamePage>().Single(open => open.UIType == shot.Page).Node.GetAll<BaseUI>().First().Content!;
         var paper = dialog.GetAll<Graphic>().Where(part => part.IsShown).Select(part => part.WorldRect).ToList();
         var home = game.WaitFor<BaseHomePage>().View;
         foreach (var (button, label) in new[] { (home.ButtonNewGame, "Classic"), (home.ButtonNewJourney, "Journey"), (home.ButtonNewDc, "Daily") })
         {
-            var rect = button.WorldRect;
+            var parts = button.GetAll<Graphic>().Where(part => part.IsShown).Select(part => part.WorldRect).Append(button.WorldRect).ToList();
+            var rect = Rect.Between(
+                new(parts.Min(part => part.Min.X), parts.Min(part => part.Min.Y)), new(parts.Max(part => part.Max.X), parts.Max(part => part.Max.Y)));
             int covered = (from i in Enumerable.Range(0, Samples)
                            from j in Enumerable.Range(0, Samples)
                            let point = rect.Min + (rect.Size * new Vector2((i + 0.5f) / Samples, (j + 0.5f) / Samples))
                            where paper.Exists(part => part.Contains(point))
                            select point).Count();
-            Assert.True(covered is 0 or Samples * Samples, $"{label}: {covered} of {Samples * Samples} points hidden");
+            Assert.True(covered is 0 or Samples * Samples, $"At {width}x{height} {label}: {covered} of {Samples * Samples} points hidden");
         }
     }
 

@@ -12,7 +12,7 @@ public sealed class DailyRewardUI : BaseUI
             Look.Title("DailyRewardTitle"),
             CloseButton = Look.CloseButton(),
             Look.Well(Look.ContentWidth, SlotHeight + 60).With(Look.Row(SlotGap, Boxes.Select(box => box.Button))),
-            Description = Look.Body().Wide(Look.ContentWidth)));
+            Description = Look.Body().Wide(Look.ContentWidth)).OverHomeButtons(0));
     }
 
     public Button CloseButton { get; }

@@ -19,7 +19,7 @@ public sealed class BalloonStartUI : BaseUI, IRoundStartView
             Close = Look.CloseButton(),
             scene,
             Desc = Look.Body("TalviBalloonText1"),
-            StartButton = Look.Button("StartBtn", Tone.Green));
+            StartButton = Look.Button("StartBtn", Tone.Green)).OverHomeButtons(0);
         Float = scene.Attach(new ClipPlayer(new Clip("Float", 3)
             .Y(flight, (0, -10), (1.5f, 8, Ease.InOutSine), (3, -10, Ease.InOutSine)).Looping()));
     }

@@ -16,7 +16,7 @@ public sealed class PlayerHeadSelectUI : BaseUI
         Content = Look.Dialog(
             Look.Title("ProfileAvatarTitle"),
             Close = Look.CloseButton(),
-            new GridGroup(3, new(Side), new(44, 30), Heads.Values) { AlignsLastLine = true }).At(0, -BelowMiddle);
+            new GridGroup(3, new(Side), new(44, 30), Heads.Values) { AlignsLastLine = true }).OverHomeButtons(-BelowMiddle);
     }
 
     public Button Close { get; }

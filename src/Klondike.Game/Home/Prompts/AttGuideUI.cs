@@ -7,7 +7,7 @@ public sealed class AttGuideUI : BaseUI
         Look.Title("ATTGuideTitle"),
         Look.Showcase(Look.Icon("Prompts/shield", 250), 320),
         Look.Body("ATTGuideText"),
-        ContinueButton = Look.Button("CommonBtnContinue", Tone.Green, 480));
+        ContinueButton = Look.Button("CommonBtnContinue", Tone.Green, 480)).OverHomeButtons(0);
 
     public Button ContinueButton { get; }
 }

@@ -29,7 +29,7 @@ public sealed class PrivacyPolicyUI : BaseUI
             Look.Title("PPWelcomeTitle"),
             Look.Showcase(Look.Icon("Prompts/shield", 250), 320),
             Context,
-            Agree = Look.Button("OkBtn", Tone.Green, 480));
+            Agree = Look.Button("OkBtn", Tone.Green, 480)).OverHomeButtons(0);
     }
 
     public HyperlinkText Context { get; }

@@ -19,7 +19,7 @@ public sealed class DataRecoverUI : BaseUI
                     Tile("CompensationText3", Icons.Flag, JourneyNum = Look.Plain()),
                     Tile("CompensationText4", Icons.Calendar, CoinNum = Look.Plain()),
                     Tile("CompensationText5", Icons.Deck, DeckNum = Look.Plain()))),
-            ClaimButton = Look.Button("CompensationClaimBtn", Tone.Green, 480));
+            ClaimButton = Look.Button("CompensationClaimBtn", Tone.Green, 480)).OverHomeButtons(0);
         Appear = Attach(new ClipPlayer(new Clip("Appear", 0.35f)
             .Scale(Content, (0, 0.8f), (0.35f, 1, Ease.OutBack))
             .Fade(Content, (0, 0), (0.2f, 1))));

@@ -42,7 +42,7 @@ public sealed class BattleGuideUI : BaseUI
                 RivalHead),
             420),
         Look.Body("BattleTextTitle").Wide(Look.ContentWidth),
-        StartButton = Look.Button("BattleStartBtn", Tone.Green));
+        StartButton = Look.Button("BattleStartBtn", Tone.Green)).OverHomeButtons(0);
 
     public Button CloseButton { get; }
 

@@ -43,7 +43,7 @@ public sealed class BattleHomeGuideUI : BaseUI
         Look.Showcase(Look.Icon(Icons.Trophy, 260), 360),
         Look.Text("BattleChanceText2", Styles.Number with { Size = 50, Color = Tone.Violet.Edge }),
         Look.Body("BattleChanceText").Wide(Look.ContentWidth),
-        Look.Row(30, NoButton = Look.Button("NoBtn", Tone.Amber, 340), YesButton = Look.Button("YesBtn", Tone.Green, 340)));
+        Look.Row(30, NoButton = Look.Button("NoBtn", Tone.Amber, 340), YesButton = Look.Button("YesBtn", Tone.Green, 340))).OverHomeButtons(0);
 
     public Button NoButton { get; }
 

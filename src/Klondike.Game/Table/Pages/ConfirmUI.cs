@@ -8,7 +8,7 @@ public abstract class ConfirmUI : BaseUI
         CloseButton = Look.CloseButton(),
         .. rows,
         Look.Row(40, CancelButton = Look.Button("CancelBtn", Tone.Amber), ConfirmButton = confirm),
-    ]);
+    ]).OverHomeButtons(0);
 
     public Button CloseButton { get; }
 
