@@ -218,11 +218,7 @@ public sealed class DiceBoardPageTests
     }
 
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
-    [InlineData(1080, 2400)]
-    [InlineData(1200, 1920)]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_ready_count_stands_on_the_felt_clear_of_the_roll_button_and_the_dice(int width, int height)
     {
         using var game = Collector.Start(Friday, save =>
