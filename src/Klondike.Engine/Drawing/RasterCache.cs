@@ -19,10 +19,11 @@ internal sealed class RasterCache : IDisposable
     // Rasterising is the part of drawing that threads can share; a few are enough for a page's first frame.
     private const int MostThreads = 4;
 
-    // A raster may stand in for a size in motion from this share of it up to twice it; further down, edges would flicker.
+    // A size in motion is drawn from the raster of a step on a ladder of sides, each this much larger than the one below,
+    // from the smallest side on: the first step that covers this share of the size, as a raster enlarged further would
+    // flicker at its edges.
+    private const float StepUp = 1.4f;
     private const float LeastCover = 0.85f;
-    private const float MostCover = 2;
-    private const float RoomToGrow = 1.4f;
 
     // Rasters made ahead outlast the others for so many frames drawn.
     private const int FramesKeptAhead = 600;
@@ -137,22 +138,18 @@ internal sealed class RasterCache : IDisposable
         return Use(Add(source, size));
     }
 
-    /// <summary>A raster good enough for a size that changes from frame to frame.</summary>
+    /// <summary>
+    /// A raster good enough for a size that changes from frame to frame. Its size follows from the size wanted alone, never
+    /// from the rasters there are, so that a frame looks the same whether the cache kept the raster or made it again.
+    /// </summary>
     public Raster Near(IRasterSource source, Vector2 pixels)
     {
         float longest = Math.Max(Math.Max(pixels.X, pixels.Y), 0.01f);
-        pixels *= Math.Clamp(longest, SmallestSide, LongestSide) / longest;
-        var wanted = Whole(pixels);
-        foreach (var raster in Of(source))
-        {
-            var cover = new Vector2(raster.Size.Width, raster.Size.Height) / new Vector2(wanted.Width, wanted.Height);
-            if (Math.Min(cover.X, cover.Y) is >= LeastCover and <= MostCover)
-            {
-                return Use(raster);
-            }
-        }
-
-        return Exact(source, pixels * RoomToGrow);
+        // A size that lies on a step, but for the rounding of the logarithm, takes that step.
+        float least = Math.Max(longest * LeastCover, SmallestSide);
+        int steps = (int)MathF.Ceiling((MathF.Log(least / SmallestSide) / MathF.Log(StepUp)) - 0.001f);
+        float side = Math.Min(SmallestSide * MathF.Pow(StepUp, steps), LongestSide);
+        return Exact(source, pixels * (side / longest));
     }
 
     /// <summary>

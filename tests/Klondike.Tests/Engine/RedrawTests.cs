@@ -91,10 +91,7 @@ public sealed class RedrawTests
     {
         // A turned picture is always filtered, and the filter samples in the pixels of the fade's layer, which starts
         // elsewhere where a box cuts it: here the box of a panel under the cards, which leaves out the list's left side.
-        string stripes = string.Concat(Enumerable.Range(0, 25).Select(i =>
-            $"""<rect x="{i * 4}" width="2" height="100" fill="#{i * 37 % 256:x2}30a0"/>""" +
-            $"""<rect y="{i * 4}" width="100" height="1.5" fill="#0a{i * 53 % 256:x2}c0"/>"""));
-        var card = Sprite.FromSvg("Test/stripes", $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{stripes}</svg>""");
+        var card = Stripes("Test/stripes");
         Image? panel = null;
         HeadlessHost Start()
         {
@@ -121,6 +118,57 @@ public sealed class RedrawTests
             }
         }, Folder("cards"));
         Assert.True(difference is null, difference);
+    }
+
+    [Fact]
+    public void A_picture_scaled_again_draws_the_same_frames_whether_or_not_its_rasters_were_pushed_out()
+    {
+        // Between its two growths the picture rests, and in one run a flood of large pictures pushes out the rasters that
+        // its first growth was drawn from. What a frame shows must not depend on what the cache happened to keep.
+        ulong[] Growth(bool floods)
+        {
+            using var host = HeadlessHost.Launched();
+            host.DrawsFrames = true;
+            var root = host.App.Root.Add(new RootCanvas());
+            var art = root.Add(new Image(Stripes("Test/growing")) { Type = ImageType.Simple }.Sized(200, 200).At(300.3f, 700.6f));
+            var flood = root.Add(new Node().Hidden());
+            for (int i = 0; i < 14; i++)
+            {
+                flood.Add(new Image(Stripes($"Test/flood{i}")) { Type = ImageType.Simple }.Sized(1080 - (i * 8), 1920 - (i * 8)));
+            }
+
+            host.Step(2);
+            for (int i = 1; i <= 8; i++)
+            {
+                art.Scale = new(1 + (i * 0.04f));
+                host.Step();
+            }
+
+            host.Step(12);
+            flood.Active = floods;
+            host.Step();
+            flood.Active = false;
+            host.Step();
+            List<ulong> frames = [];
+            for (int i = 1; i <= 8; i++)
+            {
+                art.Scale = new(1.32f - (i * 0.04f));
+                host.Step();
+                frames.Add(RedrawComparison.HashOf(host.LastDrawn!));
+            }
+
+            return [.. frames];
+        }
+
+        Assert.Equal(Growth(floods: false), Growth(floods: true));
+    }
+
+    private static Sprite Stripes(string name)
+    {
+        string stripes = string.Concat(Enumerable.Range(0, 25).Select(i =>
+            $"""<rect x="{i * 4}" width="2" height="100" fill="#{i * 37 % 256:x2}30a0"/>""" +
+            $"""<rect y="{i * 4}" width="100" height="1.5" fill="#0a{i * 53 % 256:x2}c0"/>"""));
+        return Sprite.FromSvg(name, $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">{stripes}</svg>""");
     }
 
     private static string Folder(string name) => Path.Combine(Path.GetTempPath(), "klondike-redraws", name);

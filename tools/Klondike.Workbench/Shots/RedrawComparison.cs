@@ -86,7 +86,7 @@ public static class RedrawComparison
         return frames;
     }
 
-    private static ulong HashOf(SKBitmap picture)
+    public static ulong HashOf(SKBitmap picture)
     {
         ulong hash = 14695981039346656037;
         foreach (ulong word in MemoryMarshal.Cast<byte, ulong>(picture.GetPixelSpan()))
