@@ -8,7 +8,7 @@ namespace Klondike.Engine.Drawing;
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    public const int ScreensKept = 10;
+    public const int ScreensKept = 8;
     public const int LongestSide = 4096;
 
     // Before the first frame, and for a tiny window, as much as a small phone's screens.
