@@ -4,7 +4,8 @@ namespace Klondike.Game.Assets.Sound;
 public sealed class AudioMgr : Component
 {
     private readonly ClipLibrary sounds = new("Sound", id => ConfSound.Get(id)?.Clip);
-    private readonly ClipLibrary tracks = new("Music", id => ConfMusic.Get(id)?.Clip);
+    // A track weighs megabytes, and only one plays at a time; the one the music fades from goes with its voice.
+    private readonly ClipLibrary tracks = new("Music", id => ConfMusic.Get(id)?.Clip, keepsLastOnly: true);
     private readonly Mixer mixer = Mixer.Current;
     private readonly MusicPlayer music = new(Mixer.Current);
     private readonly RepeatGuard guard = new();

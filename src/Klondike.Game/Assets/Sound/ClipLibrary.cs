@@ -1,7 +1,7 @@
 namespace Klondike.Game.Assets.Sound;
 
-/// <summary>Clips by index, loaded on first use and kept.</summary>
-internal sealed class ClipLibrary(string kind, Func<int, string?> pathOf)
+/// <summary>Clips by index, loaded on first use and kept; or only the last one asked for, when each weighs much.</summary>
+internal sealed class ClipLibrary(string kind, Func<int, string?> pathOf, bool keepsLastOnly = false)
 {
     private readonly Dictionary<int, AudioClip> clips = [];
 
@@ -12,6 +12,11 @@ internal sealed class ClipLibrary(string kind, Func<int, string?> pathOf)
         if (clips.TryGetValue(index, out var clip))
         {
             return clip;
+        }
+
+        if (keepsLastOnly)
+        {
+            clips.Clear();
         }
 
         string? path = pathOf(index);

@@ -45,6 +45,29 @@ public sealed class SoundTests : IDisposable
     }
 
     [Fact]
+    public void A_track_that_no_longer_plays_is_let_go()
+    {
+        // The tracks weigh megabytes each, and a player goes from the home's to the table's and back in every game.
+        var audio = AudioMgr.Inst;
+        audio.SwitchMusic(true);
+        audio.PlayMusic(MusicIndex.Game);
+        game.Run(1);
+        var played = Played();
+        audio.PlayMusic(MusicIndex.Home);
+        game.Run(2);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.EndsWith("Home", Mixer.Current.MusicClip!.Name);
+        Assert.False(played.IsAlive);
+
+        // Made apart, so that no local of the test holds the clip.
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference Played() => new(Mixer.Current.MusicClip);
+    }
+
+    [Fact]
     public void The_combo_notes_rise_and_all_at_once_do_not_clip()
     {
         var crossings = new List<int>();
