@@ -214,6 +214,12 @@ public sealed class HudTests
         Assert.Equal((1, 0), (Record.UndoUseCount, Record.ClickTipCount));
         Assert.Equal(before, (Owned(PropType.Hint), Owned(PropType.Undo)));
         Assert.False(Hud.PropBar.Hint.NormalContent.Active);
+
+        // The banned hint is dimmed under its mark, and lit again in the next game, which has no buff.
+        Assert.NotEqual(Color.White, Hud.PropBar.Hint.Icon.Color);
+        BuffDataMgr.Inst.SetBuff([]);
+        game.EnterGame();
+        Assert.Equal(Color.White, Hud.PropBar.Hint.Icon.Color);
     }
 
     [Fact]
