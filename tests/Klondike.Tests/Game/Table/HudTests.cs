@@ -223,6 +223,17 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_challenge_writes_its_date_alike_on_its_card_and_on_the_felt()
+    {
+        using var game = Deal(GameType.DailyChallenge);
+        game.Tap(Hud.SpecialTip.Info);
+        string card = game.WaitFor<GamePlayDescPage>().View.DescExtra.Text;
+        var felt = game.Find<BackgroundPage>()!.View.BackgroundView;
+        Assert.True(felt.Logo.IsShown);
+        Assert.Equal(card, felt.LogoText.Text);
+    }
+
+    [Fact]
     public void A_failure_behind_a_prop_button_is_logged()
     {
         using var game = Deal();
