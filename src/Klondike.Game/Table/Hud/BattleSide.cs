@@ -17,8 +17,8 @@ public sealed class BattleSide : Node
         bar = Look.Bar(200, 36, tone).At(direction * 56, -32);
         bar.Scale = new(direction, 1);
         var light = new Box(Color.White, Box.Round) { Alpha = 0 }.Fill();
-        var head = new Box(tone.Top, tone.Bottom, Box.Round).Bordered(Color.White, 4).Sized(108).At(direction * -106, -4)
-            .With(Avatar, Crown.At(direction * 34, 36).Rotated(direction * -28));
+        var head = new Box(tone.Top, tone.Bottom, Box.Round).Bordered(Color.White, 4).Sized(108).At(direction * -106, -10)
+            .With(Avatar, Crown.At(direction * 40, 24).Rotated(direction * -28));
         gleam = new(new Clip("Gleam", 0.5f).Fade(light, (0, 0), (0.15f, 0.6f), (0.5f, 0)));
         halfway = new(new Clip("Halfway", 0.8f)
             .Call(0.1f, () => HudEffects.Burst(PfxType.PropGetBoom, bar.Position))
@@ -29,7 +29,7 @@ public sealed class BattleSide : Node
     public Image Avatar { get; } = new Image().Fitted(88);
 
     /// <summary>The leader's crown, worn tilted towards the bar, where the screen's edge beside the head leaves it whole.</summary>
-    public Node Crown { get; } = Look.Icon(Icons.Crown, 60);
+    public Node Crown { get; } = Look.Icon(Icons.Crown, 56);
 
     public LangText ProgressText { get; } = Look.Plain("", Styles.On(Colors.Shade, 34) with { Outline = null });
 

@@ -5,6 +5,9 @@ public abstract class PropWidget : BarButton
 {
     private const float ShakeSeconds = 1.2f;
 
+    /// <summary>The icon's shade on a button that cannot be used just now.</summary>
+    protected static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
+
     private readonly Node plusLabel = new Box(Tone.Green.Top, Tone.Green.Bottom, Box.Round)
         .Bordered(Color.White, 4).Sized(60).With(Look.Icon(Signs.Plus, 34));
 
@@ -38,6 +41,9 @@ public abstract class PropWidget : BarButton
 
     protected Subscriptions Subscriptions { get; } = new();
 
+    /// <summary>Whether the challenge's buff forbids this prop.</summary>
+    protected bool IsBanned => BuffDataMgr.Inst.GetBuff(BuffTarget) is { IsTone: false };
+
     protected abstract FirstGameSolutionSummary.OperationUiEnum Operation { get; }
 
     public virtual void Apply()
@@ -45,6 +51,7 @@ public abstract class PropWidget : BarButton
         Interactable = isApplied = true;
         NormalContent.Active = !PropHandler.IsFree(Type);
         ExtraContent.Active = false;
+        Icon.Color = Color.White;
         UpdatePropState();
         UpdateExtraState();
         Clicked += OnClick;
@@ -79,10 +86,12 @@ public abstract class PropWidget : BarButton
 
     public void PlayIconHitAnim() => HudEffects.Dent(Disc);
 
+    // A forbidden prop's icon is dimmed under its red mark, so that it reads as out of use before it is tapped.
     protected virtual void ShowBuff(bool isTone)
     {
         NormalContent.Active = false;
         ExtraContent.Sprite = BuffHandler.GetBuffLabel(isTone);
+        Icon.Color = isTone ? Color.White : Grey;
     }
 
     protected virtual bool IsAnimationSource(PropGet.SourceEnum source) => source == PropHandler.GetGetSource(Type);

@@ -20,8 +20,6 @@ public sealed class HintPropWidget() : PropWidget(PropType.Hint, BuffTarget.Hint
 /// <summary>The undo's button, grey while there is nothing to undo.</summary>
 public sealed class UndoPropWidget() : PropWidget(PropType.Undo, BuffTarget.Undo, Icons.Undo, "UndoTitle")
 {
-    private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
-
     protected override OperationUiEnum Operation => OperationUiEnum.OperationUiUndoBtn;
 
     private static bool IsEnable => ChessDataMgr.Inst.CmdData.IsEnableUndo;
@@ -54,7 +52,7 @@ public sealed class UndoPropWidget() : PropWidget(PropType.Undo, BuffTarget.Undo
         : SettingsDataMgr.Inst.IsLeftHand ? BalloonTipHorizontalAlign.LeftAligning
         : BalloonTipHorizontalAlign.RightAligning);
 
-    private void RefreshEnable() => Icon.Color = IsEnable ? Color.White : Grey;
+    private void RefreshEnable() => Icon.Color = IsEnable && !IsBanned ? Color.White : Grey;
 }
 
 /// <summary>The wand's button. A buff changes its strength, never its price.</summary>
@@ -70,7 +68,8 @@ public sealed class MagicWandPropWidget() : PropWidget(PropType.MagicWand, BuffT
 
     protected override void Use() => PropHandler.UseProp(Type);
 
-    protected override void ShowBuff(bool isTone) => ExtraContent.At(-58, 50).Sprite = BuffHandler.GetBuffOutline(isTone);
+    // The wand keeps its count at the top corner, so the buff's arrow takes the bottom one and the two never meet.
+    protected override void ShowBuff(bool isTone) => ExtraContent.At(58, -38).Sprite = BuffHandler.GetBuffOutline(isTone);
 
     protected override bool IsAnimationSource(PropGet.SourceEnum source) => base.IsAnimationSource(source)
         || source == PropGet.SourceEnum.SourceWandfailVideo || source == PropGet.SourceEnum.SourceTutorial;

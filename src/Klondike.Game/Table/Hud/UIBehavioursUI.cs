@@ -27,7 +27,7 @@ public sealed class UIBehavioursUI : BaseUI
         var band = new Box(Color.Black.WithAlpha(0.3f)).Band(Anchor.Top, BandHeight + TopHeight, TopHeight)
             .With(EdgeLineLeft(), nookMouth, EdgeLineRight());
         var standing = new Node().Band(Anchor.Top, BandHeight).With(
-            Counters.Fill(320, 10, 10, 10), SpecialTip.Fill(336, 10, 20, 10), Battle.Fill(336, 10, 16, 10));
+            Counters.Fill(320, 10, 10, 10), SpecialTip.Fill(336, 10, 20, 10), Battle.Fill(336, 10, 28, 10));
         var topPanel = new Node().Fill().With(
             band,
             Nook.Dock(Anchor.TopLeft, NookLeft, EdgeLine - BandHeight),

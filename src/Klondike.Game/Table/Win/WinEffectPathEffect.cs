@@ -1,13 +1,13 @@
 namespace Klondike.Game.Table.Win;
 
 /// <summary>One card chasing its own point, which runs round the outline, and then riding on it.</summary>
-public sealed class WinEffectPathEffect(WinEffectPathData path, int startPoint, Node card)
+public sealed class WinEffectPathEffect(WinEffectPathData path, int startPoint, Node card, float ridingScale)
 {
     // At full size the cards would blot the outline out.
-    public const float RidingScale = 0.7f;
+    public const float LargestRidingScale = 0.6f;
 
     private readonly Vector2 originScale = card.Scale;
-    private readonly Tween shrink = card.ScaleTo(card.Scale * RidingScale, CardView.MoveSeconds);
+    private readonly Tween shrink = card.ScaleTo(card.Scale * ridingScale, CardView.MoveSeconds);
     private bool hasEntered;
 
     public void Exit()

@@ -65,7 +65,8 @@ public sealed class BackgroundPage : GamePage<BackgroundUI>
         View.BackgroundView.ExitThemeLogo();
         if (GameData.Data.NowGameType == GameType.DailyChallenge)
         {
-            View.BackgroundView.EnterThemeLogo(LogoType.Dc, $"{DcDataManager.Inst.CurrentDcDateDay:d}");
+            // In the same short date as the challenge's card, so that one screen never writes its day two ways.
+            View.BackgroundView.EnterThemeLogo(LogoType.Dc, DcDataManager.Inst.CurrentDcDateDay.TimeLocalization());
         }
     }
 }

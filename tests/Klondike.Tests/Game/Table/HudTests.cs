@@ -214,6 +214,23 @@ public sealed class HudTests
         Assert.Equal((1, 0), (Record.UndoUseCount, Record.ClickTipCount));
         Assert.Equal(before, (Owned(PropType.Hint), Owned(PropType.Undo)));
         Assert.False(Hud.PropBar.Hint.NormalContent.Active);
+
+        // The banned hint is dimmed under its mark, and lit again in the next game, which has no buff.
+        Assert.NotEqual(Color.White, Hud.PropBar.Hint.Icon.Color);
+        BuffDataMgr.Inst.SetBuff([]);
+        game.EnterGame();
+        Assert.Equal(Color.White, Hud.PropBar.Hint.Icon.Color);
+    }
+
+    [Fact]
+    public void A_challenge_writes_its_date_alike_on_its_card_and_on_the_felt()
+    {
+        using var game = Deal(GameType.DailyChallenge);
+        game.Tap(Hud.SpecialTip.Info);
+        string card = game.WaitFor<GamePlayDescPage>().View.DescExtra.Text;
+        var felt = game.Find<BackgroundPage>()!.View.BackgroundView;
+        Assert.True(felt.Logo.IsShown);
+        Assert.Equal(card, felt.LogoText.Text);
     }
 
     [Fact]
@@ -376,12 +393,17 @@ public sealed class HudTests
         game.RunUntil(() => BattleDataMgr.Inst.BattleFakePlayer!.Step > BattleHandler.GetResultCount(), 200);
         Assert.Equal((false, true), (Hud.Battle.Player.IsLeading, Hud.Battle.Opponent.IsLeading));
         game.Run(0.5f);
-        var crown = Hud.Battle.Opponent.Crown.WorldRect;
-        var (from, to) = (Screen.FromWorld(crown.Min), Screen.FromWorld(crown.Max));
-        Assert.True(
-            Math.Min(from.X, to.X) >= 0 && Math.Max(from.X, to.X) <= Screen.Size.X
-                && Math.Min(from.Y, to.Y) >= 0 && Math.Max(from.Y, to.Y) <= Screen.Size.Y,
-            $"The rival's crown at {from}..{to} is cut by the screen's edge.");
+
+        // The rival's head and crown keep as far off the screen's top and side as the way back keeps off the other side.
+        var screen = Tests.UI.ScreenShapeTests.ScreenRect();
+        float margin = Hud.BackButton.WorldRect.Min.X - screen.Min.X;
+        var rival = Hud.Battle.Opponent;
+        foreach (var (name, node) in new[] { ("head", rival.Avatar.Parent!), ("crown", rival.Crown) })
+        {
+            var rect = node.WorldRect;
+            Assert.True(screen.Max.Y - rect.Max.Y >= margin && screen.Max.X - rect.Max.X >= margin,
+                $"The rival's {name} at {rect} comes closer to the screen's edges {screen} than the way back's {margin}.");
+        }
 
         game.EnterGame();
         Assert.Equal((false, true), (Hud.Battle.Active, Hud.Counters.Active));

@@ -15,14 +15,14 @@ public sealed class VictoryTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Every_outline_circles_in_the_open_felt_between_the_empty_columns_and_the_bar(int width, int height)
+    public void Every_outline_circles_as_a_line_of_cards_in_the_open_felt_between_the_foundations_and_the_bar(int width, int height)
     {
         using var game = Screens.Start(width, height);
         game.EnterGame();
         game.WaitForClose<GamePlayDescPage>();
         var table = ChessViewMgr.Inst;
         var hud = game.Find<UIBehavioursPage>()!.View;
-        float top = table.CardTable.View.PlayHolders.Min(slot => slot.WorldRect.Min.Y);
+        float top = table.CardTable.View.ResultHolders.Min(slot => slot.WorldRect.Min.Y);
         float bottom = hud.BottomPanel.WorldRect.Max.Y;
         float side = Screen.ToWorld(Screen.Size).X;
         var manager = game.App.Root.Attach(new WinEffectManager());
@@ -32,6 +32,12 @@ public sealed class VictoryTests
             bool isComplete = false;
             manager.Play(new WinEffectPath(WinEffectManager.GetPathData(path)), () => isComplete = true);
             game.RunUntil(() => isComplete, seconds: 11);
+
+            // On a short screen the outline is small; its cards must still step along it rather than pile into a band.
+            var cards = table.CardViews.Select(view => view.Node.WorldRect).ToArray();
+            float gap = cards.Average(card => cards.Where(other => other != card)
+                .Min(other => Vector2.Distance(card.Center, other.Center)) / card.Height);
+            Assert.True(gap >= 0.5f, $"{path} at {width}x{height}: a card's nearest neighbour is {gap:0.00} of its height away");
 
             // Once every card has joined the outline, it goes round in the open for as long as it is watched.
             for (int frame = 0; frame < 40; frame++)

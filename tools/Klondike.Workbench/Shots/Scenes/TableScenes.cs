@@ -46,14 +46,14 @@ public sealed class TableScenes : IScenes
             game.Step();
         }),
         After("Shake", 0.05f, game => game.Tap(Grip("Kh"))),
-        // The hinted run is on its way: the cards still lie where they are taken from, and the lit copy is clear of them
-        // and short of the jack it goes to, so both ends of the move show.
-        After("Hint", 0.62f, _ => ChessMgr.Inst.DoClickTip()),
+        // The lit copy has just landed on the jack it goes to, before it fades, while the cards it copies still lie where
+        // they are taken from: both ends of the move show and no other column is covered.
+        After("Hint", 1.35f, _ => ChessMgr.Inst.DoClickTip()),
 
-        // The guide's finger drags the move that the hint button would show, which is one on the table, not a draw.
-        After("HintFinger", 0.82f, _ => ChessViewMgr.Inst.TipView.ShowTips(
+        // The guide's finger has just taken the run that the hint button would show (a move on the table, not a draw),
+        // while the faint frame marks the jack it goes to.
+        After("HintFinger", 0.15f, _ => ChessViewMgr.Inst.TipView.ShowTips(
             [ChessDataMgr.Inst.TipData.CheckResults.First(result => result.ToZone != Zone.Hide)], withFinger: true)),
-        // The wand is paid for as a tap on its button pays, so its badge counts one fewer.
         // The wand is paid for as a tap on its button pays, so its badge counts one fewer.
         After("WandTap", 0.95f, _ => MagicWandHandler.UsingMagicWand()),
         After("WandMask", 3.3f, _ => MagicWandHandler.UsingMagicWand()),
