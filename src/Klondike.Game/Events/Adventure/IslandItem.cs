@@ -6,7 +6,7 @@ namespace Klondike.Game.Events.Adventure;
 /// </summary>
 public sealed class IslandItem : Node
 {
-    private const float MinOffset = 12, MinInternal = 9, MaxInternal = 11, MaxLrOffset = 55;
+    private const float FailBalloonMargin = 16, MinOffset = 12, MinInternal = 9, MaxInternal = 11, MaxLrOffset = 55;
 
     // The crowd stands on flat ground seen from above, so the scatter is drawn wide and shallow.
     private static readonly Vector2 CrowdScale = new(1.25f, 0.45f);
@@ -31,7 +31,7 @@ public sealed class IslandItem : Node
         // clear of the survivors on the next island; the start has the counters under it, so its balloon stands above.
         IsFailBalloonBelow = id > 0;
         FailBalloonTrans = new Node().At(0, IsFailBalloonBelow
-            ? -(pictureSize.Y * 0.36f) - (AdventureEffects.FailBalloonSize.Y / 2)
+            ? -(pictureSize.Y * 0.02f) - (AdventureEffects.FailBalloonSize.Y / 2)
             : pictureSize.Y * 0.2f);
         FallPosList = [.. seaPlaces.Select(place => new Node().At(place.X, place.Y))];
         this.Sized(pictureSize.X, pictureSize.Y).With(
@@ -53,7 +53,8 @@ public sealed class IslandItem : Node
 
     public Node FailBalloonTrans { get; }
 
-    public float FailBalloonOffset => (X > 0 ? -1 : 1) * (IsFailBalloonBelow ? 120 : 40);
+    /// <summary>Above the start the balloon leans a little toward the middle.</summary>
+    public float FailBalloonOffset => (X > 0 ? -1 : 1) * 40;
 
     public bool IsFailBalloonBelow { get; }
 
@@ -160,13 +161,19 @@ public sealed class IslandItem : Node
 
     public void ShowFailBalloon(int level, Node parent)
     {
+        // Hung under the island, the balloon stays on the island's own side, as far out as the screen lets it, clear of
+        // the islands of the other column below it.
+        float x = parent.ToLocal(FailBalloonTrans.Position).X, half = (AdventureEffects.FailBalloonSize.X / 2) + FailBalloonMargin;
+        float offset = IsFailBalloonBelow
+            ? Math.Clamp(x, parent.Rect.Min.X + half, parent.Rect.Max.X - half) - x
+            : FailBalloonOffset;
         pfxInfo = new PfxInfo(PfxType.AdventureFailBalloon)
         {
             Parent = parent,
             OriginPos = FailBalloonTrans.Position,
             IsLoop = true,
             Arg1 = new AdventureFailBalloonExtraInfo(
-                FailBalloonOffset, new(LangType.Float1, "TalviAdventureFailText", Num0: level), IsFailBalloonBelow),
+                offset, new(LangType.Float1, "TalviAdventureFailText", Num0: level), IsFailBalloonBelow),
         };
         PfxMgr.Inst.Show(pfxInfo);
     }

@@ -7,9 +7,14 @@ public sealed class LockActivityResultIcon : Node
     private const long DirectVideo = 1, VideoAfterTip = 2;
     private const float FadeDelay = 1.7f, FadeSeconds = 1;
 
-    private readonly Image icon = new Image().Fitted(112).At(0, 40);
-    private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize }).At(0, -76);
-    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 196, Look.SmallestTarget).At(0, -62);
+    // Alone, the name stands under the picture as an open event's does; with the offer, the picture stands smaller and the
+    // name between it and the offer, so that the offer never hides what it unlocks.
+    private const float IconSide = 112, IconY = 40, NameY = -76, OfferedIconSide = 76, OfferedIconY = 78, OfferedNameY = 14;
+
+    private readonly Image icon = new Image().Fitted(IconSide).At(0, IconY);
+    private readonly Node lockMark = Look.Icon(Icons.Lock, 64);
+    private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize }).At(0, NameY);
+    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 196, Look.SmallestTarget).At(0, -66);
     private readonly ClipPlayer shine;
     private (EventFace Face, EventLock Lock)? shown;
     private VideoOffer? offer;
@@ -21,10 +26,13 @@ public sealed class LockActivityResultIcon : Node
         tipButton.AddListener(OnClickUnlockBtn);
         var wiggle = new Clip("AdvertisingTips", 1.2f).Rotate(tipButton, (0, 0), (0.2f, 8), (0.45f, -8), (0.7f, 8), (0.95f, -8), (1.2f, 0));
         shine = new(wiggle);
-        this.With(icon, Look.Icon(Icons.Lock, 64).At(62, 66), desc, tipButton.With(VideoMark), shine);
+        this.With(icon, lockMark, desc, tipButton.With(VideoMark), shine);
     }
 
     public Button UnlockAdBtn => tipButton;
+
+    /// <summary>The locked event's name.</summary>
+    public LangText EventName => desc;
 
     /// <summary>Wins still missing.</summary>
     public int UnlockCount => (shown?.Lock.Wins ?? 0) - Contains.WinCount;
@@ -100,7 +108,11 @@ public sealed class LockActivityResultIcon : Node
     private void ShowOffer()
     {
         bool isShown = isOffered && !isHeld;
-        (desc.Active, tipButton.Active) = (!isShown, isShown);
+        tipButton.Active = isShown;
+        var (side, y) = isShown ? (OfferedIconSide, OfferedIconY) : (IconSide, IconY);
+        icon.Fitted(side).At(0, y);
+        lockMark.Scaled(side / IconSide).At(side * 0.55f, y + (side * 0.23f));
+        desc.At(0, isShown ? OfferedNameY : NameY);
     }
 
     private void PlayShineAnim(bool needFadeAnim)

@@ -2,8 +2,8 @@ namespace Klondike.Game.Results.Victory;
 
 /// <summary>
 /// The middle of the victory page: a panel behind whichever result it shows. Where a tall screen leaves room and the result
-/// is the rows of the deal's figures, the rows stand taller and further apart; a race's track keeps its height, and only
-/// the panel grows around it.
+/// is the rows of the deal's figures, the rows stand taller and further apart; a race's track, taller than the rows,
+/// keeps its height, and only the panel grows around it.
 /// </summary>
 public sealed class ResultMiddle : Node, ITallPart
 {
@@ -33,7 +33,7 @@ public sealed class ResultMiddle : Node, ITallPart
 
     public void Stretch(float height)
     {
-        Height = Panel.Height = UsualHeight + height;
+        Height = Panel.Height = (Rows.Active || !Panel.Active ? UsualHeight : ResultTrack.TrackHeight) + height;
         Rows.Gap = RowGap + (height * GapGrowth);
         foreach (var row in rows)
         {

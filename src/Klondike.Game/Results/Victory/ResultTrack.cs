@@ -1,15 +1,22 @@
 namespace Klondike.Game.Results.Victory;
 
-/// <summary>A race at a glance: one lane for each racer, the player's in the middle.</summary>
+/// <summary>
+/// A race at a glance: one lane for each racer, the player's in the middle, under a strip of the ground that holds the
+/// goal's and the half-way gift's marks, with the title above the ground.
+/// </summary>
 public sealed class ResultTrack : Node
 {
     /// <summary>How tall a racer may be: racers level with each other in lanes side by side keep a gap between them.</summary>
-    public const float RacerSide = LaneStep - 16;
+    public const float RacerSide = LaneStep - 12;
 
     /// <summary>The player's own stands larger, and still clear of the racers beside it.</summary>
     public const float PlayerSide = RacerSide + 10;
 
-    private const float StartX = -330, EndX = 300, MiddleY = -40, LaneStep = 64, GroundHeight = 5 * LaneStep;
+    /// <summary>How tall the track stands, its title included.</summary>
+    public const float TrackHeight = 580;
+
+    private const float StartX = -320, EndX = 280, LaneStep = 80, MarkBand = 72, GroundHeight = MarkBand + (5 * LaneStep);
+    private const float GroundFoot = 24, GroundY = GroundFoot + ((GroundHeight - TrackHeight) / 2), MiddleY = GroundY - (MarkBand / 2);
     private const float PulseScale = 1.23f, PulseDelay = 0.1f, PulseSeconds = 0.3f;
 
     private static readonly int[] RobotLanes = [2, 1, -1, -2];
@@ -22,30 +29,40 @@ public sealed class ResultTrack : Node
     public ResultTrack([TextKey] string titleKey, Tone ground, Node player, IReadOnlyList<Node> robots)
     {
         (Player, this.robots) = (player, robots);
-        this.With(
-            Look.Text(titleKey, Styles.Number).Dock(Anchor.TopLeft).Set(title => title.AnchoredPosition = new(70, -38)),
-            new Box(ground.Top, ground.Bottom, 30).Bordered(ground.Edge, 3).Sized(810, GroundHeight).At(0, MiddleY));
+        this.Sized(Look.DialogWidth, TrackHeight).With(
+            Title = Look.Text(titleKey, Styles.Number).Dock(Anchor.TopLeft).Set(title => title.AnchoredPosition = new(70, -14)),
+            Ground = new Box(ground.Top, ground.Bottom, 30).Bordered(ground.Edge, 3).Sized(810, GroundHeight).At(0, GroundY));
         foreach (int lane in RobotLanes.Append(0))
         {
             Add(new Box(Color.White.WithAlpha(0.4f), Box.Round).Sized(EndX - StartX, 8).At((StartX + EndX) / 2, LaneY(lane)));
         }
 
+        Node finish, flag;
         this.With(
-            new Image("Results/finish").At(EndX, MiddleY),
-            Look.Icon(Icons.Flag, 84).At(EndX + 60, MiddleY + 70),
+            finish = new Image("Results/finish").Sized(36, 5 * LaneStep).At(EndX, MiddleY),
+            flag = Look.Icon(Icons.Flag, 72).At(EndX + 64, LaneY(2)),
             total.At(EndX, TopY),
             middle,
             trail);
+        Marks = [finish, flag, total, middle];
         foreach (var (robot, lane) in robots.Zip(RobotLanes))
         {
             Add(robot.At(0, LaneY(lane)));
         }
 
         // The player's own stands a little larger, in front, with its rank at its side.
-        Add(player.At(0, MiddleY).With(rank.At(40, -24).Scaled(0.85f)));
+        Add(player.At(0, MiddleY).With(rank.At(PlayerSide * 0.7f, -PlayerSide * 0.3f).Scaled(0.85f)));
     }
 
     public Node Player { get; }
+
+    public Node Title { get; }
+
+    /// <summary>The field the lanes run on.</summary>
+    public Node Ground { get; }
+
+    /// <summary>The finish, its flag and the badges of the goal and the half-way gift.</summary>
+    public IReadOnlyList<Node> Marks { get; }
 
     public IReadOnlyList<Node> Rivals => robots;
 
@@ -77,7 +94,7 @@ public sealed class ResultTrack : Node
         .Append(Player.ScaleTo(PulseScale, PulseSeconds))
         .Append(Player.ScaleTo(1, PulseSeconds));
 
-    private const float TopY = MiddleY + (GroundHeight / 2);
+    private const float TopY = GroundY + ((GroundHeight - MarkBand) / 2);
 
     private static float LaneY(int lane) => MiddleY + (lane * LaneStep);
 }

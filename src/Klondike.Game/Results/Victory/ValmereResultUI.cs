@@ -27,7 +27,7 @@ public sealed class ValmereResultUI : BaseUI
             Tone.Blue,
             Balloon(Tone.Red, ResultTrack.PlayerSide),
             [.. balloons.Select(tone => Balloon(tone, ResultTrack.RacerSide))]);
-        var middle = new ResultMiddle(Rows, RaceGroup.Fill(), BalloonGroup.Fill(), BattleGroup = new());
+        var middle = new ResultMiddle(Rows, RaceGroup, BalloonGroup, BattleGroup = new());
         (InfoLineBg, InfoGroup, MidGroups) = (middle.Panel, middle.Rows, middle.Groups);
         ColumnGroup column;
         CelebrationArea celebration;

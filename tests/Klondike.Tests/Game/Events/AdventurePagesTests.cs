@@ -380,11 +380,11 @@ public sealed class AdventurePagesTests
         { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
     };
 
-    // The splash balloon by the island that a player fell from stays on the screen and hides neither the survivors nor an
-    // island still standing.
+    // The splash balloon by the island that a player fell from stays on the screen and hides neither the survivors nor any
+    // island but that one, sunk or standing.
     [Theory]
     [MemberData(nameof(Falls))]
-    public void The_splash_balloon_hides_no_survivor_and_no_standing_island(int width, int height, int wins)
+    public void The_splash_balloon_hides_no_survivor_and_no_other_island(int width, int height, int wins)
     {
         using var game = Start(width: width, height: height);
         Adventure.StartRound();
@@ -401,9 +401,10 @@ public sealed class AdventurePagesTests
             .SelectMany(layer => layer.Children.OfType<AdventurePlayerItem>()).Where(item => item.IsShown).ToList();
         Assert.NotEmpty(survivors);
         Assert.DoesNotContain(survivors, survivor => bubble.Overlaps(survivor.WorldRect));
-        Assert.Empty(page.View.Islands
-            .Where(island => island.State == IslandState.Normal && bubble.Overlaps(island.IslandSize.WorldRect))
-            .Select(island => island.IslandId));
+        var hidden = page.View.Islands
+            .Where(island => island.IslandId != wins && island.State != IslandState.Hide && bubble.Overlaps(island.IslandSize.WorldRect))
+            .Select(island => $"island {island.IslandId} at {island.IslandSize.WorldRect.Min} to {island.IslandSize.WorldRect.Max}");
+        Assert.True(!hidden.Any(), $"The balloon at {bubble.Min} to {bubble.Max} hides {string.Join(", ", hidden)}.");
     }
 
     // The guide lights every island from the start to the treasure, with its words clear of the treasure, then the whole

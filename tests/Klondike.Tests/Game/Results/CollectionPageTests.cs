@@ -21,7 +21,8 @@ public sealed class CollectionPageTests
     }
 
     // While the first-run guide speaks of the events, the next event's slot only shows that it is locked; once the guide has
-    // been answered, the offer comes in, and a tap on it leads to the video that unlocks the event.
+    // been answered, the offer comes in beside the event's name rather than over it, and a tap on it leads to the video
+    // that unlocks the event.
     [Fact]
     public void The_first_runs_guide_holds_the_unlock_offer_until_it_is_answered()
     {
@@ -33,6 +34,8 @@ public sealed class CollectionPageTests
 
         game.AnswerTutor();
         game.RunUntil(() => preview.UnlockAdBtn is { IsShown: true, Alpha: 1 }, seconds: 3);
+        Assert.True(preview.EventName.IsShown);
+        Assert.False(preview.EventName.WorldRect.Overlaps(preview.UnlockAdBtn.WorldRect), $"{preview.EventName.WorldRect} under the offer");
         game.Tap(preview.UnlockAdBtn);
         Assert.Contains($"{preview.UnlockCount}", game.WaitFor<EventUnlockTipPage>().View.Desc.Text);
     }

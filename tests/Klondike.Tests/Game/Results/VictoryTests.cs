@@ -63,7 +63,9 @@ public sealed class VictoryTests
     }
 
     // Racers level with each other on the race at a glance stand one lane apart, and the player's own, larger, still
-    // leaves a gap to the racers beside it; its badge says its place as a place, not as a bare number.
+    // leaves a gap to the racers beside it; its badge says its place as a place, not as a bare number. The racers stand
+    // large enough to tell apart at a glance, and the marks of the goal and the half-way gift lie on the ground, under the
+    // title, rather than across its edge.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -91,6 +93,16 @@ public sealed class VictoryTests
                        select $"{a.Item} and {b.Item}";
         Assert.Empty(touching);
         Assert.Matches("^[1-5](st|nd|rd|th)$", track.Place.Label.Text);
+
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+        Assert.All(racers, racer => Assert.True(racer.Size.Y >= screen.Size.Y / 30, $"a racer {racer.Size.Y} tall"));
+        var ground = track.Ground.WorldRect;
+        var marks = track.Marks.Where(mark => mark.IsShown).Select(mark => mark.WorldRect).ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, mark => Assert.True(
+            mark.Min.X >= ground.Min.X && mark.Max.X <= ground.Max.X && mark.Min.Y >= ground.Min.Y && mark.Max.Y <= ground.Max.Y,
+            $"{mark} off the ground {ground}"));
+        Assert.True(track.Title.WorldRect.Min.Y >= ground.Max.Y, $"the title {track.Title.WorldRect} on the ground {ground}");
     }
 
     [Fact]
