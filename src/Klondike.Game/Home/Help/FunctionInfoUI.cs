@@ -9,7 +9,8 @@ public abstract class HelpUI : BaseUI
     /// <summary>The least room above the title's ribbon, under the screen's top edge, and between it and the first note.</summary>
     public const float TitleMargin = 40;
 
-    private const float StepSeconds = 0.45f, BackdropAlpha = 0.9f;
+    // Deep enough that the page's brightest labels do not read between the notes.
+    private const float StepSeconds = 0.45f, BackdropAlpha = 0.97f, ArrowLean = 30;
     private const float PopSeconds = 0.35f;
 
     // The ribbon hangs a status bar's height under the top edge, wider than a dialog's for the longest event name.
@@ -31,7 +32,9 @@ public abstract class HelpUI : BaseUI
     protected HelpUI(float sway) : base(backdropAlpha: BackdropAlpha)
     {
         Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, 0))];
-        Node[] arrows = [.. Slots.SkipLast(1).Select(_ => Look.Icon(Signs.Down, 72))];
+        // Between notes that lie to the left and right in turn, each arrow leans from one note towards the next.
+        Node[] arrows = [.. Slots.SkipLast(1).Select((slot, i) => Look.Icon(Signs.Down, 72).Rotated(ArrowLean * MathF.Sign(Slots[i + 1].X - slot.X)))];
+        Arrows = arrows;
         Node[] sequence = [Slots[0], arrows[0], Slots[1], arrows[1], Slots[2], ContinueText];
         var clip = new Clip("Show", (sequence.Length * StepSeconds / 2) + PopSeconds);
         foreach (var (index, piece) in sequence.Index())
@@ -83,6 +86,9 @@ public abstract class HelpUI : BaseUI
     public LangText ContinueText { get; } = Look.Plain("", Styles.Light);
 
     public IReadOnlyList<Node> Slots { get; }
+
+    /// <summary>The arrows from each note to the next.</summary>
+    public IReadOnlyList<Node> Arrows { get; }
 
     /// <summary>The whole screen: a tap, or Escape, skips the notes' entry and then closes the page.</summary>
     public Button Button { get; } = BackWay.Mark(new Button());

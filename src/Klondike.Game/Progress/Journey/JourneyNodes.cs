@@ -85,7 +85,8 @@ public sealed class NormalNodeItem : NodeItem
 /// <summary>A level that pays a box: the box stands on the stone and tells what is inside while it is closed.</summary>
 public sealed class BoxNodeItem : NodeItem
 {
-    private const float BoxScale = 0.45f, TipSpace = 8;
+    // The tip's arrow ends on the stone at the box's foot: over the chest it would read as a notch in the box.
+    private const float BoxScale = 0.45f, TipSpace = 56;
 
     // Room between a box's tip and the side of the map's paper.
     private const float TipRoom = 16;

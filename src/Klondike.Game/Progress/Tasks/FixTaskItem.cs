@@ -10,18 +10,24 @@ public sealed class FixTaskItem : Node
 
     // From the right edge inwards: the button (or the tick in its place), then the reward's star over its amount, then the
     // words over the bar. Each has a slot of its own, so that the button neither covers the amount nor sticks out of the row.
-    private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 72;
+    private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 60;
     private const float ButtonX = (RowWidth / 2) - EdgeMargin - (ButtonWidth / 2);
     private const float RewardX = ButtonX - (ButtonWidth / 2) - SlotGap - (RewardWidth / 2);
     private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (2 * SlotGap);
     private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
     private const float BarWidth = 420, BarX = DescLeft + 5 + (BarWidth / 2);
 
-    // The info button follows the words closely, and stops short of where they must, so that the reward keeps its room.
-    private const float InfoScale = 0.8f, InfoGap = 14, InfoRightmost = DescRight - SlotGap - (Look.SmallestTarget * InfoScale / 2);
+    // The info button follows the words at a space's distance, over the words' room and the spare edge of the reward's slot,
+    // and stops short of the widest amount, so that the reward keeps its room.
+    private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoGap = 26;
+    private const float InfoRightmost = RewardX - AmountHalfWidth - SlotGap - (Look.SmallestTarget * InfoScale / 2);
 
-    // The words sit high and the bar low, so that the info button beside the words stays clear of the bar.
-    private const float WordsY = 34, BarY = -42;
+    // The words sit high and the bar low, so that the info button beside the words stays clear of the bar; without a bar
+    // the words sit in the middle of the row's face, which its lip lifts above the row's middle.
+    private const float WordsY = 36, BarY = -32, FaceMiddle = 3;
+
+    // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip.
+    private const float StarY = 24, AmountY = -28, AmountSize = 36;
 
     private GameFixTask? task;
     private Action<TaskSkipType>? callback;
@@ -30,9 +36,9 @@ public sealed class FixTaskItem : Node
     {
         Progress = Look.Bar(BarWidth, 46, Tone.Green);
         UnFinished = new Node().Sized(BarWidth, 46).With(Progress.Fill());
-        Experience = Look.Plain("", Styles.Outlined with { Size = 38 });
+        Experience = Look.Plain("", Styles.Outlined with { Size = AmountSize });
         CollectedIcon = new Node().Sized(RewardWidth, 130)
-            .With(Look.Icon(Icons.Star, StarSide).At(0, 28), Experience.Sized(RewardWidth, 48).At(0, -40));
+            .With(Look.Icon(Icons.Star, StarSide).At(0, StarY), Experience.Sized(RewardWidth, 44).At(0, AmountY));
         Finished = Look.Icon(Icons.Tick, 84).Hidden();
         GoButton = Look.Button("GoBtn", Tone.Green, ButtonWidth, ButtonHeight);
         InfoButton = Look.InfoButton().Hidden();
@@ -46,9 +52,9 @@ public sealed class FixTaskItem : Node
             Desc.Sized(DescWidth, 56).At(DescX, WordsY),
             InfoButton.Scaled(InfoScale).At(InfoRightmost, WordsY),
             UnFinished.At(BarX, BarY),
-            CollectedIcon.At(RewardX, 0),
-            Finished.At(ButtonX, 0),
-            GoButton.At(ButtonX, 0),
+            CollectedIcon.At(RewardX, FaceMiddle),
+            Finished.At(ButtonX, FaceMiddle),
+            GoButton.At(ButtonX, FaceMiddle),
             LockGroup);
     }
 
@@ -155,6 +161,7 @@ public sealed class FixTaskItem : Node
         Experience.SetText($"+{task!.Experience}");
         bool looksFinished = task.IsFinished() && !willShowFinished;
         (Finished.Active, UnFinished.Active) = (looksFinished, !looksFinished);
+        Desc.Y = InfoButton.Y = looksFinished ? FaceMiddle : WordsY;
     }
 
     private void RefreshGoButton() => GoButton.Active = task!.SkipType != TaskSkipType.None && !task.IsFinished();

@@ -78,7 +78,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
             ? Math.Max(-sign * ToLocal(new(0, edge)).Y, FigureReach)
             : ShadeReach;
         shade.Active = side is TutorDirection.Up or TutorDirection.Down;
-        shade.Sized(screen.X, (share * screen.Y) + reach).At(0, -sign * reach).Scale = new(1, sign);
+
+        // The dialog may yet move to keep clear of what it must, so the dark reaches a screen further than its edge.
+        shade.Sized(screen.X, ((share + 1) * screen.Y) + reach).At(0, -sign * reach).Scale = new(1, sign);
         fade.Active = pageEdge is null;
         fullDark.Fill(0, 0, 0, fade.Active ? ShadeEdge : 0);
         blocker.Size = screen * 2;

@@ -54,7 +54,7 @@ public sealed class TreatContestPageTests
     }
 
     // The contest's guide speaks of the board, over the page's title: its words lie over the whole ribbon and the close button
-    // at any shape, leaving no cut half of either.
+    // at any shape, leaving no cut half of either, and the dark above them reaches the screen's top, leaving no lit band.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guides_words_cover_the_title_and_the_close_button_whole(int width, int height)
@@ -67,11 +67,15 @@ public sealed class TreatContestPageTests
         var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Rank, "homepage_scr"));
         game.RunUntil(() => TutorMgr.Inst.IsShowing, 5);
         game.Run(2);
-        var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+        var bubble = dialog.Bubble.WorldRect;
         foreach (var part in new[] { page.View.Title.Parent!.WorldRect, page.View.Close.WorldRect })
         {
             Assert.True(bubble.Min.Y <= part.Min.Y && bubble.Max.Y >= part.Max.Y, $"At {width}x{height} the words {bubble} cut {part}.");
         }
+
+        var (dark, top) = (dialog.Darkness.WorldRect, UIMgr.Inst.GetPfxRoot().WorldRect.Max.Y);
+        Assert.True(dialog.Darkness.IsShown && dark.Max.Y >= top - 0.01f, $"At {width}x{height} the dark {dark} stops short of the top {top}.");
     }
 
     // A player far down the board meets its own row whole, above the list's faded foot, and the tabs right under the clock

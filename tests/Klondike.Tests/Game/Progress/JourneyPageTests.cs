@@ -182,10 +182,12 @@ public sealed class JourneyPageTests
         // The tip stands by its box, which stands in the map's window, so that its arrow points at what it tells of.
         var (chest, window) = (box.Treasure!.WorldRect, page.View.Map.Viewport.WorldRect);
         Assert.True(window.Contains(chest.Center), $"the box {chest} that the tip tells of stands outside the window {window}");
-        // Its arrow reaches into the chest's body, past the stone and the rim that it stands on, so that it reads as a pointer.
+        // Its arrow ends on the box's foot, not short of it nor over the chest's body, where it would read as a notch in the
+        // box rather than a pointer.
         var drawn = box.Treasure.GetViewRect() is var look ? Rect.Around(look.Position, look.Size * box.Treasure.WorldScale) : default;
         var body = Rect.Around(drawn.Center, drawn.Size * new Vector2(1, 0.6f));
-        Assert.True(body.Contains(TipArrow.End(view)), $"the tip's arrow ends at {TipArrow.End(view)}, off its box's body {body}");
+        var end = TipArrow.End(view);
+        Assert.True(drawn.Contains(end) && !body.Contains(end), $"the tip's arrow ends at {end}, off its box's foot: {drawn} less its body {body}");
     }
 
     // A wider screen widens the book rather than zooming in on it, so a tablet shows as much of the journey ahead as a phone

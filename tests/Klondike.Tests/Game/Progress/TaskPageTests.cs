@@ -170,7 +170,10 @@ public sealed class TaskPageTests
         Assert.Equal([expected], heard);
     }
 
-    // Each row's words, bar, star, amount and button have room of their own, and the button stays inside its row.
+    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20;
+
+    // Each row's words, bar, star, amount and button have room of their own, clear of the row's edges, and the button stays
+    // inside its row.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void A_tasks_row_gives_its_button_star_and_amount_room_of_their_own(int width, int height)
@@ -220,6 +223,19 @@ public sealed class TaskPageTests
                 }
 
                 var shown = parts.Where(part => row.UnFinished.IsShown || part.Key != "bar").ToList();
+                // The face is the row less its lip; nothing but the info button is pressed against its top or its bottom.
+                var face = row.WorldRect;
+                float unit = face.Width / FixTaskItem.RowWidth;
+                foreach (var (name, rect) in shown.Where(part => part.Key != "info"))
+                {
+                    Assert.True(rect.Min.Y - (face.Min.Y + (RowLip * unit)) >= EdgeRoom * unit && face.Max.Y - rect.Max.Y >= EdgeRoom * unit, $"\"{row.Desc.Text}\": the {name} is pressed against the row's edge: {rect} in {face}");
+                }
+
+                if (row.InfoButton.IsShown)
+                {
+                    Assert.True(row.InfoButton.WorldRect.Min.X - parts["words"].Max.X >= InfoRoom * unit, $"\"{row.Desc.Text}\": the info button is pressed against the words");
+                }
+
                 foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
                 {
                     Assert.False(one.Value.Overlaps(other.Value), $"\"{row.Desc.Text}\": the {one.Key} and the {other.Key} overlap");
