@@ -169,14 +169,16 @@ public static class TutorDefine
             });
 
     /// <summary>A home tab's guide: the finger rests beside the tab's picture, on the side its hand reaches out to, so far
-    /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's.</summary>
+    /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's. The words
+    /// stand over the mode buttons, in the home corgi's place, rather than on the buttons between them and the tab.</summary>
     private static TutorStepConfig OnTab(this TutorStepConfig step, float across, TutorDirection hand = RightDown) =>
         step.With<TutorClickConfig>(click => click with
         {
             FingerDir = hand,
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
-        });
+        })
+        .With<TutorDialogConfig>(dialog => dialog with { ClearOf = NewGameButton, Beside = Up });
 
     private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
         step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });

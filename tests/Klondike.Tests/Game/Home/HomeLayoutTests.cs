@@ -32,6 +32,21 @@ public sealed class HomeLayoutTests
         Assert.InRange(over, 0, 4 * Clear);
     }
 
+    /// <summary>A home tab's guide lights the tab at the foot of the screen, and its words stand just over the mode
+    /// buttons, so that none of them lies half hidden under the bubble.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_tab_s_guide_speaks_over_the_mode_buttons(int width, int height)
+    {
+        foreach (var guide in new[] { TutorType.DcWelcomeGuide, TutorType.JourneyHomeGuide, TutorType.DeckFingerGuide })
+        {
+            using var game = OpenHome(width, height, out var home);
+            var bubble = GuideWords(game, guide);
+            float over = Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y);
+            Assert.True(over is >= 0 and <= 4 * Clear, $"{guide}'s words end {over:F0} units over Classic Game");
+        }
+    }
+
     private static GameSession OpenHome(int width, int height, out HomeUI home)
     {
         var game = Screens.Start(width, height);
