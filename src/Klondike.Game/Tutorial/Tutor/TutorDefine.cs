@@ -71,11 +71,11 @@ public static class TutorDefine
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
-            // The words about the decks dim the page's foot that they stand on, the shop's button with it, and stop at the
-            // drawer, so that the decks stay lit.
+            // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
+            // shop's button that the next words light, and the tabs under it.
             [TutorType.DeckIntroGuide] = new(
-                Remark("CorgiDeckGuideText2", 0.1f, "deck_use")
-                    .With<TutorDialogConfig>(dialog => dialog with { ShadeOver = DeckCollectionFoot }),
+                Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // The gift is lit as it lands in the counter, with the words low on the shop, clear of its title; then the deck
             // that it pays for, with the words right over its row; the price fills its button, so the finger rests on the
