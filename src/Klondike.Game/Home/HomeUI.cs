@@ -18,6 +18,9 @@ public sealed class HomeUI : BaseUI
 
     private const float GroundY = -50, ButtonsTop = -95, ButtonWidth = 600, PopSeconds = 0.35f;
 
+    // Classic Game stands taller than the other modes; the four of them, the battle's too, end clear above the tab bar.
+    private const float ClassicHeight = 168, ModeHeight = 120;
+
     // Under Classic Game, room for the journey's level badge that hangs over the next button's top.
     private const float BadgeRoom = 26;
 
@@ -31,7 +34,7 @@ public sealed class HomeUI : BaseUI
 
     public HomeUI() : base(hasBackdrop: false)
     {
-        ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, 168).With(RandomChallengeDecorate);
+        ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, ClassicHeight).With(RandomChallengeDecorate);
         ButtonNewJourney = ModeButton("JourneyTitle", Tone.Amber).With(NormalJourneyLevelDecorate.From(Anchor.Top, 0, 6));
         ButtonNewDc = ModeButton("DcHomeBtn", Tone.Blue, Icons.Calendar);
         ButtonNewBattle = ModeButton("BattleGameBtn", Tone.Violet, Icons.Trophy);
@@ -67,10 +70,12 @@ public sealed class HomeUI : BaseUI
         Content = page.With(new SizeWatcher(() =>
         {
             (scene.Y, ButtonAnim.Y) = (GroundY - (Extra(page.Height) * SceneDrop), ButtonsTop - ButtonsLowering(page.Height));
-
-            // A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there.
-            LeftWidgets.Scale = RightWidgets.Scale = new(ColumnsScale(page.Width));
+            FitColumns(page);
         }));
+
+        // An event that opens or ends lengthens or shortens its column.
+        LeftWidgets.Attach(new SizeWatcher(() => FitColumns(page)));
+        RightWidgets.Attach(new SizeWatcher(() => FitColumns(page)));
         Widgets = [.. GetAll<BehaviourWidget>()];
         Entry = LiteAnimController.Of(ButtonAnim);
     }
@@ -139,10 +144,22 @@ public sealed class HomeUI : BaseUI
     public static Button Signpost(Node picture, LangText text) =>
         Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, 140);
 
+    /// <summary>
+    /// A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there, but only as
+    /// far as the longer one still ends over Classic Game, so that large discs do not run down beside the mode buttons.
+    /// </summary>
+    private void FitColumns(Node page)
+    {
+        float room = (page.Height / 2) - ButtonAnim.Y - ColumnsTop - WidgetGap;
+        float longest = Math.Max(LeftWidgets.Height, RightWidgets.Height), widest = ColumnsScale(page.Width);
+        float scale = longest > 0 ? Math.Clamp(room / longest, 1, widest) : widest;
+        LeftWidgets.Scale = RightWidgets.Scale = new(scale);
+    }
+
     private static float Extra(float pageHeight) => Math.Max(pageHeight - RootCanvas.ReferenceSize.Y, 0);
 
     private static ToneButton ModeButton([TextKey] string key, Tone tone, string? icon = null) =>
-        Look.Button(key, tone, ButtonWidth, 132, icon);
+        Look.Button(key, tone, ButtonWidth, ModeHeight, icon);
 
     private static LiteScaleAnim Pop(float delay) =>
         new(new(0.8f), Vector2.One) { Delay = delay, Duration = PopSeconds, Easing = Ease.OutBack };

@@ -5,16 +5,23 @@ public sealed class DeckDetailsUI : BaseUI
 {
     private const float ListY = 10, ListHeight = 880, ArrowX = 430;
 
+    // Under the box's row, the paper reaches far enough below the buttons to hold the box's tip, which opens over them; the
+    // band over the deck's back gives up as much, so that the whole stands as high as without that room.
+    private const float TipRoom = 40;
+
     // The paper runs from under the ribbon to a margin below the buttons, which stand right under the cards.
-    private const float PanelTop = 740, PanelWidth = 1010, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26, ButtonHeight = 140,
-        PanelMargin = 70;
+    private const float PanelTop = 740 - TipRoom, PanelWidth = 1010, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26,
+        ButtonHeight = 140, PanelMargin = 70;
+
+    // The ribbon stands on the paper's top edge, over the deck's back.
+    private const float RibbonOverPanel = 60;
 
     // The bar stands under the hint while a card is missing, and beside the box's middle once there is nothing to say.
     private const float BarX = 240, BarUnderHint = -52;
 
     public DeckDetailsUI()
     {
-        TitleBg = Look.Ribbon(Title, 760).At(0, 800);
+        TitleBg = Look.Ribbon(Title, 760).At(0, PanelTop + RibbonOverPanel);
         ShopShiny = UseButton.Attach(new ShineEffect { Duration = 1.2f, LoopDelay = 1 });
         // As large as the button it stands for, and greyed, since the deck in use cannot be chosen again.
         InUseGroup = Look.Button("DeckuseText", Tone.Green, 370, 140, Signs.Tick).Set(button => button.Interactable = false);
@@ -89,9 +96,9 @@ public sealed class DeckDetailsUI : BaseUI
     /// <summary>Ends the paper under the buttons, and keeps the whole in the screen's middle whether the box's row shows or not.</summary>
     public void FitPanel(bool hasBox)
     {
-        float boxRow = hasBox ? BoxRowHeight + RowGap : 0;
+        float boxRow = hasBox ? BoxRowHeight + RowGap + TipRoom : 0;
         Panel.Height = PanelTop - ButtonsTop + ButtonHeight + boxRow + PanelMargin;
-        Stage.Y = (boxRow - BoxRowHeight - RowGap) / 2;
+        Stage.Y = ((boxRow - BoxRowHeight - RowGap - TipRoom) / 2) + TipRoom;
     }
 
     /// <summary>All but the backdrop, moved as one so that a shorter paper stays in the middle.</summary>

@@ -7,7 +7,7 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
     {
         // The price stands once, under the word on the button that pays it.
         SureButton = Look.Button("ConfirmBtn", Tone.Green, 400, ButtonHeight);
-        SureButton.Row.Add(Look.Column(-4, SureButton.Label, Look.Row(8, PriceIcon, Count)));
+        SureButton.Row.Add(Look.Column(-10, SureButton.Label, Look.Row(8, PriceIcon, Count)));
         SureButton.Label.FontSize = 54;
         var dialog = Look.Dialog(
             Look.Title("ConfirmBtn"),
@@ -28,9 +28,9 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
 
     private const float ButtonHeight = 170;
 
-    public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 40 });
+    public LangText Count { get; } = Look.Plain("", Styles.Outlined with { Size = 50 });
 
-    public Image PriceIcon { get; } = Look.Icon(Icons.Diamond, 44);
+    public Image PriceIcon { get; } = Look.Icon(Icons.Diamond, 54);
 
     public ToneButton SureButton { get; }
 

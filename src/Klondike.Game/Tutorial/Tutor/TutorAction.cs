@@ -65,7 +65,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             fadesIn: config.MaskPos is TutorDirection.Up or TutorDirection.Down);
         dialog.SetContent(config.Content);
         dialog.SetContinueActive(config.HasContinue, TutorMgr.Inst.GetWriterEffectTimeByLang(config.Content.LangCode0));
-        dialog.SetMask(config.MaskPos, config.Position, EdgeOf(config.ShadeOver, config.MaskPos));
+        dialog.SetMask(config.MaskPos, config.Position);
         KeepClear();
     }
 
@@ -148,12 +148,6 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             dialog.Y = below;
         }
     }
-
-    /// <summary>The far edge of the part that the dark covers, as a height in the world; none without such a part.</summary>
-    private static float? EdgeOf(string? part, TutorDirection side) =>
-        part is not null && UIMgr.Inst.FindTransform(part) is { IsShown: true } shown
-            ? side == TutorDirection.Up ? shown.WorldRect.Min.Y : shown.WorldRect.Max.Y
-            : null;
 
     private Rect? Lit(string? clearOf)
     {

@@ -59,8 +59,8 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public string? ClearOf { get; init; }
 
     /// <summary>
-    /// A registered part inside the lit area that the words rise above where they would cover it, as the goal that they
-    /// speak of: words about a large lit area otherwise stand where they are put, over it.
+    /// A registered part that the words rise above where they would cover it, as the goal inside a lit area that they
+    /// speak of, or a page's foot of controls: words about a large lit area otherwise stand where they are put, over it.
     /// </summary>
     public string? Spare { get; init; }
 
@@ -75,12 +75,6 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     /// place on the screen, so that they are read beside what they speak of; the other side where there is no room.
     /// </summary>
     public TutorDirection Beside { get; init; }
-
-    /// <summary>
-    /// A registered part of the page that the dark on the dialog's side covers, ending sharp at its far edge: the page's
-    /// own edge there, so that the dark neither stops on a control nor crosses what the words speak of.
-    /// </summary>
-    public string? ShadeOver { get; init; }
 
     public override TutorAction CreateAction() => new TutorDialogAction(this);
 }

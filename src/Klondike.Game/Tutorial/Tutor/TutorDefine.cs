@@ -71,11 +71,11 @@ public static class TutorDefine
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
-            // The words about the decks dim the page's foot that they stand on, the shop's button with it, and stop at the
-            // drawer, so that the decks stay lit.
+            // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
+            // shop's button that the next words light, and the tabs under it.
             [TutorType.DeckIntroGuide] = new(
-                Remark("CorgiDeckGuideText2", 0.1f, "deck_use")
-                    .With<TutorDialogConfig>(dialog => dialog with { ShadeOver = DeckCollectionFoot }),
+                Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // The gift is lit as it lands in the counter, with the words low on the shop, clear of its title; then the deck
             // that it pays for, with the words right over its row; the price fills its button, so the finger rests on the
@@ -169,14 +169,16 @@ public static class TutorDefine
             });
 
     /// <summary>A home tab's guide: the finger rests beside the tab's picture, on the side its hand reaches out to, so far
-    /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's.</summary>
+    /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's. The words
+    /// stand over the mode buttons, in the home corgi's place, rather than on the buttons between them and the tab.</summary>
     private static TutorStepConfig OnTab(this TutorStepConfig step, float across, TutorDirection hand = RightDown) =>
         step.With<TutorClickConfig>(click => click with
         {
             FingerDir = hand,
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
-        });
+        })
+        .With<TutorDialogConfig>(dialog => dialog with { ClearOf = NewGameButton, Beside = Up });
 
     private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
         step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });

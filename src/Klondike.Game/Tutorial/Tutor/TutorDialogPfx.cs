@@ -16,10 +16,6 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>How far under the dialog's middle the corgi's feet stand, lower than its words.</summary>
     public const float FeetDepth = 160;
 
-    /// <summary>The dark's least reach past the dialog's middle when it ends on an edge of the page: a little over the
-    /// corgi's ears.</summary>
-    private const float FigureReach = EarsHeight + 20;
-
     private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
@@ -51,9 +47,6 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>The dark on the dialog's side of the screen, shown when a remark dims what lies behind it.</summary>
     public Node Darkness => shade;
 
-    /// <summary>The part of the dark at its full depth, short of the edge where it fades out.</summary>
-    public Node FullDarkness => fullDark;
-
     public LangText Text { get; } = new LangText(Styles.Body with { Size = 42 }).With(new TypeWriterEffect());
 
     public void SetContent(LangInfo content) => Text.Get<TypeWriterEffect>()!.SetText(content, TutorMgr.DialogDelay);
@@ -65,24 +58,15 @@ public sealed class TutorDialogPfx : LoopLessPfx
         Keep(continueText.FadeTo(1, 0.25f).Eased(Ease.OutCirc).Delayed(delay));
     }
 
-    /// <summary>
-    /// Darkens the screen from the dialog up or down to its edge. The dark fades out a little past the dialog, or, given
-    /// the height of an edge of the page's own (in the world), ends sharp on it, unless the corgi and its words stand
-    /// out over that edge: then just past them.
-    /// </summary>
-    public void SetMask(TutorDirection side, Vector2 position, float? pageEdge = null)
+    /// <summary>Darkens the screen from the dialog up or down to its edge. The dark fades out a little past the dialog.</summary>
+    public void SetMask(TutorDirection side, Vector2 position)
     {
         var screen = UIMgr.Inst.GetPageSize();
         (float sign, float share) = side == TutorDirection.Up ? (1, 1 - position.Y) : (-1, position.Y);
-        float reach = pageEdge is { } edge
-            ? Math.Max(-sign * ToLocal(new(0, edge)).Y, FigureReach)
-            : ShadeReach;
         shade.Active = side is TutorDirection.Up or TutorDirection.Down;
 
         // The dialog may yet move to keep clear of what it must, so the dark reaches a screen further than its edge.
-        shade.Sized(screen.X, ((share + 1) * screen.Y) + reach).At(0, -sign * reach).Scale = new(1, sign);
-        fade.Active = pageEdge is null;
-        fullDark.Fill(0, 0, 0, fade.Active ? ShadeEdge : 0);
+        shade.Sized(screen.X, ((share + 1) * screen.Y) + ShadeReach).At(0, -sign * ShadeReach).Scale = new(1, sign);
         blocker.Size = screen * 2;
     }
 

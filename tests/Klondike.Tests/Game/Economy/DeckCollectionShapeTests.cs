@@ -114,6 +114,7 @@ public sealed class DeckCollectionShapeTests
 
         var paper = view.Panel.WorldRect;
         Assert.True(balloon.Min.X >= paper.Min.X && balloon.Max.X <= paper.Max.X, $"the tip {balloon} off the paper {paper}");
+        Assert.True(balloon.Min.Y >= paper.Min.Y, $"the tip {balloon} runs over the paper's foot at {paper.Min.Y}");
     }
 
     /// <summary>A collector's unfinished deck, opened on a screen of that size.</summary>

@@ -160,17 +160,14 @@ public sealed class DeckGuideTests
     {
         var screen = new HeadlessOptions { ScreenSize = new(width, height) };
         using var game = GameSession.Start(save => DeckScenes.Unlocked(save, guides: true), options: screen);
-        var button = OpenCollection(game).View.DeckShopButton;
+        var view = OpenCollection(game).View;
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
         game.Run(1);
 
-        // Beside words about the decks, the button that the next step lights is apart from the bubble, wholly behind it,
-        // or wholly in the dark with the rest of the page's foot: never half covered and bright.
-        var dialog = Shown<TutorDialogPfx>();
-        var (place, bubble) = (button.WorldRect, dialog.Bubble.WorldRect);
-        bool apart = !bubble.Overlaps(place), behind = Within(place, bubble);
-        bool dark = dialog.Darkness.IsShown && Within(place, dialog.FullDarkness.WorldRect);
-        Assert.True(apart || behind || dark, $"The bubble at {bubble} half covers the button at {place}, dark: {dialog.Darkness.IsShown}");
+        // The words about the decks stand over the page's foot, clear of the shop's button that the next step lights and
+        // of the tabs under it.
+        var (place, bubble) = (view.DeckShopButton.WorldRect, Shown<TutorDialogPfx>().Bubble.WorldRect);
+        Assert.True(bubble.Min.Y >= view.Foot.WorldRect.Max.Y, $"The bubble at {bubble} lies on the foot at {view.Foot.WorldRect}");
 
         game.AnswerTutor();
         game.Run(2);

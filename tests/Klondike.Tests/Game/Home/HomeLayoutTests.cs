@@ -32,6 +32,49 @@ public sealed class HomeLayoutTests
         Assert.InRange(over, 0, 4 * Clear);
     }
 
+    /// <summary>A home tab's guide lights the tab at the foot of the screen, and its words stand just over the mode
+    /// buttons, so that none of them lies half hidden under the bubble.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_tab_s_guide_speaks_over_the_mode_buttons(int width, int height)
+    {
+        foreach (var guide in new[] { TutorType.DcWelcomeGuide, TutorType.JourneyHomeGuide, TutorType.DeckFingerGuide })
+        {
+            using var game = OpenHome(width, height, out var home);
+            var bubble = GuideWords(game, guide);
+            float over = Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y);
+            Assert.True(over is >= 0 and <= 4 * Clear, $"{guide}'s words end {over:F0} units over Classic Game");
+        }
+    }
+
+    /// <summary>A veteran's home holds the battle's button and a column of five events: the buttons end clear of the tab
+    /// bar, and a side column grows with a wide screen only while its foot stays over Classic Game.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_veteran_s_home_keeps_its_buttons_and_columns_apart(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true), options: new() { ScreenSize = new(width, height) });
+        game.Relaunch(TimeSpan.FromDays(9));
+        game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
+        var home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+
+        var bar = game.WaitFor<HomeTapPage>().View.GetAll<Image>().MaxBy(image => image.WorldRect.Width)!.WorldRect;
+        var battle = home.ButtonNewBattle;
+        Assert.True(battle.IsShown);
+        float overBar = Units(home, battle.WorldRect.Min.Y - bar.Max.Y);
+        Assert.True(overBar >= Clear, $"the battle's button ends {overBar:F0} units over the tab bar");
+
+        float classic = home.ButtonNewGame.WorldRect.Max.Y;
+        Assert.Equal(5, home.LeftWidgets.Children.Count(widget => widget.IsShown));
+        foreach (var column in new[] { home.LeftWidgets, home.RightWidgets })
+        {
+            float foot = column.Children.Where(widget => widget.IsShown).Min(widget => widget.WorldRect.Min.Y);
+            Assert.True(column.Scale.X <= 1 || foot >= classic, $"a column at {column.Scale.X:F2} times ends under Classic Game's top");
+        }
+    }
+
     private static GameSession OpenHome(int width, int height, out HomeUI home)
     {
         var game = Screens.Start(width, height);
