@@ -1,3 +1,4 @@
+using Klondike.Game.Core.Saving;
 using static Klondike.Game.Analytics.Catalogue.BtnClick.BtnNameEnum;
 using static Klondike.Game.Rules.CardValue;
 
@@ -14,6 +15,9 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
     private static readonly (CardStyle Suit, CardValue Value)[] PreviewHand =
         [(CardStyle.Club, One), (CardStyle.Diamond, King), (CardStyle.Spade, Queen), (CardStyle.Heart, One)];
 
+    private const float WarningClearance = 32;
+
+    private readonly List<(CardFan Fan, Vector2 Place)> fansMoved = [];
     private readonly ModeLauncher modes = new(HomeType.Home.SourceName, HomeType.Home.SourceName);
 
     public override HomeType HomeType => HomeType.Home;
@@ -74,6 +78,49 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         Listen(MessageCmd.OnPlayerHeadChange, ShowHead);
         Listen(MessageCmd.OnDailyRewardOpen, ShowDailyReward);
         Listen(MessageCmd.OnDailyRewardOpenBoxCountChange, ShowDailyReward);
+        SaveWarning.Covering += MakeRoomForWarning;
+        MakeRoomForWarning(SaveWarning.Shown);
+        UntilClosed(() =>
+        {
+            SaveWarning.Covering -= MakeRoomForWarning;
+            MakeRoomForWarning(null);
+        });
+    }
+
+    // A short screen leaves little sky between the top bar and the fans of cards, so while a save warning stands there the
+    // fans step down, enough for a band of sky to show between them and the warning.
+    private void MakeRoomForWarning(Rect? warning)
+    {
+        foreach (var (fan, place) in fansMoved)
+        {
+            fan.LocalPosition = place;
+        }
+
+        fansMoved.Clear();
+        if (warning is not { } strip)
+        {
+            return;
+        }
+
+        var fans = View.GetAll<CardFan>().Where(fan => fan.IsShown).ToList();
+        var cards = fans.SelectMany(fan => fan.GetAll<Image>()).Where(card => card.IsShown).ToList();
+        if (cards.Count == 0)
+        {
+            return;
+        }
+
+        float unit = View.WorldRect.Size.Y / View.Size.Y;
+        float step = cards.Max(card => card.WorldRect.Max.Y) - strip.Min.Y + (WarningClearance * unit);
+        if (step <= 0)
+        {
+            return;
+        }
+
+        foreach (var fan in fans)
+        {
+            fansMoved.Add((fan, fan.LocalPosition));
+            fan.Position -= new Vector2(0, step);
+        }
     }
 
     protected override void Clear()

@@ -13,9 +13,9 @@ internal sealed class BannerStrip : Box
     private const float TextWidth = 700;
 
     private readonly Label title = Heading("", 44).Column(TextWidth, Anchor.TopLeft);
-    // One line, as large as the width allows; the longest of the features' lines still reads at the smallest size.
-    private readonly Label line = Sentence("", 36, LightBrown).Column(TextWidth, Anchor.TopLeft)
-        .Set(label => (label.Wraps, label.BestFit, label.MinFontSize) = (false, true, 32));
+    // One line, as large as the width allows; the features' lines are short enough to stand at nearly the title's size.
+    private readonly Label line = Sentence("", 40, LightBrown).Column(TextWidth, Anchor.TopLeft)
+        .Set(label => (label.Wraps, label.BestFit, label.MinFontSize) = (false, true, 34));
     private readonly Image picture = new Image().Fitted(160, 118);
 
     public BannerStrip(Action onTap) : base(Paper, DarkPaper)

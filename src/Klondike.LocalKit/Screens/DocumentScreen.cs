@@ -17,7 +17,7 @@ public sealed class DocumentScreen : ModalScreen
     private const float Fade = 160;
 
     /// <summary>How much larger than usual the words may be set, and by what steps, where a tall screen leaves room for them.</summary>
-    private const float MostGrowth = 1.3f, GrowthStep = 0.05f;
+    private const float MostGrowth = 1.45f, GrowthStep = 0.05f;
 
     /// <summary>The widest gap between two cards that still reads as one stacked list.</summary>
     private const float MostGap = 48;
@@ -72,8 +72,8 @@ public sealed class DocumentScreen : ModalScreen
 
     // A screen wider than a phone's grows the cards and their words with it, so that on a tablet they take the share of its
     // width that they take on a phone, rather than a narrow strip of small print; the list scrolls for the rest. On a screen
-    // taller than the words, the words are set larger, as far as they still fit, and the cards stay a stacked list that
-    // what is left over spreads only a little.
+    // taller than the words, the words are set larger, as far as they still fit, and the cards stay a stacked list under
+    // the title bar that what is left over spreads only a little; the rest lies below, where reading ends.
     protected override void OnSizeChanged()
     {
         // The base screen fills its parent before the column is made.
@@ -97,8 +97,7 @@ public sealed class DocumentScreen : ModalScreen
         int count = cards.Children.Count;
         float spare = Math.Max(0, room - cards.Children.Sum(card => card.Height) - ((count - 1) * Gap) - (2 * Margin));
         float gap = Math.Min(MostGap, Gap + (spare / (count + 1)));
-        float ends = Math.Max(0, room - cards.Children.Sum(card => card.Height) - ((count - 1) * gap)) / 2;
-        (cards.Gap, cards.Padding) = (gap, new Padding(Margin, Math.Max(Margin, ends)));
+        (cards.Gap, cards.Padding) = (gap, new Padding(Margin, Margin + Math.Min(gap - Gap, Margin), Margin, Margin));
         PlaceThumb();
     }
 
@@ -135,7 +134,7 @@ public sealed class DocumentScreen : ModalScreen
 
     private Node Section((string Heading, string Text) section)
     {
-        var (heading, text) = (Heading(section.Heading, 44), Sentence(section.Text, 36, LightBrown));
+        var (heading, text) = (Heading(section.Heading, 48), Sentence(section.Text, 40, LightBrown));
         words.AddRange([(heading, heading.FontSize), (text, text.FontSize)]);
         return new ColumnGroup(12, heading.Column(TextWidth, Anchor.TopLeft), text.Column(TextWidth, Anchor.TopLeft))
             .Padded(new Padding(48, 32, 48, 36)).Behind(Card());

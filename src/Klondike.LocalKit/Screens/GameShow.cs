@@ -11,10 +11,10 @@ internal static class GameShow
 
     public static readonly IReadOnlyList<Feature> Features =
     [
-        new("Daily Challenge", "A new deal every day, with rules of its own.", "Calendar"),
-        new("Deck Shop", "Draw cards and complete decks of your own.", "Shop"),
-        new("Journey", "Win level after level, with gifts on the way.", "Path"),
-        new("Events", "Races, digs and adventures, each with prizes.", "Trophy"),
+        new("Daily Challenge", "A new deal and new rules every day.", "Calendar"),
+        new("Deck Shop", "Draw cards and complete your decks.", "Shop"),
+        new("Journey", "Win level after level, with gifts.", "Path"),
+        new("Events", "Races, digs and adventures to win.", "Trophy"),
         new("Battle", "Play a rival on the very same deal.", "Rivals"),
     ];
 

@@ -24,20 +24,20 @@ public sealed class SaveWarningTests
     }
 
     // On the home the warning stands in the screen's middle, with sky between it and the top bar over it and the fan of
-    // cards under it, rather than resting on either.
+    // cards under it, rather than resting on either; the fan's tilted corners need a wider band to read as apart.
     private static void AssertStandsClearOnTheHome(GameSession game)
     {
         SaveWarning.Show();
         game.Run(0.5f);
         var root = UIMgr.Inst.GetPfxRoot();
         var warning = root.Children.OfType<SaveWarning>().Single().WorldRect;
-        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 16 * unit;
+        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 16 * unit, fanMargin = 30 * unit;
         Assert.Equal(root.WorldRect.Center.X, warning.Center.X, 3);
 
         var home = root.Parent!.GetAll<HomeUI>().Single(view => view.IsShown);
         float fanTop = home.GetAll<CardFan>().Where(fan => fan.IsShown)
             .SelectMany(fan => fan.GetAll<Image>()).Where(card => card.IsShown).Max(card => card.WorldRect.Max.Y);
-        Assert.True(warning.Min.Y - fanTop >= margin, $"The warning reaches {(fanTop - warning.Min.Y) / unit} units into the fan.");
+        Assert.True(warning.Min.Y - fanTop >= fanMargin, $"The warning reaches {(fanTop - warning.Min.Y) / unit} units into the fan.");
         float barBottom = home.DiamondLabel.Node.WorldRect.Min.Y;
         Assert.True(barBottom - warning.Max.Y >= margin, $"The warning reaches {(warning.Max.Y - barBottom) / unit} units into the top bar.");
         root.Children.OfType<SaveWarning>().Single().Destroy();

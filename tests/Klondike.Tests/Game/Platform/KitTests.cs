@@ -188,7 +188,8 @@ public sealed class KitTests
         Assert.Equal(Share(1080, 1920), Share(1536, 2048), 2);
     }
 
-    // On a tall phone the words are set larger rather than the cards pulled apart, so that they still read as one list.
+    // On a tall phone the words are set larger rather than the cards pulled apart, so that they still read as one list, and
+    // the list starts under the title bar rather than hanging in the middle of the page.
     [Theory]
     [InlineData(1080, 2640)]
     [InlineData(1080, 2400)]
@@ -200,8 +201,11 @@ public sealed class KitTests
         var page = game.Kit.Overlay.Find<DocumentScreen>()!;
         var cards = page.GetAll<ColumnGroup>().First(column => column.Children.Count > 1 && column.Parent is not DocumentScreen)
             .Children.Select(card => card.WorldRect).ToList();
-        float most = cards.Zip(cards.Skip(1), (above, below) => above.Min.Y - below.Max.Y).Max() / page.WorldRect.Width * width;
+        float unit = page.WorldRect.Width / width;
+        float most = cards.Zip(cards.Skip(1), (above, below) => above.Min.Y - below.Max.Y).Max() / unit;
         Assert.True(most <= 48.5f, $"cards {most} apart");
+        float lead = (page.Viewport.WorldRect.Max.Y - cards[0].Max.Y) / unit;
+        Assert.True(lead <= 80, $"the first card stands {lead} under the title bar");
     }
 
     // A page of words ends on its way back: the button stands whole on the screen, with no card over it, on every shape.
