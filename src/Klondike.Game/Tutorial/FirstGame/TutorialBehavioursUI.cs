@@ -17,7 +17,9 @@ public sealed class TutorialBehavioursUI : BaseUI
             .With(new Box(Color.White.WithAlpha(0.12f)).Band(Anchor.Bottom, 3));
         var top = new Node().Fill().With(
             band,
-            Title.From(Anchor.Top, 90, -190),
+            // The title keeps to the screen's middle, as the table's own header does; it is short enough to clear the corgi
+            // and the Skip button on the narrowest screen.
+            Title.From(Anchor.Top, 0, -190),
             SkipButton.From(Anchor.TopRight, -130, -190),
             CorgiBg.From(Anchor.TopLeft, 218, -280),
             CorgiParent.From(Anchor.TopLeft, 218, -156).Scaled(CorgiScale),
