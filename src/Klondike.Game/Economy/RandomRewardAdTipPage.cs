@@ -32,4 +32,4 @@ public sealed class RandomRewardAdTipUI() : ConfirmUI(
         Look.Showcase(Look.Icon(Icons.Diamonds, 240), 280)),
     Look.Body("RandomRewardAdsTipText1"),
     // The promise that nothing is lost matters to the choice, so it is not set as fine print.
-    Look.Text("RandomRewardAdsTipText2", Styles.Small with { Size = 38 }).AtMost(Look.ContentWidth));
+    Look.Text("RandomRewardAdsTipText2", Styles.Body with { Size = 40 }).AtMost(Look.ContentWidth));

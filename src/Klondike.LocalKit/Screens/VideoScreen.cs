@@ -25,6 +25,11 @@ public sealed class VideoScreen : ModalScreen
     /// <summary>How much taller than the usual screen the picture may grow, where a tall screen leaves room for it.</summary>
     private const float MostGrowth = 0.3f;
 
+    /// <summary>How much wider the gap between the picture and the sheet may grow on a tall screen.</summary>
+    private const float MostSpread = 200;
+
+    private const float ButtonGap = 40;
+
     private readonly Label subtitle = Sentence("", 40, Color.White);
     private readonly RowGroup chapters = new(18, [.. Enumerable.Range(0, Chapters).Select(_ => new Box(Color.White.WithAlpha(0.35f), Box.Round).Sized(24))]);
     private readonly Image picture = new Image().Fitted(780, 572);
@@ -56,7 +61,11 @@ public sealed class VideoScreen : ModalScreen
             subtitle.Dock(Anchor.Top, 0, -170),
             CloseButton = KitLook.CloseButton(Close).Dock(Anchor.TopRight, -48, -48),
             // The button keeps its room in the column while hidden, so that the show stands still when it appears.
-            show = new ColumnGroup(60, pictureRoom = new Node().Sized(picture.Width, picture.Height).With(picture), sheet, new Node().Sized(480, 132).With(done)).At(0, -20),
+            // The button stays close under the sheet it answers; the room of a tall screen goes between the picture and the sheet.
+            show = new ColumnGroup(
+                60,
+                pictureRoom = new Node().Sized(picture.Width, picture.Height).With(picture),
+                new ColumnGroup(ButtonGap, sheet, new Node().Sized(480, 132).With(done))).At(0, -20),
             player);
         Refresh();
     }
@@ -122,7 +131,7 @@ public sealed class VideoScreen : ModalScreen
         {
             picture.Scale = new(1 + growth);
             pictureRoom.Sized(picture.Width * (1 + growth), picture.Height * (1 + growth));
-            show.Gap = 60 + Math.Min(120, (spare - (picture.Height * growth)) / 4);
+            show.Gap = 60 + Math.Min(MostSpread, (spare - (picture.Height * growth)) / 2);
         }
     }
 

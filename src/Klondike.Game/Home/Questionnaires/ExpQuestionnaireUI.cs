@@ -14,9 +14,9 @@ public sealed class ExpQuestionnaireUI : BaseUI
             Look.Area(
                 Look.ContentWidth,
                 (3 * Pitch) - 26,
-                NeverButton = Answer("StartQustionareOption1", Tone.Green, Icons.MedalBronze).At(0, Pitch),
-                HaveButton = Answer("StartQustionareOption2", Tone.Amber, Icons.MedalSilver),
-                OftenButton = Answer("StartQustionareOption3", Tone.Blue, Icons.MedalGold).At(0, -Pitch)));
+                NeverButton = Answer("StartQustionareOption1", Tone.Green, Icons.Hand).At(0, Pitch),
+                HaveButton = Answer("StartQustionareOption2", Tone.Amber, Icons.Cards),
+                OftenButton = Answer("StartQustionareOption3", Tone.Blue, Icons.Trophy).At(0, -Pitch)));
         var nudge = new Clip("Nudge", 0.6f);
         foreach (var button in (ReadOnlySpan<ToneButton>)[NeverButton, HaveButton, OftenButton])
         {
@@ -37,5 +37,6 @@ public sealed class ExpQuestionnaireUI : BaseUI
 
     public void Arrange(bool isNeverFirst) => (NeverButton.Y, OftenButton.Y) = isNeverFirst ? (Pitch, -Pitch) : (-Pitch, Pitch);
 
-    private static ToneButton Answer([TextKey] string key, Tone tone, string medal) => Look.Button(key, tone, 700, 150, medal);
+    // Each answer's picture speaks of how one plays, not of a rank: medals read as places won.
+    private static ToneButton Answer([TextKey] string key, Tone tone, string icon) => Look.Button(key, tone, 700, 150, icon);
 }

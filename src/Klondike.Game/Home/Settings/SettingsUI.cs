@@ -23,6 +23,12 @@ public sealed class SettingsUI : BaseUI
     /// <summary>What the page keeps for its title, its three switches and the margins round the dialog.</summary>
     private const float RoomAroundList = 1280;
 
+    /// <summary>
+    /// Over the table no side buttons stand beside the dialog, so it keeps for itself only its title, its three switches and
+    /// the room that leaves the table's counters over it, and the prop buttons under it, whole.
+    /// </summary>
+    private const float RoomAroundListOverTable = 900;
+
     private readonly ColumnGroup rows = new ColumnGroup(RowGap).Padded(0, ListPadding);
     private readonly Box well = Look.Well(Look.ContentWidth + 20, ListChrome + (FewestRows * RowPitch));
 
@@ -42,9 +48,10 @@ public sealed class SettingsUI : BaseUI
     /// The list shows as many rows as a tall screen has room for, up to every entry. Where some are out of sight, the last
     /// whole row gives way to part of the next, fading out, so that the list plainly goes on; a bar along its edge says how far.
     /// </summary>
-    public void FitScreen()
+    public void FitScreen(bool isOverTable)
     {
-        int room = (int)((Height - RoomAroundList - ListChrome + RowGap) / RowPitch);
+        float around = isOverTable ? RoomAroundListOverTable : RoomAroundList;
+        int room = (int)((Height - around - ListChrome + RowGap) / RowPitch);
         int shown = Math.Clamp(room, FewestRows, Math.Max(FewestRows, rows.Children.Count));
         float height = shown >= rows.Children.Count
             ? ListChrome + (shown * RowPitch) - RowGap

@@ -30,13 +30,20 @@ public sealed class SettingsPageTests
         Assert.Equal(expected, shown);
     }
 
-    // A tall screen has the room to show every entry whole; the usual one keeps the last ones behind the scroll.
+    // A tall screen has the room to show every entry whole; the usual one keeps the last ones behind the scroll. Over the
+    // table, where no side buttons stand beside the dialog, the usual screen shows the links too, with the prop bar whole.
     [Theory]
-    [InlineData(1920, false)]
-    [InlineData(2640, true)]
-    public void A_tall_screen_shows_every_entry_whole_and_the_dialog_on_screen(int height, bool isWhole)
+    [InlineData(1920, false, false)]
+    [InlineData(2640, false, true)]
+    [InlineData(1920, true, false)]
+    public void A_tall_screen_shows_every_entry_whole_and_the_dialog_on_screen(int height, bool isOverTable, bool isWhole)
     {
         using var game = Screens.Start(1080, height);
+        if (isOverTable)
+        {
+            game.EnterGame();
+        }
+
         var view = game.Open<SettingsPage>().View;
         game.Run(1);
 
@@ -44,6 +51,14 @@ public sealed class SettingsPageTests
         var (screen, dialog) = (UIMgr.Inst.GetPfxRoot().WorldRect, view.Content!.WorldRect);
         Assert.Equal(isWhole, list.Contains(exit.Min) && list.Contains(exit.Max));
         Assert.True(screen.Contains(dialog.Min) && screen.Contains(dialog.Max), $"{dialog} beyond {screen}");
+        if (isOverTable)
+        {
+            var links = view.Buttons[SettingsType.PrivacyPolicy].WorldRect;
+            Assert.True(list.Contains(links.Min) && list.Contains(links.Max), $"the links {links} out of the list {list}");
+            var props = UIMgr.Inst.GetPfxRoot().Parent!.GetAll<PropWidget>().Where(prop => prop.IsShown).ToList();
+            Assert.NotEmpty(props);
+            Assert.All(props, prop => Assert.False(prop.WorldRect.Overlaps(dialog), $"the dialog {dialog} over {prop.WorldRect}"));
+        }
     }
 
     // A list that stops at a whole row looks finished, so where more rows lie beyond an end, part of the next one shows there
