@@ -414,13 +414,7 @@ public sealed class AdventurePagesTests
     public void The_guide_lights_all_of_what_it_speaks_of(int width, int height)
     {
         using var game = Start(isGuided: false, width, height);
-        Adventure.StartRound();
-        var page = Islands(game);
-        var help = game.WaitFor<VerticalFunctionInfoPage>();
-        game.Run(2);
-        game.Tap(help.View.Button);
-        game.RunUntil(() => TutorMgr.Inst.IsShowing);
-        game.Run(1);
+        var page = OpenGuide(game);
         Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
         var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
         var words = dialog.Bubble.WorldRect;
@@ -448,6 +442,18 @@ public sealed class AdventurePagesTests
     public void The_guides_words_on_the_map_leave_the_header_to_be_read(int width, int height)
     {
         using var game = Start(isGuided: false, width, height);
+        var page = OpenGuide(game);
+        var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+        var (words, corgi) = (dialog.Bubble.WorldRect, dialog.WorldRect);
+        Assert.DoesNotContain(
+            new Node[] { page.View.TitleText, page.View.InfoButtonBtn, page.View.CloseButtonBtn },
+            part => words.Overlaps(part.WorldRect) || corgi.Overlaps(part.WorldRect));
+        Assert.True(words.Max.Y <= page.View.TutorTrans1Trans.WorldRect.Min.Y, $"The words at {words} stand on the map.");
+    }
+
+    /// <summary>A new round's map, its first visit's help answered, on the guide's first step.</summary>
+    private static AdventurePage OpenGuide(GameSession game)
+    {
         Adventure.StartRound();
         var page = Islands(game);
         var help = game.WaitFor<VerticalFunctionInfoPage>();
@@ -455,12 +461,7 @@ public sealed class AdventurePagesTests
         game.Tap(help.View.Button);
         game.RunUntil(() => TutorMgr.Inst.IsShowing);
         game.Run(1);
-        var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
-        var (words, corgi) = (dialog.Bubble.WorldRect, dialog.WorldRect);
-        Assert.DoesNotContain(
-            new Node[] { page.View.TitleText, page.View.InfoButtonBtn, page.View.CloseButtonBtn },
-            part => words.Overlaps(part.WorldRect) || corgi.Overlaps(part.WorldRect));
-        Assert.True(words.Max.Y <= page.View.TutorTrans1Trans.WorldRect.Min.Y, $"The words at {words} stand on the map.");
+        return page;
     }
 
     private static string Localized(string key) => new LangText().Set(text => text.Lang(key)).Text;
