@@ -9,7 +9,7 @@ public sealed class GiveUpAdventureTipUI : ConfirmUI
 
     private GiveUpAdventureTipUI(LangText levelNum, LangText playerNum) : base(
         Look.Title("QuitTitle"),
-        Look.Button("ConfirmBtn", Tone.Red),
+        Look.Button("AdventureGiveUpBtn", Tone.Red),
         Warning(),
         Look.Row(40, Score("AdventureLevelTitle", "Icons/island", levelNum), Score("AdventurePlayerTitle", "Atlas/CommonActivity/adventure_name_k", playerNum)))
     {

@@ -7,6 +7,9 @@ public sealed class RewardInfoItem : Node
 
     private const float ShineSeconds = 8;
 
+    /// <summary>A box's art leaves a margin round it, so it stands a little larger than a prop's icon to look as large.</summary>
+    private const float BoxSide = 100;
+
     /// <summary>How much a box out of reach fades into its dimmed card.</summary>
     private const float LockedBoxAlpha = 0.7f;
 
@@ -15,6 +18,7 @@ public sealed class RewardInfoItem : Node
     private readonly Queue<RewardIconItem> pool = new(2);
     private readonly List<RewardIconItem> icons = new(2);
     private RewardButtonInfo? info;
+    private Node? boxHolder;
     private Tween? shine;
 
     public RewardInfoItem(bool isAd)
@@ -35,6 +39,9 @@ public sealed class RewardInfoItem : Node
             IconGroup.At(0, 52),
             ButtonGroup.Dock(Anchor.Bottom, 0, 10));
     }
+
+    /// <summary>The box's count, under it as under a prop, since a row of props with counts stands beside it.</summary>
+    public LangText BoxCount { get; } = RewardIconItem.NewCount();
 
     /// <summary>Holds the prop icons, or the box.</summary>
     public RowGroup IconGroup { get; } = Look.Row(4);
@@ -78,8 +85,14 @@ public sealed class RewardInfoItem : Node
         }
         else
         {
-            BoxItem ??= IconGroup.Add(new BoxCollectionItem(150, hasNumber: false));
-            BoxItem.Active = true;
+            if (BoxItem is null)
+            {
+                BoxItem = new BoxCollectionItem(BoxSide, hasNumber: false);
+                boxHolder = IconGroup.Add(RewardIconItem.Holder(BoxItem, BoxCount));
+            }
+
+            boxHolder!.Active = true;
+            BoxCount.SetText(Numbers.Times(1));
             var tipH = entered.BoxTipH;
             BoxItem.Enter(new(entered.BoxId, entered.Rewards, tipH, BalloonTipVerticalAlign.Up, 0));
             BoxItem.UpdateItem(entered.HasReceived ? TreasureBoxState.Open : TreasureBoxState.Lock);
@@ -108,7 +121,7 @@ public sealed class RewardInfoItem : Node
         if (BoxItem is not null)
         {
             BoxItem.Exit();
-            BoxItem.Active = false;
+            boxHolder!.Active = false;
         }
 
         SetShine(false);

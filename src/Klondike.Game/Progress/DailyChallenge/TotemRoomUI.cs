@@ -3,7 +3,7 @@ namespace Klondike.Game.Progress.DailyChallenge;
 /// <summary>The shelves of the daily challenge's trophies, a year at a time.</summary>
 public sealed class TotemRoomUI : BaseUI
 {
-    private const float ListHeight = 1300, ShortestList = 560, ListMargin = 3, FadeDepth = 64, BandHeight = 96, TabsGap = 16;
+    private const float ListHeight = 1300, ShortestList = 400, ListMargin = 3, FadeDepth = 64, BandHeight = 96, TabsGap = 16;
 
     // A little of the room above a row, so that its tiles do not touch the well's edge.
     private const float RowLead = 10;

@@ -141,7 +141,8 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         bool fitsAbove = above + half <= top, fitsBelow = below + half <= lit.Min.Y;
         if (fitsAbove && (config.Beside != TutorDirection.Down || !fitsBelow))
         {
-            dialog.Y = above;
+            // No higher than keeps the corgi's ears clear of the screen's top edge.
+            dialog.Y = Math.Min(above, top - TutorDialogPfx.EarsHeight - Gap);
         }
         else if (fitsBelow)
         {

@@ -105,7 +105,7 @@ public static class TutorDefine
             [TutorType.MinerGuide] = new(
                 Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
             [TutorType.AdventureGuide] = new(
-                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1")
+                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1").Beside(Down)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")),
             [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton).Beside(Up)),

@@ -414,13 +414,7 @@ public sealed class AdventurePagesTests
     public void The_guide_lights_all_of_what_it_speaks_of(int width, int height)
     {
         using var game = Start(isGuided: false, width, height);
-        Adventure.StartRound();
-        var page = Islands(game);
-        var help = game.WaitFor<VerticalFunctionInfoPage>();
-        game.Run(2);
-        game.Tap(help.View.Button);
-        game.RunUntil(() => TutorMgr.Inst.IsShowing);
-        game.Run(1);
+        var page = OpenGuide(game);
         Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
         var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
         var words = dialog.Bubble.WorldRect;
@@ -437,6 +431,37 @@ public sealed class AdventurePagesTests
             var hole = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
             return hole.Contains(rect.Min) && hole.Contains(rect.Max);
         }
+    }
+
+    // On a phone the guide's words stand under the lit map, over the dimmed counters, and leave the title and the header's
+    // buttons to be read.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2400)]
+    [InlineData(1080, 2640)]
+    public void The_guides_words_on_the_map_leave_the_header_to_be_read(int width, int height)
+    {
+        using var game = Start(isGuided: false, width, height);
+        var page = OpenGuide(game);
+        var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+        var (words, corgi) = (dialog.Bubble.WorldRect, dialog.WorldRect);
+        Assert.DoesNotContain(
+            new Node[] { page.View.TitleText, page.View.InfoButtonBtn, page.View.CloseButtonBtn },
+            part => words.Overlaps(part.WorldRect) || corgi.Overlaps(part.WorldRect));
+        Assert.True(words.Max.Y <= page.View.TutorTrans1Trans.WorldRect.Min.Y, $"The words at {words} stand on the map.");
+    }
+
+    /// <summary>A new round's map, its first visit's help answered, on the guide's first step.</summary>
+    private static AdventurePage OpenGuide(GameSession game)
+    {
+        Adventure.StartRound();
+        var page = Islands(game);
+        var help = game.WaitFor<VerticalFunctionInfoPage>();
+        game.Run(2);
+        game.Tap(help.View.Button);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.Run(1);
+        return page;
     }
 
     private static string Localized(string key) => new LangText().Set(text => text.Lang(key)).Text;

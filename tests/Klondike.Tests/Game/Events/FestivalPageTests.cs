@@ -62,6 +62,25 @@ public sealed class FestivalPageTests
         }
     }
 
+    // A box stands on its card as a prop does, under the card's top and over its claim, with its count under it.
+    [Fact]
+    public void ABoxRewardStandsWholeOnItsCardWithItsCount()
+    {
+        using var game = Start();
+        var page = OpenAt(game, level: 11, shards: 2, taken: 4);
+        var halves = page.View.LoopList.Shown.SelectMany(row => new[] { row.AdHalf, row.FreeHalf }).Where(half => half.BoxItem is { IsShown: true }).ToList();
+        Assert.NotEmpty(halves);
+        foreach (var half in halves)
+        {
+            var box = half.BoxItem!.BoxParent.WorldRect;
+            var card = half.WorldRect;
+            Assert.True(box.Min.Y >= card.Min.Y && box.Max.Y <= card.Max.Y, $"The box at {box} pokes out of its card {card}.");
+            Assert.False(half.ClaimButton.IsShown && box.Overlaps(half.ClaimButton.WorldRect), $"The box at {box} runs under its claim.");
+            Assert.Equal("x1", half.BoxCount.Text);
+            Assert.True(half.BoxCount.IsShown);
+        }
+    }
+
     // The glow and sparkle that follow the bar's end stand off the count, or are not shown, so its figures always read.
     [Theory]
     [InlineData(0)]

@@ -237,6 +237,19 @@ public sealed class DailyChallengeTabTests
         Assert.Equal("0/30", room.TrophyWidget.Items[^1].Progress.Text);
     }
 
+    // A first visit's lone month stands in a well as tall as its shelf, not in an empty room.
+    [Fact]
+    public void The_first_months_trophy_room_is_as_tall_as_its_one_shelf()
+    {
+        using var game = GameSession.Start(Seen, options: new() { Start = new(2022, 1, 20, 9, 0, 0) });
+        game.Tap(OpenTab(game).View.TrophyInfo.TrophyButton);
+        var room = game.WaitFor<TotemRoomPage>();
+        game.Run(1);
+        var (well, shelves) = (room.View.ScrollView.Viewport.WorldRect, room.View.ScrollView.Content.WorldRect);
+        Assert.Single(room.TrophyWidget.Items);
+        Assert.True(well.Height <= shelves.Height * 1.05f, $"a well {well.Height} tall round shelves {shelves.Height} tall");
+    }
+
     [Fact]
     public void The_trophy_room_opens_on_the_current_month_with_no_row_cut_by_the_edge_of_its_well_and_names_the_top_row_s_year()
     {
