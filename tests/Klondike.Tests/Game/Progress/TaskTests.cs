@@ -148,7 +148,7 @@ public sealed class TaskTests
         Assert.Equal(3, game.Kit.Analytics.Named("btn_click").Count(sent => $"{sent["btn_name"]}" == "corgi_click"));
 
         var tip = game.Open<GameTaskTipPage>(new GameTaskTipInfo(Vector2.Zero));
-        Assert.Contains("above your cards", tip.View.Desc.Layout.Text);
+        Assert.Contains("In a game, tap the corgi", tip.View.Desc.Layout.Text);
     }
 
     private static GameSession Unlocked() => GameSession.Start(save => save.TaskStore.IsUnlock = true);
