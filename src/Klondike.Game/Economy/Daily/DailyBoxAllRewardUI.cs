@@ -13,7 +13,7 @@ public sealed class DailyBoxAllRewardUI : AllRewardUI
         var stars = ParticleStyle.Burst with { Count = 26, Spread = 120, Speed = (700, 1600), Life = (0.6f, 1.1f) };
         BoxEff = new ParticleSystem(stars).With(new ParticleSystem(confetti)).At(0, 160);
         Light = new Node().At(0, 60).With(Look.Rays(900, Color.Hex(0xffc94a, 0.42f)), Look.Glow(700, Color.Hex(0xffa92b, 0.6f)));
-        BoxSkeleton = new GiftBoxSkeleton().Scaled(BoxScale);
+        BoxSkeleton = new GiftBoxSkeleton(hasRoomBeside: true).Scaled(BoxScale);
         dailyBox.With(Light, BoxSkeleton, BoxEff, BoxPos = new Node().At(0, 170), Opening.At(0, OpeningY));
     }
 

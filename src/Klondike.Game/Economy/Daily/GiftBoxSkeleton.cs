@@ -19,14 +19,19 @@ public sealed class GiftBoxSkeleton : Skeleton
     // How far aside the lid flies at its height: clear of the middle, where the gift rises out of the box.
     private const float LidFlightX = 300;
 
-    // The lid after the burst, measured from the floor: fallen against the front of the box, within its own width.
-    private static readonly Vector2 LeaningLid = new(150, 44);
-    private const float LeaningTilt = -20, LeaningScale = 0.62f;
+    // The lid after the burst, measured from the floor: fallen against the front of the box, within its own width, where
+    // boxes stand side by side; where the box stands alone, on the floor beside it, its top leaning on the box's side, as
+    // over the box's front it would look stuck on.
+    private static readonly (Vector2 Place, float Tilt) LidInFront = (new(150, 44), -20), LidBeside = (new(282, 64), 12);
+    private const float LeaningScale = 0.62f;
 
     private readonly Node figure, lid, inside;
+    private readonly Vector2 leaningLid;
+    private readonly float leaningTilt;
 
-    public GiftBoxSkeleton()
+    public GiftBoxSkeleton(bool hasRoomBeside = false)
     {
+        (leaningLid, leaningTilt) = hasRoomBeside ? LidBeside : LidInFront;
         string[] colours = ["red", "blue", "purple"];
         inside = Joint(0, InsideY + BodyHalf);
         lid = Joint(0, LidY + BodyHalf);
@@ -88,17 +93,17 @@ public sealed class GiftBoxSkeleton : Skeleton
                 (1.7f, 1.03f), (1.9f, 1))
             .Y(lid, (0.3f, LidY + BodyHalf), (0.4f, LidY + BodyHalf + 10), (0.5f, LidY + BodyHalf), (0.7f, LidY + BodyHalf + 16),
                 (0.8f, LidY + BodyHalf), (1, LidY + BodyHalf + 20), (1.1f, LidY + BodyHalf), (1.42f, LidY + BodyHalf - 30),
-                (1.75f, top, Ease.OutCubic), (2.2f, LeaningLid.Y, Ease.InQuad))
-            .X(lid, (BurstSeconds, 0), (1.75f, LidFlightX, Ease.OutSine), (2.2f, LeaningLid.X, Ease.InSine))
-            .Rotate(lid, (BurstSeconds, 0), (1.75f, -40), (2.2f, LeaningTilt, Ease.OutBack))
+                (1.75f, top, Ease.OutCubic), (2.2f, leaningLid.Y, Ease.InQuad))
+            .X(lid, (BurstSeconds, 0), (1.75f, LidFlightX, Ease.OutSine), (2.2f, leaningLid.X, Ease.InSine))
+            .Rotate(lid, (BurstSeconds, 0), (1.75f, -40), (2.2f, leaningTilt, Ease.OutBack))
             .Scale(lid, (BurstSeconds, 1), (1.75f, 0.9f), (2.2f, LeaningScale))
             .Show(inside, (0, false), (BurstSeconds, true));
     }
 
     /// <summary>Open, with its lid beside it, breathing slowly.</summary>
     private Clip Resting() => new Clip(Opened, 2.4f).Looping()
-        .Move(lid, (0, LeaningLid))
-        .Rotate(lid, (0, LeaningTilt))
+        .Move(lid, (0, leaningLid))
+        .Rotate(lid, (0, leaningTilt))
         .Scale(lid, (0, LeaningScale))
         .ScaleY(figure, (0, 1), (1.2f, 1.03f), (2.4f, 1))
         .Show(inside, (0, true));

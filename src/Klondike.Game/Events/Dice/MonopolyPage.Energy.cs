@@ -42,6 +42,7 @@ public sealed partial class MonopolyPage
         {
             View.EnergyProgress.FillAmount = (float)(now % EnergyPerThrow) / EnergyPerThrow;
             View.DiceCount.SetText($"{Board.DiceNum}");
+            ShowThrowsReady();
             finishCall?.Invoke();
             return;
         }
@@ -104,7 +105,11 @@ public sealed partial class MonopolyPage
     {
         View.Throw.Interactable = ready;
         View.Throw.Label.Lang(ready ? "TalviMonopolyRollBtn" : "TalviMonopolyRollWaitText");
+        ShowThrowsReady();
     }
+
+    // Without a throw to spend the button looks spent; a tap on it still explains where throws come from.
+    private void ShowThrowsReady() => View.Throw.IsMuted = Board.DiceNum <= 0;
 
     private void Pulse(int loops) => View.DiceCount.ScaleTo(PulseScale, PulseSeconds).Looped(loops, LoopType.Yoyo);
 

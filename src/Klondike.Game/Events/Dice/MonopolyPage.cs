@@ -174,6 +174,7 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
         }
 
         View.DiceCount.SetText($"{Board.DiceNum}");
+        ShowThrowsReady();
         int first = GetRandomPoint(result.DicePoints);
 
         // A throw may come during the pause that ends the one before; that one must not reveal the final box or wake

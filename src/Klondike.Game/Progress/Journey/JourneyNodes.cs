@@ -86,7 +86,7 @@ public sealed class NormalNodeItem : NodeItem
 public sealed class BoxNodeItem : NodeItem
 {
     // The tip's arrow ends on the stone at the box's foot: over the chest it would read as a notch in the box.
-    private const float BoxScale = 0.45f, TipSpace = 56;
+    private const float BoxScale = 0.45f, TipSpace = 40;
 
     // Room between a box's tip and the side of the map's paper.
     private const float TipRoom = 16;

@@ -27,6 +27,17 @@ public sealed class ToneButton : Button
     /// <summary>The colour it shows while it can be used.</summary>
     public Tone Tone => tone;
 
+    /// <summary>Grey though it can be tapped: for a button whose tap, for now, only says why it does nothing.</summary>
+    public bool IsMuted
+    {
+        get;
+        set
+        {
+            field = value;
+            Refresh();
+        }
+    }
+
     /// <summary>Stands before the label; inactive on a button that was made without one.</summary>
     public Image Icon { get; }
 
@@ -51,7 +62,7 @@ public sealed class ToneButton : Button
 
     private void Refresh()
     {
-        var shown = Interactable ? tone : Tone.Grey;
+        var shown = Interactable && !IsMuted ? tone : Tone.Grey;
         float depth = MathF.Round(Height * 0.08f);
         float sunk = IsPressed ? depth * 0.75f : 0;
         shadow.Fill(2, depth * 2, 2, sunk - (depth * 0.6f));

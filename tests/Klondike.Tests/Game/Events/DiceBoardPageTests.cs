@@ -34,6 +34,7 @@ public sealed class DiceBoardPageTests
         var page = OpenFromHome(game);
         Assert.Equal(("0/40", "1", 1), (page.View.ProgressText.Text, page.View.DiceCount.Text, page.CurPlayerIndex));
         Assert.False(HomeViewMgr.Inst.ResponseEsc);
+        Assert.False(page.View.Throw.IsMuted);
 
         long before = Collector.Wealth();
         game.Tap(page.View.Throw);
@@ -52,6 +53,8 @@ public sealed class DiceBoardPageTests
         Assert.Equal("1/40", page.View.ProgressText.Text);
         Assert.Equal((true, "A win adds energy for a throw"), (buttons.PlayGameButton.Interactable, buttons.PlayWaitText.Text));
 
+        // With no throw ready the button looks spent, yet a tap still says why.
+        Assert.True(page.View.Throw.IsMuted && page.View.Throw.Interactable);
         game.Tap(page.View.Throw);
         var tip = game.WaitFor<BalloonTipPage>();
         game.Run(1);

@@ -9,17 +9,11 @@ public sealed class DailyScenes : IScenes
         new(UIType.DailyReward, Open),
         new(UIType.DailyReward, "OneOpened", game => OpenAfter(game, 1)),
         new(UIType.DailyReward, "AllOpened", game => OpenAfter(game, 2, 0, 1)),
-        new(UIType.DailyBoxAllReward, game => Reveal(game, 0, new(PropType.Diamond, 30), new(PropType.Hint, 1)))
-        {
-            Seconds = RewardsOut,
-        },
-        new(UIType.DailyBoxAllReward, "Trembling", game => Reveal(game, 1, new ConfigIdCount(PropType.Diamond, 60))) { Seconds = 1.1f },
-        new(UIType.DailyBoxAllReward, "Bursting", game => Reveal(game, 1, new ConfigIdCount(PropType.Diamond, 60))) { Seconds = 1.62f },
-        new(UIType.DailyBoxAllReward, "Purple", game => Reveal(
-            game, 2, new(PropType.Diamond, 100), new(PropType.Hint, 2), new(PropType.Undo, 3), new(PropType.MagicWand, 1)))
-        {
-            Seconds = RewardsOut,
-        },
+        // One red box of the first row as it trembles, bursts and shows what it held; then a purple one of the last row.
+        new(UIType.DailyBoxAllReward, game => Reveal(game, RedBox)) { Seconds = RewardsOut },
+        new(UIType.DailyBoxAllReward, "Trembling", game => Reveal(game, RedBox)) { Seconds = 1.1f },
+        new(UIType.DailyBoxAllReward, "Bursting", game => Reveal(game, RedBox)) { Seconds = 1.62f },
+        new(UIType.DailyBoxAllReward, "Purple", game => Reveal(game, PurpleBox)) { Seconds = RewardsOut },
     ];
 
     private static void Open(GameSession game) => game.Open<DailyRewardPage>(new DailyRewardInfo("homepage_scr"));
@@ -36,11 +30,18 @@ public sealed class DailyScenes : IScenes
         Open(game);
     }
 
-    private static void Reveal(GameSession game, int box, params ConfigIdCount[] rewards) =>
+    // A box's look, the box that it drew from its row's table, and what that box holds.
+    private static readonly (int Skin, int BoxId, ConfigIdCount[] Rewards) RedBox =
+        (0, 0, [new(PropType.Diamond, 30), new(PropType.Hint, 1)]);
+
+    private static readonly (int Skin, int BoxId, ConfigIdCount[] Rewards) PurpleBox =
+        (2, 8, [new(PropType.Diamond, 100), new(PropType.Hint, 2), new(PropType.Undo, 3)]);
+
+    private static void Reveal(GameSession game, (int Skin, int BoxId, ConfigIdCount[] Rewards) box) =>
         game.Open<DailyBoxAllRewardPage>(new DailyBoxAllRewardInfo
         {
-            Result = new() { BoxId = box, Rewards = rewards },
+            Result = new() { BoxId = box.BoxId, Rewards = box.Rewards },
             ScreenShowSource = "daily_reward_scr",
-            SkinId = box,
+            SkinId = box.Skin,
         });
 }
