@@ -11,13 +11,18 @@ public sealed class HomeTapPage : GamePage<HomeTapUI>
 
     public Node TutorLightMaskTransform => View.Deck;
 
+    // Over a tab the tip stands higher than over a button, clear of the chosen tab's face, which rises above the bar.
+    private const float OverTabSpace = 45;
+
     /// <summary>Says how many wins the decks still need.</summary>
     public static void ShowDeckUnlockTip(Node target, BalloonTipHorizontalAlign align = BalloonTipHorizontalAlign.Center) =>
-        UIMgr.Inst.ShowTip(new(
-            BalloonTipContent.DescTip,
-            new DescTipContentArg("UnlockTitle", $"{DeckPacketDataMgr.Inst.GetUnlockLeftCount()}"),
-            TipTarget.Of(target),
-            Horizontal: align));
+        UIMgr.Inst.ShowTip(UnlockTip(target, align));
+
+    private static BalloonTipInfo UnlockTip(Node target, BalloonTipHorizontalAlign align) => new(
+        BalloonTipContent.DescTip,
+        new DescTipContentArg("UnlockTitle", $"{DeckPacketDataMgr.Inst.GetUnlockLeftCount()}"),
+        TipTarget.Of(target),
+        Horizontal: align);
 
     public override void SetOrder(int order) => base.SetOrder(order + OrderAboveViews);
 
@@ -81,7 +86,7 @@ public sealed class HomeTapPage : GamePage<HomeTapUI>
         }
         else if (tab == View.Deck && !DeckPacketDataMgr.Inst.IsUnlock)
         {
-            ShowDeckUnlockTip(tab, TipAlignment(tab));
+            UIMgr.Inst.ShowTip(UnlockTip(tab, TipAlignment(tab)) with { Space = OverTabSpace });
             AnalyzeMgr.SendBtnClick(BtnNameLockBtn, source, new(BtnClick.InfoEnum.InfoDeck));
             AudioMgr.Inst.PlaySound(SoundIndex.DefaultClick);
         }

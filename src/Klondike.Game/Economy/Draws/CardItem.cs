@@ -34,7 +34,7 @@ public sealed class CardItem : Node
     private readonly Badge newBadge = Look.Tag("DrawNewTag").Floating().From(Anchor.Top, 0, 22);
 
     // Inside the tag, before its word, in the colour that the summary under the cards gives the card's rarity.
-    private readonly Box rarity = new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30);
+    private readonly Box rarity = DrawTenCardsUI.RarityDot();
 
     // Says why a duplicate turns dim and pays diamonds: the player has the card already. It stands where a new card's tag
     // would, and the payout sits on the lower edge, so that the card's picture stays in sight between them.

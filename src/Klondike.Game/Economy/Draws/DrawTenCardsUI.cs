@@ -69,9 +69,13 @@ public sealed class DrawTenCardsUI : DrawCardUI
     private static (int, RowGroup, LangText) Entry(ConfDeckPacketLevel level)
     {
         var count = new LangText(Styles.On(Color.Hex(0x3a1d05), 40));
-        var pill = Entry(Tint(new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30), level), count);
+        var pill = Entry(Tint(RarityDot(), level), count);
         return (level.ID, pill, count);
     }
+
+    /// <summary>A rarity's bead, white until it is tinted: a glint on its upper left makes it a polished stone.</summary>
+    public static Box RarityDot() => new Box(Color.White, Box.Round).Bordered(Color.White, 4).Sized(30)
+        .With(new Box(Color.White.WithAlpha(0.75f), Box.Round).Sized(11, 8).At(-5, 6));
 
     /// <summary>Colours a dot as the rarity's, the mark that the summary's entries and the new cards share.</summary>
     public static Box Tint(Box dot, ConfDeckPacketLevel level)

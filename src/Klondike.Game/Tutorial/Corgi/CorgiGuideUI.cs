@@ -6,8 +6,10 @@ public sealed class CorgiGuideUI : BaseUI
     private const float SpotSize = 270;
 
     // Below the hand, clear of the stock at the screen's side.
-    private const float TipX = 400, TipY = -290;
-    private const float BubbleWidth = 690;
+    private const float TipX = 390, TipY = -322;
+    private const float BubbleWidth = 690, TipHeight = 84;
+
+    private static readonly Color TipPlate = Color.Hex(0x0a1a24, 0.85f);
 
     /// <summary>
     /// Room over the corgi's ears and under its podium inside the light, and the light's corners. Across, the figure's own
@@ -22,8 +24,10 @@ public sealed class CorgiGuideUI : BaseUI
             ChatBar = ChattingBarItem.Bubble(Desc = new LangText(Styles.Body))
                 .Sized(BubbleWidth, 190).Dock(Anchor.Left, SpotSize + 6, -20),
             Hand = Look.Icon(Icons.Hand, 190).At(70, -170),
-            // What to do about the offer is the guide's word, not the corgi's: a line on the dark under its bubble.
-            TipPanel = new Node().Sized(600, 80).At(TipX, TipY).With(Tip = new LangText(Styles.Light with { Size = 40 }).Fill()));
+            // What to do about the offer is the guide's word, not the corgi's: a line on a darker plate under its bubble, so
+            // that it reads apart from the dimmed table behind it.
+            TipPanel = Look.Row(0, Tip = new LangText(Styles.Light with { Size = 40 })).Tall(TipHeight).Padded(28, 0)
+                .Behind(new Box(TipPlate, Box.Round).Bordered(Colors.Gold.WithAlpha(0.7f), 3)).At(TipX, TipY));
         HandAnim = Hand.Attach(new ClipPlayer(new Clip("Point", 0.9f)
             .Move(Hand, (0, new(70, -170)), (0.45f, new(44, -126)), (0.9f, new(70, -170)))
             .Scale(Hand, (0, 1), (0.45f, 0.9f), (0.9f, 1))

@@ -3,7 +3,7 @@ namespace Klondike.Game.Tutorial.Tutor;
 /// <summary>The mascot beside a speech bubble. While it talks, no tap reaches the page below.</summary>
 public sealed class TutorDialogPfx : LoopLessPfx
 {
-    private const float BubbleHeight = 270, ContinueHeight = 44;
+    private const float BubbleHeight = 270, ContinueHeight = 50;
     private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2, OthersCheckSeconds = 0.2f;
 
     /// <summary>The dark of one side starts this far on the other side of the dialog's middle.</summary>
@@ -19,7 +19,8 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private static readonly Color Shade = Color.Black.WithAlpha(0.7f);
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
-    private readonly LangText continueText = Look.Text("TapcontinueBtn", Styles.Small with { Color = Colors.Brown });
+    // The way on is read at a glance, in the bold of a button's word and the colour that the words give what to do.
+    private readonly LangText continueText = Look.Text("TapcontinueBtn", Styles.Small with { Weight = FontWeight.ExtraBold, Size = 38, Color = Color.Hex(0xd3430b) });
     private readonly Node blocker = new() { RaycastTarget = true };
     private readonly Box fullDark = new(Shade), fade = new(Shade, Shade.WithAlpha(0));
     private readonly Node shade = new Node().Pivoted(Anchor.Bottom);

@@ -75,6 +75,25 @@ public sealed class HomeLayoutTests
         }
     }
 
+    /// <summary>The locked decks' tab names the wins it needs in a tip over the tab, clear of the raised tab beside it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_locked_tab_s_tip_keeps_off_the_raised_tab(int width, int height)
+    {
+        using var game = OpenHome(width, height, out _);
+        var tabs = game.WaitFor<HomeTapPage>().View;
+        game.Tap(tabs.Deck);
+        var tip = game.WaitFor<BalloonTipPage>().View;
+        game.Run(0.5f);
+
+        // The raised tab as drawn, its lifted face above the bar counted.
+        var balloon = tip.Balloon.WorldRect;
+        foreach (var part in tabs.Home.GetAll<Graphic>().Where(part => part.IsShown).Select(part => part.WorldRect))
+        {
+            Assert.False(balloon.Overlaps(part), $"the tip at {balloon} lies on the raised tab's part at {part}");
+        }
+    }
+
     private static GameSession OpenHome(int width, int height, out HomeUI home)
     {
         var game = Screens.Start(width, height);
