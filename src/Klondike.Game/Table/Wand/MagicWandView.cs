@@ -17,6 +17,9 @@ public sealed class MagicWandView(ChessViewMgr root)
     private const float ColumnClearance = 30;
     private const float WordHalf = 40;
 
+    // Above a card's middle, on the strip of it that a covered card shows.
+    private const float TapRise = 80;
+
     private readonly MagicWandViewUI ui =
         ResManager.Load<MagicWandViewUI>(MagicWandViewUI.AssetPath, root.CardTable.Content)!.Fill();
 
@@ -129,8 +132,10 @@ public sealed class MagicWandView(ChessViewMgr root)
             var view = root.CardViews[cardIds[i]];
             cardViews.Add(view);
             view.ShowCardWithOverdraw();
-            yield return Wait.For(FlyMagicWand(start, view.Position, isFirst: i == 0));
-            start = view.Position;
+            // A card that the wand frees lies covered but for its top, which is where it is tapped.
+            var top = view.Node.ToWorld(new(0, TapRise));
+            yield return Wait.For(FlyMagicWand(start, top, isFirst: i == 0));
+            start = top;
 
             ui.MagicAnim.Play(ui.HitClipTest.Name);
             yield return Wait.Seconds(MagicWandViewUI.TouchTime);
