@@ -9,7 +9,8 @@ public sealed class ValmereBuffStartUI : BaseUI
     private const float ShutSeconds = 0.3f;
 
     private readonly GiftBox box = new();
-    private readonly Node light = Look.Area(0, 0, Look.Rays(1000), Look.Glow(800)).At(0, 60);
+    // The light ends above the tool bar, which on a phone stands little more than its reach under the box.
+    private readonly Node light = Look.Area(0, 0, Look.Rays(820), Look.Glow(700)).At(0, 60);
     private readonly ParticleSystem confetti = new(ParticleStyle.Confetti with { Count = 50, Speed = (600, 1900) });
     private readonly ClipPlayer player;
 

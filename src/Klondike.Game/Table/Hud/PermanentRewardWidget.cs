@@ -15,6 +15,7 @@ public sealed class PermanentRewardWidget : BehaviourWidget
     private const float EmptyFill = 0.02f;
     private const float StepSeconds = 0.3f;
     private const float RewardDisc = 96;
+    private const float InGameCountSize = 40;
 
     private readonly Subscriptions collecting = new();
     private readonly Queue<(int Current, int Target)> inFlight = [];
@@ -45,8 +46,10 @@ public sealed class PermanentRewardWidget : BehaviourWidget
             rewardContent.Add(new Image("Atlas/Play/prop_disc").Fitted(RewardDisc)).SendToBack();
             RewardIcon.Fitted(RewardDisc * 0.72f);
 
-            // The count hangs under the disc, so that it covers none of the reward.
-            RewardCount.At(0, -(RewardDisc / 2) - 18);
+            // The count hangs under the disc, so that it covers none of the reward. Both counts are read at arm's length
+            // during play, so they are larger than on the pages.
+            RewardCount.At(0, -(RewardDisc / 2) - 20).FontSize = InGameCountSize;
+            bar.Label.FontSize = InGameCountSize;
         }
         this.Sized(width, 92).With(bar, icon, rewardContent.With(RewardIcon, RewardCount));
     }

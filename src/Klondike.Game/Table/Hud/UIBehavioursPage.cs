@@ -26,6 +26,9 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
 
     public float GetCardMoveLimit() => View.Top.Position.Y;
 
+    /// <summary>The top of the tool bar, which what floats over the table keeps above.</summary>
+    public float GetPropBarTop() => PropBar.WorldRect.Max.Y;
+
     public Vector2 GetPropPos(PropType type) => PropBar.GetPropItem(type)?.Position ?? Vector2.Zero;
 
     public Vector2 GetPropFlyOriginPos() => View.Content!.Position;

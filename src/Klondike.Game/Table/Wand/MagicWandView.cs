@@ -12,6 +12,14 @@ public sealed class MagicWandView(ChessViewMgr root)
     private const float MaskFadeSeconds = 0.15f;
     private const int TouchAmplitude = 150;
 
+    // The row's usual height over the middle of the table, the room it keeps under the columns, and the word's half height.
+    private const float RowRise = 60;
+    private const float ColumnClearance = 30;
+    private const float WordHalf = 40;
+
+    // Above a card's middle, on the strip of it that a covered card shows.
+    private const float TapRise = 80;
+
     private readonly MagicWandViewUI ui =
         ResManager.Load<MagicWandViewUI>(MagicWandViewUI.AssetPath, root.CardTable.Content)!.Fill();
 
@@ -92,11 +100,27 @@ public sealed class MagicWandView(ChessViewMgr root)
 
         var stock = root.CardTable.GetCardPool();
         float step = (stock.Scale.X * TargetCardScale * stock.Width) + SlotGap;
+        SetRowHeight(stock.Scale.Y * TargetCardScale * stock.Height / 2);
         foreach (var (index, slot) in ui.CardMaskList.Index())
         {
             (slot.Active, slot.Scale) = (index < count, stock.Scale * TargetCardScale);
             slot.X = (index - ((count - 1) / 2f)) * step;
         }
+    }
+
+    // The row stands over the middle of the table, or lower where the columns reach down past it, so that the lifted cards
+    // lie on bare felt rather than over the cards they leave; its word stays above the tool bar.
+    private void SetRowHeight(float halfCard)
+    {
+        float scale = ui.WorldScale.Y, middle = ui.Position.Y + (RowRise * scale);
+        float columnsEnd = root.CardViews.Where(view => view.Node.IsShown).Select(view => view.Node.WorldRect.Min.Y)
+            .DefaultIfEmpty(middle).Min();
+        float underColumns = columnsEnd - ((ColumnClearance + halfCard) * scale);
+        float barTop = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.GetPropBarTop();
+        float lowest = barTop + ((MagicWandViewUI.FreedDrop + WordHalf + ColumnClearance) * scale);
+        float y = ui.ToLocal(new(0, Math.Min(middle, Math.Max(underColumns, lowest)))).Y;
+        ui.CardMaskParent.Y = y;
+        ui.FreedText.Y = y - MagicWandViewUI.FreedDrop;
     }
 
     private IEnumerator<Wait> PlayAnim(IReadOnlyList<int> cardIds)
@@ -108,8 +132,10 @@ public sealed class MagicWandView(ChessViewMgr root)
             var view = root.CardViews[cardIds[i]];
             cardViews.Add(view);
             view.ShowCardWithOverdraw();
-            yield return Wait.For(FlyMagicWand(start, view.Position, isFirst: i == 0));
-            start = view.Position;
+            // A card that the wand frees lies covered but for its top, which is where it is tapped.
+            var top = view.Node.ToWorld(new(0, TapRise));
+            yield return Wait.For(FlyMagicWand(start, top, isFirst: i == 0));
+            start = top;
 
             ui.MagicAnim.Play(ui.HitClipTest.Name);
             yield return Wait.Seconds(MagicWandViewUI.TouchTime);

@@ -10,6 +10,9 @@ public sealed class MagicWandViewUI : Node
     /// <summary>The moment of the tap at which the star meets the card.</summary>
     public const float TouchTime = 0.4f;
 
+    /// <summary>How far under the lifted row its word stands.</summary>
+    public const float FreedDrop = 270;
+
     // The wand swings about its handle, and its star rests on the node's origin.
     private static readonly Vector2 Handle = new(0.12f, 0.12f);
     private static readonly Vector2 Star = new(0.68f, 0.68f);
@@ -22,8 +25,8 @@ public sealed class MagicWandViewUI : Node
 
         // The darkness reaches past the page's content, which a notch pushes down.
         // A word under the lifted cards says what has happened to them.
-        var freed = Look.Text("WandFreedText", Styles.Light with { Size = 56 }).Wide(900).At(0, 60 - 330);
-        MaskGroup = new Node("Mask").Fill().With(new Image(Color.Hex(0x0b0820, 0.72f)).Fill(-400), CardMaskParent, freed).Hidden();
+        FreedText = Look.Text("WandFreedText", Styles.Light with { Size = 56 }).Wide(900).At(0, 60 - FreedDrop);
+        MaskGroup = new Node("Mask").Fill().With(new Image(Color.Hex(0x0b0820, 0.72f)).Fill(-400), CardMaskParent, FreedText).Hidden();
         MaskGroup.Attach(new Canvas { SortingOrder = MaskOrder });
 
         var wand = new Image(Icons.Wand) { Pivot = Handle, AnchoredPosition = (Handle - Star) * side }.Sized(side);
@@ -41,6 +44,9 @@ public sealed class MagicWandViewUI : Node
     }
 
     public Node MaskGroup { get; }
+
+    /// <summary>The word under the lifted cards.</summary>
+    public LangText FreedText { get; }
 
     public Node CardMaskParent { get; }
 

@@ -288,6 +288,22 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void The_wands_lifted_cards_lie_clear_of_the_columns_and_their_word_clear_of_the_bar()
+    {
+        Lay("-Ah -Ad 9s", "-2c 9c", "-3d Kh Qs Jh Ts 9h 8s");
+        Model.DoMagicWand(2);
+        game.Run(3.3f);
+
+        var lifted = Table.CardViews.Where(view => view.Node.IsShown && view.Node.Scale.X > 1.5f).Select(view => view.Node.WorldRect).ToList();
+        var lying = Table.CardViews.Where(view => view.Node.IsShown && view.Node.Scale.X < 1.01f).Select(view => view.Node.WorldRect);
+        Assert.NotEmpty(lifted);
+        Assert.All(lifted, card => Assert.DoesNotContain(lying, card.Overlaps));
+        var word = Table.MagicWandView.UI.FreedText.WorldRect;
+        var bar = game.Find<UIBehavioursPage>()!.View.PropBar.WorldRect;
+        Assert.True(word.Min.Y > bar.Max.Y, $"The word ends at {word.Min.Y:0.00}, the bar's top is {bar.Max.Y:0.00}.");
+    }
+
+    [Fact]
     public void The_wand_waits_hidden_in_its_button_until_it_takes_off()
     {
         Lay("-Ah -Ad 9s", "-2c 9c");

@@ -15,6 +15,21 @@ public sealed class FirstGameTests : IDisposable
     private static ChessDataMgr Model => ChessDataMgr.Inst;
 
     [Fact]
+    public void The_offer_of_the_guided_deal_leaves_the_top_row_and_the_tool_bar_in_sight()
+    {
+        game.EnterGame();
+        var page = game.Open<TutorialStartPage>();
+        game.Run(1);
+        var table = ChessViewMgr.Inst;
+        float rowFoot = table.GetDefaultHolderPosition(Zone.Result, HolderId.A).Y - (table.CardViews[0].Node.WorldRect.Height / 2);
+        float barTop = game.Find<UIBehavioursPage>()!.View.PropBar.WorldRect.Max.Y;
+        var dialog = page.View.Content!;
+        var parts = dialog.Children.Where(part => part.IsShown).Select(part => part.WorldRect).Append(dialog.WorldRect).ToList();
+        Assert.All(parts, part => Assert.True(part.Max.Y < rowFoot && part.Min.Y > barTop,
+            $"A part spans {part.Min.Y:0.00} to {part.Max.Y:0.00}, between {barTop:0.00} and {rowFoot:0.00}."));
+    }
+
+    [Fact]
     public void A_struggling_newcomer_is_offered_the_guided_deal_once_and_plays_it_stage_by_stage()
     {
         game.EnterGame();

@@ -56,11 +56,12 @@ public sealed class LookScenes : IScenes
         Captioned(Look.Small(), "New tasks every morning"),
         Look.LinkButton("NoBtn"));
 
-    // The displays as the result of a win that took the lead in a race, each where such a page would use it: the title and the prize, what the prize
-    // holds, the way to the next gift, and the board with each racer's wins and the player's way to the finish.
+    // The displays as the result of a win that took the lead in a race, a win short of its finish, each where such a page
+    // would use it: the title and the prize, what the prize holds, the way to the next gift, and the board with each
+    // racer's wins and the player's way to the finish.
     private static Node Displays() => Look.Column(
         44,
-        Look.Plain("You Win!", Styles.Hero),
+        Look.Plain("You Lead!", Styles.Hero),
         Look.Ribbon(Captioned(Look.Title(), "Your Reward")),
         Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Hint), "3")),
         Look.Column(
@@ -77,13 +78,13 @@ public sealed class LookScenes : IScenes
                 Look.Plain("Wins to the finish", Styles.Body),
                 Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10)))))));
 
-    /// <summary>A racer's row, the player's lit: a chest that is free to open says so beside it.</summary>
+    /// <summary>A racer's row, the player's lit: a chest that can be opened now says so beside it.</summary>
     private static Node Ranked(string medal, string name, string score, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
         Look.Icon(medal).Dock(Anchor.Left, 24),
         Look.Plain(name).Dock(Anchor.Left, 150),
         Look.Plain(score, Styles.Number).Dock(Anchor.Right, -280),
         Look.Icon(Icons.Chest).Dock(Anchor.Right, -24),
-        isOwn ? Captioned(Look.Tag("", Tone.Green), "Free").Dock(Anchor.Right, -136) : new Node().Sized(0));
+        isOwn ? Captioned(Look.Tag("", Tone.Green), "Open").Dock(Anchor.Right, -136) : new Node().Sized(0));
 
     private static Node Pictures() => Look.Column(
         30,

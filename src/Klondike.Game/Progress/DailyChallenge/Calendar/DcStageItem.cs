@@ -5,7 +5,7 @@ public sealed class DcStageItem : Node
 {
     public const int MarkCount = 4;
 
-    private const float PictureSide = 84, MarkSide = 25, MarkGap = 2;
+    private const float PictureSide = 84, MarkSide = 29, MarkGap = 0;
 
     public DcStageItem()
     {

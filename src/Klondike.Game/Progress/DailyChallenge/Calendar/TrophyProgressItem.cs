@@ -38,7 +38,7 @@ public sealed class TrophyProgressItem : Node
         PosEnd = Bar.Add(new Node().From(Anchor.Right));
         PosList = [.. Stretches.Select(stretch => new NodeInfo(Point(stretch.Start), Point(stretch.End)))];
         Trophys = [.. MarkShares.Select(share => Mark(Icons.Trophy, share))];
-        TrophyTexts = [.. MarkShares.Select(share => Bar.Add(new LangText(Styles.Number with { Size = 36 })
+        TrophyTexts = [.. MarkShares.Select(share => Bar.Add(new LangText(Styles.Number with { Size = 42 })
             .From(Anchor.Left, share * BarWidth, -64)))];
 
         // The count stands over the bar's middle, clear of the trophies, whose marks leave the bar no room for it.
