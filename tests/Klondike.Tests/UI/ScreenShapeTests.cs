@@ -56,6 +56,8 @@ public sealed class ScreenShapeTests
             var view = game.WaitFor<MinerPage>().View;
             Rect garden = view.ChessBg.WorldRect, button = view.GameButtonGroup.View.PlayGameButton.WorldRect;
             Assert.False(garden.Overlaps(button), $"at {width}x{height} the button {button} covers the garden {garden}");
+            // Nor does it sit on the screen's foot, where it would look cut off.
+            Assert.True(button.Min.Y - ScreenRect().Min.Y >= button.Height / 4, $"at {width}x{height} the button {button} sits on the screen's foot");
             Assert.True(view.TitleText.WorldRect.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the title runs off the top");
 
             // The counters hang between the title's ribbon, clear of its tail, and the gardens' bar.

@@ -31,7 +31,7 @@ public sealed class MinerAssets : AssetCatalogue
 
         Motion(PfxInfoAssetType.MinerCollectionScale, new() { Duration = 0.5f, Scale = new(1, MinerPage.FlyScale, Ease.OutBack) });
         Motion(PfxInfoAssetType.MinerCollectionScale2, new() { Duration = 0.3f, Scale = new(1.35f, 1, Ease.OutBack) });
-        Motion(PfxInfoAssetType.MinerHammerCollect, new() { Move = Pfx.Swoop, Scale = new(1, 0.55f, Ease.InQuad) });
+        Motion(PfxInfoAssetType.MinerHammerCollect, new() { Move = Pfx.Arc, Scale = new(1, 0.55f, Ease.InQuad) });
     }
 
     public const string Shovel = $"{MinerGridItem.Atlas}/miner_shovel";
@@ -63,7 +63,7 @@ public sealed class MinerAssets : AssetCatalogue
     /// <summary>Shovels and their count, which pop up where they were won and fly to the counter.</summary>
     private sealed class ShovelPfx : PfxBehaviour
     {
-        private readonly Label count = new Label("", Styles.Outlined with { Size = 64 }).At(0, -96);
+        private readonly Label count = new Label("", Styles.Outlined with { Size = 84 }).At(110, -40);
 
         public ShovelPfx(bool appears)
         {

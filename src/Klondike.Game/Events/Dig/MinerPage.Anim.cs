@@ -36,7 +36,10 @@ public sealed partial class MinerPage
     {
         HoldPointer(true);
         string label = $"+{count}";
-        var from = View.Panel.Position;
+        // They were won in a game, so they rise on the way into one rather than from a covered tile of the bed: on its top
+        // edge, so that their swoop to the counter keeps on the screen.
+        var button = View.GameButtonGroup.View.PlayGameButton.WorldRect;
+        var from = new Vector2(button.Center.X, button.Max.Y);
         Tween.Sequence().Interval(0.3f).Call(() => AudioMgr.Inst.PlaySound(SoundIndex.MinerStickerGet)).Targeting(View.Panel);
         Show(new PfxInfo(PfxType.MinerHammerAppear)
         {

@@ -15,7 +15,7 @@ public sealed class MinerUI : BaseUI
 
     /// <summary>How tall the foot is on a screen wider than a phone's: the way into a game then stands near its edge, and
     /// the bed's foot a little clear of it.</summary>
-    public const float ShortBottomHeight = 186;
+    public const float ShortBottomHeight = 206;
 
     // A wide screen grows the page as far as the room of the usual screen over that shorter foot lets it.
     private const float LeastHeight = 1920 - BottomHeight + ShortBottomHeight;

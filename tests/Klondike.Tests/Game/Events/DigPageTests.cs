@@ -194,4 +194,24 @@ public sealed class DigPageTests
         Assert.NotNull(Widget(game, ActivityType.Monopoly));
         Assert.NotNull(Widget(game, ActivityType.Race));
     }
+
+    // Shovels won in a game pop up over the button that leads into one, not over a covered tile of the bed.
+    [Fact]
+    public void Won_shovels_pop_up_over_the_way_into_a_game()
+    {
+        using var game = Start();
+        var page = OpenFromHome(game);
+        game.RunUntil(() => !page.IsAnimating);
+        page.Close();
+        game.WaitForClose<MinerPage>();
+        Dig.AddShovel(3);
+        page = OpenFromHome(game);
+        game.Run(0.6f);
+        var shovel = game.App.Root.GetAll<PfxBehaviour>().Single(effect => effect.IsShown && effect.GetAll<Label>().Any(label => label.Text == "+3"));
+        Rect button = page.View.GameButtonGroup.View.PlayGameButton.WorldRect, bed = page.View.ChessBg.WorldRect;
+        var spot = shovel.Position;
+        Assert.True(Math.Abs(spot.X - button.Center.X) < button.Width / 2 && spot.Y >= button.Min.Y && spot.Y <= button.Max.Y + 0.02f,
+            $"the shovels at {spot} off the button {button}");
+        Assert.False(bed.Contains(spot), $"the shovels at {spot} on the bed {bed}");
+    }
 }

@@ -12,7 +12,7 @@ public sealed class DigScenes : IScenes
         new(UIType.Miner, game => Open(game, Prepared(shovels: 6, dug: 5))) { Save = Unlocked(), Options = Monday },
         new(UIType.Miner, "Help", game => Open(game)) { Save = Unlocked(seen: false), Options = Monday, Seconds = 1.8f },
         new(UIType.Miner, "Guide", Guide) { Save = Unlocked(seen: false), Options = Monday, Seconds = 2.5f },
-        new(UIType.Miner, "Shovels", game => Open(game, () => Dig.AddShovel(3))) { Save = Unlocked(), Options = Monday, Seconds = 1.4f },
+        new(UIType.Miner, "Shovels", game => Open(game, () => Dig.AddShovel(3))) { Save = Unlocked(), Options = Monday, Seconds = 1 },
         new(UIType.Miner, "Flying", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 1.3f },
         new(UIType.Miner, "Landed", game => DigFind(game)) { Save = Unlocked(), Options = Monday, Seconds = 3.4f },
         new(UIType.Miner, "NoShovel", NoShovel) { Save = Unlocked(), Options = Monday },
