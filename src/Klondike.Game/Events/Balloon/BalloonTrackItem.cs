@@ -45,7 +45,6 @@ public sealed class BalloonTrackItem : Node
     private readonly LangText name = Look.Plain("", Styles.Number with { Size = 42, Color = Colors.Brown }).AtMost(TrackWidth - 10);
     private readonly LangText progress = Look.Plain("", Styles.Number with { Size = 36, Color = Color.White });
     private readonly PlayerHeadIcon face = new(74);
-    private readonly Node midLine;
     private readonly Image shine = Look.Glow(360, Colors.Gold);
     private readonly ClipPlayer idle, flagAnim;
     private TrackTiming? timing;
@@ -57,10 +56,10 @@ public sealed class BalloonTrackItem : Node
         Balloon = new Node().Sized(BalloonWidth, BalloonHeight).Pivoted(Anchor.Bottom).From(Anchor.Bottom).With(
             balloonPicture.Fill(), face.At(0, -56));
         BalloonButton = Look.Tappable(Balloon).Pivoted(Anchor.Bottom).From(Anchor.Bottom);
-        midLine = new Box(Colors.DarkGold.WithAlpha(0.8f), 3).Sized(TrackWidth - 36, 8);
+        HalfWayLine = new Box(Colors.DarkGold.WithAlpha(0.8f), 3).Sized(TrackWidth - 36, 8);
         Route = new Node().Fill(0, GoalHeight, 0, FootHeight).With(
             new Box(Color.White.WithAlpha(0.75f), Box.Round).Sized(10, 0).Set(rope => (rope.AnchorMin, rope.AnchorMax) = (new(0.5f, 0), new(0.5f, 1))),
-            midLine,
+            HalfWayLine,
             BalloonButton);
         if (hasMidReward)
         {
@@ -120,6 +119,9 @@ public sealed class BalloonTrackItem : Node
     }
 
     public Node Route { get; }
+
+    /// <summary>The golden line the balloon's top reaches at half way.</summary>
+    public Node HalfWayLine { get; }
 
     public Node Balloon { get; }
 
@@ -185,11 +187,11 @@ public sealed class BalloonTrackItem : Node
             box = CommonHandler.GetTreasureBox(info.BoxId, BoxParent)?.Apply().SetId(info.BoxId).SetState(TreasureBoxState.Open);
         }
 
-        midLine.Set(line => (line.AnchorMin, line.AnchorMax) = (new(0.5f, info.MidPercent), new(0.5f, info.MidPercent))).Y = 0;
+        HalfWayLine.Set(line => (line.AnchorMin, line.AnchorMax) = (new(0.5f, 0), new(0.5f, 0))).Y = TopAt(info.MidPercent);
         if (MidReward is not null && MidRewardIcon is not null && MidRewardCount is not null)
         {
-            MidReward.Set(group => (group.AnchorMin, group.AnchorMax) = (new(0.5f, info.MidPercent), new(0.5f, info.MidPercent)))
-                .At(MidRewardX, MidRewardRise(info));
+            MidReward.Set(group => (group.AnchorMin, group.AnchorMax) = (new(0.5f, 0), new(0.5f, 0)))
+                .At(MidRewardX, TopAt(info.MidPercent) + MidRewardRise(info));
             MidReward.Active = info.CurWinCount < MiddleWins;
             MidReward.Alpha = 1;
             MidRewardIcon.Sprite = info.MidRewardType == PropType.None ? Sprites.Get(Icons.Gift) : ResManager.GetPropSprite(info.MidRewardType);
@@ -198,7 +200,7 @@ public sealed class BalloonTrackItem : Node
 
         Balloon.Active = info.CurWinCount < info.TotalWinCount;
         BalloonButton.Active = Balloon.Active;
-        BalloonButton.Y = RouteHeight * Share(info.CurWinCount);
+        BalloonButton.Y = BasketAt(Share(info.CurWinCount));
         face.SetIcon(info.IsPlayer, info.IsPlayer ? StatisticsHandler.GetPlayerHeadIcon() : Sprites.Get(EventIcons.LetterFace(info.Name)));
         name.LangInfo(info.IsPlayer ? StatisticsHandler.GetPlayerName() : LangInfo.Plain(info.Name));
         progress.SetText($"{info.CurWinCount}/{info.TotalWinCount}");
@@ -219,9 +221,9 @@ public sealed class BalloonTrackItem : Node
             return 0;
         }
 
-        float h = RouteHeight, from = Share(Info.LastWinCount), to = Share(Info.CurWinCount);
+        float from = Share(Info.LastWinCount), to = Share(Info.CurWinCount);
         (Balloon.Active, BalloonButton.Active) = (true, true);
-        BalloonButton.Y = h * from;
+        BalloonButton.Y = BasketAt(from);
         if (MidReward is not null && !MidReward.Active && Info.IsPlayer && Info.HasMidReward)
         {
             MidReward.Active = true;
@@ -243,7 +245,7 @@ public sealed class BalloonTrackItem : Node
         if (isWinner)
         {
             float start = BalloonButton.Position.Y, end = EndPoint.Position.Y;
-            crossing = end > start ? (midLine.Position.Y - start) / (end - start) : 1;
+            crossing = end > start ? (HalfWayLine.Position.Y - BalloonReach - start) / (end - start) : 1;
             tweens.Add(BalloonButton.MoveTo(EndPoint.Position, flight).Delayed(delay).Eased(CurveDefine.BalloonTrack)
                 .OnComplete(() => BalloonButton.Active = false));
             float mix = Math.Max(delay + flight - WinnerMixTime, 0);
@@ -253,8 +255,8 @@ public sealed class BalloonTrackItem : Node
         }
         else
         {
-            crossing = to > from ? ((h * Info.MidPercent) - (h * from)) / ((h * to) - (h * from)) : 1;
-            tweens.Add(BalloonButton.SlideYTo(h * to, flight).Delayed(delay).Eased(CurveDefine.BalloonTrack));
+            crossing = to > from ? (Info.MidPercent - from) / (to - from) : 1;
+            tweens.Add(BalloonButton.SlideYTo(BasketAt(to), flight).Delayed(delay).Eased(CurveDefine.BalloonTrack));
             length = delay + flight;
         }
 
@@ -294,6 +296,17 @@ public sealed class BalloonTrackItem : Node
 
     private float Share(int wins) => EventFace.Share(wins, Info.TotalWinCount);
 
+    /// <summary>How tall the balloon stands at the top of its float.</summary>
+    private static float BalloonReach => BalloonHeight + FloatRise;
+
+    /// <summary>
+    /// The balloon's top marks its share of the route, from the route's foot to its goal, so that on a short lane a
+    /// balloon below half way still floats wholly under the halfway line.
+    /// </summary>
+    private float TopAt(float share) => BalloonReach + (share * Math.Max(RouteHeight - BalloonReach, 0));
+
+    private float BasketAt(float share) => TopAt(share) - BalloonReach;
+
     /// <summary>
     /// How far above the line the middle reward stands: just over it, or, while the player's balloon waits close below the
     /// line, over the top of that balloon, so that neither hides the other. A balloon that collects it now is seen first
@@ -307,8 +320,8 @@ public sealed class BalloonTrackItem : Node
             return MidRewardLift;
         }
 
-        float top = (RouteHeight * Share(waiting)) + BalloonHeight + FloatRise;
-        return Math.Max(MidRewardLift, top + MidRewardGap + (MidRewardSide / 2) - (RouteHeight * info.MidPercent));
+        float top = TopAt(Share(waiting));
+        return Math.Max(MidRewardLift, top + MidRewardGap + (MidRewardSide / 2) - TopAt(info.MidPercent));
     }
 
 

@@ -125,6 +125,34 @@ public sealed class BalloonPageTests
         Assert.True(reward.WorldRect.Max.Y < track.Route.WorldRect.Max.Y, "above the route");
     }
 
+    // A balloon's height reads as its wins: one short of half way floats wholly under the halfway line, however it bobs.
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(1080, 2640)]
+    [InlineData(1536, 2048)]
+    [InlineData(1080, 2400)]
+    [InlineData(1200, 1920)]
+    public void A_balloon_below_half_way_floats_wholly_under_the_line(int width, int height)
+    {
+        using var game = Start(new(width, height));
+        (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 10);
+        Balloon.StartRound();
+        Win(4);
+        var page = OpenFromHome(game);
+        for (double end = Clock.Time + 5; Clock.Time < end; game.Step())
+        {
+            foreach (var track in page.View.TrackItems.Where(track => track.Balloon.Active && track.Info.CurWinCount * 2 < track.Info.TotalWinCount))
+            {
+                var picture = track.Balloon.GetAll<Image>().First();
+                Assert.True(picture.WorldRect.Max.Y <= track.HalfWayLine.WorldRect.Min.Y,
+                    $"{track.Info.CurWinCount}/{track.Info.TotalWinCount}: {picture.WorldRect} {track.HalfWayLine.WorldRect}");
+            }
+        }
+
+        var player = page.View.TrackItems[BalloonUI.PlayerTrack];
+        Assert.Equal(4, player.Info.CurWinCount);
+    }
+
     // The names under the lanes and the medals over them read at a glance on a short screen too, and stay over their lane.
     [Theory]
     [InlineData(1080, 1920)]
