@@ -71,6 +71,25 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // The boxes' row stands under the gardens' bar with a band of lawn between, which an opened box's lid, rising over
+    // its box, leaves showing.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_dig_s_boxes_stand_clear_under_the_gardens_bar(int width, int height)
+    {
+        foreach (string name in new[] { "Miner", "Miner-LastGarden", "Miner-Finished" })
+        {
+            using var game = Staged(name, width, height);
+            var view = game.WaitFor<MinerPage>().View;
+            var bar = view.CollectionGroupList.Shown.First().WorldRect;
+            float unit = bar.Height / MinerCollectionGroup.GroupHeight;
+            float top = view.BoxGroup.Children.OfType<MinerBoxCollectionItem>().Where(box => box.IsShown).Max(box => box.WorldRect.Max.Y);
+            Assert.True(bar.Min.Y - top >= 22 * unit, $"{name} at {width}x{height}: the boxes reach {(top - bar.Min.Y) / unit} units into the gardens' bar");
+            float foot = view.BoxGroup.GetAll<Node>().Where(node => node.IsShown && node is MinerBoxCollectionItem or Box).Min(node => node.WorldRect.Min.Y);
+            Assert.True(foot >= view.ChessBg.WorldRect.Max.Y, $"{name} at {width}x{height}: the boxes' numbers reach {(view.ChessBg.WorldRect.Max.Y - foot) / unit} units into the bed");
+        }
+    }
+
     // The modes' tray unfolded over the race covers each racer's row whole or leaves it whole.
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -12,9 +12,9 @@ public sealed class MinerBoxCollectionItem : BoxCollectionItem
 
     public MinerBoxCollectionItem() : base(Side, hasNumber: false)
     {
-        NormalNumGroup = new Node().Sized(64).With(normalNum.Fill()).From(Anchor.Bottom, 0, -8);
+        NormalNumGroup = new Node().Sized(64).With(normalNum.Fill()).From(Anchor.Bottom, 0, -2);
         CurNumGroup = new Klondike.Engine.Drawing.Box(Tone.Green.Top, Tone.Green.Bottom, Klondike.Engine.Drawing.Box.Round).Bordered(Tone.Green.Edge, 4).Sized(64)
-            .With(curNum.Fill(4)).From(Anchor.Bottom, 0, -8).Hidden();
+            .With(curNum.Fill(4)).From(Anchor.Bottom, 0, -2).Hidden();
         this.With(NormalNumGroup, CurNumGroup);
     }
 

@@ -9,7 +9,7 @@ public sealed class MinerUI : BaseUI
     public const float ChessSide = 840;
     public const int MostViews = 36;
 
-    private const float Frame = 40, ListY = -382, BoxRowY = -580, BoardY = -200, HorizonY = -420;
+    private const float Frame = 40, ListY = -382, BoxRowY = -596, BoardY = -200, HorizonY = -420;
     // The counters hang under the title's ribbon, the shovel standing clear of its tail, and over the gardens' bar.
     private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -236;
 

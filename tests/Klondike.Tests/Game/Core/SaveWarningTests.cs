@@ -31,13 +31,19 @@ public sealed class SaveWarningTests
         game.Run(0.5f);
         var root = UIMgr.Inst.GetPfxRoot();
         var warning = root.Children.OfType<SaveWarning>().Single().WorldRect;
-        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 16 * unit, fanMargin = 30 * unit;
+        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 16 * unit, fanMargin = 50 * unit, sideMargin = 40 * unit;
         Assert.Equal(root.WorldRect.Center.X, warning.Center.X, 3);
 
         var home = root.Parent!.GetAll<HomeUI>().Single(view => view.IsShown);
         float fanTop = home.GetAll<CardFan>().Where(fan => fan.IsShown)
             .SelectMany(fan => fan.GetAll<Image>()).Where(card => card.IsShown).Max(card => card.WorldRect.Max.Y);
         Assert.True(warning.Min.Y - fanTop >= fanMargin, $"The warning reaches {(fanTop - warning.Min.Y) / unit} units into the fan.");
+        // Nor does it crowd the event buttons beside it, their badges and counts with them.
+        bool IsBeside(Node node) => node.IsShown && node.WorldRect.Min.Y < warning.Max.Y && node.WorldRect.Max.Y > warning.Min.Y;
+        float left = home.LeftWidgets.GetAll<Node>().Where(IsBeside).Select(node => node.WorldRect.Max.X).DefaultIfEmpty(float.MinValue).Max();
+        float right = home.RightWidgets.GetAll<Node>().Where(IsBeside).Select(node => node.WorldRect.Min.X).DefaultIfEmpty(float.MaxValue).Min();
+        Assert.True(warning.Min.X - left >= sideMargin, $"The warning stands {(warning.Min.X - left) / unit} units from the buttons on its left.");
+        Assert.True(right - warning.Max.X >= sideMargin, $"The warning stands {(right - warning.Max.X) / unit} units from the buttons on its right.");
         float barBottom = home.DiamondLabel.Node.WorldRect.Min.Y;
         Assert.True(barBottom - warning.Max.Y >= margin, $"The warning reaches {(warning.Max.Y - barBottom) / unit} units into the top bar.");
         root.Children.OfType<SaveWarning>().Single().Destroy();
