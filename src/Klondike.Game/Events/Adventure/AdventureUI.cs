@@ -16,6 +16,9 @@ public sealed class AdventureUI : BaseUI
     private const float MostMapScale = 1.2f;
     private const float HeaderHeight = 320, ScoreTop = 416;
 
+    // Open sea kept between the lowest islands and the counters, so that the start island never sits on them.
+    private const float SeaAboveCounters = 40;
+
     // The treasure island's palms reach to a quarter of its picture's height below the top; the sky above them is clear.
     private const float TreasureArtShare = 0.74f;
 
@@ -145,7 +148,7 @@ public sealed class AdventureUI : BaseUI
     public void FitMap()
     {
         float scoreTop = PanelBottomTrans.OffsetMin.Y + ScoreTop - (Height / 2);
-        float room = (Height / 2) - HeaderHeight - scoreTop;
+        float room = (Height / 2) - HeaderHeight - scoreTop - SeaAboveCounters;
         float scale = Math.Clamp(room / MapHeight, 0.5f, MostMapScale);
         Map.Scaled(scale).Dock(Anchor.Top, 0, -Math.Max(room - (MapHeight * scale), 0) / 2);
     }
@@ -166,7 +169,7 @@ public sealed class AdventureUI : BaseUI
     }
 
     private static Node Score(LangText title, LangText number, string picture) =>
-        new Box(Colors.Shade, Box.Round).Bordered(Colors.DarkGold, 4).Sized(400, 96).With(
+        new Box(Colors.Shade, Box.Round).Bordered(Colors.DarkGold, 4).Sized(440, 96).With(
             Look.Icon(picture, 110).Dock(Anchor.Left, -20, 0),
             title.Sized(260, 40).At(40, 22),
             number.Sized(260, 56).At(40, -18));

@@ -53,8 +53,8 @@ public sealed class IslandItem : Node
 
     public Node FailBalloonTrans { get; }
 
-    /// <summary>Above the start the balloon leans a little toward the middle.</summary>
-    public float FailBalloonOffset => (X > 0 ? -1 : 1) * 40;
+    /// <summary>Above the start the balloon leans a little toward the middle, not so far as to reach the next island.</summary>
+    public float FailBalloonOffset => (X > 0 ? -1 : 1) * 28;
 
     public bool IsFailBalloonBelow { get; }
 
@@ -162,11 +162,10 @@ public sealed class IslandItem : Node
     public void ShowFailBalloon(int level, Node parent)
     {
         // Hung under the island, the balloon stays on the island's own side, as far out as the screen lets it, clear of
-        // the islands of the other column below it.
+        // the islands of the other column below it. Over the start it leans in a little, yet never off the screen.
         float x = parent.ToLocal(FailBalloonTrans.Position).X, half = (AdventureEffects.FailBalloonSize.X / 2) + FailBalloonMargin;
-        float offset = IsFailBalloonBelow
-            ? Math.Clamp(x, parent.Rect.Min.X + half, parent.Rect.Max.X - half) - x
-            : FailBalloonOffset;
+        float lean = IsFailBalloonBelow ? 0 : FailBalloonOffset;
+        float offset = Math.Clamp(x + lean, parent.Rect.Min.X + half, parent.Rect.Max.X - half) - x;
         pfxInfo = new PfxInfo(PfxType.AdventureFailBalloon)
         {
             Parent = parent,

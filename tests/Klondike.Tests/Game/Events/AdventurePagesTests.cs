@@ -36,6 +36,16 @@ public sealed class AdventurePagesTests
             && PageRegistry.All.Single(info => info.UIType == page.UIType).Layer == UILayer.Dialog)
             .Select(page => page.UIType)];
 
+    /// <summary>A game staged as the shot of that name shows it on a screen of that shape.</summary>
+    private static GameSession Staged(string name, int width, int height)
+    {
+        var shot = Klondike.Workbench.Shots.ShotRunner.All.Single(shot => shot.Name == name);
+        shot = Klondike.Workbench.Shots.ShotRunner.OnScreen(shot, new(width, height));
+        var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        shot.Stage(game);
+        return game;
+    }
+
     private static int Effects(Node layer) => layer.Children.OfType<PfxBehaviour>().Count(effect => effect.Active);
 
     [Fact]
@@ -74,10 +84,7 @@ public sealed class AdventurePagesTests
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_guides_header_light_holds_the_header_buttons(int width, int height)
     {
-        var shot = Klondike.Workbench.Shots.ShotRunner.All.Single(shot => shot.Name == "Adventure-GuideTop");
-        shot = Klondike.Workbench.Shots.ShotRunner.OnScreen(shot, new(width, height));
-        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
-        shot.Stage(game);
+        using var game = Staged("Adventure-GuideTop", width, height);
         var view = game.WaitFor<AdventurePage>().View;
         var light = view.TutorTrans2Trans.WorldRect;
         foreach (var button in new Node[] { view.InfoButtonBtn, view.CloseButtonBtn })
@@ -449,6 +456,31 @@ public sealed class AdventurePagesTests
             new Node[] { page.View.TitleText, page.View.InfoButtonBtn, page.View.CloseButtonBtn },
             part => words.Overlaps(part.WorldRect) || corgi.Overlaps(part.WorldRect));
         Assert.True(words.Max.Y <= page.View.TutorTrans1Trans.WorldRect.Min.Y, $"The words at {words} stand on the map.");
+    }
+
+    // The counters' widest numbers keep clear of their pills' round ends, where the border bends in towards them, and the lowest islands keep a strip of sea
+    // between them and the counters.
+    [Theory]
+    [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
+    public void The_counters_hold_their_numbers_and_stand_clear_of_the_islands(int width, int height)
+    {
+        using var game = Staged("Adventure-Hopping", width, height);
+        var view = game.WaitFor<AdventurePage>().View;
+        Assert.Equal("100/100", view.PlayerNumText.Text);
+        foreach (var number in new[] { view.LevelNumText, view.PlayerNumText })
+        {
+            var pill = number.Parent!.WorldRect;
+            float scale = number.WorldRect.Width / number.Width, ink = number.PreferredWidth * scale;
+            float straightEnd = pill.Max.X - (pill.Height / 2) - (pill.Height / 8);
+            Assert.True(number.WorldRect.Center.X + (ink / 2) <= straightEnd, $"{number.Text} ({ink}) runs into the round end at {straightEnd}.");
+        }
+
+        float counters = view.LevelNumText.Parent!.WorldRect.Max.Y, sea = view.LevelNumText.Parent!.WorldRect.Height / 4;
+        foreach (var island in view.Islands.Take(2))
+        {
+            var picture = island.Island.WorldRect;
+            Assert.True(picture.Min.Y - sea >= counters, $"Island {island.IslandId} reaches {picture.Min.Y}, the counters {counters}.");
+        }
     }
 
     /// <summary>A new round's map, its first visit's help answered, on the guide's first step.</summary>
