@@ -127,11 +127,7 @@ public sealed class BalloonPageTests
 
     // A balloon's height reads as its wins: one short of half way floats wholly under the halfway line, however it bobs.
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2640)]
-    [InlineData(1536, 2048)]
-    [InlineData(1080, 2400)]
-    [InlineData(1200, 1920)]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_balloon_below_half_way_floats_wholly_under_the_line(int width, int height)
     {
         using var game = Start(new(width, height));
