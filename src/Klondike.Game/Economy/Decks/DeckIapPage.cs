@@ -182,15 +182,16 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         RefreshCardFaceForTutor();
         View.CardFaces.Refresh();
         Register(TutorDefine.DeckShopDiamonds, View.DiamondLabel.Node);
-        Register(TutorDefine.DeckShopThemes, View.TypeGroup);
+        Register(TutorDefine.DeckShopTitle, View.Title.Parent!);
         if (View.CardFaces.Shown.OfType<DeckIapRandomItem>().FirstOrDefault() is { } draws)
         {
-            Register(TutorDefine.DeckShopDraws, draws.Offers);
+            Register(TutorDefine.DeckShopDrawWords, draws.Words);
         }
 
         if (View.CardFaces.Shown.OfType<DeckIapItem>().FirstOrDefault(item => item.DeckId == DeckPacketDefine.GuideDeckId) is { } free)
         {
             Register(FreeItemName, free.GetIapItemTransformForTutor());
+            Register(TutorDefine.DeckShopGuideDeckName, free.NameText);
             OnTutorTap(FreeItemButtonName, free.GetButtonTransformForTutor(), OnClickPurchaseByTutor);
             hasGuideDeck = true;
         }

@@ -23,9 +23,12 @@ public sealed class DeckIapRandomItem : Node
             Look.ListRow(Look.ContentWidth, 450, isHighlighted: true).Fill(),
             Look.Glow(300, Colors.Gold.WithAlpha(0.8f)).From(Anchor.TopLeft, 170, -125),
             CardTransform.From(Anchor.TopLeft, 170, -125),
-            Look.Column(10, title.AtMost(440), content).Dock(Anchor.TopLeft, 320, -50),
+            Words = Look.Column(10, title.AtMost(440), content).Dock(Anchor.TopLeft, 320, -50),
             Offers = Look.Row(40, Offer(OpenOneText, OpenOneBtn), Offer(OpenTenText, OpenTenBtn)).Dock(Anchor.Bottom, 0, 30));
     }
+
+    /// <summary>The draw's name and what it holds.</summary>
+    public Node Words { get; }
 
     /// <summary>The two draws for sale, each its caption over its button.</summary>
     public Node Offers { get; }

@@ -113,6 +113,8 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
         OnClick(View.Throw, OnClickThrow);
         OnClick(View.InfoArea, OnClickInfoArea);
         Register(MaskLight, View.Tutor);
+        Register(TutorDefine.MonopolyClock, View.TimerCounter);
+        Register(TutorDefine.MonopolyThrowsLeft, View.DescPlate);
         OnTutorTap(ThrowDiceBtn, View.ThrowBtn, OnClickThrow);
         Listen(MessageCmd.OnMonopolyRotate, Close);
     }

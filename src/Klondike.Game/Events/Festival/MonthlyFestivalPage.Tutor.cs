@@ -5,6 +5,7 @@ public sealed partial class MonthlyFestivalPage
 {
     public const string TutorMaskLight = "TutorMonthLyFestivalFirstOpenMaskLight";
     public const string TutorClick = "TutorMonthLyFestivalFirstOpenClick";
+    public const string TutorHeaderLight = "TutorMonthlyFestivalHeader";
 
     private const int RollStartRow = 10;
     private const float RollSpeed = 3;
@@ -44,6 +45,7 @@ public sealed partial class MonthlyFestivalPage
             return;
         }
 
+        Register(TutorHeaderLight, View.Header);
         Register(TutorMaskLight, first);
         OnTutorTap(TutorClick, first.GetFreeRewardTransformForTutor(), ClaimFirstLevelForTutor);
         TutorMgr.Inst.Open(AbTestMgr.Inst.GuideTest == 2 ? TutorType.MonthlyFestivalFirstOpenTest2 : TutorType.MonthlyFestivalFirstOpen);

@@ -36,7 +36,7 @@ public sealed class MonthlyFestivalUI : BaseUI
             Progress.At(60, 0).With(EffectFollower.Floating(), ShineFollower.Floating())
                 .Set(_ => Progress.Label.BringToFront()),
             Look.Area(140, 140, new Image("Atlas/Festival/route_node_bg"), FestivalIcon.At(0, 4)).At(-300, 0));
-        var header = new Node().Band(Anchor.Top, HeaderHeight).With(
+        var header = Header = new Node().Band(Anchor.Top, HeaderHeight).With(
             Look.Ribbon(Title, 820).From(Anchor.Top, 0, -250),
             clock.From(Anchor.Top, 0, -360),
             ProgressGroup.From(Anchor.Top, 0, -470));
@@ -99,6 +99,9 @@ public sealed class MonthlyFestivalUI : BaseUI
     public LangText ProgressCount => Progress.Label;
 
     public Node ProgressGroup { get; }
+
+    /// <summary>The festival's title, its time left and the tokens to the next level.</summary>
+    public Node Header { get; }
 
     public ToneButton InfoButton { get; } = Look.InfoButton();
 

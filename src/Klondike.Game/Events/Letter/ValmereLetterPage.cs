@@ -21,6 +21,7 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
         ShowContent();
         if (!Letters.HasShowValmereLetterGuide)
         {
+            Register(TutorDefine.LetterCard, View.Content!);
             TutorMgr.Inst.Open(TutorType.ValmereLetterIntro);
             ValmereLetterHandler.MarkHasShowValmereLetterGuide();
             AnalyzeMgr.SendGuideShow(new("word_play"));

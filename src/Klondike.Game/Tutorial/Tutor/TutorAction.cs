@@ -53,6 +53,9 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private TutorDialogPfx? dialog;
 
+    // Where the words were put, from which the parts that they keep clear of are cleared anew in every frame.
+    private float home;
+
     // The lit control and the finger that taps it, as last found, and the scene's arrangement then: the dialog keeps
     // clear of them in every frame, and the scene at rest is arranged as it was.
     private (int Arrangement, Node? Lit, GuideFinger? Finger) found = (-1, null, null);
@@ -66,6 +69,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         dialog.SetContent(config.Content);
         dialog.SetContinueActive(config.HasContinue, TutorMgr.Inst.GetWriterEffectTimeByLang(config.Content.LangCode0));
         dialog.SetMask(config.MaskPos, config.Position);
+        home = dialog.Y;
         KeepClear();
     }
 
@@ -80,9 +84,46 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private void KeepClear()
     {
+        if (dialog is not null && config.Keeps.Count > 0)
+        {
+            dialog.Y = home;
+        }
+
         KeepOverCovered();
         KeepClearOfLight();
         KeepClearOfSpared();
+        KeepOffKept();
+    }
+
+    private void KeepOffKept()
+    {
+        var kept = config.Keeps.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
+        if (dialog is null || kept.Count == 0)
+        {
+            return;
+        }
+
+        if (Lit(config.ClearOf) is { } lit)
+        {
+            kept.Add(lit);
+        }
+
+        // Only what lies across the words' width can be under them; the places to try are just over or under each such part,
+        // and halfway between two of them, for a room too narrow for those margins; the nearest clear one is taken.
+        var words = dialog.BubbleAtRest;
+        float left = dialog.X + words.Min.X, right = dialog.X + words.Max.X;
+        var across = kept.Where(part => part.Min.X < right && left < part.Max.X).ToList();
+        float top = ActionParent.Height / 2, highest = top - TutorDialogPfx.EarsHeight - Gap, lowest = TutorDialogPfx.FeetDepth - top;
+        bool IsClear(float y) => y <= highest && y >= lowest
+            && across.All(part => part.Min.Y >= y + words.Max.Y || part.Max.Y <= y + words.Min.Y);
+        var places = across.SelectMany(part => new[] { part.Max.Y + Gap - words.Min.Y, part.Min.Y - Gap - words.Max.Y })
+            .Concat(across.SelectMany(upper => across.Where(lower => lower.Max.Y < upper.Min.Y)
+                .Select(lower => ((upper.Min.Y + lower.Max.Y) / 2) - words.Center.Y)));
+        float now = dialog.Y;
+        if (!IsClear(now) && places.Where(IsClear).OrderBy(y => Math.Abs(y - now)).Select(y => (float?)y).FirstOrDefault() is { } clear)
+        {
+            dialog.Y = clear;
+        }
     }
 
     private void KeepOverCovered()

@@ -48,6 +48,9 @@ public sealed record TutorMaskConfig(TutorMaskType MaskType, string? LightName) 
 
     public Vector2 SizeOffset { get; init; }
 
+    /// <summary>The hole takes in what the control's own parts reach out beyond it, as a dialog's ribbon and close button.</summary>
+    public bool TakesParts { get; init; }
+
     public override TutorAction CreateAction() => new TutorMaskAction(this);
 }
 
@@ -75,6 +78,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     /// place on the screen, so that they are read beside what they speak of; the other side where there is no room.
     /// </summary>
     public TutorDirection Beside { get; init; }
+
+    /// <summary>
+    /// Registered parts that the words leave to be read along with the lit part, as a page's title or clock: where the words
+    /// would lie on any of them, they move the least way up or down that clears them all with the corgi whole on the screen.
+    /// </summary>
+    public IReadOnlyList<string> Keeps { get; init; } = [];
 
     public override TutorAction CreateAction() => new TutorDialogAction(this);
 }

@@ -17,13 +17,20 @@ public static class TutorDefine
     public const string NewBattleButton = nameof(NewBattleButton);
     public const string DeckShopDiamonds = nameof(DeckShopDiamonds);
 
-    /// <summary>The shop's row of themes under its title, which words about its diamonds stand just under.</summary>
-    public const string DeckShopThemes = nameof(DeckShopThemes);
+    /// <summary>The name of the shop's lucky draw and what it holds, and the name of the deck that the gift pays for, which
+    /// the words of the shop's guide leave to be read.</summary>
+    public const string DeckShopDrawWords = nameof(DeckShopDrawWords), DeckShopGuideDeckName = nameof(DeckShopGuideDeckName);
 
-    /// <summary>The shop's lucky draws, whose buttons words over the deck below them rise clear of rather than cut.</summary>
-    public const string DeckShopDraws = nameof(DeckShopDraws);
+    /// <summary>The shop's title ribbon.</summary>
+    public const string DeckShopTitle = nameof(DeckShopTitle);
 
-    /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
+    /// <summary>The dice board's clock and its throws left this week, which words about the board leave to be read.</summary>
+    public const string MonopolyClock = nameof(MonopolyClock), MonopolyThrowsLeft = nameof(MonopolyThrowsLeft);
+
+    /// <summary>The letter hunt's card, lit with its title ribbon and close button for the words about it.</summary>
+    public const string LetterCard = nameof(LetterCard);
+
+    /// <summary>The adventure's goal, which the words on its map keep clear of, and leave to be read under the lit header.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
     /// <summary>The treat contest's title ribbon and close button, which its guide's words lie over.</summary>
@@ -48,7 +55,7 @@ public static class TutorDefine
     // there: a tab is narrow, and a hand of the usual size would lie over the next tab's label.
     private const float TabFingerY = 0.18f, TabFingerScale = 0.65f;
 
-    private const float DeckShopDialogY = 0.2f;
+    private const float DeckShopDialogY = 0.2f, DcRuleLitRim = 24;
 
     // The daily challenge's Play stands just over the tab bar, so its finger rests on the button's upper half, where the
     // hand stays off the tabs below.
@@ -67,7 +74,9 @@ public static class TutorDefine
             // The words stand over the contest's title and close button, whole at any shape.
             [TutorType.TreatContestIntro] = new(Remark("CorgiTreatGuideText2", 0.9f, "treat_contest")
                 .With<TutorDialogConfig>(dialog => dialog with { Covers = [TreatContestTitle, TreatContestClose] })),
-            [TutorType.ValmereLetterIntro] = new(Remark("CorgiWordGuideText1", 0.9f, "word_play")),
+            // The words about the hunt stand right over its card, which is lit whole, ribbon and close button included.
+            [TutorType.ValmereLetterIntro] = new(Explain("CorgiWordGuideText1", 0.9f, "word_play", LetterCard).Beside(Up)
+                .With<TutorMaskConfig>(mask => mask with { TakesParts = true })),
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
@@ -77,22 +86,29 @@ public static class TutorDefine
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
-            // The gift is lit as it lands in the counter, with the words low on the shop, clear of its title; then the deck
-            // that it pays for, with the words right over its row; the price fills its button, so the finger rests on the
-            // button's lower corner, with the hand below the lit row and clear of its deck's name.
+            // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
+            // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words as
+            // near over its row; the price fills its button, so the finger rests on the button's lower corner, with the hand
+            // below the lit row and clear of its deck's name.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
-                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, ClearOf = DeckShopThemes }),
+                    .With<TutorDialogConfig>(dialog => dialog with
+                    {
+                        Beside = TutorDirection.Down,
+                        Keeps = [DeckShopTitle, DeckShopDrawWords, DeckShopGuideDeckName],
+                    }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up, Spare = DeckShopDraws })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press(
                 "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
-            // The words about the rules stand right under their box, over the dimmed chests and clear of the stage button.
-            [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight").Beside(Down)),
+            // The words about the rules stand right under their box, over the dimmed chests and clear of the stage button. The
+            // box is a hollow darker than its paper, so a rim of the paper is lit round it, to read as lit.
+            [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight").Beside(Down)
+                .With<TutorMaskConfig>(mask => mask with { SizeOffset = new(DcRuleLitRim * 2) })),
             [TutorType.JourneyHomeGuide] =
                 new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab(0.33f)),
             [TutorType.JourneyPlayGuide] = new(Press("CorgiJourneyGuideText2", 0.35f, "journey_play", Copy, JourneyPlayButton)),
@@ -107,16 +123,19 @@ public static class TutorDefine
             [TutorType.AdventureGuide] = new(
                 Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1").Beside(Down)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
-                Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")),
+                Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")
+                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [AdventureTreasure] })),
             [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton).Beside(Up)),
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
             [TutorType.BalloonGuide] =
                 new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),
+            // The words about the board stand over its header, clear of the clock and the throws left.
             [TutorType.MonopolyGuide] = new(
                 Explain("TalviMonopolyGuideText1", 0.815f, "monopoly_play", "TutorMonopolyMaskLight", timedBy: ContinueKey)
-                    .With<TutorClickConfig>(click => click with { GuideType = OnButton }),
+                    .With<TutorClickConfig>(click => click with { GuideType = OnButton })
+                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [MonopolyClock, MonopolyThrowsLeft] }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
             [TutorType.PlayerInfoGuide] = new(
                 Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down),
@@ -128,8 +147,9 @@ public static class TutorDefine
                 .With<TutorClickConfig>(click => click with { GuideType = default })),
         };
 
+    // The festival's header is lit for the words about its tokens, which stand under it, over the rows.
     private static TutorGroupConfig Festival(LangInfo? claimText = null) => new(
-        Remark("CorgiFestivalGuideText1", 0.9f, "festival_play"),
+        Explain("CorgiFestivalGuideText1", 0.9f, "festival_play", MonthlyFestivalPage.TutorHeaderLight).Beside(Down),
         Press(
             "CorgiFestivalGuideText2",
             0.76f,

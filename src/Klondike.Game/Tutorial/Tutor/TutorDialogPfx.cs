@@ -3,7 +3,7 @@ namespace Klondike.Game.Tutorial.Tutor;
 /// <summary>The mascot beside a speech bubble. While it talks, no tap reaches the page below.</summary>
 public sealed class TutorDialogPfx : LoopLessPfx
 {
-    private const float BubbleHeight = 270, ContinueHeight = 50;
+    private const float BubbleWidth = 770, BubbleHeight = 270, BubbleLeft = -255, ContinueHeight = 50;
     private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2, OthersCheckSeconds = 0.2f;
 
     /// <summary>The dark of one side starts this far on the other side of the dialog's middle.</summary>
@@ -31,7 +31,8 @@ public sealed class TutorDialogPfx : LoopLessPfx
     {
         // The words are turned back when the scene around them is mirrored.
         var facing = new Vector2(isMirrored ? -1 : 1, 1);
-        var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(770, BubbleHeight).Pivoted(Anchor.Left).At(-255, 0);
+        var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(BubbleWidth, BubbleHeight).Pivoted(Anchor.Left).At(BubbleLeft, 0);
+        BubbleAtRest = new(new(isMirrored ? -BubbleLeft - BubbleWidth : BubbleLeft, -BubbleHeight / 2), new(BubbleWidth, BubbleHeight));
         bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
         shade.With(fullDark.Fill(0, 0, 0, ShadeEdge), fade.Band(Anchor.Bottom, ShadeEdge));
         var stage = new Node().With(bubble, corgi.At(-385, 6));
@@ -44,6 +45,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
 
     /// <summary>The words' bubble, as tall as the corgi beside it.</summary>
     public Node Bubble { get; }
+
+    /// <summary>Where the words stand about the dialog's own point once they have grown in.</summary>
+    public Rect BubbleAtRest { get; }
 
     /// <summary>The dark on the dialog's side of the screen, shown when a remark dims what lies behind it.</summary>
     public Node Darkness => shade;

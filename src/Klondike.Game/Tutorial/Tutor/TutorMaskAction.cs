@@ -38,8 +38,16 @@ public sealed class TutorMaskAction(TutorMaskConfig config) : TutorAction
         var place = slot is null ? default : PlaceOf(slot);
         var fallback = TutorMgr.Inst.NormalizePointToWorldPosition(config.Position);
 
-        // The lit place stands on the control as the control stands on its own point, whatever that point is.
+        // The lit place stands on the control as the control stands on its own point, whatever that point is; one that
+        // takes in the control's parts stands on the middle of them all.
         var (origin, pivot) = slot is null ? (fallback, new Vector2(0.5f)) : (slot.Position, slot.Pivot);
+        if (slot is not null && config.TakesParts)
+        {
+            place = slot.Children.Where(part => part.IsShown).Select(PlaceOf)
+                .Aggregate(place, (all, part) => Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+            (origin, pivot) = (ActionParent.ToWorld(place.Center), new Vector2(0.5f));
+        }
+
         var size = config.MaskType == TutorMaskType.Cycle ? new Vector2(Math.Max(place.Width, place.Height)) : place.Size;
         light?.Position = origin + config.PosOffset;
         light?.SetMaskType(config.MaskType, pivot, config.SizeDelta == default ? size + config.SizeOffset : config.SizeDelta);

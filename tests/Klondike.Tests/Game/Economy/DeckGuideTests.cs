@@ -177,8 +177,8 @@ public sealed class DeckGuideTests
         Assert.True(Vector2.Distance(lit.Center, place.Center) < place.Height / 100, $"The lit copy at {lit} is not on {place}");
     }
 
-    /// <summary>In the shop, the words about the gift stand just under the counter that it lands in, and the words about
-    /// the free deck leave the lucky draws' buttons whole rather than cut them into scraps.</summary>
+    /// <summary>In the shop, the words about the gift stand under the counter that it lands in, off the draw's name, and
+    /// neither they nor the words about the free deck cut the lucky draws' buttons into scraps.</summary>
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_shop_s_guide_speaks_by_the_counter_and_leaves_the_draws_whole(int width, int height)
@@ -189,17 +189,21 @@ public sealed class DeckGuideTests
         game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
         game.Run(2);
 
+        var draws = shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().Single();
         var (counter, gift) = (shop.View.DiamondLabel.Node.WorldRect, Shown<TutorDialogPfx>().Bubble.WorldRect);
-        // Only the shop's title and its themes lie between.
-        Assert.InRange(counter.Min.Y - gift.Max.Y, 0, shop.View.WorldRect.Height / 4);
+        Assert.True(gift.Max.Y <= counter.Min.Y && !gift.Overlaps(draws.Words.WorldRect), $"The words at {gift} lie on the draw's name.");
+        AssertWholeOrClear(gift);
 
         game.AnswerTutor();
         game.Run(2);
-        var bubble = Shown<TutorDialogPfx>().Bubble.WorldRect;
-        var draws = shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().Single();
-        foreach (var button in new[] { draws.OpenOneBtn, draws.OpenTenBtn }.Select(button => button.WorldRect))
+        AssertWholeOrClear(Shown<TutorDialogPfx>().Bubble.WorldRect);
+
+        void AssertWholeOrClear(Rect bubble)
         {
-            Assert.True(!bubble.Overlaps(button) || Within(button, bubble), $"The bubble at {bubble} cuts the button at {button}");
+            foreach (var button in new[] { draws.OpenOneBtn, draws.OpenTenBtn }.Select(button => button.WorldRect))
+            {
+                Assert.True(!bubble.Overlaps(button) || Within(button, bubble), $"The bubble at {bubble} cuts the button at {button}");
+            }
         }
     }
 

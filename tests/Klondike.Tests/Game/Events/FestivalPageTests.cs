@@ -209,8 +209,8 @@ public sealed class FestivalPageTests
         Assert.InRange(row.WorldRect.Width, cards.Width, cards.Width * 1.1f);
     }
 
-    // Whatever rows the screen's shape holds, the guide opens on level 1, whole in the route's window, and lights it and points
-    // at its free reward.
+    // Whatever rows the screen's shape holds, the guide opens on level 1, whole in the route's window, lights the header with
+    // its tokens, then level 1, and points at its free reward.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void TheFirstVisitExplainsThenRollsBackToLevelOneWhichTheGuideHandsOver(int width, int height)
@@ -250,8 +250,8 @@ public sealed class FestivalPageTests
             var overlay = TutorMgr.Inst.ActionParent;
             if (overlay.GetAll<TutorLightMaskPfx>().SingleOrDefault(light => light.IsShown) is { } light)
             {
-                var rect = light.WorldRect;
-                Assert.True(rect.Contains(first.WorldRect.Center) && first.WorldRect.Contains(rect.Center), $"The light at {rect} misses level 1 at {first.WorldRect}.");
+                var (rect, target) = (light.WorldRect, step == 0 ? page.View.Header.WorldRect : first.WorldRect);
+                Assert.True(rect.Contains(target.Center) && target.Contains(rect.Center), $"The light at {rect} misses step {step}'s part at {target}.");
                 lit++;
             }
 

@@ -1,0 +1,109 @@
+using Klondike.Tests.UI;
+
+namespace Klondike.Tests.Game.Tutorial;
+
+/// <summary>
+/// A guide's words lie neither on the lit part that they speak of nor on the page's title, the clock and the names beside
+/// it, and what they speak of is lit, at every shape of screen.
+/// </summary>
+public sealed class GuideWordsTests
+{
+    /// <summary>About a pixel, in the world's units.</summary>
+    private const float Slack = 0.02f;
+
+    /// <summary>A guide as its shot stages it: what must be lit, and what the words leave to be read besides.</summary>
+    private sealed record Guide(Func<Node[]> Lit, Func<Node[]> Read);
+
+    private static readonly Dictionary<string, Guide> Guides = new()
+    {
+        ["MonthlyFestival-Guide"] = new(
+            () => View<MonthlyFestivalUI>() is var view ? [view.Title.Parent!, view.ProgressGroup] : [],
+            () => []),
+        ["ValmereLetter-Guide"] = new(
+            () => View<ValmereLetterUI>() is var view ? [view.Content!, Ribbon(view), view.Close] : [],
+            () => []),
+        ["Monopoly-Guide"] = new(
+            () => [View<MonopolyUI>().Tutor],
+            () => View<MonopolyUI>() is var view ? [view.TimerCounter, view.DescPlate] : []),
+        ["DeckIap-Guide"] = new(
+            () => [View<DeckIapUI>().DiamondLabel.Node],
+            () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
+        ["DeckIap-GuidePrice"] = new(
+            () => [View<DeckIapUI>().CardFaces.Shown.OfType<DeckIapItem>().First().NameText],
+            () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
+        ["Adventure-Guide"] = new(
+            () => View<AdventureUI>() is var view ? [.. view.Islands.Select(island => island.Island)] : [],
+            () => View<AdventureUI>() is var view ? [view.TitleText.Parent!, view.CloseButtonBtn, view.InfoButtonBtn] : []),
+        ["Adventure-GuideTop"] = new(
+            () => View<AdventureUI>() is var view ? [view.TitleText, view.InfoDescText, view.TimerCusTimer.Node] : [],
+            () => [View<AdventureUI>().TreasureArt]),
+    };
+
+    public static TheoryData<string, int, int> Cases()
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (string name in Guides.Keys)
+        {
+            foreach (var shape in Screens.Shapes)
+            {
+                cases.Add(name, (int)shape[0], (int)shape[1]);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void The_words_leave_what_they_speak_of_lit_and_to_be_read(string name, int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged(name, width, height);
+        game.RunUntil(() => Dialog() is not null, 5);
+        game.Run(1);
+        var guide = Guides[name];
+        var hole = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+        hole = Rect.Between(hole.Min - new Vector2(Slack), hole.Max + new Vector2(Slack));
+        var words = Dialog()!.Bubble.WorldRect;
+        foreach (var part in guide.Lit())
+        {
+            var place = part.WorldRect;
+            Assert.True(hole.Contains(place.Min) && hole.Contains(place.Max), $"{name} at {width}x{height}: {Named(part)} {place} is not in the light {hole}.");
+            Assert.False(words.Overlaps(place), $"{name} at {width}x{height}: the words {words} lie on {Named(part)} {place}.");
+        }
+
+        foreach (var part in guide.Read())
+        {
+            Assert.False(words.Overlaps(part.WorldRect), $"{name} at {width}x{height}: the words {words} lie on {Named(part)} {part.WorldRect}.");
+        }
+    }
+
+    // The rules' box is a hollow darker than its paper: a rim of the paper is lit round it, or the box reads as dimmed.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_daily_rules_are_lit_with_a_rim_of_their_paper(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("DcInfo-RuleGuide", width, height);
+        var box = game.WaitFor<DcInfoPage>().View.Tutor.WorldRect;
+        var hole = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+        float rim = 16 * box.Width / game.WaitFor<DcInfoPage>().View.Tutor.Width;
+        Assert.True(
+            hole.Min.X <= box.Min.X - rim && hole.Min.Y <= box.Min.Y - rim && hole.Max.X >= box.Max.X + rim && hole.Max.Y >= box.Max.Y + rim,
+            $"at {width}x{height} the light {hole} has no rim round the rules {box}");
+    }
+
+    private static TutorDialogPfx? Dialog() => TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().SingleOrDefault(dialog => dialog.IsShown);
+
+    private static T View<T>() where T : BaseUI => UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<T>().Single();
+
+    private static Node Ribbon(ValmereLetterUI view) => view.GetAll<LangText>().Single(text => text.Text == "Letter Hunt").Parent!;
+
+    /// <summary>The names of the shop's draw and of its first decks in sight.</summary>
+    private static IEnumerable<Node> DeckNames()
+    {
+        var faces = View<DeckIapUI>().CardFaces.Shown;
+        return faces.OfType<DeckIapRandomItem>().Select(draw => draw.Words)
+            .Concat(faces.OfType<DeckIapItem>().Take(1).Select(item => item.NameText));
+    }
+
+    private static string Named(Node part) => part is LangText text ? $"'{text.Text}'" : part.GetType().Name;
+}
