@@ -73,7 +73,7 @@ public sealed class AdventureOpenPage : GamePage<AdventureOpenUI, AdventureOpenI
 
     private IEnumerator<Wait> Show()
     {
-        Node[] groups = [View.TitleBg, View.DiamondAni, View.InfoBg, View.ContinueButton];
+        Node[] groups = [View.TitleBg, View.DiamondAni, View.InfoBg, View.ContinueButton, View.Field, View.JoiningSpinner];
         foreach (var group in groups.Concat(View.PlayersAnim.Select(anim => anim.Node)))
         {
             group.Active = false;
@@ -86,6 +86,8 @@ public sealed class AdventureOpenPage : GamePage<AdventureOpenUI, AdventureOpenI
             yield return Wait.Seconds(AniDelay);
         }
 
+        // The field's seats and the spinner show the players still to come.
+        View.Field.Active = View.JoiningSpinner.Active = true;
         float duration = View.PlayersAnim.Count * PlayerAniDelay;
         tweener1 = Tween.Value(0, AdventureDataMgr.FieldSize, duration, value => ShowCount((int)value)).Eased(Ease.Linear)
             .OnComplete(() => PfxMgr.Inst.Show(new(PfxType.AdvBomb)
@@ -112,6 +114,7 @@ public sealed class AdventureOpenPage : GamePage<AdventureOpenUI, AdventureOpenI
             yield return Wait.Frame;
         }
 
+        View.JoiningSpinner.Active = false;
         View.ContinueButton.Active = true;
         View.ContinueButtonAnim.Play();
     }

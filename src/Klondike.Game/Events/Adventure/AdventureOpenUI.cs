@@ -1,12 +1,17 @@
 namespace Klondike.Game.Events.Adventure;
 
-/// <summary>The round's opening: title, treasure, time and a field of 32 figures that fills up as players join.</summary>
+/// <summary>
+/// The round's opening: title, treasure, time and a field of 32 seats that fills up with figures as players join, over a
+/// spinner that gives way to the button on once all have joined.
+/// </summary>
 public sealed class AdventureOpenUI : BaseUI
 {
     public const int FigureCount = 32;
 
     private const int Columns = 8;
-    private const float FigureSide = 106;
+    private const float FigureSide = 106, SeatInset = 14, SpinnerSide = 96;
+
+    private static readonly Color SeatFill = Color.White.WithAlpha(0.16f), SeatRim = Color.White.WithAlpha(0.4f);
 
     public AdventureOpenUI() : base(hasBackdrop: false)
     {
@@ -35,11 +40,12 @@ public sealed class AdventureOpenUI : BaseUI
         var rows = Look.Column(10);
         for (int row = 0; row < FigureCount / Columns; row++)
         {
-            rows.Add(Look.Row(8, Enumerable.Range((row * Columns) + 1, Columns).Select(Figure)));
+            rows.Add(Look.Row(8, Enumerable.Range((row * Columns) + 1, Columns).Select(number => Seat(Figure(number)))));
         }
 
         ContinueButton = spread.Place(Look.Button("TapcontinueBtn", Tone.Green, 560), -790);
-        spread.Place(rows, -400);
+        JoiningSpinner = spread.Place(Look.Spinner(SpinnerSide, Color.White), -790);
+        Field = spread.Place(rows, -400);
         Content = Look.FullScreen(AdventureLook.Sea(), spread);
         (TitleBgAnim, DiamondAniAnim, InfoBgAnim, ContinueButtonAnim) =
             (AdventureLook.DropIn(TitleBg), AdventureLook.PopIn(DiamondAni), AdventureLook.PopIn(InfoBg), AdventureLook.PopIn(ContinueButton));
@@ -71,6 +77,12 @@ public sealed class AdventureOpenUI : BaseUI
 
     public LangText PlayerCountText { get; } = Look.Plain("", Styles.Hero with { Size = 96 });
 
+    /// <summary>The seats, each of which a figure takes as its player joins.</summary>
+    public Node Field { get; }
+
+    /// <summary>Turns in the button's place while players join.</summary>
+    public Node JoiningSpinner { get; }
+
     public ToneButton ContinueButton { get; }
 
     public ClipPlayer ContinueButtonAnim { get; }
@@ -81,6 +93,12 @@ public sealed class AdventureOpenUI : BaseUI
 
     /// <summary>The first figure is the player, the others take the faces that the page draws.</summary>
     public List<Image> FrameImg { get; } = [];
+
+    private static Node Seat(Node figure) => Look.Area(
+        FigureSide,
+        FigureSide,
+        new Box(SeatFill, Box.Round).Bordered(SeatRim, 4).Sized(FigureSide - SeatInset),
+        figure);
 
     private Node Figure(int number)
     {

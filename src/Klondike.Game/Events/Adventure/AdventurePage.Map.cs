@@ -4,7 +4,7 @@ namespace Klondike.Game.Events.Adventure;
 public sealed partial class AdventurePage
 {
     private const string TipPath = BalloonTipContent.ActivityDescTip;
-    private const float TipHeightShare = 0.75f, TipWidthShare = 0.5f;
+    private const float TipHeightShare = 0.75f, TipWidthShare = 0.9f;
 
     // A lost deal moves the round's level on, but the player fell from the island before it, and every sign says so.
     private int PlayerIsland => hasAnim && isFailAnim ? lastLevel : level;
@@ -123,7 +123,8 @@ public sealed partial class AdventurePage
         var size = View.ToLocal(ground.Max) - View.ToLocal(ground.Min);
 
         // Beside the island, out over the sea between the two columns: above it, the balloon would lie on the island two
-        // steps up. The target is the ground's inner half, so that the arrow ends on the ground however the map is scaled.
+        // steps up. The target is nearly the whole ground, so that the arrow ends on the ground's near shore however the map
+        // is scaled, and the balloon leaves the island that it names in sight.
         UIMgr.Inst.ShowTip(new(
             TipPath, new ActivityTipInfo(key, $"{island.IslandId}"), new(ground.Center, size * new Vector2(TipWidthShare, TipHeightShare)),
             Space: 0, BalloonTipVerticalAlign.Center, island.TipAlignH, BalloonStyle.TreasureBoxAllReward, IsCached: false));

@@ -16,6 +16,9 @@ public sealed class AdventureUI : BaseUI
     private const float MostMapScale = 1.2f;
     private const float HeaderHeight = 320, ScoreTop = 416;
 
+    // How high over the start island's picture's foot its name stands, on the front of its shore.
+    private const float StartMarkRise = 44;
+
     // Open sea kept between the lowest islands and the counters, so that the start island never sits on them.
     private const float SeaAboveCounters = 40;
 
@@ -46,6 +49,8 @@ public sealed class AdventureUI : BaseUI
         }
 
         Islands[^1].Add(TreasureArt.Band(Anchor.Bottom, TreasurePicture.Y * TreasureArtShare));
+        // The counter counts hops, from island 0: the start is named on its shore, so that it reads as the one before island 1.
+        Islands[0].Add(StartMark.From(Anchor.Bottom, 0, StartMarkRise));
         Map = new Node().Sized(1080, MapHeight).With(routes);
         Map.With(Islands.Reverse());
         Map.With(
@@ -89,6 +94,8 @@ public sealed class AdventureUI : BaseUI
 
     /// <summary>The part of the treasure island's picture that its art covers, up to the tips of its palms.</summary>
     public Node TreasureArt { get; } = new();
+
+    public Badge StartMark { get; } = Look.Tag("AdventureStartMark", Tone.Green);
 
     /// <summary>From the start to the treasure; an island's index is the level it stands for.</summary>
     public IReadOnlyList<IslandItem> Islands { get; }

@@ -181,7 +181,7 @@ public sealed class AdventurePagesTests
 
     // The faces are the players that the count counts, so they come as fast as it does, whatever the frames' pace.
     [Fact]
-    public void The_opening_show_has_as_many_faces_out_as_its_count_has_reached()
+    public void The_opening_show_has_as_many_faces_out_as_its_count_has_reached_over_the_seats_left()
     {
         using var game = Start();
         Adventure.StartRound();
@@ -190,6 +190,11 @@ public sealed class AdventurePagesTests
         game.RunUntil(() => Counted() >= AdventureDataMgr.FieldSize / 2, 3);
         int faces = show.View.PlayersAnim.Count(figure => figure.Node.IsShown);
         Assert.InRange(faces, (AdventureOpenUI.FigureCount * Counted() / AdventureDataMgr.FieldSize) - 1, AdventureOpenUI.FigureCount);
+
+        // Meanwhile the seats still to be taken and a spinner in the button's place fill the page's foot.
+        Assert.True(show.View.Field.IsShown && show.View.JoiningSpinner.IsShown && !show.View.ContinueButton.IsShown);
+        game.RunUntil(() => show.View.ContinueButton.IsShown, 3);
+        Assert.False(show.View.JoiningSpinner.IsShown);
     }
 
     [Fact]
@@ -360,7 +365,8 @@ public sealed class AdventurePagesTests
         Assert.Equal("Island <color=#d3430b>5</color>: keep winning to get here!", TipText(game));
     }
 
-    // Each tip's arrow ends on the ground of the island tapped, and its balloon lies on no other island.
+    // Each tip's arrow ends on the ground of the island tapped, and its balloon leaves that ground in sight and lies on no
+    // other island.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void A_tip_points_at_the_island_tapped_and_covers_no_other(int width, int height)
@@ -377,6 +383,7 @@ public sealed class AdventurePagesTests
             game.Run(0.5f);
             var end = TipArrow.End(tip.View);
             Assert.True(island.IslandSize.WorldRect.Contains(end), $"The tip of island {island.IslandId} points at {end}.");
+            Assert.False(tip.View.Balloon.WorldRect.Overlaps(island.IslandSize.WorldRect), $"The tip of island {island.IslandId} lies on it.");
             var others = page.View.Islands.Where(other => other != island && other.State != IslandState.Hide);
             Assert.DoesNotContain(others, other => tip.View.Balloon.WorldRect.Contains(other.IslandSize.WorldRect.Center));
         }
