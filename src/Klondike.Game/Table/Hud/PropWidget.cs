@@ -8,8 +8,7 @@ public abstract class PropWidget : BarButton
     /// <summary>The icon's shade on a button that cannot be used just now.</summary>
     protected static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
 
-    private readonly Node plusLabel = new Box(Tone.Green.Top, Tone.Green.Bottom, Box.Round)
-        .Bordered(Color.White, 4).Sized(60).With(Look.Icon(Signs.Plus, 34));
+    private readonly Node plusLabel = Plus();
 
     private readonly Badge countLabel = new(Tone.Red);
     private readonly ParticleSystem glints = new ParticleSystem(ParticleStyle.Sparkles with { Rate = 16 }).Sized(150);
@@ -28,6 +27,12 @@ public abstract class PropWidget : BarButton
     }
 
     public PropType Type { get; }
+
+    /// <summary>Whether the button shows its count, rather than a plus or nothing.</summary>
+    public bool ShowsCount => NormalContent.Active && countLabel.Active;
+
+    /// <summary>Whether the button shows the plus that offers more.</summary>
+    public bool ShowsPlus => NormalContent.Active && plusLabel.Active;
 
     public BuffTarget BuffTarget { get; }
 
@@ -64,6 +69,10 @@ public abstract class PropWidget : BarButton
         Subscriptions.Clear();
         ClearClicked();
     }
+
+    /// <summary>The green plus of a prop that has run out.</summary>
+    public static Node Plus() => new Box(Tone.Green.Top, Tone.Green.Bottom, Box.Round)
+        .Bordered(Color.White, 4).Sized(60).With(Look.Icon(Signs.Plus, 34));
 
     /// <summary>Shows another count than the stored one, while a gift is still on its way.</summary>
     public void SetPropCount(long count) => Count.SetText($"{count}");

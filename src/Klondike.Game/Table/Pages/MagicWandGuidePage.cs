@@ -18,6 +18,9 @@ public sealed class MagicWandGuidePage : GamePage<MagicWandGuideUI, MagicWandGui
         if (wand is { IsShown: true })
         {
             View.WandMark.Position = wand.Icon.Position;
+            View.WandCount.Active = wand.ShowsCount;
+            View.WandCount.Label.SetText(wand.Count.Text);
+            View.WandPlus.Active = wand.ShowsPlus;
         }
         AnalyzeMgr.SendScreenShow("help_scr", info.Source, "wand");
     }

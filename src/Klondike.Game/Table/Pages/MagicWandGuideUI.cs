@@ -35,12 +35,18 @@ public sealed class MagicWandGuideUI : BaseUI
         MaskButton = Add(new Button().Fill());
         WandMark = Add(new Node(nameof(WandMark)).Sized(0).With(
             Look.Glow(300),
-            new Image("Atlas/Play/prop_disc").At(0, -6).With(Look.Icon(Icons.Wand, 92).At(0, 6)),
+            new Image("Atlas/Play/prop_disc").At(0, -6).With(Look.Icon(Icons.Wand, 92).At(0, 6), WandCount.At(62, 50), WandPlus.At(62, 50)),
             Look.Text("MagicwandTitle", Styles.Light with { Size = 36, Wraps = false }).At(0, -102)).Hidden());
     }
 
     /// <summary>A lit copy of the bar's wand button, laid over it while the bar shows.</summary>
     public Node WandMark { get; }
+
+    /// <summary>The count on the lit copy: the light would wash out the bar's own badge under the dimming.</summary>
+    public Badge WandCount { get; } = new(Tone.Red);
+
+    /// <summary>The plus that the bar shows in place of the count when no wand is left.</summary>
+    public Node WandPlus { get; } = PropWidget.Plus();
 
     public Button MaskButton { get; }
 

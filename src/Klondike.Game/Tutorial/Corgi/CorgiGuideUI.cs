@@ -12,10 +12,13 @@ public sealed class CorgiGuideUI : BaseUI
     private static readonly Color TipPlate = Color.Hex(0x0a1a24, 0.85f);
 
     /// <summary>
-    /// Room over the corgi's ears and under its podium inside the light, and the light's corners. Across, the figure's own
+    /// Room over the corgi's ears and under its podium inside the light. Across, the figure's own
     /// box leaves room enough, and the way back stands close beside it.
     /// </summary>
-    private const float SpotMargin = 14, SpotRadius = 90;
+    private const float SpotMargin = 14;
+
+    /// <summary>The light's corners.</summary>
+    internal const float SpotRadius = 48;
 
     public CorgiGuideUI() : base(hasBackdrop: false)
     {

@@ -170,6 +170,11 @@ public sealed class HudTests
         var guide = game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null)).View;
         game.Run(1);
         Assert.True(guide.WandMark.IsShown);
+
+        // The light would wash out the bar's own badge under the dimming, so the lit copy carries the count.
+        Assert.True(guide.WandCount.IsShown);
+        Assert.Equal(Hud.PropBar.MagicWand.Count.Text, guide.WandCount.Label.Text);
+        Assert.False(guide.WandPlus.IsShown);
         float lit = guide.WandMark.GetAll<Image>().Max(image => image.WorldRect.Max.Y);
         Assert.All(guide.Content!.GetAll<LangText>(), text =>
             Assert.True(text.WorldRect.Min.Y > lit, $"{text.Text} at {text.WorldRect} meets the wand's light at {lit}"));

@@ -98,6 +98,15 @@ public sealed class CorgiTests
         var podium = hud.CorgiParent.Get<CorgiPodium>()!.Podium.WorldRect;
         Assert.All([corgi, podium], part => Assert.True(
             lit.Contains(part.Min) && lit.Contains(part.Max), $"at {width}x{height} the light {lit} cuts {part}"));
+
+        // The light's round corners must not cut the podium's rim at either end.
+        float radius = CorgiGuideUI.SpotRadius * page.View.Spot.WorldScale.X;
+        var inner = Rect.Between(lit.Min + new Vector2(radius), lit.Max - new Vector2(radius));
+        Assert.All([new Vector2(podium.Min.X, podium.Center.Y), new Vector2(podium.Max.X, podium.Center.Y)], end =>
+        {
+            float past = Vector2.Distance(Vector2.Clamp(end, inner.Min, inner.Max), end) - radius;
+            Assert.True(past < 0.001f, $"at {width}x{height} the light's corner cuts the podium's end {end} by {past}");
+        });
         var back = hud.BackButton.WorldRect;
         float clear = Vector2.Distance(Vector2.Clamp(back.Center, lit.Min, lit.Max), back.Center) - (back.Width / 2);
         Assert.True(clear > -0.001f, $"at {width}x{height} the light {lit} spills {-clear} over the round way back {back}");

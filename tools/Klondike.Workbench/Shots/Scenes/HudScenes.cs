@@ -179,6 +179,13 @@ public sealed class HudScenes : IScenes
     private static void TurnLastRound(GameSession game)
     {
         Challenge(game, StockRoundsBuff);
+
+        // Some cards played on the way, as a player who ran out of rounds has.
+        for (int move = 0; move < 6; move++)
+        {
+            game.PlayNextMove();
+        }
+
         GameData.Data.RuntimeLimitValue = 1;
         var draw = ChessViewMgr.Inst.CardTable.View.DrawBtn;
         for (int i = 0; i <= ChessDataMgr.Inst.HideData.GetCardsCount() && game.Find<LimitedFailPage>() is null; i++)
