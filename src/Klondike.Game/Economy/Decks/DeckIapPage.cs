@@ -183,11 +183,6 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         View.CardFaces.Refresh();
         Register(TutorDefine.DeckShopDiamonds, View.DiamondLabel.Node);
         Register(TutorDefine.DeckShopThemes, View.TypeGroup);
-        if (View.CardFaces.Shown.OfType<DeckIapRandomItem>().FirstOrDefault() is { } draws)
-        {
-            Register(TutorDefine.DeckShopDraws, draws.Offers);
-        }
-
         if (View.CardFaces.Shown.OfType<DeckIapItem>().FirstOrDefault(item => item.DeckId == DeckPacketDefine.GuideDeckId) is { } free)
         {
             Register(FreeItemName, free.GetIapItemTransformForTutor());

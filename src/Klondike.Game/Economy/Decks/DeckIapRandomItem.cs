@@ -24,11 +24,8 @@ public sealed class DeckIapRandomItem : Node
             Look.Glow(300, Colors.Gold.WithAlpha(0.8f)).From(Anchor.TopLeft, 170, -125),
             CardTransform.From(Anchor.TopLeft, 170, -125),
             Look.Column(10, title.AtMost(440), content).Dock(Anchor.TopLeft, 320, -50),
-            Offers = Look.Row(40, Offer(OpenOneText, OpenOneBtn), Offer(OpenTenText, OpenTenBtn)).Dock(Anchor.Bottom, 0, 30));
+            Look.Row(40, Offer(OpenOneText, OpenOneBtn), Offer(OpenTenText, OpenTenBtn)).Dock(Anchor.Bottom, 0, 30));
     }
-
-    /// <summary>The two draws for sale, each its caption over its button.</summary>
-    public Node Offers { get; }
 
     public Image CardTransform { get; } = Look.Icon(Icons.DeckPack, 210);
 

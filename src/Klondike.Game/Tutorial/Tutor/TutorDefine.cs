@@ -20,9 +20,6 @@ public static class TutorDefine
     /// <summary>The shop's row of themes under its title, which words about its diamonds stand just under.</summary>
     public const string DeckShopThemes = nameof(DeckShopThemes);
 
-    /// <summary>The shop's lucky draws, whose buttons words over the deck below them rise clear of rather than cut.</summary>
-    public const string DeckShopDraws = nameof(DeckShopDraws);
-
     /// <summary>The adventure's goal, which the words on its map keep clear of.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
@@ -78,14 +75,15 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // The gift is lit as it lands in the counter, with the words low on the shop, clear of its title; then the deck
-            // that it pays for, with the words right over its row; the price fills its button, so the finger rests on the
-            // button's lower corner, with the hand below the lit row and clear of its deck's name.
+            // that it pays for, with the words right under its row and the hand, so that they are read with the price that
+            // they speak of; the price fills its button, so the finger rests on the button's lower corner, with the hand
+            // below the lit row and clear of its deck's name.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
                     .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, ClearOf = DeckShopThemes }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up, Spare = DeckShopDraws })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
