@@ -76,6 +76,25 @@ public sealed class HomeLayoutTests
         }
     }
 
+    /// <summary>A veteran's home, its events' times and counts, badges and tabs, sets no word smaller than the captions of a
+    /// phone's game read at.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_veteran_s_home_sets_no_word_under_the_least_size(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true), options: new() { ScreenSize = new(width, height) });
+        game.Relaunch(TimeSpan.FromDays(9));
+        game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
+        var home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+
+        var small = home.GetAll<Label>().Concat(game.WaitFor<HomeTapPage>().View.GetAll<Label>())
+            .Where(label => label.IsShown && label.Text.Length > 0 && label.Layout.FontSize < Styles.SmallestSize - 0.5f)
+            .Select(label => $"\"{label.Text}\" at {label.Layout.FontSize:F0}").ToList();
+        Assert.True(small.Count == 0, string.Join(", ", small));
+    }
+
     /// <summary>The locked decks' tab names the wins it needs in a tip over the tab, clear of the raised tab beside it.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
