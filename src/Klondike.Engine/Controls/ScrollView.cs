@@ -72,6 +72,9 @@ public partial class ScrollView : Node
     /// <summary>Whether the content rests at its start, so that nothing lies before what is in sight.</summary>
     public bool IsAtStart => Offset <= Limits.Min + StartTolerance;
 
+    /// <summary>Whether the content rests at its end, so that nothing lies beyond what is in sight.</summary>
+    public bool IsAtEnd => Offset >= Limits.Max - StartTolerance;
+
     /// <summary>The least and the greatest offset at which the content can rest.</summary>
     protected virtual (float Min, float Max) Limits => (0, Math.Max(LengthOf(Content) - ViewLength, 0));
 

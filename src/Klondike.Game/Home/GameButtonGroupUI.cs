@@ -97,5 +97,5 @@ public sealed class GameButtonGroupUI : Node
     private static Button Mode([TextKey] string key, Tone tone, string icon) => Look.Tappable(
         new Box(tone.Top, tone.Bottom, 36).Bordered(tone.Edge, 5).Sized(ModeWidth, ModeHeight).With(
             Look.Icon(icon, 104).At(0, 42),
-            Look.Text(key, Styles.On(tone.Edge, 34) with { Wraps = true }).Sized(ModeWidth - 20, 92).At(0, -58)));
+            Look.Text(key, Styles.On(tone.Edge, Styles.SmallestSize) with { Wraps = true }).Sized(ModeWidth - 20, 92).At(0, -58)));
 }

@@ -32,6 +32,9 @@ public sealed class HomeUI : BaseUI
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
 
+    // Each column's events in their own order, wherever they stand now.
+    private readonly List<Node> leftOwn, rightOwn;
+
     public HomeUI() : base(hasBackdrop: false)
     {
         ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, ClassicHeight).With(RandomChallengeDecorate);
@@ -53,6 +56,7 @@ public sealed class HomeUI : BaseUI
 
         LeftWidgets.With(WidgetsOf(new TaskFace(), new ValmereBuffFace(), new ValmereLetterFace(), new MonthlyFestivalFace(), new AdventureFace()));
         RightWidgets.With(new GemRewardButton()).With(WidgetsOf(new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace()));
+        (leftOwn, rightOwn) = ([.. LeftWidgets.Children], [.. RightWidgets.Children]);
 
         var scene = Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
             .At(0, GroundY);
@@ -150,10 +154,41 @@ public sealed class HomeUI : BaseUI
     /// </summary>
     private void FitColumns(Node page)
     {
+        BalanceColumns((page.Height / 2) - ButtonAnim.Y - ColumnsTop);
         float room = (page.Height / 2) - ButtonAnim.Y - ColumnsTop - WidgetGap;
         float longest = Math.Max(LeftWidgets.Height, RightWidgets.Height), widest = ColumnsScale(page.Width);
         float scale = longest > 0 ? Math.Clamp(room / longest, 1, widest) : widest;
         LeftWidgets.Scale = RightWidgets.Scale = new(scale);
+    }
+
+    /// <summary>
+    /// A column with more events than stand over Classic Game hands its last ones to the foot of the other column, as far
+    /// as that one has room, rather than run down beside the mode buttons; each stands in its own column again once there is
+    /// room.
+    /// </summary>
+    private void BalanceColumns(float room)
+    {
+        int fits = Math.Max(1, (int)MathF.Floor((room + WidgetGap) / (HomeEventWidget.ButtonHeight + WidgetGap)));
+        var (left, right) = (leftOwn.Where(node => node.Active).ToList(), rightOwn.Where(node => node.Active).ToList());
+        int toRight = Math.Clamp(Math.Min(left.Count - fits, fits - right.Count), 0, left.Count);
+        int toLeft = Math.Clamp(Math.Min(right.Count - fits, fits - left.Count), 0, right.Count);
+        var moved = left.TakeLast(toRight).Concat(right.TakeLast(toLeft)).ToHashSet();
+        Place(LeftWidgets, [.. leftOwn.Where(node => !moved.Contains(node)), .. rightOwn.Where(moved.Contains)]);
+        Place(RightWidgets, [.. rightOwn.Where(node => !moved.Contains(node)), .. leftOwn.Where(moved.Contains)]);
+    }
+
+    private static void Place(ColumnGroup column, List<Node> widgets)
+    {
+        if (column.Children.SequenceEqual(widgets))
+        {
+            return;
+        }
+
+        foreach (var widget in widgets)
+        {
+            widget.SetParent(column);
+            widget.BringToFront();
+        }
     }
 
     private static float Extra(float pageHeight) => Math.Max(pageHeight - RootCanvas.ReferenceSize.Y, 0);

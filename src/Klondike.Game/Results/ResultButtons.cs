@@ -12,7 +12,7 @@ public sealed class ResultButtons : RowGroup
         this.With(
             HomepageButton = Look.Button("HomeTitle", Tone.Amber, 330, ButtonHeight),
             ContinueButton = Look.Button("ContinueBtn", Tone.Green, 550, ButtonHeight));
-        ExtraText = ContinueButton.Face.Add(Look.Plain("", Styles.On(Tone.Green.Edge, 34)).At(0, -40));
+        ExtraText = ContinueButton.Face.Add(Look.Plain("", Styles.On(Tone.Green.Edge, Styles.SmallestSize)).At(0, -40));
         JourneyLevelDecorate = ContinueButton.Add(new JourneyLevelDecorate());
     }
 

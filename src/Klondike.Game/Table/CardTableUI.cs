@@ -10,7 +10,7 @@ public sealed class CardTableUI : BaseUI
         Pool = new Image("Table/slot_stock").Named("Pool");
         CardHolder = Pool.Add(new Node("CardHolder").Sized(0));
         PoolLimit = Pool.Add(new Image("Table/stock_limit").Hidden());
-        CardNum = Look.Plain("", Styles.Number with { Color = Color.White, Size = 34 });
+        CardNum = Look.Plain("", Styles.Number with { Color = Color.White, Size = Styles.SmallestSize });
         CardNumTip = Pool.Add(new Image("Table/stock_count").Dock(Anchor.BottomLeft, 6, 6).With(CardNum).Hidden());
         Flip = new Node("Flip");
         DrawBtn = new UIRaycast("DrawBtn");

@@ -198,7 +198,7 @@ public static class ShotRunner
         string? fault =
             label.Text.Length == 0 || label.GetInParents<InputField>() is not null ? null
             : label.IsOverflowing ? $"overflows its box of {label.Width:0} x {label.Height:0}"
-            : label.Layout.FontSize < Styles.SmallestSize ? $"is too small to read, at {label.Layout.FontSize:0}"
+            : label.Layout.FontSize < Styles.LeastFitSize ? $"is too small to read, at {label.Layout.FontSize:0}"
             : label.Text.Contains("{0}") ? "lacks its argument"
             : null;
         return fault is null ? null : $"\"{label.Text}\" {fault} ({label})";

@@ -7,7 +7,7 @@ namespace Klondike.Game.Core.Saving;
 public sealed class SaveWarning : Node
 {
     private const float SafeSeconds = 2.5f, FadeSeconds = 0.4f;
-    private const float Wide = 590, Tall = 112, Depth = 6, Radius = 30, TextSize = 34, TextWidth = 440, LineSpacing = 0.9f;
+    private const float Wide = 590, Tall = 112, Depth = 6, Radius = 30, TextSize = Styles.SmallestSize, TextWidth = 440, LineSpacing = 0.9f;
 
     // Under the top row of buttons and over the home's fan of cards, clear of the side buttons: the screen's middle. At
     // the table it is nudged right past the corgi where a phone's width leaves no more room.

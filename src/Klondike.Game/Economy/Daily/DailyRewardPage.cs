@@ -68,6 +68,7 @@ public sealed class DailyRewardPage : GamePage<DailyRewardUI, DailyRewardInfo>
         {
             bool isOpen = Opened.Contains(id);
             box.VideoMark.Active = NeedsVideo && !isOpen;
+            box.OpenedMark.Active = isOpen;
             string pose = isOpen ? GiftBoxSkeleton.Opened : GiftBoxSkeleton.Waiting;
             if (box.Skeleton.Current?.Clip.Name != pose)
             {

@@ -19,7 +19,7 @@ public sealed class DeckCollectionUI : BaseUI
         Content = Look.FullScreen(
             BG,
             Drawer,
-            Look.Header(Look.Title("DeckTitle"), InfoButton.Dock(Anchor.Left, 34), NavigationButton.Dock(Anchor.Right, -34)),
+            Look.Header(Title, InfoButton.Dock(Anchor.Left, 34), NavigationButton.Dock(Anchor.Right, -34)),
             Foot.Band(Anchor.Bottom, ShopBarHeight, HomeTapUI.BarHeight).With(DeckShopButton.At(0, 10)));
         DeckDrawer = Drawer.Attach(new DeckDrawer(Container, new(0, 0)));
         Container.Attach(new LiteLocalMoveFromAnim(new(-DrawerSlide, 0), Vector2.Zero) { Duration = 0.45f, Easing = Ease.OutCubic });
@@ -31,6 +31,8 @@ public sealed class DeckCollectionUI : BaseUI
         DeckGroup.FadeEdges(EdgeFadeLength);
         NavigationButton.With(JumpLabel.Pivoted(Anchor.Right).From(Anchor.Left, -14));
     }
+
+    public LangText Title { get; } = Look.Title("DeckTitle");
 
     /// <summary>Says beside the jump where it goes: to the list's end, or back to its top.</summary>
     public LangText JumpLabel { get; } = Look.Text("DeckJumpEnd", Styles.Light with { Size = 36 });

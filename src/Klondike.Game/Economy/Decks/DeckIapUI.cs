@@ -7,7 +7,8 @@ public sealed class DeckIapUI : BaseUI
     public const string DeckRandomTemplateName = "DeckIapRandomItem";
 
     private const float ListHeight = 1080, TallListShare = 0.6f, FanStep = 14, FanPitch = 78;
-    private const float ListGap = 18, ListMargin = 6, NextRowPeek = 48;
+    // Under the list, a band that holds a sign for the decks below while there are any: the list itself ends on whole decks.
+    private const float ListGap = 18, ListMargin = 6, MoreBand = 48, ListFade = 40;
     private const int MostBacksShown = 5;
 
     private readonly Node listArea;
@@ -29,10 +30,12 @@ public sealed class DeckIapUI : BaseUI
             Title,
             Close = Look.CloseButton(),
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
-            listArea = Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(), EmptyGroup));
+            listArea = Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(0, 0, 0, MoreBand), MoreBelow, EmptyGroup));
         DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.At(0, -90));
         ToggleGroup = new ToggleGroup();
+
+        listArea.Attach(new MoreBelowWatch(this));
 
         // A tall screen shows more of the decks for sale rather than a band of the home above and below the shop.
         Attach(new SizeWatcher(() =>
@@ -43,14 +46,30 @@ public sealed class DeckIapUI : BaseUI
     }
 
     /// <summary>
-    /// As much of that height as shows the draw and whole decks under it, and of the next deck only a strip under the fade
-    /// that says more lies below, so that the list at rest never stops in the middle of a deck.
+    /// As much of that height as shows the draw and whole decks under it, and the band of the sign under them, so that the
+    /// list at rest never stops in the middle of a deck.
     /// </summary>
     public static float WholeRows(float room)
     {
         float head = ListMargin + DeckIapRandomItem.RowHeight + ListGap, row = DeckIapItem.RowHeight + ListGap;
-        float rows = MathF.Max(1, MathF.Floor((room - head - NextRowPeek) / row));
-        return head + (rows * row) + NextRowPeek;
+        float rows = MathF.Max(1, MathF.Floor((room - head - MoreBand) / row));
+        return head + (rows * row) + MoreBand;
+    }
+
+    /// <summary>Points down under the list while decks lie below what is in sight.</summary>
+    public Image MoreBelow { get; } = Look.Icon(Signs.Down, MoreBand).Dock(Anchor.Bottom).Set(sign => sign.Color = Colors.DarkGold);
+
+    private sealed class MoreBelowWatch(DeckIapUI view) : Component
+    {
+        // The list's length changes with the theme and its end with every scroll, so the sign is checked as frames go.
+        protected override void Update()
+        {
+            bool isMore = !view.EmptyGroup.Active && !view.CardFaces.IsAtEnd;
+            if (view.MoreBelow.Active != isMore)
+            {
+                view.MoreBelow.Active = isMore;
+            }
+        }
     }
 
     public LangText Title { get; } = Look.Title("DeckshopTitle");
@@ -84,7 +103,7 @@ public sealed class DeckIapUI : BaseUI
         .Template(DeckRandomTemplateName, () => new DeckIapRandomItem())
         .Template(DeckTemplateName, () => new DeckIapItem())
         .Set(list => (list.Gap, list.Margin) = (ListGap, ListMargin))
-        .Set(list => list.FadeEdges(90));
+        .Set(list => list.FadeEdges(ListFade));
 
     public RowGroup TypeGroup { get; } = Look.Row(8);
 

@@ -112,7 +112,7 @@ public sealed class AdventureEffects : AssetCatalogue
             Color = Tone.Red.Edge,
             Weight = FontWeight.ExtraBold,
             Wraps = false,
-            MinSize = Styles.SmallestSize,
+            MinSize = Styles.LeastFitSize,
         });
         // The player's own face rides on the bubble's edge: the avatar has gone under with the island, and this says who fell.
         const float face = 84, margin = 20;

@@ -33,7 +33,7 @@ public sealed class AdventureUI : BaseUI
         new(-185, -30), new(185, -20), new(-150, -95), new(150, -100), new(-55, -118), new(65, -122), new(-200, 40),
     ];
 
-    private static readonly TextStyle CounterTitle = Styles.Light with { Size = 34, Weight = FontWeight.ExtraBold };
+    private static readonly TextStyle CounterTitle = Styles.Light with { Size = Styles.SmallestSize, Weight = FontWeight.ExtraBold };
     private static readonly TextStyle CounterNumber = Styles.On(Colors.DarkGold, 54);
 
     public AdventureUI() : base(hasBackdrop: false)

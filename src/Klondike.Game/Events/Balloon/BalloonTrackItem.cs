@@ -64,7 +64,7 @@ public sealed class BalloonTrackItem : Node
         if (hasMidReward)
         {
             MidRewardIcon = Look.Icon(Icons.Gift, 74);
-            MidRewardCount = Look.Plain("", Styles.Outlined with { Size = 32 });
+            MidRewardCount = Look.Plain("", Styles.Outlined with { Size = Styles.SmallestSize });
             MidRewardButton = Look.Tappable(Look.Area(MidRewardSide, MidRewardSide, MidRewardIcon, MidRewardCount.At(24, -30)));
             MidReward = new Node().Sized(MidRewardSide).With(MidRewardButton);
             Route.Add(MidReward);

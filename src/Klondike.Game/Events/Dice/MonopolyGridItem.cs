@@ -22,7 +22,7 @@ public sealed class MonopolyGridItem : Node
     {
         bg = new Image($"{Atlas}/monopoly_wood_1").Fill();
         propIcon = new Image().At(0, 10).Sized(84);
-        propCountText = Look.Plain("", Styles.Outlined with { Size = 34 }).From(Anchor.Bottom, 0, 24);
+        propCountText = Look.Plain("", Styles.Outlined with { Size = Styles.SmallestSize }).From(Anchor.Bottom, 0, 22);
         finishGo = new Image($"{Atlas}/monopoly_finish").Fill().Hidden();
         content = new Node().Sized(Side).With(bg, finishGo, propIcon, propCountText);
         this.Sized(Side).With(content);

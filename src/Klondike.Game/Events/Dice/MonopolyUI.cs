@@ -35,7 +35,7 @@ public sealed class MonopolyUI : BaseUI
         // The throws that can be made now, named so, as the week's throws left above are counted apart. The count stands
         // over its word in a tag beside the button, in the felt between the button and the board's right column, where
         // it covers neither the button nor the dice above.
-        ReadyBadge = Look.Column(-6, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = 32 }))
+        ReadyBadge = Look.Column(-6, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = Styles.SmallestSize }))
             .Sized(BadgeWidth, 112).Behind(new Box(Tone.Red.Top, Tone.Red.Bottom, 30).Bordered(Tone.Red.Edge, 4))
             .Floating().From(Anchor.Right, BadgeGap + (BadgeWidth / 2), 0);
         Throw.Face.Add(ReadyBadge);

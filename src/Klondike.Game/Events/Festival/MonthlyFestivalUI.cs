@@ -124,7 +124,7 @@ public sealed class MonthlyFestivalUI : BaseUI
     // A flat caption in the track's colour, which reads as a name over the column rather than as one more button.
     private static Node TrackLabel([TextKey] string key, Tone tone, string icon) =>
         new Box(tone.Top.WithAlpha(0.16f), Box.Round).Bordered(tone.Edge.WithAlpha(0.35f), 3).Sized(RewardInfoItem.HalfWidth - 40, 56)
-            .With(Look.Row(12, Look.Icon(icon, 44), Look.Text(key, Styles.Heading with { Size = 34, Color = tone.Edge })
+            .With(Look.Row(12, Look.Icon(icon, 44), Look.Text(key, Styles.Heading with { Size = Styles.SmallestSize, Color = tone.Edge })
                 .AtMost(RewardInfoItem.HalfWidth - 130)));
 
     /// <summary>

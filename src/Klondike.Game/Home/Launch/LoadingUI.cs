@@ -9,7 +9,7 @@ public sealed class LoadingUI : BaseUI
     {
         RaycastTarget = true;
         Anim = Add(new LogoSkeleton());
-        TextVersion = Add(Look.Plain("", Styles.Light with { Size = 32, Color = Color.White.WithAlpha(0.6f) }))
+        TextVersion = Add(Look.Plain("", Styles.Light with { Size = Styles.SmallestSize, Color = Color.White.WithAlpha(0.6f) }))
             .From(Anchor.Bottom, 0, 80);
     }
 

@@ -49,7 +49,7 @@ public sealed class TrophyItem : Node
 
     public ShineEffect TrophyShiny { get; } = new() { LoopDelay = 2.5f, Duration = 1.2f };
 
-    public LangText Progress { get; } = new(Styles.On(Color.Hex(0x3a2006), 34));
+    public LangText Progress { get; } = new(Styles.On(Color.Hex(0x3a2006), Styles.SmallestSize));
 
     public LangText Month { get; } = new(Styles.Number with { Size = 40 });
 

@@ -3,7 +3,7 @@ namespace Klondike.Game.Progress.Journey;
 /// <summary>A pill that names a journey level and shows how hard it is. It starts hidden, on its parent's top edge.</summary>
 public sealed class JourneyLevelDecorate : RowGroup
 {
-    private const float PillHeight = 60, IconSide = 62, TextSize = 34;
+    private const float PillHeight = 60, IconSide = 62, TextSize = Styles.SmallestSize;
 
     private static readonly Dictionary<JourneyLevelHard, Skin> Skins = new()
     {

@@ -24,7 +24,7 @@ public sealed class ActivitiesResultUI : BaseUI
         OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
         IconGroup = Look.Column(RowGap, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
         DailyReward = Look.Tappable(Look.Area(
-            240, 200, Look.Icon(Icons.Gift, 150).At(0, 24), Look.Text("DailyRewardTitle", Styles.Outlined with { Size = 34 }).At(0, -72)));
+            240, 200, Look.Icon(Icons.Gift, 150).At(0, 24), Look.Text("DailyRewardTitle", Styles.Outlined with { Size = Styles.SmallestSize }).At(0, -72)));
         // The parts over the board keep to its top edge, so that a taller board on a tall screen carries them up with it.
         Board = Look.Area(
             1010,

@@ -31,7 +31,7 @@ public sealed class BattleSide : Node
     /// <summary>The leader's crown, worn tilted towards the bar, where the screen's edge beside the head leaves it whole.</summary>
     public Node Crown { get; } = Look.Icon(Icons.Crown, 56);
 
-    public LangText ProgressText { get; } = Look.Plain("", Styles.On(Colors.Shade, 34) with { Outline = null });
+    public LangText ProgressText { get; } = Look.Plain("", Styles.On(Colors.Shade, Styles.SmallestSize) with { Outline = null });
 
     public bool IsLeading { get; private set; }
 

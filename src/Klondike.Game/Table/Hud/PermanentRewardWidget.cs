@@ -58,7 +58,7 @@ public sealed class PermanentRewardWidget : BehaviourWidget
 
     public Image RewardIcon { get; } = new Image().Fitted(84);
 
-    public LangText RewardCount { get; } = Look.Plain("", Styles.Outlined with { Size = 34 }).At(14, -34);
+    public LangText RewardCount { get; } = Look.Plain("", Styles.Outlined with { Size = Styles.SmallestSize }).At(14, -34);
 
     /// <summary>From 0 to 1.</summary>
     public float Progress

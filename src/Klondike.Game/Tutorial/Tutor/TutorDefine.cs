@@ -87,8 +87,9 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
-            // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words as
-            // near over its row; the price fills its button, so the finger rests on the button's lower corner, with the hand
+            // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
+            // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
+            // button, so the finger rests on the button's lower corner, with the hand
             // below the lit row and clear of its deck's name.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
@@ -99,7 +100,7 @@ public static class TutorDefine
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Up, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),

@@ -9,6 +9,9 @@ public static class UIGameDefine
     // The names under which pages register parts of their views.
     public const string UIBehaviourBottomName = nameof(UIBehaviourBottomName);
     public const string HomeDiamondLabel = nameof(HomeDiamondLabel);
+
+    /// <summary>The decks' title in their header, which a dialog's diamonds pinned over it take the place of.</summary>
+    public const string DeckCollectionTitle = nameof(DeckCollectionTitle);
     public const string HomeDeckTap = nameof(HomeDeckTap);
     public const string HomeNewGame = nameof(HomeNewGame);
     public const string ResultContinue = nameof(ResultContinue);

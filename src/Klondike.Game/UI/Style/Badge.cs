@@ -7,7 +7,7 @@ public sealed class Badge : RowGroup
 
     public Badge(Tone tone)
     {
-        Label = new LangText(Styles.Number with { Color = Color.White, Size = 34 });
+        Label = new LangText(Styles.Number with { Color = Color.White, Size = Styles.SmallestSize });
         Add(Label);
         this.Tall(Side).Padded(20, 0).Behind(new Box(tone.Top, tone.Bottom, Box.Round).Bordered(Color.White, 4));
     }

@@ -3,13 +3,17 @@ namespace Klondike.Game.UI.Style;
 /// <summary>The game's text styles. All shrink to fit their box, but never below what can be read.</summary>
 public static class Styles
 {
-    public const float SmallestSize = 32;
+    /// <summary>The least size at which a text is set: a caption or a badge under it reads as small on a phone.</summary>
+    public const float SmallestSize = 36;
+
+    /// <summary>How far a text set larger may shrink to fit a long line into its box.</summary>
+    public const float LeastFitSize = 32;
 
     /// <summary>Sentences on paper.</summary>
-    public static readonly TextStyle Body = new(FontWeight.SemiBold, 44, Colors.Brown) { MinSize = SmallestSize };
+    public static readonly TextStyle Body = new(FontWeight.SemiBold, 44, Colors.Brown) { MinSize = LeastFitSize };
 
     /// <summary>Remarks on paper.</summary>
-    public static readonly TextStyle Small = Body with { Size = 34, Color = Colors.LightBrown };
+    public static readonly TextStyle Small = Body with { Size = 38, Color = Colors.LightBrown };
 
     /// <summary>Headings on paper.</summary>
     public static readonly TextStyle Heading = Body with { Weight = FontWeight.ExtraBold, Size = 54 };
@@ -35,7 +39,7 @@ public static class Styles
     /// <summary>White letters edged in a colour, as on a button.</summary>
     public static TextStyle On(Color edge, float size) => new(FontWeight.ExtraBold, size, Color.White)
     {
-        MinSize = SmallestSize,
+        MinSize = LeastFitSize,
         Wraps = false,
         Outline = new(edge, size / 15),
         Shadow = new(edge, new(0, -size / 18)),

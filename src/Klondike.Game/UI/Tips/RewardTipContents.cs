@@ -3,7 +3,7 @@ namespace Klondike.Game.UI.Tips;
 /// <summary>The rewards of which a box gives one.</summary>
 public sealed class TreasureBoxTipContent : BalloonTipContent
 {
-    private readonly LangText desc = new(TextStyle with { Size = 34 });
+    private readonly LangText desc = new(TextStyle with { Size = Styles.SmallestSize });
     private readonly RewardGrid grid = Look.Rewards(columns: 3, tileWidth: 170);
 
     public TreasureBoxTipContent() => this.With(desc, grid);

@@ -23,6 +23,7 @@ public sealed class DailyRewardPageTests : IDisposable
         Assert.NotEqual(before, Holdings);
         Assert.Equal(GiftBoxSkeleton.Opened, view.Boxes[1].Skeleton.Current?.Clip.Name);
         Assert.Equal([true, false, true], view.Boxes.Select(box => box.VideoMark.Active));
+        Assert.Equal([false, true, false], view.Boxes.Select(box => box.OpenedMark.IsShown));
 
         // An opened box does nothing; a video that is given up opens nothing, and the tap still counts as the second.
         int clicks = game.Kit.Analytics.Named("btn_click").Count;
@@ -47,7 +48,7 @@ public sealed class DailyRewardPageTests : IDisposable
         game.Relaunch(TimeSpan.FromDays(1));
         view = game.WaitFor<DailyRewardPage>().View;
         Assert.Empty(DailyRewardDataMgr.Inst.OpenBoxIdList);
-        Assert.All(view.Boxes, box => Assert.False(box.VideoMark.Active));
+        Assert.All(view.Boxes, box => Assert.False(box.VideoMark.Active || box.OpenedMark.Active));
     }
 
     [Fact]

@@ -125,6 +125,10 @@ public sealed class DeckGuideTests
         var hand = Shown<GuideFinger>().HandArea;
         Assert.False(hand.Overlaps(ShownWords().Parent!.WorldRect), "The hand covers the words.");
         Assert.False(hand.Overlaps(item.NameText.WorldRect), "The hand covers the deck's name.");
+
+        // The words about the price are read with it: right under its row, no further off than the hand that points there.
+        float apart = item.WorldRect.Min.Y - ShownWords().Parent!.WorldRect.Max.Y;
+        Assert.True(apart >= 0 && apart <= hand.Height, $"The words stand {apart:F0} under the price's row.");
     }
 
     private static T Shown<T>() where T : Node => TutorMgr.Inst.ActionParent.GetAll<T>().Single(node => node.IsShown);

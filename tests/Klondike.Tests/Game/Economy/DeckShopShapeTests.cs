@@ -5,12 +5,12 @@ namespace Klondike.Tests.Game.Economy;
 public sealed class DeckShopShapeTests
 {
     /// <summary>
-    /// At rest the shop shows its draw and whole decks, and of the next deck only a strip under the fade that says more lies
-    /// below: never a deck cut through its middle at the dialog's foot, at any shape.
+    /// At rest the shop's list ends on whole decks, never a deck cut at the dialog's foot, and a sign under it points down
+    /// while more lie below; scrolled to the end, the sign goes. At any shape.
     /// </summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_shop_s_list_at_rest_ends_on_whole_decks_and_a_strip_of_the_next(int width, int height)
+    public void The_shop_s_list_at_rest_ends_on_whole_decks_with_a_sign_for_more(int width, int height)
     {
         using var game = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
         var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = 1 });
@@ -18,12 +18,35 @@ public sealed class DeckShopShapeTests
 
         var window = shop.View.CardFaces.Viewport.WorldRect;
         var rows = shop.View.CardFaces.Shown.Select(row => row.WorldRect).Where(row => row.Overlaps(window)).ToList();
-        var cut = rows.Where(row => row.Min.Y < window.Min.Y).ToList();
         Assert.True(rows.Count >= 3, $"{rows.Count} rows in sight");
-        Assert.All(cut, row =>
-        {
-            float inSight = (row.Max.Y - window.Min.Y) / row.Height;
-            Assert.True(inSight < 0.25f, $"{inSight:P0} of the last deck in sight at the list's foot");
-        });
+        Assert.All(rows, row => Assert.True(row.Min.Y >= window.Min.Y - 0.5f, $"a deck is cut at {row.Min.Y} by the list's foot at {window.Min.Y}"));
+        Assert.True(shop.View.MoreBelow.IsShown);
+        Assert.True(shop.View.MoreBelow.WorldRect.Max.Y <= window.Min.Y + 0.5f, "the sign lies over the list");
+
+        shop.View.CardFaces.ScrollToEnd();
+        game.Run(0.5f);
+        Assert.False(shop.View.MoreBelow.IsShown);
+    }
+
+    /// <summary>Over the decks' tab, the shop's diamonds take the place of the page's title rather than lie over its letters.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_shop_s_diamonds_over_the_decks_hide_the_title_that_they_would_cover(int width, int height)
+    {
+        using var game = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
+        var decks = game.WaitFor<DeckCollectionPage>();
+        game.Run(1);
+        game.Tap(decks.View.DeckShopButton);
+        var shop = game.WaitFor<DeckIapPage>();
+        game.Run(1.5f);
+
+        bool covers = shop.View.DiamondLabel.Node.WorldRect.Overlaps(decks.View.Title.WorldRect);
+        Assert.True(!covers || decks.View.Title.Alpha == 0, "the diamonds lie over the decks' title");
+
+        game.Tap(shop.View.Close);
+        game.WaitForClose<DeckIapPage>();
+        game.Run(0.5f);
+        Assert.Equal(1, decks.View.Title.Alpha);
     }
 }

@@ -47,8 +47,8 @@ public sealed class HomeLayoutTests
         }
     }
 
-    /// <summary>A veteran's home holds the battle's button and a column of five events: the buttons end clear of the tab
-    /// bar, and a side column grows with a wide screen only while its foot stays over Classic Game.</summary>
+    /// <summary>A veteran's home holds the battle's button and eight events: the buttons end clear of the tab bar, and each
+    /// column of events ends over Classic Game, the events that a column has no room for standing under the other's.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_veteran_s_home_keeps_its_buttons_and_columns_apart(int width, int height)
@@ -66,13 +66,33 @@ public sealed class HomeLayoutTests
         float overBar = Units(home, battle.WorldRect.Min.Y - bar.Max.Y);
         Assert.True(overBar >= Clear, $"the battle's button ends {overBar:F0} units over the tab bar");
 
+        // Eight events are open, five of them the left column's own: neither column runs down beside the mode buttons.
         float classic = home.ButtonNewGame.WorldRect.Max.Y;
-        Assert.Equal(5, home.LeftWidgets.Children.Count(widget => widget.IsShown));
+        Assert.Equal(8, home.LeftWidgets.Children.Concat(home.RightWidgets.Children).Count(widget => widget.IsShown));
         foreach (var column in new[] { home.LeftWidgets, home.RightWidgets })
         {
             float foot = column.Children.Where(widget => widget.IsShown).Min(widget => widget.WorldRect.Min.Y);
-            Assert.True(column.Scale.X <= 1 || foot >= classic, $"a column at {column.Scale.X:F2} times ends under Classic Game's top");
+            Assert.True(foot >= classic, $"a column at {column.Scale.X:F2} times ends {Units(home, classic - foot):F0} units under Classic Game's top");
         }
+    }
+
+    /// <summary>A veteran's home, its events' times and counts, badges and tabs, sets no word smaller than the captions of a
+    /// phone's game read at.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_veteran_s_home_sets_no_word_under_the_least_size(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true), options: new() { ScreenSize = new(width, height) });
+        game.Relaunch(TimeSpan.FromDays(9));
+        game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
+        var home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+
+        var small = home.GetAll<Label>().Concat(game.WaitFor<HomeTapPage>().View.GetAll<Label>())
+            .Where(label => label.IsShown && label.Text.Length > 0 && label.Layout.FontSize < Styles.SmallestSize - 0.5f)
+            .Select(label => $"\"{label.Text}\" at {label.Layout.FontSize:F0}").ToList();
+        Assert.True(small.Count == 0, string.Join(", ", small));
     }
 
     /// <summary>The locked decks' tab names the wins it needs in a tip over the tab, clear of the raised tab beside it.</summary>
