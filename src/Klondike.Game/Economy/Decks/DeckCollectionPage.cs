@@ -246,12 +246,18 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
         TryShowDeckIntroGuide();
     }
 
-    private static void TryShowDeckIntroGuide()
+    private void TryShowDeckIntroGuide()
     {
         var decks = DeckPacketDataMgr.Inst;
         if (!decks.NeedShowIntroGuide)
         {
             return;
+        }
+
+        int inUse = uiDeckPacketGroups.FindIndex(group => group.DeckPackets.Any(deck => DeckPacketHandler.IsDeckInUsing(deck.Id)));
+        if (inUse >= 0 && View.DeckGroup.ItemAt(inUse) is { } row)
+        {
+            Register(TutorDefine.DeckCollectionInUse, row);
         }
 
         AnalyzeMgr.SendNewFirstRecord(

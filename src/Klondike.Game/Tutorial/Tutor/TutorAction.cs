@@ -108,6 +108,11 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             kept.Add(lit);
         }
 
+        if (config.Spare is not null && UIMgr.Inst.FindTransform(config.Spare) is { IsShown: true } spared)
+        {
+            kept.Add(PlaceOf(spared));
+        }
+
         // Only what lies across the words' width can be under them; the places to try are just over or under each such part,
         // and halfway between two of them, for a room too narrow for those margins; the nearest clear one is taken.
         var words = dialog.BubbleAtRest;

@@ -42,6 +42,9 @@ public static class TutorDefine
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
     public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
 
+    /// <summary>The drawer's row that holds the deck in play, which words asking to pick a deck leave in sight.</summary>
+    public const string DeckCollectionInUse = nameof(DeckCollectionInUse);
+
     public const string JourneyQuest5ClickType = "JourneyQuest5";
     public const string JourneyQuest10ClickType = "JourneyQuest10";
     public const string ActivityResultClickType = "ActivityResultClick";
@@ -81,10 +84,10 @@ public static class TutorDefine
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
-            // shop's button that the next words light, and the tabs under it.
+            // shop's button that the next words light, and the tabs under it; they leave the deck in play in sight.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot }),
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot, Keeps = [DeckCollectionInUse] }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
             // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
             // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words

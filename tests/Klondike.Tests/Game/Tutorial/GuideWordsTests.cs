@@ -91,6 +91,21 @@ public sealed class GuideWordsTests
             $"at {width}x{height} the light {hole} has no rim round the rules {box}");
     }
 
+    // The words that ask to pick a deck leave the row of the deck in play in sight, wherever the drawer shows it.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_decks_first_words_leave_the_deck_in_play_in_sight(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("DeckCollection-Guide", width, height);
+        game.RunUntil(() => Dialog() is not null, 5);
+        game.Run(1);
+        var words = Dialog()!.Bubble.WorldRect;
+        var rows = View<DeckCollectionUI>().DeckGroup.GetAll<ThemeCollectionItem>().Where(row => row.IsShown).ToList();
+        var inPlay = rows.Where(row => row.Decks.Any(deck => DeckPacketHandler.IsDeckInUsing(deck.DeckId))).ToList();
+        Assert.All(inPlay, row => Assert.False(
+            words.Overlaps(row.WorldRect), $"at {width}x{height} the words {words} lie on the row {row.WorldRect} of the deck in play"));
+    }
+
     private static TutorDialogPfx? Dialog() => TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().SingleOrDefault(dialog => dialog.IsShown);
 
     private static T View<T>() where T : BaseUI => UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<T>().Single();
