@@ -255,7 +255,7 @@ public sealed class BalloonTrackItem : Node
         }
         else
         {
-            crossing = to > from ? (Info.MidPercent - from) / (to - from) : 1;
+            crossing = to > from ? (TopAt(Info.MidPercent) - TopAt(from)) / (TopAt(to) - TopAt(from)) : 1;
             tweens.Add(BalloonButton.SlideYTo(BasketAt(to), flight).Delayed(delay).Eased(CurveDefine.BalloonTrack));
             length = delay + flight;
         }
@@ -300,10 +300,19 @@ public sealed class BalloonTrackItem : Node
     private static float BalloonReach => BalloonHeight + FloatRise;
 
     /// <summary>
-    /// The balloon's top marks its share of the route, from the route's foot to its goal, so that on a short lane a
-    /// balloon below half way still floats wholly under the halfway line.
+    /// The balloon's top marks its share of the route: the halfway line stands at its share of the route's height, and the
+    /// top climbs from the foot to that line over the first half of the wins and from the line to the goal over the rest.
+    /// So on a short lane a balloon below half way floats wholly under the line, and one near the goal wholly over it,
+    /// rather than with its basket still at the line.
     /// </summary>
-    private float TopAt(float share) => BalloonReach + (share * Math.Max(RouteHeight - BalloonReach, 0));
+    private float TopAt(float share)
+    {
+        float goal = Math.Max(RouteHeight, BalloonReach), mid = Math.Clamp(Info.MidPercent, 0.01f, 0.99f);
+        float line = Math.Clamp(RouteHeight * mid, BalloonReach, goal);
+        return share <= mid
+            ? BalloonReach + (share / mid * (line - BalloonReach))
+            : line + ((share - mid) / (1 - mid) * (goal - line));
+    }
 
     private float BasketAt(float share) => TopAt(share) - BalloonReach;
 
