@@ -3,8 +3,15 @@ namespace Klondike.Game.Events;
 /// <summary>An event's picture on a disc, with its bar and one tag at a time.</summary>
 public sealed class EventDisc : Node
 {
-    public EventDisc()
+    private const float BarWidth = 132, BarHeight = 26, BarY = -62, CountingWidth = 150, CountingHeight = 40, CountingY = -50;
+
+    private readonly bool countsSteps;
+
+    /// <param name="countsSteps">Its bar is taller and says how far the event has come, where the event counts its steps.</param>
+    public EventDisc(bool countsSteps = false)
     {
+        this.countsSteps = countsSteps;
+        Progress = countsSteps ? Look.Bar(CountingWidth, CountingHeight).At(0, CountingY) : Look.Bar(BarWidth, BarHeight).At(0, BarY);
         var idle = new Clip("Idle", 4).Looping().Rotate(Icon, (3, 0), (3.2f, 10), (3.45f, -10), (3.7f, 6), (4, 0));
         this.Sized(156).With(
             new Image("Atlas/Play/prop_disc").Fitted(156),
@@ -19,7 +26,7 @@ public sealed class EventDisc : Node
 
     public Image Icon { get; } = new Image().Fitted(104).At(0, 8);
 
-    public ProgressBar Progress { get; } = Look.Bar(132, 26).At(0, -62);
+    public ProgressBar Progress { get; }
 
     public Badge NewTag { get; } = Look.Tag("TreatNewTag").At(30, 54).Scaled(0.85f);
 
@@ -36,5 +43,6 @@ public sealed class EventDisc : Node
         Rank.Label.SetText($"{tags.Rank}");
         Icon.Sprite = Sprites.Get(face.Picture);
         Progress.FillAmount = face.Progress;
+        Progress.Label.SetText(countsSteps && face.Steps is var (done, goal) && goal > 0 ? $"{Math.Clamp(done, 0, goal)}/{goal}" : "");
     }
 }

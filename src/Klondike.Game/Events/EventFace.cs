@@ -39,7 +39,11 @@ public abstract class EventFace(ActivityType type, params MessageCmd[] changes)
 
     public abstract EventTags Tags { get; }
 
-    public abstract float Progress { get; }
+    /// <summary>How full its bar is, from 0 to 1: by default the share of <see cref="Steps"/> done.</summary>
+    public virtual float Progress => Steps is var (done, goal) ? Share(done, goal) : 0;
+
+    /// <summary>What its bar counts, in the event's own steps (wins, words, tiles dug), where it counts any.</summary>
+    public virtual (int Done, int Goal)? Steps => null;
 
     public abstract EventGain Gain { get; }
 

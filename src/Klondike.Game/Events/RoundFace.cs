@@ -17,7 +17,7 @@ public abstract class RoundFace<T, TRacer>(ActivityType type, params MessageCmd[
         HasMark: Event.IsWaiting,
         Event.IsRunning ? Math.Max(Event.Player?.Rank ?? 1, 1) : null);
 
-    public override float Progress => Share(Wins, Event.MaxRoundWinCount);
+    public override (int Done, int Goal)? Steps => (Wins, Event.MaxRoundWinCount);
 
     public override EventGain Gain => new(Event.WinCountInGame, Share(Wins - 1, Event.MaxRoundWinCount));
 

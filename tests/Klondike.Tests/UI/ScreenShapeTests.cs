@@ -60,13 +60,15 @@ public sealed class ScreenShapeTests
             Assert.True(button.Min.Y - ScreenRect().Min.Y >= button.Height / 4, $"at {width}x{height} the button {button} sits on the screen's foot");
             Assert.True(view.TitleText.WorldRect.Max.Y <= ScreenRect().Max.Y + Slack, $"at {width}x{height} the title runs off the top");
 
-            // The counters hang between the title's ribbon, clear of its tail, and the gardens' bar.
+            // The counters hang between the title's ribbon, clear of its tail, and the gardens' bar, with lawn between.
             Rect ribbon = view.TitleText.Parent!.WorldRect, icon = view.Icon.WorldRect;
             var bar = view.CollectionGroupList.Shown.First().WorldRect;
+            float unit = bar.Height / MinerCollectionGroup.GroupHeight;
             Assert.True(icon.Max.Y <= ribbon.Min.Y + Slack, $"at {width}x{height} the shovel {icon} reaches into the ribbon {ribbon}");
             foreach (var counter in new[] { view.TimerCounter.WorldRect, view.PropGroup.WorldRect })
             {
-                Assert.True(counter.Min.Y >= bar.Max.Y - Slack, $"at {width}x{height} the counter {counter} reaches the gardens' bar {bar}");
+                Assert.True(counter.Min.Y - bar.Max.Y >= 20 * unit,
+                    $"at {width}x{height} the counter stands {(counter.Min.Y - bar.Max.Y) / unit} units over the gardens' bar");
             }
         }
     }

@@ -45,7 +45,8 @@ public sealed class SpreadPageTests
         var help = game.Open<VerticalFunctionInfoPage>(FunctionInfoUIInfo.Of(FunctionInfoType.Race, ScrShow.SourceEnum.SourceHomepageScr)).View;
         game.Run(2);
 
-        // The words at the foot stand over the tab bar, which shows dimmed under them.
-        return ([help.Title.WorldRect, .. help.Slots.Select(slot => slot.WorldRect), help.ContinueText.WorldRect], 340);
+        // The words at the foot stand over the tab bar, which shows dimmed under them, as far over the screen's foot as on the
+        // usual screen: a tall screen's height goes to the notes and between them.
+        return ([help.Title.WorldRect, .. help.Slots.Select(slot => slot.WorldRect), help.ContinueText.WorldRect], 300);
     }
 }

@@ -11,7 +11,7 @@ public sealed class AdventureFace() : EventFace<AdventureDataMgr>(
 
     public override EventTags Tags => new(Event.HasUnlockTip, Event.RoundStage == AdventureRoundStage.End, IsWaiting);
 
-    public override float Progress => IsWaiting ? 0 : Share(Event.Level, AdventureDataMgr.MaxLevel);
+    public override (int Done, int Goal)? Steps => IsWaiting ? null : (Event.Level, AdventureDataMgr.MaxLevel);
 
     public override EventGain Gain => new(Event.WinCountInGame, Share(Event.Level - 1, AdventureDataMgr.MaxLevel));
 

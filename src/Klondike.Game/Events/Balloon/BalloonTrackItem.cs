@@ -30,7 +30,7 @@ public sealed class BalloonTrackItem : Node
 
     // The flag stands at the box's right, its cloth within the lane rather than over the next racer's.
     private const float FlagWidth = 76, FlagHeight = 90, FlagX = 26;
-    private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14;
+    private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14, BasketOverLine = 12;
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
 
@@ -255,7 +255,7 @@ public sealed class BalloonTrackItem : Node
         }
         else
         {
-            crossing = to > from ? (Info.MidPercent - from) / (to - from) : 1;
+            crossing = to > from ? (TopAt(Info.MidPercent) - TopAt(from)) / (TopAt(to) - TopAt(from)) : 1;
             tweens.Add(BalloonButton.SlideYTo(BasketAt(to), flight).Delayed(delay).Eased(CurveDefine.BalloonTrack));
             length = delay + flight;
         }
@@ -300,10 +300,22 @@ public sealed class BalloonTrackItem : Node
     private static float BalloonReach => BalloonHeight + FloatRise;
 
     /// <summary>
-    /// The balloon's top marks its share of the route, from the route's foot to its goal, so that on a short lane a
-    /// balloon below half way still floats wholly under the halfway line.
+    /// The balloon's top marks its share of the route, climbing from the foot to the halfway line over the first half of the
+    /// wins and from the line to the goal over the rest. The line stands where an evenly climbing top would put it, or
+    /// lower where that is needed for a balloon one win short of the goal to float with its basket over the line, so that on
+    /// a short lane a balloon below half way floats wholly under the line, and one near the goal wholly over it.
     /// </summary>
-    private float TopAt(float share) => BalloonReach + (share * Math.Max(RouteHeight - BalloonReach, 0));
+    private float TopAt(float share)
+    {
+        float goal = Math.Max(RouteHeight, BalloonReach), mid = Math.Clamp(Info.MidPercent, 0.01f, 0.99f);
+        float nearGoal = (Share(Info.TotalWinCount - 1) - mid) / (1 - mid);
+        float even = BalloonReach + (mid * (goal - BalloonReach));
+        float line = nearGoal > 0 ? Math.Min(even, goal - ((BalloonReach + BasketOverLine) / nearGoal)) : even;
+        line = Math.Clamp(line, BalloonReach, goal);
+        return share <= mid
+            ? BalloonReach + (share / mid * (line - BalloonReach))
+            : line + ((share - mid) / (1 - mid) * (goal - line));
+    }
 
     private float BasketAt(float share) => TopAt(share) - BalloonReach;
 

@@ -10,7 +10,7 @@ public sealed class ValmereBuffFace() : EventFace<ValmereBuffDataManager>(
 
     public override EventTags Tags => new(Event.HasUnlockTip);
 
-    public override float Progress => Share(Event.Progress, Event.FullProgress);
+    public override (int Done, int Goal)? Steps => (Event.Progress, Event.FullProgress);
 
     public override EventGain Gain => new(HasCountedWin ? 1 : 0, Share(Event.Progress - 1, Event.FullProgress));
 

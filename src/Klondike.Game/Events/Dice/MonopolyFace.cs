@@ -11,7 +11,7 @@ public sealed class MonopolyFace() : EventFace<MonopolyDataMgr>(
 
     public override EventTags Tags => new(Event.HasUnlockTip, Event.IsShowIconRedDot());
 
-    public override float Progress => Share(Event.ThrowDiceCount, MonopolyDefine.ThrowsPerWeek);
+    public override (int Done, int Goal)? Steps => (Event.ThrowDiceCount, MonopolyDefine.ThrowsPerWeek);
 
     public override EventGain Gain => new(Event.WinCountInGame, Progress);
 

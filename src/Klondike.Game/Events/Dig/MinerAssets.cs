@@ -60,19 +60,25 @@ public sealed class MinerAssets : AssetCatalogue
         return new(holder, new ClipPlayer(clip) { PlayOnEnable = true });
     }
 
+    private const float ShovelSide = 150, PopScale = 1.2f;
+
+    /// <summary>How far from its middle the shovel that pops up reaches at its largest, tilted, with a little room.</summary>
+    public const float ShovelReach = (ShovelSide / 2 * PopScale) + 16;
+
     /// <summary>Shovels and their count, which pop up where they were won and fly to the counter.</summary>
     private sealed class ShovelPfx : PfxBehaviour
     {
-        private readonly Label count = new Label("", Styles.Outlined with { Size = 84 }).At(110, -40);
+        // The count stands over the shovel, so that the pair takes no more room across than the shovel.
+        private readonly Label count = new Label("", Styles.Outlined with { Size = 84 }).At(0, ShovelSide * 0.7f);
 
         public ShovelPfx(bool appears)
         {
-            var group = new Node().With(Look.Glow(260, Colors.Gold), new Image(Shovel).Fitted(150), count);
+            var group = new Node().With(Look.Glow(260, Colors.Gold), new Image(Shovel).Fitted(ShovelSide), count);
             Add(group);
             if (appears)
             {
                 Attach(new ClipPlayer(new Clip("Appear", 0.9f)
-                    .Scale(group, (0, 0), (0.3f, 1.2f, Ease.OutBack), (0.45f, 1))
+                    .Scale(group, (0, 0), (0.3f, PopScale, Ease.OutBack), (0.45f, 1))
                     .Rotate(group, (0.45f, 0), (0.6f, -10), (0.75f, 8), (0.9f, 0)))
                 { PlayOnEnable = true });
             }

@@ -12,6 +12,8 @@ public sealed class MinerFace() : EventFace<MinerDataMgr>(
 
     public override float Progress => 1 - Share(Event.GetTileFilledCount(), Event.GetAllTileCount());
 
+    public override (int Done, int Goal)? Steps => Event.GetAllTileCount() is > 0 and var all ? (all - Event.GetTileFilledCount(), all) : null;
+
     public override EventGain Gain => new(Event.WinShovelInGame, Progress);
 
     public override EventCaption Caption => EventCaption.UntilDone(Event.IsAllRoundFinish, Event.GetEndTimeSpan());

@@ -36,10 +36,15 @@ public sealed partial class MinerPage
     {
         HoldPointer(true);
         string label = $"+{count}";
-        // They were won in a game, so they rise on the way into one rather than from a covered tile of the bed: on its top
-        // edge, so that their swoop to the counter keeps on the screen.
-        var button = View.GameButtonGroup.View.PlayGameButton.WorldRect;
-        var from = new Vector2(button.Center.X, button.Max.Y);
+        // They were won in a game, so they rise on the way into one rather than from a covered tile of the bed: beside its
+        // words, which they would hide while they swell in, on the side of the counter that they then swoop to.
+        var buttons = View.GameButtonGroup.View;
+        var button = buttons.ContinueGameButton.Active ? buttons.ContinueGameButton : buttons.PlayGameButton;
+        LayoutGroup.RebuildAll(button);
+        float unit = button.WorldRect.Width / button.Width;
+        float words = button.GetAll<Label>().Where(text => text.Text.Length > 0 && IsOn(text, button))
+            .Select(text => text.WorldRect.Max.X).DefaultIfEmpty(button.WorldRect.Center.X).Max();
+        var from = new Vector2(words + (MinerAssets.ShovelReach * unit), button.WorldRect.Center.Y);
         Tween.Sequence().Interval(0.3f).Call(() => AudioMgr.Inst.PlaySound(SoundIndex.MinerStickerGet)).Targeting(View.Panel);
         Show(new PfxInfo(PfxType.MinerHammerAppear)
         {
@@ -58,6 +63,20 @@ public sealed partial class MinerPage
                 OnFinish = _ => CountShovels(),
             }),
         });
+    }
+
+    // The page is still opening, so what shows on the button is read from the switches under it.
+    private static bool IsOn(Node node, Node under)
+    {
+        for (var at = node; at is not null && at != under; at = at.Parent)
+        {
+            if (!at.Active)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void CountShovels()

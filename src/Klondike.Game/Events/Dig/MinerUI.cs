@@ -6,11 +6,12 @@ namespace Klondike.Game.Events.Dig;
 /// </summary>
 public sealed class MinerUI : BaseUI
 {
-    public const float ChessSide = 840;
+    public const float ChessSide = 820;
     public const int MostViews = 36;
 
-    private const float Frame = 40, ListY = -382, BoxRowY = -596, BoardY = -200, HorizonY = -420;
-    // The counters hang under the title's ribbon, the shovel standing clear of its tail, and over the gardens' bar.
+    private const float Frame = 40, ListY = -402, BoxRowY = -616, BoardY = -210, HorizonY = -440;
+    // The counters hang under the title's ribbon, the shovel standing clear of its tail, and over the gardens' bar with a
+    // band of lawn between, which the usual screen's room pays for with a bed a little smaller.
     private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -236;
 
     /// <summary>How tall the foot is on a screen wider than a phone's: the way into a game then stands near its edge, and

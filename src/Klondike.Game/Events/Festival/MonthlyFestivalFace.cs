@@ -13,7 +13,9 @@ public sealed class MonthlyFestivalFace() : EventFace<MonthlyFestivalDataMgr>(
 
     public override EventTags Tags => new(Event.HasUnlockTip, Event.HasRedDot());
 
-    public override float Progress => Event.IsFullLevel ? 1 : Share(Event.CurShards, Event.NextLevelShards);
+    public override float Progress => Event.IsFullLevel ? 1 : base.Progress;
+
+    public override (int Done, int Goal)? Steps => Event.IsFullLevel ? null : (Event.CurShards, Event.NextLevelShards);
 
     // The last level leaves the bar full instead of starting it over.
     public override EventGain Gain => new(

@@ -10,7 +10,7 @@ public sealed class ValmereLetterFace() : EventFace<ValmereLetterDataMgr>(
 
     public override EventTags Tags => new(Event.HasUnlockTip, Event.HasUnlockWordReward());
 
-    public override float Progress => Share(Event.GetCollectedWordNum(), Event.ValmereWords.Count);
+    public override (int Done, int Goal)? Steps => (Event.GetCollectedWordNum(), Event.ValmereWords.Count);
 
     public override EventGain Gain => new(
         Event.GetSessionCollectedNum(),

@@ -14,6 +14,8 @@ public sealed class GemFace() : EventFace(
 
     public override float Progress => PermanentRewardWidget.ShareOf(Treats.GetRewardProgress(isInGame: false));
 
+    public override (int Done, int Goal)? Steps => Treats.GetRewardProgress(isInGame: false) is { Target: > 0 } progress ? progress : null;
+
     public override EventGain Gain => new(
         Treats.GemCollectCountInOneSession,
         PermanentRewardWidget.ShareOf((Treats.LastCurrentCount, Treats.LastTotalCount)),

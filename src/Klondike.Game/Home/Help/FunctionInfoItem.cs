@@ -1,30 +1,46 @@
 namespace Klondike.Game.Home.Help;
 
-/// <summary>One illustrated note of a help page.</summary>
+/// <summary>One illustrated note of a help page. A taller note shows its pictures larger over the same words.</summary>
 public sealed class FunctionInfoItem : Node
 {
     public static readonly Vector2 NoteSize = new(720, 380);
 
+    // The pictures stand in the room over the words, and grow with it up to this much.
+    private const float PicturesY = 70, PicturesRoom = 225, MostPictureGrowth = 1.3f, WordsY = -100;
+
     private readonly ClipPlayer animation;
     private readonly HelpNote note;
     private readonly Image cause, effect;
+    private readonly Node pictures;
+    private readonly LangText words;
 
     public FunctionInfoItem(HelpNote note)
     {
         this.note = note;
-        var arrow = Look.Icon(Signs.Next, 72).At(0, 70).Set(sign => sign.Color = Colors.DarkGold);
-        var result = effect = Look.Icon(Picture(note.To), 170).At(170, 70);
+        var arrow = Look.Icon(Signs.Next, 72).Set(sign => sign.Color = Colors.DarkGold);
+        var result = effect = Look.Icon(Picture(note.To), 170).At(170, 0);
         animation = new(new Clip("Show", 2.6f).Looping()
             .X(arrow, (0, 0), (0.3f, 18), (0.6f, 0))
             .Scale(result, (0.3f, 1), (0.55f, 1.15f), (0.9f, 1)));
         this.Sized(NoteSize.X, NoteSize.Y).With(
             new Box(Colors.Paper, Colors.DarkPaper, 44).Bordered(Colors.DarkGold, 8).Fill(),
-            Look.Glow(260).At(170, 70),
-            cause = Look.Icon(Picture(note.From), 170).At(-170, 70),
-            arrow,
-            result,
-            Look.Body(note.TextKey).FontSized(40).Sized(660, 130).At(0, -100),
+            pictures = new Node().At(0, PicturesY).With(
+                Look.Glow(260).At(170, 0),
+                cause = Look.Icon(Picture(note.From), 170).At(-170, 0),
+                arrow,
+                result),
+            words = Look.Body(note.TextKey).FontSized(40).Sized(660, 130).At(0, WordsY),
             animation);
+    }
+
+    /// <summary>Stands the note <paramref name="height"/> taller than usual: the words keep to its foot, and the pictures
+    /// grow into the room over them.</summary>
+    public void Stretch(float height)
+    {
+        Height = NoteSize.Y + height;
+        words.Y = WordsY - (height / 2);
+        pictures.Y = PicturesY;
+        pictures.Scale = new(Math.Min((PicturesRoom + height) / PicturesRoom, MostPictureGrowth));
     }
 
     public void Enter()

@@ -21,6 +21,7 @@ public abstract class HelpPage<TView> : GamePage<TView, FunctionInfoUIInfo> wher
         notes = pool.GetValueOrDefault(info.Type) ?? (pool[info.Type] =
             [.. info.InfoItemPaths.Zip(View.Slots, ResManager.Load<FunctionInfoItem>).OfType<FunctionInfoItem>()]);
         notes.ForEach(note => note.Enter());
+        View.StretchNotes();
         View.Animation.Play();
         AnalyzeMgr.SendScreenShow(ScrShow.ScrNameEnum.ScrNameHelpScr, info.Source, info.ScreenInfo);
     }

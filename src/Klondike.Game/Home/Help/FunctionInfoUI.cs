@@ -17,9 +17,11 @@ public abstract class HelpUI : BaseUI
     private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48;
     private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
 
-    // A tall phone gives a share of its extra height to each gap between the notes and larger ones over the ribbon and over
-    // the words under them, so that the notes stay one group in the middle rather than drift apart or leave a bare band.
-    private const float GapShare = 0.1f, TopShare = 0.3f, ContinueShare = 0.3f;
+    // A tall phone first stands each note taller, with larger pictures, then shares what is left out between the gaps
+    // between the notes and larger ones over the ribbon and over the words under them, so that the notes fill the screen
+    // as one group rather than drift apart, and the foot under the words stays as deep as on the usual screen.
+    private const float NoteShare = 0.12f, MostNoteStretch = 120, GapShare = 0.13f, TopShare = 0.4f;
+    private const float ContinueShare = 1 - TopShare - (3 * GapShare);
 
     /// <summary>How far a shade fades out past its dark part.</summary>
     public const float ShadeFade = 220;
@@ -50,13 +52,16 @@ public abstract class HelpUI : BaseUI
 
         page.Attach(new SizeWatcher(() =>
         {
-            float extra = Math.Max(page.Height - RootCanvas.ReferenceSize.Y, 0), gap = extra * GapShare;
-            float ribbonTop = (page.Height / 2) - RibbonFromTop - (extra * TopShare);
+            float extra = Math.Max(page.Height - RootCanvas.ReferenceSize.Y, 0);
+            NoteStretch = Math.Min(extra * NoteShare, MostNoteStretch);
+            StretchNotes();
+            float left = extra - (Slots.Count * NoteStretch), gap = left * GapShare, note = FunctionInfoItem.NoteSize.Y + NoteStretch;
+            float ribbonTop = (page.Height / 2) - RibbonFromTop - (left * TopShare);
             Ribbon.At(0, ribbonTop - (RibbonHeight / 2));
             TopShade.Band(Anchor.Top, (page.Height / 2) - ribbonTop + RibbonHeight + ShadeFade);
 
-            float pitch = FunctionInfoItem.NoteSize.Y + NoteGap + gap;
-            float first = ribbonTop - RibbonHeight - NoteToRibbon - gap - (FunctionInfoItem.NoteSize.Y / 2);
+            float pitch = note + NoteGap + gap;
+            float first = ribbonTop - RibbonHeight - NoteToRibbon - gap - (note / 2);
             foreach (var (index, slot) in Slots.Index())
             {
                 slot.Y = first - (index * pitch);
@@ -67,9 +72,21 @@ public abstract class HelpUI : BaseUI
                 arrow.Y = first - ((index + 0.5f) * pitch);
             }
 
-            ContinueText.Y = Slots[^1].Y - (FunctionInfoItem.NoteSize.Y / 2) - ContinueUnder - (extra * ContinueShare);
+            ContinueText.Y = Slots[^1].Y - (note / 2) - ContinueUnder - (left * ContinueShare);
             FootShade.Band(Anchor.Bottom, (page.Height / 2) + ContinueText.Y + ContinueHeight + ShadeFade);
         }));
+    }
+
+    /// <summary>How much taller than usual each note stands on this screen.</summary>
+    public float NoteStretch { get; private set; }
+
+    /// <summary>Stands the notes in the slots as tall as this screen has them.</summary>
+    public void StretchNotes()
+    {
+        foreach (var note in Slots.SelectMany(slot => slot.Children).OfType<FunctionInfoItem>())
+        {
+            note.Stretch(NoteStretch);
+        }
     }
 
     /// <summary>Darkens the top of the page explained, whose bar and title would otherwise peek out beside the ribbon.</summary>

@@ -19,7 +19,7 @@ public sealed class TaskFace() : EventFace(
 
     public override EventTags Tags => new(Manager.HasUnlockTip, Manager.HasUnlockBox || Manager.HasUnShownFinishedTask);
 
-    public override float Progress => ShareOfDay(Manager.Daily.Experience);
+    public override (int Done, int Goal)? Steps => (Manager.Daily.Experience, DayExperience);
 
     public override EventGain Gain => new(
         Manager.Daily.GameSessionFinishTasks.Count + Manager.Weekly.GameSessionFinishTasks.Count,
@@ -42,7 +42,9 @@ public sealed class TaskFace() : EventFace(
         UIMgr.Inst.TryOpenPage(UIType.GameFixTask, info);
     }
 
-    private static float ShareOfDay(int experience) => Share(experience, Manager.Daily.Tasks.Sum(task => task.Experience));
+    private static int DayExperience => Manager.Daily.Tasks.Sum(task => task.Experience);
+
+    private static float ShareOfDay(int experience) => Share(experience, DayExperience);
 
     private static bool IsJustFinished(GameFixTask task) => Manager.Daily.GameSessionFinishTasks.Contains(task.Id);
 }

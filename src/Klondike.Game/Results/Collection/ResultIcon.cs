@@ -11,7 +11,7 @@ public sealed class ResultIcon : Node
 
     public ResultIcon() => this.With(Disc.Scaled(DiscScale));
 
-    public EventDisc Disc { get; } = new();
+    public EventDisc Disc { get; } = new(countsSteps: true);
 
     public EventFace? Face { get; private set; }
 
@@ -38,7 +38,12 @@ public sealed class ResultIcon : Node
         }
     }
 
-    public void PreProgressAnim(EventGain gain) => Disc.Progress.FillAmount = gain.Before;
+    // The count on the bar would run ahead of its fill while the gains fly there: it shows once the bar has filled.
+    public void PreProgressAnim(EventGain gain)
+    {
+        Disc.Progress.FillAmount = gain.Before;
+        Disc.Progress.Label.Active = false;
+    }
 
     /// <summary>The laps and the rest share half a second by the distance that each covers.</summary>
     public void ShowProgressAnim(EventGain gain)
@@ -52,7 +57,7 @@ public sealed class ResultIcon : Node
             sequence.Append(Tween.Value(from, to, (to - from) * pace, fill => bar.FillAmount = fill));
         }
 
-        progressAnim = sequence;
+        progressAnim = sequence.OnComplete(() => bar.Label.Active = true);
     }
 
     public void PlayIconHitAnim(float scale, float time)
@@ -64,6 +69,7 @@ public sealed class ResultIcon : Node
     private void Refresh()
     {
         progressAnim?.Kill();
+        Disc.Progress.Label.Active = true;
         Active = Face is { IsOpen: true };
         if (Active)
         {

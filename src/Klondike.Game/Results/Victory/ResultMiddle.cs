@@ -7,7 +7,7 @@ namespace Klondike.Game.Results.Victory;
 /// </summary>
 public sealed class ResultMiddle : Node, ITallPart
 {
-    private const float UsualHeight = 410, RowGap = 12, MostRowsStretch = 150, MostTrackStretch = 100;
+    private const float UsualHeight = 410, RowGap = 12, MostRowsStretch = 260, MostTrackStretch = 100;
     private const float RowGrowth = 0.18f, GapGrowth = 0.12f;
 
     private readonly IReadOnlyList<ResultInfoItem> rows;

@@ -5,7 +5,7 @@ public sealed class ValmereResultUI : BaseUI
 {
     private const float PopSeconds = 0.3f;
 
-    private const float Gap = 26, MostFootShare = 0.14f;
+    private const float Gap = 26, MostFootShare = 0.09f;
 
     /// <summary>How much of the top of the screen the bunting and the quick-results switch take.</summary>
     public const float TopBand = 130;

@@ -2,8 +2,8 @@ namespace Klondike.Game.Table.Win;
 
 /// <summary>
 /// The cards leave the foundations one by one and circle along an outline, drawn as large as the open felt allows: below the
-/// foundations, over the columns' slots (all empty once the game is won), above the bar of buttons and inside the screen's
-/// sides.
+/// columns' slots (empty once the game is won, their kings' marks left in sight), above the bar of buttons and inside the
+/// screen's sides.
 /// </summary>
 public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
 {
@@ -15,7 +15,7 @@ public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
     // A riding card is shrunk until the next card along the outline leaves at least this share of its height showing, so
     // that a small outline reads as a line of cards and not as a thick band of them.
     private const float ShownShare = 0.7f;
-    private const float SmallestRidingScale = 0.33f;
+    private const float SmallestRidingScale = 0.3f;
 
     private readonly List<WinEffectPathEffect> effects = [];
     private Routine? launches;
@@ -60,7 +60,7 @@ public sealed class WinEffectPath(WinEffectPathData path) : WinEffectBase
         var table = ChessViewMgr.Inst.CardTable.View;
         var card = ChessViewMgr.Inst.CardViews[0].Node.WorldRect.Size * ridingScale;
         float side = Screen.ToWorld(Screen.Size).X;
-        float top = table.ResultHolders.Min(slot => slot.WorldRect.Min.Y);
+        float top = table.PlayHolders.Min(slot => slot.WorldRect.Min.Y);
         float bottom = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)?.View.BottomPanel.WorldRect.Max.Y ?? -side;
         var room = Rect.Between(new Vector2(-side, bottom) + (card / 2) + new Vector2(Margin),
             new Vector2(side, top) - (card / 2) - new Vector2(Margin));

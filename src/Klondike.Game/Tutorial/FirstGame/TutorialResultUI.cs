@@ -3,27 +3,24 @@ namespace Klondike.Game.Tutorial.FirstGame;
 /// <summary>The end of the guided deal: the cheering corgi under the pennants, the three wands it earned, and Continue.</summary>
 public sealed class TutorialResultUI : BaseUI
 {
-    // The celebration's own area, less the foot that the victory page keeps for its board of praise.
-    private const float Gap = 50, HeroHeight = 740, HeroLift = 35;
+    private const float Gap = 50;
 
     // The victory page's own picture stands behind it, so that the guided deal ends as a won game does.
     public TutorialResultUI() : base(hasBackdrop: false)
     {
+        TutorialHero hero;
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
             VectoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
             LayoutGroup = Look.Column(
                 Gap,
-                Look.Area(
-                    Look.DialogWidth,
-                    HeroHeight,
-                    Ribbon = new Node().At(0, 270 + HeroLift),
-                    VictorySkeleton = new VictoryCelebration().At(0, HeroLift)),
+                hero = new TutorialHero(),
                 InfoGroup = Look.Dialog(
                     null,
                     Desc = Look.Text("TutoriaEndText", Styles.Body).Wide(Look.ContentWidth),
                     Wands = Look.Reward(210)),
                 ContinueButton = Look.Button("ContinueBtn", Tone.Green, 560)));
+        (Ribbon, VictorySkeleton) = (hero.Ribbon, hero.Celebration);
         Attach(new TallSpread(LayoutGroup, Gap, ValmereResultUI.TopBand));
     }
 

@@ -125,28 +125,33 @@ public sealed class BalloonPageTests
         Assert.True(reward.WorldRect.Max.Y < track.Route.WorldRect.Max.Y, "above the route");
     }
 
-    // A balloon's height reads as its wins: one short of half way floats wholly under the halfway line, however it bobs.
+    // A balloon's height reads as its wins: one short of half way floats wholly under the halfway line, and one short of
+    // the goal wholly over it, however it bobs.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void A_balloon_below_half_way_floats_wholly_under_the_line(int width, int height)
+    public void A_balloon_floats_wholly_on_its_side_of_the_halfway_line(int width, int height)
     {
-        using var game = Start(new(width, height));
-        (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 10);
-        Balloon.StartRound();
-        Win(4);
-        var page = OpenFromHome(game);
-        for (double end = Clock.Time + 5; Clock.Time < end; game.Step())
+        foreach (int wins in new[] { 4, 9 })
         {
-            foreach (var track in page.View.TrackItems.Where(track => track.Balloon.Active && track.Info.CurWinCount * 2 < track.Info.TotalWinCount))
+            using var game = Start(new(width, height));
+            (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 10);
+            Balloon.StartRound();
+            Win(wins);
+            var page = OpenFromHome(game);
+            game.Run(4);
+            var player = page.View.TrackItems[BalloonUI.PlayerTrack];
+            Assert.Equal(wins, player.Info.CurWinCount);
+            for (double end = Clock.Time + 3; Clock.Time < end; game.Step())
             {
-                var picture = track.Balloon.GetAll<Image>().First();
-                Assert.True(picture.WorldRect.Max.Y <= track.HalfWayLine.WorldRect.Min.Y,
-                    $"{track.Info.CurWinCount}/{track.Info.TotalWinCount}: {picture.WorldRect} {track.HalfWayLine.WorldRect}");
+                foreach (var track in page.View.TrackItems.Where(track => track.Balloon.Active && track.Info.CurWinCount * 2 != track.Info.TotalWinCount))
+                {
+                    Rect picture = track.Balloon.GetAll<Image>().First().WorldRect, line = track.HalfWayLine.WorldRect;
+                    bool isUnder = track.Info.CurWinCount * 2 < track.Info.TotalWinCount;
+                    Assert.True(isUnder ? picture.Max.Y <= line.Min.Y : picture.Min.Y >= line.Max.Y,
+                        $"{track.Info.CurWinCount}/{track.Info.TotalWinCount} at {width}x{height}: {picture} {line}");
+                }
             }
         }
-
-        var player = page.View.TrackItems[BalloonUI.PlayerTrack];
-        Assert.Equal(4, player.Info.CurWinCount);
     }
 
     // The names under the lanes and the medals over them read at a glance on a short screen too, and stay over their lane.

@@ -195,9 +195,10 @@ public sealed class DigPageTests
         Assert.NotNull(Widget(game, ActivityType.Race));
     }
 
-    // Shovels won in a game pop up over the button that leads into one, not over a covered tile of the bed.
+    // Shovels won in a game pop up on the way into one, not over a covered tile of the bed: beside the button's words,
+    // which they would otherwise hide while they swell in.
     [Fact]
-    public void Won_shovels_pop_up_over_the_way_into_a_game()
+    public void Won_shovels_pop_up_beside_the_words_of_the_way_into_a_game()
     {
         using var game = Start();
         var page = OpenFromHome(game);
@@ -208,10 +209,20 @@ public sealed class DigPageTests
         page = OpenFromHome(game);
         game.Run(0.6f);
         var shovel = game.App.Root.GetAll<PfxBehaviour>().Single(effect => effect.IsShown && effect.GetAll<Label>().Any(label => label.Text == "+3"));
-        Rect button = page.View.GameButtonGroup.View.PlayGameButton.WorldRect, bed = page.View.ChessBg.WorldRect;
+        var button = page.View.GameButtonGroup.View.PlayGameButton;
+        Rect bed = page.View.ChessBg.WorldRect, screen = Klondike.Tests.UI.ScreenShapeTests.ScreenRect();
         var spot = shovel.Position;
-        Assert.True(Math.Abs(spot.X - button.Center.X) < button.Width / 2 && spot.Y >= button.Min.Y && spot.Y <= button.Max.Y + 0.02f,
-            $"the shovels at {spot} off the button {button}");
+        Assert.True(spot.Y >= button.WorldRect.Min.Y && spot.Y <= button.WorldRect.Max.Y, $"the shovels at {spot} beside no part of the button {button.WorldRect}");
         Assert.False(bed.Contains(spot), $"the shovels at {spot} on the bed {bed}");
+        // The shovel and its count; the glow behind them only warms what it lies over.
+        var parts = shovel.GetAll<Node>().Where(node => node.IsShown && node is Label or Image { Sprite.Path: MinerAssets.Shovel })
+            .Select(node => node.WorldRect).ToList();
+        Assert.Equal(2, parts.Count);
+        foreach (var words in button.GetAll<Label>().Where(label => label.IsShown && label.Text.Length > 0).Select(label => label.WorldRect))
+        {
+            Assert.All(parts, part => Assert.False(part.Overlaps(words), $"the shovels' {part} over the button's words {words}"));
+        }
+
+        Assert.All(parts, part => Assert.True(part.Min.X >= screen.Min.X && part.Max.X <= screen.Max.X, $"the shovels' {part} off the screen {screen}"));
     }
 }

@@ -127,6 +127,21 @@ public sealed class CollectionPageTests
         }
 
         Assert.True(flights > 0);
+
+        // Once the bars have filled, each says in numbers how far its event has come, as far as its fill shows, over the
+        // picture rather than the name.
+        game.Run(2);
+        var counted = open.Where(slot => slot.Icon.Face!.Steps is not null).ToList();
+        Assert.True(counted.Count >= 6, $"{counted.Count} events count their steps");
+        Assert.All(counted, slot =>
+        {
+            var bar = slot.Icon.Disc.Progress;
+            string[] count = bar.Label.Text.Split('/');
+            Assert.True(count.Length == 2, $"{slot.Title.Text}: \"{bar.Label.Text}\" on its bar");
+            Assert.Equal(EventFace.Share(int.Parse(count[0]), int.Parse(count[1])), bar.FillAmount, 0.01f);
+            Assert.False(bar.Label.WorldRect.Overlaps(slot.Title.WorldRect), $"{slot.Title.Text}: the count over the name");
+            Assert.False(bar.Label.Layout.Overflows, bar.Label.Text);
+        });
     }
 
     [Theory]

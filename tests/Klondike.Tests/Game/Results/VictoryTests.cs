@@ -55,7 +55,7 @@ public sealed class VictoryTests
         var bottoms = parts.Select(part => part.WorldRect.Min.Y).Prepend(pictures.Min(rect => rect.Min.Y)).ToList();
         float widest = parts.Select((part, index) => bottoms[index] - part.WorldRect.Max.Y).Max();
         Assert.Equal(quickResults, view.ButtonGroup.Active);
-        Assert.True(foot > 0 && foot <= 0.15f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
+        Assert.True(foot > 0 && foot <= 0.1f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
         float sky = view.BelowTopBand - fanTop;
         Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");

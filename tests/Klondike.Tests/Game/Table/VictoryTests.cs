@@ -15,14 +15,15 @@ public sealed class VictoryTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Every_outline_circles_as_a_line_of_cards_in_the_open_felt_between_the_foundations_and_the_bar(int width, int height)
+    public void Every_outline_circles_as_a_line_of_cards_in_the_open_felt_between_the_columns_slots_and_the_bar(int width, int height)
     {
         using var game = Screens.Start(width, height);
         game.EnterGame();
         game.WaitForClose<GamePlayDescPage>();
         var table = ChessViewMgr.Inst;
         var hud = game.Find<UIBehavioursPage>()!.View;
-        float top = table.CardTable.View.ResultHolders.Min(slot => slot.WorldRect.Min.Y);
+        // Under the columns' empty slots, whose kings' marks would otherwise show through the outline.
+        float top = table.CardTable.View.PlayHolders.Min(slot => slot.WorldRect.Min.Y);
         float bottom = hud.BottomPanel.WorldRect.Max.Y;
         float side = Screen.ToWorld(Screen.Size).X;
         var manager = game.App.Root.Attach(new WinEffectManager());
