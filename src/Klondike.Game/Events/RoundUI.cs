@@ -2,13 +2,14 @@ namespace Klondike.Game.Events;
 
 /// <summary>
 /// A round's full page: the title and the clock over the event's picture, a line on a ribbon, the tracks, and the way
-/// into a game at the foot. The panel takes the whole screen, whatever its shape, and a short one lowers the foot to the
-/// edge. Of the height past the design's, the header's band may take a share as open sky above its picture, which keeps
-/// its size, and the tracks take the rest.
+/// into a game at the foot, which stands as far over the screen's foot at every shape. The panel takes the whole screen,
+/// whatever its shape. Of the height past the design's, the header's band may take a share as open sky above its picture,
+/// which keeps its size, and the tracks take the rest.
 /// </summary>
 public abstract class RoundUI : BaseUI
 {
-    private const float BottomHeight = 250, ShortBottomHeight = 180, ShortRatio = 1.7777f;
+    // Room between the tracks' foot and the top of the button.
+    private const float OverButton = 36;
 
     // The open sky gets clouds once it is tall enough for them, under the clock and over the top of the picture's own sky.
     private const float CloudsFrom = 150, CloudsHeight = 280, CloudsMaxScale = 1.3f, CloudsBelowTop = 200, CloudsDrop = 0.35f;
@@ -30,8 +31,9 @@ public abstract class RoundUI : BaseUI
             clouds,
             Look.Ribbon(Title = Look.Title(look.TitleKey), 700).From(Anchor.Top, 0, -90),
             clock.Dock(Anchor.Top, 0, look.ClockY));
-        TrackGroup = new Node().Fill(0, look.TracksTop, 0, BottomHeight).With(Tutor);
-        PanelBottom = new Node().Band(Anchor.Bottom, BottomHeight).With(GameButtonGroup.At(0, 10));
+        float bottom = BottomOver(GameButtonGroupUI.FootMargin);
+        TrackGroup = new Node().Fill(0, look.TracksTop, 0, bottom).With(Tutor);
+        PanelBottom = new Node().Band(Anchor.Bottom, bottom).With(GameButtonGroup.Dock(Anchor.Bottom, 0, GameButtonGroupUI.FootMargin));
         GoalRibbon = Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900);
         Panel = new Node().Fill().With(
             look.Ground ?? new Node(),
@@ -81,9 +83,9 @@ public abstract class RoundUI : BaseUI
 
     public void Adapt(Vector2 screen)
     {
-        float ratio = screen.X > 0 ? screen.Y / screen.X : 0;
         Panel.Fill();
-        float bottom = ratio < ShortRatio ? ShortBottomHeight : BottomHeight;
+        float rise = GameButtonGroupUI.FootRise(screen.Y), bottom = BottomOver(rise);
+        GameButtonGroup.Dock(Anchor.Bottom, 0, rise);
         float grown = Math.Max(0, screen.Y - RootCanvas.ReferenceSize.Y) * SkyShare;
         TopBg.Band(Anchor.Top, look.TopHeight + grown);
         sky.Active = grown > 0;
@@ -101,4 +103,7 @@ public abstract class RoundUI : BaseUI
     /// <summary>Fits the tracks to the room the panel leaves them.</summary>
     /// <param name="room">The height between the top of the tracks and the foot.</param>
     protected abstract void FitTracks(Vector2 screen, float room);
+
+    /// <summary>The height of the foot's band, which holds the button that far over the screen's foot.</summary>
+    private static float BottomOver(float rise) => rise + GameButtonGroupUI.ButtonHeight + OverButton;
 }

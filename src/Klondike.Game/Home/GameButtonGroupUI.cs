@@ -3,7 +3,18 @@ namespace Klondike.Game.Home;
 /// <summary>The nodes of a <see cref="GameButtonGroup"/>: Play or Continue, and the tray of modes that unfolds above.</summary>
 public sealed class GameButtonGroupUI : Node
 {
-    private const float ButtonWidth = 560, ButtonHeight = 150, ModeWidth = 228, ModeHeight = 210, ModeGap = 16;
+    public const float ButtonHeight = 150;
+
+    private const float ButtonWidth = 600, ModeWidth = 228, ModeHeight = 210, ModeGap = 16;
+
+    // The second line keeps off the button's round ends, where the face curves in under it.
+    private const float SecondLineWidth = ButtonWidth - (2 * (ButtonHeight / 4));
+
+    /// <summary>
+    /// The clear sea, lawn or felt between the button and the foot of the screen, or the top of the device's bar along it,
+    /// at every shape.
+    /// </summary>
+    public const float FootMargin = 64;
 
     // The tray's foot meets the button's, so that the button is hidden under it whole and the tray keeps the button's room
     // from the screen's foot. The tray is kept low, so that it leaves most of an event's page above the button in sight.
@@ -35,8 +46,8 @@ public sealed class GameButtonGroupUI : Node
         // than what the tray offers.
         PlayGameGroup = Look.Column(TitleGap, TrayTitle, Look.Row(ModeGap, Modes)).Padded(new Padding(40, TrayTop, 40, TrayBottom)).Behind(Look.Panel())
             .Pivoted(Anchor.Bottom).From(Anchor.Bottom, 0, -TrayDrop).Hidden();
-        PlayGameButton.Face.Add(PlayWaitText.Sized(ButtonWidth - 24, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
-        ContinueGameButton.Face.Add(ContinueExtraText.Sized(ButtonWidth - 24, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
+        PlayGameButton.Face.Add(PlayWaitText.Sized(SecondLineWidth, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
+        ContinueGameButton.Face.Add(ContinueExtraText.Sized(SecondLineWidth, SecondLineSize + 8).From(Anchor.Bottom, 0, 30).Hidden());
         ContinueGameButton.With(ContinueJourneyLevelDecorate.From(Anchor.Top, 0, 6), ContinueRandomChallenge);
         this.Sized(ButtonWidth, ButtonHeight).With(Shade, PlayGameButton, ContinueGameButton, PlayGameGroup);
     }
@@ -76,6 +87,13 @@ public sealed class GameButtonGroupUI : Node
     public Button DcButton { get; }
 
     public Button BattleGameButton { get; }
+
+    /// <summary>
+    /// How high the button's foot stands over the foot of a page that fills the screen: the margin over the device's bar,
+    /// which the device gives in pixels.
+    /// </summary>
+    public static float FootRise(float pageHeight) =>
+        FootMargin + (Screen.Height > 0 ? Screen.SafeInsets.Bottom * pageHeight / Screen.Height : 0);
 
     /// <summary>
     /// Widens the modes that show to share the width that all of them would take, so that the tray is as wide whatever it

@@ -31,8 +31,9 @@ public sealed class AdventureOpenUI : BaseUI
             // On a shade of its own, as the sea and rays behind it are as bright as the words.
             new Box(Color.Hex(0x0a1a24, 0.62f), Box.Round).Sized(330, 60).At(60, -48)
                 .With(Look.Text("AdventurePotText", Styles.On(Colors.DarkGold, 38)).Sized(300, 48)));
-        spread.Place(DiamondAni, 430);
-        InfoBg = spread.Place(Look.Panel(860, 330), 70).With(
+        // The sum keeps a strip of sea between it and the card under it.
+        spread.Place(DiamondAni, 442);
+        InfoBg = spread.Place(Look.Panel(860, 330), 56).With(
             clock.At(0, 96),
             StartDescText.Sized(760, 60).At(0, 8),
             PlayerCountText.Sized(600, 110).At(0, -86));

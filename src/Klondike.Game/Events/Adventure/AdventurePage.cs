@@ -8,16 +8,12 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
 {
     public const int RealPlayerIndex = -1;
 
-    private const float WideScreen = 1.7777f, WideBottomMin = -137, WideBottomMax = 25;
-
     private readonly List<int> standNames = new(9), jumpNames = new(3);
     private readonly List<AdventurePlayerItem> showingStandPlayers = new(9), showingJumpPlayers = new(3);
     private readonly List<PfxInfo> showingPfx = [];
     private readonly HashSet<int> placedStand = [];
     private readonly Vector2 realPlayerIconScale = new(1.2f, 1.2f);
     private ItemCache<AdventurePlayerItem> playerCache = null!;
-    private (Vector2 AnchorMin, Vector2 OffsetMin) defaultPanelMid;
-    private (Vector2 AnchorMin, Vector2 AnchorMax, Vector2 OffsetMin, Vector2 OffsetMax) defaultPanelBottom;
     private int lastLevel, level, curPlayersNum, lastRemoveNum;
     private bool hasAnim, isRoundWin, isFailAnim;
 
@@ -29,9 +25,6 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
 
     protected override void Init()
     {
-        var (mid, bottom) = (View.MapGroupTrans, View.PanelBottomTrans);
-        defaultPanelMid = (mid.AnchorMin, mid.OffsetMin);
-        defaultPanelBottom = (bottom.AnchorMin, bottom.AnchorMax, bottom.OffsetMin, bottom.OffsetMax);
         playerCache = new(() => ResManager.Load<AdventurePlayerItem>(AdventurePlayerItem.AssetPath, null)!, View.Map, 9);
         foreach (var (index, island) in View.Islands.Index())
         {
@@ -45,7 +38,7 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
         HoldEscape();
         (IsShowAnim, IsFullPage) = (false, true);
         SendScreenShow(Arg.Source);
-        AdaptScreen();
+        View.FitMap();
         View.GameButtonGroupGameButtonGroup.Enter(new(
             ScreenName, ScreenName, OnOpenGame, Arg.IsContinue, Arg.ContinueGameType, IsHideRandomButton: false));
         ReadRound();
@@ -148,28 +141,6 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
     private static void OpenInfo(Action? callback) => UIMgr.Inst.OpenPage(
         UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(FunctionInfoType.Adventure, "adventure_scr", callback));
 
-    /// <summary>On a screen wider than 16:9 the map reaches down and the buttons sit on the bottom edge.</summary>
-    private void AdaptScreen()
-    {
-        var (mid, bottom) = (View.MapGroupTrans, View.PanelBottomTrans);
-        if ((float)Screen.Height / Screen.Width < WideScreen)
-        {
-            mid.AnchorMin = mid.AnchorMin with { Y = 0 };
-            mid.OffsetMin = mid.OffsetMin with { Y = 0 };
-            bottom.AnchorMin = bottom.AnchorMin with { Y = 0 };
-            bottom.AnchorMax = bottom.AnchorMax with { Y = 0 };
-            bottom.OffsetMin = bottom.OffsetMin with { Y = WideBottomMin };
-            bottom.OffsetMax = bottom.OffsetMax with { Y = WideBottomMax };
-        }
-        else
-        {
-            (mid.AnchorMin, mid.OffsetMin) = defaultPanelMid;
-            (bottom.AnchorMin, bottom.AnchorMax, bottom.OffsetMin, bottom.OffsetMax) = defaultPanelBottom;
-        }
-
-        View.FitMap();
-    }
-
     private void OnClickInfo()
     {
         AnalyzeMgr.SendBtnClick("help_btn", ScreenName, new(info: "adventure"));
@@ -210,6 +181,6 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
         EnterAllIsland();
         RecyclePlayerGroup();
         ShowPlayerGroup(isPreAnim: false);
-        AdaptScreen();
+        View.FitMap();
     }
 }

@@ -14,7 +14,11 @@ public sealed class AdventureUI : BaseUI
 
     // As large as the islands may grow and still leave the sea at the screen's sides.
     private const float MostMapScale = 1.2f;
-    private const float HeaderHeight = 320, ScoreTop = 416;
+    private const float HeaderHeight = 320;
+
+    // The counters' pills hold a title over a number, with a border's room above and below them, and stand clear over the
+    // button.
+    private const float PillWidth = 460, PillHeight = 124, PillsOverButton = 32;
 
     // How high over the start island's picture's foot its name stands, on the front of its shore.
     private const float StartMarkRise = 44;
@@ -75,11 +79,12 @@ public sealed class AdventureUI : BaseUI
             clock.From(Anchor.Top, 0, -270),
             // As wide as the screen, so that the light holds the info and close buttons whole.
             TutorTrans2Trans.Fill(10, 10, 10, HeaderHeight - 310));
-        var info = Look.Row(40, Score(LevelText, LevelNumText, "Icons/island"), Score(PlayerText, PlayerNumText, "Atlas/CommonActivity/adventure_name_k"));
-        PanelBottomTrans = new Node().Band(Anchor.Bottom, 370).With(
+        Counters = Look.Row(40, Score(LevelText, LevelNumText, "Icons/island"), Score(PlayerText, PlayerNumText, "Atlas/CommonActivity/adventure_name_k"));
+        PanelBottomTrans = new Node().With(
             new Box(Color.Hex(0x0b4f7a).WithAlpha(0), Color.Hex(0x0b4f7a).WithAlpha(0.6f)).Fill(),
-            info.From(Anchor.Bottom, 0, ScoreTop - 48),
-            GameButtonGroupGameButtonGroup.From(Anchor.Bottom, 0, 232));
+            Counters,
+            GameButtonGroupGameButtonGroup);
+        FitFoot();
         Content = Look.FullScreen(AdventureLook.Sea(), MapGroupTrans, top, PanelBottomTrans, FailBalloonGroupTrans.Fill());
         LevelNumIncreaseNumEff = LevelNumText.Attach(new IncreaseNumberEffect());
         PlayerNumIncreaseNumEff = PlayerNumText.Attach(new IncreaseNumberEffect());
@@ -132,6 +137,9 @@ public sealed class AdventureUI : BaseUI
 
     public Node PanelBottomTrans { get; }
 
+    /// <summary>The pills of the island reached and of the players left.</summary>
+    public Node Counters { get; }
+
     public GameButtonGroup GameButtonGroupGameButtonGroup { get; } = new();
 
     public Button InfoButtonBtn { get; } = Look.InfoButton();
@@ -149,13 +157,15 @@ public sealed class AdventureUI : BaseUI
     public Node FailBalloonGroupTrans { get; } = new() { Name = "FailBalloonGroup" };
 
     /// <summary>
-    /// Fits the map between the header and the counters: smaller where it must be, and on a tall screen somewhat larger
-    /// and in the middle of the sea, so that no wide band of empty water lies under it.
+    /// Stands the button as far over the screen's foot at every shape, with the counters over it, and fits the map between
+    /// the header and the counters: smaller where it must be, and on a tall screen somewhat larger and in the middle of the
+    /// sea, so that no wide band of empty water lies under it.
     /// </summary>
     public void FitMap()
     {
-        float scoreTop = PanelBottomTrans.OffsetMin.Y + ScoreTop - (Height / 2);
-        float room = (Height / 2) - HeaderHeight - scoreTop - SeaAboveCounters;
+        float scoreTop = FitFoot();
+        MapGroupTrans.Fill(0, HeaderHeight, 0, scoreTop);
+        float room = Height - HeaderHeight - scoreTop - SeaAboveCounters;
         float scale = Math.Clamp(room / MapHeight, 0.5f, MostMapScale);
         Map.Scaled(scale).Dock(Anchor.Top, 0, -Math.Max(room - (MapHeight * scale), 0) / 2);
     }
@@ -176,8 +186,18 @@ public sealed class AdventureUI : BaseUI
     }
 
     private static Node Score(LangText title, LangText number, string picture) =>
-        new Box(Colors.Shade, Box.Round).Bordered(Colors.DarkGold, 4).Sized(440, 96).With(
+        new Box(Colors.Shade, Box.Round).Bordered(Colors.DarkGold, 4).Sized(PillWidth, PillHeight).With(
             Look.Icon(picture, 110).Dock(Anchor.Left, -20, 0),
-            title.Sized(260, 40).At(40, 22),
-            number.Sized(260, 56).At(40, -18));
+            title.Sized(260, 40).At(36, 34),
+            number.Sized(260, 56).At(36, -22));
+
+    /// <returns>How high over the page's foot the counters' top stands.</returns>
+    private float FitFoot()
+    {
+        float rise = GameButtonGroupUI.FootRise(Height), pills = rise + GameButtonGroupUI.ButtonHeight + PillsOverButton;
+        GameButtonGroupGameButtonGroup.Dock(Anchor.Bottom, 0, rise);
+        Counters.Dock(Anchor.Bottom, 0, pills);
+        PanelBottomTrans.Band(Anchor.Bottom, pills + PillHeight);
+        return pills + PillHeight;
+    }
 }

@@ -197,6 +197,19 @@ public sealed class AdventurePagesTests
         Assert.False(show.View.JoiningSpinner.IsShown);
     }
 
+    // The treasure's sum stands on the sea between the island and the card of those joining, not on the card's border.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_treasure_s_sum_stands_clear_over_the_joining_card(int width, int height)
+    {
+        using var game = Start(width: width, height: height);
+        Adventure.StartRound();
+        var view = game.Open<AdventureOpenPage>(new AdventureOpenInfo("adventure_start_scr", false)).View;
+        game.Run(1.3f);
+        Rect sum = view.DiamondCountText.Parent!.WorldRect, card = view.InfoBg.WorldRect;
+        Assert.True(sum.Min.Y - card.Max.Y >= sum.Height / 2, $"At {width}x{height} the sum's foot {sum.Min.Y} is close to the card's top {card.Max.Y}.");
+    }
+
     [Fact]
     public void The_opening_show_goes_when_its_round_runs_out()
     {
