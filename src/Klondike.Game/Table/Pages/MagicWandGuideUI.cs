@@ -32,7 +32,8 @@ public sealed class MagicWandGuideUI : BaseUI
 
             // On the paper, as its last line: below the dialog it would meet the lit wand where the dialog grows.
             Look.Text("TapcloseBtn", Styles.Small));
-        MaskButton = Add(new Button().Fill());
+        // A tap anywhere closes it, and so does the back key, as on any dialog.
+        MaskButton = Add(BackWay.Mark(new Button().Fill()));
         WandMark = Add(new Node(nameof(WandMark)).Sized(0).With(
             Look.Glow(300),
             new Image("Atlas/Play/prop_disc").At(0, -6).With(Look.Icon(Icons.Wand, 92).At(0, 6), WandCount.At(62, 50), WandPlus.At(62, 50)),

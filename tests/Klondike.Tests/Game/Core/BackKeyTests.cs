@@ -61,6 +61,20 @@ public sealed class BackKeyTests
         Assert.Equal((1, null), (closings, game.Find<QuitAppPage>()));
     }
 
+    [Fact]
+    public void Escape_closes_the_wand_s_guide_as_a_tap_on_it_does()
+    {
+        using var game = GameSession.Start();
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        int closings = 0;
+        game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", () => closings++));
+        game.Run(1);
+        Escape(game);
+        game.WaitForClose<MagicWandGuidePage>();
+        Assert.Equal(1, closings);
+    }
+
     private static void Escape(GameSession game)
     {
         game.Press(Key.Escape);
