@@ -11,6 +11,7 @@ public static class UIGameDefine
     public const string HomeDiamondLabel = nameof(HomeDiamondLabel);
     public const string HomeDeckTap = nameof(HomeDeckTap);
     public const string HomeNewGame = nameof(HomeNewGame);
+    public const string HomeEventSign = nameof(HomeEventSign);
     public const string ResultContinue = nameof(ResultContinue);
     public const string ResultPropCount = nameof(ResultPropCount);
     public const string ResultPropIcon = nameof(ResultPropIcon);
