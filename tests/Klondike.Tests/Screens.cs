@@ -20,6 +20,21 @@ public static class Screens
         { 1536, 2048 },
     };
 
+    /// <summary>Each of these names at each of the <see cref="Shapes"/>.</summary>
+    public static TheoryData<string, int, int> AtEachShape(params string[] names)
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (string name in names)
+        {
+            foreach (var (width, height) in Shapes.Select(shape => ((int)shape[0], (int)shape[1])))
+            {
+                data.Add(name, width, height);
+            }
+        }
+
+        return data;
+    }
+
     /// <summary>A new player's game on a screen of this size.</summary>
     public static GameSession Start(int width, int height) => GameSession.Start(options: new() { ScreenSize = new(width, height) });
 }

@@ -32,6 +32,7 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
 
         UIMgr.Inst.AddTransform(UIGameDefine.HomeDiamondLabel, View.DiamondLabel.Node);
         UIMgr.Inst.AddTransform(UIGameDefine.HomeNewGame, View.ButtonNewGame);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeEventSign, View.EventPreviewBtn);
     }
 
     protected override void Prepare(object?[] args)

@@ -3,9 +3,12 @@ namespace Klondike.Game.Home;
 /// <summary>One tab of the bar. The chosen one stands up out of it, on paper.</summary>
 public sealed class HomeBehaviourItem : Button
 {
+    /// <summary>How far the chosen tab's paper stands up over the bar.</summary>
+    public const float Lift = 30;
+
     private const float RestingIconY = 26, ChosenIconY = 46;
 
-    private readonly Image plate = new Image("Home/tab_chosen").Fill(4, -30, 4, 0);
+    private readonly Image plate = new Image("Home/tab_chosen").Fill(4, -Lift, 4, 0);
     private readonly Image icon;
     private readonly Image padlock = Look.Icon(Icons.Lock, 60).At(56, 0);
     private readonly LangText label;

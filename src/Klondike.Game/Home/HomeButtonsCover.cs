@@ -3,7 +3,8 @@ namespace Klondike.Game.Home;
 /// <summary>
 /// Stands a dialog that opens over the home where it was placed, moved by the least that keeps its foot off the home's mode
 /// buttons: it hides a button whole or leaves it whole below, never a sliver of one, and on a tall screen, which stands the
-/// buttons lower, it so stays near the middle of the room between the top bar and the tab bar.
+/// buttons lower, it so stays near the middle of the room between the top bar and the tab bar. It never leaves that room,
+/// which a button's place gives way to.
 /// </summary>
 public sealed class HomeButtonsCover(float y) : Component
 {
@@ -39,7 +40,8 @@ public sealed class HomeButtonsCover(float y) : Component
 
         float Offset(float world) => (world - Node.Position.Y) / Node.WorldScale.Y;
         float foot = at + drawn.Min(part => Offset(part.Min.Y)), top = at + drawn.Max(part => Offset(part.Max.Y));
-        float low = Local(page, page.Rect.Min.Y + HomeTapUI.BarHeight), high = Local(page, page.Rect.Max.Y - HomeUI.TopBarHeight);
+        float ceiling = parent is PanelFit fit ? fit.Ceiling : PanelFit.Margin;
+        float low = Local(page, page.Rect.Min.Y + PanelFit.FootMargin), high = Local(page, page.Rect.Max.Y - ceiling);
 
         // A button's place as the column lays it out, whatever its pop does to its scale, with a tag that stands over its top
         // and the lip drawn under its foot.
@@ -57,7 +59,9 @@ public sealed class HomeButtonsCover(float y) : Component
             .. buttons.SelectMany(button => new[] { button.Max + Clear - foot, button.Min - Clear - foot }),
         ];
         var kept = shifts.Where(shift => IsClear(foot + shift)).OrderBy(Math.Abs).ToList();
-        float best = kept.Where(shift => foot + shift >= low && top + shift <= high).DefaultIfEmpty(kept.FirstOrDefault()).First();
+        // Where no such place lies in the room between the bars, it stays in that room, its foot kept clear first.
+        float stay = Math.Max(Math.Min(0, high - top), low - foot);
+        float best = kept.Where(shift => foot + shift >= low && top + shift <= high).DefaultIfEmpty(stay).First();
         return y + best;
     }
 }

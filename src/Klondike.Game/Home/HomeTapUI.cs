@@ -5,6 +5,9 @@ public sealed class HomeTapUI : BaseUI
 {
     public const float BarHeight = 190;
 
+    /// <summary>How far the chosen tab stands up from the screen's foot, its paper lifted over the bar.</summary>
+    public const float RaisedHeight = BarHeight + HomeBehaviourItem.Lift;
+
     public HomeTapUI() : base(hasBackdrop: false)
     {
         Tabs = [Deck, Home, Journey, Daily];

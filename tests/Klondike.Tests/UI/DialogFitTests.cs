@@ -27,7 +27,8 @@ public sealed class DialogFitTests
     {
         var (phone, share) = (Share<SettingsPage>(1080, 1920), Share<SettingsPage>(width, height));
         Assert.True(share.Min.Y > 0 && share.Max.Y < 1, $"at {width}x{height} the dialog spans {share} of the screen");
-        Assert.True(share.Width >= phone.Width * 1080 / width - 0.001f, $"at {width}x{height} the dialog shrank");
+        // It may shrink a little, to clear the home's side columns, but no more than reads as the same dialog.
+        Assert.True(share.Width >= 0.92f * phone.Width * 1080 / width, $"at {width}x{height} the dialog shrank");
     }
 
     [Fact]

@@ -174,7 +174,7 @@ public sealed class TreasureBoxPage : BoxPage<TreasureBoxUI, TreasureBoxUIInfo>
             && !RandomRewardDataMgr.Inst.HasShowAdTip;
         if (needsTip)
         {
-            UIMgr.Inst.OpenPage(UIType.RandomRewardAdTip, video);
+            UIMgr.Inst.OpenPage(UIType.RandomRewardAdTip, new RandomRewardAdTipInfo(info.Result.Rewards[0], info.Result.Multi, video));
             RandomRewardDataMgr.Inst.MarkHasShowAdTip();
         }
         else

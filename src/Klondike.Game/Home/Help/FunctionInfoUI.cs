@@ -13,6 +13,9 @@ public abstract class HelpUI : BaseUI
     private const float StepSeconds = 0.45f, BackdropAlpha = 0.97f, ArrowLean = 30;
     private const float PopSeconds = 0.35f;
 
+    /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
+    private const float ArrowSize = 96;
+
     // The ribbon hangs a status bar's height under the top edge, wider than a dialog's for the longest event name.
     private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48;
     private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
@@ -35,7 +38,7 @@ public abstract class HelpUI : BaseUI
     {
         Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, 0))];
         // Between notes that lie to the left and right in turn, each arrow leans from one note towards the next.
-        Node[] arrows = [.. Slots.SkipLast(1).Select((slot, i) => Look.Icon(Signs.Down, 72).Rotated(ArrowLean * MathF.Sign(Slots[i + 1].X - slot.X)))];
+        Node[] arrows = [.. Slots.SkipLast(1).Select((slot, i) => Look.Icon(Signs.Step, ArrowSize).Rotated(ArrowLean * MathF.Sign(Slots[i + 1].X - slot.X)))];
         Arrows = arrows;
         Node[] sequence = [Slots[0], arrows[0], Slots[1], arrows[1], Slots[2], ContinueText];
         var clip = new Clip("Show", (sequence.Length * StepSeconds / 2) + PopSeconds);

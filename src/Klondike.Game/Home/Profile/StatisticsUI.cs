@@ -31,7 +31,7 @@ public sealed class StatisticsUI : BaseUI
                 .Dock(Anchor.Left, 272, -56).Hidden());
         var records = Look.Column(
             0,
-            Line(Look.Small("StatisticsText11"), Look.Small("StatisticsText7"), Look.Small("StatisticsText6")).Tall(64),
+            Line(Look.Small("StatisticsText11"), Look.Small("StatisticsText7"), Look.Small("StatisticsText6")).Tall(60),
             Look.Divider(Wide - 60),
             Line(Caption("StatisticsText3", Icons.Clock), BestTime = Look.Plain(), AvgTime = Look.Plain()),
             Line(Caption("StatisticsText4", Icons.Cards), BestMoves = Look.Plain(), AvgMoves = Look.Plain()),
@@ -101,12 +101,12 @@ public sealed class StatisticsUI : BaseUI
     private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon) => Look.ListRow(388, 420).With(
         Look.Icon(icon, 120).At(0, 140),
         number.FontSized(72).Sized(350, 96).At(0, 40),
-        Look.Small(key).At(0, -76),
-        new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, 100).At(0, -156).With(ribbon.Fill(8, 0, 8, 0)));
+        Look.Small(key).At(0, -94),
+        new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, 96).At(0, -160).With(ribbon.Fill(8, 0, 8, 0)));
 
     private static RowGroup Caption([TextKey] string key, string icon) =>
         Look.Row(16, Look.Icon(icon, 64), Look.Text(key, Styles.Body with { Size = 38 }));
 
     private static Node Line(Node caption, LangText best, LangText average) => Look.Area(
-        Wide, 80, caption.Dock(Anchor.Left, 36), best.Sized(200, 64).At(60, 0), average.Sized(200, 64).At(276, 0));
+        Wide, 70, caption.Dock(Anchor.Left, 36), best.Sized(200, 64).At(60, 0), average.Sized(200, 64).At(276, 0));
 }

@@ -53,7 +53,8 @@ public sealed class QuestionnairePage : GamePage<QuestionnaireUI, QuestionnaireI
 
     private void ShowQuestion()
     {
-        View.Quest.SetText($"{Current.Question}({currentIndex + 1}/{info!.QuestionUiArgs.Count})");
+        // The count stands on a line of its own, so that a wrapped question never leaves it alone with a last word.
+        View.Quest.SetText($"{Current.Question.TrimEnd()}\n({currentIndex + 1}/{info!.QuestionUiArgs.Count})");
         View.Sure.Label.Lang(IsLast ? "SubmitBtn" : "NextBtn");
         View.ShowAnswers(Current);
         View.AnswerCount.ShowCountOf(View.InputField);

@@ -16,6 +16,7 @@ public sealed class PermanentRewardWidget : BehaviourWidget
     private const float StepSeconds = 0.3f;
     private const float RewardDisc = 96;
     private const float InGameCountSize = 40;
+    private const float BarHeight = 54, CountGap = 6;
 
     private readonly Subscriptions collecting = new();
     private readonly Queue<(int Current, int Target)> inFlight = [];
@@ -33,7 +34,7 @@ public sealed class PermanentRewardWidget : BehaviourWidget
         (this.isInGame, this.style) = (isInGame, style);
 
         // The bar begins behind the treat, which hides the round end of an empty fill. Its sparkles stay under its count.
-        bar = Look.Bar(width - 80, 54).At(-24, 0).With(progressEffect.Fill());
+        bar = Look.Bar(width - 80, BarHeight).At(-24, 0).With(progressEffect.Fill());
         bar.Label.BringToFront();
 
         // On the table the groove is solid, in the dark it takes over the felt: the falling cards of a victory pass
@@ -51,6 +52,12 @@ public sealed class PermanentRewardWidget : BehaviourWidget
             RewardCount.At(0, -(RewardDisc / 2) - 20).FontSize = InGameCountSize;
             bar.Label.FontSize = InGameCountSize;
         }
+        else
+        {
+            // On a page the count hangs under the bar's end, below the reward, rather than on the bar's edge.
+            RewardCount.At(0, -(BarHeight / 2) - CountGap - (RewardCount.Height / 2));
+        }
+
         this.Sized(width, 92).With(bar, icon, rewardContent.With(RewardIcon, RewardCount));
     }
 

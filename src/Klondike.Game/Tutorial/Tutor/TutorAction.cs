@@ -49,7 +49,7 @@ public abstract class TutorAction
 /// </summary>
 public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 {
-    private const float Gap = 24, LargestClearedShare = 0.8f;
+    private const float Gap = 24, EdgeGap = 2, LargestClearedShare = 0.8f;
 
     private TutorDialogPfx? dialog;
 
@@ -187,8 +187,9 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         bool fitsAbove = above + half <= top, fitsBelow = below + half <= lit.Min.Y;
         if (fitsAbove && (config.Beside != TutorDirection.Down || !fitsBelow))
         {
-            // No higher than keeps the corgi's ears clear of the screen's top edge.
-            dialog.Y = Math.Min(above, top - TutorDialogPfx.EarsHeight - Gap);
+            // No higher than keeps the corgi's ears clear of the screen's top edge, which they may come nearer than the words
+            // come to the lit part, so that a tall lit page leaves the words room over it.
+            dialog.Y = Math.Min(above, top - TutorDialogPfx.EarsHeight - EdgeGap);
         }
         else if (fitsBelow)
         {

@@ -82,7 +82,7 @@ public static class TutorDefine
                 .With<TutorMaskConfig>(mask => mask with { TakesParts = true })),
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
-                new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Cycle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
+                new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
             // shop's button that the next words light, and the tabs under it; they leave the deck in play in sight.
             [TutorType.DeckIntroGuide] = new(
@@ -106,7 +106,7 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
-            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Cycle, HomeDcTap).OnTab(0.23f, LeftDown)),
+            [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Rectangle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press(
                 "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
             // The words about the rules stand right under their box, over the dimmed chests and clear of the stage button. The
@@ -114,7 +114,7 @@ public static class TutorDefine
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight").Beside(Down)
                 .With<TutorMaskConfig>(mask => mask with { SizeOffset = new(DcRuleLitRim * 2) })),
             [TutorType.JourneyHomeGuide] =
-                new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Cycle, HomeJourneyTap).OnTab(0.33f)),
+                new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Rectangle, HomeJourneyTap).OnTab(0.33f)),
             [TutorType.JourneyPlayGuide] = new(Press("CorgiJourneyGuideText2", 0.35f, "journey_play", Copy, JourneyPlayButton)),
             [TutorType.JourneyQuest1Guide] =
                 new(Explain("CorgiJourneyGuideText3", 0.76f, "journey_1", JourneyQuest1Trans, JourneyQuest1Trans)),
@@ -129,7 +129,8 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [AdventureTreasure] })),
-            [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton).Beside(Up)),
+            [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton).Beside(Up)
+                .With<TutorDialogConfig>(dialog => dialog with { Spare = UIGameDefine.HomeEventSign })),
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
             [TutorType.BalloonGuide] =
@@ -194,7 +195,9 @@ public static class TutorDefine
 
     /// <summary>A home tab's guide: the finger rests beside the tab's picture, on the side its hand reaches out to, so far
     /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's. The words
-    /// stand over the mode buttons, in the home corgi's place, rather than on the buttons between them and the tab.</summary>
+    /// stand over the mode buttons, in the home corgi's place, rather than on the buttons between them and the tab, and over
+    /// the sign of more events above them. The tab is lit in a rounded box, which keeps its label whole at the screen's
+    /// foot.</summary>
     private static TutorStepConfig OnTab(this TutorStepConfig step, float across, TutorDirection hand = RightDown) =>
         step.With<TutorClickConfig>(click => click with
         {
@@ -202,7 +205,7 @@ public static class TutorDefine
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
         })
-        .With<TutorDialogConfig>(dialog => dialog with { ClearOf = NewGameButton, Beside = Up });
+        .With<TutorDialogConfig>(dialog => dialog with { ClearOf = NewGameButton, Beside = Up, Spare = UIGameDefine.HomeEventSign });
 
     private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
         step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });

@@ -5,26 +5,33 @@ namespace Klondike.Game.UI.Pages;
 
 /// <summary>
 /// Holds a page's panel. A panel of its own size, such as a dialog, grows on a screen wider than the design's with the
-/// screen's width, as far as it then still stands clear of the screen's top and foot and of the first buttons of the home's
-/// side columns (standing lower for them where it must), so that on a tablet it takes the share of the screen that it takes on a phone where it can; it never
-/// shrinks. A panel that fills the
+/// screen's width, as far as it then still stands clear of the first buttons of the home's side columns (standing lower for
+/// them where it must), so that on a tablet it takes the share of the screen that it takes on a phone where it can. It
+/// stays between the home's top bar and its tab bar with a gap to each, standing higher than the middle where its foot would
+/// meet the tab bar, and only a panel taller than that room shrinks to fit it. A panel that fills the
 /// screen lays itself out by the screen and keeps its size, unless it grows on a wide screen (<see cref="WideGrowth"/>):
 /// it is then laid out on a shorter page than the screen and scaled up to fill it. The holder spans the page at the scale it gives, so that its
 /// children's anchors work as without it.
 /// </summary>
 internal sealed class PanelFit : Node
 {
+    /// <summary>What a panel leaves free above it: the home's top bar, whose counters a dialog over the home leaves in sight, and a gap.</summary>
+    public const float Margin = HomeUI.TopBarHeight + BarGap;
+
+    /// <summary>What a panel leaves free under it: the home's tab bar with its raised tab, and a gap.</summary>
+    public const float FootMargin = HomeTapUI.RaisedHeight + BarGap;
+
+    /// <summary>The room that reads as a gap between a panel's frame and the home's bars rather than a touch.</summary>
+    private const float BarGap = 24;
+
     /// <summary>
-    /// What a grown panel leaves free above and below it: the home's top bar, whose counters a dialog over the home leaves
-    /// in sight, and a little more for a part that pokes out.
+    /// The least scale that a panel takes to clear the side columns' first buttons: a panel that needs to shrink more to
+    /// clear them covers them instead, as it does on a phone, where a shrink of a tenth or less still reads as the same panel.
     /// </summary>
-    public const float Margin = HomeUI.TopBarHeight + 24;
+    private const float LeastScale = 0.92f;
 
-    /// <summary>Room between a panel and the home's buttons beside and under it.</summary>
+    /// <summary>Room between a panel and the home's buttons beside it.</summary>
     private const float Gap = 16;
-
-    /// <summary>What a panel that stands lower leaves free under it: the home's tab bar, with its raised tab.</summary>
-    private const float FootMargin = HomeTapUI.BarHeight + 16 + Gap;
 
     private static readonly Vector2 Centre = new(0.5f);
 
@@ -38,19 +45,47 @@ internal sealed class PanelFit : Node
 
     private Node Panel => Children[0];
 
-    /// <summary>How much a panel that reaches so far from the middle of the screen grows on a screen of this size.</summary>
-    private static float FactorFor(Vector2 screen, Rect reach)
+    /// <summary>
+    /// How far below the page's top the panel, as placed, keeps its top: under the top bar, or under the side columns' first
+    /// buttons where it stands beside them.
+    /// </summary>
+    public float Ceiling { get; private set; } = Margin;
+
+    /// <summary>
+    /// How much a panel that reaches so far from the middle of the screen is scaled on a screen of this size, and how far it
+    /// stands above the middle, with the room that it leaves over it. Away from the home it grows with the width while it stays whole on the screen, in the middle.
+    /// Over the home it grows so while it fits the room between the bars and, where it is too wide to pass between the side
+    /// columns' first buttons, the room under them, standing lower for them and higher where its foot would meet the tab
+    /// bar. It shrinks where it is taller than the room between the bars, and a little where that lets it clear the columns.
+    /// </summary>
+    private static (float Factor, float Rise, float Ceiling) Place(Vector2 screen, Rect reach)
     {
         float wide = screen.X / RootCanvas.ReferenceSize.X;
         float up = Math.Max(reach.Max.Y, -reach.Min.Y), across = Math.Max(reach.Max.X, -reach.Min.X);
-        float tall = up > 0 ? ((screen.Y / 2) - Margin) / up : wide;
         float broad = across > 0 ? screen.X / 2 / across : wide;
+        if (!IsOverHome || reach.Height <= 0)
+        {
+            float tall = up > 0 ? ((screen.Y / 2) - Margin) / up : wide;
+            return (Math.Max(1, Math.Min(wide, Math.Min(tall, broad))), 0, Margin);
+        }
 
         // Beside the columns' first buttons a panel fits between them or, standing lower, below them.
-        float below = !AreColumnsShown ? wide : reach.Height > 0 ? (screen.Y - ColumnsFoot(screen) - FootMargin) / reach.Height : wide;
-        float between = across > 0 ? ColumnsGap(screen) / across : wide;
-        return Math.Max(1, Math.Min(Math.Min(wide, Math.Max(below, between)), Math.Min(tall, broad)));
+        bool columns = AreColumnsShown;
+        float below = columns ? (screen.Y - ColumnsFoot(screen) - FootMargin) / reach.Height : wide;
+        float between = columns && across > 0 ? ColumnsGap(screen) / across : wide;
+        float room = (screen.Y - Margin - FootMargin) / reach.Height;
+        float clear = Math.Max(below, between), grown = Math.Max(1, Math.Min(Math.Min(wide, broad), clear));
+        float factor = Math.Min(room, clear is >= LeastScale and < 1 ? clear : grown);
+
+        bool isBeside = columns && across * factor > ColumnsGap(screen);
+        float rise = isBeside ? Math.Min(0, (screen.Y / 2) - ColumnsFoot(screen) - (reach.Max.Y * factor)) : 0;
+        float highest = (screen.Y / 2) - Margin - (reach.Max.Y * factor);
+        float lowest = FootMargin - (screen.Y / 2) - (reach.Min.Y * factor);
+        return (factor, Math.Max(Math.Min(rise, highest), lowest), isBeside ? ColumnsFoot(screen) : Margin);
     }
+
+    /// <summary>Whether the panel opens over the home, whose tab bar is in sight.</summary>
+    private static bool IsOverHome => UIMgr.Inst.OpenPages.OfType<HomeTapPage>().Any(tabs => tabs.View.IsShown);
 
     /// <summary>Whether the home shows its side columns, which another tab of it or a page over it hides.</summary>
     private static bool AreColumnsShown => UIMgr.Inst.OpenPages.OfType<BaseHomePage>()
@@ -64,18 +99,6 @@ internal sealed class PanelFit : Node
     private static float ColumnsGap(Vector2 screen) =>
         (screen.X / 2) - HomeUI.ColumnInset - (HomeUI.ColumnWidth * HomeUI.ColumnsScale(screen.X)) - Gap;
 
-    /// <summary>
-    /// How far a panel at this scale stands lower than the middle: as far as it takes to clear the columns' first buttons, where
-    /// it reaches up beside them, and no further than its foot stays clear of the screen's.
-    /// </summary>
-    private static float DropFor(Vector2 screen, Rect reach, float factor)
-    {
-        float across = Math.Max(reach.Max.X, -reach.Min.X) * factor;
-        float over = (reach.Max.Y * factor) - ((screen.Y / 2) - ColumnsFoot(screen));
-        float room = (screen.Y / 2) - FootMargin + (reach.Min.Y * factor);
-        return !AreColumnsShown || across <= ColumnsGap(screen) ? 0 : Math.Clamp(over, 0, Math.Max(0, room));
-    }
-
     /// <summary>Measures the panel as this opening shows it, laid out and at rest, and scales it for the screen.</summary>
     public void Refit()
     {
@@ -87,16 +110,24 @@ internal sealed class PanelFit : Node
     }
 
     /// <summary>
-    /// The panel's rectangle and those of its own parts, such as a ribbon or a close button that stand over its edge, as they
-    /// lie when laid out: what a part's own motion does to its scale is left out.
+    /// The panel's rectangle and those of its own parts, such as a ribbon or a close button that stand over its edge, and of
+    /// the pictures on them, such as the frame's shade under the paper, as they lie when laid out: what a part's own motion
+    /// does to its scale is left out.
     /// </summary>
     private static Rect Reach(Node panel)
     {
         Vector2 low = -panel.Pivot * panel.Size, high = low + panel.Size;
+        void Take(Vector2 corner, Node part) =>
+            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner + part.Size));
+
         foreach (var part in panel.Children.Where(part => part.Active))
         {
             var corner = part.LocalPosition - (part.Pivot * part.Size);
-            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner + part.Size));
+            Take(corner, part);
+            foreach (var picture in part.Children.OfType<Graphic>().Where(picture => picture.Active))
+            {
+                Take(part.LocalPosition + picture.LocalPosition - (picture.Pivot * picture.Size), picture);
+            }
         }
 
         return Rect.Between(panel.AnchoredPosition + low, panel.AnchoredPosition + high);
@@ -110,10 +141,9 @@ internal sealed class PanelFit : Node
             return;
         }
 
-        bool isSized = reach.Size != Vector2.Zero;
-        float factor = isSized ? FactorFor(page.Size, reach) : Panel.Get<WideGrowth>()?.FactorFor(page.Size) ?? 1;
+        float factor;
+        (factor, Y, Ceiling) = reach.Size != Vector2.Zero ? Place(page.Size, reach) : (Panel.Get<WideGrowth>()?.FactorFor(page.Size) ?? 1, 0, Margin);
         Scale = new(factor);
         SizeDelta = page.Size * ((1 / factor) - 1);
-        Y = isSized ? -DropFor(page.Size, reach, factor) : 0;
     }
 }

@@ -14,6 +14,7 @@ public static class UIGameDefine
     public const string DeckCollectionTitle = nameof(DeckCollectionTitle);
     public const string HomeDeckTap = nameof(HomeDeckTap);
     public const string HomeNewGame = nameof(HomeNewGame);
+    public const string HomeEventSign = nameof(HomeEventSign);
     public const string ResultContinue = nameof(ResultContinue);
     public const string ResultPropCount = nameof(ResultPropCount);
     public const string ResultPropIcon = nameof(ResultPropIcon);

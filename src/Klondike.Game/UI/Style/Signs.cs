@@ -8,6 +8,9 @@ public static class Signs
     public const string Club = "Signs/club";
     public const string Diamond = "Signs/diamond";
     public const string Down = "Signs/down";
+
+    /// <summary>A solid arrow that leads from one step of a sequence to the next.</summary>
+    public const string Step = "Signs/step";
     public const string Gear = "Signs/gear";
     public const string Heart = "Signs/heart";
     public const string Help = "Signs/help";

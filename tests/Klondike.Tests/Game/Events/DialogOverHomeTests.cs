@@ -8,19 +8,7 @@ public sealed class DialogOverHomeTests
     /// <summary>How far from the room's middle a dialog may stand to keep its foot off the buttons: about one button's height.</summary>
     private const float OffMiddle = 170;
 
-    public static TheoryData<string, int, int> PagesAndShapes()
-    {
-        var data = new TheoryData<string, int, int>();
-        foreach (string page in new[] { "Letters", "Preview", "Festival" })
-        {
-            foreach (var (width, height) in Screens.Shapes.Select(shape => ((int)shape[0], (int)shape[1])))
-            {
-                data.Add(page, width, height);
-            }
-        }
-
-        return data;
-    }
+    public static TheoryData<string, int, int> PagesAndShapes() => Screens.AtEachShape("Letters", "Preview", "Festival");
 
     // A dialog hides the home's mode buttons behind it or leaves them whole below it: none peeks out from under its foot. And
     // it does so near the middle of the room between the top bar and the tab bar, not in a low band of it.

@@ -268,4 +268,19 @@ public sealed class TreatContestPageTests
         Assert.Null(game.Find<TreatContestUnclaimedRewardPage>());
         Assert.NotNull(game.Find<TreatContestPage>());
     }
+
+    /// <summary>The count of the next reward hangs under its picture at the bar's end, clear of the bar, so that it reads
+    /// as the reward's and not as a mark on the bar.</summary>
+    [Fact]
+    public void The_next_reward_s_count_hangs_clear_of_the_bar()
+    {
+        using var game = Start();
+        var page = game.Open<TreatContestPage>(new TreatContestInfo(TreatContestContentType.Reward, "homepage_scr"));
+        game.Run(1);
+        var widget = Assert.IsType<TreatRewardContent>(page.Current).Widget;
+        var (bar, count) = (widget.GetAll<ProgressBar>().Single().WorldRect, widget.RewardCount.WorldRect);
+        Assert.True(widget.RewardCount.IsShown && widget.RewardCount.Text.StartsWith('x'), widget.RewardCount.Text);
+        float gap = (bar.Min.Y - count.Max.Y) / widget.WorldScale.Y;
+        Assert.True(gap >= 4, $"the count {widget.RewardCount.Text} ends {gap:0} units under the bar");
+    }
 }

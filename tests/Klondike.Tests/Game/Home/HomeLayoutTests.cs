@@ -20,30 +20,42 @@ public sealed class HomeLayoutTests
         Assert.True(overSign >= Clear && underBadge >= Clear, $"the sign {overSign:F0} over Classic Game, the badge {underBadge:F0} under it");
     }
 
-    /// <summary>The corgi's first words, which ask for a tap on Classic Game, stand just over the button, however far a tall
-    /// screen has lowered it, and leave the fan of cards above them in sight.</summary>
+    /// <summary>The corgi's first words, which ask for a tap on Classic Game, stand just over the button and the sign of
+    /// more events above it, however far a tall screen has lowered them, so that the sign shows whole.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_new_player_s_words_stand_over_Classic_Game(int width, int height)
+    public void The_new_player_s_words_stand_over_Classic_Game_and_the_sign(int width, int height)
     {
         using var game = OpenHome(width, height, out var home);
         var bubble = GuideWords(game, TutorType.ClickNewGameGuide);
-        float over = Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y);
+        float over = Units(home, bubble.Min.Y - home.EventPreviewBtn.WorldRect.Max.Y);
         Assert.InRange(over, 0, 4 * Clear);
     }
 
-    /// <summary>A home tab's guide lights the tab at the foot of the screen, and its words stand just over the mode
-    /// buttons, so that none of them lies half hidden under the bubble.</summary>
+    /// <summary>A home tab's guide lights the whole tab, its label counted, within the screen, and its words stand just over
+    /// the mode buttons and the sign above them, so that none of them lies half hidden under the bubble.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void A_tab_s_guide_speaks_over_the_mode_buttons(int width, int height)
+    public void A_tab_s_guide_lights_its_tab_and_speaks_over_the_mode_buttons(int width, int height)
     {
-        foreach (var guide in new[] { TutorType.DcWelcomeGuide, TutorType.JourneyHomeGuide, TutorType.DeckFingerGuide })
+        var tabs = new Dictionary<TutorType, Func<HomeTapUI, Node>>
+        {
+            [TutorType.DcWelcomeGuide] = bar => bar.Daily,
+            [TutorType.JourneyHomeGuide] = bar => bar.Journey,
+            [TutorType.DeckFingerGuide] = bar => bar.Deck,
+        };
+        foreach (var (guide, tabOf) in tabs)
         {
             using var game = OpenHome(width, height, out var home);
             var bubble = GuideWords(game, guide);
-            float over = Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y);
-            Assert.True(over is >= 0 and <= 4 * Clear, $"{guide}'s words end {over:F0} units over Classic Game");
+            float over = Units(home, bubble.Min.Y - home.EventPreviewBtn.WorldRect.Max.Y);
+            Assert.True(over is >= 0 and <= 4 * Clear, $"{guide}'s words end {over:F0} units over the sign");
+
+            var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+            var label = tabOf(game.WaitFor<HomeTapPage>().View).GetAll<LangText>().Single(text => text.IsShown).WorldRect;
+            var screen = home.WorldRect;
+            Assert.True(light.Contains(label.Min) && light.Contains(label.Max), $"{guide} lights {light}, not the whole label {label}");
+            Assert.True(light.Min.Y >= screen.Min.Y && light.Max.X <= screen.Max.X && light.Min.X >= screen.Min.X, $"{guide}'s light {light} runs off {screen}");
         }
     }
 

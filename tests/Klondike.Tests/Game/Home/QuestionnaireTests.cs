@@ -34,6 +34,28 @@ public sealed class QuestionnaireTests
         Assert.Equal((2, false), (finishes, UIMgr.Inst.IsOpen(UIType.QuestionnaireStart)));
     }
 
+    /// <summary>Each question keeps its count on a line of its own under it, whole in its box, so that a wrapped question
+    /// never leaves its last word alone with the count.</summary>
+    [Fact]
+    public void Each_question_shows_its_count_on_a_line_of_its_own()
+    {
+        using var game = GameSession.Start(save => save.General.LiveDayCount = 9);
+        var view = OpenBuiltIn(game, null);
+        foreach (int step in new[] { 1, 2, 3 })
+        {
+            game.Run(0.5f);
+            var layout = view.Quest.Layout;
+            Assert.False(layout.Overflows, view.Quest.Text);
+            Assert.Equal($"({step}/3)", layout.Text[layout.Lines[^1].Start..layout.Lines[^1].End].Trim());
+            Assert.All(layout.Lines.SkipLast(1), line => Assert.DoesNotContain("/3", layout.Text[line.Start..line.End]));
+            if (step < 3)
+            {
+                game.Tap(view.Choices[0]);
+                game.Tap(view.Sure);
+            }
+        }
+    }
+
     // The offer and its answers share a tall screen out with the logo below them, and every shape has room for the logo.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]

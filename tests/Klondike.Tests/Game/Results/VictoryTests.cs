@@ -181,6 +181,27 @@ public sealed class VictoryTests
         game.WaitForClose<ValmereResultPage>(seconds: 2);
     }
 
+    /// <summary>The first offer of a video for a round's reward explains it with the reward itself, multiplied as the video
+    /// would pay it, not a bare picture.</summary>
+    [Fact]
+    public void The_video_s_tip_shows_the_round_s_reward_multiplied()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.TotalRandomWin = RandomRewardDefine.UnlockRandomWin);
+        AbTestMgr.Inst.RandomRewardTest = 1;
+        game.EnterGame();
+        var round = RandomData.Data;
+        (round.IsUnlock, round.CurRewardRound, round.CurRoundProgress, round.CurMaxProgress) = (true, 0, 2, 3);
+        (round.CurBoxId, round.CurRewards) = (-1, [new(PropType.Diamond, 30)]);
+        game.WinToVictoryPage();
+
+        var box = game.WaitFor<TreasureBoxPage>();
+        game.Run(WholePageSeconds);
+        game.Tap(box.View.DoubleButton);
+        var tip = game.WaitFor<RandomRewardAdTipPage>().View;
+        Assert.Equal(($"x{TreasureBoxResult.VideoMulti}", $"x{30 * TreasureBoxResult.VideoMulti}"), (tip.Factor.Text, tip.Count.Text));
+        Assert.True(tip.Count.IsShown && tip.Factor.IsShown);
+    }
+
     [Fact]
     public void A_closed_box_tells_what_it_holds_and_its_tip_goes_with_the_page()
     {

@@ -20,7 +20,8 @@ public sealed class TableDialogScenes : IScenes
             game.WaitFor<WinContinuePage>();
         }) { Seconds = 1 },
         new(UIType.PreAd, game => HudScenes.Deal(game).Open<PreAdPage>(new Action(() => { }))) { Seconds = 0.5f },
-        new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>(new Action(() => { }))),
+        new(UIType.RandomRewardAdTip, game => game.Open<RandomRewardAdTipPage>(
+            new RandomRewardAdTipInfo(new(PropType.Diamond, 40), TreasureBoxResult.VideoMulti, () => { }))),
     ];
 
     // The page answers a tap on a prop that has run out, so the bar behind it shows none left.
