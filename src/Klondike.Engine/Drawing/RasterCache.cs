@@ -65,6 +65,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The pixels that the frame filtered of posed parts.</summary>
     public long PixelsFiltered { get; set; }
 
+    /// <summary>Told of each raster taken in, with what it draws and its size.</summary>
+    public event Action<IRasterSource, SKSizeI>? Made;
+
     /// <summary>Counts a frame drawn into a viewport of that size, and takes in the rasters prepared for it.</summary>
     public void BeginFrame(SKRect viewport)
     {
@@ -255,9 +258,12 @@ internal sealed class RasterCache : IDisposable
     private Raster Add(IRasterSource source, SKSizeI size, SKImage? made = null)
     {
         MakeRoom(BytesOf(size));
-        var raster = new Raster(made ?? source.Rasterize(size.Width, size.Height));
+        // Used by the frame it is made for: one made side by side before the drawing would otherwise count as never used,
+        // and be the first to go when the next one needs room, to be made again where it is drawn.
+        var raster = new Raster(made ?? source.Rasterize(size.Width, size.Height)) { LastUse = frame };
         Of(source).Add(raster);
         Bytes += BytesOf(size);
+        Made?.Invoke(source, size);
         return raster;
     }
 

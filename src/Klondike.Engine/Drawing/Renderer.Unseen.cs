@@ -13,6 +13,32 @@ public sealed partial class Renderer
     /// </summary>
     public static void RasteriseAhead(Node node) => PerRun.State<Renderer>().ahead.Add(node);
 
+    /// <summary>
+    /// Has other threads begin at once the pictures of a node just shown that have never been drawn, at the sizes it shows
+    /// them at now, so that they are made while the rest of the frame is worked out, for the next drawn frame to take in.
+    /// A run that has drawn nothing yet has no screen to size them for.
+    /// </summary>
+    public static void RasteriseSoon(Node node) => PerRun.State<Renderer>().PrepareUnseen(node);
+
+    private void PrepareUnseen(Node node)
+    {
+        if (root is null || viewport.IsEmpty)
+        {
+            return;
+        }
+
+        FindUnseen(node, node.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+
+        // The largest first, as the frame waits for the last one made.
+        unseen.Sort(static (a, b) => (b.Pixels.X * b.Pixels.Y).CompareTo(a.Pixels.X * a.Pixels.Y));
+        foreach (var (source, pixels) in unseen)
+        {
+            palette.Rasters.Prepare(source, pixels);
+        }
+
+        unseen.Clear();
+    }
+
     /// <param name="alpha">The opacity that <paramref name="top"/> is drawn with; by default its own.</param>
     private void RasteriseUnseen(Node? top, float? alpha = null)
     {

@@ -1,4 +1,6 @@
 using Klondike.Workbench.Play;
+using Klondike.Workbench.Shots;
+using SkiaSharp;
 
 namespace Klondike.Tests.Engine;
 
@@ -22,5 +24,35 @@ public sealed class RasterBudgetTests
 
         var screen = game.LastDrawn!;
         Assert.InRange(most, 1, (RasterCache.ScreensKept + ScreensDrawnAtOnce) * screen.ByteCount);
+    }
+
+    /// <summary>
+    /// The draws open over the home's full cache with a glow and beams as large as the screen, rasterised side by side
+    /// ahead of the drawing: the drawing must find them, not see them pushed out by the next one made and make them again.
+    /// </summary>
+    [Theory]
+    [InlineData("DeckDrawOne")]
+    [InlineData("DeckGuide")]
+    public void A_frame_makes_each_raster_once_over_a_full_cache(string page)
+    {
+        var shot = ShotRunner.All.Single(shot => shot.Name == page);
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        game.DrawsFrames = true;
+        var rasters = PerRun.State<Palette>().Rasters;
+        HashSet<(IRasterSource, SKSizeI, long)> made = [];
+        List<string> again = [];
+        rasters.Made += (source, size) =>
+        {
+            if (!made.Add((source, size, rasters.Frame)))
+            {
+                again.Add($"{source} at {size} in frame {rasters.Frame}");
+            }
+        };
+
+        shot.Stage(game);
+        game.Run(1);
+
+        Assert.Empty(again);
+        Assert.True(rasters.Bytes > rasters.Budget * 3 / 4, "the cache was to be full");
     }
 }

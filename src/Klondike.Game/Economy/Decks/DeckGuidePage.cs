@@ -29,7 +29,7 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
         Sprite?[] faces = [.. CardFaceCodes[skip..].Take(places).Select(card => DeckPacketHandler.GetDeckFace(Arg.DeckId, card))];
         View.OpenCard.Show(faces);
         StartRoutine(InnerEnterAnim());
-        StartRoutine(ReadFaces(faces));
+        ReadFaces(faces);
         SendScreenShow(Arg.Source, ScrShow.InfoEnum.InfoDeck);
 
         // The deck is already in the collection below; its slot stays empty until the flying back lands there.
@@ -71,16 +71,16 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
     }
 
     /// <summary>
-    /// The fan fades in a third of a second into the entrance. Until then each frame after the first reads one of its
-    /// faces' drawings, so that the frame in which it appears has only to rasterise them.
+    /// The fan fades in a third of a second into the entrance. Its faces' drawings, 3 to 7 ms each, are read meanwhile on
+    /// another thread, so that the frame in which it appears has only to rasterise them and the frames before it are not
+    /// held up; a face not yet read by then is read there, as ever.
     /// </summary>
-    private static IEnumerator<Wait> ReadFaces(Sprite?[] faces)
+    private static void ReadFaces(Sprite?[] faces)
     {
-        foreach (var face in faces.OfType<Sprite>())
-        {
-            yield return Wait.Frame;
-            _ = face.IsDrawable;
-        }
+        Sprite[] unread = [.. faces.OfType<Sprite>()];
+
+        // A drawing that fails to read fails again where it is drawn, and is reported there.
+        _ = Task.Run(() => Array.ForEach(unread, face => _ = face.IsDrawable));
     }
 
     private void ShowCardBackFly()

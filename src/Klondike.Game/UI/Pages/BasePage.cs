@@ -107,6 +107,9 @@ public abstract class BasePage : Component
                 Show();
                 AddEvent();
                 isShown = true;
+
+                // Its new pictures are rasterised on other threads while the rest of the frame's update runs.
+                Renderer.RasteriseSoon(BaseUI);
             }
         }
         catch (Exception error)
