@@ -26,7 +26,9 @@ public sealed partial class Renderer
     /// <summary>Leaves out, from here on, what the remembered cover hides, if it is still shown as it was.</summary>
     private void BeginCover()
     {
-        coverAt = resumeAt is null && cover is { } found && IsShownWhole(found) ? found : null;
+        // One that fades or goes is forgotten, and found again once it hides all as before; a page gone is not held.
+        cover = cover is { } found && IsShownWhole(found) ? found : null;
+        coverAt = resumeAt is null ? cover : null;
         (isCovering, isCovered) = (coverAt is not null, false);
     }
 
