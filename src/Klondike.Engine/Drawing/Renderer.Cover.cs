@@ -44,16 +44,23 @@ public sealed partial class Renderer
     }
 
     /// <summary>In drawing: whether the node is left out, as it comes before the cover and lies wholly under it.</summary>
-    private bool IsUnderCover(Node node)
+    private bool IsUnderCover(Node node) => !isListing && IsBefore(ref coverAt, node);
+
+    /// <summary>
+    /// Whether the node comes before <paramref name="until"/>, which is let go once reached. Looking for pictures never
+    /// drawn goes by the tree alone, not by the canvases' order as drawing does, so it may leave out one that is drawn
+    /// after the cover: that one is then rasterised where it is drawn, as ever.
+    /// </summary>
+    private static bool IsBefore(ref Node? until, Node node)
     {
-        if (coverAt is null || isListing)
+        if (until is null)
         {
             return false;
         }
 
-        if (node == coverAt)
+        if (node == until)
         {
-            coverAt = null;
+            until = null;
             return false;
         }
 
@@ -63,7 +70,7 @@ public sealed partial class Renderer
             return false;
         }
 
-        for (var above = coverAt.Parent; above is not null; above = above.Parent)
+        for (var above = until.Parent; above is not null; above = above.Parent)
         {
             if (above == node)
             {
@@ -112,11 +119,13 @@ public sealed partial class Renderer
     /// <summary>Whether nothing between the picture and the screen changes its pixels once drawn, as a layer would.</summary>
     private static bool IsDrawnPlainly(Image image)
     {
+        // By index, as a frame at rest allocates nothing.
         for (Node? node = image; node is not null; node = node.Parent)
         {
-            foreach (var component in node.Components)
+            var components = node.Components;
+            for (int i = 0; i < components.Count; i++)
             {
-                if (component is LayerEffect { Enabled: true } or ShapeMask { Enabled: true })
+                if (components[i] is LayerEffect { Enabled: true } or ShapeMask { Enabled: true })
                 {
                     return false;
                 }

@@ -52,12 +52,13 @@ public sealed partial class Renderer : IDisposable
     {
         (root, canvas, viewport, onlyWithin) = (top, target, area, within);
         Aim();
-        RasteriseUnseen(findsUnseen ? top : null);
         isDrawingScene = top == App.Current.Root;
         if (isDrawingScene)
         {
             BeginCover();
         }
+
+        RasteriseUnseen(findsUnseen ? top : null);
 
         Walk(top);
         if (IsCoverMissed)
