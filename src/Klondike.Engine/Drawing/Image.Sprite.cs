@@ -111,7 +111,8 @@ public partial class Image
                 }
                 else
                 {
-                    (raster, isSliced, source) = (rasters.Exact(whole, size).Image, false, whole);
+                    (kept, isSliced, source) = (rasters.Exact(whole, size), false, whole);
+                    raster = kept.Image;
                 }
             }
 
@@ -120,12 +121,14 @@ public partial class Image
             {
                 tinted = tinted is { } same && same.Source.Equals(source) && same.Tint == tint ? same : new(source, tint);
                 tinted.Plain = raster;
-                (raster, paint) = (rasters.Exact(tinted, size).Image, context.Palette.Solid(context.Tint, IsAdditive));
+                (kept, paint) = (rasters.Exact(tinted, size), context.Palette.Solid(context.Tint, IsAdditive));
+                raster = kept.Image;
                 tinted.Plain = null;
             }
 
             context.Canvas.ResetMatrix();
             DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
+            Cover = isSliced ? SKRect.Empty : CoverOf(kept, target, context);
         }
         else if (IsPosed && !isSliced && mirror is null && context.Canvas.Context is null)
         {
@@ -146,6 +149,9 @@ public partial class Image
             if (mirror is null)
             {
                 DrawRaster(context.Canvas, raster, isSliced ? sprite : null, target, paint);
+                Cover = isSliced || matrix is not { M12: 0, M21: 0 }
+                    ? SKRect.Empty
+                    : CoverOf(kept, context.Canvas.TotalMatrix.MapRect(target), context);
             }
             else
             {
@@ -153,6 +159,16 @@ public partial class Image
             }
         }
     }
+
+    /// <summary>
+    /// The device pixels that the last drawing filled with opaque pixels of its own, whatever lay below: a whole picture of
+    /// opaque pixels, upright, at full opacity and blended as usual. Empty when it drew otherwise.
+    /// </summary>
+    internal SKRect Cover { get; private set; }
+
+    /// <summary>The pixels within <paramref name="target"/>, if the raster drawn there hides what it is drawn over.</summary>
+    private SKRect CoverOf(Raster drawn, SKRect target, in DrawContext context) =>
+        !IsAdditive && context.Tint.A >= 1 && drawn.IsOpaque ? target : SKRect.Empty;
 
     /// <summary>
     /// A settling picture is filtered from a raster of about its size, which a box's clip would shade otherwise along the

@@ -67,6 +67,7 @@ public partial class Image : Graphic
 
     protected internal override void Draw(DrawContext context)
     {
+        Cover = SKRect.Empty;
         if (!IsDrawn(context.Bounds))
         {
             return;
@@ -93,6 +94,7 @@ public partial class Image : Graphic
         if (isPartial)
         {
             context.Canvas.Restore();
+            Cover = SKRect.Empty;
         }
     }
 

@@ -96,19 +96,24 @@ internal sealed class PoseCopies : IDisposable
         Forget(key => seen[key] < usedBefore);
     }
 
-    /// <summary>Lets go of the copies of a raster that is going.</summary>
-    public void DropOf(Raster raster)
+    /// <summary>Lets go of the copies of rasters that are going, all in one look through them.</summary>
+    public void DropOf(HashSet<Raster> rasters)
     {
+        if (rasters.Count == 0)
+        {
+            return;
+        }
+
         foreach (var copy in copies.Values)
         {
-            if (copy.Key.Raster == raster)
+            if (rasters.Contains(copy.Key.Raster))
             {
                 dropping.Add(copy);
             }
         }
 
         Drop(dropping);
-        Forget(key => key.Raster == raster);
+        Forget(key => rasters.Contains(key.Raster));
     }
 
     public void Dispose() => Drop([.. copies.Values]);

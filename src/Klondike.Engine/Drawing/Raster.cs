@@ -8,12 +8,18 @@ internal sealed partial class Raster(SKImage image) : IDisposable
 {
     private SKImage? cutOut;
     private SKRectI cutOutArea;
+    private bool? isOpaque;
+    private SKImage? solid;
 
-    public SKImage Image => image;
+    /// <summary>The pixels: marked opaque where every one of them is, which the canvas then copies rather than blends.</summary>
+    public SKImage Image => (isOpaque ??= MarkOpaque()) ? solid! : image;
 
     public SKSizeI Size { get; } = new(image.Width, image.Height);
 
     public long LastUse { get; set; }
+
+    /// <summary>Whether every pixel is opaque, so that a copy of it hides whatever was drawn before where it lies.</summary>
+    public bool IsOpaque => isOpaque ??= MarkOpaque();
 
     public static SKSurface NewSurface(int width, int height) =>
         SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
@@ -33,6 +39,8 @@ internal sealed partial class Raster(SKImage image) : IDisposable
 
     public void Dispose()
     {
+        // The opaque image reads the pixels of the other.
+        solid?.Dispose();
         image.Dispose();
         cutOut?.Dispose();
     }
@@ -47,6 +55,29 @@ internal sealed partial class Raster(SKImage image) : IDisposable
         using var surface = NewSurface(cutOutArea.Width, cutOutArea.Height);
         surface.Canvas.DrawImage(image, -cutOutArea.Left, -cutOutArea.Top, SKSamplingOptions.Default);
         return surface.Snapshot();
+    }
+
+    /// <summary>Whether every pixel is opaque; if so, the same pixels are also made an image marked opaque.</summary>
+    private bool MarkOpaque()
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels?.ColorType is not (SKColorType.Bgra8888 or SKColorType.Rgba8888))
+        {
+            return false;
+        }
+
+        // Alpha is the top byte of each pixel, whichever way round the colours are.
+        for (int y = 0; y < pixels.Height; y++)
+        {
+            var row = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()[(y * pixels.RowBytes)..])[..pixels.Width];
+            if (row.IndexOfAnyInRange(0u, 0xFEFF_FFFFu) >= 0)
+            {
+                return false;
+            }
+        }
+
+        solid = SKImage.FromPixels(pixels.Info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes);
+        return solid is not null;
     }
 
     /// <summary>The smallest box around the pixels that are not clear.</summary>

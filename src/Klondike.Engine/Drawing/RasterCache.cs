@@ -43,6 +43,7 @@ internal sealed class RasterCache : IDisposable
     private readonly List<Preparation> preparing = [];
     private readonly PoseScratch scratch = new();
     private readonly PoseCopies copies = new();
+    private readonly HashSet<Raster> going = [];
     private long frame;
 
     public long Bytes { get; private set; }
@@ -280,10 +281,14 @@ internal sealed class RasterCache : IDisposable
             .OrderBy(item => item.raster.LastUse).TakeWhile(_ => Bytes + needed > Budget * 3 / 4))
         {
             list.Remove(raster);
-            copies.DropOf(raster);
+            going.Add(raster);
             Bytes -= BytesOf(raster.Size);
             raster.Dispose();
         }
+
+        // The copies of posed parts are looked through once for all the rasters that went, which may be many.
+        copies.DropOf(going);
+        going.Clear();
 
         foreach (var source in rasters.Where(entry => entry.Value.Count == 0).Select(entry => entry.Key).ToList())
         {

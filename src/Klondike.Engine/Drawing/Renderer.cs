@@ -52,9 +52,24 @@ public sealed partial class Renderer : IDisposable
     {
         (root, canvas, viewport, onlyWithin) = (top, target, area, within);
         Aim();
+        isDrawingScene = top == App.Current.Root;
+        if (isDrawingScene)
+        {
+            BeginCover();
+        }
+
         RasteriseUnseen(findsUnseen ? top : null);
+
         Walk(top);
-        onlyWithin = null;
+        if (IsCoverMissed)
+        {
+            EndCover();
+            canvas.Clear(SKColors.Black);
+            Walk(top);
+        }
+
+        EndCover();
+        (onlyWithin, isDrawingScene) = (null, false);
     }
 
     private void Aim()
@@ -168,7 +183,7 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawTree(Node node, float alpha, Rect visible)
     {
-        if (IsInBackdrop(node) || IsElsewhere(node))
+        if (IsInBackdrop(node) || IsElsewhere(node) || IsUnderCover(node))
         {
             return;
         }
@@ -228,7 +243,8 @@ public sealed partial class Renderer : IDisposable
 
     private void DrawGraphic(Node node, float alpha, Rect visible)
     {
-        if (node is not Graphic { Enabled: true } graphic || (copied is not null && resumeAt is not null))
+        if (node is not Graphic { Enabled: true } graphic || (copied is not null && resumeAt is not null)
+            || (coverAt is not null && !isListing))
         {
             return;
         }
@@ -265,6 +281,7 @@ public sealed partial class Renderer : IDisposable
         GraphicsDrawn++;
         int filtered = palette.Rasters.Filtered;
         Guard.Run((graphic, context), static call => call.graphic.Draw(call.context));
+        FindCover(graphic);
 
         // Known only once drawn: a box or a text that changed is drawn along paths until it settles again, and a picture
         // is filtered while it is turned, scaled or between pixels. A filter samples in the pixels of the layer, whose

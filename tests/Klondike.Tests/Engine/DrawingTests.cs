@@ -193,6 +193,31 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(Green, host.PixelAt(canvas));
     }
 
+    [Fact]
+    public void An_opaque_picture_over_the_whole_screen_leaves_out_what_it_hides_and_no_more()
+    {
+        var below = canvas.Add(new Image(Cornered) { Type = ImageType.Simple }.Sized(200).At(-300, 0));
+        var clip = new RectMask { Enabled = false };
+        var frame = canvas.Add(new Node().Sized(6000).With(clip));
+        var sky = frame.Add(new Image(Sprite.FromSvg("Test/sky", Svg("""<rect width="100" height="100" fill="#0f0"/>""")))
+        {
+            Type = ImageType.Simple,
+        }.Sized(6000));
+        var renderer = PerRun.State<Renderer>();
+        host.DrawsFrames = true;
+        host.Step(3);
+        host.Draw();
+        Assert.Equal((0, 1, Green), (AllocatedBy(() => host.Draw()), renderer.GraphicsDrawn, host.PixelAt(below)));
+
+        // Once it fades, or a clip keeps it from part of the screen, what lies below shows again at once.
+        sky.Alpha = 0.5f;
+        Assert.NotEqual(Green, host.PixelAt(below));
+        sky.Alpha = 1;
+        Assert.Equal(Green, host.PixelAt(below));
+        (clip.Enabled, frame.Width) = (true, 200);
+        Assert.Equal((Blue, Green), (host.PixelAt(below), host.PixelAt(frame)));
+    }
+
     [Theory]
     [InlineData(ImageType.Simple, null, -130, 130, true)]
     [InlineData(ImageType.Sliced, null, -130, 130, false)]
