@@ -46,11 +46,7 @@ public sealed partial class Renderer
     /// <summary>In drawing: whether the node is left out, as it comes before the cover and lies wholly under it.</summary>
     private bool IsUnderCover(Node node) => !isListing && IsBefore(ref coverAt, node);
 
-    /// <summary>
-    /// Whether the node comes before <paramref name="until"/>, which is let go once reached. Looking for pictures never
-    /// drawn goes by the tree alone, not by the canvases' order as drawing does, so it may leave out one that is drawn
-    /// after the cover: that one is then rasterised where it is drawn, as ever.
-    /// </summary>
+    /// <summary>Whether the node comes before <paramref name="until"/>, which is let go once reached.</summary>
     private static bool IsBefore(ref Node? until, Node node)
     {
         if (until is null)

@@ -7,9 +7,6 @@ public sealed partial class Renderer
     private readonly List<(IRasterSource Source, Vector2 Pixels)> unseen = [];
     private readonly List<Node> ahead = [];
 
-    // While the scene is looked through: the cover, until reached; see IsBefore.
-    private Node? unseenUntil;
-
     /// <summary>
     /// Has the next drawn frame rasterise, side by side, the pictures of a node that is still hidden, at the sizes it
     /// would show them at now. Its first showing then finds them ready, unless it has moved or the screen has changed.
@@ -48,11 +45,9 @@ public sealed partial class Renderer
         var screen = new Rect(new(viewport.Left, viewport.Top), viewport.Extent());
         if (top is not null)
         {
-            // What a cover hides is not drawn, and would otherwise be rasterised again each time its rasters, never used,
-            // were the first to go.
-            unseenUntil = coverAt;
+            // What a cover hides now is looked through too: a page that is built under another, as the table under the
+            // home while a game is entered, finds its rasters ready when the cover goes.
             FindUnseen(top, alpha ?? top.Alpha, screen);
-            unseenUntil = null;
         }
 
         for (int i = 0; i < ahead.Count; i++)
@@ -71,11 +66,6 @@ public sealed partial class Renderer
     /// <summary>Goes where drawing goes, but into no picture drawn on its own.</summary>
     private void FindUnseen(Node node, float alpha, Rect visible)
     {
-        if (IsBefore(ref unseenUntil, node))
-        {
-            return;
-        }
-
         // What is drawn as one picture rasterises its own, at the sizes that it has at rest. In the frame before, drawn as
         // ever, other threads make those rasters meanwhile.
         if (node != root && node.Components.Count > 0 && node.Get<ScaledAsPicture>() is { Enabled: true } scaled)
