@@ -45,4 +45,13 @@ public sealed class EventDisc : Node
         Progress.FillAmount = face.Progress;
         Progress.Label.SetText(countsSteps && face.Steps is var (done, goal) && goal > 0 ? $"{Math.Clamp(done, 0, goal)}/{goal}" : "");
     }
+
+    /// <summary>Counts, while the bar fills towards what the event has done, the steps that this much of the bar stands for.</summary>
+    public void CountAt(EventFace face, float fill)
+    {
+        if (countsSteps && face.Steps is var (_, goal) && goal > 0)
+        {
+            Progress.Label.SetText($"{(int)Math.Round(Math.Clamp(fill, 0, 1) * goal)}/{goal}");
+        }
+    }
 }

@@ -38,11 +38,16 @@ public sealed class ResultIcon : Node
         }
     }
 
-    // The count on the bar would run ahead of its fill while the gains fly there: it shows once the bar has filled.
+    // While the gains fly to the bar, its count follows the fill, so that it neither runs ahead nor stands blank; a bar that
+    // fills more than once counts towards another goal in each lap, so its count waits for the end.
     public void PreProgressAnim(EventGain gain)
     {
         Disc.Progress.FillAmount = gain.Before;
-        Disc.Progress.Label.Active = false;
+        Disc.Progress.Label.Active = gain.Laps <= 0;
+        if (Face is { } face)
+        {
+            Disc.CountAt(face, gain.Before);
+        }
     }
 
     /// <summary>The laps and the rest share half a second by the distance that each covers.</summary>
@@ -54,10 +59,25 @@ public sealed class ResultIcon : Node
         for (int lap = 0; lap <= laps; lap++)
         {
             var (from, to) = (lap == 0 ? gain.Before : 0, lap == laps ? end : 1);
-            sequence.Append(Tween.Value(from, to, (to - from) * pace, fill => bar.FillAmount = fill));
+            bool isLast = lap == laps;
+            sequence.Append(Tween.Value(from, to, (to - from) * pace, fill =>
+            {
+                bar.FillAmount = fill;
+                if (isLast && laps == 0 && Face is { } face)
+                {
+                    Disc.CountAt(face, fill);
+                }
+            }));
         }
 
-        progressAnim = sequence.OnComplete(() => bar.Label.Active = true);
+        progressAnim = sequence.OnComplete(() =>
+        {
+            bar.Label.Active = true;
+            if (Face is { } face)
+            {
+                Disc.Show(face);
+            }
+        });
     }
 
     public void PlayIconHitAnim(float scale, float time)

@@ -118,6 +118,16 @@ public sealed class CollectionPageTests
         for (float time = 0; time < 3; time += game.FrameSeconds)
         {
             game.Step();
+
+            // While the gains fly, a bar's count stands for as much as the bar shows, neither ahead of it nor blank.
+            bool isFlying = game.App.Root.GetAll<IconNumPfx>().Any(pfx => pfx.IsShown);
+            var shown = open.Select(slot => slot.Icon.Disc.Progress).Where(bar => isFlying && bar.Label.IsShown && bar.Label.Text.Contains('/')).ToList();
+            foreach (var bar in shown)
+            {
+                string[] count = bar.Label.Text.Split('/');
+                Assert.Equal(EventFace.Share(int.Parse(count[0]), int.Parse(count[1])), bar.FillAmount, 0.5f / int.Parse(count[1]) + 0.001f);
+            }
+
             foreach (var flying in game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown))
             {
                 flights++;
