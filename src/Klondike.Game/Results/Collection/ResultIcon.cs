@@ -39,7 +39,7 @@ public sealed class ResultIcon : Node
     }
 
     // While the gains fly to the bar, its count follows the fill, so that it neither runs ahead nor stands blank; a bar that
-    // fills more than once counts towards another goal in each lap, so its count waits for the end.
+    // fills more than once counts towards another goal in each lap, so its count waits for the last.
     public void PreProgressAnim(EventGain gain)
     {
         Disc.Progress.FillAmount = gain.Before;
@@ -63,8 +63,9 @@ public sealed class ResultIcon : Node
             sequence.Append(Tween.Value(from, to, (to - from) * pace, fill =>
             {
                 bar.FillAmount = fill;
-                if (isLast && laps == 0 && Face is { } face)
+                if (isLast && Face is { } face)
                 {
+                    bar.Label.Active = true;
                     Disc.CountAt(face, fill);
                 }
             }));
