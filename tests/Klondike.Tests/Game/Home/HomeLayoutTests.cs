@@ -65,12 +65,7 @@ public sealed class HomeLayoutTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_veteran_s_home_keeps_its_buttons_and_columns_apart(int width, int height)
     {
-        using var game = GameSession.Start(
-            save => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true), options: new() { ScreenSize = new(width, height) });
-        game.Relaunch(TimeSpan.FromDays(9));
-        game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
-        var home = game.WaitFor<BaseHomePage>().View;
-        game.Settle();
+        using var game = OpenVeteransHome(width, height, out var home);
 
         var bar = game.WaitFor<HomeTapPage>().View.GetAll<Image>().MaxBy(image => image.WorldRect.Width)!.WorldRect;
         var battle = home.ButtonNewBattle;
@@ -94,12 +89,7 @@ public sealed class HomeLayoutTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_veteran_s_home_sets_no_word_under_the_least_size(int width, int height)
     {
-        using var game = GameSession.Start(
-            save => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true), options: new() { ScreenSize = new(width, height) });
-        game.Relaunch(TimeSpan.FromDays(9));
-        game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
-        var home = game.WaitFor<BaseHomePage>().View;
-        game.Settle();
+        using var game = OpenVeteransHome(width, height, out var home);
 
         var small = home.GetAll<Label>().Concat(game.WaitFor<HomeTapPage>().View.GetAll<Label>())
             .Where(label => label.IsShown && label.Text.Length > 0 && label.Layout.FontSize < Styles.SmallestSize - 0.5f)
@@ -124,6 +114,18 @@ public sealed class HomeLayoutTests
         {
             Assert.False(balloon.Overlaps(part), $"the tip at {balloon} lies on the raised tab's part at {part}");
         }
+    }
+
+    /// <summary>The home of a player with the battle and every event open, back after nine days, its gift declined.</summary>
+    private static GameSession OpenVeteransHome(int width, int height, out HomeUI home)
+    {
+        var game = GameSession.Start(
+            save => (save.NormalMode.WinCount, save.Battle.IsUnlock) = (400, true), options: new() { ScreenSize = new(width, height) });
+        game.Relaunch(TimeSpan.FromDays(9));
+        game.Tap(game.WaitFor<DailyRewardPage>().View.CloseButton);
+        home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+        return game;
     }
 
     private static GameSession OpenHome(int width, int height, out HomeUI home)
