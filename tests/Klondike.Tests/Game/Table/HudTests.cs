@@ -543,7 +543,8 @@ public sealed class HudTests
     [Fact]
     public void The_days_gifts_send_their_aces_to_the_foundations_in_every_deal()
     {
-        using var game = Deal(save: save => (save.NormalMode.WinCount, save.ValmereBuff.IsUnlock) = (80, true));
+        using var game = Deal(save: save =>
+            (save.NormalMode.WinCount, save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (80, true, true));
         foreach (int level in new[] { 1, 2 })
         {
             ValmereBuffDataManager.Instance.AddBuffProgress(5);
@@ -555,8 +556,19 @@ public sealed class HudTests
             Assert.True(BattleHandler.GetResultCount() >= level);
         }
 
-        var stops = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr")).View.ProgressItem.Buttons;
-        Assert.Equal([false, false, true, true], stops.Select(stop => stop.Interactable));
+        var page = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"));
+        Assert.Equal([false, false, true, true], page.View.ProgressItem.Buttons.Select(stop => stop.Interactable));
+        Assert.Equal([true, true, false, false], page.View.EarnedMarks.Select(mark => mark.IsShown));
+        Assert.False(page.View.Done.IsShown);
+
+        // The last gift earned, the page says that the day's set is complete.
+        game.Tap(page.View.CloseButton);
+        game.WaitForClose<ValmereBuffInfoPage>();
+        ValmereBuffDataManager.Instance.AddBuffProgress(10);
+        page = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"));
+        game.Run(0.5f);
+        Assert.All(page.View.EarnedMarks, mark => Assert.True(mark.IsShown));
+        Assert.True(page.View.Done.IsShown);
     }
 
     // The gift hands out aces that lie on the table, some of them face up: each shows once, in the gift, in flight or where
