@@ -64,6 +64,12 @@ public sealed class ValmereBuffInfoPage : GamePage<ValmereBuffInfoUI, ValmereBuf
             stop.Interactable = index >= level;
         }
 
+        foreach (var (index, mark) in View.EarnedMarks.Index())
+        {
+            mark.Active = index < level;
+        }
+
+        View.Done.Active = level == View.GiftButtons.Count;
         View.Glow.Active = View.CorgiAnim.Active = level > 0;
         if (level > 0)
         {

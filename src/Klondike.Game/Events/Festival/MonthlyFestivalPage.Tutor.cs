@@ -46,6 +46,10 @@ public sealed partial class MonthlyFestivalPage
         }
 
         Register(TutorHeaderLight, View.Header);
+        Register(TutorDefine.FestivalTitle, View.Title.Parent!);
+        Register(TutorDefine.FestivalClock, View.Clock);
+        Register(TutorDefine.FestivalVideoTrack, View.AdTrackLabel);
+        Register(TutorDefine.FestivalFreeTrack, View.FreeTrackLabel);
         Register(TutorMaskLight, first);
         OnTutorTap(TutorClick, first.GetFreeRewardTransformForTutor(), ClaimFirstLevelForTutor);
         TutorMgr.Inst.Open(AbTestMgr.Inst.GuideTest == 2 ? TutorType.MonthlyFestivalFirstOpenTest2 : TutorType.MonthlyFestivalFirstOpen);

@@ -27,6 +27,7 @@ public sealed class MonthlyFestivalUI : BaseUI
     public MonthlyFestivalUI() : base(hasBackdrop: false)
     {
         var clock = Look.Counter(Icons.Clock, 300);
+        Clock = clock;
         Timer = clock.Label.Attach(new CustomTimer());
         ProgressGroup = Look.Area(
             720,
@@ -86,6 +87,9 @@ public sealed class MonthlyFestivalUI : BaseUI
     public LangText Title { get; } = Look.Title();
 
     public CustomTimer Timer { get; }
+
+    /// <summary>The time left, with its clock.</summary>
+    public Node Clock { get; }
 
     public ProgressBar Progress { get; } = Look.Bar(560, 64);
 

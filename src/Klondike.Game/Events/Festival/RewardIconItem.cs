@@ -1,11 +1,13 @@
 namespace Klondike.Game.Events.Festival;
 
-/// <summary>One prop of a festival reward: its icon and count, a tick once taken, and a tip while it is out of reach.</summary>
-public sealed class RewardIconItem : Node
+/// <summary>One prop of a festival reward: its icon with its count beside it, a tick once taken, and a tip while it is out
+/// of reach.</summary>
+public sealed class RewardIconItem : RowGroup
 {
-    public const float Side = 118, IconSide = 86;
+    public const float IconSide = 96;
 
-    private const float IconY = 16, CountY = -36;
+    /// <summary>Between a picture and its count, so that the count's edge never meets the picture.</summary>
+    private const float CountGap = 10;
 
     /// <summary>A prop out of reach is drawn dimmed, as the card under it is.</summary>
     private static readonly Color LockedTint = Color.Hex(0xa8a39b);
@@ -13,9 +15,11 @@ public sealed class RewardIconItem : Node
     private Action? tipAction;
 
     public RewardIconItem()
+        : base(CountGap)
     {
-        TipButton = new Button().Sized(Side);
-        Holder(Icon, Count, this).With(Collected.From(Anchor.TopRight, -16, -24), TipButton);
+        TipButton = new Button().Fill();
+        Icon.With(Collected.From(Anchor.TopRight, -18, -18));
+        this.With(Icon, Count, TipButton);
         TipButton.Clicked += () => tipAction?.Invoke();
     }
 
@@ -23,7 +27,7 @@ public sealed class RewardIconItem : Node
 
     public LangText Count { get; } = NewCount();
 
-    public Node Collected { get; } = Look.Icon(Icons.Tick, 54).Hidden();
+    public Node Collected { get; } = Look.Icon(Icons.Tick, 44).Hidden();
 
     public Button TipButton { get; }
 
@@ -39,9 +43,8 @@ public sealed class RewardIconItem : Node
     public void Exit() => tipAction = null;
 
     /// <summary>Edged thickly enough to read on the shine behind a reward and on a dimmed card.</summary>
-    public static LangText NewCount() => Look.Plain("", Styles.Outlined with { Size = 40, Outline = new(Color.Hex(0x4a2a0c), 6) });
+    public static LangText NewCount() => Look.Plain("", Styles.Outlined with { Size = 44, Outline = new(Color.Hex(0x4a2a0c), 6) });
 
-    /// <summary>A reward's picture over its count, as every reward of a festival's card stands.</summary>
-    public static Node Holder(Node picture, Node count, Node? holder = null) =>
-        (holder ?? new Node()).Sized(Side).With(picture.At(0, IconY), count.At(0, CountY));
+    /// <summary>A reward's picture with its count beside it, as every reward of a festival's card stands.</summary>
+    public static RowGroup Holder(Node picture, Node count) => new(CountGap, picture, count);
 }

@@ -5,10 +5,16 @@ public sealed class RewardInfoItem : Node
 {
     public const float HalfWidth = 420, HalfHeight = 236;
 
+    private const float CardRadius = 34, ClaimHeight = 100, ClaimFoot = 10, CardLip = 7;
+
+    /// <summary>The middle of the room between the card's top and its claim, where the reward and its shine stand: half the
+    /// claim's height over the card's middle, as the claim stands on the card's foot.</summary>
+    private const float RoomY = (ClaimFoot + ClaimHeight) / 2;
+
     private const float ShineSeconds = 8;
 
     /// <summary>A box's art leaves a margin round it, so it stands a little larger than a prop's icon to look as large.</summary>
-    private const float BoxSide = 100;
+    private const float BoxSide = 108;
 
     /// <summary>How much a box out of reach fades into its dimmed card.</summary>
     private const float LockedBoxAlpha = 0.7f;
@@ -28,16 +34,19 @@ public sealed class RewardInfoItem : Node
             ? Look.Button("ClaimBtn", Tone.Blue, 240, 96, Icons.Video)
             : Look.Button("ClaimBtn", Tone.Green, 240, 96);
         ClaimedMark = Look.Row(8, Look.Icon(Icons.Tick, 56), Look.Text("ClaimedBtn", Styles.Number with { Color = Colors.Green }));
-        ButtonGroup = new Node().Sized(HalfWidth, 100).With(ClaimButton, ClaimedMark);
-        LockMask = new Box(Color.Hex(0x3d2208, 0.35f), 34).Fill().With(Look.Icon(Icons.Lock, 72).At(0, -58));
+        ButtonGroup = new Node().Sized(HalfWidth, ClaimHeight).With(ClaimButton, ClaimedMark);
+        LockMask = new Box(Color.Hex(0x3d2208, 0.35f), CardRadius).Fill().With(Look.Icon(Icons.Lock, 72).At(0, -58));
+        // The shine turns wider than the card, and the card's rounded edge cuts it.
+        var shineClip = new Node().Fill().With(Shine.At(0, RoomY));
+        shineClip.Attach(new RectMask { Radius = CardRadius });
         this.Sized(HalfWidth, HalfHeight).With(
-            new Box(card.Edge, 34).Fill(),
-            new Box(card.Top, card.Bottom, 34).Bordered(card.Edge, 4).Fill(0, 0, 0, 7),
+            new Box(card.Edge, CardRadius).Fill(),
+            new Box(card.Top, card.Bottom, CardRadius).Bordered(card.Edge, 4).Fill(0, 0, 0, CardLip),
             // The mask dims the card and the pictures under the counts, so that a locked reward still says how much.
             LockMask,
-            Shine.At(0, 52),
-            IconGroup.At(0, 52),
-            ButtonGroup.Dock(Anchor.Bottom, 0, 10));
+            shineClip,
+            IconGroup.At(0, RoomY),
+            ButtonGroup.Dock(Anchor.Bottom, 0, ClaimFoot));
     }
 
     /// <summary>The box's count, under it as under a prop, since a row of props with counts stands beside it.</summary>

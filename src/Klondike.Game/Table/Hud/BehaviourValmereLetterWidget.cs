@@ -6,6 +6,14 @@ namespace Klondike.Game.Table.Hud;
 /// </summary>
 public sealed class BehaviourValmereLetterWidget : BehaviourWidget
 {
+    private const float DiscSide = 124, CountY = -56;
+
+    /// <summary>
+    /// Where the flashed word ends, in line with the button and left of the festival's button beside it, so that the word
+    /// grows out from beside the counters over the treat bar, which steps aside meanwhile.
+    /// </summary>
+    private const float WordRight = UIBehavioursUI.FestivalX - UIBehavioursUI.LettersX - (DiscSide / 2) - WordGap, WordGap = 16;
+
     private readonly Stack<string> collected = [];
     private readonly Image icon = Look.Icon(EventIcons.Letter, 88).At(0, 6);
 
@@ -13,18 +21,26 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
     {
         var tick = Look.Icon(Signs.Tick, 40);
         tick.Color = Tone.Green.Bottom;
-        var plate = Look.Row(10, Look.Icon(EventIcons.Letter, 52), WordText, tick).Tall(64).Padded(18, 0)
+        WordPlate = Look.Row(10, Look.Icon(EventIcons.Letter, 52), WordText, tick).Tall(64).Padded(18, 0)
             .Behind(new Box(Colors.Paper, Colors.DarkPaper, Box.Round).Bordered(Colors.DarkGold, 5));
         this.With(
-            ButtonPanel.With(new Image("Atlas/Play/prop_disc").Fitted(124), icon, LettersProgress.At(0, -56)),
-            WordPanel.At(-420, -66).With(plate));
+            ButtonPanel.With(new Image("Atlas/Play/prop_disc").Fitted(DiscSide), icon, LettersProgress.At(0, CountY)),
+            WordPanel.Sized(0, 0).At(WordRight, 0).With(WordPlate.Dock(Anchor.Right)));
         WordPanel.Arrived = Flush;
+        WordPanel.Closed = () => WordCovering?.Invoke(null);
         WordPanel.StaysOn = TryShowNextWord;
     }
+
+    /// <summary>Where the flashed word stands at its full size while it shows, and null once it has folded away, so that
+    /// what it would lie on can step aside meanwhile.</summary>
+    public event Action<Rect?>? WordCovering;
 
     public PopPanel ButtonPanel { get; } = new(showingTime: 1.8f);
 
     public PopPanel WordPanel { get; } = new(showingTime: 0.48f);
+
+    /// <summary>The flashed word on its plate, with the hunt's icon and a tick.</summary>
+    public RowGroup WordPlate { get; }
 
     public LangText WordText { get; } = Look.Plain("", Styles.Number with { Size = 40 });
 
@@ -54,6 +70,7 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
         collected.Clear();
         ButtonPanel.Reset();
         WordPanel.Reset();
+        WordCovering?.Invoke(null);
         CountLetters();
     }
 
@@ -88,6 +105,7 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
             {
                 WordText.SetText(collected.Pop());
                 WordPanel.Request();
+                WordCovering?.Invoke(WordPlace());
             }
         }
 
@@ -103,13 +121,22 @@ public sealed class BehaviourValmereLetterWidget : BehaviourWidget
         }
 
         WordText.SetText(word);
+        WordCovering?.Invoke(WordPlace());
         Flush();
         return true;
+    }
+
+    /// <summary>The word's plate at its full size, wherever its pop has come to.</summary>
+    private Rect WordPlace()
+    {
+        WordPlate.Rebuild();
+        var size = WordPlate.Size;
+        return Rect.Between(new(WordRight - size.X, -size.Y / 2), new(WordRight, size.Y / 2)).Transform(WorldMatrix);
     }
 
     private void Flush()
     {
         WordPanel.Flush();
-        HudEffects.Burst(PfxType.ValmereLetterFlush, WordPanel.Position, WordPanel, 0.3f);
+        HudEffects.Burst(PfxType.ValmereLetterFlush, WordPlate.WorldRect.Center, WordPanel, 0.3f);
     }
 }

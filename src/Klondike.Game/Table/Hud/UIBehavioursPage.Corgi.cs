@@ -30,6 +30,7 @@ public sealed partial class UIBehavioursPage
     {
         Bubble,
         Warning,
+        Word,
     }
 
     /// <summary>Null while the page is closed.</summary>
@@ -55,12 +56,14 @@ public sealed partial class UIBehavioursPage
         corgi.ClickCorgiEvent += ClickCorgi;
         corgi.Speaking += CoverByBubble;
         SaveWarning.Covering += CoverByWarning;
+        View.Letters.WordCovering += CoverByWord;
         CoverByWarning(SaveWarning.Shown);
         WhenClosed(() =>
         {
             corgi.ClickCorgiEvent -= ClickCorgi;
             corgi.Speaking -= CoverByBubble;
             SaveWarning.Covering -= CoverByWarning;
+            View.Letters.WordCovering -= CoverByWord;
             Corgi = null;
             asides.Clear();
             covers.Clear();
@@ -75,8 +78,10 @@ public sealed partial class UIBehavioursPage
 
     private void CoverByWarning(Rect? warning) => StepAside(Cover.Warning, warning);
 
-    // A widget that the corgi's bubble or the save warning would partly cover, such as the treat bar beside the corgi on
-    // a wide screen, fades out while either shows and comes back once neither covers it.
+    private void CoverByWord(Rect? word) => StepAside(Cover.Word, word);
+
+    // A widget that the corgi's bubble, the save warning or a spelled word would partly cover, such as the treat bar beside
+    // the corgi on a wide screen, fades out while any of them shows and comes back once none covers it.
     private void StepAside(Cover by, Rect? place)
     {
         if (place is { } shown)

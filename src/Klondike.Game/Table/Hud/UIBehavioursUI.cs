@@ -17,6 +17,9 @@ public sealed class UIBehavioursUI : BaseUI
     private const float NookWidth = 256, EdgeLine = 3;
     private const float NookLeft = CorgiX - (NookWidth / 2);
 
+    /// <summary>How far in from the screen's right edge the festival's and the letter hunt's buttons stand.</summary>
+    public const float FestivalX = -208, LettersX = -76;
+
     // The treat bar keeps to the screen's middle, nudged clear of the nook, on every shape.
     private const float TreatBarX = 16;
     private static readonly Color EdgeColor = Color.White.WithAlpha(0.12f);
@@ -33,8 +36,8 @@ public sealed class UIBehavioursUI : BaseUI
             Nook.Dock(Anchor.TopLeft, NookLeft, EdgeLine - BandHeight),
             standing,
             TreatBar.From(Anchor.Top, TreatBarX, -214),
-            Festival.From(Anchor.TopRight, -208, -202),
-            Letters.From(Anchor.TopRight, -76, -202),
+            Festival.From(Anchor.TopRight, FestivalX, -202),
+            Letters.From(Anchor.TopRight, LettersX, -202),
             BackButton.From(Anchor.TopLeft, 68, -74),
             Top.From(Anchor.Top, 0, -TopHeight + 60),
             PropFlyMid.From(Anchor.TopLeft, 400, -560),

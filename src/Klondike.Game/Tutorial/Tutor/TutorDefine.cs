@@ -27,6 +27,11 @@ public static class TutorDefine
     /// <summary>The dice board's clock and its throws left this week, which words about the board leave to be read.</summary>
     public const string MonopolyClock = nameof(MonopolyClock), MonopolyThrowsLeft = nameof(MonopolyThrowsLeft);
 
+    /// <summary>The festival's title ribbon and clock, and the names of its two tracks, which the words about its route leave
+    /// to be read.</summary>
+    public const string FestivalTitle = nameof(FestivalTitle), FestivalClock = nameof(FestivalClock),
+        FestivalVideoTrack = nameof(FestivalVideoTrack), FestivalFreeTrack = nameof(FestivalFreeTrack);
+
     /// <summary>The letter hunt's card, lit with its title ribbon and close button for the words about it.</summary>
     public const string LetterCard = nameof(LetterCard);
 
@@ -157,17 +162,27 @@ public static class TutorDefine
                 .With<TutorClickConfig>(click => click with { GuideType = default })),
         };
 
-    // The festival's header is lit for the words about its tokens, which stand under it, over the rows.
+    // The festival's header is lit for the words about its tokens, which stand under it, over the rows, leaving the names of
+    // the tracks and level 1, which the next words light, to be read. Those words leave the title, the clock and the tracks'
+    // names to be read too, and so stand under level 1 and its hand.
     private static TutorGroupConfig Festival(LangInfo? claimText = null) => new(
-        Explain("CorgiFestivalGuideText1", 0.9f, "festival_play", MonthlyFestivalPage.TutorHeaderLight).Beside(Down),
+        Explain("CorgiFestivalGuideText1", 0.9f, "festival_play", MonthlyFestivalPage.TutorHeaderLight).Beside(Down)
+            .With<TutorDialogConfig>(dialog => dialog with
+            {
+                Keeps = [FestivalVideoTrack, FestivalFreeTrack, MonthlyFestivalPage.TutorMaskLight],
+            }),
         Press(
             "CorgiFestivalGuideText2",
             0.76f,
             "festival_play",
             Rectangle,
-            "TutorMonthLyFestivalFirstOpenMaskLight",
-            "TutorMonthLyFestivalFirstOpenClick")
-        .With<TutorDialogConfig>(dialog => dialog with { Content = claimText ?? dialog.Content }));
+            MonthlyFestivalPage.TutorMaskLight,
+            MonthlyFestivalPage.TutorClick)
+        .With<TutorDialogConfig>(dialog => dialog with
+        {
+            Content = claimText ?? dialog.Content,
+            Keeps = [FestivalTitle, FestivalClock, FestivalVideoTrack, FestivalFreeTrack],
+        }));
 
     /// <summary>Words at the top or the bottom of the screen, on a dark edge unless the page shows there what they speak
     /// of; any tap goes on.</summary>

@@ -6,8 +6,10 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private const float BubbleWidth = 770, BubbleHeight = 270, BubbleLeft = -255, ContinueHeight = 50;
     private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2, OthersCheckSeconds = 0.2f;
 
-    /// <summary>The dark of one side starts this far on the other side of the dialog's middle.</summary>
-    private const float ShadeReach = 300;
+    /// <summary>The dark of one side starts this far on the other side of the dialog's middle: it fades out behind the
+    /// words, so that what stands just past them, such as the top of a page whose title they cover, is not dimmed half
+    /// away.</summary>
+    private const float ShadeReach = BubbleHeight / 2;
     private const float ShadeEdge = 170;
 
     /// <summary>How far over the dialog's middle the corgi's ears stand, higher than its words.</summary>
@@ -63,7 +65,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
         Keep(continueText.FadeTo(1, 0.25f).Eased(Ease.OutCirc).Delayed(delay));
     }
 
-    /// <summary>Darkens the screen from the dialog up or down to its edge. The dark fades out a little past the dialog.</summary>
+    /// <summary>Darkens the screen from the dialog up or down to its edge. The dark fades out behind the words.</summary>
     public void SetMask(TutorDirection side, Vector2 position)
     {
         var screen = UIMgr.Inst.GetPageSize();

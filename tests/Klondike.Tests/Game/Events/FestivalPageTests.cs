@@ -81,6 +81,42 @@ public sealed class FestivalPageTests
         }
     }
 
+    // On every card, free or for a video, a prop or a box, the picture stands inside the card with a margin and above its
+    // claim, its count clear of it, and the shine behind them is kept to the card.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void EachRewardsPictureHasRoomOnItsCardAndItsCountStandsClearOfIt(int width, int height)
+    {
+        using var game = GameSession.Start(FestivalScenes.Unlock, options: new() { Start = MidMonth, ScreenSize = new(width, height) });
+        var page = OpenAt(game, level: 11, shards: 2, taken: 4);
+        var halves = page.View.LoopList.Shown.SelectMany(row => new[] { row.AdHalf, row.FreeHalf }).Where(half => half.IsShown).ToList();
+        Assert.Contains(halves, half => half.BoxItem is { IsShown: true });
+        foreach (var half in halves)
+        {
+            var card = half.WorldRect;
+            float margin = card.Height * 0.04f;
+            var room = Rect.Between(card.Min + new Vector2(margin), card.Max - new Vector2(margin));
+            var pictures = half.ActiveIcons.Select(icon => (Picture: icon.Icon.WorldRect, Count: icon.Count.WorldRect)).ToList();
+            if (half.BoxItem is { IsShown: true } box)
+            {
+                pictures.Add((box.BoxParent.WorldRect, half.BoxCount.WorldRect));
+            }
+
+            Assert.Single(pictures);
+            foreach (var (picture, count) in pictures)
+            {
+                Assert.True(Holds(room, picture), $"The picture at {picture} has no margin on its card {card}.");
+                Assert.True(Holds(room, count), $"The count at {count} has no margin on its card {card}.");
+                Assert.False(picture.Overlaps(count), $"The count at {count} lies on its picture at {picture}.");
+                var claim = half.ButtonGroup.WorldRect;
+                Assert.False(half.ButtonGroup.IsShown && (claim.Overlaps(picture) || claim.Overlaps(count)), $"The claim at {claim} runs over the reward.");
+            }
+
+            var clip = half.Shine.GetInParents<RectMask>()?.Node.WorldRect;
+            Assert.False(half.Shine.IsShown && !(clip is { } kept && Holds(card, kept)), $"The shine at {half.Shine.WorldRect} spills past its card {card}.");
+        }
+    }
+
     // The glow and sparkle that follow the bar's end stand off the count, or are not shown, so its figures always read.
     [Theory]
     [InlineData(0)]

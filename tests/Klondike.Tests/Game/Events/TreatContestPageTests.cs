@@ -54,7 +54,8 @@ public sealed class TreatContestPageTests
     }
 
     // The contest's guide speaks of the board, over the page's title: its words lie over the whole ribbon and the close button
-    // at any shape, leaving no cut half of either, and the dark above them reaches the screen's top, leaving no lit band.
+    // at any shape, leaving no cut half of either, and the dark above them reaches the screen's top, leaving no lit band, and
+    // fades out behind them, so that the page's top, its clock and its help under the words, is not dimmed half away.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guides_words_cover_the_title_and_the_close_button_whole(int width, int height)
@@ -76,6 +77,8 @@ public sealed class TreatContestPageTests
 
         var (dark, top) = (dialog.Darkness.WorldRect, UIMgr.Inst.GetPfxRoot().WorldRect.Max.Y);
         Assert.True(dialog.Darkness.IsShown && dark.Max.Y >= top - 0.01f, $"At {width}x{height} the dark {dark} stops short of the top {top}.");
+        Assert.All<Node>([page.View.Clock, page.View.InfoButton], part => Assert.False(
+            dark.Overlaps(part.WorldRect), $"At {width}x{height} the dark {dark} dims {part} {part.WorldRect}."));
     }
 
     // A player far down the board meets its own row whole, above the list's faded foot, and the tabs right under the clock

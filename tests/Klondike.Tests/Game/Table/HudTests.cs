@@ -52,6 +52,30 @@ public sealed class HudTests
         Assert.True(Hud.TreatBar.RewardCount.WorldRect.Max.Y <= Hud.TreatBar.RewardIcon.WorldRect.Min.Y);
     }
 
+    // A word that the letters complete flashes on the screen beside the counters at the top, clear of the letter button it
+    // comes from and of the festival's beside it; what it would lie on, the treat bar with its reward and count, steps aside
+    // while it shows and comes back once it has gone.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_spelled_word_flashes_over_no_counter_that_stays(int width, int height)
+    {
+        using var game = DealWithWidgets(width, height, out var shown);
+        Messager.Dispatch(MessageCmd.OnCollectValmereLetter, new LetterAnimInfo(default, Vector2.Zero, 'T', "CAT"));
+        game.RunUntil(() => Hud.Letters.WordPanel.State == AnimState.Show);
+        game.Run(0.25f);
+        var word = Hud.Letters.WordPlate.WorldRect;
+        var screen = Tests.UI.ScreenShapeTests.ScreenRect();
+        Assert.True(screen.Contains(word.Min) && screen.Contains(word.Max), $"at {width}x{height} the word {word} runs off the screen {screen}");
+        Assert.All<Node>([Hud.Letters.ButtonPanel, Hud.Festival.ShardsProgress], button => Assert.False(
+            word.Overlaps(button.WorldRect), $"at {width}x{height} the word {word} lies on {button} {button.WorldRect}"));
+        Assert.All(shown.Where(widget => widget != Hud.Letters), widget => Assert.True(
+            widget.Alpha == 0 || !word.Overlaps(widget.WorldRect), $"at {width}x{height} the word {word} lies on {widget} {widget.WorldRect}"));
+
+        game.RunUntil(() => Hud.Letters.WordPanel.State == AnimState.Closed);
+        game.Run(0.25f);
+        Assert.All(shown, widget => Assert.Equal(1, widget.Alpha));
+    }
+
     [Fact]
     public void A_won_game_dims_the_tool_bar_until_the_next_deal()
     {
@@ -543,7 +567,8 @@ public sealed class HudTests
     [Fact]
     public void The_days_gifts_send_their_aces_to_the_foundations_in_every_deal()
     {
-        using var game = Deal(save: save => (save.NormalMode.WinCount, save.ValmereBuff.IsUnlock) = (80, true));
+        using var game = Deal(save: save =>
+            (save.NormalMode.WinCount, save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (80, true, true));
         foreach (int level in new[] { 1, 2 })
         {
             ValmereBuffDataManager.Instance.AddBuffProgress(5);
@@ -555,8 +580,19 @@ public sealed class HudTests
             Assert.True(BattleHandler.GetResultCount() >= level);
         }
 
-        var stops = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr")).View.ProgressItem.Buttons;
-        Assert.Equal([false, false, true, true], stops.Select(stop => stop.Interactable));
+        var page = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"));
+        Assert.Equal([false, false, true, true], page.View.ProgressItem.Buttons.Select(stop => stop.Interactable));
+        Assert.Equal([true, true, false, false], page.View.EarnedMarks.Select(mark => mark.IsShown));
+        Assert.False(page.View.Done.IsShown);
+
+        // The last gift earned, the page says that the day's set is complete.
+        game.Tap(page.View.CloseButton);
+        game.WaitForClose<ValmereBuffInfoPage>();
+        ValmereBuffDataManager.Instance.AddBuffProgress(10);
+        page = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"));
+        game.Run(0.5f);
+        Assert.All(page.View.EarnedMarks, mark => Assert.True(mark.IsShown));
+        Assert.True(page.View.Done.IsShown);
     }
 
     // The gift hands out aces that lie on the table, some of them face up: each shows once, in the gift, in flight or where

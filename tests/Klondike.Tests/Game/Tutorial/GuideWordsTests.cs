@@ -18,7 +18,10 @@ public sealed class GuideWordsTests
     {
         ["MonthlyFestival-Guide"] = new(
             () => View<MonthlyFestivalUI>() is var view ? [view.Title.Parent!, view.ProgressGroup] : [],
-            () => []),
+            () => View<MonthlyFestivalUI>() is var view ? [view.AdTrackLabel, view.FreeTrackLabel, FirstLevel(view)] : []),
+        ["MonthlyFestival-GuideClaim"] = new(
+            () => [FirstLevel(View<MonthlyFestivalUI>())],
+            () => View<MonthlyFestivalUI>() is var view ? [view.Title.Parent!, view.Clock, view.AdTrackLabel, view.FreeTrackLabel] : []),
         ["ValmereLetter-Guide"] = new(
             () => View<ValmereLetterUI>() is var view ? [view.Content!, Ribbon(view), view.Close] : [],
             () => []),
@@ -109,6 +112,8 @@ public sealed class GuideWordsTests
     private static TutorDialogPfx? Dialog() => TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().SingleOrDefault(dialog => dialog.IsShown);
 
     private static T View<T>() where T : BaseUI => UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<T>().Single();
+
+    private static Node FirstLevel(MonthlyFestivalUI view) => view.LoopList.Shown.Single(row => row.Info?.FestivalLevel == 1);
 
     private static Node Ribbon(ValmereLetterUI view) => view.GetAll<LangText>().Single(text => text.Text == "Letter Hunt").Parent!;
 

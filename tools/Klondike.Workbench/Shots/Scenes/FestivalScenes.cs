@@ -143,20 +143,26 @@ public sealed class FestivalScenes : IScenes
 
     /// <summary>The twelve months' festivals under the festival's name, each with its own name, its home icon and its shard,
     /// in as many columns as give the largest pictures on this screen, spread down it as far as rows still read as
-    /// one sheet and centred in the rest.</summary>
+    /// one sheet and centred in the rest. Every name is set at one size, within its picture's width: a column too narrow for
+    /// the longest one breaks names onto a second line, for which the rows then leave room.</summary>
     private static void ShowEverySet()
     {
-        const float artWidth = 1080, artHeight = 860, margin = 28, gap = 40, ribbonRoom = 240, foot = 40, nameRoom = 64;
+        const float artWidth = 1080, artHeight = 860, margin = 28, gap = 40, ribbonRoom = 240, foot = 40, nameGap = 16;
         var root = UIMgr.Inst.GetPfxRoot();
         var sheet = root.Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
         sheet.Add(Look.Ribbon(Look.Title("FestivalhelpTitle"))).Dock(Anchor.Top, 0, -50);
         var sets = ConfMonthlyFestival.Data.Values.ToList();
+        var style = Styles.Small with { Color = Colors.Ink };
+        var names = sets.Select(row => Look.Text(row.Title, style)).ToList();
+        float longest = names.Max(name => name.PreferredWidth), line = style.Size * TextLayout.LineHeight;
         float usableWidth = root.Width - (2 * margin), usableHeight = root.Height - ribbonRoom - foot;
+        float CellAt(int columns) => (usableWidth - (gap * (columns - 1))) / columns;
+        float NameRoomAt(int columns) => nameGap + (line * (CellAt(columns) >= longest ? 1 : 2));
         float ScaleAt(int columns)
         {
             int rows = (sets.Count + columns - 1) / columns;
-            float cell = (usableWidth - (gap * (columns - 1))) / columns, pitch = usableHeight / rows;
-            return Math.Min(cell / artWidth, (pitch - nameRoom - gap) / artHeight);
+            float pitch = usableHeight / rows;
+            return Math.Min(CellAt(columns) / artWidth, (pitch - NameRoomAt(columns) - gap) / artHeight);
         }
 
         // Three across, as on a phone, unless another count shows the pictures much larger: a tall screen's two columns are
@@ -164,12 +170,12 @@ public sealed class FestivalScenes : IScenes
         const int usual = 3;
         int across = Enumerable.Range(2, 3).Where(columns => ScaleAt(columns) > ScaleAt(usual) * 1.25f).DefaultIfEmpty(usual).MaxBy(ScaleAt);
         int down = (sets.Count + across - 1) / across;
-        float scale = ScaleAt(across), cellWidth = (usableWidth - (gap * (across - 1))) / across;
+        float scale = ScaleAt(across), cellWidth = CellAt(across), nameRoom = NameRoomAt(across);
         // Rows of pictures that the width holds small stand no further apart than a gap of about two names' height, so that
         // a tall screen's rows spread over most of it rather than leave bare bands, and still read as one grid.
         float pitch = Math.Min(usableHeight / down, (artHeight * scale) + (nameRoom * 3) + (gap * 2));
         float top = (root.Height / 2) - ribbonRoom - ((usableHeight - (pitch * down)) / 2);
-        foreach (var row in sets)
+        foreach (var (row, name) in sets.Zip(names))
         {
             int index = row.ID - 1;
             float x = (((index % across) - ((across - 1) / 2f)) * (cellWidth + gap));
@@ -179,10 +185,9 @@ public sealed class FestivalScenes : IScenes
                 new Image(row.DecorationFront).Dock(Anchor.Top),
                 new Image(row.HomeIcon).Fitted(260).From(Anchor.Bottom, -370, 170),
                 new Image($"{row.Atlas}/{row.ShardIcon}").Fitted(200).From(Anchor.Bottom, 380, 150));
-            // A name may reach a quarter into the gap beside its picture, so that half the gap stays clear between two
-            // names, and shrinks to fit on one line.
-            sheet.Add(Look.Text(row.Title, Styles.Small with { Color = Colors.Ink, Wraps = false }).Sized(cellWidth + (gap / 2), nameRoom - 16)
-                .At(x, y - (artHeight * scale / 2) - (nameRoom / 2)));
+            // Hung from the picture's foot, so that names of one and of two lines start on the same line.
+            sheet.Add(new Node().Sized(cellWidth, nameRoom - nameGap).At(x, y - (artHeight * scale / 2) - (nameRoom / 2) - (nameGap / 2)))
+                .With(name.Wide(cellWidth).Dock(Anchor.Top));
         }
     }
 }
