@@ -489,9 +489,10 @@ public sealed class HudTests
     {
         using var game = DealWithWidgets(width, height, out var shown);
 
+        // Already while the bubble still grows, what it will cover has gone.
         game.Tap(Hud.PropBar.Hint);
-        game.Run(0.5f);
-        var bubble = game.Find<UIBehavioursPage>()!.Corgi!.GetAll<ChattingBarItem>().Single(bar => bar.IsShown).WorldRect;
+        game.Run(0.15f);
+        var bubble = game.Find<UIBehavioursPage>()!.Corgi!.GetAll<ChattingBarItem>().Single(bar => bar.IsShown).OpenRect;
         Assert.All(shown, widget => Assert.True(widget.Alpha == 0 || !bubble.Overlaps(widget.WorldRect)
             || (bubble.Contains(widget.WorldRect.Min) && bubble.Contains(widget.WorldRect.Max)), $"{widget}"));
 
