@@ -12,10 +12,11 @@ public sealed class BeatBoard : Node
 
     private const int CardCount = 5;
     private const float FanStep = 26, RiseAt = 1.7f, OpeningY = -170, BoardY = -338, FanY = 10;
-    private const float CardY = 290, CardHeight = 320, BoardHeight = 136;
+    private const float CardY = 290, CardHeight = 320, BoardHeight = 150;
 
-    // Before the fan rises, the board hides the foot of its cards by this much, so that none shows cut off above it.
-    private const float Tuck = 24;
+    // Before the fan rises, the board hides the foot of its middle card by this much, so that none shows cut off above it,
+    // while the inner corners of the outer cards, which dip under the fan's pivot, stay above the board's own foot.
+    private const float Tuck = 6;
     private const float BoardOpeningY = OpeningY - 70, FanOpeningY = BoardOpeningY + (BoardHeight / 2) - (CardY - (CardHeight / 2)) - Tuck;
 
     // The top of the middle card, the highest, once the fan has risen.
