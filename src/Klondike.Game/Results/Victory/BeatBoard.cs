@@ -12,7 +12,12 @@ public sealed class BeatBoard : Node
 
     private const int CardCount = 5;
     private const float FanStep = 26, RiseAt = 1.7f, OpeningY = -170, BoardY = -338, FanY = 10;
-    private const float CardY = 290, CardHeight = 320;
+    private const float CardY = 290, CardHeight = 320, BoardHeight = 150;
+
+    // Before the fan rises, the board hides the foot of its middle card by this much, so that none shows cut off above it,
+    // while the inner corners of the outer cards, which dip under the fan's pivot, stay above the board's own foot.
+    private const float Tuck = 6;
+    private const float BoardOpeningY = OpeningY - 70, FanOpeningY = BoardOpeningY + (BoardHeight / 2) - (CardY - (CardHeight / 2)) - Tuck;
 
     // The top of the middle card, the highest, once the fan has risen.
     private const float FanTop = FanY + CardY + (CardHeight / 2);
@@ -28,16 +33,16 @@ public sealed class BeatBoard : Node
         Node[] arms = [.. cards.Select(card => Look.Area(0, 0, card))];
         var fan = Look.Area(0, 0, arms);
         stand = Look.Area(0, 0, fan);
-        var board = new Image("Results/plate").Sized(860, 136).With(
+        var board = new Image("Results/plate").Sized(860, BoardHeight).With(
             EffectText = Look.Plain("", Styles.Number with { Color = Color.White, Size = 48 }).Fill(30, 0, 30, 0),
             BattleText = Look.Text("BattleVictoryText", Styles.Hero with { Size = 68 }).Fill(30, 0, 30, 0));
 
         // Things slide in rather than grow, since pictures and text are dear to draw at a new size in every frame.
         var clip = new Clip("Beat", Seconds)
             .Fade(fan, (0, 0), (0.1f, 1))
-            .Y(fan, (0, OpeningY - 600), (0.4f, OpeningY - 90, Ease.OutBack), (RiseAt, OpeningY - 90), (Seconds, FanY))
+            .Y(fan, (0, FanOpeningY - 510), (0.4f, FanOpeningY, Ease.OutBack), (RiseAt, FanOpeningY), (Seconds, FanY))
             .Fade(board, (0.2f, 0), (0.4f, 1))
-            .Y(board, (0.2f, OpeningY - 300), (0.6f, OpeningY - 70, Ease.OutBack), (RiseAt, OpeningY - 70), (Seconds, BoardY));
+            .Y(board, (0.2f, OpeningY - 300), (0.6f, BoardOpeningY, Ease.OutBack), (RiseAt, BoardOpeningY), (Seconds, BoardY));
         foreach (var (index, arm) in arms.Index())
         {
             clip.Rotate(arm, (0.2f, 0), (0.75f, ((CardCount / 2) - index) * FanStep, Ease.OutBack));

@@ -20,8 +20,12 @@ public static class CardFace
     // How far below the line the tail of the drawn Q reaches, in ems, with a little to spare.
     private const float Tail = 0.08f;
 
-    // The waste's fan shows only the left third of a covered card, where a ten must fit.
-    private const float TenWidth = 0.68f;
+    // The waste's fan shows only the left third of a covered card: a rank wider than that, less a clearance from the card
+    // above, is narrowed to end there.
+    private const float FanShows = 142f / 3, Clearance = 5, RankWidth = FanShows - Margin - Clearance;
+
+    // The right ends of the drawn J and Q at the nominal print, their strokes counted: the Q's slanted tail overhangs its end.
+    private const float JackRight = 29.75f, QueenRight = 48.6f;
 
     /// <summary>
     /// How much of the top of a face shows in a fanned column: the widest step of any layout (a big-print deck's) with a
@@ -102,6 +106,10 @@ public static class CardFace
     private static float PrintOf(DeckTheme theme, bool isLarge) =>
         isLarge ? float.Parse(theme["print"], CultureInfo.InvariantCulture) : OrdinaryPrint;
 
+    /// <summary>The rank of the index alone, as it stands at the face's top left.</summary>
+    internal static string DrawRank(DeckTheme theme, int suit, int rank, bool isLarge) =>
+        Picture(theme, suit, rank, Rank(rank, PrintOf(theme, isLarge)));
+
     /// <summary>The face without its paper and index: what must stay out of the index strip.</summary>
     internal static string DrawArt(DeckTheme theme, int suit, int rank, bool isLarge) =>
         Picture(theme, suit, rank, Art(theme, rank, isLarge));
@@ -135,22 +143,29 @@ public static class CardFace
     private static string Index(int rank, float print)
     {
         float scale = print / NominalPrint, height = print * CapHeight;
-        string sign = rank switch
+        return Rank(rank, print) + Pip(Size.X - Margin - (20 * scale), Margin + (height / 2), 0.44f * scale);
+    }
+
+    private static string Rank(int rank, float print)
+    {
+        float scale = print / NominalPrint, height = print * CapHeight;
+        var (sign, right) = rank switch
         {
-            Jack => Invariant($"""<use href="#letter-j" transform="translate(3) scale({scale})"/>"""),
-            10 => Invariant($"""<g transform="scale({TenWidth / scale} 1)">""") +
-                Letter("1", -0.14f) + Letter("0", 0.36f) + "</g>",
-            Ace => Letter("A", 0),
-            King => Letter("K", -0.02f),
-            > Jack => Invariant($"""<use href="#letter-q" transform="scale({scale})"/>"""),
-            _ => Letter(Invariant($"{rank}"), 0),
+            Jack => (Invariant($"""<use href="#letter-j" transform="translate(3) scale({scale})"/>"""), JackRight * scale),
+            10 => (Letter("1", -0.14f) + Letter("0", 0.36f), RightOf("0", 0.36f)),
+            Ace => (Letter("A", 0), RightOf("A", 0)),
+            King => (Letter("K", -0.02f), RightOf("K", -0.02f)),
+            > Jack => (Invariant($"""<use href="#letter-q" transform="scale({scale})"/>"""), QueenRight * scale),
+            _ => (Letter(Invariant($"{rank}"), 0), RightOf(Invariant($"{rank}"), 0)),
         };
-        return Invariant($"""<g transform="translate({Margin} {Margin + height})">{sign}</g>""") +
-            Pip(Size.X - Margin - (20 * scale), Margin + (height / 2), 0.44f * scale);
+        float narrowing = Math.Min(1, RankWidth / right);
+        return Invariant($"""<g transform="translate({Margin} {Margin + height}) scale({narrowing} 1)">{sign}</g>""");
 
         string Letter(string text, float ems) =>
             Invariant($"""<text x="{ems * print}" font-size="{print}" font-family="Open Sans" font-weight="800" """) +
             $$"""fill="{ink}">{{text}}</text>""";
+
+        float RightOf(string text, float ems) => (ems * print) + TextInk.Right(text, print, FontWeight.ExtraBold);
     }
 
     private static string Pips(int rank)

@@ -11,7 +11,8 @@ public sealed partial class UIBehavioursPage
     private const float FeedbackDelay = 1;
     private const float FeedbackSeconds = 3;
     private const float GiftInterval = 0.3f;
-    private const float AsideSeconds = 0.2f;
+    // What a bubble covers is gone in half the time that the bubble takes to grow over it, and comes back at leisure.
+    private const float AsideSeconds = 0.2f, GoneSeconds = AsideSeconds / 2;
 
     private readonly Dictionary<Node, Tween> asides = [];
     private readonly Dictionary<Cover, Rect> covers = [];
@@ -103,7 +104,7 @@ public sealed partial class UIBehavioursPage
 
             widget.BlocksPointer = !isCovered;
             asides.GetValueOrDefault(widget)?.Kill();
-            asides[widget] = widget.FadeTo(isCovered ? 0 : 1, AsideSeconds);
+            asides[widget] = widget.FadeTo(isCovered ? 0 : 1, isCovered ? GoneSeconds : AsideSeconds);
         }
     }
 

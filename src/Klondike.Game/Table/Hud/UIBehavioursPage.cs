@@ -64,6 +64,7 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
         }
 
         TakeCorgi();
+        StandOverDeviceBar();
         Arrange();
         SendScreenShow(Arg);
     }
@@ -104,6 +105,10 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
         var card = ChessViewMgr.Inst.CardTable.View.Pool;
         View.Bottom.Y = (card.Height * 0.5f * card.Scale.Y) + BehaviourPropBar.BarHeight + ColumnMargin;
     }
+
+    // A phone's home bar lies over the foot of the screen: the bar's buttons stand above it, its shade reaching under it.
+    private void StandOverDeviceBar() =>
+        View.BottomPanel.Y = Math.Max(View.BottomPanel.Y, AdMgr.Inst.GetBannerOffset() * View.Height / Screen.Height);
 
     // A banner has a height only once it is up. The room stays, or every dialog that hides it would move the bar.
     private void MakeRoomForBanner() => After(0.1f, () =>

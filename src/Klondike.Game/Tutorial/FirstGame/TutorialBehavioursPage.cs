@@ -4,7 +4,7 @@ namespace Klondike.Game.Tutorial.FirstGame;
 public sealed class TutorialBehavioursPage : GamePage<TutorialBehavioursUI>
 {
     private const float FadeSeconds = 0.2f, EffectSeconds = 1.5f, EffectWait = 1.3f, WinFadeSeconds = 0.5f;
-    private const float IdleChangeSeconds = 30;
+    private const float IdleChangeSeconds = 30, StepUnlit = 0.3f;
 
     private static readonly Color ColorTutorial = new(0.9764706f, 0.8745098f, 0.4745098f);
     private static readonly Color ColorTask = new(0.9098039f, 1, 0.8745098f);
@@ -30,6 +30,10 @@ public sealed class TutorialBehavioursPage : GamePage<TutorialBehavioursUI>
 
         View.Title.Lang("TutorialTitle");
         View.TipInfo.Active = false;
+        ShowProgress(0);
+
+        // Over a phone's home bar, as the table's tool bar stands in a game.
+        View.Foot.Y = AdMgr.Inst.GetBannerOffset() * View.Height / Screen.Height;
         coroutine = null;
     }
 
@@ -44,6 +48,7 @@ public sealed class TutorialBehavioursPage : GamePage<TutorialBehavioursUI>
     private void RefreshShowTipArea(TutorialTipInfo tip)
     {
         curGuideTipInfo = tip;
+        ShowProgress(WorkFlowMgr.Inst.GetWorkFlow<TutorialWorkFlow>().StageIndex);
         if (!tip.NeedShowAni)
         {
             Fade(1, -1);
@@ -58,6 +63,16 @@ public sealed class TutorialBehavioursPage : GamePage<TutorialBehavioursUI>
         }
 
         coroutine = StartRoutine(ChangeTip(tip));
+    }
+
+    private void ShowProgress(int stage)
+    {
+        foreach (var (index, step) in View.Steps.Index())
+        {
+            step.Alpha = index <= stage ? 1 : StepUnlit;
+        }
+
+        View.Progress.Lang("TutorialProgress", stage + 1, TutorialWorkFlow.StageCount);
     }
 
     private IEnumerator<Wait> ChangeTip(TutorialTipInfo tip)

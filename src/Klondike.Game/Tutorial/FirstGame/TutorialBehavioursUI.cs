@@ -6,7 +6,7 @@ public sealed class TutorialBehavioursUI : BaseUI
     /// <summary>Between the top of the tip box and its title, and under its texts.</summary>
     public const float TitleTop = 40, TextGap = 40, BoxPadding = 120, BandInset = 16;
 
-    private const float TextWidth = 60, BubbleRadius = 46;
+    private const float TextWidth = 60, BubbleRadius = 46, StepSize = 30, StepGap = 22;
 
     private static readonly Color BubbleRim = Color.Hex(0xf0a030), Band = Color.Hex(0x2f7a3a);
     private const float CorgiScale = 0.68f;
@@ -33,8 +33,21 @@ public sealed class TutorialBehavioursUI : BaseUI
             TipContent.From(Anchor.Top).Pivoted(Anchor.Top));
         TipInfo = new Node("TipInfo").Fill().With(ContentArea);
         CorgiParent.Attach(new CorgiPodium(CorgiBg));
-        Content = Look.FullScreen(top, TipInfo);
+
+        // Where a game has its tool bar, the guided deal shows how far through it the player is, on a band of the same shade.
+        Foot = new Node("Foot").Band(Anchor.Bottom, BehaviourPropBar.BarHeight).With(
+            new Box(Color.Black.WithAlpha(0.3f), BubbleRadius).Bordered(Color.White.WithAlpha(0.12f), 3).Fill(-3, 0, -3, -400),
+            Look.Column(24, Look.Row(StepGap, Steps), Progress).At(0, 6));
+        Content = Look.FullScreen(top, Foot, TipInfo);
     }
+
+    /// <summary>Along the foot, under the table.</summary>
+    public Node Foot { get; }
+
+    /// <summary>One mark for each stage of the script, lit up to the one at work.</summary>
+    public Box[] Steps { get; } = [.. Enumerable.Range(0, TutorialWorkFlow.StageCount).Select(_ => new Box(Colors.Gold, StepSize / 2).Sized(StepSize))];
+
+    public LangText Progress { get; } = Look.Plain("", Styles.Light with { Size = 40 });
 
     public LangText Title { get; } = Look.Plain("", Styles.Light with { Weight = FontWeight.ExtraBold, Size = 56 });
 

@@ -34,6 +34,8 @@ public sealed class TutorialWorkFlow : WorkFlow
     private static readonly TutorialTipInfo T7 = Tip(7, Top, new(-70, -1125), new(835, 400), false, new(100, 0), 0, PfxType.None, false);
     private static readonly TutorialTipInfo T8 = Tip(8, Bottom, new(0, 400), new(935, 400), false, new(250, 0), 0, PfxType.None, true);
 
+    public static int StageCount => Steps.Length;
+
     /// <summary>The step of the stage at work, for the record of a skip; the first when none is.</summary>
     public Step GetCurStep() => Steps.ElementAtOrDefault(StageIndex) is { Value: not null } step ? step : StepTutorialGoal;
 

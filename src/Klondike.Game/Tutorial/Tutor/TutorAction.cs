@@ -49,7 +49,7 @@ public abstract class TutorAction
 /// </summary>
 public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 {
-    private const float Gap = 24, EdgeGap = 2, LargestClearedShare = 0.8f;
+    private const float Gap = 24, EdgeGap = 2, FootGap = 40, LargestClearedShare = 0.8f;
 
     private TutorDialogPfx? dialog;
 
@@ -118,7 +118,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         var words = dialog.BubbleAtRest;
         float left = dialog.X + words.Min.X, right = dialog.X + words.Max.X;
         var across = kept.Where(part => part.Min.X < right && left < part.Max.X).ToList();
-        float top = ActionParent.Height / 2, highest = top - TutorDialogPfx.EarsHeight - Gap, lowest = TutorDialogPfx.FeetDepth - top;
+        float top = ActionParent.Height / 2, highest = top - TutorDialogPfx.EarsHeight - Gap, lowest = Lowest(top);
         bool IsClear(float y) => y <= highest && y >= lowest
             && across.All(part => part.Min.Y >= y + words.Max.Y || part.Max.Y <= y + words.Min.Y);
         var places = across.SelectMany(part => new[] { part.Max.Y + Gap - words.Min.Y, part.Min.Y - Gap - words.Max.Y })
@@ -183,7 +183,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         // The bubble's middle is the dialog's own height, however far the bubble has grown in.
         // The corgi's feet stand lower than the words, so they decide how low the dialog may go; short of room, its words
         // move up into the gap under the lit part.
-        float above = lit.Max.Y + Gap + half, below = Math.Max(lit.Min.Y - Gap - half, TutorDialogPfx.FeetDepth - top);
+        float above = lit.Max.Y + Gap + half, below = Math.Max(lit.Min.Y - Gap - half, Lowest(top));
         bool fitsAbove = above + half <= top, fitsBelow = below + half <= lit.Min.Y;
         if (fitsAbove && (config.Beside != TutorDirection.Down || !fitsBelow))
         {
@@ -196,6 +196,10 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             dialog.Y = below;
         }
     }
+
+    // The corgi stands clear of the screen's foot, or its feet would seem to rest on the edge; words under a lit part give
+    // up some of their gap to it for that.
+    private static float Lowest(float top) => TutorDialogPfx.FeetDepth + FootGap - top;
 
     private Rect? Lit(string? clearOf)
     {

@@ -16,7 +16,9 @@ public sealed class ProfileGuideTests
             var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
             var (words, corgi) = (dialog.Bubble.WorldRect, dialog.GetAll<CorgiSkeleton>().First().WorldRect);
             var (part, ribbon) = (lit.WorldRect, view.Title.Parent!.WorldRect);
-            Assert.True(corgi.Min.Y >= TutorMgr.Inst.ActionParent.WorldRect.Min.Y, $"at {width}x{height} the corgi's feet {corgi} are off the screen");
+            var screen = TutorMgr.Inst.ActionParent.WorldRect;
+            float footRoom = (corgi.Min.Y - screen.Min.Y) * TutorMgr.Inst.ActionParent.Height / screen.Height;
+            Assert.True(footRoom >= 36, $"at {width}x{height} the corgi stands {footRoom:0} units over the screen's foot");
             float gap = isBelow ? part.Min.Y - words.Max.Y : words.Min.Y - part.Max.Y;
             Assert.InRange(gap, 0, part.Height * 0.3f);
             Assert.False(words.Overlaps(ribbon), $"at {width}x{height} the words {words} cover the title {ribbon}");

@@ -62,6 +62,23 @@ public sealed class VictoryTests
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
     }
 
+    // Before the fan rises, the praise's board hides the foot of every card, so that no card shows cut off above it or
+    // peeks out under it.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_opening_fan_stands_with_its_foot_behind_the_board(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        var view = Win(game, GameType.Random).View;
+        game.Run(1.3f);
+        var pictures = view.BeatBoard.GetAll<Image>().Where(picture => picture.IsShown).ToList();
+        var board = pictures.MaxBy(picture => picture.Width)!.WorldRect;
+        var middle = pictures.Where(picture => picture.WorldRect != board).MinBy(picture => Math.Abs(picture.WorldRect.Center.X - board.Center.X))!.WorldRect;
+        Assert.True(middle.Min.Y < board.Max.Y, $"The middle card ends at {middle.Min.Y}, over the board's top at {board.Max.Y}.");
+        float lowest = pictures.Where(picture => picture.WorldRect != board).Min(picture => picture.WorldRect.Min.Y);
+        Assert.True(lowest > board.Min.Y, $"A card's corner reaches {lowest}, under the board's foot at {board.Min.Y}.");
+    }
+
     // Racers level with each other on the race at a glance stand one lane apart, and the player's own, larger, still
     // leaves a gap to the racers beside it; its badge says its place as a place, not as a bare number. The racers stand
     // large enough to tell apart at a glance, and the marks of the goal and the half-way gift lie on the ground, under the

@@ -59,6 +59,43 @@ public sealed class CardFaceTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void Every_rank_of_any_deck_ends_clear_of_the_card_above_it_in_the_wastes_fan()
+    {
+        using var game = GameSession.Start();
+        game.EnterGame();
+        TableStage.Lay("Kh");
+        for (int i = 0; i < 2; i++)
+        {
+            game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+            game.RunUntil(() => ChessViewMgr.Inst.IsAtRest);
+        }
+
+        // How much of a covered card shows, in the units of its face, less a gap so that the rank never meets the edge.
+        var fan = ChessDataMgr.Inst.HideData.Waste.Select(card => ChessViewMgr.Inst.CardViews[card.Index].Node.WorldRect).ToArray();
+        float shows = (fan[1].Min.X - fan[0].Min.X) / fan[0].Width * CardFace.Size.X;
+        const float Gap = 4;
+
+        List<string> faults = [];
+        foreach (var (file, theme) in Themes())
+        {
+            foreach (var (rank, isLarge) in
+                from rank in Enumerable.Range(CardFace.Ace, CardFace.King)
+                from isLarge in new[] { false, true }
+                select (rank, isLarge))
+            {
+                using var sign = Pixels(CardFace.DrawRank(theme, 1, rank, isLarge));
+                int right = Enumerable.Range(0, sign.Width).Last(x => Enumerable.Range(0, sign.Height).Any(y => sign.GetPixel(x, y).Alpha > Faint));
+                if (right > shows - Gap)
+                {
+                    faults.Add($"{Path.GetFileNameWithoutExtension(file)} {rank}{(isLarge ? " large" : "")}: ink to column {right} of {shows:0.#}");
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     private static IEnumerable<(string File, DeckTheme Theme)> Themes()
     {
         string[] parts = Directory.GetFiles(Folders.Content("Decks/parts"), "*.svg");

@@ -23,6 +23,22 @@ public sealed class HudTests
         Assert.True(gap >= 30, $"The column's last card ends {gap:0} units above the bar.");
     }
 
+    // A phone's home bar along the foot of the screen keeps the tool bar's buttons and their names over it.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_tool_bar_stands_over_the_devices_bar(int width, int height)
+    {
+        const float DeviceBar = 70;
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height), SafeInsets = (0, DeviceBar) });
+        game.EnterGame();
+        float foot = Tests.UI.ScreenShapeTests.ScreenRect().Min.Y + (DeviceBar / Screen.PixelsPerWorldUnit);
+        foreach (var text in Hud.PropBar.GetAll<LangText>().Where(text => text.IsShown))
+        {
+            float ink = Tests.UI.ScreenShapeTests.Ink(text).Min.Y;
+            Assert.True(ink > foot, $"\"{text.Text}\" reaches down to {ink}, under the device's bar at {foot}.");
+        }
+    }
+
     // The corgi's cushion lies in the header's shade, which stops short of the cards; the treat bar keeps to the
     // middle of the screen, and its count hangs clear of the reward it counts.
     [Theory]
@@ -497,9 +513,10 @@ public sealed class HudTests
     {
         using var game = DealWithWidgets(width, height, out var shown);
 
+        // Already while the bubble still grows, what it will cover has gone.
         game.Tap(Hud.PropBar.Hint);
-        game.Run(0.5f);
-        var bubble = game.Find<UIBehavioursPage>()!.Corgi!.GetAll<ChattingBarItem>().Single(bar => bar.IsShown).WorldRect;
+        game.Run(0.15f);
+        var bubble = game.Find<UIBehavioursPage>()!.Corgi!.GetAll<ChattingBarItem>().Single(bar => bar.IsShown).OpenRect;
         Assert.All(shown, widget => Assert.True(widget.Alpha == 0 || !bubble.Overlaps(widget.WorldRect)
             || (bubble.Contains(widget.WorldRect.Min) && bubble.Contains(widget.WorldRect.Max)), $"{widget}"));
 

@@ -50,8 +50,11 @@ public sealed class FirstGameTests : IDisposable
             Make((suit, value));
         }
 
-        foreach (var stage in Stages.Skip(1))
+        // The foot counts the stages as they come, with a lit mark for each one reached.
+        foreach (var (index, stage) in Stages.Index().Skip(1))
         {
+            game.RunUntil(() => page.View.Progress.Text == $"Step {index + 1} of 8", what: $"stage {index + 1} counted");
+            Assert.Equal(index + 1, page.View.Steps.Count(step => step.Alpha == 1));
             Array.ForEach(stage, Make);
         }
 

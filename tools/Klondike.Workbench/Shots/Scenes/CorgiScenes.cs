@@ -7,8 +7,10 @@ public sealed class CorgiScenes : IScenes
 
     private static readonly Vector2 SkinRow = new(1000, 420);
 
-    // Each cell leaves the figure room to lean and leap inside it, so no ear or tail meets the next frame or the sheet's edge.
+    // Each cell leaves the figure room to lean and leap inside it, so no ear or tail meets the next frame or the sheet's edge:
+    // lying down, the corgi stretches well wider than it sits.
     private static readonly Vector2 FrameCell = new(196, 250);
+    private const float FigureScale = 0.46f;
 
     private const float CaptionWidth = 220;
 
@@ -45,7 +47,7 @@ public sealed class CorgiScenes : IScenes
         {
             var figure = new CorgiSkeleton { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
             figure[animation.Name].Sample(figure[animation.Name].Length * (frame + 0.5f) / Frames);
-            return new Node().Sized(FrameCell.X, FrameCell.Y).With(figure.Scaled(0.55f));
+            return new Node().Sized(FrameCell.X, FrameCell.Y).With(figure.Scaled(FigureScale));
         });
         var caption = Look.Plain(animation.Caption, Styles.Light with { Size = 44 }).Wide(CaptionWidth - 20);
         return Look.Row(0, [new Node().Sized(CaptionWidth, FrameCell.Y).With(caption), .. frames]);

@@ -23,6 +23,16 @@ public sealed class HudScenes : IScenes
 
     private static readonly string[] StuckHome = ["Ah", "2h", "3h", "Ac", "2c", "As", "Ad"];
 
+    /// <summary>The stock is used up, and no buried card fits on a column's top or on its foundation.</summary>
+    // What each top would take lies face up already or is home, and the next card of each suit shows.
+    private static readonly string[] NothingToFree =
+    [
+        "Ks Qh Jc Td 9s 8d 7c 6h", "-Js 4d", "-8c -Th 5c", "-Qc -9h -Kh 5s", "-8h -Qd 6d", "-Jd 7s",
+        "-Kc -7h -Ts -9c -6s Kd Qs Jh Tc 9d 8s 7d 6c 5d 4s 3d",
+    ];
+
+    private static readonly string[] NothingToFreeHome = ["Ah", "2h", "3h", "4h", "5h", "Ac", "2c", "3c", "4c", "As", "2s", "3s", "Ad", "2d"];
+
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.UIBehaviour, game => Deal(game)) { Seconds = 3 },
@@ -38,7 +48,8 @@ public sealed class HudScenes : IScenes
             Kit = Classic,
             Save = save => save.Settings.IsLeftHand = true,
         },
-        new(UIType.UIBehaviour, "Help", Say),
+        // The wand was explained at its first use, long ago.
+        new(UIType.UIBehaviour, "Help", Say) { Save = save => save.NormalMode.HasShowMagicWandGuide = true },
         new(UIType.GamePlayDesc, AskForLimit),
         // A super hard level of the journey, whose limit the player asks for again once it has been dealt.
         new(UIType.GamePlayDesc, "Hard", AskForLimit) { Save = save => save.Journey.JourneyLevel = SuperHardLevel },
@@ -80,7 +91,8 @@ public sealed class HudScenes : IScenes
     {
         Deal(game, GameType.DailyChallenge);
         BuffDataMgr.Inst.SetBuff(buffs);
-        (GameData.Data.LimitValue, GameData.Data.RuntimeLimitValue) = (3, 2);
+        // Nothing has been played yet, so the whole limit is left.
+        (GameData.Data.LimitValue, GameData.Data.RuntimeLimitValue) = (3, 3);
         if (buffs.Contains(StockRoundsBuff))
         {
             // A challenge dealt with this rule counts its rounds through the stock instead of its moves.
@@ -153,10 +165,14 @@ public sealed class HudScenes : IScenes
         game.WaitFor<MagicWandFailPage>();
     }
 
+    // Late in a game no buried card has a place to go, so the wand has nothing to free and the corgi says so.
     private static void Say(GameSession game)
     {
         Deal(game);
-        Messager.Dispatch(MessageCmd.OnMagicWandUseFail);
+        TableStage.LayPlayed(NothingToFree);
+        TableStage.LayHome(NothingToFreeHome);
+        GameSession.AsIfPlayed(seconds: 402, moves: 131);
+        game.Tap(game.Find<UIBehavioursPage>()!.View.PropBar.GetPropItem(PropType.MagicWand)!);
     }
 
     // Some real moves lay out the board; the rest of the level's moves went on turning the stock, which leaves no trace.

@@ -82,7 +82,13 @@ public sealed class TableScenes : IScenes
         Victory("Drop", 0.8f, () => new WinEffectDrop()),
         Still("Tablet", Long) with { Options = new() { ScreenSize = new(1536, 2048) } },
         Still("LargeTablet", Long) with { Options = new() { ScreenSize = new(1280, 1920) } },
-        Still("Notch", Long) with { Options = new() { ScreenSize = new(1080, 2400), SafeInsets = (110, 0) } },
+        // A phone with a notch has a home bar at its foot too, and the bar stands over it.
+        Still("Notch", game =>
+        {
+            Long(game);
+            game.Run(0.2f);
+        }) with
+        { Options = new() { ScreenSize = new(1080, 2400), SafeInsets = (110, 70) } },
     ];
 
     private static Shot Still(string state, Action<GameSession> stage) => new(UIType.CardTable, state, stage) { Seconds = 0 };
