@@ -19,12 +19,8 @@ public sealed class MonopolyUI : BaseUI
 
     private const float TopY = 330, ProgressY = 545, ProgressGrowth = 1.12f;
 
-    /// <summary>How tall the foot is on a screen wider than a phone's, which keeps the way into a game near its edge.</summary>
-    public const float ShortBottomHeight = 162;
-
-    // A wide screen grows the page as far as the board, over that shorter foot and a gap, lets it.
-    private const float BoardFootGap = 40;
-    private const float LeastHeight = -(BoardY - 960) + ((Rows * Cell) / 2) + Frame + BoardFootGap + ShortBottomHeight;
+    // A wide screen grows the page as far as the board, over the least foot that holds the way into a game, lets it.
+    private const float LeastHeight = -(BoardY - 960) + ((Rows * Cell) / 2) + Frame + GameButtonGroupUI.LeastFootBand;
 
     public MonopolyUI()
     {
@@ -83,7 +79,7 @@ public sealed class MonopolyUI : BaseUI
         Content = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0x3a8fd6)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
-            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight),
+            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight), GameButtonGroup,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
                 // A tall screen's open sky over the week's box: a sun, the clouds again, turned about, a bank of clouds
                 // low behind the box, birds, and a kite whose line runs down towards the lawn.
@@ -96,7 +92,7 @@ public sealed class MonopolyUI : BaseUI
                 new(TopBg, TopY - HeaderHeight, 1),
                 new(progressRow, ProgressY - HeaderHeight, ProgressGrowth),
                 new(TrackGroup, -(BoardY - 960) - HeaderHeight, 1)),
-            PanelBottom.With(GameButtonGroup.At(0, 10)),
+            PanelBottom.With(GameButtonGroup),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100)).GrowsWide(LeastHeight);

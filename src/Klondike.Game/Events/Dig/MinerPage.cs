@@ -14,7 +14,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     /// <summary>The tile that the guide points at: column 1, row 1 of a bed of four.</summary>
     public const int TutorTileIndex = 5;
 
-    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000, ShortScreen = 1.7777f;
+    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000;
 
     private static readonly Color TipColor = new(0.439f, 0.255f, 0.165f);
 
@@ -22,7 +22,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     private readonly List<MinerBoxCollectionItem> boxItems = new(RoundCount);
     private readonly Stack<MinerBoxCollectionItem> boxItemCache = new(RoundCount);
     private float lastKnockTime = float.NegativeInfinity;
-    private float defaultBottomHeight;
     private bool areArrowsAllowed = true;
 
     public static IReadOnlyList<string> CollectionGroupPaths { get; } =
@@ -64,7 +63,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         View.CollectionGroupList.SnapTime = 0.15f;
         View.CollectionGroupList.SnapThreshold = 1;
         View.CollectionGroupList.Init(RoundCount, BindGroup, _ => GroupItemTemplate);
-        defaultBottomHeight = View.PanelBottom.Height;
     }
 
     protected override void Prepare(object?[] args)
@@ -85,7 +83,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         ShowBoard(isPreAnim: false);
         View.FinishDesc.Active = Dig.IsAllRoundFinish;
         View.ChessRaycast.Active = false;
-        PrepareScreenAdaption();
         View.GameButtonGroup.Enter(new("garden_scr", "garden_scr", OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
         SayWhatAGameBrings();
 
@@ -121,9 +118,13 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         Listen(MessageCmd.OnMinerRotate, Close);
     }
 
-    // A win earns a shovel while anything is left to dig; after the last garden a game is only a game.
-    private void SayWhatAGameBrings() =>
-        View.GameButtonGroup.SayWhatAGameBrings(Dig.IsAllRoundFinish ? "TalviGardenPlayDoneText" : "TalviGardenPlayText");
+    // A win earns a shovel while anything is left to dig; after the last garden a game is only a game. While the shovels
+    // won since the last visit fly in, the line greets them, so that it agrees with their count.
+    private void SayWhatAGameBrings(int flying = 0) => View.GameButtonGroup.SayWhatAGameBrings(
+        Dig.IsAllRoundFinish ? "TalviGardenPlayDoneText"
+        : flying > 1 ? "TalviGardenPlayWonText"
+        : flying == 1 ? "TalviGardenPlayWonOneText"
+        : "TalviGardenPlayText");
 
     protected override void Clear()
     {
@@ -424,12 +425,5 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     {
         Close();
         Arg.Callback?.Invoke(FinishType.BackToHome);
-    }
-
-    // Short screens keep the way into a game on the bottom edge, so that the bed keeps its size.
-    private void PrepareScreenAdaption()
-    {
-        float ratio = (float)Screen.Height / Math.Max(1, Screen.Width);
-        View.PanelBottom.Height = ratio < ShortScreen ? MinerUI.ShortBottomHeight : defaultBottomHeight;
     }
 }

@@ -142,6 +142,7 @@ public sealed class DigPageTests
 
         var page = OpenFromHome(game);
         var playLine = page.View.GameButtonGroup.View.PlayWaitText;
+        game.Run(3);
         Assert.Equal((true, "Win it to earn a shovel"), (playLine.Active, playLine.Text));
         TapEveryTile(game, page);
 
@@ -196,7 +197,7 @@ public sealed class DigPageTests
     }
 
     // Shovels won in a game pop up on the way into one, not over a covered tile of the bed: beside the button's words,
-    // which they would otherwise hide while they swell in.
+    // which they would otherwise hide while they swell in, and which say meanwhile what brought that many.
     [Fact]
     public void Won_shovels_pop_up_beside_the_words_of_the_way_into_a_game()
     {
@@ -224,5 +225,10 @@ public sealed class DigPageTests
         }
 
         Assert.All(parts, part => Assert.True(part.Min.X >= screen.Min.X && part.Max.X <= screen.Max.X, $"the shovels' {part} off the screen {screen}"));
+
+        var line = page.View.GameButtonGroup.View.PlayWaitText;
+        Assert.Equal("Here come your shovels!", line.Text);
+        game.Run(3);
+        Assert.Equal("Win it to earn a shovel", line.Text);
     }
 }
