@@ -193,11 +193,13 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     {
         View.GameButtonGroup.SetButtonInteractable(false, "TalviMonopolyPlayWaitText");
         View.Throw.Interactable = false;
+        ShowThrowsReady();
         (dicePoint1, dicePoint2) = (point1, point2);
         dice?.Play(point1, point2, animate: true);
         yield return Wait.Seconds(RollSeconds);
         yield return Wait.For(Move(point1 + point2));
         View.Throw.Interactable = true;
+        ShowThrowsReady();
         yield return Wait.Seconds(PauseAfterWalk);
         callBack();
         View.GameButtonGroup.SetButtonInteractable(true);

@@ -32,7 +32,7 @@ public sealed class MonopolyUI : BaseUI
         // over its word in a tag beside the button, in the felt between the button and the board's right column, where
         // it covers neither the button nor the dice above.
         ReadyBadge = Look.Column(-6, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = Styles.SmallestSize }))
-            .Sized(BadgeWidth, 112).Behind(new Box(Tone.Red.Top, Tone.Red.Bottom, 30).Bordered(Tone.Red.Edge, 4))
+            .Sized(BadgeWidth, 112).Behind(ReadyPlate)
             .Floating().From(Anchor.Right, BadgeGap + (BadgeWidth / 2), 0);
         Throw.Face.Add(ReadyBadge);
         ThrowMask = new Box(Color.Black.WithAlpha(0), 40).Fill(0, 0, 0, 10).Hidden();
@@ -131,6 +131,9 @@ public sealed class MonopolyUI : BaseUI
     /// <summary>The tag beside the throw button that counts the throws ready.</summary>
     public Node ReadyBadge { get; }
 
+    /// <summary>The tag's plate: red while a tap on the button throws, grey while it cannot.</summary>
+    public Box ReadyPlate { get; } = new Box(Tone.Red.Top, Tone.Red.Bottom, 30).Bordered(Tone.Red.Edge, 4);
+
     public ProgressBar EnergyProgress { get; }
 
     public Button InfoArea { get; }
@@ -169,6 +172,13 @@ public sealed class MonopolyUI : BaseUI
     public Button CloseButton { get; } = Look.CloseButton();
 
     public Button InfoButton { get; } = Look.InfoButton();
+
+    /// <summary>Colours the ready count's tag for whether a tap on the button would throw now.</summary>
+    public void ShowThrowReady(bool canThrow)
+    {
+        var tone = canThrow ? Tone.Red : Tone.Grey;
+        (ReadyPlate.Gradient, ReadyPlate.BorderColor) = ((tone.Top, tone.Bottom), tone.Edge);
+    }
 
     /// <summary>Round the ring from the bottom left corner: along the bottom, up the right, back along the top, down the left.</summary>
     public static Vector2 CellPlace(int cell)

@@ -74,6 +74,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         View.Timer.StartCountDown();
 
         CurrentLoopListItemIndex = Math.Max(0, Dig.CurRound - 1);
+        ShowGardens(true);
         RefreshArrows();
         View.CollectionGroupList.Refresh();
         View.CollectionGroupList.MoveTo(CurrentLoopListItemIndex);
@@ -108,6 +109,8 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         OnClick(View.NextButton, "right_btn", () => MoveList(+1));
         OnClick(View.PreButton, "left_btn", () => MoveList(-1));
         Register(MaskLight, View.Tutor);
+        Register(TutorDefine.MinerGardens, View.GardensBar);
+        Register(TutorDefine.MinerBoxes, View.BoxGroup);
         if (View.GridItems.Count > TutorTileIndex)
         {
             var tile = View.GridItems[TutorTileIndex];
@@ -186,6 +189,15 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     {
         View.NextButton.Interactable = areArrowsAllowed && CurrentLoopListItemIndex < Dig.CurRound - 1;
         View.PreButton.Interactable = areArrowsAllowed && CurrentLoopListItemIndex > 0;
+    }
+
+    // The bar's place stays, for the guide's words to stand over.
+    private void ShowGardens(bool isShown)
+    {
+        foreach (var part in new Node[] { View.CollectionGroupList, View.PreButton, View.NextButton })
+        {
+            part.Active = isShown;
+        }
     }
 
     private void MoveList(int step) => SnapList(CurrentLoopListItemIndex + step);
@@ -338,11 +350,20 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
                 TipTarget.Of(View.PropGroup, 1, 1),
                 Space: 6,
                 // The counter sits at the top of the screen: the tip hangs under it and reaches in from its right end,
-                // so that it leaves the count in sight and stays off the screen's edge.
+                // so that it leaves the count in sight and stays off the screen's edge. Where no sky lies between the
+                // counter and the gardens, it lies over their bar whole rather than cut it.
                 Vertical: BalloonTipVerticalAlign.Down,
                 Horizontal: BalloonTipHorizontalAlign.RightAligning,
-                Style: BalloonStyle.TreasureBoxAllReward));
+                Style: BalloonStyle.TreasureBoxAllReward,
+                Covers: ShownGarden()?.WorldRect));
         }
+    }
+
+    // The garden that the bar shows, whose neighbours lie beyond its ends.
+    private Node? ShownGarden()
+    {
+        float middle = View.CollectionGroupList.WorldRect.Center.X;
+        return View.CollectionGroupList.Shown.MinBy(garden => Math.Abs(garden.WorldRect.Center.X - middle));
     }
 
     private void Collect(DigResult result)
@@ -401,7 +422,10 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     {
         if (IsOpening && !IsClosing)
         {
-            TutorMgr.Inst.Open(TutorType.MinerGuide);
+            // The guide's words lie over the gardens' bar; the bar steps out under them with its arrows, rather than peek
+            // out round the corgi, and comes back once the guided dig is made.
+            ShowGardens(false);
+            TutorMgr.Inst.Open(TutorType.MinerGuide, () => ShowGardens(true));
             AnalyzeMgr.SendGuideShow(new("garden_use"));
         }
     }

@@ -55,7 +55,7 @@ public sealed class MinerUI : BaseUI
 
         PreButton = Look.RoundButton(Signs.Back, Tone.Amber, 104);
         NextButton = Look.RoundButton(Signs.Next, Tone.Amber, 104);
-        var topGroup = Look.Area(1080, GardensHeight,
+        var topGroup = GardensBar = Look.Area(1080, GardensHeight,
             CollectionGroupList.Sized(MinerCollectionGroup.GroupWidth, MinerCollectionGroup.GroupHeight + 20),
             GroupListPool.Hidden(),
             PreButton.At(-462, 0),
@@ -119,6 +119,9 @@ public sealed class MinerUI : BaseUI
     /// <summary>The gardens, one page each.</summary>
     public ScrollList<Node> CollectionGroupList { get; } = new ScrollList<Node>(ScrollDirection.LeftToRight) { IsPaged = true }
         .Template(MinerPage.GroupItemTemplate, () => new Node().Sized(MinerCollectionGroup.GroupWidth, MinerCollectionGroup.GroupHeight));
+
+    /// <summary>The gardens with the arrows between them.</summary>
+    public Node GardensBar { get; }
 
     /// <summary>Where gardens wait while no page of the list shows them.</summary>
     public Node GroupListPool { get; } = new();

@@ -27,6 +27,10 @@ public static class TutorDefine
     /// <summary>The dice board's clock and its throws left this week, which words about the board leave to be read.</summary>
     public const string MonopolyClock = nameof(MonopolyClock), MonopolyThrowsLeft = nameof(MonopolyThrowsLeft);
 
+    /// <summary>The dig's gardens' bar, which the words of its guide over the bed stand over, and the boxes under it, which
+    /// they leave whole.</summary>
+    public const string MinerGardens = nameof(MinerGardens), MinerBoxes = nameof(MinerBoxes);
+
     /// <summary>The letter hunt's card, lit with its title ribbon and close button for the words about it.</summary>
     public const string LetterCard = nameof(LetterCard);
 
@@ -123,7 +127,8 @@ public static class TutorDefine
             [TutorType.JourneyQuest10Guide] =
                 new(Explain("CorgiJourneyGuideText5", 0.3f, "journey_10", JourneyQuest10Trans, JourneyQuest10ClickType)),
             [TutorType.MinerGuide] = new(
-                Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
+                Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [MinerGardens], Keeps = [MinerBoxes] })),
             [TutorType.AdventureGuide] = new(
                 Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1").Beside(Down)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),

@@ -6,8 +6,8 @@ public sealed class DigPageTests
 
     private static MinerDataMgr Dig => MinerDataMgr.Inst;
 
-    private static GameSession Start(DateTime? at = null) =>
-        Collector.Start(at ?? Monday, save => (save.Miner.HasShowGuide, save.MonthlyFestival.HasShowUnlockGuide) = (true, true));
+    private static GameSession Start(DateTime? at = null, Vector2? screen = null) =>
+        Collector.Start(at ?? Monday, save => (save.Miner.HasShowGuide, save.MonthlyFestival.HasShowUnlockGuide) = (true, true), screen);
 
     private static MinerPage OpenFromHome(GameSession game)
     {
@@ -198,10 +198,11 @@ public sealed class DigPageTests
 
     // Shovels won in a game pop up on the way into one, not over a covered tile of the bed: beside the button's words,
     // which they would otherwise hide while they swell in, and which say meanwhile what brought that many.
-    [Fact]
-    public void Won_shovels_pop_up_beside_the_words_of_the_way_into_a_game()
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void Won_shovels_pop_up_beside_the_words_of_the_way_into_a_game(int width, int height)
     {
-        using var game = Start();
+        using var game = Start(screen: new(width, height));
         var page = OpenFromHome(game);
         game.RunUntil(() => !page.IsAnimating);
         page.Close();
@@ -225,6 +226,7 @@ public sealed class DigPageTests
         }
 
         Assert.All(parts, part => Assert.True(part.Min.X >= screen.Min.X && part.Max.X <= screen.Max.X, $"the shovels' {part} off the screen {screen}"));
+        Assert.All(parts, part => Assert.False(part.Overlaps(bed), $"at {width}x{height} the shovels' {part} over the bed {bed}"));
 
         var line = page.View.GameButtonGroup.View.PlayWaitText;
         Assert.Equal("Here come your shovels!", line.Text);
