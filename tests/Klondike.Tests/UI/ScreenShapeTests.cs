@@ -122,6 +122,25 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // The first words about the dice board stand just over the lit board at every shape, not up in a tall phone's sky with
+    // the dimmed box and bar between, and leave the board, its clock and its throws left whole.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_dice_board_s_guide_speaks_from_just_over_the_board(int width, int height)
+    {
+        using var game = Staged("Monopoly-Guide", width, height);
+        var view = game.WaitFor<MonopolyPage>().View;
+        var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        Rect board = view.TrackGroup.WorldRect;
+        float unit = board.Height / view.TrackGroup.Height / view.TrackGroup.Scale.Y;
+        float over = (bubble.Min.Y - board.Max.Y) / unit;
+        Assert.True(over is >= 0 and <= 80, $"at {width}x{height} the words stand {over:0} units over the board");
+        foreach (var kept in new[] { view.TimerCounter.WorldRect, view.DescPlate.WorldRect })
+        {
+            Assert.False(bubble.Overlaps(kept), $"at {width}x{height} the words {bubble} over {kept}");
+        }
+    }
+
     // The modes' tray unfolded over the race covers each racer's row whole or leaves it whole.
     [Theory]
     [MemberData(nameof(Shapes))]

@@ -141,9 +141,10 @@ public static class TutorDefine
             [TutorType.BalloonGuide] =
                 new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),
-            // The words about the board stand over its header, clear of the clock and the throws left.
+            // The words about the board stand just over it at every shape, under its header's clock and throws left.
             [TutorType.MonopolyGuide] = new(
                 Explain("TalviMonopolyGuideText1", 0.815f, "monopoly_play", "TutorMonopolyMaskLight", timedBy: ContinueKey)
+                    .Beside(Up)
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton })
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [MonopolyClock, MonopolyThrowsLeft] }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
