@@ -8,7 +8,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     where TView : RoundUI
     where TInfo : struct, IRoundInfo
 {
-    private bool isBoxShown;
+    private bool isBoxShown, isWaiting;
 
     /// <summary>What was open when the box's page opened; kept after this page has gone, for the box calls back later.</summary>
     private HashSet<BasePage> pagesBeforeBox = [];
@@ -21,6 +21,12 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     /// <summary>Whether this opening paid a box, whose reward page follows the tracks' motion.</summary>
     protected abstract bool HasFinalReward { get; }
+
+    /// <summary>Whether the paid box has been shown, on a tap or after the tracks.</summary>
+    protected bool IsBoxShown => isBoxShown;
+
+    /// <summary>What the greyed way into a game says that it waits for, while the tracks play and the box is still to show.</summary>
+    protected virtual string WaitText => Names.WaitText;
 
     protected override void Init()
     {
@@ -41,12 +47,13 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         OnClick(View.InfoButton, OnClickInfo);
         Register(Names.TutorName, View.Tutor);
         Register(TutorDefine.RoundGoal, View.GoalRibbon);
+        Register(TutorDefine.RoundClock, View.Clock);
         Listen(Names.RotateMessage, OnRotate);
     }
 
     protected override void Clear()
     {
-        isBoxShown = false;
+        isBoxShown = isWaiting = false;
         View.GoalRibbon.Active = true;
         View.Timer.Pause();
         View.GameButtonGroup.Exit();
@@ -121,10 +128,12 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     private IEnumerator<Wait> Show()
     {
-        View.GameButtonGroup.SetButtonInteractable(false, Names.WaitText);
+        isWaiting = true;
+        View.GameButtonGroup.SetButtonInteractable(false, WaitText);
         yield return Wait.Seconds(PlayTracks());
         ShowDueBox();
 
+        isWaiting = false;
         View.GameButtonGroup.SetButtonInteractable(true);
     }
 
@@ -149,6 +158,12 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         {
             isBoxShown = true;
             OpenBox();
+
+            // A box opened early leaves the button waiting for the tracks alone.
+            if (isWaiting)
+            {
+                View.GameButtonGroup.SetButtonInteractable(false, WaitText);
+            }
         }
     }
 

@@ -12,16 +12,18 @@ public abstract class RoundUI : BaseUI
     private const float CloudsFrom = 150, CloudsHeight = 280, CloudsMaxScale = 1.3f, CloudsBelowTop = 200, CloudsDrop = 0.35f;
 
     private readonly RoundLook look;
-    private readonly Node sky;
+    private readonly Node sky, ground;
     private readonly Image clouds = new("Atlas/ValmereBuff/clouds");
 
     protected RoundUI(RoundLook look) : base(hasBackdrop: false)
     {
         this.look = look;
         var clock = Look.Counter(Icons.Clock, 320).Rimmed();
+        Clock = clock;
         Timer = clock.Label.Attach(new CustomTimer());
         Scenery = new Node().Band(Anchor.Bottom, look.TopHeight).With(look.TopPicture.Fill());
         sky = new Box(look.WallTop).Fill();
+        ground = new Node().With(look.Ground ?? new Node());
         TopBg = new Node().Band(Anchor.Top, look.TopHeight).With(
             sky,
             Scenery,
@@ -33,7 +35,7 @@ public abstract class RoundUI : BaseUI
         PanelBottom = new Node().Band(Anchor.Bottom, bottom).With(GameButtonGroup.Dock(Anchor.Bottom, 0, GameButtonGroupUI.FootMargin));
         GoalRibbon = Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900);
         Panel = new Node().Fill().With(
-            look.Ground ?? new Node(),
+            ground,
             TopBg,
             GoalRibbon.Dock(Anchor.Top, 0, look.RibbonY),
             TrackGroup,
@@ -55,6 +57,9 @@ public abstract class RoundUI : BaseUI
     public Node Scenery { get; }
 
     public LangText Title { get; }
+
+    /// <summary>The clock's counter under the title, which holds <see cref="Timer"/>.</summary>
+    public Node Clock { get; }
 
     public CustomTimer Timer { get; }
 
@@ -85,6 +90,7 @@ public abstract class RoundUI : BaseUI
         GameButtonGroup.Dock(Anchor.Bottom, 0, rise);
         float grown = Math.Max(0, screen.Y - RootCanvas.ReferenceSize.Y) * SkyShare;
         TopBg.Band(Anchor.Top, look.TopHeight + grown);
+        ground.Fill(0, look.TopHeight + grown, 0, 0);
         sky.Active = grown > 0;
         clouds.Active = grown >= CloudsFrom;
         clouds.Scaled(Math.Min(grown / CloudsHeight, CloudsMaxScale)).Dock(Anchor.Top, 0, -CloudsBelowTop - (grown * CloudsDrop));

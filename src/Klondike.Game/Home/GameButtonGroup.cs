@@ -143,24 +143,29 @@ public sealed class GameButtonGroup : Node
         FoldAtOnce();
         SetUnfolded(true);
         (Tray.Active, Tray.Alpha, Tray.BlocksPointer) = (true, 1, true);
-        CoverWholeRows();
-        Tray.Scaled(FoldedScale).ScaleTo(1, ShowSeconds).Eased(Ease.OutBack);
+        float grown = CoverWholeRows();
+        Tray.Scaled(grown * FoldedScale).ScaleTo(grown, ShowSeconds).Eased(Ease.OutBack);
         (Shade.Active, Shade.Alpha) = (true, 0);
         Shade.FadeTo(1, ShowSeconds);
         Raise(true);
     }
 
-    private void CoverWholeRows()
+    /// <returns>The tray's scale.</returns>
+    private float CoverWholeRows()
     {
-        Tray.Scale = Vector2.One;
+        float grown = WideScale();
+        Tray.Scaled(grown);
         Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop, Bottom = GameButtonGroupUI.TrayBottom };
         LayoutGroup.RebuildAll(Tray);
         float top = Tray.WorldRect.Max.Y, reach = top;
-        foreach (var row in RowsUnder().Where(row => row.IsShown).Select(row => row.WorldRect).OrderBy(row => row.Min.Y))
+        var rows = RowsUnder().Where(row => row.IsShown).Select(row => row.WorldRect).OrderBy(row => row.Min.Y).ToList();
+        foreach (var (index, row) in rows.Index())
         {
+            // The clearance over a row taken in stops at the foot of the next, which it would otherwise cut in turn.
             if (row.Min.Y < reach && row.Max.Y > reach)
             {
-                reach = row.Max.Y + (RowClearance * Tray.WorldScale.Y);
+                float next = index + 1 < rows.Count ? rows[index + 1].Min.Y : float.MaxValue;
+                reach = Math.Min(row.Max.Y + (RowClearance * Tray.WorldScale.Y), next);
             }
         }
 
@@ -168,6 +173,17 @@ public sealed class GameButtonGroup : Node
         float half = (reach - top) / Tray.WorldScale.Y / 2;
         Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop + half, Bottom = GameButtonGroupUI.TrayBottom + half };
         LayoutGroup.RebuildAll(Tray);
+        return grown;
+    }
+
+    /// <summary>
+    /// On a screen wider than a phone's the tray grows with its width, as a dialog does, so that it spans as much of it as
+    /// on a phone, and the rows of a page that widens them; a page that grows itself has already given it a part of that.
+    /// </summary>
+    private float WideScale()
+    {
+        float across = Screen.Size.X / Screen.PixelsPerWorldUnit / Math.Max(Tray.Parent!.WorldScale.X, float.Epsilon);
+        return Math.Max(1, across / RootCanvas.ReferenceSize.X);
     }
 
     private void OnTap(Vector2 point)
@@ -180,7 +196,7 @@ public sealed class GameButtonGroup : Node
             // The tray stands over Play, which is free again the moment the tray starts to go.
             Tray.BlocksPointer = false;
             Tray.FadeTo(0, HideSeconds);
-            Tray.ScaleTo(FoldedScale, HideSeconds).OnComplete(() => Tray.Active = false);
+            Tray.ScaleTo(Tray.Scale.X * FoldedScale, HideSeconds).OnComplete(() => Tray.Active = false);
             Shade.KillTweens();
             Shade.FadeTo(0, HideSeconds).OnComplete(() =>
             {

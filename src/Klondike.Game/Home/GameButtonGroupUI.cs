@@ -5,7 +5,11 @@ public sealed class GameButtonGroupUI : Node
 {
     public const float ButtonHeight = 150;
 
-    private const float ButtonWidth = 600, ModeWidth = 228, ModeHeight = 210, ModeGap = 16;
+    private const float ButtonWidth = 600, ModeWidth = 228, ModeHeight = 230, ModeGap = 16;
+
+    // A mode's picture stands in its face's upper half and its name in the lower, on two lines where it is long, both as far
+    // from the face's edges; the name keeps as far off its rounded sides.
+    private const float ModeIconSide = 96, ModeEdge = 18, ModeTextMargin = 24, ModeTextHeight = (ModeHeight / 2) - ModeEdge - 4;
 
     // The second line keeps off the button's round ends, where the face curves in under it.
     private const float SecondLineWidth = ButtonWidth - (2 * (ButtonHeight / 4));
@@ -120,12 +124,13 @@ public sealed class GameButtonGroupUI : Node
             var face = mode.Children.OfType<Box>().Single();
             var text = face.Children.OfType<LangText>().Single();
             (mode.Width, face.Width) = (width, width);
-            text.Sized(width - 20, 92);
+            text.Sized(width - (2 * ModeTextMargin), ModeTextHeight);
         }
     }
 
     private static Button Mode([TextKey] string key, Tone tone, string icon) => Look.Tappable(
         new Box(tone.Top, tone.Bottom, 36).Bordered(tone.Edge, 5).Sized(ModeWidth, ModeHeight).With(
-            Look.Icon(icon, 104).At(0, 42),
-            Look.Text(key, Styles.On(tone.Edge, Styles.SmallestSize) with { Wraps = true }).Sized(ModeWidth - 20, 92).At(0, -58)));
+            Look.Icon(icon, ModeIconSide).Dock(Anchor.Top, 0, -ModeEdge),
+            Look.Text(key, Styles.On(tone.Edge, Styles.SmallestSize) with { Wraps = true })
+                .Sized(ModeWidth - (2 * ModeTextMargin), ModeTextHeight).Dock(Anchor.Bottom, 0, ModeEdge)));
 }

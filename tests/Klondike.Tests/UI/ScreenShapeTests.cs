@@ -141,18 +141,63 @@ public sealed class ScreenShapeTests
         }
     }
 
-    // The modes' tray unfolded over the race covers each racer's row whole or leaves it whole.
+    // The modes' tray unfolded over the race covers each racer's row whole or leaves it whole, across as well as up, and its
+    // modes' names keep off their faces' edges.
     [Theory]
     [MemberData(nameof(Shapes))]
     public void The_modes_tray_covers_whole_rows_of_the_race_or_none(int width, int height)
     {
         using var game = Staged("PlayButtons-Race", width, height);
         var view = game.WaitFor<RacePage>().View;
-        float top = view.GameButtonGroup.View.PlayGameGroup.WorldRect.Max.Y;
+        var tray = view.GameButtonGroup.View.PlayGameGroup.WorldRect;
         foreach (var row in view.TrackItems.Where(row => row.IsShown).Select(row => row.WorldRect))
         {
-            Assert.True(row.Max.Y <= top + Slack || row.Min.Y >= top - Slack, $"at {width}x{height} the tray's top {top} cuts the row {row}");
+            Assert.True(row.Max.Y <= tray.Max.Y + Slack || row.Min.Y >= tray.Max.Y - Slack, $"at {width}x{height} the tray's top {tray.Max.Y} cuts the row {row}");
+            Assert.True(row.Min.Y >= tray.Max.Y - Slack || (row.Min.X >= tray.Min.X && row.Max.X <= tray.Max.X), $"at {width}x{height} the row {row} peeks out beside the tray {tray}");
         }
+
+        foreach (var face in view.GameButtonGroup.View.Modes.Where(mode => mode.IsShown).Select(mode => mode.Children.OfType<Box>().Single()))
+        {
+            var (edge, name) = (face.WorldRect, Ink(face.Children.OfType<LangText>().Single()));
+            float margin = 16 * face.WorldScale.X;
+            Assert.True(name.Min.X - edge.Min.X >= margin && edge.Max.X - name.Max.X >= margin && name.Min.Y - edge.Min.Y >= margin,
+                $"at {width}x{height} the name {name} on its face {edge}");
+        }
+    }
+
+    // The racers' rows span the screen less a margin at any width, and the guide's light, which takes them in, as much more.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_race_s_rows_span_the_screen_and_its_guide_s_light_spans_them(int width, int height)
+    {
+        using var game = Staged("Race-Guide", width, height);
+        var view = game.WaitFor<RacePage>().View;
+        var screen = ScreenRect();
+        float unit = screen.Width / UIMgr.Inst.GetPageSize().X;
+        var light = view.Tutor.WorldRect;
+        foreach (var row in view.TrackItems.Select(row => row.WorldRect))
+        {
+            Assert.InRange((row.Min.X - screen.Min.X) / unit, 30, 50);
+            Assert.InRange((screen.Max.X - row.Max.X) / unit, 30, 50);
+            Assert.InRange((row.Min.X - light.Min.X) / unit, 0, 30);
+            Assert.InRange((light.Max.X - row.Max.X) / unit, 0, 30);
+        }
+
+        // Its words stand clear over the light's top edge, and leave the clock over them to be read.
+        var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        Assert.True(bubble.Min.Y - light.Max.Y >= 16 * unit, $"at {width}x{height} the bubble {bubble} on the light {light}");
+        Assert.False(bubble.Overlaps(view.Clock.WorldRect), $"at {width}x{height} the bubble {bubble} covers the clock {view.Clock.WorldRect}");
+    }
+
+    // A tip slid in from the screen's side keeps its border clear of the edge.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_tip_keeps_clear_of_the_screen_s_sides(int width, int height)
+    {
+        using var game = Staged("BalloonTip", width, height);
+        var (balloon, screen) = (game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect, ScreenRect());
+        float unit = screen.Width / UIMgr.Inst.GetPageSize().X;
+        Assert.True(Math.Min(balloon.Min.X - screen.Min.X, screen.Max.X - balloon.Max.X) >= 20 * unit, $"at {width}x{height} the tip {balloon} on the screen {screen}");
     }
 
     // The guide's corgi and bubble over the balloon race leave the goal's words whole, rather than cut them in half.

@@ -205,10 +205,9 @@ public sealed class DeckDetailPage : GamePage<DeckDetailsUI, DeckDetailsInfo>
 
         View.BoxGroup.Active = View.ButtonGroup.Active;
         View.FitPanel(hasBox: true);
-        // The box's tip opens downward over the buttons, which any tap frees again, and on the paper: above, it would hide
-        // the cards that the box is won with, and beside, their count.
+        // The box's tip opens upward on the paper, leaving the buttons under it, the way back among them, in sight.
         box.TipArea = View.Panel;
-        box.Enter(new(conf.BoxId, conf.BoxReward, BalloonTipHorizontalAlign.Center, BalloonTipVerticalAlign.Down, 0));
+        box.Enter(new(conf.BoxId, conf.BoxReward, BalloonTipHorizontalAlign.RightAligning, BalloonTipVerticalAlign.Up, 0));
         box.UpdateItem(TreasureBoxState.Lock);
         if (DeckPacketDataMgr.Inst.IsDeckCollected(deck.Id))
         {

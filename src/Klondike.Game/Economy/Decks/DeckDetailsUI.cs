@@ -5,12 +5,8 @@ public sealed class DeckDetailsUI : BaseUI
 {
     private const float ListY = 10, ListHeight = 880, ArrowX = 430;
 
-    // Under the box's row, the paper reaches far enough below the buttons to hold the box's tip, which opens over them; the
-    // band over the deck's back gives up as much, so that the whole stands as high as without that room.
-    private const float TipRoom = 40;
-
     // The paper runs from under the ribbon to a margin below the buttons, which stand right under the cards.
-    private const float PanelTop = 740 - TipRoom, PanelWidth = 1010, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26,
+    private const float PanelTop = 740, PanelWidth = 1010, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26,
         ButtonHeight = 140, PanelMargin = 70;
 
     // The ribbon stands on the paper's top edge, over the deck's back.
@@ -96,9 +92,9 @@ public sealed class DeckDetailsUI : BaseUI
     /// <summary>Ends the paper under the buttons, and keeps the whole in the screen's middle whether the box's row shows or not.</summary>
     public void FitPanel(bool hasBox)
     {
-        float boxRow = hasBox ? BoxRowHeight + RowGap + TipRoom : 0;
+        float boxRow = hasBox ? BoxRowHeight + RowGap : 0;
         Panel.Height = PanelTop - ButtonsTop + ButtonHeight + boxRow + PanelMargin;
-        Stage.Y = ((boxRow - BoxRowHeight - RowGap - TipRoom) / 2) + TipRoom;
+        Stage.Y = (boxRow - BoxRowHeight - RowGap) / 2;
     }
 
     /// <summary>All but the backdrop, moved as one so that a shorter paper stays in the middle.</summary>

@@ -26,6 +26,9 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
 
     protected override bool HasFinalReward => hasReward;
 
+    /// <summary>A winner's chest opens before the next game, whether tapped or after the dash, and the button says so.</summary>
+    protected override string WaitText => IsRoundWon && boxResult is not null && !IsBoxShown ? "RacePlayWaitBoxText" : base.WaitText;
+
     private static RaceDataMgr Race => RaceDataMgr.Inst;
 
     protected override void Prepare(object?[] args)

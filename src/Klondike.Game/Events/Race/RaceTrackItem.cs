@@ -14,7 +14,10 @@ public sealed class RaceTrackItem : Node
     private const float StartMargin = 84, FinishMargin = 166;
 
     // The name and the wins over the lane, and the lane low enough that a runner's ears stay clear of the name.
-    private const float LabelY = 62, LaneY = -56;
+    private const float LabelY = 62, LaneY = -56, LaneHeight = 70;
+
+    // The place and the player's face keep to the row's left end, and the lane runs from past them to near its right end.
+    private const float BadgeX = 70, HeadX = 178, ShineX = 100, LaneLeft = 190, LaneRight = 30;
     private static readonly string[] Runners =
         ["Atlas/Race/competition_img_talvi01", "Atlas/Race/competition_img_talvi02", "Atlas/Race/competition_img_talvi03"];
 
@@ -35,19 +38,19 @@ public sealed class RaceTrackItem : Node
     {
         Runner = new Node().Sized(116, 90).With(CorgiIcon.Fill());
         TipButton = Look.Tappable(Runner).Pivoted(Anchor.Bottom).At(0, -4);
-        lane = new Box(Color.Hex(0xffffff), Color.Hex(0xd7ecfb), 38).Bordered(Color.Hex(0x8dbbe0), 4).Sized(780, 70).With(
+        lane = new Box(Color.Hex(0xffffff), Color.Hex(0xd7ecfb), 38).Bordered(Color.Hex(0x8dbbe0), 4).Sized(RowWidth - LaneLeft - LaneRight, LaneHeight).With(
             new Box(Color.Hex(0xb9dcf5), 4).Band(Anchor.Center, 6),
             EndPoint.Dock(Anchor.Right, -14, 22),
             runway.Fill(StartMargin, 0, FinishMargin, 0).With(TipButton));
         this.Sized(RowWidth, RowHeight).With(
             row.Fill(),
             playerRow.Fill(),
-            shine.At(-400, 0),
-            rankBadge.With(rank, crown).At(-430, 0),
-            head.At(-322, 54),
+            shine.From(Anchor.Left, ShineX, 0),
+            rankBadge.With(rank, crown).From(Anchor.Left, BadgeX, 0),
+            head.From(Anchor.Left, HeadX, 54),
             name.Dock(Anchor.Left, 130, LabelY),
             count.Dock(Anchor.Right, -44, LabelY),
-            lane.At(80, LaneY));
+            lane.Dock(Anchor.Right, -LaneRight, LaneY));
     }
 
     public RaceTrackItemInfo Info { get; private set; }
@@ -60,6 +63,13 @@ public sealed class RaceTrackItem : Node
     public Image EndPoint { get; } = Look.Icon(Icons.Flag, 90);
 
     public Button TipButton { get; }
+
+    /// <summary>Makes the row this wide: its lane takes up what it gains or loses.</summary>
+    public void Widen(float width)
+    {
+        Width = width;
+        lane.Width = width - LaneLeft - LaneRight;
+    }
 
     public void Enter(RaceTrackItemInfo info)
     {

@@ -7,6 +7,13 @@ public sealed class RaceUI : RoundUI
 
     private const float TopBgHeight = 600, TracksTop = TopBgHeight + 90, TrackGap = 16, MaxTrackGap = 72;
 
+    // The rows keep this far from the screen's sides at any width, their lanes running longer on a wider screen.
+    private const float RowMargin = 40;
+
+    // The snow under the hill: the picture's foot runs into it, and a bank of it at the screen's foot holds the button.
+    private const float DriftHeight = 320;
+    private static readonly Color SnowTop = Color.Hex(0xcfe6f7), SnowFoot = Color.Hex(0xb8d8f0);
+
     // How far the ribbon over the lanes reaches above their top.
     private const float TracksUnderRibbon = 124;
 
@@ -18,7 +25,10 @@ public sealed class RaceUI : RoundUI
         RibbonY: -TopBgHeight + 40,
         TracksTop,
         Color.Hex(0x5fb8ef),
-        Color.Hex(0xeaf7ff)))
+        Color.Hex(0xeaf7ff),
+        new Node().Fill().With(
+            new Box(SnowTop, SnowFoot).Fill(),
+            new Image("Atlas/Race/race_drift").Band(Anchor.Bottom, DriftHeight))))
     {
         TrackItems = [.. Enumerable.Range(0, TrackCount).Select(_ => new RaceTrackItem())];
         Scenery.With(BoxGlow.At(0, -96), BoxParent.At(0, -96), SkinParent.At(0, -96));
@@ -50,13 +60,18 @@ public sealed class RaceUI : RoundUI
 
     /// <summary>
     /// The lanes shrink together where the screen has no room for all of them, and spread apart, as far as the space
-    /// above the first and below the last, where it has more.
+    /// above the first and below the last, where it has more. Across, the rows span the screen less a margin.
     /// </summary>
     protected override void FitTracks(Vector2 screen, float room)
     {
         float needed = (TrackCount * RaceTrackItem.RowHeight) + ((TrackCount - 1) * TrackGap);
         float spare = Math.Max(room - needed, 0) / (TrackCount + 1);
+        float scale = Math.Clamp(room / needed, 0.5f, 1);
         TrackColumn.Gap = Math.Min(TrackGap + spare, MaxTrackGap);
-        TrackColumn.Scaled(Math.Clamp(room / needed, 0.5f, 1));
+        TrackColumn.Scaled(scale);
+        foreach (var item in TrackItems)
+        {
+            item.Widen((screen.X - (2 * RowMargin)) / scale);
+        }
     }
 }

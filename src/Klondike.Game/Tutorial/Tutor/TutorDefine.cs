@@ -43,6 +43,9 @@ public static class TutorDefine
     /// <summary>The ribbon that names a round's goal, which words about the round leave whole.</summary>
     public const string RoundGoal = nameof(RoundGoal);
 
+    /// <summary>A round's clock under its title, which words over the round's header leave to be read.</summary>
+    public const string RoundClock = nameof(RoundClock);
+
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
     public const string DeckCollectionFoot = nameof(DeckCollectionFoot);
 
@@ -136,8 +139,10 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [AdventureTreasure] })),
             [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton).Beside(Up)
                 .With<TutorDialogConfig>(dialog => dialog with { Spare = UIGameDefine.HomeEventSign })),
+            // The words stand over the lit lanes, clear of their light's edge and of the clock above.
             [TutorType.RaceGuide] =
-                new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
+                new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)
+                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [RoundClock] })),
             [TutorType.BalloonGuide] =
                 new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),

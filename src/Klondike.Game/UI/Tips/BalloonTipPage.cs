@@ -7,10 +7,9 @@ namespace Klondike.Game.UI.Tips;
 public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
 {
     private const float GrowSeconds = 0.15f;
-    private const float ScreenMargin = 8;
 
-    // Clear of a framed paper's border, inside it.
-    private const float FrameMargin = 28;
+    // Clear of the screen's sides, or of a framed paper's border inside it, so that the balloon's own border reads whole.
+    private const float EdgeMargin = 28;
 
     // How far a balloon's picture reaches past the part that it covers.
     private const float CoverMargin = 8;
@@ -122,8 +121,9 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
     private Vector2 KeepOnScreen(Vector2 place, Skin skin)
     {
         var (left, right) = info.Within is { } area
-            ? (View.Content!.ToLocal(area.Min).X + FrameMargin, View.Content.ToLocal(area.Max).X - FrameMargin)
-            : ((-View.Width / 2) + ScreenMargin, (View.Width / 2) - ScreenMargin);
+            ? (View.Content!.ToLocal(area.Min).X, View.Content.ToLocal(area.Max).X)
+            : (-View.Width / 2, View.Width / 2);
+        (left, right) = (left + EdgeMargin, right - EdgeMargin);
         float half = (Group.Width / 2) + skin.Overhang;
         var (low, high) = (left + half, right - half);
         return IsBeside ? place : place with { X = low <= high ? Math.Clamp(place.X, low, high) : (left + right) / 2 };

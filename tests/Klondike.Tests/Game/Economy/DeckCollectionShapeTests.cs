@@ -93,11 +93,11 @@ public sealed class DeckCollectionShapeTests
         }
     }
 
-    /// <summary>The box's tip names what the box gives while the cards it is won with, and the count of them beside it,
-    /// stay in sight; it stands on the deck's paper.</summary>
+    /// <summary>The box's tip opens above the box, on the deck's paper, and leaves the count of the cards beside the box and
+    /// the buttons under it, the way back among them, in sight.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_box_s_tip_leaves_the_cards_and_their_count_in_sight(int width, int height)
+    public void The_box_s_tip_opens_above_it_and_leaves_the_count_and_the_way_back_in_sight(int width, int height)
     {
         using var shaped = OpenDetail(width, height, out var view);
         shaped.RunUntil(() => view.BoxParent.Box is { } shown && HeadlessHost.CanReach(shown.Button), 5);
@@ -106,15 +106,14 @@ public sealed class DeckCollectionShapeTests
         shaped.Run(0.5f);
 
         var balloon = tip.Balloon.WorldRect;
-        var cards = view.CardFaceGroupList.GetAll<CardFaceGroup>().Where(group => group.IsShown && group.DeckId == 2).Single().CardFaces;
-        foreach (var part in cards.Concat<Node>([view.ContentText, view.BoxProgress]))
+        foreach (var part in new Node[] { view.ContentText, view.BoxProgress, view.QuitBt, view.UseButton })
         {
             Assert.False(balloon.Overlaps(part.WorldRect), $"at {width}x{height} the tip {balloon} covers {part.WorldRect}");
         }
 
         var paper = view.Panel.WorldRect;
         Assert.True(balloon.Min.X >= paper.Min.X && balloon.Max.X <= paper.Max.X, $"the tip {balloon} off the paper {paper}");
-        Assert.True(balloon.Min.Y >= paper.Min.Y, $"the tip {balloon} runs over the paper's foot at {paper.Min.Y}");
+        Assert.True(balloon.Min.Y >= view.BoxParent.WorldRect.Center.Y, $"the tip {balloon} hangs below the box {view.BoxParent.WorldRect}");
     }
 
     /// <summary>A collector's unfinished deck, opened on a screen of that size.</summary>

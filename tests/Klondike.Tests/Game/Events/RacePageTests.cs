@@ -86,7 +86,7 @@ public sealed class RacePageTests
     }
 
     [Fact]
-    public void A_winner_is_shown_the_chest_to_tap_and_why_New_Game_waits_and_a_tap_opens_it_without_waiting_for_the_dash()
+    public void A_winner_is_shown_the_chest_to_tap_and_that_New_Game_waits_for_it_and_a_tap_opens_it_without_waiting_for_the_dash()
     {
         using var game = Start(Friday);
         Race.StartRound();
@@ -96,13 +96,16 @@ public sealed class RacePageTests
         Assert.Equal(Localized("TalviRaceTextClaim"), page.View.Desc.Text);
         var buttons = page.View.GameButtonGroup.View;
         Assert.False(buttons.PlayGameButton.Interactable);
-        Assert.Equal(Localized("RacePlayWaitText"), buttons.PlayWaitText.IsShown ? buttons.PlayWaitText.Text : "");
+        Assert.Equal(Localized("RacePlayWaitBoxText"), buttons.PlayWaitText.IsShown ? buttons.PlayWaitText.Text : "");
         Assert.True(page.View.BoxGlow.IsShown, "The chest to tap does not shine.");
 
+        // Once the chest is open, what is left to wait for is the racers.
         game.Tap(page.View.BoxParent);
         Assert.Equal(Localized("RaceWonCaption"), game.WaitFor<TreasureBoxAllRewardPage>(0.5f).View.Caption.Text);
         Assert.Equal(Localized("TalviRaceText3"), page.View.Desc.Text);
         Assert.False(page.View.BoxGlow.IsShown);
+        Assert.False(buttons.PlayGameButton.Interactable);
+        Assert.Equal(Localized("RacePlayWaitText"), buttons.PlayWaitText.IsShown ? buttons.PlayWaitText.Text : "");
     }
 
     [Fact]

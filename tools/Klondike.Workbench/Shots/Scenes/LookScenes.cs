@@ -12,6 +12,9 @@ public sealed class LookScenes : IScenes
         new("Look-DigItems", _ => Sheet(Colors.Sand, Colors.DarkSand, Look.Title("TalviGardenTitle"), DigItems())),
     ];
 
+    // From the rows' right end: the chest, the word on an open one, and the scores, with a clear gap before each.
+    private const float ChestRight = 32, TagRight = ChestRight + 96 + 12, ScoreRight = TagRight + 136 + 30;
+
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
 
     /// <summary>A sheet under its own header, its pieces shrunk where they would not fit under it on this screen.</summary>
@@ -78,13 +81,16 @@ public sealed class LookScenes : IScenes
                 Look.Plain("Wins to the finish", Styles.Body),
                 Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10)))))));
 
-    /// <summary>A racer's row, the player's lit: a chest that can be opened now says so beside it.</summary>
+    /// <summary>
+    /// A racer's row, the player's lit: the scores stand flush right in one column, clear of the column beside the chests
+    /// where an open one says so.
+    /// </summary>
     private static Node Ranked(string medal, string name, string score, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
         Look.Icon(medal).Dock(Anchor.Left, 24),
-        Look.Plain(name).Dock(Anchor.Left, 150),
-        Look.Plain(score, Styles.Number).Dock(Anchor.Right, -280),
-        Look.Icon(Icons.Chest).Dock(Anchor.Right, -24),
-        isOwn ? Captioned(Look.Tag("", Tone.Green), "Open").Dock(Anchor.Right, -136) : new Node().Sized(0));
+        Look.Plain(name).Dock(Anchor.Left, 140),
+        Look.Plain(score, Styles.Number).Dock(Anchor.Right, -ScoreRight),
+        isOwn ? Captioned(Look.Tag("", Tone.Green), "Open").Dock(Anchor.Right, -TagRight) : new Node().Sized(0),
+        Look.Icon(Icons.Chest).Dock(Anchor.Right, -ChestRight));
 
     private static Node Pictures() => Look.Column(
         30,
