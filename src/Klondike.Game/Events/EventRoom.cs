@@ -7,7 +7,9 @@ namespace Klondike.Game.Events;
 /// between them a little and gives what is left to the sky above the first, or, where that sky would be too short for
 /// its scenery, shares it out evenly over the first part and between the parts; the board stays as close to the button under
 /// it as on the usual screen, and the horizon keeps its place on the part it crosses. The page's scenery for that sky is
-/// stretched over the whole of it, so that what it holds can stand on its foot or hang from its top.
+/// stretched over the whole of it, so that what it holds can stand on its foot or hang from its top. The button under the
+/// room stands at the events' common rise over the page's foot at every shape, and a room left shorter than the board
+/// needs, by a device's bar, shrinks the board rather than letting it meet the button.
 /// </summary>
 public static class EventRoom
 {
@@ -23,30 +25,36 @@ public static class EventRoom
     // The extra height at which the parts reach their most growth: a tall phone's, 1080 by 2640.
     private const float FullGrowthAt = 720;
 
-    /// <param name="foot">The band at the page's foot that holds the way into a game, under the room: a wide screen
-    /// lowers it, and the room then reaches down to it.</param>
+    /// <param name="foot">The band at the page's foot, at its height on the usual screen, which holds the way into a game
+    /// under the room. A page laid out shorter than the usual screen, as on a wide one, takes the height it lacks out of
+    /// it, as far as it still holds the button at its rise with room over it; a device's bar under it makes it taller.</param>
+    /// <param name="button">The way into a game in the foot, which stands at the events' common rise over the page's foot.</param>
     /// <param name="sky">What fills the open sky over the first part, shown once the sky is as tall as it is made.</param>
     public static Node Build(
-        float header, Node foot, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
+        float header, Node foot, Node button, (Box Ground, float Depth) ground, Node sky, params IReadOnlyList<Part> parts)
     {
-        float room = RootCanvas.ReferenceSize.Y - header - foot.Height;
+        var room = new Room(header, foot, button, RootCanvas.ReferenceSize.Y - header - foot.Height, foot.Height);
         var area = new Node().Fill(0, header, 0, foot.Height);
         area.With([ground.Ground, sky, .. parts.Select(part => part.Node)]);
         float leastSky = sky.Height;
-        area.Attach(new SizeWatcher(() => Lay(area, room, foot.Height, ground, (sky, leastSky), parts)));
-        foot.Attach(new SizeWatcher(() => area.OffsetMin = area.OffsetMin with { Y = foot.Height }));
-        Lay(area, room, foot.Height, ground, (sky, leastSky), parts);
+        area.Attach(new SizeWatcher(() => Lay(area, room, ground, (sky, leastSky), parts)));
+        Lay(area, room, ground, (sky, leastSky), parts);
         return area;
     }
 
-    private static void Lay(
-        Node area, float room, float bottom, (Box Ground, float Depth) ground, (Node Node, float Least) sky,
-        IReadOnlyList<Part> parts)
+    private static void Lay(Node area, Room room, (Box Ground, float Depth) ground, (Node Node, float Least) sky, IReadOnlyList<Part> parts)
     {
-        // Before its first layout the room has no height yet: the parts then take their places on the usual screen.
-        float height = area.Height > 0 ? area.Height : room;
+        // Before the room has a page, the parts take their places on the usual screen.
+        float page = area.Parent is { Height: > 0 } parent ? parent.Height : RootCanvas.ReferenceSize.Y;
+        float lacking = Math.Max(RootCanvas.ReferenceSize.Y - page, 0);
+        float bottom = Math.Max(GameButtonGroupUI.FootBand(page), room.UsualFoot - lacking);
+        room.Foot.Band(Anchor.Bottom, bottom);
+        room.Button.Dock(Anchor.Bottom, 0, GameButtonGroupUI.FootRise(page));
+        area.Fill(0, room.Header, 0, bottom);
+
+        float height = page - room.Header - bottom;
         // Rounding leaves the usual screen a hair taller than the room now and then; a part scaled by a hair draws blurred.
-        float extra = height - room > 1 ? height - room : 0, reach = Math.Min(extra / FullGrowthAt, 1);
+        float extra = height - room.Usual > 1 ? height - room.Usual : 0, reach = Math.Min(extra / FullGrowthAt, 1);
         var scales = parts.Select(part => 1 + ((part.MostGrowth - 1) * reach)).ToArray();
         var grown = parts.Select((part, i) => part.Node.Height * (scales[i] - 1)).ToArray();
         float left = Math.Max(extra - grown.Sum(), 0), gap = left * GapShare;
@@ -58,6 +66,15 @@ public static class EventRoom
         if (firstTop + shift < sky.Least)
         {
             gap = shift = left / parts.Count;
+        }
+
+        // A room too short for the last part, the board, shrinks it from its foot, its top kept where it was.
+        var last = parts[^1].Node;
+        float squeeze = Math.Clamp(parts[^1].Depth + (last.Height / 2) - height, 0, last.Height);
+        if (squeeze > 0)
+        {
+            scales[^1] *= 1 - (squeeze / last.Height);
+            grown[^1] = (last.Height * scales[^1]) - last.Height;
         }
 
         // Each part moves down by the sky, the growth of the parts over it, the gaps over it and half its own growth.
@@ -86,4 +103,7 @@ public static class EventRoom
             sky.Node.At(0, (height / 2) - (skyDepth / 2));
         }
     }
+
+    /// <summary>The header's height, the foot and its button, and the room and the foot's height on the usual screen.</summary>
+    private sealed record Room(float Header, Node Foot, Node Button, float Usual, float UsualFoot);
 }

@@ -8,9 +8,6 @@ namespace Klondike.Game.Events;
 /// </summary>
 public abstract class RoundUI : BaseUI
 {
-    // Room between the tracks' foot and the top of the button.
-    private const float OverButton = 36;
-
     // The open sky gets clouds once it is tall enough for them, under the clock and over the top of the picture's own sky.
     private const float CloudsFrom = 150, CloudsHeight = 280, CloudsMaxScale = 1.3f, CloudsBelowTop = 200, CloudsDrop = 0.35f;
 
@@ -33,7 +30,7 @@ public abstract class RoundUI : BaseUI
             clouds,
             Look.Ribbon(Title = Look.Title(look.TitleKey), 700).From(Anchor.Top, 0, -90),
             clock.Dock(Anchor.Top, 0, look.ClockY));
-        float bottom = BottomOver(GameButtonGroupUI.FootMargin);
+        float bottom = GameButtonGroupUI.LeastFootBand;
         TrackGroup = new Node().Fill(0, look.TracksTop, 0, bottom).With(Tutor);
         PanelBottom = new Node().Band(Anchor.Bottom, bottom).With(GameButtonGroup.Dock(Anchor.Bottom, 0, GameButtonGroupUI.FootMargin));
         GoalRibbon = Look.Ribbon(Desc = Look.Text("", Styles.On(Tone.Red.Edge, 40) with { Wraps = false }), 900);
@@ -89,7 +86,7 @@ public abstract class RoundUI : BaseUI
     public void Adapt(Vector2 screen)
     {
         Panel.Fill();
-        float rise = GameButtonGroupUI.FootRise(screen.Y), bottom = BottomOver(rise);
+        float rise = GameButtonGroupUI.FootRise(screen.Y), bottom = GameButtonGroupUI.FootBand(screen.Y);
         GameButtonGroup.Dock(Anchor.Bottom, 0, rise);
         float grown = Math.Max(0, screen.Y - RootCanvas.ReferenceSize.Y) * SkyShare;
         TopBg.Band(Anchor.Top, look.TopHeight + grown);
@@ -109,7 +106,4 @@ public abstract class RoundUI : BaseUI
     /// <summary>Fits the tracks to the room the panel leaves them.</summary>
     /// <param name="room">The height between the top of the tracks and the foot.</param>
     protected abstract void FitTracks(Vector2 screen, float room);
-
-    /// <summary>The height of the foot's band, which holds the button that far over the screen's foot.</summary>
-    private static float BottomOver(float rise) => rise + GameButtonGroupUI.ButtonHeight + OverButton;
 }

@@ -20,6 +20,12 @@ public sealed class GameButtonGroupUI : Node
     /// </summary>
     public const float FootMargin = 64;
 
+    /// <summary>The room between the button's top and what a page stacks over it.</summary>
+    public const float OverButton = 36;
+
+    /// <summary>The foot that holds the button on a screen with no device bar along its foot.</summary>
+    public const float LeastFootBand = FootMargin + ButtonHeight + OverButton;
+
     // The tray's foot meets the button's, so that the button is hidden under it whole and the tray keeps the button's room
     // from the screen's foot. The tray is kept low, so that it leaves most of an event's page above the button in sight.
     private const float TrayDrop = 0;
@@ -98,6 +104,12 @@ public sealed class GameButtonGroupUI : Node
     /// </summary>
     public static float FootRise(float pageHeight) =>
         FootMargin + (Screen.Height > 0 ? Screen.SafeInsets.Bottom * pageHeight / Screen.Height : 0);
+
+    /// <summary>
+    /// How tall a page's foot must be to hold the button at its rise with room over it, so that what the page stacks above
+    /// keeps clear of its top.
+    /// </summary>
+    public static float FootBand(float pageHeight) => FootRise(pageHeight) + ButtonHeight + OverButton;
 
     /// <summary>
     /// Widens the modes that show to share the width that all of them would take, so that the tray is as wide whatever it

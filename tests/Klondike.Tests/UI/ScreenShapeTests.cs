@@ -92,6 +92,55 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // The guide's words over the dig and the tip that says the shovels are spent lie over the gardens' bar whole or leave
+    // it whole, and leave the arrows beside it and the boxes under it whole, rather than leave cut parts peeking out. The
+    // guide's corgi would leave a sliver of the bar between it and its words, so the bar steps out under them.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_dig_s_guide_and_shovel_tip_cover_the_gardens_bar_whole_or_not_at_all(int width, int height)
+    {
+        foreach (string name in new[] { "Miner-Guide", "Miner-NoShovel" })
+        {
+            using var game = Staged(name, width, height);
+            var view = game.WaitFor<MinerPage>().View;
+            Rect cover = name == "Miner-Guide"
+                ? game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect
+                : game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
+            Assert.Equal(name == "Miner-NoShovel", view.CollectionGroupList.IsShown);
+            var garden = view.CollectionGroupList.Shown.MinBy(garden => Math.Abs(garden.WorldRect.Center.X - view.CollectionGroupList.WorldRect.Center.X))!;
+            // The tip also leaves whole the counter that it points at and the clock beside it.
+            var parts = new Node[] { garden, view.PreButton, view.NextButton }
+                .Concat(name == "Miner-NoShovel" ? [view.TimerCounter, view.PropGroup] : [])
+                .Concat(view.BoxGroup.Children.OfType<MinerBoxCollectionItem>().SelectMany(box => box.GetAll<Image>()))
+                .Where(part => part.IsShown);
+            foreach (var part in parts.Select(part => part.WorldRect))
+            {
+                bool isWhole = part.Min.X >= cover.Min.X - Slack && part.Max.X <= cover.Max.X + Slack
+                    && part.Min.Y >= cover.Min.Y - Slack && part.Max.Y <= cover.Max.Y + Slack;
+                Assert.True(!cover.Overlaps(part) || isWhole, $"{name} at {width}x{height}: {cover} over a part of {part}");
+            }
+        }
+    }
+
+    // The first words about the dice board stand just over the lit board at every shape, not up in a tall phone's sky with
+    // the dimmed box and bar between, and leave the board, its clock and its throws left whole.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void The_dice_board_s_guide_speaks_from_just_over_the_board(int width, int height)
+    {
+        using var game = Staged("Monopoly-Guide", width, height);
+        var view = game.WaitFor<MonopolyPage>().View;
+        var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        Rect board = view.TrackGroup.WorldRect;
+        float unit = board.Height / view.TrackGroup.Height / view.TrackGroup.Scale.Y;
+        float over = (bubble.Min.Y - board.Max.Y) / unit;
+        Assert.True(over is >= 0 and <= 80, $"at {width}x{height} the words stand {over:0} units over the board");
+        foreach (var kept in new[] { view.TimerCounter.WorldRect, view.DescPlate.WorldRect })
+        {
+            Assert.False(bubble.Overlaps(kept), $"at {width}x{height} the words {bubble} over {kept}");
+        }
+    }
+
     // The modes' tray unfolded over the race covers each racer's row whole or leaves it whole, across as well as up, and its
     // modes' names keep off their faces' edges.
     [Theory]

@@ -109,16 +109,49 @@ public sealed class TallScreenTests
     }
 
     /// <summary>A tablet grows the dig's bed and the dice board past a phone's width, rather than showing a phone's page in
-    /// a frame of bare lawn; the room under them is laid out over the shorter foot that such a screen gives.</summary>
+    /// a frame of bare lawn; the room under them is laid out over the shorter foot that such a screen gives. The dig's rooms
+    /// take nearly all of a phone's height, so its bed grows by little more than what that foot spares.</summary>
     [Theory]
-    [InlineData("Miner", 1536, 2048)]
-    [InlineData("Miner", 1200, 1920)]
-    [InlineData("Monopoly", 1536, 2048)]
-    [InlineData("Monopoly", 1200, 1920)]
-    public void A_tablet_grows_the_event_board(string page, int width, int height)
+    [InlineData("Miner", 1536, 2048, 1.02f)]
+    [InlineData("Miner", 1200, 1920, 1.02f)]
+    [InlineData("Monopoly", 1536, 2048, 1.06f)]
+    [InlineData("Monopoly", 1200, 1920, 1.06f)]
+    public void A_tablet_grows_the_event_board(string page, int width, int height, float growth)
     {
         float phone = BoardWidth(page, new(1080, 1920)), tablet = BoardWidth(page, new(width, height));
-        Assert.True(tablet >= phone * 1.05f, $"the board {tablet:0} units across at {width}x{height}, {phone:0} on a phone");
+        Assert.True(tablet >= phone * growth, $"the board {tablet:0} units across at {width}x{height}, {phone:0} on a phone");
+    }
+
+    /// <summary>The dig's and the dice board's way into a game stands as high over the screen's foot as every event's, and
+    /// over a device's bar along it, with room over it to the bed's or the board's frame, on a phone as on a tablet: a
+    /// board that would meet it gives way, not the button's margin.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    [InlineData(1440, 1920)]
+    [InlineData(1200, 1920, 120)]
+    [InlineData(1080, 1920, 120)]
+    public void An_event_board_keeps_its_button_at_the_common_rise_and_clear_of_the_board(int width, int height, int bar = 0)
+    {
+        foreach (string page in new[] { "Miner", "Monopoly" })
+        {
+            var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == page), new(width, height));
+            using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options! with { SafeInsets = (0, bar) });
+            shot.Stage(game);
+            game.Run(1);
+            (BaseUI view, Node frame, GameButtonGroup group) = UIMgr.Inst.OpenPages.Select(open => open.BaseUI).Last(view => view is MonopolyUI or MinerUI) switch
+            {
+                MonopolyUI dice => (dice, dice.TrackGroup, dice.GameButtonGroup),
+                MinerUI dig => ((BaseUI)dig, (Node)dig.ChessBg, dig.GameButtonGroup),
+                var other => throw new ArgumentException(other.ToString()),
+            };
+            Rect board = frame.WorldRect, button = group.View.PlayGameButton.WorldRect;
+            float unit = view.Content!.WorldRect.Height / view.Content.Height;
+            float rise = (button.Min.Y - ScreenShapeTests.ScreenRect().Min.Y) / unit;
+            float wanted = GameButtonGroupUI.FootMargin + (bar * view.Content.Height / height);
+            Assert.True(Math.Abs(rise - wanted) <= 1, $"{page} at {width}x{height} with a bar of {bar}: the button {rise:0} units over the foot, not {wanted:0}");
+            float over = (board.Min.Y - button.Max.Y) / unit;
+            Assert.True(over >= GameButtonGroupUI.OverButton - 1, $"{page} at {width}x{height} with a bar of {bar}: {over:0} units between the board and the button");
+        }
     }
 
     /// <summary>The lawn that a 4:3 tablet leaves beside the dig's bed has a tree on each side, clear of the bed and of the

@@ -108,8 +108,13 @@ public sealed partial class MonopolyPage
         ShowThrowsReady();
     }
 
-    // Without a throw to spend the button looks spent; a tap on it still explains where throws come from.
-    private void ShowThrowsReady() => View.Throw.IsMuted = Board.DiceNum <= 0;
+    // Without a throw to spend the button looks spent; a tap on it still explains where throws come from. The count beside
+    // it calls in red only while a tap would throw, so that it never asks for a throw that the button cannot make yet.
+    private void ShowThrowsReady()
+    {
+        View.Throw.IsMuted = Board.DiceNum <= 0;
+        View.ShowThrowReady(View.Throw.Interactable && Board.DiceNum > 0);
+    }
 
     private void Pulse(int loops) => View.DiceCount.ScaleTo(PulseScale, PulseSeconds).Looped(loops, LoopType.Yoyo);
 

@@ -11,7 +11,6 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     public const string MaskLight = "TutorMonopolyMaskLight", ThrowDiceBtn = "MonopolyThrowDiceBtn";
 
     private const float RollSeconds = 2.0f, PauseAfterWalk = 1.6f, ProgressSeconds = 0.5f, ClickEffectSeconds = 1;
-    private const float ShortScreen = 1.7777f;
 
     private static readonly Color TipColor = new(0.439f, 0.255f, 0.165f);
 
@@ -21,7 +20,6 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     private TreasureBoxResult? boxResult;
     private bool hasFinalReward;
     private TreasureBox? boxRewardPreview, boxRewardProgressPreview;
-    private float defaultBottomHeight;
 
     protected override string ScreenName => "monopoly_scr";
 
@@ -53,7 +51,6 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     {
         base.Init();
         View.Timer.SetFormatter(new CustomTimer.HourMaxFormat());
-        defaultBottomHeight = View.PanelBottom.Height;
         dice = SceneryMgr.Inst.CreateScenery<DiceScenery>(SceneryType.Dice);
         if (dice is not null)
         {
@@ -72,7 +69,6 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
             cell.Enter(index + StartGrid);
         }
 
-        DoAdaption();
         View.GameButtonGroup.Enter(new("monopoly_scr", "monopoly_scr", OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
         // A win fills the energy bar until the week's throws are made; after them a game is only a game.
         View.GameButtonGroup.SayWhatAGameBrings(Board.IsFinishThrow ? "TalviMonopolyPlayDoneText" : "TalviMonopolyPlayText");
@@ -197,11 +193,13 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     {
         View.GameButtonGroup.SetButtonInteractable(false, "TalviMonopolyPlayWaitText");
         View.Throw.Interactable = false;
+        ShowThrowsReady();
         (dicePoint1, dicePoint2) = (point1, point2);
         dice?.Play(point1, point2, animate: true);
         yield return Wait.Seconds(RollSeconds);
         yield return Wait.For(Move(point1 + point2));
         View.Throw.Interactable = true;
+        ShowThrowsReady();
         yield return Wait.Seconds(PauseAfterWalk);
         callBack();
         View.GameButtonGroup.SetButtonInteractable(true);
@@ -345,12 +343,5 @@ public sealed partial class MonopolyPage : GamePage<MonopolyUI, MonopolyInfo>
     {
         Arg.OpenGameCallback?.Invoke();
         Close();
-    }
-
-    // Short screens keep the way into a game on the bottom edge, so that the board keeps its size.
-    private void DoAdaption()
-    {
-        float ratio = (float)Screen.Height / Math.Max(1, Screen.Width);
-        View.PanelBottom.Height = ratio < ShortScreen ? MonopolyUI.ShortBottomHeight : defaultBottomHeight;
     }
 }

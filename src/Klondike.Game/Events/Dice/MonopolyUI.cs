@@ -19,12 +19,8 @@ public sealed class MonopolyUI : BaseUI
 
     private const float TopY = 330, ProgressY = 545, ProgressGrowth = 1.12f;
 
-    /// <summary>How tall the foot is on a screen wider than a phone's, which keeps the way into a game near its edge.</summary>
-    public const float ShortBottomHeight = 162;
-
-    // A wide screen grows the page as far as the board, over that shorter foot and a gap, lets it.
-    private const float BoardFootGap = 40;
-    private const float LeastHeight = -(BoardY - 960) + ((Rows * Cell) / 2) + Frame + BoardFootGap + ShortBottomHeight;
+    // A wide screen grows the page as far as the board, over the least foot that holds the way into a game, lets it.
+    private const float LeastHeight = -(BoardY - 960) + ((Rows * Cell) / 2) + Frame + GameButtonGroupUI.LeastFootBand;
 
     public MonopolyUI()
     {
@@ -36,7 +32,7 @@ public sealed class MonopolyUI : BaseUI
         // over its word in a tag beside the button, in the felt between the button and the board's right column, where
         // it covers neither the button nor the dice above.
         ReadyBadge = Look.Column(-6, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = Styles.SmallestSize }))
-            .Sized(BadgeWidth, 112).Behind(new Box(Tone.Red.Top, Tone.Red.Bottom, 30).Bordered(Tone.Red.Edge, 4))
+            .Sized(BadgeWidth, 112).Behind(ReadyPlate)
             .Floating().From(Anchor.Right, BadgeGap + (BadgeWidth / 2), 0);
         Throw.Face.Add(ReadyBadge);
         ThrowMask = new Box(Color.Black.WithAlpha(0), 40).Fill(0, 0, 0, 10).Hidden();
@@ -83,7 +79,7 @@ public sealed class MonopolyUI : BaseUI
         Content = Look.FullScreen(
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0x3a8fd6)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -400).Scaled(2.2f),
-            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight),
+            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight), GameButtonGroup,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
                 // A tall screen's open sky over the week's box: a sun, the clouds again, turned about, a bank of clouds
                 // low behind the box, birds, and a kite whose line runs down towards the lawn.
@@ -96,7 +92,7 @@ public sealed class MonopolyUI : BaseUI
                 new(TopBg, TopY - HeaderHeight, 1),
                 new(progressRow, ProgressY - HeaderHeight, ProgressGrowth),
                 new(TrackGroup, -(BoardY - 960) - HeaderHeight, 1)),
-            PanelBottom.With(GameButtonGroup.At(0, 10)),
+            PanelBottom.With(GameButtonGroup),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100)).GrowsWide(LeastHeight);
@@ -134,6 +130,9 @@ public sealed class MonopolyUI : BaseUI
 
     /// <summary>The tag beside the throw button that counts the throws ready.</summary>
     public Node ReadyBadge { get; }
+
+    /// <summary>The tag's plate: red while a tap on the button throws, grey while it cannot.</summary>
+    public Box ReadyPlate { get; } = new Box(Tone.Red.Top, Tone.Red.Bottom, 30).Bordered(Tone.Red.Edge, 4);
 
     public ProgressBar EnergyProgress { get; }
 
@@ -173,6 +172,13 @@ public sealed class MonopolyUI : BaseUI
     public Button CloseButton { get; } = Look.CloseButton();
 
     public Button InfoButton { get; } = Look.InfoButton();
+
+    /// <summary>Colours the ready count's tag for whether a tap on the button would throw now.</summary>
+    public void ShowThrowReady(bool canThrow)
+    {
+        var tone = canThrow ? Tone.Red : Tone.Grey;
+        (ReadyPlate.Gradient, ReadyPlate.BorderColor) = ((tone.Top, tone.Bottom), tone.Edge);
+    }
 
     /// <summary>Round the ring from the bottom left corner: along the bottom, up the right, back along the top, down the left.</summary>
     public static Vector2 CellPlace(int cell)

@@ -69,7 +69,9 @@ public sealed class MinerAssets : AssetCatalogue
     private sealed class ShovelPfx : PfxBehaviour
     {
         // The count stands over the shovel, so that the pair takes no more room across than the shovel.
-        private readonly Label count = new Label("", Styles.Outlined with { Size = 84 }).At(0, ShovelSide * 0.7f);
+        // The count stands in the corner over the shovel's blade, no higher than the button beside it, so that it keeps off
+        // the bed over the button.
+        private readonly Label count = new Label("", Styles.Outlined with { Size = 84 }).At(ShovelSide * 0.5f, ShovelSide * 0.25f);
 
         public ShovelPfx(bool appears)
         {

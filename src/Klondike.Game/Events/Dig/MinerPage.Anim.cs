@@ -35,6 +35,7 @@ public sealed partial class MinerPage
     private void ShowHammerFly(int count)
     {
         HoldPointer(true);
+        SayWhatAGameBrings(count);
         string label = $"+{count}";
         // They were won in a game, so they rise on the way into one rather than from a covered tile of the bed: beside its
         // words, which they would hide while they swell in, on the side of the counter that they then swoop to.
@@ -97,6 +98,7 @@ public sealed partial class MinerPage
             .Targeting(View.PropNum)
             .OnComplete(() =>
             {
+                SayWhatAGameBrings();
                 TryShowGuide();
                 HoldPointer(false);
             });

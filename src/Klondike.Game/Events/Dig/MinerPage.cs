@@ -14,7 +14,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     /// <summary>The tile that the guide points at: column 1, row 1 of a bed of four.</summary>
     public const int TutorTileIndex = 5;
 
-    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000, ShortScreen = 1.7777f;
+    private const float KnockGridCd = 0.1f, ArrowSnapSpeed = 10000;
 
     private static readonly Color TipColor = new(0.439f, 0.255f, 0.165f);
 
@@ -22,7 +22,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     private readonly List<MinerBoxCollectionItem> boxItems = new(RoundCount);
     private readonly Stack<MinerBoxCollectionItem> boxItemCache = new(RoundCount);
     private float lastKnockTime = float.NegativeInfinity;
-    private float defaultBottomHeight;
     private bool areArrowsAllowed = true;
 
     public static IReadOnlyList<string> CollectionGroupPaths { get; } =
@@ -64,7 +63,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         View.CollectionGroupList.SnapTime = 0.15f;
         View.CollectionGroupList.SnapThreshold = 1;
         View.CollectionGroupList.Init(RoundCount, BindGroup, _ => GroupItemTemplate);
-        defaultBottomHeight = View.PanelBottom.Height;
     }
 
     protected override void Prepare(object?[] args)
@@ -76,6 +74,7 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         View.Timer.StartCountDown();
 
         CurrentLoopListItemIndex = Math.Max(0, Dig.CurRound - 1);
+        ShowGardens(true);
         RefreshArrows();
         View.CollectionGroupList.Refresh();
         View.CollectionGroupList.MoveTo(CurrentLoopListItemIndex);
@@ -85,7 +84,6 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         ShowBoard(isPreAnim: false);
         View.FinishDesc.Active = Dig.IsAllRoundFinish;
         View.ChessRaycast.Active = false;
-        PrepareScreenAdaption();
         View.GameButtonGroup.Enter(new("garden_scr", "garden_scr", OnOpenGame, Arg.IsContinue, Arg.ContinueGameType));
         SayWhatAGameBrings();
 
@@ -111,6 +109,8 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         OnClick(View.NextButton, "right_btn", () => MoveList(+1));
         OnClick(View.PreButton, "left_btn", () => MoveList(-1));
         Register(MaskLight, View.Tutor);
+        Register(TutorDefine.MinerGardens, View.GardensBar);
+        Register(TutorDefine.MinerBoxes, View.BoxGroup);
         if (View.GridItems.Count > TutorTileIndex)
         {
             var tile = View.GridItems[TutorTileIndex];
@@ -121,9 +121,13 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         Listen(MessageCmd.OnMinerRotate, Close);
     }
 
-    // A win earns a shovel while anything is left to dig; after the last garden a game is only a game.
-    private void SayWhatAGameBrings() =>
-        View.GameButtonGroup.SayWhatAGameBrings(Dig.IsAllRoundFinish ? "TalviGardenPlayDoneText" : "TalviGardenPlayText");
+    // A win earns a shovel while anything is left to dig; after the last garden a game is only a game. While the shovels
+    // won since the last visit fly in, the line greets them, so that it agrees with their count.
+    private void SayWhatAGameBrings(int flying = 0) => View.GameButtonGroup.SayWhatAGameBrings(
+        Dig.IsAllRoundFinish ? "TalviGardenPlayDoneText"
+        : flying > 1 ? "TalviGardenPlayWonText"
+        : flying == 1 ? "TalviGardenPlayWonOneText"
+        : "TalviGardenPlayText");
 
     protected override void Clear()
     {
@@ -185,6 +189,15 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     {
         View.NextButton.Interactable = areArrowsAllowed && CurrentLoopListItemIndex < Dig.CurRound - 1;
         View.PreButton.Interactable = areArrowsAllowed && CurrentLoopListItemIndex > 0;
+    }
+
+    // The bar's place stays, for the guide's words to stand over.
+    private void ShowGardens(bool isShown)
+    {
+        foreach (var part in new Node[] { View.CollectionGroupList, View.PreButton, View.NextButton })
+        {
+            part.Active = isShown;
+        }
     }
 
     private void MoveList(int step) => SnapList(CurrentLoopListItemIndex + step);
@@ -337,11 +350,20 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
                 TipTarget.Of(View.PropGroup, 1, 1),
                 Space: 6,
                 // The counter sits at the top of the screen: the tip hangs under it and reaches in from its right end,
-                // so that it leaves the count in sight and stays off the screen's edge.
+                // so that it leaves the count in sight and stays off the screen's edge. Where no sky lies between the
+                // counter and the gardens, it lies over their bar whole rather than cut it.
                 Vertical: BalloonTipVerticalAlign.Down,
                 Horizontal: BalloonTipHorizontalAlign.RightAligning,
-                Style: BalloonStyle.TreasureBoxAllReward));
+                Style: BalloonStyle.TreasureBoxAllReward,
+                Covers: ShownGarden()?.WorldRect));
         }
+    }
+
+    // The garden that the bar shows, whose neighbours lie beyond its ends.
+    private Node? ShownGarden()
+    {
+        float middle = View.CollectionGroupList.WorldRect.Center.X;
+        return View.CollectionGroupList.Shown.MinBy(garden => Math.Abs(garden.WorldRect.Center.X - middle));
     }
 
     private void Collect(DigResult result)
@@ -400,7 +422,10 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     {
         if (IsOpening && !IsClosing)
         {
-            TutorMgr.Inst.Open(TutorType.MinerGuide);
+            // The guide's words lie over the gardens' bar; the bar steps out under them with its arrows, rather than peek
+            // out round the corgi, and comes back once the guided dig is made.
+            ShowGardens(false);
+            TutorMgr.Inst.Open(TutorType.MinerGuide, () => ShowGardens(true));
             AnalyzeMgr.SendGuideShow(new("garden_use"));
         }
     }
@@ -424,12 +449,5 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
     {
         Close();
         Arg.Callback?.Invoke(FinishType.BackToHome);
-    }
-
-    // Short screens keep the way into a game on the bottom edge, so that the bed keeps its size.
-    private void PrepareScreenAdaption()
-    {
-        float ratio = (float)Screen.Height / Math.Max(1, Screen.Width);
-        View.PanelBottom.Height = ratio < ShortScreen ? MinerUI.ShortBottomHeight : defaultBottomHeight;
     }
 }

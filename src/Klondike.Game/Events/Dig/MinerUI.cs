@@ -14,12 +14,9 @@ public sealed class MinerUI : BaseUI
     // band of lawn between, which the usual screen's room pays for with a bed a little smaller.
     private const float HeaderHeight = 260, BottomHeight = 300, CountersY = -236;
 
-    /// <summary>How tall the foot is on a screen wider than a phone's: the way into a game then stands near its edge, and
-    /// the bed's foot a little clear of it.</summary>
-    public const float ShortBottomHeight = 206;
-
-    // A wide screen grows the page as far as the room of the usual screen over that shorter foot lets it.
-    private const float LeastHeight = 1920 - BottomHeight + ShortBottomHeight;
+    // A wide screen grows the page as far as the room of the usual screen over the least foot that holds the way into a
+    // game lets it.
+    private const float LeastHeight = 1920 - BottomHeight + GameButtonGroupUI.LeastFootBand;
     private const float GardensHeight = MinerCollectionGroup.GroupHeight + 20;
 
     // The trees beside the bed on a wide screen, and the least room they keep from it, the screen's side and the foot.
@@ -58,7 +55,7 @@ public sealed class MinerUI : BaseUI
 
         PreButton = Look.RoundButton(Signs.Back, Tone.Amber, 104);
         NextButton = Look.RoundButton(Signs.Next, Tone.Amber, 104);
-        var topGroup = Look.Area(1080, GardensHeight,
+        var topGroup = GardensBar = Look.Area(1080, GardensHeight,
             CollectionGroupList.Sized(MinerCollectionGroup.GroupWidth, MinerCollectionGroup.GroupHeight + 20),
             GroupListPool.Hidden(),
             PreButton.At(-462, 0),
@@ -71,7 +68,7 @@ public sealed class MinerUI : BaseUI
             new Box(Color.Hex(0x8ad6ff), Color.Hex(0xcfeeff)) { RaycastTarget = true }.Fill(),
             new Image("Atlas/ValmereBuff/clouds").From(Anchor.Top, 0, -300).Scaled(2.2f),
             Panel.Fill(),
-            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight),
+            EventRoom.Build(HeaderHeight, PanelBottom.Band(Anchor.Bottom, BottomHeight), GameButtonGroup,
                 (Look.Ground(Color.Hex(0x9ad35b), Color.Hex(0x4f9a2c), RootCanvas.ReferenceSize.Y + HorizonY), -HorizonY - HeaderHeight),
                 // A tall screen's open sky: a sun, the sky's clouds again, turned about so that the two layers do not
                 // repeat each other, birds, and the country beyond the garden rising from the horizon behind the gardens' bar.
@@ -85,7 +82,7 @@ public sealed class MinerUI : BaseUI
                 new(Chessboard, -(BoardY - 960) - HeaderHeight, BoardGrowth)),
             TimerCounter.From(Anchor.Top, -330, CountersY),
             PropGroup.From(Anchor.Top, 330, CountersY),
-            PanelBottom.With(GameButtonGroup.At(0, 10)),
+            PanelBottom.With(GameButtonGroup),
             Look.Ribbon(title, 700).From(Anchor.Top, 0, EventRoom.RibbonY),
             CloseButton.From(Anchor.TopRight, -90, -100),
             InfoButton.Floating().From(Anchor.TopLeft, 90, -100)).GrowsWide(LeastHeight);
@@ -102,7 +99,7 @@ public sealed class MinerUI : BaseUI
         foreach (var (tree, side) in SideTrees.Zip([-1, 1]))
         {
             tree.Active = strip >= TreeWidth + (TreeMargin * 2);
-            tree.Dock(Anchor.Bottom, side * ((bed / 2) + (strip / 2)), ShortBottomHeight + TreeMargin).Scale = new(side, 1);
+            tree.Dock(Anchor.Bottom, side * ((bed / 2) + (strip / 2)), PanelBottom.Height + TreeMargin).Scale = new(side, 1);
         }
     }
 
@@ -122,6 +119,9 @@ public sealed class MinerUI : BaseUI
     /// <summary>The gardens, one page each.</summary>
     public ScrollList<Node> CollectionGroupList { get; } = new ScrollList<Node>(ScrollDirection.LeftToRight) { IsPaged = true }
         .Template(MinerPage.GroupItemTemplate, () => new Node().Sized(MinerCollectionGroup.GroupWidth, MinerCollectionGroup.GroupHeight));
+
+    /// <summary>The gardens with the arrows between them.</summary>
+    public Node GardensBar { get; }
 
     /// <summary>Where gardens wait while no page of the list shows them.</summary>
     public Node GroupListPool { get; } = new();

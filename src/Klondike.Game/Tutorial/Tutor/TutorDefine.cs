@@ -32,6 +32,10 @@ public static class TutorDefine
     public const string FestivalTitle = nameof(FestivalTitle), FestivalClock = nameof(FestivalClock),
         FestivalVideoTrack = nameof(FestivalVideoTrack), FestivalFreeTrack = nameof(FestivalFreeTrack);
 
+    /// <summary>The dig's gardens' bar, which the words of its guide over the bed stand over, and the boxes under it, which
+    /// they leave whole.</summary>
+    public const string MinerGardens = nameof(MinerGardens), MinerBoxes = nameof(MinerBoxes);
+
     /// <summary>The letter hunt's card, lit with its title ribbon and close button for the words about it.</summary>
     public const string LetterCard = nameof(LetterCard);
 
@@ -131,7 +135,8 @@ public static class TutorDefine
             [TutorType.JourneyQuest10Guide] =
                 new(Explain("CorgiJourneyGuideText5", 0.3f, "journey_10", JourneyQuest10Trans, JourneyQuest10ClickType)),
             [TutorType.MinerGuide] = new(
-                Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
+                Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [MinerGardens], Keeps = [MinerBoxes] })),
             [TutorType.AdventureGuide] = new(
                 Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1").Beside(Down)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
@@ -146,9 +151,10 @@ public static class TutorDefine
             [TutorType.BalloonGuide] =
                 new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),
-            // The words about the board stand over its header, clear of the clock and the throws left.
+            // The words about the board stand just over it at every shape, under its header's clock and throws left.
             [TutorType.MonopolyGuide] = new(
                 Explain("TalviMonopolyGuideText1", 0.815f, "monopoly_play", "TutorMonopolyMaskLight", timedBy: ContinueKey)
+                    .Beside(Up)
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton })
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [MonopolyClock, MonopolyThrowsLeft] }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),

@@ -11,6 +11,9 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
     // Clear of the screen's sides, or of a framed paper's border inside it, so that the balloon's own border reads whole.
     private const float EdgeMargin = 28;
 
+    // How far a balloon's picture reaches past the part that it covers.
+    private const float CoverMargin = 8;
+
     private readonly Dictionary<string, BalloonTipContent> contents = [];
     private BalloonTipInfo info;
     private Tween? growth;
@@ -37,6 +40,11 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
         var target = View.Content!.ToLocal(info.Target.Position);
         Group.Size = size + new Vector2(skin.Padding);
         Group.AnchoredPosition = KeepOnScreen(Place(target, size, info.Space + skin.Padding), skin);
+        if (CoverOf(Rect.Around(Group.AnchoredPosition, Group.Size), skin) is { } cover)
+        {
+            (Group.Size, Group.AnchoredPosition, size) = (cover.Size, cover.Center, cover.Size - new Vector2(skin.Padding));
+        }
+
         PointArrow(target - Group.AnchoredPosition, size);
         Grow();
     }
@@ -119,6 +127,25 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
         float half = (Group.Width / 2) + skin.Overhang;
         var (low, high) = (left + half, right - half);
         return IsBeside ? place : place with { X = low <= high ? Math.Clamp(place.X, low, high) : (left + right) / 2 };
+    }
+
+    // The balloon over the whole of the part that it would cut, its picture reaching a little past it on every side.
+    private Rect? CoverOf(Rect balloon, Skin skin)
+    {
+        if (info.Covers is not { } covered)
+        {
+            return null;
+        }
+
+        var part = Rect.Between(View.Content!.ToLocal(covered.Min), View.Content.ToLocal(covered.Max));
+        var grown = balloon with { Min = balloon.Min - new Vector2(skin.Overhang), Size = balloon.Size + new Vector2(2 * skin.Overhang) };
+        if (!grown.Overlaps(part))
+        {
+            return null;
+        }
+
+        var margin = new Vector2(CoverMargin - skin.Overhang);
+        return Rect.Between(part.Min - margin, part.Max + margin);
     }
 
     private void PointArrow(Vector2 toTarget, Vector2 size)

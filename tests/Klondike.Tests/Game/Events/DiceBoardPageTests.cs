@@ -53,8 +53,9 @@ public sealed class DiceBoardPageTests
         Assert.Equal("1/40", page.View.ProgressText.Text);
         Assert.Equal((true, "A win adds energy for a throw"), (buttons.PlayGameButton.Interactable, buttons.PlayWaitText.Text));
 
-        // With no throw ready the button looks spent, yet a tap still says why.
+        // With no throw ready the button and its count look spent, yet a tap still says why.
         Assert.True(page.View.Throw.IsMuted && page.View.Throw.Interactable);
+        Assert.Equal(Tone.Grey.Bottom, page.View.ReadyPlate.Gradient!.Value.Bottom);
         game.Tap(page.View.Throw);
         var tip = game.WaitFor<BalloonTipPage>();
         game.Run(1);
@@ -96,9 +97,10 @@ public sealed class DiceBoardPageTests
         var page = OpenFromHome(game);
         game.Run(2.8f);
         var roll = page.View.Throw;
-        Assert.Equal((false, "Filling…", "1"), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text));
+        // The throw already counted waits with the button: its tag does not call for a throw that cannot be made yet.
+        Assert.Equal((false, "Filling…", "1", Tone.Grey.Bottom), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
         game.RunUntil(() => roll.Interactable);
-        Assert.Equal(("Roll", "4"), (roll.Label.Text, page.View.DiceCount.Text));
+        Assert.Equal(("Roll", "4", Tone.Red.Bottom), (roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
     }
 
     [Fact]

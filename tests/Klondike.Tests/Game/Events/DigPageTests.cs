@@ -6,8 +6,8 @@ public sealed class DigPageTests
 
     private static MinerDataMgr Dig => MinerDataMgr.Inst;
 
-    private static GameSession Start(DateTime? at = null) =>
-        Collector.Start(at ?? Monday, save => (save.Miner.HasShowGuide, save.MonthlyFestival.HasShowUnlockGuide) = (true, true));
+    private static GameSession Start(DateTime? at = null, Vector2? screen = null) =>
+        Collector.Start(at ?? Monday, save => (save.Miner.HasShowGuide, save.MonthlyFestival.HasShowUnlockGuide) = (true, true), screen);
 
     private static MinerPage OpenFromHome(GameSession game)
     {
@@ -142,6 +142,7 @@ public sealed class DigPageTests
 
         var page = OpenFromHome(game);
         var playLine = page.View.GameButtonGroup.View.PlayWaitText;
+        game.Run(3);
         Assert.Equal((true, "Win it to earn a shovel"), (playLine.Active, playLine.Text));
         TapEveryTile(game, page);
 
@@ -196,11 +197,12 @@ public sealed class DigPageTests
     }
 
     // Shovels won in a game pop up on the way into one, not over a covered tile of the bed: beside the button's words,
-    // which they would otherwise hide while they swell in.
-    [Fact]
-    public void Won_shovels_pop_up_beside_the_words_of_the_way_into_a_game()
+    // which they would otherwise hide while they swell in, and which say meanwhile what brought that many.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void Won_shovels_pop_up_beside_the_words_of_the_way_into_a_game(int width, int height)
     {
-        using var game = Start();
+        using var game = Start(screen: new(width, height));
         var page = OpenFromHome(game);
         game.RunUntil(() => !page.IsAnimating);
         page.Close();
@@ -224,5 +226,11 @@ public sealed class DigPageTests
         }
 
         Assert.All(parts, part => Assert.True(part.Min.X >= screen.Min.X && part.Max.X <= screen.Max.X, $"the shovels' {part} off the screen {screen}"));
+        Assert.All(parts, part => Assert.False(part.Overlaps(bed), $"at {width}x{height} the shovels' {part} over the bed {bed}"));
+
+        var line = page.View.GameButtonGroup.View.PlayWaitText;
+        Assert.Equal("Here come your shovels!", line.Text);
+        game.Run(3);
+        Assert.Equal("Win it to earn a shovel", line.Text);
     }
 }
