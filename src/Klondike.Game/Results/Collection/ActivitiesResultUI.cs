@@ -7,7 +7,7 @@ public sealed class ActivitiesResultUI : BaseUI
 {
     public const int HalfIconNumOfTotal = 4;
 
-    public const float BoardY = -273, BoardHeight = 694, RowGap = 16, ButtonsY = -780;
+    public const float BoardY = -283, BoardHeight = 754, RowGap = 16, ButtonsY = -800;
 
     /// <summary>How far the middles of the corgi's slot and of the daily reward stand over the board's top edge: the corgi
     /// sitting on the ribbon, the reward beside its chest.</summary>
@@ -23,8 +23,14 @@ public sealed class ActivitiesResultUI : BaseUI
         FlyOrigins = [.. Slots.Select(_ => Look.Area(200, OriginHeight))];
         OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
         IconGroup = Look.Column(RowGap, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
+        // The gift sits on a disc as the events do, with its name on a pill over the disc's foot, so that it reads as a
+        // button rather than a picture in the sky.
         DailyReward = Look.Tappable(Look.Area(
-            240, 200, Look.Icon(Icons.Gift, 150).At(0, 24), Look.Text("DailyRewardTitle", Styles.Outlined with { Size = Styles.SmallestSize }).At(0, -72)));
+            240,
+            200,
+            new Image("Atlas/Play/prop_disc").Fitted(156).At(0, 22),
+            Look.Icon(Icons.Gift, 112).At(0, 28),
+            Look.Tag("DailyRewardTitle", Tone.Green).At(0, -62)));
         // The parts over the board keep to its top edge, so that a taller board on a tall screen carries them up with it.
         Board = Look.Area(
             1010,
@@ -33,7 +39,7 @@ public sealed class ActivitiesResultUI : BaseUI
             Look.Panel().Fill(),
             Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, -14),
             IconGroup.At(0, -34),
-            DailyReward.From(Anchor.Top, 380, RewardOverTop));
+            DailyReward.From(Anchor.Top, 350, RewardOverTop));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),

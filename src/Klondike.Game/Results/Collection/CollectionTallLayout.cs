@@ -19,7 +19,7 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
     private const float ButtonGapGrowth = 40, FootShare = 0.06f;
 
     /// <summary>How far the gains' middle stands under the sky's.</summary>
-    private const float OriginsDrop = 17.5f;
+    private const float OriginsDrop = 12;
 
     private void Compose()
     {
