@@ -13,6 +13,9 @@ public sealed class ActivitiesResultUI : BaseUI
     /// sitting on the ribbon, the reward beside its chest.</summary>
     public const float CorgiOverTop = 245, RewardOverTop = 180;
 
+    // The ribbon's middle stands a little under the board's top edge, so that the ribbon rises over it.
+    private const float RibbonY = -14;
+
     // The two rows of gains fit in the sky over the corgi on the shortest screen.
     private const float OriginHeight = 200;
 
@@ -37,9 +40,10 @@ public sealed class ActivitiesResultUI : BaseUI
             BoardHeight,
             CorgiSlot.From(Anchor.Top, 0, CorgiOverTop),
             Look.Panel().Fill(),
-            Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, -14),
+            Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, RibbonY),
             IconGroup.At(0, -34),
             DailyReward.From(Anchor.Top, 350, RewardOverTop));
+        Board.Add(TitledBoard.Fill(0, -((Ribbon.Height / 2) + RibbonY), 0, 0));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
@@ -58,6 +62,9 @@ public sealed class ActivitiesResultUI : BaseUI
 
     /// <summary>The board's title band, which the guide's words keep clear of.</summary>
     public Node Ribbon { get; }
+
+    /// <summary>The board up to its ribbon's top, which the first-run guide lights.</summary>
+    public Node TitledBoard { get; } = new();
 
     public IReadOnlyList<ActivityResultButton> Slots { get; }
 

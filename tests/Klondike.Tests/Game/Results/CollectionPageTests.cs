@@ -196,7 +196,13 @@ public sealed class CollectionPageTests
 
             var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
             var board = new[] { view.Ribbon, view.IconGroup }.Select(part => part.WorldRect).ToList();
-            Assert.True(bubble.Min.Y >= board.Max(part => part.Max.Y), $"the words reach {bubble.Min.Y}, the title {board[0].Max.Y}");
+            float unit = view.Content!.Size.Y / UIMgr.Inst.GetPfxRoot().WorldRect.Size.Y, gap = (bubble.Min.Y - board.Max(part => part.Max.Y)) * unit;
+            Assert.True(gap >= 20, $"the words stand {gap:F0} units over the title");
+
+            // The light takes in the board's title with its events, which the words speak of.
+            var lit = view.TitledBoard.WorldRect;
+            Assert.All(board, part => Assert.True(
+                Vector2.Min(part.Min - lit.Min, lit.Max - part.Max) is { X: >= -0.001f, Y: >= -0.001f }, $"{part} outside the light {lit}"));
         }
     }
 
