@@ -3,14 +3,14 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
 public sealed class DeckDetailsUI : BaseUI
 {
-    private const float ListY = 10, ListHeight = 880, ArrowX = 430;
+    private const float ListY = 10, ListHeight = 880, ArrowX = 415;
 
     // Under the box's row, the paper reaches far enough below the buttons to hold the box's tip, which opens over them; the
     // band over the deck's back gives up as much, so that the whole stands as high as without that room.
     private const float TipRoom = 40;
 
     // The paper runs from under the ribbon to a margin below the buttons, which stand right under the cards.
-    private const float PanelTop = 740 - TipRoom, PanelWidth = 1010, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26,
+    private const float PanelTop = 740 - TipRoom, PanelWidth = 960, ButtonsTop = -454, BoxRowHeight = 190, RowGap = 26,
         ButtonHeight = 140, PanelMargin = 70;
 
     // The ribbon stands on the paper's top edge, over the deck's back.
