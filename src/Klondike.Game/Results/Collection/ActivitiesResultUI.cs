@@ -17,7 +17,7 @@ public sealed class ActivitiesResultUI : BaseUI
     private const float RibbonY = -14;
 
     // The two rows of gains fit in the sky over the corgi on the shortest screen.
-    private const float OriginHeight = 200;
+    private const float OriginHeight = 180;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {

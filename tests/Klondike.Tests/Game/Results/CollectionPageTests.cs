@@ -172,10 +172,19 @@ public sealed class CollectionPageTests
             BalloonDataMgr.Inst.StartRound();
             AdventureDataMgr.Inst.StartRound();
             var view = Win(game).View;
-            game.Run(5);
-
             var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
             float unit = view.Content!.Size.Y / screen.Size.Y;
+
+            // While the gains stand in the sky, their counts keep clear of the corgi's ears, and the gains of the screen's top.
+            game.Run(1.4f);
+            var ears = view.CorgiSlot.GetAll<Image>().Where(part => part.IsShown && part.Sprite is not null).Max(part => part.WorldRect.Max.Y);
+            var standing = game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown).SelectMany(pfx => pfx.GetAll<Node>())
+                .Where(part => part.IsShown && part is Label or Image).Select(part => part.WorldRect).ToList();
+            Assert.NotEmpty(standing);
+            float clear = (standing.Min(part => part.Min.Y) - ears) * unit, headroom = (screen.Max.Y - standing.Max(part => part.Max.Y)) * unit;
+            Assert.True(clear >= 8 && headroom >= 16, $"the gains stand {clear:F0} units over the corgi, {headroom:F0} under the top");
+            game.Run(3.6f);
+
             var (corgi, board) = (view.CorgiSlot.GetAll<CorgiController>().Single().WorldRect, view.Board.WorldRect);
             var (buttons, gains) = (view.ButtonGroup.WorldRect, view.OriginGroup.WorldRect);
             float sky = (screen.Max.Y - corgi.Max.Y) * unit, gap = (board.Min.Y - buttons.Max.Y) * unit;
