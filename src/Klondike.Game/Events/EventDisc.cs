@@ -11,7 +11,10 @@ public sealed class EventDisc : Node
     public EventDisc(bool countsSteps = false)
     {
         this.countsSteps = countsSteps;
-        Progress = countsSteps ? Look.Bar(CountingWidth, CountingHeight).At(0, CountingY) : Look.Bar(BarWidth, BarHeight).At(0, BarY);
+        // A bar that counts is a counter of its own: an opaque groove in a light rim, which its digits read clearly over.
+        Progress = countsSteps
+            ? Look.Bar(CountingWidth, CountingHeight).Grooved(Color.Hex(0x5a3412), Color.Hex(0x35200a)).Rimmed(Color.Hex(0xfff1cf)).At(0, CountingY)
+            : Look.Bar(BarWidth, BarHeight).At(0, BarY);
         var idle = new Clip("Idle", 4).Looping().Rotate(Icon, (3, 0), (3.2f, 10), (3.45f, -10), (3.7f, 6), (4, 0));
         this.Sized(156).With(
             new Image("Atlas/Play/prop_disc").Fitted(156),
@@ -49,7 +52,16 @@ public sealed class EventDisc : Node
     /// <summary>Counts, while the bar fills towards what the event has done, the steps that this much of the bar stands for.</summary>
     public void CountAt(EventFace face, float fill)
     {
-        if (countsSteps && face.Steps is var (_, goal) && goal > 0)
+        if (face.Steps is var (_, goal))
+        {
+            CountAt(goal, fill);
+        }
+    }
+
+    /// <summary>Counts the steps that this much of a bar with this goal stands for.</summary>
+    public void CountAt(int goal, float fill)
+    {
+        if (countsSteps && goal > 0)
         {
             Progress.Label.SetText($"{(int)Math.Round(Math.Clamp(fill, 0, 1) * goal)}/{goal}");
         }

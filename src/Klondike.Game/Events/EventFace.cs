@@ -19,6 +19,10 @@ public readonly record struct EventGain(int Count, float Before, int Laps = 0)
 {
     /// <summary>The picture of what was collected, when it is not the event's own.</summary>
     public string? Item { get; init; }
+
+    /// <summary>The goal of each lap, from the one that the bar started in to the one that it ended in, where the laps
+    /// count steps towards goals of their own.</summary>
+    public IReadOnlyList<int>? Goals { get; init; }
 }
 
 /// <summary>An event as its buttons on the home and on the collection page show it, and what a tap on them does.</summary>

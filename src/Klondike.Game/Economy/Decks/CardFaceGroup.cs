@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>The twelve collectible cards of one deck, kings, queens and jacks in rows.</summary>
 public sealed class CardFaceGroup : Node
 {
-    public const float CardWidth = 176, CardHeight = 248;
+    public const float CardWidth = 168, CardHeight = 237;
 
     private const float Gap = 18;
 

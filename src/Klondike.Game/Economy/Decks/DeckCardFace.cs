@@ -15,10 +15,11 @@ public sealed class DeckCardFace : Node
     public DeckCardFace(float width, float height)
     {
         card.With(grayEffect);
-        // The badge sits on the card's top right corner, as a waiting mark does: every deck draws its figure from just under
-        // the corner signs down to the foot, so no place inside the card is clear of it, and a badge on the top or bottom edge
-        // would seem to belong to the card above or below as much as to this one.
-        this.Sized(width, height).With(effectParent, card.Fill(), New.Scaled(NewScale).From(Anchor.TopRight, -8, -2).Hidden());
+        // The badge sits on the card, in the middle of the blank band between the corner signs and the figure, which every
+        // deck leaves under its index: there it covers neither, no card beside it covers it, and it belongs to this card
+        // rather than to the one above or below.
+        float band = (CardFace.DeepestIndex(isLarge: false) + CardFace.IndexStrip) / 2 / CardFace.Size.Y;
+        this.Sized(width, height).With(effectParent, card.Fill(), New.Scaled(NewScale).From(Anchor.Top, 0, -band * height).Hidden());
     }
 
     public Node New { get; } = Look.Tag("DrawNewTag");

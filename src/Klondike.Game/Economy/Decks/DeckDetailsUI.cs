@@ -3,10 +3,10 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
 public sealed class DeckDetailsUI : BaseUI
 {
-    private const float ListY = 10, ListHeight = 880, ArrowX = 430;
+    private const float ListY = 10, ListHeight = 880, ArrowX = 415;
 
     // The paper runs from under the ribbon to a margin below the buttons, which stand right under the cards.
-    private const float PanelTop = 740, PanelWidth = 1010, ButtonsTop = -470, BoxRowHeight = 190, RowGap = 26,
+    private const float PanelTop = 740, PanelWidth = 960, ButtonsTop = -454, BoxRowHeight = 190, RowGap = 26,
         ButtonHeight = 140, PanelMargin = 70;
 
     // The ribbon stands on the paper's top edge, over the deck's back.

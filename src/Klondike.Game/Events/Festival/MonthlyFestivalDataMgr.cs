@@ -36,6 +36,11 @@ public sealed class MonthlyFestivalDataMgr : PeriodicEvent<MonthlyFestivalDataMg
 
     public int LastNextLevelShards { get; private set; }
 
+    /// <summary>The shards that each level took which the last won game went through, from the one that it started in to
+    /// the one that it ended in.</summary>
+    public IReadOnlyList<int> LastGameGoals() =>
+        [LastNextLevelShards, .. Enumerable.Range(LastLevel + 1, Math.Max(CurLevel - LastLevel, 0)).Select(level => FestivalLevels.Need(level, IsEased))];
+
     public ref bool HasShowInfo => ref Data.HasShowInfo;
 
     public ref bool HasShowUnlockGuide => ref Data.HasShowUnlockGuide;

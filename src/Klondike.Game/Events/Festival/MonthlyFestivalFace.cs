@@ -22,7 +22,10 @@ public sealed class MonthlyFestivalFace() : EventFace<MonthlyFestivalDataMgr>(
         Event.GameShards,
         Share(Event.LastShards, Event.LastNextLevelShards),
         Event.CurLevel - Event.LastLevel - (Event.IsFullLevel ? 1 : 0))
-    { Item = EventIcons.MonthsFestival };
+    {
+        Item = EventIcons.MonthsFestival,
+        Goals = Event.LastGameGoals(),
+    };
 
     public override EventCaption Caption => EventCaption.UntilDone(Event.IsDoneState(), Event.ExpireTime);
 

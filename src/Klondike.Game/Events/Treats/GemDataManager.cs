@@ -178,6 +178,17 @@ public sealed partial class GemDataManager : Singleton<GemDataManager>
         }
     }
 
+    /// <summary>The goal of each bar that the latest won game's treats went through, from the one that they started in to
+    /// the one that they ended in.</summary>
+    public IReadOnlyList<int> LastGameGoals()
+    {
+        int start = Data.RewardMethodGemCount - GemCollectCountInOneSession;
+        return [.. Enumerable.Range(start, GemCollectCountInOneSession + 1)
+            .Select(count => (Count: count, Progress: Track.ProgressAt(count)))
+            .Where(at => at.Count == start || at.Progress.Current == 0)
+            .Select(at => at.Progress.Target)];
+    }
+
     public void RecordLastGemProgress() => (LastCurrentCount, LastTotalCount) = GetRewardProgress(isInGame: false);
 
     private static int Count(bool isInGame) => isInGame ? Data.GemCollectedSessionCount : Data.RewardMethodGemCount;

@@ -22,6 +22,7 @@ public sealed class GemFace() : EventFace(
         Treats.LevelUpCount)
     {
         Item = Treats.Theme is { } theme ? $"{theme.CollectionIconAtlas}/{theme.CollectionIconName}" : null,
+        Goals = Treats.LastGameGoals(),
     };
 
     public override EventCaption Caption =>

@@ -3,6 +3,8 @@ namespace Klondike.Game.Home.Recovery;
 /// <summary>The props, and for a full recovery the progress, that a claim gives back.</summary>
 public sealed class DataRecoverUI : BaseUI
 {
+    private const float TileWidth = 258, TileMargin = 24;
+
     public DataRecoverUI()
     {
         Content = Look.Dialog(
@@ -45,6 +47,9 @@ public sealed class DataRecoverUI : BaseUI
 
     public ClipPlayer Appear { get; }
 
-    private static Box Tile([TextKey] string key, string icon, LangText number) => Look.Well(258, 240).With(
-        Look.Icon(icon, 110).At(0, 52), number.Sized(230, 56).At(0, -34), Look.Small(key).Sized(250, 48).At(0, -82));
+    // The words shrink to leave the tile's sides to be seen, so that a long name reads as written on the tile.
+    private static Box Tile([TextKey] string key, string icon, LangText number) => Look.Well(TileWidth, 240).With(
+        Look.Icon(icon, 110).At(0, 52),
+        number.Sized(TileWidth - (2 * TileMargin), 56).At(0, -34),
+        Look.Small(key).Sized(TileWidth - (2 * TileMargin), 48).At(0, -82));
 }

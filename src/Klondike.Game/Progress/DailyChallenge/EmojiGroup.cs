@@ -3,7 +3,8 @@ namespace Klondike.Game.Progress.DailyChallenge;
 /// <summary>One face of the diary, which the player picks like a radio button.</summary>
 public sealed class EmojiItem : Node
 {
-    private const float ItemWidth = 196, ItemHeight = 236, IconSide = 136;
+    // A long name shrinks rather than run to the tile's edges.
+    private const float ItemWidth = 196, ItemHeight = 236, IconSide = 136, NameMargin = 20;
 
     private Action<int>? selectCallback;
 
@@ -15,7 +16,7 @@ public sealed class EmojiItem : Node
             new Box(Color.White.WithAlpha(0.55f), 34).Fill(),
             chosen,
             Icon.Dock(Anchor.Top, 0, -16),
-            Desc.Sized(ItemWidth - 16, 52).Dock(Anchor.Bottom, 0, 16)));
+            Desc.Sized(ItemWidth - (2 * NameMargin), 52).Dock(Anchor.Bottom, 0, 16)));
     }
 
     public CustomToggle Toggle { get; }

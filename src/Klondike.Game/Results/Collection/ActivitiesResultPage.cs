@@ -49,7 +49,8 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
         Register(UIGameDefine.ResultPropCount, View.PropCount);
         Register(UIGameDefine.ResultPropIcon, View.PropCount.Icon);
         Register(UIGameDefine.ResultPropNum, View.PropCount.Label);
-        Register("ActivityResultMarkLight", View.IconGroup);
+        // The guide lights the whole board, its title with it, so that its words about the events point at a board named so.
+        Register("ActivityResultMarkLight", View.TitledBoard);
         Register(TutorDefine.ActivityResultTitle, View.Ribbon);
         Listen(MessageCmd.OnRandomChallengeTurnOn, RefreshChallengeTag);
         Listen<ActivityType>(MessageCmd.OnActivityForceUnlock, OnActivityForceUnlock);

@@ -7,14 +7,17 @@ public sealed class ActivitiesResultUI : BaseUI
 {
     public const int HalfIconNumOfTotal = 4;
 
-    public const float BoardY = -273, BoardHeight = 694, RowGap = 16, ButtonsY = -780;
+    public const float BoardY = -283, BoardHeight = 754, RowGap = 16, ButtonsY = -800;
 
     /// <summary>How far the middles of the corgi's slot and of the daily reward stand over the board's top edge: the corgi
     /// sitting on the ribbon, the reward beside its chest.</summary>
     public const float CorgiOverTop = 245, RewardOverTop = 180;
 
+    // The ribbon's middle stands a little under the board's top edge, so that the ribbon rises over it.
+    private const float RibbonY = -14;
+
     // The two rows of gains fit in the sky over the corgi on the shortest screen.
-    private const float OriginHeight = 200;
+    private const float OriginHeight = 180;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {
@@ -23,17 +26,24 @@ public sealed class ActivitiesResultUI : BaseUI
         FlyOrigins = [.. Slots.Select(_ => Look.Area(200, OriginHeight))];
         OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
         IconGroup = Look.Column(RowGap, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
+        // The gift sits on a disc as the events do, with its name on a pill over the disc's foot, so that it reads as a
+        // button rather than a picture in the sky.
         DailyReward = Look.Tappable(Look.Area(
-            240, 200, Look.Icon(Icons.Gift, 150).At(0, 24), Look.Text("DailyRewardTitle", Styles.Outlined with { Size = Styles.SmallestSize }).At(0, -72)));
+            240,
+            200,
+            new Image("Atlas/Play/prop_disc").Fitted(156).At(0, 22),
+            Look.Icon(Icons.Gift, 112).At(0, 28),
+            Look.Tag("DailyRewardTitle", Tone.Green).At(0, -62)));
         // The parts over the board keep to its top edge, so that a taller board on a tall screen carries them up with it.
         Board = Look.Area(
             1010,
             BoardHeight,
             CorgiSlot.From(Anchor.Top, 0, CorgiOverTop),
             Look.Panel().Fill(),
-            Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, -14),
+            Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, RibbonY),
             IconGroup.At(0, -34),
-            DailyReward.From(Anchor.Top, 380, RewardOverTop));
+            DailyReward.From(Anchor.Top, 350, RewardOverTop));
+        Board.Add(TitledBoard.Fill(0, -((Ribbon.Height / 2) + RibbonY), 0, 0));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
@@ -52,6 +62,9 @@ public sealed class ActivitiesResultUI : BaseUI
 
     /// <summary>The board's title band, which the guide's words keep clear of.</summary>
     public Node Ribbon { get; }
+
+    /// <summary>The board up to its ribbon's top, which the first-run guide lights.</summary>
+    public Node TitledBoard { get; } = new();
 
     public IReadOnlyList<ActivityResultButton> Slots { get; }
 

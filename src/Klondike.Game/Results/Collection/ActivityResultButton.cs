@@ -3,11 +3,15 @@ namespace Klondike.Game.Results.Collection;
 /// <summary>A slot of the collection page: an open event, the next one to unlock, or nothing.</summary>
 public sealed class ActivityResultButton : Node
 {
-    public const float Side = 216, Tall = 240;
+    public const float Side = 216, Tall = 270;
+
+    /// <summary>How wide a name may run: a long one breaks onto a second line or shrinks, clear of the cell's sides.</summary>
+    public const float NameWidth = 188;
     private const float UnlockBurstDelay = 0.75f;
 
-    // An open event's name stands under its picture, on two lines where it is long; the next event's picture stands as high.
-    private const float IconY = 36, PreviewY = -4, NameY = -79, NameWidth = Side - 8, NameHeight = 80;
+    // An open event's name stands under its picture, on two lines where it is long, and even the second line keeps clear of
+    // the cell's foot.
+    private const float IconY = 49, NameY = -70, NameHeight = 90;
 
     // A slot that no event fills yet promises more, as the preview of locked events does.
     private readonly Node empty = EventPreviewItem.SoonMark(124);
@@ -17,7 +21,7 @@ public sealed class ActivityResultButton : Node
     {
         // All of it fills the slot, so that a slot made taller on a tall screen is a taller well.
         var face = new Node().Fill().With(
-            Look.Well(Side, Tall).Fill(), empty, Icon.Hidden().At(0, IconY), Preview.Hidden().At(0, PreviewY), Title.At(0, NameY));
+            Look.Well(Side, Tall).Fill(), empty, Icon.Hidden().At(0, IconY), Preview.Hidden(), Title.At(0, NameY));
         Button = Look.Tappable(face).Fill();
         Button.AddListener(() =>
         {

@@ -6,7 +6,7 @@ public sealed class CollectionEffects : AssetCatalogue
     // The gains stand high in the sky, so they draw back only a little before they dart down, and the top row stays under
     // the screen's top edge.
     private static readonly MoveDesc ShortSwoop =
-        new(Ease.InQuad, new Curve(new(0, 0), new(0.35f, -0.04f), new(1, 1, InTangent: 3.5f)));
+        new(Ease.InQuad, new Curve(new(0, 0), new(0.35f, -0.02f), new(1, 1, InTangent: 3.5f)));
 
     public CollectionEffects()
     {

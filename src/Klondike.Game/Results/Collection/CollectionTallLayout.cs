@@ -18,8 +18,9 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
     /// <summary>How much further the buttons stand from the board, and the share of the extra height that the foot takes.</summary>
     private const float ButtonGapGrowth = 40, FootShare = 0.06f;
 
-    /// <summary>How far the gains' middle stands under the sky's.</summary>
-    private const float OriginsDrop = 17.5f;
+    /// <summary>How far the gains' middle stands over the sky's: their counts hang under their pictures, nearer the corgi's
+    /// ears than the pictures come to the screen's top edge.</summary>
+    private const float OriginsRise = 26;
 
     private void Compose()
     {
@@ -52,7 +53,7 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         view.Stage.Scale = Vector2.One * scale;
         view.Stage.Y = -(height / 2) + usualFoot + (extra * FootShare) - (buttonsBottom * scale);
         float skyBottom = view.Stage.Y + (corgiTop * scale);
-        view.OriginGroup.Y = (((height / 2) + skyBottom) / 2) - OriginsDrop;
+        view.OriginGroup.Y = (((height / 2) + skyBottom) / 2) + OriginsRise;
     }
 
     protected override void OnSizeChanged() => Compose();

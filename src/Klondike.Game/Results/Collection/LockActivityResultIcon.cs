@@ -13,8 +13,11 @@ public sealed class LockActivityResultIcon : Node
 
     private readonly Image icon = new Image().Fitted(IconSide).At(0, IconY);
     private readonly Node lockMark = Look.Icon(Icons.Lock, 64);
-    private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize }).At(0, NameY);
-    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 196, Look.SmallestTarget).At(0, -66);
+    private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize })
+        .AtMost(ActivityResultButton.NameWidth).At(0, NameY);
+
+    // The button leaves its cell's edges to be seen, as a button on a tile rather than the tile itself.
+    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 168, Look.SmallestTarget).At(0, -66);
     private readonly ClipPlayer shine;
     private (EventFace Face, EventLock Lock)? shown;
     private VideoOffer? offer;

@@ -39,15 +39,12 @@ public sealed class ResultIcon : Node
     }
 
     // While the gains fly to the bar, its count follows the fill, so that it neither runs ahead nor stands blank; a bar that
-    // fills more than once counts towards another goal in each lap, so its count waits for the last.
+    // fills more than once counts each lap towards that lap's own goal.
     public void PreProgressAnim(EventGain gain)
     {
         Disc.Progress.FillAmount = gain.Before;
-        Disc.Progress.Label.Active = gain.Laps <= 0;
-        if (Face is { } face)
-        {
-            Disc.CountAt(face, gain.Before);
-        }
+        Disc.Progress.Label.Active = true;
+        CountAt(gain, lap: 0, gain.Before);
     }
 
     /// <summary>The laps and the rest share half a second by the distance that each covers.</summary>
@@ -58,27 +55,34 @@ public sealed class ResultIcon : Node
         var sequence = Tween.Sequence();
         for (int lap = 0; lap <= laps; lap++)
         {
-            var (from, to) = (lap == 0 ? gain.Before : 0, lap == laps ? end : 1);
-            bool isLast = lap == laps;
+            var (from, to, at) = (lap == 0 ? gain.Before : 0, lap == laps ? end : 1, lap);
             sequence.Append(Tween.Value(from, to, (to - from) * pace, fill =>
             {
                 bar.FillAmount = fill;
-                if (isLast && Face is { } face)
-                {
-                    bar.Label.Active = true;
-                    Disc.CountAt(face, fill);
-                }
+                CountAt(gain, at, fill);
             }));
         }
 
         progressAnim = sequence.OnComplete(() =>
         {
-            bar.Label.Active = true;
             if (Face is { } face)
             {
                 Disc.Show(face);
             }
         });
+    }
+
+    /// <summary>A lap that the gain names a goal for counts towards it, any other towards the event's own.</summary>
+    private void CountAt(EventGain gain, int lap, float fill)
+    {
+        if (gain.Goals?.ElementAtOrDefault(lap) is > 0 and int goal)
+        {
+            Disc.CountAt(goal, fill);
+        }
+        else if (Face is { } face)
+        {
+            Disc.CountAt(face, fill);
+        }
     }
 
     public void PlayIconHitAnim(float scale, float time)

@@ -170,14 +170,16 @@ public static class CardFace
 
     private static string Pips(int rank)
     {
-        const float Bottom = 194, ColumnGap = 37, SuitHeight = 102, RowGap = 4;
+        const float Bottom = 194, ColumnGap = 37, SuitHeight = 102, RowGap = 2;
         const float Top = IndexStrip + RowGap, MiddleY = (Top + Bottom) / 2;
         int[] columns = PipColumns[rank - 2];
-        int rows = columns.Max();
+        int most = PipColumns.Max(layout => layout.Max());
 
-        // As large as the rows allow below the strip, and no larger than a few pips look well.
-        float scale = Math.Min(rows <= 2 ? 0.4f : 0.34f, (Bottom - Top - ((rows - 1) * RowGap)) / rows / SuitHeight);
-        float reach = (Bottom - Top - (scale * SuitHeight)) / 2;
+        // Every rank's pips are one size, as large as the most rows of any rank allow below the strip, so that the
+        // ranks differ in their count of pips and not in how large these are.
+        const float Room = Bottom - Top;
+        float scale = (Room - ((most - 1) * RowGap)) / most / SuitHeight;
+        float reach = (Room - (scale * SuitHeight)) / 2;
         return string.Concat(columns.SelectMany((count, column) => Enumerable.Range(0, count).Select(row =>
         {
             // Middle pips sit between the rows of the outer ones.

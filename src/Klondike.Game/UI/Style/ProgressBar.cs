@@ -37,6 +37,14 @@ public sealed class ProgressBar : Node
         return this;
     }
 
+    /// <summary>Draws a rim round the groove, so that the bar's edge stays plain over any ground and the fill reads as
+    /// lying inside it.</summary>
+    public ProgressBar Rimmed(Color color, float width = 3)
+    {
+        groove.Bordered(color, width);
+        return this;
+    }
+
     /// <summary>Fills the bar and writes "current/total" on it.</summary>
     public void Show(int current, int total)
     {

@@ -1,3 +1,4 @@
+using Klondike.Tests.UI;
 using Klondike.Workbench.Shots.Scenes;
 
 namespace Klondike.Tests.Game.Economy;
@@ -91,6 +92,31 @@ public sealed class DeckCollectionShapeTests
         {
             Assert.True(arrow.Min.X > paper.Min.X && arrow.Max.X < paper.Max.X, $"the arrow {arrow} on the paper {paper}");
         }
+    }
+
+    /// <summary>A new card's tag stands on the card itself, where no card beside it covers it, between its corner signs; and
+    /// the deck's paper leaves the screen's sides to be seen.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_new_cards_tag_stands_whole_on_it_and_the_paper_leaves_the_screens_sides(int width, int height)
+    {
+        using var shaped = ScreenShapeTests.Staged("DeckDetail", width, height);
+        var view = shaped.Find<DeckDetailPage>()!.View;
+        var cards = view.CardFaceGroupList.GetAll<DeckCardFace>().Where(card => card.New.IsShown).ToList();
+        Assert.NotEmpty(cards);
+        Assert.All(cards, card =>
+        {
+            // The corner signs reach this deep into a face of any deck.
+            var (face, tag) = (card.WorldRect, card.New.WorldRect);
+            float signs = face.Max.Y - (face.Height * CardFace.DeepestIndex(isLarge: false) / CardFace.Size.Y);
+            Assert.True(
+                tag.Min.X >= face.Min.X && tag.Max.X <= face.Max.X && tag.Max.Y <= signs && tag.Min.Y >= face.Min.Y,
+                $"the tag {tag} on the card {face}, under its signs at {signs}");
+        });
+
+        var (paper, screen) = (view.Panel.WorldRect, view.WorldRect);
+        float sides = Math.Min(paper.Min.X - screen.Min.X, screen.Max.X - paper.Max.X) / screen.Width;
+        Assert.True(sides >= 0.05f, $"{sides:P1} of the screen's width beside the paper");
     }
 
     /// <summary>The box's tip opens above the box, on the deck's paper, and leaves the count of the cards beside the box and

@@ -64,7 +64,7 @@ public sealed class DeckCollectionTests : IDisposable
         Assert.True(detail.View.ContentText.Active);
 
         // A new card's tag is on that card, not on the one above it, and clear of its figure: the middle three fifths
-        // across, from a quarter down to the foot.
+        // across, from the strip that only the index is drawn in down to the foot.
         var tagged = faces.Where(face => face.New.IsShown).ToList();
         Assert.Equal(2, tagged.Count);
         Assert.All(tagged, face =>
@@ -72,7 +72,8 @@ public sealed class DeckCollectionTests : IDisposable
             var (tag, card) = (face.New.WorldRect, face.WorldRect);
             Assert.True(card.Contains(tag.Center), $"{tag} is not on {card}");
             var figure = Rect.Between(
-                new(card.Min.X + (card.Width * 0.2f), card.Min.Y), new(card.Max.X - (card.Width * 0.2f), card.Max.Y - (card.Height * 0.25f)));
+                new(card.Min.X + (card.Width * 0.2f), card.Min.Y),
+                new(card.Max.X - (card.Width * 0.2f), card.Max.Y - (card.Height * CardFace.IndexStrip / CardFace.Size.Y)));
             Assert.False(figure.Overlaps(tag), $"{tag} covers the figure {figure}");
         });
 

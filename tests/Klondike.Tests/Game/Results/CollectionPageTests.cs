@@ -1,7 +1,11 @@
+using Klondike.Tests.UI;
+
 namespace Klondike.Tests.Game.Results;
 
 public sealed class CollectionPageTests
 {
+    public static TheoryData<string, int, int> Boards => Screens.AtEachShape("ActivitiesResult-Gift", "ActivitiesResult-Gains");
+
     private static bool IsFlowRunning => WorkFlowMgr.Inst.IsWorking<GameWinWorkFlow>();
 
     [Fact]
@@ -83,7 +87,7 @@ public sealed class CollectionPageTests
     }
 
     /// <summary>Once the gains have landed, the sky over the corgi, the gap over the buttons and the foot under them stay
-    /// about as deep as on the usual screen (545, 82 and 102 units), whatever its height, with room in that sky for both rows
+    /// about as deep as on the usual screen (525, 62 and 82 units), whatever its height, with room in that sky for both rows
     /// of gains; and the first-run guide's words stand clear of the board's title and the events.</summary>
     // A player reads on the board which event each picture stands for, and sees every gain whole on its way there.
     [Fact]
@@ -119,12 +123,14 @@ public sealed class CollectionPageTests
         {
             game.Step();
 
-            // While the gains fly, a bar's count stands for as much as the bar shows, neither ahead of it nor blank.
+            // While the gains fly, a bar's count stands for as much as the bar shows, neither ahead of it nor blank, a bar
+            // that fills more than once (the treats', the festival's) counting each lap in its own steps.
             bool isFlying = game.App.Root.GetAll<IconNumPfx>().Any(pfx => pfx.IsShown);
-            var shown = open.Select(slot => slot.Icon.Disc.Progress).Where(bar => isFlying && bar.Label.IsShown && bar.Label.Text.Contains('/')).ToList();
-            foreach (var bar in shown)
+            foreach (var slot in open.Where(slot => isFlying && slot.Icon.Face!.Steps is not null))
             {
+                var bar = slot.Icon.Disc.Progress;
                 string[] count = bar.Label.Text.Split('/');
+                Assert.True(bar.Label.IsShown && count.Length == 2, $"{slot.Title.Text}: \"{bar.Label.Text}\" on its bar in flight");
                 Assert.Equal(EventFace.Share(int.Parse(count[0]), int.Parse(count[1])), bar.FillAmount, 0.5f / int.Parse(count[1]) + 0.001f);
             }
 
@@ -166,10 +172,19 @@ public sealed class CollectionPageTests
             BalloonDataMgr.Inst.StartRound();
             AdventureDataMgr.Inst.StartRound();
             var view = Win(game).View;
-            game.Run(5);
-
             var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
             float unit = view.Content!.Size.Y / screen.Size.Y;
+
+            // While the gains stand in the sky, their counts keep clear of the corgi's ears, and the gains of the screen's top.
+            game.Run(1.4f);
+            var ears = view.CorgiSlot.GetAll<Image>().Where(part => part.IsShown && part.Sprite is not null).Max(part => part.WorldRect.Max.Y);
+            var standing = game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown).SelectMany(pfx => pfx.GetAll<Node>())
+                .Where(part => part.IsShown && part is Label or Image).Select(part => part.WorldRect).ToList();
+            Assert.NotEmpty(standing);
+            float clear = (standing.Min(part => part.Min.Y) - ears) * unit, headroom = (screen.Max.Y - standing.Max(part => part.Max.Y)) * unit;
+            Assert.True(clear >= 8 && headroom >= 16, $"the gains stand {clear:F0} units over the corgi, {headroom:F0} under the top");
+            game.Run(3.6f);
+
             var (corgi, board) = (view.CorgiSlot.GetAll<CorgiController>().Single().WorldRect, view.Board.WorldRect);
             var (buttons, gains) = (view.ButtonGroup.WorldRect, view.OriginGroup.WorldRect);
             float sky = (screen.Max.Y - corgi.Max.Y) * unit, gap = (board.Min.Y - buttons.Max.Y) * unit;
@@ -190,8 +205,38 @@ public sealed class CollectionPageTests
 
             var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
             var board = new[] { view.Ribbon, view.IconGroup }.Select(part => part.WorldRect).ToList();
-            Assert.True(bubble.Min.Y >= board.Max(part => part.Max.Y), $"the words reach {bubble.Min.Y}, the title {board[0].Max.Y}");
+            float unit = view.Content!.Size.Y / UIMgr.Inst.GetPfxRoot().WorldRect.Size.Y, gap = (bubble.Min.Y - board.Max(part => part.Max.Y)) * unit;
+            Assert.True(gap >= 20, $"the words stand {gap:F0} units over the title");
+
+            // The light takes in the board's title with its events, which the words speak of.
+            var lit = view.TitledBoard.WorldRect;
+            Assert.All(board, part => Assert.True(
+                Vector2.Min(part.Min - lit.Min, lit.Max - part.Max) is { X: >= -0.001f, Y: >= -0.001f }, $"{part} outside the light {lit}"));
         }
+    }
+
+    /// <summary>Every name stands inside its cell with a margin at the sides and the foot, on one line or two, and the next
+    /// event's Unlock button leaves its cell's edges to be seen.</summary>
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void Each_cells_name_and_button_keep_a_margin_inside_it(string shot, int width, int height)
+    {
+        const float Margin = 14;
+        using var game = ScreenShapeTests.Staged(shot, width, height);
+        game.Run(1);
+        var view = game.Find<ActivitiesResultPage>()!.View;
+        var parts = view.Slots.Where(slot => slot.Title.IsShown).Select(slot => (slot, ScreenShapeTests.Ink(slot.Title), slot.Title.Text))
+            .Concat(view.Slots.Where(slot => slot.Preview.IsShown).Select(slot => (slot, ScreenShapeTests.Ink(slot.Preview.EventName), slot.Preview.EventName.Text)))
+            .Concat(view.Slots.Where(slot => slot.Preview.UnlockAdBtn.IsShown).Select(slot => (slot, slot.Preview.UnlockAdBtn.WorldRect, "Unlock")))
+            .ToList();
+        Assert.True(parts.Count >= 6, $"{parts.Count} names and buttons");
+        Assert.All(parts, part =>
+        {
+            var (cell, unit) = (part.slot.WorldRect, part.slot.WorldRect.Size.X / ActivityResultButton.Side);
+            float sides = Math.Min(part.Item2.Min.X - cell.Min.X, cell.Max.X - part.Item2.Max.X) / unit;
+            float foot = (part.Item2.Min.Y - cell.Min.Y) / unit;
+            Assert.True(sides >= Margin && foot >= Margin, $"{part.Item3}: {sides:F0} units from the cell's sides, {foot:F0} from its foot");
+        });
     }
 
     private static ActivitiesResultPage Win(GameSession game)

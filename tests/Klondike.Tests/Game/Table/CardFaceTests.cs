@@ -96,6 +96,33 @@ public sealed class CardFaceTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // The lowest pip, measured up from the lowest ink to the blank between it and the one above, on the plain deck.
+    [Fact]
+    public void Every_rank_draws_its_pips_at_one_size()
+    {
+        using var game = GameSession.Start();
+        var (_, theme) = Themes().Single(deck => Path.GetFileNameWithoutExtension(deck.File) == "BigClassic");
+        var heights = CardFace.Suits.Index().SelectMany(suit => Enumerable.Range(2, 9).Select(rank =>
+        {
+            using var art = Sprite.FromSvg("pips", CardFace.DrawArt(theme, suit.Index, rank, isLarge: false))
+                .Rasterize((int)CardFace.Size.X, (int)CardFace.Size.Y);
+            using var pixels = new SKBitmap(art.Width, art.Height);
+            art.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+            // From four up, the left column alone, clear of the middle pips that stand between its rows.
+            int across = rank >= 4 ? pixels.Width * 3 / 8 : pixels.Width;
+            bool IsInked(int y) => Enumerable.Range(0, across).Any(x => pixels.GetPixel(x, y).Alpha > Faint);
+            int lowest = Enumerable.Range(0, pixels.Height).Last(IsInked);
+            int top = Enumerable.Range(0, lowest).Reverse().First(y => !IsInked(y));
+            return (Card: $"{suit.Item} {rank}", Height: lowest - top);
+        })).ToList();
+
+        Assert.All(CardFace.Suits, suit =>
+        {
+            var ranks = heights.Where(pip => pip.Card.StartsWith(suit, StringComparison.Ordinal)).ToList();
+            Assert.True(ranks.Max(pip => pip.Height) - ranks.Min(pip => pip.Height) <= 1, string.Join(", ", ranks));
+        });
+    }
+
     private static IEnumerable<(string File, DeckTheme Theme)> Themes()
     {
         string[] parts = Directory.GetFiles(Folders.Content("Decks/parts"), "*.svg");
