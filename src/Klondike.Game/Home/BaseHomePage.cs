@@ -33,6 +33,9 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         UIMgr.Inst.AddTransform(UIGameDefine.HomeDiamondLabel, View.DiamondLabel.Node);
         UIMgr.Inst.AddTransform(UIGameDefine.HomeNewGame, View.ButtonNewGame);
         UIMgr.Inst.AddTransform(UIGameDefine.HomeEventSign, View.EventPreviewBtn);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeJourneyButton, View.ButtonNewJourney);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeDcButton, View.ButtonNewDc);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeBattleButton, View.ButtonNewBattle);
     }
 
     protected override void Prepare(object?[] args)

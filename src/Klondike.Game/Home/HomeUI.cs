@@ -16,6 +16,9 @@ public sealed class HomeUI : BaseUI
     // Left of the middle far enough that its tail stays clear of the sign, whose right edge meets the column of events.
     private const float MascotX = -146;
 
+    // The sign stands low enough beside the corgi that the corgi's words can lie over it whole under the fan of cards.
+    private const float SignY = 130;
+
     private const float GroundY = -50, ButtonsTop = -95, ButtonWidth = 600, PopSeconds = 0.35f;
 
     // Classic Game stands taller than the other modes; the four of them, the battle's too, end clear above the tab bar.
@@ -146,7 +149,7 @@ public sealed class HomeUI : BaseUI
 
     /// <summary>The wooden sign beside the corgi.</summary>
     public static Button Signpost(Node picture, LangText text) =>
-        Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, 140);
+        Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, SignY);
 
     /// <summary>
     /// A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there, but only as

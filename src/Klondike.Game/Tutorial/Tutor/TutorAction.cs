@@ -51,6 +51,10 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 {
     private const float Gap = 24, EdgeGap = 2, LargestClearedShare = 0.8f;
 
+    // How far inside or outside the words' bubble a part that they cover or leave whole keeps its edges: a part may stand
+    // close to its neighbours, and the bubble's edge is to fall into the gap between two of them.
+    private const float WholeMargin = 6;
+
     private TutorDialogPfx? dialog;
 
     // Where the words were put, from which the parts that they keep clear of are cleared anew in every frame.
@@ -92,7 +96,37 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         KeepOverCovered();
         KeepClearOfLight();
         KeepClearOfSpared();
+        KeepWhole();
         KeepOffKept();
+    }
+
+    private void KeepWhole()
+    {
+        if (dialog is null || config.Whole.Count == 0)
+        {
+            return;
+        }
+
+        // A part as drawn, its badges and lip counted.
+        var parts = config.Whole.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown)
+            .Select(part => part.GetAll<Graphic>().Where(piece => piece.IsShown).Select(PlaceOf).DefaultIfEmpty(PlaceOf(part)).Aggregate(Both))
+            .ToList();
+        var words = dialog.BubbleAtRest;
+        float highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap, now = dialog.Y;
+        bool IsWhole(float y, Rect part) =>
+            part.Min.Y >= y + words.Max.Y + WholeMargin || part.Max.Y <= y + words.Min.Y - WholeMargin
+            || (part.Min.Y >= y + words.Min.Y + WholeMargin && part.Max.Y <= y + words.Max.Y - WholeMargin);
+        var places = parts.SelectMany(part => new[]
+        {
+            part.Max.Y + WholeMargin - words.Min.Y, part.Min.Y - WholeMargin - words.Max.Y,
+            part.Max.Y + WholeMargin - words.Max.Y, part.Min.Y - WholeMargin - words.Min.Y,
+        });
+        if (!parts.All(part => IsWhole(now, part))
+            && places.Where(y => y > now && y <= highest && parts.All(part => IsWhole(y, part))).Order().Select(y => (float?)y)
+                .FirstOrDefault() is { } whole)
+        {
+            dialog.Y = whole;
+        }
     }
 
     private void KeepOffKept()
@@ -140,10 +174,12 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         }
 
         // The least move that brings the bubble over them all, with a margin, and no higher than keeps the ears on the screen.
+        // Parts too tall for the margin are covered from their top down, where a sign shows its picture and a dialog its title,
+        // and leave only their foot, as a post's, in sight.
         var covered = parts.Aggregate(Both);
         var bubble = PlaceOf(dialog.Bubble);
         float low = covered.Min.Y - Gap - bubble.Min.Y, high = covered.Max.Y + Gap - bubble.Max.Y;
-        float shift = low < 0 ? low : high > 0 ? high : 0;
+        float shift = low < 0 && high > 0 ? covered.Max.Y + WholeMargin - bubble.Max.Y : low < 0 ? low : high > 0 ? high : 0;
         float highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap;
         dialog.Y = Math.Min(dialog.Y + shift, Math.Max(highest, dialog.Y));
     }
