@@ -57,6 +57,9 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private TutorDialogPfx? dialog;
 
+    // The parts that the words lie over, hidden while they speak, with the opacity that each had.
+    private readonly List<(Node Part, float Alpha)> hidden = [];
+
     // Where the words were put, from which the parts that they keep clear of are cleared anew in every frame.
     private float home;
 
@@ -83,6 +86,8 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
     public override void Release()
     {
         dialog = null;
+        hidden.Where(entry => !entry.Part.IsDestroyed).ToList().ForEach(entry => entry.Part.Alpha = entry.Alpha);
+        hidden.Clear();
         base.Release();
     }
 
@@ -167,16 +172,26 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private void KeepOverCovered()
     {
-        var parts = config.Covers.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
+        var nodes = config.Covers.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).ToList();
+        var parts = nodes.Select(PlaceOf).ToList();
         if (dialog is null || parts.Count == 0)
         {
             return;
         }
 
+        // Parts wider than the words, or taller, would show their ends cut beside the bubble and the corgi, so what the words
+        // lie over is hidden while they speak.
+        foreach (var node in nodes.Where(node => hidden.All(entry => entry.Part != node)))
+        {
+            hidden.Add((node, node.Alpha));
+            node.Alpha = 0;
+        }
+
         // The least move that brings the bubble over them all, with a margin, and no higher than keeps the ears on the screen.
-        // Parts too tall for the margin are covered from their top down, where a sign shows its picture and a dialog its title,
-        // and leave only their foot, as a post's, in sight.
+        // Parts too tall for the margin stretch the bubble, as far as it may, to cover them with a narrower one, and those
+        // taller still are covered from their top down, where a sign shows its picture and a page's foot its counters.
         var covered = parts.Aggregate(Both);
+        dialog.Stretch(covered.Height + (2 * WholeMargin));
         var bubble = PlaceOf(dialog.Bubble);
         float low = covered.Min.Y - Gap - bubble.Min.Y, high = covered.Max.Y + Gap - bubble.Max.Y;
         float shift = low < 0 && high > 0 ? covered.Max.Y + WholeMargin - bubble.Max.Y : low < 0 ? low : high > 0 ? high : 0;

@@ -33,6 +33,9 @@ public static class TutorDefine
     /// <summary>The adventure's goal, which the words on its map keep clear of, and leave to be read under the lit header.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
+    /// <summary>The adventure's counters and its button to play, which the words about its map lie over whole.</summary>
+    public const string AdventureCounters = nameof(AdventureCounters), AdventurePlay = nameof(AdventurePlay);
+
     /// <summary>The treat contest's title ribbon and close button, which its guide's words lie over.</summary>
     public const string TreatContestTitle = nameof(TreatContestTitle), TreatContestClose = nameof(TreatContestClose);
 
@@ -128,8 +131,9 @@ public static class TutorDefine
             [TutorType.MinerGuide] = new(
                 Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
             [TutorType.AdventureGuide] = new(
-                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1").Beside(Down)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
+                // The words about the map lie under it, over the page's foot, all of which they cover.
+                Explain("CorgiAdventureGuideText1", 0.15f, "adventure_play", "AdventureMarkLight1")
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [AdventureCounters, AdventurePlay] }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [AdventureTreasure] })),
             // The words lie right over the sign of more events, whole, between the fan of cards and the lit button, which both
