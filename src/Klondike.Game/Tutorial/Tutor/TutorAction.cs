@@ -113,7 +113,8 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         }
 
         // A part as drawn, its badges and lip counted.
-        var parts = config.Whole.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown)
+        var nodes = config.Whole.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).ToList();
+        var parts = nodes
             .Select(part => part.GetAll<Graphic>().Where(piece => piece.IsShown).Select(PlaceOf).DefaultIfEmpty(PlaceOf(part)).Aggregate(Both))
             .ToList();
         var words = dialog.BubbleAtRest;
@@ -131,6 +132,19 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
                 .FirstOrDefault() is { } whole)
         {
             dialog.Y = whole;
+        }
+
+        // A part under the words is hidden while they speak, for its ends would peek out cut beside the corgi.
+        float at = dialog.Y;
+        HideUnder(nodes.Where((_, index) => parts[index].Min.Y >= at + words.Min.Y && parts[index].Max.Y <= at + words.Max.Y));
+    }
+
+    private void HideUnder(IEnumerable<Node> parts)
+    {
+        foreach (var part in parts.Where(part => hidden.All(entry => entry.Part != part)))
+        {
+            hidden.Add((part, part.Alpha));
+            part.Alpha = 0;
         }
     }
 
@@ -181,11 +195,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
         // Parts wider than the words, or taller, would show their ends cut beside the bubble and the corgi, so what the words
         // lie over is hidden while they speak.
-        foreach (var node in nodes.Where(node => hidden.All(entry => entry.Part != node)))
-        {
-            hidden.Add((node, node.Alpha));
-            node.Alpha = 0;
-        }
+        HideUnder(nodes);
 
         // The least move that brings the bubble over them all, with a margin, and no higher than keeps the ears on the screen.
         // Parts too tall for the margin stretch the bubble, as far as it may, to cover them with a narrower one, and those

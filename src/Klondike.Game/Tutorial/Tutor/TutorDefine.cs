@@ -61,9 +61,6 @@ public static class TutorDefine
     // there: a tab is narrow, and a hand of the usual size would lie over the next tab's label.
     private const float TabFingerY = 0.18f, TabFingerScale = 0.65f;
 
-    // Where a tab's words stand across the screen, as a share of its width.
-    private const float TabWordsX = 0.455f;
-
     private const float DeckShopDialogY = 0.2f, DcRuleLitRim = 24;
 
     // The daily challenge's Play stands just over the tab bar, so its finger rests on the button's upper half, where the
@@ -205,8 +202,7 @@ public static class TutorDefine
     /// <summary>A home tab's guide: the finger rests beside the tab's picture, on the side its hand reaches out to, so far
     /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's. The words
     /// stand just over the tab bar, near the tab that they speak of, and cover the mode buttons there whole or leave them
-    /// whole: the bubble stands a little left of the middle, so that its left edge reaches past the buttons' ends, beside the
-    /// corgi. The tab is lit in a rounded box, which keeps its label whole at the screen's foot.</summary>
+    /// whole. The tab is lit in a rounded box, which keeps its label whole at the screen's foot.</summary>
     private static TutorStepConfig OnTab(this TutorStepConfig step, float across, TutorDirection hand = RightDown) =>
         step.With<TutorClickConfig>(click => click with
         {
@@ -214,7 +210,7 @@ public static class TutorDefine
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
         })
-        .With<TutorDialogConfig>(dialog => dialog with { Position = new(TabWordsX, dialog.Position.Y), Beside = Up, Whole = UIGameDefine.HomeModes });
+        .With<TutorDialogConfig>(dialog => dialog with { Beside = Up, Whole = UIGameDefine.HomeModes });
 
     private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
         step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });

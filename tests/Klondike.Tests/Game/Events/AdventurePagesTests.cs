@@ -455,6 +455,8 @@ public sealed class AdventurePagesTests
         Assert.True(headroom >= 20, $"The corgi's ears stand {headroom} under the top edge.");
         game.AnswerTutor();
         game.Run(1);
+        // What the first words lay over shows again once they are gone.
+        Assert.Equal((1f, 1f), (page.View.Counters.Alpha, page.View.GameButtonGroupGameButtonGroup.Alpha));
         // The ribbon and the clock stand inside the light's frame, clear of its rim, rather than sliced by it or resting on it.
         var clock = page.View.TimerCusTimer.Node.Parent!;
         Assert.True(Lit(page.View.InfoDescText.WorldRect) && Lit(page.View.TitleText.Parent!.WorldRect, Rim) && Lit(clock.WorldRect, Rim));

@@ -39,7 +39,8 @@ public sealed class HomeLayoutTests
     }
 
     /// <summary>A home tab's guide lights the whole tab, its label counted, within the screen, and its words stand just over
-    /// the tab bar, near the tab, covering each mode button there whole or leaving it whole, so that none peeks out cut.</summary>
+    /// the tab bar, near the tab, each mode button there out of sight under them or whole beside them, so that none peeks out
+    /// cut.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_tab_s_guide_lights_its_tab_and_speaks_just_over_it(int width, int height)
@@ -60,8 +61,8 @@ public sealed class HomeLayoutTests
             foreach (var button in home.ButtonAnim.Children.OfType<Button>().Where(button => button.IsShown))
             {
                 var drawn = Drawn(button);
-                bool isCovered = bubble.Contains(drawn.Min) && bubble.Contains(drawn.Max);
-                Assert.True(isCovered || !bubble.Overlaps(drawn), $"{guide}'s words at {bubble} cut the button at {drawn}");
+                bool isUnder = button.Alpha == 0 && drawn.Min.Y >= bubble.Min.Y && drawn.Max.Y <= bubble.Max.Y;
+                Assert.True(isUnder || !bubble.Overlaps(drawn), $"{guide}'s words at {bubble} cut the button at {drawn}");
             }
 
             var label = tabOf(game.WaitFor<HomeTapPage>().View).GetAll<LangText>().Single(text => text.IsShown).WorldRect;
