@@ -193,9 +193,10 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             return;
         }
 
-        // Parts wider than the words, or taller, would show their ends cut beside the bubble and the corgi, so what the words
-        // lie over is hidden while they speak.
-        HideUnder(nodes);
+        if (config.HidesCovered)
+        {
+            HideUnder(nodes);
+        }
 
         // The least move that brings the bubble over them all, with a margin, and no higher than keeps the ears on the screen.
         // Parts too tall for the margin stretch the bubble, as far as it may, to cover them with a narrower one, and those

@@ -74,6 +74,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public IReadOnlyList<string> Covers { get; init; } = [];
 
     /// <summary>
+    /// The parts named in <see cref="Covers"/> are hidden while the words speak, for parts wider or taller than the bubble,
+    /// as a page's foot of counters and buttons, would show their ends cut beside it and the corgi.
+    /// </summary>
+    public bool HidesCovered { get; init; }
+
+    /// <summary>
     /// Registered parts that the words cover whole or leave whole, never cut, as the buttons of a page under words that stand
     /// just over the lit part: where they would cut one, they rise by the least that covers or clears each of them.
     /// </summary>

@@ -128,15 +128,15 @@ public static class TutorDefine
             [TutorType.MinerGuide] = new(
                 Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)),
             [TutorType.AdventureGuide] = new(
-                // The words about the map lie under it, over the page's foot, all of which they cover.
+                // The words about the map lie under it, over the page's foot, which is out of sight while they speak.
                 Explain("CorgiAdventureGuideText1", 0.15f, "adventure_play", "AdventureMarkLight1")
-                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [AdventureCounters, AdventurePlay] }),
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [AdventureCounters, AdventurePlay], HidesCovered = true }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [AdventureTreasure] })),
-            // The words lie right over the sign of more events, whole, between the fan of cards and the lit button, which both
-            // show whole.
+            // The words lie right over the sign of more events, out of sight while they speak, between the fan of cards and the
+            // lit button, which both show whole.
             [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton)
-                .With<TutorDialogConfig>(dialog => dialog with { Covers = [UIGameDefine.HomeEventSign] })),
+                .With<TutorDialogConfig>(dialog => dialog with { Covers = [UIGameDefine.HomeEventSign], HidesCovered = true })),
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)),
             [TutorType.BalloonGuide] =
