@@ -8,6 +8,13 @@ public static partial class DeckPacketHandler
             ? ResManager.GetSpriteFromPool(face.AtlasInUse, asset.CardFace, face.IsRemote)
             : null;
 
+    /// <summary>The deck's clean paper for the middle of a card, which leaves only its index showing.</summary>
+    public static Sprite? GetDeckCover(int id, char card) =>
+        FaceOf(id) is { } face && ConfCardAsset.Get(CardUtil.GetCardIndex(card)) is { } asset
+            && CardFace.SuitOf(asset.CardFace) is >= 0 and var suit
+            ? ResManager.GetSpriteFromPool(face.AtlasInUse, CardFace.CoverName(suit), face.IsRemote)
+            : null;
+
     public static Sprite? GetDeckFacePreview(int id) =>
         FaceOf(id) is { } face ? ResManager.GetSpriteFromPool(face.SmallAtlas, face.PreviewInUse, face.IsRemote) : null;
 

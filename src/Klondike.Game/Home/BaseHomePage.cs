@@ -9,7 +9,7 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
 {
     protected override string ScreenName => "homepage_scr";
 
-    // A royal flush in spades: a hand that any player knows, and one that shows the deck's court cards.
+    // A royal flush in spades: a hand that any player knows, each card of it in the deck's own print.
     private static readonly CardValue[] DeckSamples = [Ten, Jack, Queen, King, One];
 
     private static readonly (CardStyle Suit, CardValue Value)[] PreviewHand =
@@ -33,6 +33,9 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         UIMgr.Inst.AddTransform(UIGameDefine.HomeDiamondLabel, View.DiamondLabel.Node);
         UIMgr.Inst.AddTransform(UIGameDefine.HomeNewGame, View.ButtonNewGame);
         UIMgr.Inst.AddTransform(UIGameDefine.HomeEventSign, View.EventPreviewBtn);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeJourneyButton, View.ButtonNewJourney);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeDcButton, View.ButtonNewDc);
+        UIMgr.Inst.AddTransform(UIGameDefine.HomeBattleButton, View.ButtonNewBattle);
     }
 
     protected override void Prepare(object?[] args)
@@ -189,12 +192,14 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         View.EventPreview.Active = !View.CurrentDeckItem.Active;
         if (View.EventPreview.Active)
         {
-            View.PreviewFan.Show([.. PreviewHand.Select(card => Face(card.Suit, card.Value))]);
+            View.PreviewFan.Show(
+                [.. PreviewHand.Select(card => Face(card.Suit, card.Value))], [.. PreviewHand.Select(card => Cover(card.Suit, card.Value))]);
         }
         else
         {
             Sprite?[] faces = [.. DeckSamples.Select(value => Face(CardStyle.Spade, value))];
-            View.CurrentDeckItem.Enter(new(DeckPacketHandler.GetDeckSkin(deck), faces, "ChangeBtn"));
+            Sprite?[] covers = [.. DeckSamples.Select(value => Cover(CardStyle.Spade, value))];
+            View.CurrentDeckItem.Enter(new(DeckPacketHandler.GetDeckSkin(deck), faces, covers, "ChangeBtn"));
         }
 
         // The corgi greets once and then sits still, so that a home left open is not drawn again and again.
@@ -202,6 +207,7 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         View.Corgi.SetAnimation(CorgiSkeleton.Welcome);
 
         Sprite? Face(CardStyle suit, CardValue value) => DeckPacketHandler.GetDeckFace(deck, CardUtil.GetCardCharCode(suit, value));
+        Sprite? Cover(CardStyle suit, CardValue value) => DeckPacketHandler.GetDeckCover(deck, CardUtil.GetCardCharCode(suit, value));
     }
 
     private void OnPropUpdate(PropUpdateInfo update)

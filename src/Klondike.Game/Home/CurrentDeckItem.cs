@@ -1,7 +1,7 @@
 namespace Klondike.Game.Home;
 
 /// <summary>What the home shows of the deck in use.</summary>
-public readonly record struct CurrentDeckItemInfo(Sprite? CardBack, Sprite?[] CardFaces, string ChangeTextKey);
+public readonly record struct CurrentDeckItemInfo(Sprite? CardBack, Sprite?[] CardFaces, Sprite?[] CardCovers, string ChangeTextKey);
 
 /// <summary>The deck in use, fanned out, and the sign that leads to the other decks.</summary>
 public sealed class CurrentDeckItem : Node
@@ -31,7 +31,7 @@ public sealed class CurrentDeckItem : Node
         RefreshLock();
         changeText.Lang(info.ChangeTextKey);
         cardBack.Sprite = info.CardBack;
-        fan.Show(info.CardFaces);
+        fan.Show(info.CardFaces, info.CardCovers);
     }
 
     public void Exit()

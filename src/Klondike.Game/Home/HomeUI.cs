@@ -13,8 +13,13 @@ public sealed class HomeUI : BaseUI
     /// top of their first button.</summary>
     public const float ColumnInset = 22, ColumnWidth = 180, ColumnsTop = TopBarHeight + 10;
 
+    private const float MostColumnsScale = 1.1f;
+
     // Left of the middle far enough that its tail stays clear of the sign, whose right edge meets the column of events.
     private const float MascotX = -146;
+
+    // The sign stands low enough beside the corgi that the corgi's words can lie over it whole under the fan of cards.
+    private const float SignY = 130;
 
     private const float GroundY = -50, ButtonsTop = -95, ButtonWidth = 600, PopSeconds = 0.35f;
 
@@ -132,8 +137,9 @@ public sealed class HomeUI : BaseUI
 
     public LiteAnimController Entry { get; }
 
-    /// <summary>The scale of the columns of events on a page this wide.</summary>
-    public static float ColumnsScale(float pageWidth) => Math.Max(1, pageWidth / RootCanvas.ReferenceSize.X);
+    /// <summary>The scale of the columns of events on a page this wide: a little larger on a wide page, and no more, so that
+    /// their discs and timers stay of a size with the top bar's buttons and counters, which keep theirs.</summary>
+    public static float ColumnsScale(float pageWidth) => Math.Clamp(pageWidth / RootCanvas.ReferenceSize.X, 1, MostColumnsScale);
 
     /// <summary>How much lower than on a screen of the usual height the mode buttons stand on a page of this height.</summary>
 
@@ -146,7 +152,7 @@ public sealed class HomeUI : BaseUI
 
     /// <summary>The wooden sign beside the corgi.</summary>
     public static Button Signpost(Node picture, LangText text) =>
-        Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, 140);
+        Look.Tappable(new Image("Home/signpost").With(picture.At(0, 92), text.Sized(256, 52).At(0, -4))).At(196, SignY);
 
     /// <summary>
     /// A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there, but only as

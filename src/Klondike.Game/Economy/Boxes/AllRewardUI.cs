@@ -10,7 +10,7 @@ public abstract class AllRewardUI : BaseUI
     // A row of four at this pitch keeps the light round its outer rewards on the narrowest screen, and the rows stand low
     // enough under the title that the light round the first one stays clear of it.
     private const float SlotWidth = 232, RoomySlotWidth = 310, RowHeight = 290, RowsY = 320, FlyGap = 240, ClaimWidth = 520;
-    private const float TitleY = 770, ClaimY = -820, DiamondsY = 260;
+    private const float TitleY = 770, ClaimY = -820, DiamondsY = 260, SkyGlow = 1600;
 
     // On a taller screen the title and the button move out most, the rewards and the box less, so that the parts stay one
     // scene rather than leave bare bands between them.
@@ -21,7 +21,11 @@ public abstract class AllRewardUI : BaseUI
     protected AllRewardUI(Node box) : base(isDark: true)
     {
         float boxY = box.Y;
+
+        // The sky is lit round the box, where the rewards come from, and moves with it on a taller screen.
+        var sky = Look.Glow(SkyGlow, RevealSky.Boxes.Light).At(0, boxY);
         var page = Look.FullScreen(
+            sky,
             box,
             TitleBg = Look.Ribbon(Look.Title("TreasureBox2Title")).At(0, TitleY),
             Continue = Look.Button("TapClaimBtn", Tone.Green, ClaimWidth).At(0, ClaimY),
@@ -35,6 +39,7 @@ public abstract class AllRewardUI : BaseUI
             stretch = Math.Max(page.Height / RootCanvas.ReferenceSize.Y, 1);
             float edges = Spread(EdgeSpread);
             (TitleBg.Y, Continue.Y, box.Y) = (TitleY * edges, ClaimY * edges, boxY * Spread(MiddleSpread));
+            sky.Y = box.Y;
         }));
     }
 

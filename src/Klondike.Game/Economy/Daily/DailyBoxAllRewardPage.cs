@@ -3,7 +3,8 @@ namespace Klondike.Game.Economy.Daily;
 /// <summary>Reveals the rewards of an opened daily box: the gift box trembles and bursts, and the rewards spread out.</summary>
 public sealed class DailyBoxAllRewardPage : AllRewardPage<DailyBoxAllRewardUI, DailyBoxAllRewardInfo>
 {
-    private const float LightSeconds = 0.5f, WaitingLight = 0.45f;
+    // While the box trembles its light already shines round it, less than once it bursts, so that the wait is a scene too.
+    private const float LightSeconds = 0.5f, WaitingLight = 0.7f;
 
     // The words are about the wait, so they go with the lid rather than linger dim over the burst.
     private const float WordsOffSeconds = 0.1f;

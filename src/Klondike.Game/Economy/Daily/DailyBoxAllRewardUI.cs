@@ -3,7 +3,9 @@ namespace Klondike.Game.Economy.Daily;
 /// <summary>The gift box that was tapped, in the light, under the rewards that burst out of it.</summary>
 public sealed class DailyBoxAllRewardUI : AllRewardUI
 {
-    private const float BoxScale = 1.25f, OpeningY = -380;
+    // The words about the wait stand high over the box, where the rewards are to come out to, so that the sky over the
+    // trembling box is not bare.
+    private const float BoxScale = 1.25f, OpeningY = 640;
 
     public DailyBoxAllRewardUI() : this(new Node().At(0, -380)) { }
 
@@ -18,7 +20,7 @@ public sealed class DailyBoxAllRewardUI : AllRewardUI
     }
 
     /// <summary>Tells, while the box trembles, that it opens by itself.</summary>
-    public LangText Opening { get; } = Look.Text("DailyBoxOpening", Styles.Outlined with { Size = 56 });
+    public LangText Opening { get; } = Look.Text("DailyBoxOpening", Styles.Outlined with { Size = 72 });
 
     /// <summary>The mouth of the box, where the rewards come out.</summary>
     public Node BoxPos { get; }

@@ -60,6 +60,8 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
         Register("AdventureMarkLight1", View.TutorTrans1Trans);
         Register("AdventureMarkLight2", View.TutorTrans2Trans);
         Register(TutorDefine.AdventureTreasure, View.TreasureArt);
+        Register(TutorDefine.AdventureCounters, View.Counters);
+        Register(TutorDefine.AdventurePlay, View.GameButtonGroupGameButtonGroup);
         View.Resized += OnResized;
         UntilClosed(() => View.Resized -= OnResized);
     }

@@ -12,9 +12,15 @@ public sealed class AdventureUI : BaseUI
 
     private const float MapHeight = 1220, IslandStep = 112, ColumnX = 235;
 
+    // The light over the map for a guide: from over the treasure's palms to a band of sea under the start island.
+    private const float MapLightTop = 631, MapLightHeight = 1260;
+
     // As large as the islands may grow and still leave the sea at the screen's sides.
     private const float MostMapScale = 1.2f;
-    private const float HeaderHeight = 320;
+    private const float HeaderHeight = 344, HeaderLightUnder = 24;
+
+    // How far under the screen's top edge the header's parts hang: the ribbon's top stands clear under a guide's light.
+    private const float HeaderDrop = 24;
 
     // The counters' pills hold a title over a number, with a border's room above and below them, and stand clear over the
     // button.
@@ -59,7 +65,7 @@ public sealed class AdventureUI : BaseUI
         Map.With(Islands.Reverse());
         Map.With(
             StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans,
-            TutorTrans1Trans.Sized(1000, 1240).At(0, 11),
+            TutorTrans1Trans.Sized(1000, MapLightHeight).At(0, MapLightTop - (MapLightHeight / 2)),
             StartPointBtnBtn.Sized(200, 160).At(Islands[0].X, Islands[0].Y),
             EndPointBtnBtn.Sized(240, 200).At(Islands[^1].X, Islands[^1].Y + 30));
         foreach (var layer in new[] { StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans })
@@ -72,13 +78,14 @@ public sealed class AdventureUI : BaseUI
         TimerCusTimer = timer;
         var top = new Node().Band(Anchor.Top, HeaderHeight).With(
             new Box(Color.Hex(0x0b4f7a).WithAlpha(0.55f), Color.Hex(0x0b4f7a).WithAlpha(0)).Fill(),
-            Look.Ribbon(TitleText, 700).From(Anchor.Top, 0, -86),
-            CloseButtonBtn.From(Anchor.TopRight, -80, -86),
-            InfoButtonBtn.From(Anchor.TopLeft, 80, -86),
-            InfoDescText.Sized(900, 56).From(Anchor.Top, 0, -196),
-            clock.From(Anchor.Top, 0, -270),
-            // As wide as the screen, so that the light holds the info and close buttons whole.
-            TutorTrans2Trans.Fill(10, 10, 10, HeaderHeight - 310));
+            Look.Ribbon(TitleText, 700).From(Anchor.Top, 0, -86 - HeaderDrop),
+            CloseButtonBtn.From(Anchor.TopRight, -80, -86 - HeaderDrop),
+            InfoButtonBtn.From(Anchor.TopLeft, 80, -86 - HeaderDrop),
+            InfoDescText.Sized(900, 56).From(Anchor.Top, 0, -196 - HeaderDrop),
+            clock.From(Anchor.Top, 0, -270 - HeaderDrop),
+            // As wide as the screen, so that the light holds the info and close buttons whole, with its foot clear under the
+            // clock; the header's parts hang far enough under the screen's top edge that the light's frame runs over them.
+            TutorTrans2Trans.Fill(10, 10, 10, -HeaderLightUnder));
         Counters = Look.Row(40, Score(LevelText, LevelNumText, "Icons/island"), Score(PlayerText, PlayerNumText, "Atlas/CommonActivity/adventure_name_k"));
         PanelBottomTrans = new Node().With(
             new Box(Color.Hex(0x0b4f7a).WithAlpha(0), Color.Hex(0x0b4f7a).WithAlpha(0.6f)).Fill(),

@@ -6,7 +6,7 @@ namespace Klondike.Game.Events.Adventure;
 /// </summary>
 public sealed class IslandItem : Node
 {
-    private const float FailBalloonMargin = 16, MinOffset = 12, MinInternal = 9, MaxInternal = 11, MaxLrOffset = 55;
+    private const float FailBalloonMargin = 40, MinOffset = 12, MinInternal = 9, MaxInternal = 11, MaxLrOffset = 55;
 
     // The crowd stands on flat ground seen from above, so the scatter is drawn wide and shallow.
     private static readonly Vector2 CrowdScale = new(1.25f, 0.45f);

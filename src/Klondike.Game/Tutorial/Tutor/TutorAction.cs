@@ -51,7 +51,14 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 {
     private const float Gap = 24, EdgeGap = 2, FootGap = 40, LargestClearedShare = 0.8f;
 
+    // How far inside or outside the words' bubble a part that they cover or leave whole keeps its edges: a part may stand
+    // close to its neighbours, and the bubble's edge is to fall into the gap between two of them.
+    private const float WholeMargin = 6;
+
     private TutorDialogPfx? dialog;
+
+    // The parts that the words lie over, hidden while they speak, with the opacity that each had.
+    private readonly List<(Node Part, float Alpha)> hidden = [];
 
     // Where the words were put, from which the parts that they keep clear of are cleared anew in every frame.
     private float home;
@@ -79,6 +86,8 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
     public override void Release()
     {
         dialog = null;
+        hidden.Where(entry => !entry.Part.IsDestroyed).ToList().ForEach(entry => entry.Part.Alpha = entry.Alpha);
+        hidden.Clear();
         base.Release();
     }
 
@@ -92,7 +101,51 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         KeepOverCovered();
         KeepClearOfLight();
         KeepClearOfSpared();
+        KeepWhole();
         KeepOffKept();
+    }
+
+    private void KeepWhole()
+    {
+        if (dialog is null || config.Whole.Count == 0)
+        {
+            return;
+        }
+
+        // A part as drawn, its badges and lip counted.
+        var nodes = config.Whole.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).ToList();
+        var parts = nodes
+            .Select(part => part.GetAll<Graphic>().Where(piece => piece.IsShown).Select(PlaceOf).DefaultIfEmpty(PlaceOf(part)).Aggregate(Both))
+            .ToList();
+        var words = dialog.BubbleAtRest;
+        float highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap, now = dialog.Y;
+        bool IsWhole(float y, Rect part) =>
+            part.Min.Y >= y + words.Max.Y + WholeMargin || part.Max.Y <= y + words.Min.Y - WholeMargin
+            || (part.Min.Y >= y + words.Min.Y + WholeMargin && part.Max.Y <= y + words.Max.Y - WholeMargin);
+        var places = parts.SelectMany(part => new[]
+        {
+            part.Max.Y + WholeMargin - words.Min.Y, part.Min.Y - WholeMargin - words.Max.Y,
+            part.Max.Y + WholeMargin - words.Max.Y, part.Min.Y - WholeMargin - words.Min.Y,
+        });
+        if (!parts.All(part => IsWhole(now, part))
+            && places.Where(y => y > now && y <= highest && parts.All(part => IsWhole(y, part))).Order().Select(y => (float?)y)
+                .FirstOrDefault() is { } whole)
+        {
+            dialog.Y = whole;
+        }
+
+        // A part under the words is hidden while they speak, for its ends would peek out cut beside the corgi.
+        float at = dialog.Y;
+        HideUnder(nodes.Where((_, index) => parts[index].Min.Y >= at + words.Min.Y && parts[index].Max.Y <= at + words.Max.Y));
+    }
+
+    private void HideUnder(IEnumerable<Node> parts)
+    {
+        foreach (var part in parts.Where(part => hidden.All(entry => entry.Part != part)))
+        {
+            hidden.Add((part, part.Alpha));
+            part.Alpha = 0;
+        }
     }
 
     private void KeepOffKept()
@@ -133,17 +186,26 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 
     private void KeepOverCovered()
     {
-        var parts = config.Covers.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
+        var nodes = config.Covers.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).ToList();
+        var parts = nodes.Select(PlaceOf).ToList();
         if (dialog is null || parts.Count == 0)
         {
             return;
         }
 
+        if (config.HidesCovered)
+        {
+            HideUnder(nodes);
+        }
+
         // The least move that brings the bubble over them all, with a margin, and no higher than keeps the ears on the screen.
+        // Parts too tall for the margin stretch the bubble, as far as it may, to cover them with a narrower one, and those
+        // taller still are covered from their top down, where a sign shows its picture and a page's foot its counters.
         var covered = parts.Aggregate(Both);
+        dialog.Stretch(covered.Height + (2 * WholeMargin));
         var bubble = PlaceOf(dialog.Bubble);
         float low = covered.Min.Y - Gap - bubble.Min.Y, high = covered.Max.Y + Gap - bubble.Max.Y;
-        float shift = low < 0 ? low : high > 0 ? high : 0;
+        float shift = low < 0 && high > 0 ? covered.Max.Y + WholeMargin - bubble.Max.Y : low < 0 ? low : high > 0 ? high : 0;
         float highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap;
         dialog.Y = Math.Min(dialog.Y + shift, Math.Max(highest, dialog.Y));
     }

@@ -74,6 +74,18 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public IReadOnlyList<string> Covers { get; init; } = [];
 
     /// <summary>
+    /// The parts named in <see cref="Covers"/> are hidden while the words speak, for parts wider or taller than the bubble,
+    /// as a page's foot of counters and buttons, would show their ends cut beside it and the corgi.
+    /// </summary>
+    public bool HidesCovered { get; init; }
+
+    /// <summary>
+    /// Registered parts that the words cover whole or leave whole, never cut, as the buttons of a page under words that stand
+    /// just over the lit part: where they would cut one, they rise by the least that covers or clears each of them.
+    /// </summary>
+    public IReadOnlyList<string> Whole { get; init; } = [];
+
+    /// <summary>
     /// Up or Down stands the words just over or under the lit part wherever the screen's shape puts it, rather than at their
     /// place on the screen, so that they are read beside what they speak of; the other side where there is no room.
     /// </summary>

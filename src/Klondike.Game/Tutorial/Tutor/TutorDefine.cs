@@ -42,6 +42,9 @@ public static class TutorDefine
     /// <summary>The adventure's goal, which the words on its map keep clear of, and leave to be read under the lit header.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
 
+    /// <summary>The adventure's counters and its button to play, which the words about its map lie over whole.</summary>
+    public const string AdventureCounters = nameof(AdventureCounters), AdventurePlay = nameof(AdventurePlay);
+
     /// <summary>The treat contest's title ribbon and close button, which its guide's words lie over.</summary>
     public const string TreatContestTitle = nameof(TreatContestTitle), TreatContestClose = nameof(TreatContestClose);
 
@@ -138,12 +141,15 @@ public static class TutorDefine
                 Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)
                     .With<TutorDialogConfig>(dialog => dialog with { Covers = [MinerGardens], Keeps = [MinerBoxes] })),
             [TutorType.AdventureGuide] = new(
-                Explain("CorgiAdventureGuideText1", 0.85f, "adventure_play", "AdventureMarkLight1").Beside(Down)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = AdventureTreasure }),
+                // The words about the map lie under it, over the page's foot, which is out of sight while they speak.
+                Explain("CorgiAdventureGuideText1", 0.15f, "adventure_play", "AdventureMarkLight1")
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [AdventureCounters, AdventurePlay], HidesCovered = true }),
                 Explain("CorgiAdventureGuideText2", 0.65f, "adventure_play", "AdventureMarkLight2")
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [AdventureTreasure] })),
-            [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton).Beside(Up)
-                .With<TutorDialogConfig>(dialog => dialog with { Spare = UIGameDefine.HomeEventSign })),
+            // The words lie right over the sign of more events, out of sight while they speak, between the fan of cards and the
+            // lit button, which both show whole.
+            [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton)
+                .With<TutorDialogConfig>(dialog => dialog with { Covers = [UIGameDefine.HomeEventSign], HidesCovered = true })),
             // The words stand over the lit lanes, clear of their light's edge and of the clock above.
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)
@@ -221,9 +227,8 @@ public static class TutorDefine
 
     /// <summary>A home tab's guide: the finger rests beside the tab's picture, on the side its hand reaches out to, so far
     /// from the middle (a share of the tab's width) that the hand lies between the tab's label and the next tab's. The words
-    /// stand over the mode buttons, in the home corgi's place, rather than on the buttons between them and the tab, and over
-    /// the sign of more events above them. The tab is lit in a rounded box, which keeps its label whole at the screen's
-    /// foot.</summary>
+    /// stand just over the tab bar, near the tab that they speak of, and cover the mode buttons there whole or leave them
+    /// whole. The tab is lit in a rounded box, which keeps its label whole at the screen's foot.</summary>
     private static TutorStepConfig OnTab(this TutorStepConfig step, float across, TutorDirection hand = RightDown) =>
         step.With<TutorClickConfig>(click => click with
         {
@@ -231,7 +236,7 @@ public static class TutorDefine
             FingerOffset = new(hand == LeftDown ? -across : across, TabFingerY),
             FingerScale = TabFingerScale,
         })
-        .With<TutorDialogConfig>(dialog => dialog with { ClearOf = NewGameButton, Beside = Up, Spare = UIGameDefine.HomeEventSign });
+        .With<TutorDialogConfig>(dialog => dialog with { Beside = Up, Whole = UIGameDefine.HomeModes });
 
     private static TutorStepConfig Beside(this TutorStepConfig step, TutorDirection side) =>
         step.With<TutorDialogConfig>(dialog => dialog with { Beside = side });

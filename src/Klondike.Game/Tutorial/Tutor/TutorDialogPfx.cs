@@ -28,13 +28,15 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private readonly Node shade = new Node().Pivoted(Anchor.Bottom);
 
     private readonly List<CorgiSkeleton> standingAside = [];
+    private readonly float restLeft;
 
     public TutorDialogPfx(bool isMirrored)
     {
         // The words are turned back when the scene around them is mirrored.
         var facing = new Vector2(isMirrored ? -1 : 1, 1);
         var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(BubbleWidth, BubbleHeight).Pivoted(Anchor.Left).At(BubbleLeft, 0);
-        BubbleAtRest = new(new(isMirrored ? -BubbleLeft - BubbleWidth : BubbleLeft, -BubbleHeight / 2), new(BubbleWidth, BubbleHeight));
+        restLeft = isMirrored ? -BubbleLeft - BubbleWidth : BubbleLeft;
+        BubbleAtRest = new(new(restLeft, -BubbleHeight / 2), new(BubbleWidth, BubbleHeight));
         bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
         shade.With(fullDark.Fill(0, 0, 0, ShadeEdge), fade.Band(Anchor.Bottom, ShadeEdge));
         var stage = new Node().With(bubble, corgi.At(-385, 6));
@@ -49,7 +51,18 @@ public sealed class TutorDialogPfx : LoopLessPfx
     public Node Bubble { get; }
 
     /// <summary>Where the words stand about the dialog's own point once they have grown in.</summary>
-    public Rect BubbleAtRest { get; }
+    public Rect BubbleAtRest { get; private set; }
+
+    /// <summary>How tall the bubble may stand to cover what lies under it, a little taller than the corgi.</summary>
+    public const float MostBubbleHeight = 340;
+
+    /// <summary>Stands the bubble this tall about its middle, between its usual height and the most.</summary>
+    public void Stretch(float height)
+    {
+        float tall = Math.Clamp(height, BubbleHeight, MostBubbleHeight);
+        Bubble.Height = tall;
+        BubbleAtRest = new(new(restLeft, -tall / 2), new(BubbleWidth, tall));
+    }
 
     /// <summary>The dark on the dialog's side of the screen, shown when a remark dims what lies behind it.</summary>
     public Node Darkness => shade;

@@ -95,9 +95,13 @@ internal sealed class PanelFit : Node
     private static float ColumnsFoot(Vector2 screen) =>
         HomeUI.ColumnsTop + (HomeEventWidget.ButtonHeight * HomeUI.ColumnsScale(screen.X)) + Gap;
 
-    /// <summary>How far from the middle of the screen a panel may reach across and stay between the side columns.</summary>
+    /// <summary>
+    /// How far from the middle of the screen a panel may reach across and stay between the side columns. The room is
+    /// measured as if the columns grew with the width in full, though they grow less: a panel that grew into all the room
+    /// the columns leave on a wide screen would stand so tall there that a guide's words find no room under it.
+    /// </summary>
     private static float ColumnsGap(Vector2 screen) =>
-        (screen.X / 2) - HomeUI.ColumnInset - (HomeUI.ColumnWidth * HomeUI.ColumnsScale(screen.X)) - Gap;
+        (screen.X / 2) - HomeUI.ColumnInset - (HomeUI.ColumnWidth * Math.Max(1, screen.X / RootCanvas.ReferenceSize.X)) - Gap;
 
     /// <summary>Measures the panel as this opening shows it, laid out and at rest, and scales it for the screen.</summary>
     public void Refit()

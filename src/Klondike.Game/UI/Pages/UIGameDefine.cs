@@ -15,6 +15,11 @@ public static class UIGameDefine
     public const string HomeDeckTap = nameof(HomeDeckTap);
     public const string HomeNewGame = nameof(HomeNewGame);
     public const string HomeEventSign = nameof(HomeEventSign);
+    public const string HomeJourneyButton = nameof(HomeJourneyButton), HomeDcButton = nameof(HomeDcButton);
+    public const string HomeBattleButton = nameof(HomeBattleButton);
+
+    /// <summary>The home's mode buttons, from the top.</summary>
+    public static readonly IReadOnlyList<string> HomeModes = [HomeNewGame, HomeJourneyButton, HomeDcButton, HomeBattleButton];
     public const string ResultContinue = nameof(ResultContinue);
     public const string ResultPropCount = nameof(ResultPropCount);
     public const string ResultPropIcon = nameof(ResultPropIcon);

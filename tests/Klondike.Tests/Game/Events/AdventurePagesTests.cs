@@ -5,6 +5,9 @@ namespace Klondike.Tests.Game.Events;
 
 public sealed class AdventurePagesTests
 {
+    // The width of a guide's golden frame round its light, with a little room, in the page's units.
+    private const float Rim = 8;
+
     private static AdventureDataMgr Adventure => AdventureDataMgr.Inst;
 
     private static GameSession Start(bool isGuided = true, int width = 1080, int height = 1920) => GameSession.Start(
@@ -407,8 +410,8 @@ public sealed class AdventurePagesTests
         { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
     };
 
-    // The splash balloon by the island that a player fell from stays on the screen and hides neither the survivors nor any
-    // island but that one, sunk or standing.
+    // The splash balloon by the island that a player fell from stays on the screen, with a margin that reads as room rather
+    // than a touch, and hides neither the survivors nor any island but that one, sunk or standing.
     [Theory]
     [MemberData(nameof(Falls))]
     public void The_splash_balloon_hides_no_survivor_and_no_other_island(int width, int height, int wins)
@@ -423,7 +426,9 @@ public sealed class AdventurePagesTests
         game.Run(1);
         var bubble = page.View.FailBalloonGroupTrans.GetAll<LangText>().Single(text => text.IsShown).Parent!.WorldRect;
         var screen = page.View.WorldRect;
-        Assert.True(screen.Contains(bubble.Min) && screen.Contains(bubble.Max), $"{bubble} off {screen}");
+        var margin = new Vector2(32 * screen.Height / page.View.Height);
+        var inside = Rect.Between(screen.Min + margin, screen.Max - margin);
+        Assert.True(inside.Contains(bubble.Min) && inside.Contains(bubble.Max), $"{bubble} off {inside}");
         var survivors = new[] { page.View.StandPlayerParentTrans, page.View.RealPlayerParentTrans }
             .SelectMany(layer => layer.Children.OfType<AdventurePlayerItem>()).Where(item => item.IsShown).ToList();
         Assert.NotEmpty(survivors);
@@ -450,18 +455,23 @@ public sealed class AdventurePagesTests
         Assert.True(headroom >= 20, $"The corgi's ears stand {headroom} under the top edge.");
         game.AnswerTutor();
         game.Run(1);
-        Assert.True(Lit(page.View.InfoDescText.WorldRect) && Lit(page.View.TitleText.WorldRect));
+        // What the first words lay over shows again once they are gone.
+        Assert.Equal((1f, 1f), (page.View.Counters.Alpha, page.View.GameButtonGroupGameButtonGroup.Alpha));
+        // The ribbon and the clock stand inside the light's frame, clear of its rim, rather than sliced by it or resting on it.
+        var clock = page.View.TimerCusTimer.Node.Parent!;
+        Assert.True(Lit(page.View.InfoDescText.WorldRect) && Lit(page.View.TitleText.Parent!.WorldRect, Rim) && Lit(clock.WorldRect, Rim));
         Assert.False(Lit(page.View.Islands[^1].Island.WorldRect));
 
-        static bool Lit(Rect rect)
+        bool Lit(Rect rect, float margin = 0)
         {
             var hole = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
-            return hole.Contains(rect.Min) && hole.Contains(rect.Max);
+            var room = new Vector2(margin * page.View.WorldRect.Width / page.View.Width);
+            return hole.Contains(rect.Min - room) && hole.Contains(rect.Max + room);
         }
     }
 
-    // On a phone the guide's words stand under the lit map, over the dimmed counters, and leave the title and the header's
-    // buttons to be read.
+    // On a phone the guide's words stand under the lit map, over the dimmed counters and the button, which stay out of sight
+    // beside them rather than peek out cut, and leave the title and the header's buttons to be read.
     [Theory]
     [InlineData(1080, 1920)]
     [InlineData(1080, 2400)]
@@ -476,6 +486,11 @@ public sealed class AdventurePagesTests
             new Node[] { page.View.TitleText, page.View.InfoButtonBtn, page.View.CloseButtonBtn },
             part => words.Overlaps(part.WorldRect) || corgi.Overlaps(part.WorldRect));
         Assert.True(words.Max.Y <= page.View.TutorTrans1Trans.WorldRect.Min.Y, $"The words at {words} stand on the map.");
+        foreach (var part in new[] { page.View.Counters, page.View.GameButtonGroupGameButtonGroup })
+        {
+            bool isCovered = words.Contains(part.WorldRect.Min) && words.Contains(part.WorldRect.Max);
+            Assert.True(isCovered || part.Alpha == 0, $"The words at {words} leave the part at {part.WorldRect} cut.");
+        }
     }
 
     // The counters' widest numbers keep clear of their pills' round ends, where the border bends in towards them, and the lowest islands keep a strip of sea

@@ -20,23 +20,30 @@ public sealed class HomeLayoutTests
         Assert.True(overSign >= Clear && underBadge >= Clear, $"the sign {overSign:F0} over Classic Game, the badge {underBadge:F0} under it");
     }
 
-    /// <summary>The corgi's first words, which ask for a tap on Classic Game, stand just over the button and the sign of
-    /// more events above it, however far a tall screen has lowered them, so that the sign shows whole.</summary>
+    /// <summary>The corgi's first words, which ask for a tap on Classic Game, lie over the sign of more events, all but the foot
+    /// of its post, between the fan of cards and the button, however far a tall screen has lowered them, so that neither
+    /// shows cut.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_new_player_s_words_stand_over_Classic_Game_and_the_sign(int width, int height)
+    public void The_new_player_s_words_cover_the_sign_between_the_fan_and_Classic_Game(int width, int height)
     {
         using var game = OpenHome(width, height, out var home);
         var bubble = GuideWords(game, TutorType.ClickNewGameGuide);
-        float over = Units(home, bubble.Min.Y - home.EventPreviewBtn.WorldRect.Max.Y);
-        Assert.InRange(over, 0, 4 * Clear);
+        var sign = Drawn(home.EventPreviewBtn);
+        float fanFoot = home.PreviewFan.GetAll<Image>().Where(card => card.IsShown).Min(card => card.WorldRect.Min.Y);
+        bool isCovered = sign.Max.Y <= bubble.Max.Y && sign.Min.Y >= bubble.Min.Y - (sign.Height / 6)
+            && sign.Min.X >= bubble.Min.X && sign.Max.X <= bubble.Max.X;
+        Assert.True(isCovered, $"the words at {bubble} leave the sign at {sign} cut");
+        Assert.True(Units(home, fanFoot - bubble.Max.Y) >= 0, $"the words reach {Units(home, bubble.Max.Y - fanFoot):F0} units into the fan");
+        Assert.True(Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y) >= 0, "the words lie on Classic Game");
     }
 
     /// <summary>A home tab's guide lights the whole tab, its label counted, within the screen, and its words stand just over
-    /// the mode buttons and the sign above them, so that none of them lies half hidden under the bubble.</summary>
+    /// the tab bar, near the tab, each mode button there out of sight under them or whole beside them, so that none peeks out
+    /// cut.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void A_tab_s_guide_lights_its_tab_and_speaks_over_the_mode_buttons(int width, int height)
+    public void A_tab_s_guide_lights_its_tab_and_speaks_just_over_it(int width, int height)
     {
         var tabs = new Dictionary<TutorType, Func<HomeTapUI, Node>>
         {
@@ -48,10 +55,16 @@ public sealed class HomeLayoutTests
         {
             using var game = OpenHome(width, height, out var home);
             var bubble = GuideWords(game, guide);
-            float over = Units(home, bubble.Min.Y - home.EventPreviewBtn.WorldRect.Max.Y);
-            Assert.True(over is >= 0 and <= 4 * Clear, $"{guide}'s words end {over:F0} units over the sign");
-
             var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+            float over = Units(home, bubble.Min.Y - light.Max.Y);
+            Assert.True(over is >= 0 and <= 4 * Clear, $"{guide}'s words end {over:F0} units over the lit tab");
+            foreach (var button in home.ButtonAnim.Children.OfType<Button>().Where(button => button.IsShown))
+            {
+                var drawn = Drawn(button);
+                bool isUnder = button.Alpha == 0 && drawn.Min.Y >= bubble.Min.Y && drawn.Max.Y <= bubble.Max.Y;
+                Assert.True(isUnder || !bubble.Overlaps(drawn), $"{guide}'s words at {bubble} cut the button at {drawn}");
+            }
+
             var label = tabOf(game.WaitFor<HomeTapPage>().View).GetAll<LangText>().Single(text => text.IsShown).WorldRect;
             var screen = home.WorldRect;
             Assert.True(light.Contains(label.Min) && light.Contains(label.Max), $"{guide} lights {light}, not the whole label {label}");
@@ -143,6 +156,10 @@ public sealed class HomeLayoutTests
         game.Run(2);
         return TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
     }
+
+    /// <summary>Where a part is drawn, its badges, lip and shade counted.</summary>
+    private static Rect Drawn(Node part) => part.GetAll<Graphic>().Where(piece => piece.IsShown).Select(piece => piece.WorldRect)
+        .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
 
     /// <summary>A height in the world as the page's units.</summary>
     private static float Units(HomeUI home, float world) => world * home.Height / home.WorldRect.Size.Y;
