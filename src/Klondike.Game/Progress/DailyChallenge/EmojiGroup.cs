@@ -4,7 +4,7 @@ namespace Klondike.Game.Progress.DailyChallenge;
 public sealed class EmojiItem : Node
 {
     // A long name shrinks rather than run to the tile's edges.
-    private const float ItemWidth = 196, ItemHeight = 236, IconSide = 136, NameMargin = 20;
+    private const float ItemWidth = 196, ItemHeight = 236, IconSide = 136, NameMargin = 14;
 
     private Action<int>? selectCallback;
 

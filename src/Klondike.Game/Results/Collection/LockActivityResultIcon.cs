@@ -17,7 +17,7 @@ public sealed class LockActivityResultIcon : Node
         .AtMost(ActivityResultButton.NameWidth).At(0, NameY);
 
     // The button leaves its cell's edges to be seen, as a button on a tile rather than the tile itself.
-    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 168, Look.SmallestTarget).At(0, -66);
+    private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 180, Look.SmallestTarget).At(0, -66);
     private readonly ClipPlayer shine;
     private (EventFace Face, EventLock Lock)? shown;
     private VideoOffer? offer;
