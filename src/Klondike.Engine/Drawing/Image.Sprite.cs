@@ -15,6 +15,9 @@ public partial class Image
     // kept their place for longer than that.
     internal const int FramesToRest = 2;
 
+    // A size kept for so many frames while it waits to settle has its raster made ahead.
+    private const int FramesLasted = 3;
+
     // Counted in frames drawn, so that a frame that leaves the picture out counts as one that draws it alike.
     private long settlesAt;
     private long restsAt;
@@ -24,6 +27,10 @@ public partial class Image
     private long changesAt = -1;
     private Vector2 lastPixels;
     private Vector2 lastPlace;
+
+    // The size at which the picture last kept its size, and so had a raster of its own.
+    private Vector2 restedPixels;
+    private Sprite? restedSprite;
     private Vector2 lastStretch;
     private long framesStretchedAlike;
     private Stretched? stretched;
@@ -71,6 +78,15 @@ public partial class Image
             restsAt = context.IsAtRest ? Math.Min(restsAt, now)
                 : isSnapped && !isFirst && place != lastPlace ? now + FramesToRest : restsAt;
             isAtRest = keepsSize && now >= restsAt;
+            (restedPixels, restedSprite) = keepsSize ? (pixels, sprite) : (restedPixels, restedSprite);
+
+            // A size that has lasted for a few frames is most likely the one it settles at, whose raster other threads
+            // then begin; a figure posed every other frame keeps each size for two.
+            if (!keepsSize && settlesAt - now == FramesToSettle - FramesLasted)
+            {
+                rasters.Prepare(sprite, pixels);
+            }
+
             (lastPixels, lastPlace) = (pixels, place);
 
             // A tint that lasts is put into a raster of its own, for tinting costs more than the copy; not in the first
@@ -90,7 +106,8 @@ public partial class Image
             }
         }
 
-        var kept = keepsSize ? rasters.Exact(sprite, pixels) : rasters.Near(sprite, pixels);
+        var kept = keepsSize ? rasters.Exact(sprite, pixels)
+            : rasters.Near(sprite, pixels, matrix.Stretch(), restedSprite == sprite ? restedPixels : default);
         var raster = kept.Image;
         var paint = context.Palette.Tinting(context.Tint, IsAdditive);
         if (isTiled)
@@ -102,7 +119,7 @@ public partial class Image
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
             IRasterSource source = sprite;
-            if (isSliced && Settled(sprite, kept.Size, size, rasters.Frame, context.IsAtRest) is { } whole)
+            if (isSliced && Settled(sprite, kept.Size, size, rasters, context.IsAtRest) is { } whole)
             {
                 // Drawn as ever into a picture at rest, which then finds its copy ready once it stands still.
                 if (context.IsAtRest)
@@ -209,8 +226,9 @@ public partial class Image
             : (mirror?.Original(bounds) ?? bounds).Extent();
 
     /// <summary>Stretching slices is several times slower than copying, so a size that lasts gets a raster of its own.</summary>
-    private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size, long frame, bool isStill)
+    private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size, RasterCache rasters, bool isStill)
     {
+        long frame = rasters.Frame;
         if (settledFrame == frame)
         {
             return settled;
@@ -222,6 +240,11 @@ public partial class Image
         lastStretch = size;
         if (framesStretchedAlike < FramesToSettle)
         {
+            if (framesStretchedAlike == FramesToSettle - FramesLasted)
+            {
+                rasters.Prepare(new Stretched(sprite, slices), size);
+            }
+
             // The picture changes once the size has lasted, so the frames until then are drawn.
             DrawSettled();
             return null;

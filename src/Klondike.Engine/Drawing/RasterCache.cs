@@ -25,6 +25,11 @@ internal sealed class RasterCache : IDisposable
     private const float StepUp = 1.4f;
     private const float LeastCover = 0.85f;
 
+    // A stretch more one way than the other is taken to the nearest step of proportions this far apart, and one of no
+    // more than this (as rounding leaves an even scale) is none.
+    private const float ProportionStep = 1.1f;
+    private const float SameProportion = 1e-4f;
+
     // Rasters made ahead outlast the others for so many frames drawn.
     private const int FramesKeptAhead = 600;
 
@@ -143,17 +148,61 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>
-    /// A raster good enough for a size that changes from frame to frame. Its size follows from the size wanted alone, never
+    /// A raster good enough for a size that changes from frame to frame. Its size follows from the sizes given alone, never
     /// from the rasters there are, so that a frame looks the same whether the cache kept the raster or made it again.
     /// </summary>
-    public Raster Near(IRasterSource source, Vector2 pixels)
+    /// <param name="stretch">
+    /// The scale from the picture's own units to the pixels, if known. Stretched more one way than the other, as a figure's
+    /// part is squashed and stretched while it jumps, the raster takes that proportion to the nearest of a few steps, so
+    /// that it is not made anew in every frame of the squash.
+    /// </param>
+    /// <param name="rested">
+    /// The size at which the picture last stood still, if any: a size near it is drawn from that raster, so that a picture
+    /// that pops or pulses about its size has nothing made, and one that grows from where it stood starts from its pixels.
+    /// </param>
+    public Raster Near(IRasterSource source, Vector2 pixels, Vector2 stretch = default, Vector2 rested = default)
     {
+        if (IsNear(pixels, rested))
+        {
+            return Exact(source, rested);
+        }
+
+        pixels = Proportioned(pixels, stretch);
         float longest = Math.Max(Math.Max(pixels.X, pixels.Y), 0.01f);
         // A size that lies on a step, but for the rounding of the logarithm, takes that step.
         float least = Math.Max(longest * LeastCover, SmallestSide);
         int steps = (int)MathF.Ceiling((MathF.Log(least / SmallestSide) / MathF.Log(StepUp)) - 0.001f);
         float side = Math.Min(SmallestSide * MathF.Pow(StepUp, steps), LongestSide);
         return Exact(source, pixels * (side / longest));
+    }
+
+    /// <summary>
+    /// Whether a raster of the size <paramref name="rested"/>, drawn at <paramref name="pixels"/>, is enlarged or shrunk
+    /// along either side by no more than a raster of the ladder may be.
+    /// </summary>
+    private static bool IsNear(Vector2 pixels, Vector2 rested)
+    {
+        if (rested.X <= 0 || rested.Y <= 0)
+        {
+            return false;
+        }
+
+        var ratio = pixels / rested;
+        float least = 1 / (StepUp * LeastCover), most = 1 / LeastCover;
+        return ratio.X >= least && ratio.X <= most && ratio.Y >= least && ratio.Y <= most;
+    }
+
+    /// <summary>The pixels with the proportion of the stretch taken to its step; unstretched, the pixels themselves.</summary>
+    private static Vector2 Proportioned(Vector2 pixels, Vector2 stretch)
+    {
+        float squash = MathF.Log(stretch.X / stretch.Y);
+        if (stretch.X <= 0 || stretch.Y <= 0 || MathF.Abs(squash) < SameProportion)
+        {
+            return pixels;
+        }
+
+        float step = MathF.Round(squash / MathF.Log(ProportionStep)) * MathF.Log(ProportionStep);
+        return new(pixels.X * MathF.Exp(step - squash), pixels.Y);
     }
 
     /// <summary>

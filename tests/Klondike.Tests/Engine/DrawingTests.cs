@@ -273,6 +273,34 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(PerRun.State<Palette>().Rasters.Bytes, 1, PerRun.State<Palette>().Rasters.Budget);
     }
 
+    /// <summary>
+    /// A picture that pops about the size it stood at is drawn from the raster of that size, and one squashed more one way
+    /// than the other, as a jumping figure's parts are, from a raster of a few proportions, not one of each frame's.
+    /// </summary>
+    [Theory]
+    [InlineData(0.86f, 1.07f, 1, 1, 0)]
+    [InlineData(1, 1, 0.7f, 1.05f, 3)]
+    public void A_picture_popped_or_squashed_in_motion_is_drawn_from_few_rasters(
+        float least, float most, float squashed, float stretched, int mostMade)
+    {
+        var image = canvas.Add(new Image(Cornered) { Type = ImageType.Simple }.Sized(300).At(0.3f, 0.3f));
+        host.DrawsFrames = true;
+        host.Step(2);
+        int made = 0;
+        PerRun.State<Palette>().Rasters.Made += (_, _) => made++;
+
+        for (int i = 1; i <= 20; i++)
+        {
+            // Out to the far sizes and back.
+            float reach = MathF.Sin(i / 20f * MathF.PI);
+            float scale = i <= 10 ? least + ((most - least) * i / 10f) : 1 + ((most - 1) * reach);
+            image.Scale = new Vector2(scale) * new Vector2(1 + ((squashed - 1) * reach), 1 + ((stretched - 1) * reach));
+            host.Step();
+        }
+
+        Assert.InRange(made, 0, mostMade);
+    }
+
     [Fact]
     public void A_lone_picture_asked_for_ahead_is_rasterised_in_the_next_frame()
     {
