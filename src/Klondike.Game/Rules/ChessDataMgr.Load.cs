@@ -47,6 +47,7 @@ public sealed partial class ChessDataMgr
     {
         Game.GameState = StateGame.None;
         BattleData.CleanUp();
+        BattleData.AcesOnTheirWay = 0;
         UserBehaviour.Cleanup();
         ScoreData.Cleanup();
         UndoTipData.Cleanup();

@@ -9,8 +9,12 @@ public sealed class BattleBindData
     private DateTime startTime;
     private float updateTimer;
 
+    /// <summary>The buff's aces that lie on the foundations but are still on their way there on screen.</summary>
+    public int AcesOnTheirWay { get; set; }
+
     public void Load(int cardId, GameType gameType)
     {
+        AcesOnTheirWay = 0;
         if (gameType == GameType.Battle)
         {
             BattleDataMgr.Inst.OnBattleBegin(cardId);

@@ -27,15 +27,35 @@ public static class BattleHandler
         ? Sprites.Get("Atlas/CommonActivity", $"adventure_name_{char.ToLowerInvariant(initial)}")
         : null;
 
-    /// <summary>Announces a card that went onto the foundations or came off them.</summary>
+    /// <summary>
+    /// Announces a card that went onto the foundations or came off them. The buff's aces move there at once but land
+    /// only after the gift box has opened, and each is announced then.
+    /// </summary>
     public static void CheckResultCardOperation(CardOperateInfo info)
     {
-        if (info.CardAction == CardAction.Move && (info.FromZone == Zone.Result) != (info.ToZone == Zone.Result))
+        if (info.CardAction != CardAction.Move || (info.FromZone == Zone.Result) == (info.ToZone == Zone.Result))
         {
-            Messager.Dispatch(MessageCmd.OnBattleStepUpdate);
+            return;
         }
+
+        if (info.OperateType == CardOperateType.ValmereBuff)
+        {
+            ChessDataMgr.Inst.BattleData.AcesOnTheirWay++;
+            return;
+        }
+
+        Messager.Dispatch(MessageCmd.OnBattleStepUpdate);
     }
 
-    /// <summary>The player's step.</summary>
-    public static int GetResultCount() => ChessDataMgr.Inst.ResultData.GetCardsCount();
+    /// <summary>One of the buff's aces has landed on its foundation.</summary>
+    public static void OnBuffAceLanded()
+    {
+        var battle = ChessDataMgr.Inst.BattleData;
+        battle.AcesOnTheirWay = Math.Max(0, battle.AcesOnTheirWay - 1);
+        Messager.Dispatch(MessageCmd.OnBattleStepUpdate);
+    }
+
+    /// <summary>The player's step: the cards that the foundations show.</summary>
+    public static int GetResultCount() =>
+        ChessDataMgr.Inst.ResultData.GetCardsCount() - ChessDataMgr.Inst.BattleData.AcesOnTheirWay;
 }

@@ -27,6 +27,11 @@ public sealed class PerformMoveCard : PerformMove<MoveCardCmd>
 
     protected override void OnArrive()
     {
+        if (Cmd.Operate == CardOperateType.ValmereBuff && Cmd.Info.ToZone == Zone.Result)
+        {
+            BattleHandler.OnBuffAceLanded();
+        }
+
         if (Cmd.ForwardCardStyle != CardStyle.None)
         {
             Root.ShowCollectCardEffect(Cmd.ForwardCardStyle, Cmd.Info.ToHolder);

@@ -107,6 +107,23 @@ public sealed class HudTests
         Assert.Equal(1, Shown(Hud.PropBar.Hint));
     }
 
+    /// <summary>The buff's aces lie on the foundations from the deal, but a battle's count takes them only as they land
+    /// out of the gift box, seconds later, so that it never names cards that the foundations do not show.</summary>
+    [Fact]
+    public void A_battle_counts_the_buff_s_aces_as_they_land()
+    {
+        using var game = GameSession.Start(save => save.NormalMode.WinCount = 120);
+        ChessHandler.TryAddBuffProgressAtGameWin(ValmereBuffDataManager.Instance.FullProgress);
+        game.BeginGame(GameType.Battle);
+        game.RunUntil(() => UIMgr.Inst.IsOpen(UIType.ValmereBuffStart));
+        game.Run(0.5f);
+        Assert.NotEqual(0, ChessDataMgr.Inst.ResultData.GetCardsCount());
+        Assert.StartsWith("<size=52>0</size>", Hud.Battle.Player.ProgressText.Text);
+
+        game.RunUntil(() => !WorkFlowMgr.Inst.IsWorking<GameStartWorkFlow>(), seconds: 10);
+        Assert.StartsWith($"<size=52>{ChessDataMgr.Inst.ResultData.GetCardsCount()}</size>", Hud.Battle.Player.ProgressText.Text);
+    }
+
     [Fact]
     public void The_counters_follow_the_game_and_an_undo_is_paid_only_when_there_is_one()
     {
