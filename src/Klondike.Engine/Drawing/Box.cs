@@ -18,6 +18,7 @@ public class Box : Graphic
     private bool hasShown, hasChanged;
     private long drawnFrame = -1;
     private Shape lastShape;
+    private Shape? copiedFirst;
     private Still? still;
     private Still? grown;
 
@@ -39,7 +40,7 @@ public class Box : Graphic
     internal override float Overhang => 0;
 
     /// <summary>Curves are drawn as paths until the box stands still and is copied from a picture of itself.</summary>
-    protected internal override bool HasPathEdges => still is null && (Radius != 0 || BorderWidth != 0 || Gradient is not null);
+    protected internal override bool HasPathEdges => still is null && !IsPlain;
 
     public Box Bordered(Color color, float width)
     {
@@ -47,12 +48,33 @@ public class Box : Graphic
         return this;
     }
 
+    /// <summary>A plain rectangle is as quick to fill as to copy.</summary>
+    private bool IsPlain => Radius == 0 && BorderWidth == 0 && Gradient is null;
+
+    /// <summary>Whether the box has yet to be drawn.</summary>
+    internal bool IsUnseen => !hasShown;
+
+    /// <summary>
+    /// The copy that the box's first drawing will ask for, to be made on another thread before then, for a box that is
+    /// shown with a page that opens: its first frame then copies it rather than drawing its curves and gradient as paths.
+    /// </summary>
+    /// <param name="bounds">The box's rectangle, as the canvas has it.</param>
+    /// <param name="matrix">From that canvas to device pixels.</param>
+    internal (IRasterSource Source, Vector2 Pixels)? FirstCopy(SKRect bounds, Matrix3x2 matrix, Palette palette)
+    {
+        var shape = ShapeOf(bounds, matrix, Color);
+        if (IsPlain || Still.Of(shape, palette) is not { } first)
+        {
+            return null;
+        }
+
+        copiedFirst = shape;
+        return (first, new(first.Area.Width, first.Area.Height));
+    }
+
     protected internal override void Draw(DrawContext context)
     {
-        var tint = context.Tint.WithAlpha(1);
-        var shape = new Shape(
-            context.Bounds, context.Matrix, Radius, BorderWidth, BorderColor, Color,
-            Gradient is var (top, bottom) ? (top * tint, bottom * tint) : null);
+        var shape = ShapeOf(context.Bounds, context.Matrix, context.Tint);
 
         // A frame may draw the box more than once, in pieces; each piece is drawn as the first one was.
         if (drawnFrame != context.Palette.Rasters.Frame)
@@ -97,7 +119,15 @@ public class Box : Graphic
         bool isSliding = shape.IsShiftOf(lastShape);
         bool isGrowing = shape.IsScaleOf(lastShape);
         stillFrames = isAtRest ? FramesToSettle : shape == lastShape ? stillFrames + 1 : 0;
-        bool isPlain = Radius == 0 && BorderWidth == 0 && Gradient is null;
+
+        // Its copy made for its first frame, it stands still from then on unless it has moved since.
+        if (!hasShown && shape == copiedFirst)
+        {
+            stillFrames = 1;
+        }
+
+        copiedFirst = null;
+        bool isPlain = IsPlain;
 
         // One that has not changed since it was first shown, as a page's boxes, is copied from its second frame on; its
         // copy is made on another thread meanwhile.
@@ -134,6 +164,15 @@ public class Box : Graphic
         grown = isPlain || !isGrowing ? null
             : grown is { } copy && copy.Shape.IsScaleOf(shape) && Cover(copy.Shape, shape) is >= LeastCover and <= MostCover ? copy
             : Still.Of(shape with { Matrix = shape.Matrix * Matrix3x2.CreateScale(RoomToGrow) }, palette);
+    }
+
+    /// <param name="tint">Multiplies the gradient, at full opacity.</param>
+    private Shape ShapeOf(SKRect bounds, Matrix3x2 matrix, Color tint)
+    {
+        tint = tint.WithAlpha(1);
+        return new(
+            bounds, matrix, Radius, BorderWidth, BorderColor, Color,
+            Gradient is var (top, bottom) ? (top * tint, bottom * tint) : null);
     }
 
     private static float Cover(Shape copy, Shape shape) => copy.Matrix.M11 / shape.Matrix.M11;

@@ -52,6 +52,13 @@ internal sealed partial class Raster(SKImage image) : IDisposable
             cutOutArea = SKRectI.Inflate(InkedArea(pixels), 1, 1);
         }
 
+        // Where the raster has a clear rim of its own, the area is cut from it: the same pixels as drawing the area into a
+        // picture of its own, at a third of the cost.
+        if (SKRectI.Intersect(cutOutArea, SKRectI.Create(Size)) == cutOutArea && image.Subset(cutOutArea) is { } cut)
+        {
+            return cut;
+        }
+
         using var surface = NewSurface(cutOutArea.Width, cutOutArea.Height);
         surface.Canvas.DrawImage(image, -cutOutArea.Left, -cutOutArea.Top, SKSamplingOptions.Default);
         return surface.Snapshot();

@@ -7,6 +7,10 @@ public sealed partial class Renderer
     private readonly List<(IRasterSource Source, Vector2 Pixels)> unseen = [];
     private readonly List<Node> ahead = [];
 
+    // Copies of boxes are looked for only as a page opens, whose first frame can copy them then; a frame's own search
+    // comes too late for that, and a box's first drawing has its copy made for the next frame anyway.
+    private bool isFindingSoon;
+
     /// <summary>
     /// Has the next drawn frame rasterise, side by side, the pictures of a node that is still hidden, at the sizes it
     /// would show them at now. Its first showing then finds them ready, unless it has moved or the screen has changed.
@@ -27,7 +31,15 @@ public sealed partial class Renderer
             return;
         }
 
-        FindUnseen(node, node.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+        isFindingSoon = true;
+        try
+        {
+            FindUnseen(node, node.Alpha, new(new(viewport.Left, viewport.Top), viewport.Extent()));
+        }
+        finally
+        {
+            isFindingSoon = false;
+        }
 
         // The largest first, as the frame waits for the last one made.
         unseen.Sort(static (a, b) => (b.Pixels.X * b.Pixels.Y).CompareTo(a.Pixels.X * a.Pixels.Y));
@@ -86,6 +98,12 @@ public sealed partial class Renderer
             && image.FirstRaster(image.Rect.Flipped(), matrix) is var (sprite, pixels))
         {
             unseen.Add((sprite, pixels));
+        }
+        else if (isFindingSoon && !isAtRest && node is Box { Enabled: true, IsUnseen: true } box
+            && IsInSight(box, alpha * box.RendererAlpha, visible, out var boxMatrix)
+            && box.FirstCopy(box.Rect.Flipped(), boxMatrix, palette) is { } copy)
+        {
+            unseen.Add(copy);
         }
 
         if (node.Components.Count > 0 && node.Get<RectMask>() is { Enabled: true })

@@ -315,6 +315,31 @@ public sealed class DrawingTests : IDisposable
         Assert.InRange(PerRun.State<Palette>().Rasters.Bytes - before, 1, 4 << 20);
     }
 
+    /// <summary>
+    /// A page's boxes, found as it opens, have their copies made before its first frame, which copies them where it would
+    /// draw their curves and gradients as paths, and so has nothing left to settle; a box that has moved by then is drawn
+    /// as ever until it stands still.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_boxes_of_a_page_that_opens_are_copied_from_its_first_frame(bool moves)
+    {
+        host.Draw();
+        var page = canvas.Add(new Node().Fill());
+        var box = page.Add(new Box(Green, Blue, 8).Sized(200));
+
+        Renderer.RasteriseSoon(page);
+        box.X = moves ? 33 : 0;
+        host.DrawsFrames = true;
+        host.Step();
+        bool isDrawnAsPaths = box.HasPathEdges;
+        int first = host.FramesDrawn;
+        host.Step(10);
+
+        Assert.Equal((moves, moves), (isDrawnAsPaths, host.FramesDrawn > first));
+    }
+
     [Fact]
     public void Masks_clip_pictures_particles_and_taps()
     {

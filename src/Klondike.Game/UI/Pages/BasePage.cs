@@ -90,6 +90,13 @@ public abstract class BasePage : Component
 
         Init();
         SetVisible(false);
+
+        // A backdrop's parts, such as a reveal's night sky, keep their sizes whatever the opening puts on the page, so
+        // other threads begin them while the opening prepares the rest.
+        if (BaseUI.BlackImage is { } backdrop)
+        {
+            Renderer.RasteriseSoon(backdrop);
+        }
     }
 
     /// <summary>A close that is asked for meanwhile waits for the end of this, so that the hooks never interleave.</summary>

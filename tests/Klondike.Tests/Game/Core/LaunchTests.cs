@@ -47,14 +47,16 @@ public sealed class LaunchTests
         using var game = GameSession.Start();
         var home = game.WaitFor<BaseHomePage>().View;
 
-        // The first frame drawn does what the frames of the logo would have done.
+        // The first frame drawn does what the frames of the logo would have done. The boxes that the table shows as it
+        // opens have their copies made for its first frame, so only the pictures count.
         var screen = game.Picture();
-        long before = PerRun.State<Palette>().Rasters.Bytes;
+        long pictures = 0;
+        PerRun.State<Palette>().Rasters.Made += (source, size) => pictures += source is Sprite ? size.Width * size.Height * 4L : 0;
         game.DrawsFrames = true;
         game.Tap(home.ButtonNewGame);
 
         Assert.NotNull(game.Find<BackgroundPage>());
-        Assert.InRange(PerRun.State<Palette>().Rasters.Bytes - before, 0, screen.ByteCount / 4);
+        Assert.InRange(pictures, 0, screen.ByteCount / 4);
     }
 
     [Fact]
