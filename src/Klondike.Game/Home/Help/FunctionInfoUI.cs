@@ -2,14 +2,15 @@ namespace Klondike.Game.Home.Help;
 
 /// <summary>
 /// A title over three slots that appear one after another. All of the screen is one button. The notes stand on panels of
-/// their own, so the usual dim of a dialog leaves the page that they explain in sight behind them.
+/// their own, so a deep dim, not a black one, leaves the page that they explain a shade in sight behind them.
 /// </summary>
 public abstract class HelpUI : BaseUI
 {
     /// <summary>The least room above the title's ribbon, under the screen's top edge, and between it and the first note.</summary>
     public const float TitleMargin = 40;
 
-    private const float StepSeconds = 0.45f, ArrowLean = 30;
+    // Deep enough that the page's brightest labels do not read between the notes.
+    private const float StepSeconds = 0.45f, BackdropAlpha = 0.97f, ArrowLean = 30;
     private const float PopSeconds = 0.35f;
 
     /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
@@ -28,14 +29,12 @@ public abstract class HelpUI : BaseUI
     /// <summary>How far a shade fades out past its dark part.</summary>
     public const float ShadeFade = 220;
 
-    // Over the lighter dim of the middle, dark enough that the labels of the page explained do not ghost beside the title
-    // and the words under the notes.
-    private const float ShadeAlpha = 0.95f;
+    private const float ShadeAlpha = 0.85f;
 
     private const float ContinueHeight = 60;
 
     /// <param name="sway">How far the notes lie to the left and right in turn.</param>
-    protected HelpUI(float sway)
+    protected HelpUI(float sway) : base(backdropAlpha: BackdropAlpha)
     {
         Slots = [.. Enumerable.Range(0, 3).Select(i => new Node().At(i % 2 == 0 ? -sway : sway, 0))];
         // Between notes that lie to the left and right in turn, each arrow leans from one note towards the next.
