@@ -96,13 +96,18 @@ public sealed class StatisticsUI : BaseUI
 
     public LangText BestStreak { get; }
 
-    // The icon and the number stand in the tile's upper half and its label over the ribbon in the lower, with room between
-    // them where the guide's words end when they stand under the card, so that they cover whole lines.
-    private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon) => Look.ListRow(388, 420).With(
-        Look.Icon(icon, 120).At(0, 140),
-        number.FontSized(72).Sized(350, 96).At(0, 40),
-        Look.Small(key).At(0, -94),
-        new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, 96).At(0, -160).With(ribbon.Fill(8, 0, 8, 0)));
+    // The icon and the number stand in the tile's upper half and the ribbon at its foot, with the label halfway between
+    // the number and the ribbon, so that it reads as the number's name rather than the ribbon's. The guide's words under the
+    // card end above the label, covering the icon and the number whole.
+    private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon)
+    {
+        const float NumberY = 12, NumberHeight = 96, RibbonY = -170, RibbonHeight = 76;
+        return Look.ListRow(388, 420).With(
+            Look.Icon(icon, 120).At(0, 120),
+            number.FontSized(72).Sized(350, NumberHeight).At(0, NumberY),
+            Look.Small(key).At(0, ((NumberY - (NumberHeight / 2)) + (RibbonY + (RibbonHeight / 2))) / 2),
+            new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, RibbonHeight).At(0, RibbonY).With(ribbon.Fill(8, 0, 8, 0)));
+    }
 
     private static RowGroup Caption([TextKey] string key, string icon) =>
         Look.Row(16, Look.Icon(icon, 64), Look.Text(key, Styles.Body with { Size = 38 }));

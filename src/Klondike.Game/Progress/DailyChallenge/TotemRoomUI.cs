@@ -60,6 +60,8 @@ public sealed class TotemRoomUI : BaseUI
         LayoutGroup.RebuildAll(ScrollView.Content);
         FindYears();
 
+        EvenHint();
+
         // The dialog stands in the middle of the screen and leaves the tabs under it in sight: on a short screen its well
         // holds fewer shelves and scrolls.
         LayoutGroup.RebuildAll(Content!);
@@ -74,6 +76,22 @@ public sealed class TotemRoomUI : BaseUI
         LayoutGroup.RebuildAll(Content);
         ScrollView.ScrollToEnd();
         ShowFades();
+    }
+
+    /// <summary>Narrows the hint as far as it keeps its number of lines, so that its last line is not a word or two alone.</summary>
+    private void EvenHint()
+    {
+        Hint.Width = Look.ContentWidth;
+        int lines = Hint.Layout.Lines.Count;
+        var (narrow, wide) = (Look.ContentWidth / 2, Look.ContentWidth);
+        while (lines > 1 && wide - narrow > 2)
+        {
+            float width = (narrow + wide) / 2;
+            Hint.Width = width;
+            (narrow, wide) = Hint.Layout.Lines.Count > lines ? (width, wide) : (narrow, width);
+        }
+
+        Hint.Width = wide;
     }
 
     /// <summary>How far under the top of the shelves the well may start: at a year's title, or over a row of months with

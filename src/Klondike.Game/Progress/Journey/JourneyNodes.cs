@@ -69,8 +69,10 @@ public class NodeItem : Node
 /// <summary>A level without a box, or with one already opened: it names its number once it is reached.</summary>
 public sealed class NormalNodeItem : NodeItem
 {
-    // Inside the lit face, with room to its rim: four digits shrink rather than touch it.
-    public NormalNodeItem() => Add(Stage.Sized(100, 58));
+    /// <summary>Inside the lit face, with room to its rim on both sides: four digits shrink rather than reach it.</summary>
+    public const float NumberWidth = Side * 0.55f;
+
+    public NormalNodeItem() => Add(Stage.Sized(NumberWidth, 58));
 
     public LangText Stage { get; } = Look.Plain("", Styles.On(Tone.Green.Edge, 52));
 
@@ -88,6 +90,9 @@ public sealed class BoxNodeItem : NodeItem
     // The tip's arrow ends on the stone at the box's foot: over the chest it would read as a notch in the box.
     private const float BoxScale = 0.45f, TipSpace = 40;
 
+    // The plate leaves its number room to each rounded end, so that four digits shrink rather than touch them.
+    private const float PlateWidth = 128;
+
     // Room between a box's tip and the side of the map's paper.
     private const float TipRoom = 16;
 
@@ -99,14 +104,14 @@ public sealed class BoxNodeItem : NodeItem
     {
         Banner.Y = -128;
         AnimTop.Y = 200;
-        this.With(BoxParent.At(0, 40), Plate.At(0, -58).With(Stage.Sized(100, 44)));
+        this.With(BoxParent.At(0, 40), Plate.At(0, -58).With(Stage.Sized(PlateWidth - 40, 44)));
         AnimTop.BringToFront();
     }
 
     public Node BoxParent { get; } = new Node().Sized(TreasureBox.Side).Scaled(BoxScale);
 
     /// <summary>Shown while the level is the current one, as a stone shows its number once reached.</summary>
-    public Box Plate { get; } = new Box(Tone.Green.Top, Tone.Green.Bottom, Box.Round).Bordered(Tone.Green.Edge, 4).Sized(128, 56);
+    public Box Plate { get; } = new Box(Tone.Green.Top, Tone.Green.Bottom, Box.Round).Bordered(Tone.Green.Edge, 4).Sized(PlateWidth, 56);
 
     public LangText Stage { get; } = Look.Plain("", Styles.Light with { Size = 40, Weight = FontWeight.ExtraBold });
 
@@ -142,15 +147,16 @@ public sealed class BoxNodeItem : NodeItem
             return;
         }
 
+        // A locked box stands above the current level, so its tip opens upwards, away from that level and the corgi, unless
+        // the map's window leaves it no room there.
         var view = box.GetViewRect();
         var rect = view with { Size = view.Size * BoxParent.WorldScale };
-        bool isHigh = Screen.FromWorld(view.Position).Y >= Screen.Height / 2f;
         CommonHandler.ShowTreasureBoxTip(
             JourneyDataManager.Inst.GetCurNodeBoxRewardInfo(Level) ?? [],
             rect,
             TipSpace,
             JourneyHandler.GetTreasureBoxTipLayout(Level),
-            isHigh ? BalloonTipVerticalAlign.Down : BalloonTipVerticalAlign.Up,
+            BalloonTipVerticalAlign.Up,
             OnPaper());
     }
 

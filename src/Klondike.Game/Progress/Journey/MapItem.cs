@@ -21,14 +21,16 @@ public sealed class MapItem : Node
     private const float RiverWidth = SectionWidth * 1.9f;
 
     // Where each level stands, from the bottom of the section; the third leans right and the sixth left, as the box tips know.
+    // The last stands low enough that a box on it, and the corgi on the box, stay below the river that runs above it.
     private static readonly Vector2[] Slots =
-        [new(-130, 150), new(150, 300), new(285, 480), new(60, 650), new(-210, 810), new(-290, 1000), new(-40, 1170), new(220, 1320)];
+        [new(-130, 150), new(150, 280), new(285, 430), new(60, 570), new(-210, 700), new(-290, 850), new(-40, 980), new(220, 1100)];
 
-    // The path leaves the top halfway to the first level of the next section, and the next section enters there.
-    private static readonly Vector2 Crossing = new(26, SectionHeight);
+    // The path crosses the river on a bridge below each section's first level, in the widest gap between two levels: clear
+    // of the corgi on a box at the last level below and of a hard box's banner at the first level above.
+    private static readonly Vector2 Ford = new(26, -60);
 
-    // Just above the entry the path crosses the river on a bridge, in the widest gap between two levels.
-    private static readonly Vector2 Ford = new(Crossing.X, 10);
+    // The path leaves the top at the next section's bridge, and the next section goes on from there.
+    private static readonly Vector2 Crossing = Ford with { Y = SectionHeight + Ford.Y };
 
     private readonly Pool<NormalNodeItem> normalPool;
     private readonly Pool<BoxNodeItem> boxPool;
@@ -58,8 +60,8 @@ public sealed class MapItem : Node
             BoxNodeBases.Add(new Image("Journey/pedestal").At(at + new Vector2(0, -40)).Hidden());
         }
 
-        // Each picture keeps clear of the levels and the path around it, the first above and beside the section's first level.
-        Badges = [Badge(-340, 360), Badge(300, 760), Badge(150, 1050), Badge(-330, 1310)];
+        // Each picture keeps clear of the levels, the corgi over a box and the path around it.
+        Badges = [Badge(350, 130), Badge(-350, 450), Badge(350, 800), Badge(-340, 1250)];
         HeadHideGroup = new Image("Journey/bridge").At(Place(Ford)).Hidden();
         this.With(WaterMaskGroup, HeadHideGroup).With(Badges).With(trail).With(Routes).With(MaskGroup).With(BoxNodeBases)
             .With(NormalNodeGroup.Fill().With(NormalNodeSlots), BoxNodeGroup.Fill().With(BoxNodeSlots), ResumeGroup);
@@ -157,7 +159,7 @@ public sealed class MapItem : Node
 
     private static (Vector2 From, Vector2 To) Ends(int route) => route switch
     {
-        0 => (Crossing with { Y = 0 }, Slots[0]),
+        0 => (Ford, Slots[0]),
         SlotCount => (Slots[SlotCount - 1], Crossing),
         _ => (Slots[route - 1], Slots[route]),
     };
@@ -186,7 +188,7 @@ public sealed class MapItem : Node
         {
             // The start stands in its gate, and is numbered as every level after it is.
             headNode ??= NormalNodeSlots[0].Add(new NodeItem(new Image("Journey/head_node").Fitted(260)))
-                .With(Look.Plain("1", Styles.On(Tone.Green.Edge, 52)).Sized(100, 58));
+                .With(Look.Plain("1", Styles.On(Tone.Green.Edge, 52)).Sized(NormalNodeItem.NumberWidth, 58));
             headNode.At(0, 0).Active = true;
             return headNode;
         }

@@ -43,7 +43,8 @@ public readonly record struct TipTarget(Vector2 Position, Vector2 Size)
 /// <param name="Space">Extra distance from the target.</param>
 /// <param name="IsCached">Keeps the content for the next tip with the same path.</param>
 /// <param name="Within">Where in the world a balloon above or below its target keeps across, such as a framed page's
-/// paper; the screen's width, a little in from its sides, when not given.</param>
+/// paper; the screen's width, a little in from its sides, when not given. A balloon that would run out of its top or foot
+/// opens on the target's other side.</param>
 /// <param name="Covers">A part in the world, such as a bar under the target, that the balloon would rather cover whole
 /// than cut: where its place would lie over some of it, the balloon grows over all of it instead.</param>
 public readonly record struct BalloonTipInfo(

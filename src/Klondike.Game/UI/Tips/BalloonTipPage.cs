@@ -39,6 +39,7 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
         var size = ShowContent().GetSize();
         var target = View.Content!.ToLocal(info.Target.Position);
         Group.Size = size + new Vector2(skin.Padding);
+        info = info with { Vertical = OpenSide(target, size, info.Space + skin.Padding) };
         Group.AnchoredPosition = KeepOnScreen(Place(target, size, info.Space + skin.Padding), skin);
         if (CoverOf(Rect.Around(Group.AnchoredPosition, Group.Size), skin) is { } cover)
         {
@@ -115,6 +116,20 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
             _ => 0,
         };
         return new(x, y);
+    }
+
+    // A balloon above or below its target that would run out of its area's top or foot opens on the other side instead.
+    private Vertical OpenSide(Vector2 target, Vector2 size, float gap)
+    {
+        if (info.Within is not { } area || info.Vertical is not (Vertical.Up or Vertical.Down))
+        {
+            return info.Vertical;
+        }
+
+        var (low, high) = (View.Content!.ToLocal(area.Min).Y, View.Content.ToLocal(area.Max).Y);
+        float y = Place(target, size, gap).Y, half = (Group.Size.Y / 2) + View.Arrow.Height;
+        bool fits = y - half >= Math.Min(low, high) && y + half <= Math.Max(low, high);
+        return fits ? info.Vertical : info.Vertical == Vertical.Up ? Vertical.Down : Vertical.Up;
     }
 
     // Above or below a target near the edge, the balloon slides inward; its arrow stays with the target.

@@ -88,6 +88,20 @@ public sealed class ProfileTests : IDisposable
         Assert.False(TutorMgr.Inst.IsShowing);
     }
 
+    // In each total's tile the label stands between the number and the ribbon, clear of both and halfway between them.
+    [Fact]
+    public void A_totals_label_stands_halfway_between_its_number_and_its_ribbon()
+    {
+        var view = game.Open<StatisticsPage>().View;
+        game.Run(1);
+        foreach (var (number, ribbon) in new[] { (view.TotalWins, view.WinsRibbon), (view.TotalTime, view.TimeRibbon) })
+        {
+            var label = number.Parent!.Children.OfType<LangText>().Single(text => text != number).WorldRect;
+            var (above, below) = (number.WorldRect.Min.Y - label.Max.Y, label.Min.Y - ribbon.Parent!.WorldRect.Max.Y);
+            Assert.True(above > 0 && below > 0 && Math.Abs(above - below) < label.Height * 0.25f, $"the label {label} is {above} under its number and {below} over its ribbon");
+        }
+    }
+
     [Fact]
     public void Only_a_known_avatar_is_taken_and_reported()
     {

@@ -196,6 +196,10 @@ public sealed class DailyChallengeTabTests
         game.Run(1);
         var (dialog, tabs) = (room.View.Content!.WorldRect, game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect);
         Assert.True(dialog.Min.Y >= tabs.Max.Y, $"the room {dialog} covers the tabs {tabs}");
+
+        // The hint under the shelves wraps into even lines rather than leaving a word or two alone on the last.
+        var lines = room.View.Hint.Layout.Lines.Select(line => line.Box.Width).ToList();
+        Assert.True(lines.Count == 1 || lines[^1] >= lines.Max() * 0.6f, $"the hint's lines are [{string.Join(", ", lines)}] wide");
     }
 
     [Fact]

@@ -18,6 +18,12 @@ public sealed class JourneyPageTests
     private static IEnumerable<NodeItem> Nodes(JourneyPage page) =>
         page.View.Map.Shown.SelectMany(section => section.GetAll<NodeItem>()).Where(node => node.IsShown);
 
+    // A level's stone, its banner, its box and the corgi over it when it is the current one.
+    private static IEnumerable<Rect> Drawn(NodeItem node) => new[]
+    {
+        node.WorldRect, node.Banner.IsShown ? node.Banner.WorldRect : null, (node as BoxNodeItem)?.Treasure?.WorldRect,
+    }.OfType<Rect>().Concat(node.AnimTop.GetAll<Image>().Where(corgi => corgi.IsShown).Select(corgi => corgi.WorldRect));
+
     [Fact]
     public void A_new_player_is_shown_the_way_before_the_first_level()
     {
@@ -47,10 +53,6 @@ public sealed class JourneyPageTests
     {
         using var game = GameSession.Start(At(level));
         var page = OpenMap(game);
-        static IEnumerable<Rect> Drawn(NodeItem node) => new[]
-        {
-            node.WorldRect, node.Banner.IsShown ? node.Banner.WorldRect : null, (node as BoxNodeItem)?.Treasure?.WorldRect,
-        }.OfType<Rect>();
         var levels = Nodes(page).SelectMany(Drawn).ToList();
         var badges = page.View.Map.Shown.SelectMany(section => section.Badges).Where(badge => badge.IsShown).Select(badge => badge.WorldRect);
         Assert.NotEmpty(levels);
@@ -159,7 +161,7 @@ public sealed class JourneyPageTests
     }
 
     // The way into the next level and the level named on it stand clear of the book's frame, and a box's tip stays on the
-    // map's paper rather than running over the frame to the screen's edge.
+    // map's paper rather than running over the frame to the screen's edge, clear of the level to play.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_play_button_and_a_boxs_tip_keep_off_the_books_frame(int width, int height)
@@ -178,6 +180,13 @@ public sealed class JourneyPageTests
         game.Run(0.5f);
         var tip = view.Balloon.WorldRect;
         Assert.True(tip.Min.X >= paper.Min.X - 0.5f && tip.Max.X <= paper.Max.X + 0.5f, $"the tip {tip} leaves the paper {paper}");
+
+        // It opens away from the level to play, leaving that level's box and the corgi over it in sight.
+        var current = Nodes(page).OfType<BoxNodeItem>().Single(node => node.Level == 6);
+        foreach (var part in current.AnimTop.GetAll<Image>().Where(corgi => corgi.IsShown).Append<Node>(current.Treasure!))
+        {
+            Assert.False(tip.Overlaps(part.WorldRect), $"the tip {tip} covers {part.WorldRect} of the level to play");
+        }
 
         // The tip stands by its box, which stands in the map's window, so that its arrow points at what it tells of.
         var (chest, window) = (box.Treasure!.WorldRect, page.View.Map.Viewport.WorldRect);
@@ -232,6 +241,36 @@ public sealed class JourneyPageTests
             float top = window.Max.Y - (fade.Top * scale), bottom = window.Min.Y + (fade.Bottom * scale);
             var (high, low) = (drawn.Max(rect => rect.Max.Y), drawn.Min(rect => rect.Min.Y));
             Assert.True(high <= top + 0.5f && low >= bottom - 0.5f, $"level {level} spans {low}..{high} beyond the clear {bottom}..{top} of {window}");
+        }
+    }
+
+    // The river between two sections runs clear of every level, of a box and its banner and of the corgi over the current
+    // level, and a level's number keeps room to the rim of its stone or of its box's plate, four digits as well.
+    [Theory]
+    [InlineData(16)]
+    [InlineData(25)]
+    [InlineData(1999)]
+    [InlineData(2000)]
+    public void The_river_and_the_levels_numbers_keep_clear_of_the_levels(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var page = OpenMap(game);
+        var rivers = page.View.Map.Shown.SelectMany(section => section.WaterMaskGroup.GetAll<Image>()).Where(river => river.IsShown)
+            .Select(river => river.WorldRect).ToList();
+        Assert.NotEmpty(rivers);
+        foreach (var node in Nodes(page))
+        {
+            foreach (var part in Drawn(node))
+            {
+                Assert.DoesNotContain(rivers, river => river.Overlaps(part));
+            }
+
+            var (number, rim) = node is BoxNodeItem box ? (box.Stage, box.Plate.WorldRect) : (node.GetAll<LangText>().Single(), node.Panel.WorldRect);
+            if (number.IsShown && number.Text.Length > 0)
+            {
+                float width = number.Layout.Lines[0].Box.Size.X * number.WorldScale.X;
+                Assert.True(width <= rim.Size.X * 0.7f, $"level {number.Text}'s number is {width} wide on a face {rim.Size.X} wide");
+            }
         }
     }
 

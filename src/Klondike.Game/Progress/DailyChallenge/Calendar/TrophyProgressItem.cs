@@ -41,8 +41,9 @@ public sealed class TrophyProgressItem : Node
         TrophyTexts = [.. MarkShares.Select(share => Bar.Add(new LangText(Styles.Number with { Size = 42 })
             .From(Anchor.Left, share * BarWidth, -64)))];
 
-        // The count stands over the bar's middle, clear of the trophies, whose marks leave the bar no room for it.
-        Bar.Add(Look.Row(0, CoinCountText).Padded(new Padding(20, 4, 20, 4))
+        // The count stands over the bar's middle, clear of the trophies, whose marks leave the bar no room for it. It leads
+        // with a coin, as the trophy room's months do, so that it reads as the month's coins beside the count of trophies.
+        Bar.Add(Look.Row(6, Look.Icon("Atlas/DailyChallenge/coin", 40), CoinCountText).Padded(new Padding(14, 4, 20, 4))
             .Behind(new Box(Color.Hex(0x6b4210, 0.85f), Color.Hex(0x4a2c0a, 0.85f), Box.Round))
             .At(0, (MarkSide / 2) + CountRise));
         this.With(Bar, CoinIcon.Dock(Anchor.Left, 0, 10));
