@@ -405,6 +405,43 @@ public sealed class AdventurePagesTests
         }
     }
 
+    // The crowd on an island stands in rows, each head over its neighbours' rims only, so that every face and the island under
+    // them can be read: on the start at a round's outset, and on an island as the map opens or once the hops have landed.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    public void The_heads_on_an_island_stand_apart_with_the_player_in_front(int wins, bool isAtRest)
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(wins);
+        if (isAtRest)
+        {
+            Adventure.MarkHasProgressAnim();
+        }
+
+        var page = Islands(game);
+        game.Run(isAtRest ? 0.05f : 8);
+        var heads = page.View.StandPlayerParentTrans.Children.OfType<AdventurePlayerItem>().Where(item => item.IsShown).Select(Face).ToList();
+        var player = page.View.RealPlayerParentTrans.Children.OfType<AdventurePlayerItem>().Single(item => item.IsShown);
+        Assert.True(heads.Count >= 3, $"{heads.Count} heads");
+        foreach (var (a, i) in heads.Select((head, i) => (head, i)))
+        {
+            foreach (var b in heads.Skip(i + 1))
+            {
+                float apart = Vector2.Distance(a.Center, b.Center) / a.Width;
+                Assert.True(apart >= 0.8f, $"The heads at {a.Center} and {b.Center} stand {apart} of a head apart.");
+            }
+        }
+
+        // The player's own head stands at the crowd's front, its foot under every other.
+        Assert.All(heads, head => Assert.True(head.Center.Y > Face(player).Center.Y - 1, $"A head at {head.Center} stands before the player."));
+
+        static Rect Face(AdventurePlayerItem item) => item.GetAll<Image>().MaxBy(image => image.WorldRect.Width * image.WorldRect.Height)!.WorldRect;
+    }
+
     public static TheoryData<int, int, int> Falls => new()
     {
         { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
