@@ -211,6 +211,12 @@ public sealed class AdventurePagesTests
         game.Run(1.3f);
         Rect sum = view.DiamondCountText.Parent!.WorldRect, card = view.InfoBg.WorldRect;
         Assert.True(sum.Min.Y - card.Max.Y >= sum.Height / 2, $"At {width}x{height} the sum's foot {sum.Min.Y} is close to the card's top {card.Max.Y}.");
+
+        // The sum reads as one badge: its words stand clear over it and the diamond sits on its end.
+        var words = view.DiamondAni.GetAll<LangText>().Single(text => text.Text == Localized("AdventurePotText")).Parent!.WorldRect;
+        Assert.False(words.Overlaps(sum), $"The words at {words} lie on the sum at {sum}.");
+        var diamond = view.DiamondAni.Children.OfType<Image>().Single(image => image.WorldRect.Center.Y < sum.Max.Y).WorldRect;
+        Assert.True(diamond.Overlaps(sum) && !words.Overlaps(diamond), $"The diamond at {diamond} hangs apart from the sum at {sum}.");
     }
 
     [Fact]
