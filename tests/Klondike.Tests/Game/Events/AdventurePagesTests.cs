@@ -490,7 +490,14 @@ public sealed class AdventurePagesTests
     {
         using var game = Start(isGuided: false, width, height);
         var page = OpenGuide(game);
-        Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
+        // Over the treasure island, the clear sky above its palms may stay dim.
+        Assert.All(page.View.Islands.SkipLast(1), island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
+        Assert.True(Lit(page.View.TreasureArt.WorldRect), "The treasure island is cut.");
+        // The map's light ends under the header, leaving the clock over it whole in the dim rather than cut by its frame.
+        var mapLight = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+        var timer = page.View.TimerCusTimer.Node.Parent!.WorldRect;
+        float rim = Rim * page.View.WorldRect.Height / page.View.Height;
+        Assert.True(mapLight.Max.Y + rim <= timer.Min.Y, $"At {width}x{height} the map's light reaches {mapLight.Max.Y}, the clock's foot {timer.Min.Y}.");
         var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
         var words = dialog.Bubble.WorldRect;
         Assert.False(words.Overlaps(page.View.TreasureArt.WorldRect), $"The words at {words} hide the treasure island.");
