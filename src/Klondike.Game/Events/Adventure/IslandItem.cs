@@ -12,7 +12,7 @@ public sealed class IslandItem : Node
     // peeking between the heads of the row in front: rows of five and four by turns, the player in the middle of the first.
     private const float CrowdStep = AdventurePlayerItem.Side * 0.85f, CrowdRowRise = AdventurePlayerItem.Side * 0.7f;
     private const int WideRow = 5, CrowdRows = 5;
-    private const float SidewaysWeight = 1.5f;
+    private const float SidewaysWeight = 1.2f;
     private static readonly Vector2[] CrowdPlaces = Honeycomb();
 
     private readonly string normalIsland, destroyIsland;
