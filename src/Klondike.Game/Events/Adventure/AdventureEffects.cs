@@ -18,7 +18,8 @@ public sealed class AdventureEffects : AssetCatalogue
         Effect(PfxType.IslandDestroy, Sinking);
         Effect(PfxType.AdventureFailBalloon, Balloon);
         Effect(PfxType.AdvBomb, () => Pfx.Burst(120, count: 16));
-        Motion(PfxInfoAssetType.AdventurePlayerStand, new() { Duration = HopSeconds, Move = new(Ease.InOutSine, Ease.InOutSine) });
+        // The hop goes evenly along the way while its lift rises and falls as the dotted way does, so that it follows the dots.
+        Motion(PfxInfoAssetType.AdventurePlayerStand, new() { Duration = HopSeconds, Move = new(Ease.Linear, Ease.Linear) });
         Motion(PfxInfoAssetType.AdventurePlayerJump, new() { Duration = JumpSeconds, Move = new(Ease.OutSine, Ease.InOutSine) });
     }
 
@@ -30,7 +31,7 @@ public sealed class AdventureEffects : AssetCatalogue
         var splash = new Image("Adventure/splash").Pivoted(Anchor.Bottom).Hidden();
         var ripple = new Image("Adventure/ripple").Sized(120, 36).Hidden();
         var hop = new Clip("Hop", HopSeconds)
-            .Y(body, (0, 0), (HopSeconds * 0.5f, 90, Ease.OutQuad), (HopSeconds, 0, Ease.InQuad))
+            .Y(body, (0, 0), (HopSeconds * 0.5f, RouteDrawer.Bow / 2, Ease.OutQuad), (HopSeconds, 0, Ease.InQuad))
             .ScaleY(body, (0, 1), (0.08f, 0.85f), (0.2f, 1.08f), (HopSeconds - 0.06f, 1), (HopSeconds, 0.88f));
         var jump = new Clip("Jump", JumpSeconds)
             .Y(body, (0, 0), (0.3f, 120, Ease.OutQuad), (SplashAt, -20, Ease.InQuad))

@@ -13,6 +13,8 @@ public sealed class AdventureOpenUI : BaseUI
 
     private static readonly Color SeatFill = Color.White.WithAlpha(0.16f), SeatRim = Color.White.WithAlpha(0.4f);
 
+    private const float SumWidth = 300, SumX = 26, DiamondSide = 104;
+
     public AdventureOpenUI() : base(hasBackdrop: false)
     {
         var clock = AdventureLook.Clock(out var timer);
@@ -25,11 +27,12 @@ public sealed class AdventureOpenUI : BaseUI
             370,
             Look.Rays(620).At(0, 40),
             Look.Icon("Adventure/island_9", 360).At(0, 100),
-            Look.Icon(Icons.Diamonds, 130).At(-190, -88),
-            new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40)
-                .Bordered(Colors.DarkGold, 4).Sized(300, 90).At(60, -122).With(DiamondCountText.Sized(260, 74)),
-            // On a shade of its own, as the sea and rays behind it are as bright as the words.
-            new Box(Color.Hex(0x0a1a24, 0.62f), Box.Round).Sized(330, 60).At(60, -48)
+            // One badge: the sum's pill with the diamond set on its left end and the number in the room beside it, and the
+            // words on a shade of their own over the whole, as the sea and rays behind them are as bright as the words.
+            new Box(Tone.Gold.Top, Tone.Gold.Bottom, 40).Bordered(Colors.DarkGold, 4).Sized(SumWidth, 90).At(SumX, -122)
+                .With(DiamondCountText.Sized(SumWidth - DiamondSide, 74).At(DiamondSide / 2, 0)),
+            Look.Icon(Icons.Diamonds, DiamondSide).At(SumX - (SumWidth / 2), -122),
+            new Box(Color.Hex(0x0a1a24, 0.62f), Box.Round).Sized(330, 60).At(SumX - (DiamondSide / 4), -36)
                 .With(Look.Text("AdventurePotText", Styles.On(Colors.DarkGold, 38)).Sized(300, 48)));
         // The sum keeps a strip of sea between it and the card under it.
         spread.Place(DiamondAni, 442);

@@ -59,10 +59,14 @@ public sealed partial class AdventurePage
 
         var parent = aiIndex == RealPlayerIndex ? View.RealPlayerParentTrans : View.StandPlayerParentTrans;
         parent.Add(player);
-        player.Position = island.GetPlayerParent(parentIndex, aiIndex == RealPlayerIndex, isStand).Position;
+        player.Position = island.GetPlayerParent(CrowdSlot(parentIndex, isStand), aiIndex == RealPlayerIndex).Position;
         player.Enter(aiIndex);
         player.SendToBack();
     }
+
+    /// <summary>How many of the others stand before this one: those who stay, then those who drop out behind them.</summary>
+    private int CrowdSlot(int index, bool isStand) =>
+        (isStand ? standNames.Take(index) : standNames.Concat(jumpNames.Take(index))).Count(name => name != RealPlayerIndex);
 
     private void ShowPlayerGroup(bool isPreAnim)
     {

@@ -114,7 +114,7 @@ public sealed partial class AdventurePage
                 InfoAssetType = PfxInfoAssetType.AdventurePlayerStand,
                 Parent = isPlayer ? View.RealPlayerParentTrans : View.StandAnimParentTrans,
                 OriginPos = showingStandPlayers[index].Position,
-                TargetPos = to.GetPlayerParent(index, isPlayer, isStand: true).Position,
+                TargetPos = to.GetPlayerParent(CrowdSlot(index, isStand: true), isPlayer).Position,
                 StayTime = stagger,
                 Arg1 = new PlayerAnimExtraInfo(PlayerAnimPfx.HopClip, showingStandPlayers[index].AiIndex, isPlayer, IsFirstSibling: true),
             };

@@ -12,8 +12,9 @@ public sealed class AdventureUI : BaseUI
 
     private const float MapHeight = 1220, IslandStep = 112, ColumnX = 235;
 
-    // The light over the map for a guide: from over the treasure's palms to a band of sea under the start island.
-    private const float MapLightTop = 631, MapLightHeight = 1260;
+    // The light over the map for a guide: from over the treasure's palms, just inside the map's top so that its frame stays
+    // under the header's clock, to a band of sea under the start island.
+    private const float MapLightTop = (MapHeight / 2) - 12, MapLightHeight = MapLightTop + 629;
 
     // As large as the islands may grow and still leave the sea at the screen's sides.
     private const float MostMapScale = 1.2f;

@@ -6,18 +6,21 @@ namespace Klondike.Game.Events.Adventure;
 /// </summary>
 public sealed class IslandItem : Node
 {
-    private const float FailBalloonMargin = 40, MinOffset = 12, MinInternal = 9, MaxInternal = 11, MaxLrOffset = 55;
+    private const float FailBalloonMargin = 40;
 
-    // The crowd stands on flat ground seen from above, so the scatter is drawn wide and shallow.
-    private static readonly Vector2 CrowdScale = new(1.25f, 0.45f);
+    // The crowd stands in staggered rows behind the player, each head a little over its neighbours' rims and each row
+    // peeking between the heads of the row in front: rows of five and four by turns, the player in the middle of the first.
+    private const float CrowdStep = AdventurePlayerItem.Side * 0.85f, CrowdRowRise = AdventurePlayerItem.Side * 0.7f;
+    private const int WideRow = 5, CrowdRows = 5;
+    private const float SidewaysWeight = 1.2f;
+    private static readonly Vector2[] CrowdPlaces = Honeycomb();
 
     private readonly string normalIsland, destroyIsland;
-    private readonly Node aiGroup = new() { Scale = CrowdScale };
-    private readonly List<Node> standAiList = [], jumpAiList = [];
+    private readonly Node crowdGroup = new();
+    private readonly List<Node> crowd = [];
     private readonly Button islandBtn = new();
     private RouteDrawer? lineDrawer;
     private Func<int, bool>? isPlayerLevelCallback;
-    private float lastStandOffset, lastJumpOffset;
     private PfxInfo pfxInfo;
 
     /// <param name="seaPlaces">Where jumpers land, in the island's units.</param>
@@ -39,7 +42,7 @@ public sealed class IslandItem : Node
             islandBtn.Fill(),
             IslandSize,
             RealPlayerParent,
-            aiGroup.At(RealPlayerParent.X, RealPlayerParent.Y),
+            crowdGroup.At(RealPlayerParent.X, RealPlayerParent.Y),
             FailBalloonTrans);
         this.With(FallPosList);
     }
@@ -77,7 +80,6 @@ public sealed class IslandItem : Node
     {
         lineDrawer = route;
         lineDrawer?.Init();
-        lastStandOffset = lastJumpOffset = 0;
     }
 
     public void Enter(int islandId, Func<int, bool> isPlayerLevel, Action<IslandItem> onTap)
@@ -113,28 +115,48 @@ public sealed class IslandItem : Node
         islandBtn.Interactable = State == IslandState.Normal;
     }
 
-    /// <summary>The player has one place; contestants spread out from the middle, left and right by turns.</summary>
-    public Node GetPlayerParent(int index, bool isRealPlayer, bool isStand)
+    /// <summary>
+    /// The player has one place, in front; the others take the places round and behind it in turn, <paramref name="slot"/>
+    /// counting the others placed before, the nearest places first.
+    /// </summary>
+    public Node GetPlayerParent(int slot, bool isRealPlayer)
     {
         if (isRealPlayer)
         {
             return RealPlayerParent;
         }
 
-        var list = isStand ? standAiList : jumpAiList;
-        while (list.Count <= index)
+        while (crowd.Count <= slot)
         {
-            ref float last = ref isStand ? ref lastStandOffset : ref lastJumpOffset;
-            float r = Rng.Range(last + MinInternal, last + MaxInternal);
-            float s = Rng.Range(Math.Max(r - MaxLrOffset, 0), r);
-            last = r;
-            float x = r - s + MinOffset;
-            var place = aiGroup.Add(new Node().At(list.Count % 2 == 1 ? x : -x, isStand ? s + MinOffset : s));
-            place.SendToBack();
-            list.Add(place);
+            var place = CrowdPlace(crowd.Count);
+            crowd.Add(crowdGroup.Add(new Node().At(place.X, place.Y)));
         }
 
-        return list[index];
+        return crowd[slot];
+    }
+
+    /// <summary>The place of the others' head of that number, from the player's feet.</summary>
+    public static Vector2 CrowdPlace(int slot) => CrowdPlaces[Math.Min(slot, CrowdPlaces.Length - 1)];
+
+    // The places of a honeycomb behind the player, nearest first, where going sideways counts for more than going back, so
+    // that the crowd keeps to the island's width and grows into a round group rather than a wide line.
+    private static Vector2[] Honeycomb()
+    {
+        var places = new List<Vector2>();
+        for (int row = 0; row < CrowdRows; row++)
+        {
+            bool isWide = row % 2 == 0;
+            for (int rank = -WideRow / 2; rank <= WideRow / 2; rank++)
+            {
+                float x = isWide ? rank * CrowdStep : (rank + (rank < 0 ? 0.5f : -0.5f)) * CrowdStep;
+                if ((row, rank) != (0, 0) && (isWide || rank != 0))
+                {
+                    places.Add(new(x, row * CrowdRowRise));
+                }
+            }
+        }
+
+        return [.. places.OrderBy(place => new Vector2(place.X * SidewaysWeight, place.Y).Length()).ThenBy(place => place.X)];
     }
 
     /// <summary>A uniform choice of sea places, in the list's order, always leaving at least one out.</summary>

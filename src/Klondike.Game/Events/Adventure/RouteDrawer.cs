@@ -3,8 +3,11 @@ namespace Klondike.Game.Events.Adventure;
 /// <summary>The dotted way from one island to the next, bowed a little, that appears when the map is entered.</summary>
 public sealed class RouteDrawer : Node
 {
+    /// <summary>How far the middle of the curve's guide stands over the straight way; the dots rise half of it.</summary>
+    public const float Bow = 60;
+
     private const int Dots = 7;
-    private const float Bow = 60, DotSide = 22;
+    private const float DotSide = 22;
 
     private readonly Vector2 from, to;
 

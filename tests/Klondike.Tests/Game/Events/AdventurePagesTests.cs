@@ -211,6 +211,12 @@ public sealed class AdventurePagesTests
         game.Run(1.3f);
         Rect sum = view.DiamondCountText.Parent!.WorldRect, card = view.InfoBg.WorldRect;
         Assert.True(sum.Min.Y - card.Max.Y >= sum.Height / 2, $"At {width}x{height} the sum's foot {sum.Min.Y} is close to the card's top {card.Max.Y}.");
+
+        // The sum reads as one badge: its words stand clear over it and the diamond sits on its end.
+        var words = view.DiamondAni.GetAll<LangText>().Single(text => text.Text == Localized("AdventurePotText")).Parent!.WorldRect;
+        Assert.False(words.Overlaps(sum), $"The words at {words} lie on the sum at {sum}.");
+        var diamond = view.DiamondAni.Children.OfType<Image>().Single(image => image.WorldRect.Center.Y < sum.Max.Y).WorldRect;
+        Assert.True(diamond.Overlaps(sum) && !words.Overlaps(diamond), $"The diamond at {diamond} hangs apart from the sum at {sum}.");
     }
 
     [Fact]
@@ -405,6 +411,43 @@ public sealed class AdventurePagesTests
         }
     }
 
+    // The crowd on an island stands in rows, each head over its neighbours' rims only, so that every face and the island under
+    // them can be read: on the start at a round's outset, and on an island as the map opens or once the hops have landed.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    [InlineData(4, false)]
+    public void The_heads_on_an_island_stand_apart_with_the_player_in_front(int wins, bool isAtRest)
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(wins);
+        if (isAtRest)
+        {
+            Adventure.MarkHasProgressAnim();
+        }
+
+        var page = Islands(game);
+        game.Run(isAtRest ? 0.05f : 8);
+        var heads = page.View.StandPlayerParentTrans.Children.OfType<AdventurePlayerItem>().Where(item => item.IsShown).Select(Face).ToList();
+        var player = page.View.RealPlayerParentTrans.Children.OfType<AdventurePlayerItem>().Single(item => item.IsShown);
+        Assert.True(heads.Count >= 3, $"{heads.Count} heads");
+        foreach (var (a, i) in heads.Select((head, i) => (head, i)))
+        {
+            foreach (var b in heads.Skip(i + 1))
+            {
+                float apart = Vector2.Distance(a.Center, b.Center) / a.Width;
+                Assert.True(apart >= 0.8f, $"The heads at {a.Center} and {b.Center} stand {apart} of a head apart.");
+            }
+        }
+
+        // The player's own head stands at the crowd's front, its foot under every other.
+        Assert.All(heads, head => Assert.True(head.Center.Y > Face(player).Center.Y - 1, $"A head at {head.Center} stands before the player."));
+
+        static Rect Face(AdventurePlayerItem item) => item.GetAll<Image>().MaxBy(image => image.WorldRect.Width * image.WorldRect.Height)!.WorldRect;
+    }
+
     public static TheoryData<int, int, int> Falls => new()
     {
         { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
@@ -447,7 +490,14 @@ public sealed class AdventurePagesTests
     {
         using var game = Start(isGuided: false, width, height);
         var page = OpenGuide(game);
-        Assert.All(page.View.Islands, island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
+        // Over the treasure island, the clear sky above its palms may stay dim.
+        Assert.All(page.View.Islands.SkipLast(1), island => Assert.True(Lit(island.Island.WorldRect), $"Island {island.IslandId} is cut."));
+        Assert.True(Lit(page.View.TreasureArt.WorldRect), "The treasure island is cut.");
+        // The map's light ends under the header, leaving the clock over it whole in the dim rather than cut by its frame.
+        var mapLight = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
+        var timer = page.View.TimerCusTimer.Node.Parent!.WorldRect;
+        float rim = Rim * page.View.WorldRect.Height / page.View.Height;
+        Assert.True(mapLight.Max.Y + rim <= timer.Min.Y, $"At {width}x{height} the map's light reaches {mapLight.Max.Y}, the clock's foot {timer.Min.Y}.");
         var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
         var words = dialog.Bubble.WorldRect;
         Assert.False(words.Overlaps(page.View.TreasureArt.WorldRect), $"The words at {words} hide the treasure island.");

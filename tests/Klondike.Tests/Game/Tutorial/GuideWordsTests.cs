@@ -35,7 +35,8 @@ public sealed class GuideWordsTests
             () => [View<DeckIapUI>().CardFaces.Shown.OfType<DeckIapItem>().First().NameText],
             () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
         ["Adventure-Guide"] = new(
-            () => View<AdventureUI>() is var view ? [.. view.Islands.Select(island => island.Island)] : [],
+            // Over the treasure island, the clear sky above its palms may stay dim.
+            () => View<AdventureUI>() is var view ? [.. view.Islands.SkipLast(1).Select(island => island.Island), view.TreasureArt] : [],
             () => View<AdventureUI>() is var view ? [view.TitleText.Parent!, view.CloseButtonBtn, view.InfoButtonBtn] : []),
         ["Adventure-GuideTop"] = new(
             () => View<AdventureUI>() is var view ? [view.TitleText, view.InfoDescText, view.TimerCusTimer.Node] : [],
