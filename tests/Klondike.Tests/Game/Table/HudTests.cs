@@ -11,17 +11,23 @@ public sealed class HudTests
 
     private static GameData Record => GameData.Data;
 
-    // A squeezed column ends where the bar allows, and a strip of felt still parts its last card from the bar.
+    // A squeezed column ends where the bar allows, and a strip of felt still parts its last card from the bar, in the usual
+    // print and in the big one, whose deeper indexes take some of that felt back.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_squeezed_column_ends_clear_of_the_tool_bar(int width, int height)
     {
+        const int BigPrintDeck = 1;
         using var game = Screens.Start(width, height);
         game.EnterGame();
-        TableStage.Lay(TableScenes.LongColumn);
-        var card = TableStage.View("Ad").Node.WorldRect;
-        float gap = (card.Min.Y - Hud.BottomPanel.WorldRect.Max.Y) / card.Height * CardViewUI.CardSize.Y;
-        Assert.True(gap >= 30, $"The column's last card ends {gap:0} units above the bar.");
+        foreach (var (deck, least) in new[] { (DeckPacketDataMgr.Inst.UsingDeckId, 30), (BigPrintDeck, 10) })
+        {
+            DeckPacketHandler.UsingDeck(deck);
+            TableStage.Lay(TableScenes.LongColumn);
+            var card = TableStage.View("Ad").Node.WorldRect;
+            float gap = (card.Min.Y - Hud.BottomPanel.WorldRect.Max.Y) / card.Height * CardViewUI.CardSize.Y;
+            Assert.True(gap >= least, $"The column's last card ends {gap:0} units above the bar with deck {deck}.");
+        }
     }
 
     // A phone's home bar along the foot of the screen keeps the tool bar's buttons and their names over it.
