@@ -105,4 +105,5 @@ public enum MessageCmd
     OnDailyRewardOpenBoxCountChange = 100,
     OnEnterTutorial = 101, // TutorialTipInfo
     OnTutorialWin = 102,
+    OnValmereBuffAceOut = 103, // CardStyle: the gift's ace of that suit rises out of its box
 }

@@ -84,6 +84,7 @@ public sealed partial class ChessDataMgr
                 CmdData.TurnThread(ThreadType.Child);
                 var fly = CmdFactory.Create<ValmereBuffFlyCmd>(operate, this, ace.Index);
                 fly.Index = place;
+                fly.IsFromStock = ace is { ZoneType: Zone.Hide, HolderId: HideZoneData.StockId };
                 CmdData.AddCmd(fly, isSupportUndo: false);
                 CmdData.GroupBegin();
                 DoFinalMove(operate, result);
@@ -128,8 +129,10 @@ public sealed partial class ChessDataMgr
     /// <summary>Lets the stock's counter follow a card that leaves or enters the stock.</summary>
     public void TryChangeCardNumTip(CardOperateInfo info)
     {
+        // A gifted ace leaves the stock's count as the gift takes it out, before its move plays.
         int change = info switch
         {
+            { OperateType: CardOperateType.ValmereBuff } => 0,
             { CardAction: CardAction.Move, FromZone: Zone.Hide, FromHolder: HideZoneData.StockId } => -1,
             { CardAction: CardAction.Move, ToZone: Zone.Hide, ToHolder: HideZoneData.StockId } => 1,
             _ => 0,

@@ -79,8 +79,8 @@ public sealed partial class CardView
     public void SetActive(bool isShown) => Node.Active = isShown;
 
     /// <summary>
-    /// While another picture of this card is on show, such as the ace that a gift hands out, the card keeps its place but
-    /// not its face: face up, it is not drawn here, so that it never shows twice.
+    /// While another picture of this card is on show, such as the ace that a gift hands out, the card keeps its place in
+    /// the rules but is not drawn, so that it never shows twice.
     /// </summary>
     public void Lend(bool isLentOut)
     {
@@ -134,7 +134,7 @@ public sealed partial class CardView
         ShowUnlessLent();
     }
 
-    private void ShowUnlessLent() => Node.Active = !(isLent && IsFaceUp);
+    private void ShowUnlessLent() => Node.Active = !isLent;
 
     private void OnDown()
     {

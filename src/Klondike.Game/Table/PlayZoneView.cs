@@ -68,11 +68,12 @@ public sealed class PlayZoneView : BaseZoneView
             return sortUnlockedCardsSize;
         }
 
-        // The felt above the bar gives way before the cards' indexes do, down to the bar's edge; a unit more than the
-        // index keeps the rounding of the places from cutting it.
+        // Two thirds of the felt above the bar give way before the cards' indexes do; the rest keeps the last card off the bar,
+        // where a deep print would otherwise run onto its edge. A unit more than the index keeps the rounding of the places
+        // from cutting it.
         float step = Math.Min(room / steps, sortUnlockedCardsSize);
         float index = (CardFace.DeepestIndex(DeckPacketDataMgr.Inst.IsUsingBigCardDeck()) + 1) * CardScale;
-        return step >= index ? step : Math.Min(index, (room + (UIBehavioursPage.ColumnMargin * LimitScale)) / steps);
+        return step >= index ? step : Math.Min(index, (room + (UIBehavioursPage.ColumnMargin * 2 / 3 * LimitScale)) / steps);
     }
 
     private float CardScale => Parent.CardTable.View.Pool.WorldScale.Y;

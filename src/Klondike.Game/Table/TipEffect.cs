@@ -1,8 +1,8 @@
 namespace Klondike.Game.Table;
 
 /// <summary>
-/// One hint's glide: copies of the cards in a golden frame, a fainter frame where they are to land, and in the tutorial a hand
-/// that leads them.
+/// One hint's glide: see-through copies of the cards in a golden frame, so that they read as a hint and not as more cards,
+/// fainter frames around the cards where they lie and where they are to land, and in the tutorial a hand that leads them.
 /// </summary>
 public sealed class TipEffect : Node
 {
@@ -10,6 +10,7 @@ public sealed class TipEffect : Node
     private const float GlideSeconds = 1.4f;
     private const float FadeSeconds = 0.3f;
     private const float GoalAlpha = 0.7f;
+    private const float CopyAlpha = 0.55f;
     private const string Drag = "TutorDrag";
     private const string QuickClick = "TutorQuickClick";
     private static readonly Vector2 FingerTip = new(0.4f, 0.95f);
@@ -21,6 +22,8 @@ public sealed class TipEffect : Node
     private readonly Image frame = new("Table/hint_frame");
     private readonly Node goal = new Node("Goal").Sized(0);
     private readonly Image goalFrame = new("Table/hint_frame") { Alpha = GoalAlpha };
+    private readonly Node source = new Node("Source").Sized(0);
+    private readonly Image sourceFrame = new("Table/hint_frame") { Alpha = GoalAlpha };
     private readonly Node finger = new Node("Finger").Sized(0);
     private readonly ClipPlayer fingerAnim;
     private readonly List<CardViewUI> copies = [];
@@ -33,7 +36,7 @@ public sealed class TipEffect : Node
             new Clip(Drag, 0.5f).Scale(hand, (0, 1.15f), (GrabSeconds, 0.88f), (0.5f, 1.15f)),
             new Clip(QuickClick, 0.7f).Scale(hand, (0, 1.1f), (0.25f, 0.85f), (0.7f, 1.1f)).Looping());
         (Alpha, BlocksPointer) = (0, false);
-        this.With(goal.With(goalFrame), group.With(frame), finger.With(hand, fingerAnim).Hidden());
+        this.With(source.With(sourceFrame), goal.With(goalFrame), group.With(frame), finger.With(hand, fingerAnim).Hidden());
     }
 
     public bool IsShowing => sequence is { IsActive: true };
@@ -51,6 +54,7 @@ public sealed class TipEffect : Node
 
         bool isDraw = cards is [] or [{ ZoneType: Zone.Hide, HolderId: HideZoneData.StockId }, ..];
         (goal.Active, goal.WorldScale, goal.Position) = (!isDraw, group.WorldScale, to);
+        (source.Active, source.WorldScale, source.Position) = (cards.Count > 0, group.WorldScale, from);
         bool isLed = withFinger && !isDraw;
         var grip = cards.Count > 1 ? RunGrip : Vector2.Zero;
         if (withFinger)
@@ -96,7 +100,7 @@ public sealed class TipEffect : Node
 
         foreach (var (copy, card) in copies.Zip(cards))
         {
-            copy.Position = table.GetRestPosition(card);
+            (copy.Position, copy.Alpha) = (table.GetRestPosition(card), CopyAlpha);
             copy.FaceImage.Sprite = table.GetCardSprite(card, card.IsUnlock);
             bool hasShard = card.IsUnlock && table.Model.MonthlyFestival.HasShards(card.Index);
             copy.MonthlyFestivalShard.Sprite = hasShard ? ChessViewMgr.GetShardSprite(isSmall: false) : null;
@@ -106,5 +110,6 @@ public sealed class TipEffect : Node
         float runLength = cards.Count > 1 ? copies[0].Y - copies[cards.Count - 1].Y : 0;
         frame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2).BringToFront();
         goalFrame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2);
+        sourceFrame.Tall(frame.NativeSize.Y + runLength).At(0, -runLength / 2);
     }
 }

@@ -6,6 +6,7 @@ public sealed class ValmereBuffStartUI : BaseUI
     /// <summary>The aces are at rest by then; the table sends them off a little later.</summary>
     private const float OpenSeconds = 1.9f;
     private const float Burst = 1;
+    private const float AceStagger = 0.08f;
     private const float ShutSeconds = 0.3f;
 
     private readonly GiftBox box = new();
@@ -34,9 +35,9 @@ public sealed class ValmereBuffStartUI : BaseUI
     public void Open(int level)
     {
         box.Show(level);
-        foreach (var (index, ace) in Aces.Index())
+        foreach (var ace in Aces)
         {
-            (ace.Active, ace.Alpha) = (index < level, 1);
+            (ace.Active, ace.Alpha) = (false, 1);
         }
 
         player.Play($"Open{level}");
@@ -72,9 +73,16 @@ public sealed class ValmereBuffStartUI : BaseUI
         {
             float side = i - ((level - 1) / 2f);
             var fanned = new Vector2(side * 190, 330 - (side * side * 24));
-            clip.Move(Aces[i], (Burst + (i * 0.08f), Vector2.Zero), (OpenSeconds - 0.2f, fanned, Ease.OutBack))
-                .Rotate(Aces[i], (Burst, 0), (1.6f, side * -12))
-                .Scale(Aces[i], (Burst, 0.7f), (1.6f, 1.25f));
+            // The ace is put in the box as it rises out of it, and the table stops drawing the card at that moment.
+            var (ace, suit) = (Aces[i], ValmereBuffDataManager.Instance.BuffOrder[i + 1]);
+            clip.Move(ace, (Burst + (i * AceStagger), Vector2.Zero), (OpenSeconds - 0.2f, fanned, Ease.OutBack))
+                .Call(Burst + (i * AceStagger), () =>
+                {
+                    ace.Active = true;
+                    Messager.Dispatch(MessageCmd.OnValmereBuffAceOut, suit);
+                })
+                .Rotate(ace, (Burst, 0), (1.6f, side * -12))
+                .Scale(ace, (Burst, 0.7f), (1.6f, 1.25f));
         }
 
         return clip;

@@ -22,6 +22,9 @@ public sealed class ValmereBuffFlyCmd : BaseNumberCmd
     /// <summary>The place of the suit in the buff's order, from 1.</summary>
     public int Index { get; set; }
 
+    /// <summary>The ace lay in the stock, whose count it leaves as the gift takes it.</summary>
+    public bool IsFromStock { get; set; }
+
     public override void Init(CardOperateType operate, ChessDataMgr model)
     {
         base.Init(operate, model);
@@ -32,5 +35,6 @@ public sealed class ValmereBuffFlyCmd : BaseNumberCmd
     {
         base.Release();
         Index = 0;
+        IsFromStock = false;
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class UIBehavioursPage : GamePage<UIBehavioursUI, ScrShow.
 
     /// <summary>
     /// The felt left between a squeezed column's last card and the bar, so that the card does not read as tucked under
-    /// it. A column that would then lose its cards' indexes takes some of it back.
+    /// it. A column that would then lose its cards' indexes takes up to two thirds of it back.
     /// </summary>
     public const float ColumnMargin = 40;
 

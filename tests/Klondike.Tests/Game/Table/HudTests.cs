@@ -1,3 +1,4 @@
+using System.Globalization;
 using Klondike.Game.Table.Decks;
 using Klondike.Game.Core.Saving;
 using Klondike.Workbench.Shots.Scenes;
@@ -10,17 +11,23 @@ public sealed class HudTests
 
     private static GameData Record => GameData.Data;
 
-    // A squeezed column ends where the bar allows, and a strip of felt still parts its last card from the bar.
+    // A squeezed column ends where the bar allows, and a strip of felt still parts its last card from the bar, in the usual
+    // print and in the big one, whose deeper indexes take some of that felt back.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_squeezed_column_ends_clear_of_the_tool_bar(int width, int height)
     {
+        const int BigPrintDeck = 1;
         using var game = Screens.Start(width, height);
         game.EnterGame();
-        TableStage.Lay(TableScenes.LongColumn);
-        var card = TableStage.View("Ad").Node.WorldRect;
-        float gap = (card.Min.Y - Hud.BottomPanel.WorldRect.Max.Y) / card.Height * CardViewUI.CardSize.Y;
-        Assert.True(gap >= 30, $"The column's last card ends {gap:0} units above the bar.");
+        foreach (var (deck, least) in new[] { (DeckPacketDataMgr.Inst.UsingDeckId, 30), (BigPrintDeck, 10) })
+        {
+            DeckPacketHandler.UsingDeck(deck);
+            TableStage.Lay(TableScenes.LongColumn);
+            var card = TableStage.View("Ad").Node.WorldRect;
+            float gap = (card.Min.Y - Hud.BottomPanel.WorldRect.Max.Y) / card.Height * CardViewUI.CardSize.Y;
+            Assert.True(gap >= least, $"The column's last card ends {gap:0} units above the bar with deck {deck}.");
+        }
     }
 
     // A phone's home bar along the foot of the screen keeps the tool bar's buttons and their names over it.
@@ -629,10 +636,10 @@ public sealed class HudTests
         Assert.True(page.View.Done.IsShown);
     }
 
-    // The gift hands out aces that lie on the table, some of them face up: each shows once, in the gift, in flight or where
-    // it lies, never in two places at once.
+    // The gift hands out aces that lie on the table, some of them face up and some in the stock: each shows once, where it
+    // lies, out of the box, in flight or at home, and what the table draws and the stock's count add up to the whole deck.
     [Fact]
-    public void No_ace_shows_twice_while_the_gift_hands_the_aces_out()
+    public void Every_card_shows_once_while_the_gift_hands_the_aces_out()
     {
         using var game = GameSession.Start(save =>
         {
@@ -642,24 +649,38 @@ public sealed class HudTests
         });
         game.BeginGame();
         game.RunUntil(() => game.Find<ValmereBuffStartPage>() is not null);
+
+        // The deal's last cards are still on their way out of the stock.
+        game.Run(0.5f);
         var gift = game.Find<ValmereBuffStartPage>()!.View.Aces;
         var views = ChessViewMgr.Inst.CardViews;
         var cards = ChessDataMgr.Inst.CacheCards;
+        var table = ChessViewMgr.Inst.CardTable;
+        var stock = table.HideHolders[(int)HideZoneData.StockId].Position;
         var dealtAces = new HashSet<int>();
         for (float time = 0; game.Find<ValmereBuffStartPage>() is not null || !ChessViewMgr.Inst.IsAtRest; time += Clock.Delta)
         {
             game.Step();
-            var table = views.Index().Where(pair => pair.Item.IsFaceUp && IsSeen(pair.Item.Node)).Select(pair => cards[pair.Index]).ToList();
+
+            // The stock's count stands for the cards that lie there.
+            var laid = views.Index()
+                .Where(pair => IsSeen(pair.Item.Node) && Vector2.Distance(pair.Item.Position, stock) > 0.01f)
+                .ToList();
+            var faces = laid.Where(pair => pair.Item.IsFaceUp).Select(pair => cards[pair.Index]).ToList();
             if (game.Find<ValmereBuffStartPage>() is not null)
             {
-                dealtAces.UnionWith(table.Where(card => card.CardValue == CardValue.One).Select(card => card.Index));
+                dealtAces.UnionWith(faces.Where(card => card.CardValue == CardValue.One).Select(card => card.Index));
             }
 
-            var seen = table.Select(card => $"{card.CardStyle} {card.CardValue}")
-                .Concat(gift.Where(IsSeen).Select(ace => $"{ace.Name} {CardValue.One}"))
+            var given = gift.Where(IsSeen).ToList();
+            var seen = faces.Select(card => $"{card.CardStyle} {card.CardValue}")
+                .Concat(given.Select(ace => $"{ace.Name} {CardValue.One}"))
                 .ToList();
             var twice = seen.CountBy(card => card).Where(card => card.Value > 1).Select(card => card.Key).ToList();
             Assert.True(twice.Count == 0, $"{string.Join(", ", twice)} shows twice after {time:0.00} s");
+            int counted = table.View.CardNumTip.IsShown ? int.Parse(table.View.CardNum.Text, CultureInfo.InvariantCulture) : 0;
+            int shown = laid.Count + given.Count + counted;
+            Assert.True(shown == 52, $"{laid.Count} cards laid, {given.Count} given and {counted} in the stock after {time:0.00} s");
             Assert.True(time < 15, "the gift never finished");
         }
 
@@ -677,8 +698,9 @@ public sealed class HudTests
             }
         }
 
+        // A tenth of a card, in world units.
         var box = node.WorldRect;
-        return node.IsShown && box.Size.X > 1 && box.Size.Y > 1;
+        return node.IsShown && box.Size.X > 0.1f && box.Size.Y > 0.1f;
     }
 
     private static long Owned(PropType type) => PropDataManager.Inst.GetPropCount(type);

@@ -120,6 +120,27 @@ public sealed class TableTests : IDisposable
         Assert.False(goal.IsShown);
     }
 
+    // While the copies lie on the jack, the run they copy still lies in its column: the copies are seen through, so that no
+    // card reads as two, and a frame marks the run where it lies.
+    [Fact]
+    public void A_hints_copies_read_as_a_hint_beside_the_cards_they_copy()
+    {
+        Lay("Jd", "-3c -2c Tc 9h");
+        game.Tap(game.Find<UIBehavioursPage>()!.View.PropBar.Hint);
+        game.Run(1.35f);
+        var effect = Table.CardTable.TipEffect;
+        var copies = effect.GetAll<CardViewUI>().Where(copy => copy.IsShown).ToList();
+        Assert.Equal(2, copies.Count);
+        Assert.All(copies, copy => Assert.True(Opacity(copy) < 0.7f, $"A copy is drawn at {Opacity(copy):0.00}."));
+        var run = new[] { View("Tc"), View("9h") };
+        Assert.All(run, card => Assert.True(card.Node.IsShown && Opacity(card.Node) > 0.99f));
+        Assert.Contains(
+            effect.GetAll<Image>().Except(copies.SelectMany(copy => copy.GetAll<Image>())),
+            frame => frame.IsShown && run.All(card => frame.WorldRect.Contains(card.Node.WorldRect.Center)));
+
+        static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
+    }
+
     [Fact]
     public void The_waste_shows_of_a_covered_card_only_its_rank_and_suit_until_the_card_above_is_lifted()
     {

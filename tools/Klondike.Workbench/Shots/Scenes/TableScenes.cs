@@ -57,9 +57,9 @@ public sealed class TableScenes : IScenes
         // The wand is paid for as a tap on its button pays, so its badge counts one fewer.
         After("WandTap", 0.95f, _ => MagicWandHandler.UsingMagicWand()),
         After("WandMask", 3.3f, _ => MagicWandHandler.UsingMagicWand()),
-        // The day's gift opens as a game is dealt, and its aces fly out of it to the foundations.
+        // The day's gift opens as a game is dealt, and its aces fly out of it to the foundations: two are home, two in the air.
         Gift("BuffBox", 2),
-        Gift("BuffFlight", 3.05f),
+        Gift("BuffFlight", 3.2f),
         Still("LongColumn", Long),
 
         // A big-print deck fans its columns widest, and its scenery reaches up the face.
