@@ -29,10 +29,10 @@ public sealed class HomeUI : BaseUI
     // Under Classic Game, room for the journey's level badge that hangs over the next button's top.
     private const float BadgeRoom = 26;
 
-    // The shares of a tall screen's extra height by which the corgi's scene and the mode buttons stand lower than in the
-    // middle. The buttons keep the field over the tab bar that they leave on the usual screen, and the extra is shared
-    // between the sky and the room between the scene and the buttons.
-    private const float SceneDrop = 0.3f, ButtonsDrop = 0.5f;
+    // How much higher than in the middle the corgi's scene stands, and how much lower the mode buttons, for each unit of a
+    // tall screen's extra height. The sky over the fan, the room between the scene and the buttons and the field over the
+    // tab bar each take a third of it, so that none of them opens into a bare band.
+    private const float SceneRise = 1f / 6, ButtonsDrop = 1f / 6;
 
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
@@ -78,7 +78,7 @@ public sealed class HomeUI : BaseUI
                 new NotchScreenAdapter()));
         Content = page.With(new SizeWatcher(() =>
         {
-            (scene.Y, ButtonAnim.Y) = (GroundY - (Extra(page.Height) * SceneDrop), ButtonsTop - ButtonsLowering(page.Height));
+            (scene.Y, ButtonAnim.Y) = (GroundY + (Extra(page.Height) * SceneRise), ButtonsTop - ButtonsLowering(page.Height));
             FitColumns(page);
         }));
 
@@ -142,7 +142,6 @@ public sealed class HomeUI : BaseUI
     public static float ColumnsScale(float pageWidth) => Math.Clamp(pageWidth / RootCanvas.ReferenceSize.X, 1, MostColumnsScale);
 
     /// <summary>How much lower than on a screen of the usual height the mode buttons stand on a page of this height.</summary>
-
     public static float ButtonsLowering(float pageHeight) => Extra(pageHeight) * ButtonsDrop;
 
     /// <summary>Marks a button whose classic game comes with a challenge.</summary>

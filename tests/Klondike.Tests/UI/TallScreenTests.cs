@@ -36,21 +36,29 @@ public sealed class TallScreenTests
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
     }
 
-    /// <summary>A tall phone's extra height goes to the home's sky and between its corgi and its buttons, not into a bare
-    /// field between the lowest button and the tab bar, which stays as it is on the usual screen.</summary>
+    /// <summary>A tall phone's extra height is shared evenly by the home's three bands: the sky over the fan of cards, the
+    /// room between the corgi's scene and Classic Game, and the field between the lowest button and the tab bar, so that
+    /// none of them opens into a bare band while the others stay as on the usual screen.</summary>
     [Fact]
-    public void A_tall_screen_keeps_the_home_buttons_near_the_tab_bar()
+    public void A_tall_screen_shares_its_height_evenly_over_the_home()
     {
-        float usual = FieldOverTabs(new(1080, 1920)), tall = FieldOverTabs(new(1080, 2640));
-        Assert.True(Math.Abs(tall - usual) <= 0.02f * (2640 - 1920), $"{tall:0} units of field over the tab bar on the tall screen, {usual:0} on the usual one");
+        var (usual, tall) = (HomeBands(new(1080, 1920)), HomeBands(new(1080, 2640)));
+        float share = (2640 - 1920) / 3f;
+        foreach (var (name, before, after) in new[] { ("sky", usual.Sky, tall.Sky), ("room under the scene", usual.UnderScene, tall.UnderScene), ("field over the tab bar", usual.OverTabs, tall.OverTabs) })
+        {
+            Assert.True(Math.Abs(after - before - share) <= 0.05f * share, $"the {name} grows from {before:0} to {after:0} units, not by a third of the extra height");
+        }
     }
 
-    private static float FieldOverTabs(Vector2 screen)
+    private static (float Sky, float UnderScene, float OverTabs) HomeBands(Vector2 screen)
     {
         using var game = GameSession.Start(options: new() { ScreenSize = screen });
         game.Run(1);
         var (home, tabs) = (game.WaitFor<BaseHomePage>().View, game.WaitFor<HomeTapPage>().View.HomeTaps);
-        return (home.ButtonNewDc.WorldRect.Min.Y - tabs.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight / screen.Y);
+        float fanTop = home.PreviewFan.GetAll<Image>().Where(card => card.IsShown).Max(card => card.WorldRect.Max.Y);
+        float unit = 2 * Screen.CameraHalfHeight / screen.Y;
+        return ((home.WorldRect.Max.Y - fanTop) / unit, (home.EventPreviewBtn.WorldRect.Min.Y - home.ButtonNewGame.WorldRect.Max.Y) / unit,
+            (home.ButtonNewDc.WorldRect.Min.Y - tabs.WorldRect.Max.Y) / unit);
     }
 
     /// <summary>A tall phone grows the dig's boxes and bed and keeps them close under the gardens' bar, rather than opening

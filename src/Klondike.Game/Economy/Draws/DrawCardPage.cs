@@ -115,6 +115,7 @@ public abstract class DrawCardPage<TView> : BoxPage<TView, DrawCardUIInfo> where
         }
         else if (Arg.IsShowLocalAnim)
         {
+            View.ShowDeck();
             var number = View.PropCount.Label.GetOrAttach<IncreaseNumberEffect>();
             Fly(new(View.PropCount.Icon, View.DeckIcon,
                 (seconds, then) => number.Show(Arg.OldDiamond, Arg.NewDiamond, CountStep, seconds, then),

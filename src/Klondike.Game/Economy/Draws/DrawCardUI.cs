@@ -6,7 +6,7 @@ public abstract class DrawCardUI : BaseUI
 {
     // The counter and the deck stand side by side, or the one that shows stands alone in the middle. Beside the counter
     // the deck keeps out past the title's end, so that the cards flying to it pass the title by.
-    private const float TopY = 875, CounterX = -150, DeckX = 420;
+    private const float TopY = 875, CounterX = -150, DeckX = 420, DeckFadeSeconds = 0.2f;
 
     private readonly List<(Node Node, float Y, float Weight)> spread = [];
 
@@ -47,12 +47,19 @@ public abstract class DrawCardUI : BaseUI
 
     protected static float DeckY => 80;
 
-    /// <summary>Shows the counter and the deck that collecting on the page flies to; one alone stands in the middle.</summary>
+    /// <summary>
+    /// Places the counter and the deck that collecting on the page flies to; one alone stands in the middle. The counter
+    /// shows from the start, and the deck, a bare picture that would read as nothing in particular over the draw, only
+    /// once the cards set out for it.
+    /// </summary>
     public void ShowTargets(bool counter, bool deck)
     {
-        (PropCount.Active, DeckIcon.Active) = (counter, deck);
+        (PropCount.Active, DeckIcon.Active, DeckIcon.Alpha) = (counter, deck, 0);
         (PropCount.X, DeckIcon.X) = (deck ? CounterX : 0, counter ? DeckX : 0);
     }
+
+    /// <summary>Brings in the deck as the collected cards leave for it.</summary>
+    public void ShowDeck() => DeckIcon.FadeTo(1, DeckFadeSeconds);
 
     /// <summary>Keeps the node's place on the usual screen, to be moved on a taller one by this share of its extra height.</summary>
     protected void Spread(Node node, float weight) => spread.Add((node, node.Y, weight));

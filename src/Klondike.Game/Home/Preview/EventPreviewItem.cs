@@ -10,15 +10,21 @@ public sealed record EventPreviewItemInfo(
 /// </summary>
 public sealed class EventPreviewItem : Node
 {
-    private readonly Image icon = new Image().Fitted(132).At(0, 68);
-    private readonly Image lockSign = new Image().Fitted(60).At(78, 110);
-    private readonly Node unlockedSeal = new Box(Colors.Green, Box.Round).Bordered(Color.White, 4).Sized(64).At(78, 110)
+    private const float IconY = 60;
+
+    private readonly Image lockSign = new Image().Fitted(60).At(78, IconY + 42);
+    private readonly Node unlockedSeal = new Box(Colors.Green, Box.Round).Bordered(Color.White, 4).Sized(64).At(78, IconY + 42)
         .With(Look.Icon(Signs.Tick, 40).Set(tick => tick.Color = Color.White));
 
     public EventPreviewItem() => this.Sized(248, 300).With(
-        Look.Well(248, 300), Look.Glow(220).At(0, 68), icon, lockSign, unlockedSeal, Desc, Progress, Opened);
+        Look.Well(248, 300), Look.Glow(220).At(0, IconY), Icon, lockSign, unlockedSeal, Desc, Progress, Opened);
 
-    public LangText Desc { get; } = Look.Plain("", Styles.Heading with { Size = Styles.SmallestSize }).Sized(232, 90).At(0, -44);
+    public Image Icon { get; } = new Image().Fitted(132).At(0, IconY);
+
+    /// <summary>The feature's name on one line, which a long name shrinks to keep, so that it stands clear of the icon
+    /// and the bar; two lines filled the room between them.</summary>
+    public LangText Desc { get; } =
+        Look.Plain("", Styles.Heading with { Size = Styles.SmallestSize, Wraps = false }).Sized(232, 48).At(0, -52);
 
     public ProgressBar Progress { get; } = Look.Bar(216, 48, Tone.Green).At(0, -114);
 
@@ -35,8 +41,8 @@ public sealed class EventPreviewItem : Node
     public void Enter(EventPreviewItemInfo info)
     {
         int daysLeft = info.IsLocked ? info.UnlockPlayDay - EnvDataMgr.Inst.PlayDays : 0;
-        icon.Sprite = Sprites.Get(info.Icon);
-        icon.Color = Color.White.WithAlpha(daysLeft > 0 ? 0.55f : 1);
+        Icon.Sprite = Sprites.Get(info.Icon);
+        Icon.Color = Color.White.WithAlpha(daysLeft > 0 ? 0.55f : 1);
         (lockSign.Active, Progress.Active, unlockedSeal.Active, Opened.Active) =
             (info.IsLocked, info.IsLocked, !info.IsLocked, !info.IsLocked);
         lockSign.Sprite = Sprites.Get(daysLeft > 0 ? Icons.Calendar : Icons.Lock);

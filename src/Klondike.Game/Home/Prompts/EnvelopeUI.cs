@@ -20,7 +20,7 @@ public abstract class EnvelopeUI : BaseUI
             letter,
             new Image("Prompts/envelope_front").At(0, -230));
         // Over the envelope's lower edge and as wide as the home's mode buttons, so that nothing of those shows round it.
-        SureBtn = Look.Button(acceptKey, Tone.Green, 680, 156).At(0, -545);
+        SureBtn = Look.Button(acceptKey, Tone.Green, 680, 156).At(0, -515);
         // Its button keeps its place over the home's mode buttons wherever the screen puts them.
         Content = Look.Area(Look.DialogWidth, 1400, post, SureBtn).OverHomeButtons(0);
         Anim = Attach(new ClipPlayer(new Clip("Arrive", 0.9f)

@@ -34,6 +34,8 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI, CorgiGuideInfo>
             View.Light(lit);
         }
 
+        HideCutTexts();
+
         AnalyzeMgr.SendGuideShow(GuideNameEnum.GuideNameCorgiguideScr);
         AnalyzeMgr.SendCorgiShow(info.DescKey1, info.CorgiShowGuide);
     }
@@ -71,6 +73,30 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI, CorgiGuideInfo>
         View.HandAnim.Stop();
         Guard.Raise(info.Callback);
         base.Clear();
+    }
+
+    /// <summary>
+    /// Hides, while the corgi speaks, each word of the table's bar that its bubble lies partly over, such as a reward's count
+    /// under its bar: an end of it peeking out beside the bubble reads as a stray mark.
+    /// </summary>
+    private void HideCutTexts()
+    {
+        if (UIMgr.Inst.OpenPages.OfType<UIBehavioursPage>().FirstOrDefault() is not { } hud)
+        {
+            return;
+        }
+
+        LayoutGroup.RebuildAll(View);
+        var bubble = View.ChatBar.WorldRect;
+        var cut = hud.View.GetAll<Label>().Where(label => label.IsShown && label.Alpha > 0 && label.Text.Length > 0)
+            .Where(label => label.WorldRect.Overlaps(bubble) && !(bubble.Contains(label.WorldRect.Min) && bubble.Contains(label.WorldRect.Max)))
+            .Select(label => (Label: label, label.Alpha)).ToList();
+        foreach (var (label, _) in cut)
+        {
+            label.Alpha = 0;
+        }
+
+        UntilClosed(() => cut.ForEach(text => text.Label.Alpha = text.Alpha));
     }
 
     private void ConfirmGuide() => Answer(BtnClick.BtnNameEnum.BtnNameCorgiClick, info.ConfirmCorgiGuide);

@@ -14,6 +14,7 @@ public sealed class BackgroundView : Node
     private const float TabletLongSide = 1920;
     private const float FitAspect = 3 / 4f;
     private const float PivotLimit = 0.282f;
+    private const float LogoAlpha = 0.3f;
 
     private readonly Image logoImage = new Image().Fitted(400, 320);
     private ConfDeskBg? shown;
@@ -21,7 +22,8 @@ public sealed class BackgroundView : Node
     public BackgroundView()
     {
         Logo = Look.Column(8, logoImage, LogoText).At(0, -330).Hidden();
-        Logo.Alpha = 0.3f;
+        Logo.Attach(new MarkUnderDialogs(LogoAlpha));
+        Logo.Alpha = LogoAlpha;
         this.With(Cloth, Logo);
     }
 

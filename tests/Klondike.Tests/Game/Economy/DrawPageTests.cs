@@ -117,7 +117,7 @@ public sealed class DrawPageTests : IDisposable
     }
 
     /// <summary>
-    /// Collected on the page itself, the cards shrink into the page's deck icon clear of the title, and nothing of the
+    /// Collected on the page itself, the cards shrink into the page's deck icon, which shows only then, clear of the title, and nothing of the
     /// page below ghosts through the dark between the cards.
     /// </summary>
     [Fact]
@@ -128,9 +128,12 @@ public sealed class DrawPageTests : IDisposable
         var view = game.Open<DeckDrawTenPage>(Info(draw) with { IsShowLocalAnim = true }).View;
         TapWhenReady(view.CollectBtn, collect: false);
 
-        // Read before the landings bounce the deck.
+        // Read before the landings bounce the deck, which stands out of sight until the cards leave for it.
         var (deck, title) = (view.DeckIcon.WorldRect, view.TitleBg.WorldRect);
+        Assert.Equal(0, view.DeckIcon.Alpha);
         game.Tap(view.CollectBtn);
+        game.Run(0.3f);
+        Assert.Equal(1, view.DeckIcon.Alpha);
 
         var last = view.CardItems.ToDictionary(slot => slot, slot => slot.WorldRect);
         while (view.CardItems.Any(slot => slot.IsShown))

@@ -33,6 +33,24 @@ public sealed class EventEntryTests
         Assert.Contains(LocaleMgr.Translate("EventFestivalTtitle"), names[5..]);
     }
 
+    // A new player's cells all show a name over a bar, the longer names among them: each stands in its cell with room to
+    // spare under the icon and over the bar, rather than pressed against them.
+    [Fact]
+    public void The_preview_s_names_keep_clear_of_their_icons_and_bars()
+    {
+        using var game = GameSession.Start();
+        var cells = game.Open<EventPreviewPage>().View.Items;
+        game.Run(1);
+        foreach (var cell in cells)
+        {
+            float clear = 0.04f * cell.WorldRect.Height;
+            var icon = cell.Icon.WorldRect;
+            var lines = cell.Desc.Layout.Lines.Select(line => line.Box.Transform(cell.Desc.WorldMatrix)).ToList();
+            float underIcon = icon.Min.Y - lines.Max(line => line.Max.Y), overBar = lines.Min(line => line.Min.Y) - cell.Progress.WorldRect.Max.Y;
+            Assert.True(underIcon >= clear && overBar >= clear, $"\"{cell.Desc.Text}\" stands {underIcon:F1} under its icon and {overBar:F1} over its bar");
+        }
+    }
+
     [Fact]
     public void A_new_tag_stays_clear_of_the_timer_under_the_button_above_it()
     {

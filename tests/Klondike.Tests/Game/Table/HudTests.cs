@@ -291,15 +291,31 @@ public sealed class HudTests
         Assert.Equal(Color.White, Hud.PropBar.Hint.Icon.Color);
     }
 
+    /// <summary>The challenge's card writes its date as the felt does, and the felt's mark, which the card or a dialog would
+    /// cut or repeat, is out of sight while either lies over the table and back once the table is bare.</summary>
     [Fact]
-    public void A_challenge_writes_its_date_alike_on_its_card_and_on_the_felt()
+    public void A_challenge_s_mark_writes_its_date_as_the_card_and_hides_under_pages_over_the_table()
     {
         using var game = Deal(GameType.DailyChallenge);
-        game.Tap(Hud.SpecialTip.Info);
-        string card = game.WaitFor<GamePlayDescPage>().View.DescExtra.Text;
         var felt = game.Find<BackgroundPage>()!.View.BackgroundView;
-        Assert.True(felt.Logo.IsShown);
-        Assert.Equal(card, felt.LogoText.Text);
+        game.Run(1);
+        Assert.True(felt.Logo.IsShown && felt.Logo.Alpha > 0, "no mark on the bare felt");
+
+        game.Tap(Hud.SpecialTip.Info);
+        var card = game.WaitFor<GamePlayDescPage>().View;
+        game.Run(0.1f);
+        Assert.Equal(card.DescExtra.Text, felt.LogoText.Text);
+        Assert.Equal(0, felt.Logo.Alpha);
+        game.Tap(card.Button);
+        game.WaitForClose<GamePlayDescPage>();
+        game.Run(0.1f);
+        Assert.True(felt.Logo.Alpha > 0, "the mark stays hidden on the bare felt");
+
+        Record.RuntimeLimitValue = 1;
+        game.Tap(ChessViewMgr.Inst.CardTable.View.DrawBtn);
+        game.WaitFor<LimitedFailPage>();
+        game.Run(0.1f);
+        Assert.Equal(0, felt.Logo.Alpha);
     }
 
     [Fact]

@@ -82,10 +82,11 @@ public sealed class CorgiTests
         Assert.Equal(expected, string.Join(' ', heard));
     }
 
-    // A light that cuts the corgi's podium, or spills over the way back beside it, looks misplaced.
+    // A light that cuts the corgi's podium, or spills over the way back beside it, looks misplaced, and so does a word cut
+    // by the bubble.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_guide_lights_the_corgi_and_its_podium_whole_and_leaves_the_way_back_dark(int width, int height)
+    public void The_guide_lights_the_corgi_and_its_podium_whole_and_its_bubble_cuts_no_word(int width, int height)
     {
         using var game = Screens.Start(width, height);
         game.EnterGame();
@@ -110,6 +111,14 @@ public sealed class CorgiTests
         var back = hud.BackButton.WorldRect;
         float clear = Vector2.Distance(Vector2.Clamp(back.Center, lit.Min, lit.Max), back.Center) - (back.Width / 2);
         Assert.True(clear > -0.001f, $"at {width}x{height} the light {lit} spills {-clear} over the round way back {back}");
+
+        // No word of the bar, such as the count under a reward, peeks out cut beside the corgi's bubble.
+        var bubble = page.View.ChatBar.WorldRect;
+        var cut = hud.GetAll<Label>().Where(label => label.IsShown && label.Alpha > 0 && label.Text.Length > 0)
+            .Where(label => label.Layout.Lines.Select(line => line.Box.Transform(label.WorldMatrix))
+                .Any(line => line.Overlaps(bubble) && !(bubble.Contains(line.Min) && bubble.Contains(line.Max))))
+            .Select(label => label.Text).ToList();
+        Assert.True(cut.Count == 0, $"at {width}x{height} the bubble cuts \"{string.Join("\", \"", cut)}\"");
     }
 
     private static CorgiController Seated() => ResManager.GetCorgi(UIMgr.Inst.GetPfxRoot()).Set(corgi => corgi.Enter());
