@@ -29,7 +29,11 @@ public sealed class BalloonTrackItem : Node
     private const float BoxScale = 0.34f, ReadableScale = 1, MaxLabelGrowth = 1.45f;
 
     // The flag stands at the box's right, its cloth within the lane rather than over the next racer's.
-    private const float FlagWidth = 76, FlagHeight = 90, FlagX = 26;
+    private const float FlagWidth = 66, FlagHeight = 78, FlagX = 22;
+
+    // The goal's marks stand this far down the lane, so that the medal and the box's lid stay clear of the ribbon over the
+    // tracks, which reaches down over the lanes' clear tops.
+    private const float GoalDrop = 56;
     private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14, BasketOverLine = 12;
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
@@ -79,7 +83,7 @@ public sealed class BalloonTrackItem : Node
             .Rotate(Flag, (0, -20), (0.35f, 6), (0.5f, 0))));
         BoxAnchor = new Node().At(-16, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
         BoxGroup = new Node().With(BoxAnchor);
-        var goal = new Node().Band(Anchor.Top, GoalHeight).With(
+        var goal = new Node().Band(Anchor.Top, GoalHeight, -GoalDrop).With(
             shine.At(0, 10),
             FlagParent,
             BoxGroup,
