@@ -129,7 +129,7 @@ public sealed class BalloonPageTests
     }
 
     // A balloon's height reads as its wins: one short of half way floats wholly under the halfway line, and one short of
-    // the goal wholly over it, however it bobs.
+    // the goal wholly over it and under the goal's line, however it bobs.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_balloon_floats_wholly_on_its_side_of_the_halfway_line(int width, int height)
@@ -152,6 +152,7 @@ public sealed class BalloonPageTests
                     bool isUnder = track.Info.CurWinCount * 2 < track.Info.TotalWinCount;
                     Assert.True(isUnder ? picture.Max.Y <= line.Min.Y : picture.Min.Y >= line.Max.Y,
                         $"{track.Info.CurWinCount}/{track.Info.TotalWinCount} at {width}x{height}: {picture} {line}");
+                    Assert.True(picture.Max.Y <= track.FinishLine.WorldRect.Min.Y, $"short of the goal over its line at {width}x{height}");
                 }
             }
         }
@@ -199,6 +200,25 @@ public sealed class BalloonPageTests
         for (double end = Clock.Time + 3.5; Clock.Time < end; game.Step())
         {
             Assert.DoesNotContain(view.Balloons, balloon => balloon.WorldRect.Overlaps(view.Clock.WorldRect));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_balloon_s_tip_opens_over_it_and_leaves_it_in_sight(int width, int height)
+    {
+        using var game = Start(new(width, height));
+        Balloon.StartRound();
+        Win(3);
+        var view = OpenFromHome(game).View;
+        game.Run(4);
+        var player = view.TrackItems.Single(track => track.Info.IsPlayer);
+        game.Tap(player.BalloonButton);
+        var tip = game.WaitFor<BalloonTipPage>();
+        for (double end = Clock.Time + 2.5; Clock.Time < end; game.Step())
+        {
+            var (words, balloon) = (tip.View.Balloon.WorldRect, player.Balloon.GetAll<Image>().First().WorldRect);
+            Assert.False(words.Overlaps(balloon), $"the tip {words} over the balloon {balloon}");
         }
     }
 
