@@ -54,7 +54,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     protected override void Clear()
     {
         isBoxShown = isWaiting = false;
-        View.GoalRibbon.Active = true;
+        View.Desc.Active = true;
         View.Timer.Pause();
         View.GameButtonGroup.Exit();
         base.Clear();
@@ -107,23 +107,23 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     }
 
     /// <summary>
-    /// Opens a box's tip under it. The tip falls over the goal's ribbon below the boxes, which steps aside until the tip
-    /// has closed rather than show a cut end of its words beside it.
+    /// Opens a box's tip under it. The tip falls over the goal's ribbon below the boxes: the ribbon stays, as the frame of
+    /// the tracks and the medals under it, but its words wait for the tip to close rather than show a cut end beside it.
     /// </summary>
     protected void ShowBoxTip(PropBoxInfo box, TipTarget target, float space = 25)
     {
         BoxTip.Show(new(BalloonTipContent.TreasureBoxTip, box.Rewards, target, space, BalloonTipVerticalAlign.Down), box.BoxId);
         if (UIMgr.Inst.IsOpen(UIType.BalloonTip))
         {
-            View.GoalRibbon.Active = false;
-            View.StartRoutine(ShowRibbonAfterTip());
+            View.Desc.Active = false;
+            View.StartRoutine(ShowGoalAfterTip());
         }
     }
 
-    private IEnumerator<Wait> ShowRibbonAfterTip()
+    private IEnumerator<Wait> ShowGoalAfterTip()
     {
         yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
-        View.GoalRibbon.Active = true;
+        View.Desc.Active = true;
     }
 
     private IEnumerator<Wait> Show()

@@ -156,21 +156,23 @@ public sealed class GameButtonGroup : Node
         float grown = WideScale();
         Tray.Scaled(grown);
         Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop, Bottom = GameButtonGroupUI.TrayBottom };
+        View.Heighten(0);
         LayoutGroup.RebuildAll(Tray);
-        float top = Tray.WorldRect.Max.Y, reach = top;
+        float top = Tray.WorldRect.Max.Y, reach = top, unit = Tray.WorldScale.Y;
         var rows = RowsUnder().Where(row => row.IsShown).Select(row => row.WorldRect).OrderBy(row => row.Min.Y).ToList();
         foreach (var (index, row) in rows.Index())
         {
-            // The clearance over a row taken in stops at the foot of the next, which it would otherwise cut in turn.
             if (row.Min.Y < reach && row.Max.Y > reach)
             {
+                // The clearance over a row taken in stops at the foot of the next, which it would otherwise cut in turn.
                 float next = index + 1 < rows.Count ? rows[index + 1].Min.Y : float.MaxValue;
-                reach = Math.Min(row.Max.Y + (RowClearance * Tray.WorldScale.Y), next);
+                reach = Math.Min(row.Max.Y + (RowClearance * unit), next);
             }
         }
 
-        // The tray's title and modes keep to its middle, with as much paper above as below.
-        float half = (reach - top) / Tray.WorldScale.Y / 2;
+        // The modes take the height first, then the tray's title and modes keep to its middle, with as much paper above as
+        // below.
+        float half = View.Heighten((reach - top) / unit) / 2;
         Tray.Padding = Tray.Padding with { Top = GameButtonGroupUI.TrayTop + half, Bottom = GameButtonGroupUI.TrayBottom + half };
         LayoutGroup.RebuildAll(Tray);
         return grown;

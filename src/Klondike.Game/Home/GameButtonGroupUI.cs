@@ -128,6 +128,24 @@ public sealed class GameButtonGroupUI : Node
         }
     }
 
+    /// <summary>
+    /// Gives a tray that reaches up over a row the height it gains: first to its modes, up to square tiles, then to the
+    /// room under its title, up to as much again.
+    /// </summary>
+    /// <returns>The height left for the paper over the title and under the modes.</returns>
+    public float Heighten(float extra)
+    {
+        float across = Modes.Where(mode => mode.Active).Select(mode => mode.Width).DefaultIfEmpty(ModeWidth).Min();
+        float modes = Math.Clamp(extra, 0, Math.Max(across - ModeHeight, 0)), gap = Math.Clamp(extra - modes, 0, TitleGap);
+        foreach (var mode in Modes)
+        {
+            mode.Height = mode.Children.OfType<Box>().Single().Height = ModeHeight + modes;
+        }
+
+        PlayGameGroup.Gap = TitleGap + gap;
+        return Math.Max(extra - modes - gap, 0);
+    }
+
     private static Button Mode([TextKey] string key, Tone tone, string icon) => Look.Tappable(
         new Box(tone.Top, tone.Bottom, 36).Bordered(tone.Edge, 5).Sized(ModeWidth, ModeHeight).With(
             Look.Icon(icon, ModeIconSide).Dock(Anchor.Top, 0, -ModeEdge),

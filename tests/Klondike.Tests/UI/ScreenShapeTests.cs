@@ -119,6 +119,16 @@ public sealed class ScreenShapeTests
                     && part.Min.Y >= cover.Min.Y - Slack && part.Max.Y <= cover.Max.Y + Slack;
                 Assert.True(!cover.Overlaps(part) || isWhole, $"{name} at {width}x{height}: {cover} over a part of {part}");
             }
+
+            // Nor do the bar's arrows flank a tip that lies over it, as if they paged the tip; they come back as it closes.
+            if (name == "Miner-NoShovel" && cover.Overlaps(garden.WorldRect))
+            {
+                Assert.False(view.PreButton.IsShown || view.NextButton.IsShown, $"at {width}x{height} the arrows flank the tip");
+                game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.02f));
+                game.WaitForClose<BalloonTipPage>();
+                game.Step();
+                Assert.True(view.PreButton.IsShown && view.NextButton.IsShown, $"at {width}x{height} the arrows stay away");
+            }
         }
     }
 
@@ -155,6 +165,13 @@ public sealed class ScreenShapeTests
             Assert.True(row.Max.Y <= tray.Max.Y + Slack || row.Min.Y >= tray.Max.Y - Slack, $"at {width}x{height} the tray's top {tray.Max.Y} cuts the row {row}");
             Assert.True(row.Min.Y >= tray.Max.Y - Slack || (row.Min.X >= tray.Min.X && row.Max.X <= tray.Max.X), $"at {width}x{height} the row {row} peeks out beside the tray {tray}");
         }
+
+        // Nor does it hold more paper than a band over its title and under its modes.
+        var buttons = view.GameButtonGroup.View;
+        float unit = tray.Height / buttons.PlayGameGroup.Height;
+        float over = (tray.Max.Y - buttons.TrayTitle.WorldRect.Max.Y) / unit;
+        float under = (buttons.Modes.Where(mode => mode.IsShown).Min(mode => mode.WorldRect.Min.Y) - tray.Min.Y) / unit;
+        Assert.True(over <= 64 && under <= 64, $"at {width}x{height} the tray holds {over:0} units over its title, {under:0} under its modes");
 
         foreach (var face in view.GameButtonGroup.View.Modes.Where(mode => mode.IsShown).Select(mode => mode.Children.OfType<Box>().Single()))
         {

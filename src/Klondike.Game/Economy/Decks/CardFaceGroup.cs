@@ -7,15 +7,19 @@ public sealed class CardFaceGroup : Node
 
     private const float Gap = 18;
 
+    private const int Columns = 4;
+
+    /// <summary>The width of the four columns, one of each suit.</summary>
+    public const float GridWidth = (Columns * (CardWidth + Gap)) - Gap;
+
     private readonly DeckCardFace[] cardFaces;
 
     public CardFaceGroup()
     {
         string cards = DeckPacketDefine.CollectCardsCode;
         cardFaces = [.. cards.Select(_ => new DeckCardFace(CardWidth, CardHeight))];
-        int columns = cards.Length / 3;
-        var grid = new GridGroup(columns, new(CardWidth, CardHeight), new(Gap), cardFaces);
-        this.Sized((columns * (CardWidth + Gap)) - Gap, (3 * (CardHeight + Gap)) - Gap).With(grid.Fill());
+        var grid = new GridGroup(Columns, new(CardWidth, CardHeight), new(Gap), cardFaces);
+        this.Sized(GridWidth, (3 * (CardHeight + Gap)) - Gap).With(grid.Fill());
     }
 
     public IReadOnlyList<DeckCardFace> CardFaces => cardFaces;

@@ -3,11 +3,14 @@ namespace Klondike.Game.Economy.Decks;
 /// <summary>One deck close up: its name and back, its twelve cards, its box and the way to use it or complete it.</summary>
 public sealed class DeckDetailsUI : BaseUI
 {
-    private const float ListY = 10, ListHeight = 880, ArrowX = 415;
+    private const float ListY = 10, ListHeight = 880;
 
     // The paper runs from under the ribbon to a margin below the buttons, which stand right under the cards.
     private const float PanelTop = 740, PanelWidth = 960, ButtonsTop = -454, BoxRowHeight = 190, RowGap = 26,
         ButtonHeight = 140, PanelMargin = 70;
+
+    // The page arrows stand midway between the cards' outer columns and the paper's edges, clear of both.
+    private const float ArrowX = (CardFaceGroup.GridWidth + PanelWidth) / 4;
 
     // The ribbon stands on the paper's top edge, over the deck's back.
     private const float RibbonOverPanel = 60;

@@ -29,7 +29,11 @@ public sealed class BalloonTrackItem : Node
     private const float BoxScale = 0.34f, ReadableScale = 1, MaxLabelGrowth = 1.45f;
 
     // The flag stands at the box's right, its cloth within the lane rather than over the next racer's.
-    private const float FlagWidth = 76, FlagHeight = 90, FlagX = 26;
+    private const float FlagWidth = 66, FlagHeight = 78, FlagX = 22;
+
+    // The goal's marks stand this far down the lane, so that the medal and the box's lid stay clear of the ribbon over the
+    // tracks, which reaches down over the lanes' clear tops.
+    private const float GoalDrop = 56;
     private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14, BasketOverLine = 12;
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
@@ -57,9 +61,13 @@ public sealed class BalloonTrackItem : Node
             balloonPicture.Fill(), face.At(0, -56));
         BalloonButton = Look.Tappable(Balloon).Pivoted(Anchor.Bottom).From(Anchor.Bottom);
         HalfWayLine = new Box(Colors.DarkGold.WithAlpha(0.8f), 3).Sized(TrackWidth - 36, 8);
+
+        // The goal's line, bolder than the halfway one, across the lane's top where the balloons race to.
+        FinishLine = new Box(Colors.Gold, 6).Bordered(Colors.DarkGold, 4).Sized(TrackWidth - 24, 16);
         Route = new Node().Fill(0, GoalHeight, 0, FootHeight).With(
             new Box(Color.White.WithAlpha(0.75f), Box.Round).Sized(10, 0).Set(rope => (rope.AnchorMin, rope.AnchorMax) = (new(0.5f, 0), new(0.5f, 1))),
             HalfWayLine,
+            FinishLine,
             BalloonButton);
         if (hasMidReward)
         {
@@ -79,7 +87,7 @@ public sealed class BalloonTrackItem : Node
             .Rotate(Flag, (0, -20), (0.35f, 6), (0.5f, 0))));
         BoxAnchor = new Node().At(-16, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
         BoxGroup = new Node().With(BoxAnchor);
-        var goal = new Node().Band(Anchor.Top, GoalHeight).With(
+        var goal = new Node().Band(Anchor.Top, GoalHeight, -GoalDrop).With(
             shine.At(0, 10),
             FlagParent,
             BoxGroup,
@@ -122,6 +130,9 @@ public sealed class BalloonTrackItem : Node
 
     /// <summary>The golden line the balloon's top reaches at half way.</summary>
     public Node HalfWayLine { get; }
+
+    /// <summary>The line that a balloon's top reaches at the goal.</summary>
+    public Node FinishLine { get; }
 
     public Node Balloon { get; }
 
@@ -188,6 +199,7 @@ public sealed class BalloonTrackItem : Node
         }
 
         HalfWayLine.Set(line => (line.AnchorMin, line.AnchorMax) = (new(0.5f, 0), new(0.5f, 0))).Y = TopAt(info.MidPercent);
+        FinishLine.Set(line => (line.AnchorMin, line.AnchorMax) = (new(0.5f, 0), new(0.5f, 0))).Y = TopAt(1);
         if (MidReward is not null && MidRewardIcon is not null && MidRewardCount is not null)
         {
             MidReward.Set(group => (group.AnchorMin, group.AnchorMax) = (new(0.5f, 0), new(0.5f, 0)))
@@ -406,10 +418,12 @@ public sealed class BalloonTrackItem : Node
         var horizontal = Math.Abs(x) < 1 ? BalloonTipHorizontalAlign.Center
             : x > 0 ? BalloonTipHorizontalAlign.RightAligning
             : BalloonTipHorizontalAlign.LeftAligning;
+        // The tip points at the balloon's crown from above, and leaves the balloon that it speaks of in sight.
+        var balloon = Balloon.WorldRect;
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.ActivityDescTip,
             text,
-            new(BalloonButton.Position, new(TipWidth - Math.Abs(x), BalloonButton.Height / 2)),
+            new(new(balloon.Center.X, balloon.Max.Y), new(TipWidth - Math.Abs(x), 0)),
             TipSpace,
             Horizontal: horizontal,
             Style: BalloonStyle.TreasureBoxAllReward));

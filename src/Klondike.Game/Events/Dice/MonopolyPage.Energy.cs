@@ -105,6 +105,8 @@ public sealed partial class MonopolyPage
     {
         View.Throw.Interactable = ready;
         View.Throw.Label.Lang(ready ? "TalviMonopolyRollBtn" : "TalviMonopolyRollWaitText");
+        // While the bar fills, the count beside the greyed button is what has come in so far, not a throw to make now.
+        View.ReadyWord.Lang(ready ? "TalviMonopolyReadyText" : "TalviMonopolySoFarText");
         ShowThrowsReady();
     }
 

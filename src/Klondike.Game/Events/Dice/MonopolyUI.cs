@@ -31,7 +31,8 @@ public sealed class MonopolyUI : BaseUI
         // The throws that can be made now, named so, as the week's throws left above are counted apart. The count stands
         // over its word in a tag beside the button, in the felt between the button and the board's right column, where
         // it covers neither the button nor the dice above.
-        ReadyBadge = Look.Column(-6, DiceCount, Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = Styles.SmallestSize }))
+        ReadyWord = Look.Text("TalviMonopolyReadyText", Styles.Outlined with { Size = Styles.SmallestSize });
+        ReadyBadge = Look.Column(-6, DiceCount, ReadyWord)
             .Sized(BadgeWidth, 112).Behind(ReadyPlate)
             .Floating().From(Anchor.Right, BadgeGap + (BadgeWidth / 2), 0);
         Throw.Face.Add(ReadyBadge);
@@ -127,6 +128,9 @@ public sealed class MonopolyUI : BaseUI
     public Box ThrowMask { get; }
 
     public LangText DiceCount { get; }
+
+    /// <summary>The word under the count: "ready" while a tap throws, else what the count still waits for.</summary>
+    public LangText ReadyWord { get; }
 
     /// <summary>The tag beside the throw button that counts the throws ready.</summary>
     public Node ReadyBadge { get; }

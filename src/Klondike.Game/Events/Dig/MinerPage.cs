@@ -356,7 +356,28 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
                 Horizontal: BalloonTipHorizontalAlign.RightAligning,
                 Style: BalloonStyle.TreasureBoxAllReward,
                 Covers: ShownGarden()?.WorldRect));
+            HideArrowsUnderTip();
         }
+    }
+
+    // A tip that lies over the gardens' bar would stand between its arrows, which would seem to page the tip: they step
+    // aside until it closes.
+    private void HideArrowsUnderTip()
+    {
+        if (UIMgr.Inst.GetPage<BalloonTipPage>(UIType.BalloonTip)?.View.Balloon.WorldRect is not { } tip
+            || !tip.Overlaps(View.CollectionGroupList.WorldRect))
+        {
+            return;
+        }
+
+        View.PreButton.Active = View.NextButton.Active = false;
+        View.StartRoutine(ShowArrowsAfterTip());
+    }
+
+    private IEnumerator<Wait> ShowArrowsAfterTip()
+    {
+        yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        View.PreButton.Active = View.NextButton.Active = View.CollectionGroupList.Active;
     }
 
     // The garden that the bar shows, whose neighbours lie beyond its ends.

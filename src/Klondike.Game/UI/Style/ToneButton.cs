@@ -4,7 +4,9 @@ namespace Klondike.Game.UI.Style;
 public sealed class ToneButton : Button
 {
     private const float Gap = 14;
-    private const float SideMargin = 30;
+
+    // The words keep out of the rounded ends, whose curve would otherwise crowd the last letter.
+    private const float LeastSideMargin = 30;
 
     private readonly Box lip = new(Color.White);
     private readonly Box gloss = new(Color.White.WithAlpha(0.45f), Color.White.WithAlpha(0.1f));
@@ -55,7 +57,8 @@ public sealed class ToneButton : Button
         gloss.Fill(inset, Height * 0.07f, inset, Height * 0.48f);
         Icon.Fitted(Height * (isRound ? 0.52f : 0.6f));
         Label.FontSize = Math.Clamp(MathF.Round(Height * 0.39f), Styles.SmallestSize, 72);
-        Label.MaxWidth = Math.Max(Width - (2 * SideMargin) - (Icon.Active ? Icon.Width + Gap : 0), 0);
+        float sideMargin = Math.Max(LeastSideMargin, radius);
+        Label.MaxWidth = Math.Max(Width - (2 * sideMargin) - (Icon.Active ? Icon.Width + Gap : 0), 0);
         Label.Active = !isRound;
         Refresh();
     }

@@ -79,7 +79,10 @@ public sealed class DeckCollectionShapeTests
         Assert.True(Math.Abs(above - below) < 0.05f * screen.Height, $"{above / screen.Height:P0} of the screen above the paper, {below / screen.Height:P0} below");
     }
 
-    /// <summary>The page arrows stand on the deck's paper, inside its border, rather than across it at the screen's sides.</summary>
+    /// <summary>
+    /// The page arrows stand on the deck's paper, inside its border, rather than across it at the screen's sides, and clear
+    /// of the cards beside them.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_deck_s_page_arrows_stand_on_its_paper(int width, int height)
@@ -91,6 +94,9 @@ public sealed class DeckCollectionShapeTests
         foreach (var arrow in new[] { view.LeftButton, view.RightButton }.Select(button => button.WorldRect))
         {
             Assert.True(arrow.Min.X > paper.Min.X && arrow.Max.X < paper.Max.X, $"the arrow {arrow} on the paper {paper}");
+            var cards = view.CardFaceGroupList.GetAll<DeckCardFace>().Where(card => card.IsShown).Select(card => card.WorldRect);
+            float clear = cards.Min(card => Math.Max(card.Min.X - arrow.Max.X, arrow.Min.X - card.Max.X));
+            Assert.True(clear >= 0.08f * arrow.Width, $"the arrow {arrow} {clear / arrow.Width:P0} of its width from a card");
         }
     }
 

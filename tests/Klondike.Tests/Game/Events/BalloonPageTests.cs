@@ -27,9 +27,11 @@ public sealed class BalloonPageTests
         Assert.Equal(share, CurveDefine.BalloonTrack.Evaluate(time), 0.01f);
     }
 
-    /// <summary>A box's tip falls over the goal's ribbon, which steps aside while it is open rather than show a cut end.</summary>
+    /// <summary>
+    /// A box's tip falls over the goal's ribbon, which stays under the tip while its words wait rather than show a cut end.
+    /// </summary>
     [Fact]
-    public void A_box_s_tip_leaves_no_cut_end_of_the_goal_s_words_beside_it()
+    public void A_box_s_tip_leaves_the_goal_s_ribbon_but_no_cut_end_of_its_words()
     {
         using var game = Start();
         Balloon.StartRound();
@@ -38,13 +40,14 @@ public sealed class BalloonPageTests
         game.Tap(page.View.BoxButtons[0]);
         var tip = game.WaitFor<BalloonTipPage>();
         game.Run(0.5f);
-        bool covers = tip.View.Balloon.WorldRect.Overlaps(page.View.GoalRibbon.WorldRect);
-        Assert.False(covers && page.View.GoalRibbon.IsShown, "the tip covers a part of the goal's words");
+        Assert.True(page.View.GoalRibbon.IsShown, "the ribbon over the tracks went with the tip");
+        bool covers = tip.View.Balloon.WorldRect.Overlaps(page.View.Desc.WorldRect);
+        Assert.False(covers && page.View.Desc.IsShown, "the tip covers a part of the goal's words");
 
         game.Tap(Screen.Size / 2);
         game.WaitForClose<BalloonTipPage>();
         game.Step();
-        Assert.True(page.View.GoalRibbon.IsShown);
+        Assert.True(page.View.Desc.IsShown);
     }
 
     /// <summary>At the start of a round everyone is level, and a medal goes only to a balloon that has climbed.</summary>
@@ -126,7 +129,7 @@ public sealed class BalloonPageTests
     }
 
     // A balloon's height reads as its wins: one short of half way floats wholly under the halfway line, and one short of
-    // the goal wholly over it, however it bobs.
+    // the goal wholly over it and under the goal's line, however it bobs.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_balloon_floats_wholly_on_its_side_of_the_halfway_line(int width, int height)
@@ -149,6 +152,7 @@ public sealed class BalloonPageTests
                     bool isUnder = track.Info.CurWinCount * 2 < track.Info.TotalWinCount;
                     Assert.True(isUnder ? picture.Max.Y <= line.Min.Y : picture.Min.Y >= line.Max.Y,
                         $"{track.Info.CurWinCount}/{track.Info.TotalWinCount} at {width}x{height}: {picture} {line}");
+                    Assert.True(picture.Max.Y <= track.FinishLine.WorldRect.Min.Y, $"short of the goal over its line at {width}x{height}");
                 }
             }
         }
@@ -185,6 +189,61 @@ public sealed class BalloonPageTests
                     Assert.Equal(lane.Center.X, medal.Center.X, 0.05f * lane.Width);
                 }
             }
+        }
+    }
+
+    [Fact]
+    public void The_invitation_s_balloons_float_clear_of_its_clock()
+    {
+        using var game = Start();
+        var view = game.Open<BalloonStartPage>(new BalloonStartInfo("homepage_scr")).View;
+        for (double end = Clock.Time + 3.5; Clock.Time < end; game.Step())
+        {
+            Assert.DoesNotContain(view.Balloons, balloon => balloon.WorldRect.Overlaps(view.Clock.WorldRect));
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_balloon_s_tip_opens_over_it_and_leaves_it_in_sight(int width, int height)
+    {
+        using var game = Start(new(width, height));
+        Balloon.StartRound();
+        Win(3);
+        var view = OpenFromHome(game).View;
+        game.Run(4);
+        var player = view.TrackItems.Single(track => track.Info.IsPlayer);
+        game.Tap(player.BalloonButton);
+        var tip = game.WaitFor<BalloonTipPage>();
+        for (double end = Clock.Time + 2.5; Clock.Time < end; game.Step())
+        {
+            var (words, balloon) = (tip.View.Balloon.WorldRect, player.Balloon.GetAll<Image>().First().WorldRect);
+            Assert.False(words.Overlaps(balloon), $"the tip {words} over the balloon {balloon}");
+        }
+    }
+
+    // The finishers' boxes, medals and flags stand under the goal's ribbon, each within its own lane.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_finishers_marks_stay_under_the_ribbon_and_in_their_lanes(int width, int height)
+    {
+        using var game = Start(new(width, height));
+        Balloon.StartRound();
+        game.Pass(TimeSpan.FromDays(2));
+        var view = OpenFromHome(game).View;
+        game.Run(5);
+        float ribbonFoot = view.GoalRibbon.WorldRect.Min.Y;
+        var finishers = view.TrackItems.Where(track => track.BoxGroup.IsShown).ToList();
+        Assert.Equal(3, finishers.Count);
+        foreach (var track in finishers)
+        {
+            var (lane, flag) = (track.WorldRect, track.Flag.WorldRect);
+            foreach (var mark in new[] { track.RankIcon.WorldRect, track.BoxParent.WorldRect, flag })
+            {
+                Assert.True(mark.Max.Y <= ribbonFoot, $"a mark at {mark} runs into the ribbon, whose foot is at {ribbonFoot}");
+            }
+
+            Assert.True(flag.Min.X >= lane.Min.X && flag.Max.X <= lane.Max.X, $"the flag {flag} out of its lane {lane}");
         }
     }
 

@@ -97,10 +97,22 @@ public sealed class DiceBoardPageTests
         var page = OpenFromHome(game);
         game.Run(2.8f);
         var roll = page.View.Throw;
-        // The throw already counted waits with the button: its tag does not call for a throw that cannot be made yet.
-        Assert.Equal((false, "Filling…", "1", Tone.Grey.Bottom), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
+        // The throw already counted waits with the button: its tag neither calls for it nor calls it ready.
+        Assert.Equal((false, "Filling…", "1", "so far", Tone.Grey.Bottom), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
+        AssertLabelClearOfEdges(roll);
         game.RunUntil(() => roll.Interactable);
-        Assert.Equal(("Roll", "4", Tone.Red.Bottom), (roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
+        Assert.Equal(("Roll", "4", "ready", Tone.Red.Bottom), (roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
+        AssertLabelClearOfEdges(roll);
+    }
+
+    /// <summary>The icon and the words keep out of the button's rounded ends, whatever the words.</summary>
+    private static void AssertLabelClearOfEdges(ToneButton button)
+    {
+        var (face, icon, words) = (button.Face.WorldRect, button.Icon.WorldRect, button.Label.WorldRect);
+        float margin = face.Height * 0.3f;
+        Assert.True(
+            icon.Min.X >= face.Min.X + margin && words.Max.X <= face.Max.X - margin,
+            $"the words reach the button's ends: {icon.Min.X}..{words.Max.X} in {face.Min.X}..{face.Max.X}");
     }
 
     [Fact]
