@@ -169,6 +169,7 @@ public static class TutorDefine
                 Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Down)),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
+                .With<TutorMaskConfig>(mask => mask with { CornerRadius = Look.PanelRadius, Raises = ActivityResultTitle })
                 .With<TutorDialogConfig>(dialog => dialog with { ClearOf = ActivityResultTitle }).Beside(Up)),
             [TutorType.NewBattleGuide] = new(Press("CorgiBattleGuideText", 0.3f, null, Copy, NewBattleButton)
                 .With<TutorClickConfig>(click => click with { GuideType = default })),

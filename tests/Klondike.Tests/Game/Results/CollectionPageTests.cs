@@ -204,15 +204,40 @@ public sealed class CollectionPageTests
             game.Run(1);
 
             var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-            var board = new[] { view.Ribbon, view.IconGroup }.Select(part => part.WorldRect).ToList();
+            var board = new Node[] { view.Ribbon, view.IconGroup }.Select(part => part.WorldRect).ToList();
             float unit = view.Content!.Size.Y / UIMgr.Inst.GetPfxRoot().WorldRect.Size.Y, gap = (bubble.Min.Y - board.Max(part => part.Max.Y)) * unit;
             Assert.True(gap >= 20, $"the words stand {gap:F0} units over the title");
 
-            // The light takes in the board's title with its events, which the words speak of.
-            var lit = view.TitledBoard.WorldRect;
-            Assert.All(board, part => Assert.True(
-                Vector2.Min(part.Min - lit.Min, lit.Max - part.Max) is { X: >= -0.001f, Y: >= -0.001f }, $"{part} outside the light {lit}"));
+            // The light keeps to the panel's rounded outline, leaving none of the bright sky beside the ribbon or at the
+            // corners undimmed, and takes in the events; the title rises over the dark whole, where it stands.
+            var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(pfx => pfx.IsShown);
+            var (lit, panel, title) = (light.WorldRect, view.Board.WorldRect, view.Ribbon.WorldRect);
+            Assert.True(Inside(lit, panel) && Inside(view.IconGroup.WorldRect, lit), $"the light {lit}, the panel {panel}");
+            Assert.True(light.Rim.Radius >= Look.PanelRadius, $"the light's corners round by {light.Rim.Radius}");
+            var raised = TutorMgr.Inst.ActionParent.GetAll<TutorBlackMaskPfx>().Single().GetAll<Image>()
+                .Where(image => image.Sprite == view.Ribbon.Sprite).Select(image => image.WorldRect).ToList();
+            Assert.True(raised is [var copy] && Inside(copy, title) && Inside(title, copy), $"the title over the dark: {string.Join(", ", raised)}");
         }
+    }
+
+    /// <summary>The day's reward, popped in beside the corgi, keeps clear of the corgi however tall the screen makes it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_daily_reward_stands_clear_of_the_corgi(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ActivitiesResult-Gift", width, height);
+        game.Run(1);
+        var view = game.Find<ActivitiesResultPage>()!.View;
+        Assert.True(view.DailyReward.IsShown);
+        // The ears' tilted pictures are mostly bare corners, so the figure's bulk is its head, body and tail.
+        string[] bulk = ["head", "body", "tail"];
+        var corgi = view.CorgiSlot.GetAll<Image>().Where(part => part.IsShown && bulk.Contains(part.Sprite?.Name))
+            .Select(part => part.WorldRect).ToList();
+        Assert.Equal(bulk.Length, corgi.Count);
+        var reward = view.DailyReward.GetAll<Graphic>().Where(part => part.IsShown && part is Image { Sprite: not null } or Box)
+            .Select(part => part.WorldRect).ToList();
+        var touching = reward.SelectMany(part => corgi.Where(part.Overlaps), (part, figure) => $"{part} on {figure}").ToList();
+        Assert.True(touching.Count == 0, string.Join("; ", touching));
     }
 
     /// <summary>Every name stands inside its cell with a margin at the sides and the foot, on one line or two, and the next
@@ -238,6 +263,9 @@ public sealed class CollectionPageTests
             Assert.True(sides >= Margin && foot >= Margin, $"{part.Item3}: {sides:F0} units from the cell's sides, {foot:F0} from its foot");
         });
     }
+
+    private static bool Inside(Rect part, Rect whole, float slack = 0.5f) =>
+        Vector2.Min(part.Min - whole.Min, whole.Max - part.Max) is var room && room.X >= -slack && room.Y >= -slack;
 
     private static ActivitiesResultPage Win(GameSession game)
     {
