@@ -220,6 +220,27 @@ public sealed class CollectionPageTests
         }
     }
 
+    /// <summary>Each event's count reads whole inside its bar, clear of the bar's round ends and of the disc that a little
+    /// progress fills at the left.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void Each_count_keeps_clear_of_its_bars_ends(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ActivitiesResult-Gift", width, height);
+        game.Run(3);
+        var bars = game.Find<ActivitiesResultPage>()!.View.Slots.Where(slot => slot.Icon.IsShown).Select(slot => slot.Icon.Disc.Progress)
+            .Where(bar => bar.Label.Text.Length > 0).ToList();
+        Assert.Contains(bars, bar => bar.Label.Text == "10/190");
+        Assert.All(bars, bar =>
+        {
+            var (ink, groove) = (ScreenShapeTests.Ink(bar.Label), bar.WorldRect);
+            float end = groove.Height * 0.75f;
+            Assert.True(
+                ink.Min.X - groove.Min.X >= end && groove.Max.X - ink.Max.X >= end && !bar.Label.Layout.Overflows,
+                $"{bar.Label.Text} spans {ink.Min.X - groove.Min.X:F2}..{groove.Max.X - ink.Max.X:F2} from its bar's ends, {end:F2} high");
+        });
+    }
+
     /// <summary>The day's reward, popped in beside the corgi, keeps clear of the corgi however tall the screen makes it.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
