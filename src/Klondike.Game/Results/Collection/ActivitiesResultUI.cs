@@ -19,15 +19,16 @@ public sealed class ActivitiesResultUI : BaseUI
     // The ribbon's middle stands a little under the board's top edge, so that the ribbon rises over it.
     private const float RibbonY = -14;
 
-    // The two rows of gains fit in the sky over the corgi on the shortest screen.
-    private const float OriginHeight = 180;
+    // The two rows of gains fit in the sky over the corgi on the shortest screen. The second row's gains stand between the
+    // first's, so far apart that each picture keeps clear of the counts under its neighbours.
+    private const float OriginWidth = 200, OriginHeight = 200, OriginGap = 80;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {
         BalloonTipHorizontalAlign[] row = [LeftAligning, Center, Center, RightAligning];
         Slots = [.. row.Concat(row).Select(align => new ActivityResultButton(align))];
-        FlyOrigins = [.. Slots.Select(_ => Look.Area(200, OriginHeight))];
-        OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
+        FlyOrigins = [.. Slots.Select(_ => Look.Area(OriginWidth, OriginHeight))];
+        OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(OriginGap, origins))]);
         IconGroup = Look.Column(RowGap, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
         // The gift sits on a disc as the events do, with its name on a pill over the disc's foot, so that it reads as a
         // button rather than a picture in the sky.

@@ -20,7 +20,7 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
 
     /// <summary>How far the gains' middle stands over the sky's: their counts hang under their pictures, nearer the corgi's
     /// ears than the pictures come to the screen's top edge.</summary>
-    private const float OriginsRise = 26;
+    private const float OriginsRise = 14;
 
     /// <summary>The room the reward keeps from the corgi's tail, which wags a little higher than it sits.</summary>
     private const float RewardRoom = 24;

@@ -183,6 +183,18 @@ public sealed class CollectionPageTests
             Assert.NotEmpty(standing);
             float clear = (standing.Min(part => part.Min.Y) - ears) * unit, headroom = (screen.Max.Y - standing.Max(part => part.Max.Y)) * unit;
             Assert.True(clear >= 8 && headroom >= 16, $"the gains stand {clear:F0} units over the corgi, {headroom:F0} under the top");
+
+            // Each gain keeps apart from its neighbours in the two rows, its picture clear of the next one's count.
+            var shown = game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown).Select(pfx => pfx.GetAll<Node>()
+                .Where(part => part.IsShown && part is Label or Image).Select(part => part is Label count ? ScreenShapeTests.Ink(count) : part.WorldRect)
+                .ToList()).ToList();
+            var apart = (from one in shown.Index()
+                         from other in shown.Skip(one.Index + 1)
+                         from a in one.Item
+                         from b in other
+                         select Math.Max(Math.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), Math.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y)) * unit)
+                .Min();
+            Assert.True(apart >= 20, $"two gains stand {apart:F0} units apart: {string.Join(" | ", shown.Select(parts => string.Join(", ", parts.Select(part => $"{part.Min.X:F2},{part.Min.Y:F2}..{part.Max.X:F2},{part.Max.Y:F2}"))))}");
             game.Run(3.6f);
 
             var (corgi, board) = (view.CorgiSlot.GetAll<CorgiController>().Single().WorldRect, view.Board.WorldRect);
