@@ -54,9 +54,9 @@ public sealed record TutorMaskConfig(TutorMaskType MaskType, string? LightName) 
     /// <summary>Rounds the light's corners as the lit control's own, as a panel's; zero keeps the usual radius.</summary>
     public float CornerRadius { get; init; }
 
-    /// <summary>A registered part drawn over the dark as it stands, as a title that rises over the lit panel's edge: the
-    /// light keeps to the panel's outline, and the title shows whole.</summary>
-    public string? Raises { get; init; }
+    /// <summary>Registered parts drawn over the dark as they stand, as a title or a close button that rises over the lit
+    /// panel's edge: the light keeps to the panel's outline, and those parts show whole.</summary>
+    public IReadOnlyList<string> Raises { get; init; } = [];
 
     public override TutorAction CreateAction() => new TutorMaskAction(this);
 }

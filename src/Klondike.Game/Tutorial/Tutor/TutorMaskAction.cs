@@ -23,7 +23,7 @@ public sealed class TutorMaskAction(TutorMaskConfig config) : TutorAction
             CopyOver(black, slot);
         }
 
-        if (config.Raises is not null && UIMgr.Inst.QueryTransform(config.Raises) is { } raised)
+        foreach (var raised in config.Raises.Select(UIMgr.Inst.QueryTransform).OfType<Node>())
         {
             CopyOver(black, raised);
         }

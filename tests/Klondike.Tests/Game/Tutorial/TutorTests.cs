@@ -22,7 +22,7 @@ public sealed class TutorTests : IDisposable
             var actions = steps.SelectMany(step => step.Actions).ToList();
             var clicks = actions.OfType<TutorClickConfig>().ToList();
             var masks = actions.OfType<TutorMaskConfig>().ToList();
-            foreach (string name in masks.Select(mask => mask.LightName).Union(masks.Select(mask => mask.Raises))
+            foreach (string name in masks.Select(mask => mask.LightName).Union(masks.SelectMany(mask => mask.Raises))
                 .Union(clicks.Select(click => click.QueryName)).OfType<string>())
             {
                 Register(name);
