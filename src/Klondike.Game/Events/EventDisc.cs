@@ -3,7 +3,10 @@ namespace Klondike.Game.Events;
 /// <summary>An event's picture on a disc, with its bar and one tag at a time.</summary>
 public sealed class EventDisc : Node
 {
-    private const float BarWidth = 132, BarHeight = 26, BarY = -62, CountingWidth = 150, CountingHeight = 40, CountingY = -50;
+    private const float BarWidth = 132, BarHeight = 26, BarY = -62, CountingWidth = 188, CountingHeight = 40, CountingY = -50;
+
+    // The count may shrink this far to keep clear of the bar's ends, where its goal runs long.
+    private const float CountMinSize = 26;
 
     private readonly bool countsSteps;
 
@@ -13,7 +16,8 @@ public sealed class EventDisc : Node
         this.countsSteps = countsSteps;
         // A bar that counts is a counter of its own: an opaque groove in a light rim, which its digits read clearly over.
         Progress = countsSteps
-            ? Look.Bar(CountingWidth, CountingHeight).Grooved(Color.Hex(0x5a3412), Color.Hex(0x35200a)).Rimmed(Color.Hex(0xfff1cf)).At(0, CountingY)
+            ? Look.Bar(CountingWidth, CountingHeight).Grooved(Color.Hex(0x5a3412), Color.Hex(0x35200a)).Rimmed(Color.Hex(0xfff1cf))
+                .CountsBetweenEnds(CountMinSize).At(0, CountingY)
             : Look.Bar(BarWidth, BarHeight).At(0, BarY);
         var idle = new Clip("Idle", 4).Looping().Rotate(Icon, (3, 0), (3.2f, 10), (3.45f, -10), (3.7f, 6), (4, 0));
         this.Sized(156).With(

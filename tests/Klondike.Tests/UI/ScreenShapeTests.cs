@@ -273,7 +273,7 @@ public sealed class ScreenShapeTests
             count => Assert.True(Ink(count).Min.Y - cards >= gap, $"at {width}x{height} {count.Text} reaches {Ink(count).Min.Y}, the cards {cards}, {gap}"));
     }
 
-    internal static Rect Ink(LangText label)
+    internal static Rect Ink(Label label)
     {
         var boxes = label.Layout.Lines.Select(line => line.Box.Transform(label.WorldMatrix)).ToList();
         return Rect.Between(

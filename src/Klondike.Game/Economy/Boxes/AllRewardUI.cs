@@ -9,7 +9,7 @@ public abstract class AllRewardUI : BaseUI
 
     // A row of four at this pitch keeps the light round its outer rewards on the narrowest screen, and the rows stand low
     // enough under the title that the light round the first one stays clear of it.
-    private const float SlotWidth = 232, RoomySlotWidth = 310, RowHeight = 290, RowsY = 320, FlyGap = 240, ClaimWidth = 520;
+    private const float SlotWidth = 232, RoomySlotWidth = 310, RowHeight = 300, RowsY = 315, FlyGap = 240, ClaimWidth = 520;
     private const float TitleY = 770, ClaimY = -820, DiamondsY = 260, SkyGlow = 1600;
 
     // On a taller screen the title and the button move out most, the rewards and the box less, so that the parts stay one

@@ -8,7 +8,9 @@ public sealed class TreasureBoxRewardPfx : PfxBehaviour
         Styles.On(Color.Hex(0xa8240c), 60) with { Gradient = Styles.Hero.Gradient };
 
     private readonly Image icon = new Image().Fitted(140);
-    private readonly Node light = new Node().With(Look.Rays(250), Look.Glow(230));
+    // The light keeps within the pitch of a full row, so that it reaches neither its neighbours nor the counts of the row
+    // above, nor the screen's sides beside the outer rewards.
+    private readonly Node light = new Node().With(Look.Rays(180), Look.Glow(165));
 
     // Under the count and shown with it, for a kind that its icon does not explain.
     private readonly LangText name = new LangText(Styles.Light with { Size = 36, Wraps = false }).Sized(300, 48).At(0, -56);

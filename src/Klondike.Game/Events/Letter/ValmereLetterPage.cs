@@ -22,6 +22,8 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
         if (!Letters.HasShowValmereLetterGuide)
         {
             Register(TutorDefine.LetterCard, View.Content!);
+            Register(TutorDefine.LetterTitle, View.Title.Parent!);
+            Register(TutorDefine.LetterClose, View.Close);
             TutorMgr.Inst.Open(TutorType.ValmereLetterIntro);
             ValmereLetterHandler.MarkHasShowValmereLetterGuide();
             AnalyzeMgr.SendGuideShow(new("word_play"));

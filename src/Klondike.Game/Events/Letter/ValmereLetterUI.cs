@@ -33,7 +33,7 @@ public sealed class ValmereLetterUI : BaseUI
             NextRoundDesc.Wide(720).At(0, -230),
             NextRoundBtn.At(0, -370)).Hidden();
         Content = Look.Dialog(
-            Look.Title("WordTitle"),
+            Title,
             Close = Look.CloseButton(),
             clock,
             Look.Area(WordItem.CardWidth, PanelHeight, CollectWordsGroupPanel, NewRoundInfoGroupPanel))
@@ -44,6 +44,9 @@ public sealed class ValmereLetterUI : BaseUI
     public const int SlotCount = 4;
 
     public Button Close { get; }
+
+    /// <summary>The hunt's name, on the dialog's ribbon.</summary>
+    public LangText Title { get; } = Look.Title("WordTitle");
 
     public CustomTimer NewRoundTimer { get; }
 

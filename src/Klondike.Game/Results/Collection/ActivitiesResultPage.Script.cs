@@ -98,7 +98,8 @@ public sealed partial class ActivitiesResultPage
             StayTime = ((count - 1) * IconShowInternal) +
                 (index < ActivitiesResultUI.HalfIconNumOfTotal ? IconStayTimeSmall : IconStayTimeLarge),
             TargetPos = icon.Position,
-            Arg1 = item with { IsShowTrailOnMove = true },
+            // The count goes along with its picture, so that every gain in the air says what it brings.
+            Arg1 = item with { IsShowNumOnMove = true, IsShowTrailOnMove = true },
             OnFinish = _ => Land(icon, gain),
         };
         PfxMgr.Inst.ShowQueue([show, fly]);

@@ -49,8 +49,9 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
         Register(UIGameDefine.ResultPropCount, View.PropCount);
         Register(UIGameDefine.ResultPropIcon, View.PropCount.Icon);
         Register(UIGameDefine.ResultPropNum, View.PropCount.Label);
-        // The guide lights the whole board, its title with it, so that its words about the events point at a board named so.
-        Register("ActivityResultMarkLight", View.TitledBoard);
+        // The guide lights the board along its panel's outline, and raises its title over the dark with it, so that its
+        // words about the events point at a board named so.
+        Register("ActivityResultMarkLight", View.Board);
         Register(TutorDefine.ActivityResultTitle, View.Ribbon);
         Listen(MessageCmd.OnRandomChallengeTurnOn, RefreshChallengeTag);
         Listen<ActivityType>(MessageCmd.OnActivityForceUnlock, OnActivityForceUnlock);

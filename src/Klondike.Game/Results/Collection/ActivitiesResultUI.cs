@@ -13,18 +13,22 @@ public sealed class ActivitiesResultUI : BaseUI
     /// sitting on the ribbon, the reward beside its chest.</summary>
     public const float CorgiOverTop = 245, RewardOverTop = 180;
 
+    /// <summary>How far right of the board's middle the daily reward stands, and how far its name hangs under its middle.</summary>
+    public const float RewardX = 350, RewardFoot = 92;
+
     // The ribbon's middle stands a little under the board's top edge, so that the ribbon rises over it.
     private const float RibbonY = -14;
 
-    // The two rows of gains fit in the sky over the corgi on the shortest screen.
-    private const float OriginHeight = 180;
+    // The two rows of gains fit in the sky over the corgi on the shortest screen. The second row's gains stand between the
+    // first's, so far apart that each picture keeps clear of the counts under its neighbours.
+    private const float OriginWidth = 200, OriginHeight = 200, OriginGap = 80;
 
     public ActivitiesResultUI() : base(hasBackdrop: false)
     {
         BalloonTipHorizontalAlign[] row = [LeftAligning, Center, Center, RightAligning];
         Slots = [.. row.Concat(row).Select(align => new ActivityResultButton(align))];
-        FlyOrigins = [.. Slots.Select(_ => Look.Area(200, OriginHeight))];
-        OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(10, origins))]);
+        FlyOrigins = [.. Slots.Select(_ => Look.Area(OriginWidth, OriginHeight))];
+        OriginGroup = Look.Column(0, [.. FlyOrigins.Chunk(HalfIconNumOfTotal).Select(origins => Look.Row(OriginGap, origins))]);
         IconGroup = Look.Column(RowGap, [.. Slots.Chunk(HalfIconNumOfTotal).Select(slots => Look.Row(14, slots))]);
         // The gift sits on a disc as the events do, with its name on a pill over the disc's foot, so that it reads as a
         // button rather than a picture in the sky.
@@ -33,7 +37,7 @@ public sealed class ActivitiesResultUI : BaseUI
             200,
             new Image("Atlas/Play/prop_disc").Fitted(156).At(0, 22),
             Look.Icon(Icons.Gift, 112).At(0, 28),
-            Look.Tag("DailyRewardTitle", Tone.Green).At(0, -62)));
+            DailyRewardTag.At(0, 30 - RewardFoot)));
         // The parts over the board keep to its top edge, so that a taller board on a tall screen carries them up with it.
         Board = Look.Area(
             1010,
@@ -42,8 +46,7 @@ public sealed class ActivitiesResultUI : BaseUI
             Look.Panel().Fill(),
             Ribbon = Look.Ribbon(Look.Title("EventCollectionTitle")).From(Anchor.Top, 0, RibbonY),
             IconGroup.At(0, -34),
-            DailyReward.From(Anchor.Top, 350, RewardOverTop));
-        Board.Add(TitledBoard.Fill(0, -((Ribbon.Height / 2) + RibbonY), 0, 0));
+            DailyReward.From(Anchor.Top, RewardX, RewardOverTop));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
@@ -61,10 +64,7 @@ public sealed class ActivitiesResultUI : BaseUI
     public Node Stage { get; }
 
     /// <summary>The board's title band, which the guide's words keep clear of.</summary>
-    public Node Ribbon { get; }
-
-    /// <summary>The board up to its ribbon's top, which the first-run guide lights.</summary>
-    public Node TitledBoard { get; } = new();
+    public Image Ribbon { get; }
 
     public IReadOnlyList<ActivityResultButton> Slots { get; }
 
@@ -79,6 +79,9 @@ public sealed class ActivitiesResultUI : BaseUI
     public Node CorgiSlot { get; } = new();
 
     public Button DailyReward { get; }
+
+    /// <summary>The daily reward's name, on a pill at its foot.</summary>
+    public Badge DailyRewardTag { get; } = Look.Tag("DailyRewardTitle", Tone.Green);
 
     public ResultButtons ButtonGroup { get; } = new();
 

@@ -8,9 +8,14 @@ public sealed class CollectionEffects : AssetCatalogue
     private static readonly MoveDesc ShortSwoop =
         new(Ease.InQuad, new Curve(new(0, 0), new(0.35f, -0.02f), new(1, 1, InTangent: 3.5f)));
 
+    // The gains stand at their own size, at which two rows of four keep their pictures clear of the counts above them.
+    private const float StandingScale = 1;
+
     public CollectionEffects()
     {
-        Motion(PfxInfoAssetType.ActivityIconShow, new() { Duration = 0.3f, Scale = new(0, 1.25f, Ease.OutBack) });
-        Motion(PfxInfoAssetType.ActivityIconFly, new() { Duration = 0.45f, Move = ShortSwoop, Scale = new(1.25f, 0.8f, Ease.InQuad) });
+        Motion(PfxInfoAssetType.ActivityIconShow, new() { Duration = 0.3f, Scale = new(0, StandingScale, Ease.OutBack) });
+        Motion(
+            PfxInfoAssetType.ActivityIconFly,
+            new() { Duration = 0.45f, Move = ShortSwoop, Scale = new(StandingScale, 0.8f, Ease.InQuad) });
     }
 }

@@ -20,7 +20,10 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
 
     /// <summary>How far the gains' middle stands over the sky's: their counts hang under their pictures, nearer the corgi's
     /// ears than the pictures come to the screen's top edge.</summary>
-    private const float OriginsRise = 26;
+    private const float OriginsRise = 14;
+
+    /// <summary>The room the reward keeps from the corgi's tail, which wags a little higher than it sits.</summary>
+    private const float RewardRoom = 24;
 
     private void Compose()
     {
@@ -38,10 +41,15 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         float boardGrowth = (2 * cellGrowth) + rowGapGrowth + (2 * MarginGrowth * share);
         float board = view.Board.Height = ActivitiesResultUI.BoardHeight + boardGrowth;
 
-        // The corgi keeps its feet on the ribbon as it grows, and the reward rises with its chest, clear of its tail.
+        // The corgi keeps its feet on the ribbon as it grows, and the reward rises with its chest beside its tail; once the
+        // tail reaches under the reward's name, the reward stands over the tail's tip instead.
         view.CorgiSlot.Scale = Vector2.One * corgi;
         view.CorgiSlot.Y = ActivitiesResultUI.CorgiOverTop + ((corgi - 1) * CorgiSkeleton.FigureHeight / 2);
-        view.DailyReward.Y = ActivitiesResultUI.RewardOverTop * corgi;
+        float nameReach = Math.Max(view.DailyRewardTag.Width, view.DailyReward.Width) / 2;
+        bool beside = (CorgiSkeleton.TailReach * corgi) + RewardRoom <= ActivitiesResultUI.RewardX - nameReach;
+        float tailTip = view.CorgiSlot.Y + (((CorgiSkeleton.TailTop - (CorgiSkeleton.FigureHeight / 2)) * corgi));
+        float chest = ActivitiesResultUI.RewardOverTop * corgi;
+        view.DailyReward.Y = beside ? chest : Math.Max(chest, tailTip + RewardRoom + ActivitiesResultUI.RewardFoot);
 
         // The board's middle stays where the entrance brings it, so the buttons go down by half its growth.
         view.ButtonGroup.Y = ActivitiesResultUI.ButtonsY - (boardGrowth / 2) - (ButtonGapGrowth * share);

@@ -8,6 +8,12 @@ public sealed partial class CorgiSkeleton : Skeleton
     /// <summary>How far above the bottom of its box the figure stands.</summary>
     public const float FeetLift = 8;
 
+    /// <summary>How far the sitting figure's tail picture reaches right of its middle, and how high its top stands over the
+    /// box's bottom, for what stands beside it.</summary>
+    public const float TailReach = TailX + 72, TailTop = FeetLift + TailY + 92;
+
+    private const float TailX = 72, TailY = 40;
+
     private const float HeadY = 140, EarTilt = 14;
 
     private readonly Node shadow, figure, trunk, tail, head, features, eyes, happyEyes, sleepyEyes, mouth, snore, heart, bark;
@@ -33,7 +39,7 @@ public sealed partial class CorgiSkeleton : Skeleton
             hat,
             bark = Part("bark", 128, 30).Scaled(0));
         figure = Joint(0, 0).With(
-            tail = Part("tail", 72, 40),
+            tail = Part("tail", TailX, TailY),
             loaf = Part("body_lying", 0, 4).Hidden(),
             trunk = Part("body", 0, 4),
             Mirrored(leftFoot = Part("foot", 80, 18), leftLeg = Part("leg", 27, 78)),

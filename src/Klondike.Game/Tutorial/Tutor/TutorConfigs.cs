@@ -51,6 +51,13 @@ public sealed record TutorMaskConfig(TutorMaskType MaskType, string? LightName) 
     /// <summary>The hole takes in what the control's own parts reach out beyond it, as a dialog's ribbon and close button.</summary>
     public bool TakesParts { get; init; }
 
+    /// <summary>Rounds the light's corners as the lit control's own, as a panel's; zero keeps the usual radius.</summary>
+    public float CornerRadius { get; init; }
+
+    /// <summary>Registered parts drawn over the dark as they stand, as a title or a close button that rises over the lit
+    /// panel's edge: the light keeps to the panel's outline, and those parts show whole.</summary>
+    public IReadOnlyList<string> Raises { get; init; } = [];
+
     public override TutorAction CreateAction() => new TutorMaskAction(this);
 }
 

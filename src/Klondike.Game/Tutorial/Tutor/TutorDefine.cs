@@ -37,7 +37,7 @@ public static class TutorDefine
     public const string MinerGardens = nameof(MinerGardens), MinerBoxes = nameof(MinerBoxes);
 
     /// <summary>The letter hunt's card, lit with its title ribbon and close button for the words about it.</summary>
-    public const string LetterCard = nameof(LetterCard);
+    public const string LetterCard = nameof(LetterCard), LetterTitle = nameof(LetterTitle), LetterClose = nameof(LetterClose);
 
     /// <summary>The adventure's goal, which the words on its map keep clear of, and leave to be read under the lit header.</summary>
     public const string AdventureTreasure = nameof(AdventureTreasure);
@@ -92,9 +92,11 @@ public static class TutorDefine
             // The words stand over the contest's title and close button, whole at any shape.
             [TutorType.TreatContestIntro] = new(Remark("CorgiTreatGuideText2", 0.9f, "treat_contest")
                 .With<TutorDialogConfig>(dialog => dialog with { Covers = [TreatContestTitle, TreatContestClose] })),
-            // The words about the hunt stand right over its card, which is lit whole, ribbon and close button included.
+            // The words about the hunt stand right over its card, which is lit along its outline, its ribbon and close button
+            // over the dark with it.
             [TutorType.ValmereLetterIntro] = new(Explain("CorgiWordGuideText1", 0.9f, "word_play", LetterCard).Beside(Up)
-                .With<TutorMaskConfig>(mask => mask with { TakesParts = true })),
+                .With<TutorMaskConfig>(mask => mask with { CornerRadius = Look.PanelRadius, Raises = [LetterTitle, LetterClose] })
+                .With<TutorDialogConfig>(dialog => dialog with { ClearOf = LetterTitle })),
             [TutorType.GameTaskIntro] = new(Remark("CorgiTaskGuideText1", 0.9f, "task_play")),
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
@@ -169,6 +171,7 @@ public static class TutorDefine
                 Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Down)),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
+                .With<TutorMaskConfig>(mask => mask with { CornerRadius = Look.PanelRadius, Raises = [ActivityResultTitle] })
                 .With<TutorDialogConfig>(dialog => dialog with { ClearOf = ActivityResultTitle }).Beside(Up)),
             [TutorType.NewBattleGuide] = new(Press("CorgiBattleGuideText", 0.3f, null, Copy, NewBattleButton)
                 .With<TutorClickConfig>(click => click with { GuideType = default })),

@@ -37,11 +37,13 @@ public sealed class TutorLightMaskPfx : LoopLessPfx
 
     /// <summary>
     /// Shapes the light, and draws it in from the screen's edges where it would reach past them, so that its whole rim
-    /// shows: a circle stays a circle, drawn in towards the point that it stands on.
+    /// shows: a circle stays a circle, drawn in towards the point that it stands on. A rectangle's corners take the given
+    /// radius, or the usual one at zero.
     /// </summary>
-    public void SetMaskType(TutorMaskType type, Vector2 pivot, Vector2 size)
+    public void SetMaskType(TutorMaskType type, Vector2 pivot, Vector2 size, float cornerRadius = 0)
     {
-        (Rim.Radius, Pivot, Size) = (type == TutorMaskType.Cycle ? Box.Round : CornerRadius, pivot, size);
+        float radius = type == TutorMaskType.Cycle ? Box.Round : cornerRadius > 0 ? cornerRadius : CornerRadius;
+        (Rim.Radius, Pivot, Size) = (radius, pivot, size);
         var lit = WorldRect;
         var room = new Vector2(EdgeRoom) * WorldScale;
         var (low, high) = (Vector2.Max(lit.Min, Screen.ToWorld(Vector2.Zero) + room), Vector2.Min(lit.Max, Screen.ToWorld(Screen.Size) - room));

@@ -3,7 +3,8 @@ namespace Klondike.Game.Tutorial.Tutor;
 /// <summary>Darkens the screen and makes one control stand out. The dark takes every tap, over that control too.</summary>
 public sealed class TutorMaskAction(TutorMaskConfig config) : TutorAction
 {
-    private Node? slot, copy;
+    private readonly List<(Node Part, Node Copy)> copies = [];
+    private Node? slot;
     private TutorLightMaskPfx? light;
 
     public override void Run()
@@ -19,12 +20,23 @@ public sealed class TutorMaskAction(TutorMaskConfig config) : TutorAction
         }
         else if (config.MaskType == TutorMaskType.Copy && slot is not null)
         {
-            copy = slot.Copy(black).From(Anchor.Center).Pivoted(Anchor.Center).Sized(slot.Width, slot.Height);
-            copy.BlocksPointer = false;
+            CopyOver(black, slot);
+        }
+
+        foreach (var raised in config.Raises.Select(UIMgr.Inst.QueryTransform).OfType<Node>())
+        {
+            CopyOver(black, raised);
         }
 
         Tick(0);
         black.SetHole(light);
+    }
+
+    private void CopyOver(Node black, Node part)
+    {
+        var copy = part.Copy(black).From(Anchor.Center).Pivoted(Anchor.Center).Sized(part.Width, part.Height);
+        copy.BlocksPointer = false;
+        copies.Add((part, copy));
     }
 
     // The control's page may still be sliding in, so the light follows it.
@@ -50,14 +62,18 @@ public sealed class TutorMaskAction(TutorMaskConfig config) : TutorAction
 
         var size = config.MaskType == TutorMaskType.Cycle ? new Vector2(Math.Max(place.Width, place.Height)) : place.Size;
         light?.Position = origin + config.PosOffset;
-        light?.SetMaskType(config.MaskType, pivot, config.SizeDelta == default ? size + config.SizeOffset : config.SizeDelta);
-        copy?.Position = slot?.WorldRect.Center ?? fallback;
-        copy?.Scale = slot!.WorldScale / ActionParent.WorldScale;
+        light?.SetMaskType(
+            config.MaskType, pivot, config.SizeDelta == default ? size + config.SizeOffset : config.SizeDelta, config.CornerRadius);
+        foreach (var (part, copy) in copies.Where(entry => !entry.Part.IsDestroyed))
+        {
+            copy.Position = part.WorldRect.Center;
+            copy.Scale = part.WorldScale / ActionParent.WorldScale;
+        }
     }
 
     public override void Release()
     {
-        copy?.DestroyNow();
+        copies.ForEach(entry => entry.Copy.DestroyNow());
         base.Release();
     }
 }

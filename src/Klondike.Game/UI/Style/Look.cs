@@ -33,6 +33,9 @@ public static partial class Look
         return dialog.With(rows).Padded(new Padding(0, title is null ? 84 : 124, 0, 76));
     }
 
+    /// <summary>The rounding of a <see cref="Panel"/>'s outer corners, as its art draws them.</summary>
+    public const float PanelRadius = 64;
+
     /// <summary>A sheet of paper in a golden frame.</summary>
     public static Node Panel(float width = DialogWidth, float height = DialogWidth) =>
         new Node { RaycastTarget = true }.Sized(width, height).With(new Image("Look/panel").Fill(-4, 0, -4, -26));

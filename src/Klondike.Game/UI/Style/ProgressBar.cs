@@ -45,6 +45,16 @@ public sealed class ProgressBar : Node
         return this;
     }
 
+    /// <summary>Keeps the text between the bar's round ends, clear of the disc that the least progress fills, and shrinks it
+    /// down to this size where it would run longer, so that a count reads whole in a short bar.</summary>
+    public ProgressBar CountsBetweenEnds(float minSize)
+    {
+        float end = Inset + Size.Y - (2 * Inset);
+        Label.Fill(end, 0, end, 0);
+        (Label.BestFit, Label.MinFontSize, Label.Wraps) = (true, minSize, false);
+        return this;
+    }
+
     /// <summary>Fills the bar and writes "current/total" on it.</summary>
     public void Show(int current, int total)
     {

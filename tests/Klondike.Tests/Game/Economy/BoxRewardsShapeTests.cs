@@ -30,5 +30,20 @@ public sealed class BoxRewardsShapeTests
             float gap = (right.Min.X - left.Max.X) * unit;
             Assert.True(gap >= 60, $"{gap:F0} units between two counts in a row");
         }
+
+        // Each reward's light, the largest of its images and round however it turns, keeps off the screen's sides and off
+        // the other rewards' pictures and counts.
+        var screen = ScreenShapeTests.ScreenRect();
+        foreach (var (index, reward) in rewards.Index())
+        {
+            var rays = reward.GetAll<Image>().Where(image => image.IsShown && image.Sprite is not null).MaxBy(image => image.Width)!;
+            var (middle, radius) = (rays.WorldRect.Center, rays.Width * Math.Abs(rays.WorldScale.X) / 2);
+            float side = (Math.Min(middle.X - screen.Min.X, screen.Max.X - middle.X) - radius) * unit;
+            Assert.True(side >= 24, $"a reward's light comes {side:F0} units from the screen's side");
+            var others = rewards.Where((_, other) => other != index)
+                .SelectMany(other => new[] { icons[rewards.IndexOf(other)], ScreenShapeTests.Ink(other.Count) });
+            float clear = others.Min(part => Vector2.Distance(Vector2.Clamp(middle, part.Min, part.Max), middle) - radius) * unit;
+            Assert.True(clear >= 0, $"a reward's light reaches {-clear:F0} units over another reward");
+        }
     }
 }

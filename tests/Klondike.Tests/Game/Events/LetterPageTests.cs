@@ -23,6 +23,24 @@ public sealed class LetterPageTests
         game.WaitForClose<TreasureBoxPage>();
     }
 
+    // The first visit's light keeps to the card's rounded outline, leaving nothing of the home behind it lit at its corners,
+    // and the ribbon and the close button that rise over its edge are drawn over the dark, whole.
+    [Fact]
+    public void TheGuidesLightKeepsToTheCardWithItsRibbonAndCloseButtonOverTheDark()
+    {
+        using var game = Klondike.Tests.UI.ScreenShapeTests.Staged("ValmereLetter-Guide", 1080, 1920);
+        game.RunUntil(() => TutorMgr.Inst.IsShowing);
+        game.Run(1);
+        var view = game.Find<ValmereLetterPage>()!.View;
+        var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(pfx => pfx.IsShown);
+        var (lit, card) = (light.WorldRect, view.Content!.WorldRect);
+        Assert.True(Vector2.Min(lit.Min - card.Min, card.Max - lit.Max) is { X: >= -0.01f, Y: >= -0.01f }, $"the light {lit}, the card {card}");
+        Assert.True(light.Rim.Radius >= Look.PanelRadius, $"the light's corners round by {light.Rim.Radius}");
+        var dark = TutorMgr.Inst.ActionParent.GetAll<TutorBlackMaskPfx>().Single();
+        Assert.Contains(dark.GetAll<LangText>(), text => text.IsShown && text.Text == view.Title.Text);
+        Assert.Contains(dark.GetAll<Button>(), button => button.IsShown && Vector2.Distance(button.WorldRect.Center, view.Close.WorldRect.Center) < 0.01f);
+    }
+
     // The share of words spelled fills the pill under the home's disc, and no bar is laid over the disc's stand.
     [Fact]
     public void TheHomeButtonShowsTheWordsSpelledInItsPillClearOfTheDisc()

@@ -183,6 +183,18 @@ public sealed class CollectionPageTests
             Assert.NotEmpty(standing);
             float clear = (standing.Min(part => part.Min.Y) - ears) * unit, headroom = (screen.Max.Y - standing.Max(part => part.Max.Y)) * unit;
             Assert.True(clear >= 8 && headroom >= 16, $"the gains stand {clear:F0} units over the corgi, {headroom:F0} under the top");
+
+            // Each gain keeps apart from its neighbours in the two rows, its picture clear of the next one's count.
+            var shown = game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown).Select(pfx => pfx.GetAll<Node>()
+                .Where(part => part.IsShown && part is Label or Image).Select(part => part is Label count ? ScreenShapeTests.Ink(count) : part.WorldRect)
+                .ToList()).ToList();
+            var apart = (from one in shown.Index()
+                         from other in shown.Skip(one.Index + 1)
+                         from a in one.Item
+                         from b in other
+                         select Math.Max(Math.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X), Math.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y)) * unit)
+                .Min();
+            Assert.True(apart >= 20, $"two gains stand {apart:F0} units apart: {string.Join(" | ", shown.Select(parts => string.Join(", ", parts.Select(part => $"{part.Min.X:F2},{part.Min.Y:F2}..{part.Max.X:F2},{part.Max.Y:F2}"))))}");
             game.Run(3.6f);
 
             var (corgi, board) = (view.CorgiSlot.GetAll<CorgiController>().Single().WorldRect, view.Board.WorldRect);
@@ -204,15 +216,61 @@ public sealed class CollectionPageTests
             game.Run(1);
 
             var bubble = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-            var board = new[] { view.Ribbon, view.IconGroup }.Select(part => part.WorldRect).ToList();
+            var board = new Node[] { view.Ribbon, view.IconGroup }.Select(part => part.WorldRect).ToList();
             float unit = view.Content!.Size.Y / UIMgr.Inst.GetPfxRoot().WorldRect.Size.Y, gap = (bubble.Min.Y - board.Max(part => part.Max.Y)) * unit;
             Assert.True(gap >= 20, $"the words stand {gap:F0} units over the title");
 
-            // The light takes in the board's title with its events, which the words speak of.
-            var lit = view.TitledBoard.WorldRect;
-            Assert.All(board, part => Assert.True(
-                Vector2.Min(part.Min - lit.Min, lit.Max - part.Max) is { X: >= -0.001f, Y: >= -0.001f }, $"{part} outside the light {lit}"));
+            // The light keeps to the panel's rounded outline, leaving none of the bright sky beside the ribbon or at the
+            // corners undimmed, and takes in the events; the title rises over the dark whole, where it stands.
+            var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(pfx => pfx.IsShown);
+            var (lit, panel, title) = (light.WorldRect, view.Board.WorldRect, view.Ribbon.WorldRect);
+            Assert.True(Inside(lit, panel) && Inside(view.IconGroup.WorldRect, lit), $"the light {lit}, the panel {panel}");
+            Assert.True(light.Rim.Radius >= Look.PanelRadius, $"the light's corners round by {light.Rim.Radius}");
+            var raised = TutorMgr.Inst.ActionParent.GetAll<TutorBlackMaskPfx>().Single().GetAll<Image>()
+                .Where(image => image.Sprite == view.Ribbon.Sprite).Select(image => image.WorldRect).ToList();
+            Assert.True(raised is [var copy] && Inside(copy, title) && Inside(title, copy), $"the title over the dark: {string.Join(", ", raised)}");
         }
+    }
+
+    /// <summary>Each event's count reads whole inside its bar, clear of the bar's round ends and of the disc that a little
+    /// progress fills at the left.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void Each_count_keeps_clear_of_its_bars_ends(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ActivitiesResult-Gift", width, height);
+        game.Run(3);
+        var bars = game.Find<ActivitiesResultPage>()!.View.Slots.Where(slot => slot.Icon.IsShown).Select(slot => slot.Icon.Disc.Progress)
+            .Where(bar => bar.Label.Text.Length > 0).ToList();
+        Assert.Contains(bars, bar => bar.Label.Text == "10/190");
+        Assert.All(bars, bar =>
+        {
+            var (ink, groove) = (ScreenShapeTests.Ink(bar.Label), bar.WorldRect);
+            float end = groove.Height * 0.75f;
+            Assert.True(
+                ink.Min.X - groove.Min.X >= end && groove.Max.X - ink.Max.X >= end && !bar.Label.Layout.Overflows,
+                $"{bar.Label.Text} spans {ink.Min.X - groove.Min.X:F2}..{groove.Max.X - ink.Max.X:F2} from its bar's ends, {end:F2} high");
+        });
+    }
+
+    /// <summary>The day's reward, popped in beside the corgi, keeps clear of the corgi however tall the screen makes it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_daily_reward_stands_clear_of_the_corgi(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ActivitiesResult-Gift", width, height);
+        game.Run(1);
+        var view = game.Find<ActivitiesResultPage>()!.View;
+        Assert.True(view.DailyReward.IsShown);
+        // The ears' tilted pictures are mostly bare corners, so the figure's bulk is its head, body and tail.
+        string[] bulk = ["head", "body", "tail"];
+        var corgi = view.CorgiSlot.GetAll<Image>().Where(part => part.IsShown && bulk.Contains(part.Sprite?.Name))
+            .Select(part => part.WorldRect).ToList();
+        Assert.Equal(bulk.Length, corgi.Count);
+        var reward = view.DailyReward.GetAll<Graphic>().Where(part => part.IsShown && part is Image { Sprite: not null } or Box)
+            .Select(part => part.WorldRect).ToList();
+        var touching = reward.SelectMany(part => corgi.Where(part.Overlaps), (part, figure) => $"{part} on {figure}").ToList();
+        Assert.True(touching.Count == 0, string.Join("; ", touching));
     }
 
     /// <summary>Every name stands inside its cell with a margin at the sides and the foot, on one line or two, and the next
@@ -238,6 +296,9 @@ public sealed class CollectionPageTests
             Assert.True(sides >= Margin && foot >= Margin, $"{part.Item3}: {sides:F0} units from the cell's sides, {foot:F0} from its foot");
         });
     }
+
+    private static bool Inside(Rect part, Rect whole, float slack = 0.5f) =>
+        Vector2.Min(part.Min - whole.Min, whole.Max - part.Max) is var room && room.X >= -slack && room.Y >= -slack;
 
     private static ActivitiesResultPage Win(GameSession game)
     {

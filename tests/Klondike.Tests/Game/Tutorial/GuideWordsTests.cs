@@ -23,8 +23,9 @@ public sealed class GuideWordsTests
             () => [FirstLevel(View<MonthlyFestivalUI>())],
             () => View<MonthlyFestivalUI>() is var view ? [view.Title.Parent!, view.Clock, view.AdTrackLabel, view.FreeTrackLabel] : []),
         ["ValmereLetter-Guide"] = new(
-            () => View<ValmereLetterUI>() is var view ? [view.Content!, Ribbon(view), view.Close] : [],
-            () => []),
+            // The ribbon and the close button rise over the card's edge, drawn over the dark rather than lit.
+            () => [View<ValmereLetterUI>().Content!],
+            () => View<ValmereLetterUI>() is var view ? [Ribbon(view), view.Close] : []),
         ["Monopoly-Guide"] = new(
             () => [View<MonopolyUI>().Tutor],
             () => View<MonopolyUI>() is var view ? [view.TimerCounter, view.DescPlate] : []),

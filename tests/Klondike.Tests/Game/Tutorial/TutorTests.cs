@@ -21,7 +21,8 @@ public sealed class TutorTests : IDisposable
             var steps = TutorDefine.TutorGroupConfigs[type].Steps;
             var actions = steps.SelectMany(step => step.Actions).ToList();
             var clicks = actions.OfType<TutorClickConfig>().ToList();
-            foreach (string name in actions.OfType<TutorMaskConfig>().Select(mask => mask.LightName)
+            var masks = actions.OfType<TutorMaskConfig>().ToList();
+            foreach (string name in masks.Select(mask => mask.LightName).Union(masks.SelectMany(mask => mask.Raises))
                 .Union(clicks.Select(click => click.QueryName)).OfType<string>())
             {
                 Register(name);
