@@ -12,6 +12,16 @@ public sealed class BalloonPageTests
     /// <summary>The balloon race as the home's button opens it.</summary>
     private static BalloonPage OpenFromHome(GameSession game) => game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
 
+    // A round with these wins, its page opened from the home and its balloons risen to their places.
+    private static BalloonPage OpenAfter(GameSession game, int wins)
+    {
+        Balloon.StartRound();
+        Win(wins);
+        var page = OpenFromHome(game);
+        game.Run(4);
+        return page;
+    }
+
     [Theory]
     [InlineData(6, 7, 13)]
     [InlineData(0, 7, 13)]
@@ -138,10 +148,7 @@ public sealed class BalloonPageTests
         {
             using var game = Start(new(width, height));
             (StoreRoot.Inst.Balloon.Difficulty, StoreRoot.Inst.Balloon.MaxRoundWinCount) = (BalloonDifficulty.Normal, 10);
-            Balloon.StartRound();
-            Win(wins);
-            var page = OpenFromHome(game);
-            game.Run(4);
+            var page = OpenAfter(game, wins);
             var player = page.View.TrackItems[BalloonUI.PlayerTrack];
             Assert.Equal(wins, player.Info.CurWinCount);
             for (double end = Clock.Time + 3; Clock.Time < end; game.Step())
@@ -166,10 +173,7 @@ public sealed class BalloonPageTests
     public void Names_and_medals_read_at_a_glance_within_their_lanes(int width, int height)
     {
         using var game = Start(new(width, height));
-        Balloon.StartRound();
-        Win(4);
-        var view = OpenFromHome(game).View;
-        game.Run(4);
+        var view = OpenAfter(game, 4).View;
 
         float screen = UIMgr.Inst.GetPfxRoot().WorldRect.Size.Y;
         foreach (var track in view.TrackItems)
@@ -208,10 +212,7 @@ public sealed class BalloonPageTests
     public void A_balloon_s_tip_opens_over_it_and_leaves_it_in_sight(int width, int height)
     {
         using var game = Start(new(width, height));
-        Balloon.StartRound();
-        Win(3);
-        var view = OpenFromHome(game).View;
-        game.Run(4);
+        var view = OpenAfter(game, 3).View;
         var player = view.TrackItems.Single(track => track.Info.IsPlayer);
         game.Tap(player.BalloonButton);
         var tip = game.WaitFor<BalloonTipPage>();
