@@ -7,6 +7,10 @@ public sealed record IconNumInfo(Sprite? Icon, string Num)
     public bool IsShowNumOnMove { get; init; }
 
     public bool IsShowTrailOnMove { get; init; }
+
+    /// <summary>A layer that the trail is drawn in while the picture flies, so that it passes under what lies over that
+    /// layer, as a mascot that the picture flies across.</summary>
+    public Node? TrailLayer { get; init; }
 }
 
 /// <summary>A picture with an amount under it. Its argument is an <see cref="IconNumInfo"/>; without one it stays as it was.</summary>
@@ -23,6 +27,7 @@ public sealed class IconNumPfx : PfxBehaviour
     public override void OnEnter(PfxInfo info)
     {
         base.OnEnter(info);
+        TakeBackTrail();
         (number.Active, trail.Active) = (true, false);
         if (Shown is { } shown)
         {
@@ -38,5 +43,38 @@ public sealed class IconNumPfx : PfxBehaviour
     {
         base.OnMove();
         (number.Active, trail.Active) = (Shown is { IsShowNumOnMove: true }, Shown is { IsShowTrailOnMove: true });
+        if (Shown?.TrailLayer is { } layer)
+        {
+            trail.SetParent(layer);
+            trail.Position = Position;
+            trail.Clear();
+        }
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        TakeBackTrail();
+    }
+
+    // A trail drawn in another layer follows the picture there.
+    protected override void Update()
+    {
+        if (trail.Parent != this)
+        {
+            trail.Position = Position;
+        }
+    }
+
+    private void TakeBackTrail()
+    {
+        if (trail.Parent != this)
+        {
+            trail.Clear();
+            trail.SetParent(this);
+            trail.SendToBack();
+            trail.LocalPosition = Vector2.Zero;
+            trail.Active = false;
+        }
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class ActivitiesResultPage
         }
     }
 
-    private static bool ShowGuide()
+    // The buttons wait out the guide, which takes every tap: under its dark they would only read as broken.
+    private bool ShowGuide()
     {
         if (!CommonHandler.IsShowActivityResultGuide())
         {
@@ -51,7 +52,14 @@ public sealed partial class ActivitiesResultPage
         TutorMgr.Inst.Open(TutorType.ActivityResultGuide);
         AnalyzeMgr.SendGuideShow(new("acticityresult_guide"));
         CommonHandler.MarkHasShowActivityResultGuide();
+        View.ButtonGroup.Active = !TutorMgr.Inst.IsShowing;
         return TutorMgr.Inst.IsShowing;
+    }
+
+    private void ShowButtonsAfterGuide()
+    {
+        View.ButtonGroup.Active = true;
+        View.ButtonGroup.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
     }
 
     private static float SecondsOf(PfxInfo step)
@@ -99,7 +107,7 @@ public sealed partial class ActivitiesResultPage
                 (index < ActivitiesResultUI.HalfIconNumOfTotal ? IconStayTimeSmall : IconStayTimeLarge),
             TargetPos = icon.Position,
             // The count goes along with its picture, so that every gain in the air says what it brings.
-            Arg1 = item with { IsShowNumOnMove = true, IsShowTrailOnMove = true },
+            Arg1 = item with { IsShowNumOnMove = true, IsShowTrailOnMove = true, TrailLayer = View.TrailLayer },
             OnFinish = _ => Land(icon, gain),
         };
         PfxMgr.Inst.ShowQueue([show, fly]);

@@ -60,6 +60,7 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
             if (flag == TutorDefine.ActivityResultClickType)
             {
                 ForPreviews(preview => preview.ReleaseOffer());
+                ShowButtonsAfterGuide();
                 Finish();
             }
         });

@@ -50,6 +50,7 @@ public sealed class ActivitiesResultUI : BaseUI
         ButtonGroup.ContinueButton.Add(ChallengeTag);
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
+            TrailLayer,
             Stage = Look.Area(RootCanvas.ReferenceSize.X, RootCanvas.ReferenceSize.Y, Board.At(0, BoardY), ButtonGroup.At(0, ButtonsY)),
             OriginGroup.At(0, 670),
             PropCount.From(Anchor.TopLeft, 190, -80),
@@ -69,6 +70,9 @@ public sealed class ActivitiesResultUI : BaseUI
     public IReadOnlyList<ActivityResultButton> Slots { get; }
 
     public IReadOnlyList<Node> FlyOrigins { get; }
+
+    /// <summary>Under the corgi and the board, so that the gains' trails pass behind the corgi rather than over its face.</summary>
+    public Node TrailLayer { get; } = new Node().Fill();
 
     public ColumnGroup OriginGroup { get; }
 

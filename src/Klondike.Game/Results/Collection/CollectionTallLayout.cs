@@ -18,9 +18,11 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
     /// <summary>How much further the buttons stand from the board, and the share of the extra height that the foot takes.</summary>
     private const float ButtonGapGrowth = 40, FootShare = 0.06f;
 
-    /// <summary>How far the gains' middle stands over the sky's: their counts hang under their pictures, nearer the corgi's
-    /// ears than the pictures come to the screen's top edge.</summary>
-    private const float OriginsRise = 14;
+    /// <summary>How far the top row's pictures reach over the gains' middle, and the lower row's counts under it.</summary>
+    private const float GainsOver = 165, GainsUnder = 208;
+
+    /// <summary>The gains keep a status bar's depth under the screen's top edge, and this much over the corgi's ears.</summary>
+    private const float TopMargin = 48, EarsRoom = 20;
 
     /// <summary>The room the reward keeps from the corgi's tail, which wags a little higher than it sits.</summary>
     private const float RewardRoom = 24;
@@ -60,8 +62,11 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         float corgiTop = ActivitiesResultUI.BoardY + (board / 2) + view.CorgiSlot.Y + (CorgiSkeleton.FigureHeight / 2 * corgi);
         view.Stage.Scale = Vector2.One * scale;
         view.Stage.Y = -(height / 2) + usualFoot + (extra * FootShare) - (buttonsBottom * scale);
-        float skyBottom = view.Stage.Y + (corgiTop * scale);
-        view.OriginGroup.Y = (((height / 2) + skyBottom) / 2) + OriginsRise;
+        // The gains stand in the middle of the sky between those margins, shrinking where it is shorter than both rows.
+        float skyBottom = view.Stage.Y + (corgiTop * scale) + EarsRoom, skyTop = (height / 2) - TopMargin;
+        float fit = Math.Min((skyTop - skyBottom) / (GainsOver + GainsUnder), 1);
+        view.OriginGroup.Scale = Vector2.One * fit;
+        view.OriginGroup.Y = ((skyTop + skyBottom) / 2) + ((GainsUnder - GainsOver) / 2 * fit);
     }
 
     protected override void OnSizeChanged() => Compose();

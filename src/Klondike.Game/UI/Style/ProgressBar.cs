@@ -5,19 +5,22 @@ public sealed class ProgressBar : Node
 {
     private const float Inset = 5;
 
-    private readonly Box fill;
+    private readonly Box gloss;
     private readonly Box groove = new Box(Color.Hex(0x3d2208, 0.72f), Color.Hex(0x6b4210, 0.66f), Box.Round).Fill();
 
     public ProgressBar(float width, float height, Tone tone)
     {
-        fill = new Box(tone.Top, tone.Bottom, Box.Round).Dock(Anchor.Left, Inset).With(
-            new Box(Color.White.WithAlpha(0.4f), Box.Round).Fill(height * 0.25f, height * 0.08f, height * 0.25f, height * 0.48f));
+        gloss = new Box(Color.White.WithAlpha(0.4f), Box.Round).Fill(height * 0.25f, height * 0.08f, height * 0.25f, height * 0.48f);
+        Fill = new Box(tone.Top, tone.Bottom, Box.Round).Dock(Anchor.Left, Inset).With(gloss);
         Label = new LangText(Styles.Outlined with { Size = Math.Max(Styles.SmallestSize, height * 0.6f) });
-        this.With(groove, fill, Label);
+        this.With(groove, Fill, Label);
         this.Sized(width, height);
     }
 
     public LangText Label { get; }
+
+    /// <summary>As long, of the groove's inside, as its share.</summary>
+    public Box Fill { get; }
 
     /// <summary>From 0 to 1.</summary>
     public float FillAmount
@@ -45,7 +48,7 @@ public sealed class ProgressBar : Node
         return this;
     }
 
-    /// <summary>Keeps the text between the bar's round ends, clear of the disc that the least progress fills, and shrinks it
+    /// <summary>Keeps the text between the bar's round ends, clear of the round dot that a little progress fills, and shrinks it
     /// down to this size where it would run longer, so that a count reads whole in a short bar.</summary>
     public ProgressBar CountsBetweenEnds(float minSize)
     {
@@ -62,11 +65,14 @@ public sealed class ProgressBar : Node
         Label.SetText($"{current}/{total}");
     }
 
-    // The least progress is a full disc, so that the ends stay round.
+    // The fill is as long as its share of the groove, so that a small share shows small; one shorter than the groove is
+    // deep is a dot of that length, which keeps the ends round.
     protected override void OnSizeChanged()
     {
         var room = Size - new Vector2(2 * Inset);
-        fill.Active = FillAmount > 0;
-        fill.Size = room with { X = float.Lerp(room.Y, room.X, FillAmount) };
+        float length = FillAmount * room.X;
+        Fill.Active = FillAmount > 0;
+        Fill.Size = new(length, Math.Min(length, room.Y));
+        gloss.Active = length >= room.Y;
     }
 }

@@ -16,8 +16,12 @@ public sealed class CollectionPageTests
         game.RunUntil(() => TutorMgr.Inst.IsShowing);
         Assert.True(IsFlowRunning);
         game.Run(2);
+
+        // The buttons, which the guide's dark would only show as dead, come in once it is answered.
+        Assert.False(page.View.ButtonGroup.IsShown);
         game.AnswerTutor();
         game.RunUntil(() => !IsFlowRunning && !TutorMgr.Inst.IsShowing);
+        game.RunUntil(() => page.View.ButtonGroup is { IsShown: true, Scale.X: 1 });
 
         game.Tap(page.View.ButtonGroup.ContinueButton);
         game.Settle();
@@ -118,7 +122,7 @@ public sealed class CollectionPageTests
         Assert.False(treats.Layout.Overflows, treats.Text);
 
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
-        int flights = 0;
+        int flights = 0, trails = 0;
         for (float time = 0; time < 3; time += game.FrameSeconds)
         {
             game.Step();
@@ -134,6 +138,14 @@ public sealed class CollectionPageTests
                 Assert.Equal(EventFace.Share(int.Parse(count[0]), int.Parse(count[1])), bar.FillAmount, 0.5f / int.Parse(count[1]) + 0.001f);
             }
 
+            // A gain's trail passes behind the corgi, which it would otherwise streak across.
+            var drawn = view.Content!.GetAll<Node>().ToList();
+            foreach (var trail in drawn.OfType<Trail>().Where(trail => trail.IsShown))
+            {
+                Assert.True(drawn.IndexOf(trail) < drawn.IndexOf(view.CorgiSlot), "a trail drawn over the corgi");
+                trails++;
+            }
+
             foreach (var flying in game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown))
             {
                 flights++;
@@ -142,7 +154,7 @@ public sealed class CollectionPageTests
             }
         }
 
-        Assert.True(flights > 0);
+        Assert.True(flights > 0 && trails > 0, $"{flights} frames of flights, {trails} of trails");
 
         // Once the bars have filled, each says in numbers how far its event has come, as far as its fill shows, over the
         // picture rather than the name.
@@ -155,6 +167,11 @@ public sealed class CollectionPageTests
             string[] count = bar.Label.Text.Split('/');
             Assert.True(count.Length == 2, $"{slot.Title.Text}: \"{bar.Label.Text}\" on its bar");
             Assert.Equal(EventFace.Share(int.Parse(count[0]), int.Parse(count[1])), bar.FillAmount, 0.01f);
+
+            // The fill is as long as its share of the groove, a small one short rather than a whole round end.
+            var (groove, fill) = (bar.WorldRect, bar.Fill.WorldRect);
+            float inside = groove.Width - (2 * (fill.Min.X - groove.Min.X));
+            Assert.Equal(bar.FillAmount, fill.Width / inside, 0.01f);
             Assert.False(bar.Label.WorldRect.Overlaps(slot.Title.WorldRect), $"{slot.Title.Text}: the count over the name");
             Assert.False(bar.Label.Layout.Overflows, bar.Label.Text);
         });
@@ -175,14 +192,15 @@ public sealed class CollectionPageTests
             var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
             float unit = view.Content!.Size.Y / screen.Size.Y;
 
-            // While the gains stand in the sky, their counts keep clear of the corgi's ears, and the gains of the screen's top.
+            // While the gains stand in the sky, their counts keep clear of the corgi's ears, and the gains a status bar's depth under
+            // the screen's top.
             game.Run(1.4f);
             var ears = view.CorgiSlot.GetAll<Image>().Where(part => part.IsShown && part.Sprite is not null).Max(part => part.WorldRect.Max.Y);
             var standing = game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown).SelectMany(pfx => pfx.GetAll<Node>())
                 .Where(part => part.IsShown && part is Label or Image).Select(part => part.WorldRect).ToList();
             Assert.NotEmpty(standing);
             float clear = (standing.Min(part => part.Min.Y) - ears) * unit, headroom = (screen.Max.Y - standing.Max(part => part.Max.Y)) * unit;
-            Assert.True(clear >= 8 && headroom >= 16, $"the gains stand {clear:F0} units over the corgi, {headroom:F0} under the top");
+            Assert.True(clear >= 8 && headroom >= 46, $"the gains stand {clear:F0} units over the corgi, {headroom:F0} under the top");
 
             // Each gain keeps apart from its neighbours in the two rows, its picture clear of the next one's count.
             var shown = game.App.Root.GetAll<IconNumPfx>().Where(pfx => pfx.IsShown).Select(pfx => pfx.GetAll<Node>()
