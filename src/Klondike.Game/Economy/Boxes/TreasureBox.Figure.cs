@@ -4,15 +4,18 @@ namespace Klondike.Game.Economy.Boxes;
 public abstract partial class TreasureBox
 {
     private const float OpenSeconds = 1.1f, LidOpensAt = 0.8f;
-    private const float FloorY = -172, LidY = 156;
+    private const float FloorY = -172, LidY = 156, HingeY = 202, BodyBottom = -18, OpenLidBottom = -10, OpenLidHeight = 300;
+
+    /// <summary>How far the open lid reaches over the box's middle, and the box's foot under it.</summary>
+    public const float OpenTop = FloorY + HingeY + OpenLidBottom + OpenLidHeight, Foot = FloorY + BodyBottom;
 
     private readonly Node back = Joint(0), center = Joint(10), front = Joint(0);
     private readonly Node closedView = new Node().Sized(340, 320), openView = new Node().Sized(340, 400).At(0, 10);
-    private readonly Image body = Part(200, -18), inner = Part(100, 146), closedLid = Part(240, -32), openLid = Part(300, -10);
+    private readonly Image body = Part(200, BodyBottom), inner = Part(100, 146), closedLid = Part(240, -32), openLid = Part(OpenLidHeight, OpenLidBottom);
 
     // The far and the near half move as one, with the middle anchor between them, so that rewards rise from inside.
     private readonly Node far = Joint(FloorY), near = Joint(FloorY);
-    private readonly Node lid = Joint(LidY), hinge = Joint(202);
+    private readonly Node lid = Joint(LidY), hinge = Joint(HingeY);
     private readonly ClipPlayer animation;
 
     protected TreasureBox()

@@ -10,7 +10,10 @@ public sealed class BuffDcProgressItem : ExtraGroupItem
     private BuffDcProgressItemInfo info;
     private Tween? filling;
 
-    public BuffDcProgressItem() => Bar = Add(Groove(700, 44).At(0, -66));
+    /// <summary>The bar's middle and height on the strip.</summary>
+    public const float BarY = -78, BarHeight = 44;
+
+    public BuffDcProgressItem() => Bar = Add(Groove(700, BarHeight).At(0, BarY));
 
     public ProgressBar Bar { get; }
 

@@ -39,10 +39,16 @@ public abstract class BuffDcRewardItemBase : Node
     public abstract float GetCollectionAnimDuration();
 }
 
-/// <summary>The box of a stage.</summary>
-public sealed class BuffDcBoxItem() : BuffDcRewardItemBase(new ResultBoxSlot())
+/// <summary>The box of a stage, standing on the bar, and open once passed with its lid still within the strip's rim.</summary>
+public sealed class BuffDcBoxItem : BuffDcRewardItemBase
 {
     private const float TipSpace = 10;
+
+    private const float Room = (ExtraGroupItem.ItemHeight / 2) - ExtraGroupItem.RimDepth - BuffDcProgressItem.BarY -
+        (BuffDcProgressItem.BarHeight / 2);
+
+    public BuffDcBoxItem() : base(new ResultBoxSlot(ResultBoxSlot.ScaleToStand(Room))) =>
+        Prize.Y = (BuffDcProgressItem.BarHeight / 2) - (TreasureBox.Foot * Prize.Scale.Y);
 
     public ResultBoxSlot BoxSlot => (ResultBoxSlot)Prize;
 

@@ -5,6 +5,9 @@ public abstract class ExtraGroupItem : Node
 {
     public const float ItemHeight = 250;
 
+    /// <summary>How deep the plate's gold rim runs in from its edge.</summary>
+    public const float RimDepth = 12;
+
     protected const string AdPlacement = "magic_reward";
     protected const float ProgressUpDuration = 0.4f;
 

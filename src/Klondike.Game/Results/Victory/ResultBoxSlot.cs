@@ -5,9 +5,19 @@ public sealed class ResultBoxSlot : Node
 {
     public const float GlowDuration = 0.3f;
 
-    private const float BoxScale = 0.41f, GlowScale = 1.5f;
+    private const float GlowScale = 1.5f;
 
-    public ResultBoxSlot() => this.Sized(TreasureBox.Side).Scaled(BoxScale);
+    private readonly float boxScale;
+
+    /// <param name="boxScale">How large the box stands against its own page's.</param>
+    public ResultBoxSlot(float boxScale = 0.41f)
+    {
+        this.boxScale = boxScale;
+        this.Sized(TreasureBox.Side).Scaled(boxScale);
+    }
+
+    /// <summary>The scale at which an open box, lid and all, stands this tall.</summary>
+    public static float ScaleToStand(float height) => height / (TreasureBox.OpenTop - TreasureBox.Foot);
 
     public TreasureBox? Box { get; private set; }
 
@@ -57,7 +67,7 @@ public sealed class ResultBoxSlot : Node
         UIMgr.Inst.ClosePage(UIType.BalloonTip);
         bool isOpen = UIMgr.Inst.OpenPage(
             UIType.TreasureBox,
-            info with { ScreenShowSource = ValmereResultPage.Scr, OriginPos = Position, OriginScale = new(BoxScale) });
+            info with { ScreenShowSource = ValmereResultPage.Scr, OriginPos = Position, OriginScale = new(boxScale) });
         Box?.SetState(TreasureBoxState.Open);
         if (!isOpen)
         {
@@ -73,7 +83,7 @@ public sealed class ResultBoxSlot : Node
         {
             CommonHandler.ShowTreasureBoxTip(
                 [.. rewards],
-                view with { Size = view.Size * BoxScale },
+                view with { Size = view.Size * boxScale },
                 space,
                 BalloonTipHorizontalAlign.RightAligning,
                 BalloonTipVerticalAlign.Up);

@@ -17,6 +17,7 @@ public sealed class ResultTrack : Node
 
     private const float StartX = -320, EndX = 280, LaneStep = 80, MarkBand = 72, GroundHeight = MarkBand + (5 * LaneStep);
     private const float GroundFoot = 24, GroundY = GroundFoot + ((GroundHeight - TrackHeight) / 2), MiddleY = GroundY - (MarkBand / 2);
+    private const float RankGap = 6;
     private const float PulseScale = 1.23f, PulseDelay = 0.1f, PulseSeconds = 0.3f;
 
     private static readonly int[] RobotLanes = [2, 1, -1, -2];
@@ -50,8 +51,9 @@ public sealed class ResultTrack : Node
             Add(robot.At(0, LaneY(lane)));
         }
 
-        // The player's own stands a little larger, in front, with its rank at its side.
-        Add(player.At(0, MiddleY).With(rank.At(PlayerSide * 0.7f, -PlayerSide * 0.3f).Scaled(0.85f)));
+        // The player's own stands a little larger, in front, with its rank just ahead of it on its lane, where no racer
+        // stands and the picture stays whole.
+        Add(player.At(0, MiddleY).With(rank.Pivoted(Anchor.Left).At((PlayerSide / 2) + RankGap, 0).Scaled(0.85f)));
     }
 
     public Node Player { get; }

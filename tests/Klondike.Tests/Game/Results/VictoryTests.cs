@@ -110,6 +110,7 @@ public sealed class VictoryTests
                        select $"{a.Item} and {b.Item}";
         Assert.Empty(touching);
         Assert.Matches("^[1-5](st|nd|rd|th)$", track.Place.Label.Text);
+        Assert.All(racers, racer => Assert.False(track.Place.WorldRect.Overlaps(racer), $"the place {track.Place.WorldRect} over {racer}"));
 
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
         Assert.All(racers, racer => Assert.True(racer.Size.Y >= screen.Size.Y / 30, $"a racer {racer.Size.Y} tall"));
@@ -179,6 +180,26 @@ public sealed class VictoryTests
 
         game.WaitForClose<ValmereResultPage>(WholePageSeconds);
         Assert.Equal((stage - 1) / 9f, item.Bar.FillAmount, 0.001f);
+    }
+
+    // The boxes of stages already passed stand open on the strip, their lids within its gold rim rather than over it.
+    [Fact]
+    public void The_challenge_strips_open_boxes_stay_within_its_rim()
+    {
+        using var game = GameSession.Start();
+        SetStage(5);
+        var item = (BuffDcProgressItem)Win(game, GameType.DailyChallenge).ExtraItem!;
+        game.Run(6);
+        var plate = item.WorldRect;
+        float unit = ExtraGroupItem.ItemHeight / plate.Height;
+        var open = item.RewardItems.Values.OfType<BuffDcBoxItem>().Where(box => box.Collected.Active).ToList();
+        Assert.NotEmpty(open);
+        Assert.All(open, box =>
+        {
+            float top = box.BoxSlot.GetAll<Image>().Where(part => part.IsShown && part.Sprite is not null).Max(part => part.WorldRect.Max.Y);
+            float rim = (plate.Max.Y - top) * unit;
+            Assert.True(rim >= ExtraGroupItem.RimDepth, $"an open box reaches {rim:F0} units under the strip's top");
+        });
     }
 
     [Theory]
