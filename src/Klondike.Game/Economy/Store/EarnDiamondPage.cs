@@ -21,7 +21,7 @@ public sealed partial class EarnDiamondPage : GamePage<EarnDiamondsUI, EarnDiamo
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        View.DiamondLabel.Enter(canClick: false, needRedDot: true);
+        View.DiamondLabel.Enter(canClick: false, needRedDot: true, showsAdd: true);
         if (PropDataManager.Inst.HasGetDailyFreeDiamond)
         {
             OfferVideo();

@@ -14,11 +14,19 @@ public sealed class PropLabelWidget(Button button, Label text, Node addIcon, Nod
 
     public static string NumToStr(long number) => PropHandler.FormatCount(number);
 
-    public void Enter(bool canClick, bool needRedDot)
+    /// <summary>The add sign at the counter's end, which the red dot sits on.</summary>
+    public Node AddIcon => addIcon;
+
+    public Node RedDot => redDot;
+
+    /// <param name="showsAdd">Shows the add sign even where a tap does nothing, as in the store that it leads to, so that
+    /// the counter looks as it does everywhere.</param>
+    public void Enter(bool canClick, bool needRedDot, bool? showsAdd = null)
     {
         needShowRedDot = needRedDot;
         RefreshFreeDiamondState();
-        addIcon.Active = button.Enabled = canClick;
+        button.Enabled = canClick;
+        addIcon.Active = showsAdd ?? canClick;
         subscriptions.Clear();
         subscriptions.Add(MessageCmd.OnGetDailyFreeDiamond, MarkHasGetFreeDiamond);
         subscriptions.Add<int>(MessageCmd.OnCrossDay, _ => RefreshFreeDiamondState());

@@ -11,7 +11,13 @@ public sealed class DiamondStoreTests
         long start = Diamonds;
         var view = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View;
         var count = view.GetAll<Counter>().Single().Label;
+
+        // The counter over the store looks as it does over the other dialogs: its add sign at its end, today's gift's dot
+        // on that, until the gift is taken.
+        var (add, dot) = (view.DiamondLabel.AddIcon, view.DiamondLabel.RedDot);
+        Assert.True(add.IsShown && dot.IsShown && dot.WorldRect.Overlaps(add.WorldRect), $"the add sign {add.IsShown}, the dot {dot.IsShown}");
         game.Tap(view.DiamondItem.FreeButton);
+        Assert.True(add.IsShown && !dot.IsShown);
         Assert.Equal((start + 200, Numbers.Grouped(start)), (Diamonds, count.Text));
         game.Run(2);
         Assert.Equal($"{start + 200}", count.Text);
