@@ -101,9 +101,11 @@ public sealed class StatisticsUI : BaseUI
     // card end above the label, covering the icon and the number whole.
     private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon)
     {
-        const float NumberY = 12, NumberHeight = 96, RibbonY = -170, RibbonHeight = 76;
+        // The ribbon is tall enough for its two lines at their own size with a margin above and below, its foot at the tile's.
+        const float IconY = 128, IconSide = 108, NumberY = 30, NumberHeight = 92, RibbonHeight = 116, RibbonFoot = -206;
+        const float RibbonY = RibbonFoot + (RibbonHeight / 2);
         return Look.ListRow(388, 420).With(
-            Look.Icon(icon, 120).At(0, 120),
+            Look.Icon(icon, IconSide).At(0, IconY),
             number.FontSized(72).Sized(350, NumberHeight).At(0, NumberY),
             Look.Small(key).At(0, ((NumberY - (NumberHeight / 2)) + (RibbonY + (RibbonHeight / 2))) / 2),
             new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, RibbonHeight).At(0, RibbonY).With(ribbon.Fill(8, 0, 8, 0)));
