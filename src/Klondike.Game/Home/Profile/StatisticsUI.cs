@@ -101,10 +101,12 @@ public sealed class StatisticsUI : BaseUI
     // card end above the label, covering the icon and the number whole.
     private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon)
     {
-        // The ribbon is tall enough for its two lines at their own size with a margin above and below, its foot at the tile's.
-        const float IconY = 128, IconSide = 108, NumberY = 30, NumberHeight = 92, RibbonHeight = 116, RibbonFoot = -206;
-        const float RibbonY = RibbonFoot + (RibbonHeight / 2);
-        return Look.ListRow(388, 420).With(
+        // The icon and the number keep their distance from the tile's top, where the guide's words are measured from. The
+        // ribbon, its lines set close, is tall enough for both at their own size with a margin above and below.
+        const float TileHeight = 470, IconY = (TileHeight / 2) - 90, IconSide = 120, NumberY = (TileHeight / 2) - 198, NumberHeight = 96;
+        const float RibbonHeight = 108, RibbonLines = 0.85f, RibbonY = (-TileHeight / 2) + 4 + (RibbonHeight / 2);
+        ribbon.LineSpacing = RibbonLines;
+        return Look.ListRow(388, TileHeight).With(
             Look.Icon(icon, IconSide).At(0, IconY),
             number.FontSized(72).Sized(350, NumberHeight).At(0, NumberY),
             Look.Small(key).At(0, ((NumberY - (NumberHeight / 2)) + (RibbonY + (RibbonHeight / 2))) / 2),
