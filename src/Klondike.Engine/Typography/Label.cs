@@ -53,6 +53,9 @@ public class Label : Graphic
 
     public bool Wraps { get; set => Reflow(ref field, value); } = true;
 
+    /// <summary>Breaks each paragraph into lines of like length rather than filling each line in turn.</summary>
+    public bool Balanced { get; set => Reflow(ref field, value); }
+
     /// <summary>How wide the label may grow while its width follows its text.</summary>
     public float MaxWidth { get; set => Reflow(ref field, value); } = float.PositiveInfinity;
 
@@ -242,7 +245,7 @@ public class Label : Graphic
 
     protected override void OnAutoSizeChanged() => FitToText();
 
-    private List<GlyphLine> Break(float fontSize, float width) => Shaped.Break(fontSize, Wraps ? width : float.PositiveInfinity);
+    private List<GlyphLine> Break(float fontSize, float width) => Shaped.Break(fontSize, Wraps ? width : float.PositiveInfinity, Balanced);
 
     private Vector2 Measure(float fontSize, float width) => TextLayout.Measure(Break(fontSize, width), LineSpacing);
 

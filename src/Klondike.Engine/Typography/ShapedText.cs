@@ -33,13 +33,19 @@ internal sealed class ShapedText
 
     public int CharacterAt(int glyph) => glyph < Glyphs.Length ? Glyphs[glyph].Character : Markup.Text.Length;
 
-    /// <summary>There is always a line, and one more after a final line feed, so that a caret has somewhere to stand.</summary>
-    public List<GlyphLine> Break(float fontSize, float maxWidth)
+    /// <summary>
+    /// There is always a line, and one more after a final line feed, so that a caret has somewhere to stand. Balanced, each
+    /// paragraph is broken at the narrowest width that keeps its number of lines, so that its lines come out alike in length
+    /// and no short last line dangles under long ones.
+    /// </summary>
+    public List<GlyphLine> Break(float fontSize, float maxWidth, bool balanced = false)
     {
         List<GlyphLine> lines = [];
         do
         {
-            lines.Add(NextLine(lines.Count == 0 ? 0 : lines[^1].End, fontSize, maxWidth));
+            int start = lines.Count == 0 ? 0 : lines[^1].End;
+            var paragraph = Paragraph(start, fontSize, maxWidth);
+            lines.AddRange(balanced && paragraph.Count > 1 ? Balance(paragraph, start, fontSize, maxWidth) : paragraph);
         }
         while (lines[^1].End < Glyphs.Length);
 
@@ -49,6 +55,42 @@ internal sealed class ShapedText
         }
 
         return lines;
+    }
+
+    /// <summary>The lines from <paramref name="start"/> to the end of its paragraph.</summary>
+    private List<GlyphLine> Paragraph(int start, float fontSize, float maxWidth)
+    {
+        List<GlyphLine> lines = [];
+        do
+        {
+            lines.Add(NextLine(lines.Count == 0 ? start : lines[^1].End, fontSize, maxWidth));
+        }
+        while (lines[^1].End < Glyphs.Length && Markup.Text[Glyphs[lines[^1].End - 1].Character] != '\n');
+
+        return lines;
+    }
+
+    private List<GlyphLine> Balance(List<GlyphLine> paragraph, int start, float fontSize, float maxWidth)
+    {
+        const int Steps = 12;
+        bool splits = paragraph.Any(line => line.SplitsWord);
+        var (narrow, wide) = (paragraph.Max(line => line.Width) / paragraph.Count, maxWidth);
+        var best = paragraph;
+        for (int step = 0; step < Steps; step++)
+        {
+            float width = (narrow + wide) / 2;
+            var tried = Paragraph(start, fontSize, width);
+            if (tried.Count == paragraph.Count && (splits || !tried.Any(line => line.SplitsWord)))
+            {
+                (wide, best) = (width, tried);
+            }
+            else
+            {
+                narrow = width;
+            }
+        }
+
+        return best;
     }
 
     private GlyphLine NextLine(int start, float fontSize, float maxWidth)

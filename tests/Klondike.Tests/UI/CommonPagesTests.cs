@@ -24,6 +24,20 @@ public sealed class CommonPagesTests
         Assert.Equal(["no", "ok"], answers);
     }
 
+    // A message of two paragraphs breaks each into lines of like length, so that no short last line dangles under long ones.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_messages_lines_come_out_alike_in_length(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.Settle();
+        UIMgr.Inst.ShowMessage(new Klondike.Game.Core.Saving.SaveDamage(false, ["a.damaged1", "b.damaged2"]).Notice(() => { }));
+        var text = game.WaitFor<MessagePage>().View.MessageText;
+        var lines = text.Layout.Lines.Select(line => line.Box.Width).Where(line => line > 0).ToList();
+        Assert.True(lines.Count > 2, $"{lines.Count} lines");
+        Assert.True(lines.Min() >= lines.Max() * 0.5f, $"lines of {string.Join(", ", lines)} in \"{text.Text}\"");
+    }
+
     [Fact]
     public void A_tip_outlives_the_tap_that_opened_it_even_after_one_closed_in_its_first_frame()
     {

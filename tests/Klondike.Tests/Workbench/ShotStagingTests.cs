@@ -14,9 +14,10 @@ public sealed class ShotStagingTests
 
     public static TheoryData<string, string> Cases => new()
     {
-        // A journey far along took the wins that open the decks, and so did the wins of the events' preview.
+        // A journey far along took the wins that open the decks, and so did the wins of the events' preview and of the profile.
         { "Journey-Level2000", nameof(WinsAgree) },
         { "EventPreview-Spread", nameof(WinsAgree) },
+        { "Statistics", nameof(WinsAgree) },
         { "GameFixTask-BoxReady", nameof(WinsTookMinutes) },
         { "LoseRewardTip", nameof(TreatsTookMoves) },
         { "CardTable", nameof(CardsTookMoves) },
@@ -60,7 +61,9 @@ public sealed class ShotStagingTests
     private static string? WinsAgree()
     {
         int wins = NormalModeData.Data.WinCount;
+        int counted = StoreRoot.Inst.Statistics.TotalWins;
         return JourneyDataManager.Inst.Level - 1 > wins ? $"journey level {JourneyDataManager.Inst.Level} after {wins} wins"
+            : counted > wins ? $"the records count {counted} wins, the game {wins}"
             : wins >= DeckPacketDataMgr.UnlockWins && !DeckPacketDataMgr.Inst.IsUnlock ? $"the decks are shut after {wins} wins"
             : null;
     }

@@ -7,7 +7,10 @@ namespace Klondike.Game.Core.Saving;
 public sealed class SaveWarning : Node
 {
     private const float SafeSeconds = 2.5f, FadeSeconds = 0.4f;
-    private const float Wide = 590, Tall = 112, Depth = 6, Radius = 30, TextSize = Styles.SmallestSize, TextWidth = 440, LineSpacing = 0.9f;
+    private const float Wide = 590, Depth = 6, Radius = 30, TextSize = Styles.SmallestSize, TextWidth = 440, LineSpacing = 0.9f;
+
+    // The pill is as tall as its words with this much of its face above and below them, however many lines they take.
+    private const float PadY = 26, Lip = 6;
 
     // Under the top row of buttons and over the home's fan of cards, clear of the side buttons: the screen's middle. At
     // the table it is nudged right past the corgi where a phone's width leaves no more room.
@@ -21,7 +24,7 @@ public sealed class SaveWarning : Node
     private SaveWarning() : base(nameof(SaveWarning))
     {
         BlocksPointer = false;
-        this.Sized(Wide, Tall).With(new Canvas { SortingOrder = (int)UILayer.Top });
+        this.Sized(Wide, 0).With(new Canvas { SortingOrder = (int)UILayer.Top });
     }
 
     /// <summary>
@@ -91,17 +94,15 @@ public sealed class SaveWarning : Node
         // Glossy like the game's buttons: a face over a darker lip, lit along its top.
         bool isSafe = fault == SaveFault.None;
         var tone = isSafe ? Tone.Green : Tone.Red;
+        var words = Look.Text(TextKeyOf(fault), Styles.On(tone.Edge, TextSize) with { Wraps = true }).Wide(TextWidth)
+            .Set(text => text.LineSpacing = LineSpacing);
+        Height = words.PreferredHeight + (2 * PadY) + (2 * Lip) + Depth;
         face = Add(new Node("Face").Fill().With(
             new Box(Color.Black.WithAlpha(0.18f), Radius).Fill(4, 6, 4, 0),
-            new Box(tone.Edge, Radius).Fill(0, 0, 0, 6),
-            new Box(tone.Top, tone.Bottom, Radius).Bordered(Color.White, 4).Fill(0, 6, 0, 6 + Depth),
-            new Box(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f), Radius - 12).Fill(16, 16, 16, Tall * 0.5f),
-            Look.Row(
-                14,
-                Look.Icon(isSafe ? Icons.Tick : Icons.Warning, 60),
-                Look.Text(TextKeyOf(fault), Styles.On(tone.Edge, TextSize) with { Wraps = true }).Wide(TextWidth)
-                    .Set(words => words.LineSpacing = LineSpacing))
-                .At(0, (Depth / 2) + 3)));
+            new Box(tone.Edge, Radius).Fill(0, 0, 0, Lip),
+            new Box(tone.Top, tone.Bottom, Radius).Bordered(Color.White, 4).Fill(0, Lip, 0, Lip + Depth),
+            new Box(Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0.05f), Radius - 12).Fill(16, 16, 16, Height * 0.5f),
+            Look.Row(14, Look.Icon(isSafe ? Icons.Tick : Icons.Warning, 60), words).At(0, (Depth / 2) + 3)));
         Place();
     }
 
@@ -109,7 +110,7 @@ public sealed class SaveWarning : Node
     {
         isAtTable = IsTableOpen();
         float nudge = isAtTable ? Math.Max(0, LeftClear + (Wide / 2) - (Parent!.Size.X / 2)) : 0;
-        this.From(Anchor.Top, nudge, -(Top + (Tall / 2)));
+        this.From(Anchor.Top, nudge, -(Top + (Height / 2)));
         if (!isFading)
         {
             PerRun.State<Watchers>().Covering?.Invoke(WorldRect);

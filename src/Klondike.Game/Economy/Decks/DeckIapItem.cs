@@ -58,7 +58,11 @@ public sealed class DeckIapItem : Node
         }
 
         BuyBtn.AddListener(() => this.callback?.Invoke(deckId, this.cost));
+        ShowAffordable(PropDataManager.Inst.GetPropCount(PropType.Diamond));
     }
+
+    /// <summary>A price the diamonds cannot pay looks it; its tap still leads to the diamond store.</summary>
+    public void ShowAffordable(long diamonds) => BuyBtn.IsMuted = cost > diamonds;
 
     public void Exit()
     {

@@ -44,6 +44,13 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         base.AddEvent();
         OnClick(View.Close, "close_btn", OnClickClose);
         WireDiamonds(View.DiamondLabel);
+        Listen<PropUpdateInfo>(MessageCmd.PropUpdate, update =>
+        {
+            if (update.Type == PropType.Diamond)
+            {
+                ShowAffordable();
+            }
+        });
         AddTutorEvent();
     }
 
@@ -69,6 +76,15 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         uiDeckPacketGroups = [];
         View.DiamondLabel.Exit();
         base.Clear();
+    }
+
+    private void ShowAffordable()
+    {
+        foreach (var item in View.CardFaces.Shown)
+        {
+            (item as DeckIapItem)?.ShowAffordable(Diamonds);
+            (item as DeckIapRandomItem)?.ShowAffordable(Diamonds);
+        }
     }
 
     /// <summary>Leaves at once, for the page that takes over.</summary>

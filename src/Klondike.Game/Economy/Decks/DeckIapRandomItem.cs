@@ -57,6 +57,14 @@ public sealed class DeckIapRandomItem : Node
         OpenTenCostText.SetText(Numbers.Grouped(DeckPacketDataMgr.Inst.LotteryCost(DeckPacketDefine.CardsInPack)));
         OpenOneBtn.AddListener(() => info.DrawOneCardCallback?.Invoke(info.GroupId));
         OpenTenBtn.AddListener(() => info.DrawTenCardCallback?.Invoke(info.GroupId));
+        ShowAffordable(PropDataManager.Inst.GetPropCount(PropType.Diamond));
+    }
+
+    /// <summary>A draw the diamonds cannot pay for looks it; its tap still leads to the diamond store.</summary>
+    public void ShowAffordable(long diamonds)
+    {
+        OpenOneBtn.IsMuted = DeckPacketDataMgr.Inst.LotteryCost(1) > diamonds;
+        OpenTenBtn.IsMuted = DeckPacketDataMgr.Inst.LotteryCost(DeckPacketDefine.CardsInPack) > diamonds;
     }
 
     public void Exit()

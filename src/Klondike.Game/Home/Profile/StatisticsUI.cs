@@ -101,9 +101,13 @@ public sealed class StatisticsUI : BaseUI
     // card end above the label, covering the icon and the number whole.
     private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon)
     {
-        const float NumberY = 12, NumberHeight = 96, RibbonY = -170, RibbonHeight = 76;
-        return Look.ListRow(388, 420).With(
-            Look.Icon(icon, 120).At(0, 120),
+        // The icon and the number keep their distance from the tile's top, where the guide's words are measured from. The
+        // ribbon, its lines set close, is tall enough for both at their own size with a margin above and below.
+        const float TileHeight = 470, IconY = (TileHeight / 2) - 90, IconSide = 120, NumberY = (TileHeight / 2) - 198, NumberHeight = 96;
+        const float RibbonHeight = 108, RibbonLines = 0.85f, RibbonY = (-TileHeight / 2) + 4 + (RibbonHeight / 2);
+        ribbon.LineSpacing = RibbonLines;
+        return Look.ListRow(388, TileHeight).With(
+            Look.Icon(icon, IconSide).At(0, IconY),
             number.FontSized(72).Sized(350, NumberHeight).At(0, NumberY),
             Look.Small(key).At(0, ((NumberY - (NumberHeight / 2)) + (RibbonY + (RibbonHeight / 2))) / 2),
             new Box(Colors.Gold, Color.Hex(0xffd166), 22).Sized(356, RibbonHeight).At(0, RibbonY).With(ribbon.Fill(8, 0, 8, 0)));

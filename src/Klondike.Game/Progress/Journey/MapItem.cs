@@ -21,9 +21,10 @@ public sealed class MapItem : Node
     private const float RiverWidth = SectionWidth * 1.9f;
 
     // Where each level stands, from the bottom of the section; the third leans right and the sixth left, as the box tips know.
+    // The sixth stands nearly above the fifth, so they keep a box's stand and a hard level's crown apart between them.
     // The last stands low enough that a box on it, and the corgi on the box, stay below the river that runs above it.
     private static readonly Vector2[] Slots =
-        [new(-130, 150), new(150, 280), new(285, 430), new(60, 570), new(-210, 700), new(-290, 850), new(-40, 980), new(220, 1100)];
+        [new(-130, 150), new(150, 280), new(285, 430), new(60, 570), new(-210, 665), new(-290, 885), new(-40, 990), new(220, 1100)];
 
     // The path crosses the river on a bridge below each section's first level, in the widest gap between two levels: clear
     // of the corgi on a box at the last level below and of a hard box's banner at the first level above.
@@ -48,7 +49,8 @@ public sealed class MapItem : Node
         for (int i = 0; i <= SlotCount; i++)
         {
             var (from, to) = Ends(i);
-            trail.Add(Dots(from, to, Colors.DarkSand, Colors.LightBrown));
+            var stretch = trail.Add(Dots(from, to, Colors.DarkSand, Colors.LightBrown));
+            Approach = i == 0 ? stretch : Approach;
             Routes.Add(Dots(from, to, Colors.DarkGold, Tone.Gold.Edge).Hidden());
         }
 
@@ -93,6 +95,9 @@ public sealed class MapItem : Node
 
     public List<Node> NormalNodeSlots { get; } = [];
 
+    /// <summary>The path from the bridge up to the section's first level; nothing comes before the journey's first level.</summary>
+    public Node Approach { get; } = new();
+
     /// <summary>The path into each level, and the one that leaves the section: lit once the level before is passed.</summary>
     public List<Node> Routes { get; } = [];
 
@@ -112,7 +117,7 @@ public sealed class MapItem : Node
         ItemIndex = info.ItemIndex;
         int first = SlotCount * info.ItemIndex;
         var journey = JourneyDataManager.Inst;
-        HeadHideGroup.Active = first != 0;
+        HeadHideGroup.Active = Approach.Active = first != 0;
         Routes[0].Active = first != 0 && journey.GetLevelInfo(first).IsPassed;
         for (int i = 1; i <= Math.Min(NormalNodeSlots.Count, Routes.Count - 1); i++)
         {

@@ -15,16 +15,22 @@ public sealed class FixTaskItem : Node
     private const float RewardX = ButtonX - (ButtonWidth / 2) - SlotGap - (RewardWidth / 2);
     private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (2 * SlotGap);
     private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
-    private const float BarWidth = 420, BarX = DescLeft + 5 + (BarWidth / 2);
-
     // The info button follows the words at a space's distance, over the words' room and the spare edge of the reward's slot,
     // and stops short of the widest amount, so that the reward keeps its room.
-    private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoGap = 26;
-    private const float InfoRightmost = RewardX - AmountHalfWidth - SlotGap - (Look.SmallestTarget * InfoScale / 2);
+    private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoGap = 26, InfoRadius = Look.SmallestTarget * InfoScale / 2;
+    private const float InfoRightmost = RewardX - AmountHalfWidth - SlotGap - InfoRadius;
+
+    // Every bar ends well short of where the info button may stand, so that the button has air below it and the corgi's tip,
+    // which lies beside the button, covers the whole bar rather than leaving its end peeking out.
+    private const float BarLeft = DescLeft + 5, BarRight = InfoRightmost - InfoRadius - (4 * SlotGap);
+    private const float BarWidth = BarRight - BarLeft, BarX = (BarLeft + BarRight) / 2;
 
     // The words sit high and the bar low, so that the info button beside the words stays clear of the bar; without a bar
     // the words sit in the middle of the row's face, which its lip lifts above the row's middle.
     private const float WordsY = 36, BarY = -32, FaceMiddle = 3;
+
+    /// <summary>How far the info button stands above the row's middle.</summary>
+    public const float InfoAboveMiddle = WordsY;
 
     // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip.
     private const float StarY = 24, AmountY = -28, AmountSize = 36;

@@ -15,10 +15,7 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
         SendScreenShow("task_scr");
         View.Desc.Lang("DailytaskTutorial15");
         View.TipPos.Position = Arg.TipPosition;
-
-        // The arrow stays on the button and the bubble stands in the middle of the screen, over the list's rows, whose
-        // width it shares; beside the button it would reach past the page's edge.
-        View.TipContent.X = View.TipPos.ToLocal(Vector2.Zero).X;
+        View.Fit(View.TipPos.ToLocal(Vector2.Zero).X);
     }
 
     protected override void AddEvent()
@@ -40,29 +37,43 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
 }
 
 /// <summary>
-/// A paper bubble that hangs under the button, its arrow pointing up at it: above, it would hide the tab's title and the
-/// box bar. It is wide and low, two lines, so that it lies on the next row's upper half rather than on the whole row. A
-/// brown edge and a shade keep it apart from the paper of the page it lies on.
+/// A paper bubble beside the button, on the left, its arrow pointing at it: it lies on the corgi's own row, over the words
+/// and the bar that it explains, and leaves the row's reward and the rows above and below it in sight. A brown edge and a
+/// shade keep it apart from the paper of the page it lies on.
 /// </summary>
 public sealed class GameTaskTipUI : BaseUI
 {
-    private const float BubbleWidth = 740, Shade = 6;
+    private const float Shade = 6, PadX = 24, PadY = 16, TextSize = 32;
+
+    // From the button's middle to the bubble's edge: past the button's rim and the arrow's length.
+    private const float ArrowX = -52, BubbleRight = ArrowX - 14;
+
+    // The bubble keeps this far in from the row's left edge.
+    private const float RowInset = 10;
 
     public GameTaskTipUI() : base(hasBackdrop: false)
     {
-        Desc.Apply(Styles.Body with { Size = 36 });
-        TipContent = Look.Column(0, Desc.Wide(BubbleWidth - 60)).Padded(30, 20)
-            .Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.LightBrown, 5))
+        Desc.Apply(Styles.Body with { Size = TextSize });
+        TipContent = Look.Column(0, Desc).Padded(PadX, PadY);
+        TipContent.Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.LightBrown, 5))
             .Behind(new Box(Colors.Shade, 40), margin: -Shade);
         TipPos = new Node().Sized(0).With(
-            TipContent.Pivoted(Anchor.Top).At(0, -62),
-            new Image("Tip/hollow_arrow").At(0, -44));
+            TipContent.Pivoted(Anchor.Right).At(BubbleRight, -FixTaskItem.InfoAboveMiddle),
+            new Image("Tip/hollow_arrow").Rotated(90).At(ArrowX, 0));
         Content = Look.FullScreen(TipPos);
     }
 
     public Node TipPos { get; }
 
-    public Node TipContent { get; }
+    public ColumnGroup TipContent { get; }
 
     public LangText Desc { get; } = Look.Plain();
+
+    /// <summary>Widens the bubble to reach from the button to the row's left edge, given the list's middle beside the button.</summary>
+    public void Fit(float listMiddle)
+    {
+        float left = listMiddle - (FixTaskItem.RowWidth / 2) + RowInset;
+        Desc.Width = BubbleRight - left - (2 * PadX);
+        TipContent.Rebuild();
+    }
 }

@@ -23,6 +23,26 @@ public sealed class SaveWarningTests
         AssertCoversNothing(game, "table");
     }
 
+    // However many lines its words take, the pill keeps a margin of its face above and below them.
+    [Fact]
+    public void The_save_warning_pads_its_words()
+    {
+        using var game = GameSession.Start();
+        foreach (var fault in Enum.GetValues<SaveFault>())
+        {
+            SaveWarning.Show(fault);
+            game.Run(0.5f);
+            var warning = UIMgr.Inst.GetPfxRoot().Children.OfType<SaveWarning>().Single();
+            var words = warning.GetAll<LangText>().Single();
+            var face = warning.Children.Single(child => child.Name == "Face").Children[2].WorldRect;
+            float scale = words.WorldRect.Height / words.Height;
+            float margin = ((face.Height / scale) - words.PreferredHeight) / 2;
+            Assert.True(margin >= words.FontSize * 0.6f, $"\"{words.Text}\" has {margin} of the pill above and below it");
+            warning.Destroy();
+            game.Step();
+        }
+    }
+
     // On the home the warning stands in the screen's middle, with sky between it and the top bar over it and the fan of
     // cards under it, rather than resting on either; the fan's tilted corners need a wider band to read as apart.
     private static void AssertStandsClearOnTheHome(GameSession game)

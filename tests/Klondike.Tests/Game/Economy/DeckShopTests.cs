@@ -118,16 +118,31 @@ public sealed class DeckShopTests : IDisposable
         Assert.Equal(1, home.Alpha);
     }
 
+    // A price the diamonds cannot meet looks it, and its tap leads to the store; diamonds won there bring its colour back.
     [Fact]
     public void Too_few_diamonds_lead_to_the_store_and_buy_nothing()
     {
         StoreRoot.Inst.Prop.DiamondPropCount = 50;
         var shop = OpenShop(NatureTab);
+        var prices = Prices(shop);
+        Assert.NotEmpty(prices);
+        Assert.All(prices, price => Assert.Equal(price.Cost > 50, price.Button.IsMuted));
 
         game.Tap(Item<DeckIapRandomItem>(shop).OpenOneBtn);
         game.WaitFor<EarnDiamondPage>();
         Assert.True(UIMgr.Inst.IsOpen(UIType.DeckIap));
         Assert.Equal(50, Diamonds);
+
+        PropHandler.AddReward(PropType.Diamond, 100_000, PropGet.SourceEnum.SourceFreeDiamond, PropGet.SourceTypeEnum.SourceTypeFree);
+        game.Step();
+        Assert.All(Prices(shop), price => Assert.False(price.Button.IsMuted));
+    }
+
+    private static List<(ToneButton Button, int Cost)> Prices(DeckIapPage shop)
+    {
+        var draw = Item<DeckIapRandomItem>(shop);
+        return [(draw.OpenOneBtn, DeckPacketDataMgr.Inst.LotteryCost(1)), (draw.OpenTenBtn, DeckPacketDataMgr.Inst.LotteryCost(DeckPacketDefine.CardsInPack)),
+            .. shop.View.CardFaces.Shown.OfType<DeckIapItem>().Select(deck => (deck.BuyBtn, DeckPacketHandler.GetDeckCost(deck.DeckId)))];
     }
 
     [Theory]

@@ -88,7 +88,8 @@ public sealed class ProfileTests : IDisposable
         Assert.False(TutorMgr.Inst.IsShowing);
     }
 
-    // In each total's tile the label stands between the number and the ribbon, clear of both and halfway between them.
+    // In each total's tile the label stands between the number and the ribbon, clear of both and halfway between them, and the
+    // ribbon's words have room in their band.
     [Fact]
     public void A_totals_label_stands_halfway_between_its_number_and_its_ribbon()
     {
@@ -99,6 +100,10 @@ public sealed class ProfileTests : IDisposable
             var label = number.Parent!.Children.OfType<LangText>().Single(text => text != number).WorldRect;
             var (above, below) = (number.WorldRect.Min.Y - label.Max.Y, label.Min.Y - ribbon.Parent!.WorldRect.Max.Y);
             Assert.True(above > 0 && below > 0 && Math.Abs(above - below) < label.Height * 0.25f, $"the label {label} is {above} under its number and {below} over its ribbon");
+
+            // The ribbon's two lines, at their own size, keep a margin of the band above and below them.
+            float margin = (ribbon.Parent.Height - ribbon.PreferredHeight) / 2;
+            Assert.True(margin >= ribbon.FontSize * 0.2f, $"the ribbon's words leave {margin} of its band above and below them");
         }
     }
 

@@ -60,6 +60,37 @@ public sealed class JourneyPageTests
         Assert.DoesNotContain(levels, drawn => badges.Any(badge => badge.Overlaps(drawn)));
     }
 
+    // Each level's stone with its crown, banner, plate, box and the stand under the box keeps clear of its neighbours', at a
+    // level below a hard level and a box, and at that box once the hard level is won; and the path begins at the first level.
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    public void The_levels_stand_apart_and_the_path_starts_at_the_first(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var page = OpenMap(game);
+        var section = page.View.Map.Shown.Single(section => section.ItemIndex == 0);
+        var parts = section.GetAll<NodeItem>().Where(node => node.IsShown).Select(node => (node, Parts: Drawn(node)
+            .Concat(new Node[] { node.Crown, (node as BoxNodeItem)?.Plate! }.Where(part => part?.IsShown == true).Select(part => part.WorldRect))
+            .Concat(section.BoxNodeBases.Where(stand => node is BoxNodeItem && stand.IsShown && node.WorldRect.Contains(stand.WorldRect.Center))
+                .Select(stand => stand.WorldRect)).ToList())).ToList();
+        foreach (var (one, mine) in parts)
+        {
+            foreach (var (other, theirs) in parts.Where(pair => pair.node != one))
+            {
+                var overlap = mine.SelectMany(part => theirs.Where(their => Inset(part).Overlaps(their)).Select(their => (part, their))).ToList();
+                Assert.True(overlap.Count == 0, $"at level {level}, {string.Join("; ", overlap)} overlap");
+            }
+        }
+
+        // Edges that meet are not an overlap.
+        static Rect Inset(Rect rect) => Rect.Around(rect.Center, rect.Size - new Vector2(0.02f));
+
+        float first = section.GetAll<NodeItem>().Single(node => node.IsShown && node is not NormalNodeItem and not BoxNodeItem).WorldRect.Center.Y;
+        var dots = section.GetAll<Box>().Where(dot => dot.IsShown && dot.WorldRect.Width < 40 * section.WorldScale.X);
+        Assert.DoesNotContain(dots, dot => dot.WorldRect.Center.Y < first);
+    }
+
     [Fact]
     public void A_save_at_the_highest_level_still_opens_the_map()
     {

@@ -295,6 +295,39 @@ public sealed class TaskPageTests
         Assert.NotNull(game.Find<GameFixTaskPage>());
     }
 
+    // The corgi's info button has air around it, clear of the row's bar, and its tip lies on the row's own words and bar,
+    // beside the button: it hides no other task, nor the row's reward, nor the button.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_corgis_tip_lies_on_its_own_row_beside_the_button(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        var page = Open(game);
+        var corgi = page.CurrentContent!.TaskList.Shown.Single(row => row.InfoButton.IsShown);
+        float air = corgi.WorldRect.Height * 0.08f;
+        var (info, bar) = (corgi.InfoButton.WorldRect, corgi.UnFinished.WorldRect);
+        Assert.False(Rect.Around(info.Center, info.Size + new Vector2(2 * air)).Overlaps(bar), $"the info button {info} is crammed against the bar {bar}");
+
+        game.Tap(corgi.InfoButton);
+        var tip = game.WaitFor<GameTaskTipPage>();
+        game.Run(0.2f);
+
+        var (bubble, row) = (tip.View.TipContent.WorldRect, corgi.WorldRect);
+        float slack = row.Height * 0.1f;
+        Assert.True(bubble.Min.X >= row.Min.X && bubble.Min.Y >= row.Min.Y - slack && bubble.Max.Y <= row.Max.Y + slack,
+            $"the tip {bubble} leaves its row {row}");
+        Assert.True(bubble.Min.X <= bar.Min.X && bubble.Max.X >= bar.Max.X, $"the tip {bubble} leaves an end of the bar {bar} peeking out");
+        foreach (var (name, part) in page.CurrentContent.TaskList.Shown.Where(other => other != corgi && other.IsShown)
+            .Select(other => (other.Desc.Text, other.WorldRect)).Append(("reward", corgi.CollectedIcon.WorldRect)).Append(("button", corgi.InfoButton.WorldRect)))
+        {
+            Assert.False(Rect.Around(bubble.Center, bubble.Size - new Vector2(slack)).Overlaps(part), $"the tip {bubble} covers {name} {part}");
+        }
+
+        var words = tip.View.Desc;
+        Assert.True(words.PreferredHeight <= words.Height + 0.5f, $"the tip's words need {words.PreferredHeight} of {words.Height}");
+    }
+
     // The page stays open past midnight; the week turns only on Monday.
     [Theory]
     [InlineData(2026, 3, 7, true, false)]

@@ -73,6 +73,10 @@ public sealed class SystemScenes : IScenes
         (records.BestWinningTime, records.BestWinningMoves, records.BestWinningStreak) = (104, 88, 14);
         records.HasShowPlayerInfoGuide = true;
         (records.PlayerName, save.NormalMode.TotalTime) = ("Marigold", 41_000);
+
+        // The wins that the records count have opened the deck collection too.
+        save.NormalMode.WinCount = records.TotalWins;
+        DeckScenes.Unlocked(save);
     }
 
     private static void Rename(GameSession game, string typed)
