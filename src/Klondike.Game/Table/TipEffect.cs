@@ -1,8 +1,9 @@
 namespace Klondike.Game.Table;
 
 /// <summary>
-/// One hint's glide: see-through copies of the cards in a golden frame, so that they read as a hint and not as more cards,
+/// One hint's glide: copies of the cards in a glowing golden frame, so that they read as a hint and not as more cards,
 /// fainter frames around the cards where they lie and where they are to land, and in the tutorial a hand that leads them.
+/// The copies are opaque, so that no card's face shows the card under it; only the whole glide fades out at its end.
 /// </summary>
 public sealed class TipEffect : Node
 {
@@ -10,7 +11,6 @@ public sealed class TipEffect : Node
     private const float GlideSeconds = 1.4f;
     private const float FadeSeconds = 0.3f;
     private const float GoalAlpha = 0.7f;
-    private const float CopyAlpha = 0.55f;
     private const string Drag = "TutorDrag";
     private const string QuickClick = "TutorQuickClick";
     private static readonly Vector2 FingerTip = new(0.4f, 0.95f);
@@ -100,7 +100,7 @@ public sealed class TipEffect : Node
 
         foreach (var (copy, card) in copies.Zip(cards))
         {
-            (copy.Position, copy.Alpha) = (table.GetRestPosition(card), CopyAlpha);
+            (copy.Position, copy.Alpha) = (table.GetRestPosition(card), 1);
             copy.FaceImage.Sprite = table.GetCardSprite(card, card.IsUnlock);
             bool hasShard = card.IsUnlock && table.Model.MonthlyFestival.HasShards(card.Index);
             copy.MonthlyFestivalShard.Sprite = hasShard ? ChessViewMgr.GetShardSprite(isSmall: false) : null;

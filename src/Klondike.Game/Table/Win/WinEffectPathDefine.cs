@@ -35,19 +35,6 @@ public static class WinEffectPathDefine
         (1.05f, 1.45f), (1.54f, 1.45f), (2.02f, 1.44f), (2.51f, 1.44f),
     ];
 
-    private static readonly (float X, float Y)[] Club =
-    [
-        (0.24f, 0.76f), (-0.76f, 0.99f), (-1.42f, 1.56f), (-1.59f, 2.27f), (-1.49f, 2.99f), (-1.08f, 3.59f),
-        (-0.45f, 3.95f), (0.27f, 3.99f), (0.94f, 3.71f), (1.42f, 3.16f), (1.6f, 2.46f), (1.45f, 1.75f),
-        (1.26f, 1.18f), (1.85f, 0.91f), (2.57f, 1.05f), (3.27f, 0.86f), (3.83f, 0.4f), (4.13f, -0.26f),
-        (4.12f, -0.98f), (3.8f, -1.64f), (3.23f, -2.09f), (2.52f, -2.25f), (1.81f, -2.09f), (1.23f, -1.67f),
-        (0.53f, -1.88f), (0.52f, -2.55f), (0.6f, -3.28f), (0.98f, -3.9f), (1.18f, -4.42f), (0.45f, -4.42f),
-        (-0.29f, -4.42f), (-1.02f, -4.42f), (-1.07f, -4.03f), (-0.71f, -3.39f), (-0.57f, -2.69f), (-0.52f, -1.96f),
-        (-0.98f, -1.68f), (-1.6f, -1.94f), (-2.27f, -2.22f), (-3, -2.19f), (-3.63f, -1.84f), (-4.06f, -1.25f),
-        (-4.2f, -0.54f), (-4.01f, 0.16f), (-3.54f, 0.71f), (-2.87f, 1.01f), (-2.15f, 1), (-1.5f, 0.67f),
-        (-1.06f, 0.09f), (-0.9f, -0.62f), (-0.73f, -1.31f), (-0.42f, -1.97f),
-    ];
-
     private static readonly (float X, float Y)[] Spade =
     [
         (0, -1.33f), (0.29f, -1.78f), (0.87f, -2.05f), (1.51f, -2.15f), (2.16f, -2.24f), (2.8f, -2.12f),
@@ -65,12 +52,93 @@ public static class WinEffectPathDefine
         new Dictionary<WinEffectPathType, WinEffectPathData>
         {
             [WinEffectPathType.Star] = new(0.08f, 1.8f, 1.2f, Points(Star)),
-            [WinEffectPathType.Club] = new(0.12f, 5, 1, Points(Club)),
+            [WinEffectPathType.Club] = new(0.12f, 5, 1, Evenly(ClubOutline(), CardUtil.DeckSize)),
             [WinEffectPathType.Diamond] = new(0.065f, 2.5f, 1, [.. Enumerable.Range(0, CardUtil.DeckSize).Select(DiamondPoint)]),
             [WinEffectPathType.Spade] = new(0.1f, 2.5f, 1.2f, Points(Spade)),
         };
 
     private static Vector2[] Points((float X, float Y)[] pairs) => [.. pairs.Select(pair => new Vector2(pair.X, pair.Y))];
+
+    /// <summary>
+    /// A club traced clockwise from where its top lobe meets its left one: three overlapping round lobes over a stem that
+    /// flares to a flat foot, finely enough for <see cref="Evenly"/> to pick its points from.
+    /// </summary>
+    private static List<Vector2> ClubOutline()
+    {
+        const float radius = 1.7f;
+        var top = new Vector2(0, 1.9f);
+        var right = new Vector2(1.95f, -0.55f);
+        var left = right with { X = -right.X };
+        var stemTop = new Vector2(0.45f, -1.35f);
+        var foot = new Vector2(1.2f, -4.2f);
+        var bend = new Vector2(0.45f, -3.6f);
+
+        List<Vector2> outline = [];
+        Arc(top, Meeting(left, top), Meeting(top, right));
+        Arc(right, Meeting(top, right), stemTop);
+        Curve(stemTop, bend, foot);
+        Curve(foot, foot, foot with { X = -foot.X });
+        Curve(stemTop with { X = -stemTop.X }, bend with { X = -bend.X }, foot with { X = -foot.X }, backwards: true);
+        Arc(left, stemTop with { X = -stemTop.X }, Meeting(left, top));
+        return outline;
+
+        // The outer of the two points where the circles about a and b cross, on the left as one looks from a to b.
+        Vector2 Meeting(Vector2 a, Vector2 b)
+        {
+            var half = (b - a) / 2;
+            var across = Vector2.Normalize(new Vector2(half.Y, -half.X)) * MathF.Sqrt((radius * radius) - half.LengthSquared());
+            return a + half - across;
+        }
+
+        // Clockwise round a centre, from the direction of one point to that of another.
+        void Arc(Vector2 centre, Vector2 from, Vector2 to)
+        {
+            float start = MathF.Atan2(from.Y - centre.Y, from.X - centre.X);
+            float end = MathF.Atan2(to.Y - centre.Y, to.X - centre.X);
+            float sweep = start - end;
+            sweep -= MathF.Tau * MathF.Floor(sweep / MathF.Tau);
+            for (int step = 0; step < 100; step++)
+            {
+                float angle = start - (sweep * step / 100);
+                outline.Add(centre + (radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
+            }
+        }
+
+        void Curve(Vector2 from, Vector2 control, Vector2 to, bool backwards = false)
+        {
+            for (int step = 0; step < 100; step++)
+            {
+                float t = (backwards ? 100 - step : step) / 100f;
+                outline.Add(Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t));
+            }
+        }
+    }
+
+    /// <summary>Points spaced evenly by length along a closed outline, the first where the outline starts.</summary>
+    private static Vector2[] Evenly(List<Vector2> outline, int count)
+    {
+        float[] along = new float[outline.Count + 1];
+        for (int i = 0; i < outline.Count; i++)
+        {
+            along[i + 1] = along[i] + Vector2.Distance(outline[i], outline[(i + 1) % outline.Count]);
+        }
+
+        var points = new Vector2[count];
+        int segment = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float length = along[^1] * i / count;
+            while (along[segment + 1] < length)
+            {
+                segment++;
+            }
+
+            float share = (length - along[segment]) / Math.Max(along[segment + 1] - along[segment], float.Epsilon);
+            points[i] = Vector2.Lerp(outline[segment], outline[(segment + 1) % outline.Count], share);
+        }
+
+        return points;
+    }
 
     private static Vector2 DiamondPoint(int index)
     {

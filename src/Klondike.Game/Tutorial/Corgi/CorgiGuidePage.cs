@@ -34,7 +34,7 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI, CorgiGuideInfo>
             View.Light(lit);
         }
 
-        HideCutTexts();
+        HideCutParts();
 
         AnalyzeMgr.SendGuideShow(GuideNameEnum.GuideNameCorgiguideScr);
         AnalyzeMgr.SendCorgiShow(info.DescKey1, info.CorgiShowGuide);
@@ -76,10 +76,11 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI, CorgiGuideInfo>
     }
 
     /// <summary>
-    /// Hides, while the corgi speaks, each word of the table's bar that its bubble lies partly over, such as a reward's count
-    /// under its bar: an end of it peeking out beside the bubble reads as a stray mark.
+    /// Hides, while the corgi speaks, each word and picture of the table's bar that its bubble lies partly over, such as a
+    /// reward's count under its bar or the bar's own icon: an end of it peeking out between the light and the bubble reads
+    /// as a stray mark. What is lit, and what is wider or taller than the bubble (the bar's own ground), stays.
     /// </summary>
-    private void HideCutTexts()
+    private void HideCutParts()
     {
         if (UIMgr.Inst.OpenPages.OfType<UIBehavioursPage>().FirstOrDefault() is not { } hud)
         {
@@ -87,17 +88,21 @@ public sealed class CorgiGuidePage : GamePage<CorgiGuideUI, CorgiGuideInfo>
         }
 
         LayoutGroup.RebuildAll(View);
-        var bubble = View.ChatBar.WorldRect;
-        var cut = hud.View.GetAll<Label>().Where(label => label.IsShown && label.Alpha > 0 && label.Text.Length > 0)
-            .Where(label => label.WorldRect.Overlaps(bubble) && !(bubble.Contains(label.WorldRect.Min) && bubble.Contains(label.WorldRect.Max)))
-            .Select(label => (Label: label, label.Alpha)).ToList();
-        foreach (var (label, _) in cut)
+        var (bubble, lit) = (View.ChatBar.WorldRect, View.Spot.WorldRect);
+        var cut = hud.View.GetAll<Graphic>().Where(part => part.IsShown && part.Alpha > 0 && part is not Label { Text.Length: 0 })
+            .Where(part => IsCut(part.WorldRect, bubble) && !part.WorldRect.Overlaps(lit)
+                && part.WorldRect.Width < bubble.Width && part.WorldRect.Height < bubble.Height)
+            .Select(part => (Part: part, part.Alpha)).ToList();
+        foreach (var (part, _) in cut)
         {
-            label.Alpha = 0;
+            part.Alpha = 0;
         }
 
-        UntilClosed(() => cut.ForEach(text => text.Label.Alpha = text.Alpha));
+        UntilClosed(() => cut.ForEach(entry => entry.Part.Alpha = entry.Alpha));
     }
+
+    /// <summary>Whether a box lies partly, not wholly, under another.</summary>
+    private static bool IsCut(Rect part, Rect over) => part.Overlaps(over) && !(over.Contains(part.Min) && over.Contains(part.Max));
 
     private void ConfirmGuide() => Answer(BtnClick.BtnNameEnum.BtnNameCorgiClick, info.ConfirmCorgiGuide);
 

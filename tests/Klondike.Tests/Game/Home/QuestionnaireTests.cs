@@ -71,6 +71,28 @@ public sealed class QuestionnaireTests
         Assert.True(band > 0 && band <= 0.25f * screen.Size.Y, $"{band / screen.Size.Y:P0} of the screen bare under the answers");
     }
 
+    // The letter's corgi stands about where the home's sits; no dimmed part of the home's pokes out beside it, and the home's
+    // is back once the letter has gone.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_letters_corgi_stands_alone_over_the_home(int width, int height)
+    {
+        using var game = GameSession.Start(save => save.General.LiveDayCount = 9, options: new() { ScreenSize = new(width, height) });
+        var home = game.WaitFor<BaseHomePage>().View;
+        QuestionnaireHandler.ShowQuestionnaireStart(null);
+        game.Run(1);
+        var letter = game.WaitFor<QuestionnaireStartPage>().View;
+        var brought = letter.CorgiParent.GetAll<CorgiController>().Single(corgi => corgi.IsShown).WorldRect;
+        var own = home.Corgi.WorldRect;
+        Assert.False(
+            home.Corgi.IsShown && !(brought.Contains(own.Min) && brought.Contains(own.Max)),
+            $"at {width}x{height} the home's corgi {own} shows beside the letter's {brought}");
+
+        game.Tap(letter.Close);
+        game.WaitForClose<QuestionnaireStartPage>();
+        Assert.True(home.Corgi.IsShown);
+    }
+
     [Fact]
     public void A_free_answer_wraps_and_breaks_with_every_line_whole()
     {

@@ -120,8 +120,8 @@ public sealed class TableTests : IDisposable
         Assert.False(goal.IsShown);
     }
 
-    // While the copies lie on the jack, the run they copy still lies in its column: the copies are seen through, so that no
-    // card reads as two, and a frame marks the run where it lies.
+    // While the copies lie on the jack, the run they copy still lies in its column, framed where it lies. A copy's face shows
+    // only itself: neither the copy under it nor the jack it lies on shows through.
     [Fact]
     public void A_hints_copies_read_as_a_hint_beside_the_cards_they_copy()
     {
@@ -131,14 +131,20 @@ public sealed class TableTests : IDisposable
         var effect = Table.CardTable.TipEffect;
         var copies = effect.GetAll<CardViewUI>().Where(copy => copy.IsShown).ToList();
         Assert.Equal(2, copies.Count);
-        Assert.All(copies, copy => Assert.True(Opacity(copy) < 0.7f, $"A copy is drawn at {Opacity(copy):0.00}."));
         var run = new[] { View("Tc"), View("9h") };
-        Assert.All(run, card => Assert.True(card.Node.IsShown && Opacity(card.Node) > 0.99f));
+        Assert.All(run, card => Assert.True(card.Node.IsShown));
         Assert.Contains(
             effect.GetAll<Image>().Except(copies.SelectMany(copy => copy.GetAll<Image>())),
             frame => frame.IsShown && run.All(card => frame.WorldRect.Contains(card.Node.WorldRect.Center)));
 
-        static float Opacity(Node node) => node.Alpha * (node.Parent is { } parent ? Opacity(parent) : 1);
+        var face = CardViewUI.CardSize * 0.35f;
+        foreach (var (x, y) in new[] { (-1, -1), (1, -1), (0, -0.6f), (-0.7f, 0.25f), (0, 0.25f), (0.7f, 0.25f) })
+        {
+            var copied = game.PixelAt(copies[1], x * face.X, y * face.Y);
+            var card = game.PixelAt(View("9h").Node, x * face.X, y * face.Y);
+            float off = Math.Abs(copied.R - card.R) + Math.Abs(copied.G - card.G) + Math.Abs(copied.B - card.B);
+            Assert.True(off < 0.1f, $"The copy shows {copied} at ({x}, {y}) where the nine of hearts shows {card}.");
+        }
     }
 
     [Fact]

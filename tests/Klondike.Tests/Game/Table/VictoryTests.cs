@@ -55,4 +55,23 @@ public sealed class VictoryTests
             manager.Stop();
         }
     }
+
+    // The club is drawn by its cards alone, so they lie at even steps along it: no lobe bunches them, and none stands apart.
+    [Fact]
+    public void The_clubs_cards_lie_evenly_along_its_outline()
+    {
+        using var game = GameSession.Start();
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        LayWon();
+        bool isComplete = false;
+        game.App.Root.Attach(new WinEffectManager())
+            .Play(new WinEffectPath(WinEffectManager.GetPathData(WinEffectPathType.Club)), () => isComplete = true);
+        game.RunUntil(() => isComplete, seconds: 11);
+        game.Run(1);
+
+        var centres = ChessViewMgr.Inst.CardViews.Select(view => view.Node.WorldRect.Center).ToArray();
+        float[] nearest = [.. centres.Select(card => centres.Where(other => other != card).Min(other => Vector2.Distance(card, other)))];
+        Assert.True(nearest.Max() < 2 * nearest.Min(), $"Neighbours stand {nearest.Min():0.00} to {nearest.Max():0.00} apart.");
+    }
 }

@@ -119,6 +119,13 @@ public sealed class CorgiTests
                 .Any(line => line.Overlaps(bubble) && !(bubble.Contains(line.Min) && bubble.Contains(line.Max))))
             .Select(label => label.Text).ToList();
         Assert.True(cut.Count == 0, $"at {width}x{height} the bubble cuts \"{string.Join("\", \"", cut)}\"");
+
+        // Nor does a picture of the bar, such as its icon, peek out dimmed between the light and the bubble.
+        var peeking = hud.GetAll<Image>().Where(image => image.IsShown && image.Alpha > 0 && image.Sprite is not null)
+            .Select(image => image.WorldRect)
+            .Where(part => part.Overlaps(bubble) && !(bubble.Contains(part.Min) && bubble.Contains(part.Max)) && !part.Overlaps(lit)
+                && part.Width < bubble.Width && part.Height < bubble.Height).ToList();
+        Assert.True(peeking.Count == 0, $"at {width}x{height} the bubble cuts pictures at {string.Join(", ", peeking)}");
     }
 
     private static CorgiController Seated() => ResManager.GetCorgi(UIMgr.Inst.GetPfxRoot()).Set(corgi => corgi.Enter());
