@@ -96,6 +96,24 @@ public sealed class AdventurePagesTests
         }
     }
 
+    // Each step says that a tap goes on as soon as its words have all appeared, as the other guides do.
+    [Fact]
+    public void Each_guide_step_shows_its_way_on_once_its_words_are_typed()
+    {
+        using var game = Start(isGuided: false);
+        OpenGuide(game);
+        for (int step = 0; step < 2; step++)
+        {
+            var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+            game.RunUntil(() => !dialog.Text.Get<TypeWriterEffect>()!.IsTyping, 5);
+            game.Run(0.3f);
+            var wayOn = dialog.Bubble.GetAll<LangText>().Single(text => text.Text == Localized("TapcontinueBtn"));
+            Assert.True(wayOn.IsShown && wayOn.Alpha > 0.9f, $"Step {step + 1} has no way on, at {wayOn.Alpha}.");
+            game.AnswerTutor();
+            game.Run(0.1f);
+        }
+    }
+
     // The first step has no octopus; a later one does, and the counters only move once the island has gone under. Until
     // then the grey New Game says what it waits for.
     [Theory]
