@@ -9,10 +9,11 @@ public sealed class IslandItem : Node
     private const float FailBalloonMargin = 40;
 
     // The crowd stands in staggered rows behind the player, each head a little over its neighbours' rims and each row
-    // peeking between the heads of the row in front: rows of five and four by turns, the player in the middle of the first.
+    // peeking between the heads of the row in front: rows of seven and six by turns, the player in the middle of the first.
+    // The largest crowd, the one about to hop from the start, fills three rows, which stay under the island above.
     private const float CrowdStep = AdventurePlayerItem.Side * 0.85f, CrowdRowRise = AdventurePlayerItem.Side * 0.7f;
-    private const int WideRow = 5, CrowdRows = 5;
-    private const float SidewaysWeight = 1.2f;
+    private const int WideRow = 7, CrowdRows = 5;
+    private const float SidewaysWeight = 0.8f;
     private static readonly Vector2[] CrowdPlaces = Honeycomb();
 
     private readonly string normalIsland, destroyIsland;
@@ -138,8 +139,8 @@ public sealed class IslandItem : Node
     /// <summary>The place of the others' head of that number, from the player's feet.</summary>
     public static Vector2 CrowdPlace(int slot) => CrowdPlaces[Math.Min(slot, CrowdPlaces.Length - 1)];
 
-    // The places of a honeycomb behind the player, nearest first, where going sideways counts for more than going back, so
-    // that the crowd keeps to the island's width and grows into a round group rather than a wide line.
+    // The places of a honeycomb behind the player, nearest first, where going sideways counts for less than going back, so
+    // that the crowd spreads along the island's shore rather than piles up towards the island above.
     private static Vector2[] Honeycomb()
     {
         var places = new List<Vector2>();

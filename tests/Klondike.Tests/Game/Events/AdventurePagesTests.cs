@@ -466,6 +466,29 @@ public sealed class AdventurePagesTests
         static Rect Face(AdventurePlayerItem item) => item.GetAll<Image>().MaxBy(image => image.WorldRect.Width * image.WorldRect.Height)!.WorldRect;
     }
 
+    // However many wait to hop, the crowd keeps to its own island, its last row under the island above it: at a round's outset
+    // and as the first hop begins, with everyone still on the start.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_crowd_on_the_start_stays_off_the_islands_above(int width, int height)
+    {
+        foreach (string shot in new[] { "Adventure-Start", "Adventure-Hopping" })
+        {
+            using var game = Staged(shot, width, height);
+            var view = game.WaitFor<AdventurePage>().View;
+            game.Run(0.1f);
+            var heads = view.Map.GetAll<AdventurePlayerItem>().Where(item => item.IsShown)
+                .Select(item => item.GetAll<Image>().MaxBy(image => image.WorldRect.Width * image.WorldRect.Height)!.WorldRect).ToList();
+            Assert.True(heads.Count > 10, $"{shot}: {heads.Count} heads");
+            var others = view.Islands.Skip(1).Where(island => island.State != IslandState.Hide).ToList();
+            foreach (var head in heads)
+            {
+                var under = others.Where(island => island.Island.WorldRect.Overlaps(head)).Select(island => island.IslandId);
+                Assert.True(!under.Any(), $"{shot} at {width}x{height}: a head at {head} lies on island {string.Join(", ", under)}.");
+            }
+        }
+    }
+
     public static TheoryData<int, int, int> Falls => new()
     {
         { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
