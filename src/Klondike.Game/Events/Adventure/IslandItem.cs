@@ -8,6 +8,9 @@ public sealed class IslandItem : Node
 {
     private const float FailBalloonMargin = 40;
 
+    // How far the balloon's tail reaches onto the ground above it, the bubble staying clear of it through its bob.
+    private const float FailBalloonTail = 12;
+
     // The crowd stands in staggered rows behind the player, each head a little over its neighbours' rims and each row
     // peeking between the heads of the row in front: rows of seven and six by turns, the player in the middle of the first.
     // The largest crowd, the one about to hop from the start, fills three rows, which stay under the island above.
@@ -32,10 +35,12 @@ public sealed class IslandItem : Node
         IslandSize = new Node().Sized(pictureSize.X * 0.82f, pictureSize.Y * 0.6f).At(0, -pictureSize.Y * 0.08f);
         RealPlayerParent = new Node().Sized(AdventurePlayerItem.Side * 1.3f).At(0, -pictureSize.Y * 0.18f);
         // Under every island but the start the islands are sunk by the time a player falls, so the balloon hangs there,
-        // clear of the survivors on the next island; the start has the counters under it, so its balloon stands above.
+        // clear of the survivors on the next island, its bubble under the ground that it names, as low as its bob, and its
+        // tail's tip on that ground's shore; the start has the counters under it, so its balloon stands above.
         IsFailBalloonBelow = id > 0;
+        float groundFoot = IslandSize.Y - (IslandSize.Height / 2);
         FailBalloonTrans = new Node().At(0, IsFailBalloonBelow
-            ? -(pictureSize.Y * 0.02f) - (AdventureEffects.FailBalloonSize.Y / 2)
+            ? groundFoot + FailBalloonTail - (AdventureEffects.FailBalloonSize.Y / 2)
             : pictureSize.Y * 0.2f);
         FallPosList = [.. seaPlaces.Select(place => new Node().At(place.X, place.Y))];
         this.Sized(pictureSize.X, pictureSize.Y).With(

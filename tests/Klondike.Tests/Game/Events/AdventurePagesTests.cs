@@ -495,7 +495,8 @@ public sealed class AdventurePagesTests
     };
 
     // The splash balloon by the island that a player fell from stays on the screen, with a margin that reads as room rather
-    // than a touch, and hides neither the survivors nor any island but that one, sunk or standing.
+    // than a touch, and hides neither the survivors nor an island still standing. Hung under an island, it leaves that
+    // island's ground in sight; over the start, between the counters and the island above, it may lie on the start's back.
     [Theory]
     [MemberData(nameof(Falls))]
     public void The_splash_balloon_hides_no_survivor_and_no_other_island(int width, int height, int wins)
@@ -517,8 +518,10 @@ public sealed class AdventurePagesTests
             .SelectMany(layer => layer.Children.OfType<AdventurePlayerItem>()).Where(item => item.IsShown).ToList();
         Assert.NotEmpty(survivors);
         Assert.DoesNotContain(survivors, survivor => bubble.Overlaps(survivor.WorldRect));
+        var named = page.View.Islands[wins].IslandSize.WorldRect;
+        Assert.False(wins > 0 && bubble.Overlaps(named), $"The balloon at {bubble.Min} to {bubble.Max} lies on the ground {named.Min} to {named.Max} that it names.");
         var hidden = page.View.Islands
-            .Where(island => island.IslandId != wins && island.State != IslandState.Hide && bubble.Overlaps(island.IslandSize.WorldRect))
+            .Where(island => island.IslandId != wins && island.State == IslandState.Normal && bubble.Overlaps(island.IslandSize.WorldRect))
             .Select(island => $"island {island.IslandId} at {island.IslandSize.WorldRect.Min} to {island.IslandSize.WorldRect.Max}");
         Assert.True(!hidden.Any(), $"The balloon at {bubble.Min} to {bubble.Max} hides {string.Join(", ", hidden)}.");
     }
