@@ -19,8 +19,9 @@ public abstract class HelpUI : BaseUI
     /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
     private const float ArrowSize = 96;
 
-    // The ribbon hangs clear under the status bar, wider than a dialog's for the longest event name.
-    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = StatusBar + TitleMargin;
+    // The ribbon hangs clear under the status bar, wider than a dialog's for the longest event name; a tall screen's share of
+    // its extra height over the ribbon, from a little under the top edge, lowers it further.
+    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48, LeastRibbonFromTop = StatusBar + TitleMargin;
     private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
 
     // A tall phone first stands each note taller, with larger pictures, then shares what is left out between the gaps
@@ -62,7 +63,7 @@ public abstract class HelpUI : BaseUI
             NoteStretch = Math.Min(extra * NoteShare, MostNoteStretch);
             StretchNotes();
             float left = extra - (Slots.Count * NoteStretch), gap = left * GapShare, note = FunctionInfoItem.NoteSize.Y + NoteStretch;
-            float ribbonTop = (page.Height / 2) - RibbonFromTop - (left * TopShare);
+            float ribbonTop = (page.Height / 2) - Math.Max(RibbonFromTop + (left * TopShare), LeastRibbonFromTop);
             Ribbon.At(0, ribbonTop - (RibbonHeight / 2));
             TopShade.Band(Anchor.Top, (page.Height / 2) - ribbonTop + RibbonHeight + ShadeFade);
 
