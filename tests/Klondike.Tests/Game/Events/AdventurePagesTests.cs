@@ -237,6 +237,26 @@ public sealed class AdventurePagesTests
         Assert.True(diamond.Overlaps(sum) && !words.Overlaps(diamond), $"The diamond at {diamond} hangs apart from the sum at {sum}.");
     }
 
+    // A tall screen grows the opening's parts as far as its width lets them before it spreads them apart, so that no wide
+    // band of bare sea lies between two of them.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_opening_show_keeps_its_parts_together_on_a_tall_screen(int width, int height)
+    {
+        using var game = Start(width: width, height: height);
+        Adventure.StartRound();
+        var view = game.Open<AdventureOpenPage>(new AdventureOpenInfo("adventure_start_scr", false)).View;
+        game.RunUntil(() => HeadlessHost.CanReach(view.ContinueButton), 4);
+        game.Run(0.5f);
+        var parts = new Node[] { view.TitleBg, view.DiamondAni, view.InfoBg, view.Field, view.ContinueButton }.Select(part => part.WorldRect).ToList();
+        var screen = view.WorldRect;
+        foreach (var (upper, lower) in parts.Zip(parts.Skip(1)))
+        {
+            float sea = (upper.Min.Y - lower.Max.Y) / screen.Height;
+            Assert.True(sea <= 1f / 12, $"At {width}x{height} {sea:P1} of the screen lies bare between {upper} and {lower}.");
+        }
+    }
+
     [Fact]
     public void The_opening_show_goes_when_its_round_runs_out()
     {
