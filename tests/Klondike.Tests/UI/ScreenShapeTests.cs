@@ -228,20 +228,21 @@ public sealed class ScreenShapeTests
         Assert.False(bubble.Overlaps(words), $"at {width}x{height} the guide's bubble {bubble} covers a part of the goal's words {words}");
     }
 
-    // A help page keeps its title off the screen's top edge and clear of its first note, and hides the page under it at the top,
+    // A help page keeps its title under the status bar with room to spare and clear of its first note, and hides the page under it at the top,
     // where that page's own title would peek out beside its ribbon, and at the foot, whose buttons would seem to carry its words.
     [Theory]
     [MemberData(nameof(Shapes))]
     public void A_help_stands_its_title_clear_of_the_edge_and_hides_the_page_s_title_and_buttons(int width, int height)
     {
-        foreach (string name in new[] { "FunctionInfo", "Miner-Help", "Monopoly-Help", "MonthlyFestival-Info", "Journey-Help" })
+        foreach (string name in new[] { "FunctionInfo", "Miner-Help", "Monopoly-Help", "MonthlyFestival-Info", "Journey-Help", "Adventure-FirstVisit" })
         {
             using var game = Staged(name, width, height);
             var help = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<HelpUI>().Single();
             Rect screen = ScreenRect(), ribbon = help.Ribbon.WorldRect, top = help.TopShade.WorldRect, foot = help.FootShade.WorldRect;
             float unit = ribbon.Height / help.Ribbon.Height, margin = HelpUI.TitleMargin * unit, fade = HelpUI.ShadeFade * unit;
             float note = help.Slots[0].GetAll<Box>().First().WorldRect.Max.Y;
-            Assert.True(screen.Max.Y - ribbon.Max.Y >= margin - Slack, $"{name} at {width}x{height}: the ribbon {ribbon} on the screen {screen}");
+            float statusBar = HelpUI.StatusBar * unit;
+            Assert.True(screen.Max.Y - ribbon.Max.Y >= statusBar + margin - Slack, $"{name} at {width}x{height}: the ribbon {ribbon} on the screen {screen}");
             Assert.True(ribbon.Min.Y - note >= margin - Slack, $"{name} at {width}x{height}: the first note's top {note} under the ribbon {ribbon}");
 
             var titles = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).Where(view => view != help).SelectMany(view => view.GetAll<LangText>())

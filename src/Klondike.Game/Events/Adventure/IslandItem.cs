@@ -8,11 +8,15 @@ public sealed class IslandItem : Node
 {
     private const float FailBalloonMargin = 40;
 
+    // How far the balloon's tail reaches onto the ground above it, the bubble staying clear of it through its bob.
+    private const float FailBalloonTail = 12;
+
     // The crowd stands in staggered rows behind the player, each head a little over its neighbours' rims and each row
-    // peeking between the heads of the row in front: rows of five and four by turns, the player in the middle of the first.
+    // peeking between the heads of the row in front: rows of seven and six by turns, the player in the middle of the first.
+    // The largest crowd, the one about to hop from the start, fills three rows, which stay under the island above.
     private const float CrowdStep = AdventurePlayerItem.Side * 0.85f, CrowdRowRise = AdventurePlayerItem.Side * 0.7f;
-    private const int WideRow = 5, CrowdRows = 5;
-    private const float SidewaysWeight = 1.2f;
+    private const int WideRow = 7, CrowdRows = 5;
+    private const float SidewaysWeight = 0.8f;
     private static readonly Vector2[] CrowdPlaces = Honeycomb();
 
     private readonly string normalIsland, destroyIsland;
@@ -31,10 +35,12 @@ public sealed class IslandItem : Node
         IslandSize = new Node().Sized(pictureSize.X * 0.82f, pictureSize.Y * 0.6f).At(0, -pictureSize.Y * 0.08f);
         RealPlayerParent = new Node().Sized(AdventurePlayerItem.Side * 1.3f).At(0, -pictureSize.Y * 0.18f);
         // Under every island but the start the islands are sunk by the time a player falls, so the balloon hangs there,
-        // clear of the survivors on the next island; the start has the counters under it, so its balloon stands above.
+        // clear of the survivors on the next island, its bubble under the ground that it names, as low as its bob, and its
+        // tail's tip on that ground's shore; the start has the counters under it, so its balloon stands above.
         IsFailBalloonBelow = id > 0;
+        float groundFoot = IslandSize.Y - (IslandSize.Height / 2);
         FailBalloonTrans = new Node().At(0, IsFailBalloonBelow
-            ? -(pictureSize.Y * 0.02f) - (AdventureEffects.FailBalloonSize.Y / 2)
+            ? groundFoot + FailBalloonTail - (AdventureEffects.FailBalloonSize.Y / 2)
             : pictureSize.Y * 0.2f);
         FallPosList = [.. seaPlaces.Select(place => new Node().At(place.X, place.Y))];
         this.Sized(pictureSize.X, pictureSize.Y).With(
@@ -138,8 +144,8 @@ public sealed class IslandItem : Node
     /// <summary>The place of the others' head of that number, from the player's feet.</summary>
     public static Vector2 CrowdPlace(int slot) => CrowdPlaces[Math.Min(slot, CrowdPlaces.Length - 1)];
 
-    // The places of a honeycomb behind the player, nearest first, where going sideways counts for more than going back, so
-    // that the crowd keeps to the island's width and grows into a round group rather than a wide line.
+    // The places of a honeycomb behind the player, nearest first, where going sideways counts for less than going back, so
+    // that the crowd spreads along the island's shore rather than piles up towards the island above.
     private static Vector2[] Honeycomb()
     {
         var places = new List<Vector2>();

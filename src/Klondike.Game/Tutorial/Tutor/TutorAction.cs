@@ -74,7 +74,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             TutorMgr.Inst.NormalizePointToWorldPosition(config.Position),
             fadesIn: config.MaskPos is TutorDirection.Up or TutorDirection.Down);
         dialog.SetContent(config.Content);
-        dialog.SetContinueActive(config.HasContinue, TutorMgr.Inst.GetWriterEffectTimeByLang(config.Content.LangCode0));
+        dialog.SetContinueActive(config.HasContinue);
         dialog.SetMask(config.MaskPos, config.Position);
         home = dialog.Y;
         KeepClear();

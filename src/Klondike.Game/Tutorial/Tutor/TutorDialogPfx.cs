@@ -71,11 +71,23 @@ public sealed class TutorDialogPfx : LoopLessPfx
 
     public void SetContent(LangInfo content) => Text.Get<TypeWriterEffect>()!.SetText(content, TutorMgr.DialogDelay);
 
-    public void SetContinueActive(bool isActive, float delay)
+    /// <summary>The way on shows as the last words appear, not after a guess at how long they take to type, which the
+    /// markup in them and the frames' pace put out.</summary>
+    public void SetContinueActive(bool isActive)
     {
         Text.Fill(60, 18, 36, isActive ? 18 + ContinueHeight : 18);
         (continueText.Active, continueText.Alpha) = (isActive, 0);
-        Keep(continueText.FadeTo(1, 0.25f).Eased(Ease.OutCirc).Delayed(delay));
+        if (isActive)
+        {
+            StartRoutine(ShowContinueOnceTyped());
+        }
+    }
+
+    private IEnumerator<Wait> ShowContinueOnceTyped()
+    {
+        var typing = Text.Get<TypeWriterEffect>()!;
+        yield return Wait.Until(() => !typing.IsTyping);
+        Keep(continueText.FadeTo(1, 0.25f).Eased(Ease.OutCirc));
     }
 
     /// <summary>Darkens the screen from the dialog up or down to its edge. The dark fades out behind the words.</summary>

@@ -96,6 +96,24 @@ public sealed class AdventurePagesTests
         }
     }
 
+    // Each step says that a tap goes on as soon as its words have all appeared, as the other guides do.
+    [Fact]
+    public void Each_guide_step_shows_its_way_on_once_its_words_are_typed()
+    {
+        using var game = Start(isGuided: false);
+        OpenGuide(game);
+        for (int step = 0; step < 2; step++)
+        {
+            var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+            game.RunUntil(() => !dialog.Text.Get<TypeWriterEffect>()!.IsTyping, 5);
+            game.Run(0.3f);
+            var wayOn = dialog.Bubble.GetAll<LangText>().Single(text => text.Text == Localized("TapcontinueBtn"));
+            Assert.True(wayOn.IsShown && wayOn.Alpha > 0.9f, $"Step {step + 1} has no way on, at {wayOn.Alpha}.");
+            game.AnswerTutor();
+            game.Run(0.1f);
+        }
+    }
+
     // The first step has no octopus; a later one does, and the counters only move once the island has gone under. Until
     // then the grey New Game says what it waits for.
     [Theory]
@@ -217,6 +235,26 @@ public sealed class AdventurePagesTests
         Assert.False(words.Overlaps(sum), $"The words at {words} lie on the sum at {sum}.");
         var diamond = view.DiamondAni.Children.OfType<Image>().Single(image => image.WorldRect.Center.Y < sum.Max.Y).WorldRect;
         Assert.True(diamond.Overlaps(sum) && !words.Overlaps(diamond), $"The diamond at {diamond} hangs apart from the sum at {sum}.");
+    }
+
+    // A tall screen grows the opening's parts as far as its width lets them before it spreads them apart, so that no wide
+    // band of bare sea lies between two of them.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_opening_show_keeps_its_parts_together_on_a_tall_screen(int width, int height)
+    {
+        using var game = Start(width: width, height: height);
+        Adventure.StartRound();
+        var view = game.Open<AdventureOpenPage>(new AdventureOpenInfo("adventure_start_scr", false)).View;
+        game.RunUntil(() => HeadlessHost.CanReach(view.ContinueButton), 4);
+        game.Run(0.5f);
+        var parts = new Node[] { view.TitleBg, view.DiamondAni, view.InfoBg, view.Field, view.ContinueButton }.Select(part => part.WorldRect).ToList();
+        var screen = view.WorldRect;
+        foreach (var (upper, lower) in parts.Zip(parts.Skip(1)))
+        {
+            float sea = (upper.Min.Y - lower.Max.Y) / screen.Height;
+            Assert.True(sea <= 1f / 12, $"At {width}x{height} {sea:P1} of the screen lies bare between {upper} and {lower}.");
+        }
     }
 
     [Fact]
@@ -448,13 +486,37 @@ public sealed class AdventurePagesTests
         static Rect Face(AdventurePlayerItem item) => item.GetAll<Image>().MaxBy(image => image.WorldRect.Width * image.WorldRect.Height)!.WorldRect;
     }
 
+    // However many wait to hop, the crowd keeps to its own island, its last row under the island above it: at a round's outset
+    // and as the first hop begins, with everyone still on the start.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_crowd_on_the_start_stays_off_the_islands_above(int width, int height)
+    {
+        foreach (string shot in new[] { "Adventure-Start", "Adventure-Hopping" })
+        {
+            using var game = Staged(shot, width, height);
+            var view = game.WaitFor<AdventurePage>().View;
+            game.Run(0.1f);
+            var heads = view.Map.GetAll<AdventurePlayerItem>().Where(item => item.IsShown)
+                .Select(item => item.GetAll<Image>().MaxBy(image => image.WorldRect.Width * image.WorldRect.Height)!.WorldRect).ToList();
+            Assert.True(heads.Count > 10, $"{shot}: {heads.Count} heads");
+            var others = view.Islands.Skip(1).Where(island => island.State != IslandState.Hide).ToList();
+            foreach (var head in heads)
+            {
+                var under = others.Where(island => island.Island.WorldRect.Overlaps(head)).Select(island => island.IslandId);
+                Assert.True(!under.Any(), $"{shot} at {width}x{height}: a head at {head} lies on island {string.Join(", ", under)}.");
+            }
+        }
+    }
+
     public static TheoryData<int, int, int> Falls => new()
     {
         { 1080, 1920, 0 }, { 1080, 1920, 3 }, { 1080, 2640, 0 }, { 1080, 2640, 3 }, { 1536, 2048, 1 }, { 1536, 2048, 6 },
     };
 
     // The splash balloon by the island that a player fell from stays on the screen, with a margin that reads as room rather
-    // than a touch, and hides neither the survivors nor any island but that one, sunk or standing.
+    // than a touch, and hides neither the survivors nor an island still standing. Hung under an island, it leaves that
+    // island's ground in sight; over the start, between the counters and the island above, it may lie on the start's back.
     [Theory]
     [MemberData(nameof(Falls))]
     public void The_splash_balloon_hides_no_survivor_and_no_other_island(int width, int height, int wins)
@@ -476,8 +538,10 @@ public sealed class AdventurePagesTests
             .SelectMany(layer => layer.Children.OfType<AdventurePlayerItem>()).Where(item => item.IsShown).ToList();
         Assert.NotEmpty(survivors);
         Assert.DoesNotContain(survivors, survivor => bubble.Overlaps(survivor.WorldRect));
+        var named = page.View.Islands[wins].IslandSize.WorldRect;
+        Assert.False(wins > 0 && bubble.Overlaps(named), $"The balloon at {bubble.Min} to {bubble.Max} lies on the ground {named.Min} to {named.Max} that it names.");
         var hidden = page.View.Islands
-            .Where(island => island.IslandId != wins && island.State != IslandState.Hide && bubble.Overlaps(island.IslandSize.WorldRect))
+            .Where(island => island.IslandId != wins && island.State == IslandState.Normal && bubble.Overlaps(island.IslandSize.WorldRect))
             .Select(island => $"island {island.IslandId} at {island.IslandSize.WorldRect.Min} to {island.IslandSize.WorldRect.Max}");
         Assert.True(!hidden.Any(), $"The balloon at {bubble.Min} to {bubble.Max} hides {string.Join(", ", hidden)}.");
     }
