@@ -6,6 +6,11 @@ public sealed class ValmereLetterUI : BaseUI
 {
     private const float PanelHeight = 960, NewRoundSeconds = 0.4f;
 
+    // The letter's ruled lines reach a little past its words on either side.
+    private const float RuleReach = 14, RuleThickness = 3;
+
+    private static readonly Color RuleColor = Color.Hex(0xe6cf9f);
+
     /// <summary>How far right of its place a new word starts as it fades in: no further than the card's frame, so that no
     /// word is ever cut by the card's edge on its way.</summary>
     private const float NewRoundReach = 36;
@@ -20,7 +25,7 @@ public sealed class ValmereLetterUI : BaseUI
             WordItem.CardWidth,
             PanelHeight,
             new Image("Atlas/ValmereLetter/letter_paper").Wide(WordItem.CardWidth).Dock(Anchor.Top).With(
-                LetterDesc.Wide(540).At(96, -8)),
+                LetterDesc.Wide(540).At(96, 0).With(Rules, new SizeWatcher(RuleLines))),
             Look.Tag("", Tone.Blue).Set(tag => RoundText = tag.Label).From(Anchor.Top, 0, -266),
             WordGroup.Dock(Anchor.Bottom),
             OriginPosRef.At(NewRoundReach, 0));
@@ -54,6 +59,9 @@ public sealed class ValmereLetterUI : BaseUI
 
     public LangText LetterDesc { get; } = Look.Text("", Styles.Body with { Size = 40 });
 
+    /// <summary>The letter's ruled lines, one under each line of its words.</summary>
+    public Node Rules { get; } = new Node().Fill();
+
     public LangText RoundText { get; private set; } = null!;
 
     public ColumnGroup WordGroup { get; }
@@ -70,6 +78,16 @@ public sealed class ValmereLetterUI : BaseUI
     public LangText NextRoundDesc { get; } = Look.Body();
 
     public ToneButton NextRoundBtn { get; }
+
+    // Written on the paper, the words stand on its lines: one runs along the foot of each line of them.
+    private void RuleLines()
+    {
+        Rules.DestroyChildren();
+        foreach (var line in LetterDesc.Layout.Lines)
+        {
+            Rules.Add(new Box(RuleColor).Sized(LetterDesc.Width + (2 * RuleReach), RuleThickness).At(0, line.Box.Min.Y - LetterDesc.Rect.Center.Y));
+        }
+    }
 
     /// <summary>Brings the words in one after another, each sliding the last step to its place as it fades in.</summary>
     public void PlayNewRound()
