@@ -33,10 +33,11 @@ public sealed class ValmereLetterUI : BaseUI
         NewRoundInfoGroupPanel = Look.Area(
             WordItem.CardWidth,
             PanelHeight,
-            Look.Showcase(new Image("Atlas/ValmereLetter/letter_sealed").Scaled(1.1f), 460).At(0, 170),
-            CongratulationsText.Sized(WordItem.CardWidth - 40, 120).At(0, -120),
-            NextRoundDesc.Wide(720).At(0, -230),
-            NextRoundBtn.At(0, -370)).Hidden();
+            // The sealed letter high on the card leaves the heading, its words and the button a clear gap each.
+            Look.Showcase(new Image("Atlas/ValmereLetter/letter_sealed").Scaled(1.1f), 420).At(0, 210),
+            CongratulationsText.Sized(WordItem.CardWidth - 40, 120).At(0, -60),
+            NextRoundDesc.Wide(720).At(0, -200),
+            NextRoundBtn.At(0, -365)).Hidden();
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),

@@ -200,4 +200,20 @@ public sealed class LetterPageTests
             Assert.InRange(rule, box.Min.Y - 4, baseline);
         }
     }
+
+    // Once a round is spelled, its heading, its words and the button to the next round stand apart, each clear of the next.
+    [Fact]
+    public void TheSpelledRoundsHeadingWordsAndButtonStandApart()
+    {
+        using var game = Start();
+        LetterScenes.Spell(1, "FOX+", "GIFT+", "CLOUD+", "PICNIC+");
+        var view = Open(game).View;
+        game.Run(0.5f);
+        float unit = view.NewRoundInfoGroupPanel.WorldScale.Y;
+        Rect Ink(LangText text) => text.Layout.Lines.Select(line => line.Box.Transform(text.WorldMatrix))
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var (heading, words, button) = (Ink(view.CongratulationsText), Ink(view.NextRoundDesc), view.NextRoundBtn.WorldRect);
+        Assert.True((heading.Min.Y - words.Max.Y) / unit >= 30, $"the heading {heading} over the words {words}");
+        Assert.True((words.Min.Y - button.Max.Y) / unit >= 30, $"the words {words} over the button {button}");
+    }
 }
