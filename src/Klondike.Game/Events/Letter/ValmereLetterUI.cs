@@ -44,7 +44,9 @@ public sealed class ValmereLetterUI : BaseUI
             clock,
             Look.Area(WordItem.CardWidth, PanelHeight, CollectWordsGroupPanel, NewRoundInfoGroupPanel))
             // In the middle of the usual screen; lower with the home's mode buttons on a tall one, so that none peeks out below.
-            .OverHomeButtons(0);
+            // The first visit's words stand over it, the corgi's ears clear of a phone's status bar.
+            .OverHomeButtons(0)
+            .LeavesGuideRoom(TutorDialogPfx.RoomOver);
     }
 
     public const int SlotCount = 4;
