@@ -54,7 +54,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     protected override void Clear()
     {
         isBoxShown = isWaiting = false;
-        View.Desc.Active = true;
+        View.GoalRibbon.Active = true;
         View.Timer.Pause();
         View.GameButtonGroup.Exit();
         base.Clear();
@@ -107,15 +107,15 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     }
 
     /// <summary>
-    /// Opens a box's tip under it. The tip falls over the goal's ribbon below the boxes: the ribbon stays, as the frame of
-    /// the tracks and the medals under it, but its words wait for the tip to close rather than show a cut end beside it.
+    /// Opens a box's tip under it. The tip falls over the goal's ribbon below the boxes, which steps aside until the tip
+    /// closes rather than show a cut end of its words or a bare end of its cloth beside the tip.
     /// </summary>
     protected void ShowBoxTip(PropBoxInfo box, TipTarget target, float space = 25)
     {
         BoxTip.Show(new(BalloonTipContent.TreasureBoxTip, box.Rewards, target, space, BalloonTipVerticalAlign.Down), box.BoxId);
         if (UIMgr.Inst.IsOpen(UIType.BalloonTip))
         {
-            View.Desc.Active = false;
+            View.GoalRibbon.Active = false;
             View.StartRoutine(ShowGoalAfterTip());
         }
     }
@@ -123,7 +123,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     private IEnumerator<Wait> ShowGoalAfterTip()
     {
         yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
-        View.Desc.Active = true;
+        View.GoalRibbon.Active = true;
     }
 
     private IEnumerator<Wait> Show()

@@ -105,7 +105,7 @@ public sealed partial class MonopolyPage
     {
         View.Throw.Interactable = ready;
         View.Throw.Label.Lang(ready ? "TalviMonopolyRollBtn" : "TalviMonopolyRollWaitText");
-        // While the bar fills, the count beside the greyed button is what has come in so far, not a throw to make now.
+        // While the bar fills, the count beside the greyed button says what it counts, throws, without calling one ready.
         View.ReadyWord.Lang(ready ? "TalviMonopolyReadyText" : "TalviMonopolySoFarText");
         ShowThrowsReady();
     }

@@ -88,6 +88,7 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
     {
         View.CollectWordsGroupPanel.Active = true;
         int longest = View.WordItems.Index().Max(slot => Letters.GetWordStr(slot.Index)?.Length ?? 0);
+        float room = WordItem.TilesRoom(View.WordItems.Index().Any(slot => Letters.GetWordState(slot.Index) is (true, false)));
         foreach (var (index, item) in View.WordItems.Index())
         {
             item.Box.Enter(WordItem.BoxInfo(Letters.GetRewardBoxInfo(index)));
@@ -99,7 +100,7 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
                 item.Box.UnlockBox(openBox: null);
             }
 
-            item.Tiles.Show(Letters.GetWordStr(index), longest);
+            item.Tiles.Show(Letters.GetWordStr(index), longest, room);
             item.WordButton.Active = item.Bord.Active = isWaiting;
         }
 

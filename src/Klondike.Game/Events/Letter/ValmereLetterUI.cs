@@ -6,6 +6,11 @@ public sealed class ValmereLetterUI : BaseUI
 {
     private const float PanelHeight = 960, NewRoundSeconds = 0.4f;
 
+    // The letter's ruled lines reach a little past its words on either side.
+    private const float RuleReach = 14, RuleThickness = 3;
+
+    private static readonly Color RuleColor = Color.Hex(0xe6cf9f);
+
     /// <summary>How far right of its place a new word starts as it fades in: no further than the card's frame, so that no
     /// word is ever cut by the card's edge on its way.</summary>
     private const float NewRoundReach = 36;
@@ -20,7 +25,7 @@ public sealed class ValmereLetterUI : BaseUI
             WordItem.CardWidth,
             PanelHeight,
             new Image("Atlas/ValmereLetter/letter_paper").Wide(WordItem.CardWidth).Dock(Anchor.Top).With(
-                LetterDesc.Wide(540).At(96, -8)),
+                LetterDesc.Wide(540).At(96, 0).With(Rules, new SizeWatcher(RuleLines))),
             Look.Tag("", Tone.Blue).Set(tag => RoundText = tag.Label).From(Anchor.Top, 0, -266),
             WordGroup.Dock(Anchor.Bottom),
             OriginPosRef.At(NewRoundReach, 0));
@@ -28,17 +33,20 @@ public sealed class ValmereLetterUI : BaseUI
         NewRoundInfoGroupPanel = Look.Area(
             WordItem.CardWidth,
             PanelHeight,
-            Look.Showcase(new Image("Atlas/ValmereLetter/letter_sealed").Scaled(1.1f), 460).At(0, 170),
-            CongratulationsText.Sized(WordItem.CardWidth - 40, 120).At(0, -120),
-            NextRoundDesc.Wide(720).At(0, -230),
-            NextRoundBtn.At(0, -370)).Hidden();
+            // The sealed letter high on the card leaves the heading, its words and the button a clear gap each.
+            Look.Showcase(new Image("Atlas/ValmereLetter/letter_sealed").Scaled(1.1f), 420).At(0, 210),
+            CongratulationsText.Sized(WordItem.CardWidth - 40, 120).At(0, -60),
+            NextRoundDesc.Wide(720).At(0, -200),
+            NextRoundBtn.At(0, -365)).Hidden();
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
             clock,
             Look.Area(WordItem.CardWidth, PanelHeight, CollectWordsGroupPanel, NewRoundInfoGroupPanel))
             // In the middle of the usual screen; lower with the home's mode buttons on a tall one, so that none peeks out below.
-            .OverHomeButtons(0);
+            // The first visit's words stand over it, the corgi's ears clear of a phone's status bar.
+            .OverHomeButtons(0)
+            .LeavesGuideRoom(TutorDialogPfx.RoomOver);
     }
 
     public const int SlotCount = 4;
@@ -53,6 +61,9 @@ public sealed class ValmereLetterUI : BaseUI
     public Node CollectWordsGroupPanel { get; }
 
     public LangText LetterDesc { get; } = Look.Text("", Styles.Body with { Size = 40 });
+
+    /// <summary>The letter's ruled lines, one under each line of its words.</summary>
+    public Node Rules { get; } = new Node().Fill();
 
     public LangText RoundText { get; private set; } = null!;
 
@@ -70,6 +81,16 @@ public sealed class ValmereLetterUI : BaseUI
     public LangText NextRoundDesc { get; } = Look.Body();
 
     public ToneButton NextRoundBtn { get; }
+
+    // Written on the paper, the words stand on its lines: one runs along the foot of each line of them.
+    private void RuleLines()
+    {
+        Rules.DestroyChildren();
+        foreach (var line in LetterDesc.Layout.Lines)
+        {
+            Rules.Add(new Box(RuleColor).Sized(LetterDesc.Width + (2 * RuleReach), RuleThickness).At(0, line.Box.Min.Y - LetterDesc.Rect.Center.Y));
+        }
+    }
 
     /// <summary>Brings the words in one after another, each sliding the last step to its place as it fades in.</summary>
     public void PlayNewRound()

@@ -49,7 +49,7 @@ public abstract class TutorAction
 /// </summary>
 public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
 {
-    private const float Gap = 24, EdgeGap = 2, FootGap = 40, LargestClearedShare = 0.8f;
+    private const float Gap = 24, FootGap = 40, LargestClearedShare = 0.8f;
 
     // How far inside or outside the words' bubble a part that they cover or leave whole keeps its edges: a part may stand
     // close to its neighbours, and the bubble's edge is to fall into the gap between two of them.
@@ -249,9 +249,9 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         bool fitsAbove = above + half <= top, fitsBelow = below + half <= lit.Min.Y;
         if (fitsAbove && (config.Beside != TutorDirection.Down || !fitsBelow))
         {
-            // No higher than keeps the corgi's ears clear of the screen's top edge, which they may come nearer than the words
+            // No higher than keeps the corgi's ears clear of a phone's status bar, which they may come nearer than the words
             // come to the lit part, so that a tall lit page leaves the words room over it.
-            dialog.Y = Math.Min(above, top - TutorDialogPfx.EarsHeight - EdgeGap);
+            dialog.Y = Math.Min(above, top - TutorDialogPfx.EarsHeight - TutorDialogPfx.StatusBarHeight);
         }
         else if (fitsBelow)
         {

@@ -89,9 +89,10 @@ public static class TutorDefine
                 Festival(new(LangType.String2, "FestvialGuideText1_1", Str0: "<color=#ed4e00>", Str1: "</color>")),
             [TutorType.ValmereBuffIntro] = new(Remark("CorgiValmereBuffGuideText1", 0.9f, "valmerebuff_play")),
             [TutorType.GemRewardIntro] = new(Remark("CorgiTreatGuideText1", 0.9f, "treat_collect")),
-            // The words stand over the contest's title and close button, whole at any shape.
+            // The words stand over the contest's title and close button, whole at any shape; the ribbon, wider than the words,
+            // steps out under them rather than show its end beside them.
             [TutorType.TreatContestIntro] = new(Remark("CorgiTreatGuideText2", 0.9f, "treat_contest")
-                .With<TutorDialogConfig>(dialog => dialog with { Covers = [TreatContestTitle, TreatContestClose] })),
+                .With<TutorDialogConfig>(dialog => dialog with { Covers = [TreatContestTitle, TreatContestClose], HidesCovered = true })),
             // The words about the hunt stand right over its card, which is lit along its outline, its ribbon and close button
             // over the dark with it.
             [TutorType.ValmereLetterIntro] = new(Explain("CorgiWordGuideText1", 0.9f, "word_play", LetterCard).Beside(Up)

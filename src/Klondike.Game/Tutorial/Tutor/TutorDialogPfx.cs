@@ -15,6 +15,17 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>How far over the dialog's middle the corgi's ears stand, higher than its words.</summary>
     public const float EarsHeight = 155;
 
+    /// <summary>How far under the screen's top a phone's status bar reaches, which the corgi's ears keep clear of.</summary>
+    public const float StatusBarHeight = 48;
+
+    /// <summary>
+    /// How much of the screen's top the corgi and its words take over a part that they stand just over, its ears clear of
+    /// the status bar and its words a gap over the part.
+    /// </summary>
+    public const float RoomOver = StatusBarHeight + EarsHeight + (BubbleHeight / 2) + GapOver;
+
+    private const float GapOver = 24;
+
     /// <summary>How far under the dialog's middle the corgi's feet stand, lower than its words.</summary>
     public const float FeetDepth = 160;
 

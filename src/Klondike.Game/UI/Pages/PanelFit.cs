@@ -58,30 +58,31 @@ internal sealed class PanelFit : Node
     /// columns' first buttons, the room under them, standing lower for them and higher where its foot would meet the tab
     /// bar. It shrinks where it is taller than the room between the bars, and a little where that lets it clear the columns.
     /// </summary>
-    private static (float Factor, float Rise, float Ceiling) Place(Vector2 screen, Rect reach)
+    private static (float Factor, float Rise, float Ceiling) Place(Vector2 screen, Rect reach, float guideRoom)
     {
+        float margin = Math.Max(Margin, guideRoom);
         float wide = screen.X / RootCanvas.ReferenceSize.X;
         float up = Math.Max(reach.Max.Y, -reach.Min.Y), across = Math.Max(reach.Max.X, -reach.Min.X);
         float broad = across > 0 ? screen.X / 2 / across : wide;
         if (!IsOverHome || reach.Height <= 0)
         {
-            float tall = up > 0 ? ((screen.Y / 2) - Margin) / up : wide;
-            return (Math.Max(1, Math.Min(wide, Math.Min(tall, broad))), 0, Margin);
+            float tall = up > 0 ? ((screen.Y / 2) - margin) / up : wide;
+            return (Math.Max(1, Math.Min(wide, Math.Min(tall, broad))), 0, margin);
         }
 
         // Beside the columns' first buttons a panel fits between them or, standing lower, below them.
         bool columns = AreColumnsShown;
         float below = columns ? (screen.Y - ColumnsFoot(screen) - FootMargin) / reach.Height : wide;
         float between = columns && across > 0 ? ColumnsGap(screen) / across : wide;
-        float room = (screen.Y - Margin - FootMargin) / reach.Height;
+        float room = (screen.Y - margin - FootMargin) / reach.Height;
         float clear = Math.Max(below, between), grown = Math.Max(1, Math.Min(Math.Min(wide, broad), clear));
         float factor = Math.Min(room, clear is >= LeastScale and < 1 ? clear : grown);
 
         bool isBeside = columns && across * factor > ColumnsGap(screen);
         float rise = isBeside ? Math.Min(0, (screen.Y / 2) - ColumnsFoot(screen) - (reach.Max.Y * factor)) : 0;
-        float highest = (screen.Y / 2) - Margin - (reach.Max.Y * factor);
+        float highest = (screen.Y / 2) - margin - (reach.Max.Y * factor);
         float lowest = FootMargin - (screen.Y / 2) - (reach.Min.Y * factor);
-        return (factor, Math.Max(Math.Min(rise, highest), lowest), isBeside ? ColumnsFoot(screen) : Margin);
+        return (factor, Math.Max(Math.Min(rise, highest), lowest), isBeside ? Math.Max(ColumnsFoot(screen), margin) : margin);
     }
 
     /// <summary>Whether the panel opens over the home, whose tab bar is in sight.</summary>
@@ -146,7 +147,7 @@ internal sealed class PanelFit : Node
         }
 
         float factor;
-        (factor, Y, Ceiling) = reach.Size != Vector2.Zero ? Place(page.Size, reach) : (Panel.Get<WideGrowth>()?.FactorFor(page.Size) ?? 1, 0, Margin);
+        (factor, Y, Ceiling) = reach.Size != Vector2.Zero ? Place(page.Size, reach, Panel.Get<GuideRoom>()?.Height ?? 0) : (Panel.Get<WideGrowth>()?.FactorFor(page.Size) ?? 1, 0, Margin);
         Scale = new(factor);
         SizeDelta = page.Size * ((1 / factor) - 1);
     }

@@ -38,10 +38,11 @@ public sealed class BalloonPageTests
     }
 
     /// <summary>
-    /// A box's tip falls over the goal's ribbon, which stays under the tip while its words wait rather than show a cut end.
+    /// A box's tip falls over the goal's ribbon, which steps aside while the tip is open rather than show a cut end of its
+    /// words or of its cloth beside the tip.
     /// </summary>
     [Fact]
-    public void A_box_s_tip_leaves_the_goal_s_ribbon_but_no_cut_end_of_its_words()
+    public void A_box_s_tip_leaves_no_cut_end_of_the_goal_s_ribbon()
     {
         using var game = Start();
         Balloon.StartRound();
@@ -50,14 +51,13 @@ public sealed class BalloonPageTests
         game.Tap(page.View.BoxButtons[0]);
         var tip = game.WaitFor<BalloonTipPage>();
         game.Run(0.5f);
-        Assert.True(page.View.GoalRibbon.IsShown, "the ribbon over the tracks went with the tip");
-        bool covers = tip.View.Balloon.WorldRect.Overlaps(page.View.Desc.WorldRect);
-        Assert.False(covers && page.View.Desc.IsShown, "the tip covers a part of the goal's words");
+        var ribbon = page.View.GoalRibbon;
+        Assert.False(ribbon.IsShown && tip.View.Balloon.WorldRect.Overlaps(ribbon.WorldRect), "the tip covers a part of the goal's ribbon");
 
         game.Tap(Screen.Size / 2);
         game.WaitForClose<BalloonTipPage>();
         game.Step();
-        Assert.True(page.View.Desc.IsShown);
+        Assert.True(ribbon.IsShown && page.View.Desc.IsShown);
     }
 
     /// <summary>At the start of a round everyone is level, and a medal goes only to a balloon that has climbed.</summary>

@@ -98,7 +98,7 @@ public sealed class DiceBoardPageTests
         game.Run(2.8f);
         var roll = page.View.Throw;
         // The throw already counted waits with the button: its tag neither calls for it nor calls it ready.
-        Assert.Equal((false, "Filling…", "1", "so far", Tone.Grey.Bottom), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
+        Assert.Equal((false, "Filling…", "1", "to throw", Tone.Grey.Bottom), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
         AssertLabelClearOfEdges(roll);
         game.RunUntil(() => roll.Interactable);
         Assert.Equal(("Roll", "4", "ready", Tone.Red.Bottom), (roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));

@@ -159,4 +159,61 @@ public sealed class LetterPageTests
         Assert.True(tiles[^1].WorldRect.Max.X < item.WordButton.WorldRect.Min.X, $"\"{longest}\" runs under the button");
         Assert.All(page.View.WordItems.Skip(1), other => Assert.Equal(tiles[0].Size, other.Tiles.Letters[0].Size));
     }
+
+    // With no word waiting for its button, the round's longest word spans most of the room up to its box, rather than
+    // leaving half of every card bare; a spelled word's button then makes room, the tiles of all words shrinking alike.
+    [Fact]
+    public void TheTilesTakeTheRoomThatTheCardsLeaveThem()
+    {
+        using var game = Start();
+        LetterScenes.Spell(2, "pup", "deck", "lemon", "breeze");
+        var page = Open(game);
+        game.Run(0.5f);
+        var breeze = page.View.WordItems[3];
+        float spanned = breeze.Tiles.Letters[^1].WorldRect.Max.X - breeze.Tiles.Letters[0].WorldRect.Min.X;
+        float room = breeze.Box.WorldRect.Min.X - breeze.Tiles.Letters[0].WorldRect.Min.X;
+        Assert.True(spanned >= room * 0.85f && spanned < room, $"the tiles span {spanned} of {room}");
+        float side = breeze.Tiles.Letters[0].Size.X;
+
+        page.Close();
+        game.WaitForClose<ValmereLetterPage>();
+        LetterScenes.Spell(2, "PUP", "deck", "lemon", "breeze");
+        page = Open(game);
+        game.Run(0.5f);
+        Assert.True(page.View.WordItems[3].Tiles.Letters[0].Size.X < side);
+    }
+
+    // The letter's ruled lines run under its words, one along the foot of each line of them and none over the first.
+    [Fact]
+    public void TheLettersRuledLinesRunUnderEachLineOfItsWords()
+    {
+        using var game = Start();
+        var view = Open(game).View;
+        game.Run(0.5f);
+        var words = view.LetterDesc;
+        var rules = view.Rules.Children.Where(rule => rule.IsShown).Select(rule => rule.WorldRect.Center.Y).OrderDescending().ToList();
+        Assert.Equal(words.Layout.Lines.Count, rules.Count);
+        foreach (var (line, rule) in words.Layout.Lines.Zip(rules))
+        {
+            var box = line.Box.Transform(words.WorldMatrix);
+            float baseline = Vector2.Transform(new Vector2(0, line.Baseline), words.WorldMatrix).Y;
+            Assert.InRange(rule, box.Min.Y - 4, baseline);
+        }
+    }
+
+    // Once a round is spelled, its heading, its words and the button to the next round stand apart, each clear of the next.
+    [Fact]
+    public void TheSpelledRoundsHeadingWordsAndButtonStandApart()
+    {
+        using var game = Start();
+        LetterScenes.Spell(1, "FOX+", "GIFT+", "CLOUD+", "PICNIC+");
+        var view = Open(game).View;
+        game.Run(0.5f);
+        float unit = view.NewRoundInfoGroupPanel.WorldScale.Y;
+        Rect Ink(LangText text) => text.Layout.Lines.Select(line => line.Box.Transform(text.WorldMatrix))
+            .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        var (heading, words, button) = (Ink(view.CongratulationsText), Ink(view.NextRoundDesc), view.NextRoundBtn.WorldRect);
+        Assert.True((heading.Min.Y - words.Max.Y) / unit >= 30, $"the heading {heading} over the words {words}");
+        Assert.True((words.Min.Y - button.Max.Y) / unit >= 30, $"the words {words} over the button {button}");
+    }
 }

@@ -54,7 +54,7 @@ public sealed class TreatContestPageTests
     }
 
     // The contest's guide speaks of the board, over the page's title: its words lie over the whole ribbon and the close button
-    // at any shape, leaving no cut half of either, and the dark above them reaches the screen's top, leaving no lit band, and
+    // at any shape, leaving no cut half or end of either beside them, and the dark above them reaches the screen's top, leaving no lit band, and
     // fades out behind them, so that the page's top, its clock and its help under the words, is not dimmed half away.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
@@ -70,9 +70,13 @@ public sealed class TreatContestPageTests
         game.Run(2);
         var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
         var bubble = dialog.Bubble.WorldRect;
-        foreach (var part in new[] { page.View.Title.Parent!.WorldRect, page.View.Close.WorldRect })
+        foreach (var node in new[] { page.View.Title.Parent!, page.View.Close })
         {
+            var part = node.WorldRect;
             Assert.True(bubble.Min.Y <= part.Min.Y && bubble.Max.Y >= part.Max.Y, $"At {width}x{height} the words {bubble} cut {part}.");
+            Assert.True(
+                !node.IsShown || node.Alpha == 0 || (bubble.Min.X <= part.Min.X && bubble.Max.X >= part.Max.X),
+                $"At {width}x{height} an end of {part} peeks out beside the words {bubble}.");
         }
 
         var (dark, top) = (dialog.Darkness.WorldRect, UIMgr.Inst.GetPfxRoot().WorldRect.Max.Y);

@@ -82,6 +82,19 @@ public sealed class GuideWordsTests
         }
     }
 
+    // Over the letter hunt's card the corgi's ears keep a status bar's height under the screen's top, where a phone's bar
+    // would hide them: the card keeps that room over it where it would otherwise grow into all the room between the bars.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_corgi_over_the_letter_hunt_keeps_clear_of_the_status_bar(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ValmereLetter-Guide", width, height);
+        game.RunUntil(() => Dialog() is not null, 5);
+        game.Run(1);
+        float ears = Dialog()!.Y + TutorDialogPfx.EarsHeight, top = TutorMgr.Inst.ActionParent.Height / 2;
+        Assert.True(top - ears >= TutorDialogPfx.StatusBarHeight, $"at {width}x{height} the ears stand {top - ears} under the top");
+    }
+
     // The rules' box is a hollow darker than its paper: a rim of the paper is lit round it, or the box reads as dimmed.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
