@@ -6,8 +6,11 @@ namespace Klondike.Game.Home.Help;
 /// </summary>
 public abstract class HelpUI : BaseUI
 {
-    /// <summary>The least room above the title's ribbon, under the screen's top edge, and between it and the first note.</summary>
+    /// <summary>The least room between the title's ribbon and the first note.</summary>
     public const float TitleMargin = 40;
+
+    /// <summary>The least room above the title's ribbon, under the screen's top edge: clear of a phone's status bar.</summary>
+    public const float TopMargin = 110;
 
     // Deep enough that the page's brightest labels do not read between the notes.
     private const float StepSeconds = 0.45f, BackdropAlpha = 0.97f, ArrowLean = 30;
@@ -16,8 +19,8 @@ public abstract class HelpUI : BaseUI
     /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
     private const float ArrowSize = 96;
 
-    // The ribbon hangs a status bar's height under the top edge, wider than a dialog's for the longest event name.
-    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48;
+    // The ribbon hangs clear of the status bar under the top edge, wider than a dialog's for the longest event name.
+    private const float RibbonWidth = 860, RibbonHeight = 164;
     private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
 
     // A tall phone first stands each note taller, with larger pictures, then shares what is left out between the gaps
@@ -59,7 +62,7 @@ public abstract class HelpUI : BaseUI
             NoteStretch = Math.Min(extra * NoteShare, MostNoteStretch);
             StretchNotes();
             float left = extra - (Slots.Count * NoteStretch), gap = left * GapShare, note = FunctionInfoItem.NoteSize.Y + NoteStretch;
-            float ribbonTop = (page.Height / 2) - RibbonFromTop - (left * TopShare);
+            float ribbonTop = (page.Height / 2) - TopMargin - (left * TopShare);
             Ribbon.At(0, ribbonTop - (RibbonHeight / 2));
             TopShade.Band(Anchor.Top, (page.Height / 2) - ribbonTop + RibbonHeight + ShadeFade);
 
