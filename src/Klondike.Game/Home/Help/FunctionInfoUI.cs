@@ -19,8 +19,9 @@ public abstract class HelpUI : BaseUI
     /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
     private const float ArrowSize = 96;
 
-    // The ribbon hangs clear of the status bar under the top edge, wider than a dialog's for the longest event name.
-    private const float RibbonWidth = 860, RibbonHeight = 164;
+    // The ribbon is wider than a dialog's for the longest event name. A tall screen's share over it counts from a little
+    // under the top edge, and it never hangs higher than the status bar leaves it.
+    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48;
     private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
 
     // A tall phone first stands each note taller, with larger pictures, then shares what is left out between the gaps
@@ -62,7 +63,7 @@ public abstract class HelpUI : BaseUI
             NoteStretch = Math.Min(extra * NoteShare, MostNoteStretch);
             StretchNotes();
             float left = extra - (Slots.Count * NoteStretch), gap = left * GapShare, note = FunctionInfoItem.NoteSize.Y + NoteStretch;
-            float ribbonTop = (page.Height / 2) - TopMargin - (left * TopShare);
+            float ribbonTop = (page.Height / 2) - Math.Max(TopMargin, RibbonFromTop + (left * TopShare));
             Ribbon.At(0, ribbonTop - (RibbonHeight / 2));
             TopShade.Band(Anchor.Top, (page.Height / 2) - ribbonTop + RibbonHeight + ShadeFade);
 
