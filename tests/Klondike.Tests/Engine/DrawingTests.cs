@@ -387,6 +387,20 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
+    public void A_leaning_render_target_narrows_its_lower_edge_and_keeps_its_upper_one()
+    {
+        var card = new Image(Red).Sized(400, 400);
+        var target = canvas.Add(new RenderTarget { Lean = 0.5f }.Sized(400, 400).With(card));
+        host.Draw();
+
+        // Corners just inside the box: the upper ones stay, the lower ones have narrowed to a quarter in from each side.
+        Assert.Equal(
+            (Red, Red, Red, Color.Black, Color.Black),
+            (host.PixelAt(target, -190, 190), host.PixelAt(target, 190, 190), host.PixelAt(target, 0, -190),
+                host.PixelAt(target, -190, -190), host.PixelAt(target, 190, -190)));
+    }
+
+    [Fact]
     public void Particles_and_trails_outlive_their_cause_and_then_let_the_scene_rest()
     {
         var inner = new ParticleSystem(ParticleStyle.Sparkles);

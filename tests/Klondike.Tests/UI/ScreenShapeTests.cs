@@ -12,6 +12,9 @@ public sealed class ScreenShapeTests
     /// <summary>About a pixel, in the world's units.</summary>
     private const float Slack = 0.02f;
 
+    /// <summary>The border round a help page's note.</summary>
+    private const float NoteBorder = 8;
+
     /// <summary>4:3 and 16:10 tablets, the design's 16:9, and phones of 18:9, 19.5:9 and 20:9.</summary>
     public static TheoryData<int, int> Shapes => new()
     {
@@ -241,8 +244,7 @@ public sealed class ScreenShapeTests
             Rect screen = ScreenRect(), ribbon = help.Ribbon.WorldRect, top = help.TopShade.WorldRect, foot = help.FootShade.WorldRect;
             float unit = ribbon.Height / help.Ribbon.Height, margin = HelpUI.TitleMargin * unit, fade = HelpUI.ShadeFade * unit;
             float note = help.Slots[0].GetAll<Box>().First().WorldRect.Max.Y;
-            float statusBar = HelpUI.StatusBar * unit;
-            Assert.True(screen.Max.Y - ribbon.Max.Y >= statusBar + margin - Slack, $"{name} at {width}x{height}: the ribbon {ribbon} on the screen {screen}");
+            Assert.True(screen.Max.Y - ribbon.Max.Y >= (HelpUI.TopMargin * unit) - Slack, $"{name} at {width}x{height}: the ribbon {ribbon} on the screen {screen}");
             Assert.True(ribbon.Min.Y - note >= margin - Slack, $"{name} at {width}x{height}: the first note's top {note} under the ribbon {ribbon}");
 
             var titles = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).Where(view => view != help).SelectMany(view => view.GetAll<LangText>())
@@ -251,6 +253,16 @@ public sealed class ScreenShapeTests
                 title.WorldRect.Min.Y >= top.Min.Y + fade - Slack, $"{name} at {width}x{height}: the page's title {title.WorldRect} out of the shade {top}"));
             var words = Ink(help.ContinueText);
             Assert.True(words.Max.Y <= foot.Max.Y - fade + Slack, $"{name} at {width}x{height}: the words {words} out of the shade {foot}");
+
+            // However large a tall screen stands the pictures, the glow behind one stays inside its note's border.
+            foreach (var slot in help.Slots)
+            {
+                var card = slot.GetAll<Box>().First().WorldRect;
+                var inside = Rect.Between(card.Min + new Vector2((NoteBorder * unit) - Slack), card.Max - new Vector2((NoteBorder * unit) - Slack));
+                var glows = slot.GetAll<Image>().Where(image => image.IsShown && image.Sprite?.Name == "glow").Select(image => image.WorldRect);
+                Assert.All(glows, glow => Assert.True(
+                    inside.Contains(glow.Min) && inside.Contains(glow.Max), $"{name} at {width}x{height}: a glow {glow} spills out of its note {inside}"));
+            }
         }
     }
 

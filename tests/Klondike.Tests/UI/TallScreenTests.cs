@@ -215,16 +215,21 @@ public sealed class TallScreenTests
         return (shown, sky.Parent!.WorldRect.Max.Y / unit, first.WorldRect.Max.Y / unit);
     }
 
-    /// <summary>A tall phone's daily book grows, rather than leaving bands of bare desk above and below it, and its month
-    /// still stands clear of the button under it.</summary>
+    /// <summary>A tall phone's daily book grows as far as its page reads well, and the desk left over stands as much more
+    /// above it as under it, down to the tab bar, so that the book lies in the middle of the desk; its month still stands
+    /// clear of the button under it.</summary>
     [Fact]
-    public void A_tall_screen_gives_the_daily_book_most_of_its_extra_height()
+    public void A_tall_screen_grows_the_daily_book_and_lays_it_in_the_middle_of_the_desk()
     {
-        float usual = BareDesk(new(1080, 1920)), tall = BareDesk(new(1080, 2640));
-        Assert.True(tall - usual <= 0.3f * (2640 - 1920), $"{tall:0} units of bare desk on the tall screen, {usual:0} on the usual one");
+        var (usualBook, usualAbove, usualBelow) = Desk(new(1080, 1920));
+        var (tallBook, above, below) = Desk(new(1080, 2640));
+        Assert.True(tallBook > usualBook, $"the book is {tallBook:0} units tall on the tall screen, {usualBook:0} on the usual one");
+        Assert.True(
+            Math.Abs(above - usualAbove - (below - usualBelow)) < 2,
+            $"the desk shows {above:0} over the book and {below:0} under it on the tall screen, {usualAbove:0} and {usualBelow:0} on the usual one");
     }
 
-    private static float BareDesk(Vector2 screen)
+    private static (float Book, float Above, float Below) Desk(Vector2 screen)
     {
         var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == "BuffDc"), screen);
         using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
@@ -235,6 +240,7 @@ public sealed class TallScreenTests
         Assert.True(lastDay.WorldRect.Min.Y > view.PlayButton.WorldRect.Max.Y, $"{lastDay.WorldRect} over {view.PlayButton.WorldRect}");
         Assert.True(view.SimpleCalendarView.WorldRect.Max.Y < view.TrophyInfo.WorldRect.Min.Y + 1, "the month over the trophy corner");
         float unit = 2 * Screen.CameraHalfHeight / screen.Y;
-        return (view.Content!.WorldRect.Height - view.Book.WorldRect.Height) / unit;
+        Rect page = view.Content!.WorldRect, book = view.Book.WorldRect, tabs = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect;
+        return (book.Height / unit, (page.Max.Y - book.Max.Y) / unit, (book.Min.Y - tabs.Max.Y) / unit);
     }
 }

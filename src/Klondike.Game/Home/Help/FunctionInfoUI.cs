@@ -6,11 +6,11 @@ namespace Klondike.Game.Home.Help;
 /// </summary>
 public abstract class HelpUI : BaseUI
 {
-    /// <summary>The least room above the title's ribbon, under the screen's top edge, and between it and the first note.</summary>
+    /// <summary>The least room between the title's ribbon and the first note.</summary>
     public const float TitleMargin = 40;
 
-    /// <summary>The top of a phone's screen that its clock and signal icons take, which the ribbon stands under.</summary>
-    public const float StatusBar = 72;
+    /// <summary>The least room above the title's ribbon, under the screen's top edge: clear of a phone's status bar.</summary>
+    public const float TopMargin = 110;
 
     // Deep enough that the page's brightest labels do not read between the notes.
     private const float StepSeconds = 0.45f, BackdropAlpha = 0.97f, ArrowLean = 30;
@@ -19,9 +19,9 @@ public abstract class HelpUI : BaseUI
     /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
     private const float ArrowSize = 96;
 
-    // The ribbon hangs clear under the status bar, wider than a dialog's for the longest event name; a tall screen's share of
-    // its extra height over the ribbon, from a little under the top edge, lowers it further.
-    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48, LeastRibbonFromTop = StatusBar + TitleMargin;
+    // The ribbon is wider than a dialog's for the longest event name. A tall screen's share over it counts from a little
+    // under the top edge, and it never hangs higher than the status bar leaves it.
+    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48;
     private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
 
     // A tall phone first stands each note taller, with larger pictures, then shares what is left out between the gaps
@@ -63,7 +63,7 @@ public abstract class HelpUI : BaseUI
             NoteStretch = Math.Min(extra * NoteShare, MostNoteStretch);
             StretchNotes();
             float left = extra - (Slots.Count * NoteStretch), gap = left * GapShare, note = FunctionInfoItem.NoteSize.Y + NoteStretch;
-            float ribbonTop = (page.Height / 2) - Math.Max(RibbonFromTop + (left * TopShare), LeastRibbonFromTop);
+            float ribbonTop = (page.Height / 2) - Math.Max(TopMargin, RibbonFromTop + (left * TopShare));
             Ribbon.At(0, ribbonTop - (RibbonHeight / 2));
             TopShade.Band(Anchor.Top, (page.Height / 2) - ribbonTop + RibbonHeight + ShadeFade);
 

@@ -9,8 +9,9 @@ public sealed class BuffDcUI : BaseUI
     private const float BookY = 84, RingsHeight = 70, RingsOver = 30, PageMargin = 34, TrophyHeight = 320, CalendarHeight = 950;
     private const float ButtonWidth = 620, ButtonHeight = 150, DateLift = 24, DateY = -46, DateSize = 42;
 
-    // The share of a tall screen's extra height that the book takes, and how much taller than wide a day may grow in it.
-    private const float TallShare = 0.75f, MostDayRatio = 1.4f;
+    // The share of a tall screen's extra height that the book may take, and how much taller than wide a day may grow in it:
+    // a day keeps its square. The book's page takes at most this much room above the calendar and as much under it.
+    private const float TallShare = 0.75f, MostDayRatio = 1, MostBand = 60;
 
     public BuffDcUI() : base(hasBackdrop: false)
     {
@@ -77,14 +78,15 @@ public sealed class BuffDcUI : BaseUI
     public DcBookSkeleton BookSkeleton { get; }
 
     /// <summary>
-    /// A tall screen's book is taller: its days grow until they are a little taller than wide, and the rest of the room
-    /// goes as much above the calendar as under it, so that no band of bare desk or bare page is left.
+    /// A tall screen's book is taller, as far as its page reads well: its days grow until they are square, and a little
+    /// more room goes as much above the calendar as under it. The rest of the screen's extra height is desk, as much over
+    /// the book as under it, rather than a band of bare page or days stretched tall.
     /// </summary>
     private void FitBook(Vector2 pageSize)
     {
-        float grow = Math.Max(Content!.Height - RootCanvas.ReferenceSize.Y, 0) * TallShare;
-        float calendarGrow = Math.Clamp(SimpleCalendarView.HeightFor(MostDayRatio) - CalendarHeight, 0, grow);
-        float gap = (grow - calendarGrow) / 2;
+        float room = Math.Max(Content!.Height - RootCanvas.ReferenceSize.Y, 0) * TallShare;
+        float calendarGrow = Math.Clamp(SimpleCalendarView.HeightFor(MostDayRatio) - CalendarHeight, 0, room);
+        float gap = Math.Min((room - calendarGrow) / 2, MostBand), grow = calendarGrow + (2 * gap);
         Book.Height = BookHeight + grow;
         BookPageSize.Height = BookSkeleton.Height = pageSize.Y + grow;
         SimpleCalendarView.Fit(CalendarHeight + calendarGrow);

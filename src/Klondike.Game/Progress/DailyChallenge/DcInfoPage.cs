@@ -41,6 +41,7 @@ public sealed class DcInfoPage : GamePage<DcInfoUI, DcInfoPageInfo>
         });
         OnClick(View.StageButton, PlayStage);
         Register(RuleMaskLight, View.Tutor);
+        Register(TutorDefine.DcRuleChests, View.ProgressItem);
     }
 
     protected override void InAnimComplete()

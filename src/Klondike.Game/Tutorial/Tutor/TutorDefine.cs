@@ -45,6 +45,9 @@ public static class TutorDefine
     /// <summary>The adventure's counters and its button to play, which the words about its map lie over whole.</summary>
     public const string AdventureCounters = nameof(AdventureCounters), AdventurePlay = nameof(AdventurePlay);
 
+    /// <summary>The daily rules' strip of chests, under the rules, which the words about the rules lie over, hidden.</summary>
+    public const string DcRuleChests = nameof(DcRuleChests);
+
     /// <summary>The treat contest's title ribbon and close button, which its guide's words lie over.</summary>
     public const string TreatContestTitle = nameof(TreatContestTitle), TreatContestClose = nameof(TreatContestClose);
 
@@ -127,10 +130,12 @@ public static class TutorDefine
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Rectangle, HomeDcTap).OnTab(0.23f, LeftDown)),
             [TutorType.DcPlayGuide] = new(Press(
                 "CorgiDcGuideText2", 0.3f, "dc_play", Copy, DcPlayButton, fingerY: DcPlayFingerY)),
-            // The words about the rules stand right under their box, over the dimmed chests and clear of the stage button. The
-            // box is a hollow darker than its paper, so a rim of the paper is lit round it, to read as lit.
+            // The words about the rules stand right under their box, over the chests, which are hidden while they speak rather
+            // than show cut round the corgi, and clear of the stage button. The box is a hollow darker than its paper, so a
+            // rim of the paper is lit round it, to read as lit.
             [TutorType.DcRuleGuide] = new(Explain("CorgiDcGuideText3", 0.18f, "dc_rule", "TutorDcRuleMaskLight").Beside(Down)
-                .With<TutorMaskConfig>(mask => mask with { SizeOffset = new(DcRuleLitRim * 2) })),
+                .With<TutorMaskConfig>(mask => mask with { SizeOffset = new(DcRuleLitRim * 2) })
+                .With<TutorDialogConfig>(dialog => dialog with { Covers = [DcRuleChests], HidesCovered = true })),
             [TutorType.JourneyHomeGuide] =
                 new(Press("CorgiJourneyGuideText1", 0.2f, "journey_home", Rectangle, HomeJourneyTap).OnTab(0.33f)),
             [TutorType.JourneyPlayGuide] = new(Press("CorgiJourneyGuideText2", 0.35f, "journey_play", Copy, JourneyPlayButton)),

@@ -183,6 +183,22 @@ public sealed class DailyChallengeTabTests
         Assert.Equal("<color=#fff7d8>1</color>/31", tab.View.TrophyInfo.TrophyProgress.CoinCountText.Text);
     }
 
+    // A tall screen's book grows only as far as its page reads well: its days stay square, and the room between the trophy's
+    // bar and the month is less than a day's height; the rest is desk.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_days_keep_their_square_and_leave_no_band_of_bare_page_on_a_tall_screen(int width, int height)
+    {
+        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
+        var tab = OpenTab(game);
+        game.Run(BookSeconds);
+        var day = tab.View.SimpleCalendarView.ShowingMonth!.CalendarDays[0].WorldRect;
+        Assert.True(day.Height <= day.Width * 1.02f, $"at {width}x{height} a day is {day.Size}");
+
+        float band = tab.View.TrophyInfo.WorldRect.Min.Y - tab.View.SimpleCalendarView.WorldRect.Max.Y;
+        Assert.True(band < day.Height, $"at {width}x{height} the page is bare for {band} between the trophy and the month, a day is {day.Height}");
+    }
+
     // A room of many months scrolls within its well, which leaves the tabs under the dialog in sight on any screen.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]

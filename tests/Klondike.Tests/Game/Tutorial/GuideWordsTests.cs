@@ -109,6 +109,26 @@ public sealed class GuideWordsTests
             $"at {width}x{height} the light {hole} has no rim round the rules {box}");
     }
 
+    // The words under the daily rules lie where the chests' strip stands: it goes while they speak, never shows cut round
+    // the corgi, and is back once they have gone.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_daily_rules_words_hide_the_chests_that_they_lie_on(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("DcInfo-RuleGuide", width, height);
+        game.RunUntil(() => Dialog() is not null, 5);
+        game.Run(1);
+        var strip = game.WaitFor<DcInfoPage>().View.ProgressItem;
+        var words = Dialog()!.Bubble.WorldRect;
+        Assert.True(
+            strip.Alpha == 0 || !words.Overlaps(strip.WorldRect),
+            $"at {width}x{height} the words {words} lie on the chests {strip.WorldRect}, which show round them");
+
+        game.Tap(Screen.Size / 2);
+        game.RunUntil(() => Dialog() is null, 5);
+        Assert.Equal(1, strip.Alpha);
+    }
+
     // The words that ask to pick a deck leave the row of the deck in play in sight, wherever the drawer shows it.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]

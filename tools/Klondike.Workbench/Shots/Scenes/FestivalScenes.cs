@@ -147,7 +147,7 @@ public sealed class FestivalScenes : IScenes
     /// the longest one breaks names onto a second line, for which the rows then leave room.</summary>
     private static void ShowEverySet()
     {
-        const float artWidth = 1080, artHeight = 860, margin = 28, gap = 40, ribbonRoom = 240, foot = 40, nameGap = 16;
+        const float artWidth = 1080, artHeight = 860, margin = 64, gap = 40, ribbonRoom = 240, foot = 40, nameGap = 16;
         var root = UIMgr.Inst.GetPfxRoot();
         var sheet = root.Add(Look.Wallpaper(Colors.Paper, Colors.DarkPaper));
         sheet.Add(Look.Ribbon(Look.Title("FestivalhelpTitle"))).Dock(Anchor.Top, 0, -50);
@@ -171,9 +171,9 @@ public sealed class FestivalScenes : IScenes
         int across = Enumerable.Range(2, 3).Where(columns => ScaleAt(columns) > ScaleAt(usual) * 1.25f).DefaultIfEmpty(usual).MaxBy(ScaleAt);
         int down = (sets.Count + across - 1) / across;
         float scale = ScaleAt(across), cellWidth = CellAt(across), nameRoom = NameRoomAt(across);
-        // Rows of pictures that the width holds small stand no further apart than a gap of about two names' height, so that
-        // a tall screen's rows spread over most of it rather than leave bare bands, and still read as one grid.
-        float pitch = Math.Min(usableHeight / down, (artHeight * scale) + (nameRoom * 3) + (gap * 2));
+        // Rows of pictures that the width holds small stand no further apart than three gaps under their names, so that they
+        // read as one grid, which stands in the middle of a tall screen with the paper round it.
+        float pitch = Math.Min(usableHeight / down, (artHeight * scale) + nameRoom + (gap * 3));
         float top = (root.Height / 2) - ribbonRoom - ((usableHeight - (pitch * down)) / 2);
         foreach (var (row, name) in sets.Zip(names))
         {
