@@ -6,7 +6,6 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IPosedWhenShown
     private Playback? playback;
     private (Clip Clip, float Time)? owedPose;
     private bool isOwing;
-    private FixedSteps clock;
 
     /// <summary>The clip that <see cref="Play()"/> and <see cref="Sample"/> use: the one played last.</summary>
     public Clip Clip { get; set; } = clips[0];
@@ -82,7 +81,7 @@ public sealed class ClipPlayer(params Clip[] clips) : Component, IPosedWhenShown
 
     protected internal override void Update()
     {
-        if (playback is { IsFinished: false } playing && clock.Take(Clock.Delta, StepsPerSecond, out double seconds))
+        if (playback is { IsFinished: false } playing && FixedSteps.Take(Clock.Delta, StepsPerSecond, out double seconds))
         {
             playing.Advance(seconds * Speed);
             SampleOrOwe(playing);

@@ -11,7 +11,6 @@ public class Skeleton : Node, IPosedWhenShown
     private readonly List<Joint> joints = [];
     private readonly Queue<Playback> queue = new();
     private float sinceChange;
-    private FixedSteps clock;
     private (Clip Clip, float Time, float Mix)? owedPose;
     private bool isOwing;
 
@@ -124,7 +123,7 @@ public class Skeleton : Node, IPosedWhenShown
 
     protected internal override void Update()
     {
-        if (clock.Take(Clock.Delta, UpdatesPerSecond, out double seconds))
+        if (FixedSteps.Take(Clock.Delta, UpdatesPerSecond, out double seconds))
         {
             Advance(seconds * TimeScale);
         }

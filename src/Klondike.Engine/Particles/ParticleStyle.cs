@@ -113,4 +113,10 @@ public sealed record ParticleStyle
 
     /// <summary>Particles stay where they were born in the world when the emitter moves on.</summary>
     public bool StaysBehind { get; init; }
+
+    /// <summary>
+    /// How often a second the particles move at most, on the steps of the game's clock at that rate, as a figure posed at
+    /// that rate; 0 is every frame.
+    /// </summary>
+    public int StepsPerSecond { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Klondike.Engine.Clips;
 
 namespace Klondike.Engine.Particles;
 
@@ -65,12 +66,12 @@ public class ParticleSystem : Graphic
     // Late, so that particles are born where this frame's tweens have put the emitter.
     protected internal override void LateUpdate()
     {
-        if (!IsPlaying)
+        if (!IsPlaying || !FixedSteps.Take(Clock.Delta, Style.StepsPerSecond, out double stepped))
         {
             return;
         }
 
-        float delta = Clock.Delta;
+        float delta = (float)stepped;
         owed += Style.Rate * Math.Clamp(secondsLeft, 0, delta);
         secondsLeft -= delta;
         for (; owed >= 1; owed--)

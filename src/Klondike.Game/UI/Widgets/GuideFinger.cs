@@ -12,6 +12,9 @@ public sealed class GuideFinger : Node
 
     private const float Side = 190;
 
+    // The hand and its ripple move on the steps at which the corgis idle, and so in the same frames as a corgi beside them.
+    private const int StepsPerSecond = 30;
+
     // The part of the picture's square that the hand and its cuff fill, as margins in shares of the side.
     private const float HandLeft = 0.08f, HandTop = 0.01f, HandRight = 0.09f, HandBottom = 0.02f;
 
@@ -25,6 +28,7 @@ public sealed class GuideFinger : Node
         Size = (50, 50),
         EndScale = 4,
         Fade = 0.8f,
+        StepsPerSecond = StepsPerSecond,
     }));
 
     private readonly ClipPlayer animation;
@@ -38,7 +42,7 @@ public sealed class GuideFinger : Node
             .Move(fingerImage, (0, Lifted), (TouchTime, Vector2.Zero), (0.6f, Vector2.Zero), (TapSeconds, Lifted))
             .Scale(fingerImage, (0, 1.05f), (TouchTime, 0.88f), (0.6f, 0.88f), (TapSeconds, 1.05f))
             .Call(TouchTime, Ripple))
-        { StepsPerSecond = 60 };
+        { StepsPerSecond = StepsPerSecond };
         this.Sized(0).With(ripples, fingerImage, animation);
     }
 

@@ -11,7 +11,7 @@ public sealed class SystemScenes : IScenes
     public IEnumerable<Shot> Shots =>
     [
         new(UIType.Splash, game => game.Open<SplashPage>()),
-        new(UIType.Loading, game => GameMgr.Inst.StartRoutine(game.Open<LoadingPage>().ShowLogoAnim())) { Seconds = 2.5f },
+        new(UIType.Loading, OpenLoading) { Seconds = 2.5f },
         new(UIType.Message, "SaveOlder", _ => TellDamage(isOlderLoaded: true, "StoreV2/BStoreData.damaged1")),
         new(UIType.Message, "SaveLost", _ =>
             TellDamage(isOlderLoaded: false, "StoreV2/BStoreData.damaged1", "StoreV2/AStoreData.damaged2")),
@@ -65,6 +65,17 @@ public sealed class SystemScenes : IScenes
         new(UIType.DataRecoverCheck, game =>
             game.Open<DataRecoverCheckPage>(new DataRecoverCheckInfo("compensation_scr", 0, null))),
     ];
+
+    /// <summary>
+    /// The loading page as the launch opens it: the splash before it has its pictures rasterised in a frame of their own,
+    /// so that its cloth, a picture larger than the screen, is ready when it shows.
+    /// </summary>
+    private static void OpenLoading(GameSession game)
+    {
+        UIMgr.Inst.GetPage<LoadingPage>(UIType.Loading)!.RasteriseAhead();
+        game.Step();
+        GameMgr.Inst.StartRoutine(game.Open<LoadingPage>().ShowLogoAnim());
+    }
 
     private static void Veteran(StoreRoot save)
     {
