@@ -11,6 +11,9 @@ public class Box : Graphic
     // A box that only pauses, as a bar does that grows in steps, is not worth a picture each time.
     private const int FramesToSettle = 3;
 
+    // A prepared copy is taken in at the start of the next frame, and one begun so many frames ahead is ready in time.
+    private const int FramesToPrepare = 2;
+
     // A growing box's copy is made this much larger, and serves down to the first share of its size and up to the second.
     private const float RoomToGrow = 1.4f, LeastCover = 0.85f, MostCover = 2;
 
@@ -136,6 +139,14 @@ public class Box : Graphic
         if (!hasShown && !isPlain && !isAtRest && Still.Of(shape, palette) is { } first)
         {
             palette.Rasters.Prepare(first, new(first.Area.Width, first.Area.Height));
+        }
+
+        // One that has stopped after it changed, as a board that slid in, most likely stands still now, and the copy that
+        // it will be drawn from once it has stood still for long enough is begun on other threads.
+        if (!isPlain && !isAtRest && hasChanged && stillFrames == FramesToSettle - FramesToPrepare
+            && Still.Of(shape, palette) is { } settling)
+        {
+            palette.Rasters.Prepare(settling, new(settling.Area.Width, settling.Area.Height));
         }
 
         (lastShape, hasShown) = (shape, true);

@@ -8,6 +8,9 @@ public partial class Image
 {
     private const float SameSize = 0.001f;
 
+    // A nine-slice picture grown or shrunk alike both ways, to within this share, may be drawn from its whole at rest.
+    private const float SameProportion = 0.002f;
+
     // A figure may be posed less often than the display is drawn, and the frames between two poses are no rest.
     internal const int FramesToSettle = 6;
 
@@ -34,6 +37,10 @@ public partial class Image
     private Vector2 lastStretch;
     private long framesStretchedAlike;
     private Stretched? stretched;
+
+    // A nine-slice picture's whole, as it last stood still, and its size then.
+    private Stretched? restedWhole;
+    private Vector2 restedWholeSize;
 
     // A frame may draw the picture more than once, in pieces; each piece is drawn as the first one was.
     private long drawnFrame = -1;
@@ -119,6 +126,12 @@ public partial class Image
             var size = context.Bounds.Extent() * matrix.Stretch();
             var target = SKRect.Create(new SKPoint(MathF.Round(place.X), MathF.Round(place.Y)), RasterCache.Whole(size));
             IRasterSource source = sprite;
+            if (isSliced)
+            {
+                restedWhole = restedWhole is { } same && same.Sprite == sprite && same.Slices == kept.Size ? same : new(sprite, kept.Size);
+                restedWholeSize = size;
+            }
+
             if (isSliced && Settled(sprite, kept.Size, size, rasters, context.IsAtRest) is { } whole)
             {
                 // Drawn as ever into a picture at rest, which then finds its copy ready once it stands still.
@@ -155,6 +168,14 @@ public partial class Image
         {
             rasters.Filtered++;
             kept.DrawTurned(context.Canvas, context.Bounds, paint);
+        }
+        else if (isSliced && mirror is null && matrix is { M11: > 0, M12: 0, M21: 0, M22: > 0 }
+            && WholeInMotion(sprite, kept.Size, context.Bounds.Extent() * matrix.Stretch(), rasters) is var (whole, size))
+        {
+            // One picture through the filter, where the slices would be nine.
+            rasters.Filtered++;
+            DrawRaster(context.Canvas, rasters.Exact(whole, size).Image, null, context.Bounds, paint);
+            Cover = SKRect.Empty;
         }
         else
         {
@@ -224,6 +245,28 @@ public partial class Image
         (Type == ImageType.Sliced && sprite.Border != default) || Type == ImageType.Tiled
             ? sprite.Size
             : (mirror?.Original(bounds) ?? bounds).Extent();
+
+    /// <summary>
+    /// The whole picture that a nine-slice picture in motion, upright, is drawn from: while it keeps its size, as a panel that
+    /// slides, the raster of that size once the size has lasted; while it grows or shrinks alike both ways near the size at
+    /// which it last stood still, as a dialog that pops, the raster of that size, as near as the cache's ladder would take
+    /// a raster. None otherwise, and the slices are drawn.
+    /// </summary>
+    private (Stretched Whole, Vector2 Size)? WholeInMotion(Sprite sprite, SKSizeI slices, Vector2 size, RasterCache rasters)
+    {
+        if (keepsSize)
+        {
+            return Settled(sprite, slices, size, rasters, isStill: false) is { } whole ? (whole, size) : null;
+        }
+
+        if (restedWhole is not { } rested || rested.Sprite != sprite || !RasterCache.IsNear(size, restedWholeSize))
+        {
+            return null;
+        }
+
+        var ratio = size / restedWholeSize;
+        return MathF.Abs(ratio.X - ratio.Y) <= SameProportion * ratio.X ? (rested, restedWholeSize) : null;
+    }
 
     /// <summary>Stretching slices is several times slower than copying, so a size that lasts gets a raster of its own.</summary>
     private Stretched? Settled(Sprite sprite, SKSizeI slices, Vector2 size, RasterCache rasters, bool isStill)

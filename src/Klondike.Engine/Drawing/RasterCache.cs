@@ -180,7 +180,7 @@ internal sealed class RasterCache : IDisposable
     /// Whether a raster of the size <paramref name="rested"/>, drawn at <paramref name="pixels"/>, is enlarged or shrunk
     /// along either side by no more than a raster of the ladder may be.
     /// </summary>
-    private static bool IsNear(Vector2 pixels, Vector2 rested)
+    internal static bool IsNear(Vector2 pixels, Vector2 rested)
     {
         if (rested.X <= 0 || rested.Y <= 0)
         {

@@ -157,11 +157,9 @@ public sealed class DrawingTests : IDisposable
         {
             grown.Scale = new(step / 10f);
             host.Step();
-            // Copies are smoothed, so a colour may be a shade off.
             foreach (var (color, x, y) in new[] { (Green, 100, 100), (Red, 195, 0), (background, 215, 0), (Blue, 0, 330), (Color.White, 18, 330) })
             {
-                var drawn = Drawn(grown, x, y);
-                Assert.True(Vector4.Distance(new(color.R, color.G, color.B, 1), new(drawn.R, drawn.G, drawn.B, 1)) < 0.1f, $"{drawn} at ({x}, {y}) of {step}");
+                AssertNear(color, Drawn(grown, x, y), $"at ({x}, {y}) of {step}");
             }
         }
 
@@ -299,6 +297,30 @@ public sealed class DrawingTests : IDisposable
         }
 
         Assert.InRange(made, 0, mostMade);
+    }
+
+    /// <summary>
+    /// A nine-slice picture in motion may be drawn from its whole picture rather than its slices: grown about the size it
+    /// stood at, as a dialog pops, and slid at one size, as a board comes in. Either way its corner keeps its size and place.
+    /// </summary>
+    [Fact]
+    public void A_nine_slice_picture_popped_or_slid_keeps_its_corners()
+    {
+        var panel = canvas.Add(new Image(Cornered).Sized(300).At(-100, 50));
+        var background = host.PixelAt(canvas, -500, -500);
+        host.DrawsFrames = true;
+        host.Step(8);
+        for (int i = 0; i < 24; i++)
+        {
+            // Popped about its size for the first frames, then slid between pixels.
+            panel.Scale = new(i < 12 ? 0.9f + (0.2f * MathF.Sin(i / 11f * MathF.PI)) : 1);
+            panel.X = -100 + (i < 12 ? 0 : (i - 12) * 13.37f);
+            host.Step();
+            foreach (var (color, x, y) in new[] { (Red, -146, 146), (Red, -134, 134), (Blue, -126, 126), (Blue, 140, -140), (background, -154, 154) })
+            {
+                AssertNear(color, Drawn(panel, x, y), $"at ({x}, {y}) in frame {i}");
+            }
+        }
     }
 
     [Fact]
@@ -445,6 +467,10 @@ public sealed class DrawingTests : IDisposable
     }
 
     /// <summary>A pixel of the frame drawn last, as it was drawn, not as it would come to rest.</summary>
+    // Copies are smoothed, so a colour may be a shade off.
+    private static void AssertNear(Color expected, Color drawn, string where) => Assert.True(
+        Vector4.Distance(new(expected.R, expected.G, expected.B, 1), new(drawn.R, drawn.G, drawn.B, 1)) < 0.1f, $"{drawn} {where}");
+
     private Color Drawn(Node node, float x, float y)
     {
         var picture = host.LastDrawn!;
