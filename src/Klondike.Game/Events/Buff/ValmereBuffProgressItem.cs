@@ -7,9 +7,12 @@ public sealed class ValmereBuffProgressItem : Node
     private const float ProgressUpSeconds = 0.5f;
     private const float NarrowPlate = 92, WidePlate = 140, TickSize = 44, TickRoom = 48;
 
-    /// <summary>Wins, and how full the bar is at them. The last win before a gift crosses half of that gift's stop.</summary>
+    /// <summary>
+    /// Wins, and how far along the groove's inside the fill ends at them. The last win before a gift crosses half of that
+    /// gift's stop.
+    /// </summary>
     private static readonly (int Wins, float Fill)[] Marks =
-        [(0, 0), (4, 0.07f), (5, 0.15f), (9, 0.31f), (10, 0.4f), (14, 0.56f), (15, 0.65f), (19, 0.81f), (20, 1)];
+        [(0, 0), (4, 0.112f), (5, 0.189f), (9, 0.341f), (10, 0.427f), (14, 0.58f), (15, 0.666f), (19, 0.819f), (20, 1)];
 
     private readonly ProgressBar bar = Look.Bar(BarWidth, 44, Tone.Green);
     private readonly List<(Box Plate, LangText Text, Node Tick)> stops = [];

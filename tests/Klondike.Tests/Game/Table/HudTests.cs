@@ -652,6 +652,27 @@ public sealed class HudTests
         Assert.True(page.View.Done.IsShown);
     }
 
+    // Halfway between two gifts the fill runs out on the bare groove between their stops, a good way from the one
+    // won to the next, so that the wins since the last gift show.
+    [Theory]
+    [InlineData(7, 0, 1)]
+    [InlineData(12, 1, 2)]
+    [InlineData(17, 2, 3)]
+    public void Halfway_to_a_gift_the_bar_shows_the_wins_since_the_last(int wins, int won, int next)
+    {
+        using var game = GameSession.Start(save =>
+        {
+            (save.NormalMode.WinCount, save.ValmereBuff.IsUnlock, save.ValmereBuff.HasShowValmereBuffIntro) = (80, true, true);
+            (save.ValmereBuff.DayTime, save.ValmereBuff.BuffProgress) = (Clock.Now.Date, wins);
+        });
+        var page = game.Open<ValmereBuffInfoPage>(new ValmereBuffUIInfo("homepage_scr"));
+        game.Run(1);
+        var stops = page.View.ProgressItem.Buttons;
+        float end = page.View.ProgressItem.GetAll<ProgressBar>().Single().Fill.WorldRect.Max.X;
+        float from = stops[won].WorldRect.Max.X, to = stops[next].WorldRect.Min.X;
+        Assert.True(end - from >= (to - from) / 3, $"{wins} wins: the fill ends at {end}, between the stops at {from} and {to}");
+    }
+
     // The gift hands out aces that lie on the table, some of them face up and some in the stock: each shows once, where it
     // lies, out of the box, in flight or at home, and what the table draws and the stock's count add up to the whole deck.
     [Fact]
