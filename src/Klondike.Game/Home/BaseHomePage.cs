@@ -25,9 +25,9 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
     protected override void Init()
     {
         IsShowAnim = false;
-        if (AbTestMgr.Inst is not { ClassicTalviTestV4: 0, IsClassicTestByPlan: false })
+        if (AbTestMgr.Inst is not { ClassicTalviTestV4: 0, IsClassicTestByPlan: false } && DeskHandler.GetGreenDesk() is { } desk)
         {
-            View.BG.Sprite = DeskHandler.GetGreenDesk() ?? View.BG.Sprite;
+            View.LayDesk(desk);
         }
 
         UIMgr.Inst.AddTransform(UIGameDefine.HomeDiamondLabel, View.DiamondLabel.Node);

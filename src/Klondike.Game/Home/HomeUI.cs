@@ -29,13 +29,14 @@ public sealed class HomeUI : BaseUI
     // Under Classic Game, room for the journey's level badge that hangs over the next button's top.
     private const float BadgeRoom = 26;
 
-    // How much higher than in the middle the corgi's scene stands, and how much lower the mode buttons, for each unit of a
-    // tall screen's extra height. The sky over the fan, the room between the scene and the buttons and the field over the
-    // tab bar each take a third of it, so that none of them opens into a bare band.
-    private const float SceneRise = 1f / 6, ButtonsDrop = 1f / 6;
+    // The height of the sky drawn over the meadow, which a tall phone shows above it.
+    private const float SkyHeight = 720;
 
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
+
+    // A desk laid in place of the meadow fills the page and leaves no sky over it.
+    private bool hasSky = true;
 
     // Each column's events in their own order, wherever they stand now.
     private readonly List<Node> leftOwn, rightOwn;
@@ -66,6 +67,7 @@ public sealed class HomeUI : BaseUI
         var scene = Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
             .At(0, GroundY);
         var page = Look.FullScreen(
+            Sky,
             BG,
             scene,
             // Hung from its top, so that the first button keeps its place whether the battle's is shown or not, and three
@@ -78,7 +80,11 @@ public sealed class HomeUI : BaseUI
                 new NotchScreenAdapter()));
         Content = page.With(new SizeWatcher(() =>
         {
-            (scene.Y, ButtonAnim.Y) = (GroundY + (Extra(page.Height) * SceneRise), ButtonsTop - ButtonsLowering(page.Height));
+            // The meadow, the scene on it and the buttons keep their places over the tab bar, and what a tall phone adds
+            // over them is sky, rather than a bare field between the buttons or under them.
+            (scene.Y, ButtonAnim.Y) = (GroundY - ButtonsLowering(page.Height), ButtonsTop - ButtonsLowering(page.Height));
+            Sky.Active = hasSky && Extra(page.Height) > 0;
+            Sky.Height = Math.Max(SkyHeight, Extra(page.Height));
             FitColumns(page);
         }));
 
@@ -89,7 +95,11 @@ public sealed class HomeUI : BaseUI
         Entry = LiteAnimController.Of(ButtonAnim);
     }
 
-    public Image BG { get; } = new Image("Home/meadow") { RaycastTarget = true }.Fill();
+    /// <summary>The meadow, as tall as the usual screen, at the page's foot.</summary>
+    public Image BG { get; } = new Image("Home/meadow") { RaycastTarget = true }.Band(Anchor.Bottom, RootCanvas.ReferenceSize.Y);
+
+    /// <summary>The sky over the meadow, shown where a tall phone leaves room above it.</summary>
+    public Image Sky { get; } = new Image("Home/sky") { RaycastTarget = true }.Band(Anchor.Bottom, SkyHeight, RootCanvas.ReferenceSize.Y);
 
     public ColumnGroup ButtonAnim { get; }
 
@@ -142,7 +152,14 @@ public sealed class HomeUI : BaseUI
     public static float ColumnsScale(float pageWidth) => Math.Clamp(pageWidth / RootCanvas.ReferenceSize.X, 1, MostColumnsScale);
 
     /// <summary>How much lower than on a screen of the usual height the mode buttons stand on a page of this height.</summary>
-    public static float ButtonsLowering(float pageHeight) => Extra(pageHeight) * ButtonsDrop;
+    public static float ButtonsLowering(float pageHeight) => Extra(pageHeight) / 2;
+
+    /// <summary>Lays a desk over the whole page in place of the meadow and its sky.</summary>
+    public void LayDesk(Sprite desk)
+    {
+        (BG.Sprite, hasSky, Sky.Active) = (desk, false, false);
+        BG.Fill();
+    }
 
     /// <summary>Marks a button whose classic game comes with a challenge.</summary>
     public static Node ChallengeBadge() => Look.Icon(Icons.Flame, 92).Floating().From(Anchor.TopRight, -26, -16).Hidden();

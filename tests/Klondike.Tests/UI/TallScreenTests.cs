@@ -36,29 +36,33 @@ public sealed class TallScreenTests
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
     }
 
-    /// <summary>A tall phone's extra height is shared evenly by the home's three bands: the sky over the fan of cards, the
-    /// room between the corgi's scene and Classic Game, and the field between the lowest button and the tab bar, so that
-    /// none of them opens into a bare band while the others stay as on the usual screen.</summary>
-    [Fact]
-    public void A_tall_screen_shares_its_height_evenly_over_the_home()
+    /// <summary>What a tall phone adds to the home's height is sky over its fan of cards: the corgi's scene stands over
+    /// Classic Game and the mode buttons over the tab bar as on the usual screen, in units of the screen's width, so that the
+    /// buttons read as one group at the foot and no bare field opens between them and the tab bar or the scene.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_tall_screen_gives_its_extra_height_to_the_home_s_sky(int width, int height)
     {
-        var (usual, tall) = (HomeBands(new(1080, 1920)), HomeBands(new(1080, 2640)));
-        float share = (2640 - 1920) / 3f;
-        foreach (var (name, before, after) in new[] { ("sky", usual.Sky, tall.Sky), ("room under the scene", usual.UnderScene, tall.UnderScene), ("field over the tab bar", usual.OverTabs, tall.OverTabs) })
+        var (usual, shape) = (HomeBands(new(1080, 1920)), HomeBands(new(width, height)));
+        foreach (var (name, before, after) in new[] { ("room under the scene", usual.UnderScene, shape.UnderScene), ("field over the tab bar", usual.OverTabs, shape.OverTabs) })
         {
-            Assert.True(Math.Abs(after - before - share) <= 0.05f * share, $"the {name} grows from {before:0} to {after:0} units, not by a third of the extra height");
+            Assert.True(after / shape.Page.X <= (before / usual.Page.X) + 0.002f, $"the {name} is {after:0} of {shape.Page.X:0} units across, {before:0} of {usual.Page.X:0} on the usual screen");
         }
+
+        float extra = shape.Page.Y - usual.Page.Y;
+        Assert.True(shape.Sky - usual.Sky >= extra - 2, $"the sky over the fan grows from {usual.Sky:0} to {shape.Sky:0} units, not by the {extra:0} that the screen adds");
     }
 
-    private static (float Sky, float UnderScene, float OverTabs) HomeBands(Vector2 screen)
+    /// <summary>The bands of the home in its page's units, and the page's size.</summary>
+    private static (float Sky, float UnderScene, float OverTabs, Vector2 Page) HomeBands(Vector2 screen)
     {
         using var game = GameSession.Start(options: new() { ScreenSize = screen });
         game.Run(1);
         var (home, tabs) = (game.WaitFor<BaseHomePage>().View, game.WaitFor<HomeTapPage>().View.HomeTaps);
         float fanTop = home.PreviewFan.GetAll<Image>().Where(card => card.IsShown).Max(card => card.WorldRect.Max.Y);
-        float unit = 2 * Screen.CameraHalfHeight / screen.Y;
+        float unit = home.WorldRect.Size.Y / home.Height;
         return ((home.WorldRect.Max.Y - fanTop) / unit, (home.EventPreviewBtn.WorldRect.Min.Y - home.ButtonNewGame.WorldRect.Max.Y) / unit,
-            (home.ButtonNewDc.WorldRect.Min.Y - tabs.WorldRect.Max.Y) / unit);
+            (home.ButtonNewDc.WorldRect.Min.Y - tabs.WorldRect.Max.Y) / unit, home.Size);
     }
 
     /// <summary>A tall phone grows the dig's boxes and bed and keeps them close under the gardens' bar, rather than opening

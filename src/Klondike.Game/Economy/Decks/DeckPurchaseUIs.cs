@@ -16,7 +16,7 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
             Tip.Wide(Look.ContentWidth),
             Look.Row(30, RejectButton = Look.Button("CancelBtn", Tone.Amber, 320, ButtonHeight), SureButton));
         DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
-        Content = Look.FullScreen(dialog);
+        Content = Look.FullScreen(dialog.OverHomeButtons(0));
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();
@@ -50,7 +50,7 @@ public sealed class DeckPurchaseSuccessUI : BaseUI
             Look.Body("DeckboughtText"),
             SureButton = Look.Button("AwesomeText", Tone.Green, 420, 150));
         DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
-        Content = Look.FullScreen(dialog);
+        Content = Look.FullScreen(dialog.OverHomeButtons(0));
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();

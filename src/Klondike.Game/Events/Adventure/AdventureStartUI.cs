@@ -18,7 +18,7 @@ public sealed class AdventureStartUI : BaseUI
             CloseBtn = Look.CloseButton(),
             Look.Showcase(treasure, 420),
             DescText.Wide(Look.ContentWidth),
-            StartButton);
+            StartButton).OverHomeButtons(0);
     }
 
     public LangText TitleText { get; } = Look.Title("TalviAdventureStartTitle");

@@ -9,7 +9,7 @@ public sealed class EventUnlockTipUI : BaseUI
         Look.Showcase(ActivityIcon, 380),
         Desc,
         Look.Small("EventUnlockText2"),
-        Look.Row(30, CancelBtn = Look.Button("CancelBtn", Tone.Amber, 330), ConfirmBtn = Look.VideoButton("ConfirmBtn", 420)));
+        Look.Row(30, CancelBtn = Look.Button("CancelBtn", Tone.Amber, 330), ConfirmBtn = Look.VideoButton("ConfirmBtn", 420))).OverHomeButtons(0);
 
     public Image ActivityIcon { get; } = Look.Icon(Icons.Lock, 260);
 

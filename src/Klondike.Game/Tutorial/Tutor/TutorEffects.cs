@@ -37,8 +37,10 @@ public sealed class TutorLightMaskPfx : LoopLessPfx
 
     /// <summary>
     /// Shapes the light, and draws it in from the screen's edges where it would reach past them, so that its whole rim
-    /// shows: a circle stays a circle, drawn in towards the point that it stands on. A rectangle's corners take the given
-    /// radius, or the usual one at zero.
+    /// shows: a circle stays a circle, drawn in towards the point that it stands on. A rectangle over a bar that runs along
+    /// the screen's foot from side to side runs off the screen there instead, past its rounded corners, and its rim stands
+    /// as far over the bar as it would stand in from an edge, so that it leaves room round what the bar holds. A
+    /// rectangle's corners take the given radius, or the usual one at zero.
     /// </summary>
     public void SetMaskType(TutorMaskType type, Vector2 pivot, Vector2 size, float cornerRadius = 0)
     {
@@ -46,7 +48,16 @@ public sealed class TutorLightMaskPfx : LoopLessPfx
         (Rim.Radius, Pivot, Size) = (radius, pivot, size);
         var lit = WorldRect;
         var room = new Vector2(EdgeRoom) * WorldScale;
-        var (low, high) = (Vector2.Max(lit.Min, Screen.ToWorld(Vector2.Zero) + room), Vector2.Min(lit.Max, Screen.ToWorld(Screen.Size) - room));
+        var (screenLow, screenHigh) = (Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size));
+        var (low, high) = (Vector2.Max(lit.Min, screenLow + room), Vector2.Min(lit.Max, screenHigh - room));
+        if (type == TutorMaskType.Rectangle && lit.Min.X <= screenLow.X + room.X && lit.Max.X >= screenHigh.X - room.X
+            && lit.Min.Y <= screenLow.Y + room.Y)
+        {
+            var beyond = new Vector2(radius + Rim.BorderWidth) * WorldScale;
+            float over = Math.Min(high.Y + ((EdgeRoom + Rim.BorderWidth) * WorldScale.Y), screenHigh.Y - room.Y);
+            (low, high) = (screenLow - beyond, new(screenHigh.X + beyond.X, over));
+        }
+
         const float Shade = 0.01f;
         bool fits = Vector2.Distance(low, lit.Min) < Shade && Vector2.Distance(high, lit.Max) < Shade;
         if (fits || high.X <= low.X || high.Y <= low.Y)

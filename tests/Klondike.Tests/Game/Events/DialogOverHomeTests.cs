@@ -8,7 +8,7 @@ public sealed class DialogOverHomeTests
     /// <summary>How far from the room's middle a dialog may stand to keep its foot off the buttons: about one button's height.</summary>
     private const float OffMiddle = 170;
 
-    public static TheoryData<string, int, int> PagesAndShapes() => Screens.AtEachShape("Letters", "Preview", "Festival");
+    public static TheoryData<string, int, int> PagesAndShapes() => Screens.AtEachShape("Letters", "Preview", "Festival", "Purchase", "Unlock");
 
     // A dialog hides the home's mode buttons behind it or leaves them whole below it: none peeks out from under its foot. And
     // it does so near the middle of the room between the top bar and the tab bar, not in a low band of it.
@@ -28,6 +28,9 @@ public sealed class DialogOverHomeTests
         {
             "Letters" => game.Open<ValmereLetterPage>(new ValmereLetterPageInfo("homepage_scr", null)).View.Content!,
             "Preview" => game.Open<EventPreviewPage>().View.Content!,
+            "Purchase" => game.Open<DeckPurchaseConfirmPage>(new ConfirmNodeInfo(1500, DeckPacketHandler.GetDeckBack(2), null, null, 2, 0))
+                .View.Content!.Children.Single(),
+            "Unlock" => game.Open<EventUnlockTipPage>(new EventUnlockTipInfo(_ => { }, Sprites.Get(EventIcons.Balloon), 12)).View.Content!,
             _ => game.Open<MonthlyFestivalUnlockPage>(new MonthlyFestivalUnlockInfo("homepage_scr")).View.Content!,
         };
         game.Run(1);

@@ -60,6 +60,29 @@ public sealed class JourneyQuestGuideTests
         Assert.False(JourneyDataManager.Inst.HasShowQuest1Guide);
     }
 
+    /// <summary>The light over the table's helpers leaves room round the buttons and their names wherever its rim shows, and
+    /// runs off the screen where the bar stands at its foot, rather than draw its rim in over the names.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_helpers_light_leaves_room_round_their_names(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.Journey.JourneyLevel, save.General.HasPlayGuide) = (5, true), offersTutors: true, options: new() { ScreenSize = new(width, height) });
+        game.EnterGame(GameType.Journey);
+        game.Run(1);
+        var light = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown);
+        var (lit, screen) = (light.WorldRect, Rect.Between(Screen.ToWorld(Vector2.Zero), Screen.ToWorld(Screen.Size)));
+        float unit = light.WorldScale.Y, room = (light.Rim.BorderWidth + 10) * unit;
+        var bar = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.View.PropBar;
+        foreach (var part in Props.Select(type => bar.GetPropItem(type)!).SelectMany(item => item.GetAll<Graphic>()).Where(part => part.IsShown))
+        {
+            var drawn = part.WorldRect;
+            bool clearBelow = lit.Min.Y < screen.Min.Y || drawn.Min.Y - lit.Min.Y >= room, clearAbove = lit.Max.Y > screen.Max.Y || lit.Max.Y - drawn.Max.Y >= room;
+            bool clearLeft = lit.Min.X < screen.Min.X || drawn.Min.X - lit.Min.X >= room, clearRight = lit.Max.X > screen.Max.X || lit.Max.X - drawn.Max.X >= room;
+            Assert.True(clearBelow && clearAbove && clearLeft && clearRight, $"the rim of {lit} on {screen} meets {part.GetType().Name} at {drawn}");
+        }
+    }
+
     private static long[] Counts() => [.. Props.Select(PropDataManager.Inst.GetPropCount)];
 
     private static long[] Shown() =>
