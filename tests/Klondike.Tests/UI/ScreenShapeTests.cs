@@ -266,6 +266,20 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // A tall screen's help spreads its notes down the screen: its words stay as close under the last note as on the
+    // usual screen, and the bare foot under them grows no more than the room over the ribbon does.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_help_s_foot_grows_no_deeper_than_its_top_on_a_tall_screen(int width, int height)
+    {
+        const float Near = 2;
+        var (usual, here) = (HelpRooms(1080, 1920), HelpRooms(width, height));
+        Assert.True(MathF.Abs(here.NoteToWords - usual.NoteToWords) <= Near,
+            $"at {width}x{height} the words lie {here.NoteToWords} under the last note, {usual.NoteToWords} on the usual screen");
+        Assert.True(here.Under - usual.Under <= here.Top - usual.Top + Near,
+            $"at {width}x{height} the foot under the words is {here.Under} and the room over the ribbon {here.Top}, {usual.Under} and {usual.Top} on the usual screen");
+    }
+
     // Two events count beside the treat bar: its prize keeps clear of their discs, and their counts clear of the cards.
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -284,6 +298,17 @@ public sealed class ScreenShapeTests
         Assert.All(
             new[] { hud.Festival.ShardsProgress, hud.Letters.LettersProgress },
             count => Assert.True(Ink(count).Min.Y - cards >= gap, $"at {width}x{height} {count.Text} reaches {Ink(count).Min.Y}, the cards {cards}, {gap}"));
+    }
+
+    // A help's rooms over its ribbon, between its last note and its words, and under its words, in the design's units.
+    private static (float Top, float NoteToWords, float Under) HelpRooms(int width, int height)
+    {
+        using var game = Staged("VerticalFunctionInfo-Dc", width, height);
+        var help = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<HelpUI>().Single();
+        Rect screen = ScreenRect(), ribbon = help.Ribbon.WorldRect;
+        float unit = ribbon.Height / help.Ribbon.Height, last = help.Slots[^1].GetAll<Box>().First().WorldRect.Min.Y;
+        var words = Ink(help.ContinueText);
+        return ((screen.Max.Y - ribbon.Max.Y) / unit, (last - words.Max.Y) / unit, (words.Min.Y - screen.Min.Y) / unit);
     }
 
     internal static Rect Ink(Label label)

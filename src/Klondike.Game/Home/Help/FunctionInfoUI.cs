@@ -19,16 +19,14 @@ public abstract class HelpUI : BaseUI
     /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
     private const float ArrowSize = 96;
 
-    // The ribbon is wider than a dialog's for the longest event name. A tall screen's share over it counts from a little
-    // under the top edge, and it never hangs higher than the status bar leaves it.
-    private const float RibbonWidth = 860, RibbonHeight = 164, RibbonFromTop = 48;
+    // The ribbon is wider than a dialog's for the longest event name.
+    private const float RibbonWidth = 860, RibbonHeight = 164;
     private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
 
     // A tall phone first stands each note taller, with larger pictures, then shares what is left out between the gaps
-    // between the notes and larger ones over the ribbon and over the words under them, so that the notes fill the screen
-    // as one group rather than drift apart, and the foot under the words stays as deep as on the usual screen.
-    private const float NoteShare = 0.12f, MostNoteStretch = 120, GapShare = 0.13f, TopShare = 0.4f;
-    private const float ContinueShare = 1 - TopShare - (3 * GapShare);
+    // between the notes and, as much as each other, the room over the ribbon and the foot under the words. The words keep
+    // their place under the last note, so that the notes fill the screen as one group with no bare band at either end.
+    private const float NoteShare = 0.12f, MostNoteStretch = 120, EndShare = 0.2f, GapShare = (1 - (2 * EndShare)) / 3;
 
     /// <summary>How far a shade fades out past its dark part.</summary>
     public const float ShadeFade = 220;
@@ -63,7 +61,7 @@ public abstract class HelpUI : BaseUI
             NoteStretch = Math.Min(extra * NoteShare, MostNoteStretch);
             StretchNotes();
             float left = extra - (Slots.Count * NoteStretch), gap = left * GapShare, note = FunctionInfoItem.NoteSize.Y + NoteStretch;
-            float ribbonTop = (page.Height / 2) - Math.Max(TopMargin, RibbonFromTop + (left * TopShare));
+            float ribbonTop = (page.Height / 2) - TopMargin - (left * EndShare);
             Ribbon.At(0, ribbonTop - (RibbonHeight / 2));
             TopShade.Band(Anchor.Top, (page.Height / 2) - ribbonTop + RibbonHeight + ShadeFade);
 
@@ -79,7 +77,7 @@ public abstract class HelpUI : BaseUI
                 arrow.Y = first - ((index + 0.5f) * pitch);
             }
 
-            ContinueText.Y = Slots[^1].Y - (note / 2) - ContinueUnder - (left * ContinueShare);
+            ContinueText.Y = Slots[^1].Y - (note / 2) - ContinueUnder;
             FootShade.Band(Anchor.Bottom, (page.Height / 2) + ContinueText.Y + ContinueHeight + ShadeFade);
         }));
     }
