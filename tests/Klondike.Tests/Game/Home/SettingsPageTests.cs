@@ -95,6 +95,23 @@ public sealed class SettingsPageTests
         }
     }
 
+    // A tablet's dialog over the home passes between the side columns' first buttons, so it has the room from the top bar
+    // down to the tab bar, where a phone's stands under those buttons: the tablet shows more rows.
+    [Fact]
+    public void A_tablet_shows_more_rows_than_a_phone_over_the_home()
+    {
+        static int Shown(int width, int height)
+        {
+            using var game = Screens.Start(width, height);
+            var view = game.Open<SettingsPage>().View;
+            game.Run(1);
+            var shown = view.List.Viewport.WorldRect;
+            return view.List.Content.Children.Count(row => shown.Contains(row.WorldRect.Center));
+        }
+
+        Assert.True(Shown(1536, 2048) > Shown(1080, 1920));
+    }
+
     [Theory]
     [InlineData(SettingsType.HelpCenter, true, true)]
     [InlineData(SettingsType.HelpCenter, false, false)]
