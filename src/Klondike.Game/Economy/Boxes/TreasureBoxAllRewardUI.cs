@@ -5,7 +5,9 @@ public sealed class TreasureBoxAllRewardUI : AllRewardUI
 {
     private const float CaptionGap = 130;
 
-    public TreasureBoxAllRewardUI() : this(new BoxStage(1.4f).At(0, -450)) { }
+    // The stage magnifies the rewards no more than keeps the light round each of four in a row within their pitch, and the
+    // chest, as it is drawn, clear of the words over it and the button under it.
+    public TreasureBoxAllRewardUI() : this(new BoxStage(1.25f).At(0, -450)) { }
 
     private TreasureBoxAllRewardUI(BoxStage box) : base(box)
     {

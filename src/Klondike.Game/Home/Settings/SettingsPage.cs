@@ -44,14 +44,12 @@ public sealed class SettingsPage : GamePage<SettingsUI, UiInfo>
         helpCenterDot = View.Buttons[SettingsType.HelpCenter].Add(new Badge(Tone.Red).Dock(Anchor.Right, -110, 3));
     }
 
-    public override void OnUpdate() => View.FitScreen(IsOverTable);
-
-    private static bool IsOverTable => UIMgr.Inst.IsOpen(UIType.UIBehaviour);
+    public override void OnUpdate() => View.FitScreen(isOpening: false);
 
     protected override void Prepare(object?[] args)
     {
         base.Prepare(args);
-        View.FitScreen(IsOverTable);
+        View.FitScreen(isOpening: true);
         (View.Music.IsOn, View.Sound.IsOn, View.Notification.IsOn) = (Data.IsMusicOn, Data.IsSoundOn, Data.IsPushOn);
         switches.ForEach(entry => entry.Toggle.Set(entry.IsOn(), isAnim: false));
         View.List.ScrollToStart();

@@ -12,22 +12,13 @@ public sealed class SettingsUI : BaseUI
     private const float ListChrome = 6 + (2 * ListPadding);
 
     /// <summary>
-    /// How much of the next row shows at an end beyond which more rows lie: enough of its words to read as the start of a
-    /// further row, under the fade that says the list goes on.
+    /// How far the list fades out towards an end beyond which more rows lie: over the foot of the last whole row, so that
+    /// the list plainly goes on.
     /// </summary>
-    private const float Peek = RowPitch * 0.45f;
+    private const float Fade = RowHeight * 0.4f;
 
-    /// <summary>The rows that show on a screen of the usual height.</summary>
-    private const int FewestRows = 7;
-
-    /// <summary>What the page keeps for its title, its three switches and the margins round the dialog.</summary>
-    private const float RoomAroundList = 1280;
-
-    /// <summary>
-    /// Over the table no side buttons stand beside the dialog, so it keeps for itself only its title, its three switches and
-    /// the room that leaves the table's counters over it, and the prop buttons under it, whole.
-    /// </summary>
-    private const float RoomAroundListOverTable = 900;
+    /// <summary>The fewest rows that show, on a screen too short for more, where the dialog shrinks instead.</summary>
+    private const int FewestRows = 5;
 
     private readonly ColumnGroup rows = new ColumnGroup(RowGap).Padded(0, ListPadding);
     private readonly Box well = Look.Well(Look.ContentWidth + 20, ListChrome + (FewestRows * RowPitch));
@@ -40,27 +31,37 @@ public sealed class SettingsUI : BaseUI
             Captioned(Music = RoundSwitch(Signs.Music), "MusicSwitch"),
             Captioned(Sound = RoundSwitch(Signs.Sound), "SoundsSwitch"),
             Captioned(Notification = RoundSwitch("Signs/bell"), "NotificationTitle")),
-        well.With(List = new ScrollView(rows).Fill(3).Set(list => list.FadeEdges(Peek))).With(new ScrollThumb(List, 6)));
+        well.With(List = new ScrollView(rows).Fill(3).Set(list => list.FadeEdges(Fade))).With(new ScrollThumb(List, 6)));
 
     public Button Close { get; }
 
     /// <summary>
-    /// The list shows as many rows as a tall screen has room for, up to every entry. Where some are out of sight, the last
-    /// whole row gives way to part of the next, fading out, so that the list plainly goes on; a bar along its edge says how far.
+    /// The dialog takes the height that the screen leaves it, and the list shows as many whole rows as fit in it, up to
+    /// every entry. Where some are out of sight, the list holds whole rows at either end at rest: it stops at the next row's
+    /// top, with the gap between rows there in place of the padding, and fades towards the end that goes on; a bar along
+    /// its edge says how far.
     /// </summary>
-    public void FitScreen(bool isOverTable)
+    /// <param name="isOpening">Fits it afresh, for an opening over the home or the table; else only when the screen changes.</param>
+    public void FitScreen(bool isOpening)
     {
-        float around = isOverTable ? RoomAroundListOverTable : RoomAroundList;
-        int room = (int)((Height - around - ListChrome + RowGap) / RowPitch);
-        int shown = Math.Clamp(room, FewestRows, Math.Max(FewestRows, rows.Children.Count));
-        float height = shown >= rows.Children.Count
-            ? ListChrome + (shown * RowPitch) - RowGap
-            : ListChrome + ((shown - 1) * RowPitch) + Peek;
+        if (Content?.Parent is not PanelFit fit || (Size == fitted && !isOpening))
+        {
+            return;
+        }
+
+        fitted = Size;
+        float room = well.Height + fit.SpareHeight();
+        float whole = ListChrome + (rows.Children.Count * RowPitch) - RowGap;
+        int shown = Math.Max(FewestRows, (int)((room - ListChrome + ListPadding) / RowPitch));
+        float height = whole <= room ? whole : ListChrome - ListPadding + (Math.Min(shown, rows.Children.Count) * RowPitch);
         if (well.Height != height)
         {
             well.Height = height;
+            fit.Refit();
         }
     }
+
+    private Vector2 fitted;
 
     public ExchangeImageToggle Music { get; }
 

@@ -5,10 +5,10 @@ public sealed class ValmereResultUI : BaseUI
 {
     private const float PopSeconds = 0.3f;
 
-    private const float Gap = 26, MostFootShare = 0.09f;
+    private const float Gap = 48, MostFootShare = 0.09f;
 
     /// <summary>How much of the top of the screen the bunting and the quick-results switch take.</summary>
-    public const float TopBand = 130;
+    public const float TopBand = 230;
 
     private readonly TallSpread spread;
 

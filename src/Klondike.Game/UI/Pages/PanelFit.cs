@@ -73,16 +73,43 @@ internal sealed class PanelFit : Node
         // Beside the columns' first buttons a panel fits between them or, standing lower, below them.
         bool columns = AreColumnsShown;
         float below = columns ? (screen.Y - ColumnsFoot(screen) - FootMargin) / reach.Height : wide;
-        float between = columns && across > 0 ? ColumnsGap(screen) / across : wide;
+        float between = columns && across > 0 ? Between(screen, across) : wide;
         float room = (screen.Y - margin - FootMargin) / reach.Height;
         float clear = Math.Max(below, between), grown = Math.Max(1, Math.Min(Math.Min(wide, broad), clear));
         float factor = Math.Min(room, clear is >= LeastScale and < 1 ? clear : grown);
 
-        bool isBeside = columns && across * factor > ColumnsGap(screen);
+        bool isBeside = columns && factor > between + 0.0001f;
         float rise = isBeside ? Math.Min(0, (screen.Y / 2) - ColumnsFoot(screen) - (reach.Max.Y * factor)) : 0;
         float highest = (screen.Y / 2) - margin - (reach.Max.Y * factor);
         float lowest = FootMargin - (screen.Y / 2) - (reach.Min.Y * factor);
         return (factor, Math.Max(Math.Min(rise, highest), lowest), isBeside ? Math.Max(ColumnsFoot(screen), margin) : margin);
+    }
+
+    /// <summary>
+    /// How much taller the panel, as now laid out, could stand on this screen without shrinking for it: at the scale at
+    /// which it clears the home's side columns, between the home's bars or, beside the columns, below them; away from the
+    /// home, in the middle with the margins. A panel whose height follows the screen, such as a list, grows by this.
+    /// </summary>
+    public float SpareHeight()
+    {
+        if (Parent is not { } page)
+        {
+            return 0;
+        }
+
+        LayoutGroup.RebuildAll(Panel);
+        var (screen, shape) = (page.Size, Reach(Panel));
+        float margin = Math.Max(Margin, Panel.Get<GuideRoom>()?.Height ?? 0);
+        if (!IsOverHome)
+        {
+            return 2 * ((screen.Y / 2) - margin - Math.Max(shape.Max.Y, -shape.Min.Y));
+        }
+
+        float across = Math.Max(shape.Max.X, -shape.Min.X);
+        float between = AreColumnsShown && across > 0 ? Between(screen, across) : 1;
+        return between >= LeastScale
+            ? ((screen.Y - margin - FootMargin) / Math.Min(1, between)) - shape.Height
+            : screen.Y - Math.Max(ColumnsFoot(screen), margin) - FootMargin - shape.Height;
     }
 
     /// <summary>Whether the panel opens over the home, whose tab bar is in sight.</summary>
@@ -95,6 +122,16 @@ internal sealed class PanelFit : Node
     /// <summary>How far below the screen's top the home's side columns' first buttons end, with a gap.</summary>
     private static float ColumnsFoot(Vector2 screen) =>
         HomeUI.ColumnsTop + (HomeEventWidget.ButtonHeight * HomeUI.ColumnsScale(screen.X)) + Gap;
+
+    /// <summary>
+    /// The scale at which a panel that reaches so far across passes between the side columns' first buttons: as far as the
+    /// columns stand apart where it shrinks for them, and as far as <see cref="ColumnsGap"/> lets it where it grows.
+    /// </summary>
+    private static float Between(Vector2 screen, float across)
+    {
+        float apart = (screen.X / 2) - HomeUI.ColumnInset - (HomeUI.ColumnWidth * HomeUI.ColumnsScale(screen.X)) - Gap;
+        return Math.Min(apart, Math.Max(across, ColumnsGap(screen))) / across;
+    }
 
     /// <summary>
     /// How far from the middle of the screen a panel may reach across and stay between the side columns. The room is

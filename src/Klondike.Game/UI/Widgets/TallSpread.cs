@@ -8,7 +8,8 @@ namespace Klondike.Game.UI.Widgets;
 /// still left lies above the group as open sky, except that the foot keeps a margin of its own as deep as the usual
 /// screen's and no deeper than <paramref name="mostFootShare"/> of the screen, so that the page is bare neither at its foot
 /// nor between its parts. A page that ends in its buttons wants them near the foot; one that ends in a panel may stand
-/// higher. Attach it to the page's root.
+/// higher. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
+/// root.
 /// </summary>
 public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0, float mostFootShare = 0.095f) : Component
 {
@@ -18,10 +19,14 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
     public void Spread()
     {
         float height = Node.Size.Y, extra = Math.Max(height - RootCanvas.ReferenceSize.Y, 0);
-        float scale = 1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * Growth);
         var parts = column.Children.Where(part => part.Active).ToList();
         var stretching = parts.OfType<ITallPart>().ToList();
         stretching.ForEach(part => part.Stretch(0));
+
+        // A column too tall to stand whole under the band, with a gap at its foot, shrinks to do so.
+        float need = parts.Sum(part => part.Size.Y) + (gap * Math.Max(parts.Count, 1));
+        float fit = need > 0 ? (height - topBand) / need : 1;
+        float scale = Math.Min(fit, 1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * Growth));
         float share = (((height - topBand) / scale) - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
         column.Gap = Math.Max(gap + (extra * GapShare), Math.Min(share, gap + (extra * MostGapShare)));
         column.Scale = Vector2.One * scale;
@@ -34,7 +39,7 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
         stretching.ForEach(part => part.Stretch(part.MostStretch * Math.Min(1, spare / Math.Max(most, 1))));
         float rest = Rest(height - band, parts, scale);
         float sink = Math.Min(extra, Math.Max(0, (rest / 2) - foot));
-        column.Y = -(band / 2) - sink;
+        column.Y = Math.Min(-(band / 2) - sink, fit < 1 ? (gap - topBand) / 2 : 0);
         column.Rebuild();
     }
 

@@ -61,17 +61,19 @@ public sealed class SettingsPageTests
         }
     }
 
-    // A list that stops at a whole row looks finished, so where more rows lie beyond an end, part of the next one shows there
-    // (the list fades it out), and a bar says how far; an end that the list has reached is not cut.
+    // Where the list scrolls it rests on whole rows at either end, over the home and over the table, and a bar says how far.
+    public static TheoryData<string, int, int> Openings => Screens.AtEachShape("Home", "Table");
+
     [Theory]
-    [InlineData(1080, 1920)]
-    [InlineData(1080, 2400)]
-    [InlineData(1200, 1920)]
-    [InlineData(1536, 2048)]
-    [InlineData(1080, 2640)]
-    public void An_end_with_more_rows_beyond_shows_part_of_the_next_and_a_bar_tells_of_the_rest(int width, int height)
+    [MemberData(nameof(Openings))]
+    public void The_list_rests_on_whole_rows_at_either_end(string over, int width, int height)
     {
         using var game = Screens.Start(width, height);
+        if (over == "Table")
+        {
+            game.EnterGame();
+        }
+
         var view = game.Open<SettingsPage>().View;
         foreach (bool isEnd in new[] { false, true })
         {
@@ -83,15 +85,31 @@ public sealed class SettingsPageTests
             game.Run(1);
             var shown = view.List.Viewport.WorldRect;
             var rows = view.List.Content.Children.Select(row => row.WorldRect).ToList();
-            bool isAllShown = rows.TrueForAll(row => row.Overlaps(shown));
-            float edge = isEnd ? shown.Max.Y : shown.Min.Y;
-            var cut = rows.Where(row => row.Min.Y < edge - 0.01f && row.Max.Y > edge + 0.01f).ToList();
-            Assert.True(
-                isAllShown ? cut.Count == 0 : cut.Count == 1 && Math.Abs(edge - cut[0].Center.Y) < cut[0].Height * 0.4f,
-                $"at {width}x{height}, {(isEnd ? "the end" : "the start")}: rows [{string.Join(", ", rows)}] at the edge {edge}");
+            const float Touch = 0.001f;
+            var cut = rows.Where(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch
+                && (row.Min.Y < shown.Min.Y - Touch || row.Max.Y > shown.Max.Y + Touch)).ToList();
+            Assert.True(cut.Count == 0, $"over the {over} at {width}x{height}, {(isEnd ? "the end" : "the start")}: {string.Join(", ", cut)} cut by {shown}");
+            bool isAllShown = rows.TrueForAll(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch);
             var thumb = view.Content!.GetAll<ScrollThumb>().Single();
             Assert.Equal(isAllShown ? null : isEnd ? 1 : 0, thumb.Place01);
         }
+    }
+
+    // A tablet's dialog over the home passes between the side columns' first buttons, so it has the room from the top bar
+    // down to the tab bar, where a phone's stands under those buttons: the tablet shows more rows.
+    [Fact]
+    public void A_tablet_shows_more_rows_than_a_phone_over_the_home()
+    {
+        static int Shown(int width, int height)
+        {
+            using var game = Screens.Start(width, height);
+            var view = game.Open<SettingsPage>().View;
+            game.Run(1);
+            var shown = view.List.Viewport.WorldRect;
+            return view.List.Content.Children.Count(row => shown.Contains(row.WorldRect.Center));
+        }
+
+        Assert.True(Shown(1536, 2048) > Shown(1080, 1920));
     }
 
     [Theory]

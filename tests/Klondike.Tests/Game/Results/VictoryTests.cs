@@ -1,3 +1,5 @@
+using Klondike.Tests.UI;
+
 namespace Klondike.Tests.Game.Results;
 
 public sealed class VictoryTests
@@ -60,6 +62,29 @@ public sealed class VictoryTests
         Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
+    }
+
+    // With every part shown, the cards of the fan hang clear under the bunting's flags and the parts keep room between them.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_full_page_keeps_the_fan_under_the_bunting_and_room_between_its_parts(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ValmereResult-Challenge", width, height);
+        game.Run(WholePageSeconds);
+        var view = game.Find<ValmereResultPage>()!.View;
+        var screen = UIMgr.Inst.GetPfxRoot();
+        float unit = screen.Size.Y / screen.WorldRect.Size.Y;
+        var pictures = view.BeatBoard.GetAll<Image>().Where(picture => picture.IsShown).Select(picture => picture.WorldRect).ToList();
+        float flags = view.VictoryFlag.GetAll<Image>().Where(image => image.IsShown).Min(image => image.WorldRect.Min.Y);
+        float under = (flags - pictures.Max(rect => rect.Max.Y)) * unit;
+
+        var parts = new[] { view.InfoLineBg, view.ExtraGroup, view.ButtonGroup }.Where(part => part.Active).ToList();
+        Assert.Equal(3, parts.Count);
+        var tops = parts.Select(part => part.WorldRect.Max.Y).ToList();
+        var bottoms = parts.Select(part => part.WorldRect.Min.Y).Prepend(pictures.Min(rect => rect.Min.Y)).ToList();
+        float tightest = tops.Select((top, index) => bottoms[index] - top).Min() * unit;
+        Assert.True(
+            under >= 24 && tightest >= 32, $"at {width}x{height} the fan comes {under:F0} units under the flags, and two parts stand {tightest:F0} apart");
     }
 
     // Before the fan rises, the praise's board hides the foot of every card, so that no card shows cut off above it or
