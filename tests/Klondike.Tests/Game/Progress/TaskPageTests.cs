@@ -68,6 +68,43 @@ public sealed class TaskPageTests
         Assert.Equal(paid, Wallet.Total - before);
     }
 
+    // Boxes stand at their thresholds, however near two of them fall on a bar: shut, shaking or open, each keeps at least half
+    // its width of bar bare on either side, so that none reads as leaning on the next.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_boxes_on_a_bar_stand_apart(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        FinishThree();
+        var page = Open(game);
+        var first = page.CurrentContent!.Boxes[0];
+        game.RunUntil(() => first.Ready.IsShown, seconds: 5);
+        AssertApart(page.CurrentContent);
+        game.Tap(first.Box!);
+        ClaimBox(game);
+        AssertApart(page.CurrentContent);
+        game.Tap(page.View.WeeklyToggle);
+        game.Run(1);
+        AssertApart(page.CurrentContent!);
+
+        static void AssertApart(TaskContent content)
+        {
+            var drawn = content.Boxes.Values.OrderBy(box => box.Share).Select(box => Drawn(box.Box!)).ToList();
+            foreach (var (left, right) in drawn.Zip(drawn.Skip(1)))
+            {
+                Assert.True(right.Min.X - left.Max.X >= Math.Max(left.Width, right.Width) / 2, $"the box at {left} crowds the one at {right}");
+            }
+        }
+
+        static Rect Drawn(Node box)
+        {
+            var parts = box.GetAll<Image>().Where(image => image.IsShown).Select(image => image.WorldRect).ToList();
+            return Rect.Between(
+                new(parts.Min(part => part.Min.X), parts.Min(part => part.Min.Y)), new(parts.Max(part => part.Max.X), parts.Max(part => part.Max.Y)));
+        }
+    }
+
     // The green word under a reached box reads as a button, so it opens the box as the box does.
     [Fact]
     public void The_open_word_under_a_reached_box_opens_it()
