@@ -207,7 +207,7 @@ public sealed class TaskPageTests
         Assert.Equal([expected], heard);
     }
 
-    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20;
+    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20, StarRoom = 28;
 
     // Each row's words, bar, star, amount and button have room of their own, clear of the row's edges, and the button stays
     // inside its row.
@@ -272,6 +272,9 @@ public sealed class TaskPageTests
                 {
                     Assert.True(row.InfoButton.WorldRect.Min.X - parts["words"].Max.X >= InfoRoom * unit, $"\"{row.Desc.Text}\": the info button is pressed against the words");
                 }
+
+                // The longest words stop a clear gap short of the reward's star, rather than run up to it.
+                Assert.True(parts["star"].Min.X - parts["words"].Max.X >= StarRoom * unit, $"\"{row.Desc.Text}\" runs up to its star");
 
                 foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
                 {
