@@ -366,6 +366,10 @@ public sealed class TaskPageTests
 
         var words = tip.View.Desc;
         Assert.True(words.PreferredHeight <= words.Height + 0.5f, $"the tip's words need {words.PreferredHeight} of {words.Height}");
+
+        // The tip reads at nearly the size of the task it explains, not as small print beside it.
+        float tipSize = words.FontSize * words.WorldScale.Y, taskSize = corgi.Desc.FontSize * corgi.Desc.WorldScale.Y;
+        Assert.True(tipSize >= 0.9f * taskSize, $"the tip's words are {tipSize} high beside the task's {taskSize}");
     }
 
     // The page stays open past midnight; the week turns only on Monday.
