@@ -27,6 +27,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         (View.InputField.CharacterLimit, View.InputField.LimitsSigns) = (StatisticsDataMgr.MaxNameLength, true);
         UIMgr.Inst.AddTransform("PlayerInfoMarkLight1", View.PlayerCard);
         UIMgr.Inst.AddTransform("PlayerInfoMarkLight2", View.Records);
+        UIMgr.Inst.AddTransform(TutorDefine.ProfileTotals, View.Totals);
     }
 
     protected override void Prepare(object?[] args)

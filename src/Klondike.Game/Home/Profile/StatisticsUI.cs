@@ -40,7 +40,7 @@ public sealed class StatisticsUI : BaseUI
             Title = Look.Title("ProfileTitle"),
             Close = Look.CloseButton(),
             PlayerCard,
-            Look.Row(
+            Totals = Look.Row(
                 24,
                 Total("StatisticsText1", Icons.Trophy, TotalWins = Look.Plain(), WinsRibbon = Look.Small()),
                 Total("StatisticsText2", Icons.Clock, TotalTime = Look.Plain(), TimeRibbon = Look.Small())),
@@ -61,6 +61,9 @@ public sealed class StatisticsUI : BaseUI
     public Node PlayerCard { get; }
 
     public Node Records { get; }
+
+    /// <summary>The two tiles under the card.</summary>
+    public Node Totals { get; }
 
     public InputField InputField { get; }
 
@@ -98,11 +101,10 @@ public sealed class StatisticsUI : BaseUI
 
     // The icon and the number stand in the tile's upper half and the ribbon at its foot, with the label halfway between
     // the number and the ribbon, so that it reads as the number's name rather than the ribbon's. The guide's words under the
-    // card end above the label, covering the icon and the number whole.
+    // card hide the tiles while they speak, so that no label shows without its number.
     private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon)
     {
-        // The icon and the number keep their distance from the tile's top, where the guide's words are measured from. The
-        // ribbon, its lines set close, is tall enough for both at their own size with a margin above and below.
+        // The ribbon, its lines set close, is tall enough for both at their own size with a margin above and below.
         const float TileHeight = 470, IconY = (TileHeight / 2) - 90, IconSide = 120, NumberY = (TileHeight / 2) - 198, NumberHeight = 96;
         const float RibbonHeight = 108, RibbonLines = 0.85f, RibbonY = (-TileHeight / 2) + 4 + (RibbonHeight / 2);
         ribbon.LineSpacing = RibbonLines;

@@ -191,7 +191,7 @@ public sealed class MapItem : Node
     {
         if (level.Level == 1)
         {
-            // The start stands in its gate, and is numbered as every level after it is.
+            // The start stands on a green of its own, and is numbered as every level after it is.
             headNode ??= NormalNodeSlots[0].Add(new NodeItem(new Image("Journey/head_node").Fitted(260)))
                 .With(Look.Plain("1", Styles.On(Tone.Green.Edge, 52)).Sized(NormalNodeItem.NumberWidth, 58));
             headNode.At(0, 0).Active = true;

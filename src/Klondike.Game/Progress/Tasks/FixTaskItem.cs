@@ -13,7 +13,8 @@ public sealed class FixTaskItem : Node
     private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 60;
     private const float ButtonX = (RowWidth / 2) - EdgeMargin - (ButtonWidth / 2);
     private const float RewardX = ButtonX - (ButtonWidth / 2) - SlotGap - (RewardWidth / 2);
-    private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (2 * SlotGap);
+    // The longest words shrink to end a clear gap short of the star, rather than run up to it.
+    private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (4 * SlotGap);
     private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
     // The info button follows the words at a space's distance, over the words' room and the spare edge of the reward's slot,
     // and stops short of the widest amount, so that the reward keeps its room.

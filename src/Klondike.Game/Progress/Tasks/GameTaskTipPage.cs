@@ -43,7 +43,7 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
 /// </summary>
 public sealed class GameTaskTipUI : BaseUI
 {
-    private const float Shade = 6, PadX = 24, PadY = 16, TextSize = 32;
+    private const float Shade = 6, PadX = 18, PadY = 12, TextSize = 36;
 
     // From the button's middle to the bubble's edge: past the button's rim and the arrow's length.
     private const float ArrowX = -52, BubbleRight = ArrowX - 14;

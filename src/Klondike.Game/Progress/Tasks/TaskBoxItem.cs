@@ -5,7 +5,9 @@ namespace Klondike.Game.Progress.Tasks;
 /// <summary>A box standing on the experience bar at its threshold: it tells, shakes once reached, and opens once.</summary>
 public sealed class TaskBoxItem : BoxCollectionItem
 {
-    private const float Side = 104, OpenedScale = 0.41f;
+    public const float Side = 104;
+
+    private const float OpenedScale = 0.41f;
 
     // The word stands this far under the box, in a target wider than the box and as tall as a finger.
     private const float ReadyGap = 4, ReadyTargetWidth = Side + 36;
@@ -38,6 +40,14 @@ public sealed class TaskBoxItem : BoxCollectionItem
 
     /// <summary>Where along the bar it stands, from 0 to 1; the tip leans away from the ends.</summary>
     public float Share { get; set; }
+
+    /// <summary>Draws the box and its glow at <paramref name="side"/>, no larger than its own side, in the same place.</summary>
+    public void Fit(float side)
+    {
+        float scale = Math.Min(side, Side) / Side;
+        BoxParent.Scale = new(scale * Side / TreasureBox.Side);
+        Light.Scale = new(scale);
+    }
 
     public void Enter(int boxConfigId, Action? callback)
     {

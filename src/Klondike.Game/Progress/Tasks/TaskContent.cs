@@ -35,6 +35,9 @@ public abstract class TaskContent : Node, ITaskContent
 
     private const float FirstPause = 0.5f, BarSeconds = 0.5f, CountStep = 0.05f, BarWidth = 600;
 
+    // A box is at most this share of the way to its nearest neighbour, so that bare bar shows between any two.
+    private const float BoxReach = 0.65f;
+
     private readonly Dictionary<int, TaskBoxItem> showingBoxItems = [];
     private readonly CustomTimer leftTime;
     private readonly IncreaseNumberEffect increaseNumber;
@@ -171,6 +174,14 @@ public abstract class TaskContent : Node, ITaskContent
     // An empty tab has no bar to fill.
     private float Share(int experience) => expUpperLimit > 0 ? (float)experience / expUpperLimit : 0;
 
+    // One size for all the boxes of a bar, set by the two that stand nearest each other.
+    private float BoxSide()
+    {
+        var stops = OwnRows.Select(row => Share(row.UnlockExprience) * BarWidth).Order().ToList();
+        var gaps = stops.Zip(stops.Skip(1), (left, right) => right - left).Where(gap => gap > 0).ToList();
+        return gaps.Count > 0 ? Math.Min(TaskBoxItem.Side, gaps.Min() * BoxReach) : TaskBoxItem.Side;
+    }
+
     private void ShowMoreBelow() => MoreBelow.Active = TaskList.Count > 0 &&
         (TaskList.ItemAt(TaskList.Count - 1) is not { } last || last.WorldRect.Min.Y < TaskList.Viewport.WorldRect.Min.Y - 0.01f);
 
@@ -195,12 +206,14 @@ public abstract class TaskContent : Node, ITaskContent
     private void RefreshProgress(int exp)
     {
         ActivityNum.SetText($"{exp}");
+        float side = BoxSide();
         foreach (var row in OwnRows)
         {
             if (showingBoxItems.TryGetValue(row.ID, out var box))
             {
                 box.Share = Share(row.UnlockExprience) - BoxOffset;
                 box.At((box.Share - 0.5f) * BarWidth, 0);
+                box.Fit(side);
                 box.Enter(row.ID, CheckAdReady);
                 InnerUpdateBoxState(box, exp);
             }

@@ -73,6 +73,8 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
             AbTestMgr.Inst.GuideTest == 2 ? PfxType.TutorDialogTest : PfxType.TutorDialog,
             TutorMgr.Inst.NormalizePointToWorldPosition(config.Position),
             fadesIn: config.MaskPos is TutorDirection.Up or TutorDirection.Down);
+        // A dialog comes back from its pool as tall as its last words stretched it.
+        dialog.Stretch(0);
         dialog.SetContent(config.Content);
         dialog.SetContinueActive(config.HasContinue);
         dialog.SetMask(config.MaskPos, config.Position);

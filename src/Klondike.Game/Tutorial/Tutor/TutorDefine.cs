@@ -45,6 +45,9 @@ public static class TutorDefine
     /// <summary>The adventure's counters and its button to play, which the words about its map lie over whole.</summary>
     public const string AdventureCounters = nameof(AdventureCounters), AdventurePlay = nameof(AdventurePlay);
 
+    /// <summary>The profile's two totals, under the card, which the words about the card lie over, hidden.</summary>
+    public const string ProfileTotals = nameof(ProfileTotals);
+
     /// <summary>The daily rules' strip of chests, under the rules, which the words about the rules lie over, hidden.</summary>
     public const string DcRuleChests = nameof(DcRuleChests);
 
@@ -173,7 +176,8 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [MonopolyClock, MonopolyThrowsLeft] }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
             [TutorType.PlayerInfoGuide] = new(
-                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down),
+                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down)
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [ProfileTotals], HidesCovered = true }),
                 Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Down)),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)

@@ -28,7 +28,8 @@ public sealed class ProfileGuideTests
     }
 
     // Words under the card stand over the totals beneath it: a label cut in half ("ames Won") reads as a fault, so each of
-    // the totals' lines is covered whole or left whole.
+    // the totals' lines is covered whole or left whole; so is each tile, for a label shown under a hidden number, or an
+    // icon's edge beside the corgi, reads as a fault as well.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_words_under_the_card_cover_the_totals_lines_whole_or_not_at_all(int width, int height)
@@ -42,6 +43,22 @@ public sealed class ProfileGuideTests
             var rect = line.WorldRect;
             bool isWhole = words.Min.Y <= rect.Min.Y && rect.Max.Y <= words.Max.Y;
             Assert.True(isWhole || !words.Overlaps(rect), $"at {width}x{height} the words {words} cut {line.Name} {rect}");
+        }
+
+        foreach (var tile in new Node[] { view.TotalWins, view.TotalTime }.Select(total => total.Parent!).Where(IsSeen))
+        {
+            Assert.False(words.Overlaps(tile.WorldRect), $"at {width}x{height} the words {words} lie on part of a tile {tile.WorldRect}");
+        }
+
+        // Faded out counts as hidden as well.
+        static bool IsSeen(Node node) => node.IsShown && Chain(node).All(part => part.Alpha > 0);
+
+        static IEnumerable<Node> Chain(Node node)
+        {
+            for (Node? part = node; part is not null; part = part.Parent)
+            {
+                yield return part;
+            }
         }
     }
 }

@@ -68,6 +68,43 @@ public sealed class TaskPageTests
         Assert.Equal(paid, Wallet.Total - before);
     }
 
+    // Boxes stand at their thresholds, however near two of them fall on a bar: shut, shaking or open, each keeps at least half
+    // its width of bar bare on either side, so that none reads as leaning on the next.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_boxes_on_a_bar_stand_apart(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        FinishThree();
+        var page = Open(game);
+        var first = page.CurrentContent!.Boxes[0];
+        game.RunUntil(() => first.Ready.IsShown, seconds: 5);
+        AssertApart(page.CurrentContent);
+        game.Tap(first.Box!);
+        ClaimBox(game);
+        AssertApart(page.CurrentContent);
+        game.Tap(page.View.WeeklyToggle);
+        game.Run(1);
+        AssertApart(page.CurrentContent!);
+
+        static void AssertApart(TaskContent content)
+        {
+            var drawn = content.Boxes.Values.OrderBy(box => box.Share).Select(box => Drawn(box.Box!)).ToList();
+            foreach (var (left, right) in drawn.Zip(drawn.Skip(1)))
+            {
+                Assert.True(right.Min.X - left.Max.X >= Math.Max(left.Width, right.Width) / 2, $"the box at {left} crowds the one at {right}");
+            }
+        }
+
+        static Rect Drawn(Node box)
+        {
+            var parts = box.GetAll<Image>().Where(image => image.IsShown).Select(image => image.WorldRect).ToList();
+            return Rect.Between(
+                new(parts.Min(part => part.Min.X), parts.Min(part => part.Min.Y)), new(parts.Max(part => part.Max.X), parts.Max(part => part.Max.Y)));
+        }
+    }
+
     // The green word under a reached box reads as a button, so it opens the box as the box does.
     [Fact]
     public void The_open_word_under_a_reached_box_opens_it()
@@ -170,7 +207,7 @@ public sealed class TaskPageTests
         Assert.Equal([expected], heard);
     }
 
-    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20;
+    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20, StarRoom = 28;
 
     // Each row's words, bar, star, amount and button have room of their own, clear of the row's edges, and the button stays
     // inside its row.
@@ -235,6 +272,9 @@ public sealed class TaskPageTests
                 {
                     Assert.True(row.InfoButton.WorldRect.Min.X - parts["words"].Max.X >= InfoRoom * unit, $"\"{row.Desc.Text}\": the info button is pressed against the words");
                 }
+
+                // The longest words stop a clear gap short of the reward's star, rather than run up to it.
+                Assert.True(parts["star"].Min.X - parts["words"].Max.X >= StarRoom * unit, $"\"{row.Desc.Text}\" runs up to its star");
 
                 foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
                 {
@@ -326,6 +366,10 @@ public sealed class TaskPageTests
 
         var words = tip.View.Desc;
         Assert.True(words.PreferredHeight <= words.Height + 0.5f, $"the tip's words need {words.PreferredHeight} of {words.Height}");
+
+        // The tip reads at nearly the size of the task it explains, not as small print beside it.
+        float tipSize = words.FontSize * words.WorldScale.Y, taskSize = corgi.Desc.FontSize * corgi.Desc.WorldScale.Y;
+        Assert.True(tipSize >= 0.9f * taskSize, $"the tip's words are {tipSize} high beside the task's {taskSize}");
     }
 
     // The page stays open past midnight; the week turns only on Monday.
