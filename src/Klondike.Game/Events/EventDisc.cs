@@ -3,7 +3,15 @@ namespace Klondike.Game.Events;
 /// <summary>An event's picture on a disc, with its bar and one tag at a time.</summary>
 public sealed class EventDisc : Node
 {
-    private const float BarWidth = 132, BarHeight = 26, BarY = -62, CountingWidth = 188, CountingHeight = 40, CountingY = -50;
+    private const float BarWidth = 132, BarHeight = 26, BarY = -62, CountingWidth = 188, CountingHeight = 40;
+
+    private const float IconSide = 104, IconY = 8;
+
+    // A bar that counts is deep enough to hide a band of the picture, so it hangs under the picture, on the disc's rim.
+    private const float CountingY = IconY - (IconSide / 2) - (CountingHeight / 2);
+
+    /// <summary>How far under the disc's middle a counting bar ends.</summary>
+    public const float CountingFoot = CountingY - (CountingHeight / 2);
 
     // The count may shrink this far to keep clear of the bar's ends, where its goal runs long.
     private const float CountMinSize = 26;
@@ -31,7 +39,7 @@ public sealed class EventDisc : Node
             new ClipPlayer(idle) { PlayOnEnable = true });
     }
 
-    public Image Icon { get; } = new Image().Fitted(104).At(0, 8);
+    public Image Icon { get; } = new Image().Fitted(IconSide).At(0, IconY);
 
     public ProgressBar Progress { get; }
 

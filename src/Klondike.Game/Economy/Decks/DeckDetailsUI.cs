@@ -15,8 +15,9 @@ public sealed class DeckDetailsUI : BaseUI
     // The ribbon stands on the paper's top edge, over the deck's back.
     private const float RibbonOverPanel = 60;
 
-    // The bar stands under the hint while a card is missing, and beside the box's middle once there is nothing to say.
-    private const float BarX = 240, BarUnderHint = -52;
+    // The bar stands under the hint while a card is missing, a clear gap under its second line, and beside the box's middle
+    // once there is nothing to say.
+    private const float BarX = 240, BarHeight = 60, BarUnderHint = -58, HintY = 38;
 
     public DeckDetailsUI()
     {
@@ -26,7 +27,7 @@ public sealed class DeckDetailsUI : BaseUI
         InUseGroup = Look.Button("DeckuseText", Tone.Green, 370, 140, Signs.Tick).Set(button => button.Interactable = false);
         BoxGroup = Look.Area(900, 190,
             BoxParent.From(Anchor.Left, 110, 0),
-            ContentText.Aligned(Anchor.Left).Sized(600, 100).Dock(Anchor.Left, 230, 30),
+            ContentText.Aligned(Anchor.Left).Sized(600, 100).Dock(Anchor.Left, 230, HintY),
             BoxProgress.Dock(Anchor.Left, BarX, BarUnderHint));
         ButtonGroup = Look.Column(RowGap,
             BoxGroup,
@@ -69,7 +70,7 @@ public sealed class DeckDetailsUI : BaseUI
 
     public Node BoxGroup { get; }
 
-    public ProgressBar BoxProgress { get; } = Look.Bar(560, 72, Tone.Gold);
+    public ProgressBar BoxProgress { get; } = Look.Bar(560, BarHeight, Tone.Gold);
 
     public BoxCollectionItem BoxParent { get; } = new(170, hasNumber: false);
 

@@ -9,9 +9,12 @@ public sealed class ActivityResultButton : Node
     public const float NameWidth = 188;
     private const float UnlockBurstDelay = 0.75f;
 
-    // An open event's name stands under its picture, on two lines where it is long, and even the second line keeps clear of
-    // the cell's foot.
-    private const float IconY = 49, NameY = -70, NameHeight = 90;
+    // The disc stands just inside the cell's top, and an open event's name right under its count, on two lines where it is
+    // long, and even the second line keeps clear of the cell's foot.
+    private const float IconY = 46, NameHeight = 90, NameGap = 2, NameY = IconY + (EventDisc.CountingFoot * ResultIcon.DiscScale) - NameGap - (NameHeight / 2);
+
+    // The "New" tag stands on the cell's corner, a little over its edges as a badge does, clear of the picture.
+    private const float TagOver = 8;
 
     // A slot that no event fills yet promises more, as the preview of locked events does.
     private readonly Node empty = EventPreviewItem.SoonMark(124);
@@ -22,6 +25,8 @@ public sealed class ActivityResultButton : Node
         // All of it fills the slot, so that a slot made taller on a tall screen is a taller well.
         var face = new Node().Fill().With(
             Look.Well(Side, Tall).Fill(), empty, Icon.Hidden().At(0, IconY), Preview.Hidden(), Title.At(0, NameY));
+        Icon.Disc.NewTag.SetParent(face);
+        Icon.Disc.NewTag.Floating().Dock(Anchor.TopRight, TagOver, TagOver);
         Button = Look.Tappable(face).Fill();
         Button.AddListener(() =>
         {
@@ -68,6 +73,8 @@ public sealed class ActivityResultButton : Node
     {
         StopRoutines();
         Title.Active = false;
+        // The tag stands in the cell rather than on the disc, so it leaves with the event itself.
+        Icon.Disc.NewTag.Active = false;
         Icon.Exit();
         Preview.Exit();
     }

@@ -4,7 +4,8 @@ namespace Klondike.Game.Results.Collection;
 public sealed class ResultIcon : Node
 {
     private const float FillSeconds = 0.5f;
-    private const float DiscScale = 1f;
+    /// <summary>The disc stands a little smaller than elsewhere, to leave its cell's corner to the "New" tag.</summary>
+    public const float DiscScale = 0.84f;
 
     private readonly Subscriptions subscriptions = new();
     private Tween? progressAnim;

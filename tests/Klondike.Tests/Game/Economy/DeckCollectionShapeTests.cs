@@ -148,6 +148,20 @@ public sealed class DeckCollectionShapeTests
         Assert.True(balloon.Min.Y >= view.BoxParent.WorldRect.Center.Y, $"the tip {balloon} hangs below the box {view.BoxParent.WorldRect}");
     }
 
+    /// <summary>The hint of how the deck is completed, on two lines, keeps a clear gap above the box's bar.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_hint_stands_clear_above_the_box_s_bar(int width, int height)
+    {
+        const float Gap = 12;
+        using var shaped = OpenDetail(width, height, out var view);
+        shaped.Run(1);
+        Assert.True(view.ContentText.IsShown);
+        var (ink, bar) = (ScreenShapeTests.Ink(view.ContentText), view.BoxProgress.WorldRect);
+        float unit = view.BoxGroup.WorldRect.Width / view.BoxGroup.Width, gap = (ink.Min.Y - bar.Max.Y) / unit;
+        Assert.True(gap >= Gap, $"at {width}x{height} the hint ends {gap:F0} units above the bar");
+    }
+
     /// <summary>A collector's unfinished deck, opened on a screen of that size.</summary>
     private static GameSession OpenDetail(int width, int height, out DeckDetailsUI view)
     {

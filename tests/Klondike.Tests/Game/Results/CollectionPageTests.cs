@@ -315,6 +315,29 @@ public sealed class CollectionPageTests
         });
     }
 
+    /// <summary>Each open event's round picture reads whole: its "New" tag sits at the cell's corner and its count under
+    /// it, so that neither reaches past the outer tenth of the picture's circle, where the round pictures end.</summary>
+    [Theory]
+    [MemberData(nameof(Boards))]
+    public void Each_events_picture_stays_clear_of_its_tag_and_count(string shot, int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged(shot, width, height);
+        game.Run(1);
+        var discs = game.Find<ActivitiesResultPage>()!.View.Slots.Where(slot => slot.Icon.IsShown).Select(slot => slot.Icon.Disc).ToList();
+        Assert.Contains(discs, disc => disc.NewTag.IsShown);
+        var covers = discs.SelectMany(disc => new Node[] { disc.NewTag, disc.Progress }.Where(part => part.IsShown),
+            (disc, part) => (disc.Icon.Sprite?.Name, part, Reach(disc.Icon.WorldRect, part.WorldRect))).ToList();
+        Assert.All(covers, cover => Assert.True(
+            cover.Item3 <= 0.1f, $"{cover.part.GetType().Name} reaches {cover.Item3:P0} of its radius into {cover.Name}"));
+    }
+
+    /// <summary>How far a part reaches into the circle that fills a picture's box, as a share of the circle's radius.</summary>
+    private static float Reach(Rect picture, Rect part)
+    {
+        var nearest = Vector2.Clamp(picture.Center, part.Min, part.Max);
+        return 1 - (Vector2.Distance(nearest, picture.Center) / (picture.Width / 2));
+    }
+
     private static bool Inside(Rect part, Rect whole, float slack = 0.5f) =>
         Vector2.Min(part.Min - whole.Min, whole.Max - part.Max) is var room && room.X >= -slack && room.Y >= -slack;
 
