@@ -46,6 +46,10 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<IRasterSource, List<Raster>> rasters = [];
     private readonly List<Preparation> preparing = [];
+
+    // Those due in this frame: each is waited for where the frame's drawing first asks for it, so that the drawing before
+    // it, as of a page under a reveal, goes on while another thread is still making it.
+    private readonly List<Preparation> due = [];
     private readonly PoseScratch scratch = new();
     private readonly PoseCopies copies = new();
     private readonly HashSet<Raster> going = [];
@@ -74,9 +78,16 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Told of each raster taken in, with what it draws and its size.</summary>
     public event Action<IRasterSource, SKSizeI>? Made;
 
-    /// <summary>Counts a frame drawn into a viewport of that size, and takes in the rasters prepared for it.</summary>
+    /// <summary>Counts a frame drawn into a viewport of that size, whose drawing takes in the rasters prepared for it.</summary>
     public void BeginFrame(SKRect viewport)
     {
+        // What the last frame did not ask for is taken in as of that frame, in the order it was asked for.
+        foreach (var job in due)
+        {
+            TakeIn(job);
+        }
+
+        due.Clear();
         frame++;
         (Filtered, PixelsFiltered) = (0, 0);
         if (frame % FramesBetweenSweeps == 0)
@@ -88,29 +99,16 @@ internal sealed class RasterCache : IDisposable
         copies.Budget = (long)(Budget * ScreensOfCopies / ScreensKept);
         while (preparing.Count > 0 && preparing[0].IsDue(frame))
         {
-            var job = preparing[0];
+            due.Add(preparing[0]);
             preparing.RemoveAt(0);
-            if (job.Finish() is not { } image)
-            {
-                continue;
-            }
-
-            if (Has(job.Source, job.Size))
-            {
-                image.Dispose();
-            }
-            else
-            {
-                Add(job.Source, job.Size, image);
-            }
         }
     }
 
     /// <summary>
     /// Has the raster made on another thread, if there is none, for a later frame: for a picture of things at rest drawn
-    /// while they move, which they will copy once they stand still. It is taken in at a set frame, by then made or else
-    /// made there, so that what a frame draws never depends on how soon another thread came to it; one asked for before
-    /// then is made where it is drawn, as ever.
+    /// while they move, which they will copy once they stand still. It is due at a set frame, and taken in where that
+    /// frame's drawing first asks for it, or else at its end, by then made or else made there, so that what a frame draws
+    /// never depends on how soon another thread came to it; one asked for before then is made where it is drawn, as ever.
     /// </summary>
     public void Prepare(IRasterSource source, Vector2 pixels)
     {
@@ -120,12 +118,9 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
-        foreach (var asked in preparing)
+        if (Preparing(preparing, source, size) >= 0 || Preparing(due, source, size) >= 0)
         {
-            if (asked.Size == size && asked.Source.Equals(source))
-            {
-                return;
-            }
+            return;
         }
 
         var job = new Preparation(source, size, frame + FramesToPrepare);
@@ -144,7 +139,47 @@ internal sealed class RasterCache : IDisposable
             }
         }
 
+        if (Preparing(due, source, size) is >= 0 and var index)
+        {
+            var job = due[index];
+            due.RemoveAt(index);
+            if (TakeIn(job) is { } made)
+            {
+                return Use(made);
+            }
+        }
+
         return Use(Add(source, size));
+    }
+
+    private static int Preparing(List<Preparation> jobs, IRasterSource source, SKSizeI size)
+    {
+        for (int i = 0; i < jobs.Count; i++)
+        {
+            if (jobs[i].Size == size && jobs[i].Source.Equals(source))
+            {
+                return i;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>The prepared raster, waited for if another thread is still making it; none if it failed there.</summary>
+    private Raster? TakeIn(Preparation job)
+    {
+        if (job.Finish() is not { } image)
+        {
+            return null;
+        }
+
+        if (Has(job.Source, job.Size))
+        {
+            image.Dispose();
+            return null;
+        }
+
+        return Add(job.Source, job.Size, image);
     }
 
     /// <summary>
@@ -218,7 +253,8 @@ internal sealed class RasterCache : IDisposable
         }
 
         var missing = wanted.Select(item => (item.Source, Size: Whole(item.Pixels))).Distinct()
-            .Where(item => !Of(item.Source).Exists(raster => raster.Size == item.Size)).ToArray();
+            .Where(item => !Of(item.Source).Exists(raster => raster.Size == item.Size) && Preparing(due, item.Source, item.Size) < 0)
+            .ToArray();
         if (missing.Length >= least)
         {
             AddSideBySide(missing);

@@ -67,7 +67,14 @@ public sealed class DigScenes : IScenes
 
     private static MinerPage Open(GameSession game, Action? prepare = null)
     {
-        prepare?.Invoke();
+        // The digs and shovels staged are saved in a frame of their own, as a player's are long before the page opens
+        // again, rather than in the frame of the opening.
+        if (prepare is not null)
+        {
+            prepare();
+            game.Step();
+        }
+
         return game.Open<MinerPage>(new MinerInfo("homepage_scr"));
     }
 
