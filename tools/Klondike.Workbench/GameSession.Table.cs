@@ -165,7 +165,15 @@ public sealed partial class GameSession
     public ValmereResultPage WinToVictoryPage()
     {
         WinAtOnce();
-        Tap(WaitFor<WinContinuePage>().Node);
+        return TapFallingCardsAway();
+    }
+
+    /// <summary>Taps the falling cards away once they have fallen for <paramref name="watchedSeconds"/>.</summary>
+    public ValmereResultPage TapFallingCardsAway(float watchedSeconds = 0)
+    {
+        var skip = WaitFor<WinContinuePage>();
+        Run(watchedSeconds);
+        Tap(skip.Node);
         return WaitFor<ValmereResultPage>();
     }
 }

@@ -20,6 +20,10 @@ public sealed partial class GameWinWorkFlow : WinWorkFlow
         _ => PromptPlace.Left,
     };
 
+    protected override IEnumerable<UIType> PagesToCome => ChessHandler.IsSkipActivityResult()
+        ? [UIType.ValmereResult]
+        : [UIType.ValmereResult, UIType.ActivitiesResult];
+
     protected override void Build()
     {
         base.Build();

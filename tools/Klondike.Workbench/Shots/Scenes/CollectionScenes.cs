@@ -34,7 +34,8 @@ public sealed class CollectionScenes : IScenes
     private static void Win(GameSession game)
     {
         game.EnterGame();
-        game.WinToVictoryPage();
+        game.WinAtOnce();
+        game.TapFallingCardsAway(VictoryScenes.FallingCardsWatched);
         game.RunUntil(() => UIMgr.Inst.IsOpen(UIType.ActivitiesResult));
     }
 }

@@ -49,14 +49,19 @@ public sealed class VictoryScenes : IScenes
 
     private const int PlayedMoves = 86;
 
+    /// <summary>
+    /// A player's tap on the falling cards comes some time after the last card has landed, not in that very frame; the game
+    /// readies the result pages meanwhile. It comes before the cards begin to fall, so the scene plays as it did.
+    /// </summary>
+    public const float FallingCardsWatched = 0.2f;
+
     /// <summary>Wins the dealt game after the time and the moves that a player of the day would take.</summary>
     public static ValmereResultPage WinAsPlayed(GameSession game)
     {
         game.SkipToLastCards(1);
         GameSession.AsIfPlayed(moves: PlayedMoves - 1);
         game.WinGame();
-        game.Tap(game.WaitFor<WinContinuePage>().Node);
-        return game.WaitFor<ValmereResultPage>();
+        return game.TapFallingCardsAway(FallingCardsWatched);
     }
 
     private static void Win(GameSession game, GameType type, long resultSimple = 0)
