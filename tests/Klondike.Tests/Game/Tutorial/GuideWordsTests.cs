@@ -62,9 +62,7 @@ public sealed class GuideWordsTests
     [MemberData(nameof(Cases))]
     public void The_words_leave_what_they_speak_of_lit_and_to_be_read(string name, int width, int height)
     {
-        using var game = ScreenShapeTests.Staged(name, width, height);
-        game.RunUntil(() => Dialog() is not null, 5);
-        game.Run(1);
+        using var game = GuideShown(name, width, height);
         var guide = Guides[name];
         var hole = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).WorldRect;
         hole = Rect.Between(hole.Min - new Vector2(Slack), hole.Max + new Vector2(Slack));
@@ -88,9 +86,7 @@ public sealed class GuideWordsTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_corgi_over_the_letter_hunt_keeps_clear_of_the_status_bar(int width, int height)
     {
-        using var game = ScreenShapeTests.Staged("ValmereLetter-Guide", width, height);
-        game.RunUntil(() => Dialog() is not null, 5);
-        game.Run(1);
+        using var game = GuideShown("ValmereLetter-Guide", width, height);
         float ears = Dialog()!.Y + TutorDialogPfx.EarsHeight, top = TutorMgr.Inst.ActionParent.Height / 2;
         Assert.True(top - ears >= TutorDialogPfx.StatusBarHeight, $"at {width}x{height} the ears stand {top - ears} under the top");
     }
@@ -115,9 +111,7 @@ public sealed class GuideWordsTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_daily_rules_words_hide_the_chests_that_they_lie_on(int width, int height)
     {
-        using var game = ScreenShapeTests.Staged("DcInfo-RuleGuide", width, height);
-        game.RunUntil(() => Dialog() is not null, 5);
-        game.Run(1);
+        using var game = GuideShown("DcInfo-RuleGuide", width, height);
         var strip = game.WaitFor<DcInfoPage>().View.ProgressItem;
         var words = Dialog()!.Bubble.WorldRect;
         Assert.True(
@@ -134,14 +128,21 @@ public sealed class GuideWordsTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_decks_first_words_leave_the_deck_in_play_in_sight(int width, int height)
     {
-        using var game = ScreenShapeTests.Staged("DeckCollection-Guide", width, height);
-        game.RunUntil(() => Dialog() is not null, 5);
-        game.Run(1);
+        using var game = GuideShown("DeckCollection-Guide", width, height);
         var words = Dialog()!.Bubble.WorldRect;
         var rows = View<DeckCollectionUI>().DeckGroup.GetAll<ThemeCollectionItem>().Where(row => row.IsShown).ToList();
         var inPlay = rows.Where(row => row.Decks.Any(deck => DeckPacketHandler.IsDeckInUsing(deck.DeckId))).ToList();
         Assert.All(inPlay, row => Assert.False(
             words.Overlaps(row.WorldRect), $"at {width}x{height} the words {words} lie on the row {row.WorldRect} of the deck in play"));
+    }
+
+    /// <summary>The shot staged at that shape, a second after its guide's words have appeared.</summary>
+    private static GameSession GuideShown(string shot, int width, int height)
+    {
+        var game = ScreenShapeTests.Staged(shot, width, height);
+        game.RunUntil(() => Dialog() is not null, 5);
+        game.Run(1);
+        return game;
     }
 
     private static TutorDialogPfx? Dialog() => TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().SingleOrDefault(dialog => dialog.IsShown);
