@@ -29,8 +29,24 @@ public sealed class HomeUI : BaseUI
     // Under Classic Game, room for the journey's level badge that hangs over the next button's top.
     private const float BadgeRoom = 26;
 
-    // The height of the sky drawn over the meadow, which a tall phone shows above it.
-    private const float SkyHeight = 720;
+    // The sky behind the meadow: the part that the usual screen shows over the meadow's hills, and the height over it
+    // that a tall phone shows above the meadow.
+    private const float MeadowSky = 920, SkyHeight = 720;
+
+    // The extra height at which a tall phone's sky and scene are drawn whole: a phone of 1080 by 2640.
+    private const float FullSkyAt = 720;
+
+    // How far the corgi's scene grows at the most, from the sign's foot, when a tall phone's sky gives it room.
+    private const float MostSceneScale = 1.3f;
+
+    // The scene's reach as it stands on the usual screen, over the foot of the sign, which keeps its place over Classic
+    // Game: the top of the fan's middle cards, the foot of the sign's post, and the width of the fan's outer cards.
+    private const float SceneTop = FanY + 520, SceneFoot = SignY - 150, SceneWidth = 690;
+
+    // Far hills rise from behind the meadow's own, this far over it at the most. The tall sky's sun, balloons and birds
+    // are drawn for a sky this tall over the fan, smaller in a shorter one, and left out of one too short to hold them
+    // apart at this share of their size.
+    private const float HillsRise = 760, MeadowHills = 780, SkyPicturesFull = 600, SkyPicturesLeast = 0.6f;
 
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
@@ -68,6 +84,7 @@ public sealed class HomeUI : BaseUI
             .At(0, GroundY);
         var page = Look.FullScreen(
             Sky,
+            SkyScenery,
             BG,
             scene,
             // Hung from its top, so that the first button keeps its place whether the battle's is shown or not, and three
@@ -82,15 +99,15 @@ public sealed class HomeUI : BaseUI
         {
             // The meadow, the scene on it and the buttons keep their places over the tab bar, and what a tall phone adds
             // over them is sky, rather than a bare field between the buttons or under them.
-            (scene.Y, ButtonAnim.Y) = (GroundY - ButtonsLowering(page.Height), ButtonsTop - ButtonsLowering(page.Height));
-            Sky.Active = hasSky && Extra(page.Height) > 0;
-            Sky.Height = Math.Max(SkyHeight, Extra(page.Height));
-            FitColumns(page);
+            ButtonAnim.Y = ButtonsTop - ButtonsLowering(page.Height);
+            Sky.Active = hasSky;
+            Sky.Height = MeadowSky + Math.Max(SkyHeight, Extra(page.Height));
+            FitColumns(page, scene);
         }));
 
-        // An event that opens or ends lengthens or shortens its column.
-        LeftWidgets.Attach(new SizeWatcher(() => FitColumns(page)));
-        RightWidgets.Attach(new SizeWatcher(() => FitColumns(page)));
+        // An event that opens or ends lengthens or shortens its column, and the scene grows only as far as it stays clear.
+        LeftWidgets.Attach(new SizeWatcher(() => FitColumns(page, scene)));
+        RightWidgets.Attach(new SizeWatcher(() => FitColumns(page, scene)));
         Widgets = [.. GetAll<BehaviourWidget>()];
         Entry = LiteAnimController.Of(ButtonAnim);
     }
@@ -98,8 +115,16 @@ public sealed class HomeUI : BaseUI
     /// <summary>The meadow, as tall as the usual screen, at the page's foot.</summary>
     public Image BG { get; } = new Image("Home/meadow") { RaycastTarget = true }.Band(Anchor.Bottom, RootCanvas.ReferenceSize.Y);
 
-    /// <summary>The sky over the meadow, shown where a tall phone leaves room above it.</summary>
-    public Image Sky { get; } = new Image("Home/sky") { RaycastTarget = true }.Band(Anchor.Bottom, SkyHeight, RootCanvas.ReferenceSize.Y);
+    /// <summary>The sky behind the meadow's hills, and over the meadow where a tall phone leaves room above it.</summary>
+    public Image Sky { get; } = new Image("Home/sky") { RaycastTarget = true }
+        .Band(Anchor.Bottom, MeadowSky + SkyHeight, RootCanvas.ReferenceSize.Y - MeadowSky);
+
+    /// <summary>What a tall phone's sky holds over the meadow: far hills behind its own, a sun, balloons and birds.</summary>
+    public Node SkyScenery { get; } = new Node().Fill().With(
+        new Image("Home/sun").Sized(400),
+        new Image("Home/far_hills").Band(Anchor.Top, 900),
+        new Image("Home/balloons").Sized(360, 460),
+        new Image("Home/birds").Sized(220, 110));
 
     public ColumnGroup ButtonAnim { get; }
 
@@ -157,7 +182,7 @@ public sealed class HomeUI : BaseUI
     /// <summary>Lays a desk over the whole page in place of the meadow and its sky.</summary>
     public void LayDesk(Sprite desk)
     {
-        (BG.Sprite, hasSky, Sky.Active) = (desk, false, false);
+        (BG.Sprite, hasSky, Sky.Active, SkyScenery.Active) = (desk, false, false, false);
         BG.Fill();
     }
 
@@ -172,15 +197,17 @@ public sealed class HomeUI : BaseUI
 
     /// <summary>
     /// A screen wider than a phone's grows the columns of events with it, which stand clear of the middle there, but only as
-    /// far as the longer one still ends over Classic Game, so that large discs do not run down beside the mode buttons.
+    /// far as the longer one still ends over Classic Game, so that large discs do not run down beside the mode buttons. The
+    /// scene and the sky over it are then laid out around them.
     /// </summary>
-    private void FitColumns(Node page)
+    private void FitColumns(Node page, Node scene)
     {
         BalanceColumns((page.Height / 2) - ButtonAnim.Y - ColumnsTop);
         float room = (page.Height / 2) - ButtonAnim.Y - ColumnsTop - WidgetGap;
         float longest = Math.Max(LeftWidgets.Height, RightWidgets.Height), widest = ColumnsScale(page.Width);
         float scale = longest > 0 ? Math.Clamp(room / longest, 1, widest) : widest;
         LeftWidgets.Scale = RightWidgets.Scale = new(scale);
+        LaySkyScenery(page, LayScene(page, scene));
     }
 
     /// <summary>
@@ -211,6 +238,47 @@ public sealed class HomeUI : BaseUI
             widget.SetParent(column);
             widget.BringToFront();
         }
+    }
+
+    /// <summary>
+    /// Grows the corgi's scene from the sign's foot, which keeps its place over Classic Game, as a tall phone's extra height
+    /// gives it room, and as far as the page's width lets it: the width between the columns of events where it would reach
+    /// up beside them, the page's less the columns' inset where it stands under them. Answers the fan's top on the page.
+    /// </summary>
+    private float LayScene(Node page, Node scene)
+    {
+        float ground = GroundY - ButtonsLowering(page.Height), reach = Math.Min(Extra(page.Height) / FullSkyAt, 1);
+        float columnsFoot = (page.Height / 2) - ColumnsTop - (Math.Max(LeftWidgets.Height, RightWidgets.Height) * LeftWidgets.Scale.Y);
+        float under = (columnsFoot - WidgetGap - ground - SceneFoot) / (SceneTop - SceneFoot);
+        float between = (page.Width - (2 * (ColumnInset + (ColumnWidth * LeftWidgets.Scale.X)))) / SceneWidth;
+        float across = (page.Width - (2 * ColumnInset)) / SceneWidth;
+        float scale = Math.Max(Math.Min(1 + ((MostSceneScale - 1) * reach), Math.Min(across, Math.Max(under, between))), 1);
+        scene.Scale = new(scale);
+        scene.Y = ground + (SceneFoot * (1 - scale));
+        return scene.Y + (SceneTop * scale);
+    }
+
+    /// <summary>
+    /// Raises the far hills from behind the meadow's own as a tall phone's sky opens, and hangs the sun, the balloons and the
+    /// birds in the sky between the top bar and the fan, at the same shares of it on any shape, once it is tall enough for
+    /// them; the usual screen shows the meadow's sky alone.
+    /// </summary>
+    private void LaySkyScenery(Node page, float fanTop)
+    {
+        float reach = Math.Min(Extra(page.Height) / FullSkyAt, 1), top = (page.Height / 2) - TopBarHeight, sky = top - fanTop;
+        SkyScenery.Active = hasSky && reach > 0;
+        var (sun, hills, balloons, birds) = (SkyScenery.Children[0], SkyScenery.Children[1], SkyScenery.Children[2], SkyScenery.Children[3]);
+        float meadowTop = (-page.Height / 2) + RootCanvas.ReferenceSize.Y;
+        hills.Y = meadowTop - MeadowHills + (HillsRise * reach) - (page.Height / 2);
+        float size = Math.Min(sky / SkyPicturesFull, 1);
+        foreach (var picture in new[] { sun, balloons, birds })
+        {
+            (picture.Active, picture.Scale) = (size >= SkyPicturesLeast, new(size));
+        }
+
+        sun.At(-page.Width * 0.17f, top - (sky * 0.5f));
+        balloons.At(page.Width * 0.15f, top - (sky * 0.55f));
+        birds.At(page.Width * 0.01f, top - (sky * 0.22f));
     }
 
     private static float Extra(float pageHeight) => Math.Max(pageHeight - RootCanvas.ReferenceSize.Y, 0);

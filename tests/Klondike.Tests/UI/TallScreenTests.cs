@@ -36,9 +36,10 @@ public sealed class TallScreenTests
         return (board.WorldRect.Min.Y - foot.WorldRect.Max.Y) / (2 * Screen.CameraHalfHeight);
     }
 
-    /// <summary>What a tall phone adds to the home's height is sky over its fan of cards: the corgi's scene stands over
-    /// Classic Game and the mode buttons over the tab bar as on the usual screen, in units of the screen's width, so that the
-    /// buttons read as one group at the foot and no bare field opens between them and the tab bar or the scene.</summary>
+    /// <summary>What a tall phone adds to the home's height goes to the corgi's scene and the sky over it: the scene's foot
+    /// stands over Classic Game and the mode buttons over the tab bar as on the usual screen, in units of the screen's width,
+    /// so that the buttons read as one group at the foot and no bare field opens between them and the tab bar or the
+    /// scene.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_tall_screen_gives_its_extra_height_to_the_home_s_sky(int width, int height)
@@ -50,18 +51,51 @@ public sealed class TallScreenTests
         }
 
         float extra = shape.Page.Y - usual.Page.Y;
-        Assert.True(shape.Sky - usual.Sky >= extra - 2, $"the sky over the fan grows from {usual.Sky:0} to {shape.Sky:0} units, not by the {extra:0} that the screen adds");
+        Assert.True(shape.OverScene - usual.OverScene >= extra - 2, $"the scene and the sky over it grow from {usual.OverScene:0} to {shape.OverScene:0} units, not by the {extra:0} that the screen adds");
+    }
+
+    /// <summary>The sky over the home's fan of cards is drawn, at every shape: between the top bar and the fan, in the
+    /// middle between the columns of events, no band wider than a small share of the screen's height is left without
+    /// a picture, so that a tall phone's sky reads as part of the scene rather than as a bare band over it. The soft light
+    /// behind the fan and the sky's own colour count as bare.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_home_s_sky_leaves_no_bare_band_over_the_fan(int width, int height)
+    {
+        using var game = GameSession.Start(options: new() { ScreenSize = new(width, height) });
+        game.Run(1);
+        var home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+        float unit = home.WorldRect.Size.Y / home.Height;
+        float top = home.WorldRect.Max.Y - (HomeUI.TopBarHeight * unit), fanTop = home.PreviewFan.GetAll<Image>().Where(card => card.IsShown).Max(card => card.WorldRect.Max.Y);
+        float left = home.LeftWidgets.WorldRect.Max.X, right = home.RightWidgets.WorldRect.Min.X;
+        var columns = home.LeftWidgets.GetAll<Image>().Concat(home.RightWidgets.GetAll<Image>()).ToHashSet();
+        var drawn = home.GetAll<Image>()
+            .Where(image => image.IsShown && image != home.BG && image != home.Sky && image.Sprite?.Name != "glow" && !columns.Contains(image))
+            .Select(image => image.WorldRect)
+            .Where(rect => rect.Max.X > left && rect.Min.X < right && rect.Max.Y > fanTop && rect.Min.Y < top)
+            .OrderByDescending(rect => rect.Max.Y);
+
+        // Down from the top bar, the widest stretch that no picture reaches into.
+        float reached = top, widest = 0;
+        foreach (var rect in drawn)
+        {
+            widest = Math.Max(widest, reached - rect.Max.Y);
+            reached = Math.Min(reached, rect.Min.Y);
+        }
+
+        widest = Math.Max(widest, reached - fanTop) / unit;
+        Assert.True(widest <= 0.12f * home.Height, $"a bare band {widest:0} units tall over the fan, on a page {home.Height:0} units tall");
     }
 
     /// <summary>The bands of the home in its page's units, and the page's size.</summary>
-    private static (float Sky, float UnderScene, float OverTabs, Vector2 Page) HomeBands(Vector2 screen)
+    private static (float OverScene, float UnderScene, float OverTabs, Vector2 Page) HomeBands(Vector2 screen)
     {
         using var game = GameSession.Start(options: new() { ScreenSize = screen });
         game.Run(1);
         var (home, tabs) = (game.WaitFor<BaseHomePage>().View, game.WaitFor<HomeTapPage>().View.HomeTaps);
-        float fanTop = home.PreviewFan.GetAll<Image>().Where(card => card.IsShown).Max(card => card.WorldRect.Max.Y);
         float unit = home.WorldRect.Size.Y / home.Height;
-        return ((home.WorldRect.Max.Y - fanTop) / unit, (home.EventPreviewBtn.WorldRect.Min.Y - home.ButtonNewGame.WorldRect.Max.Y) / unit,
+        return ((home.WorldRect.Max.Y - home.EventPreviewBtn.WorldRect.Min.Y) / unit, (home.EventPreviewBtn.WorldRect.Min.Y - home.ButtonNewGame.WorldRect.Max.Y) / unit,
             (home.ButtonNewDc.WorldRect.Min.Y - tabs.WorldRect.Max.Y) / unit, home.Size);
     }
 

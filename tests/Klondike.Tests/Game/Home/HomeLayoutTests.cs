@@ -72,8 +72,9 @@ public sealed class HomeLayoutTests
         }
     }
 
-    /// <summary>A veteran's home holds the battle's button and eight events: the buttons end clear of the tab bar, and each
-    /// column of events ends over Classic Game, the events that a column has no room for standing under the other's.</summary>
+    /// <summary>A veteran's home holds the battle's button and eight events: the buttons end clear of the tab bar, each
+    /// column of events ends over Classic Game, the events that a column has no room for standing under the other's, and the
+    /// fan of cards keeps clear of them.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_veteran_s_home_keeps_its_buttons_and_columns_apart(int width, int height)
@@ -93,6 +94,15 @@ public sealed class HomeLayoutTests
         {
             float foot = column.Children.Where(widget => widget.IsShown).Min(widget => widget.WorldRect.Min.Y);
             Assert.True(foot >= classic, $"a column at {column.Scale.X:F2} times ends {Units(home, classic - foot):F0} units under Classic Game's top");
+        }
+
+        // The fan of the deck in use, however far a tall screen grows it, keeps clear of the events beside it.
+        var cards = home.CurrentDeckItem.GetAll<CardFan>().Single().GetAll<Image>().Where(card => card.IsShown).Select(card => card.WorldRect).ToList();
+        Assert.NotEmpty(cards);
+        foreach (var widget in home.LeftWidgets.Children.Concat(home.RightWidgets.Children).Where(widget => widget.IsShown))
+        {
+            var drawn = Drawn(widget);
+            Assert.False(cards.Any(drawn.Overlaps), $"the fan of cards lies on the event at {drawn}");
         }
     }
 
