@@ -46,7 +46,7 @@ public sealed class HomeUI : BaseUI
     // Far hills rise from behind the meadow's own, this far over it at the most. The tall sky's sun, balloons and birds
     // are drawn for a sky this tall over the fan, smaller in a shorter one, and left out of one too short to hold them
     // apart at this share of their size.
-    private const float HillsRise = 760, MeadowHills = 780, SkyPicturesFull = 600, SkyPicturesLeast = 0.6f;
+    private const float HillsRise = 760, MeadowHills = 780, SkyPicturesFull = 700, SkyPicturesLeast = 0.5f;
 
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
@@ -277,7 +277,7 @@ public sealed class HomeUI : BaseUI
         }
 
         sun.At(-page.Width * 0.17f, top - (sky * 0.5f));
-        balloons.At(page.Width * 0.15f, top - (sky * 0.55f));
+        balloons.At(page.Width * 0.15f, top - (sky * 0.58f));
         birds.At(page.Width * 0.01f, top - (sky * 0.22f));
     }
 
