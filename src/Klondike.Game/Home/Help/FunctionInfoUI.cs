@@ -16,12 +16,15 @@ public abstract class HelpUI : BaseUI
     private const float StepSeconds = 0.45f, BackdropAlpha = 0.97f, ArrowLean = 30;
     private const float PopSeconds = 0.35f;
 
-    /// <summary>An arrow a little taller than the gap between two notes, so that it reaches from one to the next.</summary>
     private const float ArrowSize = 96;
+
+    // The gap between two notes holds the arrow with room to spare from both borders, upright or leaning, so that the notes
+    // stand apart as steps, each leading to the next.
+    private const float NoteGap = ArrowSize + 24;
 
     // The ribbon is wider than a dialog's for the longest event name.
     private const float RibbonWidth = 860, RibbonHeight = 164;
-    private const float NoteGap = 70, NoteToRibbon = 56, ContinueUnder = 80;
+    private const float NoteToRibbon = 56, ContinueUnder = 80;
 
     // A tall phone first stands each note taller, with larger pictures, then shares what is left out between the gaps
     // between the notes and, as much as each other, the room over the ribbon and the foot under the words. The words keep

@@ -12,10 +12,13 @@ public sealed class SettingsUI : BaseUI
     private const float ListChrome = 6 + (2 * ListPadding);
 
     /// <summary>
-    /// How far the list fades out towards an end beyond which more rows lie: over the foot of the last whole row, so that
-    /// the list plainly goes on.
+    /// How much of the next row shows past the whole rows, towards an end beyond which more lie: cut through its words, so
+    /// that the list plainly goes on.
     /// </summary>
-    private const float Fade = RowHeight * 0.4f;
+    private const float Peek = RowHeight * 0.6f;
+
+    /// <summary>How far the list fades out towards such an end: over the cut row's words, leaving its near edge clear.</summary>
+    private const float Fade = RowHeight * 0.3f;
 
     /// <summary>The fewest rows that show, on a screen too short for more, where the dialog shrinks instead.</summary>
     private const int FewestRows = 5;
@@ -37,9 +40,9 @@ public sealed class SettingsUI : BaseUI
 
     /// <summary>
     /// The dialog takes the height that the screen leaves it, and the list shows as many whole rows as fit in it, up to
-    /// every entry. Where some are out of sight, the list holds whole rows at either end at rest: it stops at the next row's
-    /// top, with the gap between rows there in place of the padding, and fades towards the end that goes on; a bar along
-    /// its edge says how far.
+    /// every entry. Where some are out of sight, the list shows as many whole rows as fit and, past them, the upper part of the
+    /// next, fading out towards the end that goes on; scrolled to the end, the same at its top. A bar along its edge says
+    /// how far.
     /// </summary>
     /// <param name="isOpening">Fits it afresh, for an opening over the home or the table; else only when the screen changes.</param>
     public void FitScreen(bool isOpening)
@@ -52,8 +55,8 @@ public sealed class SettingsUI : BaseUI
         fitted = Size;
         float room = well.Height + fit.SpareHeight();
         float whole = ListChrome + (rows.Children.Count * RowPitch) - RowGap;
-        int shown = Math.Max(FewestRows, (int)((room - ListChrome + ListPadding) / RowPitch));
-        float height = whole <= room ? whole : ListChrome - ListPadding + (Math.Min(shown, rows.Children.Count) * RowPitch);
+        int shown = Math.Max(FewestRows, (int)((room - ListChrome + ListPadding - Peek) / RowPitch));
+        float height = whole <= room ? whole : ListChrome - ListPadding + (Math.Min(shown, rows.Children.Count) * RowPitch) + Peek;
         if (well.Height != height)
         {
             well.Height = height;

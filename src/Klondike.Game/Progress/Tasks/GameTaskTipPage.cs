@@ -43,7 +43,12 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
 /// </summary>
 public sealed class GameTaskTipUI : BaseUI
 {
-    private const float Shade = 6, PadX = 18, PadY = 12, TextSize = 36;
+    private const float Shade = 6, PadX = 18, PadY = 6, TextSize = 36;
+
+    // The bubble stands inside its row, this far in from the row's top and bottom edges, so that it reads as the row's own:
+    // its three lines of words sit a little closer than usual for that.
+    private const float RowMargin = 6, LineSpacing = 0.9f;
+    private const float WordsHeight = FixTaskItem.RowHeight - (2 * (RowMargin + PadY));
 
     // From the button's middle to the bubble's edge: past the button's rim and the arrow's length.
     private const float ArrowX = -52, BubbleRight = ArrowX - 14;
@@ -54,6 +59,7 @@ public sealed class GameTaskTipUI : BaseUI
     public GameTaskTipUI() : base(hasBackdrop: false)
     {
         Desc.Apply(Styles.Body with { Size = TextSize });
+        Desc.LineSpacing = LineSpacing;
         TipContent = Look.Column(0, Desc).Padded(PadX, PadY);
         TipContent.Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.LightBrown, 5))
             .Behind(new Box(Colors.Shade, 40), margin: -Shade);
@@ -73,7 +79,7 @@ public sealed class GameTaskTipUI : BaseUI
     public void Fit(float listMiddle)
     {
         float left = listMiddle - (FixTaskItem.RowWidth / 2) + RowInset;
-        Desc.Width = BubbleRight - left - (2 * PadX);
+        Desc.Sized(BubbleRight - left - (2 * PadX), WordsHeight);
         TipContent.Rebuild();
     }
 }

@@ -178,7 +178,10 @@ public static class TutorDefine
             [TutorType.PlayerInfoGuide] = new(
                 Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down)
                     .With<TutorDialogConfig>(dialog => dialog with { Covers = [ProfileTotals], HidesCovered = true }),
-                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Down)),
+                // The records stand at the dialog's foot, with no room under them but its frame and the tab bar: the words
+                // about them stand over them, on the totals, where the words about the card stood.
+                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Up)
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [ProfileTotals], HidesCovered = true })),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)
                 .With<TutorMaskConfig>(mask => mask with { CornerRadius = Look.PanelRadius, Raises = [ActivityResultTitle] })

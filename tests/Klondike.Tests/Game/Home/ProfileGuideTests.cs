@@ -3,14 +3,16 @@ namespace Klondike.Tests.Game.Home;
 public sealed class ProfileGuideTests
 {
     // Words far from what they speak of, or over the title, leave a stranger guessing which part is meant: on any shape they
-    // stand just under the card, then just under the records, where they leave the totals' numbers whole.
+    // stand just under the card, then just over the records at the dialog's foot, both times on the totals, which they hide
+    // rather than leave showing round them, and on the dialog's paper, off its frame's lower edge and the tab bar under it.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guide_speaks_right_beside_the_card_and_the_records_and_clear_of_the_title(int width, int height)
     {
+        const float Frame = 24;
         using var shaped = Screens.Start(width, height);
         var view = shaped.Open<StatisticsPage>().View;
-        foreach (var (lit, isBelow) in new[] { (view.PlayerCard, true), (view.Records, true) })
+        foreach (var (lit, isBelow) in new[] { (view.PlayerCard, true), (view.Records, false) })
         {
             shaped.Run(2);
             var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
@@ -21,8 +23,10 @@ public sealed class ProfileGuideTests
             Assert.True(footRoom >= 36, $"at {width}x{height} the corgi stands {footRoom:0} units over the screen's foot");
             float gap = isBelow ? part.Min.Y - words.Max.Y : words.Min.Y - part.Max.Y;
             Assert.InRange(gap, 0, part.Height * 0.3f);
+            float unit = screen.Height / TutorMgr.Inst.ActionParent.Height, paper = view.Content!.WorldRect.Min.Y + (Frame * unit);
+            Assert.True(MathF.Min(words.Min.Y, corgi.Min.Y) >= paper, $"at {width}x{height} the words {words} or the corgi {corgi} reach the dialog's frame under {paper}");
             Assert.False(words.Overlaps(ribbon), $"at {width}x{height} the words {words} cover the title {ribbon}");
-            Assert.True(lit == view.PlayerCard || !words.Overlaps(view.TotalWins.Parent!.WorldRect), $"at {width}x{height} the words {words} cover the totals");
+            Assert.True(view.Totals.Alpha == 0 || !words.Overlaps(view.Totals.WorldRect), $"at {width}x{height} the words {words} lie on the totals, which show");
             shaped.AnswerTutor();
         }
     }

@@ -61,12 +61,14 @@ public sealed class SettingsPageTests
         }
     }
 
-    // Where the list scrolls it rests on whole rows at either end, over the home and over the table, and a bar says how far.
+    // Where the list scrolls it shows whole rows and, past them towards the end that goes on, about half of the next row,
+    // cut there, so that a player sees more below (or, at the end, above); the end that goes no further ends on a whole row.
+    // Over the home and over the table, and a bar says how far.
     public static TheoryData<string, int, int> Openings => Screens.AtEachShape("Home", "Table");
 
     [Theory]
     [MemberData(nameof(Openings))]
-    public void The_list_rests_on_whole_rows_at_either_end(string over, int width, int height)
+    public void The_list_shows_part_of_a_row_past_its_whole_ones_towards_the_end_that_goes_on(string over, int width, int height)
     {
         using var game = Screens.Start(width, height);
         if (over == "Table")
@@ -86,10 +88,23 @@ public sealed class SettingsPageTests
             var shown = view.List.Viewport.WorldRect;
             var rows = view.List.Content.Children.Select(row => row.WorldRect).ToList();
             const float Touch = 0.001f;
+            string at = $"over the {over} at {width}x{height}, {(isEnd ? "the end" : "the start")}";
             var cut = rows.Where(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch
                 && (row.Min.Y < shown.Min.Y - Touch || row.Max.Y > shown.Max.Y + Touch)).ToList();
-            Assert.True(cut.Count == 0, $"over the {over} at {width}x{height}, {(isEnd ? "the end" : "the start")}: {string.Join(", ", cut)} cut by {shown}");
             bool isAllShown = rows.TrueForAll(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch);
+            if (isAllShown)
+            {
+                Assert.True(cut.Count == 0, $"{at}: {string.Join(", ", cut)} cut by {shown}");
+            }
+            else
+            {
+                Assert.True(cut.Count == 1, $"{at}: {cut.Count} rows cut by {shown}, not the one past the whole rows");
+                var peek = cut[0];
+                float part = (MathF.Min(peek.Max.Y, shown.Max.Y) - MathF.Max(peek.Min.Y, shown.Min.Y)) / peek.Height;
+                Assert.True(part is > 1 / 3f and < 2 / 3f, $"{at}: {part:P0} of the cut row {peek} shows in {shown}");
+                Assert.True(isEnd ? peek.Max.Y > shown.Max.Y : peek.Min.Y < shown.Min.Y, $"{at}: the row {peek} is cut at the wrong end of {shown}");
+            }
+
             var thumb = view.Content!.GetAll<ScrollThumb>().Single();
             Assert.Equal(isAllShown ? null : isEnd ? 1 : 0, thumb.Place01);
         }

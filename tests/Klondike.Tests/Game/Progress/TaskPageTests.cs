@@ -353,10 +353,11 @@ public sealed class TaskPageTests
         var tip = game.WaitFor<GameTaskTipPage>();
         game.Run(0.2f);
 
+        // It stands inside its row's edges, with a margin, so that it reads as the row's own and not as a box laid over two.
         var (bubble, row) = (tip.View.TipContent.WorldRect, corgi.WorldRect);
-        float slack = row.Height * 0.1f;
-        Assert.True(bubble.Min.X >= row.Min.X && bubble.Min.Y >= row.Min.Y - slack && bubble.Max.Y <= row.Max.Y + slack,
-            $"the tip {bubble} leaves its row {row}");
+        float slack = row.Height * 0.1f, margin = row.Height * 0.02f;
+        Assert.True(bubble.Min.X >= row.Min.X && bubble.Min.Y >= row.Min.Y + margin && bubble.Max.Y <= row.Max.Y - margin,
+            $"the tip {bubble} leaves its row {row} at {width}x{height}");
         Assert.True(bubble.Min.X <= bar.Min.X && bubble.Max.X >= bar.Max.X, $"the tip {bubble} leaves an end of the bar {bar} peeking out");
         foreach (var (name, part) in page.CurrentContent.TaskList.Shown.Where(other => other != corgi && other.IsShown)
             .Select(other => (other.Desc.Text, other.WorldRect)).Append(("reward", corgi.CollectedIcon.WorldRect)).Append(("button", corgi.InfoButton.WorldRect)))
