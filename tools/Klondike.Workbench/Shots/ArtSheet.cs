@@ -4,7 +4,7 @@ namespace Klondike.Workbench.Shots;
 /// by one rule on every screen, to fill the room under it.</summary>
 public static class ArtSheet
 {
-    private const float HeaderHeight = 160, Margin = 50, MostGapShare = 0.6f;
+    private const float HeaderHeight = 160, Margin = 50, MostGapShare = 0.6f, MostColumnGap = 160;
 
     /// <summary>The room under the header, less the margins.</summary>
     private static Vector2 Room
@@ -46,5 +46,16 @@ public static class ArtSheet
         float width = (columns * cell.X) + ((columns - 1) * gap);
         float rowGap = rows < 2 ? gap : Math.Clamp(((width * Room.Y / Room.X) - (rows * cell.Y)) / (rows - 1), gap, cell.Y * MostGapShare);
         return new GridGroup(columns, cell, new(gap, rowGap), pieces);
+    }
+
+    /// <summary>A column whose gaps widen on a screen taller than its shape, up to <see cref="MostColumnGap"/>, so that its
+    /// parts spread over the room under the header rather than leaving bands of felt above and below them.</summary>
+    public static ColumnGroup Column(float gap, params Node[] parts)
+    {
+        var column = Look.Column(gap, parts);
+        LayoutGroup.RebuildAll(column);
+        float spare = Room.Y - parts.Sum(part => part.Size.Y);
+        column.Gap = parts.Length < 2 ? gap : Math.Clamp(spare / (parts.Length + 1), gap, MostColumnGap);
+        return column;
     }
 }

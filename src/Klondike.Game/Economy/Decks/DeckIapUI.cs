@@ -10,6 +10,11 @@ public sealed class DeckIapUI : BaseUI
     // Under the list, a band that holds a sign for the decks below while there are any: the list itself ends on whole decks.
     private const float ListGap = 18, ListMargin = 6, MoreBand = 48, ListFade = 40;
     private const int MostBacksShown = 5;
+    // A sold-out theme's fan stands over the middle of its well and its words under it. A taller well grows them faster than
+    // itself, each standing as much further from the middle as it grows, so that the paper round them takes no more of the
+    // well than on the usual screen: the fan as far as the well's width leaves it a margin, the words a little, so that they
+    // still read as the dialog's words.
+    private const float FanOverMiddle = 150, WordsUnderMiddle = 190, MostFanGrowth = 1.4f, MostWordsGrowth = 1.15f;
 
     private readonly Node listArea;
     private readonly Box emptyWell = Look.Well(Look.ContentWidth, ListHeight);
@@ -18,14 +23,12 @@ public sealed class DeckIapUI : BaseUI
     {
         // A theme with nothing left to sell shows its decks, all complete, fanned out in a glow.
         CompleteBacks = [.. Enumerable.Range(0, MostBacksShown).Select(_ => new Image().Sized(150, 212))];
-        var fan = new Node().At(0, 150).With(
+        var fan = new Node().At(0, FanOverMiddle).With(
             Look.Rays(620, Colors.Gold.WithAlpha(0.45f)),
             Look.Glow(480, Colors.Gold));
         fan.With(CompleteBacks);
-        EmptyGroup = Look.Area(Look.ContentWidth, ListHeight,
-            emptyWell,
-            fan,
-            Look.Column(16, Look.Heading("DeckshopDoneTitle"), EmptyText.Wide(620)).At(0, -190)).Hidden();
+        var words = Look.Column(16, Look.Heading("DeckshopDoneTitle"), EmptyText.Wide(620)).At(0, -WordsUnderMiddle);
+        EmptyGroup = Look.Area(Look.ContentWidth, ListHeight, emptyWell, fan, words).Hidden();
         var dialog = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
@@ -42,6 +45,10 @@ public sealed class DeckIapUI : BaseUI
         {
             float height = WholeRows(ListHeight + (Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0) * TallListShare));
             listArea.Size = EmptyGroup.Size = emptyWell.Size = new(Look.ContentWidth, height);
+            float faster = 1 + (2 * ((height / ListHeight) - 1));
+            float fanGrowth = Math.Min(faster, MostFanGrowth), wordsGrowth = Math.Min(faster, MostWordsGrowth);
+            (fan.Scale, words.Scale) = (Vector2.One * fanGrowth, Vector2.One * wordsGrowth);
+            (fan.Y, words.Y) = (FanOverMiddle * fanGrowth, -WordsUnderMiddle * wordsGrowth);
         }));
     }
 

@@ -101,7 +101,8 @@ public sealed class AdventureRewardPage : GamePage<AdventureRewardUI, AdventureR
                 CountShare();
             }
 
-            if (group != View.ContinueButton)
+            // The way on comes in with the faces, so that no bare foot waits under them while the share counts.
+            if (group != View.PlayerAni && group != View.ContinueButton)
             {
                 yield return Wait.Seconds(AniDelay);
             }

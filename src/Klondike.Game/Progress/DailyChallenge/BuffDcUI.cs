@@ -37,7 +37,7 @@ public sealed class BuffDcUI : BaseUI
             BookPageSize,
             BookSkeleton.Dock(Anchor.Bottom, 0, PageMargin),
             Rings.Band(Anchor.Top, 120, RingsOver));
-        Content = Look.FullScreen(Desk(), Bg, Book);
+        Content = Look.FullScreen(Desk(), Bg, DeskThings, Book);
         Content.Attach(new SizeWatcher(() => FitBook(pageSize)));
         Entry = Content.Attach(new LiteAnimController(
             TrophyInfo.Attach(new LiteFadeAnim { Delay = 0.7f, Duration = 0.3f }),
@@ -47,6 +47,9 @@ public sealed class BuffDcUI : BaseUI
 
     /// <summary>The book and its page, on the desk.</summary>
     public Node Book { get; }
+
+    /// <summary>What lies on the desk in the room that a tall screen leaves over and under the book.</summary>
+    public DcDeskThings DeskThings { get; } = new();
 
     /// <summary>Empty unless an experiment lays the green table under the book.</summary>
     public Image Bg { get; } = new Image { Enabled = false }.Fill();
@@ -80,7 +83,7 @@ public sealed class BuffDcUI : BaseUI
     /// <summary>
     /// A tall screen's book is taller, as far as its page reads well: its days grow until they are square, and a little
     /// more room goes as much above the calendar as under it. The rest of the screen's extra height is desk, as much over
-    /// the book as under it, rather than a band of bare page or days stretched tall.
+    /// the book as under it, rather than a band of bare page or days stretched tall, and the things on the desk lie there.
     /// </summary>
     private void FitBook(Vector2 pageSize)
     {
@@ -92,6 +95,10 @@ public sealed class BuffDcUI : BaseUI
         SimpleCalendarView.Fit(CalendarHeight + calendarGrow);
         SimpleCalendarView.Dock(Anchor.Top, 0, -TrophyHeight - 20 - gap);
         CoinFlyOrigin.From(Anchor.Top, 0, -TrophyHeight - 20 - gap - (SimpleCalendarView.Height / 2));
+
+        float half = Content.Height / 2;
+        float above = half - (BookY + (Book.Height / 2) + RingsOver), below = half + BookY - (Book.Height / 2) - HomeTapUI.BarHeight;
+        DeskThings.Lay(above, below, HomeTapUI.BarHeight, BookWidth);
     }
 
     // Planks of plain shapes: the desk mostly lies under the book, and a full-screen picture would slow the first frame.

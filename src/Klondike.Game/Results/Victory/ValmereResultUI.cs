@@ -43,7 +43,7 @@ public sealed class ValmereResultUI : BaseUI
             PropCount = Look.Counter(Icons.Diamond).Rimmed().From(Anchor.TopLeft, 190, -80).Hidden(),
             SkipCollection = new SkipCollectionToggle().From(Anchor.TopRight, -270, -68));
         (Ribbon, BeatBoard, Celebration) = (celebration.Ribbon, celebration.BeatBoard, celebration.Celebration);
-        spread = Attach(new TallSpread(column, Gap, TopBand, MostFootShare));
+        spread = Attach(new TallSpread(column, Gap, TopBand, MostFootShare, ButtonGroup));
         InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
         foreach (var group in MidGroups.Append(ExtraGroup))
         {

@@ -7,11 +7,13 @@ namespace Klondike.Game.UI.Widgets;
 /// (<see cref="ITallPart"/>), so that a page showing few parts fills the screen with them rather than with sky. What is
 /// still left lies above the group as open sky, except that the foot keeps a margin of its own as deep as the usual
 /// screen's and no deeper than <paramref name="mostFootShare"/> of the screen, so that the page is bare neither at its foot
-/// nor between its parts. A page that ends in its buttons wants them near the foot; one that ends in a panel may stand
-/// higher. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
+/// nor between its parts. A page that ends in its buttons wants them near the foot; where the column's <paramref name="buttons"/>
+/// are hidden and it ends in a panel, the foot keeps no more than the gap between two parts, so that the panel does not
+/// stand over a band where the buttons would be. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
 /// root.
 /// </summary>
-public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0, float mostFootShare = 0.095f) : Component
+public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0, float mostFootShare = 0.095f, Node? buttons = null)
+    : Component
 {
     private const float GapShare = 0.1f, MostGapShare = 0.15f, Growth = 0.2f, MostTallShare = 0.4f;
 
@@ -34,6 +36,11 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
         // The band, the stretching and the sinking all grow from nothing on the usual screen, so a window being stretched
         // taller never sees the parts jump.
         float band = Math.Min(extra, topBand), foot = mostFootShare * height;
+        if (buttons is { Active: false })
+        {
+            foot = Math.Min(foot, column.Gap * scale);
+        }
+
         float spare = Math.Min(extra, Math.Max(0, Rest(height - band, parts, scale) - (2 * foot))) / scale;
         float most = stretching.Sum(part => part.MostStretch);
         stretching.ForEach(part => part.Stretch(part.MostStretch * Math.Min(1, spare / Math.Max(most, 1))));

@@ -49,4 +49,27 @@ public sealed class DeckShopShapeTests
         game.Run(0.5f);
         Assert.Equal(1, decks.View.Title.Alpha);
     }
+
+    /// <summary>
+    /// A sold-out theme's fan of decks and its words share the well between them, however tall the screen makes it: neither
+    /// the paper above the fan nor that under the words takes more of the well than on the usual screen.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_sold_out_theme_s_fan_and_words_share_the_well_at_any_shape(int width, int height)
+    {
+        using var game = GameSession.Start(DeckScenes.SoldOut, options: new() { ScreenSize = new(width, height) });
+        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = 0 });
+        game.Run(1);
+        game.Tap(shop.View.TypeGroup.Children.OfType<DeckIapTopItem>().First());
+        game.Run(1);
+
+        Assert.True(shop.View.EmptyGroup.IsShown);
+        var well = shop.View.EmptyGroup.WorldRect;
+        float fanTop = shop.View.CompleteBacks.Where(card => card.Active).Max(card => card.WorldRect.Max.Y);
+        float wordsFoot = shop.View.EmptyText.WorldRect.Min.Y;
+        float above = (well.Max.Y - fanTop) / well.Size.Y, below = (wordsFoot - well.Min.Y) / well.Size.Y;
+        Assert.True(above <= 0.27f, $"the paper above the fan takes {above:P0} of the well");
+        Assert.True(below <= 0.25f, $"the paper under the words takes {below:P0} of the well");
+    }
 }

@@ -287,8 +287,9 @@ public sealed class AdventurePagesTests
         Assert.Equal(Numbers.Grouped(before), prize.View.PropInfoText.Text);
         game.RunUntil(() => HeadlessHost.CanReach(prize.View.ContinueButton), 4);
 
-        // The button comes in just before the share has finished counting.
-        game.Run(0.2f);
+        // The button comes in while the share still counts, which ends soon after.
+        Assert.NotEqual($"x{share}", prize.View.ReceiveCountText.Text);
+        game.Run(0.5f);
         Assert.Equal($"x{share}", prize.View.ReceiveCountText.Text);
 
         game.Tap(prize.View.ContinueButton);
@@ -312,6 +313,18 @@ public sealed class AdventurePagesTests
         game.Run(1);
         int whole = int.Parse(prize.View.ReceiveCountText.Text[1..], System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(half, whole * 4 / 10, whole * 6 / 10);
+    }
+
+    // The way on comes in with the faces of those who share the treasure, so that no bare foot waits under them.
+    [Fact]
+    public void The_claim_comes_in_with_the_faces_of_the_sharers()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        Win(AdventureDataMgr.MaxLevel);
+        var prize = game.Open<AdventureRewardPage>(new AdventureRewardInfo("adventure_scr", null));
+        game.RunUntil(() => prize.View.PlayerAni.Active, 4);
+        Assert.True(prize.View.ContinueButton.Active, "the faces show without the way on");
     }
 
     [Fact]

@@ -199,6 +199,29 @@ public sealed class DailyChallengeTabTests
         Assert.True(band < day.Height, $"at {width}x{height} the page is bare for {band} between the trophy and the month, a day is {day.Height}");
     }
 
+    // The desk that a tall screen leaves over and under the book is no bare band: things lie on it there, each whole on the
+    // desk, clear of the book, its rings, the tabs and the screen's edges. Where the book leaves hardly any desk, none squeezes in.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_desk_over_and_under_a_tall_screen_s_book_holds_things_clear_of_it(int width, int height)
+    {
+        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
+        var tab = OpenTab(game);
+        game.Run(BookSeconds);
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+        var (book, rings) = (tab.View.Book.WorldRect, tab.View.Rings.WorldRect);
+        var tabs = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect;
+        var things = tab.View.DeskThings.Shown.Select(thing => thing.WorldRect).ToList();
+        foreach (var thing in things)
+        {
+            Assert.False(thing.Overlaps(book) || thing.Overlaps(rings) || thing.Overlaps(tabs), $"at {width}x{height} a thing {thing} lies over the book or the tabs");
+            Assert.True(thing.Min.X >= screen.Min.X && thing.Max.X <= screen.Max.X && thing.Max.Y <= screen.Max.Y, $"at {width}x{height} a thing {thing} runs off the screen");
+        }
+
+        float over = (screen.Max.Y - rings.Max.Y) / screen.Size.Y, under = (book.Min.Y - tabs.Max.Y) / screen.Size.Y;
+        Assert.Equal((over > 0.07f, under > 0.07f), (things.Any(thing => thing.Min.Y >= rings.Max.Y), things.Any(thing => thing.Max.Y <= book.Min.Y)));
+    }
+
     // A room of many months scrolls within its well, which leaves the tabs under the dialog in sight on any screen.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]

@@ -36,7 +36,8 @@ public sealed class VictoryTests
 
     /// <summary>A tall phone's height is shared out over the page's parts, with or without the buttons under them, so no wide
     /// band of bare backdrop is left over the fan or under the lowest part, none opens between the praise and the parts under
-    /// it, and the fan still keeps clear of the bunting.</summary>
+    /// it, a page without its buttons leaves no band where they would stand, and the fan still keeps clear of the
+    /// bunting.</summary>
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, false)]
@@ -58,6 +59,8 @@ public sealed class VictoryTests
         float widest = parts.Select((part, index) => bottoms[index] - part.WorldRect.Max.Y).Max();
         Assert.Equal(quickResults, view.ButtonGroup.Active);
         Assert.True(foot > 0 && foot <= 0.1f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
+        // Without the buttons, the panel stands about as far from the foot as from the part over it.
+        Assert.True(quickResults || foot <= widest * 1.1f, $"{foot / screen.Size.Y:P1} of the screen bare under the panel, {widest / screen.Size.Y:P1} over it");
         float sky = view.BelowTopBand - fanTop;
         Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");

@@ -171,10 +171,14 @@ public sealed class FestivalScenes : IScenes
         int across = Enumerable.Range(2, 3).Where(columns => ScaleAt(columns) > ScaleAt(usual) * 1.25f).DefaultIfEmpty(usual).MaxBy(ScaleAt);
         int down = (sets.Count + across - 1) / across;
         float scale = ScaleAt(across), cellWidth = CellAt(across), nameRoom = NameRoomAt(across);
-        // Rows of pictures that the width holds small stand no further apart than three gaps under their names, so that they
-        // read as one grid, which stands in the middle of a tall screen with the paper round it.
-        float pitch = Math.Min(usableHeight / down, (artHeight * scale) + nameRoom + (gap * 3));
-        float top = (root.Height / 2) - ribbonRoom - ((usableHeight - (pitch * down)) / 2);
+        // Where any name must break, every name breaks before its last word, so that the grid's names read alike.
+        if (cellWidth < longest)
+        {
+            names.ForEach(name => name.SetText(BeforeLastWord(name.Text)));
+        }
+
+        // The rows share the height under the ribbon, so that a tall screen leaves no band of paper above or below them.
+        float pitch = usableHeight / down, top = (root.Height / 2) - ribbonRoom;
         foreach (var (row, name) in sets.Zip(names))
         {
             int index = row.ID - 1;
@@ -190,4 +194,7 @@ public sealed class FestivalScenes : IScenes
                 .With(name.Wide(cellWidth).Dock(Anchor.Top));
         }
     }
+
+    private static string BeforeLastWord(string name) =>
+        name.LastIndexOf(' ') is int space and > 0 ? $"{name[..space]}\n{name[(space + 1)..]}" : name;
 }

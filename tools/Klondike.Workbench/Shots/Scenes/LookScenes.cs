@@ -12,8 +12,8 @@ public sealed class LookScenes : IScenes
         new("Look-DigItems", _ => Sheet(Colors.Sand, Colors.DarkSand, Look.Title("TalviGardenTitle"), DigItems())),
     ];
 
-    // From the rows' right end: the chest, the word on an open one, and the scores, with a clear gap before each.
-    private const float ChestRight = 32, TagRight = ChestRight + 96 + 12, ScoreRight = TagRight + 136 + 30;
+    // From the rows' right end: the chest, and the scores with a clear gap before it.
+    private const float ChestRight = 32, ScoreRight = ChestRight + 96 + 40;
 
     private static void Show(params Node[] pieces) => UIMgr.Inst.GetPfxRoot().With(pieces);
 
@@ -60,12 +60,12 @@ public sealed class LookScenes : IScenes
         Look.LinkButton("NoBtn"));
 
     // The displays as the result of a win that took the lead in a race, a win short of its finish, each where such a page
-    // would use it: the title and the prize, what the prize holds, the way to the next gift, and the board with each
-    // racer's wins and the player's way to the finish.
-    private static Node Displays() => Look.Column(
+    // would use it: the title and the prize that the finish holds, the way to the next gift, the board with each racer's
+    // wins, their chests still shut, and the player's way to the finish, then the way on. The gaps grow with the room.
+    private static Node Displays() => ArtSheet.Column(
         44,
         Look.Plain("You Lead!", Styles.Hero),
-        Look.Ribbon(Captioned(Look.Title(), "Your Reward")),
+        Look.Ribbon(Captioned(Look.Title(), "Finish Reward")),
         Look.Row(40, Captioned(Look.Counter(Icons.Diamond), "1,200"), Captioned(Look.Counter(Icons.Hint), "3")),
         Look.Column(
             16,
@@ -79,17 +79,14 @@ public sealed class LookScenes : IScenes
             Look.Well(Look.ContentWidth, 200).With(Look.Column(
                 12,
                 Look.Plain("Wins to the finish", Styles.Body),
-                Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10)))))));
+                Look.Bar(tone: Tone.Green).Set(bar => bar.Show(9, 10)))))),
+        Look.Button("ContinueBtn", Tone.Green));
 
-    /// <summary>
-    /// A racer's row, the player's lit: the scores stand flush right in one column, clear of the column beside the chests
-    /// where an open one says so.
-    /// </summary>
+    /// <summary>A racer's row, the player's lit: the scores stand flush right in one column, clear of the chests.</summary>
     private static Node Ranked(string medal, string name, string score, bool isOwn) => Look.ListRow(isHighlighted: isOwn).With(
         Look.Icon(medal).Dock(Anchor.Left, 24),
         Look.Plain(name).Dock(Anchor.Left, 140),
         Look.Plain(score, Styles.Number).Dock(Anchor.Right, -ScoreRight),
-        isOwn ? Captioned(Look.Tag("", Tone.Green), "Open").Dock(Anchor.Right, -TagRight) : new Node().Sized(0),
         Look.Icon(Icons.Chest).Dock(Anchor.Right, -ChestRight));
 
     private static Node Pictures() => Look.Column(
