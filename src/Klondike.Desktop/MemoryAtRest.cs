@@ -56,6 +56,9 @@ internal sealed partial class MemoryAtRest
         return (heap.TotalCommittedBytes, heap.HeapSizeBytes);
     };
 
+    /// <summary>Whether the launch's warm-up is still compiling, or its garbage still to be given back at the next rest.</summary>
+    public bool HoldsWarmUpGarbage => hasWarmUpGarbage || WarmUp.IsCompiling;
+
     /// <summary>How often it gave freed memory back to the system.</summary>
     public int Trims { get; private set; }
 

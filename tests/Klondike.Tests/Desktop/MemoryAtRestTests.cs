@@ -62,6 +62,7 @@ public sealed class MemoryAtRestTests : IDisposable
 
         game.Run(0.5f);
         Assert.Equal(1, memory.Compactions);
+        Assert.False(memory.HoldsWarmUpGarbage);
         game.Run(10);
         Assert.Equal(1, memory.Compactions);
 

@@ -13,6 +13,10 @@ internal static class WindowGames
 {
     private const int Games = 10;
     private const float WelcomeSeconds = 15;
+
+    // On a busy machine the warm-up outlasts the welcome's seconds, and the figure would hold its garbage, some 40 MB,
+    // which the first rest after it gives back: the welcome is read after that, waiting up to so long more.
+    private const float MostWarmUpSeconds = 60;
     private const float RestSeconds = 10;
 
     public static IEnumerable<Figure> Run()
@@ -42,10 +46,16 @@ internal static class WindowGames
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static (double Resident, WeakReference Run) AtWelcome(GameWindow window)
     {
-        using var game = InWindow(new GameSession { IsFirstRun = true, WarmsUp = true }, window);
+        MemoryAtRest? memory = null;
+        using var game = InWindow(new GameSession { IsFirstRun = true, WarmsUp = true }, window, made => memory = made);
 
         // At the wall's pace, so that the warm-up has finished as it has for a player.
         AtWallPace(game, WelcomeSeconds);
+        for (float waited = 0; memory is not { HoldsWarmUpGarbage: false } && waited < MostWarmUpSeconds; waited++)
+        {
+            AtWallPace(game, 1);
+        }
+
         double welcome = Resident();
         Console.Error.WriteLine($"At the welcome: {Held()}.");
         return (welcome, new(game.App));
@@ -73,7 +83,7 @@ internal static class WindowGames
         game.FrameEnded -= Wait;
     }
 
-    private static GameSession InWindow(GameSession game, GameWindow window)
+    private static GameSession InWindow(GameSession game, GameWindow window, Action<MemoryAtRest>? made = null)
     {
         MemoryAtRest? memory = null;
         game.FrameEnded += () =>
@@ -84,7 +94,13 @@ internal static class WindowGames
                 window.Draw();
             }
 
-            (memory ??= new(game.App)).AfterFrame();
+            if (memory is null)
+            {
+                memory = new(game.App);
+                made?.Invoke(memory);
+            }
+
+            memory.AfterFrame();
         };
         game.Relaunch();
         return game;

@@ -107,6 +107,18 @@ public sealed class BeatBoard : Node
         }
     }
 
+    /// <summary>
+    /// Has other threads begin the fan's faces, once the page is laid out, at the size they keep while the fan turns. It
+    /// fades in from above the screen, so the page's opening finds them hidden, and its first frame would make them all.
+    /// </summary>
+    public void RasteriseSoon()
+    {
+        float now = Animation.Time;
+        Animation.Sample(Seconds);
+        Array.ForEach(cards, Renderer.RasteriseSoon);
+        Animation.Sample(now);
+    }
+
     private void Rise(float share)
     {
         risen = share;

@@ -41,6 +41,7 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
         LayoutGroup.RebuildAll(View);
         View.Spread();
         View.BeatBoard.KeepFanBelow(View.BelowTopBand);
+        View.BeatBoard.RasteriseSoon();
         StartRoutine(InnerEnterAnim(shown));
     }
 
