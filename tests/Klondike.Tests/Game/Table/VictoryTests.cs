@@ -57,21 +57,30 @@ public sealed class VictoryTests
     }
 
     // The club is drawn by its cards alone, so they lie at even steps along it: no lobe bunches them, and none stands apart.
+    // Standing on their points, they mirror each other across the stem, so that neither lobe's dent nor the stem's sides
+    // differ from the other's.
     [Fact]
-    public void The_clubs_cards_lie_evenly_along_its_outline()
+    public void The_clubs_cards_lie_evenly_along_its_outline_and_mirror_each_other_across_the_stem()
     {
         using var game = GameSession.Start();
         game.EnterGame();
         game.WaitForClose<GamePlayDescPage>();
         LayWon();
+        var club = WinEffectManager.GetPathData(WinEffectPathType.Club);
+
+        // Each frame takes the cards one point further, so that they are seen on their points and not between them.
+        game.FrameSeconds = club.TimeInterval / WinEffectBase.SpeedScale;
         bool isComplete = false;
-        game.App.Root.Attach(new WinEffectManager())
-            .Play(new WinEffectPath(WinEffectManager.GetPathData(WinEffectPathType.Club)), () => isComplete = true);
+        game.App.Root.Attach(new WinEffectManager()).Play(new WinEffectPath(club), () => isComplete = true);
         game.RunUntil(() => isComplete, seconds: 11);
-        game.Run(1);
+        game.Step(3);
 
         var centres = ChessViewMgr.Inst.CardViews.Select(view => view.Node.WorldRect.Center).ToArray();
         float[] nearest = [.. centres.Select(card => centres.Where(other => other != card).Min(other => Vector2.Distance(card, other)))];
         Assert.True(nearest.Max() < 2 * nearest.Min(), $"Neighbours stand {nearest.Min():0.00} to {nearest.Max():0.00} apart.");
+
+        float axis = (centres.Min(card => card.X) + centres.Max(card => card.X)) / 2;
+        float worst = centres.Max(card => centres.Min(other => Vector2.Distance(card with { X = (2 * axis) - card.X }, other)));
+        Assert.True(worst < 0.05f * nearest.Average(), $"A card's mirror across the stem lies {worst:0.00} from the nearest card.");
     }
 }
