@@ -83,4 +83,27 @@ public sealed class VictoryTests
         float worst = centres.Max(card => centres.Min(other => Vector2.Distance(card with { X = (2 * axis) - card.X }, other)));
         Assert.True(worst < 0.05f * nearest.Average(), $"A card's mirror across the stem lies {worst:0.00} from the nearest card.");
     }
+
+    // The thrown cards leave their tracks behind them, so a card that left the screen would leave a track cut at its side.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_thrown_cards_bounce_off_the_screens_sides_and_keep_their_tracks_in_sight(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        LayWon();
+        float side = Screen.ToWorld(Screen.Size).X;
+        bool isComplete = false;
+        game.App.Root.Attach(new WinEffectManager()).Play(new WinEffectDrop(), () => isComplete = true);
+        while (!isComplete)
+        {
+            game.Run(0.1f);
+            Assert.All(ChessViewMgr.Inst.CardViews.Where(view => view.Node.IsLive), view =>
+            {
+                var card = view.Node.WorldRect;
+                Assert.True(card.Min.X >= -side - 0.01f && card.Max.X <= side + 0.01f, $"{view.Node} at {card}, screen across {side}");
+            });
+        }
+    }
 }
