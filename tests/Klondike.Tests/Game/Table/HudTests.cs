@@ -494,6 +494,28 @@ public sealed class HudTests
         Assert.Equal((false, true), (Hud.Battle.Active, Hud.Counters.Active));
     }
 
+    // Over the dark header both bars read as tracks, a light rim round each, and a rival's first cards fill its track
+    // as a pill as deep as the track, not as a dot at its end.
+    [Fact]
+    public void The_battles_bars_read_as_tracks_filled_from_their_start()
+    {
+        using var game = Deal(GameType.Battle);
+        game.RunUntil(() => BattleDataMgr.Inst.BattleFakePlayer!.Step > 0, 200);
+        game.Run(0.5f);
+        var (player, rival) = (Hud.Battle.Player.Bar, Hud.Battle.Opponent.Bar);
+        Assert.True(rival.FillAmount * rival.Size.X < rival.Size.Y, "The rival's share should still be shorter than its bar is deep.");
+        Assert.True(rival.Fill.Size.Y >= rival.Size.Y - 12, $"The rival's {rival.FillAmount:0.00} fills {rival.Fill.Size} of a bar {rival.Size}.");
+
+        foreach (var bar in new[] { player, rival })
+        {
+            float edge = (bar.Size.Y / 2) - 1.5f;
+            float rim = Luminance(game.PixelAt(bar, 0, edge)), header = Luminance(game.PixelAt(bar, 0, edge + 10));
+            Assert.True(rim - header > 0.4f, $"The bar's edge ({rim:0.00}) hardly stands out of the header ({header:0.00}).");
+        }
+
+        static float Luminance(Color color) => (0.2126f * color.R) + (0.7152f * color.G) + (0.0722f * color.B);
+    }
+
     [Theory]
     [InlineData(false, "end", 1)]
     [InlineData(true, "skip", 0)]
