@@ -318,6 +318,29 @@ public sealed class HudTests
         Assert.Equal(0, felt.Logo.Alpha);
     }
 
+    // Out of rounds, the stock is crossed out and gives no card, so it counts none; a revive gives its count back.
+    [Fact]
+    public void A_stock_out_of_rounds_counts_no_card_until_a_revive()
+    {
+        using var game = Deal();
+        var stock = ChessViewMgr.Inst.CardTable.View;
+        (Record.NowGameLimitType, Record.LimitValue, Record.RuntimeLimitValue) = (PassLimitType.LimitCardReset, 1, 1);
+        while (game.Find<LimitedFailPage>() is null)
+        {
+            game.Tap(stock.DrawBtn);
+            game.Run(0.3f);
+        }
+
+        var page = game.WaitFor<LimitedFailPage>();
+        Assert.True(ChessDataMgr.Inst.HideData.Stock.Count > 0 && stock.PoolLimit.IsShown);
+        Assert.False(stock.CardNumTip.IsShown, $"The crossed-out stock counts {stock.CardNum.Text}.");
+
+        game.Tap(page.View.VideoSure);
+        game.WatchVideo();
+        game.Run(2);
+        Assert.True(stock.CardNumTip.IsShown && !stock.PoolLimit.IsShown);
+    }
+
     [Fact]
     public void A_failure_behind_a_prop_button_is_logged()
     {
