@@ -72,15 +72,21 @@ public sealed class CardTablePage : GamePage<CardTableUI>
         }
     }
 
-    private void RefreshCardPool() => View.PoolLimit.Active = Model.IsLimitFail(PassLimitType.LimitCardReset);
+    private void RefreshCardPool()
+    {
+        View.PoolLimit.Active = Model.IsLimitFail(PassLimitType.LimitCardReset);
+        ShowCardNum(curCardNum);
+    }
 
     private void RefreshCardNumTipState() => ShowCardNum(Model.HideData.Stock.Count);
 
+    // A stock crossed out for want of rounds gives no card, so it counts none until a revive brings rounds back.
     private void ShowCardNum(int count)
     {
         curCardNum = count;
         View.CardNum.SetText($"{count}");
-        View.CardNumTip.Active = count > 0 && SettingsDataMgr.Inst.IsCardNumTipOn && Controller is not { IsInTutorialGame: true };
+        View.CardNumTip.Active = count > 0 && !View.PoolLimit.Active && SettingsDataMgr.Inst.IsCardNumTipOn
+            && Controller is not { IsInTutorialGame: true };
     }
 
     private void OnLeftHandChange()

@@ -24,7 +24,11 @@ public sealed class ResultTrack : Node
 
     private readonly IReadOnlyList<Node> robots;
     private readonly Box trail = new Box(Tone.Gold.Top, Tone.Amber.Bottom, Box.Round);
-    private readonly Badge total = new(Tone.Red), middle = new(Tone.Blue), rank = new(Tone.Green);
+    // The player's place is white on a tag darker than any racer's colour, so that it reads as the player's, whichever
+    // racer stands level with it.
+    private static readonly Tone PlaceTone = new(Color.Hex(0x3b4a6b), Color.Hex(0x1d2742), Color.Hex(0x10162a));
+
+    private readonly Badge total = new(Tone.Red), middle = new(Tone.Blue), rank = new(PlaceTone);
     private Tween? pulse;
 
     public ResultTrack([TextKey] string titleKey, Tone ground, Node player, IReadOnlyList<Node> robots)
@@ -53,7 +57,7 @@ public sealed class ResultTrack : Node
 
         // The player's own stands a little larger, in front, with its rank just ahead of it on its lane, where no racer
         // stands and the picture stays whole.
-        Add(player.At(0, MiddleY).With(rank.Pivoted(Anchor.Left).At((PlayerSide / 2) + RankGap, 0).Scaled(0.85f)));
+        Add(player.At(0, MiddleY).With(rank.Pivoted(Anchor.Left).At((PlayerSide / 2) + RankGap, 0)));
     }
 
     public Node Player { get; }

@@ -5,7 +5,6 @@ public sealed class BattleSide : Node
 {
     private const float ProgressUpDuration = 0.4f;
 
-    private readonly ProgressBar bar;
     private readonly ClipPlayer halfway;
     private readonly ClipPlayer gleam;
     private Tween? filling;
@@ -14,17 +13,22 @@ public sealed class BattleSide : Node
     /// <param name="direction">1 when the bar grows to the right, -1 to the left.</param>
     public BattleSide(Tone tone, int direction)
     {
-        bar = Look.Bar(200, 36, tone).At(direction * 56, -32);
-        bar.Scale = new(direction, 1);
+        // Over the dark header the usual see-through groove would vanish: an opaque one in a light rim reads as the track
+        // that the cards fill, empty or not, and a side's first cards fill it as a short pill.
+        Bar = Look.Bar(200, 36, tone).Grooved(Color.Hex(0x5a3412), Color.Hex(0x35200a)).Rimmed(Color.Hex(0xfff1cf))
+            .StartsRound().At(direction * 56, -32);
+        Bar.Scale = new(direction, 1);
         var light = new Box(Color.White, Box.Round) { Alpha = 0 }.Fill();
         var head = new Box(tone.Top, tone.Bottom, Box.Round).Bordered(Color.White, 4).Sized(108).At(direction * -106, -10)
             .With(Avatar, Crown.At(direction * 40, 24).Rotated(direction * -28));
         gleam = new(new Clip("Gleam", 0.5f).Fade(light, (0, 0), (0.15f, 0.6f), (0.5f, 0)));
         halfway = new(new Clip("Halfway", 0.8f)
-            .Call(0.1f, () => HudEffects.Burst(PfxType.PropGetBoom, bar.Position))
+            .Call(0.1f, () => HudEffects.Burst(PfxType.PropGetBoom, Bar.Position))
             .Scale(head, (0, 1), (0.2f, 1.25f), (0.4f, 1), (0.6f, 1.15f), (0.8f, 1)));
-        this.Sized(320, 120).With(bar.With(light, gleam), ProgressText.At(direction * 56, 22), head, halfway);
+        this.Sized(320, 120).With(Bar.With(light, gleam), ProgressText.At(direction * 56, 22), head, halfway);
     }
+
+    public ProgressBar Bar { get; }
 
     public Image Avatar { get; } = new Image().Fitted(88);
 
@@ -44,12 +48,12 @@ public sealed class BattleSide : Node
             filling?.Kill();
             halfway.Rewind();
             gleam.Rewind();
-            bar.FillAmount = fill;
+            Bar.FillAmount = fill;
         }
         else if (cards != count)
         {
             filling?.Kill();
-            filling = Tween.Value(bar.FillAmount, fill, ProgressUpDuration, value => bar.FillAmount = value);
+            filling = Tween.Value(Bar.FillAmount, fill, ProgressUpDuration, value => Bar.FillAmount = value);
             if (cards > count)
             {
                 gleam.Play();

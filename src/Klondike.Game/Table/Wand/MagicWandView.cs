@@ -17,6 +17,9 @@ public sealed class MagicWandView(ChessViewMgr root)
     private const float ColumnClearance = 30;
     private const float WordHalf = 40;
 
+    // Between the rays' reach and the columns' end.
+    private const float HaloClearance = 12;
+
     // Above a card's middle, on the strip of it that a covered card shows.
     private const float TapRise = 80;
 
@@ -99,28 +102,37 @@ public sealed class MagicWandView(ChessViewMgr root)
         }
 
         var stock = root.CardTable.GetCardPool();
-        float step = (stock.Scale.X * TargetCardScale * stock.Width) + SlotGap;
-        SetRowHeight(stock.Scale.Y * TargetCardScale * stock.Height / 2);
+        var scale = stock.Scale * TargetCardScale;
+        float step = (scale.X * stock.Width) + SlotGap;
+        float reach = MagicWandViewUI.HaloSide / 2 * scale.Y;
+        float room = SetRowHeight(scale.Y * stock.Height / 2, reach + HaloClearance);
+
+        // The rays flatten where the columns come down so close over the row that it cannot stand lower, so that they
+        // shine out sideways over the bare felt and on no card left lying.
+        float halo = Math.Clamp((room - HaloClearance) / reach, 0, 1);
         foreach (var (index, slot) in ui.CardMaskList.Index())
         {
-            (slot.Active, slot.Scale) = (index < count, stock.Scale * TargetCardScale);
+            (slot.Active, slot.Scale) = (index < count, scale);
             slot.X = (index - ((count - 1) / 2f)) * step;
+            MagicWandViewUI.HaloOf(slot).Scale = new(1, halo);
         }
     }
 
     // The row stands over the middle of the table, or lower where the columns reach down past it, so that the lifted cards
-    // lie on bare felt rather than over the cards they leave; its word stays above the tool bar.
-    private void SetRowHeight(float halfCard)
+    // and the rays behind them lie on bare felt rather than over the cards they leave; its word stays above the tool bar.
+    // Gives the room between the row's middle and the columns' end.
+    private float SetRowHeight(float halfCard, float haloReach)
     {
         float scale = ui.WorldScale.Y, middle = ui.Position.Y + (RowRise * scale);
         float columnsEnd = root.CardViews.Where(view => view.Node.IsShown).Select(view => view.Node.WorldRect.Min.Y)
             .DefaultIfEmpty(middle).Min();
-        float underColumns = columnsEnd - ((ColumnClearance + halfCard) * scale);
+        float underColumns = columnsEnd - (Math.Max(ColumnClearance + halfCard, haloReach) * scale);
         float barTop = UIMgr.Inst.GetPage<UIBehavioursPage>(UIType.UIBehaviour)!.GetPropBarTop();
         float lowest = barTop + ((MagicWandViewUI.FreedDrop + WordHalf + ColumnClearance) * scale);
         float y = ui.ToLocal(new(0, Math.Min(middle, Math.Max(underColumns, lowest)))).Y;
         ui.CardMaskParent.Y = y;
         ui.FreedText.Y = y - MagicWandViewUI.FreedDrop;
+        return ui.ToLocal(new(0, columnsEnd)).Y - y;
     }
 
     private IEnumerator<Wait> PlayAnim(IReadOnlyList<int> cardIds)

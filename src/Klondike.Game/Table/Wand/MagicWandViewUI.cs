@@ -13,6 +13,9 @@ public sealed class MagicWandViewUI : Node
     /// <summary>How far under the lifted row its word stands.</summary>
     public const float FreedDrop = 270;
 
+    /// <summary>Across the rays that shine behind a lifted card, at the slot's own scale.</summary>
+    public const float HaloSide = 440;
+
     // The wand swings about its handle, and its star rests on the node's origin.
     private static readonly Vector2 Handle = new(0.12f, 0.12f);
     private static readonly Vector2 Star = new(0.68f, 0.68f);
@@ -53,6 +56,9 @@ public sealed class MagicWandViewUI : Node
     /// <summary>The slots; there are more as they are needed.</summary>
     public IReadOnlyList<Node> CardMaskList => CardMaskParent.Children;
 
+    /// <summary>The rays and the glow behind a slot's card.</summary>
+    public static Node HaloOf(Node slot) => slot.Children[0];
+
     public Node MagicGroup { get; }
 
     public PfxBehaviour MagicPfx { get; }
@@ -66,8 +72,7 @@ public sealed class MagicWandViewUI : Node
     public Clip HitClipTest { get; }
 
     public void AddSlot() => CardMaskParent.Add(new Node("Slot").With(
-        Look.Rays(440),
-        Look.Glow(360),
+        new Node("Halo").Sized(HaloSide).With(Look.Rays(HaloSide), Look.Glow(360)),
         new Image("Table/hint_frame"),
         new ParticleSystem(ParticleStyle.Sparkles with { Size = (24, 52), Rate = 16 }) { PlayOnEnable = true }.Sized(230, 290)));
 }

@@ -4,7 +4,7 @@ namespace Klondike.Game.Table.Win;
 public abstract class WinEffectBase
 {
     /// <summary>The cards' animations run this much faster than their tables say.</summary>
-    protected const float SpeedScale = 1.5f;
+    public const float SpeedScale = 1.5f;
 
     public abstract void Enter(Action? onComplete);
 

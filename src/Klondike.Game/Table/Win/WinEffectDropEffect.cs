@@ -1,6 +1,9 @@
 namespace Klondike.Game.Table.Win;
 
-/// <summary>One thrown card. Its arcs are worked out exactly, so it takes the same way at any frame rate.</summary>
+/// <summary>
+/// One thrown card. Its arcs are worked out exactly, so it takes the same way at any frame rate, and it bounces off the
+/// screen's sides as off the floor, so that its whole track stays in sight.
+/// </summary>
 public sealed class WinEffectDropEffect
 {
     private const float Gravity = 120;
@@ -11,6 +14,7 @@ public sealed class WinEffectDropEffect
     private readonly Node card;
     private readonly float floor;
     private readonly float laterBounce;
+    private readonly float wall;
     private float bounce;
     private float time;
     private Vector2 position;
@@ -20,6 +24,7 @@ public sealed class WinEffectDropEffect
     {
         (this.card, position) = (card, card.Position);
         this.floor = Math.Min(floor, position.Y);
+        wall = Math.Max(0, Screen.ToWorld(Screen.Size).X - (card.WorldRect.Width / 2));
         if (isLandscape)
         {
             velocity = new(Rng.Range(6f, 8f), Rng.Range(LandscapeLift[pile].Min, LandscapeLift[pile].Max));
@@ -52,7 +57,20 @@ public sealed class WinEffectDropEffect
             }
 
             left -= flown;
+            (position.X, velocity.X) = OffWalls(position.X, velocity.X);
             card.Position = position;
         }
+    }
+
+    /// <summary>Folds a way across that ran past a side back off it, as many times as it crossed the room.</summary>
+    private (float X, float Speed) OffWalls(float x, float speed)
+    {
+        while (Math.Abs(x) > wall && wall > 0)
+        {
+            float side = MathF.CopySign(wall, x);
+            (x, speed) = ((2 * side) - x, -speed);
+        }
+
+        return (x, speed);
     }
 }

@@ -52,7 +52,7 @@ public static class WinEffectPathDefine
         new Dictionary<WinEffectPathType, WinEffectPathData>
         {
             [WinEffectPathType.Star] = new(0.08f, 1.8f, 1.2f, Points(Star)),
-            [WinEffectPathType.Club] = new(0.12f, 5, 1, Evenly(ClubOutline(), CardUtil.DeckSize)),
+            [WinEffectPathType.Club] = new(0.12f, 5, 1, Club()),
             [WinEffectPathType.Diamond] = new(0.065f, 2.5f, 1, [.. Enumerable.Range(0, CardUtil.DeckSize).Select(DiamondPoint)]),
             [WinEffectPathType.Spade] = new(0.1f, 2.5f, 1.2f, Points(Spade)),
         };
@@ -60,84 +60,86 @@ public static class WinEffectPathDefine
     private static Vector2[] Points((float X, float Y)[] pairs) => [.. pairs.Select(pair => new Vector2(pair.X, pair.Y))];
 
     /// <summary>
-    /// A club traced clockwise from where its top lobe meets its left one: three overlapping round lobes over a stem that
-    /// flares to a flat foot, finely enough for <see cref="Evenly"/> to pick its points from.
+    /// A club of three round lobes over a stem that curves out to a flat foot. Its right half is traced clockwise from the
+    /// top to the middle of the foot, each piece given a whole share of the cards so that one marks every dent where two
+    /// lobes meet and each end of the stem; the left half mirrors it, so that the club stands even about its stem.
     /// </summary>
-    private static List<Vector2> ClubOutline()
+    private static Vector2[] Club()
     {
         const float radius = 1.7f;
         var top = new Vector2(0, 1.9f);
-        var right = new Vector2(1.95f, -0.55f);
-        var left = right with { X = -right.X };
-        var stemTop = new Vector2(0.45f, -1.35f);
-        var foot = new Vector2(1.2f, -4.2f);
-        var bend = new Vector2(0.45f, -3.6f);
+        var side = new Vector2(1.95f, -0.55f);
+        var foot = new Vector2(1.2f, -4.6f);
+        var waist = new Vector2(0.4f, -2.9f);
 
-        List<Vector2> outline = [];
-        Arc(top, Meeting(left, top), Meeting(top, right));
-        Arc(right, Meeting(top, right), stemTop);
-        Curve(stemTop, bend, foot);
-        Curve(foot, foot, foot with { X = -foot.X });
-        Curve(stemTop with { X = -stemTop.X }, bend with { X = -bend.X }, foot with { X = -foot.X }, backwards: true);
-        Arc(left, stemTop with { X = -stemTop.X }, Meeting(left, top));
-        return outline;
+        // The outer of the two points where the top lobe's circle crosses the side lobe's.
+        var half = (side - top) / 2;
+        var dent = top + half + (Vector2.Normalize(new Vector2(-half.Y, half.X)) * MathF.Sqrt((radius * radius) - half.LengthSquared()));
 
-        // The outer of the two points where the circles about a and b cross, on the left as one looks from a to b.
-        Vector2 Meeting(Vector2 a, Vector2 b)
+        // The stem leaves the side lobe low on its inner side, so that its cards stand clear of the lobe's.
+        float stemAngle = -MathF.PI * 3 / 4;
+        var stemTop = side + (radius * new Vector2(MathF.Cos(stemAngle), MathF.Sin(stemAngle)));
+        Func<float, Vector2>[] pieces =
+        [
+            Arc(top, MathF.PI / 2, Angle(top, dent)),
+            Arc(side, Angle(side, dent), stemAngle),
+            t => Vector2.Lerp(Vector2.Lerp(stemTop, waist, t), Vector2.Lerp(waist, foot, t), t),
+            t => Vector2.Lerp(foot, foot with { X = 0 }, t),
+        ];
+
+        var traces = pieces.Select(Trace).ToArray();
+        float[] lengths = [.. traces.Select(Length)];
+        int[] shares = Shares(lengths, CardUtil.DeckSize / 2);
+        List<Vector2> right = [.. traces.SelectMany((trace, piece) =>
+            Enumerable.Range(0, shares[piece]).Select(step => Along(trace, lengths[piece] * step / shares[piece])))];
+        right.Add(foot with { X = 0 });
+        return [.. right, .. right[1..^1].AsEnumerable().Reverse().Select(point => point with { X = -point.X })];
+
+        float Angle(Vector2 centre, Vector2 point) => MathF.Atan2(point.Y - centre.Y, point.X - centre.X);
+
+        Func<float, Vector2> Arc(Vector2 centre, float from, float to) => t =>
         {
-            var half = (b - a) / 2;
-            var across = Vector2.Normalize(new Vector2(half.Y, -half.X)) * MathF.Sqrt((radius * radius) - half.LengthSquared());
-            return a + half - across;
-        }
-
-        // Clockwise round a centre, from the direction of one point to that of another.
-        void Arc(Vector2 centre, Vector2 from, Vector2 to)
-        {
-            float start = MathF.Atan2(from.Y - centre.Y, from.X - centre.X);
-            float end = MathF.Atan2(to.Y - centre.Y, to.X - centre.X);
-            float sweep = start - end;
-            sweep -= MathF.Tau * MathF.Floor(sweep / MathF.Tau);
-            for (int step = 0; step < 100; step++)
-            {
-                float angle = start - (sweep * step / 100);
-                outline.Add(centre + (radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle))));
-            }
-        }
-
-        void Curve(Vector2 from, Vector2 control, Vector2 to, bool backwards = false)
-        {
-            for (int step = 0; step < 100; step++)
-            {
-                float t = (backwards ? 100 - step : step) / 100f;
-                outline.Add(Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t));
-            }
-        }
+            float angle = from + ((to - from) * t);
+            return centre + (radius * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        };
     }
 
-    /// <summary>Points spaced evenly by length along a closed outline, the first where the outline starts.</summary>
-    private static Vector2[] Evenly(List<Vector2> outline, int count)
+    // A piece drawn finely enough to measure its length and pick points along it.
+    private static Vector2[] Trace(Func<float, Vector2> piece) => [.. Enumerable.Range(0, 401).Select(step => piece(step / 400f))];
+
+    private static float Length(Vector2[] trace) => trace.Zip(trace[1..], Vector2.Distance).Sum();
+
+    /// <summary>Splits a count between the pieces by their lengths, at least one each, the rounding given where it errs least.</summary>
+    private static int[] Shares(float[] lengths, int count)
     {
-        float[] along = new float[outline.Count + 1];
-        for (int i = 0; i < outline.Count; i++)
+        float[] exact = [.. lengths.Select(length => length / lengths.Sum() * count)];
+        int[] shares = [.. exact.Select(share => Math.Max(1, (int)MathF.Round(share)))];
+        while (shares.Sum() != count)
         {
-            along[i + 1] = along[i] + Vector2.Distance(outline[i], outline[(i + 1) % outline.Count]);
+            int change = shares.Sum() > count ? -1 : 1;
+            int piece = Enumerable.Range(0, shares.Length).Where(piece => shares[piece] + change > 0)
+                .MinBy(piece => change * (shares[piece] - exact[piece]));
+            shares[piece] += change;
         }
 
-        var points = new Vector2[count];
-        int segment = 0;
-        for (int i = 0; i < count; i++)
+        return shares;
+    }
+
+    /// <summary>The point that lies the given length along a trace.</summary>
+    private static Vector2 Along(Vector2[] trace, float length)
+    {
+        for (int i = 1; i < trace.Length; i++)
         {
-            float length = along[^1] * i / count;
-            while (along[segment + 1] < length)
+            float step = Vector2.Distance(trace[i - 1], trace[i]);
+            if (length <= step)
             {
-                segment++;
+                return Vector2.Lerp(trace[i - 1], trace[i], length / Math.Max(step, float.Epsilon));
             }
 
-            float share = (length - along[segment]) / Math.Max(along[segment + 1] - along[segment], float.Epsilon);
-            points[i] = Vector2.Lerp(outline[segment], outline[(segment + 1) % outline.Count], share);
+            length -= step;
         }
 
-        return points;
+        return trace[^1];
     }
 
     private static Vector2 DiamondPoint(int index)

@@ -6,6 +6,9 @@ public sealed class TutorialBehavioursPage : GamePage<TutorialBehavioursUI>
     private const float FadeSeconds = 0.2f, EffectSeconds = 1.5f, EffectWait = 1.3f, WinFadeSeconds = 0.5f;
     private const float IdleChangeSeconds = 30, StepUnlit = 0.3f;
 
+    // Between a tip that hangs under the table and the cards over it.
+    private const float CardGap = 16;
+
     private static readonly Color ColorTutorial = new(0.9764706f, 0.8745098f, 0.4745098f);
     private static readonly Color ColorTask = new(0.9098039f, 1, 0.8745098f);
 
@@ -123,5 +126,35 @@ public sealed class TutorialBehavioursPage : GamePage<TutorialBehavioursUI>
         (box.AnchorMin, box.AnchorMax, box.AnchoredPosition) = (tip.AnchorMin, tip.AnchorMax, tip.anchoredPosition);
         box.Size = new(tip.Size.X, View.TipTitle.PreferredHeight + TutorialBehavioursUI.BoxPadding + View.TipContent.PreferredHeight);
         (View.ArrowParent.AnchoredPosition, View.ArrowParent.Rotation) = (tip.ArrowPosition, tip.ArrowRotateZ);
+
+        // A tip that hangs from the top under the table, pointing up or at nothing, stands clear under every card of the
+        // columns that it spans, so that it covers none of them while it speaks of one.
+        bool hangs = tip.AnchorMin == tip.AnchorMax && tip.AnchorMin.Y == 1 && (!tip.NeedArrow || tip.ArrowRotateZ == 0);
+        if (hangs && ColumnsFoot(box.WorldRect) is { } foot)
+        {
+            float scale = box.Parent!.WorldScale.Y;
+            float over = box.WorldRect.Max.Y - (foot - (CardGap * scale));
+            if (over > 0)
+            {
+                box.AnchoredPosition -= new Vector2(0, over / scale);
+            }
+        }
+    }
+
+    /// <summary>The foot of the lowest card, where it comes to rest, of the columns that lie over this span across.</summary>
+    private static float? ColumnsFoot(Rect span)
+    {
+        var table = ChessViewMgr.Inst;
+        float? foot = null;
+        foreach (var card in table.Model.PlayData.AllCards)
+        {
+            var (size, centre) = (table.CardViews[card.Index].Node.WorldRect.Size, table.GetRestPosition(card));
+            if (centre.X + (size.X / 2) > span.Min.X && centre.X - (size.X / 2) < span.Max.X)
+            {
+                foot = Math.Min(foot ?? float.MaxValue, centre.Y - (size.Y / 2));
+            }
+        }
+
+        return foot;
     }
 }

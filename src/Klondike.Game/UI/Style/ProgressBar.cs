@@ -7,6 +7,7 @@ public sealed class ProgressBar : Node
 
     private readonly Box gloss;
     private readonly Box groove = new Box(Color.Hex(0x3d2208, 0.72f), Color.Hex(0x6b4210, 0.66f), Box.Round).Fill();
+    private bool startsRound;
 
     public ProgressBar(float width, float height, Tone tone)
     {
@@ -58,6 +59,15 @@ public sealed class ProgressBar : Node
         return this;
     }
 
+    /// <summary>Fills any share above nothing at least twice as long as the groove is deep, so that the first steps of a short
+    /// bar read as the start of its fill, a pill, rather than as a dot.</summary>
+    public ProgressBar StartsRound()
+    {
+        startsRound = true;
+        OnSizeChanged();
+        return this;
+    }
+
     /// <summary>Fills the bar and writes "current/total" on it.</summary>
     public void Show(int current, int total)
     {
@@ -66,11 +76,16 @@ public sealed class ProgressBar : Node
     }
 
     // The fill is as long as its share of the groove, so that a small share shows small; one shorter than the groove is
-    // deep is a dot of that length, which keeps the ends round.
+    // deep is a dot of that length, which keeps the ends round, unless the bar starts round.
     protected override void OnSizeChanged()
     {
         var room = Size - new Vector2(2 * Inset);
         float length = FillAmount * room.X;
+        if (startsRound && FillAmount > 0)
+        {
+            length = Math.Min(Math.Max(length, 2 * room.Y), room.X);
+        }
+
         Fill.Active = FillAmount > 0;
         Fill.Size = new(length, Math.Min(length, room.Y));
         gloss.Active = length >= room.Y;

@@ -140,6 +140,14 @@ public sealed class VictoryTests
         Assert.Matches("^[1-5](st|nd|rd|th)$", track.Place.Label.Text);
         Assert.All(racers, racer => Assert.False(track.Place.WorldRect.Overlaps(racer), $"the place {track.Place.WorldRect} over {racer}"));
 
+        // The place reads at the page's least size at least, its white letters on a dark tag rather than on a light one.
+        var place = track.Place;
+        float size = place.Label.Layout.FontSize * place.Label.WorldScale.Y / track.WorldScale.Y;
+        Assert.True(size >= Styles.SmallestSize - 0.5f, $"the place is set at {size:0}");
+        var tag = game.PixelAt(place, place.Rect.Min.X + 12, place.Rect.Center.Y);
+        float luminance = (0.2126f * tag.R) + (0.7152f * tag.G) + (0.0722f * tag.B);
+        Assert.True(luminance < 0.35f, $"the place's white letters lie on a tag of luminance {luminance:0.00}");
+
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
         Assert.All(racers, racer => Assert.True(racer.Size.Y >= screen.Size.Y / 30, $"a racer {racer.Size.Y} tall"));
         var ground = track.Ground.WorldRect;

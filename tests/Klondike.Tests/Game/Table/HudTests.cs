@@ -318,6 +318,29 @@ public sealed class HudTests
         Assert.Equal(0, felt.Logo.Alpha);
     }
 
+    // Out of rounds, the stock is crossed out and gives no card, so it counts none; a revive gives its count back.
+    [Fact]
+    public void A_stock_out_of_rounds_counts_no_card_until_a_revive()
+    {
+        using var game = Deal();
+        var stock = ChessViewMgr.Inst.CardTable.View;
+        (Record.NowGameLimitType, Record.LimitValue, Record.RuntimeLimitValue) = (PassLimitType.LimitCardReset, 1, 1);
+        while (game.Find<LimitedFailPage>() is null)
+        {
+            game.Tap(stock.DrawBtn);
+            game.Run(0.3f);
+        }
+
+        var page = game.WaitFor<LimitedFailPage>();
+        Assert.True(ChessDataMgr.Inst.HideData.Stock.Count > 0 && stock.PoolLimit.IsShown);
+        Assert.False(stock.CardNumTip.IsShown, $"The crossed-out stock counts {stock.CardNum.Text}.");
+
+        game.Tap(page.View.VideoSure);
+        game.WatchVideo();
+        game.Run(2);
+        Assert.True(stock.CardNumTip.IsShown && !stock.PoolLimit.IsShown);
+    }
+
     [Fact]
     public void A_failure_behind_a_prop_button_is_logged()
     {
@@ -492,6 +515,28 @@ public sealed class HudTests
 
         game.EnterGame();
         Assert.Equal((false, true), (Hud.Battle.Active, Hud.Counters.Active));
+    }
+
+    // Over the dark header both bars read as tracks, a light rim round each, and a rival's first cards fill its track
+    // as a pill as deep as the track, not as a dot at its end.
+    [Fact]
+    public void The_battles_bars_read_as_tracks_filled_from_their_start()
+    {
+        using var game = Deal(GameType.Battle);
+        game.RunUntil(() => BattleDataMgr.Inst.BattleFakePlayer!.Step > 0, 200);
+        game.Run(0.5f);
+        var (player, rival) = (Hud.Battle.Player.Bar, Hud.Battle.Opponent.Bar);
+        Assert.True(rival.FillAmount * rival.Size.X < rival.Size.Y, "The rival's share should still be shorter than its bar is deep.");
+        Assert.True(rival.Fill.Size.Y >= rival.Size.Y - 12, $"The rival's {rival.FillAmount:0.00} fills {rival.Fill.Size} of a bar {rival.Size}.");
+
+        foreach (var bar in new[] { player, rival })
+        {
+            float edge = (bar.Size.Y / 2) - 1.5f;
+            float rim = Luminance(game.PixelAt(bar, 0, edge)), header = Luminance(game.PixelAt(bar, 0, edge + 10));
+            Assert.True(rim - header > 0.4f, $"The bar's edge ({rim:0.00}) hardly stands out of the header ({header:0.00}).");
+        }
+
+        static float Luminance(Color color) => (0.2126f * color.R) + (0.7152f * color.G) + (0.0722f * color.B);
     }
 
     [Theory]

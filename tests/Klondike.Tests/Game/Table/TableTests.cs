@@ -314,17 +314,26 @@ public sealed class TableTests : IDisposable
         Assert.False(UIMgr.Inst.IsOpen(UIType.ValmereBuffStart));
     }
 
+    // The rays behind the lifted cards shine on none of the cards left lying, however low the columns reach.
     [Fact]
-    public void The_wands_lifted_cards_lie_clear_of_the_columns_and_their_word_clear_of_the_bar()
+    public void The_wands_lifted_cards_and_their_glow_lie_clear_of_the_columns_and_their_word_clear_of_the_bar()
     {
         Lay("-Ah -Ad 9s", "-2c 9c", "-3d Kh Qs Jh Ts 9h 8s");
         Model.DoMagicWand(2);
         game.Run(3.3f);
 
         var lifted = Table.CardViews.Where(view => view.Node.IsShown && view.Node.Scale.X > 1.5f).Select(view => view.Node.WorldRect).ToList();
-        var lying = Table.CardViews.Where(view => view.Node.IsShown && view.Node.Scale.X < 1.01f).Select(view => view.Node.WorldRect);
+        var lying = Table.CardViews.Where(view => view.Node.IsShown && view.Node.Scale.X < 1.01f).Select(view => view.Node.WorldRect).ToList();
         Assert.NotEmpty(lifted);
         Assert.All(lifted, card => Assert.DoesNotContain(lying, card.Overlaps));
+        var ui = Table.MagicWandView.UI;
+        foreach (var halo in ui.CardMaskList.Where(slot => slot.IsShown).Select(MagicWandViewUI.HaloOf).Select(halo => halo.WorldRect))
+        {
+            // The rays fill an ellipse within their square.
+            var lit = lying.Where(card => ((Vector2.Clamp(halo.Center, card.Min, card.Max) - halo.Center) / (halo.Size / 2)).Length() < 1);
+            Assert.True(!lit.Any(), $"The glow about {halo.Center}, {halo.Size} across, shines on {string.Join(", ", lit)}");
+        }
+
         var word = Table.MagicWandView.UI.FreedText.WorldRect;
         var bar = game.Find<UIBehavioursPage>()!.View.PropBar.WorldRect;
         Assert.True(word.Min.Y > bar.Max.Y, $"The word ends at {word.Min.Y:0.00}, the bar's top is {bar.Max.Y:0.00}.");

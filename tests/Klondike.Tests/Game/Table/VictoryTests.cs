@@ -57,21 +57,53 @@ public sealed class VictoryTests
     }
 
     // The club is drawn by its cards alone, so they lie at even steps along it: no lobe bunches them, and none stands apart.
+    // Standing on their points, they mirror each other across the stem, so that neither lobe's dent nor the stem's sides
+    // differ from the other's.
     [Fact]
-    public void The_clubs_cards_lie_evenly_along_its_outline()
+    public void The_clubs_cards_lie_evenly_along_its_outline_and_mirror_each_other_across_the_stem()
     {
         using var game = GameSession.Start();
         game.EnterGame();
         game.WaitForClose<GamePlayDescPage>();
         LayWon();
+        var club = WinEffectManager.GetPathData(WinEffectPathType.Club);
+
+        // Each frame takes the cards one point further, so that they are seen on their points and not between them.
+        game.FrameSeconds = club.TimeInterval / WinEffectBase.SpeedScale;
         bool isComplete = false;
-        game.App.Root.Attach(new WinEffectManager())
-            .Play(new WinEffectPath(WinEffectManager.GetPathData(WinEffectPathType.Club)), () => isComplete = true);
+        game.App.Root.Attach(new WinEffectManager()).Play(new WinEffectPath(club), () => isComplete = true);
         game.RunUntil(() => isComplete, seconds: 11);
-        game.Run(1);
+        game.Step(3);
 
         var centres = ChessViewMgr.Inst.CardViews.Select(view => view.Node.WorldRect.Center).ToArray();
         float[] nearest = [.. centres.Select(card => centres.Where(other => other != card).Min(other => Vector2.Distance(card, other)))];
         Assert.True(nearest.Max() < 2 * nearest.Min(), $"Neighbours stand {nearest.Min():0.00} to {nearest.Max():0.00} apart.");
+
+        float axis = (centres.Min(card => card.X) + centres.Max(card => card.X)) / 2;
+        float worst = centres.Max(card => centres.Min(other => Vector2.Distance(card with { X = (2 * axis) - card.X }, other)));
+        Assert.True(worst < 0.05f * nearest.Average(), $"A card's mirror across the stem lies {worst:0.00} from the nearest card.");
+    }
+
+    // The thrown cards leave their tracks behind them, so a card that left the screen would leave a track cut at its side.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_thrown_cards_bounce_off_the_screens_sides_and_keep_their_tracks_in_sight(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        LayWon();
+        float side = Screen.ToWorld(Screen.Size).X;
+        bool isComplete = false;
+        game.App.Root.Attach(new WinEffectManager()).Play(new WinEffectDrop(), () => isComplete = true);
+        while (!isComplete)
+        {
+            game.Run(0.1f);
+            Assert.All(ChessViewMgr.Inst.CardViews.Where(view => view.Node.IsLive), view =>
+            {
+                var card = view.Node.WorldRect;
+                Assert.True(card.Min.X >= -side - 0.01f && card.Max.X <= side + 0.01f, $"{view.Node} at {card}, screen across {side}");
+            });
+        }
     }
 }

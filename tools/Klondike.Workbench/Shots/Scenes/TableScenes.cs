@@ -76,8 +76,9 @@ public sealed class TableScenes : IScenes
         AutoComplete("AutoCompleteScores", 1.1f),
         Victory("CorgiJump", 1.3f, () => new WinEffectAnim(WinEffectAnimType.CorgiJump)),
         Victory("CorgiFrisbee", 1, () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
+        // Caught as the cards stand on their outline's points, where the club's halves mirror each other, not between them.
         .. Enum.GetValues<WinEffectPathType>()
-            .Select(path => Victory($"{path}", 2.5f, () => new WinEffectPath(WinEffectManager.GetPathData(path)))),
+            .Select(path => Victory($"{path}", 2.4f, () => new WinEffectPath(WinEffectManager.GetPathData(path)))),
         // The kings are on their way, while the foundations still hold the rest and the tracks still read as arcs, not a wall.
         Victory("Drop", 0.8f, () => new WinEffectDrop()),
         Still("Tablet", Long) with { Options = new() { ScreenSize = new(1536, 2048) } },
