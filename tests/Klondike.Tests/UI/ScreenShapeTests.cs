@@ -111,11 +111,11 @@ public sealed class ScreenShapeTests
                 : game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
             Assert.Equal(name == "Miner-NoShovel", view.CollectionGroupList.IsShown);
             var garden = view.CollectionGroupList.Shown.MinBy(garden => Math.Abs(garden.WorldRect.Center.X - view.CollectionGroupList.WorldRect.Center.X))!;
-            // The tip also leaves whole the counter that it points at and the clock beside it.
-            var parts = new Node[] { garden, view.PreButton, view.NextButton }
-                .Concat(name == "Miner-NoShovel" ? [view.TimerCounter, view.PropGroup] : [])
+            // The tip also leaves whole the counter that it points at and the clock beside it, and the guide's words leave
+            // them whole or out of sight.
+            var parts = new Node[] { garden, view.PreButton, view.NextButton, view.TimerCounter, view.PropGroup }
                 .Concat(view.BoxGroup.Children.OfType<MinerBoxCollectionItem>().SelectMany(box => box.GetAll<Image>()))
-                .Where(part => part.IsShown);
+                .Where(part => part.IsShown && part.Alpha > 0);
             foreach (var part in parts.Select(part => part.WorldRect))
             {
                 bool isWhole = part.Min.X >= cover.Min.X - Slack && part.Max.X <= cover.Max.X + Slack
