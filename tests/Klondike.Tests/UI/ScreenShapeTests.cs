@@ -236,6 +236,21 @@ public sealed class ScreenShapeTests
         Assert.All(medals, medal => Assert.Equal(1, medal.Alpha));
     }
 
+    // The tip of the player's balloon leaves no gift over it peeking out cut at its edge; the gift comes back as it closes.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_balloon_s_tip_leaves_no_gift_over_it_cut(int width, int height)
+    {
+        using var game = Staged("BalloonTip-Text", width, height);
+        var balloon = game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
+        var gift = game.WaitFor<BalloonPage>().View.TrackItems.Single(lane => lane.Info.IsPlayer).MidReward!;
+        Assert.True(gift.Alpha == 0 || !gift.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} cuts the gift {gift.WorldRect}");
+        game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.02f));
+        game.WaitForClose<BalloonTipPage>();
+        game.Step();
+        Assert.Equal(1, gift.Alpha);
+    }
+
     // The guide's corgi and bubble over the balloon race leave the goal's words whole, rather than cut them in half.
     [Theory]
     [MemberData(nameof(Shapes))]
