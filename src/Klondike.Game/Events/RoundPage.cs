@@ -108,22 +108,26 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
 
     /// <summary>
     /// Opens a box's tip under it. The tip falls over the goal's ribbon below the boxes, which steps aside until the tip
-    /// closes rather than show a cut end of its words or a bare end of its cloth beside the tip.
+    /// closes rather than show a cut end of its words or a bare end of its cloth beside the tip, and so do the marks under
+    /// the ribbon that it lies on, which would peek out half hidden under its edge.
     /// </summary>
     protected void ShowBoxTip(PropBoxInfo box, TipTarget target, float space = 25)
     {
         BoxTip.Show(new(BalloonTipContent.TreasureBoxTip, box.Rewards, target, space, BalloonTipVerticalAlign.Down), box.BoxId);
-        if (UIMgr.Inst.IsOpen(UIType.BalloonTip))
+        if (UIMgr.Inst.OpenPages.OfType<BalloonTipPage>().FirstOrDefault() is { } tip)
         {
             View.GoalRibbon.Active = false;
-            View.StartRoutine(ShowGoalAfterTip());
+            var covered = View.MarksUnderTips.Where(mark => mark.IsShown && mark.Alpha > 0 && mark.WorldRect.Overlaps(tip.AtRest)).ToList();
+            covered.ForEach(mark => mark.Alpha = 0);
+            View.StartRoutine(ShowGoalAfterTip(covered));
         }
     }
 
-    private IEnumerator<Wait> ShowGoalAfterTip()
+    private IEnumerator<Wait> ShowGoalAfterTip(List<Node> covered)
     {
         yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
         View.GoalRibbon.Active = true;
+        covered.ForEach(mark => mark.Alpha = 1);
     }
 
     private IEnumerator<Wait> Show()

@@ -68,6 +68,9 @@ public abstract class RoundUI : BaseUI
     /// <summary>The ribbon over the tracks that holds <see cref="Desc"/>, the round's goal.</summary>
     public Node GoalRibbon { get; }
 
+    /// <summary>The marks just under the goal's ribbon, such as the places' medals over the lanes, that a box's tip may fall on.</summary>
+    public virtual IEnumerable<Node> MarksUnderTips => [];
+
     public Node TrackGroup { get; }
 
     public Node PanelBottom { get; }

@@ -111,11 +111,11 @@ public sealed class ScreenShapeTests
                 : game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
             Assert.Equal(name == "Miner-NoShovel", view.CollectionGroupList.IsShown);
             var garden = view.CollectionGroupList.Shown.MinBy(garden => Math.Abs(garden.WorldRect.Center.X - view.CollectionGroupList.WorldRect.Center.X))!;
-            // The tip also leaves whole the counter that it points at and the clock beside it.
-            var parts = new Node[] { garden, view.PreButton, view.NextButton }
-                .Concat(name == "Miner-NoShovel" ? [view.TimerCounter, view.PropGroup] : [])
+            // The tip also leaves whole the counter that it points at and the clock beside it, and the guide's words leave
+            // them whole or out of sight.
+            var parts = new Node[] { garden, view.PreButton, view.NextButton, view.TimerCounter, view.PropGroup }
                 .Concat(view.BoxGroup.Children.OfType<MinerBoxCollectionItem>().SelectMany(box => box.GetAll<Image>()))
-                .Where(part => part.IsShown);
+                .Where(part => part.IsShown && part.Alpha > 0);
             foreach (var part in parts.Select(part => part.WorldRect))
             {
                 bool isWhole = part.Min.X >= cover.Min.X - Slack && part.Max.X <= cover.Max.X + Slack
@@ -218,6 +218,37 @@ public sealed class ScreenShapeTests
         var (balloon, screen) = (game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect, ScreenRect());
         float unit = screen.Width / UIMgr.Inst.GetPageSize().X;
         Assert.True(Math.Min(balloon.Min.X - screen.Min.X, screen.Max.X - balloon.Max.X) >= 20 * unit, $"at {width}x{height} the tip {balloon} on the screen {screen}");
+    }
+
+    // A box's tip over the balloon race leaves no medal over a lane half hidden under its edge; they come back as it closes.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_balloon_box_s_tip_leaves_no_medal_cut(int width, int height)
+    {
+        using var game = Staged("BalloonTip", width, height);
+        var balloon = game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
+        var medals = game.WaitFor<BalloonPage>().View.TrackItems.Select(track => track.RankIcon).Where(medal => medal.IsShown).ToList();
+        Assert.All(medals.Where(medal => medal.Alpha > 0), medal => Assert.False(
+            medal.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} over the medal {medal.WorldRect}"));
+        game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.02f));
+        game.WaitForClose<BalloonTipPage>();
+        game.Step();
+        Assert.All(medals, medal => Assert.Equal(1, medal.Alpha));
+    }
+
+    // The tip of the player's balloon leaves no gift over it peeking out cut at its edge; the gift comes back as it closes.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_balloon_s_tip_leaves_no_gift_over_it_cut(int width, int height)
+    {
+        using var game = Staged("BalloonTip-Text", width, height);
+        var balloon = game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
+        var gift = game.WaitFor<BalloonPage>().View.TrackItems.Single(lane => lane.Info.IsPlayer).MidReward!;
+        Assert.True(gift.Alpha == 0 || !gift.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} cuts the gift {gift.WorldRect}");
+        game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.02f));
+        game.WaitForClose<BalloonTipPage>();
+        game.Step();
+        Assert.Equal(1, gift.Alpha);
     }
 
     // The guide's corgi and bubble over the balloon race leave the goal's words whole, rather than cut them in half.

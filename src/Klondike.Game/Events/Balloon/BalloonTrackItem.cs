@@ -427,6 +427,20 @@ public sealed class BalloonTrackItem : Node
             TipSpace,
             Horizontal: horizontal,
             Style: BalloonStyle.TreasureBoxAllReward));
+
+        // The gift waiting over the balloon steps aside while the tip lies on it, rather than peek out cut over its edge.
+        if (MidReward is { IsShown: true, Alpha: > 0 } gift
+            && UIMgr.Inst.OpenPages.OfType<BalloonTipPage>().FirstOrDefault() is { } tip && gift.WorldRect.Overlaps(tip.AtRest))
+        {
+            gift.Alpha = 0;
+            StartRoutine(ShowGiftAfterTip(gift));
+        }
+    }
+
+    private static IEnumerator<Wait> ShowGiftAfterTip(Node gift)
+    {
+        yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
+        gift.Alpha = 1;
     }
 
     private void OnClickMidRewardBtn()

@@ -46,6 +46,8 @@ public sealed class BalloonUI : RoundUI
 
     public IReadOnlyList<BalloonTrackItem> TrackItems { get; }
 
+    public override IEnumerable<Node> MarksUnderTips => TrackItems.Select(track => track.RankIcon);
+
     /// <summary>
     /// The tracks shrink where the screen has too little room, and a taller screen lengthens them; they never run wider
     /// than the screen.

@@ -111,6 +111,8 @@ public sealed partial class MinerPage : GamePage<MinerUI, MinerInfo>
         Register(MaskLight, View.Tutor);
         Register(TutorDefine.MinerGardens, View.GardensBar);
         Register(TutorDefine.MinerBoxes, View.BoxGroup);
+        Register(TutorDefine.MinerClock, View.TimerCounter);
+        Register(TutorDefine.MinerShovels, View.PropGroup);
         if (View.GridItems.Count > TutorTileIndex)
         {
             var tile = View.GridItems[TutorTileIndex];

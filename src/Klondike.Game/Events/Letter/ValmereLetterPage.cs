@@ -100,7 +100,7 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
                 item.Box.UnlockBox(openBox: null);
             }
 
-            item.Tiles.Show(Letters.GetWordStr(index), longest, room);
+            item.Tiles.Show(Letters.GetWordStr(index), longest, room, isDone: state is (_, true));
             item.WordButton.Active = item.Bord.Active = isWaiting;
         }
 

@@ -1,7 +1,8 @@
 namespace Klondike.Game.Events.Letter;
 
 /// <summary>A word as a row of tiles: a found letter stands in capitals, raised on gold; a missing one waits small and
-/// faint on sand. A round with a word too long for the room at full size gets smaller tiles in all its words, so that none
+/// faint on sand; a word whose box is opened turns green, done, so that the round's words read as done, ready and still
+/// sought. A round with a word too long for the room at full size gets smaller tiles in all its words, so that none
 /// runs under its card's button or box and the words' tiles stay alike.</summary>
 public sealed class WordTiles : Node
 {
@@ -25,21 +26,22 @@ public sealed class WordTiles : Node
 
     /// <param name="longest">The number of letters in the round's longest word, which sizes the tiles of all of them.</param>
     /// <param name="room">How wide the row may run.</param>
-    public void Show(string? word, int longest, float room)
+    /// <param name="isDone">The word's box is opened.</param>
+    public void Show(string? word, int longest, float room, bool isDone = false)
     {
         Text = word ?? "";
         float side = SideFor(Math.Max(Text.Length, longest), room);
         Width = room;
         row.DestroyChildren();
-        row.With(Text.Select(letter => Tile(letter, side))).Rebuild();
+        row.With(Text.Select(letter => Tile(letter, side, isDone))).Rebuild();
     }
 
-    private static Node Tile(char letter, float side)
+    private static Node Tile(char letter, float side, bool isDone)
     {
         bool isFound = char.IsUpper(letter);
-        var tone = isFound ? Tone.Gold : Missing;
+        var tone = isDone ? Tone.Green : isFound ? Tone.Gold : Missing;
         var face = new Box(tone.Top, tone.Bottom, 18).Bordered(tone.Edge, 4).Fill(0, 6, 0, 0);
-        var label = Look.Plain($"{letter}", Styles.Number with
+        var label = Look.Plain($"{letter}", isDone ? Styles.On(tone.Edge, MathF.Round(54 * side / Side)) : Styles.Number with
         {
             Size = MathF.Round((isFound ? 54 : 46) * side / Side),
             Color = isFound ? Color.Hex(0x7a3c08) : Color.Hex(0xb08f62),

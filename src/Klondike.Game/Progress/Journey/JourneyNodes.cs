@@ -96,15 +96,21 @@ public sealed class BoxNodeItem : NodeItem
     // Room between a box's tip and the side of the map's paper.
     private const float TipRoom = 16;
 
+    // The banner's foot stands a little over the box's foot, clear of the stone of the level before it on the path.
+    private const float BannerY = -36;
+
     private TreasureBox? treasure;
 
-    // The box covers the stone, so the level's number stands on a plate at the box's foot, over it; a hard level's
-    // banner hangs below the plate, clear of it. The corgi stands on the lid, in front of the box, rather than behind it.
+    // The box covers the stone, so the level's number stands on a plate at the box's foot, over it. A hard level's banner
+    // is tied round the box's foot, in front of it, and the current level's plate takes its place: a banner hung under
+    // the box would reach the level beside it on the path. The corgi stands on the lid, in front of the box, rather than
+    // behind it.
     public BoxNodeItem()
     {
-        Banner.Y = -128;
+        Banner.Y = BannerY;
         AnimTop.Y = 200;
         this.With(BoxParent.At(0, 40), Plate.At(0, -58).With(Stage.Sized(PlateWidth - 40, 44)));
+        Banner.BringToFront();
         AnimTop.BringToFront();
     }
 
@@ -125,6 +131,7 @@ public sealed class BoxNodeItem : NodeItem
         LockMark.Active = false;
         Level = info.Level;
         Plate.Active = info.IsCurrent;
+        Banner.Active &= !info.IsCurrent;
         Stage.SetText($"{info.Level}");
         treasure?.Recycle();
         treasure = ResManager.GetTreasureBox(ValmereTreasureBox.AssetPath, BoxParent)?.At(0, 0).Scaled(1);

@@ -105,6 +105,20 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         KeepClearOfSpared();
         KeepWhole();
         KeepOffKept();
+        HideUnderDialog();
+    }
+
+    private void HideUnderDialog()
+    {
+        if (dialog is null || config.Hides.Count == 0)
+        {
+            return;
+        }
+
+        var reach = dialog.ReachAtRest;
+        var placed = new Rect(reach.Min + new Vector2(dialog.X, dialog.Y), reach.Size);
+        HideUnder(config.Hides.Select(UIMgr.Inst.FindTransform).OfType<Node>()
+            .Where(part => part.IsShown && PlaceOf(part).Overlaps(placed)));
     }
 
     private void KeepWhole()

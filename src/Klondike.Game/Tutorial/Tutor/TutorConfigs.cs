@@ -104,6 +104,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     /// </summary>
     public IReadOnlyList<string> Keeps { get; init; } = [];
 
+    /// <summary>
+    /// Registered parts that step out of sight while the words or the corgi lie on any of them, as the counters under a
+    /// header that a short screen brings the words up against: left in place, only their ends would show round the two.
+    /// </summary>
+    public IReadOnlyList<string> Hides { get; init; } = [];
+
     public override TutorAction CreateAction() => new TutorDialogAction(this);
 }
 

@@ -36,6 +36,9 @@ public static class TutorDefine
     /// they leave whole.</summary>
     public const string MinerGardens = nameof(MinerGardens), MinerBoxes = nameof(MinerBoxes);
 
+    /// <summary>The dig's clock and shovels under its title, which step out while the words of its guide lie on them.</summary>
+    public const string MinerClock = nameof(MinerClock), MinerShovels = nameof(MinerShovels);
+
     /// <summary>The letter hunt's card, lit with its title ribbon and close button for the words about it.</summary>
     public const string LetterCard = nameof(LetterCard), LetterTitle = nameof(LetterTitle), LetterClose = nameof(LetterClose);
 
@@ -150,7 +153,7 @@ public static class TutorDefine
                 new(Explain("CorgiJourneyGuideText5", 0.3f, "journey_10", JourneyQuest10Trans, JourneyQuest10ClickType)),
             [TutorType.MinerGuide] = new(
                 Press("TalviGardenGuideText1", 0.77f, "garden_use", Rectangle, "TutorMinerMaskLight", "TutorMinerTapTile", 0)
-                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [MinerGardens], Keeps = [MinerBoxes] })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Covers = [MinerGardens], Keeps = [MinerBoxes], Hides = [MinerClock, MinerShovels] })),
             [TutorType.AdventureGuide] = new(
                 // The words about the map lie under it, over the page's foot, which is out of sight while they speak.
                 Explain("CorgiAdventureGuideText1", 0.15f, "adventure_play", "AdventureMarkLight1")

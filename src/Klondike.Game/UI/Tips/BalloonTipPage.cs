@@ -46,9 +46,14 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
             (Group.Size, Group.AnchoredPosition, size) = (cover.Size, cover.Center, cover.Size - new Vector2(skin.Padding));
         }
 
+        var rest = Rect.Around(Group.AnchoredPosition, Group.Size);
+        AtRest = Rect.Between(View.Content!.ToWorld(rest.Min), View.Content.ToWorld(rest.Max));
         PointArrow(target - Group.AnchoredPosition, size);
         Grow();
     }
+
+    /// <summary>Where in the world the balloon stands once it has grown out of its arrow.</summary>
+    public Rect AtRest { get; private set; }
 
     protected override void AddEvent()
     {

@@ -91,6 +91,26 @@ public sealed class JourneyPageTests
         Assert.DoesNotContain(dots, dot => dot.WorldRect.Center.Y < first);
     }
 
+    // A hard level's banner on a box keeps clear of the levels beside it on the path, all that a tall phone's window shows of
+    // the map, and the current box level's plate leaves no banner half hidden under it.
+    [Theory]
+    [InlineData(15)]
+    [InlineData(2000)]
+    public void A_box_s_banner_keeps_clear_of_the_levels_beside_it(int level)
+    {
+        using var game = GameSession.Start(At(level), options: new() { ScreenSize = new(1080, 2640) });
+        var page = OpenMap(game);
+        var window = page.View.Map.Viewport.WorldRect;
+        var nodes = Nodes(page).Where(node => node.WorldRect.Overlaps(window)).ToList();
+        Assert.Contains(nodes.OfType<BoxNodeItem>(), box => box.Banner.IsShown || box.Plate.IsShown);
+        foreach (var box in nodes.OfType<BoxNodeItem>().Where(box => box.Banner.IsShown))
+        {
+            var banner = box.Banner.WorldRect;
+            Assert.DoesNotContain(nodes, other => other != box && other.WorldRect.Overlaps(banner));
+            Assert.False(box.Plate.IsShown && box.Plate.WorldRect.Overlaps(banner), $"at level {level} the plate lies on the banner");
+        }
+    }
+
     [Fact]
     public void A_save_at_the_highest_level_still_opens_the_map()
     {
