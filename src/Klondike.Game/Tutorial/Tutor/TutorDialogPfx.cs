@@ -4,6 +4,7 @@ namespace Klondike.Game.Tutorial.Tutor;
 public sealed class TutorDialogPfx : LoopLessPfx
 {
     private const float BubbleWidth = 770, BubbleHeight = 270, BubbleLeft = -255, ContinueHeight = 50;
+    private const float CorgiX = -385, CorgiY = 6, CorgiScale = 0.86f;
     private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2, OthersCheckSeconds = 0.2f;
 
     /// <summary>The dark of one side starts this far on the other side of the dialog's middle: it fades out behind the
@@ -48,13 +49,15 @@ public sealed class TutorDialogPfx : LoopLessPfx
         var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(BubbleWidth, BubbleHeight).Pivoted(Anchor.Left).At(BubbleLeft, 0);
         restLeft = isMirrored ? -BubbleLeft - BubbleWidth : BubbleLeft;
         BubbleAtRest = new(new(restLeft, -BubbleHeight / 2), new(BubbleWidth, BubbleHeight));
+        var figure = new Vector2(CorgiSkeleton.FigureWidth, CorgiSkeleton.FigureHeight) * CorgiScale;
+        CorgiAtRest = new(new Vector2(isMirrored ? -CorgiX : CorgiX, CorgiY) - (figure / 2), figure);
         bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
         shade.With(fullDark.Fill(0, 0, 0, ShadeEdge), fade.Band(Anchor.Bottom, ShadeEdge));
-        var stage = new Node().With(bubble, corgi.At(-385, 6));
+        var stage = new Node().With(bubble, corgi.At(CorgiX, CorgiY));
         stage.Scale = Text.Scale = continueText.Scale = facing;
         corgi[CorgiSkeleton.Help].Call(BarkTime, () => AudioMgr.Inst.PlaySound(SoundIndex.DogBark));
         this.With(blocker, shade, stage, new ClipPlayer(new Clip("Enter", 0.45f)
-            .Scale(corgi, (0, 0), (0.3f, 0.86f, Ease.OutBack))
+            .Scale(corgi, (0, 0), (0.3f, CorgiScale, Ease.OutBack))
             .Scale(bubble, (0.12f, 0), (0.45f, 1, Ease.OutBack))));
     }
 
@@ -63,6 +66,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
 
     /// <summary>Where the words stand about the dialog's own point once they have grown in.</summary>
     public Rect BubbleAtRest { get; private set; }
+
+    /// <summary>Where the corgi stands about the dialog's own point once it has grown in.</summary>
+    public Rect CorgiAtRest { get; }
 
     /// <summary>How tall the bubble may stand to cover what lies under it, a little taller than the corgi.</summary>
     public const float MostBubbleHeight = 340;
