@@ -123,13 +123,14 @@ public static class TutorDefine
             // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
             // button, so the finger rests on the button's lower corner, with the hand
-            // below the lit row and clear of its deck's name.
+            // below the lit row and clear of its deck's name. Neither leaves a theme's tab, a picture or a price cut beside it.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
                         Beside = TutorDirection.Down,
                         Keeps = [DeckShopTitle, DeckShopDrawWords, DeckShopGuideDeckName],
+                        HidesCut = true,
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })

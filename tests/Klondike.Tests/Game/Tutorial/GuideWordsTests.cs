@@ -124,8 +124,8 @@ public sealed class GuideWordsTests
             words.Overlaps(row.WorldRect), $"at {width}x{height} the words {words} lie on the row {row.WorldRect} of the deck in play"));
     }
 
-    // No word or picture of the pages below shows cut beside the bubble or the corgi of the decks' guides, as a row's title
-    // under the corgi.
+    // No word or picture of the pages below shows cut beside the bubble or the corgi of the decks' guides: a row's title
+    // under the corgi, the top of the lucky draw's picture under it.
     [Theory]
     [MemberData(nameof(DeckGuideCases))]
     public void The_decks_guides_leave_nothing_cut_beside_them(string name, int width, int height)
@@ -168,7 +168,7 @@ public sealed class GuideWordsTests
     }
 
     public static TheoryData<string, int, int> DeckGuideCases() =>
-        AtEveryShape(["DeckCollection-GuideShop"]);
+        AtEveryShape(["DeckCollection-GuideShop", "DeckIap-Guide"]);
 
     private static TheoryData<string, int, int> AtEveryShape(IEnumerable<string> names)
     {
