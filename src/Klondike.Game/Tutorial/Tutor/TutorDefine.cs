@@ -134,7 +134,12 @@ public static class TutorDefine
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
+                    .With<TutorDialogConfig>(dialog => dialog with
+                    {
+                        Beside = TutorDirection.Down,
+                        Keeps = [DeckShopTitle, DeckShopDrawWords],
+                        HidesCut = true,
+                    })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Rectangle, HomeDcTap).OnTab(0.23f, LeftDown)),

@@ -125,7 +125,7 @@ public sealed class GuideWordsTests
     }
 
     // No word or picture of the pages below shows cut beside the bubble or the corgi of the decks' guides: a row's title
-    // under the corgi, the top of the lucky draw's picture under it.
+    // under the corgi, a price at the bubble's end, the top of the lucky draw's picture under it.
     [Theory]
     [MemberData(nameof(DeckGuideCases))]
     public void The_decks_guides_leave_nothing_cut_beside_them(string name, int width, int height)
@@ -168,7 +168,7 @@ public sealed class GuideWordsTests
     }
 
     public static TheoryData<string, int, int> DeckGuideCases() =>
-        AtEveryShape(["DeckCollection-GuideShop", "DeckIap-Guide"]);
+        AtEveryShape(["DeckCollection-GuideShop", "DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
 
     private static TheoryData<string, int, int> AtEveryShape(IEnumerable<string> names)
     {
