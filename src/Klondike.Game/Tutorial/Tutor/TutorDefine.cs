@@ -112,11 +112,11 @@ public static class TutorDefine
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
             // shop's button that the next words light, and the tabs under it; both words leave the deck in play in sight, and
-            // the next hide what they would leave cut beside them. The shop's label reaches near its button's right end,
+            // hide what they would leave cut beside them. The shop's label reaches near its button's right end,
             // so the finger rests on that end.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot, Keeps = [DeckCollectionInUse] }),
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot, Keeps = [DeckCollectionInUse], HidesCut = true }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], HidesCut = true })),
             // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names

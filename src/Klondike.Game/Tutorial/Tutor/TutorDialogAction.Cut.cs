@@ -94,9 +94,9 @@ public sealed partial class TutorDialogAction
         return null;
     }
 
-    /// <summary>A piece smaller than the bubble that one of them lies partly, not wholly, over.</summary>
+    /// <summary>A piece narrower than the bubble and lower than the corgi that one of them lies partly, not wholly, over.</summary>
     private static bool IsCutPiece(Rect piece, Rect words, Rect corgi) =>
-        piece.Width < words.Width && piece.Height < words.Height
+        piece.Width < words.Width && piece.Height < Math.Max(words.Height, corgi.Height)
         && (IsCut(piece, words) || IsCut(piece, corgi))
         && !(Holds(words, piece) || Holds(corgi, piece));
 

@@ -141,7 +141,7 @@ public sealed class GuideWordsTests
         var pieces = pages.Skip(Math.Max(pages.FindLastIndex(page => page is DeckIapPage), 0)).SelectMany(page => page.BaseUI.GetAll<Graphic>())
             .Where(piece => piece.IsShown && Seen(piece) && piece is not Label { Text.Length: 0 })
             .Select(piece => (Piece: piece, Place: piece is Label text ? ScreenShapeTests.Ink(text) : piece.WorldRect))
-            .Where(entry => !lit.Any(entry.Place.Overlaps) && entry.Place.Width < words.Width && entry.Place.Height < words.Height);
+            .Where(entry => !lit.Any(entry.Place.Overlaps) && entry.Place.Width < words.Width && entry.Place.Height < Math.Max(words.Height, corgi.Height));
         foreach (var (piece, place) in pieces)
         {
             bool isCut = (place.Overlaps(words) || place.Overlaps(corgi)) && !Holds(words, place) && !Holds(corgi, place);
@@ -168,7 +168,7 @@ public sealed class GuideWordsTests
     }
 
     public static TheoryData<string, int, int> DeckGuideCases() =>
-        AtEveryShape(["DeckCollection-GuideShop", "DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
+        AtEveryShape(["DeckCollection-Guide", "DeckCollection-GuideShop", "DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
 
     private static TheoryData<string, int, int> AtEveryShape(IEnumerable<string> names)
     {
