@@ -9,13 +9,18 @@ public sealed class DeckCollectionUI : BaseUI
 
     private float listLength;
 
+    // How much larger the themes stand than on a phone: a screen wider than a phone's lays them out a phone's width across
+    // and scales them up to its width, so that they fill it as they fill a phone's, and fewer of them show.
+    private float grown = 1;
+
     public DeckCollectionUI() : base(hasBackdrop: false)
     {
         float bottom = HomeTapUI.BarHeight + ShopBarHeight;
         DeckShopButton = Look.Button("DeckshopTitle", Tone.Amber, 620, 140, Icons.DeckPack);
         Desc = DeckShopButton.Label;
         Drawer = new Node().Fill(0, HeaderHeight, 0, bottom).With(
-            Container = new Node().Fill().With(DeckGroup.Fill(0, 0, 0, 0)));
+            Container = new Node().Pivoted(Anchor.Top).Dock(Anchor.Top).With(DeckGroup.Fill(0, 0, 0, 0)));
+        Drawer.Attach(new SizeWatcher(Grow));
         Content = Look.FullScreen(
             BG,
             Drawer,
@@ -65,7 +70,7 @@ public sealed class DeckCollectionUI : BaseUI
     public LiteAnimController LiteAnimController { get; }
 
     /// <summary>Whether the themes run on beyond the drawer, so that there is anywhere for the jump to go.</summary>
-    public bool ListScrolls => listLength > Drawer.Height + ScrollSlack;
+    public bool ListScrolls => listLength * grown > Drawer.Height + ScrollSlack;
 
     /// <summary>Tells the page how long its list of themes is, from the first row's top to the last row's foot.</summary>
     public void FollowList(float length)
@@ -80,9 +85,17 @@ public sealed class DeckCollectionUI : BaseUI
         PlaceFoot();
     }
 
+    private void Grow()
+    {
+        grown = Math.Max(1, Drawer.Width / RootCanvas.ReferenceSize.X);
+        Container.Size = Drawer.Size / grown;
+        Container.Scale = new(grown);
+        PlaceFoot();
+    }
+
     // Where the themes end above the shop's band, the shop follows them up, so that no bare cloth lies between.
     private void PlaceFoot() =>
-        Foot.AnchoredPosition = new(0, HomeTapUI.BarHeight + (listLength > 0 ? Math.Max(0, Drawer.Height - listLength) : 0));
+        Foot.AnchoredPosition = new(0, HomeTapUI.BarHeight + (listLength > 0 ? Math.Max(0, Drawer.Height - (listLength * grown)) : 0));
 }
 
 /// <summary>Holds the list's panel: it is put one width to the side before the entry slides it in.</summary>

@@ -99,8 +99,9 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
             return;
         }
 
+        // It lands at the slot's size, which a wider screen scales up with its list.
         var back = View.CardBackAnim;
-        back.ScaleTo(1, FlySeconds);
+        back.ScaleTo(slot.WorldRect.Width / (back.WorldRect.Width / back.Scale.X), FlySeconds);
         Tween.Sequence().Interval(FlySeconds).Append(back.MoveTo(slot.Position, FlySeconds)).Targeting(back).OnComplete(CloseAndRemove);
     }
 

@@ -34,8 +34,8 @@ public sealed class DeckIapUI : BaseUI
             Close = Look.CloseButton(),
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
             listArea = Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(0, 0, 0, MoreBand), MoreBelow, EmptyGroup));
-        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.At(0, -90));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(Content);
         ToggleGroup = new ToggleGroup();
 
         listArea.Attach(new MoreBelowWatch(this));

@@ -15,8 +15,8 @@ public sealed class DeckPurchaseConfirmUI : BaseUI
             DeckName,
             Tip.Wide(Look.ContentWidth),
             Look.Row(30, RejectButton = Look.Button("CancelBtn", Tone.Amber, 320, ButtonHeight), SureButton));
-        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.OverHomeButtons(0));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(Content);
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();
@@ -49,8 +49,8 @@ public sealed class DeckPurchaseSuccessUI : BaseUI
             DeckPurchasePictures.Showcase(Icon),
             Look.Body("DeckboughtText"),
             SureButton = Look.Button("AwesomeText", Tone.Green, 420, 150));
-        DiamondLabel = EarnDiamondsUI.PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.OverHomeButtons(0));
+        DiamondLabel = EarnDiamondsUI.PinDiamonds(Content);
     }
 
     public Image Icon { get; } = DeckPurchasePictures.Card();

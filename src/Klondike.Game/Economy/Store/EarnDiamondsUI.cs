@@ -25,8 +25,8 @@ public sealed class EarnDiamondsUI : BaseUI
                 JourneyItem = Place(Look.Icon(Icons.Flag, 88), PlaceName("DiamondStoreText1")),
                 DailyChallengeItem = Place(Look.Icon(Icons.Calendar, 88), PlaceName("DiamondStoreText2")),
                 MonthlyFestivalItem = Place(MonthlyFestivalIcon, MonthlyFestivalText, MonthlyFestivalArrow)));
-        DiamondLabel = PinDiamonds(dialog);
         Content = Look.FullScreen(dialog.At(0, -70));
+        DiamondLabel = PinDiamonds(Content);
     }
 
     public PropLabelWidget DiamondLabel { get; }
@@ -54,16 +54,20 @@ public sealed class EarnDiamondsUI : BaseUI
     public Image MonthlyFestivalArrow { get; } = Arrow();
 
     /// <summary>
-    /// Pins the player's diamonds over the top of a dialog: a tap leads to the store, and a dot says that free ones wait
-    /// there.
+    /// Pins the player's diamonds in the screen's top band over a dialog, where the home's top bar and the decks' header
+    /// stand, rather than over whatever of the page behind the dialog's top leaves bare: a tap leads to the store, and a
+    /// dot says that free ones wait there.
     /// </summary>
     /// <returns>What keeps their count.</returns>
-    public static PropLabelWidget PinDiamonds(Node dialog)
+    public static PropLabelWidget PinDiamonds(Node screen)
     {
         var counter = DiamondCounter();
-        dialog.Add(counter.Floating().From(Anchor.Top, 0, 160));
+        screen.Add(counter.Floating().From(Anchor.Top, 0, -TopBandMiddle));
         return counter.Get<PropLabelWidget>()!;
     }
+
+    // The middle of the band at the screen's top that the home's top bar and the decks' header share.
+    private const float TopBandMiddle = DeckCollectionUI.HeaderHeight / 2;
 
     private static Button DiamondCounter()
     {

@@ -47,7 +47,7 @@ public abstract class TutorAction
 /// Shows the mascot with a text that is typed out. Where the screen's shape brings the words onto the control that the
 /// step lights, they move just above it, or below it when there is no room above.
 /// </summary>
-public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
+public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorAction
 {
     private const float Gap = 24, FootGap = 40, LargestClearedShare = 0.8f;
 
@@ -90,6 +90,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         dialog = null;
         hidden.Where(entry => !entry.Part.IsDestroyed).ToList().ForEach(entry => entry.Part.Alpha = entry.Alpha);
         hidden.Clear();
+        ShowCut([]);
         base.Release();
     }
 
@@ -106,6 +107,7 @@ public sealed class TutorDialogAction(TutorDialogConfig config) : TutorAction
         KeepWhole();
         KeepOffKept();
         HideUnderDialog();
+        HideCut();
     }
 
     private void HideUnderDialog()

@@ -110,6 +110,13 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     /// </summary>
     public IReadOnlyList<string> Hides { get; init; } = [];
 
+    /// <summary>
+    /// Each word and picture of the pages below that the words or the corgi lie partly over is hidden while they speak, as a
+    /// row's title under the corgi or a price under the bubble's end: a piece of it beside them reads as a stray mark. What
+    /// is lit or kept, and what is wider than the bubble or taller than the corgi (a panel's ground), stays.
+    /// </summary>
+    public bool HidesCut { get; init; }
+
     public override TutorAction CreateAction() => new TutorDialogAction(this);
 }
 

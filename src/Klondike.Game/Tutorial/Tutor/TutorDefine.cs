@@ -84,6 +84,9 @@ public static class TutorDefine
 
     private const float DeckShopDialogY = 0.2f, DcRuleLitRim = 24;
 
+    // Where the finger rests on a button whose label reaches near its right end: on that end, its ring clear of the words.
+    private const float PastLabelX = 0.46f;
+
     // The daily challenge's Play stands just over the tab bar, so its finger rests on the button's upper half, where the
     // hand stays off the tabs below.
     private const float DcPlayFingerY = 0.3f;
@@ -111,26 +114,35 @@ public static class TutorDefine
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
-            // shop's button that the next words light, and the tabs under it; they leave the deck in play in sight.
+            // shop's button that the next words light, and the tabs under it; both words leave the deck in play in sight, and
+            // hide what they would leave cut beside them. The shop's label reaches near its button's right end,
+            // so the finger rests on that end.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot, Keeps = [DeckCollectionInUse] }),
-                Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans")),
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot, Keeps = [DeckCollectionInUse], HidesCut = true }),
+                Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
+                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], HidesCut = true })),
             // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
             // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
             // button, so the finger rests on the button's lower corner, with the hand
-            // below the lit row and clear of its deck's name.
+            // below the lit row and clear of its deck's name. Neither leaves a theme's tab, a picture or a price cut beside it.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
                         Beside = TutorDirection.Down,
                         Keeps = [DeckShopTitle, DeckShopDrawWords, DeckShopGuideDeckName],
+                        HidesCut = true,
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
+                    .With<TutorDialogConfig>(dialog => dialog with
+                    {
+                        Beside = TutorDirection.Down,
+                        Keeps = [DeckShopTitle, DeckShopDrawWords],
+                        HidesCut = true,
+                    })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Rectangle, HomeDcTap).OnTab(0.23f, LeftDown)),

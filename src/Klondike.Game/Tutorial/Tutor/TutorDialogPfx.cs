@@ -4,8 +4,7 @@ namespace Klondike.Game.Tutorial.Tutor;
 public sealed class TutorDialogPfx : LoopLessPfx
 {
     private const float BubbleWidth = 770, BubbleHeight = 270, BubbleLeft = -255, ContinueHeight = 50;
-    // Where the corgi stands beside its words, and half its width from ear to tail.
-    private const float CorgiX = -385, CorgiHalfWidth = 120;
+    private const float CorgiX = -385, CorgiY = 6, CorgiScale = 0.86f;
     private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2, OthersCheckSeconds = 0.2f;
 
     /// <summary>The dark of one side starts this far on the other side of the dialog's middle: it fades out behind the
@@ -41,7 +40,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     private readonly Node shade = new Node().Pivoted(Anchor.Bottom);
 
     private readonly List<CorgiSkeleton> standingAside = [];
-    private readonly float restLeft, corgiX;
+    private readonly float restLeft;
 
     public TutorDialogPfx(bool isMirrored)
     {
@@ -49,15 +48,16 @@ public sealed class TutorDialogPfx : LoopLessPfx
         var facing = new Vector2(isMirrored ? -1 : 1, 1);
         var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(BubbleWidth, BubbleHeight).Pivoted(Anchor.Left).At(BubbleLeft, 0);
         restLeft = isMirrored ? -BubbleLeft - BubbleWidth : BubbleLeft;
-        corgiX = isMirrored ? -CorgiX : CorgiX;
         BubbleAtRest = new(new(restLeft, -BubbleHeight / 2), new(BubbleWidth, BubbleHeight));
+        var figure = new Vector2(CorgiSkeleton.FigureWidth, CorgiSkeleton.FigureHeight) * CorgiScale;
+        CorgiAtRest = new(new Vector2(isMirrored ? -CorgiX : CorgiX, CorgiY) - (figure / 2), figure);
         bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
         shade.With(fullDark.Fill(0, 0, 0, ShadeEdge), fade.Band(Anchor.Bottom, ShadeEdge));
-        var stage = new Node().With(bubble, corgi.At(CorgiX, 6));
+        var stage = new Node().With(bubble, corgi.At(CorgiX, CorgiY));
         stage.Scale = Text.Scale = continueText.Scale = facing;
         corgi[CorgiSkeleton.Help].Call(BarkTime, () => AudioMgr.Inst.PlaySound(SoundIndex.DogBark));
         this.With(blocker, shade, stage, new ClipPlayer(new Clip("Enter", 0.45f)
-            .Scale(corgi, (0, 0), (0.3f, 0.86f, Ease.OutBack))
+            .Scale(corgi, (0, 0), (0.3f, CorgiScale, Ease.OutBack))
             .Scale(bubble, (0.12f, 0), (0.45f, 1, Ease.OutBack))));
     }
 
@@ -67,14 +67,16 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>Where the words stand about the dialog's own point once they have grown in.</summary>
     public Rect BubbleAtRest { get; private set; }
 
+    /// <summary>Where the corgi stands about the dialog's own point once it has grown in.</summary>
+    public Rect CorgiAtRest { get; }
+
     /// <summary>Where the words and the corgi beside them stand about the dialog's own point once they have grown in.</summary>
     public Rect ReachAtRest
     {
         get
         {
-            var figure = new Rect(new(corgiX - CorgiHalfWidth, -FeetDepth), new(CorgiHalfWidth * 2, FeetDepth + EarsHeight));
             var words = BubbleAtRest;
-            return Rect.Between(Vector2.Min(figure.Min, words.Min), Vector2.Max(figure.Max, words.Max));
+            return Rect.Between(Vector2.Min(CorgiAtRest.Min, words.Min), Vector2.Max(CorgiAtRest.Max, words.Max));
         }
     }
 

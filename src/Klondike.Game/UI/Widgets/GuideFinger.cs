@@ -20,13 +20,16 @@ public sealed class GuideFinger : Node
 
     private readonly Node hand = new Node().Fill(Side * HandLeft, Side * HandTop, Side * HandRight, Side * HandBottom);
     private readonly Image fingerImage;
+    /// <summary>The ripple of a tap starts this wide about the tap and ends this many times as wide, faded out.</summary>
+    public const float RippleSize = 50, RippleGrowth = 4;
+
     private readonly ParticleSystemWidget ripples = new(new UIParticle(new()
     {
         Sprite = ParticleShapes.Ring,
         Count = 1,
         Life = (0.6f, 0.6f),
-        Size = (50, 50),
-        EndScale = 4,
+        Size = (RippleSize, RippleSize),
+        EndScale = RippleGrowth,
         Fade = 0.8f,
         StepsPerSecond = StepsPerSecond,
     }));

@@ -61,6 +61,20 @@ public sealed class DeckCollectionShapeTests
         Assert.Equal("To the end", view.JumpLabel.Text);
     }
 
+    // On a screen wider than a phone's the themes grow with it, rather than stand in a phone's column on wide bare cloth;
+    // a tap on a deck still opens it.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_themes_take_the_width_of_the_screen(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+
+        float share = ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X, drawer = view.Drawer.WorldRect.Width;
+        Assert.All(view.DeckGroup.Shown, row => Assert.InRange(row.WorldRect.Width / drawer, share - 0.01f, share + 0.01f));
+        shaped.Tap(view.DeckGroup.Shown.First().Decks[0].Button);
+        shaped.WaitFor<DeckDetailPage>();
+    }
+
     /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>
     [Theory]
     [InlineData(1080, 1920, 19)]

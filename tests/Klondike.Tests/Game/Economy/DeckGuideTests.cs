@@ -83,10 +83,12 @@ public sealed class DeckGuideTests
         Assert.Equal(before, Diamonds);
     }
 
-    [Fact]
-    public void The_guide_deck_fills_its_slot_only_when_its_flying_back_lands_there()
+    // The back flies at the size of the slot that it lands in, which stands larger on a wider screen.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_guide_deck_fills_its_slot_only_when_its_flying_back_lands_there(int width, int height)
     {
-        using var game = GameSession.Start(DeckScenes.Collector);
+        using var game = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
         HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
         var slot = game.WaitFor<DeckCollectionPage>().GetDeckTransform(DeckPacketDefine.GuideDeckId)!;
         var guide = game.Open<DeckGuidePage>(new DeckGuideUIInfo(DeckPacketDefine.GuideDeckId, null, "card_scr"));
@@ -97,6 +99,7 @@ public sealed class DeckGuideTests
         game.Tap(guide.View.TapArea);
         game.Run(0.45f);
         Assert.Equal(0, slot.Alpha);
+        Assert.InRange(guide.View.CardBackAnim.WorldRect.Width / slot.WorldRect.Width, 0.97f, 1.03f);
 
         game.WaitForClose<DeckGuidePage>();
         Assert.Equal(1, slot.Alpha);

@@ -33,14 +33,7 @@ public sealed class DeckShopShapeTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_shop_s_diamonds_over_the_decks_hide_the_title_that_they_would_cover(int width, int height)
     {
-        using var game = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
-        HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
-        var decks = game.WaitFor<DeckCollectionPage>();
-        game.Run(1);
-        game.Tap(decks.View.DeckShopButton);
-        var shop = game.WaitFor<DeckIapPage>();
-        game.Run(1.5f);
-
+        using var game = ShopOverDecks(width, height, out var decks, out var shop);
         bool covers = shop.View.DiamondLabel.Node.WorldRect.Overlaps(decks.View.Title.WorldRect);
         Assert.True(!covers || decks.View.Title.Alpha == 0, "the diamonds lie over the decks' title");
 
@@ -71,5 +64,28 @@ public sealed class DeckShopShapeTests
         float above = (well.Max.Y - fanTop) / well.Size.Y, below = (wordsFoot - well.Min.Y) / well.Size.Y;
         Assert.True(above <= 0.27f, $"the paper above the fan takes {above:P0} of the well");
         Assert.True(below <= 0.25f, $"the paper under the words takes {below:P0} of the well");
+    }
+
+    /// <summary>Over the decks' tab, the shop's diamonds stand in the page's top band, not on a row of decks under the dimming.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_shop_s_diamonds_over_the_decks_lie_on_no_row_of_decks(int width, int height)
+    {
+        using var game = ShopOverDecks(width, height, out var decks, out var shop);
+        var counter = shop.View.DiamondLabel.Node.WorldRect;
+        var rows = decks.View.DeckGroup.Shown.Where(row => row.IsShown).Select(row => row.WorldRect).ToList();
+        Assert.All(rows, row => Assert.False(row.Overlaps(counter), $"the diamonds {counter} lie on the row {row}"));
+    }
+
+    private static GameSession ShopOverDecks(int width, int height, out DeckCollectionPage decks, out DeckIapPage shop)
+    {
+        var game = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
+        HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
+        decks = game.WaitFor<DeckCollectionPage>();
+        game.Run(1);
+        game.Tap(decks.View.DeckShopButton);
+        shop = game.WaitFor<DeckIapPage>();
+        game.Run(1.5f);
+        return game;
     }
 }

@@ -28,8 +28,9 @@ public sealed class DialogOverHomeTests
         {
             "Letters" => game.Open<ValmereLetterPage>(new ValmereLetterPageInfo("homepage_scr", null)).View.Content!,
             "Preview" => game.Open<EventPreviewPage>().View.Content!,
+            // The dialog, and after it the diamonds pinned in the screen's top band.
             "Purchase" => game.Open<DeckPurchaseConfirmPage>(new ConfirmNodeInfo(1500, DeckPacketHandler.GetDeckBack(2), null, null, 2, 0))
-                .View.Content!.Children.Single(),
+                .View.Content!.Children[0],
             "Unlock" => game.Open<EventUnlockTipPage>(new EventUnlockTipInfo(_ => { }, Sprites.Get(EventIcons.Balloon), 12)).View.Content!,
             _ => game.Open<MonthlyFestivalUnlockPage>(new MonthlyFestivalUnlockInfo("homepage_scr")).View.Content!,
         };

@@ -44,19 +44,7 @@ public sealed class GuideWordsTests
             () => [View<AdventureUI>().TreasureArt]),
     };
 
-    public static TheoryData<string, int, int> Cases()
-    {
-        var cases = new TheoryData<string, int, int>();
-        foreach (string name in Guides.Keys)
-        {
-            foreach (var shape in Screens.Shapes)
-            {
-                cases.Add(name, (int)shape[0], (int)shape[1]);
-            }
-        }
-
-        return cases;
-    }
+    public static TheoryData<string, int, int> Cases() => AtEveryShape(Guides.Keys);
 
     [Theory]
     [MemberData(nameof(Cases))]
@@ -134,6 +122,66 @@ public sealed class GuideWordsTests
         var inPlay = rows.Where(row => row.Decks.Any(deck => DeckPacketHandler.IsDeckInUsing(deck.DeckId))).ToList();
         Assert.All(inPlay, row => Assert.False(
             words.Overlaps(row.WorldRect), $"at {width}x{height} the words {words} lie on the row {row.WorldRect} of the deck in play"));
+    }
+
+    // No word or picture of the pages below shows cut beside the bubble or the corgi of the decks' guides: a row's title
+    // under the corgi, a price at the bubble's end, the top of the lucky draw's picture under it.
+    [Theory]
+    [MemberData(nameof(DeckGuideCases))]
+    public void The_decks_guides_leave_nothing_cut_beside_them(string name, int width, int height)
+    {
+        using var game = GuideShown(name, width, height);
+        var dialog = Dialog()!;
+        var (words, corgi) = (dialog.Bubble.WorldRect, dialog.GetAll<CorgiSkeleton>().Single().WorldRect);
+        // The light and the shop's title ribbon, which the words keep clear of, stand as they are.
+        var lit = TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Where(light => light.IsShown).Select(light => light.WorldRect)
+            .Concat(UIMgr.Inst.OpenPages.Select(page => page.BaseUI).OfType<DeckIapUI>().Select(shop => shop.Title.Parent!.WorldRect)).ToList();
+        // What the shop's backdrop dims is not looked at.
+        var pages = UIMgr.Inst.OpenPages.Where(page => page is not TutorMainPage).ToList();
+        var pieces = pages.Skip(Math.Max(pages.FindLastIndex(page => page is DeckIapPage), 0)).SelectMany(page => page.BaseUI.GetAll<Graphic>())
+            .Where(piece => piece.IsShown && Seen(piece) && piece is not Label { Text.Length: 0 })
+            .Select(piece => (Piece: piece, Place: piece is Label text ? ScreenShapeTests.Ink(text) : piece.WorldRect))
+            .Where(entry => !lit.Any(entry.Place.Overlaps) && entry.Place.Width < words.Width && entry.Place.Height < Math.Max(words.Height, corgi.Height));
+        foreach (var (piece, place) in pieces)
+        {
+            bool isCut = (place.Overlaps(words) || place.Overlaps(corgi)) && !Holds(words, place) && !Holds(corgi, place);
+            Assert.False(isCut, $"{name} at {width}x{height}: {Named(piece)} {place} shows cut beside the words {words} and the corgi {corgi}");
+        }
+
+        static bool Seen(Node piece) => piece.Alpha > 0 && (piece.Parent is not { } parent || Seen(parent));
+
+        static bool Holds(Rect over, Rect piece) => over.Contains(piece.Min) && over.Contains(piece.Max);
+    }
+
+    // The shop's label reaches near its button's right end: the ring of the finger's taps, still bright halfway through
+    // its growth, lies beside the words, not on their last letter.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_decks_shop_guides_ring_lies_off_the_shops_label(int width, int height)
+    {
+        using var game = GuideShown("DeckCollection-GuideShop", width, height);
+        var finger = TutorMgr.Inst.ActionParent.GetAll<GuideFinger>().Single(finger => finger.IsShown);
+        var label = ScreenShapeTests.Ink(View<DeckCollectionUI>().DeckShopButton.Label);
+        var tap = finger.ToWorld(Vector2.Zero);
+        float ring = finger.ToWorld(new Vector2(GuideFinger.RippleSize * (1 + GuideFinger.RippleGrowth) / 4, 0)).X - tap.X;
+        Assert.True(tap.X - ring >= label.Max.X, $"at {width}x{height} the ring about {tap}, {ring} wide, lies on the label {label}");
+    }
+
+    public static TheoryData<string, int, int> DeckGuideCases() =>
+        AtEveryShape(["DeckCollection-Guide", "DeckCollection-GuideShop", "DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
+
+    private static TheoryData<string, int, int> AtEveryShape(IEnumerable<string> names)
+    {
+        var cases = new TheoryData<string, int, int>();
+        foreach (string name in names)
+        {
+            foreach (var shape in Screens.Shapes)
+            {
+                cases.Add(name, (int)shape[0], (int)shape[1]);
+            }
+        }
+
+        return cases;
     }
 
     /// <summary>The shot staged at that shape, a second after its guide's words have appeared.</summary>
