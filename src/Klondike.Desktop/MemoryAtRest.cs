@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace Klondike.Desktop;
 
@@ -8,7 +9,8 @@ namespace Klondike.Desktop;
 /// and freed memory stays in the arenas until something else takes it, after a few games some 30 MB. The collector's heap
 /// is compacted after the launch's warm-up, whose reading of the code leaves some 40 MB of garbage, after a busy stretch,
 /// such as a game with its victory and result pages, and whenever it keeps much more committed than it holds; the collector
-/// would otherwise keep all it has committed.
+/// would otherwise keep all it has committed. The drawing library's glyphs go with it: a game's pages leave some 3 MB of
+/// them, at sizes that the next frames seldom draw again.
 /// </summary>
 internal sealed partial class MemoryAtRest
 {
@@ -121,6 +123,9 @@ internal sealed partial class MemoryAtRest
     {
         // Aggressive hands back to the system what the heap no longer holds, which a usual collection keeps committed.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // The glyphs are made again from the fonts where a text is drawn anew, alike to the pixel.
+        SKGraphics.PurgeAllCaches();
         (hasWarmUpGarbage, allocatedAtCompaction) = (false, GC.GetAllocatedBytesForCurrentThread());
         collectionsAtCompaction = GC.CollectionCount(0);
         Compactions++;
