@@ -14,16 +14,19 @@ public sealed partial class ValmereResultPage
     private void EnterExtraItem()
     {
         Action close = TryToCloseNode;
-        ExtraItem = arg.Type switch
-        {
-            GameType.Battle => null,
-            GameType.Journey or GameType.DailyChallenge => LoadExtraItem(arg.Type),
-            _ => RandomRewardDataMgr.Inst.IsUnlockNotJustNow() ? LoadExtraItem(GameType.Random) : null,
-        };
+        ExtraItem = ExtraItemType(arg.Type) is { } type ? LoadExtraItem(type) : null;
         View.ExtraGroup.Active = ExtraItem is not null;
         ExtraItem?.Active = true;
         ExtraItem?.Enter(arg.Type == GameType.DailyChallenge ? arg.BuffDcInfo with { FinishCallback = close } : close);
     }
+
+    // The kind of item that a win of that type shows, if any.
+    private static GameType? ExtraItemType(GameType won) => won switch
+    {
+        GameType.Battle => null,
+        GameType.Journey or GameType.DailyChallenge => won,
+        _ => RandomRewardDataMgr.Inst.IsUnlockNotJustNow() ? GameType.Random : null,
+    };
 
     private ExtraGroupItem? LoadExtraItem(GameType type)
     {

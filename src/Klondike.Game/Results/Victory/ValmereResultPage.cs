@@ -38,11 +38,20 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
         View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered && ChessHandler.IsSkipCollection());
         EnterExtraItem();
         var shown = RefreshInfoArea();
-        LayoutGroup.RebuildAll(View);
-        View.Spread();
-        View.BeatBoard.KeepFanBelow(View.BelowTopBand);
-        View.BeatBoard.RasteriseSoon();
+        LayOut();
         StartRoutine(InnerEnterAnim(shown));
+    }
+
+    // Readied while the cards fall, the page shows the parts that its opening will show: with all of them, the column
+    // would stand smaller, and what is made ahead would come out at sizes that the opening never draws. The fan's faces
+    // and the praise are those of the game just won, so they are set here too, and begun where the fan will stand.
+    protected override void LayOutAhead()
+    {
+        View.BeatBoard.Refresh();
+        View.ButtonGroup.Active = ChessHandler.IsSkipActivityResult();
+        View.ExtraGroup.Active = ExtraItemType(Contains.NowGameType) is not null;
+        InfoAreaShown();
+        LayOut();
     }
 
     protected override void AddEvent()
@@ -91,34 +100,48 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
         View.ButtonGroup.BlocksPointer = View.PropCount.Active = false;
     }
 
+    private static RaceDataMgr? Race =>
+        RaceDataMgr.Inst is { IsOpen: true, RoundStage: RaceRoundStage.Run or RaceRoundStage.End } race ? race : null;
+
+    private static BalloonDataMgr? Balloon =>
+        BalloonDataMgr.Inst is { IsOpen: true, RoundStage: BalloonRoundStage.Run or BalloonRoundStage.End } balloon
+            ? balloon
+            : null;
+
     /// <summary>Fills the middle area, and answers the group that it shows.</summary>
     private Node RefreshInfoArea()
     {
-        Node shown;
-        if (Contains.NowGameType == GameType.Battle)
+        var shown = InfoAreaShown();
+        if (shown == View.BattleGroup)
         {
-            shown = View.BattleGroup;
             View.BattleGroup.Refresh();
         }
-        else if (RaceDataMgr.Inst is { IsOpen: true, RoundStage: RaceRoundStage.Run or RaceRoundStage.End } race)
+        else if (shown == View.RaceGroup && Race is { } race)
         {
-            shown = View.RaceGroup;
             View.RaceHead.SetIcon(isRealPlayer: true, StatisticsHandler.GetPlayerHeadIcon());
             View.RaceGroup.Refresh(race.RacePlayers, race.MaxRoundWinCount);
         }
-        else if (BalloonDataMgr.Inst is { IsOpen: true, RoundStage: BalloonRoundStage.Run or BalloonRoundStage.End } balloon)
+        else if (shown == View.BalloonGroup && Balloon is { } balloon)
         {
-            shown = View.BalloonGroup;
             View.BalloonGroup.Refresh(balloon.BalloonPlayers, balloon.MaxRoundWinCount, balloon.MiddleWinCount);
         }
         else
         {
-            shown = View.InfoGroup;
             View.Rows[0].Enter(new("MovesInfo", $"{arg.Move}", arg.IsMoveBest));
             View.Rows[1].Enter(new("TimeInfo", ChessViewMgr.GetDisplayTime((int)arg.Time), arg.IsTimeBest));
             View.Rows[2].Enter(new("ScoreInfo", Numbers.Grouped(arg.Score), arg.IsScoreBest));
         }
 
+        return shown;
+    }
+
+    /// <summary>Shows the group of the middle area that this win calls for, and only it, and answers it.</summary>
+    private Node InfoAreaShown()
+    {
+        Node shown = Contains.NowGameType == GameType.Battle ? View.BattleGroup
+            : Race is not null ? View.RaceGroup
+            : Balloon is not null ? View.BalloonGroup
+            : View.InfoGroup;
         View.InfoLineBg.Active = shown != View.BattleGroup;
         foreach (var group in View.MidGroups)
         {
@@ -126,6 +149,15 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
         }
 
         return shown;
+    }
+
+    // Spreads the parts shown over the screen, and has the fan's faces begun where it will stand.
+    private void LayOut()
+    {
+        LayoutGroup.RebuildAll(View);
+        View.Spread();
+        View.BeatBoard.KeepFanBelow(View.BelowTopBand);
+        View.BeatBoard.RasteriseSoon();
     }
 
     private IEnumerator<Wait> InnerEnterAnim(Node midGroup)

@@ -57,9 +57,16 @@ public abstract class BasePage : Component
     {
         if (!IsOpening)
         {
+            LayOutAhead();
             Renderer.RasteriseAhead(BaseUI);
         }
     }
+
+    /// <summary>
+    /// Before its pictures are rasterised ahead, a closed page may stand as its next opening will lay it out, so that they
+    /// are made at the sizes that opening draws them at.
+    /// </summary>
+    protected virtual void LayOutAhead() { }
 
     public virtual void SetOrder(int order) => BaseUI.Canvas.SortingOrder = order;
 

@@ -28,4 +28,26 @@ public sealed class ResultAheadTests
 
         Assert.InRange(added, 0, game.Picture().ByteCount / 4);
     }
+
+    // Readied with every part of its column shown, the page stood smaller than its opening lays it out, and the pictures
+    // made ahead came out at sizes that it never draws.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_victory_page_is_readied_at_the_sizes_that_its_opening_shows(int width, int height)
+    {
+        using var game = Screens.Start(width, height);
+        game.EnterGame();
+        game.DrawsFrames = true;
+        game.WinAtOnce();
+        var skip = game.WaitFor<WinContinuePage>();
+        game.Run(VictoryScenes.FallingCardsWatched);
+        var readied = UIMgr.Inst.GetPage<ValmereResultPage>(UIType.ValmereResult)!.View;
+        Matrix3x2[] ahead = [readied.BeatBoard.WorldMatrix, readied.ButtonGroup.WorldMatrix];
+
+        game.Tap(skip.Node);
+        var shown = game.WaitFor<ValmereResultPage>().View;
+
+        Matrix3x2[] opened = [shown.BeatBoard.WorldMatrix, shown.ButtonGroup.WorldMatrix];
+        Assert.Equal(ahead, opened);
+    }
 }
