@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.Tracing;
 using System.Runtime;
 using System.Runtime.CompilerServices;
 
@@ -21,6 +23,46 @@ public sealed class WarmUpTests
 
         Assert.Equal(4, result);
         Assert.Equal(0, compiled);
+    }
+
+    [Fact]
+    public void CodeCompiledAheadIsNotCountedInOneBatchLater()
+    {
+        using var batches = new CountingBatches();
+
+        // Code that the game never runs, so that none of it was compiled before.
+        var methods = WarmUp.CodeOf(typeof(System.Net.Mail.MailMessage).Assembly.GetTypes()).ToList();
+        Assert.True(methods.Count > 1000);
+        methods.ForEach(WarmUp.Prepare);
+
+        // Delayed, the counting of all of them would begin together once no new method had been called for a tenth of a
+        // second, and the game's thread would wait for it at its next first call.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+
+        Assert.DoesNotContain(batches.Sizes, size => size >= methods.Count / 2);
+    }
+
+    /// <summary>The numbers of methods whose counting of calls the runtime began together, after a delay.</summary>
+    private sealed class CountingBatches : EventListener
+    {
+        public ConcurrentBag<long> Sizes { get; } = [];
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            {
+                const EventKeywords tieredCompilation = (EventKeywords)0x1000000000;
+                EnableEvents(source, EventLevel.Informational, tieredCompilation);
+            }
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs written)
+        {
+            if (written is { EventName: "TieredCompilationResume", Payload: [_, var count, ..] })
+            {
+                Sizes.Add(Convert.ToInt64(count, System.Globalization.CultureInfo.InvariantCulture));
+            }
+        }
     }
 
     // Nothing else calls these, so whatever they need is compiled either ahead or by the call in the test.
