@@ -105,6 +105,32 @@ public sealed class TaskPageTests
         }
     }
 
+    // A row's amount stands under its star with air between them, on either tab, so that the digits never run into the
+    // star's points.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_rows_amount_keeps_clear_of_its_star(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        var page = Open(game);
+        AssertClear(page.CurrentContent!);
+        game.Tap(page.View.WeeklyToggle);
+        game.Run(1);
+        AssertClear(page.CurrentContent!);
+
+        static void AssertClear(TaskContent content)
+        {
+            foreach (var row in content.TaskList.Shown.Where(row => row.CollectedIcon.IsShown))
+            {
+                var star = row.CollectedIcon.GetAll<Image>().Single().WorldRect;
+                var amount = Tests.UI.ScreenShapeTests.Ink(row.Experience);
+                float air = row.WorldRect.Height * 0.03f;
+                Assert.True(star.Min.Y - amount.Max.Y >= air, $"\"{row.Experience.Text}\" {amount} runs into its star {star}");
+            }
+        }
+    }
+
     // The green word under a reached box reads as a button, so it opens the box as the box does.
     [Fact]
     public void The_open_word_under_a_reached_box_opens_it()
