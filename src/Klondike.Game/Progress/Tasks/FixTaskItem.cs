@@ -10,7 +10,7 @@ public sealed class FixTaskItem : Node
 
     // From the right edge inwards: the button (or the tick in its place), then the reward's star over its amount, then the
     // words over the bar. Each has a slot of its own, so that the button neither covers the amount nor sticks out of the row.
-    private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 60;
+    private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 56;
     private const float ButtonX = (RowWidth / 2) - EdgeMargin - (ButtonWidth / 2);
     private const float RewardX = ButtonX - (ButtonWidth / 2) - SlotGap - (RewardWidth / 2);
     // The longest words shrink to end a clear gap short of the star, rather than run up to it.
@@ -33,8 +33,11 @@ public sealed class FixTaskItem : Node
     /// <summary>How far the info button stands above the row's middle.</summary>
     public const float InfoAboveMiddle = WordsY;
 
-    // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip.
-    private const float StarY = 24, AmountY = -28, AmountSize = 36;
+    // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip, with air
+    // between the star's lower points and the amount's line, so that the digits never run into the points.
+    private const float AmountSize = 36, AmountLine = 46, AmountGap = 8;
+    private const float GroupHeight = StarSide + AmountGap + AmountLine;
+    private const float StarY = FaceMiddle + (GroupHeight / 2) - (StarSide / 2), AmountY = FaceMiddle - (GroupHeight / 2) + (AmountLine / 2);
 
     private GameFixTask? task;
     private Action<TaskSkipType>? callback;
@@ -45,7 +48,7 @@ public sealed class FixTaskItem : Node
         UnFinished = new Node().Sized(BarWidth, 46).With(Progress.Fill());
         Experience = Look.Plain("", Styles.Outlined with { Size = AmountSize });
         CollectedIcon = new Node().Sized(RewardWidth, 130)
-            .With(Look.Icon(Icons.Star, StarSide).At(0, StarY), Experience.Sized(RewardWidth, 44).At(0, AmountY));
+            .With(Look.Icon(Icons.Star, StarSide).At(0, StarY), Experience.Sized(RewardWidth, AmountLine).At(0, AmountY));
         Finished = Look.Icon(Icons.Tick, 84).Hidden();
         GoButton = Look.Button("GoBtn", Tone.Green, ButtonWidth, ButtonHeight);
         InfoButton = Look.InfoButton().Hidden();

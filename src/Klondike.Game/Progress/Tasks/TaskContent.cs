@@ -62,16 +62,16 @@ public abstract class TaskContent : Node, ITaskContent
         ActivityIcon = new Node().Sized(110).With(Look.Icon(Icons.Star, 110), ActivityNum.Sized(100, 50).At(0, -4));
         TaskList = new ScrollList<FixTaskItem> { Gap = RowGap, Margin = RowMargin, Snaps = true }.Template(taskItemName, () => new FixTaskItem());
         TaskList.Scrolled += ShowMoreBelow;
-        // The flights rise over the rows but pass behind the bar, so the boxes and their thresholds stay readable.
+        // The flights rise over the rows and the bar alike, so that a star never slips behind a box on its way to the bar.
         this.Sized(ContentWidth, ListHeight + 300).With(
             Look.Row(24, ContentTitle, clock).Dock(Anchor.Top, 0, -40),
             Look.Well(ContentWidth, ListHeight + 12).Dock(Anchor.Bottom, 0, 0),
             TaskList.Sized(ContentWidth, ListHeight).Dock(Anchor.Bottom, 0, 6),
             // Hung from the well's rim, just below the last row in sight.
             MoreBelow.Dock(Anchor.Bottom, 0, 4 + RowMargin - MarkSide),
-            Flights.Fill(),
             Look.Area(ContentWidth, 180, BoxParent.At(60, 0), ActivityIcon.At(-330, 0))
-                .Dock(Anchor.Top, 0, -84));
+                .Dock(Anchor.Top, 0, -84),
+            Flights.Fill());
         Active = false;
     }
 
@@ -81,7 +81,7 @@ public abstract class TaskContent : Node, ITaskContent
 
     public LangText LeftTime { get; } = Look.Plain("", Styles.Number with { Size = 40, Color = Colors.LightBrown });
 
-    /// <summary>Holds the experience on its way, above the rows and below the bar.</summary>
+    /// <summary>Holds the experience on its way, above the rows and the bar.</summary>
     public Node Flights { get; } = new() { BlocksPointer = false };
 
     /// <summary>The experience lands here.</summary>

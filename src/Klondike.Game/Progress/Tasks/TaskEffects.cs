@@ -10,7 +10,7 @@ public sealed class TaskEffects : AssetCatalogue
         Effect(PfxType.TaskExpCollection, () => Pfx.Burst(160, count: 12, Colors.Gold, ParticleShapes.Sparkle));
         Effect(PfxType.WeeklyTaskExpCollection, () => Pfx.Burst(160, count: 12, Tone.Violet.Top, ParticleShapes.Sparkle));
         // The points rise first, by the column of the rows' stars, and turn to the bar only above the list, so that they
-        // never cross a task's words; they fly under the bar, whose boxes and thresholds stay on top.
+        // never cross a task's words; they fly over the bar's boxes, their amounts faded by then.
         Motion(PfxInfoAssetType.TaskExpFly, new() { Move = new(Ease.InCubic, Ease.OutCubic), Scale = new(1.2f, 0.8f, Ease.InQuad) });
         Motion(PfxInfoAssetType.TaskExpCollection, new() { Duration = 0.6f });
     }
@@ -36,8 +36,8 @@ public sealed class TaskEffects : AssetCatalogue
             amount.Alpha = 1;
         }
 
-        // The amount is read while the star rises by the rows; it fades before the star slips under the bar, where it
-        // would only cover the boxes and the title.
+        // The amount is read while the star rises by the rows; it fades before the star reaches the bar, where it would
+        // only cover the boxes' thresholds and the title.
         public override void OnMove()
         {
             base.OnMove();

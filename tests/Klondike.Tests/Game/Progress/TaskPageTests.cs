@@ -105,6 +105,32 @@ public sealed class TaskPageTests
         }
     }
 
+    // A row's amount stands under its star with air between them, on either tab, so that the digits never run into the
+    // star's points.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_rows_amount_keeps_clear_of_its_star(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        var page = Open(game);
+        AssertClear(page.CurrentContent!);
+        game.Tap(page.View.WeeklyToggle);
+        game.Run(1);
+        AssertClear(page.CurrentContent!);
+
+        static void AssertClear(TaskContent content)
+        {
+            foreach (var row in content.TaskList.Shown.Where(row => row.CollectedIcon.IsShown))
+            {
+                var star = row.CollectedIcon.GetAll<Image>().Single().WorldRect;
+                var amount = Tests.UI.ScreenShapeTests.Ink(row.Experience);
+                float air = row.WorldRect.Height * 0.03f;
+                Assert.True(star.Min.Y - amount.Max.Y >= air, $"\"{row.Experience.Text}\" {amount} runs into its star {star}");
+            }
+        }
+    }
+
     // The green word under a reached box reads as a button, so it opens the box as the box does.
     [Fact]
     public void The_open_word_under_a_reached_box_opens_it()
@@ -123,16 +149,17 @@ public sealed class TaskPageTests
     }
 
     // The points rise by the rows' stars and turn to the bar above the list: no task's words are hidden on the way, and
-    // they pass under the bar, so the boxes' thresholds and the title stay on top of them, their amounts faded by then.
+    // they fly over the bar's boxes, their amounts faded by then, so the thresholds and the title stay readable.
     [Fact]
-    public void Flying_points_leave_the_tasks_words_and_the_boxes_thresholds_in_sight()
+    public void Flying_points_leave_the_tasks_words_in_sight_and_fly_over_the_boxes()
     {
         using var game = Unlocked();
         FinishThree();
         var page = Open(game);
         var content = page.CurrentContent!;
         Node[] marks = [content.ContentTitle, .. content.Boxes.Values.Select(box => box.Num!)];
-        bool flew = false;
+        var chests = content.Boxes.Values.SelectMany(box => box.Box!.GetAll<Image>()).ToList();
+        bool flew = false, crossed = false;
         for (float time = 0; time < 2.5f; time += Clock.Delta)
         {
             game.Step();
@@ -148,15 +175,20 @@ public sealed class TaskPageTests
 
             foreach (var mark in marks.Where(mark => mark.IsShown))
             {
-                // A fading amount no longer reads as a number of its own; a star may pass under a number.
-                var over = flying.Where(part => part is Label amount
-                    ? amount.Alpha >= 0.5f && Written(amount).Overlaps(Written((Label)mark))
-                    : part.WorldRect.Overlaps(Written((Label)mark)) && drawn[part] > drawn[mark]);
+                // A fading amount no longer reads as a number of its own.
+                var over = flying.OfType<Label>().Where(amount => amount.Alpha >= 0.5f && Written(amount).Overlaps(Written((Label)mark)));
                 Assert.False(over.Any(), $"\"{((Label)mark).Text}\" is covered after {time:0.00} s.");
+            }
+
+            foreach (var (star, chest) in flying.OfType<Image>().SelectMany(star => chests.Where(chest => chest.IsShown && chest.WorldRect.Overlaps(star.WorldRect))
+                .Select(chest => (star, chest))))
+            {
+                crossed = true;
+                Assert.True(drawn[star] > drawn[chest], $"a flying star passes behind a box after {time:0.00} s.");
             }
         }
 
-        Assert.True(flew);
+        Assert.True(flew && crossed);
     }
 
     /// <summary>The written part of a line: as wide as its words, without the room above and below the letters.</summary>
