@@ -30,6 +30,7 @@ public sealed class ShotStagingTests
         { "TreatContest-RankUp", nameof(RanksRunDownTheList) },
         { "GiveUpAdventureTip", nameof(AskedAtTheTable) },
         { "MagicWandFail", nameof(AskedWhenStuck) },
+        { "BattleHomeGuide", nameof(BattleOfferEarned) },
     };
 
     [Theory]
@@ -53,6 +54,7 @@ public sealed class ShotStagingTests
             nameof(RanksRunDownTheList) => RanksRunDownTheList(game),
             nameof(AskedAtTheTable) => AskedAtTheTable(),
             nameof(AskedWhenStuck) => AskedWhenStuck(),
+            nameof(BattleOfferEarned) => BattleOfferEarned(),
             _ => throw new ArgumentException(check),
         };
         Assert.True(fault is null, $"{name}: {fault}");
@@ -67,6 +69,12 @@ public sealed class ShotStagingTests
             : wins >= DeckPacketDataMgr.UnlockWins && !DeckPacketDataMgr.Inst.IsUnlock ? $"the decks are shut after {wins} wins"
             : null;
     }
+
+    /// <summary>The home offers a battle only to a player with the wins that call them a card shark.</summary>
+    private static string? BattleOfferEarned() =>
+        NormalModeData.Data.WinCount < BattleDefine.ShowBattleHomeGuideWinCount
+            ? $"a battle offered after {NormalModeData.Data.WinCount} wins"
+            : WinsAgree();
 
     private static string? WinsTookMinutes()
     {

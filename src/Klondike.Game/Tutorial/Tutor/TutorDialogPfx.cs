@@ -83,10 +83,10 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>How tall the bubble may stand to cover what lies under it, a little taller than the corgi.</summary>
     public const float MostBubbleHeight = 340;
 
-    /// <summary>Stands the bubble this tall about its middle, between its usual height and the most.</summary>
-    public void Stretch(float height)
+    /// <summary>Stands the bubble this tall about its middle, between its usual height and the most it may.</summary>
+    public void Stretch(float height, float most = MostBubbleHeight)
     {
-        float tall = Math.Clamp(height, BubbleHeight, MostBubbleHeight);
+        float tall = Math.Clamp(height, BubbleHeight, Math.Max(most, BubbleHeight));
         Bubble.Height = tall;
         BubbleAtRest = new(new(restLeft, -tall / 2), new(BubbleWidth, tall));
     }

@@ -4,7 +4,8 @@ public sealed class ProfileGuideTests
 {
     // Words far from what they speak of, or over the title, leave a stranger guessing which part is meant: on any shape they
     // stand just under the card, then just over the records at the dialog's foot, both times on the totals, which they hide
-    // rather than leave showing round them, and on the dialog's paper, off its frame's lower edge and the tab bar under it.
+    // rather than leave showing round them and cover whole rather than leave a bare band round them, and on the dialog's
+    // paper, off its frame's lower edge and the tab bar under it.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guide_speaks_right_beside_the_card_and_the_records_and_clear_of_the_title(int width, int height)
@@ -27,6 +28,15 @@ public sealed class ProfileGuideTests
             Assert.True(MathF.Min(words.Min.Y, corgi.Min.Y) >= paper, $"at {width}x{height} the words {words} or the corgi {corgi} reach the dialog's frame under {paper}");
             Assert.False(words.Overlaps(ribbon), $"at {width}x{height} the words {words} cover the title {ribbon}");
             Assert.True(view.Totals.Alpha == 0 || !words.Overlaps(view.Totals.WorldRect), $"at {width}x{height} the words {words} lie on the totals, which show");
+            if (view.Totals.Alpha == 0)
+            {
+                // Hidden totals leave no bare band: the bubble spans their height and, with the corgi, their width.
+                var totals = view.Totals.WorldRect;
+                bool isCovered = words.Min.Y <= totals.Min.Y && words.Max.Y >= totals.Max.Y
+                    && MathF.Min(words.Min.X, corgi.Min.X) <= totals.Min.X && words.Max.X >= totals.Max.X;
+                Assert.True(isCovered, $"at {width}x{height} the hidden totals {totals} leave a bare band beside the words {words}");
+            }
+
             shaped.AnswerTutor();
         }
     }

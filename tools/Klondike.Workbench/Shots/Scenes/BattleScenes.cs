@@ -14,12 +14,20 @@ public sealed class BattleScenes : IScenes
             Options = new() { ScreenSize = new(1080, 1620) },
         },
         new(UIType.BattleGuide, game => game.Open<BattleGuidePage>(new BattleGuideInfo("homepage_scr", null))),
-        new(UIType.BattleHomeGuide, game => game.Open<BattleHomeGuidePage>(new CallbackUiInfo("homepage_scr"))),
+        new(UIType.BattleHomeGuide, game => game.Open<BattleHomeGuidePage>(new CallbackUiInfo("homepage_scr"))) { Save = Offered },
         new(UIType.BattleFail, Lose) { Save = Guided },
         new(UIType.AdLoading, WaitBeforeDeal) { Seconds = 0.6f },
     ];
 
     private static void Guided(StoreRoot save) => (save.Battle.IsUnlock, save.Battle.HasShowGuide) = (true, true);
+
+    /// <summary>The home offers a battle once the player has won the games that call them a card shark, which opened the decks too.</summary>
+    private static void Offered(StoreRoot save)
+    {
+        save.Battle.IsUnlock = true;
+        save.NormalMode.WinCount = save.Statistics.TotalWins = BattleDefine.ShowBattleHomeGuideWinCount;
+        DeckScenes.Unlocked(save);
+    }
 
     /// <summary>The wait shows where the game shows it: on the table, as the cards are about to be dealt.</summary>
     private static void WaitBeforeDeal(GameSession game)
