@@ -21,6 +21,9 @@ public sealed class HomeUI : BaseUI
     // The sign stands low enough beside the corgi that the corgi's words can lie over it whole under the fan of cards.
     private const float SignY = 130;
 
+    // The add sign at the diamonds' end, and the room that the number leaves it.
+    private const float AddSize = 68, AddRoom = AddSize + 10;
+
     private const float GroundY = -50, ButtonsTop = -95, ButtonWidth = 600, PopSeconds = 0.35f;
 
     // Classic Game stands taller than the other modes; the four of them, the battle's too, end clear above the tab bar.
@@ -291,10 +294,9 @@ public sealed class HomeUI : BaseUI
 
     private static PropLabelWidget DiamondCounter()
     {
-        var counter = Look.Counter(Icons.Diamond, 370, 84);
-        Node add = Look.Icon(Icons.Plus, 68).Dock(Anchor.Right, -6), dot = Look.RedDot().From(Anchor.TopRight, -10, -18);
+        var counter = Look.Counter(Icons.Diamond, 370, 84).Leaving(AddRoom);
+        Node add = Look.Icon(Icons.Plus, AddSize).Dock(Anchor.Right, -6), dot = Look.RedDot().From(Anchor.TopRight, -10, -18);
         var button = Look.Tappable(counter).Dock(Anchor.Left, 196).With(add, dot);
-        counter.Label.Fill(104, 0, 78, 0);
         return button.Attach(new PropLabelWidget(button, counter.Label, add, dot)
         {
             PropFlyTargetBefore = counter.Icon,

@@ -30,4 +30,15 @@ public sealed class TileWordsTests
             Assert.True(sides >= Margin, $"\"{pair.Words.Text}\" stands {sides:F0} units from its tile's side");
         });
     }
+
+    /// <summary>The progress tiles' captions read as one row: a long one does not shrink alone below its neighbours.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_progress_captions_share_one_size(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("DataRecover", width, height);
+        var captions = game.Find<DataRecoverPage>()!.View.Captions;
+        Assert.Single(captions.Select(caption => caption.Layout.FontSize).Distinct());
+        Assert.All(captions, caption => Assert.False(caption.IsOverflowing, $"\"{caption.Text}\" overflows"));
+    }
 }

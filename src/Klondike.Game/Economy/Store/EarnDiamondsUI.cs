@@ -69,11 +69,14 @@ public sealed class EarnDiamondsUI : BaseUI
     // The middle of the band at the screen's top that the home's top bar and the decks' header share.
     private const float TopBandMiddle = DeckCollectionUI.HeaderHeight / 2;
 
+    private const float AddSize = 64;
+
     private static Button DiamondCounter()
     {
         // Pinned over a dimmed page, a see-through pill would show the pictures under it as dark blots behind the number.
-        var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed().Set(pill => pill.GetAll<Box>().First().Color = Color.Hex(0x15293a));
-        Node add = Look.Icon(Icons.Plus, 64).Dock(Anchor.Right), dot = Look.RedDot();
+        var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed().Leaving(AddSize + 12)
+            .Set(pill => pill.GetAll<Box>().First().Color = Color.Hex(0x15293a));
+        Node add = Look.Icon(Icons.Plus, AddSize).Dock(Anchor.Right), dot = Look.RedDot();
         var button = new Button().Sized(counter.Width, counter.Height).With(counter, add, dot);
         return button.With(new HomeDiamondsGiveWay()).With(new PropLabelWidget(button, counter.Label, add, dot)
         {

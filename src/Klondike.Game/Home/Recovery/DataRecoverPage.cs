@@ -23,6 +23,7 @@ public sealed class DataRecoverPage : CallbackPage<DataRecoverUI>
         View.JourneyNum.SetText($"{Math.Max(record.JourneyLevel, 0)}");
         View.CoinNum.SetText($"{Math.Max(record.DcLevel, 0)}");
         View.DeckNum.SetText($"{record.KnownDecks().Count()}");
+        View.EvenCaptions();
         AnalyzeMgr.SendScreenShow(ScreenName, Source);
         View.Appear.Play();
     }

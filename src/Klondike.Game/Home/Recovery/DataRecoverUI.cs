@@ -3,7 +3,9 @@ namespace Klondike.Game.Home.Recovery;
 /// <summary>The props, and for a full recovery the progress, that a claim gives back.</summary>
 public sealed class DataRecoverUI : BaseUI
 {
-    private const float TileWidth = 258, TileMargin = 24;
+    private const float TileWidth = 258, TileMargin = 16;
+
+    private readonly List<LangText> captions = [];
 
     public DataRecoverUI()
     {
@@ -47,9 +49,30 @@ public sealed class DataRecoverUI : BaseUI
 
     public ClipPlayer Appear { get; }
 
+    /// <summary>The progress tiles' names, in one size.</summary>
+    public IReadOnlyList<LangText> Captions => captions;
+
+    /// <summary>
+    /// Sets the progress tiles' names in the size that the longest fits, so that the row reads as one rather than one
+    /// name standing smaller than its neighbours.
+    /// </summary>
+    public void EvenCaptions()
+    {
+        captions.ForEach(caption => caption.FontSize = Styles.Small.Size);
+        float size = captions.Min(caption => caption.Layout.FontSize);
+        captions.ForEach(caption => caption.FontSize = size);
+    }
+
     // The words shrink to leave the tile's sides to be seen, so that a long name reads as written on the tile.
-    private static Box Tile([TextKey] string key, string icon, LangText number) => Look.Well(TileWidth, 240).With(
+    private Box Tile([TextKey] string key, string icon, LangText number) => Look.Well(TileWidth, 240).With(
         Look.Icon(icon, 110).At(0, 52),
         number.Sized(TileWidth - (2 * TileMargin), 56).At(0, -34),
-        Look.Small(key).Sized(TileWidth - (2 * TileMargin), 48).At(0, -82));
+        Caption(key).Sized(TileWidth - (2 * TileMargin), 48).At(0, -82));
+
+    private LangText Caption([TextKey] string key)
+    {
+        var caption = Look.Small(key);
+        captions.Add(caption);
+        return caption;
+    }
 }

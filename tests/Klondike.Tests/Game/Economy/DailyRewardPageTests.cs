@@ -51,6 +51,17 @@ public sealed class DailyRewardPageTests : IDisposable
         Assert.All(view.Boxes, box => Assert.False(box.VideoMark.Active || box.OpenedMark.Active));
     }
 
+    /// <summary>An open box's tick stands over the middle of that box, not off to its side.</summary>
+    [Fact]
+    public void An_open_box_s_tick_stands_over_its_middle()
+    {
+        game.Relaunch(TimeSpan.FromDays(1));
+        var view = game.WaitFor<DailyRewardPage>().View;
+        OpenBox(view, 0);
+        var (tick, box) = (view.Boxes[0].OpenedMark.WorldRect, view.Boxes[0].Skeleton.WorldRect);
+        Assert.True(Math.Abs(tick.Center.X - box.Center.X) <= tick.Width * 0.1f, $"the tick {tick} beside the box {box}");
+    }
+
     [Fact]
     public void The_gift_box_says_it_is_opening_and_bursts_after_a_second_and_a_half_in_the_colour_of_the_box_that_was_tapped()
     {

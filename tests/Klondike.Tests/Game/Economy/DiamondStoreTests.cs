@@ -40,6 +40,23 @@ public sealed class DiamondStoreTests
         game.RunUntil(() => row.FreeButton.Active);
     }
 
+    /// <summary>The widest count the counters show ends before their add sign, over the home and over a dialog.</summary>
+    [Fact]
+    public void The_counters_widest_number_ends_before_the_add_sign()
+    {
+        using var game = GameSession.Start();
+        var home = UIMgr.Inst.FindTransform(UIGameDefine.HomeDiamondLabel)!.Get<PropLabelWidget>()!;
+        var store = game.Open<EarnDiamondPage>(new EarnDiamondNodeInfo("homepage_scr")).View.DiamondLabel;
+        foreach (var widget in new[] { home, store })
+        {
+            widget.Show(PropDefine.MaxPropUINum + 1);
+            var label = widget.Node.GetAll<Counter>().Single().Label;
+            Assert.Equal(PropDefine.MaxPropUINumStr, label.Text);
+            var (ink, add) = (Klondike.Tests.UI.ScreenShapeTests.Ink(label), widget.AddIcon.WorldRect);
+            Assert.True(ink.Max.X <= add.Min.X, $"the number {ink} runs into the add sign {add}");
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
