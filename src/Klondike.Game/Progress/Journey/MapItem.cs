@@ -62,8 +62,8 @@ public sealed class MapItem : Node
             BoxNodeBases.Add(new Image("Journey/pedestal").At(at + new Vector2(0, -40)).Hidden());
         }
 
-        // Each picture keeps clear of the levels, the corgi over a box and the path around it.
-        Badges = [Badge(350, 130), Badge(-350, 450), Badge(350, 800), Badge(-340, 1250)];
+        // Each picture keeps clear of the levels, their banners, the corgi over a box and the path around it.
+        Badges = [Badge(350, 130), Badge(-360, 420), Badge(350, 800), Badge(-340, 1250)];
         HeadHideGroup = new Image("Journey/bridge").At(Place(Ford)).Hidden();
         this.With(WaterMaskGroup, HeadHideGroup).With(Badges).With(trail).With(Routes).With(MaskGroup).With(BoxNodeBases)
             .With(NormalNodeGroup.Fill().With(NormalNodeSlots), BoxNodeGroup.Fill().With(BoxNodeSlots), ResumeGroup);
