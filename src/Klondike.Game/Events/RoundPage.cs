@@ -109,7 +109,7 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
     /// <summary>
     /// Opens a box's tip under it. The tip falls over the goal's ribbon below the boxes, which steps aside until the tip
     /// closes rather than show a cut end of its words or a bare end of its cloth beside the tip, and so do the marks under
-    /// the ribbon that it lies on, which would peek out half hidden under its edge.
+    /// the ribbon once it lies on any of them, which would peek out half hidden under its edge.
     /// </summary>
     protected void ShowBoxTip(PropBoxInfo box, TipTarget target, float space = 25)
     {
@@ -117,7 +117,9 @@ public abstract class RoundPage<TView, TInfo> : GamePage<TView, TInfo>
         if (UIMgr.Inst.OpenPages.OfType<BalloonTipPage>().FirstOrDefault() is { } tip)
         {
             View.GoalRibbon.Active = false;
-            var covered = View.MarksUnderTips.Where(mark => mark.IsShown && mark.Alpha > 0 && mark.WorldRect.Overlaps(tip.AtRest)).ToList();
+            // The marks step aside together: one left alone would read as a stray, a bronze with no gold or silver.
+            var shown = View.MarksUnderTips.Where(mark => mark.IsShown && mark.Alpha > 0).ToList();
+            var covered = shown.Any(mark => mark.WorldRect.Overlaps(tip.AtRest)) ? shown : [];
             covered.ForEach(mark => mark.Alpha = 0);
             View.StartRoutine(ShowGoalAfterTip(covered));
         }

@@ -220,7 +220,8 @@ public sealed class ScreenShapeTests
         Assert.True(Math.Min(balloon.Min.X - screen.Min.X, screen.Max.X - balloon.Max.X) >= 20 * unit, $"at {width}x{height} the tip {balloon} on the screen {screen}");
     }
 
-    // A box's tip over the balloon race leaves no medal over a lane half hidden under its edge; they come back as it closes.
+    // A box's tip over the balloon race leaves no medal over a lane half hidden under its edge, nor one medal alone without
+    // the places above it: they step aside together, and come back as it closes.
     [Theory]
     [MemberData(nameof(Shapes))]
     public void A_balloon_box_s_tip_leaves_no_medal_cut(int width, int height)
@@ -230,6 +231,7 @@ public sealed class ScreenShapeTests
         var medals = game.WaitFor<BalloonPage>().View.TrackItems.Select(track => track.RankIcon).Where(medal => medal.IsShown).ToList();
         Assert.All(medals.Where(medal => medal.Alpha > 0), medal => Assert.False(
             medal.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} over the medal {medal.WorldRect}"));
+        Assert.Single(medals.Select(medal => medal.Alpha > 0).Distinct());
         game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.02f));
         game.WaitForClose<BalloonTipPage>();
         game.Step();

@@ -6,7 +6,11 @@ namespace Klondike.Game.Events.Treats;
 /// </summary>
 public sealed class TreatRankContent : Node, ITreatContestContent
 {
-    private const float Pitch = TreatRankItem.RowHeight + 12, DescRoom = 190, LiftScale = 1.1f;
+    private const float Pitch = TreatRankItem.RowHeight + 12, DescRoom = 190, LiftRoom = 4;
+
+    // The list takes the page's width, and the player's row lifts only as far as it leaves room: grown past the list's sides
+    // it would be cut there, square, and lose its rounded ends.
+    private const float LiftScale = (TreatContestUI.PageWidth - LiftRoom) / TreatRankItem.RowWidth;
     private const float LiftSeconds = 0.3f;
     private const float DropDelay = 0.04f, PauseBeforeRankUp = 0.5f, RowsAbovePlayer = 3;
     private static readonly int[] RankRewardBoxConfig = [2, 1, 0];
@@ -25,8 +29,7 @@ public sealed class TreatRankContent : Node, ITreatContestContent
 
     public TreatRankContent()
     {
-        float margin = (TreatContestUI.PageWidth - TreatRankItem.RowWidth - 10) / 2;
-        view = new ScrollView(list).Fill(margin, DescRoom, margin, 0);
+        view = new ScrollView(list).Fill(0, DescRoom, 0, 0);
         view.FadeEdges(TreatContestUI.EdgeFade);
         ClaimGroup = new Node().With(ClaimButton);
         claimPulse = ClaimButton.Attach(new ClipPlayer(new Clip("Pulse", 1)

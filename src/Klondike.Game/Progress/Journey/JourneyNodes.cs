@@ -5,6 +5,8 @@ public class NodeItem : Node
 {
     public const float Side = 150;
 
+    private const float BannerHeight = 66;
+
     private static readonly Dictionary<JourneyLevelHard, Skin> Skins = new()
     {
         [JourneyLevelHard.Hard] = new(Icons.Crown, "Journey/banner_hard"),
@@ -14,16 +16,17 @@ public class NodeItem : Node
 
     public NodeItem(Node? face = null)
     {
-        // The banner carries the sign that the level's pill shows, so that it never reads as an empty label.
+        // The banner carries the sign that the level's pill shows, so that it never reads as an empty label. It hangs just
+        // below the stone and in front of the rings that pulse round the current level, so that neither hides it.
         Banner.Add(BannerSign.At(0, 3));
         Panel = new Image("Journey/node_lit").Fitted(Side);
         this.Sized(Side).With(
             face ?? new Image("Journey/node_stone").Fitted(Side),
             Panel,
-            Banner.At(0, -66),
             LockMark,
             Crown.At(0, 74),
             AnimBottom,
+            Banner.At(0, (-(Side + BannerHeight) / 2) - 4),
             AnimTop.At(0, 150));
     }
 
@@ -33,7 +36,7 @@ public class NodeItem : Node
 
     public Image Crown { get; } = Look.Icon(Icons.Crown, 76);
 
-    public Image Banner { get; } = new Image().Fitted(190, 66);
+    public Image Banner { get; } = new Image().Fitted(190, BannerHeight);
 
     public Image BannerSign { get; } = new Image().Fitted(48);
 

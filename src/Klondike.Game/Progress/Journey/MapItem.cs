@@ -17,8 +17,9 @@ public sealed class MapItem : Node
 
     private const float DotGap = 46, DotSide = 24;
 
-    // The river runs past both sides of the map's window however wide the screen makes it; the window clips it.
-    private const float RiverWidth = SectionWidth * 1.9f;
+    // The river runs past both sides of the map's window however wide the screen makes it; the window clips it. It winds
+    // gently within its height, level at the bridge, between its soft banks.
+    private const float RiverWidth = SectionWidth * 1.9f, RiverHeight = 90;
 
     // Where each level stands, from the bottom of the section; the third leans right and the sixth left, as the box tips know.
     // The sixth stands nearly above the fifth, so they keep a box's stand and a hard level's crown apart between them.
@@ -62,8 +63,8 @@ public sealed class MapItem : Node
             BoxNodeBases.Add(new Image("Journey/pedestal").At(at + new Vector2(0, -40)).Hidden());
         }
 
-        // Each picture keeps clear of the levels, the corgi over a box and the path around it.
-        Badges = [Badge(350, 130), Badge(-350, 450), Badge(350, 800), Badge(-340, 1250)];
+        // Each picture keeps clear of the levels, their banners, the corgi over a box and the path around it.
+        Badges = [Badge(350, 130), Badge(-360, 420), Badge(350, 800), Badge(-340, 1250)];
         HeadHideGroup = new Image("Journey/bridge").At(Place(Ford)).Hidden();
         this.With(WaterMaskGroup, HeadHideGroup).With(Badges).With(trail).With(Routes).With(MaskGroup).With(BoxNodeBases)
             .With(NormalNodeGroup.Fill().With(NormalNodeSlots), BoxNodeGroup.Fill().With(BoxNodeSlots), ResumeGroup);
@@ -227,7 +228,7 @@ public sealed class MapItem : Node
         }
         else
         {
-            normalWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water").Wide(RiverWidth).At(0, Place(Ford).Y));
+            normalWaterGroup ??= WaterMaskGroup.Add(new Image("Journey/water").Sized(RiverWidth, RiverHeight).At(0, Place(Ford).Y));
         }
 
         if (headWaterGroup is not null)

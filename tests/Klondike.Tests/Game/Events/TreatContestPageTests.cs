@@ -207,6 +207,12 @@ public sealed class TreatContestPageTests
         var board = OpenBoard(game);
         Assert.True(board.IsRankingUp);
         Assert.Equal(old, PlayersRow(board).Info.Ranking);
+
+        // Lifted for its flight, the row keeps its rounded ends inside the list rather than cut square at its sides.
+        game.Run(0.9f);
+        var (lifted, window) = (PlayersRow(board).WorldRect, board.GetAll<ScrollView>().Single().WorldRect);
+        Assert.True(PlayersRow(board).Scale.X > 1, "the row is not lifted");
+        Assert.True(lifted.Min.X >= window.Min.X && lifted.Max.X <= window.Max.X, $"the lifted row {lifted} in the list {window}");
         game.Run(3);
         Assert.False(board.IsRankingUp || Treats.IsShowRankUp());
         Assert.Equal(1, PlayersRow(board).Info.Ranking);

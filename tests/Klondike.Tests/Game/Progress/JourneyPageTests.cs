@@ -111,6 +111,23 @@ public sealed class JourneyPageTests
         }
     }
 
+    // The current hard level's ribbon hangs whole below its stone: neither the stone nor the rings pulsing round it lie on it.
+    [Theory]
+    [InlineData(9)]
+    [InlineData(15)]
+    public void The_current_hard_level_s_ribbon_shows_whole_below_its_stone(int level)
+    {
+        using var game = GameSession.Start(At(level));
+        var node = Nodes(OpenMap(game)).Single(node => node.GetAll<LangText>().Any(text => text.IsShown && text.Text == $"{level}"));
+        var drawn = game.App.Root.GetAll<Node>().ToList();
+        Assert.True(node.Banner.IsShown);
+        var banner = node.Banner.WorldRect;
+        Assert.False(node.Panel.WorldRect.Overlaps(banner), $"the ribbon {banner} lies on the stone {node.Panel.WorldRect}");
+        var covers = drawn.Skip(drawn.IndexOf(node.Banner) + 1).Where(later => later is Image or Box)
+            .Where(later => later.IsShown && !later.IsWithin(node.Banner) && later.WorldRect.Overlaps(banner)).ToList();
+        Assert.Empty(covers);
+    }
+
     [Fact]
     public void A_save_at_the_highest_level_still_opens_the_map()
     {
