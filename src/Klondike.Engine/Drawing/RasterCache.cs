@@ -75,7 +75,7 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The pixels that the frame filtered of posed parts.</summary>
     public long PixelsFiltered { get; set; }
 
-    /// <summary>The rasters that the frame made on its own thread, one at a time, rather than took in from other threads.</summary>
+    /// <summary>The rasters that the frame made one at a time where they were drawn, rather than took in ready or side by side.</summary>
     public int MadeHere { get; private set; }
 
     /// <summary>Told of each raster taken in, with what it draws and its size.</summary>
@@ -347,9 +347,9 @@ internal sealed class RasterCache : IDisposable
     private Raster Add(IRasterSource source, SKSizeI size, SKImage? made = null)
     {
         MakeRoom(BytesOf(size));
+        MadeHere += made is null ? 1 : 0;
         // Used by the frame it is made for: one made side by side before the drawing would otherwise count as never used,
         // and be the first to go when the next one needs room, to be made again where it is drawn.
-        MadeHere += made is null ? 1 : 0;
         var raster = new Raster(made ?? source.Rasterize(size.Width, size.Height)) { LastUse = frame };
         Of(source).Add(raster);
         Bytes += BytesOf(size);
