@@ -75,6 +75,9 @@ internal sealed class RasterCache : IDisposable
     /// <summary>The pixels that the frame filtered of posed parts.</summary>
     public long PixelsFiltered { get; set; }
 
+    /// <summary>The rasters that the frame made one at a time where they were drawn, rather than took in ready or side by side.</summary>
+    public int MadeHere { get; private set; }
+
     /// <summary>Told of each raster taken in, with what it draws and its size.</summary>
     public event Action<IRasterSource, SKSizeI>? Made;
 
@@ -89,7 +92,7 @@ internal sealed class RasterCache : IDisposable
 
         due.Clear();
         frame++;
-        (Filtered, PixelsFiltered) = (0, 0);
+        (Filtered, PixelsFiltered, MadeHere) = (0, 0, 0);
         if (frame % FramesBetweenSweeps == 0)
         {
             copies.DropUnused(usedBefore: frame - FramesCopiesKept);
@@ -344,6 +347,7 @@ internal sealed class RasterCache : IDisposable
     private Raster Add(IRasterSource source, SKSizeI size, SKImage? made = null)
     {
         MakeRoom(BytesOf(size));
+        MadeHere += made is null ? 1 : 0;
         // Used by the frame it is made for: one made side by side before the drawing would otherwise count as never used,
         // and be the first to go when the next one needs room, to be made again where it is drawn.
         var raster = new Raster(made ?? source.Rasterize(size.Width, size.Height)) { LastUse = frame };

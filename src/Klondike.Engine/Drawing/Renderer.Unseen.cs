@@ -18,8 +18,8 @@ public sealed partial class Renderer
     public static void RasteriseAhead(Node node) => PerRun.State<Renderer>().ahead.Add(node);
 
     /// <summary>
-    /// Has other threads begin at once the pictures of a node just shown that have never been drawn, at the sizes it shows
-    /// them at now, so that they are made while the rest of the frame is worked out, for the next drawn frame to take in.
+    /// Has other threads begin at once the pictures of a node just shown that the cache lacks, at the sizes it shows them
+    /// at now, so that they are made while the rest of the frame is worked out, for the next drawn frame to take in.
     /// A run that has drawn nothing yet has no screen to size them for.
     /// </summary>
     public static void RasteriseSoon(Node node) => PerRun.State<Renderer>().PrepareUnseen(node);
@@ -93,13 +93,16 @@ public sealed partial class Renderer
             }
         }
 
-        // A picture at rest wants every picture at its size at rest, which those drawn while it moved lack.
-        if (node is Image { Enabled: true } image && (image.IsUnseen || isAtRest) && IsInSight(image, alpha * image.RendererAlpha, visible, out var matrix)
+        // A picture at rest wants every picture at its size at rest, which those drawn while it moved lack. A page that
+        // opens again may have had its rasters let go while it was closed, so its seen pictures are looked for too: the
+        // cache skips those it still holds, and the rest are made on other threads rather than one after another in the
+        // drawing.
+        if (node is Image { Enabled: true } image && (image.IsUnseen || isAtRest || isFindingSoon) && IsInSight(image, alpha * image.RendererAlpha, visible, out var matrix)
             && image.FirstRaster(image.Rect.Flipped(), matrix) is var (sprite, pixels))
         {
             unseen.Add((sprite, pixels));
         }
-        else if (isFindingSoon && !isAtRest && node is Box { Enabled: true, IsUnseen: true } box
+        else if (isFindingSoon && !isAtRest && node is Box { Enabled: true } box
             && IsInSight(box, alpha * box.RendererAlpha, visible, out var boxMatrix)
             && box.FirstCopy(box.Rect.Flipped(), boxMatrix, palette) is { } copy)
         {

@@ -55,4 +55,45 @@ public sealed class RasterBudgetTests
         Assert.Empty(again);
         Assert.True(rasters.Bytes > rasters.Budget * 3 / 4, "the cache was to be full");
     }
+
+    /// <summary>
+    /// The race is staged opened once, closed, and opened again after the hours have passed, by which time the cache has
+    /// let its rasters go: the second opening finds them missing and has other threads make them, as the first did,
+    /// rather than make them one after another where they are drawn.
+    /// </summary>
+    [Fact]
+    public void A_page_opened_again_has_its_rasters_made_anew_on_other_threads()
+    {
+        var shot = ShotRunner.All.Single(shot => shot.Name == "Race");
+        using var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        game.DrawsFrames = true;
+        var rasters = PerRun.State<Palette>().Rasters;
+        List<HashSet<(IRasterSource, SKSizeI)>> openings = [];
+        bool wasOpen = false;
+        int madeHere = 0;
+        rasters.Made += (source, size) =>
+        {
+            bool isHere = rasters.MadeHere > madeHere;
+            madeHere = rasters.MadeHere;
+            bool isOpen = UIMgr.Inst.IsOpen(UIType.Race);
+            if (isOpen && !wasOpen)
+            {
+                openings.Add([]);
+                wasOpen = true;
+            }
+
+            if (isOpen && isHere)
+            {
+                openings[^1].Add((source, size));
+            }
+        };
+        game.FrameEnded += () => (wasOpen, madeHere) = (UIMgr.Inst.IsOpen(UIType.Race), 0);
+
+        shot.Stage(game);
+        game.Run(1);
+
+        Assert.Equal(2, openings.Count);
+        var madeAgain = openings[1].Where(made => made.Item1 is Sprite).Select(made => $"{made.Item1} at {made.Item2}").ToList();
+        Assert.Empty(madeAgain);
+    }
 }
