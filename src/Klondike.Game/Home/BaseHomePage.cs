@@ -15,7 +15,7 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
     private static readonly (CardStyle Suit, CardValue Value)[] PreviewHand =
         [(CardStyle.Club, One), (CardStyle.Diamond, King), (CardStyle.Spade, Queen), (CardStyle.Heart, One)];
 
-    private const float WarningClearance = 84;
+    private const float WarningClearance = 52;
 
     private readonly List<(CardFan Fan, Vector2 Place)> fansMoved = [];
     private readonly ModeLauncher modes = new(HomeType.Home.SourceName, HomeType.Home.SourceName);
