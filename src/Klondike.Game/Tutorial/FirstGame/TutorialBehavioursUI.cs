@@ -9,7 +9,7 @@ public sealed class TutorialBehavioursUI : BaseUI
     private const float TextWidth = 60, BubbleRadius = 46, StepSize = 30, StepGap = 22;
 
     private static readonly Color BubbleRim = Color.Hex(0xf0a030), Band = Color.Hex(0x2f7a3a);
-    private const float CorgiScale = 0.68f, CorgiDrop = 22;
+    private const float CorgiScale = 0.68f;
 
     public TutorialBehavioursUI() : base(hasBackdrop: false)
     {
@@ -21,9 +21,8 @@ public sealed class TutorialBehavioursUI : BaseUI
             // and the Skip button on the narrowest screen.
             Title.From(Anchor.Top, 0, -190),
             SkipButton.From(Anchor.TopRight, -130, -190),
-            // The corgi's ears stand clear of the phone's status bar, its podium still on the band.
-            CorgiBg.From(Anchor.TopLeft, 218, -280 - CorgiDrop),
-            CorgiParent.From(Anchor.TopLeft, 218, -156 - CorgiDrop).Scaled(CorgiScale),
+            CorgiBg.From(Anchor.TopLeft, 218, -280),
+            CorgiParent.From(Anchor.TopLeft, 218, -156).Scaled(CorgiScale),
             PropFlyMid.From(Anchor.TopLeft, 400, -560),
             new NotchScreenAdapter());
         // The corgi's own bubble: cream paper with an orange rim, and the title on a green band of the table's colour.

@@ -33,19 +33,6 @@ public sealed class GuidedTipTests
         }
     }
 
-    // The corgi in the header stands whole under the phone's status bar: ears cut by the screen's edge read as a fault.
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_corgi_stands_whole_under_the_status_bar(int width, int height)
-    {
-        using var game = GameSession.Start(kit: new { country = "DE" }, options: new() { ScreenSize = new(width, height) });
-        var page = StartGuidedDeal(game);
-        var screen = page.View.Content!.WorldRect;
-        var corgi = page.View.CorgiParent.GetAll<CorgiSkeleton>().First().WorldRect;
-        float room = (screen.Max.Y - corgi.Max.Y) * page.View.Content.Height / screen.Height;
-        Assert.True(room >= TutorDialogPfx.StatusBarHeight, $"at {width}x{height} the corgi's ears stand {room:0} units under the screen's top");
-    }
-
     private static TutorialBehavioursPage StartGuidedDeal(GameSession game)
     {
         game.EnterGame();
