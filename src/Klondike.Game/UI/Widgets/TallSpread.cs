@@ -8,8 +8,8 @@ namespace Klondike.Game.UI.Widgets;
 /// still left lies above the group as open sky, except that the foot keeps a margin of its own as deep as the usual
 /// screen's and no deeper than <paramref name="mostFootShare"/> of the screen, so that the page is bare neither at its foot
 /// nor between its parts. A page that ends in its buttons wants them near the foot; where the column's <paramref name="buttons"/>
-/// are hidden and it ends in a panel, the parts spread over the buttons' room at any shape, as over a taller screen, and the
-/// foot keeps no more than the gap between two parts, so that the panel does not stand over a band where the buttons would be. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
+/// are hidden and it ends in a panel, the foot keeps no more than the gap between two parts, so that the panel does not
+/// stand over a band where the buttons would be. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
 /// root.
 /// </summary>
 public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0, float mostFootShare = 0.095f, Node? buttons = null)
@@ -20,9 +20,7 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
     /// <summary>Lays the column out again; call it when a part is shown or hidden.</summary>
     public void Spread()
     {
-        // Buttons hidden from the opening on leave their room to the parts, which spread as over a screen taller by it at
-        // least, so that the usual screen is not bare where they would stand.
-        float height = Node.Size.Y, extra = Math.Max(Math.Max(height - RootCanvas.ReferenceSize.Y, 0), HiddenRoom());
+        float height = Node.Size.Y, extra = Math.Max(height - RootCanvas.ReferenceSize.Y, 0);
         var parts = column.Children.Where(part => part.Active).ToList();
         var stretching = parts.OfType<ITallPart>().ToList();
         stretching.ForEach(part => part.Stretch(0));
@@ -53,8 +51,6 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
     }
 
     protected override void OnSizeChanged() => Spread();
-
-    private float HiddenRoom() => buttons is { Active: false } ? buttons.Size.Y + gap : 0;
 
     // The height that the parts and the gaps between them leave.
     private float Rest(float room, List<Node> parts, float scale) =>

@@ -34,16 +34,18 @@ public sealed class VictoryTests
         Assert.True(strings.Max(rect => rect.Max.X) >= screen.Max.X, $"the right end at {strings.Max(rect => rect.Max.X)}");
     }
 
-    /// <summary>The screen's height is shared out over the page's parts, with or without the buttons under them, so no wide
+    /// <summary>A tall phone's height is shared out over the page's parts, with or without the buttons under them, so no wide
     /// band of bare backdrop is left over the fan or under the lowest part, none opens between the praise and the parts under
     /// it, a page without its buttons leaves no band where they would stand, and the fan still keeps clear of the
     /// bunting.</summary>
     [Theory]
-    [MemberData(nameof(PagesAtEachShape))]
-    public void No_screen_leaves_a_bare_band_over_under_or_between_the_parts(int width, int height, long resultSimple, bool quickResults)
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_tall_screen_leaves_no_bare_band_over_under_or_between_the_parts(long resultSimple, bool quickResults)
     {
         using var game = GameSession.Start(
-            save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(width, height) });
+            save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(1080, 2640) });
         AbTestMgr.Inst.ResultSimple = resultSimple;
         var view = Win(game, GameType.Random).View;
         game.Run(BeatBoard.Seconds);
@@ -57,27 +59,12 @@ public sealed class VictoryTests
         float widest = parts.Select((part, index) => bottoms[index] - part.WorldRect.Max.Y).Max();
         Assert.Equal(quickResults, view.ButtonGroup.Active);
         Assert.True(foot > 0 && foot <= 0.1f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
-        // Without the buttons, the panel stands about as far from the foot as from the part over it, whose picture ends a
-        // little above its box.
-        Assert.True(quickResults || foot <= widest * 1.2f, $"{foot / screen.Size.Y:P1} of the screen bare under the panel, {widest / screen.Size.Y:P1} over it");
+        // Without the buttons, the panel stands about as far from the foot as from the part over it.
+        Assert.True(quickResults || foot <= widest * 1.1f, $"{foot / screen.Size.Y:P1} of the screen bare under the panel, {widest / screen.Size.Y:P1} over it");
         float sky = view.BelowTopBand - fanTop;
         Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
-    }
-
-    // A page without its buttons at every shape; one with them on a tall phone, where the usual screen's margin under them
-    // would be a wide band.
-    public static TheoryData<int, int, long, bool> PagesAtEachShape()
-    {
-        var data = new TheoryData<int, int, long, bool> { { 1080, 2640, 2, true } };
-        foreach (var (width, height) in Screens.Shapes.Select(shape => ((int)shape[0], (int)shape[1])))
-        {
-            data.Add(width, height, 0, false);
-            data.Add(width, height, 2, false);
-        }
-
-        return data;
     }
 
     // With every part shown, the cards of the fan hang clear under the bunting's flags and the parts keep room between them.
