@@ -36,35 +36,11 @@ public sealed partial class TutorDialogAction
             }
         }
 
-        HideBareGrounds(now, words, corgi, spared);
         ShowCut(now);
         foreach (var piece in now.Where(piece => !cut.ContainsKey(piece)))
         {
             cut[piece] = piece.Alpha;
             piece.Alpha = 0;
-        }
-    }
-
-    /// <summary>
-    /// A panel under the words or the corgi that held some of what was hidden goes too, with all that lies on it, so that no
-    /// emptied ground stands beside them as a bare box. A ground as tall as a page's well, one holding what stays or a button still in sight, is left.
-    /// </summary>
-    private static void HideBareGrounds(HashSet<Graphic> hidden, Rect words, Rect corgi, List<Rect> spared)
-    {
-        float most = 2 * Math.Max(words.Height, corgi.Height);
-        foreach (var page in PagesInSight())
-        {
-            var pieces = page.BaseUI.GetAll<Graphic>().Where(piece => piece.IsShown).Select(piece => (piece, ink: InkOf(piece))).ToList();
-            foreach (var (ground, rect) in pieces)
-            {
-                if (!hidden.Contains(ground) && rect.Height < most && (rect.Overlaps(words) || rect.Overlaps(corgi))
-                    && !spared.Any(rect.Overlaps) && hidden.Any(piece => piece != ground && Holds(rect, InkOf(piece)))
-                    && !pieces.Any(on => Holds(rect, on.ink) && !hidden.Contains(on.piece) && ButtonOf(on.piece) is not null))
-                {
-                    hidden.UnionWith(pieces.Where(on => Holds(rect, on.ink)).Select(on => on.piece));
-                    hidden.Add(ground);
-                }
-            }
         }
     }
 
