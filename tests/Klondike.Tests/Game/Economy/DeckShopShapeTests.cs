@@ -12,9 +12,7 @@ public sealed class DeckShopShapeTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_shop_s_list_at_rest_ends_on_whole_decks_with_a_sign_for_more(int width, int height)
     {
-        using var game = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
-        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = 1 });
-        game.Run(1);
+        using var game = ShopAt(DeckScenes.Collector, 1, width, height, out var shop);
 
         var window = shop.View.CardFaces.Viewport.WorldRect;
         var rows = shop.View.CardFaces.Shown.Select(row => row.WorldRect).Where(row => row.Overlaps(window)).ToList();
@@ -51,9 +49,7 @@ public sealed class DeckShopShapeTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_sold_out_theme_s_fan_and_words_share_the_well_at_any_shape(int width, int height)
     {
-        using var game = GameSession.Start(DeckScenes.SoldOut, options: new() { ScreenSize = new(width, height) });
-        var shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = 0 });
-        game.Run(1);
+        using var game = ShopAt(DeckScenes.SoldOut, 0, width, height, out var shop);
         game.Tap(shop.View.TypeGroup.Children.OfType<DeckIapTopItem>().First());
         game.Run(1);
 
@@ -75,6 +71,15 @@ public sealed class DeckShopShapeTests
         var counter = shop.View.DiamondLabel.Node.WorldRect;
         var rows = decks.View.DeckGroup.Shown.Where(row => row.IsShown).Select(row => row.WorldRect).ToList();
         Assert.All(rows, row => Assert.False(row.Overlaps(counter), $"the diamonds {counter} lie on the row {row}"));
+    }
+
+    /// <summary>The shop opened on a theme over the player that the scene stages, at that shape, a second on.</summary>
+    private static GameSession ShopAt(Action<StoreRoot> scene, int theme, int width, int height, out DeckIapPage shop)
+    {
+        var game = GameSession.Start(scene, options: new() { ScreenSize = new(width, height) });
+        shop = game.Open<DeckIapPage>(new DeckIapUIInfo { Source = "card_scr", Index = theme });
+        game.Run(1);
+        return game;
     }
 
     private static GameSession ShopOverDecks(int width, int height, out DeckCollectionPage decks, out DeckIapPage shop)

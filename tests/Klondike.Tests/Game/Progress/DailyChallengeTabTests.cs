@@ -189,9 +189,7 @@ public sealed class DailyChallengeTabTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_days_keep_their_square_and_leave_no_band_of_bare_page_on_a_tall_screen(int width, int height)
     {
-        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
-        var tab = OpenTab(game);
-        game.Run(BookSeconds);
+        using var game = BookAt(width, height, out var tab);
         var day = tab.View.SimpleCalendarView.ShowingMonth!.CalendarDays[0].WorldRect;
         Assert.True(day.Height <= day.Width * 1.02f, $"at {width}x{height} a day is {day.Size}");
 
@@ -205,9 +203,7 @@ public sealed class DailyChallengeTabTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_desk_over_and_under_a_tall_screen_s_book_holds_things_clear_of_it(int width, int height)
     {
-        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
-        var tab = OpenTab(game);
-        game.Run(BookSeconds);
+        using var game = BookAt(width, height, out var tab);
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
         var (book, rings) = (tab.View.Book.WorldRect, tab.View.Rings.WorldRect);
         var tabs = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect;
@@ -227,9 +223,7 @@ public sealed class DailyChallengeTabTests
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_trophy_room_stands_clear_of_the_tabs(int width, int height)
     {
-        using var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
-        var tab = OpenTab(game);
-        game.Run(BookSeconds);
+        using var game = BookAt(width, height, out var tab);
         game.Tap(tab.View.TrophyInfo.TrophyButton);
         var room = game.WaitFor<TotemRoomPage>();
         game.Run(1);
@@ -609,6 +603,15 @@ public sealed class DailyChallengeTabTests
     }
 
     private static void Seen(StoreRoot save) => save.Dc.HasShowBuffDcCompensateGuide = save.Dc.HasShowDcInfo = true;
+
+    /// <summary>A March player's book at that shape, opened and settled.</summary>
+    private static GameSession BookAt(int width, int height, out BuffDcPage tab)
+    {
+        var game = GameSession.Start(Seen, options: March with { ScreenSize = new(width, height) });
+        tab = OpenTab(game);
+        game.Run(BookSeconds);
+        return game;
+    }
 
     private static BuffDcPage OpenTab(GameSession game)
     {
