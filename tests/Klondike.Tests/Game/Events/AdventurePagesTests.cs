@@ -19,6 +19,16 @@ public sealed class AdventurePagesTests
         },
         options: new() { ScreenSize = new(width, height) });
 
+    /// <summary>A round won to its treasure island, its prize page opened.</summary>
+    private static GameSession TreasureReached(out AdventureRewardPage prize)
+    {
+        var game = Start();
+        Adventure.StartRound();
+        Win(AdventureDataMgr.MaxLevel);
+        prize = game.Open<AdventureRewardPage>(new AdventureRewardInfo("adventure_scr", null));
+        return game;
+    }
+
     private static void Win(int games = 1)
     {
         for (int i = 0; i < games; i++)
@@ -302,10 +312,7 @@ public sealed class AdventurePagesTests
     [Fact]
     public void The_share_counts_up_evenly_once_the_player_stands_beside_it()
     {
-        using var game = Start();
-        Adventure.StartRound();
-        Win(AdventureDataMgr.MaxLevel);
-        var prize = game.Open<AdventureRewardPage>(new AdventureRewardInfo("adventure_scr", null));
+        using var game = TreasureReached(out var prize);
         game.Run(1.15f);
         Assert.Equal("x0", prize.View.ReceiveCountText.Text);
         game.Run(0.55f);
@@ -319,10 +326,7 @@ public sealed class AdventurePagesTests
     [Fact]
     public void The_claim_comes_in_with_the_faces_of_the_sharers()
     {
-        using var game = Start();
-        Adventure.StartRound();
-        Win(AdventureDataMgr.MaxLevel);
-        var prize = game.Open<AdventureRewardPage>(new AdventureRewardInfo("adventure_scr", null));
+        using var game = TreasureReached(out var prize);
         game.RunUntil(() => prize.View.PlayerAni.Active, 4);
         Assert.True(prize.View.ContinueButton.Active, "the faces show without the way on");
     }
