@@ -10,6 +10,10 @@ public sealed class TaskPageTests
         save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true),
         options: start is { } at ? new() { Start = at } : null);
 
+    /// <summary>A player whose tasks are open and whose tasks' intro is seen, at that shape.</summary>
+    private static GameSession StartAt(int width, int height) => GameSession.Start(
+        save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+
     private static GameFixTaskPage Open(GameSession game, TaskContentType type = TaskContentType.Daily, Action<TaskSkipType>? callback = null)
     {
         return game.Open<GameFixTaskPage>(new GameFixTaskUIInfo(callback, "homepage_scr", type));
@@ -74,8 +78,7 @@ public sealed class TaskPageTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_boxes_on_a_bar_stand_apart(int width, int height)
     {
-        using var game = GameSession.Start(
-            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        using var game = StartAt(width, height);
         FinishThree();
         var page = Open(game);
         var first = page.CurrentContent!.Boxes[0];
@@ -111,8 +114,7 @@ public sealed class TaskPageTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_rows_amount_keeps_clear_of_its_star(int width, int height)
     {
-        using var game = GameSession.Start(
-            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        using var game = StartAt(width, height);
         var page = Open(game);
         AssertClear(page.CurrentContent!);
         game.Tap(page.View.WeeklyToggle);
@@ -373,8 +375,7 @@ public sealed class TaskPageTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_corgis_tip_lies_on_its_own_row_beside_the_button(int width, int height)
     {
-        using var game = GameSession.Start(
-            save => (save.TaskStore.IsUnlock, save.TaskStore.HasShowTaskIntro) = (true, true), options: new() { ScreenSize = new(width, height) });
+        using var game = StartAt(width, height);
         var page = Open(game);
         var corgi = page.CurrentContent!.TaskList.Shown.Single(row => row.InfoButton.IsShown);
         float air = corgi.WorldRect.Height * 0.08f;
