@@ -37,4 +37,13 @@ public static class Screens
 
     /// <summary>A new player's game on a screen of this size.</summary>
     public static GameSession Start(int width, int height) => GameSession.Start(options: new() { ScreenSize = new(width, height) });
+
+    /// <summary>A game dealt at that shape, its description page gone.</summary>
+    public static GameSession InGame(int width, int height)
+    {
+        var game = Start(width, height);
+        game.EnterGame();
+        game.WaitForClose<GamePlayDescPage>();
+        return game;
+    }
 }

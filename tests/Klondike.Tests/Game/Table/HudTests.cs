@@ -228,9 +228,7 @@ public sealed class HudTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_wand_guides_words_stand_clear_of_the_lit_wand(int width, int height)
     {
-        using var game = Screens.Start(width, height);
-        game.EnterGame();
-        game.WaitForClose<GamePlayDescPage>();
+        using var game = Screens.InGame(width, height);
         var guide = game.Open<MagicWandGuidePage>(new MagicWandGuideInfo("game_scr", null)).View;
         game.Run(1);
         Assert.True(guide.WandMark.IsShown);

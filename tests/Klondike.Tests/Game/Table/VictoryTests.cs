@@ -17,9 +17,7 @@ public sealed class VictoryTests
     [MemberData(nameof(Shapes))]
     public void Every_outline_circles_as_a_line_of_cards_in_the_open_felt_between_the_columns_slots_and_the_bar(int width, int height)
     {
-        using var game = Screens.Start(width, height);
-        game.EnterGame();
-        game.WaitForClose<GamePlayDescPage>();
+        using var game = Screens.InGame(width, height);
         var table = ChessViewMgr.Inst;
         var hud = game.Find<UIBehavioursPage>()!.View;
         // Under the columns' empty slots, whose kings' marks would otherwise show through the outline.
@@ -89,9 +87,7 @@ public sealed class VictoryTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_thrown_cards_bounce_off_the_screens_sides_and_keep_their_tracks_in_sight(int width, int height)
     {
-        using var game = Screens.Start(width, height);
-        game.EnterGame();
-        game.WaitForClose<GamePlayDescPage>();
+        using var game = Screens.InGame(width, height);
         LayWon();
         float side = Screen.ToWorld(Screen.Size).X;
         bool isComplete = false;
