@@ -16,22 +16,21 @@ public sealed class FixTaskItem : Node
     // The longest words shrink to end a clear gap short of the star, rather than run up to it.
     private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (4 * SlotGap);
     private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
-    // The info button follows the words at a space's distance, over the words' room and the spare edge of the reward's slot,
-    // and stops short of the widest amount, so that the reward keeps its room.
-    private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoGap = 26, InfoRadius = Look.SmallestTarget * InfoScale / 2;
-    private const float InfoRightmost = RewardX - AmountHalfWidth - SlotGap - InfoRadius;
+    // The info button stands in the middle of the face, between the bar's end and the reward, short of the widest amount,
+    // so that the reward keeps its room and the button keeps clear of the row's top and bottom edges.
+    private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoRadius = Look.SmallestTarget * InfoScale / 2;
+    private const float InfoX = RewardX - AmountHalfWidth - SlotGap - InfoRadius;
 
-    // Every bar ends well short of where the info button may stand, so that the button has air below it and the corgi's tip,
-    // which lies beside the button, covers the whole bar rather than leaving its end peeking out.
-    private const float BarLeft = DescLeft + 5, BarRight = InfoRightmost - InfoRadius - (4 * SlotGap);
+    // Every bar ends well short of the info button, so that the button has air beside it.
+    private const float BarLeft = DescLeft + 5, BarRight = InfoX - InfoRadius - (4 * SlotGap);
     private const float BarWidth = BarRight - BarLeft, BarX = (BarLeft + BarRight) / 2;
 
-    // The words sit high and the bar low, so that the info button beside the words stays clear of the bar; without a bar
-    // the words sit in the middle of the row's face, which its lip lifts above the row's middle.
+    // The words sit high and the bar low; without a bar the words sit in the middle of the row's face, which its lip lifts
+    // above the row's middle.
     private const float WordsY = 36, BarY = -32, FaceMiddle = 3;
 
     /// <summary>How far the info button stands above the row's middle.</summary>
-    public const float InfoAboveMiddle = WordsY;
+    public const float InfoAboveMiddle = FaceMiddle;
 
     // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip, with air
     // between the star's lower points and the amount's line, so that the digits never run into the points.
@@ -60,7 +59,7 @@ public sealed class FixTaskItem : Node
         this.Sized(RowWidth, RowHeight).With(
             Look.ListRow(RowWidth, RowHeight),
             Desc.Sized(DescWidth, 56).At(DescX, WordsY),
-            InfoButton.Scaled(InfoScale).At(InfoRightmost, WordsY),
+            InfoButton.Scaled(InfoScale).At(InfoX, FaceMiddle),
             UnFinished.At(BarX, BarY),
             CollectedIcon.At(RewardX, FaceMiddle),
             Finished.At(ButtonX, FaceMiddle),
@@ -171,7 +170,7 @@ public sealed class FixTaskItem : Node
         Experience.SetText($"+{task!.Experience}");
         bool looksFinished = task.IsFinished() && !willShowFinished;
         (Finished.Active, UnFinished.Active) = (looksFinished, !looksFinished);
-        Desc.Y = InfoButton.Y = looksFinished ? FaceMiddle : WordsY;
+        Desc.Y = looksFinished ? FaceMiddle : WordsY;
     }
 
     private void RefreshGoButton() => GoButton.Active = task!.SkipType != TaskSkipType.None && !task.IsFinished();
@@ -190,8 +189,6 @@ public sealed class FixTaskItem : Node
         const int TimesExplained = 3;
         InfoButton.Active = task!.Type == GameFixTaskType.PlayCorgi
             && GameTaskDataManager.Inst.GetTaskFinishCountByType(GameFixTaskType.PlayCorgi) < TimesExplained;
-        float wordsEnd = DescX - (DescWidth / 2) + Math.Min(Desc.PreferredWidth, DescWidth);
-        InfoButton.X = Math.Min(wordsEnd + InfoGap + (InfoButton.Width * InfoScale / 2), InfoRightmost);
     }
 
     private void OnClickGoButton()

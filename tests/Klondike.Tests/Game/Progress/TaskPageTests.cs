@@ -294,10 +294,10 @@ public sealed class TaskPageTests
                 }
 
                 var shown = parts.Where(part => row.UnFinished.IsShown || part.Key != "bar").ToList();
-                // The face is the row less its lip; nothing but the info button is pressed against its top or its bottom.
+                // The face is the row less its lip; nothing is pressed against its top or its bottom.
                 var face = row.WorldRect;
                 float unit = face.Width / FixTaskItem.RowWidth;
-                foreach (var (name, rect) in shown.Where(part => part.Key != "info"))
+                foreach (var (name, rect) in shown)
                 {
                     Assert.True(rect.Min.Y - (face.Min.Y + (RowLip * unit)) >= EdgeRoom * unit && face.Max.Y - rect.Max.Y >= EdgeRoom * unit, $"\"{row.Desc.Text}\": the {name} is pressed against the row's edge: {rect} in {face}");
                 }
