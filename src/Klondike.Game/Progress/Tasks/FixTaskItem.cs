@@ -29,9 +29,6 @@ public sealed class FixTaskItem : Node
     // above the row's middle.
     private const float WordsY = 36, BarY = -32, FaceMiddle = 3;
 
-    /// <summary>How far the info button stands above the row's middle.</summary>
-    public const float InfoAboveMiddle = FaceMiddle;
-
     // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip, with air
     // between the star's lower points and the amount's line, so that the digits never run into the points.
     private const float AmountSize = 36, AmountLine = 46, AmountGap = 8;
@@ -203,6 +200,6 @@ public sealed class FixTaskItem : Node
     {
         AnalyzeMgr.SendBtnClick("how_pat_btn", "task_scr");
         UIMgr.Inst.ClosePage(UIType.GameTaskTip);
-        UIMgr.Inst.OpenPage(UIType.GameTaskTip, new GameTaskTipInfo(InfoButton.Position));
+        UIMgr.Inst.OpenPage(UIType.GameTaskTip, new GameTaskTipInfo(InfoButton.Position, WorldRect));
     }
 }

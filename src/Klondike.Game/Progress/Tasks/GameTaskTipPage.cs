@@ -1,7 +1,7 @@
 namespace Klondike.Game.Progress.Tasks;
 
-/// <summary>Where the tip points: the world position of the button that asked for it.</summary>
-public readonly record struct GameTaskTipInfo(Vector2 TipPosition);
+/// <summary>Where the tip points: the world position of the button that asked for it, and the world rectangle of its row.</summary>
+public readonly record struct GameTaskTipInfo(Vector2 TipPosition, Rect Row);
 
 /// <summary>A bubble that explains the corgi's task beside its row. The next tap anywhere closes it.</summary>
 public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
@@ -14,8 +14,7 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
         IsShowAnim = false;
         SendScreenShow("task_scr");
         View.Desc.Lang("DailytaskTutorial15");
-        View.TipPos.Position = Arg.TipPosition;
-        View.Fit(View.TipPos.ToLocal(Vector2.Zero).X);
+        View.Fit(Arg.TipPosition, Arg.Row);
     }
 
     protected override void AddEvent()
@@ -37,35 +36,34 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
 }
 
 /// <summary>
-/// A paper bubble beside the button, on the left, its arrow pointing at it: it lies on the corgi's own row, over the words
-/// and the bar that it explains, and leaves the row's reward and the rows above and below it in sight. A brown edge and a
-/// shade keep it apart from the paper of the page it lies on.
+/// A paper bubble over the row under the corgi's, its arrow reaching up to the button: the row that it explains stays lit and
+/// whole, and the rest of the page lies in a shade, so that the bubble reads as laid over the page. It covers the next row
+/// whole, so that no end of that row's words or bar peeks out from under it. A brown edge and a shade keep it apart from the
+/// paper of the page it lies on.
 /// </summary>
 public sealed class GameTaskTipUI : BaseUI
 {
-    private const float Shade = 6, PadX = 18, PadY = 6, TextSize = 36;
+    private const float Shade = 6, PadX = 24, PadY = 14, TextSize = 38, Reach = 4000;
 
-    // The bubble stands inside its row, this far in from the row's top and bottom edges, so that it reads as the row's own:
-    // its three lines of words sit a little closer than usual for that.
-    private const float RowMargin = 6, LineSpacing = 0.9f;
-    private const float WordsHeight = FixTaskItem.RowHeight - (2 * (RowMargin + PadY));
+    // The light reaches this far past the row's edges, and the bubble reaches as far past the next row's foot.
+    private const float LitMargin = TaskContent.RowGap / 2;
 
-    // From the button's middle to the bubble's edge: past the button's rim and the arrow's length.
-    private const float ArrowX = -52, BubbleRight = ArrowX - 14;
+    // The arrow's base lies on the bubble's top edge, over its border.
+    private const float ArrowHeight = 46, ArrowOverlap = 7;
 
-    // The bubble keeps this far in from the row's left edge.
+    // The bubble keeps this far in from the row's sides.
     private const float RowInset = 10;
+
+    private static readonly Color Dark = Color.Black.WithAlpha(0.45f);
 
     public GameTaskTipUI() : base(hasBackdrop: false)
     {
         Desc.Apply(Styles.Body with { Size = TextSize });
-        Desc.LineSpacing = LineSpacing;
         TipContent = Look.Column(0, Desc).Padded(PadX, PadY);
         TipContent.Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.LightBrown, 5))
             .Behind(new Box(Colors.Shade, 40), margin: -Shade);
-        TipPos = new Node().Sized(0).With(
-            TipContent.Pivoted(Anchor.Right).At(BubbleRight, -FixTaskItem.InfoAboveMiddle),
-            new Image("Tip/hollow_arrow").Rotated(90).At(ArrowX, 0));
+        Shades = [.. Enumerable.Range(0, 4).Select(_ => new Image(Dark))];
+        TipPos = new Node().Sized(0).With(Shades).With(TipContent.Pivoted(Anchor.Top), Arrow);
         Content = Look.FullScreen(TipPos);
     }
 
@@ -75,11 +73,29 @@ public sealed class GameTaskTipUI : BaseUI
 
     public LangText Desc { get; } = Look.Plain();
 
-    /// <summary>Widens the bubble to reach from the button to the row's left edge, given the list's middle beside the button.</summary>
-    public void Fit(float listMiddle)
+    public Image Arrow { get; } = new("Tip/hollow_arrow");
+
+    /// <summary>The shade above, below, left and right of the row.</summary>
+    public IReadOnlyList<Image> Shades { get; }
+
+    /// <summary>Stands at the button, at the row's scale, and lays the bubble under the row and the shade round it.</summary>
+    public void Fit(Vector2 button, Rect row)
     {
-        float left = listMiddle - (FixTaskItem.RowWidth / 2) + RowInset;
-        Desc.Sized(BubbleRight - left - (2 * PadX), WordsHeight);
+        TipPos.Position = button;
+        TipPos.Scale = new(row.Width / FixTaskItem.RowWidth / (TipPos.Parent?.WorldScale.X ?? 1));
+        var lit = Rect.Around(TipPos.ToLocal(row.Center), new Vector2(FixTaskItem.RowWidth, FixTaskItem.RowHeight) + new Vector2(2 * LitMargin));
+        float top = lit.Min.Y, bottom = lit.Min.Y - TaskContent.RowGap - FixTaskItem.RowHeight;
+        Desc.Sized(FixTaskItem.RowWidth - (2 * (RowInset + PadX)), top - bottom - (2 * PadY));
+        TipContent.At(lit.Center.X, top);
         TipContent.Rebuild();
+        Arrow.At(0, top + (ArrowHeight / 2) - ArrowOverlap);
+
+        var (min, max) = (lit.Min, lit.Max);
+        Place(Shades[0], Rect.Between(new(min.X - Reach, max.Y), new(max.X + Reach, max.Y + Reach)));
+        Place(Shades[1], Rect.Between(new(min.X - Reach, min.Y - Reach), new(max.X + Reach, min.Y)));
+        Place(Shades[2], Rect.Between(new(min.X - Reach, min.Y), min with { Y = max.Y }));
+        Place(Shades[3], Rect.Between(max with { Y = min.Y }, new(max.X + Reach, max.Y)));
     }
+
+    private static void Place(Image shade, Rect area) => shade.Sized(area.Width, area.Height).At(area.Center.X, area.Center.Y);
 }

@@ -29,7 +29,10 @@ public abstract class TaskContent : Node, ITaskContent
 
     // The well shows four whole rows; the rest scroll into it a row at a time, so that none rests cut by its edge.
     private const int RowsInSight = 4;
-    private const float RowGap = 14, RowMargin = 8, MarkSide = 52;
+    private const float RowMargin = 8, MarkSide = 52;
+
+    /// <summary>The gap between two rows of the list.</summary>
+    public const float RowGap = 14;
 
     public const float ListHeight = (RowsInSight * FixTaskItem.RowHeight) + ((RowsInSight - 1) * RowGap) + (2 * RowMargin);
 

@@ -369,11 +369,11 @@ public sealed class TaskPageTests
         Assert.NotNull(game.Find<GameFixTaskPage>());
     }
 
-    // The corgi's info button has air around it, clear of the row's bar, and its tip lies on the row's own words and bar,
-    // beside the button: it hides no other task, nor the row's reward, nor the button.
+    // The corgi's info button has air around it, clear of the row's bar, and its tip lies under the row: the row's words,
+    // bar, reward and button stay in sight and lit, the rest of the page under a shade.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_corgis_tip_lies_on_its_own_row_beside_the_button(int width, int height)
+    public void The_corgis_tip_lies_under_its_row_and_leaves_the_row_in_sight(int width, int height)
     {
         using var game = StartAt(width, height);
         var page = Open(game);
@@ -386,20 +386,23 @@ public sealed class TaskPageTests
         var tip = game.WaitFor<GameTaskTipPage>();
         game.Run(0.2f);
 
-        // It stands inside its row's edges, with a margin, so that it reads as the row's own and not as a box laid over two.
         var (bubble, row) = (tip.View.TipContent.WorldRect, corgi.WorldRect);
-        float slack = row.Height * 0.1f, margin = row.Height * 0.02f;
-        Assert.True(bubble.Min.X >= row.Min.X && bubble.Min.Y >= row.Min.Y + margin && bubble.Max.Y <= row.Max.Y - margin,
-            $"the tip {bubble} leaves its row {row} at {width}x{height}");
-        Assert.True(bubble.Min.X <= bar.Min.X && bubble.Max.X >= bar.Max.X, $"the tip {bubble} leaves an end of the bar {bar} peeking out");
-        foreach (var (name, part) in page.CurrentContent.TaskList.Shown.Where(other => other != corgi && other.IsShown)
-            .Select(other => (other.Desc.Text, other.WorldRect)).Append(("reward", corgi.CollectedIcon.WorldRect)).Append(("button", corgi.InfoButton.WorldRect)))
+        Assert.True(bubble.Min.X >= row.Min.X && bubble.Max.X <= row.Max.X, $"the tip {bubble} is wider than its row {row} at {width}x{height}");
+        var parts = new[] { ("words", corgi.Desc.WorldRect), ("bar", bar), ("reward", corgi.CollectedIcon.WorldRect), ("button", info) };
+        foreach (var (name, part) in parts)
         {
-            Assert.False(Rect.Around(bubble.Center, bubble.Size - new Vector2(slack)).Overlaps(part), $"the tip {bubble} covers {name} {part}");
+            Assert.False(bubble.Overlaps(part), $"the tip {bubble} covers the row's {name} {part}");
+            Assert.All(tip.View.Shades, shade => Assert.False(shade.WorldRect.Overlaps(part), $"the shade {shade.WorldRect} darkens the row's {name}"));
         }
+
+        // It covers the next row whole, so that no end of that row's words or bar peeks out from under it.
+        var next = page.CurrentContent.TaskList.Shown.Where(other => other.IsShown && other.WorldRect.Max.Y <= row.Min.Y).MaxBy(other => other.WorldRect.Max.Y)!.WorldRect;
+        Assert.True(bubble.Min.Y <= next.Min.Y && bubble.Max.Y >= next.Max.Y && bubble.Min.X <= next.Min.X + (row.Width * 0.02f),
+            $"the tip {bubble} cuts the next row {next}");
 
         var words = tip.View.Desc;
         Assert.True(words.PreferredHeight <= words.Height + 0.5f, $"the tip's words need {words.PreferredHeight} of {words.Height}");
+        Assert.True(words.PreferredHeight <= 2.5f * words.FontSize, $"the tip's words take {words.PreferredHeight / words.FontSize} lines");
 
         // The tip reads at nearly the size of the task it explains, not as small print beside it.
         float tipSize = words.FontSize * words.WorldScale.Y, taskSize = corgi.Desc.FontSize * corgi.Desc.WorldScale.Y;

@@ -147,7 +147,7 @@ public sealed class TaskTests
         Assert.True(task.IsFinished());
         Assert.Equal(3, game.Kit.Analytics.Named("btn_click").Count(sent => $"{sent["btn_name"]}" == "corgi_click"));
 
-        var tip = game.Open<GameTaskTipPage>(new GameTaskTipInfo(Vector2.Zero));
+        var tip = game.Open<GameTaskTipPage>(new GameTaskTipInfo(Vector2.Zero, Rect.Around(Vector2.Zero, new(FixTaskItem.RowWidth, FixTaskItem.RowHeight))));
         Assert.Contains("In a game, tap the corgi", tip.View.Desc.Layout.Text);
     }
 
