@@ -3,8 +3,13 @@ namespace Klondike.Game.Tutorial.Tutor;
 /// <summary>The mascot beside a speech bubble. While it talks, no tap reaches the page below.</summary>
 public sealed class TutorDialogPfx : LoopLessPfx
 {
-    private const float BubbleWidth = 770, BubbleHeight = 270, BubbleLeft = -255, ContinueHeight = 50;
-    private const float CorgiX = -385, CorgiY = 6, CorgiScale = 0.86f;
+    // The corgi's figure has air round the dog, so the pair stands a little left of the dialog's middle: the bubble then
+    // keeps as far from the screen's right edge as the dog from its left.
+    private const float BubbleWidth = 755, BubbleHeight = 270, BubbleLeft = -270, ContinueHeight = 50;
+    private const float CorgiX = -400, CorgiY = 6, CorgiScale = 0.86f;
+
+    // The words' room in the bubble: from its left edge, its top, its right edge and its foot.
+    private const float WordsLeft = 60, WordsTop = 18, WordsRight = 36, WordsFoot = 18;
     private const float BarkTime = 0.6f, BarkSpeed = 1.17f, RestAfter = 2, OthersCheckSeconds = 0.2f;
 
     /// <summary>The dark of one side starts this far on the other side of the dialog's middle: it fades out behind the
@@ -51,7 +56,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
         BubbleAtRest = new(new(restLeft, -BubbleHeight / 2), new(BubbleWidth, BubbleHeight));
         var figure = new Vector2(CorgiSkeleton.FigureWidth, CorgiSkeleton.FigureHeight) * CorgiScale;
         CorgiAtRest = new(new Vector2(isMirrored ? -CorgiX : CorgiX, CorgiY) - (figure / 2), figure);
-        bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, 18));
+        bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, WordsFoot));
         shade.With(fullDark.Fill(0, 0, 0, ShadeEdge), fade.Band(Anchor.Bottom, ShadeEdge));
         var stage = new Node().With(bubble, corgi.At(CorgiX, CorgiY));
         stage.Scale = Text.Scale = continueText.Scale = facing;
@@ -89,6 +94,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
         float tall = Math.Clamp(height, BubbleHeight, Math.Max(most, BubbleHeight));
         Bubble.Height = tall;
         BubbleAtRest = new(new(restLeft, -tall / 2), new(BubbleWidth, tall));
+        PlaceContinue();
     }
 
     /// <summary>The dark on the dialog's side of the screen, shown when a remark dims what lies behind it.</summary>
@@ -96,18 +102,32 @@ public sealed class TutorDialogPfx : LoopLessPfx
 
     public LangText Text { get; } = new LangText(Styles.Body with { Size = 42 }).With(new TypeWriterEffect());
 
-    public void SetContent(LangInfo content) => Text.Get<TypeWriterEffect>()!.SetText(content, TutorMgr.DialogDelay);
+    public void SetContent(LangInfo content)
+    {
+        Text.Get<TypeWriterEffect>()!.SetText(content, TutorMgr.DialogDelay);
+        PlaceContinue();
+    }
 
     /// <summary>The way on shows as the last words appear, not after a guess at how long they take to type, which the
     /// markup in them and the frames' pace put out.</summary>
     public void SetContinueActive(bool isActive)
     {
-        Text.Fill(60, 18, 36, isActive ? 18 + ContinueHeight : 18);
+        Text.Fill(WordsLeft, WordsTop, WordsRight, isActive ? WordsFoot + ContinueHeight : WordsFoot);
         (continueText.Active, continueText.Alpha) = (isActive, 0);
+        PlaceContinue();
         if (isActive)
         {
             StartRoutine(ShowContinueOnceTyped());
         }
+    }
+
+    // The words stand in the middle of their room and the way on just under them, so that a bubble taller than its words
+    // leaves as much room over them as under the way on, rather than a bare band between the two.
+    private void PlaceContinue()
+    {
+        float room = Bubble.Height - WordsTop - WordsFoot - ContinueHeight;
+        float spare = Math.Max(0, room - Text.PreferredHeight);
+        continueText.Band(Anchor.Bottom, ContinueHeight, WordsFoot + (spare / 2));
     }
 
     private IEnumerator<Wait> ShowContinueOnceTyped()

@@ -41,6 +41,33 @@ public sealed class ProfileGuideTests
         }
     }
 
+    // A bubble stretched over the totals keeps its words and the way on together in its middle, not the words high over a
+    // bare band above "Tap to continue", and it keeps as clear of the screen's right edge as the corgi of its left.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_guide_s_words_and_way_on_stand_together_in_the_bubble_clear_of_the_screen_s_edge(int width, int height)
+    {
+        using var shaped = Screens.Start(width, height);
+        shaped.Open<StatisticsPage>();
+        for (int step = 0; step < 2; step++)
+        {
+            shaped.Run(2);
+            var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+            var screen = TutorMgr.Inst.ActionParent.WorldRect;
+            float unit = screen.Height / TutorMgr.Inst.ActionParent.Height;
+            var bubble = dialog.Bubble.WorldRect;
+            var wayOn = dialog.Bubble.GetAll<LangText>().Single(text => text != dialog.Text);
+            float wordsTop = dialog.Text.WorldRect.Center.Y + (dialog.Text.PreferredHeight * dialog.Text.WorldScale.Y / 2);
+            float wayOnFoot = wayOn.WorldRect.Center.Y - (wayOn.PreferredHeight * wayOn.WorldScale.Y / 2);
+            float above = (bubble.Max.Y - wordsTop) / unit, below = (wayOnFoot - bubble.Min.Y) / unit;
+            Assert.True(Math.Abs(above - below) <= 12, $"at {width}x{height} step {step}: {above:0} units over the words, {below:0} under the way on");
+
+            float right = (screen.Max.X - bubble.Max.X) / unit;
+            Assert.True(right >= 48, $"at {width}x{height} step {step}: the bubble ends {right:0} units short of the screen's edge");
+            shaped.AnswerTutor();
+        }
+    }
+
     // Words under the card stand over the totals beneath it: a label cut in half ("ames Won") reads as a fault, so each of
     // the totals' lines is covered whole or left whole; so is each tile, for a label shown under a hidden number, or an
     // icon's edge beside the corgi, reads as a fault as well.
