@@ -9,7 +9,11 @@ public sealed class TutorialBehavioursUI : BaseUI
     private const float TextWidth = 60, BubbleRadius = 46, StepSize = 30, StepGap = 22;
 
     private static readonly Color BubbleRim = Color.Hex(0xf0a030), Band = Color.Hex(0x2f7a3a);
-    private const float CorgiScale = 0.68f;
+
+    // The corgi stands on its cushion, which keeps clear of the cards' top row, at a size that keeps its ears under a phone's
+    // status bar, as the table's corgi does.
+    private const float CorgiScale = 0.6f, CushionY = -280;
+    private const float CorgiY = CushionY + (((CorgiSkeleton.FigureHeight / 2) - CorgiSkeleton.FeetLift) * CorgiScale);
 
     public TutorialBehavioursUI() : base(hasBackdrop: false)
     {
@@ -21,8 +25,8 @@ public sealed class TutorialBehavioursUI : BaseUI
             // and the Skip button on the narrowest screen.
             Title.From(Anchor.Top, 0, -190),
             SkipButton.From(Anchor.TopRight, -130, -190),
-            CorgiBg.From(Anchor.TopLeft, 218, -280),
-            CorgiParent.From(Anchor.TopLeft, 218, -156).Scaled(CorgiScale),
+            CorgiBg.From(Anchor.TopLeft, 218, CushionY),
+            CorgiParent.From(Anchor.TopLeft, 218, CorgiY).Scaled(CorgiScale),
             PropFlyMid.From(Anchor.TopLeft, 400, -560),
             new NotchScreenAdapter());
         // The corgi's own bubble: cream paper with an orange rim, and the title on a green band of the table's colour.
