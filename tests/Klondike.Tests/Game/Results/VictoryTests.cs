@@ -150,15 +150,18 @@ public sealed class VictoryTests
 
     // Racers level with each other on the race at a glance stand one lane apart, and the player's own, larger, still
     // leaves a gap to the racers beside it; its badge says its place as a place, not as a bare number. The racers stand
-    // large enough to tell apart at a glance, and the marks of the goal and the half-way gift lie on the ground, under the
-    // title, rather than across its edge.
+    // large enough to tell apart at a glance, and the racers, the place and the marks of the goal and the half-way gift lie
+    // on the ground, clear of its rim and under the title, at the start of a round as at the win that ends it.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_racers_at_a_glance_stand_clear_of_each_other(bool isBalloon)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void The_racers_at_a_glance_stand_clear_of_each_other(bool isBalloon, bool toTheGoal)
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 130);
         Action startRound = isBalloon ? BalloonDataMgr.Inst.StartRound : RaceDataMgr.Inst.StartRound;
+        Action<int> addWins = isBalloon ? BalloonDataMgr.Inst.AddWinCount : RaceDataMgr.Inst.AddWinCount;
         for (int day = 0; day < 7 && !(startRound.Target is ITimedEvent { IsOpen: true }); day++)
         {
             game.Pass(TimeSpan.FromDays(1));
@@ -166,6 +169,8 @@ public sealed class VictoryTests
 
         startRound();
         game.Pass(TimeSpan.FromMinutes(30));
+        int target = isBalloon ? BalloonDataMgr.Inst.MaxRoundWinCount : RaceDataMgr.Inst.MaxRoundWinCount;
+        addWins(toTheGoal ? target - 1 : 0);
         var view = Win(game, GameType.Random).View;
         game.Run(5);
 
@@ -191,12 +196,13 @@ public sealed class VictoryTests
 
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
         Assert.All(racers, racer => Assert.True(racer.Size.Y >= screen.Size.Y / 30, $"a racer {racer.Size.Y} tall"));
+        float rim = 8 * track.WorldScale.Y;
         var ground = track.Ground.WorldRect;
         var marks = track.Marks.Where(mark => mark.IsShown).Select(mark => mark.WorldRect).ToList();
         Assert.NotEmpty(marks);
-        Assert.All(marks, mark => Assert.True(
-            mark.Min.X >= ground.Min.X && mark.Max.X <= ground.Max.X && mark.Min.Y >= ground.Min.Y && mark.Max.Y <= ground.Max.Y,
-            $"{mark} off the ground {ground}"));
+        Assert.All(marks.Concat(racers).Append(place.WorldRect), part => Assert.True(
+            part.Min.X >= ground.Min.X + rim && part.Max.X <= ground.Max.X - rim && part.Min.Y >= ground.Min.Y + rim && part.Max.Y <= ground.Max.Y,
+            $"{part} off the ground {ground} or on its rim"));
         Assert.True(track.Title.WorldRect.Min.Y >= ground.Max.Y, $"the title {track.Title.WorldRect} on the ground {ground}");
     }
 
