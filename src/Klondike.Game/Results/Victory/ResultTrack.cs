@@ -13,10 +13,13 @@ public sealed class ResultTrack : Node
     public const float PlayerSide = RacerSide + 10;
 
     /// <summary>How tall the track stands, its title included.</summary>
-    public const float TrackHeight = 580;
+    public const float TrackHeight = 596;
 
-    private const float StartX = -320, EndX = 280, LaneStep = 80, MarkBand = 72, GroundHeight = MarkBand + (5 * LaneStep);
-    private const float GroundFoot = 24, GroundY = GroundFoot + ((GroundHeight - TrackHeight) / 2), MiddleY = GroundY - (MarkBand / 2);
+    // The ground keeps a strip under the lowest lane, so that neither its racer nor the finish line meets the ground's rim.
+    private const float StartX = -320, EndX = 280, LaneStep = 80, MarkBand = 72, LanesFoot = 16;
+    private const float GroundHeight = MarkBand + (5 * LaneStep) + LanesFoot, FinishWidth = 36;
+    private const float GroundFoot = 24, GroundY = GroundFoot + ((GroundHeight - TrackHeight) / 2);
+    private const float MiddleY = GroundY - ((MarkBand - LanesFoot) / 2);
     private const float RankGap = 6;
     private const float PulseScale = 1.23f, PulseDelay = 0.1f, PulseSeconds = 0.3f;
 
@@ -44,7 +47,7 @@ public sealed class ResultTrack : Node
 
         Node finish, flag;
         this.With(
-            finish = new Image("Results/finish").Sized(36, 5 * LaneStep).At(EndX, MiddleY),
+            finish = new Image("Results/finish").Sized(FinishWidth, 5 * LaneStep).At(EndX, MiddleY),
             flag = Look.Icon(Icons.Flag, 72).At(EndX + 64, LaneY(2)),
             total.At(EndX, TopY),
             middle,
@@ -55,9 +58,9 @@ public sealed class ResultTrack : Node
             Add(robot.At(0, LaneY(lane)));
         }
 
-        // The player's own stands a little larger, in front, with its rank just ahead of it on its lane, where no racer
-        // stands and the picture stays whole.
-        Add(player.At(0, MiddleY).With(rank.Pivoted(Anchor.Left).At((PlayerSide / 2) + RankGap, 0)));
+        // The player's own stands a little larger, in front, with its rank beside it on its lane, where no racer stands and
+        // the picture stays whole.
+        Add(player.At(0, MiddleY).With(rank));
     }
 
     public Node Player { get; }
@@ -87,6 +90,12 @@ public sealed class ResultTrack : Node
         rank.ShowPlace(player?.Rank ?? 0);
         pulse?.Kill();
         (Player.X, Player.Scale) = (XOf(player?.WinRecord ?? 0), Vector2.One);
+
+        // The rank stands just ahead of the player, or just behind it, on its trail, where ahead it would cross the finish.
+        rank.Rebuild();
+        float beside = (PlayerSide / 2) + RankGap;
+        bool behind = Player.X + beside + rank.Width > EndX - (FinishWidth / 2);
+        (rank.Pivot, rank.X) = behind ? (Anchor.Right.Fraction(), -beside) : (Anchor.Left.Fraction(), beside);
         trail.Sized(Player.X - StartX, 20).At((StartX + Player.X) / 2, MiddleY);
         foreach (var (index, robot) in robots.Index())
         {

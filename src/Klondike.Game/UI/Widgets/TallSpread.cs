@@ -8,8 +8,9 @@ namespace Klondike.Game.UI.Widgets;
 /// still left lies above the group as open sky, except that the foot keeps a margin of its own as deep as the usual
 /// screen's and no deeper than <paramref name="mostFootShare"/> of the screen, so that the page is bare neither at its foot
 /// nor between its parts. A page that ends in its buttons wants them near the foot; where the column's <paramref name="buttons"/>
-/// are hidden and it ends in a panel, the foot keeps no more than the gap between two parts, so that the panel does not
-/// stand over a band where the buttons would be. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
+/// are hidden and it ends in a panel, the parts share the buttons' room as they would a taller screen's, at any shape, and
+/// the foot keeps no more than the gap between two parts, so that the panel stands neither over a band where the buttons
+/// would be nor on the screen's foot. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
 /// root.
 /// </summary>
 public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0, float mostFootShare = 0.095f, Node? buttons = null)
@@ -20,7 +21,11 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
     /// <summary>Lays the column out again; call it when a part is shown or hidden.</summary>
     public void Spread()
     {
+        // Buttons hidden from the opening on leave their room to the parts, which share it out as over a screen taller by it
+        // at least. Only the screen itself grows the column and its least gap, so that the parts never stand taller than
+        // the screen leaves room for, down to the foot.
         float height = Node.Size.Y, extra = Math.Max(height - RootCanvas.ReferenceSize.Y, 0);
+        float room = Math.Max(extra, buttons is { Active: false } ? buttons.Size.Y + gap : 0);
         var parts = column.Children.Where(part => part.Active).ToList();
         var stretching = parts.OfType<ITallPart>().ToList();
         stretching.ForEach(part => part.Stretch(0));
@@ -30,22 +35,22 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
         float fit = need > 0 ? (height - topBand) / need : 1;
         float scale = Math.Min(fit, 1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * Growth));
         float share = (((height - topBand) / scale) - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
-        column.Gap = Math.Max(gap + (extra * GapShare), Math.Min(share, gap + (extra * MostGapShare)));
+        column.Gap = Math.Max(gap + (extra * GapShare), Math.Min(share, gap + (room * MostGapShare)));
         column.Scale = Vector2.One * scale;
 
-        // The band, the stretching and the sinking all grow from nothing on the usual screen, so a window being stretched
-        // taller never sees the parts jump.
-        float band = Math.Min(extra, topBand), foot = mostFootShare * height;
+        // The band, the stretching and the sinking all grow from nothing on the usual screen with its buttons, so a window
+        // being stretched taller never sees the parts jump.
+        float band = Math.Min(room, topBand), foot = mostFootShare * height;
         if (buttons is { Active: false })
         {
             foot = Math.Min(foot, column.Gap * scale);
         }
 
-        float spare = Math.Min(extra, Math.Max(0, Rest(height - band, parts, scale) - (2 * foot))) / scale;
+        float spare = Math.Min(room, Math.Max(0, Rest(height - band, parts, scale) - (2 * foot))) / scale;
         float most = stretching.Sum(part => part.MostStretch);
         stretching.ForEach(part => part.Stretch(part.MostStretch * Math.Min(1, spare / Math.Max(most, 1))));
         float rest = Rest(height - band, parts, scale);
-        float sink = Math.Min(extra, Math.Max(0, (rest / 2) - foot));
+        float sink = Math.Min(room, Math.Max(0, (rest / 2) - foot));
         column.Y = Math.Min(-(band / 2) - sink, fit < 1 ? (gap - topBand) / 2 : 0);
         column.Rebuild();
     }

@@ -34,37 +34,78 @@ public sealed class VictoryTests
         Assert.True(strings.Max(rect => rect.Max.X) >= screen.Max.X, $"the right end at {strings.Max(rect => rect.Max.X)}");
     }
 
-    /// <summary>A tall phone's height is shared out over the page's parts, with or without the buttons under them, so no wide
+    /// <summary>The screen's height is shared out over the page's parts, with or without the buttons under them, so no wide
     /// band of bare backdrop is left over the fan or under the lowest part, none opens between the praise and the parts under
     /// it, a page without its buttons leaves no band where they would stand, and the fan still keeps clear of the
     /// bunting.</summary>
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(2, false)]
-    [InlineData(2, true)]
-    public void A_tall_screen_leaves_no_bare_band_over_under_or_between_the_parts(long resultSimple, bool quickResults)
+    [MemberData(nameof(PagesAtEachShape))]
+    public void No_screen_leaves_a_bare_band_over_under_or_between_the_parts(int width, int height, long resultSimple, bool quickResults)
     {
         using var game = GameSession.Start(
-            save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(1080, 2640) });
+            save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(width, height) });
         AbTestMgr.Inst.ResultSimple = resultSimple;
         var view = Win(game, GameType.Random).View;
         game.Run(BeatBoard.Seconds);
 
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
-        var parts = new[] { view.InfoLineBg, view.ExtraGroup, view.ButtonGroup }.Where(part => part.Active).ToList();
-        float foot = parts.Min(part => part.WorldRect.Min.Y) - screen.Min.Y;
+        var (foot, widest) = FootAndWidestGap(view);
         var pictures = view.BeatBoard.GetAll<Image>().Select(picture => picture.WorldRect).ToList();
         float fanTop = pictures.Max(rect => rect.Max.Y);
-        var bottoms = parts.Select(part => part.WorldRect.Min.Y).Prepend(pictures.Min(rect => rect.Min.Y)).ToList();
-        float widest = parts.Select((part, index) => bottoms[index] - part.WorldRect.Max.Y).Max();
         Assert.Equal(quickResults, view.ButtonGroup.Active);
         Assert.True(foot > 0 && foot <= 0.1f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
-        // Without the buttons, the panel stands about as far from the foot as from the part over it.
-        Assert.True(quickResults || foot <= widest * 1.1f, $"{foot / screen.Size.Y:P1} of the screen bare under the panel, {widest / screen.Size.Y:P1} over it");
+        // Without the buttons, the panel stands about as far from the foot as from the part over it, whose picture ends a
+        // little above its box.
+        Assert.True(
+            quickResults || (foot >= widest * 0.6f && foot <= widest * 1.2f),
+            $"{foot / screen.Size.Y:P1} of the screen bare under the panel, {widest / screen.Size.Y:P1} over it");
         float sky = view.BelowTopBand - fanTop;
         Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
+    }
+
+    // A page without its buttons at every shape; one with them on a tall phone, where the usual screen's margin under them
+    // would be a wide band.
+    public static TheoryData<int, int, long, bool> PagesAtEachShape()
+    {
+        var data = new TheoryData<int, int, long, bool> { { 1080, 2640, 2, true } };
+        foreach (var (width, height) in Screens.Shapes.Select(shape => ((int)shape[0], (int)shape[1])))
+        {
+            data.Add(width, height, 0, false);
+            data.Add(width, height, 2, false);
+        }
+
+        return data;
+    }
+
+    // So too a page that ends in a race, or in the strip of a round's reward under the rows: its last part stands neither over
+    // a band where the buttons would be nor on the screen's foot.
+    [Theory]
+    [MemberData(nameof(WithoutButtons))]
+    public void Without_buttons_the_last_part_keeps_a_margin_like_its_gaps_from_the_foot(string name, int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged(name, width, height);
+        var view = game.Find<ValmereResultPage>()!.View;
+        Assert.False(view.ButtonGroup.Active);
+        var (foot, widest) = FootAndWidestGap(view);
+        Assert.True(
+            foot >= widest * 0.6f && foot <= widest * 1.2f,
+            $"{name} at {width}x{height}: {foot:F0} bare under the last part, {widest:F0} between two parts");
+    }
+
+    public static TheoryData<string, int, int> WithoutButtons =>
+        Screens.AtEachShape("ValmereResult-Race", "ValmereResult-Reward");
+
+    // The bare height under the lowest part, and the widest between two parts, the praise's board ending the first.
+    private static (float Foot, float Widest) FootAndWidestGap(ValmereResultUI view)
+    {
+        var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
+        var parts = new[] { view.InfoLineBg, view.ExtraGroup, view.ButtonGroup }.Where(part => part.Active).ToList();
+        float board = view.BeatBoard.GetAll<Image>().Min(picture => picture.WorldRect.Min.Y);
+        var bottoms = parts.Select(part => part.WorldRect.Min.Y).Prepend(board).ToList();
+        float widest = parts.Select((part, index) => bottoms[index] - part.WorldRect.Max.Y).Max();
+        return (parts.Min(part => part.WorldRect.Min.Y) - screen.Min.Y, widest);
     }
 
     // With every part shown, the cards of the fan hang clear under the bunting's flags and the parts keep room between them.
@@ -109,15 +150,18 @@ public sealed class VictoryTests
 
     // Racers level with each other on the race at a glance stand one lane apart, and the player's own, larger, still
     // leaves a gap to the racers beside it; its badge says its place as a place, not as a bare number. The racers stand
-    // large enough to tell apart at a glance, and the marks of the goal and the half-way gift lie on the ground, under the
-    // title, rather than across its edge.
+    // large enough to tell apart at a glance, and the racers, the place and the marks of the goal and the half-way gift lie
+    // on the ground, clear of its rim and under the title, at the start of a round as at the win that ends it.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_racers_at_a_glance_stand_clear_of_each_other(bool isBalloon)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void The_racers_at_a_glance_stand_clear_of_each_other(bool isBalloon, bool toTheGoal)
     {
         using var game = GameSession.Start(save => save.NormalMode.WinCount = 130);
         Action startRound = isBalloon ? BalloonDataMgr.Inst.StartRound : RaceDataMgr.Inst.StartRound;
+        Action<int> addWins = isBalloon ? BalloonDataMgr.Inst.AddWinCount : RaceDataMgr.Inst.AddWinCount;
         for (int day = 0; day < 7 && !(startRound.Target is ITimedEvent { IsOpen: true }); day++)
         {
             game.Pass(TimeSpan.FromDays(1));
@@ -125,6 +169,8 @@ public sealed class VictoryTests
 
         startRound();
         game.Pass(TimeSpan.FromMinutes(30));
+        int target = isBalloon ? BalloonDataMgr.Inst.MaxRoundWinCount : RaceDataMgr.Inst.MaxRoundWinCount;
+        addWins(toTheGoal ? target - 1 : 0);
         var view = Win(game, GameType.Random).View;
         game.Run(5);
 
@@ -150,12 +196,13 @@ public sealed class VictoryTests
 
         var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
         Assert.All(racers, racer => Assert.True(racer.Size.Y >= screen.Size.Y / 30, $"a racer {racer.Size.Y} tall"));
+        float rim = 8 * track.WorldScale.Y;
         var ground = track.Ground.WorldRect;
         var marks = track.Marks.Where(mark => mark.IsShown).Select(mark => mark.WorldRect).ToList();
         Assert.NotEmpty(marks);
-        Assert.All(marks, mark => Assert.True(
-            mark.Min.X >= ground.Min.X && mark.Max.X <= ground.Max.X && mark.Min.Y >= ground.Min.Y && mark.Max.Y <= ground.Max.Y,
-            $"{mark} off the ground {ground}"));
+        Assert.All(marks.Concat(racers).Append(place.WorldRect), part => Assert.True(
+            part.Min.X >= ground.Min.X + rim && part.Max.X <= ground.Max.X - rim && part.Min.Y >= ground.Min.Y + rim && part.Max.Y <= ground.Max.Y,
+            $"{part} off the ground {ground} or on its rim"));
         Assert.True(track.Title.WorldRect.Min.Y >= ground.Max.Y, $"the title {track.Title.WorldRect} on the ground {ground}");
     }
 
@@ -234,7 +281,8 @@ public sealed class VictoryTests
         {
             float top = box.BoxSlot.GetAll<Image>().Where(part => part.IsShown && part.Sprite is not null).Max(part => part.WorldRect.Max.Y);
             float rim = (plate.Max.Y - top) * unit;
-            Assert.True(rim >= ExtraGroupItem.RimDepth, $"an open box reaches {rim:F0} units under the strip's top");
+            // A page spread off the screen's middle reads world heights with a rounding's error.
+            Assert.True(rim >= ExtraGroupItem.RimDepth - 0.01f, $"an open box reaches {rim:F0} units under the strip's top");
         });
     }
 

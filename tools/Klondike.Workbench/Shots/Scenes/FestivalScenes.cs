@@ -165,12 +165,12 @@ public sealed class FestivalScenes : IScenes
             return Math.Min(CellAt(columns) / artWidth, (pitch - NameRoomAt(columns) - gap) / artHeight);
         }
 
-        // Three across, as on a phone, unless another count shows the pictures much larger: a tall screen's two columns are
-        // barely larger, and leave a wide gutter between them.
-        const int usual = 3;
-        int across = Enumerable.Range(2, 3).Where(columns => ScaleAt(columns) > ScaleAt(usual) * 1.25f).DefaultIfEmpty(usual).MaxBy(ScaleAt);
+        // As many across as show the pictures largest. Where the height holds them smaller than their columns' width, the
+        // columns close up round them, so that the gaps between the columns stay those between the rows.
+        int across = Enumerable.Range(2, 3).MaxBy(ScaleAt);
         int down = (sets.Count + across - 1) / across;
-        float scale = ScaleAt(across), cellWidth = CellAt(across), nameRoom = NameRoomAt(across);
+        float scale = ScaleAt(across), nameRoom = NameRoomAt(across);
+        float cellWidth = Math.Min(CellAt(across), Math.Max(artWidth * scale, longest));
         // Where any name must break, every name breaks before its last word, so that the grid's names read alike.
         if (cellWidth < longest)
         {

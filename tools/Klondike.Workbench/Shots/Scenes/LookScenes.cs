@@ -61,7 +61,7 @@ public sealed class LookScenes : IScenes
 
     // The displays as the result of a win that took the lead in a race, a win short of its finish, each where such a page
     // would use it: the title and the prize that the finish holds, the way to the next gift, the board with each racer's
-    // wins, their chests still shut, and the player's way to the finish, then the way on. The gaps grow with the room.
+    // wins, the player's one ahead of the next and one short of the finish, their chests still shut, and the player's way to the finish, then the way on. The gaps grow with the room.
     private static Node Displays() => ArtSheet.Column(
         44,
         Look.Plain("You Lead!", Styles.Hero),
@@ -74,8 +74,8 @@ public sealed class LookScenes : IScenes
         Look.Panel(Look.DialogWidth, 700).With(Look.Column(
             20,
             Look.Plain("Every win counts for the race", Styles.Body),
-            Ranked(Icons.MedalGold, "You", "1,250", isOwn: true),
-            Ranked(Icons.MedalSilver, "Harriet", "1,180", isOwn: false),
+            Ranked(Icons.MedalGold, "You", "9", isOwn: true),
+            Ranked(Icons.MedalSilver, "Harriet", "8", isOwn: false),
             Look.Well(Look.ContentWidth, 200).With(Look.Column(
                 12,
                 Look.Plain("Wins to the finish", Styles.Body),

@@ -20,12 +20,12 @@ public sealed class VictoryScenes : IScenes
         new(UIType.ValmereResult, "Reward", WinTowardsReward) { Save = Seasoned, Seconds = 5.5f },
         new(UIType.ValmereResult, "Challenge", WinFifthStage) { Save = Seasoned, Seconds = 6 },
         new(UIType.ValmereResult, "Battle", game => Win(game, GameType.Battle, resultSimple: 1)) { Save = Seasoned, Seconds = 5 },
-        new(UIType.ValmereResult, "Race", game => WinInRace(game, RaceDataMgr.Inst.StartRound))
+        new(UIType.ValmereResult, "Race", game => WinInRace(game, RaceDataMgr.Inst, RaceDataMgr.Inst.StartRound, earlierWins: 3, hours: 8))
         {
             Save = SeasonedInEvents,
             Seconds = 5,
         },
-        new(UIType.ValmereResult, "Balloon", game => WinInRace(game, BalloonDataMgr.Inst.StartRound))
+        new(UIType.ValmereResult, "Balloon", game => WinInRace(game, BalloonDataMgr.Inst, BalloonDataMgr.Inst.StartRound, earlierWins: 3, hours: 6))
         {
             Save = SeasonedInEvents,
             Seconds = 5,
@@ -88,15 +88,29 @@ public sealed class VictoryScenes : IScenes
         Win(game, GameType.DailyChallenge, resultSimple: 1);
     }
 
-    private static void WinInRace(GameSession game, Action startRound)
+    /// <summary>
+    /// Wins a game some hours into a round of a race, after the player's earlier wins in it spread over those hours, each
+    /// already seen on the race's page that a win in a round leads to, while the rivals ran on.
+    /// </summary>
+    private static void WinInRace<T, TRacer>(GameSession game, RacingEvent<T, TRacer> race, Action startRound, int earlierWins, int hours)
+        where T : RacingEvent<T, TRacer>
+        where TRacer : Contestant
     {
-        for (int day = 0; day < 7 && !(startRound.Target is ITimedEvent { IsOpen: true }); day++)
+        for (int day = 0; day < 7 && !race.IsOpen; day++)
         {
             game.Pass(TimeSpan.FromDays(1));
         }
 
         startRound();
-        game.Pass(TimeSpan.FromMinutes(30));
+        var between = TimeSpan.FromHours(hours) / (earlierWins + 1);
+        for (int win = 0; win < earlierWins; win++)
+        {
+            game.Pass(between);
+            race.AddWinCount(1);
+            race.MarkHasShowProgressAnim();
+        }
+
+        game.Pass(between);
         Win(game, GameType.Random);
     }
 }
