@@ -19,9 +19,6 @@ public sealed class MonopolyUI : BaseUI
 
     private const float TopY = 330, ProgressY = 545, ProgressGrowth = 1.12f;
 
-    // The plate of the throws left under the bar, as wide as the bar.
-    private const float DescWidth = 600;
-
     // A wide screen grows the page as far as the board, over the least foot that holds the way into a game, lets it.
     private const float LeastHeight = -(BoardY - 960) + ((Rows * Cell) / 2) + Frame + GameButtonGroupUI.LeastFootBand;
 
@@ -72,13 +69,10 @@ public sealed class MonopolyUI : BaseUI
         TopBg = Look.Area(1080, 300,
             Look.Rays(400, Colors.Gold.WithAlpha(0.35f)).At(0, 0),
             BoxParent.At(0, 0),
-            TimerCounter.At(-330, 40));
-        // The dice at the bar's head say that it counts the week's throws, and the throws left stand right under it, within
-        // its span, so that the throws made and the throws left read as one count of the same forty, apart from the throws
-        // ready by the roll below.
-        var progressRow = Look.Area(
-            880, 120, Progress.At(-40, 30), Look.Icon(EventIcons.Dice, 100).At(-376, 34), ProgressBoxParent.At(340, 38),
-            DescPlate.At(-40, -32).With(Desc.AtMost(DescWidth - 40)));
+            TimerCounter.At(-330, 40),
+            DescPlate.At(330, 38).With(Desc.Wide(300)));
+        // The dice at the bar's head say that it counts the week's throws, as the throws left above it and the roll below do.
+        var progressRow = Look.Area(880, 120, Progress.At(-40, 0), Look.Icon(EventIcons.Dice, 100).At(-376, 4), ProgressBoxParent.At(340, 8));
         Progress.Label.Apply(Styles.Outlined with { Size = 38 });
         ProgressText = Progress.Label;
 
@@ -161,10 +155,10 @@ public sealed class MonopolyUI : BaseUI
     public CustomTimer Timer { get; }
 
     /// <summary>The throws still to make this week.</summary>
-    public LangText Desc { get; } = Look.Text("", Styles.Light with { Size = 38 });
+    public LangText Desc { get; } = Look.Text("", Styles.Light with { Wraps = true, Size = 38 });
 
     /// <summary>The shade behind the throws left, as behind the clock, so that they read on the bright sky.</summary>
-    public Box DescPlate { get; } = new Box(Colors.Shade, 28).Sized(DescWidth, 56);
+    public Box DescPlate { get; } = new Box(Colors.Shade, 40).Sized(340, 120);
 
     public ProgressBar Progress { get; }
 

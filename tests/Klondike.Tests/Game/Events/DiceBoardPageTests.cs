@@ -25,14 +25,6 @@ public sealed class DiceBoardPageTests
         return game.WaitFor<MonopolyPage>();
     }
 
-    // A player who has seen the board's guides, on a Friday of a week joined, with this much energy stored.
-    private static GameSession StartWeek(int width, int height, int energy) => Collector.Start(Friday, save =>
-    {
-        (save.Monopoly.HasShowInfo, save.Monopoly.HasShowFirstOpenTutor) = (true, true);
-        (save.Monopoly.IsUnlock, save.Monopoly.CurFestivalId, save.Monopoly.JoinNum) = (true, (int)Friday.TimestampWeeks(), 1);
-        (save.Monopoly.TotalEnergyCount, save.Monopoly.LastShowEnergyCount) = (energy, energy);
-    }, new(width, height));
-
     private static void WaitForWalk(GameSession game, MonopolyPage page) => game.RunUntil(() => !page.IsThrowing);
 
     [Fact]
@@ -246,7 +238,12 @@ public sealed class DiceBoardPageTests
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_ready_count_stands_on_the_felt_clear_of_the_roll_button_and_the_dice(int width, int height)
     {
-        using var game = StartWeek(width, height, energy: 195);
+        using var game = Collector.Start(Friday, save =>
+        {
+            (save.Monopoly.HasShowInfo, save.Monopoly.HasShowFirstOpenTutor) = (true, true);
+            (save.Monopoly.IsUnlock, save.Monopoly.CurFestivalId, save.Monopoly.JoinNum) = (true, (int)Friday.TimestampWeeks(), 1);
+            (save.Monopoly.TotalEnergyCount, save.Monopoly.LastShowEnergyCount) = (195, 195);
+        }, new(width, height));
         var page = OpenFromHome(game);
         game.Run(1);
         var view = page.View;
@@ -256,23 +253,6 @@ public sealed class DiceBoardPageTests
         Assert.False(badge.Overlaps(page.Dice!.Face1.WorldRect) || badge.Overlaps(page.Dice.Face2.WorldRect), "the count touches a die");
         Assert.True(view.DiceCount.WorldRect.Width <= badge.Width, "the count spills out of its tag");
         Assert.DoesNotContain(view.GridList, cell => cell.WorldRect.Overlaps(badge));
-    }
-
-    // The week's throws are counted twice, as made on the bar and as left in words: the words stand right under the bar,
-    // within its span and over the board, so that both read as one count of the same forty.
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_week_s_throws_left_stand_under_the_bar_that_counts_them(int width, int height)
-    {
-        using var game = StartWeek(width, height, energy: 0);
-        var view = OpenFromHome(game).View;
-        game.Run(1);
-        var (bar, words, board) = (view.Progress.WorldRect, view.DescPlate.WorldRect, view.TrackGroup.WorldRect);
-        Assert.True(view.Desc.IsShown, "no throws left are named");
-        Assert.True(words.Max.Y <= bar.Min.Y && bar.Min.Y - words.Max.Y < bar.Height, $"the throws left {words} stand apart from the bar {bar}");
-        Assert.True(words.Min.X >= bar.Min.X - 1e-3f && words.Max.X <= bar.Max.X + 1e-3f, $"the throws left {words} run past the bar {bar}");
-        Assert.True(words.Min.Y > board.Max.Y, $"the throws left {words} reach the board {board}");
-        Assert.True(view.Desc.WorldRect.Height < words.Height, "the throws left spill out of their plate");
     }
 
     [Theory]
