@@ -15,9 +15,10 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
     private static readonly (CardStyle Suit, CardValue Value)[] PreviewHand =
         [(CardStyle.Club, One), (CardStyle.Diamond, King), (CardStyle.Spade, Queen), (CardStyle.Heart, One)];
 
-    private const float WarningClearance = 52;
+    // How far the fans step down under a save warning at the most, and the band of sky that they keep under it.
+    private const float WarningStep = 52, WarningClearance = 84;
 
-    private readonly List<(CardFan Fan, Vector2 Place)> fansMoved = [];
+    private readonly List<(CardFan Fan, Vector2 Place, Vector2 Scale)> fansMoved = [];
     private readonly ModeLauncher modes = new(HomeType.Home.SourceName, HomeType.Home.SourceName);
 
     public override HomeType HomeType => HomeType.Home;
@@ -92,12 +93,13 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
     }
 
     // A short screen leaves little sky between the top bar and the fans of cards, so while a save warning stands there the
-    // fans step down, enough for a band of sky to show between them and the warning.
+    // fans step down, enough for a band of sky to show between them and the warning. They step no further than a band's
+    // depth, since lower the front ace meets the events sign's gift, and shrink about where their cards meet for the rest.
     private void MakeRoomForWarning(Rect? warning)
     {
-        foreach (var (fan, place) in fansMoved)
+        foreach (var (fan, place, scale) in fansMoved)
         {
-            fan.LocalPosition = place;
+            (fan.LocalPosition, fan.Scale) = (place, scale);
         }
 
         fansMoved.Clear();
@@ -114,16 +116,23 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
         }
 
         float unit = View.WorldRect.Size.Y / View.Size.Y;
-        float step = cards.Max(card => card.WorldRect.Max.Y) - strip.Min.Y + (WarningClearance * unit);
-        if (step <= 0)
+        float top = cards.Max(card => card.WorldRect.Max.Y);
+        float need = top - strip.Min.Y + (WarningClearance * unit);
+        if (need <= 0)
         {
             return;
         }
 
+        float step = Math.Min(need, WarningStep * unit);
         foreach (var fan in fans)
         {
-            fansMoved.Add((fan, fan.LocalPosition));
+            fansMoved.Add((fan, fan.LocalPosition, fan.Scale));
             fan.Position -= new Vector2(0, step);
+            float reach = top - step - fan.Position.Y;
+            if (need > step && reach > 0)
+            {
+                fan.Scale *= 1 - ((need - step) / reach);
+            }
         }
     }
 

@@ -46,6 +46,10 @@ public sealed class HomeUI : BaseUI
     // Game: the top of the fan's middle cards, the foot of the sign's post, and the width of the fan's outer cards.
     private const float SceneTop = FanY + 520, SceneFoot = SignY - 150, SceneWidth = 690;
 
+    // The top of the fan's outer, leaning cards, its widest part: the middle cards over it are narrow enough to rise
+    // between the columns of events wherever the scene stands.
+    private const float SceneShoulder = FanY + 400;
+
     // Far hills rise from behind the meadow's own, this far over it at the most. The tall sky's sun, balloons and birds
     // are drawn for a sky this tall over the fan, smaller in a shorter one, and left out of one too short to hold them
     // apart at this share of their size.
@@ -245,17 +249,22 @@ public sealed class HomeUI : BaseUI
 
     /// <summary>
     /// Grows the corgi's scene from the sign's foot, which keeps its place over Classic Game, as a tall phone's extra height
-    /// gives it room, and as far as the page's width lets it: the width between the columns of events where it would reach
-    /// up beside them, the page's less the columns' inset where it stands under them. Answers the fan's top on the page.
+    /// gives it room, and as far as the page's width lets it: the width between the columns of events, with a gap to each,
+    /// where it would reach up beside them, the page's less the columns' inset where it stands under them. Where a long
+    /// column runs down beside its widest part and that width is narrower than the scene, it shrinks to it rather than
+    /// touch the column.
+    /// Answers the fan's top on the page.
     /// </summary>
     private float LayScene(Node page, Node scene)
     {
         float ground = GroundY - ButtonsLowering(page.Height), reach = Math.Min(Extra(page.Height) / FullSkyAt, 1);
         float columnsFoot = (page.Height / 2) - ColumnsTop - (Math.Max(LeftWidgets.Height, RightWidgets.Height) * LeftWidgets.Scale.Y);
         float under = (columnsFoot - WidgetGap - ground - SceneFoot) / (SceneTop - SceneFoot);
-        float between = (page.Width - (2 * (ColumnInset + (ColumnWidth * LeftWidgets.Scale.X)))) / SceneWidth;
+        bool isBeside = columnsFoot - WidgetGap < ground + SceneShoulder;
+        float between = (page.Width - (2 * (ColumnInset + (ColumnWidth * LeftWidgets.Scale.X) + WidgetGap))) / SceneWidth;
         float across = (page.Width - (2 * ColumnInset)) / SceneWidth;
-        float scale = Math.Max(Math.Min(1 + ((MostSceneScale - 1) * reach), Math.Min(across, Math.Max(under, between))), 1);
+        float scale = Math.Min(1 + ((MostSceneScale - 1) * reach), Math.Min(across, Math.Max(under, between)));
+        scale = Math.Max(scale, isBeside ? Math.Min(1, between) : 1);
         scene.Scale = new(scale);
         scene.Y = ground + (SceneFoot * (1 - scale));
         return scene.Y + (SceneTop * scale);

@@ -7,7 +7,7 @@ namespace Klondike.Game.Core.Saving;
 public sealed class SaveWarning : Node
 {
     private const float SafeSeconds = 2.5f, FadeSeconds = 0.4f;
-    private const float Wide = 590, Depth = 6, Radius = 30, TextSize = Styles.SmallestSize, TextWidth = 440, LineSpacing = 0.9f;
+    private const float Wide = 590, Depth = 6, Radius = 30, TextSize = Styles.SmallestSize, TextWidth = 470, LineSpacing = 0.9f;
 
     // The pill is as tall as its words with this much of its face above and below them, however many lines they take.
     private const float PadY = 26, Lip = 6;

@@ -414,16 +414,28 @@ public sealed class BalloonTrackItem : Node
         var text = Info.IsPlayer
             ? new ActivityTipInfo("BalloonGuideText1", $"{Info.CurWinCount}/{Info.TotalWinCount}", $"{Info.Rank}")
             : new ActivityTipInfo("BalloonGuideText2", $"{Info.Rank}");
-        float x = LocalPosition.X;
+        float x = LocalPosition.X, reach = TipWidth - Math.Abs(x);
         var horizontal = Math.Abs(x) < 1 ? BalloonTipHorizontalAlign.Center
             : x > 0 ? BalloonTipHorizontalAlign.RightAligning
             : BalloonTipHorizontalAlign.LeftAligning;
-        // The tip points at the balloon's crown from above, and leaves the balloon that it speaks of in sight.
+        // The tip points at the balloon's crown from above, and leaves the balloon that it speaks of in sight. Where a
+        // rival beside it flies higher on one side only, the tip leans the other way, flush with this balloon's edge, so
+        // that it covers the lower rivals' sky rather than the higher one's crown.
         var balloon = Balloon.WorldRect;
+        var lanes = Parent?.Children.OfType<BalloonTrackItem>().OrderBy(lane => lane.X).ToList() ?? [];
+        int at = lanes.IndexOf(this);
+        bool IsHigher(int index) => index >= 0 && index < lanes.Count && lanes[index].Balloon.WorldRect.Max.Y > balloon.Max.Y;
+        var (leftHigher, rightHigher) = (IsHigher(at - 1), IsHigher(at + 1));
+        if (leftHigher != rightHigher)
+        {
+            horizontal = leftHigher ? BalloonTipHorizontalAlign.LeftAligning : BalloonTipHorizontalAlign.RightAligning;
+            reach = Balloon.Width;
+        }
+
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.ActivityDescTip,
             text,
-            new(new(balloon.Center.X, balloon.Max.Y), new(TipWidth - Math.Abs(x), 0)),
+            new(new(balloon.Center.X, balloon.Max.Y), new(reach, 0)),
             TipSpace,
             Horizontal: horizontal,
             Style: BalloonStyle.TreasureBoxAllReward));

@@ -11,15 +11,6 @@ public sealed class SettingsUI : BaseUI
     /// <summary>The well's rim and the list's padding at either end.</summary>
     private const float ListChrome = 6 + (2 * ListPadding);
 
-    /// <summary>
-    /// How much of the next row shows past the whole rows, towards an end beyond which more lie: cut through its words, so
-    /// that the list plainly goes on.
-    /// </summary>
-    private const float Peek = RowHeight * 0.6f;
-
-    /// <summary>How far the list fades out towards such an end: over the cut row's words, leaving its near edge clear.</summary>
-    private const float Fade = RowHeight * 0.3f;
-
     /// <summary>The fewest rows that show, on a screen too short for more, where the dialog shrinks instead.</summary>
     private const int FewestRows = 5;
 
@@ -34,15 +25,14 @@ public sealed class SettingsUI : BaseUI
             Captioned(Music = RoundSwitch(Signs.Music), "MusicSwitch"),
             Captioned(Sound = RoundSwitch(Signs.Sound), "SoundsSwitch"),
             Captioned(Notification = RoundSwitch("Signs/bell"), "NotificationTitle")),
-        well.With(List = new ScrollView(rows).Fill(3).Set(list => list.FadeEdges(Fade))).With(new ScrollThumb(List, 6)));
+        well.With(List = new ScrollView(rows).Fill(3)).With(new ScrollThumb(List, 6)));
 
     public Button Close { get; }
 
     /// <summary>
     /// The dialog takes the height that the screen leaves it, and the list shows as many whole rows as fit in it, up to
-    /// every entry. Where some are out of sight, the list shows as many whole rows as fit and, past them, the upper part of the
-    /// next, fading out towards the end that goes on; scrolled to the end, the same at its top. A bar along its edge says
-    /// how far.
+    /// every entry. Where some are out of sight, the list ends on a whole row at its start and at its end alike, a row's cut
+    /// edge reading as a fault, and a bar in its groove along the list's edge says that more lies beyond, and how far.
     /// </summary>
     /// <param name="isOpening">Fits it afresh, for an opening over the home or the table; else only when the screen changes.</param>
     public void FitScreen(bool isOpening)
@@ -55,8 +45,8 @@ public sealed class SettingsUI : BaseUI
         fitted = Size;
         float room = well.Height + fit.SpareHeight();
         float whole = ListChrome + (rows.Children.Count * RowPitch) - RowGap;
-        int shown = Math.Max(FewestRows, (int)((room - ListChrome + ListPadding - Peek) / RowPitch));
-        float height = whole <= room ? whole : ListChrome - ListPadding + (Math.Min(shown, rows.Children.Count) * RowPitch) + Peek;
+        int shown = Math.Max(FewestRows, (int)((room - ListChrome + ListPadding) / RowPitch));
+        float height = whole <= room ? whole : ListChrome - ListPadding + (Math.Min(shown, rows.Children.Count) * RowPitch);
         if (well.Height != height)
         {
             well.Height = height;

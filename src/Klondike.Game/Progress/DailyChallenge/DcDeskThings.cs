@@ -3,8 +3,10 @@ namespace Klondike.Game.Progress.DailyChallenge;
 /// <summary>
 /// Things lying on the desk round the calendar book: a sticky note and a pencil over it, a cup and a small plant under it.
 /// Each stands in the band of desk that the book leaves between itself and the screen's top or the tab bar, towards one side
-/// of the book, as large as the band holds it with a margin round it and no larger than its art. A band too low to hold a
-/// thing at a size that reads shows none, so that the usual screen, whose book fills it, stays as it is.
+/// of the book, as large as the band holds it with a margin round it and no larger than its art. Where that band is too low
+/// to hold it at a size that reads, it lies in the band of desk beside the book on its side instead, by the book's upper or
+/// lower part, the pencil along the book's edge; where neither holds it, it is left out, so that the usual screen, whose
+/// book fills it, stays as it is.
 /// </summary>
 public sealed class DcDeskThings : Node
 {
@@ -36,15 +38,30 @@ public sealed class DcDeskThings : Node
     /// </summary>
     public void Lay(float above, float below, float foot, float bookWidth)
     {
+        float beside = (Width - bookWidth) / 2;
         foreach (var thing in things)
         {
             float band = thing.Above ? above : below, side = Math.Min(band - (2 * Margin), MostSide);
+            bool isBeside = side < LeastSide;
+            if (isBeside)
+            {
+                side = Math.Min(beside - (2 * Margin), MostSide);
+            }
+
             thing.Image.Active = side >= LeastSide;
             float length = side * thing.Length, depth = thing.Length > 1 ? length * PencilRatio : side;
             thing.Image.Fitted(length, depth);
-            thing.Image.Rotation = thing.Tilt;
-            float y = thing.Above ? (Height / 2) - (above / 2) : (-Height / 2) + foot + (below / 2);
-            thing.Image.At(thing.Side * bookWidth * SideShare, y);
+            // Beside the book a long thing turns to lie along its edge.
+            thing.Image.Rotation = thing.Tilt + (isBeside && thing.Length > 1 ? 90 : 0);
+            float tall = isBeside && thing.Length > 1 ? length : depth;
+            float y = (isBeside, thing.Above) switch
+            {
+                (false, true) => (Height / 2) - (above / 2),
+                (false, false) => (-Height / 2) + foot + (below / 2),
+                (true, true) => (Height / 2) - above - (2 * Margin) - (tall / 2),
+                (true, false) => (-Height / 2) + foot + below + (2 * Margin) + (tall / 2),
+            };
+            thing.Image.At(thing.Side * (isBeside ? (bookWidth + beside) / 2 : bookWidth * SideShare), y);
         }
     }
 

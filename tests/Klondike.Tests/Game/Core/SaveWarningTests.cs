@@ -51,7 +51,7 @@ public sealed class SaveWarningTests
         game.Run(0.5f);
         var root = UIMgr.Inst.GetPfxRoot();
         var warning = root.Children.OfType<SaveWarning>().Single().WorldRect;
-        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 16 * unit, fanMargin = 50 * unit, sideMargin = 40 * unit;
+        float unit = root.WorldRect.Size.Y / root.Size.Y, margin = 16 * unit, fanMargin = 80 * unit, sideMargin = 40 * unit;
         Assert.Equal(root.WorldRect.Center.X, warning.Center.X, 3);
 
         var home = root.Parent!.GetAll<HomeUI>().Single(view => view.IsShown);

@@ -209,11 +209,19 @@ public sealed class BalloonPageTests
 
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void A_balloon_s_tip_opens_over_it_and_leaves_it_in_sight(int width, int height)
+    public void A_balloon_s_tip_opens_over_it_and_leaves_it_and_its_rivals_in_sight(int width, int height)
     {
         using var game = Start(new(width, height));
-        var view = OpenAfter(game, 3).View;
+        // Three hours in, the rivals have climbed round the player's three wins, one of them higher.
+        Balloon.StartRound();
+        game.Pass(TimeSpan.FromHours(1.5));
+        Win(3);
+        game.Pass(TimeSpan.FromHours(1.5));
+        Balloon.UpdateRoundProgress();
+        var view = OpenFromHome(game).View;
+        game.Run(4);
         var player = view.TrackItems.Single(track => track.Info.IsPlayer);
+        Assert.Contains(view.TrackItems, track => track.Info.CurWinCount > player.Info.CurWinCount);
         game.Tap(player.BalloonButton);
         var tip = game.WaitFor<BalloonTipPage>();
         for (double end = Clock.Time + 2.5; Clock.Time < end; game.Step())
@@ -221,6 +229,12 @@ public sealed class BalloonPageTests
             var (words, balloon) = (tip.View.Balloon.WorldRect, player.Balloon.GetAll<Image>().First().WorldRect);
             Assert.False(words.Overlaps(balloon), $"the tip {words} over the balloon {balloon}");
         }
+
+        // Nor does it cover the crown of a rival's balloon that flies higher beside it.
+        var bubble = tip.View.Balloon.WorldRect;
+        var covered = view.TrackItems.Where(track => !track.Info.IsPlayer)
+            .Select(track => track.Balloon.GetAll<Image>().First().WorldRect).Where(bubble.Overlaps).ToList();
+        Assert.True(covered.Count == 0, $"the tip {bubble} covers the balloons at {string.Join(", ", covered)}");
     }
 
     // The finishers' boxes, medals and flags stand under the goal's ribbon, each within its own lane.

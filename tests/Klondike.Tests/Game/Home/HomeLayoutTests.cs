@@ -74,7 +74,7 @@ public sealed class HomeLayoutTests
 
     /// <summary>A veteran's home holds the battle's button and eight events: the buttons end clear of the tab bar, each
     /// column of events ends over Classic Game, the events that a column has no room for standing under the other's, and the
-    /// fan of cards keeps clear of them.</summary>
+    /// fan of cards and the corgi keep clear of them.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void A_veteran_s_home_keeps_its_buttons_and_columns_apart(int width, int height)
@@ -96,14 +96,31 @@ public sealed class HomeLayoutTests
             Assert.True(foot >= classic, $"a column at {column.Scale.X:F2} times ends {Units(home, classic - foot):F0} units under Classic Game's top");
         }
 
-        // The fan of the deck in use, however far a tall screen grows it, keeps clear of the events beside it.
-        var cards = home.CurrentDeckItem.GetAll<CardFan>().Single().GetAll<Image>().Where(card => card.IsShown).Select(card => card.WorldRect).ToList();
-        Assert.NotEmpty(cards);
-        foreach (var widget in home.LeftWidgets.Children.Concat(home.RightWidgets.Children).Where(widget => widget.IsShown))
+        AssertSceneClearOfColumns(home);
+    }
+
+    /// <summary>
+    /// A player of eighty wins has four events in the left column and one in the right, so the left one runs down beside
+    /// the fan and the corgi, which stand clear of it all the same.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_long_left_column_keeps_clear_of_the_fan_and_the_corgi(int width, int height)
+    {
+        using var game = GameSession.Start(save =>
         {
-            var drawn = Drawn(widget);
-            Assert.False(cards.Any(drawn.Overlaps), $"the fan of cards lies on the event at {drawn}");
-        }
+            save.NormalMode.WinCount = 80;
+            (save.ValmereLetter.IsUnlock, save.ValmereLetter.HasShowValmereLetterIntro) = (true, true);
+        }, options: new() { ScreenSize = new(width, height) });
+        Array.ForEach(
+            [GameTaskHandler.MarkHasUnlockTip, ValmereBuffHandler.MarkUnlockTip, ValmereLetterHandler.MarkHasUnlockTip,
+                MonthlyFestivalHandler.MarkHasUnlockTip, RaceHandler.MarkHasUnlockTip],
+            mark => mark());
+        game.Relaunch();
+        var home = game.WaitFor<BaseHomePage>().View;
+        game.Settle();
+        Assert.True(home.LeftWidgets.Children.Count(widget => widget.IsShown) >= 4);
+        AssertSceneClearOfColumns(home);
     }
 
     /// <summary>A veteran's home, its events' times and counts, badges and tabs, sets no word smaller than the captions of a
@@ -137,6 +154,33 @@ public sealed class HomeLayoutTests
         {
             Assert.False(balloon.Overlaps(part), $"the tip at {balloon} lies on the raised tab's part at {part}");
         }
+    }
+
+    // The fan of cards and the corgi, however far a tall screen grows them, keep a gap to the events beside them rather
+    // than touch them. A card leans, so its own edges are measured rather than the box around it.
+    private static void AssertSceneClearOfColumns(HomeUI home)
+    {
+        var cards = home.GetAll<CardFan>().Where(fan => fan.IsShown).SelectMany(fan => fan.GetAll<Image>()).Where(card => card.IsShown).ToList();
+        Assert.NotEmpty(cards);
+        var corgi = Drawn(home.Corgi);
+        float gap = Clear / 2 * home.WorldRect.Size.Y / home.Height;
+        foreach (var widget in home.LeftWidgets.Children.Concat(home.RightWidgets.Children).Where(widget => widget.IsShown))
+        {
+            var drawn = Drawn(widget);
+            var near = Rect.Between(drawn.Min - new Vector2(gap), drawn.Max + new Vector2(gap));
+            Assert.False(corgi.Overlaps(near), $"the corgi {corgi} comes within {Clear / 2} units of the event at {drawn}");
+            var touching = cards.Where(card => Edges(card).Any(near.Contains)).ToList();
+            Assert.True(touching.Count == 0, $"{touching.Count} cards come within {Clear / 2} units of the event at {drawn}");
+        }
+    }
+
+    // Points along a node's four edges, in the world, however it is turned.
+    private static IEnumerable<Vector2> Edges(Node node)
+    {
+        var (low, high) = (node.Rect.Min, node.Rect.Max);
+        Vector2[] corners = [low, new(high.X, low.Y), high, new(low.X, high.Y)];
+        return Enumerable.Range(0, 4).SelectMany(side => Enumerable.Range(0, 16)
+            .Select(step => Vector2.Transform(Vector2.Lerp(corners[side], corners[(side + 1) % 4], step / 16f), node.WorldMatrix)));
     }
 
     /// <summary>The home of a player with the battle and every event open, back after nine days, its gift declined.</summary>

@@ -61,14 +61,13 @@ public sealed class SettingsPageTests
         }
     }
 
-    // Where the list scrolls it shows whole rows and, past them towards the end that goes on, about half of the next row,
-    // cut there, so that a player sees more below (or, at the end, above); the end that goes no further ends on a whole row.
-    // Over the home and over the table, and a bar says how far.
+    // Where the list scrolls it still shows whole rows only, at its start and at its end, and a bar along its edge says
+    // that more lies beyond and how far. Over the home the dialog keeps a gap over the tab bar.
     public static TheoryData<string, int, int> Openings => Screens.AtEachShape("Home", "Table");
 
     [Theory]
     [MemberData(nameof(Openings))]
-    public void The_list_shows_part_of_a_row_past_its_whole_ones_towards_the_end_that_goes_on(string over, int width, int height)
+    public void The_list_shows_only_whole_rows_and_a_bar_where_it_scrolls(string over, int width, int height)
     {
         using var game = Screens.Start(width, height);
         if (over == "Table")
@@ -91,22 +90,18 @@ public sealed class SettingsPageTests
             string at = $"over the {over} at {width}x{height}, {(isEnd ? "the end" : "the start")}";
             var cut = rows.Where(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch
                 && (row.Min.Y < shown.Min.Y - Touch || row.Max.Y > shown.Max.Y + Touch)).ToList();
+            Assert.True(cut.Count == 0, $"{at}: {string.Join(", ", cut)} cut by {shown}");
             bool isAllShown = rows.TrueForAll(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch);
-            if (isAllShown)
-            {
-                Assert.True(cut.Count == 0, $"{at}: {string.Join(", ", cut)} cut by {shown}");
-            }
-            else
-            {
-                Assert.True(cut.Count == 1, $"{at}: {cut.Count} rows cut by {shown}, not the one past the whole rows");
-                var peek = cut[0];
-                float part = (MathF.Min(peek.Max.Y, shown.Max.Y) - MathF.Max(peek.Min.Y, shown.Min.Y)) / peek.Height;
-                Assert.True(part is > 1 / 3f and < 2 / 3f, $"{at}: {part:P0} of the cut row {peek} shows in {shown}");
-                Assert.True(isEnd ? peek.Max.Y > shown.Max.Y : peek.Min.Y < shown.Min.Y, $"{at}: the row {peek} is cut at the wrong end of {shown}");
-            }
-
             var thumb = view.Content!.GetAll<ScrollThumb>().Single();
             Assert.Equal(isAllShown ? null : isEnd ? 1 : 0, thumb.Place01);
+        }
+
+        if (over == "Home")
+        {
+            float bar = game.WaitFor<HomeTapPage>().View.HomeTaps.WorldRect.Max.Y;
+            float unit = view.WorldRect.Size.Y / view.Size.Y;
+            var dialog = view.Content!.WorldRect;
+            Assert.True(dialog.Min.Y - bar >= 16 * unit, $"the dialog {dialog} meets the tab bar's top at {bar}");
         }
     }
 

@@ -197,8 +197,9 @@ public sealed class DailyChallengeTabTests
         Assert.True(band < day.Height, $"at {width}x{height} the page is bare for {band} between the trophy and the month, a day is {day.Height}");
     }
 
-    // The desk that a tall screen leaves over and under the book is no bare band: things lie on it there, each whole on the
-    // desk, clear of the book, its rings, the tabs and the screen's edges. Where the book leaves hardly any desk, none squeezes in.
+    // The desk that a tall screen leaves over and under the book, or a wide one beside it, is no bare band: things lie on it
+    // there, each whole on the desk, clear of the book, its rings, the tabs and the screen's edges. Where the book leaves
+    // hardly any desk, none squeezes in.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_desk_over_and_under_a_tall_screen_s_book_holds_things_clear_of_it(int width, int height)
@@ -216,6 +217,11 @@ public sealed class DailyChallengeTabTests
 
         float over = (screen.Max.Y - rings.Max.Y) / screen.Size.Y, under = (book.Min.Y - tabs.Max.Y) / screen.Size.Y;
         Assert.Equal((over > 0.07f, under > 0.07f), (things.Any(thing => thing.Min.Y >= rings.Max.Y), things.Any(thing => thing.Max.Y <= book.Min.Y)));
+
+        // A wide screen leaves its desk beside the book, and things lie there where the bands over and under it hold none.
+        float side = (book.Min.X - screen.Min.X) / screen.Size.Y;
+        bool isBeside = things.Any(thing => thing.Max.X <= book.Min.X || thing.Min.X >= book.Max.X);
+        Assert.True(isBeside == (side > 0.1f && !(over > 0.07f && under > 0.07f)), $"at {width}x{height} the desk is {side:P0} of the height wide beside the book, things lie beside it: {isBeside}");
     }
 
     // A room of many months scrolls within its well, which leaves the tabs under the dialog in sight on any screen.

@@ -303,8 +303,8 @@ public sealed class VictoryTests
         game.WaitForClose<ValmereResultPage>(seconds: 2);
     }
 
-    /// <summary>The first offer of a video for a round's reward explains it with the reward itself, multiplied as the video
-    /// would pay it, not a bare picture.</summary>
+    /// <summary>The first offer of a video for a round's reward explains it with the reward itself, as it stands and
+    /// multiplied as the video would pay it, not a bare picture.</summary>
     [Fact]
     public void The_video_s_tip_shows_the_round_s_reward_multiplied()
     {
@@ -320,8 +320,13 @@ public sealed class VictoryTests
         game.Run(WholePageSeconds);
         game.Tap(box.View.DoubleButton);
         var tip = game.WaitFor<RandomRewardAdTipPage>().View;
-        Assert.Equal(($"x{TreasureBoxResult.VideoMulti}", $"x{30 * TreasureBoxResult.VideoMulti}"), (tip.Factor.Text, tip.Count.Text));
-        Assert.True(tip.Count.IsShown && tip.Factor.IsShown);
+        game.Run(1);
+        Assert.Equal(("x30", $"x{TreasureBoxResult.VideoMulti}", $"x{30 * TreasureBoxResult.VideoMulti}"), (tip.Plain.Text, tip.Factor.Text, tip.Count.Text));
+        Assert.True(tip.Plain.IsShown && tip.Count.IsShown && tip.Factor.IsShown);
+        // Read left to right: the reward, the video with its factor on it, the reward multiplied.
+        var (plain, factor, count, video) = (tip.Plain.WorldRect, tip.Factor.WorldRect, tip.Count.WorldRect, tip.Video.WorldRect);
+        Assert.True(video.Overlaps(factor), $"the factor {factor} stands apart from the video {video}");
+        Assert.True(plain.Max.X < video.Min.X && video.Max.X < count.Min.X, $"{plain}, {video} and {count} out of order");
     }
 
     [Fact]
