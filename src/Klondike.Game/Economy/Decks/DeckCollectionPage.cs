@@ -52,6 +52,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
         OnClick(View.DeckShopButton, "deckshop_btn", () => OpenShop(ScreenName));
         OnTutorTap(PurchaseButtonName, View.DeckShopButton, () => OpenShop("guide_scr"));
         Register(TutorDefine.DeckCollectionFoot, View.Foot);
+        Register(TutorDefine.DeckCollectionRows, View.DeckGroup);
         Register(UIGameDefine.DeckCollectionTitle, View.Title);
         Listen(MessageCmd.OnNewCardInfoUpdate, () =>
         {

@@ -69,6 +69,9 @@ public static class TutorDefine
     /// <summary>The drawer's row that holds the deck in play, which words asking to pick a deck leave in sight.</summary>
     public const string DeckCollectionInUse = nameof(DeckCollectionInUse);
 
+    /// <summary>The drawer's list of themes, whose rows the words about the decks stand over one at a time.</summary>
+    public const string DeckCollectionRows = nameof(DeckCollectionRows);
+
     public const string JourneyQuest5ClickType = "JourneyQuest5";
     public const string JourneyQuest10ClickType = "JourneyQuest10";
     public const string ActivityResultClickType = "ActivityResultClick";
@@ -115,13 +118,18 @@ public static class TutorDefine
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
             // shop's button that the next words light, and the tabs under it; both words leave the deck in play in sight, and
-            // hide what they would leave cut beside them. The shop's label reaches near its button's right end,
-            // so the finger rests on that end.
+            // stand over one theme's row across its height, every row drawn round them. The shop's label reaches near its
+            // button's right end, so the finger rests on that end.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot, Keeps = [DeckCollectionInUse], HidesCut = true }),
+                    .With<TutorDialogConfig>(dialog => dialog with
+                    {
+                        Spare = DeckCollectionFoot,
+                        Keeps = [DeckCollectionInUse],
+                        RowsOf = DeckCollectionRows,
+                    }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
-                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], HidesCut = true })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], RowsOf = DeckCollectionRows })),
             // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
             // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its

@@ -124,11 +124,11 @@ public sealed class GuideWordsTests
             words.Overlaps(row.WorldRect), $"at {width}x{height} the words {words} lie on the row {row.WorldRect} of the deck in play"));
     }
 
-    // No word or picture of the pages below shows cut beside the bubble or the corgi of the decks' guides: a row's title
-    // under the corgi, a price at the bubble's end, the top of the lucky draw's picture under it.
+    // No word or picture of the pages below shows cut beside the bubble or the corgi of the shop's guides: a price at the
+    // bubble's end, the top of the lucky draw's picture under it. The drawer's guides stand over a whole row instead.
     [Theory]
-    [MemberData(nameof(DeckGuideCases))]
-    public void The_decks_guides_leave_nothing_cut_beside_them(string name, int width, int height)
+    [MemberData(nameof(DeckShopGuideCases))]
+    public void The_deck_shops_guides_leave_nothing_cut_beside_them(string name, int width, int height)
     {
         using var game = GuideShown(name, width, height);
         var dialog = Dialog()!;
@@ -167,8 +167,8 @@ public sealed class GuideWordsTests
         Assert.True(tap.X - ring >= label.Max.X, $"at {width}x{height} the ring about {tap}, {ring} wide, lies on the label {label}");
     }
 
-    public static TheoryData<string, int, int> DeckGuideCases() =>
-        AtEveryShape(["DeckCollection-Guide", "DeckCollection-GuideShop", "DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
+    public static TheoryData<string, int, int> DeckShopGuideCases() =>
+        AtEveryShape(["DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
 
     private static TheoryData<string, int, int> AtEveryShape(IEnumerable<string> names)
     {
