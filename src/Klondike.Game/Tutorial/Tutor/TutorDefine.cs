@@ -134,7 +134,8 @@ public static class TutorDefine
             // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
             // button, so the finger rests on the button's lower corner, with the hand
-            // below the lit row and clear of its deck's name. Neither leaves a theme's tab, a picture or a price cut beside it.
+            // below the lit row and clear of its deck's name. The first leaves no theme's tab, picture or price cut beside it;
+            // under the second, the decks for sale below the lit one stay drawn in the dark, as they were a step before.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
                     .With<TutorDialogConfig>(dialog => dialog with
@@ -145,12 +146,7 @@ public static class TutorDefine
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with
-                    {
-                        Beside = TutorDirection.Down,
-                        Keeps = [DeckShopTitle, DeckShopDrawWords],
-                        HidesCut = true,
-                    })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Rectangle, HomeDcTap).OnTab(0.23f, LeftDown)),

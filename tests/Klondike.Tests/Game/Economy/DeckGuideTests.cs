@@ -214,7 +214,7 @@ public sealed class DeckGuideTests
     }
 
     /// <summary>In the shop, the words about the gift stand under the counter that it lands in, off the draw's name, and
-    /// neither they nor the words about the free deck cut the lucky draws' buttons into scraps.</summary>
+    /// neither they nor the words about the free deck cut the lucky draws' buttons into scraps or empty the rows below.</summary>
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_shop_s_guide_speaks_by_the_counter_and_leaves_the_draws_whole(int width, int height)
@@ -233,6 +233,10 @@ public sealed class DeckGuideTests
         game.AnswerTutor();
         game.Run(2);
         AssertWholeOrClear(Shown<TutorDialogPfx>().Bubble.WorldRect);
+
+        // The decks for sale under the words stay drawn in the dark, as they were while the gift landed.
+        var hidden = shop.View.CardFaces.Shown.SelectMany(row => row.GetAll<Graphic>()).Where(piece => piece.IsShown && piece.Alpha == 0).ToList();
+        Assert.True(hidden.Count == 0, $"{hidden.Count} pieces of the decks for sale are hidden, as {hidden.FirstOrDefault()}.");
 
         void AssertWholeOrClear(Rect bubble)
         {

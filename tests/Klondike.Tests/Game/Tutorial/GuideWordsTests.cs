@@ -124,8 +124,8 @@ public sealed class GuideWordsTests
             words.Overlaps(row.WorldRect), $"at {width}x{height} the words {words} lie on the row {row.WorldRect} of the deck in play"));
     }
 
-    // No word or picture of the pages below shows cut beside the bubble or the corgi of the shop's guides: a price at the
-    // bubble's end, the top of the lucky draw's picture under it. The drawer's guides stand over a whole row instead.
+    // No word or picture of the pages below shows cut beside the bubble or the corgi of the shop's first guide: a price at
+    // the bubble's end, the top of the lucky draw's picture under it.
     [Theory]
     [MemberData(nameof(DeckShopGuideCases))]
     public void The_deck_shops_guides_leave_nothing_cut_beside_them(string name, int width, int height)
@@ -168,7 +168,7 @@ public sealed class GuideWordsTests
     }
 
     public static TheoryData<string, int, int> DeckShopGuideCases() =>
-        AtEveryShape(["DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
+        AtEveryShape(["DeckIap-Guide"]);
 
     private static TheoryData<string, int, int> AtEveryShape(IEnumerable<string> names)
     {
