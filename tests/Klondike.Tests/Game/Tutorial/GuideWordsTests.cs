@@ -168,6 +168,22 @@ public sealed class GuideWordsTests
         Assert.True(tap.X - ring >= label.Max.X, $"at {width}x{height} the ring about {tap}, {ring} wide, lies on the label {label}");
     }
 
+    // The words about the price stand right under its row, over the shop, and neither they nor the corgi reach down onto
+    // the home's tabs under it.
+    [Theory]
+    [MemberData(nameof(PriceGuideCases))]
+    public void The_price_guides_words_stand_over_the_tab_bar(string name, int width, int height)
+    {
+        using var game = GuideShown(name, width, height);
+        var dialog = Dialog()!;
+        float low = Math.Min(dialog.Bubble.WorldRect.Min.Y, dialog.GetAll<CorgiSkeleton>().Single().WorldRect.Min.Y);
+        float tabs = game.WaitFor<HomeTapPage>().View.Tabs.SelectMany(tab => tab.GetAll<Graphic>()).Where(piece => piece.IsShown)
+            .Max(piece => piece.WorldRect.Max.Y);
+        Assert.True(low > tabs, $"{name} at {width}x{height}: the words and the corgi reach down to {low}, onto the tabs at {tabs}");
+    }
+
+    public static TheoryData<string, int, int> PriceGuideCases() => AtEveryShape(["DeckIap-GuidePrice", "DeckIap-GuideFree"]);
+
     public static TheoryData<string, int, int> DeckShopGuideCases() =>
         AtEveryShape(["DeckIap-Guide"]);
 
