@@ -52,6 +52,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
         OnClick(View.DeckShopButton, "deckshop_btn", () => OpenShop(ScreenName));
         OnTutorTap(PurchaseButtonName, View.DeckShopButton, () => OpenShop("guide_scr"));
         Register(TutorDefine.DeckCollectionFoot, View.Foot);
+        Register(TutorDefine.DeckCollectionRows, View.DeckGroup);
         Register(UIGameDefine.DeckCollectionTitle, View.Title);
         Listen(MessageCmd.OnNewCardInfoUpdate, () =>
         {
@@ -139,6 +140,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
     private void OnUpdateTheme(ThemeCollectionItem row, int index)
     {
         row.Exit();
+        row.Width = View.ThemeWidth;
         if (!IsOpening || index < 0 || index >= uiDeckPacketGroups.Count)
         {
             return;

@@ -9,8 +9,12 @@ public sealed class DeckCollectionUI : BaseUI
 
     private float listLength;
 
-    // How much larger the themes stand than on a phone: a screen wider than a phone's lays them out a phone's width across
-    // and scales them up to its width, so that they fill it as they fill a phone's, and fewer of them show.
+    // How tall the drawer stands on the design's screen: what the header, the shop's band and the tabs leave it.
+    private static readonly float PhoneDrawerHeight = RootCanvas.ReferenceSize.Y - HeaderHeight - ShopBarHeight - HomeTapUI.BarHeight;
+
+    // How much larger the themes stand than on a phone: a screen wider than a phone's grows them with its width, as far as
+    // its drawer still holds as many of them as a phone's does; past that, the rows only widen to the screen's width, their
+    // slots spread out along them, rather than stand so tall that a tablet shows two themes and a sliver.
     private float grown = 1;
 
     public DeckCollectionUI() : base(hasBackdrop: false)
@@ -87,11 +91,20 @@ public sealed class DeckCollectionUI : BaseUI
 
     private void Grow()
     {
-        grown = Math.Max(1, Drawer.Width / RootCanvas.ReferenceSize.X);
+        grown = Math.Max(1, Math.Min(Drawer.Width / RootCanvas.ReferenceSize.X, Drawer.Height / PhoneDrawerHeight));
         Container.Size = Drawer.Size / grown;
         Container.Scale = new(grown);
+        ThemeWidth = Container.Width * ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X;
+        foreach (var row in DeckGroup.Shown)
+        {
+            row.Width = ThemeWidth;
+        }
+
         PlaceFoot();
     }
+
+    /// <summary>How wide a theme's row stands in the list: as much of it as a row takes of a phone's.</summary>
+    public float ThemeWidth { get; private set; } = ThemeCollectionItem.RowWidth;
 
     // Where the themes end above the shop's band, the shop follows them up, so that no bare cloth lies between.
     private void PlaceFoot() =>

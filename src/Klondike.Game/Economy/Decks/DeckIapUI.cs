@@ -6,7 +6,7 @@ public sealed class DeckIapUI : BaseUI
     public const string DeckTemplateName = "DeckIapItem";
     public const string DeckRandomTemplateName = "DeckIapRandomItem";
 
-    private const float ListHeight = 1080, TallListShare = 0.6f, FanStep = 14, FanPitch = 78;
+    private const float DialogY = -90, ListHeight = 1080, TallListShare = 0.6f, FanStep = 14, FanPitch = 78;
     // Under the list, a band that holds a sign for the decks below while there are any: the list itself ends on whole decks.
     private const float ListGap = 18, ListMargin = 6, MoreBand = 48, ListFade = 40;
     private const int MostBacksShown = 5;
@@ -34,22 +34,29 @@ public sealed class DeckIapUI : BaseUI
             Close = Look.CloseButton(),
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
             listArea = Look.Area(Look.ContentWidth, ListHeight, CardFaces.Fill(0, 0, 0, MoreBand), MoreBelow, EmptyGroup));
-        Content = Look.FullScreen(dialog.At(0, -90));
+        Content = Look.FullScreen(dialog);
         DiamondLabel = EarnDiamondsUI.PinDiamonds(Content);
         ToggleGroup = new ToggleGroup();
 
         listArea.Attach(new MoreBelowWatch(this));
 
-        // A tall screen shows more of the decks for sale rather than a band of the home above and below the shop.
-        Attach(new SizeWatcher(() =>
+        // A tall screen shows more of the decks for sale rather than a band of the home above and below the shop, as far as
+        // the room between the diamonds and the tab bar holds them. The theme's tabs fill in after the page is laid out, and
+        // the dialog grows with them.
+        void Fit()
         {
-            float height = WholeRows(ListHeight + (Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0) * TallListShare));
+            float most = Math.Max(ListHeight, listArea.Height + ShopDialogPlace.Spare(dialog, Size.Y));
+            float height = WholeRows(Math.Min(most, ListHeight + (Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0) * TallListShare)));
             listArea.Size = EmptyGroup.Size = emptyWell.Size = new(Look.ContentWidth, height);
             float faster = 1 + (2 * ((height / ListHeight) - 1));
             float fanGrowth = Math.Min(faster, MostFanGrowth), wordsGrowth = Math.Min(faster, MostWordsGrowth);
             (fan.Scale, words.Scale) = (Vector2.One * fanGrowth, Vector2.One * wordsGrowth);
             (fan.Y, words.Y) = (FanOverMiddle * fanGrowth, -WordsUnderMiddle * wordsGrowth);
-        }));
+            ShopDialogPlace.Place(dialog, DialogY, Size.Y);
+        }
+
+        Attach(new SizeWatcher(Fit));
+        dialog.Attach(new SizeWatcher(Fit));
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ namespace Klondike.Game.Economy.Store;
 /// <summary>The diamond store: what diamonds are for, today's offer, and the places where more are won.</summary>
 public sealed class EarnDiamondsUI : BaseUI
 {
-    private const float RowHeight = 124;
+    private const float RowHeight = 124, DialogY = -70;
 
     public EarnDiamondsUI()
     {
@@ -25,8 +25,11 @@ public sealed class EarnDiamondsUI : BaseUI
                 JourneyItem = Place(Look.Icon(Icons.Flag, 88), PlaceName("DiamondStoreText1")),
                 DailyChallengeItem = Place(Look.Icon(Icons.Calendar, 88), PlaceName("DiamondStoreText2")),
                 MonthlyFestivalItem = Place(MonthlyFestivalIcon, MonthlyFestivalText, MonthlyFestivalArrow)));
-        Content = Look.FullScreen(dialog.At(0, -70));
+        Content = Look.FullScreen(dialog);
         DiamondLabel = PinDiamonds(Content);
+        // The dialog grows as its rows fill in after it is placed.
+        Attach(new SizeWatcher(() => ShopDialogPlace.Place(dialog, DialogY, Size.Y)));
+        dialog.Attach(new SizeWatcher(() => ShopDialogPlace.Place(dialog, DialogY, Size.Y)));
     }
 
     public PropLabelWidget DiamondLabel { get; }
@@ -69,12 +72,17 @@ public sealed class EarnDiamondsUI : BaseUI
     // The middle of the band at the screen's top that the home's top bar and the decks' header share.
     private const float TopBandMiddle = DeckCollectionUI.HeaderHeight / 2;
 
+    private const float CounterHeight = 88;
+
+    /// <summary>How far under the screen's top the pinned diamonds end.</summary>
+    public const float DiamondsFoot = TopBandMiddle + (CounterHeight / 2);
+
     private const float AddSize = 64;
 
     private static Button DiamondCounter()
     {
         // Pinned over a dimmed page, a see-through pill would show the pictures under it as dark blots behind the number.
-        var counter = Look.Counter(Icons.Diamond, 350, 88).Rimmed().Leaving(AddSize + 12)
+        var counter = Look.Counter(Icons.Diamond, 350, CounterHeight).Rimmed().Leaving(AddSize + 12)
             .Set(pill => pill.GetAll<Box>().First().Color = Color.Hex(0x15293a));
         Node add = Look.Icon(Icons.Plus, AddSize).Dock(Anchor.Right), dot = Look.RedDot();
         var button = new Button().Sized(counter.Width, counter.Height).With(counter, add, dot);

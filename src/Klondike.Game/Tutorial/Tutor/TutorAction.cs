@@ -106,6 +106,7 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
         KeepClearOfSpared();
         KeepWhole();
         KeepOffKept();
+        KeepWithinRow();
         HideUnderDialog();
         HideCut();
     }

@@ -105,6 +105,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public IReadOnlyList<string> Keeps { get; init; } = [];
 
     /// <summary>
+    /// A registered list whose rows the words and the corgi stand within, over one row across its height, as a drawer of
+    /// themes under words about it: standing between two rows, they would leave a strip of each cut beside them.
+    /// </summary>
+    public string? RowsOf { get; init; }
+
+    /// <summary>
     /// Registered parts that step out of sight while the words or the corgi lie on any of them, as the counters under a
     /// header that a short screen brings the words up against: left in place, only their ends would show round the two.
     /// </summary>

@@ -21,8 +21,8 @@ public static class TutorDefine
     /// the words of the shop's guide leave to be read.</summary>
     public const string DeckShopDrawWords = nameof(DeckShopDrawWords), DeckShopGuideDeckName = nameof(DeckShopGuideDeckName);
 
-    /// <summary>The shop's title ribbon.</summary>
-    public const string DeckShopTitle = nameof(DeckShopTitle);
+    /// <summary>The shop's title ribbon and close button, which step out from under the words about the gift.</summary>
+    public const string DeckShopTitle = nameof(DeckShopTitle), DeckShopClose = nameof(DeckShopClose);
 
     /// <summary>The dice board's clock and its throws left this week, which words about the board leave to be read.</summary>
     public const string MonopolyClock = nameof(MonopolyClock), MonopolyThrowsLeft = nameof(MonopolyThrowsLeft);
@@ -68,6 +68,9 @@ public static class TutorDefine
 
     /// <summary>The drawer's row that holds the deck in play, which words asking to pick a deck leave in sight.</summary>
     public const string DeckCollectionInUse = nameof(DeckCollectionInUse);
+
+    /// <summary>The drawer's list of themes, whose rows the words about the decks stand over one at a time.</summary>
+    public const string DeckCollectionRows = nameof(DeckCollectionRows);
 
     public const string JourneyQuest5ClickType = "JourneyQuest5";
     public const string JourneyQuest10ClickType = "JourneyQuest10";
@@ -115,34 +118,37 @@ public static class TutorDefine
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
             // shop's button that the next words light, and the tabs under it; both words leave the deck in play in sight, and
-            // hide what they would leave cut beside them. The shop's label reaches near its button's right end,
-            // so the finger rests on that end.
+            // stand over one theme's row across its height, every row drawn round them. The shop's label reaches near its
+            // button's right end, so the finger rests on that end.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = DeckCollectionFoot, Keeps = [DeckCollectionInUse], HidesCut = true }),
+                    .With<TutorDialogConfig>(dialog => dialog with
+                    {
+                        Spare = DeckCollectionFoot,
+                        Keeps = [DeckCollectionInUse],
+                        RowsOf = DeckCollectionRows,
+                    }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
-                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], HidesCut = true })),
-            // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
-            // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
+                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], RowsOf = DeckCollectionRows })),
+            // The gift is lit as it lands in the counter, with the words right under it, where they leave the names of the
+            // draw and of the deck that the gift pays for to be read, and the shop's title and close button step out from
+            // under them on a screen that brings the shop up to the counter; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
             // button, so the finger rests on the button's lower corner, with the hand
-            // below the lit row and clear of its deck's name. Neither leaves a theme's tab, a picture or a price cut beside it.
+            // below the lit row and clear of its deck's name. The first leaves no theme's tab, picture or price cut beside it;
+            // under the second, the decks for sale below the lit one stay drawn in the dark, as they were a step before.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
                         Beside = TutorDirection.Down,
-                        Keeps = [DeckShopTitle, DeckShopDrawWords, DeckShopGuideDeckName],
+                        Keeps = [DeckShopDrawWords, DeckShopGuideDeckName],
+                        Hides = [DeckShopTitle, DeckShopClose],
                         HidesCut = true,
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
                     .With<TutorClickConfig>(click => click with { FingerDir = RightDown, FingerOffset = new(0.44f, -0.3f) })
-                    .With<TutorDialogConfig>(dialog => dialog with
-                    {
-                        Beside = TutorDirection.Down,
-                        Keeps = [DeckShopTitle, DeckShopDrawWords],
-                        HidesCut = true,
-                    })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = TutorDirection.Down, Keeps = [DeckShopTitle, DeckShopDrawWords] })),
             // The new deck's own words stand right above this dialog, undimmed.
             [TutorType.DeckObtainGuide] = new(Remark("CorgiDeckGuideText5", 0.13f, "deck_obtain", dims: false)),
             [TutorType.DcWelcomeGuide] = new(Press("CorgiDcGuideText1", 0.2f, "dc_home", Rectangle, HomeDcTap).OnTab(0.23f, LeftDown)),

@@ -2,6 +2,10 @@ namespace Klondike.Game.Tutorial.Tutor;
 
 public sealed partial class TutorDialogAction
 {
+    // How far two boxes may reach into each other, in world units, and still only meet: a shrunk dialog's pieces that stand
+    // edge to edge come out a hair apart or a hair over.
+    private const float EdgeSlack = 0.001f;
+
     // The pieces that the words or the corgi cut, hidden while they speak, with the opacity that each had.
     private readonly Dictionary<Graphic, float> cut = [];
 
@@ -29,7 +33,7 @@ public sealed partial class TutorDialogAction
             foreach (var piece in page.BaseUI.GetAll<Graphic>())
             {
                 if (piece.IsShown && (piece.Alpha > 0 || cut.ContainsKey(piece)) && piece is not Label { Text.Length: 0 }
-                    && InkOf(piece) is var ink && IsCutPiece(ink, words, corgi) && !spared.Any(ink.Overlaps))
+                    && InkOf(piece) is var ink && IsCutPiece(ink, words, corgi) && !spared.Any(part => Lies(ink, part)))
                 {
                     now.UnionWith(ButtonOf(piece)?.GetAll<Graphic>().Where(part => part.IsShown) ?? [piece]);
                 }
@@ -99,6 +103,10 @@ public sealed partial class TutorDialogAction
         piece.Width < words.Width && piece.Height < Math.Max(words.Height, corgi.Height)
         && (IsCut(piece, words) || IsCut(piece, corgi))
         && !(Holds(words, piece) || Holds(corgi, piece));
+
+    /// <summary>Whether a piece lies on a kept part, rather than only meet its edge, as a picture right beside a kept name.</summary>
+    private static bool Lies(Rect piece, Rect part) =>
+        piece.Overlaps(new Rect(part.Min + new Vector2(EdgeSlack), part.Size - new Vector2(2 * EdgeSlack)));
 
     private static bool IsCut(Rect piece, Rect over) => piece.Overlaps(over) && !Holds(over, piece);
 

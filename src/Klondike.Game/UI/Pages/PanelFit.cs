@@ -156,7 +156,7 @@ internal sealed class PanelFit : Node
     /// the pictures on them, such as the frame's shade under the paper, as they lie when laid out: what a part's own motion
     /// does to its scale is left out.
     /// </summary>
-    private static Rect Reach(Node panel)
+    internal static Rect Reach(Node panel)
     {
         Vector2 low = -panel.Pivot * panel.Size, high = low + panel.Size;
         void Take(Vector2 corner, Node part) =>

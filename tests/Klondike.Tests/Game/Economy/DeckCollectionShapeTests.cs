@@ -75,6 +75,21 @@ public sealed class DeckCollectionShapeTests
         shaped.WaitFor<DeckDetailPage>();
     }
 
+    /// <summary>A tablet's drawer holds as many themes as a phone's, three or more, rather than two and a sliver: the rows
+    /// widen with the screen, their slots spread along them and inside them.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_drawer_holds_three_themes_with_their_slots_inside_them(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+
+        var (drawer, row) = (view.Drawer.WorldRect, view.DeckGroup.Shown.First());
+        Assert.True(drawer.Height / row.WorldRect.Height >= 3, $"at {width}x{height} the drawer holds {drawer.Height / row.WorldRect.Height:F1} themes");
+        var slots = row.Decks.Select(slot => slot.Button.WorldRect).ToList();
+        float left = slots.Min(slot => slot.Min.X) - row.WorldRect.Min.X, right = row.WorldRect.Max.X - slots.Max(slot => slot.Max.X);
+        Assert.True(left > 0 && Math.Abs(left - right) < 0.01f * row.WorldRect.Width, $"the slots stand {left} and {right} from the row's ends");
+    }
+
     /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>
     [Theory]
     [InlineData(1080, 1920, 19)]

@@ -184,8 +184,37 @@ public sealed class DeckGuideTests
         Assert.True(Vector2.Distance(lit.Center, place.Center) < place.Height / 100, $"The lit copy at {lit} is not on {place}");
     }
 
-    /// <summary>In the shop, the words about the gift stand under the counter that it lands in, off the draw's name, and
-    /// neither they nor the words about the free deck cut the lucky draws' buttons into scraps.</summary>
+    /// <summary>Both words about the decks stand over one theme's row as it shows in the drawer, every row drawn whole round
+    /// them: between two rows they would leave a strip of each beside them, and a row emptied under them reads as a blank panel.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_decks_words_stand_over_one_row_and_leave_every_row_drawn(int width, int height)
+    {
+        using var game = GameSession.Start(
+            save => DeckScenes.Unlocked(save, guides: true), options: new() { ScreenSize = new(width, height) });
+        var list = OpenCollection(game).View.DeckGroup;
+        game.RunUntil(() => TutorMgr.Inst.IsShowing, PageSeconds);
+        game.Run(1);
+        AssertOverOneRow();
+
+        game.AnswerTutor();
+        game.Run(2);
+        AssertOverOneRow();
+
+        void AssertOverOneRow()
+        {
+            var dialog = Shown<TutorDialogPfx>();
+            var reach = Rect.Between(dialog.ToWorld(dialog.ReachAtRest.Min), dialog.ToWorld(dialog.ReachAtRest.Max));
+            var window = list.WorldRect;
+            var rows = list.Shown.Select(row => Rect.Between(Vector2.Max(row.WorldRect.Min, window.Min), Vector2.Min(row.WorldRect.Max, window.Max)));
+            Assert.True(rows.Any(row => row.Min.Y <= reach.Min.Y + 1 && reach.Max.Y <= row.Max.Y + 1), $"The words at {reach} stand across rows.");
+            var hidden = list.Shown.SelectMany(row => row.GetAll<Graphic>()).Where(piece => piece.IsShown && piece.Alpha == 0).ToList();
+            Assert.True(hidden.Count == 0, $"{hidden.Count} pieces of the rows are hidden, as {hidden.FirstOrDefault()}.");
+        }
+    }
+
+    /// <summary>In the shop, the words about the gift stand right under the counter that it lands in, off the draw's name, and
+    /// neither they nor the words about the free deck cut the lucky draws' buttons into scraps or empty the rows below.</summary>
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_shop_s_guide_speaks_by_the_counter_and_leaves_the_draws_whole(int width, int height)
@@ -199,11 +228,16 @@ public sealed class DeckGuideTests
         var draws = shop.View.CardFaces.Shown.OfType<DeckIapRandomItem>().Single();
         var (counter, gift) = (shop.View.DiamondLabel.Node.WorldRect, Shown<TutorDialogPfx>().Bubble.WorldRect);
         Assert.True(gift.Max.Y <= counter.Min.Y && !gift.Overlaps(draws.Words.WorldRect), $"The words at {gift} lie on the draw's name.");
+        Assert.True(counter.Min.Y - gift.Max.Y < counter.Height, $"The words at {gift} stand far under the counter at {counter}.");
         AssertWholeOrClear(gift);
 
         game.AnswerTutor();
         game.Run(2);
         AssertWholeOrClear(Shown<TutorDialogPfx>().Bubble.WorldRect);
+
+        // The decks for sale under the words stay drawn in the dark, as they were while the gift landed.
+        var hidden = shop.View.CardFaces.Shown.SelectMany(row => row.GetAll<Graphic>()).Where(piece => piece.IsShown && piece.Alpha == 0).ToList();
+        Assert.True(hidden.Count == 0, $"{hidden.Count} pieces of the decks for sale are hidden, as {hidden.FirstOrDefault()}.");
 
         void AssertWholeOrClear(Rect bubble)
         {

@@ -1,3 +1,5 @@
+using Klondike.Tests.UI;
+
 namespace Klondike.Tests.Game.Economy;
 
 public sealed class DiamondStoreTests
@@ -41,6 +43,32 @@ public sealed class DiamondStoreTests
     }
 
     /// <summary>The widest count the counters show ends before their add sign, over the home and over a dialog.</summary>
+    /// <summary>The shops' dialogs over the home stand between the diamonds pinned over them and the tab bar, its raised tab
+    /// included, their frames cutting across neither.</summary>
+    [Theory]
+    [MemberData(nameof(ShopShapes))]
+    public void The_shops_frames_stand_clear_of_the_diamonds_and_the_tab_bar(string shot, int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged(shot, width, height);
+        var (dialog, diamonds) = UIMgr.Inst.OpenPages.Select(page => page.BaseUI).Last(ui => ui is EarnDiamondsUI or DeckIapUI) switch
+        {
+            EarnDiamondsUI store => (store.CloseButton.Parent!, store.DiamondLabel.Node.WorldRect),
+            DeckIapUI shop => (shop.Close.Parent!, shop.DiamondLabel.Node.WorldRect),
+            var other => throw new InvalidOperationException($"{other} is no shop"),
+        };
+
+        // The frame's pictures reach past the dialog's own box: its shade under the paper, its ribbon over it.
+        var frame = dialog.Children.Where(part => part.IsShown).SelectMany(part => part.Children.OfType<Graphic>().Append(part))
+            .Where(part => part.IsShown).Select(part => part.WorldRect).Aggregate(dialog.WorldRect, (all, part) =>
+                Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+        float tabs = game.WaitFor<HomeTapPage>().View.Tabs.SelectMany(tab => tab.GetAll<Graphic>()).Where(piece => piece.IsShown)
+            .Max(piece => piece.WorldRect.Max.Y);
+        Assert.True(frame.Min.Y > tabs, $"{shot} at {width}x{height}: the frame {frame} reaches down to the tabs' top at {tabs}");
+        Assert.True(frame.Max.Y < diamonds.Min.Y, $"{shot} at {width}x{height}: the frame {frame} reaches up to the diamonds {diamonds}");
+    }
+
+    public static TheoryData<string, int, int> ShopShapes => Screens.AtEachShape("EarnDiamond", "DeckIap", "DeckIap-Sold");
+
     [Fact]
     public void The_counters_widest_number_ends_before_the_add_sign()
     {

@@ -30,8 +30,9 @@ public sealed class GuideWordsTests
             () => [View<MonopolyUI>().Tutor],
             () => View<MonopolyUI>() is var view ? [view.TimerCounter, view.DescPlate] : []),
         ["DeckIap-Guide"] = new(
+            // The title steps out from under the words where the screen brings the shop up to the counter.
             () => [View<DeckIapUI>().DiamondLabel.Node],
-            () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
+            () => [.. new[] { View<DeckIapUI>().Title.Parent! }.Where(title => title.Alpha > 0), .. DeckNames()]),
         ["DeckIap-GuidePrice"] = new(
             () => [View<DeckIapUI>().CardFaces.Shown.OfType<DeckIapItem>().First().NameText],
             () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
@@ -124,11 +125,11 @@ public sealed class GuideWordsTests
             words.Overlaps(row.WorldRect), $"at {width}x{height} the words {words} lie on the row {row.WorldRect} of the deck in play"));
     }
 
-    // No word or picture of the pages below shows cut beside the bubble or the corgi of the decks' guides: a row's title
-    // under the corgi, a price at the bubble's end, the top of the lucky draw's picture under it.
+    // No word or picture of the pages below shows cut beside the bubble or the corgi of the shop's first guide: a price at
+    // the bubble's end, the top of the lucky draw's picture under it.
     [Theory]
-    [MemberData(nameof(DeckGuideCases))]
-    public void The_decks_guides_leave_nothing_cut_beside_them(string name, int width, int height)
+    [MemberData(nameof(DeckShopGuideCases))]
+    public void The_deck_shops_guides_leave_nothing_cut_beside_them(string name, int width, int height)
     {
         using var game = GuideShown(name, width, height);
         var dialog = Dialog()!;
@@ -167,8 +168,24 @@ public sealed class GuideWordsTests
         Assert.True(tap.X - ring >= label.Max.X, $"at {width}x{height} the ring about {tap}, {ring} wide, lies on the label {label}");
     }
 
-    public static TheoryData<string, int, int> DeckGuideCases() =>
-        AtEveryShape(["DeckCollection-Guide", "DeckCollection-GuideShop", "DeckIap-Guide", "DeckIap-GuidePrice", "DeckIap-GuideFree"]);
+    // The words about the price stand right under its row, over the shop, and neither they nor the corgi reach down onto
+    // the home's tabs under it.
+    [Theory]
+    [MemberData(nameof(PriceGuideCases))]
+    public void The_price_guides_words_stand_over_the_tab_bar(string name, int width, int height)
+    {
+        using var game = GuideShown(name, width, height);
+        var dialog = Dialog()!;
+        float low = Math.Min(dialog.Bubble.WorldRect.Min.Y, dialog.GetAll<CorgiSkeleton>().Single().WorldRect.Min.Y);
+        float tabs = game.WaitFor<HomeTapPage>().View.Tabs.SelectMany(tab => tab.GetAll<Graphic>()).Where(piece => piece.IsShown)
+            .Max(piece => piece.WorldRect.Max.Y);
+        Assert.True(low > tabs, $"{name} at {width}x{height}: the words and the corgi reach down to {low}, onto the tabs at {tabs}");
+    }
+
+    public static TheoryData<string, int, int> PriceGuideCases() => AtEveryShape(["DeckIap-GuidePrice", "DeckIap-GuideFree"]);
+
+    public static TheoryData<string, int, int> DeckShopGuideCases() =>
+        AtEveryShape(["DeckIap-Guide"]);
 
     private static TheoryData<string, int, int> AtEveryShape(IEnumerable<string> names)
     {
