@@ -52,19 +52,13 @@ public sealed partial class ActivitiesResultPage
         TutorMgr.Inst.Open(TutorType.ActivityResultGuide);
         AnalyzeMgr.SendGuideShow(new("acticityresult_guide"));
         CommonHandler.MarkHasShowActivityResultGuide();
-        if (!TutorMgr.Inst.IsShowing)
-        {
-            ShowButtonsAfterGuide();
-        }
-
+        View.ButtonGroup.Active = !TutorMgr.Inst.IsShowing;
         return TutorMgr.Inst.IsShowing;
     }
 
-    // The board rises to make room as the buttons pop in under it.
     private void ShowButtonsAfterGuide()
     {
         View.ButtonGroup.Active = true;
-        View.Layout.Compose(PopSeconds);
         View.ButtonGroup.Scaled(0).ScaleTo(1, PopSeconds).Eased(Ease.OutBack);
     }
 

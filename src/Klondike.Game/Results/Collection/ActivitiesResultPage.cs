@@ -28,9 +28,6 @@ public sealed partial class ActivitiesResultPage : GamePage<ActivitiesResultUI, 
             ForPreviews(preview => preview.HoldOffer());
         }
 
-        // The buttons wait out a first-run guide from the start, so that the board stands where it will be lit.
-        View.ButtonGroup.Active = !CommonHandler.IsShowActivityResultGuide();
-        View.Layout.Compose();
         View.ButtonGroup.Refresh();
         RefreshChallengeTag();
         View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered);

@@ -58,11 +58,8 @@ public sealed class ActivitiesResultUI : BaseUI
         Entrance = Attach(new ClipPlayer(new Clip("Entrance", 0.5f)
             .Y(Board, (0, BoardY - 900), (0.45f, BoardY, Ease.OutBack))
             .Scale(ButtonGroup, (0.2f, 0), (0.5f, 1, Ease.OutBack))));
-        Layout = Attach(new CollectionTallLayout(this));
+        Attach(new CollectionTallLayout(this));
     }
-
-    /// <summary>Lays the page out again when the buttons come or go.</summary>
-    internal CollectionTallLayout Layout { get; }
 
     /// <summary>The corgi, the board and the buttons as one group, laid out for the usual screen.</summary>
     public Node Stage { get; }

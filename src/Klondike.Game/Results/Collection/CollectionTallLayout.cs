@@ -5,8 +5,7 @@ namespace Klondike.Game.Results.Collection;
 /// extra height goes to the group itself: the corgi grows, the board's cells, the gap between its rows and its margins grow
 /// taller, and the buttons stand a little further from the board. The buttons keep a foot about as deep as on the usual
 /// screen, and the sky over the corgi, where the gains appear in the middle, deepens only a little, so that no band of
-/// bare rays is left over the corgi, under the buttons or between the parts. While the buttons are away the board keeps
-/// that foot itself, at any shape, so that it stands over no band where they would be. Attach it to the page's root.
+/// bare rays is left over the corgi, under the buttons or between the parts. Attach it to the page's root.
 /// </summary>
 internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
 {
@@ -28,10 +27,7 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
     /// <summary>The room the reward keeps from the corgi's tail, which wags a little higher than it sits.</summary>
     private const float RewardRoom = 24;
 
-    private Tween? glide;
-
-    /// <summary>Lays the page out again, gliding the group to its place over that long; call it when the buttons come or go.</summary>
-    public void Compose(float seconds = 0)
+    private void Compose()
     {
         float height = Node.Size.Y, extra = Math.Max(height - RootCanvas.ReferenceSize.Y, 0);
         float share = Math.Min(extra / FullExtra, 1);
@@ -64,22 +60,10 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         float usualFoot = (RootCanvas.ReferenceSize.Y / 2) + ActivitiesResultUI.ButtonsY - (ResultButtons.ButtonHeight / 2);
         float buttonsBottom = view.ButtonGroup.Y - (ResultButtons.ButtonHeight / 2);
         float corgiTop = ActivitiesResultUI.BoardY + (board / 2) + view.CorgiSlot.Y + (CorgiSkeleton.FigureHeight / 2 * corgi);
-        float bottom = view.ButtonGroup.Active ? buttonsBottom : ActivitiesResultUI.BoardY - (board / 2);
         view.Stage.Scale = Vector2.One * scale;
-        float stageY = -(height / 2) + usualFoot + (extra * FootShare) - (bottom * scale);
-        glide?.Kill();
-        glide = null;
-        if (seconds > 0)
-        {
-            glide = view.Stage.SlideYTo(stageY, seconds).Eased(Ease.OutQuart);
-        }
-        else
-        {
-            view.Stage.Y = stageY;
-        }
-
+        view.Stage.Y = -(height / 2) + usualFoot + (extra * FootShare) - (buttonsBottom * scale);
         // The gains stand in the middle of the sky between those margins, shrinking where it is shorter than both rows.
-        float skyBottom = stageY + (corgiTop * scale) + EarsRoom, skyTop = (height / 2) - TopMargin;
+        float skyBottom = view.Stage.Y + (corgiTop * scale) + EarsRoom, skyTop = (height / 2) - TopMargin;
         float fit = Math.Min((skyTop - skyBottom) / (GainsOver + GainsUnder), 1);
         view.OriginGroup.Scale = Vector2.One * fit;
         view.OriginGroup.Y = ((skyTop + skyBottom) / 2) + ((GainsUnder - GainsOver) / 2 * fit);

@@ -247,18 +247,6 @@ public sealed class CollectionPageTests
             var raised = TutorMgr.Inst.ActionParent.GetAll<TutorBlackMaskPfx>().Single().GetAll<Image>()
                 .Where(image => image.Sprite == view.Ribbon.Sprite).Select(image => image.WorldRect).ToList();
             Assert.True(raised is [var copy] && Inside(copy, title) && Inside(title, copy), $"the title over the dark: {string.Join(", ", raised)}");
-
-            // The buttons wait out the guide, and the board keeps their foot meanwhile rather than stand over a band where
-            // they would be; once the guide is answered, it rises to make room for them as they come in.
-            var screen = UIMgr.Inst.GetPfxRoot().WorldRect;
-            float waiting = (panel.Min.Y - screen.Min.Y) * unit;
-            Assert.True(waiting is > 0 and <= 160, $"{waiting:F0} units bare under the board while the guide speaks");
-            game.AnswerTutor();
-            game.RunUntil(() => view.ButtonGroup is { IsShown: true, Scale.X: 1 });
-            game.Run(0.5f);
-            var buttons = view.ButtonGroup.WorldRect;
-            float foot = (buttons.Min.Y - screen.Min.Y) * unit, over = (view.Board.WorldRect.Min.Y - buttons.Max.Y) * unit;
-            Assert.True(foot is > 0 and <= 160 && over is > 0 and <= 130, $"{foot:F0} units under the buttons, {over:F0} over them");
         }
     }
 
