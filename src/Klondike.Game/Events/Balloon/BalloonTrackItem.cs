@@ -412,8 +412,8 @@ public sealed class BalloonTrackItem : Node
     private void OnClickBalloonBtn()
     {
         var text = Info.IsPlayer
-            ? new ActivityTipInfo("BalloonGuideText1", $"{Info.CurWinCount}/{Info.TotalWinCount}", $"{Info.Rank}")
-            : new ActivityTipInfo("BalloonGuideText2", $"{Info.Rank}");
+            ? new ActivityTipInfo("BalloonGuideText1", $"{Info.CurWinCount}/{Info.TotalWinCount}", Numbers.Ordinal(Info.Rank))
+            : new ActivityTipInfo("BalloonGuideText2", Numbers.Ordinal(Info.Rank));
         float x = LocalPosition.X, reach = TipWidth - Math.Abs(x);
         var horizontal = Math.Abs(x) < 1 ? BalloonTipHorizontalAlign.Center
             : x > 0 ? BalloonTipHorizontalAlign.RightAligning

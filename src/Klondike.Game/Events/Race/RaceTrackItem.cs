@@ -172,8 +172,8 @@ public sealed class RaceTrackItem : Node
             ? Math.Abs(EndPoint.Position.X - Runner.Position.X) + 5
             : TipButton.Width * 2;
         var text = Info.IsPlayer
-            ? new ActivityTipInfo("RaceGuideText1", $"{Info.CurWinCount}/{Info.TotalWinCount}", $"{Info.Rank}")
-            : new ActivityTipInfo("RaceGuideText2", $"{Info.Rank}");
+            ? new ActivityTipInfo("RaceGuideText1", $"{Info.CurWinCount}/{Info.TotalWinCount}", Numbers.Ordinal(Info.Rank))
+            : new ActivityTipInfo("RaceGuideText2", Numbers.Ordinal(Info.Rank));
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.ActivityDescTip,
             text,

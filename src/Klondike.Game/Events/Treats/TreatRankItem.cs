@@ -117,7 +117,7 @@ public sealed class TreatRankItem : Node
         ButtonExtension.PlayFeedback(SoundIndex.DefaultClick, VibrationLevel.Level1);
         UIMgr.Inst.ShowTip(new(
             BalloonTipContent.ActivityDescTip,
-            new ActivityTipInfo("TreatGuideText4", $"{Info.TreatNum}", $"{Info.Ranking}"),
+            new ActivityTipInfo("TreatGuideText4", $"{Info.TreatNum}", Numbers.Ordinal(Info.Ranking)),
             TipTarget.Of(TipButton),
             Style: BalloonStyle.TreasureBoxAllReward));
     }
