@@ -220,12 +220,16 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
         // The least move that brings the bubble over them all, with a margin, and no higher than keeps the ears on the screen.
         // Parts too tall for the margin stretch the bubble, as far as it may, to cover them with a narrower one, and those
         // taller still are covered from their top down, where a sign shows its picture and a page's foot its counters.
-        // Parts that the words hide are covered to their full height, for a hidden part round a shorter bubble leaves a bare band.
+        // Parts that the words hide and that are taller than that leave the bubble as tall as its words, in the middle of the
+        // room that they leave, rather than a bubble far taller than its words.
         var covered = parts.Aggregate(Both);
-        dialog.Stretch(covered.Height + (2 * WholeMargin), config.HidesCovered ? float.MaxValue : TutorDialogPfx.MostBubbleHeight);
+        float need = covered.Height + (2 * WholeMargin);
+        bool isCentred = config.HidesCovered && need > TutorDialogPfx.MostBubbleHeight;
+        dialog.Stretch(isCentred ? 0 : need);
         var bubble = PlaceOf(dialog.Bubble);
         float low = covered.Min.Y - Gap - bubble.Min.Y, high = covered.Max.Y + Gap - bubble.Max.Y;
-        float shift = low < 0 && high > 0 ? covered.Max.Y + WholeMargin - bubble.Max.Y : low < 0 ? low : high > 0 ? high : 0;
+        float shift = isCentred ? covered.Center.Y - bubble.Center.Y
+            : low < 0 && high > 0 ? covered.Max.Y + WholeMargin - bubble.Max.Y : low < 0 ? low : high > 0 ? high : 0;
         float highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap;
         dialog.Y = Math.Min(dialog.Y + shift, Math.Max(highest, dialog.Y));
     }

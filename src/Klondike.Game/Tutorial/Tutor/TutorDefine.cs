@@ -196,12 +196,13 @@ public static class TutorDefine
                     .With<TutorClickConfig>(click => click with { GuideType = OnButton })
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [MonopolyClock, MonopolyThrowsLeft] }),
                 Press("TalviMonopolyGuideText2", 0.48f, "monopoly_play", Copy, "MonopolyThrowDiceBtn", fingerX: 0)),
+            // The words about the card and then the records stand between them, in the middle of the totals, which are out of
+            // sight while they speak.
             [TutorType.PlayerInfoGuide] = new(
-                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1").Beside(Down)
+                Explain("ProfileGuideText1", 0.8f, "profile_statistic", "PlayerInfoMarkLight1")
                     .With<TutorDialogConfig>(dialog => dialog with { Covers = [ProfileTotals], HidesCovered = true }),
-                // The records stand at the dialog's foot, with no room under them but its frame and the tab bar: the words
-                // about them stand over them, on the totals, where the words about the card stood.
-                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2").Beside(Up)
+                // The records stand at the dialog's foot, with no room under them but its frame and the tab bar.
+                Explain("ProfileGuideText2", 0.55f, "profile_statistic", "PlayerInfoMarkLight2")
                     .With<TutorDialogConfig>(dialog => dialog with { Covers = [ProfileTotals], HidesCovered = true })),
             [TutorType.ActivityResultGuide] = new(Explain(
                     "ActivityResultGuideText", 0.65f, "acticityresult_guide", "ActivityResultMarkLight", ActivityResultClickType)

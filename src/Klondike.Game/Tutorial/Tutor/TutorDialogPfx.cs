@@ -5,7 +5,11 @@ public sealed class TutorDialogPfx : LoopLessPfx
 {
     // The corgi's figure has air round the dog, so the pair stands a little left of the dialog's middle: the bubble then
     // keeps as far from the screen's right edge as the dog from its left.
-    private const float BubbleWidth = 755, BubbleHeight = 270, BubbleLeft = -270, ContinueHeight = 50;
+    private const float BubbleWidth = 755, BubbleLeft = -270, ContinueHeight = 50;
+
+    // The bubble is as tall as its words and the way on under them, but no shorter than the corgi beside it, which would
+    // stand over and under a shorter one; a page that saves room for the words saves it for that height.
+    private const float LeastHeight = 270;
     private const float CorgiX = -400, CorgiY = 6, CorgiScale = 0.86f;
 
     // The words' room in the bubble: from its left edge, its top, its right edge and its foot.
@@ -15,7 +19,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>The dark of one side starts this far on the other side of the dialog's middle: it fades out behind the
     /// words, so that what stands just past them, such as the top of a page whose title they cover, is not dimmed half
     /// away.</summary>
-    private const float ShadeReach = BubbleHeight / 2;
+    private const float ShadeReach = LeastHeight / 2;
     private const float ShadeEdge = 170;
 
     /// <summary>How far over the dialog's middle the corgi's ears stand, higher than its words.</summary>
@@ -28,7 +32,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// How much of the screen's top the corgi and its words take over a part that they stand just over, its ears clear of
     /// the status bar and its words a gap over the part.
     /// </summary>
-    public const float RoomOver = StatusBarHeight + EarsHeight + (BubbleHeight / 2) + GapOver;
+    public const float RoomOver = StatusBarHeight + EarsHeight + (LeastHeight / 2) + GapOver;
 
     private const float GapOver = 24;
 
@@ -51,9 +55,9 @@ public sealed class TutorDialogPfx : LoopLessPfx
     {
         // The words are turned back when the scene around them is mirrored.
         var facing = new Vector2(isMirrored ? -1 : 1, 1);
-        var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(BubbleWidth, BubbleHeight).Pivoted(Anchor.Left).At(BubbleLeft, 0);
+        var bubble = Bubble = ChattingBarItem.Bubble(Text).Sized(BubbleWidth, LeastHeight).Pivoted(Anchor.Left).At(BubbleLeft, 0);
         restLeft = isMirrored ? -BubbleLeft - BubbleWidth : BubbleLeft;
-        BubbleAtRest = new(new(restLeft, -BubbleHeight / 2), new(BubbleWidth, BubbleHeight));
+        BubbleAtRest = new(new(restLeft, -LeastHeight / 2), new(BubbleWidth, LeastHeight));
         var figure = new Vector2(CorgiSkeleton.FigureWidth, CorgiSkeleton.FigureHeight) * CorgiScale;
         CorgiAtRest = new(new Vector2(isMirrored ? -CorgiX : CorgiX, CorgiY) - (figure / 2), figure);
         bubble.Add(continueText.Band(Anchor.Bottom, ContinueHeight, WordsFoot));
@@ -66,7 +70,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
             .Scale(bubble, (0.12f, 0), (0.45f, 1, Ease.OutBack))));
     }
 
-    /// <summary>The words' bubble, as tall as the corgi beside it.</summary>
+    /// <summary>The words' bubble, as tall as its words, and no shorter than the corgi beside it.</summary>
     public Node Bubble { get; }
 
     /// <summary>Where the words stand about the dialog's own point once they have grown in.</summary>
@@ -88,10 +92,11 @@ public sealed class TutorDialogPfx : LoopLessPfx
     /// <summary>How tall the bubble may stand to cover what lies under it, a little taller than the corgi.</summary>
     public const float MostBubbleHeight = 340;
 
-    /// <summary>Stands the bubble this tall about its middle, between its usual height and the most it may.</summary>
-    public void Stretch(float height, float most = MostBubbleHeight)
+    /// <summary>Stands the bubble this tall about its middle, between the height that its words take and the most it may.</summary>
+    public void Stretch(float height)
     {
-        float tall = Math.Clamp(height, BubbleHeight, Math.Max(most, BubbleHeight));
+        float fitted = Math.Max(LeastHeight, WordsTop + Text.PreferredHeight + WordsFoot + (continueText.Active ? ContinueHeight : 0));
+        float tall = Math.Clamp(height, fitted, Math.Max(MostBubbleHeight, fitted));
         Bubble.Height = tall;
         BubbleAtRest = new(new(restLeft, -tall / 2), new(BubbleWidth, tall));
         PlaceContinue();
@@ -114,7 +119,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
     {
         Text.Fill(WordsLeft, WordsTop, WordsRight, isActive ? WordsFoot + ContinueHeight : WordsFoot);
         (continueText.Active, continueText.Alpha) = (isActive, 0);
-        PlaceContinue();
+        Stretch(0);
         if (isActive)
         {
             StartRoutine(ShowContinueOnceTyped());

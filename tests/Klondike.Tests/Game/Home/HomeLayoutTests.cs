@@ -21,8 +21,9 @@ public sealed class HomeLayoutTests
     }
 
     /// <summary>The corgi's first words, which ask for a tap on Classic Game, lie over the sign of more events, all but the foot
-    /// of its post, between the fan of cards and the button, however far a tall screen has lowered them, so that neither
-    /// shows cut.</summary>
+    /// of its post, or over its middle with the sign out of sight, between the fan of cards and the button, however far a
+    /// tall screen has lowered them, so that neither shows cut; for its two lines the bubble is no taller than the corgi
+    /// beside it.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_new_player_s_words_cover_the_sign_between_the_fan_and_Classic_Game(int width, int height)
@@ -33,7 +34,9 @@ public sealed class HomeLayoutTests
         float fanFoot = home.PreviewFan.GetAll<Image>().Where(card => card.IsShown).Min(card => card.WorldRect.Min.Y);
         bool isCovered = sign.Max.Y <= bubble.Max.Y && sign.Min.Y >= bubble.Min.Y - (sign.Height / 6)
             && sign.Min.X >= bubble.Min.X && sign.Max.X <= bubble.Max.X;
-        Assert.True(isCovered, $"the words at {bubble} leave the sign at {sign} cut");
+        Assert.True(isCovered || home.EventPreviewBtn.Alpha == 0, $"the words at {bubble} leave the sign at {sign} cut");
+        var corgi = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).GetAll<CorgiSkeleton>().First().WorldRect;
+        Assert.True(bubble.Height <= corgi.Height, $"the bubble {bubble} stands taller than the corgi {corgi} for two lines");
         Assert.True(Units(home, fanFoot - bubble.Max.Y) >= 0, $"the words reach {Units(home, bubble.Max.Y - fanFoot):F0} units into the fan");
         Assert.True(Units(home, bubble.Min.Y - home.ButtonNewGame.WorldRect.Max.Y) >= 0, "the words lie on Classic Game");
     }

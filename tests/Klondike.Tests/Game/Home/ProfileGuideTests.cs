@@ -3,9 +3,9 @@ namespace Klondike.Tests.Game.Home;
 public sealed class ProfileGuideTests
 {
     // Words far from what they speak of, or over the title, leave a stranger guessing which part is meant: on any shape they
-    // stand just under the card, then just over the records at the dialog's foot, both times on the totals, which they hide
-    // rather than leave showing round them and cover whole rather than leave a bare band round them, and on the dialog's
-    // paper, off its frame's lower edge and the tab bar under it.
+    // stand between the card and the records, both times on the totals, which they hide rather than leave showing round
+    // them, in the middle of their room rather than over a bare band, and on the dialog's paper, off its frame's lower edge
+    // and the tab bar under it.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guide_speaks_right_beside_the_card_and_the_records_and_clear_of_the_title(int width, int height)
@@ -23,16 +23,16 @@ public sealed class ProfileGuideTests
             float footRoom = (corgi.Min.Y - screen.Min.Y) * TutorMgr.Inst.ActionParent.Height / screen.Height;
             Assert.True(footRoom >= 36, $"at {width}x{height} the corgi stands {footRoom:0} units over the screen's foot");
             float gap = isBelow ? part.Min.Y - words.Max.Y : words.Min.Y - part.Max.Y;
-            Assert.InRange(gap, 0, part.Height * 0.3f);
+            Assert.True(gap >= 0, $"at {width}x{height} the words {words} lie on the part {part} that they speak of");
             float unit = screen.Height / TutorMgr.Inst.ActionParent.Height, paper = view.Content!.WorldRect.Min.Y + (Frame * unit);
             Assert.True(MathF.Min(words.Min.Y, corgi.Min.Y) >= paper, $"at {width}x{height} the words {words} or the corgi {corgi} reach the dialog's frame under {paper}");
             Assert.False(words.Overlaps(ribbon), $"at {width}x{height} the words {words} cover the title {ribbon}");
             Assert.True(view.Totals.Alpha == 0 || !words.Overlaps(view.Totals.WorldRect), $"at {width}x{height} the words {words} lie on the totals, which show");
             if (view.Totals.Alpha == 0)
             {
-                // Hidden totals leave no bare band: the bubble spans their height and, with the corgi, their width.
+                // Hidden totals leave no bare band: the bubble stands in their middle and, with the corgi, spans their width.
                 var totals = view.Totals.WorldRect;
-                bool isCovered = words.Min.Y <= totals.Min.Y && words.Max.Y >= totals.Max.Y
+                bool isCovered = Math.Abs(words.Center.Y - totals.Center.Y) <= unit * 12
                     && MathF.Min(words.Min.X, corgi.Min.X) <= totals.Min.X && words.Max.X >= totals.Max.X;
                 Assert.True(isCovered, $"at {width}x{height} the hidden totals {totals} leave a bare band beside the words {words}");
             }
@@ -41,8 +41,8 @@ public sealed class ProfileGuideTests
         }
     }
 
-    // A bubble stretched over the totals keeps its words and the way on together in its middle, not the words high over a
-    // bare band above "Tap to continue", and it keeps as clear of the screen's right edge as the corgi of its left.
+    // A bubble over the totals is as tall as its words and the way on under them, no taller than the corgi beside it, with
+    // no bare band over the words or above "Tap to continue", and it keeps as clear of the screen's right edge as the corgi of its left.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guide_s_words_and_way_on_stand_together_in_the_bubble_clear_of_the_screen_s_edge(int width, int height)
@@ -61,6 +61,8 @@ public sealed class ProfileGuideTests
             float wayOnFoot = wayOn.WorldRect.Center.Y - (wayOn.PreferredHeight * wayOn.WorldScale.Y / 2);
             float above = (bubble.Max.Y - wordsTop) / unit, below = (wayOnFoot - bubble.Min.Y) / unit;
             Assert.True(Math.Abs(above - below) <= 12, $"at {width}x{height} step {step}: {above:0} units over the words, {below:0} under the way on");
+            var corgi = dialog.GetAll<CorgiSkeleton>().First().WorldRect;
+            Assert.True(bubble.Height <= corgi.Height, $"at {width}x{height} step {step}: the bubble {bubble} stands taller than the corgi {corgi}");
 
             float right = (screen.Max.X - bubble.Max.X) / unit;
             Assert.True(right >= 48, $"at {width}x{height} step {step}: the bubble ends {right:0} units short of the screen's edge");
@@ -79,7 +81,7 @@ public sealed class ProfileGuideTests
         var view = shaped.Open<StatisticsPage>().View;
         shaped.Run(2);
         var words = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
-        foreach (var line in new Node[] { view.TotalWins, view.TotalTime }.SelectMany(total => total.Parent!.Children.Where(line => line.IsShown && line.Height < total.Parent.Height / 2)))
+        foreach (var line in new Node[] { view.TotalWins, view.TotalTime }.SelectMany(total => total.Parent!.Children.Where(line => IsSeen(line) && line.Height < total.Parent.Height / 2)))
         {
             var rect = line.WorldRect;
             bool isWhole = words.Min.Y <= rect.Min.Y && rect.Max.Y <= words.Max.Y;
