@@ -79,13 +79,13 @@ public sealed class VictoryTests
         return data;
     }
 
-    // So too a page that ends in a race, or in the strip of a round's reward under the rows: its last part stands neither over
-    // a band where the buttons would be nor on the screen's foot.
+    // So too a page that ends in a race, or in the strip of a round's reward under the rows, while the collection page
+    // follows: its last part stands neither over a band where the buttons would be nor on the screen's foot.
     [Theory]
     [MemberData(nameof(WithoutButtons))]
     public void Without_buttons_the_last_part_keeps_a_margin_like_its_gaps_from_the_foot(string name, int width, int height)
     {
-        using var game = ScreenShapeTests.Staged(name, width, height);
+        using var game = ScreenShapeTests.Staged(name, width, height, save => save.NormalMode.IsSkipCollection = false);
         var view = game.Find<ValmereResultPage>()!.View;
         Assert.False(view.ButtonGroup.Active);
         var (foot, widest) = FootAndWidestGap(view);
@@ -96,6 +96,21 @@ public sealed class VictoryTests
 
     public static TheoryData<string, int, int> WithoutButtons =>
         Screens.AtEachShape("ValmereResult-Race", "ValmereResult-Reward");
+
+    // The page that stays, as a player who skips the collection page sees it, offers its buttons under a race's panel or the
+    // strip of a round's reward.
+    [Theory]
+    [InlineData("ValmereResult-Race")]
+    [InlineData("ValmereResult-Balloon")]
+    [InlineData("ValmereResult-Reward")]
+    public void With_quick_results_the_page_offers_its_buttons_under_a_race_or_the_reward(string name)
+    {
+        using var game = ScreenShapeTests.Staged(name, 1080, 1920);
+        game.Run(WholePageSeconds);
+        var view = game.Find<ValmereResultPage>()!.View;
+        Assert.True(view.ButtonGroup.Active && view.ButtonGroup.BlocksPointer, $"{name} has no buttons");
+        Assert.Equal(UIType.ValmereResult, UIMgr.Inst.TopDialog);
+    }
 
     // The bare height under the lowest part, and the widest between two parts, the praise's board ending the first.
     private static (float Foot, float Widest) FootAndWidestGap(ValmereResultUI view)
