@@ -351,10 +351,10 @@ public sealed class ScreenShapeTests
             new(boxes.Min(box => box.Min.X), boxes.Min(box => box.Min.Y)), new(boxes.Max(box => box.Max.X), boxes.Max(box => box.Max.Y)));
     }
 
-    internal static GameSession Staged(string name, int width, int height)
+    internal static GameSession Staged(string name, int width, int height, Action<StoreRoot>? andSave = null)
     {
         var shot = ShotRunner.OnScreen(ShotRunner.All.Single(shot => shot.Name == name), new(width, height));
-        var game = GameSession.Start(shot.Save, shot.Kit, shot.Options);
+        var game = GameSession.Start(andSave is null ? shot.Save : save => (shot.Save + andSave)(save), shot.Kit, shot.Options);
         shot.Stage(game);
         game.Run(2);
         return game;

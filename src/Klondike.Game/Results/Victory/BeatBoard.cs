@@ -19,8 +19,8 @@ public sealed class BeatBoard : Node
     private const float Tuck = 6;
     private const float BoardOpeningY = OpeningY - 70, FanOpeningY = BoardOpeningY + (BoardHeight / 2) - (CardY - (CardHeight / 2)) - Tuck;
 
-    // The top of the middle card, the highest, once the fan has risen.
-    private const float FanTop = FanY + CardY + (CardHeight / 2);
+    /// <summary>The top of the middle card, the highest, once the fan has risen on the usual screen.</summary>
+    public const float FanTop = FanY + CardY + (CardHeight / 2);
     private const float LeastShare = 0.4f;
     private const string PercentTemplate = "<size=72><color=#ffe08d>{0}</color></size>";
 

@@ -26,6 +26,9 @@ public sealed class CelebrationArea : Node, ITallPart
 
     public float MostStretch => MostLift;
 
+    // The fan rises with the area's stretch by as much as the area's top.
+    public float Overhang => BeatBoard.FanTop - (UsualHeight / 2);
+
     public void Stretch(float height)
     {
         Height = UsualHeight + height;

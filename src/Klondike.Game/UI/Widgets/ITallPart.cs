@@ -8,4 +8,7 @@ public interface ITallPart
 
     /// <summary>Stands the part <paramref name="height"/> taller than its usual height; 0 gives it back its usual one.</summary>
     void Stretch(float height);
+
+    /// <summary>How far the part's pictures reach above its box, in the column's own units.</summary>
+    float Overhang => 0;
 }

@@ -9,9 +9,10 @@ namespace Klondike.Game.UI.Widgets;
 /// screen's and no deeper than <paramref name="mostFootShare"/> of the screen, so that the page is bare neither at its foot
 /// nor between its parts. A page that ends in its buttons wants them near the foot; where the column's <paramref name="buttons"/>
 /// are hidden and it ends in a panel, the parts share the buttons' room as they would a taller screen's, at any shape, and
-/// the foot keeps no more than the gap between two parts, so that the panel stands neither over a band where the buttons
-/// would be nor on the screen's foot. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the page's
-/// root.
+/// the column stands in the middle of the room under the band, pictures that reach above its top included, so that the
+/// panel stands neither over a band where the buttons would be nor on the screen's foot, with as much air under it as over
+/// the column. A column too tall for the screen, with its gaps, shrinks to stand whole under the band. Attach it to the
+/// page's root.
 /// </summary>
 public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0, float mostFootShare = 0.095f, Node? buttons = null)
     : Component
@@ -30,28 +31,26 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
         var stretching = parts.OfType<ITallPart>().ToList();
         stretching.ForEach(part => part.Stretch(0));
 
-        // A column too tall to stand whole under the band, with a gap at its foot, shrinks to do so.
-        float need = parts.Sum(part => part.Size.Y) + (gap * Math.Max(parts.Count, 1));
+        // A column too tall to stand whole under the band, with a gap at its foot, shrinks to do so. Without the buttons, the
+        // pictures that reach over the column's top count in the air left over it and under it.
+        bool bare = buttons is { Active: false };
+        float overhang = bare && parts.FirstOrDefault() is ITallPart first ? first.Overhang : 0;
+        float need = parts.Sum(part => part.Size.Y) + overhang + (gap * Math.Max(parts.Count, 1));
         float fit = need > 0 ? (height - topBand) / need : 1;
         float scale = Math.Min(fit, 1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * Growth));
-        float share = (((height - topBand) / scale) - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
+        float share = (((height - topBand) / scale) - overhang - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
         column.Gap = Math.Max(gap + (extra * GapShare), Math.Min(share, gap + (room * MostGapShare)));
         column.Scale = Vector2.One * scale;
 
         // The band, the stretching and the sinking all grow from nothing on the usual screen with its buttons, so a window
         // being stretched taller never sees the parts jump.
         float band = Math.Min(room, topBand), foot = mostFootShare * height;
-        if (buttons is { Active: false })
-        {
-            foot = Math.Min(foot, column.Gap * scale);
-        }
-
-        float spare = Math.Min(room, Math.Max(0, Rest(height - band, parts, scale) - (2 * foot))) / scale;
+        float spare = Math.Min(room, Math.Max(0, Rest(height - band, parts, scale) - (overhang * scale) - (2 * foot))) / scale;
         float most = stretching.Sum(part => part.MostStretch);
         stretching.ForEach(part => part.Stretch(part.MostStretch * Math.Min(1, spare / Math.Max(most, 1))));
         float rest = Rest(height - band, parts, scale);
         float sink = Math.Min(room, Math.Max(0, (rest / 2) - foot));
-        column.Y = Math.Min(-(band / 2) - sink, fit < 1 ? (gap - topBand) / 2 : 0);
+        column.Y = bare ? -(topBand + (overhang * scale)) / 2 : Math.Min(-(band / 2) - sink, fit < 1 ? (gap - topBand) / 2 : 0);
         column.Rebuild();
     }
 

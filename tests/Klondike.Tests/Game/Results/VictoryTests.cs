@@ -54,12 +54,12 @@ public sealed class VictoryTests
         float fanTop = pictures.Max(rect => rect.Max.Y);
         Assert.Equal(quickResults, view.ButtonGroup.Active);
         Assert.True(foot > 0 && foot <= 0.1f * screen.Size.Y, $"{foot / screen.Size.Y:P0} of the screen bare under the lowest part");
-        // Without the buttons, the panel stands about as far from the foot as from the part over it, whose picture ends a
-        // little above its box.
+        // Without the buttons, the column stands in the middle of the room under the bunting: as much air under the panel
+        // as over the fan.
+        float sky = Sky(view);
         Assert.True(
-            quickResults || (foot >= widest * 0.6f && foot <= widest * 1.2f),
-            $"{foot / screen.Size.Y:P1} of the screen bare under the panel, {widest / screen.Size.Y:P1} over it");
-        float sky = view.BelowTopBand - fanTop;
+            quickResults || (foot >= sky * 0.8f && foot <= sky * 1.25f),
+            $"{foot / screen.Size.Y:P1} of the screen bare under the panel, {sky / screen.Size.Y:P1} over the fan");
         Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
@@ -79,23 +79,44 @@ public sealed class VictoryTests
         return data;
     }
 
-    // So too a page that ends in a race, or in the strip of a round's reward under the rows: its last part stands neither over
-    // a band where the buttons would be nor on the screen's foot.
+    // So too a page that ends in a race, or in the strip of a round's reward under the rows, while the collection page
+    // follows: its last part stands neither over a band where the buttons would be nor on the screen's foot.
     [Theory]
     [MemberData(nameof(WithoutButtons))]
-    public void Without_buttons_the_last_part_keeps_a_margin_like_its_gaps_from_the_foot(string name, int width, int height)
+    public void Without_buttons_the_last_part_keeps_a_margin_like_the_sky_from_the_foot(string name, int width, int height)
     {
-        using var game = ScreenShapeTests.Staged(name, width, height);
+        using var game = ScreenShapeTests.Staged(name, width, height, save => save.NormalMode.IsSkipCollection = false);
+        game.Run(3);
         var view = game.Find<ValmereResultPage>()!.View;
         Assert.False(view.ButtonGroup.Active);
-        var (foot, widest) = FootAndWidestGap(view);
+        var (foot, _) = FootAndWidestGap(view);
+        float sky = Sky(view);
         Assert.True(
-            foot >= widest * 0.6f && foot <= widest * 1.2f,
-            $"{name} at {width}x{height}: {foot:F0} bare under the last part, {widest:F0} between two parts");
+            foot >= sky * 0.8f && foot <= sky * 1.25f,
+            $"{name} at {width}x{height}: {foot:F2} bare under the last part, {sky:F2} between the bunting and the fan");
     }
 
     public static TheoryData<string, int, int> WithoutButtons =>
         Screens.AtEachShape("ValmereResult-Race", "ValmereResult-Reward");
+
+    // The page that stays, as a player who skips the collection page sees it, offers its buttons under a race's panel or the
+    // strip of a round's reward.
+    [Theory]
+    [InlineData("ValmereResult-Race")]
+    [InlineData("ValmereResult-Balloon")]
+    [InlineData("ValmereResult-Reward")]
+    public void With_quick_results_the_page_offers_its_buttons_under_a_race_or_the_reward(string name)
+    {
+        using var game = ScreenShapeTests.Staged(name, 1080, 1920);
+        game.Run(WholePageSeconds);
+        var view = game.Find<ValmereResultPage>()!.View;
+        Assert.True(view.ButtonGroup.Active && view.ButtonGroup.BlocksPointer, $"{name} has no buttons");
+        Assert.Equal(UIType.ValmereResult, UIMgr.Inst.TopDialog);
+    }
+
+    // The bare height between the bunting and the top of the fan.
+    private static float Sky(ValmereResultUI view) =>
+        view.BelowTopBand - view.BeatBoard.GetAll<Image>().Max(picture => picture.WorldRect.Max.Y);
 
     // The bare height under the lowest part, and the widest between two parts, the praise's board ending the first.
     private static (float Foot, float Widest) FootAndWidestGap(ValmereResultUI view)

@@ -8,7 +8,7 @@ public sealed class VictoryScenes : IScenes
     [
         new(UIType.ValmereResult, game => Win(game, GameType.Random)) { Save = Seasoned, Seconds = 4.2f },
         new(UIType.ValmereResult, "Opening", game => Win(game, GameType.Random)) { Save = Seasoned, Seconds = 1.3f },
-        new(UIType.ValmereResult, "Journey", game => Win(game, GameType.Journey, resultSimple: 2))
+        new(UIType.ValmereResult, "Journey", game => Win(game, GameType.Journey, QuickResults))
         {
             Save = save =>
             {
@@ -17,18 +17,18 @@ public sealed class VictoryScenes : IScenes
             },
             Seconds = 6,
         },
-        new(UIType.ValmereResult, "Reward", WinTowardsReward) { Save = Seasoned, Seconds = 5.5f },
+        new(UIType.ValmereResult, "Reward", WinTowardsReward) { Save = WithQuickResults(Seasoned), Seconds = 6.5f },
         new(UIType.ValmereResult, "Challenge", WinFifthStage) { Save = Seasoned, Seconds = 6 },
         new(UIType.ValmereResult, "Battle", game => Win(game, GameType.Battle, resultSimple: 1)) { Save = Seasoned, Seconds = 5 },
         new(UIType.ValmereResult, "Race", game => WinInRace(game, RaceDataMgr.Inst, RaceDataMgr.Inst.StartRound, earlierWins: 3, hours: 8))
         {
-            Save = SeasonedInEvents,
-            Seconds = 5,
+            Save = WithQuickResults(SeasonedInEvents),
+            Seconds = 6,
         },
         new(UIType.ValmereResult, "Balloon", game => WinInRace(game, BalloonDataMgr.Inst, BalloonDataMgr.Inst.StartRound, earlierWins: 3, hours: 6))
         {
-            Save = SeasonedInEvents,
-            Seconds = 5,
+            Save = WithQuickResults(SeasonedInEvents),
+            Seconds = 6,
         },
     ];
 
@@ -41,13 +41,25 @@ public sealed class VictoryScenes : IScenes
         (records.CurrentWinningStreak, records.BestWinningStreak) = (3, 14);
     }
 
+    // Far enough into the game for the events, and past the rating's prompt and the tasks' introduction, which so many
+    // wins have brought up before.
     private static void SeasonedInEvents(StoreRoot save)
     {
         Seasoned(save);
-        save.NormalMode.WinCount = EventWins;
+        (save.NormalMode.WinCount, save.General.HasShowRateUs, save.TaskStore.HasShowTaskIntro) = (EventWins, true, true);
     }
 
     private const int PlayedMoves = 86;
+
+    /// <summary>The group whose players choose to skip the collection page, the win's page then staying with its buttons.</summary>
+    private const long QuickResults = 2;
+
+    // A player of that group who has chosen to skip it.
+    private static Action<StoreRoot> WithQuickResults(Action<StoreRoot> save) => store =>
+    {
+        save(store);
+        store.NormalMode.IsSkipCollection = true;
+    };
 
     /// <summary>
     /// A player's tap on the falling cards comes some time after the last card has landed, not in that very frame; the game
@@ -73,7 +85,7 @@ public sealed class VictoryScenes : IScenes
 
     private static void WinTowardsReward(GameSession game)
     {
-        AbTestMgr.Inst.RandomRewardTest = 1;
+        (AbTestMgr.Inst.RandomRewardTest, AbTestMgr.Inst.ResultSimple) = (1, QuickResults);
         NormalModeData.Data.TotalRandomWin = RandomRewardDefine.UnlockRandomWin;
         game.EnterGame();
         var round = RandomData.Data;
@@ -90,7 +102,7 @@ public sealed class VictoryScenes : IScenes
 
     /// <summary>
     /// Wins a game some hours into a round of a race, after the player's earlier wins in it spread over those hours, each
-    /// already seen on the race's page that a win in a round leads to, while the rivals ran on.
+    /// already seen on the race's page that a win in a round leads to, and counted in the day's tasks, while the rivals ran on.
     /// </summary>
     private static void WinInRace<T, TRacer>(GameSession game, RacingEvent<T, TRacer> race, Action startRound, int earlierWins, int hours)
         where T : RacingEvent<T, TRacer>
@@ -106,11 +118,12 @@ public sealed class VictoryScenes : IScenes
         for (int win = 0; win < earlierWins; win++)
         {
             game.Pass(between);
+            GameTaskHandler.TryAddWinGames(1, GameType.Random, PlayType.Normal);
             race.AddWinCount(1);
             race.MarkHasShowProgressAnim();
         }
 
         game.Pass(between);
-        Win(game, GameType.Random);
+        Win(game, GameType.Random, QuickResults);
     }
 }
