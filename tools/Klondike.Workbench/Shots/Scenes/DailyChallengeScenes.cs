@@ -44,7 +44,6 @@ public sealed class DailyChallengeScenes : IScenes
         new(UIType.TotemRoom, "Start", game => OverTab(game).Open<TotemRoomPage>(new TrophyRoomNodeInfo("dc_scr")))
         {
             Save = Seen,
-            Options = FirstMonth,
         },
     ];
 
