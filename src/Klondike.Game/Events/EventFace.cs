@@ -5,9 +5,10 @@ namespace Klondike.Game.Events;
 public readonly record struct EventTags(bool IsNew, bool HasRedDot = false, bool HasMark = false, int? Rank = null);
 
 /// <summary>The words under an event's button: the time until <paramref name="End"/>, or else the text.</summary>
-public readonly record struct EventCaption(DateTime? End, LangInfo Text = default)
+/// <param name="IsState">A word that says what the event waits for, such as "Open", rather than a time or a count.</param>
+public readonly record struct EventCaption(DateTime? End, LangInfo Text = default, bool IsState = false)
 {
-    public static EventCaption Word([TextKey] string key) => new(null, LangInfo.Key(key));
+    public static EventCaption Word([TextKey] string key) => new(null, LangInfo.Key(key), IsState: true);
 
     public static EventCaption UntilDone(bool isDone, DateTime end) => isDone ? Word("DoneText") : new(end);
 }

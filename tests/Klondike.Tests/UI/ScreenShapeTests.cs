@@ -238,19 +238,36 @@ public sealed class ScreenShapeTests
         Assert.All(medals, medal => Assert.Equal(1, medal.Alpha));
     }
 
-    // The tip of the player's balloon leaves no gift over it peeking out cut at its edge; the gift comes back as it closes.
+    // The tip of the player's balloon leaves the gift waiting over it in sight, rather than on it or hidden under it, and
+    // the medals over the lanes clear.
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_balloon_s_tip_leaves_no_gift_over_it_cut(int width, int height)
+    public void A_balloon_s_tip_leaves_the_gift_over_it_in_sight(int width, int height)
     {
         using var game = Staged("BalloonTip-Text", width, height);
         var balloon = game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
         var gift = game.WaitFor<BalloonPage>().View.TrackItems.Single(lane => lane.Info.IsPlayer).MidReward!;
-        Assert.True(gift.Alpha == 0 || !gift.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} cuts the gift {gift.WorldRect}");
+        Assert.True(gift is { IsShown: true, Alpha: 1 } && !gift.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} over the gift {gift.WorldRect}, seen {gift.Alpha}");
+        var medals = game.WaitFor<BalloonPage>().View.TrackItems.Select(track => track.RankIcon).Where(medal => medal.IsShown);
+        Assert.All(medals, medal => Assert.False(medal.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} over a medal {medal.WorldRect}"));
         game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.02f));
         game.WaitForClose<BalloonTipPage>();
         game.Step();
         Assert.Equal(1, gift.Alpha);
+    }
+
+    // However short the lanes, a balloon with more wins floats clearly higher than one with fewer, whatever its float.
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_balloon_with_more_wins_floats_clearly_higher(int width, int height)
+    {
+        using var game = Staged("BalloonTip-Text", width, height);
+        var lanes = game.WaitFor<BalloonPage>().View.TrackItems.Where(lane => lane.Balloon.IsShown)
+            .Select(lane => (Wins: lane.Info.CurWinCount, Picture: lane.Balloon.GetAll<Image>().First().WorldRect))
+            .OrderBy(lane => lane.Wins).ToList();
+        var steps = lanes.Zip(lanes.Skip(1)).Where(pair => pair.First.Wins < pair.Second.Wins)
+            .Select(pair => (pair.Second.Picture.Max.Y - pair.First.Picture.Max.Y) / pair.First.Picture.Height).ToList();
+        Assert.True(steps.All(step => step >= 0.25f), $"at {width}x{height} each win raises the balloon by {string.Join(", ", steps)} of its height");
     }
 
     // The guide's corgi and bubble over the balloon race leave the goal's words whole, rather than cut them in half.

@@ -7,7 +7,7 @@ public sealed class CommonEffects : AssetCatalogue
 
     public CommonEffects()
     {
-        Effect(PfxType.ClickEffect, () => Pfx.Burst(70, count: 5, Color.White, ParticleShapes.Sparkle));
+        Effect(PfxType.ClickEffect, () => Pfx.Sparks(70, count: 5, Color.White, ParticleShapes.Sparkle));
         Effect(PfxType.DiamondReward, () => Pfx.Burst(110, count: 8, DiamondBlue, ParticleShapes.Sparkle));
         Effect(PfxType.GemCollect, () => Pfx.Burst(130));
         Effect(PfxType.PropGetBoom, () => Pfx.Burst(170, count: 18));

@@ -18,21 +18,29 @@ public static class Pfx
         var tint = color ?? Colors.Gold;
         var flash = new Image(ParticleShapes.Glow) { Color = tint }.Sized(radius * 2);
         var ring = new Image(ParticleShapes.Ring) { Color = tint }.Sized(radius * 1.5f);
-        var stars = ParticleStyle.Burst with
-        {
-            Sprite = shape ?? ParticleShapes.Star,
-            Colors = color is null ? ParticleStyle.Burst.Colors : [tint, Color.Lerp(tint, Color.White, 0.6f)],
-            Count = count,
-            Speed = (radius * 2, radius * 4.6f),
-            Gravity = radius,
-            Size = (12 + (radius * 0.08f), 16 + (radius * 0.17f)),
-            Life = (0.35f, 0.65f),
-        };
         var clip = new Clip("Burst", 0.4f)
             .Scale(flash, (0, 0.4f), (0.25f, 1, Ease.OutCubic)).Fade(flash, (0, 0.9f), (0.35f, 0))
             .Scale(ring, (0, 0.2f), (0.4f, 1, Ease.OutCubic)).Fade(ring, (0, 0.9f), (0.4f, 0));
-        return new(flash, ring, new ParticleSystem(stars), new ClipPlayer(clip));
+        return new(flash, ring, new ParticleSystem(Stars(radius, count, color, shape)), new ClipPlayer(clip));
     }
+
+    /// <summary>
+    /// Only the stars of a burst, with no flash or ring: a light touch, such as a tap's, that leaves no pale disc lying
+    /// over the button it landed on.
+    /// </summary>
+    public static PfxBehaviour Sparks(float radius, int count, Color color, Sprite shape) =>
+        new(new ParticleSystem(Stars(radius, count, color, shape)));
+
+    private static ParticleStyle Stars(float radius, int count, Color? color, Sprite? shape) => ParticleStyle.Burst with
+    {
+        Sprite = shape ?? ParticleShapes.Star,
+        Colors = color is { } tint ? [tint, Color.Lerp(tint, Color.White, 0.6f)] : ParticleStyle.Burst.Colors,
+        Count = count,
+        Speed = (radius * 2, radius * 4.6f),
+        Gravity = radius,
+        Size = (12 + (radius * 0.08f), 16 + (radius * 0.17f)),
+        Life = (0.35f, 0.65f),
+    };
 
     /// <summary>A breathing light with glints in it.</summary>
     public static PfxBehaviour Glow(float side, Color? color = null)

@@ -35,6 +35,10 @@ public sealed class BalloonTrackItem : Node
     // tracks, which reaches down over the lanes' clear tops.
     private const float GoalDrop = 56;
     private const float BalloonWidth = 150, BalloonHeight = 210, FloatRise = 14, BasketOverLine = 12;
+
+    // A route shorter than this many balloons draws them smaller, down to the least share, so that on short lanes each win
+    // still lifts a balloon by a good part of its height rather than leaving neighbours level.
+    private const float RouteInBalloons = 4, LeastBalloonScale = 0.7f;
     private const float MidRewardSide = 96, MidRewardX = 52, MidRewardLift = 56, MidRewardGap = 8;
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
 
@@ -212,6 +216,7 @@ public sealed class BalloonTrackItem : Node
 
         Balloon.Active = info.CurWinCount < info.TotalWinCount;
         BalloonButton.Active = Balloon.Active;
+        Balloon.Scale = new(BalloonScale);
         BalloonButton.Y = BasketAt(Share(info.CurWinCount));
         face.SetIcon(info.IsPlayer, info.IsPlayer ? StatisticsHandler.GetPlayerHeadIcon() : Sprites.Get(EventIcons.LetterFace(info.Name)));
         name.LangInfo(info.IsPlayer ? StatisticsHandler.GetPlayerName() : LangInfo.Plain(info.Name));
@@ -235,6 +240,7 @@ public sealed class BalloonTrackItem : Node
 
         float from = Share(Info.LastWinCount), to = Share(Info.CurWinCount);
         (Balloon.Active, BalloonButton.Active) = (true, true);
+        Balloon.Scale = new(BalloonScale);
         BalloonButton.Y = BasketAt(from);
         if (MidReward is not null && !MidReward.Active && Info.IsPlayer && Info.HasMidReward)
         {
@@ -308,8 +314,11 @@ public sealed class BalloonTrackItem : Node
 
     private float Share(int wins) => EventFace.Share(wins, Info.TotalWinCount);
 
+    private float BalloonScale =>
+        Math.Clamp(RouteHeight / (RouteInBalloons * (BalloonHeight + FloatRise)), LeastBalloonScale, 1);
+
     /// <summary>How tall the balloon stands at the top of its float.</summary>
-    private static float BalloonReach => BalloonHeight + FloatRise;
+    private float BalloonReach => (BalloonHeight + FloatRise) * BalloonScale;
 
     /// <summary>
     /// The balloon's top marks its share of the route, climbing from the foot to the halfway line over the first half of the
@@ -432,22 +441,29 @@ public sealed class BalloonTrackItem : Node
             reach = Balloon.Width;
         }
 
-        UIMgr.Inst.ShowTip(new(
+        var tip = new BalloonTipInfo(
             BalloonTipContent.ActivityDescTip,
             text,
             new(new(balloon.Center.X, balloon.Max.Y), new(reach, 0)),
             TipSpace,
             Horizontal: horizontal,
-            Style: BalloonStyle.TreasureBoxAllReward));
+            Style: BalloonStyle.TreasureBoxAllReward);
+        UIMgr.Inst.ShowTip(tip);
 
-        // The gift waiting over the balloon steps aside while the tip lies on it, rather than peek out cut over its edge.
-        if (MidReward is { IsShown: true, Alpha: > 0 } gift
-            && UIMgr.Inst.OpenPages.OfType<BalloonTipPage>().FirstOrDefault() is { } tip && gift.WorldRect.Overlaps(tip.AtRest))
+        // Where the tip would lie on the gift waiting over the balloon, it stands right over the gift instead, pointing down
+        // the lane at both, so that the reward half way stays in sight and the medals over the lanes stay clear. Only a tip with no room above steps the gift aside.
+        if (MidReward is { IsShown: true, Alpha: > 0 } gift && OpenTip() is { } first && gift.WorldRect.Overlaps(first.AtRest))
         {
-            gift.Alpha = 0;
-            StartRoutine(ShowGiftAfterTip(gift));
+            UIMgr.Inst.ShowTip(tip with { Target = new(new(balloon.Center.X, gift.WorldRect.Max.Y), new(reach, 0)), Space = 0 });
+            if (OpenTip() is { } raised && gift.WorldRect.Overlaps(raised.AtRest))
+            {
+                gift.Alpha = 0;
+                StartRoutine(ShowGiftAfterTip(gift));
+            }
         }
     }
+
+    private static BalloonTipPage? OpenTip() => UIMgr.Inst.OpenPages.OfType<BalloonTipPage>().FirstOrDefault();
 
     private static IEnumerator<Wait> ShowGiftAfterTip(Node gift)
     {

@@ -51,9 +51,10 @@ public class HomeEventWidget : BehaviourWidget
 
         Disc.Show(Face);
 
-        // The progress fills the caption's pill rather than a bar of its own laid over the disc's stand.
+        // The progress fills the caption's pill rather than a bar of its own laid over the disc's stand. A word such as
+        // "Open" stands on a full pill, a badge, so that it does not read as a bar part way along as well.
         Disc.Progress.Active = false;
-        Pill.FillAmount = Face.Progress;
+        Pill.FillAmount = Face.Caption.IsState ? 1 : Face.Progress;
         if (Face.Caption.End is { } end)
         {
             Caption.CleanupLang();

@@ -41,16 +41,20 @@ public sealed class LetterPageTests
         Assert.Contains(dark.GetAll<Button>(), button => button.IsShown && Vector2.Distance(button.WorldRect.Center, view.Close.WorldRect.Center) < 0.01f);
     }
 
-    // The share of words spelled fills the pill under the home's disc, and no bar is laid over the disc's stand.
-    [Fact]
-    public void TheHomeButtonShowsTheWordsSpelledInItsPillClearOfTheDisc()
+    // The share of words spelled fills the pill under the home's disc, and no bar is laid over the disc's stand. While a
+    // spelled word's box waits, its "Open" stands on a full pill rather than on a bar part way along.
+    [Theory]
+    [InlineData("PIE+", 0.5f)]
+    [InlineData("PIE", 1f)]
+    public void TheHomeButtonShowsTheWordsSpelledInItsPillClearOfTheDisc(string first, float fill)
     {
         using var game = Start();
-        LetterScenes.Spell(1, "PIE", "TREE+", "tulIp", "violet");
+        LetterScenes.Spell(1, first, "TREE+", "tulIp", "violet");
         var home = HomeButton(game);
         game.Run(1);
 
-        Assert.Equal(0.5f, home.Pill.FillAmount, 0.001f);
+        Assert.Equal(fill, home.Pill.FillAmount, 0.001f);
+        Assert.Equal(fill == 1, home.Caption.Text == "Open");
         var disc = home.Disc.GetAll<Image>().First().WorldRect;
         var bars = home.GetAll<ProgressBar>().Where(bar => bar.IsShown).Select(bar => bar.WorldRect).ToList();
         Assert.All(bars, bar => Assert.True(bar.Max.Y <= disc.Min.Y || bar.Min.Y >= disc.Max.Y, $"a bar {bar} on the disc {disc}"));
