@@ -51,14 +51,18 @@ public sealed class ThemeCollectionItem : Node
         }
 
         deckGroup.Rebuild();
-        Height = HeightFor(deckList.Count);
+        Height = HeightFor(group);
     }
 
-    /// <summary>How tall the row of a theme with that many decks stands.</summary>
-    public static float HeightFor(int decks)
+    /// <summary>
+    /// How tall a theme's row stands: a row whose slots show no bar or tag under their cards leaves out the band they take,
+    /// so that no bare strip lies under its cards.
+    /// </summary>
+    public static float HeightFor(UIDeckPacketGroup group)
     {
-        int lines = Math.Max(1, (decks + SlotsInLine - 1) / SlotsInLine);
-        return HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom;
+        int lines = Math.Max(1, (group.DeckPackets.Count + SlotsInLine - 1) / SlotsInLine);
+        float unmarked = group.DeckPackets.Any(DeckCollectionItem.HasMark) ? 0 : DeckCollectionItem.MarkBand;
+        return HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom - unmarked;
     }
 
     public void Exit()
