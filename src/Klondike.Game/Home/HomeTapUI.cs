@@ -12,7 +12,15 @@ public sealed class HomeTapUI : BaseUI
     {
         Tabs = [Deck, Home, Journey, Daily];
         Add(new Image("Home/tab_bar") { RaycastTarget = true }.Band(Anchor.Bottom, BarHeight + 16));
-        HomeTaps = Add(Look.Row(0, Tabs).Dock(Anchor.Bottom));
+        HomeTaps = Add(new Node().Band(Anchor.Bottom, BarHeight));
+
+        // Each tab stands in the middle of its own quarter of the bar, so a wider screen spreads them rather than leaving
+        // bare wood at both ends; on a phone the quarters are the tabs' own width and they touch.
+        for (int i = 0; i < Tabs.Count; i++)
+        {
+            float middle = (i + 0.5f) / Tabs.Count;
+            HomeTaps.Add(Tabs[i].Set(tab => tab.AnchorMin = tab.AnchorMax = new(middle, 0.5f)));
+        }
     }
 
     public Node HomeTaps { get; }

@@ -10,7 +10,7 @@ public sealed class WidePageTests
 {
     public static TheoryData<string, int, int, float> Growth => new()
     {
-        { "MonthlyFestival", 1536, 2048, 1.18f }, { "MonthlyFestival", 1200, 1920, 1.1f },
+        { "MonthlyFestival", 1536, 2048, 1.005f }, { "MonthlyFestival", 1200, 1920, 1.005f },
     };
 
     /// <summary>Each page that grows, at every shape that the shots are drawn at.</summary>

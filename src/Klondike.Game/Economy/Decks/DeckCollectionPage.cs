@@ -132,7 +132,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
         }
 
         var list = View.DeckGroup;
-        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group.DeckPackets.Count) + list.Gap)
+        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group) + list.Gap)
             - list.Gap + (2 * list.Margin));
         SetNavigationButtonState();
     }
@@ -140,7 +140,6 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
     private void OnUpdateTheme(ThemeCollectionItem row, int index)
     {
         row.Exit();
-        row.Width = View.ThemeWidth;
         if (!IsOpening || index < 0 || index >= uiDeckPacketGroups.Count)
         {
             return;

@@ -14,11 +14,11 @@ public sealed class ThemeCollectionItem : Node
     public const float RowWidth = 1020;
 
     private const int SlotsInLine = 5;
-    private const float HeaderHeight = 132, Bottom = 16, SlotGap = 8;
+    private const float HeaderHeight = 132, Bottom = 16;
 
     private readonly LangText titleProgress = Look.Text("", Styles.Heading with { Size = 50, Wraps = false });
     private readonly Image themeIcon = new Image().Sized(112, 112);
-    private readonly GridGroup deckGroup = new(SlotsInLine, new(DeckCollectionItem.SlotWidth, DeckCollectionItem.SlotHeight), new(SlotGap, 4));
+    private readonly GridGroup deckGroup = new(SlotsInLine, new(DeckCollectionItem.SlotWidth, DeckCollectionItem.SlotHeight), new(8, 4));
     private readonly List<DeckCollectionItem> deckList = [];
     private ThemeCollectionItemInfo? info;
 
@@ -51,14 +51,18 @@ public sealed class ThemeCollectionItem : Node
         }
 
         deckGroup.Rebuild();
-        Height = HeightFor(deckList.Count);
+        Height = HeightFor(group);
     }
 
-    /// <summary>How tall the row of a theme with that many decks stands.</summary>
-    public static float HeightFor(int decks)
+    /// <summary>
+    /// How tall a theme's row stands: a row whose slots show no bar or tag under their cards leaves out the band they take,
+    /// so that no bare strip lies under its cards.
+    /// </summary>
+    public static float HeightFor(UIDeckPacketGroup group)
     {
-        int lines = Math.Max(1, (decks + SlotsInLine - 1) / SlotsInLine);
-        return HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom;
+        int lines = Math.Max(1, (group.DeckPackets.Count + SlotsInLine - 1) / SlotsInLine);
+        float unmarked = group.DeckPackets.Any(DeckCollectionItem.HasMark) ? 0 : DeckCollectionItem.MarkBand;
+        return HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom - unmarked;
     }
 
     public void Exit()
@@ -70,13 +74,6 @@ public sealed class ThemeCollectionItem : Node
         }
 
         deckList.Clear();
-    }
-
-    // A row wider than a phone's spreads its slots along it, the outer ones as far from its ends as on a phone.
-    protected override void OnSizeChanged()
-    {
-        base.OnSizeChanged();
-        deckGroup.Spacing = deckGroup.Spacing with { X = SlotGap + (Math.Max(0, Width - RowWidth) / (SlotsInLine - 1)) };
     }
 
     /// <summary>The card back of the slot at that place in the row, if there is one.</summary>

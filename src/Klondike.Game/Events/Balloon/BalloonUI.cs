@@ -50,12 +50,16 @@ public sealed class BalloonUI : RoundUI
 
     /// <summary>
     /// The tracks shrink where the screen has too little room, and a taller screen lengthens them; they never run wider
-    /// than the screen.
+    /// than the screen. They span it as on the design's screen, so a wider one spreads them apart rather than leaving sky
+    /// at both sides.
     /// </summary>
     protected override void FitTracks(Vector2 screen, float room)
     {
-        float across = screen.X / ((TrackCount * BalloonTrackItem.TrackWidth) + ((TrackCount - 1) * TrackGap));
+        float phoneRow = (TrackCount * BalloonTrackItem.TrackWidth) + ((TrackCount - 1) * TrackGap);
+        float across = screen.X / phoneRow;
         float scale = Math.Clamp(Math.Min((room + TrackOverlap) / BalloonTrackItem.TrackHeight, across), 0.55f, 1);
+        float span = screen.X - (RootCanvas.ReferenceSize.X - phoneRow);
+        TrackRow.Gap = Math.Max(TrackGap, ((span / scale) - (TrackCount * BalloonTrackItem.TrackWidth)) / (TrackCount - 1));
         TrackRow.Scaled(scale);
         float length = Math.Max(BalloonTrackItem.TrackHeight, (room - TrackMargin) / scale);
         foreach (var track in TrackItems)

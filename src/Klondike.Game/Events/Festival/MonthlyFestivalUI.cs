@@ -21,8 +21,12 @@ public sealed class MonthlyFestivalUI : BaseUI
     /// <summary>How far the foot laps over the route's panel; the list itself ends where the foot begins.</summary>
     private const float FootLap = 30;
 
-    // The header, three rows of the route and the foot: a wide screen shows fewer rows and larger, three of them whole.
-    private const float LeastHeight = 1600;
+    // How many rows of the route a phone's window holds whole, its rows closed up as far as they may.
+    private const int PhoneRows = 4;
+
+    // The header, the route's window holding as many whole rows as a phone's, and the foot: a wide screen grows the page
+    // only as far as it still shows as many rows, rather than blow them up so that a tablet shows three, the last one cut.
+    private const float LeastHeight = HeaderHeight + LabelBand + BottomHeight + (PhoneRows * (FestivalRewardItem.RowHeight - MostCloser));
 
     public MonthlyFestivalUI() : base(hasBackdrop: false)
     {

@@ -37,7 +37,9 @@ public sealed class DeckCollectionShapeTests
 
         var (list, drawer) = (view.DeckGroup, view.Drawer.WorldRect);
         var rows = list.Shown.Select(row => row.WorldRect).ToList();
-        bool fits = list.Shown.Count() == list.Count && rows.Min(row => row.Min.Y) >= drawer.Min.Y && rows.Max(row => row.Max.Y) <= drawer.Max.Y;
+        // The list's room after its last row counts: where that runs past the drawer, the list scrolls.
+        float margin = list.Margin * rows[0].Height / list.Shown.First().Height;
+        bool fits = list.Shown.Count() == list.Count && rows.Min(row => row.Min.Y) >= drawer.Min.Y + margin && rows.Max(row => row.Max.Y) <= drawer.Max.Y;
         Assert.Equal(!fits, view.NavigationButton.IsShown);
         if (fits)
         {
@@ -61,22 +63,33 @@ public sealed class DeckCollectionShapeTests
         Assert.Equal("To the end", view.JumpLabel.Text);
     }
 
-    // On a screen wider than a phone's the themes grow with it, rather than stand in a phone's column on wide bare cloth;
-    // a tap on a deck still opens it.
+    // On a screen wider than a phone's the themes grow with it, as far as the drawer is as tall for its width as a phone's,
+    // rather than stand in a phone's column on wide bare cloth; a shorter drawer keeps them at the width of their slots,
+    // in its middle. A tap on a deck still opens it.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_themes_take_the_width_of_the_screen(int width, int height)
     {
         using var shaped = OpenDecks(width, height, out var view);
 
-        float share = ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X, drawer = view.Drawer.WorldRect.Width;
-        Assert.All(view.DeckGroup.Shown, row => Assert.InRange(row.WorldRect.Width / drawer, share - 0.01f, share + 0.01f));
+        var drawer = view.Drawer.WorldRect;
+        float share = ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X;
+        // A phone's drawer stands 1380 units tall, under the header and over the shop's band and the tabs.
+        bool isTallEnough = drawer.Height / drawer.Width >= 0.99f * 1380 / RootCanvas.ReferenceSize.X;
+        Assert.All(view.DeckGroup.Shown, row =>
+        {
+            Assert.InRange(row.WorldRect.Center.X, drawer.Center.X - (0.01f * drawer.Width), drawer.Center.X + (0.01f * drawer.Width));
+            if (isTallEnough)
+            {
+                Assert.InRange(row.WorldRect.Width / drawer.Width, share - 0.01f, share + 0.01f);
+            }
+        });
         shaped.Tap(view.DeckGroup.Shown.First().Decks[0].Button);
         shaped.WaitFor<DeckDetailPage>();
     }
 
-    /// <summary>A tablet's drawer holds as many themes as a phone's, three or more, rather than two and a sliver: the rows
-    /// widen with the screen, their slots spread along them and inside them.</summary>
+    /// <summary>A tablet's drawer holds as many themes as a phone's, three or more, rather than two and a sliver, and each
+    /// row is sized to its slots: they stand inside it, evenly, no further from one another than from its ends.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_drawer_holds_three_themes_with_their_slots_inside_them(int width, int height)
@@ -88,6 +101,27 @@ public sealed class DeckCollectionShapeTests
         var slots = row.Decks.Select(slot => slot.Button.WorldRect).ToList();
         float left = slots.Min(slot => slot.Min.X) - row.WorldRect.Min.X, right = row.WorldRect.Max.X - slots.Max(slot => slot.Max.X);
         Assert.True(left > 0 && Math.Abs(left - right) < 0.01f * row.WorldRect.Width, $"the slots stand {left} and {right} from the row's ends");
+        var between = slots.Zip(slots.Skip(1), (one, next) => next.Min.X - one.Max.X).ToList();
+        Assert.True(between.All(gap => gap <= 1.5f * left), $"the slots stand {between.Max():F2} apart, {left:F2} from the row's ends");
+    }
+
+    /// <summary>Each theme's row ends close under what its slots show, their cards or the bars and tags under them, with
+    /// no bare strip under a row whose decks have no bar or tag.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_theme_s_row_ends_close_under_its_slots(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+
+        var rows = view.DeckGroup.Shown.Where(row => row.WorldRect.Min.Y >= view.Drawer.WorldRect.Min.Y).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            float unit = row.WorldRect.Height / row.Height;
+            float lowest = row.Decks.SelectMany(slot => slot.GetAll<Graphic>()).Where(part => part.IsShown).Min(part => part.WorldRect.Min.Y);
+            float under = (lowest - row.WorldRect.Min.Y) / unit;
+            Assert.True(under <= 40, $"a bare strip {under:F0} units tall under the slots of the row at {row.WorldRect}");
+        }
     }
 
     /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>

@@ -237,6 +237,22 @@ public sealed class BalloonPageTests
         Assert.True(covered.Count == 0, $"the tip {bubble} covers the balloons at {string.Join(", ", covered)}");
     }
 
+    // The five lanes share the panel's width on any screen, a tablet's spreading them rather than leaving wide sky at its sides.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_lanes_span_the_panel(int width, int height)
+    {
+        using var game = Start(new(width, height));
+        Balloon.StartRound();
+        var view = OpenFromHome(game).View;
+        game.Run(2);
+        var (panel, lanes) = (view.TrackGroup.WorldRect, view.TrackItems.Select(track => track.WorldRect).ToList());
+        float left = (lanes[0].Min.X - panel.Min.X) / panel.Width, right = (panel.Max.X - lanes[^1].Max.X) / panel.Width;
+        Assert.True(left <= 0.04f && right <= 0.04f, $"{left:P0} and {right:P0} of the panel bare beside the lanes");
+        var between = lanes.Zip(lanes.Skip(1), (one, next) => next.Min.X - one.Max.X).ToList();
+        Assert.True(between.Max() - between.Min() <= 0.002f * panel.Width, $"the lanes stand {string.Join(", ", between)} apart");
+    }
+
     // The finishers' boxes, medals and flags stand under the goal's ribbon, each within its own lane.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]

@@ -36,7 +36,7 @@ public sealed class FestivalPageTests
         (save.MonthlyFestival.HasShowInfo, save.MonthlyFestival.HasShowFirstOpenTutor) = (false, false);
 
     // The route opens on a row and ends on one: at either place no row's rewards are cut by the window's edges, whatever the
-    // screen.
+    // screen, and a wide screen shows as many rows whole as a phone does rather than fewer, larger ones.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void TheRoutesWindowHoldsWholeRowsAtItsOpeningAndAtItsEnd(int width, int height)
@@ -53,12 +53,16 @@ public sealed class FestivalPageTests
         {
             var window = page.View.LoopList.WorldRect;
             float slack = window.Height / 1000;
+            int whole = 0;
             foreach (var row in page.View.LoopList.Shown.Select(row => row.AdHalf.WorldRect))
             {
                 bool isOut = row.Max.Y <= window.Min.Y + slack || row.Min.Y >= window.Max.Y - slack;
                 bool isIn = row.Min.Y >= window.Min.Y - slack && row.Max.Y <= window.Max.Y + slack;
                 Assert.True(isIn || isOut, $"A row's rewards at {row} are cut by the route's window {window}.");
+                whole += isIn ? 1 : 0;
             }
+
+            Assert.True(whole >= 4, $"The route's window shows {whole} whole rows.");
         }
     }
 

@@ -140,6 +140,22 @@ public sealed class HomeLayoutTests
         Assert.True(small.Count == 0, string.Join(", ", small));
     }
 
+    /// <summary>The four tabs share the bar's width evenly: the wood bare at either end is half the room between two tabs,
+    /// so that a tablet's wider bar spreads them rather than bunching them in the middle.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_tabs_share_the_bar_s_width(int width, int height)
+    {
+        using var game = OpenHome(width, height, out var home);
+        var bar = game.WaitFor<HomeTapPage>().View;
+        var tabs = bar.Tabs.Select(tab => tab.WorldRect).ToList();
+        var between = tabs.Zip(tabs.Skip(1), (left, right) => Units(home, right.Min.X - left.Max.X)).ToList();
+        float left = Units(home, tabs[0].Min.X - bar.WorldRect.Min.X), right = Units(home, bar.WorldRect.Max.X - tabs[^1].Max.X);
+        float room = between.Average();
+        Assert.True(between.All(gap => Math.Abs(gap - room) <= 1), $"the tabs stand {string.Join(", ", between.Select(gap => $"{gap:F0}"))} units apart");
+        Assert.True(Math.Abs(left - (room / 2)) <= 1 && Math.Abs(right - (room / 2)) <= 1, $"{left:F0} and {right:F0} units of bare wood at the ends, {room:F0} between tabs");
+    }
+
     /// <summary>The locked decks' tab names the wins it needs in a tip over the tab, clear of the raised tab beside it.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
