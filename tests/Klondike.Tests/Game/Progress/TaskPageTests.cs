@@ -243,6 +243,37 @@ public sealed class TaskPageTests
 
     private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20, StarRoom = 28;
 
+    // A list that mixes rows with a button, with a tick and with neither ends every row in its reward, with the stars in
+    // one column and the buttons and ticks in another, so that no row ends in a bare slot that reads as something missing.
+    [Fact]
+    public void Rows_with_and_without_a_button_end_in_their_reward_and_keep_their_parts_in_line()
+    {
+        using var game = Unlocked();
+        GameTaskHandler.TryAddWinGames(10, GameType.Random, PlayType.Normal);
+        var page = Open(game, TaskContentType.Weekly);
+        game.Run(4);
+        var rows = page.CurrentContent!.TaskList.Shown.Where(row => row is { IsShown: true, Task: not null }).ToList();
+        Assert.Contains(rows, row => row.GoButton.IsShown);
+        Assert.Contains(rows, row => row.Finished.IsShown);
+        Assert.Contains(rows, row => !row.GoButton.IsShown && !row.Finished.IsShown);
+
+        float unit = rows[0].WorldRect.Width / FixTaskItem.RowWidth;
+        foreach (var row in rows)
+        {
+            var shown = new[] { row.GoButton, row.Finished, row.CollectedIcon.GetAll<Image>().Single(), (Node)row.Experience }.Where(part => part.IsShown);
+            float bare = row.WorldRect.Max.X - shown.Max(part => part is Label words ? Written(words).Max.X : part.WorldRect.Max.X);
+            Assert.True(bare <= 50 * unit, $"\"{row.Desc.Text}\" ends in {bare / unit} bare units after its last part");
+        }
+
+        AssertColumn(rows.Select(row => row.CollectedIcon.WorldRect.Center.X), "stars");
+        AssertColumn(rows.Where(row => row.GoButton.IsShown).Select(row => row.GoButton.WorldRect.Center.X)
+            .Concat(rows.Where(row => row.Finished.IsShown).Select(row => row.Finished.WorldRect.Center.X)), "buttons and ticks");
+        AssertColumn(rows.Where(row => row.UnFinished.IsShown).Select(row => row.UnFinished.WorldRect.Min.X), "bars' starts");
+
+        static void AssertColumn(IEnumerable<float> places, string what) =>
+            Assert.True(places.Max() - places.Min() < 0.5f, $"the {what} stand out of line: {string.Join(", ", places)}");
+    }
+
     // Each row's words, bar, star, amount and button have room of their own, clear of the row's edges, and the button stays
     // inside its row.
     [Theory]
