@@ -423,7 +423,8 @@ public sealed class TaskPageTests
         foreach (var (name, part) in parts)
         {
             Assert.False(bubble.Overlaps(part), $"the tip {bubble} covers the row's {name} {part}");
-            Assert.All(tip.View.Shades, shade => Assert.False(shade.WorldRect.Overlaps(part), $"the shade {shade.WorldRect} darkens the row's {name}"));
+            var lit = tip.View.Lit.WorldRect;
+            Assert.True(lit.Contains(part.Min) && lit.Contains(part.Max), $"the shade darkens the row's {name} {part} outside the lit band {lit}");
         }
 
         // It covers the next row whole, so that no end of that row's words or bar peeks out from under it.
@@ -438,6 +439,26 @@ public sealed class TaskPageTests
         // The tip reads at nearly the size of the task it explains, not as small print beside it.
         float tipSize = words.FontSize * words.WorldScale.Y, taskSize = corgi.Desc.FontSize * corgi.Desc.WorldScale.Y;
         Assert.True(tipSize >= 0.9f * taskSize, $"the tip's words are {tipSize} high beside the task's {taskSize}");
+    }
+
+    // The light round the corgi's row follows the row's rounded corners: just inside the lit band's corner the page lies in
+    // the shade, while at the middle of the band's edge, over the same ground, it stays lit.
+    [Fact]
+    public void The_corgis_tip_lights_its_row_in_the_rows_rounded_shape()
+    {
+        using var game = Unlocked();
+        var page = Open(game);
+        game.Run(1);
+        var corgi = page.CurrentContent!.TaskList.Shown.Single(row => row.InfoButton.IsShown);
+        game.Tap(corgi.InfoButton);
+        game.WaitFor<GameTaskTipPage>();
+        game.Run(0.2f);
+
+        float inside = (TaskContent.RowGap / 2) - 4, top = (FixTaskItem.RowHeight / 2) + inside, side = (FixTaskItem.RowWidth / 2) + inside;
+        var (corner, edge) = (game.PixelAt(corgi, -side, top), game.PixelAt(corgi, 0, top));
+        Assert.True(Light(corner) < 0.8f * Light(edge), $"the band's corner {corner} is as lit as its edge {edge}");
+
+        static float Light(Color color) => color.R + color.G + color.B;
     }
 
     // The page stays open past midnight; the week turns only on Monday.
