@@ -32,7 +32,8 @@ public sealed class FixTaskItem : Node
 
     // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip, with air
     // between the star's lower points and the amount's line, so that the digits never run into the points.
-    private const float AmountSize = 36, AmountLine = 46, AmountGap = 8;
+    // The amount is set as the numbers on paper are, dark and solid: an edged white amount this small reads muddy.
+    private const float AmountSize = 40, AmountLine = 46, AmountGap = 8;
     private const float GroupHeight = StarSide + AmountGap + AmountLine;
     private const float StarY = FaceMiddle + (GroupHeight / 2) - (StarSide / 2), AmountY = FaceMiddle - (GroupHeight / 2) + (AmountLine / 2);
 
@@ -43,7 +44,7 @@ public sealed class FixTaskItem : Node
     {
         Progress = Look.Bar(height: BarHeight, tone: Tone.Green);
         UnFinished = new Node().With(Progress.Fill());
-        Experience = Look.Plain("", Styles.Outlined with { Size = AmountSize });
+        Experience = Look.Plain("", Styles.Number with { Size = AmountSize });
         CollectedIcon = new Node().Sized(RewardWidth, 130)
             .With(Look.Icon(Icons.Star, StarSide).At(0, StarY), Experience.Sized(RewardWidth, AmountLine).At(0, AmountY));
         Finished = Look.Icon(Icons.Tick, 84).Hidden();
