@@ -5,25 +5,26 @@ public sealed class FixTaskItem : Node
 {
     public const float RowWidth = 760, RowHeight = 150;
 
-    /// <summary>World units a second at which the experience flies to the bar.</summary>
-    private const float Speed = 10;
+    /// <summary>World units a second at which the experience flies to the bar: from the reward at the row's end, it reaches
+    /// the bar in about a second, while the news of the next box still waits its turn.</summary>
+    private const float Speed = 12;
 
-    // From the right edge inwards: the button (or the tick in its place), then the reward's star over its amount, then the
-    // words over the bar. Each has a slot of its own, so that the button neither covers the amount nor sticks out of the row.
+    // From the right edge inwards: the reward's star over its amount, then the slot of the button (or of the tick in its
+    // place), then the words over the bar. The reward ends every row, so that the stars stand in one column down the list
+    // and no row ends in a bare slot; a row with neither button nor tick lets its words and bar reach over the slot.
     private const float EdgeMargin = 12, SlotGap = 8, ButtonWidth = 120, ButtonHeight = 100, RewardWidth = 110, StarSide = 56;
-    private const float ButtonX = (RowWidth / 2) - EdgeMargin - (ButtonWidth / 2);
-    private const float RewardX = ButtonX - (ButtonWidth / 2) - SlotGap - (RewardWidth / 2);
-    // The longest words shrink to end a clear gap short of the star, rather than run up to it.
-    private const float DescLeft = -340, DescRight = RewardX - (StarSide / 2) - (4 * SlotGap);
-    private const float DescWidth = DescRight - DescLeft, DescX = (DescLeft + DescRight) / 2;
-    // The info button stands in the middle of the face, between the bar's end and the reward, short of the widest amount,
-    // so that the reward keeps its room and the button keeps clear of the row's top and bottom edges.
-    private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoRadius = Look.SmallestTarget * InfoScale / 2;
-    private const float InfoX = RewardX - AmountHalfWidth - SlotGap - InfoRadius;
+    private const float RewardX = (RowWidth / 2) - EdgeMargin - (RewardWidth / 2);
+    private const float ButtonX = RewardX - (RewardWidth / 2) - SlotGap - (ButtonWidth / 2), SlotLeft = ButtonX - (ButtonWidth / 2);
 
-    // Every bar ends well short of the info button, so that the button has air beside it.
-    private const float BarLeft = DescLeft + 5, BarRight = InfoX - InfoRadius - (4 * SlotGap);
-    private const float BarWidth = BarRight - BarLeft, BarX = (BarLeft + BarRight) / 2;
+    // The longest words shrink to end a clear gap short of the slot, or of the star where the slot is bare.
+    private const float DescLeft = -340, WordsRoom = 4 * SlotGap;
+
+    // The info button stands in the middle of the face, between the bar's end and what follows it, short of the widest
+    // amount, so that the reward keeps its room and the button keeps clear of the row's top and bottom edges.
+    private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoRadius = Look.SmallestTarget * InfoScale / 2;
+
+    // Every bar ends well short of the info button's place, so that the button has air beside it.
+    private const float BarLeft = DescLeft + 5, BarHeight = 46;
 
     // The words sit high and the bar low; without a bar the words sit in the middle of the row's face, which its lip lifts
     // above the row's middle.
@@ -31,7 +32,8 @@ public sealed class FixTaskItem : Node
 
     // The star and its amount stand as one group in the middle of the face, clear of its top and of its lip, with air
     // between the star's lower points and the amount's line, so that the digits never run into the points.
-    private const float AmountSize = 36, AmountLine = 46, AmountGap = 8;
+    // The amount is set as the numbers on paper are, dark and solid: an edged white amount this small reads muddy.
+    private const float AmountSize = 40, AmountLine = 46, AmountGap = 8;
     private const float GroupHeight = StarSide + AmountGap + AmountLine;
     private const float StarY = FaceMiddle + (GroupHeight / 2) - (StarSide / 2), AmountY = FaceMiddle - (GroupHeight / 2) + (AmountLine / 2);
 
@@ -40,9 +42,9 @@ public sealed class FixTaskItem : Node
 
     public FixTaskItem()
     {
-        Progress = Look.Bar(BarWidth, 46, Tone.Green);
-        UnFinished = new Node().Sized(BarWidth, 46).With(Progress.Fill());
-        Experience = Look.Plain("", Styles.Outlined with { Size = AmountSize });
+        Progress = Look.Bar(height: BarHeight, tone: Tone.Green);
+        UnFinished = new Node().With(Progress.Fill());
+        Experience = Look.Plain("", Styles.Number with { Size = AmountSize });
         CollectedIcon = new Node().Sized(RewardWidth, 130)
             .With(Look.Icon(Icons.Star, StarSide).At(0, StarY), Experience.Sized(RewardWidth, AmountLine).At(0, AmountY));
         Finished = Look.Icon(Icons.Tick, 84).Hidden();
@@ -55,9 +57,9 @@ public sealed class FixTaskItem : Node
         Desc.Alignment = Anchor.Left;
         this.Sized(RowWidth, RowHeight).With(
             Look.ListRow(RowWidth, RowHeight),
-            Desc.Sized(DescWidth, 56).At(DescX, WordsY),
-            InfoButton.Scaled(InfoScale).At(InfoX, FaceMiddle),
-            UnFinished.At(BarX, BarY),
+            Desc.At(0, WordsY),
+            InfoButton.Scaled(InfoScale),
+            UnFinished,
             CollectedIcon.At(RewardX, FaceMiddle),
             Finished.At(ButtonX, FaceMiddle),
             GoButton.At(ButtonX, FaceMiddle),
@@ -104,6 +106,7 @@ public sealed class FixTaskItem : Node
         RefreshDesc();
         RefreshProgress();
         RefreshInfoButton();
+        Arrange();
         callback = skip;
         GoButton.AddListener(OnClickGoButton);
         LockMaskButton.AddListener(OnClickLock);
@@ -149,6 +152,7 @@ public sealed class FixTaskItem : Node
             },
         });
         RefreshExperience(willShowFinished: false);
+        Arrange();
         return Vector2.Distance(from, to) / Speed;
     }
 
@@ -168,6 +172,18 @@ public sealed class FixTaskItem : Node
         bool looksFinished = task.IsFinished() && !willShowFinished;
         (Finished.Active, UnFinished.Active) = (looksFinished, !looksFinished);
         Desc.Y = looksFinished ? FaceMiddle : WordsY;
+    }
+
+    // The words and the bar reach up to the slot when it holds the button or the tick, and over it when it is bare.
+    private void Arrange()
+    {
+        bool isSlotShown = GoButton.Active || Finished.Active;
+        float end = isSlotShown ? SlotLeft : RewardX - AmountHalfWidth;
+        float infoX = end - SlotGap - InfoRadius, barRight = infoX - InfoRadius - (4 * SlotGap);
+        float descRight = (isSlotShown ? SlotLeft : RewardX - (StarSide / 2)) - WordsRoom;
+        Desc.Sized(descRight - DescLeft, 56).At((DescLeft + descRight) / 2, Desc.Y);
+        InfoButton.At(infoX, FaceMiddle);
+        UnFinished.Sized(barRight - BarLeft, BarHeight).At((BarLeft + barRight) / 2, BarY);
     }
 
     private void RefreshGoButton() => GoButton.Active = task!.SkipType != TaskSkipType.None && !task.IsFinished();

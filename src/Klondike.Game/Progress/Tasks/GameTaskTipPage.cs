@@ -43,10 +43,11 @@ public sealed class GameTaskTipPage : GamePage<GameTaskTipUI, GameTaskTipInfo>
 /// </summary>
 public sealed class GameTaskTipUI : BaseUI
 {
-    private const float Shade = 6, PadX = 24, PadY = 14, TextSize = 38, Reach = 4000;
+    private const float ShadeDepth = 6, PadX = 24, PadY = 14, TextSize = 38;
 
-    // The light reaches this far past the row's edges, and the bubble reaches as far past the next row's foot.
-    private const float LitMargin = TaskContent.RowGap / 2;
+    // The light reaches this far past the row's edges, and the bubble reaches as far past the next row's foot. Its corners
+    // round about the row's own, so that the band follows the row's shape.
+    private const float LitMargin = TaskContent.RowGap / 2, LitRadius = Look.RowRadius + LitMargin;
 
     // The arrow's base lies on the bubble's top edge, over its border.
     private const float ArrowHeight = 46, ArrowOverlap = 7;
@@ -61,10 +62,10 @@ public sealed class GameTaskTipUI : BaseUI
         Desc.Apply(Styles.Body with { Size = TextSize });
         TipContent = Look.Column(0, Desc).Padded(PadX, PadY);
         TipContent.Behind(new Box(Colors.Paper, Colors.DarkPaper, 34).Bordered(Colors.LightBrown, 5))
-            .Behind(new Box(Colors.Shade, 40), margin: -Shade);
-        Shades = [.. Enumerable.Range(0, 4).Select(_ => new Image(Dark))];
-        TipPos = new Node().Sized(0).With(Shades).With(TipContent.Pivoted(Anchor.Top), Arrow);
-        Content = Look.FullScreen(TipPos);
+            .Behind(new Box(Colors.Shade, 40), margin: -ShadeDepth);
+        Shade = new HoleOverlay { Hole = Lit, Color = Dark };
+        TipPos = new Node().Sized(0).With(Lit, TipContent.Pivoted(Anchor.Top), Arrow);
+        Content = Look.FullScreen(Shade.Fill(), TipPos);
     }
 
     public Node TipPos { get; }
@@ -75,8 +76,11 @@ public sealed class GameTaskTipUI : BaseUI
 
     public Image Arrow { get; } = new("Tip/hollow_arrow");
 
-    /// <summary>The shade above, below, left and right of the row.</summary>
-    public IReadOnlyList<Image> Shades { get; }
+    /// <summary>The shade over the page, but for the lit band round the row.</summary>
+    public HoleOverlay Shade { get; }
+
+    /// <summary>The band round the row that the shade leaves lit.</summary>
+    public Node Lit { get; } = new();
 
     /// <summary>Stands at the button, at the row's scale, and lays the bubble under the row and the shade round it.</summary>
     public void Fit(Vector2 button, Rect row)
@@ -90,12 +94,7 @@ public sealed class GameTaskTipUI : BaseUI
         TipContent.Rebuild();
         Arrow.At(0, top + (ArrowHeight / 2) - ArrowOverlap);
 
-        var (min, max) = (lit.Min, lit.Max);
-        Place(Shades[0], Rect.Between(new(min.X - Reach, max.Y), new(max.X + Reach, max.Y + Reach)));
-        Place(Shades[1], Rect.Between(new(min.X - Reach, min.Y - Reach), new(max.X + Reach, min.Y)));
-        Place(Shades[2], Rect.Between(new(min.X - Reach, min.Y), min with { Y = max.Y }));
-        Place(Shades[3], Rect.Between(max with { Y = min.Y }, new(max.X + Reach, max.Y)));
+        Lit.Sized(lit.Width, lit.Height).At(lit.Center.X, lit.Center.Y);
+        Shade.HoleRadius = LitRadius * TipPos.Scale.X;
     }
-
-    private static void Place(Image shade, Rect area) => shade.Sized(area.Width, area.Height).At(area.Center.X, area.Center.Y);
 }

@@ -48,12 +48,15 @@ public static partial class Look
     public static Box Well(float width, float height) =>
         new Box(Color.Hex(0xebd3a3), Color.Hex(0xf4e2bc), 30).Bordered(Colors.DarkSand.WithAlpha(0.6f), 3).Sized(width, height);
 
+    /// <summary>How round a list row's corners are.</summary>
+    public const float RowRadius = 30;
+
     /// <summary>A raised card for one entry of a list; a highlighted one is the player's own.</summary>
     public static Node ListRow(float width = ContentWidth, float height = 140, bool isHighlighted = false)
     {
         var (top, bottom, edge) = isHighlighted ? Tone.Of(0xfff6c9, 0xffdf80, 0xeaa11e) : Tone.Of(0xffffff, 0xfff7e6, 0xe2c896);
         return new Node().Sized(width, height).With(
-            new Box(edge, 30).Fill(), new Box(top, bottom, 30).Bordered(edge, 3).Fill(0, 0, 0, 6));
+            new Box(edge, RowRadius).Fill(), new Box(top, bottom, RowRadius).Bordered(edge, 3).Fill(0, 0, 0, 6));
     }
 
     public static Box Divider(float width = ContentWidth) => new Box(Colors.DarkSand, Box.Round).Sized(width, 4);

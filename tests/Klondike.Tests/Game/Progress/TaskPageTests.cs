@@ -243,6 +243,37 @@ public sealed class TaskPageTests
 
     private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20, StarRoom = 28;
 
+    // A list that mixes rows with a button, with a tick and with neither ends every row in its reward, with the stars in
+    // one column and the buttons and ticks in another, so that no row ends in a bare slot that reads as something missing.
+    [Fact]
+    public void Rows_with_and_without_a_button_end_in_their_reward_and_keep_their_parts_in_line()
+    {
+        using var game = Unlocked();
+        GameTaskHandler.TryAddWinGames(10, GameType.Random, PlayType.Normal);
+        var page = Open(game, TaskContentType.Weekly);
+        game.Run(4);
+        var rows = page.CurrentContent!.TaskList.Shown.Where(row => row is { IsShown: true, Task: not null }).ToList();
+        Assert.Contains(rows, row => row.GoButton.IsShown);
+        Assert.Contains(rows, row => row.Finished.IsShown);
+        Assert.Contains(rows, row => !row.GoButton.IsShown && !row.Finished.IsShown);
+
+        float unit = rows[0].WorldRect.Width / FixTaskItem.RowWidth;
+        foreach (var row in rows)
+        {
+            var shown = new[] { row.GoButton, row.Finished, row.CollectedIcon.GetAll<Image>().Single(), (Node)row.Experience }.Where(part => part.IsShown);
+            float bare = row.WorldRect.Max.X - shown.Max(part => part is Label words ? Written(words).Max.X : part.WorldRect.Max.X);
+            Assert.True(bare <= 50 * unit, $"\"{row.Desc.Text}\" ends in {bare / unit} bare units after its last part");
+        }
+
+        AssertColumn(rows.Select(row => row.CollectedIcon.WorldRect.Center.X), "stars");
+        AssertColumn(rows.Where(row => row.GoButton.IsShown).Select(row => row.GoButton.WorldRect.Center.X)
+            .Concat(rows.Where(row => row.Finished.IsShown).Select(row => row.Finished.WorldRect.Center.X)), "buttons and ticks");
+        AssertColumn(rows.Where(row => row.UnFinished.IsShown).Select(row => row.UnFinished.WorldRect.Min.X), "bars' starts");
+
+        static void AssertColumn(IEnumerable<float> places, string what) =>
+            Assert.True(places.Max() - places.Min() < 0.5f, $"the {what} stand out of line: {string.Join(", ", places)}");
+    }
+
     // Each row's words, bar, star, amount and button have room of their own, clear of the row's edges, and the button stays
     // inside its row.
     [Theory]
@@ -392,7 +423,8 @@ public sealed class TaskPageTests
         foreach (var (name, part) in parts)
         {
             Assert.False(bubble.Overlaps(part), $"the tip {bubble} covers the row's {name} {part}");
-            Assert.All(tip.View.Shades, shade => Assert.False(shade.WorldRect.Overlaps(part), $"the shade {shade.WorldRect} darkens the row's {name}"));
+            var lit = tip.View.Lit.WorldRect;
+            Assert.True(lit.Contains(part.Min) && lit.Contains(part.Max), $"the shade darkens the row's {name} {part} outside the lit band {lit}");
         }
 
         // It covers the next row whole, so that no end of that row's words or bar peeks out from under it.
@@ -407,6 +439,26 @@ public sealed class TaskPageTests
         // The tip reads at nearly the size of the task it explains, not as small print beside it.
         float tipSize = words.FontSize * words.WorldScale.Y, taskSize = corgi.Desc.FontSize * corgi.Desc.WorldScale.Y;
         Assert.True(tipSize >= 0.9f * taskSize, $"the tip's words are {tipSize} high beside the task's {taskSize}");
+    }
+
+    // The light round the corgi's row follows the row's rounded corners: just inside the lit band's corner the page lies in
+    // the shade, while at the middle of the band's edge, over the same ground, it stays lit.
+    [Fact]
+    public void The_corgis_tip_lights_its_row_in_the_rows_rounded_shape()
+    {
+        using var game = Unlocked();
+        var page = Open(game);
+        game.Run(1);
+        var corgi = page.CurrentContent!.TaskList.Shown.Single(row => row.InfoButton.IsShown);
+        game.Tap(corgi.InfoButton);
+        game.WaitFor<GameTaskTipPage>();
+        game.Run(0.2f);
+
+        float inside = (TaskContent.RowGap / 2) - 4, top = (FixTaskItem.RowHeight / 2) + inside, side = (FixTaskItem.RowWidth / 2) + inside;
+        var (corner, edge) = (game.PixelAt(corgi, -side, top), game.PixelAt(corgi, 0, top));
+        Assert.True(Light(corner) < 0.8f * Light(edge), $"the band's corner {corner} is as lit as its edge {edge}");
+
+        static float Light(Color color) => color.R + color.G + color.B;
     }
 
     // The page stays open past midnight; the week turns only on Monday.
