@@ -11,9 +11,6 @@ public sealed class DeckCollectionItem : Node
 {
     public const float SlotWidth = 190, SlotHeight = 300;
 
-    /// <summary>The band at a slot's foot, under its card, that a deck's progress bar or its "in use" tag takes.</summary>
-    public const float MarkBand = 56;
-
     private static readonly Vector2 CardSize = new(164, 231);
 
     private readonly Subscriptions subscriptions = new();
@@ -66,10 +63,6 @@ public sealed class DeckCollectionItem : Node
         shiny.Stop();
     }
 
-    /// <summary>Whether the deck's slot shows its progress bar or its "in use" tag under its card.</summary>
-    public static bool HasMark(UIDeckPacket deck) =>
-        deck.Current > 0 && (deck.Current < deck.Total || DeckPacketHandler.IsDeckInUsing(deck.Id));
-
     /// <summary>The card back's node, where the guide's flying back lands.</summary>
     public Node GetCardBackTrans() => CardBack;
 
@@ -80,7 +73,7 @@ public sealed class DeckCollectionItem : Node
         Button.Interactable = CardBack.Active = hasCards;
         empty.Active = !hasCards;
         progress.Active = hasCards && !isComplete;
-        inUse.Active = HasMark(deck) && isComplete;
+        inUse.Active = hasCards && isComplete && DeckPacketHandler.IsDeckInUsing(deck.Id);
         if (hasCards)
         {
             CardBack.Sprite = DeckPacketHandler.GetDeckSkin(deck.Id);

@@ -132,7 +132,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
         }
 
         var list = View.DeckGroup;
-        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group) + list.Gap)
+        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group.DeckPackets.Count) + list.Gap)
             - list.Gap + (2 * list.Margin));
         SetNavigationButtonState();
     }

@@ -51,18 +51,14 @@ public sealed class ThemeCollectionItem : Node
         }
 
         deckGroup.Rebuild();
-        Height = HeightFor(group);
+        Height = HeightFor(deckList.Count);
     }
 
-    /// <summary>
-    /// How tall a theme's row stands: a row whose slots show no bar or tag under their cards leaves out the band they take,
-    /// so that no bare strip lies under its cards.
-    /// </summary>
-    public static float HeightFor(UIDeckPacketGroup group)
+    /// <summary>How tall the row of a theme with that many decks stands.</summary>
+    public static float HeightFor(int decks)
     {
-        int lines = Math.Max(1, (group.DeckPackets.Count + SlotsInLine - 1) / SlotsInLine);
-        float unmarked = group.DeckPackets.Any(DeckCollectionItem.HasMark) ? 0 : DeckCollectionItem.MarkBand;
-        return HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom - unmarked;
+        int lines = Math.Max(1, (decks + SlotsInLine - 1) / SlotsInLine);
+        return HeaderHeight + (lines * (DeckCollectionItem.SlotHeight + 4)) + Bottom;
     }
 
     public void Exit()

@@ -37,9 +37,7 @@ public sealed class DeckCollectionShapeTests
 
         var (list, drawer) = (view.DeckGroup, view.Drawer.WorldRect);
         var rows = list.Shown.Select(row => row.WorldRect).ToList();
-        // The list's room after its last row counts: where that runs past the drawer, the list scrolls.
-        float margin = list.Margin * rows[0].Height / list.Shown.First().Height;
-        bool fits = list.Shown.Count() == list.Count && rows.Min(row => row.Min.Y) >= drawer.Min.Y + margin && rows.Max(row => row.Max.Y) <= drawer.Max.Y;
+        bool fits = list.Shown.Count() == list.Count && rows.Min(row => row.Min.Y) >= drawer.Min.Y && rows.Max(row => row.Max.Y) <= drawer.Max.Y;
         Assert.Equal(!fits, view.NavigationButton.IsShown);
         if (fits)
         {
@@ -103,25 +101,6 @@ public sealed class DeckCollectionShapeTests
         Assert.True(left > 0 && Math.Abs(left - right) < 0.01f * row.WorldRect.Width, $"the slots stand {left} and {right} from the row's ends");
         var between = slots.Zip(slots.Skip(1), (one, next) => next.Min.X - one.Max.X).ToList();
         Assert.True(between.All(gap => gap <= 1.5f * left), $"the slots stand {between.Max():F2} apart, {left:F2} from the row's ends");
-    }
-
-    /// <summary>Each theme's row ends close under what its slots show, their cards or the bars and tags under them, with
-    /// no bare strip under a row whose decks have no bar or tag.</summary>
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void A_theme_s_row_ends_close_under_its_slots(int width, int height)
-    {
-        using var shaped = OpenDecks(width, height, out var view);
-
-        var rows = view.DeckGroup.Shown.Where(row => row.WorldRect.Min.Y >= view.Drawer.WorldRect.Min.Y).ToList();
-        Assert.NotEmpty(rows);
-        foreach (var row in rows)
-        {
-            float unit = row.WorldRect.Height / row.Height;
-            float lowest = row.Decks.SelectMany(slot => slot.GetAll<Graphic>()).Where(part => part.IsShown).Min(part => part.WorldRect.Min.Y);
-            float under = (lowest - row.WorldRect.Min.Y) / unit;
-            Assert.True(under <= 40, $"a bare strip {under:F0} units tall under the slots of the row at {row.WorldRect}");
-        }
     }
 
     /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>
