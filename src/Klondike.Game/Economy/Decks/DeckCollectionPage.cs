@@ -140,6 +140,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
     private void OnUpdateTheme(ThemeCollectionItem row, int index)
     {
         row.Exit();
+        row.Width = View.ThemeWidth;
         if (!IsOpening || index < 0 || index >= uiDeckPacketGroups.Count)
         {
             return;

@@ -13,8 +13,8 @@ public sealed class DeckCollectionUI : BaseUI
     private static readonly float PhoneDrawerHeight = RootCanvas.ReferenceSize.Y - HeaderHeight - ShopBarHeight - HomeTapUI.BarHeight;
 
     // How much larger the themes stand than on a phone: a screen wider than a phone's grows them with its width, as far as
-    // its drawer still holds as many of them as a phone's does, rather than stand so tall that a tablet shows two themes and
-    // a sliver; past that, each row keeps the width of its slots, which stand as close together as on a phone.
+    // its drawer still holds as many of them as a phone's does; past that, the rows only widen to the screen's width, their
+    // slots spread out along them, rather than stand so tall that a tablet shows two themes and a sliver.
     private float grown = 1;
 
     public DeckCollectionUI() : base(hasBackdrop: false)
@@ -94,8 +94,17 @@ public sealed class DeckCollectionUI : BaseUI
         grown = Math.Max(1, Math.Min(Drawer.Width / RootCanvas.ReferenceSize.X, Drawer.Height / PhoneDrawerHeight));
         Container.Size = Drawer.Size / grown;
         Container.Scale = new(grown);
+        ThemeWidth = Container.Width * ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X;
+        foreach (var row in DeckGroup.Shown)
+        {
+            row.Width = ThemeWidth;
+        }
+
         PlaceFoot();
     }
+
+    /// <summary>How wide a theme's row stands in the list: as much of it as a row takes of a phone's.</summary>
+    public float ThemeWidth { get; private set; } = ThemeCollectionItem.RowWidth;
 
     // Where the themes end above the shop's band, the shop follows them up, so that no bare cloth lies between.
     private void PlaceFoot() =>

@@ -14,11 +14,11 @@ public sealed class ThemeCollectionItem : Node
     public const float RowWidth = 1020;
 
     private const int SlotsInLine = 5;
-    private const float HeaderHeight = 132, Bottom = 16;
+    private const float HeaderHeight = 132, Bottom = 16, SlotGap = 8;
 
     private readonly LangText titleProgress = Look.Text("", Styles.Heading with { Size = 50, Wraps = false });
     private readonly Image themeIcon = new Image().Sized(112, 112);
-    private readonly GridGroup deckGroup = new(SlotsInLine, new(DeckCollectionItem.SlotWidth, DeckCollectionItem.SlotHeight), new(8, 4));
+    private readonly GridGroup deckGroup = new(SlotsInLine, new(DeckCollectionItem.SlotWidth, DeckCollectionItem.SlotHeight), new(SlotGap, 4));
     private readonly List<DeckCollectionItem> deckList = [];
     private ThemeCollectionItemInfo? info;
 
@@ -70,6 +70,13 @@ public sealed class ThemeCollectionItem : Node
         }
 
         deckList.Clear();
+    }
+
+    // A row wider than a phone's spreads its slots along it, the outer ones as far from its ends as on a phone.
+    protected override void OnSizeChanged()
+    {
+        base.OnSizeChanged();
+        deckGroup.Spacing = deckGroup.Spacing with { X = SlotGap + (Math.Max(0, Width - RowWidth) / (SlotsInLine - 1)) };
     }
 
     /// <summary>The card back of the slot at that place in the row, if there is one.</summary>

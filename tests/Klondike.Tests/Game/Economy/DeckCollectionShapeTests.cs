@@ -61,33 +61,22 @@ public sealed class DeckCollectionShapeTests
         Assert.Equal("To the end", view.JumpLabel.Text);
     }
 
-    // On a screen wider than a phone's the themes grow with it, as far as the drawer is as tall for its width as a phone's,
-    // rather than stand in a phone's column on wide bare cloth; a shorter drawer keeps them at the width of their slots,
-    // in its middle. A tap on a deck still opens it.
+    // On a screen wider than a phone's the themes grow with it, rather than stand in a phone's column on wide bare cloth;
+    // a tap on a deck still opens it.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_themes_take_the_width_of_the_screen(int width, int height)
     {
         using var shaped = OpenDecks(width, height, out var view);
 
-        var drawer = view.Drawer.WorldRect;
-        float share = ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X;
-        // A phone's drawer stands 1380 units tall, under the header and over the shop's band and the tabs.
-        bool isTallEnough = drawer.Height / drawer.Width >= 0.99f * 1380 / RootCanvas.ReferenceSize.X;
-        Assert.All(view.DeckGroup.Shown, row =>
-        {
-            Assert.InRange(row.WorldRect.Center.X, drawer.Center.X - (0.01f * drawer.Width), drawer.Center.X + (0.01f * drawer.Width));
-            if (isTallEnough)
-            {
-                Assert.InRange(row.WorldRect.Width / drawer.Width, share - 0.01f, share + 0.01f);
-            }
-        });
+        float share = ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X, drawer = view.Drawer.WorldRect.Width;
+        Assert.All(view.DeckGroup.Shown, row => Assert.InRange(row.WorldRect.Width / drawer, share - 0.01f, share + 0.01f));
         shaped.Tap(view.DeckGroup.Shown.First().Decks[0].Button);
         shaped.WaitFor<DeckDetailPage>();
     }
 
-    /// <summary>A tablet's drawer holds as many themes as a phone's, three or more, rather than two and a sliver, and each
-    /// row is sized to its slots: they stand inside it, evenly, no further from one another than from its ends.</summary>
+    /// <summary>A tablet's drawer holds as many themes as a phone's, three or more, rather than two and a sliver: the rows
+    /// widen with the screen, their slots spread along them and inside them.</summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_drawer_holds_three_themes_with_their_slots_inside_them(int width, int height)
@@ -99,8 +88,6 @@ public sealed class DeckCollectionShapeTests
         var slots = row.Decks.Select(slot => slot.Button.WorldRect).ToList();
         float left = slots.Min(slot => slot.Min.X) - row.WorldRect.Min.X, right = row.WorldRect.Max.X - slots.Max(slot => slot.Max.X);
         Assert.True(left > 0 && Math.Abs(left - right) < 0.01f * row.WorldRect.Width, $"the slots stand {left} and {right} from the row's ends");
-        var between = slots.Zip(slots.Skip(1), (one, next) => next.Min.X - one.Max.X).ToList();
-        Assert.True(between.All(gap => gap <= 1.5f * left), $"the slots stand {between.Max():F2} apart, {left:F2} from the row's ends");
     }
 
     /// <summary>A deck's paper stands in the screen's middle, with its box's row or without it (the deck in use has none).</summary>
