@@ -21,8 +21,8 @@ public static class TutorDefine
     /// the words of the shop's guide leave to be read.</summary>
     public const string DeckShopDrawWords = nameof(DeckShopDrawWords), DeckShopGuideDeckName = nameof(DeckShopGuideDeckName);
 
-    /// <summary>The shop's title ribbon and close button, which step out from under the words about the gift.</summary>
-    public const string DeckShopTitle = nameof(DeckShopTitle), DeckShopClose = nameof(DeckShopClose);
+    /// <summary>The shop's title ribbon.</summary>
+    public const string DeckShopTitle = nameof(DeckShopTitle);
 
     /// <summary>The dice board's clock and its throws left this week, which words about the board leave to be read.</summary>
     public const string MonopolyClock = nameof(MonopolyClock), MonopolyThrowsLeft = nameof(MonopolyThrowsLeft);
@@ -130,9 +130,8 @@ public static class TutorDefine
                     }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], RowsOf = DeckCollectionRows })),
-            // The gift is lit as it lands in the counter, with the words right under it, where they leave the names of the
-            // draw and of the deck that the gift pays for to be read, and the shop's title and close button step out from
-            // under them on a screen that brings the shop up to the counter; then that deck, with the words
+            // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
+            // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
             // button, so the finger rests on the button's lower corner, with the hand
             // below the lit row and clear of its deck's name. The first leaves no theme's tab, picture or price cut beside it;
@@ -142,8 +141,7 @@ public static class TutorDefine
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
                         Beside = TutorDirection.Down,
-                        Keeps = [DeckShopDrawWords, DeckShopGuideDeckName],
-                        Hides = [DeckShopTitle, DeckShopClose],
+                        Keeps = [DeckShopTitle, DeckShopDrawWords, DeckShopGuideDeckName],
                         HidesCut = true,
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")

@@ -30,9 +30,8 @@ public sealed class GuideWordsTests
             () => [View<MonopolyUI>().Tutor],
             () => View<MonopolyUI>() is var view ? [view.TimerCounter, view.DescPlate] : []),
         ["DeckIap-Guide"] = new(
-            // The title steps out from under the words where the screen brings the shop up to the counter.
             () => [View<DeckIapUI>().DiamondLabel.Node],
-            () => [.. new[] { View<DeckIapUI>().Title.Parent! }.Where(title => title.Alpha > 0), .. DeckNames()]),
+            () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
         ["DeckIap-GuidePrice"] = new(
             () => [View<DeckIapUI>().CardFaces.Shown.OfType<DeckIapItem>().First().NameText],
             () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
