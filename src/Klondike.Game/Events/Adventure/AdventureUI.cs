@@ -18,7 +18,11 @@ public sealed class AdventureUI : BaseUI
 
     // As large as the islands may grow and still leave the sea at the screen's sides.
     private const float MostMapScale = 1.2f;
-    private const float HeaderHeight = 344, HeaderLightUnder = 24;
+    private const float HeaderHeight = 360, HeaderLightUnder = 24;
+
+    // The header's lines under the ribbon: the words, and the clock with air between its stopwatch's crown, which stands
+    // over the pill, and the words' foot.
+    private const float WordsY = -196, WordsHeight = 56, ClockY = -286;
 
     // How far under the screen's top edge the header's parts hang: the ribbon's top stands clear under a guide's light.
     private const float HeaderDrop = 24;
@@ -82,8 +86,8 @@ public sealed class AdventureUI : BaseUI
             Look.Ribbon(TitleText, 700).From(Anchor.Top, 0, -86 - HeaderDrop),
             CloseButtonBtn.From(Anchor.TopRight, -80, -86 - HeaderDrop),
             InfoButtonBtn.From(Anchor.TopLeft, 80, -86 - HeaderDrop),
-            InfoDescText.Sized(900, 56).From(Anchor.Top, 0, -196 - HeaderDrop),
-            clock.From(Anchor.Top, 0, -270 - HeaderDrop),
+            InfoDescText.Sized(900, WordsHeight).From(Anchor.Top, 0, WordsY - HeaderDrop),
+            clock.From(Anchor.Top, 0, ClockY - HeaderDrop),
             // As wide as the screen, so that the light holds the info and close buttons whole, with its foot clear under the
             // clock; the header's parts hang far enough under the screen's top edge that the light's frame runs over them.
             TutorTrans2Trans.Fill(10, 10, 10, -HeaderLightUnder));

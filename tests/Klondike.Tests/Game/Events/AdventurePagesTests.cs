@@ -92,6 +92,23 @@ public sealed class AdventurePagesTests
         Assert.True(Adventure.HasShowInfo && Adventure.HasShowFirstOpenTutor);
     }
 
+    // The header's lines stand one under another with air between: the stopwatch's crown on the clock keeps clear of the
+    // words over it, and the words of the ribbon.
+    [Fact]
+    public void The_headers_lines_stand_apart()
+    {
+        using var game = Start();
+        Adventure.StartRound();
+        var view = Islands(game).View;
+        game.Run(0.5f);
+        float unit = view.WorldRect.Height / view.Height, words = view.InfoDescText.WorldRect.Min.Y;
+        var clock = (Counter)view.TimerCusTimer.Node.Parent!;
+        float air = (words - clock.Icon.WorldRect.Max.Y) / unit;
+        Assert.True(air >= 12, $"The stopwatch stands {air} under the words over it.");
+        float ribbon = view.TitleText.Parent!.WorldRect.Min.Y;
+        Assert.True(ribbon >= view.InfoDescText.WorldRect.Max.Y, $"The ribbon's foot {ribbon} lies on the words under it.");
+    }
+
     // The guide's light on the header holds its buttons whole, however wide the screen.
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
