@@ -16,6 +16,10 @@ public sealed class AdventureUI : BaseUI
     // under the header's clock, to a band of sea under the start island.
     private const float MapLightTop = (MapHeight / 2) - 12, MapLightHeight = MapLightTop + 629;
 
+    // The light is as wide as the map but for a band of dim sea at both sides of the screen, as wide as a phone's map leaves,
+    // however far a tall screen grows the map.
+    private const float MapLightWidth = 1000, MapLightSides = 60;
+
     // As large as the islands may grow and still leave the sea at the screen's sides.
     private const float MostMapScale = 1.2f;
     private const float HeaderHeight = 360, HeaderLightUnder = 24;
@@ -70,7 +74,7 @@ public sealed class AdventureUI : BaseUI
         Map.With(Islands.Reverse());
         Map.With(
             StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans,
-            TutorTrans1Trans.Sized(1000, MapLightHeight).At(0, MapLightTop - (MapLightHeight / 2)),
+            TutorTrans1Trans.Sized(MapLightWidth, MapLightHeight).At(0, MapLightTop - (MapLightHeight / 2)),
             StartPointBtnBtn.Sized(200, 160).At(Islands[0].X, Islands[0].Y),
             EndPointBtnBtn.Sized(240, 200).At(Islands[^1].X, Islands[^1].Y + 30));
         foreach (var layer in new[] { StandPlayerParentTrans, JumpAnimParentTrans, StandAnimParentTrans, RealPlayerParentTrans, OctopusAnimParentTrans })
@@ -180,6 +184,7 @@ public sealed class AdventureUI : BaseUI
         float room = Height - HeaderHeight - scoreTop - SeaAboveCounters;
         float scale = Math.Clamp(room / MapHeight, 0.5f, MostMapScale);
         Map.Scaled(scale).Dock(Anchor.Top, 0, -Math.Max(room - (MapHeight * scale), 0) / 2);
+        TutorTrans1Trans.Width = Math.Min(MapLightWidth, (Width - (MapLightSides * 2)) / scale);
     }
 
     protected override void OnSizeChanged()

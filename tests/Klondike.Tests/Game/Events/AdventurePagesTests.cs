@@ -596,6 +596,10 @@ public sealed class AdventurePagesTests
         var timer = page.View.TimerCusTimer.Node.Parent!.WorldRect;
         float rim = Rim * page.View.WorldRect.Height / page.View.Height;
         Assert.True(mapLight.Max.Y + rim <= timer.Min.Y, $"At {width}x{height} the map's light reaches {mapLight.Max.Y}, the clock's foot {timer.Min.Y}.");
+        // However large a tall screen grows the map, its light keeps a band of dim sea at both sides of the screen.
+        var screen = page.View.WorldRect;
+        float sides = Math.Min(mapLight.Min.X - screen.Min.X, screen.Max.X - mapLight.Max.X) * page.View.Height / screen.Height;
+        Assert.True(sides >= 48, $"At {width}x{height} the map's light stands {sides} from the screen's side.");
         var dialog = TutorMgr.Inst.ActionParent.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
         var words = dialog.Bubble.WorldRect;
         Assert.False(words.Overlaps(page.View.TreasureArt.WorldRect), $"The words at {words} hide the treasure island.");
