@@ -105,6 +105,8 @@ public sealed partial class MonopolyPage
     {
         View.Throw.Interactable = ready;
         View.Throw.Label.Lang(ready ? "TalviMonopolyRollBtn" : "TalviMonopolyRollWaitText");
+        // What it waits for is the energy bar under it, whose sign it bears until the bar has filled.
+        View.Throw.Icon.Sprite = Sprites.Get(ready ? EventIcons.Dice : MonopolyUI.EnergyIcon);
         // While the bar fills, the count beside the greyed button says what it counts, throws, without calling one ready.
         View.ReadyWord.Lang(ready ? "TalviMonopolyReadyText" : "TalviMonopolySoFarText");
         ShowThrowsReady();

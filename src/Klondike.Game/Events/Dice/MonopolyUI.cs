@@ -10,6 +10,9 @@ public sealed class MonopolyUI : BaseUI
 {
     public const float BoardY = -120;
 
+    /// <summary>The sign of the energy bar, which the throw button bears while the bar fills.</summary>
+    public const string EnergyIcon = "Atlas/Monopoly/monopoly_energy";
+
     private const int Columns = 7, Rows = 6;
     private const float Cell = MonopolyGridItem.Side, Frame = 26, HeaderHeight = 180, BottomHeight = 300, HorizonY = -1300;
 
@@ -41,7 +44,7 @@ public sealed class MonopolyUI : BaseUI
         Throw.Attach(new MonopolyThrowBtnAnim(ThrowMask));
         EnergyProgress = Look.Bar(380, 50, Tone.Amber);
         InfoArea = Look.Tappable(Look.Area(
-            520, 96, EnergyProgress.At(-20, 0), Look.Icon("Atlas/Monopoly/monopoly_energy", 84).At(-230, 0),
+            520, 96, EnergyProgress.At(-20, 0), Look.Icon(EnergyIcon, 84).At(-230, 0),
             new Box(Tone.Blue.Top, Tone.Blue.Bottom, Box.Round).Bordered(Tone.Blue.Edge, 4).Sized(64)
                 .With(Look.Icon(Signs.Info, 40)).At(228, 0)));
         ThrowBtn = Look.Area(520, 250, Throw.At(0, 50), InfoArea.At(0, -90));

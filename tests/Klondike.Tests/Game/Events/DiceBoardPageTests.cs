@@ -99,9 +99,12 @@ public sealed class DiceBoardPageTests
         var roll = page.View.Throw;
         // The throw already counted waits with the button: its tag neither calls for it nor calls it ready.
         Assert.Equal((false, "Filling…", "1", "to throw", Tone.Grey.Bottom), (roll.Interactable, roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
+        // What it waits for is the energy bar under it: it bears the bar's sign until the bar has filled, then the dice.
+        Assert.Equal(Sprites.Get(MonopolyUI.EnergyIcon), roll.Icon.Sprite);
         AssertLabelClearOfEdges(roll);
         game.RunUntil(() => roll.Interactable);
         Assert.Equal(("Roll", "4", "ready", Tone.Red.Bottom), (roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
+        Assert.Equal(Sprites.Get(EventIcons.Dice), roll.Icon.Sprite);
         AssertLabelClearOfEdges(roll);
     }
 
