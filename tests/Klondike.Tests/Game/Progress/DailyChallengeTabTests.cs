@@ -574,6 +574,25 @@ public sealed class DailyChallengeTabTests
         Assert.True(tab.View.SimpleCalendarView.DateText.IsShown);
     }
 
+    // The closed book's week is the calendar's: its days named as the month's columns, in their order, and only the chosen
+    // date's day starred.
+    [Fact]
+    public void The_closed_book_names_the_days_of_its_week_and_stars_the_chosen_one()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
+        var tab = game.WaitFor<BuffDcPage>();
+        var book = tab.View.BookSkeleton;
+        game.RunUntil(() => book.IsShown && tab.View.SimpleCalendarView.ShowingMonth is not null, what: "the closed book");
+        var cover = book.GetAll<LangText>().Where(text => text.IsShown).Select(text => text.Text).ToList();
+        var weekdays = tab.View.SimpleCalendarView.ShowingMonth!.Weeks.Select(week => week.Text).ToList();
+        Assert.Equal(weekdays, cover.Where(weekdays.Contains));
+
+        var starred = book.Week.Where(day => day.Star.IsShown).Select(day => day.Label.Text);
+        Assert.Equal([weekdays[(int)Dc.SelectDate.DayOfWeek]], starred);
+        Assert.Equal(DayOfWeek.Friday, Dc.SelectDate.DayOfWeek);
+    }
+
     // A day's move limit is its key rule: the page names the limit the stage is then dealt, for a fresh layer and a
     // layer under way, and for a game of the stock turned three at a time.
     [Theory]
