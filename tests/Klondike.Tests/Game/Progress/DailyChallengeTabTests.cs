@@ -197,6 +197,28 @@ public sealed class DailyChallengeTabTests
         Assert.True(band < day.Height, $"at {width}x{height} the page is bare for {band} between the trophy and the month, a day is {day.Height}");
     }
 
+    // A day's stage marks stand inside its tile: clear of its rounded sides and of the raised lip along its foot.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_stage_marks_of_a_day_stand_inside_its_tile(int width, int height)
+    {
+        var day = new DateTime(2024, 3, 9);
+        using var game = GameSession.Start(
+            save =>
+            {
+                Seen(save);
+                save.Dc.DateTimeStages[day.TimestampDays()] = DcDataDefine.StageCount;
+            },
+            options: March with { ScreenSize = new(width, height) });
+        var tab = OpenTab(game);
+        var tile = tab.View.SimpleCalendarView.ShowingMonth!.CalendarDays[Cell(day)].WorldRect;
+        var marks = DayItem(tab, day).ProgressGroup.WorldRect;
+        float margin = tile.Width * 0.08f;
+        Assert.True(
+            marks.Min.X >= tile.Min.X + margin && marks.Max.X <= tile.Max.X - margin && marks.Min.Y >= tile.Min.Y + margin,
+            $"at {width}x{height} the marks {marks} stand within {margin} of the edges of their day {tile}");
+    }
+
     // The desk that a tall screen leaves over and under the book, or a wide one beside it, is no bare band: things lie on it
     // there, each whole on the desk, clear of the book, its rings, the tabs and the screen's edges. Where the book leaves
     // hardly any desk, none squeezes in.
