@@ -219,6 +219,27 @@ public sealed class DailyChallengeTabTests
             $"at {width}x{height} the marks {marks} stand within {margin} of the edges of their day {tile}");
     }
 
+    // A day on its last stage has won all but one pair of stages: it shows a mark still to earn, not a full row without
+    // the coin that a completed day shows.
+    [Fact]
+    public void A_day_on_its_last_stage_shows_a_mark_still_to_earn()
+    {
+        var (day, done) = (new DateTime(2024, 3, 9), new DateTime(2024, 3, 8));
+        using var game = GameSession.Start(
+            save =>
+            {
+                Seen(save);
+                save.Dc.DateTimeStages[day.TimestampDays()] = DcDataDefine.StageCount;
+                save.Dc.CompletedDateTimes.Add(done.TimestampDays());
+            },
+            options: March);
+        var tab = OpenTab(game);
+        var item = DayItem(tab, day);
+        int lit = item.Marks.Count(mark => mark.IsShown);
+        Assert.True(lit > 0 && lit < item.Marks.Count && !item.Coin.IsShown, $"{lit} of {item.Marks.Count} marks lit");
+        Assert.True(DayItem(tab, done).Coin.IsShown && !DayItem(tab, done).ProgressGroup.IsShown);
+    }
+
     // The desk that a tall screen leaves over and under the book, or a wide one beside it, is no bare band: things lie on it
     // there, each whole on the desk, clear of the book, its rings, the tabs and the screen's edges. Where the book leaves
     // hardly any desk, none squeezes in.

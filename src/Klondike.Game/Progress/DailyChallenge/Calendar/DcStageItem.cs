@@ -3,11 +3,15 @@ namespace Klondike.Game.Progress.DailyChallenge.Calendar;
 /// <summary>What a day has won: a mark for every two stages, its coin once it is completed, or the face of its diary.</summary>
 public sealed class DcStageItem : Node
 {
-    public const int MarkCount = 4;
+    /// <summary>
+    /// One mark for every two of the day's stages. The last one is never lit, since the coin takes the marks' place once the
+    /// tenth stage is won: a day under way always shows a mark still to earn, and a full row never stands without its coin.
+    /// </summary>
+    public const int MarkCount = DcDataDefine.StageCount / 2;
 
     // The marks keep this far inside the day's tile: clear of its rounded corners at the sides, and of its raised lip at
     // the foot. A narrower day shrinks them rather than letting them run to its edges.
-    private const float PictureSide = 84, MarkSide = 29, MarkGap = 0, SideMargin = 12, FootMargin = 14;
+    private const float PictureSide = 84, MarkSide = 29, MarkGap = -3, SideMargin = 12, FootMargin = 14;
 
     public DcStageItem()
     {
