@@ -593,6 +593,33 @@ public sealed class DailyChallengeTabTests
         Assert.Equal((8, 1), (Dc.GetDiary(date), closed));
     }
 
+    // On either page of faces the arrow that shows stands clear of the faces beside it, and the dots under them say which
+    // page of how many shows.
+    [Fact]
+    public void The_diary_s_arrows_stand_clear_of_the_faces_and_its_dots_name_the_page()
+    {
+        using var game = GameSession.Start(Seen);
+        var diary = game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", Dc.CurrentDay));
+        game.Run(1);
+        int pages = (ConfDcEmoji.Data.Count + EmojiGroup.DefaultCount - 1) / EmojiGroup.DefaultCount;
+        foreach (var (page, arrow) in new[] { (0, diary.View.RightButton), (1, diary.View.LeftButton) })
+        {
+            var window = diary.View.EmojiLoopList.WorldRect;
+            var faces = diary.View.EmojiLoopList.Shown.SelectMany(group => group.EmojiItems).Where(item => item.IsShown)
+                .Select(item => item.WorldRect).Where(face => window.Contains(face.Center)).ToList();
+            var (side, tile) = (arrow.WorldRect, faces[0].Width);
+            float gap = faces.Min(face => Math.Max(face.Min.X - side.Max.X, side.Min.X - face.Max.X));
+            Assert.True(gap >= tile * 0.08f, $"on page {page} the arrow stands {gap} from a face {tile} wide");
+
+            var dots = diary.View.PageDots.Children.Where(dot => dot.IsShown).Cast<Box>().ToList();
+            float lit = dots.Max(dot => dot.Color.A);
+            Assert.Equal(pages, dots.Count);
+            Assert.Equal([page], dots.Index().Where(dot => dot.Item.Color.A == lit).Select(dot => dot.Index));
+            game.Tap(arrow);
+            game.Run(0.5f);
+        }
+    }
+
     // Nothing blank of the book shows under the swinging cover: in every frame of the opening, the month lies bare
     // below the cover's edge, and it shows whole from the first frame without the cover.
     [Fact]
