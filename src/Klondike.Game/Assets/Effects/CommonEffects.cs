@@ -7,7 +7,8 @@ public sealed class CommonEffects : AssetCatalogue
 
     public CommonEffects()
     {
-        Effect(PfxType.ClickEffect, () => Pfx.Sparks(70, count: 5, Color.White, ParticleShapes.Sparkle));
+        // Golden, so that a tap's glints read as glints on the pale paper of the tabs and dialogs, not as a smear.
+        Effect(PfxType.ClickEffect, () => Pfx.Sparks(70, count: 5, Colors.DarkGold, ParticleShapes.Sparkle));
         Effect(PfxType.DiamondReward, () => Pfx.Burst(110, count: 8, DiamondBlue, ParticleShapes.Sparkle));
         Effect(PfxType.GemCollect, () => Pfx.Burst(130));
         Effect(PfxType.PropGetBoom, () => Pfx.Burst(170, count: 18));

@@ -160,6 +160,7 @@ public sealed class BuffDcPage : BaseHomeView<BuffDcUI, BuffDcNodeInfo>
     {
         var month = View.SimpleCalendarView.ShowingMonthDate;
         View.BookSkeleton.Month.LangTemplate($"{{0}} {month.Year}", month.GetMonthLangKey());
+        View.BookSkeleton.StampWeek(Dc.SelectDate);
     }
 
     private void RefreshButtons()

@@ -11,7 +11,7 @@ public sealed class DcBookSkeleton : Skeleton
 
     public const float OpenSeconds = 0.6f;
 
-    private const float CoverSeconds = 0.42f, EmblemSide = 500, MonthSize = 72, WeekDay = 70;
+    private const float CoverSeconds = 0.42f, EmblemSide = 500, MonthSize = 72, WeekDay = 86, WeekDayNameSize = 34;
 
     // How far the eye stands from the book, in the cover's heights: the nearer, the more the free edge narrows.
     private const float EyeDistance = 2;
@@ -32,7 +32,7 @@ public sealed class DcBookSkeleton : Skeleton
                 emblem,
                 title,
                 Month.At(0, -320),
-                Week().At(0, -480),
+                Look.Row(14, Week).At(0, -470),
                 Look.Sparkle(100, Colors.Gold).At(-170, 430),
                 Look.Sparkle(60, Colors.Gold).At(190, 60)),
             shade));
@@ -49,9 +49,20 @@ public sealed class DcBookSkeleton : Skeleton
     /// <summary>The month that the book opens on, stamped in gold on the cover's lower half.</summary>
     public LangText Month { get; } = new(Styles.On(Color.Hex(0x7a1a12), MonthSize) with { Color = Colors.Gold });
 
-    // A week of days stamped in gold under the month, today's with a star: the cover says that a day is played at a time.
-    private static Node Week() => Look.Row(14, Enumerable.Range(0, 7).Select(day => new Box(Colors.Gold with { A = 0.35f }, 14)
-        .Sized(WeekDay, WeekDay).With(day == 3 ? [Look.Icon(Icons.Star, WeekDay - 18)] : [])));
+    /// <summary>
+    /// A week stamped in gold under the month, its days named and ordered as the calendar's columns, the chosen date's with
+    /// a star: the cover says that a day is played at a time, and which.
+    /// </summary>
+    public IReadOnlyList<WeekDayStamp> Week { get; } = [.. Enumerable.Range(0, 7).Select(day => new WeekDayStamp((DayOfWeek)day))];
+
+    /// <summary>Stars the day of the week of that date.</summary>
+    public void StampWeek(DateTime chosen)
+    {
+        foreach (var day in Week)
+        {
+            day.Star.Active = day.Day == chosen.DayOfWeek;
+        }
+    }
 
     // A quarter turn away from the player, from lying flat (0) to edge-on (1): the cover's height shows as its cosine,
     // and its free edge, a sine of its height further from the eye, narrows as a projection has it.
@@ -65,4 +76,21 @@ public sealed class DcBookSkeleton : Skeleton
 
     private static T Hinged<T>(T part)
         where T : Node => part.Set(node => node.Pivot = Anchor.Top.Fraction());
+
+    /// <summary>One day of the cover's week: its name over a square, which holds a star on the chosen day.</summary>
+    public sealed class WeekDayStamp : ColumnGroup
+    {
+        public WeekDayStamp(DayOfWeek day) : base(6)
+        {
+            Day = day;
+            Label = Look.Text(day.GetWeekLangKey(), Styles.On(Color.Hex(0x7a1a12), WeekDayNameSize) with { Color = Colors.Gold }).AtMost(WeekDay);
+            this.With(Label, new Box(Colors.Gold with { A = 0.35f }, 14).Sized(WeekDay, WeekDay).With(Star));
+        }
+
+        public DayOfWeek Day { get; }
+
+        public LangText Label { get; }
+
+        public Image Star { get; } = Look.Icon(Icons.Star, WeekDay - 18).Hidden();
+    }
 }

@@ -92,5 +92,6 @@ public sealed class DcDiaryPage : GamePage<DcDiaryUI, DcDiaryInfo>
     {
         View.LeftButton.Active = currentLoopListItemIndex > 0;
         View.RightButton.Active = currentLoopListItemIndex < emojiIdsList.Length - 1;
+        View.ShowPage(currentLoopListItemIndex, emojiIdsList.Length);
     }
 }

@@ -5,7 +5,11 @@ public sealed class DcDiaryUI : BaseUI
 {
     public const string EmojiGroupName = "EmojiGroup";
 
-    private const float ListWidth = 604, ListHeight = 500, ArrowSide = 96;
+    // The arrows stand clear of the faces beside them; the dots under the faces say which page of how many shows, so a
+    // page with one arrow still reads as one of a row of pages rather than as a lopsided grid.
+    private const float ListWidth = 604, ListHeight = 500, ArrowSide = 80, ArrowGap = 20, DotSide = 24, DotGap = 18;
+
+    private static readonly Color ShownDot = Colors.DarkGold, OtherDot = Colors.LightBrown.WithAlpha(0.4f);
 
     public DcDiaryUI()
     {
@@ -19,7 +23,10 @@ public sealed class DcDiaryUI : BaseUI
             20,
             ContentTitle,
             date,
-            Look.Row(4, Look.Area(ArrowSide, ArrowSide, LeftButton), EmojiLoopList, Look.Area(ArrowSide, ArrowSide, RightButton)),
+            Look.Column(
+                16,
+                Look.Row(ArrowGap, Look.Area(ArrowSide, ArrowSide, LeftButton), EmojiLoopList, Look.Area(ArrowSide, ArrowSide, RightButton)),
+                PageDots),
             Wishes.Wide(Look.ContentWidth - 40))
             .Padded(40, 28).Behind(Look.Well(0, 0));   // the page arrows stand in from the well's edge
         Content = Look.Dialog(Title, Close = Look.CloseButton(), contentBg, SaveButton = Look.Button("SaveBtn", Tone.Green, 480));
@@ -42,6 +49,25 @@ public sealed class DcDiaryUI : BaseUI
     public Button RightButton { get; } = Look.RoundButton(Signs.Next, Tone.Amber, ArrowSide);
 
     public LangText Wishes { get; } = Look.Text("", Styles.Body with { Color = Colors.LightBrown });
+
+    /// <summary>A dot for each page of faces, the shown one's lit; none where all the faces fit on one.</summary>
+    public RowGroup PageDots { get; } = Look.Row(DotGap);
+
+    public void ShowPage(int page, int pages)
+    {
+        while (PageDots.Children.Count < pages)
+        {
+            PageDots.Add(new Box(OtherDot, Box.Round).Sized(DotSide));
+        }
+
+        foreach (var (index, dot) in PageDots.Children.OfType<Box>().Index())
+        {
+            dot.Active = index < pages;
+            dot.Color = index == page ? ShownDot : OtherDot;
+        }
+
+        PageDots.Active = pages > 1;
+    }
 
     public ToneButton SaveButton { get; }
 }

@@ -197,6 +197,49 @@ public sealed class DailyChallengeTabTests
         Assert.True(band < day.Height, $"at {width}x{height} the page is bare for {band} between the trophy and the month, a day is {day.Height}");
     }
 
+    // A day's stage marks stand inside its tile: clear of its rounded sides and of the raised lip along its foot.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_stage_marks_of_a_day_stand_inside_its_tile(int width, int height)
+    {
+        var day = new DateTime(2024, 3, 9);
+        using var game = GameSession.Start(
+            save =>
+            {
+                Seen(save);
+                save.Dc.DateTimeStages[day.TimestampDays()] = DcDataDefine.StageCount;
+            },
+            options: March with { ScreenSize = new(width, height) });
+        var tab = OpenTab(game);
+        var tile = tab.View.SimpleCalendarView.ShowingMonth!.CalendarDays[Cell(day)].WorldRect;
+        var marks = DayItem(tab, day).ProgressGroup.WorldRect;
+        float margin = tile.Width * 0.08f;
+        Assert.True(
+            marks.Min.X >= tile.Min.X + margin && marks.Max.X <= tile.Max.X - margin && marks.Min.Y >= tile.Min.Y + margin,
+            $"at {width}x{height} the marks {marks} stand within {margin} of the edges of their day {tile}");
+    }
+
+    // A day on its last stage has won all but one pair of stages: it shows a mark still to earn, not a full row without
+    // the coin that a completed day shows.
+    [Fact]
+    public void A_day_on_its_last_stage_shows_a_mark_still_to_earn()
+    {
+        var (day, done) = (new DateTime(2024, 3, 9), new DateTime(2024, 3, 8));
+        using var game = GameSession.Start(
+            save =>
+            {
+                Seen(save);
+                save.Dc.DateTimeStages[day.TimestampDays()] = DcDataDefine.StageCount;
+                save.Dc.CompletedDateTimes.Add(done.TimestampDays());
+            },
+            options: March);
+        var tab = OpenTab(game);
+        var item = DayItem(tab, day);
+        int lit = item.Marks.Count(mark => mark.IsShown);
+        Assert.True(lit > 0 && lit < item.Marks.Count && !item.Coin.IsShown, $"{lit} of {item.Marks.Count} marks lit");
+        Assert.True(DayItem(tab, done).Coin.IsShown && !DayItem(tab, done).ProgressGroup.IsShown);
+    }
+
     // The desk that a tall screen leaves over and under the book, or a wide one beside it, is no bare band: things lie on it
     // there, each whole on the desk, clear of the book, its rings, the tabs and the screen's edges. Where the book leaves
     // hardly any desk, none squeezes in.
@@ -550,6 +593,33 @@ public sealed class DailyChallengeTabTests
         Assert.Equal((8, 1), (Dc.GetDiary(date), closed));
     }
 
+    // On either page of faces the arrow that shows stands clear of the faces beside it, and the dots under them say which
+    // page of how many shows.
+    [Fact]
+    public void The_diary_s_arrows_stand_clear_of_the_faces_and_its_dots_name_the_page()
+    {
+        using var game = GameSession.Start(Seen);
+        var diary = game.Open<DcDiaryPage>(new DcDiaryInfo("dc_scr", Dc.CurrentDay));
+        game.Run(1);
+        int pages = (ConfDcEmoji.Data.Count + EmojiGroup.DefaultCount - 1) / EmojiGroup.DefaultCount;
+        foreach (var (page, arrow) in new[] { (0, diary.View.RightButton), (1, diary.View.LeftButton) })
+        {
+            var window = diary.View.EmojiLoopList.WorldRect;
+            var faces = diary.View.EmojiLoopList.Shown.SelectMany(group => group.EmojiItems).Where(item => item.IsShown)
+                .Select(item => item.WorldRect).Where(face => window.Contains(face.Center)).ToList();
+            var (side, tile) = (arrow.WorldRect, faces[0].Width);
+            float gap = faces.Min(face => Math.Max(face.Min.X - side.Max.X, side.Min.X - face.Max.X));
+            Assert.True(gap >= tile * 0.08f, $"on page {page} the arrow stands {gap} from a face {tile} wide");
+
+            var dots = diary.View.PageDots.Children.Where(dot => dot.IsShown).Cast<Box>().ToList();
+            float lit = dots.Max(dot => dot.Color.A);
+            Assert.Equal(pages, dots.Count);
+            Assert.Equal([page], dots.Index().Where(dot => dot.Item.Color.A == lit).Select(dot => dot.Index));
+            game.Tap(arrow);
+            game.Run(0.5f);
+        }
+    }
+
     // Nothing blank of the book shows under the swinging cover: in every frame of the opening, the month lies bare
     // below the cover's edge, and it shows whole from the first frame without the cover.
     [Fact]
@@ -572,6 +642,25 @@ public sealed class DailyChallengeTabTests
             1,
             "the cover to swing up");
         Assert.True(tab.View.SimpleCalendarView.DateText.IsShown);
+    }
+
+    // The closed book's week is the calendar's: its days named as the month's columns, in their order, and only the chosen
+    // date's day starred.
+    [Fact]
+    public void The_closed_book_names_the_days_of_its_week_and_stars_the_chosen_one()
+    {
+        using var game = GameSession.Start(Seen, options: March);
+        game.Tap(game.WaitFor<HomeTapPage>().View.Daily);
+        var tab = game.WaitFor<BuffDcPage>();
+        var book = tab.View.BookSkeleton;
+        game.RunUntil(() => book.IsShown && tab.View.SimpleCalendarView.ShowingMonth is not null, what: "the closed book");
+        var cover = book.GetAll<LangText>().Where(text => text.IsShown).Select(text => text.Text).ToList();
+        var weekdays = tab.View.SimpleCalendarView.ShowingMonth!.Weeks.Select(week => week.Text).ToList();
+        Assert.Equal(weekdays, cover.Where(weekdays.Contains));
+
+        var starred = book.Week.Where(day => day.Star.IsShown).Select(day => day.Label.Text);
+        Assert.Equal([weekdays[(int)Dc.SelectDate.DayOfWeek]], starred);
+        Assert.Equal(DayOfWeek.Friday, Dc.SelectDate.DayOfWeek);
     }
 
     // A day's move limit is its key rule: the page names the limit the stage is then dealt, for a fresh layer and a
