@@ -5,7 +5,7 @@ namespace Klondike.Engine.Typography;
 /// <summary>A laid-out text in the form the canvas draws fastest: one blob for each run of one colour and size.</summary>
 internal sealed class TextPicture
 {
-    private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    private readonly List<(SKTextBlob Blob, Color? Color, float Thickening)> runs = [];
     private readonly SKShader? shade;
 
     public TextPicture(TextLayout layout, int visibleCharacters, TextGradient? gradient)
@@ -21,13 +21,14 @@ internal sealed class TextPicture
                 end++;
             }
 
-            using var font = face.At(shaped.SizeOf(glyphs[start], layout.FontSize));
+            float size = shaped.SizeOf(glyphs[start], layout.FontSize);
+            using var font = face.At(size);
             using var builder = new SKTextBlobBuilder();
             builder.AddPositionedRun(
                 [.. glyphs[start..end].Select(glyph => glyph.Id)],
                 font,
                 [.. layout.Origins[start..end].Select(origin => new SKPoint(origin.X, -origin.Y))]);
-            runs.Add((builder.Build()!, style.Color));
+            runs.Add((builder.Build()!, style.Color, face.Thickening * size));
         }
 
         if (gradient is var (top, bottom))
@@ -55,12 +56,12 @@ internal sealed class TextPicture
             DrawSilhouette(context, paint, edge.Color, stroke, Vector2.Zero);
         }
 
-        paint.Style = SKPaintStyle.Fill;
-        foreach (var (blob, tagged) in runs)
+        foreach (var (blob, tagged, thickening) in runs)
         {
             var color = tagged?.WithAlpha(tagged.Value.A * context.Tint.A) ?? context.Tint;
             paint.Color = color.ToSkia();
             paint.Shader = tagged is null ? shade : null;
+            Thicken(paint, thickening);
             context.Canvas.DrawText(blob, 0, 0, paint);
         }
 
@@ -71,11 +72,16 @@ internal sealed class TextPicture
     {
         // Squared, so that a fading text does not darken where its outline shows through the letters.
         paint.Color = color.WithAlpha(color.A * context.Tint.A * context.Tint.A).ToSkia();
-        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        paint.StrokeWidth = stroke;
-        foreach (var (blob, _) in runs)
+        foreach (var (blob, _, thickening) in runs)
         {
+            Thicken(paint, stroke + thickening);
             context.Canvas.DrawText(blob, offset.X, -offset.Y, paint);
         }
+    }
+
+    private static void Thicken(SKPaint paint, float stroke)
+    {
+        paint.Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        paint.StrokeWidth = stroke;
     }
 }

@@ -36,10 +36,12 @@ internal sealed class Typeface
     // Carets, links and the typewriter count characters, so letters are never merged into ligatures.
     private static readonly Feature[] Features = [Feature.Parse("-liga")];
 
+    // How much thicker the game's extra bold strokes are than its semi-bold ones, in parts of the size.
+    private const float BoldGain = 0.06f;
+
     private readonly Font shaper;
     private readonly float unitsPerEm;
     private readonly FontWeight weight;
-    private readonly bool emboldens;
 
     // Only asked which letters the font has, which never changes it.
     private readonly SKFont probe;
@@ -55,7 +57,7 @@ internal sealed class Typeface
 
         // A system's stand-in of a lighter weight than the bold it stands in for is drawn thicker, so that a letter that
         // the game's fonts lack does not look thin beside the rest of a name.
-        emboldens = weight == FontWeight.ExtraBold && outlines.FontWeight < (int)SKFontStyleWeight.Bold;
+        Thickening = weight == FontWeight.ExtraBold && outlines.FontWeight < (int)SKFontStyleWeight.Bold ? BoldGain : 0;
         using var stream = outlines.OpenStream(out int index) ?? throw new InvalidOperationException("A font cannot be read.");
         using var file = stream.ToHarfBuzzBlob();
         using var face = new Face(file, index);
@@ -65,6 +67,10 @@ internal sealed class Typeface
     }
 
     public SKTypeface Outlines { get; }
+
+    /// <summary>How much thicker than its outlines its strokes are drawn, in parts of the size: for a stand-in, by as much as
+    /// the game's own letters grow from its semi-bold to its extra bold.</summary>
+    public float Thickening { get; }
 
     public static Typeface Of(FontWeight weight) => All[(int)weight];
 
@@ -79,7 +85,6 @@ internal sealed class Typeface
         BaselineSnap = false,
         Hinting = SKFontHinting.None,
         Edging = SKFontEdging.Antialias,
-        Embolden = emboldens,
     };
 
     /// <summary>The text in runs of one font each, each run shaped by its own font.</summary>

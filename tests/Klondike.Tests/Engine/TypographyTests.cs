@@ -64,6 +64,38 @@ public sealed class TypographyTests : IDisposable
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    // A letter that the game's fonts lack comes from a font of the system's, often of a single plain weight: in a bold text
+    // its strokes grow as much thicker than in a plain one as the game's own letters' do, so that it does not look thin
+    // beside them. A stroke's thickness is twice the ink over the length of its edge.
+    [Fact]
+    public void A_stand_in_letter_grows_as_heavy_in_bold_as_the_games_own_letters()
+    {
+        const string Lacked = "李";
+        Assert.True(Typeface.CanDraw(Lacked), "No font of this system draws the letter.");
+        float own = Stroke("H", FontWeight.ExtraBold) - Stroke("H", FontWeight.SemiBold);
+        float standIn = Stroke(Lacked, FontWeight.ExtraBold) - Stroke(Lacked, FontWeight.SemiBold);
+        Assert.True(standIn >= own * 0.9f, $"In bold the stand-in's strokes grow {standIn:0.0} pixels, the game's letters' {own:0.0}.");
+
+        float Stroke(string text, FontWeight weight)
+        {
+            var label = canvas.Add(new Label(text, Plain with { Weight = weight, Size = 300 }));
+            var picture = host.Picture();
+            label.Active = false;
+            var (ink, edge) = (0f, 0);
+            for (int y = 1; y < picture.Height - 1; y++)
+            {
+                for (int x = 1; x < picture.Width - 1; x++)
+                {
+                    ink += picture.GetPixel(x, y).Red / 255f;
+                    bool isInk = picture.GetPixel(x, y).Red > 127;
+                    edge += isInk && new[] { (1, 0), (-1, 0), (0, 1), (0, -1) }.Any(step => picture.GetPixel(x + step.Item1, y + step.Item2).Red <= 127) ? 1 : 0;
+                }
+            }
+
+            return 2 * ink / edge;
+        }
+    }
+
     [Fact]
     public void A_field_edits_at_its_caret_within_its_limit_and_reports_the_end()
     {

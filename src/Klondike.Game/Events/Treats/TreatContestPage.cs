@@ -46,6 +46,7 @@ public sealed class TreatContestPage : GamePage<TreatContestUI, TreatContestInfo
         OnClick(View.Close, Close);
         Register(TutorDefine.TreatContestTitle, View.Title.Parent!);
         Register(TutorDefine.TreatContestClose, View.Close);
+        Register(TutorDefine.TreatContestHelp, View.InfoButton);
         OnClick(View.InfoButton, OnClickInfo);
         OnClick(View.RewardToggle, () => Choose(TreatContestContentType.Reward), SoundIndex.None);
         OnClick(View.RankToggle, OnClickRankTab, SoundIndex.None);

@@ -44,6 +44,7 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         View.BestStreak.SetText($"{Data.BestWinningStreak}");
         ShowName();
         ShowHead();
+        View.FoldTotals(false);
         TryShowGuide();
         AnalyzeMgr.SendScreenShow("profile_scr", "homepage_scr");
     }
@@ -66,12 +67,13 @@ public sealed class StatisticsPage : GamePage<StatisticsUI>
         UntilClosed(View.InputField.ClearListeners);
     }
 
-    private static void TryShowGuide()
+    private void TryShowGuide()
     {
         if (!Data.HasShowPlayerInfoGuide)
         {
             Data.MarkHasShowPlayerInfoGuide();
-            TutorMgr.Inst.Open(TutorType.PlayerInfoGuide);
+            View.FoldTotals(true);
+            TutorMgr.Inst.Open(TutorType.PlayerInfoGuide, () => View.FoldTotals(false));
             AnalyzeMgr.SendGuideShow(GuideNameEnum.GuideNameProfileStatistic);
         }
     }

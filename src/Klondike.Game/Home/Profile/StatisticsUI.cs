@@ -3,7 +3,13 @@ namespace Klondike.Game.Home.Profile;
 /// <summary>The player's card, two totals and a table of records.</summary>
 public sealed class StatisticsUI : BaseUI
 {
+    /// <summary>The room between the dialog's rows.</summary>
+    public const float RowGap = 32;
+
     private const float Wide = Look.ContentWidth + 20;
+
+    /// <summary>The totals' height while the guide's words, at their least height, stand over them.</summary>
+    private const float GuideRoom = TutorDialogPfx.LeastHeight;
     /// <summary>How far the dialog stands under the middle: low enough to hide the whole of the home's lowest mode button.</summary>
     private const float BelowMiddle = 112;
 
@@ -46,7 +52,7 @@ public sealed class StatisticsUI : BaseUI
                 Total("StatisticsText2", Icons.Clock, TotalTime = Look.Plain(), TimeRibbon = Look.Small())),
             Records = records.Padded(0, 6).Behind(Look.Well(0, 0)));
         // Kept short enough to stand whole between the home's top buttons and its tab bar on a phone.
-        dialog.Gap = 32;
+        dialog.Gap = RowGap;
         Content = dialog.OverHomeButtons(-BelowMiddle);
     }
 
@@ -102,6 +108,22 @@ public sealed class StatisticsUI : BaseUI
     // The icon and the number stand in the tile's upper half and the ribbon at its foot, with the label halfway between
     // the number and the ribbon, so that it reads as the number's name rather than the ribbon's. The guide's words under the
     // card hide the tiles while they speak, so that no label shows without its number.
+    /// <summary>
+    /// Closes the totals up to the height of the guide's words while they stand over them, which hide them, so that the
+    /// card and the records stand round the words rather than round a bare band; opens them again.
+    /// </summary>
+    public void FoldTotals(bool isFolded)
+    {
+        if (isFolded)
+        {
+            Totals.Height = GuideRoom;
+        }
+        else
+        {
+            Totals.AutoSize = Axes.Both;
+        }
+    }
+
     private static Node Total([TextKey] string key, string icon, LangText number, LangText ribbon)
     {
         // The ribbon, its lines set close, is tall enough for both at their own size with a margin above and below.

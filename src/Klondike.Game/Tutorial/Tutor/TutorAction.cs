@@ -55,6 +55,9 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
     // close to its neighbours, and the bubble's edge is to fall into the gap between two of them.
     private const float WholeMargin = 6;
 
+    // The least room between the corgi's figure and a part that the words keep, less than the gap that they are set at.
+    private const float CorgiAir = 16;
+
     private TutorDialogPfx? dialog;
 
     // The parts that the words lie over, hidden while they speak, with the opacity that each had.
@@ -96,7 +99,7 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
 
     private void KeepClear()
     {
-        if (dialog is not null && config.Keeps.Count > 0)
+        if (dialog is not null && config.Keeps.Count + config.KeepsFromCorgi.Count > 0)
         {
             dialog.Y = home;
         }
@@ -169,7 +172,8 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
 
     private void KeepOffKept()
     {
-        var kept = config.Keeps.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
+        var fromCorgi = Placed(config.KeepsFromCorgi);
+        var kept = Placed(config.Keeps).Concat(fromCorgi).ToList();
         if (dialog is null || kept.Count == 0)
         {
             return;
@@ -185,15 +189,20 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
             kept.Add(PlaceOf(spared));
         }
 
-        // Only what lies across the words' width can be under them; the places to try are just over or under each such part,
-        // and halfway between two of them, for a room too narrow for those margins; the nearest clear one is taken.
+        // Only what lies across the words' width can be under them, and only what lies across the corgi's under its paws or
+        // its ears, which leave such a part some air; the places to try are just over or under each such part, and halfway
+        // between two of them under the words, for a room too narrow for those margins; the nearest clear one is taken.
         var words = dialog.BubbleAtRest;
         float left = dialog.X + words.Min.X, right = dialog.X + words.Max.X;
         var across = kept.Where(part => part.Min.X < right && left < part.Max.X).ToList();
+        var corgi = dialog.CorgiAtRest;
+        var underCorgi = fromCorgi.Where(part => part.Min.X < dialog.X + corgi.Max.X && dialog.X + corgi.Min.X < part.Max.X).ToList();
         float top = ActionParent.Height / 2, highest = top - TutorDialogPfx.EarsHeight - Gap, lowest = Lowest(top);
         bool IsClear(float y) => y <= highest && y >= lowest
-            && across.All(part => part.Min.Y >= y + words.Max.Y || part.Max.Y <= y + words.Min.Y);
+            && across.All(part => part.Min.Y >= y + words.Max.Y || part.Max.Y <= y + words.Min.Y)
+            && underCorgi.All(part => part.Min.Y >= y + corgi.Max.Y + CorgiAir || part.Max.Y <= y + corgi.Min.Y - CorgiAir);
         var places = across.SelectMany(part => new[] { part.Max.Y + Gap - words.Min.Y, part.Min.Y - Gap - words.Max.Y })
+            .Concat(underCorgi.SelectMany(part => new[] { part.Max.Y + Gap - corgi.Min.Y, part.Min.Y - Gap - corgi.Max.Y }))
             .Concat(across.SelectMany(upper => across.Where(lower => lower.Max.Y < upper.Min.Y)
                 .Select(lower => ((upper.Min.Y + lower.Max.Y) / 2) - words.Center.Y)));
         float now = dialog.Y;
@@ -202,6 +211,9 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
             dialog.Y = clear;
         }
     }
+
+    private static List<Rect> Placed(IEnumerable<string> names) =>
+        names.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
 
     private void KeepOverCovered()
     {

@@ -105,6 +105,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public IReadOnlyList<string> Keeps { get; init; } = [];
 
     /// <summary>
+    /// Registered parts that the corgi beside the words leaves some air, as a button just under its paws: they count as
+    /// <see cref="Keeps"/> for the corgi's figure as well as for the words.
+    /// </summary>
+    public IReadOnlyList<string> KeepsFromCorgi { get; init; } = [];
+
+    /// <summary>
     /// A registered list whose rows the words and the corgi stand within, over one row across its height, as a drawer of
     /// themes under words about it: standing between two rows, they would leave a strip of each cut beside them.
     /// </summary>

@@ -55,7 +55,8 @@ public static class TutorDefine
     public const string DcRuleChests = nameof(DcRuleChests);
 
     /// <summary>The treat contest's title ribbon and close button, which its guide's words lie over.</summary>
-    public const string TreatContestTitle = nameof(TreatContestTitle), TreatContestClose = nameof(TreatContestClose);
+    public const string TreatContestTitle = nameof(TreatContestTitle), TreatContestClose = nameof(TreatContestClose),
+        TreatContestHelp = nameof(TreatContestHelp);
 
     /// <summary>The ribbon that names a round's goal, which words about the round leave whole.</summary>
     public const string RoundGoal = nameof(RoundGoal);
@@ -105,9 +106,14 @@ public static class TutorDefine
             [TutorType.ValmereBuffIntro] = new(Remark("CorgiValmereBuffGuideText1", 0.9f, "valmerebuff_play")),
             [TutorType.GemRewardIntro] = new(Remark("CorgiTreatGuideText1", 0.9f, "treat_collect")),
             // The words stand over the contest's title and close button, whole at any shape; the ribbon, wider than the words,
-            // steps out under them rather than show its end beside them.
+            // steps out under them rather than show its end beside them. The corgi beside them sits clear over the help button.
             [TutorType.TreatContestIntro] = new(Remark("CorgiTreatGuideText2", 0.9f, "treat_contest")
-                .With<TutorDialogConfig>(dialog => dialog with { Covers = [TreatContestTitle, TreatContestClose], HidesCovered = true })),
+                .With<TutorDialogConfig>(dialog => dialog with
+                {
+                    Covers = [TreatContestTitle, TreatContestClose],
+                    HidesCovered = true,
+                    KeepsFromCorgi = [TreatContestHelp],
+                })),
             // The words about the hunt stand right over its card, which is lit along its outline, its ribbon and close button
             // over the dark with it.
             [TutorType.ValmereLetterIntro] = new(Explain("CorgiWordGuideText1", 0.9f, "word_play", LetterCard).Beside(Up)

@@ -9,7 +9,7 @@ public sealed class TutorDialogPfx : LoopLessPfx
 
     // The bubble is as tall as its words and the way on under them, but no shorter than the corgi beside it, which would
     // stand over and under a shorter one; a page that saves room for the words saves it for that height.
-    private const float LeastHeight = 270;
+    public const float LeastHeight = 270;
     private const float CorgiX = -400, CorgiY = 6, CorgiScale = 0.86f;
 
     // The words' room in the bubble: from its left edge, its top, its right edge and its foot.

@@ -53,12 +53,13 @@ public sealed class TreatContestPageTests
         }
     }
 
-    // The contest's guide speaks of the board, over the page's title: its words lie over the whole ribbon and the close button
-    // at any shape, leaving no cut half or end of either beside them, and the dark above them reaches the screen's top, leaving no lit band, and
-    // fades out behind them, so that the page's top, its clock and its help under the words, is not dimmed half away.
+    // The contest's guide speaks of the board, over the page's title: its words lie over the ribbon and the close button at
+    // any shape, which step out of sight under them, leaving no cut half or end of either beside them; the corgi's paws leave
+    // the help button some air; and the dark above them reaches the screen's top, leaving no lit band, and fades out behind
+    // them, so that the page's top, its clock and its help under the words, is not dimmed half away.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_guides_words_cover_the_title_and_the_close_button_whole(int width, int height)
+    public void The_guides_words_stand_over_the_title_and_the_close_button_and_its_corgi_clear_of_the_help(int width, int height)
     {
         using var game = Collector.Start(Monday, save =>
         {
@@ -73,11 +74,18 @@ public sealed class TreatContestPageTests
         foreach (var node in new[] { page.View.Title.Parent!, page.View.Close })
         {
             var part = node.WorldRect;
-            Assert.True(bubble.Min.Y <= part.Min.Y && bubble.Max.Y >= part.Max.Y, $"At {width}x{height} the words {bubble} cut {part}.");
+            bool isHidden = !node.IsShown || node.Alpha == 0;
+            Assert.True(bubble.Overlaps(part), $"At {width}x{height} the words {bubble} stand off {part}.");
+            Assert.True(isHidden || (bubble.Min.Y <= part.Min.Y && bubble.Max.Y >= part.Max.Y), $"At {width}x{height} the words {bubble} cut {part}.");
             Assert.True(
-                !node.IsShown || node.Alpha == 0 || (bubble.Min.X <= part.Min.X && bubble.Max.X >= part.Max.X),
+                isHidden || (bubble.Min.X <= part.Min.X && bubble.Max.X >= part.Max.X),
                 $"At {width}x{height} an end of {part} peeks out beside the words {bubble}.");
         }
+
+        // The corgi beside the words sits over the page's help button with air between its paws and the button.
+        var (corgi, help) = (dialog.GetAll<CorgiSkeleton>().Single(figure => figure.IsShown).WorldRect, page.View.InfoButton.WorldRect);
+        bool isAside = corgi.Max.X <= help.Min.X || corgi.Min.X >= help.Max.X;
+        Assert.True(isAside || corgi.Min.Y >= help.Max.Y + (16 * dialog.WorldScale.Y), $"At {width}x{height} the corgi {corgi} sits on the help button {help}.");
 
         var (dark, top) = (dialog.Darkness.WorldRect, UIMgr.Inst.GetPfxRoot().WorldRect.Max.Y);
         Assert.True(dialog.Darkness.IsShown && dark.Max.Y >= top - 0.01f, $"At {width}x{height} the dark {dark} stops short of the top {top}.");

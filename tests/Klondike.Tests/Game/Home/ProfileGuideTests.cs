@@ -4,8 +4,8 @@ public sealed class ProfileGuideTests
 {
     // Words far from what they speak of, or over the title, leave a stranger guessing which part is meant: on any shape they
     // stand between the card and the records, both times on the totals, which they hide rather than leave showing round
-    // them, in the middle of their room rather than over a bare band, and on the dialog's paper, off its frame's lower edge
-    // and the tab bar under it.
+    // them, in the middle of their room, which closes up round the words rather than leave a bare band, and on the dialog's
+    // paper, off its frame's lower edge and the tab bar under it.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guide_speaks_right_beside_the_card_and_the_records_and_clear_of_the_title(int width, int height)
@@ -35,10 +35,19 @@ public sealed class ProfileGuideTests
                 bool isCovered = Math.Abs(words.Center.Y - totals.Center.Y) <= unit * 12
                     && MathF.Min(words.Min.X, corgi.Min.X) <= totals.Min.X && words.Max.X >= totals.Max.X;
                 Assert.True(isCovered, $"at {width}x{height} the hidden totals {totals} leave a bare band beside the words {words}");
+
+                // Nor a bare band over and under the words: the card and the records close up round them.
+                Assert.True(words.Min.Y <= totals.Min.Y && words.Max.Y >= totals.Max.Y, $"at {width}x{height} the hidden totals {totals} stand out over and under the words {words}");
             }
 
             shaped.AnswerTutor();
         }
+
+        // Once the guide has spoken, the totals stand whole between the card and the records.
+        shaped.Run(1);
+        var (shown, card, records) = (view.Totals.WorldRect, view.PlayerCard.WorldRect, view.Records.WorldRect);
+        Assert.True(view.Totals.Alpha == 1 && card.Min.Y >= shown.Max.Y && shown.Min.Y >= records.Max.Y, $"at {width}x{height} the totals {shown} stand out of their room");
+        Assert.All(view.Totals.Children, tile => Assert.True(tile.WorldRect.Min.Y >= shown.Min.Y - 0.01f && tile.WorldRect.Max.Y <= shown.Max.Y + 0.01f));
     }
 
     // A bubble over the totals is as tall as its words and the way on under them, no taller than the corgi beside it, with
