@@ -281,13 +281,12 @@ public sealed class BalloonPageTests
         Assert.Equal(3, finishers.Count);
         foreach (var track in finishers)
         {
-            var (lane, flag) = (track.WorldRect, track.Flag.WorldRect);
-            foreach (var mark in new[] { track.RankIcon.WorldRect, track.BoxParent.WorldRect, flag })
+            var lane = track.WorldRect;
+            foreach (var (what, mark) in new[] { ("medal", track.RankIcon.WorldRect), ("box", track.BoxParent.WorldRect), ("flag", track.Flag.WorldRect) })
             {
-                Assert.True(mark.Max.Y <= ribbonFoot, $"a mark at {mark} runs into the ribbon, whose foot is at {ribbonFoot}");
+                Assert.True(mark.Max.Y <= ribbonFoot, $"the {what} at {mark} runs into the ribbon, whose foot is at {ribbonFoot}");
+                Assert.True(mark.Min.X >= lane.Min.X && mark.Max.X <= lane.Max.X, $"at {width}x{height} the {what} {mark} out of its lane {lane}");
             }
-
-            Assert.True(flag.Min.X >= lane.Min.X && flag.Max.X <= lane.Max.X, $"the flag {flag} out of its lane {lane}");
         }
     }
 
