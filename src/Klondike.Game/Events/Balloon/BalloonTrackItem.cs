@@ -456,31 +456,27 @@ public sealed class BalloonTrackItem : Node
             Style: BalloonStyle.TreasureBoxAllReward);
         UIMgr.Inst.ShowTip(tip);
 
-        // Where the tip would lie on the gift waiting over the balloon, it stands right over the gift instead, pointing down
-        // the lane at both, so that the reward half way stays in sight and the medals over the lanes stay clear. Only a tip with no room above steps the gift aside.
-        if (MidReward is { IsShown: true, Alpha: > 0 } gift && OpenTip() is { } first && gift.WorldRect.Overlaps(first.AtRest))
+        // Where the tip lies on the gift waiting over the balloon, the gift rises to stand just over the tip while it is open,
+        // so that the reward half way stays in sight and whole; where the goal's line leaves it no room there, it steps aside.
+        if (MidReward is { IsShown: true, Alpha: > 0 } gift && OpenTip() is { } open && gift.WorldRect.Overlaps(open.AtRest))
         {
-            UIMgr.Inst.ShowTip(tip with { Target = new(new(balloon.Center.X, gift.WorldRect.Max.Y), new(reach, 0)), Space = 0 });
-            if (OpenTip() is { } raised && gift.WorldRect.Overlaps(raised.AtRest))
+            float home = gift.Y;
+            gift.Y += Route.ToLocal(open.AtRest.Max).Y - Route.ToLocal(gift.WorldRect.Min).Y + MidRewardGap;
+            if (gift.WorldRect.Max.Y > FinishLine.WorldRect.Min.Y)
             {
-                gift.Alpha = 0;
-                StartRoutine(ShowGiftAfterTip(gift));
+                (gift.Y, gift.Alpha) = (home, 0);
             }
-        }
-    }
 
-    private void PlaceMedal(bool onBox)
-    {
-        RankIcon.AnchoredPosition = onBox ? MedalOnBox : MedalOverLane;
-        RankIcon.Scale = new(onBox ? MedalOnBoxScale : medalGrowth);
+            StartRoutine(ShowGiftAfterTip(gift, home));
+        }
     }
 
     private static BalloonTipPage? OpenTip() => UIMgr.Inst.OpenPages.OfType<BalloonTipPage>().FirstOrDefault();
 
-    private static IEnumerator<Wait> ShowGiftAfterTip(Node gift)
+    private static IEnumerator<Wait> ShowGiftAfterTip(Node gift, float home)
     {
         yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
-        gift.Alpha = 1;
+        (gift.Y, gift.Alpha) = (home, 1);
     }
 
     private void OnClickMidRewardBtn()
@@ -494,5 +490,11 @@ public sealed class BalloonTrackItem : Node
                 Space: 0,
                 Style: BalloonStyle.TreasureBoxAllReward));
         }
+    }
+
+    private void PlaceMedal(bool onBox)
+    {
+        RankIcon.AnchoredPosition = onBox ? MedalOnBox : MedalOverLane;
+        RankIcon.Scale = new(onBox ? MedalOnBoxScale : medalGrowth);
     }
 }
