@@ -185,6 +185,20 @@ public sealed class ScreenShapeTests
         }
     }
 
+    // The race's guide leaves the prize's box on the hill whole, clear of its words, where the header has room for both,
+    // and else out of sight while they speak, rather than cut by the bubble.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_race_s_guide_leaves_the_prize_whole_or_out_of_sight(int width, int height)
+    {
+        using var game = Staged("Race-Guide", width, height);
+        var prize = game.WaitFor<RacePage>().View.BoxParent;
+        var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
+        var box = prize.GetAll<Image>().Where(part => part.IsShown).Select(part => part.WorldRect)
+            .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
+        Assert.True(prize.Alpha == 0 || !bubble.Overlaps(box), $"at {width}x{height} the bubble {bubble} cuts the box {box}");
+    }
+
     // The racers' rows span the screen less a margin at any width, and the guide's light, which takes them in, as much more.
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -238,22 +252,31 @@ public sealed class ScreenShapeTests
         Assert.All(medals, medal => Assert.Equal(1, medal.Alpha));
     }
 
-    // The tip of the player's balloon leaves the gift waiting over it in sight, rather than on it or hidden under it, and
-    // the medals over the lanes clear.
+    // The tip of the player's balloon points at the balloon's crown from just over it, clear of every lane's goal line and
+    // the medals over the lanes, and leaves the gift waiting over the balloon in sight, rather than on it or hidden under it;
+    // once the tip closes the gift is back at its place.
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void A_balloon_s_tip_leaves_the_gift_over_it_in_sight(int width, int height)
+    public void A_balloon_s_tip_points_at_it_and_leaves_the_gift_over_it_in_sight(int width, int height)
     {
-        using var game = Staged("BalloonTip-Text", width, height);
+        using var game = Staged("Balloon", width, height);
+        var view = game.WaitFor<BalloonPage>().View;
+        var lane = view.TrackItems.Single(lane => lane.Info.IsPlayer);
+        var (gift, home) = (lane.MidReward!, lane.MidReward!.WorldRect);
+        game.Tap(lane.BalloonButton);
         var balloon = game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
-        var gift = game.WaitFor<BalloonPage>().View.TrackItems.Single(lane => lane.Info.IsPlayer).MidReward!;
+        game.Run(0.5f);
+        balloon = game.WaitFor<BalloonTipPage>().View.Balloon.WorldRect;
+        var crown = lane.Balloon.GetAll<Image>().First().WorldRect;
+        Assert.True(balloon.Min.Y >= crown.Max.Y && balloon.Min.Y - crown.Max.Y <= crown.Height / 2, $"at {width}x{height} the tip {balloon} stands far over the balloon {crown}");
+        Assert.All(view.TrackItems, track => Assert.False(track.FinishLine.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} over a goal line {track.FinishLine.WorldRect}"));
         Assert.True(gift is { IsShown: true, Alpha: 1 } && !gift.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} over the gift {gift.WorldRect}, seen {gift.Alpha}");
-        var medals = game.WaitFor<BalloonPage>().View.TrackItems.Select(track => track.RankIcon).Where(medal => medal.IsShown);
-        Assert.All(medals, medal => Assert.False(medal.WorldRect.Overlaps(balloon), $"at {width}x{height} the tip {balloon} over a medal {medal.WorldRect}"));
+        var medals = view.TrackItems.Select(track => track.RankIcon).Where(medal => medal.IsShown);
+        Assert.All(medals, medal => Assert.False(medal.WorldRect.Overlaps(balloon) || medal.WorldRect.Overlaps(gift.WorldRect), $"at {width}x{height} the tip {balloon} or the gift {gift.WorldRect} over a medal {medal.WorldRect}"));
         game.Tap(new Vector2(Screen.Size.X / 2, Screen.Size.Y * 0.02f));
         game.WaitForClose<BalloonTipPage>();
         game.Step();
-        Assert.Equal(1, gift.Alpha);
+        Assert.Equal((1f, home), (gift.Alpha, gift.WorldRect));
     }
 
     // However short the lanes, a balloon with more wins floats clearly higher than one with fewer, whatever its float.

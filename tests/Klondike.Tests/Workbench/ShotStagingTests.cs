@@ -122,13 +122,16 @@ public sealed class ShotStagingTests
             .FirstOrDefault();
     }
 
-    /// <summary>A medal goes to a lane that has won something, and never while a lane without one has more wins.</summary>
+    /// <summary>
+    /// A medal goes to a lane that has won something, and never while a lane without one has as many wins: a tie that the
+    /// round parts by who got there first reads as a racer left out, so the guide's moment is one where the places part.
+    /// </summary>
     private static string? MedalsGoToLeaders(GameSession game)
     {
         var lanes = game.WaitFor<BalloonPage>().View.TrackItems.Where(lane => lane.RankIcon.IsShown).ToList();
         return (from medalled in lanes
                 from other in game.WaitFor<BalloonPage>().View.TrackItems
-                where medalled.Info.CurWinCount == 0 || (!other.RankIcon.IsShown && other.Info.CurWinCount > medalled.Info.CurWinCount)
+                where medalled.Info.CurWinCount == 0 || (!other.RankIcon.IsShown && other.Info.CurWinCount >= medalled.Info.CurWinCount)
                 select $"a medal at {medalled.Info.CurWinCount} wins beside {other.Info.CurWinCount} without one")
             .FirstOrDefault();
     }

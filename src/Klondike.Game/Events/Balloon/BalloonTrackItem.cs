@@ -26,10 +26,13 @@ public sealed class BalloonTrackItem : Node
     private const float BoxOpenAnimDuration = 1.25f;
     private const float PlayerBoxHold = 1.6f, RankStagger = 0.03f, ShineFrom = 0.85f, ShineTo = 0.1f;
     private const float RibbonSeconds = 1, BurstSeconds = 1.3f, BoomSeconds = 1, GoalHeight = 190, FootHeight = 130;
-    private const float BoxScale = 0.34f, ReadableScale = 1, MaxLabelGrowth = 1.45f;
+    private const float BoxScale = 0.32f, ReadableScale = 1, MaxLabelGrowth = 1.45f;
 
-    // The flag stands at the box's right, its cloth within the lane rather than over the next racer's.
-    private const float FlagWidth = 66, FlagHeight = 78, FlagX = 22;
+    // A finisher's box stands on the goal's line, the medal on its corner and the flag planted on the line at its right, all
+    // within the lane rather than over the next racer's. The medal keeps its size there on a short screen, where the one
+    // over a lane grows to be read, for the box and the flag say the place as well.
+    private const float FlagWidth = 58, FlagHeight = 68, FlagX = 24, FlagFoot = -43, MedalOnBoxScale = 0.7f;
+    private static readonly Vector2 BoxOnLine = new(-16, 24);
 
     // The goal's marks stand this far down the lane, so that the medal and the box's lid stay clear of the ribbon over the
     // tracks, which reaches down over the lanes' clear tops.
@@ -43,7 +46,7 @@ public sealed class BalloonTrackItem : Node
     private const float TipWidth = 500, TipSpace = 25, MidTipWidthShare = 0.5f, MidTipHeightShare = 0.7f;
 
     // The medal stands over the lane's middle until its box comes, then at the box's corner as over the boxes at the top.
-    private static readonly Vector2 MedalOverLane = new(0, 52), MedalOnBox = new(-62, 52);
+    private static readonly Vector2 MedalOverLane = new(0, 52), MedalOnBox = new(-56, 60);
 
     private static readonly string[] Medals = ["Atlas/Gem/icon_medal_1", "Atlas/Gem/icon_medal_2", "Atlas/Gem/icon_medal_3"];
     private static readonly string[] Flags = ["Atlas/Balloon/flag_1", "Atlas/Balloon/flag_2", "Atlas/Balloon/flag_3"];
@@ -57,6 +60,7 @@ public sealed class BalloonTrackItem : Node
     private readonly ClipPlayer idle, flagAnim;
     private TrackTiming? timing;
     private TreasureBox? box;
+    private float medalGrowth = 1;
 
     public BalloonTrackItem(int track, bool hasMidReward)
     {
@@ -85,11 +89,11 @@ public sealed class BalloonTrackItem : Node
             BalloonButton.BringToFront();
         }
 
-        FlagParent = new Node().At(0, -30).With(Flag = new Image(Flags[0]).Sized(FlagWidth, FlagHeight).Pivoted(Anchor.BottomLeft).At(FlagX, -66));
+        FlagParent = new Node().With(Flag = new Image(Flags[0]).Sized(FlagWidth, FlagHeight).Pivoted(Anchor.BottomLeft).At(FlagX, FlagFoot));
         flagAnim = Flag.Attach(new ClipPlayer(new Clip("Plant", 0.5f)
             .Scale(Flag, (0, 0), (0.35f, 1.15f, Ease.OutBack), (0.5f, 1))
             .Rotate(Flag, (0, -20), (0.35f, 6), (0.5f, 0))));
-        BoxAnchor = new Node().At(-16, -6).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
+        BoxAnchor = new Node().At(BoxOnLine.X, BoxOnLine.Y).With(new Node().Sized(TreasureBox.Side).Scaled(BoxScale).With(BoxParent));
         BoxGroup = new Node().With(BoxAnchor);
         var goal = new Node().Band(Anchor.Top, GoalHeight, -GoalDrop).With(
             shine.At(0, 10),
@@ -126,8 +130,9 @@ public sealed class BalloonTrackItem : Node
     public void KeepLabelsReadable(float laneScale)
     {
         float grow = Math.Clamp(ReadableScale / laneScale, 1, MaxLabelGrowth);
-        (name.Scale, RankIcon.Scale) = (new(grow), new(grow));
+        (name.Scale, medalGrowth) = (new(grow), grow);
         name.AtMost((TrackWidth - 10) / grow);
+        PlaceMedal(BoxGroup.Active);
     }
 
     public Node Route { get; }
@@ -196,7 +201,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Sample(flagAnim.Clip.Length);
         flagAnim.Stop();
         BoxGroup.Active = info.BoxId >= 0;
-        RankIcon.AnchoredPosition = BoxGroup.Active ? MedalOnBox : MedalOverLane;
+        PlaceMedal(BoxGroup.Active);
         if (info.BoxId >= 0)
         {
             box = CommonHandler.GetTreasureBox(info.BoxId, BoxParent)?.Apply().SetId(info.BoxId).SetState(TreasureBoxState.Open);
@@ -252,7 +257,7 @@ public sealed class BalloonTrackItem : Node
         flagAnim.Sample(0);
         flagAnim.Stop();
         BoxGroup.Active = false;
-        RankIcon.AnchoredPosition = MedalOverLane;
+        PlaceMedal(onBox: false);
         BoxAnchor.Scale = Vector2.Zero;
         box?.SetState(TreasureBoxState.Lock);
 
@@ -380,6 +385,7 @@ public sealed class BalloonTrackItem : Node
         yield return Wait.Seconds(BoxScaleAnimDelay);
         tweens.Add(BoxAnchor.ScaleTo(1, BoxScaleAnimDuration).Eased(Ease.OutBack));
         tweens.Add(RankIcon.SlideTo(MedalOnBox, BoxScaleAnimDuration).Eased(Ease.OutBack));
+        tweens.Add(RankIcon.ScaleTo(MedalOnBoxScale, BoxScaleAnimDuration).Eased(Ease.OutBack));
         yield return Wait.Seconds(BoxScaleAnimDuration);
         if (!Info.IsPlayer)
         {
@@ -450,25 +456,27 @@ public sealed class BalloonTrackItem : Node
             Style: BalloonStyle.TreasureBoxAllReward);
         UIMgr.Inst.ShowTip(tip);
 
-        // Where the tip would lie on the gift waiting over the balloon, it stands right over the gift instead, pointing down
-        // the lane at both, so that the reward half way stays in sight and the medals over the lanes stay clear. Only a tip with no room above steps the gift aside.
-        if (MidReward is { IsShown: true, Alpha: > 0 } gift && OpenTip() is { } first && gift.WorldRect.Overlaps(first.AtRest))
+        // Where the tip lies on the gift waiting over the balloon, the gift rises to stand just over the tip while it is open,
+        // so that the reward half way stays in sight and whole; where the goal's line leaves it no room there, it steps aside.
+        if (MidReward is { IsShown: true, Alpha: > 0 } gift && OpenTip() is { } open && gift.WorldRect.Overlaps(open.AtRest))
         {
-            UIMgr.Inst.ShowTip(tip with { Target = new(new(balloon.Center.X, gift.WorldRect.Max.Y), new(reach, 0)), Space = 0 });
-            if (OpenTip() is { } raised && gift.WorldRect.Overlaps(raised.AtRest))
+            float home = gift.Y;
+            gift.Y += Route.ToLocal(open.AtRest.Max).Y - Route.ToLocal(gift.WorldRect.Min).Y + MidRewardGap;
+            if (gift.WorldRect.Max.Y > FinishLine.WorldRect.Min.Y)
             {
-                gift.Alpha = 0;
-                StartRoutine(ShowGiftAfterTip(gift));
+                (gift.Y, gift.Alpha) = (home, 0);
             }
+
+            StartRoutine(ShowGiftAfterTip(gift, home));
         }
     }
 
     private static BalloonTipPage? OpenTip() => UIMgr.Inst.OpenPages.OfType<BalloonTipPage>().FirstOrDefault();
 
-    private static IEnumerator<Wait> ShowGiftAfterTip(Node gift)
+    private static IEnumerator<Wait> ShowGiftAfterTip(Node gift, float home)
     {
         yield return Wait.Until(() => !UIMgr.Inst.IsOpen(UIType.BalloonTip));
-        gift.Alpha = 1;
+        (gift.Y, gift.Alpha) = (home, 1);
     }
 
     private void OnClickMidRewardBtn()
@@ -482,5 +490,11 @@ public sealed class BalloonTrackItem : Node
                 Space: 0,
                 Style: BalloonStyle.TreasureBoxAllReward));
         }
+    }
+
+    private void PlaceMedal(bool onBox)
+    {
+        RankIcon.AnchoredPosition = onBox ? MedalOnBox : MedalOverLane;
+        RankIcon.Scale = new(onBox ? MedalOnBoxScale : medalGrowth);
     }
 }

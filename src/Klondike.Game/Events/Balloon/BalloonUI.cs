@@ -16,6 +16,10 @@ public sealed class BalloonUI : RoundUI
     // How far the ribbon over the tracks reaches above their top.
     private const float TrackGroupUnderRibbon = 120;
 
+    // The sky over the lanes starts in the colour that the header's picture ends in, so that the two read as one sky, and
+    // warms towards the hills.
+    private static readonly Color SkyFoot = Color.Hex(0x9ed6fb), Haze = Color.Hex(0xffe7bf);
+
     public BalloonUI() : base(new(
         "TalviBalloonTitle",
         new Image("Atlas/Balloon/balloon_sky"),
@@ -24,8 +28,10 @@ public sealed class BalloonUI : RoundUI
         RibbonY: -TopBgHeight + 30,
         TracksTop,
         Color.Hex(0x58b4ee),
-        Color.Hex(0xffe7bf),
-        new Image("Atlas/Balloon/balloon_hills").Band(Anchor.Bottom, 520)))
+        Haze,
+        new Node().Fill().With(
+            new Box(SkyFoot, Haze).Fill(),
+            new Image("Atlas/Balloon/balloon_hills").Band(Anchor.Bottom, 520))))
     {
         TrackItems = [.. Enumerable.Range(0, TrackCount).Select(track => new BalloonTrackItem(track, track == PlayerTrack))];
         BoxParents = [.. Enumerable.Range(0, BalloonDataMgr.PaidPlaces).Select(_ => new Node().Sized(TreasureBox.Side).Scaled(0.46f))];

@@ -76,6 +76,7 @@ public sealed class RacePage : RoundPage<RaceUI, RaceInfo>
     {
         base.AddEvent();
         Register(SkinParentName, View.SkinParent);
+        Register(TutorDefine.RacePrize, View.BoxParent);
     }
 
     protected override void Clear()

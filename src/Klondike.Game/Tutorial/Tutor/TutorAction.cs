@@ -172,27 +172,43 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
 
     private void KeepOffKept()
     {
+        // A kept part that the words may also hide is left in sight only where some place clears it along with the rest.
+        var shown = config.Keeps.Select(name => (Part: UIMgr.Inst.FindTransform(name), Hideable: config.Hides.Contains(name)))
+            .Where(entry => entry.Part is { IsShown: true }).ToList();
         var fromCorgi = Placed(config.KeepsFromCorgi);
-        var kept = Placed(config.Keeps).Concat(fromCorgi).ToList();
-        if (dialog is null || kept.Count == 0)
+        if (dialog is null || shown.Count + fromCorgi.Count == 0)
         {
             return;
         }
 
+        var kept = shown.Select(entry => PlaceOf(entry.Part!)).Concat(fromCorgi).ToList();
+        var firm = shown.Where(entry => !entry.Hideable).Select(entry => PlaceOf(entry.Part!)).Concat(fromCorgi).ToList();
+
         if (Lit(config.ClearOf) is { } lit)
         {
             kept.Add(lit);
+            firm.Add(lit);
         }
 
         if (config.Spare is not null && UIMgr.Inst.FindTransform(config.Spare) is { IsShown: true } spared)
         {
             kept.Add(PlaceOf(spared));
+            firm.Add(PlaceOf(spared));
         }
 
-        // Only what lies across the words' width can be under them, and only what lies across the corgi's under its paws or
-        // its ears, which leave such a part some air; the places to try are just over or under each such part, and halfway
-        // between two of them under the words, for a room too narrow for those margins; the nearest clear one is taken.
-        var words = dialog.BubbleAtRest;
+        if ((ClearOf(kept, fromCorgi) ?? ClearOf(firm, fromCorgi)) is { } clear)
+        {
+            dialog.Y = clear;
+        }
+    }
+
+    // Only what lies across the words' width can be under them, and only what lies across the corgi's under its paws or
+    // its ears, which leave such a part some air; the places to try are just over or under each such part, and halfway
+    // between two of them under the words, for a room too narrow for those margins; the nearest clear one is taken. Null
+    // where no place clears them all, or where the words already stand clear.
+    private float? ClearOf(List<Rect> kept, List<Rect> fromCorgi)
+    {
+        var words = dialog!.BubbleAtRest;
         float left = dialog.X + words.Min.X, right = dialog.X + words.Max.X;
         var across = kept.Where(part => part.Min.X < right && left < part.Max.X).ToList();
         var corgi = dialog.CorgiAtRest;
@@ -206,10 +222,7 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
             .Concat(across.SelectMany(upper => across.Where(lower => lower.Max.Y < upper.Min.Y)
                 .Select(lower => ((upper.Min.Y + lower.Max.Y) / 2) - words.Center.Y)));
         float now = dialog.Y;
-        if (!IsClear(now) && places.Where(IsClear).OrderBy(y => Math.Abs(y - now)).Select(y => (float?)y).FirstOrDefault() is { } clear)
-        {
-            dialog.Y = clear;
-        }
+        return IsClear(now) ? null : places.Where(IsClear).OrderBy(y => Math.Abs(y - now)).Select(y => (float?)y).FirstOrDefault();
     }
 
     private static List<Rect> Placed(IEnumerable<string> names) =>

@@ -101,6 +101,7 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     /// <summary>
     /// Registered parts that the words leave to be read along with the lit part, as a page's title or clock: where the words
     /// would lie on any of them, they move the least way up or down that clears them all with the corgi whole on the screen.
+    /// A part also named in <see cref="Hides"/> is cleared only where some place clears it along with the rest.
     /// </summary>
     public IReadOnlyList<string> Keeps { get; init; } = [];
 

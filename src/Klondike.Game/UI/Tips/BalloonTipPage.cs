@@ -46,13 +46,13 @@ public sealed class BalloonTipPage : GamePage<BalloonTipUI, BalloonTipInfo>
             (Group.Size, Group.AnchoredPosition, size) = (cover.Size, cover.Center, cover.Size - new Vector2(skin.Padding));
         }
 
-        var rest = Rect.Around(Group.AnchoredPosition, Group.Size);
+        var rest = Rect.Around(Group.AnchoredPosition, Group.Size + new Vector2(2 * skin.Overhang));
         AtRest = Rect.Between(View.Content!.ToWorld(rest.Min), View.Content.ToWorld(rest.Max));
         PointArrow(target - Group.AnchoredPosition, size);
         Grow();
     }
 
-    /// <summary>Where in the world the balloon stands once it has grown out of its arrow.</summary>
+    /// <summary>Where in the world the balloon's picture stands once it has grown out of its arrow.</summary>
     public Rect AtRest { get; private set; }
 
     protected override void AddEvent()

@@ -237,6 +237,19 @@ public sealed class BalloonPageTests
         Assert.True(covered.Count == 0, $"the tip {bubble} covers the balloons at {string.Join(", ", covered)}");
     }
 
+    // The header's sky runs on into the sky over the lanes, with no seam where its picture ends.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_sky_runs_on_under_the_header_without_a_seam(int width, int height)
+    {
+        using var game = Start(new(width, height));
+        var header = OpenAfter(game, 3).View.TopBg;
+        var (x, foot) = (header.Rect.Min.X + 4, header.Rect.Min.Y);
+        var (above, below) = (game.PixelAt(header, x, foot + 8), game.PixelAt(header, x, foot - 8));
+        float step = new[] { above.R - below.R, above.G - below.G, above.B - below.B }.Max(Math.Abs);
+        Assert.True(step <= 0.03f, $"at {width}x{height} the sky turns from {above} to {below} at the header's foot");
+    }
+
     // The five lanes share the panel's width on any screen, a tablet's spreading them rather than leaving wide sky at its sides.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
@@ -268,13 +281,12 @@ public sealed class BalloonPageTests
         Assert.Equal(3, finishers.Count);
         foreach (var track in finishers)
         {
-            var (lane, flag) = (track.WorldRect, track.Flag.WorldRect);
-            foreach (var mark in new[] { track.RankIcon.WorldRect, track.BoxParent.WorldRect, flag })
+            var lane = track.WorldRect;
+            foreach (var (what, mark) in new[] { ("medal", track.RankIcon.WorldRect), ("box", track.BoxParent.WorldRect), ("flag", track.Flag.WorldRect) })
             {
-                Assert.True(mark.Max.Y <= ribbonFoot, $"a mark at {mark} runs into the ribbon, whose foot is at {ribbonFoot}");
+                Assert.True(mark.Max.Y <= ribbonFoot, $"the {what} at {mark} runs into the ribbon, whose foot is at {ribbonFoot}");
+                Assert.True(mark.Min.X >= lane.Min.X && mark.Max.X <= lane.Max.X, $"at {width}x{height} the {what} {mark} out of its lane {lane}");
             }
-
-            Assert.True(flag.Min.X >= lane.Min.X && flag.Max.X <= lane.Max.X, $"the flag {flag} out of its lane {lane}");
         }
     }
 

@@ -31,10 +31,11 @@ public sealed class BalloonScenes : IScenes
             game.Run(4);
             game.Tap(game.Find<BalloonPage>()!.View.TrackItems.Single(lane => lane.Info.IsPlayer).BalloonButton);
         }) { Save = Seasoned },
+        // Some hours in, when the rivals' wins part their places plainly, with no tie at the last medal.
         new(UIType.Balloon, "Guide", game => RaceScenes.FirstVisit(game, () =>
         {
             BalloonDataMgr.Inst.StartRound();
-            game.Pass(TimeSpan.FromHours(3));
+            game.Pass(TimeSpan.FromHours(5));
             game.Open<BalloonPage>(new BalloonInfo("homepage_scr"));
         }))
         {
