@@ -108,6 +108,8 @@ public sealed class LetterPageTests
         game.Tap(page.View.NextRoundBtn);
         Assert.Equal((2, true), (Letters.CurRound, page.View.CollectWordsGroupPanel.Active));
         Assert.Equal("Round 2/3", page.View.RoundText.Text);
+        Assert.False(page.View.DoneTag.Active);
+        Assert.Matches(@"^\d\dh \d\dm$", Clock(page));
         Assert.All(page.View.WordItems, item => Assert.Equal(item.Tiles.Text.ToLowerInvariant(), item.Tiles.Text));
         var card = page.View.Content!.WorldRect;
         for (int frame = 0; frame < 8; frame++)
@@ -126,7 +128,13 @@ public sealed class LetterPageTests
         page = Open(game);
         Assert.Equal((true, false), (page.View.CollectWordsGroupPanel.Active, page.View.NewRoundInfoGroupPanel.Active));
         Assert.All(page.View.WordItems, item => Assert.True(item.Box.Collected.Active));
+
+        // The day's words all spelled, the page says so, and its clock that it counts down to new ones.
+        Assert.Equal((true, "Done"), (page.View.DoneTag.IsShown, page.View.DoneTag.Label.Text));
+        Assert.Matches(@"^New words in \d\dh \d\dm$", Clock(page));
     }
+
+    private static string Clock(ValmereLetterPage page) => ((Label)page.View.NewRoundTimer.Node).Text;
 
     [Fact]
     public void MidnightRenewsTheOpenPageAndItsCountdown()
