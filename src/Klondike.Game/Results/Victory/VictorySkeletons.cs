@@ -27,7 +27,13 @@ public abstract class VictoryFigure : Skeleton
 /// <summary>Two strings of pennants that drop in from the top of the screen.</summary>
 public sealed class VictoryFlag : VictoryFigure
 {
-    private const float Drop = 260;
+    /// <summary>How far under the screen's top the strings' middle hangs.</summary>
+    public const float Hang = 84;
+
+    /// <summary>How far under the screen's top the lowest flag reaches, at the screen's edges.</summary>
+    public const float Depth = Hang + LowestTip - (TileHeight / 2);
+
+    private const float Drop = 260, TileHeight = 210, LowestTip = 198;
 
     public VictoryFlag()
     {

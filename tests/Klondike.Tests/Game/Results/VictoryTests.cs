@@ -82,7 +82,7 @@ public sealed class VictoryTests
     // So too a page that ends in a race, or in the strip of a round's reward under the rows, while the collection page
     // follows: its last part stands neither over a band where the buttons would be nor on the screen's foot.
     [Theory]
-    [MemberData(nameof(WithoutButtons))]
+    [MemberData(nameof(RaceOrReward))]
     public void Without_buttons_the_last_part_keeps_a_margin_like_the_sky_from_the_foot(string name, int width, int height)
     {
         using var game = ScreenShapeTests.Staged(name, width, height, save => save.NormalMode.IsSkipCollection = false);
@@ -96,7 +96,7 @@ public sealed class VictoryTests
             $"{name} at {width}x{height}: {foot:F2} bare under the last part, {sky:F2} between the bunting and the fan");
     }
 
-    public static TheoryData<string, int, int> WithoutButtons =>
+    public static TheoryData<string, int, int> RaceOrReward =>
         Screens.AtEachShape("ValmereResult-Race", "ValmereResult-Reward");
 
     // The page that stays, as a player who skips the collection page sees it, offers its buttons under a race's panel or the
@@ -112,6 +112,22 @@ public sealed class VictoryTests
         var view = game.Find<ValmereResultPage>()!.View;
         Assert.True(view.ButtonGroup.Active && view.ButtonGroup.BlocksPointer, $"{name} has no buttons");
         Assert.Equal(UIType.ValmereResult, UIMgr.Inst.TopDialog);
+    }
+
+    // The quick-results switch stands clear under the bunting's strings, and the fan of cards under the switch.
+    [Theory]
+    [MemberData(nameof(RaceOrReward))]
+    public void The_quick_results_switch_stands_under_the_bunting_and_over_the_fan(string name, int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged(name, width, height);
+        game.Run(WholePageSeconds);
+        var view = game.Find<ValmereResultPage>()!.View;
+        var toggle = view.SkipCollection.WorldRect;
+        float strings = view.VictoryFlag.GetAll<Image>().Where(image => image.IsShown).Min(image => image.WorldRect.Min.Y);
+        float fanTop = view.BeatBoard.GetAll<Image>().Where(picture => picture.IsShown).Max(picture => picture.WorldRect.Max.Y);
+        Assert.True(view.SkipCollection.IsShown, $"{name} shows no switch");
+        Assert.True(toggle.Max.Y <= strings, $"{name} at {width}x{height}: the switch reaches {toggle.Max.Y}, the bunting {strings}");
+        Assert.True(fanTop <= toggle.Min.Y, $"{name} at {width}x{height}: the fan reaches {fanTop}, the switch's foot {toggle.Min.Y}");
     }
 
     // The bare height between the bunting and the top of the fan.
