@@ -54,7 +54,10 @@ public sealed class VictoryFlag : VictoryFigure
 /// <summary>The cheering corgi between two trophies, behind a banner.</summary>
 public sealed class VictoryCelebration : VictoryFigure
 {
-    private const float CorgiY = 30, BannerY = -205, TrophyX = 318, CorgiScale = 1.15f, MostCorgiScale = 1.45f;
+    private const float CorgiY = 30, BannerY = -205, TrophyX = 318, CorgiScale = 1.15f, MostCorgiScale = 1.6f;
+
+    /// <summary>How much higher the corgi's head stands once it has grown as much as it may, its feet behind the banner.</summary>
+    public const float MostHeadRise = (MostCorgiScale - CorgiScale) * CorgiSkeleton.FigureHeight / 2;
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
 
