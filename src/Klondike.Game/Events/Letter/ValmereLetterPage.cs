@@ -16,7 +16,6 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
         base.Prepare(args);
         SendScreenShow(Arg.ScrShowSource);
         HoldEscape();
-        RestartCountdown();
         CheckAd();
         ShowContent();
         if (!Letters.HasShowValmereLetterGuide)
@@ -41,11 +40,7 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
         }
 
         // A new day brings new words, and a new day to count down to.
-        Listen(MessageCmd.OnWordsCrossDay, () =>
-        {
-            RestartCountdown();
-            ShowContent();
-        });
+        Listen(MessageCmd.OnWordsCrossDay, ShowContent);
     }
 
     protected override void Clear()
@@ -70,8 +65,11 @@ public sealed class ValmereLetterPage : GamePage<ValmereLetterUI, ValmereLetterP
         AdMgr.Inst.IsCustomValid("magic_reward", "journey_reward", isValid => hasAd = isValid);
     }
 
+    // The countdown starts again with the content, which says what it counts down to.
     private void ShowContent()
     {
+        View.ShowDayDone(Letters.HasCollectAllRoundReward());
+        RestartCountdown();
         HideLetterPanel();
         View.NewRoundInfoGroupPanel.Active = false;
         if (Letters.IsShowNextRoundState())

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Klondike.Game.Events.Letter;
 
 /// <summary>The day's letter hunt: a letter that tells the task, the round's four words with their boxes, the time left,
@@ -5,6 +7,9 @@ namespace Klondike.Game.Events.Letter;
 public sealed class ValmereLetterUI : BaseUI
 {
     private const float PanelHeight = 960, NewRoundSeconds = 0.4f;
+
+    // The clock widens to say what it counts down to once the day's words are all spelled.
+    private const float ClockWidth = 300, SayingClockWidth = 560;
 
     // The letter's ruled lines reach a little past its words on either side.
     private const float RuleReach = 14, RuleThickness = 3;
@@ -17,8 +22,8 @@ public sealed class ValmereLetterUI : BaseUI
 
     public ValmereLetterUI()
     {
-        var clock = Look.Counter(Icons.Clock, 300);
-        NewRoundTimer = clock.Label.Attach(new CustomTimer());
+        Clock = Look.Counter(Icons.Clock, ClockWidth);
+        NewRoundTimer = Clock.Label.Attach(new CustomTimer());
         WordItems = [.. Enumerable.Range(0, SlotCount).Select(_ => new WordItem())];
         WordGroup = Look.Column(18, WordItems);
         CollectWordsGroupPanel = Look.Area(
@@ -26,7 +31,11 @@ public sealed class ValmereLetterUI : BaseUI
             PanelHeight,
             new Image("Atlas/ValmereLetter/letter_paper").Wide(WordItem.CardWidth).Dock(Anchor.Top).With(
                 LetterDesc.Wide(540).At(96, 0).With(Rules, new SizeWatcher(RuleLines))),
-            Look.Tag("", Tone.Blue).Set(tag => RoundText = tag.Label).From(Anchor.Top, 0, -266),
+            Look.Row(
+                16,
+                Look.Tag("", Tone.Blue).Set(tag => RoundText = tag.Label),
+                DoneTag = Look.Tag("DoneText", Tone.Green).Set(tag => (tag.Add(Look.Icon(Signs.Tick, 40)).SiblingIndex, tag.Gap) = (tag.Label.SiblingIndex, 6)))
+                .From(Anchor.Top, 0, -266),
             WordGroup.Dock(Anchor.Bottom),
             OriginPosRef.At(NewRoundReach, 0));
         NextRoundBtn = Look.Button("", Tone.Green, 520, 150);
@@ -41,7 +50,7 @@ public sealed class ValmereLetterUI : BaseUI
         Content = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
-            clock,
+            Clock,
             Look.Area(WordItem.CardWidth, PanelHeight, CollectWordsGroupPanel, NewRoundInfoGroupPanel))
             // In the middle of the usual screen; lower with the home's mode buttons on a tall one, so that none peeks out below.
             // The first visit's words stand over it, the corgi's ears clear of a phone's status bar.
@@ -56,7 +65,13 @@ public sealed class ValmereLetterUI : BaseUI
     /// <summary>The hunt's name, on the dialog's ribbon.</summary>
     public LangText Title { get; } = Look.Title("WordTitle");
 
+    /// <summary>The time left until midnight, when the words are renewed.</summary>
+    public Counter Clock { get; }
+
     public CustomTimer NewRoundTimer { get; }
+
+    /// <summary>Marks the day's last round spelled and paid.</summary>
+    public Badge DoneTag { get; }
 
     public Node CollectWordsGroupPanel { get; }
 
@@ -92,6 +107,17 @@ public sealed class ValmereLetterUI : BaseUI
         }
     }
 
+    /// <summary>
+    /// Shows the day done or not: once every round is spelled, the round's heading is marked done and the clock says that it
+    /// counts down to new words, as it does all day, rather than reading as time left for words that are already spelled.
+    /// </summary>
+    public void ShowDayDone(bool isDone)
+    {
+        DoneTag.Active = isDone;
+        Clock.Width = isDone ? SayingClockWidth : ClockWidth;
+        NewRoundTimer.SetFormatter(isDone ? new NewWordsFormat() : new CustomTimer.HourMaxFormat());
+    }
+
     /// <summary>Brings the words in one after another, each sliding the last step to its place as it fades in.</summary>
     public void PlayNewRound()
     {
@@ -116,5 +142,12 @@ public sealed class ValmereLetterUI : BaseUI
         }
 
         WordGroup.Rebuild();
+    }
+
+    private sealed class NewWordsFormat : CustomTimer.ITimeFormatter
+    {
+        private readonly CustomTimer.HourMaxFormat time = new();
+
+        public string Format(long seconds) => string.Format(CultureInfo.InvariantCulture, LocaleMgr.Translate("WordNewWordsIn"), time.Format(seconds));
     }
 }

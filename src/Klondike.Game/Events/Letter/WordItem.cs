@@ -7,7 +7,10 @@ public sealed class WordItem : Node
 {
     public const float CardWidth = 840, CardHeight = 148;
 
-    private const float BoxSide = 128, BoxX = (CardWidth / 2) - 90, ButtonX = 170, ButtonWidth = 190;
+    private const float BoxSide = 128, BoxX = (CardWidth / 2) - 90, ButtonWidth = 170;
+
+    // The button stands this far left of its box, so that it reads as the box's own without pressing against the gift.
+    private const float ButtonGap = 24, ButtonX = BoxX - (BoxSide / 2) - ButtonGap - (ButtonWidth / 2);
 
     // The tiles start this far in from the card's left, and keep this far from its button or box.
     private const float TilesLeft = 30, TilesGap = 35;

@@ -7,7 +7,10 @@ namespace Klondike.Game.Results.Victory;
 /// </summary>
 public sealed class CelebrationArea : Node, ITallPart
 {
-    private const float UsualHeight = 810, RibbonY = 270, MostLift = 160;
+    private const float UsualHeight = 810, RibbonY = 270;
+
+    // The fan rises no higher than the grown corgi's head, so that the corgi still holds it and no sky shows between them.
+    private const float MostLift = VictoryCelebration.MostHeadRise;
 
     private readonly Node stage;
 

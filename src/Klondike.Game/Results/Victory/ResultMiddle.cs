@@ -8,7 +8,9 @@ namespace Klondike.Game.Results.Victory;
 public sealed class ResultMiddle : Node, ITallPart
 {
     private const float UsualHeight = 410, RowGap = 12, MostRowsStretch = 260, MostTrackStretch = 100;
-    private const float RowGrowth = 0.18f, GapGrowth = 0.12f;
+    // The rows take most of a stretch, and the gaps between them and round them little, so that the panel stands as a
+    // larger one rather than one stretched with bare bands between its rows.
+    private const float RowGrowth = 0.26f, GapGrowth = 0.03f;
 
     private readonly IReadOnlyList<ResultInfoItem> rows;
 
@@ -37,7 +39,7 @@ public sealed class ResultMiddle : Node, ITallPart
         Rows.Gap = RowGap + (height * GapGrowth);
         foreach (var row in rows)
         {
-            row.Height = ResultInfoItem.UsualHeight + (height * RowGrowth);
+            row.StandAt(ResultInfoItem.UsualHeight + (height * RowGrowth));
         }
     }
 }

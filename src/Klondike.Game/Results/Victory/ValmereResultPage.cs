@@ -35,7 +35,7 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
         View.BeatBoard.Refresh();
         View.ButtonGroup.Active = ChessHandler.IsSkipActivityResult();
         View.ButtonGroup.Refresh();
-        View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered && ChessHandler.IsSkipCollection());
+        RefreshSkipCollection();
         EnterExtraItem();
         var shown = RefreshInfoArea();
         LayOut();
@@ -49,6 +49,7 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
     {
         View.BeatBoard.Refresh();
         View.ButtonGroup.Active = ChessHandler.IsSkipActivityResult();
+        RefreshSkipCollection();
         View.ExtraGroup.Active = ExtraItemType(Contains.NowGameType) is not null;
         InfoAreaShown();
         LayOut();
@@ -150,6 +151,8 @@ public sealed partial class ValmereResultPage : GamePage<ValmereResultUI, Valmer
 
         return shown;
     }
+
+    private void RefreshSkipCollection() => View.SkipCollection.Refresh(SkipCollectionToggle.IsOffered && ChessHandler.IsSkipCollection());
 
     // Spreads the parts shown over the screen, and has the fan's faces begun where it will stand.
     private void LayOut()

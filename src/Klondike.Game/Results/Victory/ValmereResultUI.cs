@@ -7,8 +7,12 @@ public sealed class ValmereResultUI : BaseUI
 
     private const float Gap = 48, MostFootShare = 0.09f;
 
-    /// <summary>How much of the top of the screen the bunting and the quick-results switch take.</summary>
+    /// <summary>How much of the top of the screen the bunting takes.</summary>
     public const float TopBand = 230;
+
+    // The quick-results switch stands in the top right corner under the bunting's lowest flags, clear of them, and the fan
+    // keeps as clear under it.
+    private const float SwitchAir = 16, SwitchMargin = 40;
 
     private readonly TallSpread spread;
 
@@ -33,7 +37,7 @@ public sealed class ValmereResultUI : BaseUI
         CelebrationArea celebration;
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
-            VictoryFlag = new VictoryFlag().From(Anchor.Top, 0, -84),
+            VictoryFlag = new VictoryFlag().From(Anchor.Top, 0, -VictoryFlag.Hang),
             column = Look.Column(
                 Gap,
                 celebration = new CelebrationArea(),
@@ -41,7 +45,7 @@ public sealed class ValmereResultUI : BaseUI
                 ExtraGroup = Look.Area(Look.DialogWidth, ExtraGroupItem.ItemHeight),
                 ButtonGroup = new ResultButtons().Padded(new Padding(0, 26, 0, 0))),
             PropCount = Look.Counter(Icons.Diamond).Rimmed().From(Anchor.TopLeft, 190, -80).Hidden(),
-            SkipCollection = new SkipCollectionToggle().From(Anchor.TopRight, -270, -68));
+            SkipCollection = new SkipCollectionToggle().Dock(Anchor.TopRight, -SwitchMargin, -(VictoryFlag.Depth + SwitchAir)));
         (Ribbon, BeatBoard, Celebration) = (celebration.Ribbon, celebration.BeatBoard, celebration.Celebration);
         spread = Attach(new TallSpread(column, Gap, TopBand, MostFootShare, ButtonGroup));
         InfoLineBg.Attach(new LiteFadeAnim { Duration = PopSeconds });
@@ -54,7 +58,10 @@ public sealed class ValmereResultUI : BaseUI
     public VictoryFlag VictoryFlag { get; }
 
     /// <summary>The height in the world below which the celebration keeps clear of the bunting and the switch.</summary>
-    public float BelowTopBand => Content!.ToWorld(new(0, Content.Rect.Max.Y - TopBand)).Y;
+    public float BelowTopBand => Content!.ToWorld(new(0, Content.Rect.Max.Y - Band)).Y;
+
+    // The top of the screen that the bunting takes, and the switch under it where it shows.
+    private float Band => SkipCollection.Active ? VictoryFlag.Depth + SwitchAir + SkipCollection.Size.Y + SwitchAir : TopBand;
 
     public BeatBoard BeatBoard { get; }
 
@@ -90,7 +97,11 @@ public sealed class ValmereResultUI : BaseUI
     public SkipCollectionToggle SkipCollection { get; }
 
     /// <summary>Spreads the parts over the screen again once the page knows which of them it shows.</summary>
-    public void Spread() => spread.Spread();
+    public void Spread()
+    {
+        spread.TopBand = Band;
+        spread.Spread();
+    }
 
     private static Image Balloon(Tone tone, float side) =>
         Look.Icon("Results/balloon", side).Set(image => image.Color = tone.Top);

@@ -27,7 +27,13 @@ public abstract class VictoryFigure : Skeleton
 /// <summary>Two strings of pennants that drop in from the top of the screen.</summary>
 public sealed class VictoryFlag : VictoryFigure
 {
-    private const float Drop = 260;
+    /// <summary>How far under the screen's top the strings' middle hangs.</summary>
+    public const float Hang = 84;
+
+    /// <summary>How far under the screen's top the lowest flag reaches, at the screen's edges.</summary>
+    public const float Depth = Hang + LowestTip - (TileHeight / 2);
+
+    private const float Drop = 260, TileHeight = 210, LowestTip = 198;
 
     public VictoryFlag()
     {
@@ -48,7 +54,10 @@ public sealed class VictoryFlag : VictoryFigure
 /// <summary>The cheering corgi between two trophies, behind a banner.</summary>
 public sealed class VictoryCelebration : VictoryFigure
 {
-    private const float CorgiY = 30, BannerY = -205, TrophyX = 318, CorgiScale = 1.15f, MostCorgiScale = 1.45f;
+    private const float CorgiY = 30, BannerY = -205, TrophyX = 318, CorgiScale = 1.15f, MostCorgiScale = 1.6f;
+
+    /// <summary>How much higher the corgi's head stands once it has grown as much as it may, its feet behind the banner.</summary>
+    public const float MostHeadRise = (MostCorgiScale - CorgiScale) * CorgiSkeleton.FigureHeight / 2;
 
     private readonly CorgiSkeleton corgi = new() { Skin = CorgiDefine.CorgiSkinName[CorgiSkin.Normal] };
 

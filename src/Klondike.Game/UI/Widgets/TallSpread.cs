@@ -19,6 +19,9 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
 {
     private const float GapShare = 0.1f, MostGapShare = 0.15f, Growth = 0.2f, MostTallShare = 0.4f;
 
+    /// <summary>How much of the top of the screen is kept for what the page shows there; it may change between spreads.</summary>
+    public float TopBand { get; set; } = topBand;
+
     /// <summary>Lays the column out again; call it when a part is shown or hidden.</summary>
     public void Spread()
     {
@@ -36,21 +39,21 @@ public sealed class TallSpread(ColumnGroup column, float gap, float topBand = 0,
         bool bare = buttons is { Active: false };
         float overhang = bare && parts.FirstOrDefault() is ITallPart first ? first.Overhang : 0;
         float need = parts.Sum(part => part.Size.Y) + overhang + (gap * Math.Max(parts.Count, 1));
-        float fit = need > 0 ? (height - topBand) / need : 1;
+        float fit = need > 0 ? (height - TopBand) / need : 1;
         float scale = Math.Min(fit, 1 + (Math.Min(extra / RootCanvas.ReferenceSize.Y, MostTallShare) * Growth));
-        float share = (((height - topBand) / scale) - overhang - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
+        float share = (((height - TopBand) / scale) - overhang - parts.Sum(part => part.Size.Y)) / (parts.Count + 0.5f);
         column.Gap = Math.Max(gap + (extra * GapShare), Math.Min(share, gap + (room * MostGapShare)));
         column.Scale = Vector2.One * scale;
 
         // The band, the stretching and the sinking all grow from nothing on the usual screen with its buttons, so a window
         // being stretched taller never sees the parts jump.
-        float band = Math.Min(room, topBand), foot = mostFootShare * height;
+        float band = Math.Min(room, TopBand), foot = mostFootShare * height;
         float spare = Math.Min(room, Math.Max(0, Rest(height - band, parts, scale) - (overhang * scale) - (2 * foot))) / scale;
         float most = stretching.Sum(part => part.MostStretch);
         stretching.ForEach(part => part.Stretch(part.MostStretch * Math.Min(1, spare / Math.Max(most, 1))));
         float rest = Rest(height - band, parts, scale);
         float sink = Math.Min(room, Math.Max(0, (rest / 2) - foot));
-        column.Y = bare ? -(topBand + (overhang * scale)) / 2 : Math.Min(-(band / 2) - sink, fit < 1 ? (gap - topBand) / 2 : 0);
+        column.Y = bare ? -(TopBand + (overhang * scale)) / 2 : Math.Min(-(band / 2) - sink, fit < 1 ? (gap - TopBand) / 2 : 0);
         column.Rebuild();
     }
 

@@ -15,6 +15,15 @@ public sealed class LetterPageTests
     private static ValmereLetterPage Open(GameSession game, Action? closed = null) =>
         game.Open<ValmereLetterPage>(new ValmereLetterPageInfo("homepage_scr", closed));
 
+    // Opens the page on the words of a round, once it has come to rest.
+    private static ValmereLetterPage OpenOn(GameSession game, int round, params string[] words)
+    {
+        LetterScenes.Spell(round, words);
+        var page = Open(game);
+        game.Run(0.5f);
+        return page;
+    }
+
     private static void ClaimBox(GameSession game)
     {
         var box = game.WaitFor<TreasureBoxPage>().View.SingleButton;
@@ -99,6 +108,8 @@ public sealed class LetterPageTests
         game.Tap(page.View.NextRoundBtn);
         Assert.Equal((2, true), (Letters.CurRound, page.View.CollectWordsGroupPanel.Active));
         Assert.Equal("Round 2/3", page.View.RoundText.Text);
+        Assert.False(page.View.DoneTag.Active);
+        Assert.Matches(@"^\d\dh \d\dm$", Clock(page));
         Assert.All(page.View.WordItems, item => Assert.Equal(item.Tiles.Text.ToLowerInvariant(), item.Tiles.Text));
         var card = page.View.Content!.WorldRect;
         for (int frame = 0; frame < 8; frame++)
@@ -117,7 +128,13 @@ public sealed class LetterPageTests
         page = Open(game);
         Assert.Equal((true, false), (page.View.CollectWordsGroupPanel.Active, page.View.NewRoundInfoGroupPanel.Active));
         Assert.All(page.View.WordItems, item => Assert.True(item.Box.Collected.Active));
+
+        // The day's words all spelled, the page says so, and its clock that it counts down to new ones.
+        Assert.Equal((true, "Done"), (page.View.DoneTag.IsShown, page.View.DoneTag.Label.Text));
+        Assert.Matches(@"^New words in \d\dh \d\dm$", Clock(page));
     }
+
+    private static string Clock(ValmereLetterPage page) => ((Label)page.View.NewRoundTimer.Node).Text;
 
     [Fact]
     public void MidnightRenewsTheOpenPageAndItsCountdown()
@@ -152,9 +169,7 @@ public sealed class LetterPageTests
     {
         using var game = Start();
         string longest = ConfValmereLetter.Data.Values.SelectMany(slot => slot.Words).MaxBy(word => word.Length)!;
-        LetterScenes.Spell(1, longest.ToUpperInvariant(), "cat", "bell", "apple");
-        var page = Open(game);
-        game.Run(0.5f);
+        var page = OpenOn(game, 1, longest.ToUpperInvariant(), "cat", "bell", "apple");
 
         var item = page.View.WordItems[0];
         Assert.True(item.WordButton.Active);
@@ -164,15 +179,24 @@ public sealed class LetterPageTests
         Assert.All(page.View.WordItems.Skip(1), other => Assert.Equal(tiles[0].Size, other.Tiles.Letters[0].Size));
     }
 
+    // A spelled word's Open button stands apart from its box, not pressed against the gift.
+    [Fact]
+    public void TheOpenButtonKeepsAirBesideItsBox()
+    {
+        using var game = Start();
+        var page = OpenOn(game, 2, "SUN", "BIRD+", "hOnEY", "gaRDEN");
+        var sun = page.View.WordItems[0];
+        float air = (sun.Box.WorldRect.Min.X - sun.WordButton.WorldRect.Max.X) / sun.WorldScale.X;
+        Assert.True(air >= 24, $"{air:F0} units between the Open button and its box");
+    }
+
     // With no word waiting for its button, the round's longest word spans most of the room up to its box, rather than
     // leaving half of every card bare; a spelled word's button then makes room, the tiles of all words shrinking alike.
     [Fact]
     public void TheTilesTakeTheRoomThatTheCardsLeaveThem()
     {
         using var game = Start();
-        LetterScenes.Spell(2, "pup", "deck", "lemon", "breeze");
-        var page = Open(game);
-        game.Run(0.5f);
+        var page = OpenOn(game, 2, "pup", "deck", "lemon", "breeze");
         var breeze = page.View.WordItems[3];
         float spanned = breeze.Tiles.Letters[^1].WorldRect.Max.X - breeze.Tiles.Letters[0].WorldRect.Min.X;
         float room = breeze.Box.WorldRect.Min.X - breeze.Tiles.Letters[0].WorldRect.Min.X;
@@ -181,9 +205,7 @@ public sealed class LetterPageTests
 
         page.Close();
         game.WaitForClose<ValmereLetterPage>();
-        LetterScenes.Spell(2, "PUP", "deck", "lemon", "breeze");
-        page = Open(game);
-        game.Run(0.5f);
+        page = OpenOn(game, 2, "PUP", "deck", "lemon", "breeze");
         Assert.True(page.View.WordItems[3].Tiles.Letters[0].Size.X < side);
     }
 
@@ -210,9 +232,7 @@ public sealed class LetterPageTests
     public void TheSpelledRoundsHeadingWordsAndButtonStandApart()
     {
         using var game = Start();
-        LetterScenes.Spell(1, "FOX+", "GIFT+", "CLOUD+", "PICNIC+");
-        var view = Open(game).View;
-        game.Run(0.5f);
+        var view = OpenOn(game, 1, "FOX+", "GIFT+", "CLOUD+", "PICNIC+").View;
         float unit = view.NewRoundInfoGroupPanel.WorldScale.Y;
         Rect Ink(LangText text) => text.Layout.Lines.Select(line => line.Box.Transform(text.WorldMatrix))
             .Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));

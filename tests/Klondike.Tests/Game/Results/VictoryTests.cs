@@ -42,6 +42,14 @@ public sealed class VictoryTests
     [MemberData(nameof(PagesAtEachShape))]
     public void No_screen_leaves_a_bare_band_over_under_or_between_the_parts(int width, int height, long resultSimple, bool quickResults)
     {
+        float usual;
+        using (var phone = GameSession.Start(save => save.Journey.JourneyLevel = 14))
+        {
+            var usualView = Win(phone, GameType.Random).View;
+            phone.Run(BeatBoard.Seconds);
+            usual = HeadOverFoot(usualView);
+        }
+
         using var game = GameSession.Start(
             save => (save.Journey.JourneyLevel, save.NormalMode.IsSkipCollection) = (14, quickResults), options: new() { ScreenSize = new(width, height) });
         AbTestMgr.Inst.ResultSimple = resultSimple;
@@ -63,6 +71,32 @@ public sealed class VictoryTests
         Assert.True(sky <= 0.15f * screen.Size.Y, $"{sky / screen.Size.Y:P0} of the screen bare between the bunting and the fan");
         Assert.True(widest <= 0.07f * screen.Size.Y, $"{widest / screen.Size.Y:P0} of the screen bare between two parts");
         Assert.True(fanTop <= view.BelowTopBand, $"The fan reaches {fanTop}, the bunting {view.BelowTopBand}.");
+
+        // However high the fan stands, the corgi holds it: its head reaches as far over the middle card's foot as on the
+        // usual screen, where the fan stands no higher, so that no sky opens between them.
+        Assert.True(HeadOverFoot(view) >= usual - 1, $"at {width}x{height} the corgi's head reaches {HeadOverFoot(view):F0} over the middle card's foot, {usual:F0} on a phone");
+    }
+
+    // Where the deal's figures are all the page shows under the praise, a tall screen stands them as larger rows, not as
+    // rows spread apart with bare bands between them.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_rows_of_a_tall_result_stand_larger_rather_than_apart(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ValmereResult", width, height);
+        game.Run(3);
+        var rows = game.Find<ValmereResultPage>()!.View.Rows.Select(row => row.WorldRect).ToList();
+        float widestGap = rows.Zip(rows.Skip(1), (upper, lower) => upper.Min.Y - lower.Max.Y).Max();
+        Assert.True(widestGap <= rows[0].Size.Y / 5, $"at {width}x{height} rows {rows[0].Size.Y:F2} tall stand {widestGap:F2} apart");
+    }
+
+    // How far the corgi's head reaches over the foot of the fan's middle card, in the fan's units.
+    private static float HeadOverFoot(ValmereResultUI view)
+    {
+        var pictures = view.BeatBoard.GetAll<Image>().Select(picture => picture.WorldRect).ToList();
+        var board = pictures.MaxBy(rect => rect.Size.X);
+        float foot = pictures.Where(rect => rect != board).MinBy(rect => Math.Abs(rect.Center.X - board.Center.X)).Min.Y;
+        return (view.Celebration.GetAll<CorgiSkeleton>().Single().WorldRect.Max.Y - foot) / view.BeatBoard.WorldScale.Y;
     }
 
     // A page without its buttons at every shape; one with them on a tall phone, where the usual screen's margin under them
@@ -82,7 +116,7 @@ public sealed class VictoryTests
     // So too a page that ends in a race, or in the strip of a round's reward under the rows, while the collection page
     // follows: its last part stands neither over a band where the buttons would be nor on the screen's foot.
     [Theory]
-    [MemberData(nameof(WithoutButtons))]
+    [MemberData(nameof(RaceOrReward))]
     public void Without_buttons_the_last_part_keeps_a_margin_like_the_sky_from_the_foot(string name, int width, int height)
     {
         using var game = ScreenShapeTests.Staged(name, width, height, save => save.NormalMode.IsSkipCollection = false);
@@ -96,7 +130,7 @@ public sealed class VictoryTests
             $"{name} at {width}x{height}: {foot:F2} bare under the last part, {sky:F2} between the bunting and the fan");
     }
 
-    public static TheoryData<string, int, int> WithoutButtons =>
+    public static TheoryData<string, int, int> RaceOrReward =>
         Screens.AtEachShape("ValmereResult-Race", "ValmereResult-Reward");
 
     // The page that stays, as a player who skips the collection page sees it, offers its buttons under a race's panel or the
@@ -112,6 +146,22 @@ public sealed class VictoryTests
         var view = game.Find<ValmereResultPage>()!.View;
         Assert.True(view.ButtonGroup.Active && view.ButtonGroup.BlocksPointer, $"{name} has no buttons");
         Assert.Equal(UIType.ValmereResult, UIMgr.Inst.TopDialog);
+    }
+
+    // The quick-results switch stands clear under the bunting's strings, and the fan of cards under the switch.
+    [Theory]
+    [MemberData(nameof(RaceOrReward))]
+    public void The_quick_results_switch_stands_under_the_bunting_and_over_the_fan(string name, int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged(name, width, height);
+        game.Run(WholePageSeconds);
+        var view = game.Find<ValmereResultPage>()!.View;
+        var toggle = view.SkipCollection.WorldRect;
+        float strings = view.VictoryFlag.GetAll<Image>().Where(image => image.IsShown).Min(image => image.WorldRect.Min.Y);
+        float fanTop = view.BeatBoard.GetAll<Image>().Where(picture => picture.IsShown).Max(picture => picture.WorldRect.Max.Y);
+        Assert.True(view.SkipCollection.IsShown, $"{name} shows no switch");
+        Assert.True(toggle.Max.Y <= strings, $"{name} at {width}x{height}: the switch reaches {toggle.Max.Y}, the bunting {strings}");
+        Assert.True(fanTop <= toggle.Min.Y, $"{name} at {width}x{height}: the fan reaches {fanTop}, the switch's foot {toggle.Min.Y}");
     }
 
     // The bare height between the bunting and the top of the fan.
