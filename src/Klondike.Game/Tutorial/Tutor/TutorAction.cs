@@ -107,6 +107,7 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
         KeepWhole();
         KeepOffKept();
         KeepWithinRow();
+        StandOverFoot();
         HideUnderDialog();
         HideCut();
     }
@@ -169,7 +170,7 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
 
     private void KeepOffKept()
     {
-        var kept = config.Keeps.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
+        var kept = KeptPlaces();
         if (dialog is null || kept.Count == 0)
         {
             return;

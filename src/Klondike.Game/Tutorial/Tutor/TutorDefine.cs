@@ -24,6 +24,9 @@ public static class TutorDefine
     /// <summary>The shop's title ribbon.</summary>
     public const string DeckShopTitle = nameof(DeckShopTitle);
 
+    /// <summary>The shop's list of the draw and the decks for sale, over whose last decks in sight the gift's words stand.</summary>
+    public const string DeckShopRows = nameof(DeckShopRows);
+
     /// <summary>The dice board's clock and its throws left this week, which words about the board leave to be read.</summary>
     public const string MonopolyClock = nameof(MonopolyClock), MonopolyThrowsLeft = nameof(MonopolyThrowsLeft);
 
@@ -130,18 +133,19 @@ public static class TutorDefine
                     }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], RowsOf = DeckCollectionRows })),
-            // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
-            // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
+            // The gift is lit as it lands in the counter, its add sign and the dot on it whole, with the words over the last
+            // decks for sale in sight at the list's foot, those decks out of sight while they speak, so that the title, the
+            // theme's tabs, the draw and the deck that the gift pays for are read above them; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
-            // button, so the finger rests on the button's lower corner, with the hand
-            // below the lit row and clear of its deck's name. The first leaves no theme's tab, picture or price cut beside it;
-            // under the second, the decks for sale below the lit one stay drawn in the dark, as they were a step before.
+            // button, so the finger rests on the button's lower corner, with the hand below the lit row and clear of its
+            // deck's name. Under the second, the decks for sale below the lit one stay drawn in the dark.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
+                    .With<TutorMaskConfig>(mask => mask with { TakesParts = true })
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
-                        Beside = TutorDirection.Down,
                         Keeps = [DeckShopTitle, DeckShopDrawWords, DeckShopGuideDeckName],
+                        OverFootOf = DeckShopRows,
                         HidesCut = true,
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")
