@@ -191,6 +191,27 @@ public sealed class DeckCollectionShapeTests
         Assert.True(gap >= Gap, $"at {width}x{height} the hint ends {gap:F0} units above the bar");
     }
 
+    /// <summary>No bare strip of paper lies under a theme's cards: a deck's count and the in-use tag stand on its card's foot,
+    /// and what the row leaves under its cards is no more than a fifth of a card's height.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void No_bare_strip_lies_under_a_theme_s_cards(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+
+        foreach (var row in view.DeckGroup.Shown.Where(row => row.Decks.Count > 0))
+        {
+            var cards = row.Decks.Select(slot => slot.Button.WorldRect).ToList();
+            float under = cards.Min(card => card.Min.Y) - row.WorldRect.Min.Y, card = cards[0].Height;
+            Assert.True(under <= card / 5, $"at {width}x{height} {under / card:P0} of a card's height lies bare under the cards");
+            foreach (var slot in row.Decks)
+            {
+                var marks = slot.GetAll<ProgressBar>().Where(bar => bar.IsShown).Select(bar => bar.WorldRect);
+                Assert.All(marks, mark => Assert.True(mark.Min.Y >= slot.Button.WorldRect.Min.Y, $"a deck's count {mark} hangs under its card"));
+            }
+        }
+    }
+
     /// <summary>A collector's unfinished deck, opened on a screen of that size.</summary>
     private static GameSession OpenDetail(int width, int height, out DeckDetailsUI view)
     {
