@@ -131,9 +131,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
             View.DeckGroup.Count = uiDeckPacketGroups.Count;
         }
 
-        var list = View.DeckGroup;
-        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group.DeckPackets.Count) + list.Gap)
-            - list.Gap + (2 * list.Margin));
+        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group.DeckPackets.Count)), uiDeckPacketGroups.Count);
         SetNavigationButtonState();
     }
 
