@@ -28,7 +28,7 @@ public sealed class DeckIapUI : BaseUI
         fan.With(CompleteBacks);
         var words = Look.Column(20, Look.Text("DeckshopDoneTitle", Styles.Heading with { Size = 64 }), EmptyText.Wide(WordsWidth));
         EmptyGroup = Look.Area(Look.ContentWidth, ListHeight, emptyWell, fan, words).Hidden();
-        var dialog = Look.Dialog(
+        var dialog = Dialog = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
@@ -60,6 +60,7 @@ public sealed class DeckIapUI : BaseUI
 
         Attach(new SizeWatcher(Fit));
         dialog.Attach(new SizeWatcher(Fit));
+        dialog.Attach(new HomeSideGiveWay());
     }
 
     /// <summary>
@@ -91,6 +92,9 @@ public sealed class DeckIapUI : BaseUI
             }
         }
     }
+
+    /// <summary>The shop's dialog, its ribbon and close button, on the screen that it fills.</summary>
+    public Node Dialog { get; }
 
     public LangText Title { get; } = Look.Title("DeckshopTitle");
 

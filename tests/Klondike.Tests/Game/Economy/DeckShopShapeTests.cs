@@ -76,6 +76,32 @@ public sealed class DeckShopShapeTests
         Assert.All(rows, row => Assert.False(row.Overlaps(counter), $"the diamonds {counter} lie on the row {row}"));
     }
 
+    /// <summary>Over the home, no button of its side columns, nor its clock, peeks out cut beside the shop's dialog: what
+    /// the dialog's frame lies partly over steps out while it shows, and is back once the shop has closed.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_home_s_side_buttons_show_whole_or_not_at_all_beside_the_shop(int width, int height)
+    {
+        using var game = ShopAt(DeckScenes.Collector, 1, width, height, out var shop);
+
+        var dialog = shop.View.Dialog.GetAll<Graphic>().Where(part => part.IsShown).Select(part => part.WorldRect).Aggregate(Both);
+        var home = game.WaitFor<BaseHomePage>().View;
+        var widgets = home.LeftWidgets.Children.Concat(home.RightWidgets.Children).Where(widget => widget.IsShown).ToList();
+        foreach (var widget in widgets.Where(widget => widget.Alpha > 0))
+        {
+            var drawn = widget.GetAll<Graphic>().Where(part => part.IsShown && part.Alpha > 0).Select(part => part.WorldRect).Aggregate(Both);
+            bool isCut = drawn.Overlaps(dialog) && !(dialog.Contains(drawn.Min) && dialog.Contains(drawn.Max));
+            Assert.False(isCut, $"at {width}x{height} a side button {drawn} peeks out beside the shop {dialog}");
+        }
+
+        game.Tap(shop.View.Close);
+        game.WaitForClose<DeckIapPage>();
+        game.Run(0.5f);
+        Assert.All(widgets, widget => Assert.Equal(1, widget.Alpha));
+
+        static Rect Both(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
+    }
+
     /// <summary>The shop opened on a theme over the player that the scene stages, at that shape, a second on.</summary>
     private static GameSession ShopAt(Action<StoreRoot> scene, int theme, int width, int height, out DeckIapPage shop)
     {
