@@ -11,7 +11,10 @@ public sealed class DeckCollectionItem : Node
 {
     public const float SlotWidth = 190, SlotHeight = 300;
 
-    private static readonly Vector2 CardSize = new(164, 231);
+    // The card fills its slot, and a deck's count or the in-use tag stands on its foot, over the back's lower edge, rather
+    // than in a band of its own under it, which the many decks without either would leave bare under every row.
+    private static readonly Vector2 CardSize = new(186, 262);
+    private const float MarkOverFoot = 54;
 
     private readonly Subscriptions subscriptions = new();
     private readonly ShineEffect shiny = new() { Duration = 1.2f, LoopDelay = 1.4f };
@@ -29,9 +32,9 @@ public sealed class DeckCollectionItem : Node
             Look.Icon(Icons.Lock, 72).Set(icon => icon.Alpha = 0.75f));
         Button = Look.Tappable(Look.Area(CardSize.X, CardSize.Y, empty, CardBack));
         this.Sized(SlotWidth, SlotHeight).With(
-            Button.Dock(Anchor.Top, 0, -8),
-            progress.From(Anchor.Bottom, 0, 30),
-            inUse.From(Anchor.Bottom, 0, 30),
+            Button.Dock(Anchor.Top, 0, -(SlotHeight - CardSize.Y) / 2),
+            progress.From(Anchor.Bottom, 0, MarkOverFoot),
+            inUse.From(Anchor.Bottom, 0, MarkOverFoot),
             RedDot.From(Anchor.Top, CardSize.X / 2 - 6, -4));
     }
 

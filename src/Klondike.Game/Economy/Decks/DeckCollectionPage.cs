@@ -131,9 +131,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
             View.DeckGroup.Count = uiDeckPacketGroups.Count;
         }
 
-        var list = View.DeckGroup;
-        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group.DeckPackets.Count) + list.Gap)
-            - list.Gap + (2 * list.Margin));
+        View.FollowList(uiDeckPacketGroups.Sum(group => ThemeCollectionItem.HeightFor(group.DeckPackets.Count)), uiDeckPacketGroups.Count);
         SetNavigationButtonState();
     }
 
@@ -260,6 +258,16 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
         if (inUse >= 0 && View.DeckGroup.ItemAt(inUse) is { } row)
         {
             Register(TutorDefine.DeckCollectionInUse, row);
+        }
+
+        // The first owned deck in sight, rather than the one in play, is the one to pick; failing that, the one in play.
+        var window = View.DeckGroup.WorldRect;
+        var owned = View.DeckGroup.Shown.SelectMany(theme => theme.Decks)
+            .Where(slot => slot.CardBack.Active && slot.CardBack.WorldRect is var card && card.Min.Y >= window.Min.Y && card.Max.Y <= window.Max.Y)
+            .ToList();
+        if ((owned.FirstOrDefault(slot => !DeckPacketHandler.IsDeckInUsing(slot.DeckId)) ?? owned.FirstOrDefault()) is { } pick)
+        {
+            Register(TutorDefine.DeckCollectionPick, pick.CardBack);
         }
 
         AnalyzeMgr.SendNewFirstRecord(

@@ -7,7 +7,11 @@ public sealed class DeckCollectionUI : BaseUI
 
     private const float ShopBarHeight = 190, DrawerSlide = 1080, EdgeFadeLength = 110, ScrollSlack = 1;
 
-    private float listLength;
+    // The themes' gap, and the most that it widens to where the drawer holds them all with room to spare.
+    private const float ThemeGap = 24, MostThemeGap = 84;
+
+    private float listLength, rowsLength;
+    private int rowCount;
 
     // How tall the drawer stands on the design's screen: what the header, the shop's band and the tabs leave it.
     private static readonly float PhoneDrawerHeight = RootCanvas.ReferenceSize.Y - HeaderHeight - ShopBarHeight - HomeTapUI.BarHeight;
@@ -55,7 +59,7 @@ public sealed class DeckCollectionUI : BaseUI
     public DeckDrawer DeckDrawer { get; }
 
     public ScrollList<ThemeCollectionItem> DeckGroup { get; } =
-        new ScrollList<ThemeCollectionItem>(() => new ThemeCollectionItem()) { Gap = 24, Margin = 30 };
+        new ScrollList<ThemeCollectionItem>(() => new ThemeCollectionItem()) { Gap = ThemeGap, Margin = 30 };
 
     public ToneButton InfoButton { get; } = Look.InfoButton();
 
@@ -76,10 +80,10 @@ public sealed class DeckCollectionUI : BaseUI
     /// <summary>Whether the themes run on beyond the drawer, so that there is anywhere for the jump to go.</summary>
     public bool ListScrolls => listLength * grown > Drawer.Height + ScrollSlack;
 
-    /// <summary>Tells the page how long its list of themes is, from the first row's top to the last row's foot.</summary>
-    public void FollowList(float length)
+    /// <summary>Tells the page how tall its rows of themes stand together, and how many there are.</summary>
+    public void FollowList(float rows, int count)
     {
-        listLength = length;
+        (rowsLength, rowCount) = (rows, count);
         PlaceFoot();
     }
 
@@ -106,9 +110,23 @@ public sealed class DeckCollectionUI : BaseUI
     /// <summary>How wide a theme's row stands in the list: as much of it as a row takes of a phone's.</summary>
     public float ThemeWidth { get; private set; } = ThemeCollectionItem.RowWidth;
 
-    // Where the themes end above the shop's band, the shop follows them up, so that no bare cloth lies between.
-    private void PlaceFoot() =>
+    // Where the themes end above the shop's band, they stand further apart, as far as a gap that still reads as one list,
+    // and the shop follows them up over what is left, so that no bare cloth lies between the themes and the shop, nor
+    // between the shop and the tabs, on a tall phone.
+    private void PlaceFoot()
+    {
+        int gaps = Math.Max(rowCount - 1, 0);
+        float LengthWith(float gap) => rowsLength + (gaps * gap) + (2 * DeckGroup.Margin);
+        float gap = gaps == 0 ? ThemeGap : Math.Clamp(((Drawer.Height / grown) - LengthWith(0)) / gaps, ThemeGap, MostThemeGap);
+        if (DeckGroup.Gap != gap)
+        {
+            DeckGroup.Gap = gap;
+            DeckGroup.Refresh();
+        }
+
+        listLength = rowCount > 0 ? LengthWith(gap) : 0;
         Foot.AnchoredPosition = new(0, HomeTapUI.BarHeight + (listLength > 0 ? Math.Max(0, Drawer.Height - (listLength * grown)) : 0));
+    }
 }
 
 /// <summary>Holds the list's panel: it is put one width to the side before the entry slides it in.</summary>

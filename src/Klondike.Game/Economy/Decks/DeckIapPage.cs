@@ -199,6 +199,7 @@ public sealed class DeckIapPage : DiamondLabelPage<DeckIapUI, DeckIapUIInfo>
         View.CardFaces.Refresh();
         Register(TutorDefine.DeckShopDiamonds, View.DiamondLabel.Node);
         Register(TutorDefine.DeckShopTitle, View.Title.Parent!);
+        Register(TutorDefine.DeckShopRows, View.CardFaces);
         if (View.CardFaces.Shown.OfType<DeckIapRandomItem>().FirstOrDefault() is { } draws)
         {
             Register(TutorDefine.DeckShopDrawWords, draws.Words);

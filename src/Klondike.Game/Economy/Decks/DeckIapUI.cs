@@ -6,15 +6,14 @@ public sealed class DeckIapUI : BaseUI
     public const string DeckTemplateName = "DeckIapItem";
     public const string DeckRandomTemplateName = "DeckIapRandomItem";
 
-    private const float DialogY = -90, ListHeight = 1080, TallListShare = 0.6f, FanStep = 14, FanPitch = 78;
+    private const float DialogY = -90, ListHeight = 1080, TallListShare = 0.6f, FanStep = 12, FanPitch = 110, FanDrop = 16;
     // Under the list, a band that holds a sign for the decks below while there are any: the list itself ends on whole decks.
     private const float ListGap = 18, ListMargin = 6, MoreBand = 48, ListFade = 40;
     private const int MostBacksShown = 5;
-    // A sold-out theme's fan stands over the middle of its well and its words under it. A taller well grows them faster than
-    // itself, each standing as much further from the middle as it grows, so that the paper round them takes no more of the
-    // well than on the usual screen: the fan as far as the well's width leaves it a margin, the words a little, so that they
-    // still read as the dialog's words.
-    private const float FanOverMiddle = 150, WordsUnderMiddle = 190, MostFanGrowth = 1.4f, MostWordsGrowth = 1.15f;
+    // A sold-out theme's fan spans most of its well's width and its words read as the dialog's heading under it; the bare
+    // paper is shared evenly over the fan, between the two and under the words. A taller well grows them both, as far as
+    // the well's width leaves them a margin.
+    private const float BackWidth = 220, BackHeight = 311, FanHeight = 410, FanMargin = 50, WordsWidth = 700;
 
     private readonly Node listArea;
     private readonly Box emptyWell = Look.Well(Look.ContentWidth, ListHeight);
@@ -22,14 +21,14 @@ public sealed class DeckIapUI : BaseUI
     public DeckIapUI()
     {
         // A theme with nothing left to sell shows its decks, all complete, fanned out in a glow.
-        CompleteBacks = [.. Enumerable.Range(0, MostBacksShown).Select(_ => new Image().Sized(150, 212))];
-        var fan = new Node().At(0, FanOverMiddle).With(
-            Look.Rays(620, Colors.Gold.WithAlpha(0.45f)),
-            Look.Glow(480, Colors.Gold));
+        CompleteBacks = [.. Enumerable.Range(0, MostBacksShown).Select(_ => new Image().Sized(BackWidth, BackHeight))];
+        var fan = new Node().With(
+            Look.Rays(1000, Colors.Gold.WithAlpha(0.45f)),
+            Look.Glow(760, Colors.Gold));
         fan.With(CompleteBacks);
-        var words = Look.Column(16, Look.Heading("DeckshopDoneTitle"), EmptyText.Wide(620)).At(0, -WordsUnderMiddle);
+        var words = Look.Column(20, Look.Text("DeckshopDoneTitle", Styles.Heading with { Size = 64 }), EmptyText.Wide(WordsWidth));
         EmptyGroup = Look.Area(Look.ContentWidth, ListHeight, emptyWell, fan, words).Hidden();
-        var dialog = Look.Dialog(
+        var dialog = Dialog = Look.Dialog(
             Title,
             Close = Look.CloseButton(),
             TypeGroup.Padded(8).Behind(Look.Well(0, 0).Set(groove => groove.Radius = 44)),
@@ -49,14 +48,19 @@ public sealed class DeckIapUI : BaseUI
             float height = WholeRows(Math.Min(most, ListHeight + (Math.Max(Size.Y - RootCanvas.ReferenceSize.Y, 0) * TallListShare)));
             listArea.Size = EmptyGroup.Size = emptyWell.Size = new(Look.ContentWidth, height);
             float faster = 1 + (2 * ((height / ListHeight) - 1));
-            float fanGrowth = Math.Min(faster, MostFanGrowth), wordsGrowth = Math.Min(faster, MostWordsGrowth);
+            float fanGrowth = Math.Min(faster, (Look.ContentWidth - (2 * FanMargin)) / FanWidth), wordsGrowth = Math.Min(faster, (Look.ContentWidth - (2 * FanMargin)) / WordsWidth);
             (fan.Scale, words.Scale) = (Vector2.One * fanGrowth, Vector2.One * wordsGrowth);
-            (fan.Y, words.Y) = (FanOverMiddle * fanGrowth, -WordsUnderMiddle * wordsGrowth);
+            LayoutGroup.RebuildAll(words);
+            float fanHeight = FanHeight * fanGrowth, wordsHeight = words.Height * wordsGrowth;
+            float bare = Math.Max(height - fanHeight - wordsHeight, 0) / 3, top = height / 2;
+            fan.Y = top - bare - (fanHeight / 2);
+            words.Y = top - bare - fanHeight - bare - (wordsHeight / 2);
             ShopDialogPlace.Place(dialog, DialogY, Size.Y);
         }
 
         Attach(new SizeWatcher(Fit));
         dialog.Attach(new SizeWatcher(Fit));
+        dialog.Attach(new HomeSideGiveWay());
     }
 
     /// <summary>
@@ -69,6 +73,9 @@ public sealed class DeckIapUI : BaseUI
         float rows = MathF.Max(1, MathF.Floor((room - head - MoreBand) / row));
         return head + (rows * row) + MoreBand;
     }
+
+    // How wide the fan of five backs stands, its outer backs turned.
+    private static float FanWidth => (4 * FanPitch) + (BackWidth * MathF.Cos(2 * FanStep * MathF.PI / 180)) + (BackHeight * MathF.Sin(2 * FanStep * MathF.PI / 180));
 
     /// <summary>Points down under the list while decks lie below what is in sight.</summary>
     public Image MoreBelow { get; } = Look.Icon(Signs.Down, MoreBand).Dock(Anchor.Bottom).Set(sign => sign.Color = Colors.DarkGold);
@@ -85,6 +92,9 @@ public sealed class DeckIapUI : BaseUI
             }
         }
     }
+
+    /// <summary>The shop's dialog, its ribbon and close button, on the screen that it fills.</summary>
+    public Node Dialog { get; }
 
     public LangText Title { get; } = Look.Title("DeckshopTitle");
 
@@ -106,7 +116,7 @@ public sealed class DeckIapUI : BaseUI
             {
                 float place = i - ((shown - 1) / 2f);
                 (card.Sprite, card.Rotation) = (backs[i], -place * FanStep);
-                card.AnchoredPosition = new(place * FanPitch, -Math.Abs(place) * 14);
+                card.AnchoredPosition = new(place * FanPitch, -Math.Abs(place) * FanDrop);
             }
         }
     }

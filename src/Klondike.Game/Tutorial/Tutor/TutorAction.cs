@@ -110,6 +110,7 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
         KeepWhole();
         KeepOffKept();
         KeepWithinRow();
+        StandOverFoot();
         HideUnderDialog();
         HideCut();
     }

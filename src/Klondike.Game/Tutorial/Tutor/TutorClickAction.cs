@@ -47,7 +47,7 @@ public sealed class TutorClickAction(TutorClickConfig config) : TutorAction
             return;
         }
 
-        if (Target is not { } target)
+        if (Target is not { } target || config.PointsOnly)
         {
             AudioMgr.Inst.PlaySound(SoundIndex.DefaultClick);
             VibrationMgr.Inst.PlayVibrate(VibrationLevel.Level1);

@@ -118,6 +118,13 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public string? RowsOf { get; init; }
 
     /// <summary>
+    /// A registered list over whose last rows in sight the words and the corgi stand, rows that are hidden whole while they
+    /// speak, as the shop's decks under words about the diamonds: the list's head, the tabs over it and the title stay in
+    /// sight, and no row shows cut round the bubble. A row that the words leave to be read is not covered.
+    /// </summary>
+    public string? OverFootOf { get; init; }
+
+    /// <summary>
     /// Registered parts that step out of sight while the words or the corgi lie on any of them, as the counters under a
     /// header that a short screen brings the words up against: left in place, only their ends would show round the two.
     /// </summary>
@@ -145,6 +152,9 @@ public sealed record TutorClickConfig(string? TextAnimLangCode, GuideNameEnum Gu
     public string? QueryName { get; init; }
 
     public TutorDirection FingerDir { get; init; }
+
+    /// <summary>The finger points at the control, as at one deck of those to pick from, but a tap anywhere goes on.</summary>
+    public bool PointsOnly { get; init; }
 
     /// <summary>In shares of the control's width and height.</summary>
     public Vector2 FingerOffset { get; init; }

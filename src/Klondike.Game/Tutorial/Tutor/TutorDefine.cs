@@ -24,6 +24,9 @@ public static class TutorDefine
     /// <summary>The shop's title ribbon.</summary>
     public const string DeckShopTitle = nameof(DeckShopTitle);
 
+    /// <summary>The shop's list of the draw and the decks for sale, over whose last decks in sight the gift's words stand.</summary>
+    public const string DeckShopRows = nameof(DeckShopRows);
+
     /// <summary>The dice board's clock and its throws left this week, which words about the board leave to be read.</summary>
     public const string MonopolyClock = nameof(MonopolyClock), MonopolyThrowsLeft = nameof(MonopolyThrowsLeft);
 
@@ -72,6 +75,9 @@ public static class TutorDefine
 
     /// <summary>The drawer's row that holds the deck in play, which words asking to pick a deck leave in sight.</summary>
     public const string DeckCollectionInUse = nameof(DeckCollectionInUse);
+
+    /// <summary>A deck that the player owns in sight in the drawer, at which the words asking to pick one point.</summary>
+    public const string DeckCollectionPick = nameof(DeckCollectionPick);
 
     /// <summary>The drawer's list of themes, whose rows the words about the decks stand over one at a time.</summary>
     public const string DeckCollectionRows = nameof(DeckCollectionRows);
@@ -127,30 +133,39 @@ public static class TutorDefine
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
             // shop's button that the next words light, and the tabs under it; both words leave the deck in play in sight, and
-            // stand over one theme's row across its height, every row drawn round them. The shop's label reaches near its
-            // button's right end, so the finger rests on that end.
+            // stand over one theme's row across its height, every row drawn round them. The first ask to pick a deck, and a
+            // hand points at one that the player owns, though any tap goes on. The shop's label reaches near its button's
+            // right end, so the finger rests on that end.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
                         Spare = DeckCollectionFoot,
-                        Keeps = [DeckCollectionInUse],
+                        Keeps = [DeckCollectionInUse, DeckCollectionPick],
                         RowsOf = DeckCollectionRows,
+                    })
+                    .With<TutorClickConfig>(click => click with
+                    {
+                        QueryName = DeckCollectionPick,
+                        PointsOnly = true,
+                        FingerDir = RightDown,
+                        FingerOffset = new(0.2f, -0.1f),
                     }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], RowsOf = DeckCollectionRows })),
-            // The gift is lit as it lands in the counter, with the words as near under it as leaves the title and the names
-            // of the draw and of the deck that the gift pays for to be read, over the themes; then that deck, with the words
+            // The gift is lit as it lands in the counter, its add sign and the dot on it whole, with the words over the last
+            // decks for sale in sight at the list's foot, those decks out of sight while they speak, so that the title, the
+            // theme's tabs, the draw and the deck that the gift pays for are read above them; then that deck, with the words
             // right under its row and the hand, so that they are read with the price that they speak of; the price fills its
-            // button, so the finger rests on the button's lower corner, with the hand
-            // below the lit row and clear of its deck's name. The first leaves no theme's tab, picture or price cut beside it;
-            // under the second, the decks for sale below the lit one stay drawn in the dark, as they were a step before.
+            // button, so the finger rests on the button's lower corner, with the hand below the lit row and clear of its
+            // deck's name. Under the second, the decks for sale below the lit one stay drawn in the dark.
             [TutorType.DeckPurchaseGuide] = new(
                 Explain("CorgiDeckGuideGiftText", DeckShopDialogY, "deck_store", DeckShopDiamonds)
+                    .With<TutorMaskConfig>(mask => mask with { TakesParts = true })
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
-                        Beside = TutorDirection.Down,
                         Keeps = [DeckShopTitle, DeckShopDrawWords, DeckShopGuideDeckName],
+                        OverFootOf = DeckShopRows,
                         HidesCut = true,
                     }),
                 Press("CorgiDeckGuideText4", DeckShopDialogY, "deck_store", Rectangle, "DeckIapFreeItem", "DeckIapFreeItemPurchaseBtn")

@@ -10,16 +10,16 @@ public sealed partial class TutorDialogAction
     /// </summary>
     private void KeepWithinRow()
     {
-        if (dialog is null || config.RowsOf is null || UIMgr.Inst.FindTransform(config.RowsOf) is not { IsShown: true } list)
+        if (dialog is null || ShownList(config.RowsOf) is not { } list)
         {
             return;
         }
 
         var window = PlaceOf(list);
-        var kept = config.Keeps.Select(UIMgr.Inst.FindTransform).OfType<Node>().Where(part => part.IsShown).Select(PlaceOf).ToList();
+        var kept = Placed(config.Keeps);
         var reach = dialog.ReachAtRest;
         float now = dialog.Y, highest = (ActionParent.Height / 2) - TutorDialogPfx.EarsHeight - Gap;
-        var rooms = (list is ScrollView view ? view.Content : list).Children.Where(row => row.IsShown).Select(PlaceOf)
+        var rooms = RowsIn(list).Select(PlaceOf)
             .Where(row => row.Overlaps(window) && !kept.Any(row.Overlaps))
             .Select(row => (Low: Math.Max(row.Min.Y, window.Min.Y) - reach.Min.Y, High: Math.Min(row.Max.Y, window.Max.Y) - reach.Max.Y))
             .Where(room => room.Low <= Math.Min(room.High, highest));
@@ -31,4 +31,8 @@ public sealed partial class TutorDialogAction
             dialog.Y = foot;
         }
     }
+
+    private static Node? ShownList(string? name) => name is not null && UIMgr.Inst.FindTransform(name) is { IsShown: true } list ? list : null;
+
+    private static IEnumerable<Node> RowsIn(Node list) => (list is ScrollView view ? view.Content : list).Children.Where(row => row.IsShown);
 }

@@ -191,6 +191,42 @@ public sealed class DeckCollectionShapeTests
         Assert.True(gap >= Gap, $"at {width}x{height} the hint ends {gap:F0} units above the bar");
     }
 
+    /// <summary>Where the drawer holds every theme, they stand further apart rather than leave a band of bare cloth between
+    /// the shop and the tabs, and the gap between two themes stays narrower than a theme's title band.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void No_bare_band_lies_between_the_shop_and_the_tabs(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+
+        float tabs = shaped.WaitFor<HomeTapPage>().View.Tabs.Min(tab => tab.WorldRect.Max.Y);
+        float bare = view.Foot.WorldRect.Min.Y - tabs, foot = view.Foot.WorldRect.Height;
+        Assert.True(bare <= foot / 4, $"at {width}x{height} {bare} of bare cloth lies between the shop's band {view.Foot.WorldRect} and the tabs at {tabs}");
+        var rows = view.DeckGroup.Shown.Select(row => row.WorldRect).OrderByDescending(row => row.Max.Y).ToList();
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Min.Y - pair.Second.Max.Y < foot / 2, $"the themes stand {pair.First.Min.Y - pair.Second.Max.Y} apart"));
+    }
+
+    /// <summary>No bare strip of paper lies under a theme's cards: a deck's count and the in-use tag stand on its card's foot,
+    /// and what the row leaves under its cards is no more than a fifth of a card's height.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void No_bare_strip_lies_under_a_theme_s_cards(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+
+        foreach (var row in view.DeckGroup.Shown.Where(row => row.Decks.Count > 0))
+        {
+            var cards = row.Decks.Select(slot => slot.Button.WorldRect).ToList();
+            float under = cards.Min(card => card.Min.Y) - row.WorldRect.Min.Y, card = cards[0].Height;
+            Assert.True(under <= card / 5, $"at {width}x{height} {under / card:P0} of a card's height lies bare under the cards");
+            foreach (var slot in row.Decks)
+            {
+                var marks = slot.GetAll<ProgressBar>().Where(bar => bar.IsShown).Select(bar => bar.WorldRect);
+                Assert.All(marks, mark => Assert.True(mark.Min.Y >= slot.Button.WorldRect.Min.Y, $"a deck's count {mark} hangs under its card"));
+            }
+        }
+    }
+
     /// <summary>A collector's unfinished deck, opened on a screen of that size.</summary>
     private static GameSession OpenDetail(int width, int height, out DeckDetailsUI view)
     {

@@ -1,3 +1,4 @@
+using Klondike.Tests.UI;
 using Klondike.Workbench.Shots.Scenes;
 
 namespace Klondike.Tests.Game.Economy;
@@ -42,8 +43,9 @@ public sealed class DeckShopShapeTests
     }
 
     /// <summary>
-    /// A sold-out theme's fan of decks and its words share the well between them, however tall the screen makes it: neither
-    /// the paper above the fan nor that under the words takes more of the well than on the usual screen.
+    /// A sold-out theme's fan of decks and its words fill the well between them, however tall the screen makes it: the fan
+    /// spans most of its width, and no band of bare paper, above the fan, between it and the words or under them, takes
+    /// more than a quarter of its height.
     /// </summary>
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
@@ -55,11 +57,12 @@ public sealed class DeckShopShapeTests
 
         Assert.True(shop.View.EmptyGroup.IsShown);
         var well = shop.View.EmptyGroup.WorldRect;
-        float fanTop = shop.View.CompleteBacks.Where(card => card.Active).Max(card => card.WorldRect.Max.Y);
-        float wordsFoot = shop.View.EmptyText.WorldRect.Min.Y;
-        float above = (well.Max.Y - fanTop) / well.Size.Y, below = (wordsFoot - well.Min.Y) / well.Size.Y;
-        Assert.True(above <= 0.27f, $"the paper above the fan takes {above:P0} of the well");
-        Assert.True(below <= 0.25f, $"the paper under the words takes {below:P0} of the well");
+        var fan = shop.View.CompleteBacks.Where(card => card.Active).Select(card => card.WorldRect)
+            .Aggregate((all, card) => Rect.Between(Vector2.Min(all.Min, card.Min), Vector2.Max(all.Max, card.Max)));
+        float wordsTop = shop.View.EmptyText.Parent!.WorldRect.Max.Y, wordsFoot = ScreenShapeTests.Ink(shop.View.EmptyText).Min.Y;
+        Assert.True(fan.Width >= 0.75f * well.Width, $"the fan spans {fan.Width / well.Width:P0} of the well's width");
+        var bands = new[] { ("above the fan", well.Max.Y - fan.Max.Y), ("under the fan", fan.Min.Y - wordsTop), ("under the words", wordsFoot - well.Min.Y) };
+        Assert.All(bands, band => Assert.True(band.Item2 <= 0.25f * well.Height, $"the paper {band.Item1} takes {band.Item2 / well.Height:P0} of the well"));
     }
 
     /// <summary>Over the decks' tab, the shop's diamonds stand in the page's top band, not on a row of decks under the dimming.</summary>
@@ -71,6 +74,32 @@ public sealed class DeckShopShapeTests
         var counter = shop.View.DiamondLabel.Node.WorldRect;
         var rows = decks.View.DeckGroup.Shown.Where(row => row.IsShown).Select(row => row.WorldRect).ToList();
         Assert.All(rows, row => Assert.False(row.Overlaps(counter), $"the diamonds {counter} lie on the row {row}"));
+    }
+
+    /// <summary>Over the home, no button of its side columns, nor its clock, peeks out cut beside the shop's dialog: what
+    /// the dialog's frame lies partly over steps out while it shows, and is back once the shop has closed.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_home_s_side_buttons_show_whole_or_not_at_all_beside_the_shop(int width, int height)
+    {
+        using var game = ShopAt(DeckScenes.Collector, 1, width, height, out var shop);
+
+        var dialog = shop.View.Dialog.GetAll<Graphic>().Where(part => part.IsShown).Select(part => part.WorldRect).Aggregate(Both);
+        var home = game.WaitFor<BaseHomePage>().View;
+        var widgets = home.LeftWidgets.Children.Concat(home.RightWidgets.Children).Where(widget => widget.IsShown).ToList();
+        foreach (var widget in widgets.Where(widget => widget.Alpha > 0))
+        {
+            var drawn = widget.GetAll<Graphic>().Where(part => part.IsShown && part.Alpha > 0).Select(part => part.WorldRect).Aggregate(Both);
+            bool isCut = drawn.Overlaps(dialog) && !(dialog.Contains(drawn.Min) && dialog.Contains(drawn.Max));
+            Assert.False(isCut, $"at {width}x{height} a side button {drawn} peeks out beside the shop {dialog}");
+        }
+
+        game.Tap(shop.View.Close);
+        game.WaitForClose<DeckIapPage>();
+        game.Run(0.5f);
+        Assert.All(widgets, widget => Assert.Equal(1, widget.Alpha));
+
+        static Rect Both(Rect one, Rect other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max));
     }
 
     /// <summary>The shop opened on a theme over the player that the scene stages, at that shape, a second on.</summary>

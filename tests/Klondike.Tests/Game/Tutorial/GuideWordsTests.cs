@@ -30,8 +30,9 @@ public sealed class GuideWordsTests
             () => [View<MonopolyUI>().Tutor],
             () => View<MonopolyUI>() is var view ? [view.TimerCounter, view.DescPlate] : []),
         ["DeckIap-Guide"] = new(
-            () => [View<DeckIapUI>().DiamondLabel.Node],
-            () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
+            // The counter's add sign and the dot on it reach over its pill: they are lit with it.
+            () => View<DeckIapUI>().DiamondLabel is var diamonds ? [diamonds.Node, diamonds.AddIcon, diamonds.RedDot] : [],
+            () => [View<DeckIapUI>().Title.Parent!, View<DeckIapUI>().TypeGroup, .. DeckNames(), .. DrawPicture()]),
         ["DeckIap-GuidePrice"] = new(
             () => [View<DeckIapUI>().CardFaces.Shown.OfType<DeckIapItem>().First().NameText],
             () => [View<DeckIapUI>().Title.Parent!, .. DeckNames()]),
@@ -224,6 +225,8 @@ public sealed class GuideWordsTests
         return faces.OfType<DeckIapRandomItem>().Select(draw => draw.Words)
             .Concat(faces.OfType<DeckIapItem>().Take(1).Select(item => item.NameText));
     }
+
+    private static IEnumerable<Node> DrawPicture() => View<DeckIapUI>().CardFaces.Shown.OfType<DeckIapRandomItem>().Select(draw => draw.CardTransform);
 
     private static string Named(Node part) => part is LangText text ? $"'{text.Text}'" : part.GetType().Name;
 }
