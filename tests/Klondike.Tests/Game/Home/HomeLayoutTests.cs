@@ -107,9 +107,12 @@ public sealed class HomeLayoutTests
                 Assert.True(isUnder || !bubble.Overlaps(drawn), $"{guide}'s words at {bubble} cut the button at {drawn}");
             }
 
-            var label = tabOf(game.WaitFor<HomeTapPage>().View).GetAll<LangText>().Single(text => text.IsShown).WorldRect;
+            var words = tabOf(game.WaitFor<HomeTapPage>().View).GetAll<LangText>().Single(text => text.IsShown);
+            var (label, letters, rim) = (words.WorldRect, Klondike.Tests.UI.ScreenShapeTests.Ink(words), TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).Rim);
             var screen = home.WorldRect;
             Assert.True(light.Contains(label.Min) && light.Contains(label.Max), $"{guide} lights {light}, not the whole label {label}");
+            float inside = Units(home, letters.Min.Y - light.Min.Y) - rim.BorderWidth;
+            Assert.True(inside >= Clear / 2, $"{guide}'s label ends {inside:F0} units over the inner edge of its light's rim");
             Assert.True(light.Min.Y >= screen.Min.Y && light.Max.X <= screen.Max.X && light.Min.X >= screen.Min.X, $"{guide}'s light {light} runs off {screen}");
         }
     }
