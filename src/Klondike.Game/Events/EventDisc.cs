@@ -5,7 +5,10 @@ public sealed class EventDisc : Node
 {
     private const float BarWidth = 132, BarHeight = 26, BarY = -62, CountingWidth = 188, CountingHeight = 40;
 
-    private const float IconSide = 104, IconY = 8;
+    private const float IconSide = 104;
+
+    /// <summary>How far over the disc's middle its picture stands.</summary>
+    public const float IconY = 8;
 
     // A bar that counts is deep enough to hide a band of the picture, so it hangs under the picture, on the disc's rim.
     private const float CountingY = IconY - (IconSide / 2) - (CountingHeight / 2);

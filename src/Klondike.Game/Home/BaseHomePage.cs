@@ -97,6 +97,7 @@ public sealed class BaseHomePage : BaseHomeView<HomeUI, UiInfo>
     // depth, since lower the front ace meets the events sign's gift, and shrink about where their cards meet for the rest.
     private void MakeRoomForWarning(Rect? warning)
     {
+        View.KeepSkyUnder(warning);
         foreach (var (fan, place, scale) in fansMoved)
         {
             (fan.LocalPosition, fan.Scale) = (place, scale);

@@ -6,7 +6,9 @@ public sealed class HomeBehaviourItem : Button
     /// <summary>How far the chosen tab's paper stands up over the bar.</summary>
     public const float Lift = 30;
 
-    private const float RestingIconY = 26, ChosenIconY = 46;
+    // The label stands high enough over the screen's foot that a guide's light, whose rim keeps to the screen, takes its
+    // lowest letters in with room to spare; the pictures stand over it.
+    private const float RestingIconY = 34, ChosenIconY = 52, LabelY = -44;
 
     private readonly Image plate = new Image("Home/tab_chosen").Fill(4, -Lift, 4, 0);
     private readonly Image icon;
@@ -19,7 +21,7 @@ public sealed class HomeBehaviourItem : Button
     {
         Type = type;
         icon = Look.Icon(picture, 112).With(grey, hop);
-        label = Look.Text(title, Styles.Number with { Size = 36 }).Sized(240, 50).At(0, -60);
+        label = Look.Text(title, Styles.Number with { Size = 36 }).Sized(240, 50).At(0, LabelY);
         this.Sized(270, HomeTapUI.BarHeight).With(plate, icon, padlock.Hidden(), label, RedDot.Hidden());
         SetFocus(false);
     }

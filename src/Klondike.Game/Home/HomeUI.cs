@@ -27,10 +27,11 @@ public sealed class HomeUI : BaseUI
     private const float GroundY = -50, ButtonsTop = -95, ButtonWidth = 600, PopSeconds = 0.35f;
 
     // Classic Game stands taller than the other modes; the four of them, the battle's too, end clear above the tab bar.
-    private const float ClassicHeight = 168, ModeHeight = 120;
+    private const float ClassicHeight = 168, ModeHeight = 116;
 
-    // Under Classic Game, room for the journey's level badge that hangs over the next button's top.
-    private const float BadgeRoom = 26;
+    // The journey's level badge stands on its button's top edge, overlapping only its rim, so that it leaves the button's
+    // word clear; under Classic Game the column leaves room for the part of it above the edge.
+    private const float BadgeRise = 22, BadgeRoom = 38;
 
     // The sky behind the meadow: the part that the usual screen shows over the meadow's hills, and the height over it
     // that a tall phone shows above the meadow.
@@ -58,16 +59,25 @@ public sealed class HomeUI : BaseUI
     // Room between two event buttons, so that a tag on one stays clear of the timer under the one above.
     private const float WidgetGap = 22;
 
+    // The sky's sun, balloons and birds keep this far under a save warning that stands over the top of the sky.
+    private const float WarningRoom = 40;
+
     // A desk laid in place of the meadow fills the page and leaves no sky over it.
     private bool hasSky = true;
+
+    // The foot of a save warning over the sky, on the page, while one stands there.
+    private float? warningFoot;
 
     // Each column's events in their own order, wherever they stand now.
     private readonly List<Node> leftOwn, rightOwn;
 
+    private readonly Node page, scene;
+
     public HomeUI() : base(hasBackdrop: false)
     {
-        ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, ClassicHeight).With(RandomChallengeDecorate);
-        ButtonNewJourney = ModeButton("JourneyTitle", Tone.Amber).With(NormalJourneyLevelDecorate.From(Anchor.Top, 0, 6));
+        // Each mode leads with its picture, as in the tray of modes on an event's page.
+        ButtonNewGame = Look.Button("ClassicGameBtn", Tone.Green, ButtonWidth, ClassicHeight, Icons.Cards).With(RandomChallengeDecorate);
+        ButtonNewJourney = ModeButton("JourneyTitle", Tone.Amber, Icons.Flag).With(NormalJourneyLevelDecorate.From(Anchor.Top, 0, BadgeRise));
         ButtonNewDc = ModeButton("DcHomeBtn", Tone.Blue, Icons.Calendar);
         ButtonNewBattle = ModeButton("BattleGameBtn", Tone.Violet, Icons.Trophy);
         ButtonAnim = Look.Column(20, ButtonNewGame, Look.Area(0, BadgeRoom), ButtonNewJourney, ButtonNewDc, ButtonNewBattle);
@@ -87,9 +97,9 @@ public sealed class HomeUI : BaseUI
         RightWidgets.With(new GemRewardButton()).With(WidgetsOf(new RaceFace(), new BalloonFace(), new MonopolyFace(), new MinerFace()));
         (leftOwn, rightOwn) = ([.. LeftWidgets.Children], [.. RightWidgets.Children]);
 
-        var scene = Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
+        scene = Look.Area(0, 0, Look.Glow(1000, Colors.Paper.WithAlpha(0.7f)).At(0, 520), CurrentDeckItem, EventPreview, Mascot())
             .At(0, GroundY);
-        var page = Look.FullScreen(
+        page = Look.FullScreen(
             Sky,
             SkyScenery,
             BG,
@@ -135,11 +145,11 @@ public sealed class HomeUI : BaseUI
 
     public ColumnGroup ButtonAnim { get; }
 
-    public Button ButtonNewGame { get; }
+    public ToneButton ButtonNewGame { get; }
 
     public Node RandomChallengeDecorate { get; } = ChallengeBadge();
 
-    public Button ButtonNewJourney { get; }
+    public ToneButton ButtonNewJourney { get; }
 
     public JourneyLevelDecorate NormalJourneyLevelDecorate { get; } = new();
 
@@ -185,6 +195,14 @@ public sealed class HomeUI : BaseUI
 
     /// <summary>How much lower than on a screen of the usual height the mode buttons stand on a page of this height.</summary>
     public static float ButtonsLowering(float pageHeight) => Extra(pageHeight) / 2;
+
+    /// <summary>Hangs the sky's pictures under a save warning where one stands, or where they hang without one.</summary>
+    public void KeepSkyUnder(Rect? warning)
+    {
+        var drawn = page.WorldRect;
+        warningFoot = warning is { } strip ? (strip.Min.Y - drawn.Center.Y) * page.Height / drawn.Size.Y : null;
+        FitColumns(page, scene);
+    }
 
     /// <summary>Lays a desk over the whole page in place of the meadow and its sky.</summary>
     public void LayDesk(Sprite desk)
@@ -272,12 +290,14 @@ public sealed class HomeUI : BaseUI
 
     /// <summary>
     /// Raises the far hills from behind the meadow's own as a tall phone's sky opens, and hangs the sun, the balloons and the
-    /// birds in the sky between the top bar and the fan, at the same shares of it on any shape, once it is tall enough for
-    /// them; the usual screen shows the meadow's sky alone.
+    /// birds in the sky between the top bar, or a save warning under it, and the fan, at the same shares of it on any shape,
+    /// once it is tall enough for them; the usual screen shows the meadow's sky alone.
     /// </summary>
     private void LaySkyScenery(Node page, float fanTop)
     {
-        float reach = Math.Min(Extra(page.Height) / FullSkyAt, 1), top = (page.Height / 2) - TopBarHeight, sky = top - fanTop;
+        float reach = Math.Min(Extra(page.Height) / FullSkyAt, 1), top = (page.Height / 2) - TopBarHeight;
+        top = Math.Min(top, (warningFoot ?? top) - WarningRoom);
+        float sky = top - fanTop;
         SkyScenery.Active = hasSky && reach > 0;
         var (sun, hills, balloons, birds) = (SkyScenery.Children[0], SkyScenery.Children[1], SkyScenery.Children[2], SkyScenery.Children[3]);
         float meadowTop = (-page.Height / 2) + RootCanvas.ReferenceSize.Y;

@@ -19,7 +19,7 @@ public sealed class PlayZoneView : BaseZoneView
         };
 
     /// <summary>The place of a card in a column that is not squeezed.</summary>
-    public Vector2 GetHolderPosition(HolderId holder, int index) => GetPosition(holder, index, sortUnlockedCardsSize);
+    public Vector2 GetHolderPosition(HolderId holder, int index) => GetPosition(holder, index, UnlockedStep);
 
     /// <summary>The place of a card in the column as it is squeezed now.</summary>
     public Vector2 GetRestPosition(HolderId holder, int index) => GetPosition(holder, index, GetFaceUpStep(holder));
@@ -36,7 +36,7 @@ public sealed class PlayZoneView : BaseZoneView
     {
         bool wasSqueezed = customUnlockSize[(int)holder];
         float step = GetFaceUpStep(holder);
-        bool isSqueezed = customUnlockSize[(int)holder] = step < sortUnlockedCardsSize;
+        bool isSqueezed = customUnlockSize[(int)holder] = step < UnlockedStep;
         if (!force && !wasSqueezed && !isSqueezed)
         {
             return;
@@ -65,18 +65,22 @@ public sealed class PlayZoneView : BaseZoneView
         float room = top - GetLimitOffset();
         if (steps <= 0 || room <= 0)
         {
-            return sortUnlockedCardsSize;
+            return UnlockedStep;
         }
 
         // Two thirds of the felt above the bar give way before the cards' indexes do; the rest keeps the last card off the bar,
         // where a deep print would otherwise run onto its edge. A unit more than the index keeps the rounding of the places
         // from cutting it.
-        float step = Math.Min(room / steps, sortUnlockedCardsSize);
+        float step = Math.Min(room / steps, UnlockedStep);
         float index = (CardFace.DeepestIndex(DeckPacketDataMgr.Inst.IsUsingBigCardDeck()) + 1) * CardScale;
         return step >= index ? step : Math.Min(index, (room + (UIBehavioursPage.ColumnMargin * 2 / 3 * LimitScale)) / steps);
     }
 
     private float CardScale => Parent.CardTable.View.Pool.WorldScale.Y;
+
+    // A long screen shows the cards smaller in the world, and the usual step would then show the top of the pips under a
+    // card's strip; the step stops at the strip.
+    private float UnlockedStep => Math.Min(sortUnlockedCardsSize, CardFace.IndexStrip * CardScale);
 
     private static float LimitScale =>
         UIMgr.Inst.FindTransform(UIGameDefine.UIBehaviourBottomName)?.WorldScale.Y ?? 1;

@@ -11,6 +11,12 @@ public sealed class SettingsUI : BaseUI
     /// <summary>The well's rim and the list's padding at either end.</summary>
     private const float ListChrome = 6 + (2 * ListPadding);
 
+    /// <summary>
+    /// How much of the row beyond an end that the list has not reached shows, fading out: its rounded edge, short of its
+    /// words, so that the player sees that the list goes on and reads no cut word.
+    /// </summary>
+    private const float Sliver = 28, Fade = 22;
+
     /// <summary>The fewest rows that show, on a screen too short for more, where the dialog shrinks instead.</summary>
     private const int FewestRows = 5;
 
@@ -25,14 +31,14 @@ public sealed class SettingsUI : BaseUI
             Captioned(Music = RoundSwitch(Signs.Music), "MusicSwitch"),
             Captioned(Sound = RoundSwitch(Signs.Sound), "SoundsSwitch"),
             Captioned(Notification = RoundSwitch("Signs/bell"), "NotificationTitle")),
-        well.With(List = new ScrollView(rows).Fill(3)).With(new ScrollThumb(List, 6)));
+        well.With(List = new ScrollView(rows).Fill(3).Set(list => list.FadeEdges(Fade))).With(new ScrollThumb(List, 6)));
 
     public Button Close { get; }
 
     /// <summary>
     /// The dialog takes the height that the screen leaves it, and the list shows as many whole rows as fit in it, up to
-    /// every entry. Where some are out of sight, the list ends on a whole row at its start and at its end alike, a row's cut
-    /// edge reading as a fault, and a bar in its groove along the list's edge says that more lies beyond, and how far.
+    /// every entry. Where some are out of sight, the whole rows at its start and at its end alike give way to a sliver of
+    /// the next one, fading out, and a bar in its groove along the list's edge says that more lies beyond, and how far.
     /// </summary>
     /// <param name="isOpening">Fits it afresh, for an opening over the home or the table; else only when the screen changes.</param>
     public void FitScreen(bool isOpening)
@@ -45,8 +51,8 @@ public sealed class SettingsUI : BaseUI
         fitted = Size;
         float room = well.Height + fit.SpareHeight();
         float whole = ListChrome + (rows.Children.Count * RowPitch) - RowGap;
-        int shown = Math.Max(FewestRows, (int)((room - ListChrome + ListPadding) / RowPitch));
-        float height = whole <= room ? whole : ListChrome - ListPadding + (Math.Min(shown, rows.Children.Count) * RowPitch);
+        int shown = Math.Max(FewestRows, (int)((room - ListChrome + ListPadding - Sliver) / RowPitch));
+        float height = whole <= room ? whole : ListChrome - ListPadding + (Math.Min(shown, rows.Children.Count) * RowPitch) + Sliver;
         if (well.Height != height)
         {
             well.Height = height;

@@ -23,6 +23,9 @@ public sealed class FixTaskItem : Node
     // amount, so that the reward keeps its room and the button keeps clear of the row's top and bottom edges.
     private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoRadius = Look.SmallestTarget * InfoScale / 2;
 
+    // The words end a letter's width and more short of the info button, so that it reads as a sign of its own.
+    private const float InfoRoom = 40;
+
     // Every bar ends well short of the info button's place, so that the button has air beside it.
     private const float BarLeft = DescLeft + 5, BarHeight = 46;
 
@@ -181,6 +184,11 @@ public sealed class FixTaskItem : Node
         float end = isSlotShown ? SlotLeft : RewardX - AmountHalfWidth;
         float infoX = end - SlotGap - InfoRadius, barRight = infoX - InfoRadius - (4 * SlotGap);
         float descRight = (isSlotShown ? SlotLeft : RewardX - (StarSide / 2)) - WordsRoom;
+        if (InfoButton.Active)
+        {
+            descRight = Math.Min(descRight, infoX - InfoRadius - InfoRoom);
+        }
+
         Desc.Sized(descRight - DescLeft, 56).At((DescLeft + descRight) / 2, Desc.Y);
         InfoButton.At(infoX, FaceMiddle);
         UnFinished.Sized(barRight - BarLeft, BarHeight).At((BarLeft + barRight) / 2, BarY);

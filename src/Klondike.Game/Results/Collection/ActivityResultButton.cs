@@ -11,7 +11,13 @@ public sealed class ActivityResultButton : Node
 
     // The disc stands just inside the cell's top, and an open event's name right under its count, on two lines where it is
     // long, and even the second line keeps clear of the cell's foot.
-    private const float IconY = 46, NameHeight = 90, NameGap = 2, NameY = IconY + (EventDisc.CountingFoot * ResultIcon.DiscScale) - NameGap - (NameHeight / 2);
+    private const float DiscY = 46, NameHeight = 90, NameGap = 2, NameY = DiscY + (EventDisc.CountingFoot * ResultIcon.DiscScale) - NameGap - (NameHeight / 2);
+
+    /// <summary>Where the middle of a cell's picture stands, on an open event's disc or a locked event's own.</summary>
+    public const float PictureY = DiscY + (EventDisc.IconY * ResultIcon.DiscScale);
+
+    /// <summary>Where the first line of a cell's name starts, under an open event's count or a locked event's picture.</summary>
+    public const float NameTop = NameY + (NameHeight / 2);
 
     // The "New" tag stands on the cell's corner, a little over its edges as a badge does, clear of the picture.
     private const float TagOver = 8;
@@ -24,7 +30,7 @@ public sealed class ActivityResultButton : Node
     {
         // All of it fills the slot, so that a slot made taller on a tall screen is a taller well.
         var face = new Node().Fill().With(
-            Look.Well(Side, Tall).Fill(), empty, Icon.Hidden().At(0, IconY), Preview.Hidden(), Title.At(0, NameY));
+            Look.Well(Side, Tall).Fill(), empty, Icon.Hidden().At(0, DiscY), Preview.Hidden(), Title.At(0, NameY));
         Icon.Disc.NewTag.SetParent(face);
         Icon.Disc.NewTag.Floating().Dock(Anchor.TopRight, TagOver, TagOver);
         Button = Look.Tappable(face).Fill();

@@ -2,9 +2,9 @@ namespace Klondike.Game.Results.Collection;
 
 /// <summary>
 /// Composes the collection page on a screen taller than the usual. The width leaves the board no room to grow, so the
-/// extra height goes to the group itself: the corgi grows, the board's cells, the gap between its rows and its margins grow
-/// taller, and the buttons stand a little further from the board. The buttons keep a foot about as deep as on the usual
-/// screen, and the sky over the corgi, where the gains appear in the middle, deepens only a little, so that no band of
+/// extra height goes to the group itself: the corgi grows, the gap between the board's rows and its margins grow taller
+/// while its cells keep their shape, and the buttons stand a little further from the board. The buttons keep a foot about
+/// as deep as on the usual screen, and the sky over the corgi, where the gains appear in the middle, deepens only a little, so that no band of
 /// bare rays is left over the corgi, under the buttons or between the parts. Attach it to the page's root.
 /// </summary>
 internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
@@ -13,7 +13,7 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
     private const float FullExtra = 720;
 
     /// <summary>What each part gains at the full extra height: scales of the corgi and the group, and heights in units.</summary>
-    private const float CorgiGrowth = 0.8f, GroupGrowth = 0.04f, CellGrowth = 80, RowGapGrowth = 20, MarginGrowth = 20;
+    private const float CorgiGrowth = 0.8f, GroupGrowth = 0.04f, RowGapGrowth = 50, MarginGrowth = 35;
 
     /// <summary>How much further the buttons stand from the board, and the share of the extra height that the foot takes.</summary>
     private const float ButtonGapGrowth = 40, FootShare = 0.06f;
@@ -33,14 +33,10 @@ internal sealed class CollectionTallLayout(ActivitiesResultUI view) : Component
         float share = Math.Min(extra / FullExtra, 1);
         float corgi = 1 + (CorgiGrowth * share), scale = 1 + (GroupGrowth * share);
 
-        float cellGrowth = CellGrowth * share, rowGapGrowth = RowGapGrowth * share;
-        foreach (var slot in view.Slots)
-        {
-            slot.Height = ActivityResultButton.Tall + cellGrowth;
-        }
-
+        // The cells keep their shape, whose picture and name fill them, and the board grows between and around its rows.
+        float rowGapGrowth = RowGapGrowth * share;
         view.IconGroup.Gap = ActivitiesResultUI.RowGap + rowGapGrowth;
-        float boardGrowth = (2 * cellGrowth) + rowGapGrowth + (2 * MarginGrowth * share);
+        float boardGrowth = rowGapGrowth + (2 * MarginGrowth * share);
         float board = view.Board.Height = ActivitiesResultUI.BoardHeight + boardGrowth;
 
         // The corgi keeps its feet on the ribbon as it grows, and the reward rises with its chest beside its tail; once the

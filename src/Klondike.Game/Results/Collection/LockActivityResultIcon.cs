@@ -7,14 +7,17 @@ public sealed class LockActivityResultIcon : Node
     private const long DirectVideo = 1, VideoAfterTip = 2;
     private const float FadeDelay = 1.7f, FadeSeconds = 1;
 
-    // Alone, the name stands under the picture as an open event's does; with the offer, the picture stands smaller and the
-    // name between it and the offer, so that the offer never hides what it unlocks.
-    private const float IconSide = 112, IconY = 40, NameY = -76, OfferedIconSide = 76, OfferedIconY = 78, OfferedNameY = 14;
+    // Alone, the picture and the name stand where an open event's do, its name starting on the same line; with the offer,
+    // the picture stands smaller and the name between it and the offer, so that the offer never hides what it unlocks.
+    private const float IconSide = 112, OfferedIconSide = 76, OfferedIconY = 78, OfferedNameTop = 38;
 
-    private readonly Image icon = new Image().Fitted(IconSide).At(0, IconY);
+    // A locked event shows faded under its bright lock, so that it reads as not yet open.
+    private const float LockedAlpha = 0.5f;
+
+    private readonly Image icon = new Image { Alpha = LockedAlpha }.Fitted(IconSide);
     private readonly Node lockMark = Look.Icon(Icons.Lock, 64);
-    private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize })
-        .AtMost(ActivityResultButton.NameWidth).At(0, NameY);
+    private readonly LangText desc = Look.Plain("", Styles.Number with { Size = Styles.SmallestSize, Color = Colors.LightBrown })
+        .AtMost(ActivityResultButton.NameWidth).Pivoted(Anchor.Top);
 
     // The button leaves its cell's edges to be seen, as a button on a tile rather than the tile itself.
     private readonly ToneButton tipButton = Look.Button("UnlockBtn", Tone.Blue, 180, Look.SmallestTarget).At(0, -66);
@@ -33,6 +36,9 @@ public sealed class LockActivityResultIcon : Node
     }
 
     public Button UnlockAdBtn => tipButton;
+
+    /// <summary>The locked event's picture.</summary>
+    public Image Picture => icon;
 
     /// <summary>The locked event's name.</summary>
     public LangText EventName => desc;
@@ -112,10 +118,10 @@ public sealed class LockActivityResultIcon : Node
     {
         bool isShown = isOffered && !isHeld;
         tipButton.Active = isShown;
-        var (side, y) = isShown ? (OfferedIconSide, OfferedIconY) : (IconSide, IconY);
+        var (side, y) = isShown ? (OfferedIconSide, OfferedIconY) : (IconSide, ActivityResultButton.PictureY);
         icon.Fitted(side).At(0, y);
         lockMark.Scaled(side / IconSide).At(side * 0.55f, y + (side * 0.23f));
-        desc.At(0, isShown ? OfferedNameY : NameY);
+        desc.At(0, isShown ? OfferedNameTop : ActivityResultButton.NameTop);
     }
 
     private void PlayShineAnim(bool needFadeAnim)

@@ -1,3 +1,5 @@
+using Klondike.Game.Core.Saving;
+
 namespace Klondike.Tests.Game.Home;
 
 public sealed class HomeLayoutTests
@@ -18,6 +20,43 @@ public sealed class HomeLayoutTests
         Assert.True(home.EventPreviewBtn.IsShown && home.NormalJourneyLevelDecorate.IsShown);
         float overSign = Units(home, sign.Min.Y - classic.Max.Y), underBadge = Units(home, classic.Min.Y - badge.Max.Y);
         Assert.True(overSign >= Clear && underBadge >= Clear, $"the sign {overSign:F0} over Classic Game, the badge {underBadge:F0} under it");
+    }
+
+    /// <summary>Every mode button leads with its mode's picture, as the tray of modes does, and the journey's level badge
+    /// stands on its button's top edge clear of the words under it, on a new player's home and a veteran's.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_mode_buttons_show_their_pictures_and_the_badge_leaves_Journey_s_word_clear(int width, int height)
+    {
+        foreach (bool isVeteran in new[] { false, true })
+        {
+            HomeUI home;
+            using var game = isVeteran ? OpenVeteransHome(width, height, out home) : OpenHome(width, height, out home);
+            var buttons = home.ButtonAnim.Children.OfType<ToneButton>().Where(button => button.IsShown).ToList();
+            Assert.Equal(isVeteran ? 4 : 3, buttons.Count);
+            Assert.All(buttons, button => Assert.True(button.Icon.IsShown, $"\"{button.Label.Text}\" shows no picture"));
+
+            var (badge, word) = (home.NormalJourneyLevelDecorate.WorldRect, home.ButtonNewJourney.Label.WorldRect);
+            float letters = word.Max.Y - (word.Height * 0.15f), over = Units(home, badge.Min.Y - letters);
+            Assert.True(over >= Clear, $"the level badge ends {over:F0} units over \"Journey\"");
+        }
+    }
+
+    /// <summary>A save warning over the top of a tall phone's sky leaves its sun, balloons and birds under it, apart from it.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_sky_s_pictures_keep_clear_of_a_save_warning(int width, int height)
+    {
+        using var game = OpenHome(width, height, out var home);
+        SaveWarning.Show(SaveFault.HeldElsewhere);
+        game.Run(1);
+        var warning = SaveWarning.Shown!.Value;
+        // The far hills, the second picture, stand behind the meadow rather than in the sky.
+        foreach (var picture in home.SkyScenery.Children.Where((part, index) => index != 1 && part.IsShown))
+        {
+            float under = Units(home, warning.Min.Y - picture.WorldRect.Max.Y);
+            Assert.True(under >= Clear, $"{(picture as Image)?.Sprite?.Name} ends {under:F0} units under the warning");
+        }
     }
 
     /// <summary>The corgi's first words, which ask for a tap on Classic Game, lie over the sign of more events, all but the foot
@@ -68,9 +107,12 @@ public sealed class HomeLayoutTests
                 Assert.True(isUnder || !bubble.Overlaps(drawn), $"{guide}'s words at {bubble} cut the button at {drawn}");
             }
 
-            var label = tabOf(game.WaitFor<HomeTapPage>().View).GetAll<LangText>().Single(text => text.IsShown).WorldRect;
+            var words = tabOf(game.WaitFor<HomeTapPage>().View).GetAll<LangText>().Single(text => text.IsShown);
+            var (label, letters, rim) = (words.WorldRect, Klondike.Tests.UI.ScreenShapeTests.Ink(words), TutorMgr.Inst.ActionParent.GetAll<TutorLightMaskPfx>().Single(light => light.IsShown).Rim);
             var screen = home.WorldRect;
             Assert.True(light.Contains(label.Min) && light.Contains(label.Max), $"{guide} lights {light}, not the whole label {label}");
+            float inside = Units(home, letters.Min.Y - light.Min.Y) - rim.BorderWidth;
+            Assert.True(inside >= Clear / 2, $"{guide}'s label ends {inside:F0} units over the inner edge of its light's rim");
             Assert.True(light.Min.Y >= screen.Min.Y && light.Max.X <= screen.Max.X && light.Min.X >= screen.Min.X, $"{guide}'s light {light} runs off {screen}");
         }
     }

@@ -61,13 +61,14 @@ public sealed class SettingsPageTests
         }
     }
 
-    // Where the list scrolls it still shows whole rows only, at its start and at its end, and a bar along its edge says
-    // that more lies beyond and how far. Over the home the dialog keeps a gap over the tab bar.
+    // Where the list scrolls, at its start and at its end, its whole rows give way to a sliver of the next row towards
+    // the end that it has not reached, short of that row's words, and a bar along its edge says that more lies beyond and
+    // how far. Over the home the dialog keeps a gap over the tab bar.
     public static TheoryData<string, int, int> Openings => Screens.AtEachShape("Home", "Table");
 
     [Theory]
     [MemberData(nameof(Openings))]
-    public void The_list_shows_only_whole_rows_and_a_bar_where_it_scrolls(string over, int width, int height)
+    public void The_list_shows_a_sliver_of_the_next_row_and_a_bar_where_it_scrolls(string over, int width, int height)
     {
         using var game = Screens.Start(width, height);
         if (over == "Table")
@@ -85,13 +86,26 @@ public sealed class SettingsPageTests
 
             game.Run(1);
             var shown = view.List.Viewport.WorldRect;
-            var rows = view.List.Content.Children.Select(row => row.WorldRect).ToList();
+            float unit = shown.Width / view.List.Viewport.Width;
+            var rows = view.List.Content.Children.ToList();
             const float Touch = 0.001f;
             string at = $"over the {over} at {width}x{height}, {(isEnd ? "the end" : "the start")}";
-            var cut = rows.Where(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch
-                && (row.Min.Y < shown.Min.Y - Touch || row.Max.Y > shown.Max.Y + Touch)).ToList();
-            Assert.True(cut.Count == 0, $"{at}: {string.Join(", ", cut)} cut by {shown}");
-            bool isAllShown = rows.TrueForAll(row => row.Max.Y > shown.Min.Y + Touch && row.Min.Y < shown.Max.Y - Touch);
+            var cut = rows.Where(row => row.WorldRect.Max.Y > shown.Min.Y + Touch && row.WorldRect.Min.Y < shown.Max.Y - Touch
+                && (row.WorldRect.Min.Y < shown.Min.Y - Touch || row.WorldRect.Max.Y > shown.Max.Y + Touch)).ToList();
+            bool isAllShown = cut.Count == 0 && rows.TrueForAll(row => row.WorldRect.Max.Y > shown.Min.Y + Touch && row.WorldRect.Min.Y < shown.Max.Y - Touch);
+            if (!isAllShown)
+            {
+                var sliver = Assert.Single(cut).WorldRect;
+                Assert.True(isEnd ? sliver.Max.Y > shown.Max.Y : sliver.Min.Y < shown.Min.Y, $"{at}: the row at {sliver} is cut at the end it has reached");
+                float seen = (isEnd ? sliver.Max.Y - shown.Max.Y : shown.Min.Y - sliver.Min.Y) / unit;
+                float seenOf = (sliver.Height / unit) - seen;
+                var words = Klondike.Tests.UI.ScreenShapeTests.Ink(cut[0].GetAll<Label>().First(label => label.Text.Length > 0));
+                // The letters, without the room over and under them in their line.
+                float inset = words.Height * 0.25f;
+                float clear = (isEnd ? words.Min.Y + inset - shown.Max.Y : shown.Min.Y - (words.Max.Y - inset)) / unit;
+                Assert.True(seenOf >= 16 && clear >= 2, $"{at}: {seenOf:F0} units of the next row show, {clear:F0} short of its words");
+            }
+
             var thumb = view.Content!.GetAll<ScrollThumb>().Single();
             Assert.Equal(isAllShown ? null : isEnd ? 1 : 0, thumb.Place01);
         }

@@ -241,7 +241,24 @@ public sealed class TaskPageTests
         Assert.Equal([expected], heard);
     }
 
-    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20, StarRoom = 28;
+    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 36, StarRoom = 28;
+
+    // The corgi's info button keeps a clear gap from the words before it, before the pats and once they have finished it.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_corgis_info_button_keeps_clear_of_its_words(int pats)
+    {
+        using var game = Unlocked();
+        GameTaskHandler.AddPlayCorgiNum(pats);
+        var page = Open(game);
+        game.Run(3);
+        var corgi = page.CurrentContent!.TaskList.Shown.Single(row => row.InfoButton.IsShown);
+        Assert.Equal(pats > 0, corgi.Finished.IsShown);
+        float unit = corgi.WorldRect.Width / FixTaskItem.RowWidth;
+        float gap = (corgi.InfoButton.WorldRect.Min.X - Written(corgi.Desc, fromLeft: true).Max.X) / unit;
+        Assert.True(gap >= InfoRoom, $"\"{corgi.Desc.Text}\" ends {gap:F0} units short of the info button");
+    }
 
     // A list that mixes rows with a button, with a tick and with neither ends every row in its reward, with the stars in
     // one column and the buttons and ticks in another, so that no row ends in a bare slot that reads as something missing.

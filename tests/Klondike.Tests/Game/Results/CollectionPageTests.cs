@@ -315,6 +315,27 @@ public sealed class CollectionPageTests
         });
     }
 
+    /// <summary>Every cell keeps a phone's shape at every shape, and an open event's and a locked one's cells stand their
+    /// pictures at one height and start their names on one line, the locked one dimmed but for its lock.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void Open_and_locked_cells_keep_one_shape_and_line_up(int width, int height)
+    {
+        using var game = ScreenShapeTests.Staged("ActivitiesResult-First", width, height);
+        game.Run(1);
+        var slots = game.Find<ActivitiesResultPage>()!.View.Slots;
+        Assert.All(slots, slot => Assert.Equal(ActivityResultButton.Tall / ActivityResultButton.Side, slot.WorldRect.Height / slot.WorldRect.Width, 0.01f));
+
+        var open = slots.First(slot => slot.Icon.IsShown);
+        var locked = slots.First(slot => slot.Preview.IsShown);
+        float unit = open.WorldRect.Width / ActivityResultButton.Side;
+        var picture = locked.Preview.GetAll<Image>().First(image => image.IsShown).WorldRect;
+        float apart = Math.Abs(open.Icon.Disc.Icon.WorldRect.Center.Y - picture.Center.Y) / unit;
+        float names = Math.Abs(ScreenShapeTests.Ink(open.Title).Max.Y - ScreenShapeTests.Ink(locked.Preview.EventName).Max.Y) / unit;
+        Assert.True(apart <= 2 && names <= 2, $"the pictures stand {apart:F0} units apart in height, the names' first lines {names:F0}");
+        Assert.True(locked.Preview.Picture.Alpha < 0.7f, $"the locked picture shows at {locked.Preview.Picture.Alpha:P0}");
+    }
+
     /// <summary>Each open event's round picture reads whole: its "New" tag sits at the cell's corner and its count under
     /// it, so that neither reaches past the outer tenth of the picture's circle, where the round pictures end.</summary>
     [Theory]

@@ -590,6 +590,24 @@ public sealed class HudTests
             widget => Assert.True(widget.WorldRect.Min.Y >= ChessViewMgr.Inst.CardTable.View.Pool.WorldRect.Max.Y, $"{widget}"));
     }
 
+    /// <summary>A column with room to spare fans its open cards no further apart than the strip at a card's top, so that
+    /// the next card covers the pips under it rather than leave their tops showing as slivers.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void An_unsqueezed_column_shows_only_its_cards_top_strips(int width, int height)
+    {
+        using var game = Screens.InGame(width, height);
+        TableStage.Lay("", "", "", "", "", "", "9h 8c 7h 6s");
+        game.Run(0.5f);
+        var faces = ChessDataMgr.Inst.PlayData.AllCards.Where(card => card.IsUnlock).Select(GameSession.NodeOf).OrderByDescending(face => face.Position.Y).ToList();
+        Assert.Equal(4, faces.Count);
+        Assert.All(faces.Zip(faces.Skip(1)), pair =>
+        {
+            float step = (pair.First.Position.Y - pair.Second.Position.Y) / pair.First.WorldScale.Y;
+            Assert.True(step <= CardFace.IndexStrip + 0.5f, $"{pair.First}: a step of {step:F0} shows more than the top {CardFace.IndexStrip} of the card");
+        });
+    }
+
     [Theory]
     [MemberData(nameof(Screens.Drawn), MemberType = typeof(Screens))]
     public void The_corgis_bubble_covers_no_widget_by_half_and_they_come_back_when_it_closes(int width, int height)
