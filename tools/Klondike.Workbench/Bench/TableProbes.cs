@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Klondike.Workbench.Shots;
 using Move = Klondike.Content.Solving.Step;
 
@@ -9,6 +10,7 @@ internal static class TableProbes
     private const int Deals = 8, MovedGames = 4, PlayedMoves = 40;
     private const int RestFrames = 3600, WatchedRestFrames = 600;
     private const float LongestVictorySeconds = 6, ResultSeconds = 4;
+    private static readonly TimeSpan MostWarmUp = TimeSpan.FromMinutes(1), WarmUpPoll = TimeSpan.FromMilliseconds(50);
 
     private static readonly UIType[] ResultPages = [UIType.ValmereResult, UIType.ActivitiesResult, UIType.TutorialResult];
 
@@ -90,6 +92,15 @@ internal static class TableProbes
         using (var game = StartProbes.LaunchAsPlayer(out _))
         {
             game.EnterGame();
+
+            // A player's first win comes a game after the launch, by when the warm-up has compiled. Won at once, the
+            // victories paid for what it had not reached yet, and it ended with this run, leaving the result pages' code
+            // to be compiled in their frames.
+            for (var waited = Stopwatch.StartNew(); WarmUp.IsCompiling && waited.Elapsed < MostWarmUp;)
+            {
+                Thread.Sleep(WarmUpPoll);
+            }
+
             var manager = game.App.Root.Attach(new WinEffectManager());
             foreach (var (name, make) in VictoryEffects)
             {
