@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Klondike.Workbench.Shots;
 using Move = Klondike.Content.Solving.Step;
 
@@ -135,12 +136,21 @@ internal static class TableProbes
         {
             using var bare = new BareFrame(game.Draw());
             List<double> frames = [];
-            using (new FrameMeter(game, cost => Keep(counts(), cost, frames, bare)))
+
+            // Compiling is the frame's thread's own work, which the machine's load does not change.
+            long compiled = 0, before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            using (new FrameMeter(game, cost =>
+            {
+                bool isCounted = counts();
+                compiled += isCounted ? JitInfo.GetCompiledMethodCount(currentThread: true) - before : 0;
+                Keep(isCounted, cost, frames, bare);
+                before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            }))
             {
                 run();
             }
 
-            Describe(name, frames);
+            Describe(name, frames, $", {compiled} methods compiled");
             costliest.AddRange(frames.Select((cost, frame) => (name, frame, cost)));
             all.AddRange(frames);
             floor.AddRange(bare.Costs);
@@ -212,7 +222,7 @@ internal static class TableProbes
         }
     }
 
-    private static void Describe(string name, List<double> costs) => Console.Error.WriteLine(
+    private static void Describe(string name, List<double> costs, string more = "") => Console.Error.WriteLine(
         $"{name}: {costs.Count} times, median {costs.Median():0.00}, 90% {costs.Percentile(90):0.00}, " +
-        $"99% {costs.Percentile(99):0.00}, most {costs.Max():0.00}");
+        $"99% {costs.Percentile(99):0.00}, most {costs.Max():0.00}{more}");
 }
