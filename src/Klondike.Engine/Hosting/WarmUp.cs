@@ -77,8 +77,24 @@ public sealed class WarmUp : IDisposable
             .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             .Where(method => !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl))];
 
-        // Generic code is compiled for its type arguments, so it waits for the uses that give them.
-        return methods.Where(method => !method.ContainsGenericParameters).Concat(GenericUses.Of(methods));
+        // Generic code is compiled for its type arguments, so it waits for the uses that give them. A class gives its generic
+        // base its own, and that code is called through a base that is not generic, as the page manager opens a page.
+        var inherited = types.Where(type => !type.ContainsGenericParameters).SelectMany(GenericBases).Distinct()
+            .SelectMany(type => type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+            .Where(method => !method.IsAbstract && !method.ContainsGenericParameters);
+        return methods.Where(method => !method.ContainsGenericParameters).Concat(GenericUses.Of(methods.Concat(inherited)));
+    }
+
+    private static IEnumerable<Type> GenericBases(Type type)
+    {
+        for (var based = type.BaseType; based is not null; based = based.BaseType)
+        {
+            // Over reference types only, its code is shared with other uses, and mostly compiled by them.
+            if (based.IsConstructedGenericType && Array.Exists(based.GenericTypeArguments, argument => argument.IsValueType))
+            {
+                yield return based;
+            }
+        }
     }
 
     /// <summary>Compiles a method, so that its first call does not wait for the compiler.</summary>

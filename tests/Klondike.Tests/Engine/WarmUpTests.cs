@@ -10,7 +10,8 @@ public sealed class WarmUpTests
     [Fact]
     public void CodeCompiledAheadRunsWithoutTheCompiler()
     {
-        foreach (var method in WarmUp.CodeOf([typeof(Sample), typeof(Sample.Point), typeof(Sample.Holder<>)]))
+        foreach (var method in WarmUp.CodeOf(
+            [typeof(Sample), typeof(Sample.Point), typeof(Sample.Holder<>), typeof(Sample.Page), typeof(Sample.Page<>), typeof(Sample.PointPage)]))
         {
             WarmUp.Prepare(method);
         }
@@ -21,7 +22,7 @@ public sealed class WarmUpTests
         int result = run();
         long compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
 
-        Assert.Equal(4, result);
+        Assert.Equal(5, result);
         Assert.Equal(0, compiled);
     }
 
@@ -76,15 +77,36 @@ public sealed class WarmUpTests
         public static int Run()
         {
             // A list of the program's own values, a query over them whose iterator is only called through an interface,
-            // and a generic class over a reference type.
+            // a generic class over a reference type, and a class whose generic base over a value is called through its own
+            // base, as the page manager opens a page.
             var points = new List<Point>(4) { new(1, 2) };
             var holder = new Holder<string>("two");
-            return points.Count + points.Where(IsNear).Count() + Length(holder);
+            Page page = new PointPage();
+            return points.Count + points.Where(IsNear).Count() + Length(holder) + page.Open(points[0]);
         }
 
         private static bool IsNear(Point point) => point.X < 2;
 
         public readonly record struct Point(int X, int Y);
+
+        public abstract class Page
+        {
+            public abstract int Open(object argument);
+        }
+
+        public abstract class Page<T> : Page
+            where T : struct
+        {
+            protected T Arg { get; private set; }
+
+            public override int Open(object argument)
+            {
+                Arg = (T)argument;
+                return Arg.Equals(default(T)) ? 0 : 1;
+            }
+        }
+
+        public sealed class PointPage : Page<Point>;
 
         public sealed class Holder<T>(T held)
             where T : class

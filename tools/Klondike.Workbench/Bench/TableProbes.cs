@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime;
 using Klondike.Workbench.Shots;
 using Move = Klondike.Content.Solving.Step;
 
@@ -9,6 +11,7 @@ internal static class TableProbes
     private const int Deals = 8, MovedGames = 4, PlayedMoves = 40;
     private const int RestFrames = 3600, WatchedRestFrames = 600;
     private const float LongestVictorySeconds = 6, ResultSeconds = 4;
+    private static readonly TimeSpan MostWarmUp = TimeSpan.FromMinutes(1), WarmUpPoll = TimeSpan.FromMilliseconds(50);
 
     private static readonly UIType[] ResultPages = [UIType.ValmereResult, UIType.ActivitiesResult, UIType.TutorialResult];
 
@@ -90,6 +93,15 @@ internal static class TableProbes
         using (var game = StartProbes.LaunchAsPlayer(out _))
         {
             game.EnterGame();
+
+            // A player's first win comes a game after the launch, by when the warm-up has compiled. Won at once, the
+            // victories paid for what it had not reached yet, and it ended with this run, leaving the result pages' code
+            // to be compiled in their frames.
+            for (var waited = Stopwatch.StartNew(); WarmUp.IsCompiling && waited.Elapsed < MostWarmUp;)
+            {
+                Thread.Sleep(WarmUpPoll);
+            }
+
             var manager = game.App.Root.Attach(new WinEffectManager());
             foreach (var (name, make) in VictoryEffects)
             {
@@ -124,12 +136,21 @@ internal static class TableProbes
         {
             using var bare = new BareFrame(game.Draw());
             List<double> frames = [];
-            using (new FrameMeter(game, cost => Keep(counts(), cost, frames, bare)))
+
+            // Compiling is the frame's thread's own work, which the machine's load does not change.
+            long compiled = 0, before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            using (new FrameMeter(game, cost =>
+            {
+                bool isCounted = counts();
+                compiled += isCounted ? JitInfo.GetCompiledMethodCount(currentThread: true) - before : 0;
+                Keep(isCounted, cost, frames, bare);
+                before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            }))
             {
                 run();
             }
 
-            Describe(name, frames);
+            Describe(name, frames, $", {compiled} methods compiled");
             costliest.AddRange(frames.Select((cost, frame) => (name, frame, cost)));
             all.AddRange(frames);
             floor.AddRange(bare.Costs);
@@ -201,7 +222,7 @@ internal static class TableProbes
         }
     }
 
-    private static void Describe(string name, List<double> costs) => Console.Error.WriteLine(
+    private static void Describe(string name, List<double> costs, string more = "") => Console.Error.WriteLine(
         $"{name}: {costs.Count} times, median {costs.Median():0.00}, 90% {costs.Percentile(90):0.00}, " +
-        $"99% {costs.Percentile(99):0.00}, most {costs.Max():0.00}");
+        $"99% {costs.Percentile(99):0.00}, most {costs.Max():0.00}{more}");
 }
