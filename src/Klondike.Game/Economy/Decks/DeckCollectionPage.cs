@@ -260,16 +260,6 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
             Register(TutorDefine.DeckCollectionInUse, row);
         }
 
-        // The first owned deck in sight, rather than the one in play, is the one to pick; failing that, the one in play.
-        var window = View.DeckGroup.WorldRect;
-        var owned = View.DeckGroup.Shown.SelectMany(theme => theme.Decks)
-            .Where(slot => slot.CardBack.Active && slot.CardBack.WorldRect is var card && card.Min.Y >= window.Min.Y && card.Max.Y <= window.Max.Y)
-            .ToList();
-        if ((owned.FirstOrDefault(slot => !DeckPacketHandler.IsDeckInUsing(slot.DeckId)) ?? owned.FirstOrDefault()) is { } pick)
-        {
-            Register(TutorDefine.DeckCollectionPick, pick.CardBack);
-        }
-
         AnalyzeMgr.SendNewFirstRecord(
             NewFirstRecord.ActEnum.ActDeckHome,
             decks.NeedShowUnlockGuide ? NewFirstRecord.TypeEnum.TypePassive : NewFirstRecord.TypeEnum.TypeGuide);

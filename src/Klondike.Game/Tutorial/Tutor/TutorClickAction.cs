@@ -47,7 +47,7 @@ public sealed class TutorClickAction(TutorClickConfig config) : TutorAction
             return;
         }
 
-        if (Target is not { } target || config.PointsOnly)
+        if (Target is not { } target)
         {
             AudioMgr.Inst.PlaySound(SoundIndex.DefaultClick);
             VibrationMgr.Inst.PlayVibrate(VibrationLevel.Level1);

@@ -153,9 +153,6 @@ public sealed record TutorClickConfig(string? TextAnimLangCode, GuideNameEnum Gu
 
     public TutorDirection FingerDir { get; init; }
 
-    /// <summary>The finger points at the control, as at one deck of those to pick from, but a tap anywhere goes on.</summary>
-    public bool PointsOnly { get; init; }
-
     /// <summary>In shares of the control's width and height.</summary>
     public Vector2 FingerOffset { get; init; }
 

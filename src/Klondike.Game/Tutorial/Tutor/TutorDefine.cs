@@ -76,9 +76,6 @@ public static class TutorDefine
     /// <summary>The drawer's row that holds the deck in play, which words asking to pick a deck leave in sight.</summary>
     public const string DeckCollectionInUse = nameof(DeckCollectionInUse);
 
-    /// <summary>A deck that the player owns in sight in the drawer, at which the words asking to pick one point.</summary>
-    public const string DeckCollectionPick = nameof(DeckCollectionPick);
-
     /// <summary>The drawer's list of themes, whose rows the words about the decks stand over one at a time.</summary>
     public const string DeckCollectionRows = nameof(DeckCollectionRows);
 
@@ -133,23 +130,15 @@ public static class TutorDefine
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
             // shop's button that the next words light, and the tabs under it; both words leave the deck in play in sight, and
-            // stand over one theme's row across its height, every row drawn round them. The first ask to pick a deck, and a
-            // hand points at one that the player owns, though any tap goes on. The shop's label reaches near its button's
-            // right end, so the finger rests on that end.
+            // stand over one theme's row across its height, every row drawn round them. The shop's label reaches near its
+            // button's right end, so the finger rests on that end.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
                     .With<TutorDialogConfig>(dialog => dialog with
                     {
                         Spare = DeckCollectionFoot,
-                        Keeps = [DeckCollectionInUse, DeckCollectionPick],
+                        Keeps = [DeckCollectionInUse],
                         RowsOf = DeckCollectionRows,
-                    })
-                    .With<TutorClickConfig>(click => click with
-                    {
-                        QueryName = DeckCollectionPick,
-                        PointsOnly = true,
-                        FingerDir = RightDown,
-                        FingerOffset = new(0.2f, -0.1f),
                     }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], RowsOf = DeckCollectionRows })),

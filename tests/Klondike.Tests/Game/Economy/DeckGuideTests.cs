@@ -176,12 +176,6 @@ public sealed class DeckGuideTests
         var (place, bubble) = (view.DeckShopButton.WorldRect, Shown<TutorDialogPfx>().Bubble.WorldRect);
         Assert.True(bubble.Min.Y >= view.Foot.WorldRect.Max.Y, $"The bubble at {bubble} lies on the foot at {view.Foot.WorldRect}");
 
-        // They ask the player to pick a deck: a hand points at one of those that the player owns.
-        game.RunUntil(() => TutorMgr.Inst.ActionParent.GetAll<GuideFinger>().Any(finger => finger.IsShown), PageSeconds);
-        var tap = TutorMgr.Inst.ActionParent.GetAll<GuideFinger>().Single(finger => finger.IsShown).ToWorld(Vector2.Zero);
-        var owned = view.DeckGroup.Shown.SelectMany(row => row.Decks).Where(slot => slot.CardBack.Active).Select(slot => slot.CardBack.WorldRect);
-        Assert.True(owned.Any(card => card.Contains(tap)), $"The hand at {tap} points at no deck that the player owns");
-
         game.AnswerTutor();
         game.Run(2);
         AssertInSight(DeckCollectionPage.PurchaseButtonName);
