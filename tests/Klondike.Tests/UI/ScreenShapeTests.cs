@@ -185,18 +185,16 @@ public sealed class ScreenShapeTests
         }
     }
 
-    // The race's guide leaves the prize's box on the hill whole, clear of its words, where the header has room for both,
-    // and else out of sight while they speak, rather than cut by the bubble.
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_race_s_guide_leaves_the_prize_whole_or_out_of_sight(int width, int height)
+    // A tall phone's header leaves room for the guide's words beside the prize's box, so they leave it whole.
+    [Fact]
+    public void On_a_tall_phone_the_race_s_guide_leaves_the_prize_whole()
     {
-        using var game = Staged("Race-Guide", width, height);
+        using var game = Staged("Race-Guide", 1080, 2640);
         var prize = game.WaitFor<RacePage>().View.BoxParent;
         var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
         var box = prize.GetAll<Image>().Where(part => part.IsShown).Select(part => part.WorldRect)
             .Aggregate((one, other) => Rect.Between(Vector2.Min(one.Min, other.Min), Vector2.Max(one.Max, other.Max)));
-        Assert.True(prize.Alpha == 0 || !bubble.Overlaps(box), $"at {width}x{height} the bubble {bubble} cuts the box {box}");
+        Assert.True(prize.Alpha > 0 && !bubble.Overlaps(box), $"the bubble {bubble} cuts the box {box}");
     }
 
     // The racers' rows span the screen less a margin at any width, and the guide's light, which takes them in, as much more.

@@ -175,6 +175,7 @@ public sealed partial class TutorDialogAction(TutorDialogConfig config) : TutorA
     {
         // A kept part that the words may also hide is left in sight only where some place clears it along with the rest.
         var shown = config.Keeps.Select(name => (Part: UIMgr.Inst.FindTransform(name), Hideable: config.Hides.Contains(name)))
+            .Concat(config.KeepsWhereRoom.Select(name => (Part: UIMgr.Inst.FindTransform(name), Hideable: true)))
             .Where(entry => entry.Part is { IsShown: true }).ToList();
         var fromCorgi = Placed(config.KeepsFromCorgi);
         if (dialog is null || shown.Count + fromCorgi.Count == 0)

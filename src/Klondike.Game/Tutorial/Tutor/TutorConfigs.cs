@@ -106,6 +106,12 @@ public sealed record TutorDialogConfig(Vector2 Position, LangInfo Content, bool 
     public IReadOnlyList<string> Keeps { get; init; } = [];
 
     /// <summary>
+    /// Registered parts that the words leave to be read only where some place clears them along with <see cref="Keeps"/>,
+    /// as a prize under a header that only a tall screen leaves room beside; elsewhere the words lie where the rest puts them.
+    /// </summary>
+    public IReadOnlyList<string> KeepsWhereRoom { get; init; } = [];
+
+    /// <summary>
     /// Registered parts that the corgi beside the words leaves some air, as a button just under its paws: they count as
     /// <see cref="Keeps"/> for the corgi's figure as well as for the words.
     /// </summary>

@@ -67,7 +67,7 @@ public static class TutorDefine
     /// <summary>A round's clock under its title, which words over the round's header leave to be read.</summary>
     public const string RoundClock = nameof(RoundClock);
 
-    /// <summary>The race's box on its hill, which words over the header leave in sight where they have room, and else hide.</summary>
+    /// <summary>The race's box on its hill, which words over the header leave in sight where they have room.</summary>
     public const string RacePrize = nameof(RacePrize);
 
     /// <summary>The band under the decks' drawer that holds the shop's button.</summary>
@@ -194,10 +194,10 @@ public static class TutorDefine
             [TutorType.ClickNewGameGuide] = new(Press("GameguideText", 0.6f, "newuser_guide", Copy, NewGameButton)
                 .With<TutorDialogConfig>(dialog => dialog with { Covers = [UIGameDefine.HomeEventSign], HidesCovered = true })),
             // The words stand over the lit lanes, clear of their light's edge and of the clock above, and of the prize's box
-            // where the header has room beside it; where it has not, the box is out of sight while they speak, not cut.
+            // where the header has room beside it.
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)
-                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [RoundClock, RacePrize], Hides = [RacePrize] })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [RoundClock], KeepsWhereRoom = [RacePrize] })),
             [TutorType.BalloonGuide] =
                 new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
                     .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),
