@@ -84,8 +84,9 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
     }
 
     /// <summary>
-    /// Puts the current level at the height of the map's centre mark, or as near it as keeps the level clear of the faded
-    /// ends of a window that a wide screen's growth makes short.
+    /// Puts the current level at the height of the map's centre mark, or higher where the level passed last would lie below
+    /// the fade at the window's foot, so that the map shows the way behind as well as ahead; always as near the mark as keeps
+    /// the level clear of the faded ends of a window that a wide screen's growth makes short.
     /// </summary>
     private void GoToCurrentLevel(int level)
     {
@@ -94,8 +95,10 @@ public sealed class JourneyPage : BaseHomeView<JourneyUI, UiInfo>
         float window = map.Viewport.Height, fade = View.FadeMapEdges();
         var (low, high) = (fade + LevelBelow, window - fade - LevelAbove);
         float mark = ((View.MapCenter.Position.Y - map.Viewport.Position.Y) / map.WorldScale.Y) + (window / 2);
-        float rest = low <= high ? Math.Clamp(mark, low, high) : (low + high) / 2;
-        float height = MapItem.GetCurrentNodeHeight(level), offset = rest - height;
+        float height = MapItem.GetCurrentNodeHeight(level);
+        float passed = level > 1 ? fade + MapItem.GetDropToPrevious(level) : 0;
+        float rest = low <= high ? Math.Clamp(Math.Max(mark, passed), low, high) : (low + high) / 2;
+        float offset = rest - height;
 
         // A map that would leave only a sliver of its foot below the window, too little to fade out, rests on its foot,
         // unless that lifts the level into the fade at the window's top.

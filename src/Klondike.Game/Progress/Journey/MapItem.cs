@@ -112,6 +112,10 @@ public sealed class MapItem : Node
     /// <summary>Its height above the section's bottom.</summary>
     public static float GetCurrentNodeHeight(int level) => Slots[(level - 1) % SlotCount].Y;
 
+    /// <summary>How far below that level the one before it stands, in the section below where it is a section's first.</summary>
+    public static float GetDropToPrevious(int level) =>
+        GetCurrentNodeHeight(level) - GetCurrentNodeHeight(level - 1) + ((level - 1) % SlotCount == 0 ? SectionHeight : 0);
+
     public void Enter(JourneyMapItemInfo info)
     {
         HideBases();

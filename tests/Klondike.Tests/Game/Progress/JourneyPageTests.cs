@@ -165,7 +165,9 @@ public sealed class JourneyPageTests
         var page = OpenMap(game);
 
         var current = Nodes(page).Single(node => node.Panel.IsShown && node.LockMark.Active == false && IsCurrent(node, level));
-        Assert.Equal(page.View.MapCenter.Position.Y, current.Position.Y, 1f);
+        // A section's first level stands higher, where its bridge leaves the level passed before it far below.
+        float lift = current.Position.Y - page.View.MapCenter.Position.Y;
+        Assert.True(level % MapItem.SlotCount == 1 ? lift >= -1 : Math.Abs(lift) <= 1, $"level {level} stands {lift} over the centre mark");
         Assert.NotEmpty(current.AnimBottom.Children);
         Assert.NotEmpty(current.AnimTop.Children);
         Assert.Equal("Level " + level, page.View.JourneyLevelDecorate.Main.Text);
@@ -312,6 +314,26 @@ public sealed class JourneyPageTests
         }
     }
 
+    // Past the first levels the map shows the way behind the current level as well as ahead: the level passed last stands
+    // in the window under it, above the deeper half of the fade at the window's foot, though a bridge lies between them.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_level_passed_last_shows_under_the_current_one(int width, int height)
+    {
+        foreach (int level in new[] { 9, 15, 2000 })
+        {
+            using var game = GameSession.Start(At(level), options: new() { ScreenSize = new(width, height) });
+            var page = OpenMap(game);
+            var current = Nodes(page).Single(node => IsCurrent(node, level)).WorldRect;
+            var passed = Nodes(page).SingleOrDefault(node => Stands(node, level - 1))?.WorldRect;
+            var viewport = page.View.Map.Viewport;
+            float foot = viewport.WorldRect.Min.Y + (viewport.Get<EdgeFade>()!.Bottom * viewport.WorldScale.Y / 2);
+            Assert.True(
+                passed is { } shown && shown.Center.Y >= foot && shown.Center.Y < current.Center.Y,
+                $"level {level - 1} stands at {passed?.Center.Y}, not between the fade's deeper half under {foot} and level {level} at {current.Center.Y}");
+        }
+    }
+
     // The river between two sections runs clear of every level, of a box and its banner and of the corgi over the current
     // level, and a level's number keeps room to the rim of its stone or of its box's plate, four digits as well.
     [Theory]
@@ -407,6 +429,13 @@ public sealed class JourneyPageTests
 
         Assert.Equal(tab, HomeViewMgr.Inst.CurrentType);
     }
+
+    private static bool Stands(NodeItem node, int level) => node switch
+    {
+        NormalNodeItem normal => normal.Stage.Text == $"{level}",
+        BoxNodeItem box => box.Level == level,
+        _ => level == 1,
+    };
 
     private static bool IsCurrent(NodeItem node, int level) => node switch
     {
