@@ -90,7 +90,10 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
     public Node GetShopButtonTrans() => View.DeckShopButton;
 
     /// <summary>Scrolls to the deck's row and answers the card back of its slot, when it has one.</summary>
-    public Node? GetDeckTransform(int id)
+    public Node? GetDeckTransform(int id) => GetDeckSlot(id)?.GetCardBackTrans();
+
+    /// <summary>Scrolls to the deck's row and answers its slot, when it has one.</summary>
+    public DeckCollectionItem? GetDeckSlot(int id)
     {
         var (row, deck) = GetDeckIndex(id);
         if (row < 0)
@@ -100,7 +103,7 @@ public sealed class DeckCollectionPage : BaseHomeView<DeckCollectionUI, DeckColl
 
         View.DeckGroup.MoveTo(row);
         View.DeckGroup.Refresh();
-        return View.DeckGroup.ItemAt(row)?.GetDeckItem(deck);
+        return View.DeckGroup.ItemAt(row)?.Decks.ElementAtOrDefault(deck);
     }
 
     private (int Row, int Deck) GetDeckIndex(int id)

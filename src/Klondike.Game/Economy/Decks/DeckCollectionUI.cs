@@ -18,7 +18,9 @@ public sealed class DeckCollectionUI : BaseUI
 
     // How much larger the themes stand than on a phone: a screen wider than a phone's grows them with its width, as far as
     // its drawer still holds as many of them as a phone's does; past that, the rows only widen to the screen's width, their
-    // slots spread out along them, rather than stand so tall that a tablet shows two themes and a sliver.
+    // slots spread out along them, rather than stand so tall that a tablet shows two themes and a sliver. Where the themes
+    // would run on past the drawer by less than its fading foot, they stand that little smaller and all of them whole,
+    // rather than have the fade hide the counts and tags on the last one's foot under the shop's button.
     private float grown = 1;
 
     public DeckCollectionUI() : base(hasBackdrop: false)
@@ -84,7 +86,7 @@ public sealed class DeckCollectionUI : BaseUI
     public void FollowList(float rows, int count)
     {
         (rowsLength, rowCount) = (rows, count);
-        PlaceFoot();
+        Grow();
     }
 
     protected override void OnSizeChanged()
@@ -96,6 +98,12 @@ public sealed class DeckCollectionUI : BaseUI
     private void Grow()
     {
         grown = Math.Max(1, Math.Min(Drawer.Width / RootCanvas.ReferenceSize.X, Drawer.Height / PhoneDrawerHeight));
+        float beyond = (LengthWith(ThemeGap) * grown) - Drawer.Height;
+        if (rowCount > 0 && beyond > 0 && beyond < EdgeFadeLength * grown)
+        {
+            grown = Drawer.Height / LengthWith(ThemeGap);
+        }
+
         Container.Size = Drawer.Size / grown;
         Container.Scale = new(grown);
         ThemeWidth = Container.Width * ThemeCollectionItem.RowWidth / RootCanvas.ReferenceSize.X;
@@ -107,6 +115,9 @@ public sealed class DeckCollectionUI : BaseUI
         PlaceFoot();
     }
 
+    // How long the list stands, in the themes' own units, with that gap between them.
+    private float LengthWith(float gap) => rowsLength + (Math.Max(rowCount - 1, 0) * gap) + (2 * DeckGroup.Margin);
+
     /// <summary>How wide a theme's row stands in the list: as much of it as a row takes of a phone's.</summary>
     public float ThemeWidth { get; private set; } = ThemeCollectionItem.RowWidth;
 
@@ -116,7 +127,6 @@ public sealed class DeckCollectionUI : BaseUI
     private void PlaceFoot()
     {
         int gaps = Math.Max(rowCount - 1, 0);
-        float LengthWith(float gap) => rowsLength + (gaps * gap) + (2 * DeckGroup.Margin);
         float gap = gaps == 0 ? ThemeGap : Math.Clamp(((Drawer.Height / grown) - LengthWith(0)) / gaps, ThemeGap, MostThemeGap);
         if (DeckGroup.Gap != gap)
         {

@@ -32,12 +32,14 @@ public sealed class DeckGuidePage : GamePage<DeckGuideUI, DeckGuideUIInfo>
         ReadFaces(faces);
         SendScreenShow(Arg.Source, ScrShow.InfoEnum.InfoDeck);
 
-        // The deck is already in the collection below; its slot stays empty until the flying back lands there.
-        landing = UIMgr.Inst.GetPage<DeckCollectionPage>(UIType.DeckCollection)?.GetDeckTransform(Arg.DeckId);
-        if (landing is { } slot)
+        // The deck is already in the collection below; its slot stays empty until the flying back lands there, and the
+        // slot's red dot for the new deck comes with the back rather than mark an empty slot.
+        if (UIMgr.Inst.GetPage<DeckCollectionPage>(UIType.DeckCollection)?.GetDeckSlot(Arg.DeckId) is { } slot)
         {
-            slot.Alpha = 0;
-            WhenClosed(() => slot.Alpha = 1);
+            landing = slot.GetCardBackTrans();
+            Node[] held = [landing, slot.RedDot];
+            Array.ForEach(held, part => part.Alpha = 0);
+            WhenClosed(() => Array.ForEach(held, part => part.Alpha = 1));
         }
     }
 

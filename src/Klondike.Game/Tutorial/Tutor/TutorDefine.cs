@@ -129,9 +129,10 @@ public static class TutorDefine
             [TutorType.DeckFingerGuide] =
                 new(Press("CorgiDeckGuideText1", 0.2f, "deck_home", Rectangle, "HomeTapDeckButtonCollection").OnTab(0.28f)),
             // The words about the decks stand low on the drawer, undimmed, and rise over the page's foot, which holds the
-            // shop's button that the next words light, and the tabs under it; both words leave the deck in play in sight, and
-            // stand over one theme's row across its height, every row drawn round them. The shop's label reaches near its
-            // button's right end, so the finger rests on that end.
+            // shop's button that the next words light, and the tabs under it; they leave the deck in play in sight. The words
+            // about the shop stand right over its button, on whatever theme lies next above it. Both stand over one theme's
+            // row across its height, every row drawn round them. The shop's label reaches near its button's right end, so the
+            // finger rests on that end.
             [TutorType.DeckIntroGuide] = new(
                 Remark("CorgiDeckGuideText2", 0.1f, "deck_use", dims: false)
                     .With<TutorDialogConfig>(dialog => dialog with
@@ -141,7 +142,7 @@ public static class TutorDefine
                         RowsOf = DeckCollectionRows,
                     }),
                 Press("CorgiDeckGuideText3", 0.35f, "deck_use", Copy, "DeckPurchaseBtnTrans", fingerX: PastLabelX)
-                    .With<TutorDialogConfig>(dialog => dialog with { Keeps = [DeckCollectionInUse], RowsOf = DeckCollectionRows })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Beside = Up, RowsOf = DeckCollectionRows })),
             // The gift is lit as it lands in the counter, its add sign and the dot on it whole, with the words over the last
             // decks for sale in sight at the list's foot, those decks out of sight while they speak, so that the title, the
             // theme's tabs, the draw and the deck that the gift pays for are read above them; then that deck, with the words

@@ -206,6 +206,27 @@ public sealed class DeckCollectionShapeTests
         Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.True(pair.First.Min.Y - pair.Second.Max.Y < foot / 2, $"the themes stand {pair.First.Min.Y - pair.Second.Max.Y} apart"));
     }
 
+    /// <summary>Where the themes run on past the drawer, they run on by more than the strip that its foot fades, so that
+    /// the shop's band never hides just the counts and tags of a theme that all but stands whole: the jump to the end
+    /// moves the list by at least half a card.</summary>
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void A_list_that_scrolls_hides_more_than_its_last_theme_s_foot(int width, int height)
+    {
+        using var shaped = OpenDecks(width, height, out var view);
+        if (!view.NavigationButton.IsShown)
+        {
+            return;
+        }
+
+        var first = view.DeckGroup.ItemAt(0)!;
+        float top = first.WorldRect.Max.Y, card = first.Decks[0].Button.WorldRect.Height;
+        shaped.Tap(view.NavigationButton);
+        shaped.Run(0.5f);
+        float moved = view.DeckGroup.ItemAt(0) is { } row ? row.WorldRect.Max.Y - top : float.MaxValue;
+        Assert.True(moved >= card / 2, $"at {width}x{height} the list runs on past the drawer by only {moved / card:P0} of a card's height");
+    }
+
     /// <summary>No bare strip of paper lies under a theme's cards: a deck's count and the in-use tag stand on its card's foot,
     /// and what the row leaves under its cards is no more than a fifth of a card's height.</summary>
     [Theory]

@@ -83,26 +83,29 @@ public sealed class DeckGuideTests
         Assert.Equal(before, Diamonds);
     }
 
-    // The back flies at the size of the slot that it lands in, which stands larger on a wider screen.
+    // The back flies at the size of the slot that it lands in, which stands larger on a wider screen; the slot's red dot
+    // for the new deck comes with the back, rather than float over an empty slot while the back is in flight.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
     public void The_guide_deck_fills_its_slot_only_when_its_flying_back_lands_there(int width, int height)
     {
         using var game = GameSession.Start(DeckScenes.Collector, options: new() { ScreenSize = new(width, height) });
         HomeViewMgr.Inst.OpenHome(HomeType.Deck, isAnimated: true, new DeckCollectionUIInfo("homepage_scr"));
-        var slot = game.WaitFor<DeckCollectionPage>().GetDeckTransform(DeckPacketDefine.GuideDeckId)!;
+        var deck = game.WaitFor<DeckCollectionPage>().GetDeckSlot(DeckPacketDefine.GuideDeckId)!;
+        var (slot, dot) = (deck.CardBack, deck.RedDot);
+        Assert.True(dot.Active, "the guide's deck has news");
         var guide = game.Open<DeckGuidePage>(new DeckGuideUIInfo(DeckPacketDefine.GuideDeckId, null, "card_scr"));
         game.Run(2);
         game.AnswerTutor();
-        Assert.Equal(0, slot.Alpha);
+        Assert.Equal((0f, 0f), (slot.Alpha, dot.Alpha));
 
         game.Tap(guide.View.TapArea);
         game.Run(0.45f);
-        Assert.Equal(0, slot.Alpha);
+        Assert.Equal((0f, 0f), (slot.Alpha, dot.Alpha));
         Assert.InRange(guide.View.CardBackAnim.WorldRect.Width / slot.WorldRect.Width, 0.97f, 1.03f);
 
         game.WaitForClose<DeckGuidePage>();
-        Assert.Equal(1, slot.Alpha);
+        Assert.Equal((1f, 1f), (slot.Alpha, dot.Alpha));
     }
 
     [Theory]

@@ -168,6 +168,20 @@ public sealed class GuideWordsTests
         Assert.True(tap.X - ring >= label.Max.X, $"at {width}x{height} the ring about {tap}, {ring} wide, lies on the label {label}");
     }
 
+    // The words about the shop stand right over its lit button, with no theme's row between them and it.
+    [Theory]
+    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
+    public void The_decks_shop_guides_words_stand_right_over_its_button(int width, int height)
+    {
+        using var game = GuideShown("DeckCollection-GuideShop", width, height);
+        var dialog = Dialog()!;
+        var view = View<DeckCollectionUI>();
+        float low = Math.Min(dialog.Bubble.WorldRect.Min.Y, dialog.GetAll<CorgiSkeleton>().Single().WorldRect.Min.Y);
+        float button = view.DeckShopButton.WorldRect.Max.Y;
+        var between = view.DeckGroup.Shown.Select(row => row.WorldRect).Where(row => row.Min.Y >= button && row.Max.Y <= low).ToList();
+        Assert.True(between.Count == 0, $"at {width}x{height} the themes {string.Join(", ", between)} stand between the words at {low} and the shop at {button}");
+    }
+
     // The words about the price stand right under its row, over the shop, and neither they nor the corgi reach down onto
     // the home's tabs under it.
     [Theory]
