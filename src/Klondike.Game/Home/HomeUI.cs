@@ -227,7 +227,8 @@ public sealed class HomeUI : BaseUI
     /// </summary>
     private void FitColumns(Node page, Node scene)
     {
-        BalanceColumns((page.Height / 2) - ButtonAnim.Y - ColumnsTop);
+        // What a tall phone adds is sky over the meadow, not room for events: the columns split as on the usual screen.
+        BalanceColumns((Math.Min(page.Height, RootCanvas.ReferenceSize.Y) / 2) - ButtonsTop - ColumnsTop);
         float room = (page.Height / 2) - ButtonAnim.Y - ColumnsTop - WidgetGap;
         float longest = Math.Max(LeftWidgets.Height, RightWidgets.Height), widest = ColumnsScale(page.Width);
         float scale = longest > 0 ? Math.Clamp(room / longest, 1, widest) : widest;
@@ -236,9 +237,9 @@ public sealed class HomeUI : BaseUI
     }
 
     /// <summary>
-    /// A column with more events than stand over Classic Game hands its last ones to the foot of the other column, as far
-    /// as that one has room, rather than run down beside the mode buttons; each stands in its own column again once there is
-    /// room.
+    /// A column with more events than stand over Classic Game in this room hands its last ones to the foot of the other
+    /// column, as far as that one has room, rather than run down beside the mode buttons; each stands in its own column
+    /// again once there is room.
     /// </summary>
     private void BalanceColumns(float room)
     {

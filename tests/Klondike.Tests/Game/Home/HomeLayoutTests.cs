@@ -132,9 +132,10 @@ public sealed class HomeLayoutTests
         float overBar = Units(home, battle.WorldRect.Min.Y - bar.Max.Y);
         Assert.True(overBar >= Clear, $"the battle's button ends {overBar:F0} units over the tab bar");
 
-        // Eight events are open, five of them the left column's own: neither column runs down beside the mode buttons.
+        // Eight events are open, five of them the left column's own: the left hands its last to the right on every shape, a
+        // tall one's sky as much as the usual screen's, and neither column runs down beside the mode buttons.
         float classic = home.ButtonNewGame.WorldRect.Max.Y;
-        Assert.Equal(8, home.LeftWidgets.Children.Concat(home.RightWidgets.Children).Count(widget => widget.IsShown));
+        Assert.Equal((4, 4), (home.LeftWidgets.Children.Count(widget => widget.IsShown), home.RightWidgets.Children.Count(widget => widget.IsShown)));
         foreach (var column in new[] { home.LeftWidgets, home.RightWidgets })
         {
             float foot = column.Children.Where(widget => widget.IsShown).Min(widget => widget.WorldRect.Min.Y);
