@@ -48,6 +48,11 @@ public sealed class ActivitiesResultUI : BaseUI
             IconGroup.At(0, -34),
             DailyReward.From(Anchor.Top, RewardX, RewardOverTop));
         ButtonGroup.ContinueButton.Add(ChallengeTag);
+
+        // The buttons grow in under the sliding board, and again after the guide: drawn once at their size, as one picture
+        // scaled, rather than their boxes and outlined words rasterised anew at every step of the growth.
+        ButtonGroup.Attach(new ScaledAsPicture());
+
         Content = Look.FullScreen(
             new Image("Results/backdrop") { RaycastTarget = true }.Fill(),
             TrailLayer,

@@ -28,6 +28,27 @@ public sealed class CollectionPageTests
         Assert.True(GameSession.IsPlayersTurn);
     }
 
+    // The buttons grow in under the sliding board, before the gains appear, drawn from one picture of themselves at their
+    // size. Drawn as ever, each step of the growth rasterised their boxes and outlined words anew on the frame's thread:
+    // some thirty rasters in the frames before the first gain.
+    [Fact]
+    public void The_buttons_grow_in_without_rasterising_each_step()
+    {
+        using var game = GameSession.Start();
+        game.DrawsFrames = true;
+        var buttons = Win(game).View.ButtonGroup;
+        var rasters = PerRun.State<Palette>().Rasters;
+        game.RunUntil(() => buttons.Scale.X > 0);
+        (int made, int frames) = (0, 0);
+        for (game.Step(); !game.App.Root.GetAll<IconNumPfx>().Any(gain => gain.IsShown); game.Step())
+        {
+            (made, frames) = (made + rasters.MadeHere, frames + 1);
+        }
+
+        Assert.True(frames >= 3, $"the gains appeared {frames} frames after the buttons began to grow");
+        Assert.Equal(0, made);
+    }
+
     // While the first-run guide speaks of the events, the next event's slot only shows that it is locked; once the guide has
     // been answered, the offer comes in beside the event's name rather than over it, and a tap on it leads to the video
     // that unlocks the event.
