@@ -300,7 +300,17 @@ public sealed class ScreenShapeTests
         var words = game.WaitFor<BalloonPage>().View.Desc.WorldRect;
         var bubble = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown).Bubble.WorldRect;
         Assert.False(bubble.Overlaps(words), $"at {width}x{height} the guide's bubble {bubble} covers a part of the goal's words {words}");
+
+        // Nor do bits of the clock or the prize chests behind the corgi and its words show between the two or over them.
+        var dialog = game.App.Root.GetAll<TutorDialogPfx>().Single(dialog => dialog.IsShown);
+        var reach = Rect.Between(dialog.ToWorld(dialog.ReachAtRest.Min), dialog.ToWorld(dialog.ReachAtRest.Max));
+        var view = game.WaitFor<BalloonPage>().View;
+        var parts = view.BoxButtons.Append<Node>(view.Clock).SelectMany(part => part.GetAll<Graphic>())
+            .Where(picture => picture.IsShown && Seen(picture)).Select(picture => picture.WorldRect);
+        Assert.All(parts, part => Assert.False(part.Overlaps(reach), $"at {width}x{height} {part} peeks out under the guide {reach}"));
     }
+
+    private static bool Seen(Node node) => node.Alpha > 0 && (node.Parent is null || Seen(node.Parent));
 
     // A help page keeps its title under the status bar with room to spare and clear of its first note, and hides the page under it at the top,
     // where that page's own title would peek out beside its ribbon, and at the foot, whose buttons would seem to carry its words.

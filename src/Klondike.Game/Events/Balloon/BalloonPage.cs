@@ -74,6 +74,7 @@ public sealed class BalloonPage : RoundPage<BalloonUI, BalloonInfo>
     protected override void AddEvent()
     {
         base.AddEvent();
+        Register(TutorDefine.BalloonPrizes, View.Prizes);
         foreach (var (index, button) in View.BoxButtons.Index().Take(Math.Min(BalloonDataMgr.PaidPlaces, rewardInfos.Count)))
         {
             OnClick(button, () => OnShowTip(index));

@@ -36,7 +36,8 @@ public sealed class BalloonUI : RoundUI
         TrackItems = [.. Enumerable.Range(0, TrackCount).Select(track => new BalloonTrackItem(track, track == PlayerTrack))];
         BoxParents = [.. Enumerable.Range(0, BalloonDataMgr.PaidPlaces).Select(_ => new Node().Sized(TreasureBox.Side).Scaled(0.46f))];
         BoxButtons = [.. BoxParents.Select(BoxButton)];
-        TopBg.With(Look.Row(60, BoxButtons).At(0, -110));
+        Prizes = Look.Row(60, BoxButtons).At(0, -110);
+        TopBg.With(Prizes);
         TrackRow = Look.Row(TrackGap, TrackItems);
         TrackGroup.With(TrackRow);
         // The light takes in the ribbon over the tracks whole, which names the goal, rather than cutting through its tails.
@@ -44,6 +45,9 @@ public sealed class BalloonUI : RoundUI
     }
 
     public IReadOnlyList<Button> BoxButtons { get; }
+
+    /// <summary>The row of the prize chests under the clock.</summary>
+    public Node Prizes { get; }
 
     /// <summary>Where the preview boxes of ranks 1 to 3 stand.</summary>
     public IReadOnlyList<Node> BoxParents { get; }

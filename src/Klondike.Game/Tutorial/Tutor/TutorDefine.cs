@@ -67,6 +67,9 @@ public static class TutorDefine
     /// <summary>A round's clock under its title, which words over the round's header leave to be read.</summary>
     public const string RoundClock = nameof(RoundClock);
 
+    /// <summary>The balloon race's prize chests under its clock, which the words over the header hide where they stand.</summary>
+    public const string BalloonPrizes = nameof(BalloonPrizes);
+
     /// <summary>The race's box on its hill, which words over the header leave in sight where they have room.</summary>
     public const string RacePrize = nameof(RacePrize);
 
@@ -199,9 +202,11 @@ public static class TutorDefine
             [TutorType.RaceGuide] =
                 new(Explain("TalviRaceGuideText", 0.77f, "race_play", "TutorRaceMaskLight", timedBy: ContinueKey)
                     .With<TutorDialogConfig>(dialog => dialog with { Keeps = [RoundClock], KeepsWhereRoom = [RacePrize] })),
+            // The words over the balloon race's header stand clear of its goal; the clock and the prize chests that they stand
+            // over step out under them rather than show bits between the corgi and its words, or over the bubble.
             [TutorType.BalloonGuide] =
                 new(Explain("TalviBalloonGuideText", 0.815f, "balloon_play", "TutorBalloonMaskLight", timedBy: ContinueKey)
-                    .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal })),
+                    .With<TutorDialogConfig>(dialog => dialog with { Spare = RoundGoal, Hides = [RoundClock, BalloonPrizes] })),
             // The words about the board stand just over it at every shape, under its header's clock and throws left.
             [TutorType.MonopolyGuide] = new(
                 Explain("TalviMonopolyGuideText1", 0.815f, "monopoly_play", "TutorMonopolyMaskLight", timedBy: ContinueKey)
