@@ -7,10 +7,6 @@ public sealed partial class MonopolyPage
 {
     private const float ThunderSeconds = 3, TrailSeconds = 0.45f, TrailGap = 0.12f, SegmentSeconds = 0.11f;
     private const float PulseScale = 1.1f, PulseSeconds = 0.1f, CountUpSeconds = 1.65f;
-
-    // The thunder's time on the board before the energy flies to the button.
-    private const float ThunderWait = 2;
-
     private const int BigGainBars = 2, BigGainPulses = 16;
 
     private static readonly Vector2[] TrailOrigins = [new(-0.5f, 0.3f), new(0.4f, 0.2f), new(-0.2f, -0.3f), new(0.3f, 0.1f)];
@@ -63,15 +59,10 @@ public sealed partial class MonopolyPage
         bar.FillAmount = (float)(last % EnergyPerThrow) / EnergyPerThrow;
         View.DiceCount.SetText($"{shown}");
         MonopolyHandler.MarkHasShowProgressAnim();
-        var (segments, isBig) = SplitGain(last, now);
-        // The button fills at an even pace over the whole wait, from the thunder to the last segment poured into the bar.
-        float wait = ThunderWait + TrailSeconds + (segments.Sum() * SegmentSeconds);
-        View.ShowCharge(0);
-        Tween.Value(0, 1, wait, share => View.ShowCharge(share)).Eased(Ease.Linear).Targeting(View.ThrowCharge);
         PfxMgr.Inst.Show(new PfxInfo(PfxType.MonopolyThunder) { Duration = ThunderSeconds, Arg1 = $"x{now - last}" });
         yield return Wait.Seconds(0.3f);
         AudioMgr.Inst.PlaySound(SoundIndex.PopAppear);
-        yield return Wait.Seconds(ThunderWait - 0.3f);
+        yield return Wait.Seconds(1.7f);
 
         foreach (var (index, origin) in TrailOrigins.Index())
         {
@@ -79,6 +70,7 @@ public sealed partial class MonopolyPage
         }
 
         yield return Wait.Seconds(TrailSeconds);
+        var (segments, isBig) = SplitGain(last, now);
         if (isBig)
         {
             int target = Board.DiceNum;
@@ -118,11 +110,6 @@ public sealed partial class MonopolyPage
         // While the bar fills, the count beside the greyed button says what it counts, throws, without calling one ready.
         View.ReadyWord.Lang(ready ? "TalviMonopolyReadyText" : "TalviMonopolySoFarText");
         ShowThrowsReady();
-        if (ready)
-        {
-            Tween.KillAll(View.ThrowCharge);
-            View.ShowCharge(null);
-        }
     }
 
     // Without a throw to spend the button looks spent; a tap on it still explains where throws come from. The count beside

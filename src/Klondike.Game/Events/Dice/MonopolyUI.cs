@@ -39,13 +39,6 @@ public sealed class MonopolyUI : BaseUI
             .Sized(BadgeWidth, 112).Behind(ReadyPlate)
             .Floating().From(Anchor.Right, BadgeGap + (BadgeWidth / 2), 0);
         Throw.Face.Add(ReadyBadge);
-        // While the energy pours in, the greyed button fills with its own green from the left, so that it shows how long
-        // the wait for it has still to run; under the gloss and the words, inside the face's rounded ends.
-        ThrowCharge = new Box(Throw.Tone.Top, Throw.Tone.Bottom).Dock(Anchor.Left, 0);
-        var charging = new Node().Fill(3).With(ThrowCharge).Hidden();
-        charging.Attach(new RectMask { Radius = Throw.Face.Radius - 3 });
-        Throw.Face.Add(charging);
-        charging.SendToBack();
         ThrowMask = new Box(Color.Black.WithAlpha(0), 40).Fill(0, 0, 0, 10).Hidden();
         Throw.Face.Add(ThrowMask);
         Throw.Attach(new MonopolyThrowBtnAnim(ThrowMask));
@@ -137,9 +130,6 @@ public sealed class MonopolyUI : BaseUI
 
     public Box ThrowMask { get; }
 
-    /// <summary>The green that fills the greyed throw button as the wait for it runs; hidden while there is no wait.</summary>
-    public Box ThrowCharge { get; }
-
     public LangText DiceCount { get; }
 
     /// <summary>The word under the count: "ready" while a tap throws, else what the count still waits for.</summary>
@@ -189,14 +179,6 @@ public sealed class MonopolyUI : BaseUI
     public Button CloseButton { get; } = Look.CloseButton();
 
     public Button InfoButton { get; } = Look.InfoButton();
-
-    /// <summary>Fills this share of the throw button with the wait's green, or none and hides it.</summary>
-    public void ShowCharge(float? share)
-    {
-        var charging = ThrowCharge.Parent!;
-        charging.Active = share is not null;
-        ThrowCharge.Size = new(charging.Width * Math.Clamp(share ?? 0, 0, 1), charging.Height);
-    }
 
     /// <summary>Colours the ready count's tag for whether a tap on the button would throw now.</summary>
     public void ShowThrowReady(bool canThrow)

@@ -102,23 +102,10 @@ public sealed class DiceBoardPageTests
         // What it waits for is the energy bar under it: it bears the bar's sign until the bar has filled, then the dice.
         Assert.Equal(Sprites.Get(MonopolyUI.EnergyIcon), roll.Icon.Sprite);
         AssertLabelClearOfEdges(roll);
-        // How long it waits shows on the button itself: its green fills it from the left as the pour runs, and is gone
-        // once it rolls.
-        float before = ChargeShare(page);
-        game.Run(0.5f);
-        float later = ChargeShare(page);
-        Assert.True(before is > 0 and < 1 && later > before && later < 1, $"the button filled {before:P0}, then {later:P0}");
         game.RunUntil(() => roll.Interactable);
-        Assert.False(page.View.ThrowCharge.IsShown);
         Assert.Equal(("Roll", "4", "ready", Tone.Red.Bottom), (roll.Label.Text, page.View.DiceCount.Text, page.View.ReadyWord.Text, page.View.ReadyPlate.Gradient!.Value.Bottom));
         Assert.Equal(Sprites.Get(EventIcons.Dice), roll.Icon.Sprite);
         AssertLabelClearOfEdges(roll);
-    }
-
-    private static float ChargeShare(MonopolyPage page)
-    {
-        Assert.True(page.View.ThrowCharge.IsShown, "the waiting button shows no fill");
-        return page.View.ThrowCharge.WorldRect.Width / page.View.Throw.Face.WorldRect.Width;
     }
 
     /// <summary>The icon and the words keep out of the button's rounded ends, whatever the words.</summary>
