@@ -65,6 +65,22 @@ public sealed class TableTests : IDisposable
         Assert.True(shown <= CardFace.IndexStrip, $"A column shows {shown:0} of the face.");
     }
 
+    // The corgi says the wand finds no card to free; the board must not show a move that would turn one over all the same.
+    [Fact]
+    public void Where_the_wand_finds_no_card_no_move_on_the_board_turns_one_over()
+    {
+        LayPlayed(HudScenes.NothingToFree);
+        LayHome(HudScenes.NothingToFreeHome);
+
+        Assert.False(Model.IsMagicWandAvailable());
+        var freeing = Model.PlayData.Holders.ToArray()
+            .Select(Model.PlayData.GetCoveringBase)
+            .OfType<CardData>()
+            .Where(card => Model.CheckNextTargets(card).Count > 0)
+            .Select(card => $"{card.CardValue} of {card.CardStyle}");
+        Assert.Empty(freeing);
+    }
+
     [Fact]
     public void The_scores_of_an_auto_complete_rise_one_at_a_time_over_each_foundation_clear_of_its_index_and_the_corgi()
     {
