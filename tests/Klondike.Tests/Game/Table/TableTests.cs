@@ -86,6 +86,7 @@ public sealed class TableTests : IDisposable
     {
         Lay(TableScenes.NearlyWon);
         var corgi = game.Find<UIBehavioursPage>()!.Corgi!.WorldRect;
+        float card = View("Ah").Node.WorldRect.Width;
         game.Tap(Grip("Ah"));
         int most = 0;
         game.RunUntil(() =>
@@ -94,6 +95,10 @@ public sealed class TableTests : IDisposable
             Rect[] labels = [.. game.App.Root.GetAll<ScoreGainPfx>().SelectMany(pfx => pfx.GetAll<Label>())
                 .Where(label => label.IsShown && label.Scale.X > 0.9f && Opacity(label) > 0.5f).Select(label => label.WorldRect)];
             Assert.All(labels, label => Assert.Single(labels, label.Overlaps));
+
+            // Side by side, the scores of neighbouring foundations read as two numbers, a quarter of a card apart.
+            Assert.All(labels, label => Assert.All(labels.Where(other => other.Min.X > label.Max.X), other =>
+                Assert.True(other.Min.X - label.Max.X >= card / 4, $"Scores at {label} and {other} run into each other.")));
             Assert.All(labels, label => Assert.False(label.Overlaps(corgi), $"A score at {label} covers the corgi."));
             // The index of each card that has come to rest on a foundation.
             Rect[] indexes = [.. Enumerable.Range(0, ResultZoneData.PileCount)
