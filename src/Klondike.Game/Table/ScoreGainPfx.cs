@@ -15,6 +15,9 @@ public sealed class ScoreGainPfx : PfxBehaviour
     // Between the index and the top of the points where they stop, as a share of the card's height.
     private const float IndexGap = 0.03f;
 
+    // The widest the points may be, as a share of the card's width: neighbouring foundations' scores keep a clear gap.
+    private const float MostOfCard = 0.7f;
+
     // In world units: nearer than a neighbouring foundation, so that only the labels of one spot give way.
     private static readonly Vector2 SameSpot = new(1.2f, 1.6f);
 
@@ -38,6 +41,7 @@ public sealed class ScoreGainPfx : PfxBehaviour
         GetOrAttach<Canvas>().SortingOrder = info.SoringOrder > 0 ? info.SoringOrder : (int)UILayer.Effect + 1;
         label.Text = $"+{info.Arg0}";
         holder.Alpha = 1;
+        holder.Scale = Vector2.One * (info.Arg1 is Rect fitted ? Fit(fitted) : 1);
         holder.LocalPosition = info.Arg1 is Rect card ? new(0, (BelowIndex(card) - info.OriginPos.Y) / WorldScale.Y) : default;
         isRising = true;
         foreach (var older in Parent?.Children.OfType<ScoreGainPfx>() ?? [])
@@ -59,9 +63,12 @@ public sealed class ScoreGainPfx : PfxBehaviour
     private float BelowIndex(Rect card)
     {
         float index = card.Height * ((CardFace.IndexStrip / CardFace.Size.Y) + IndexGap);
-        float half = label.Size.Y * WorldScale.Y / 2;
-        return card.Max.Y - index - half - (Rise * WorldScale.Y);
+        float scale = WorldScale.Y * holder.Scale.Y;
+        return card.Max.Y - index - (label.Size.Y * scale / 2) - (Rise * scale);
     }
+
+    /// <summary>The points' scale that keeps them within their share of the card's width.</summary>
+    private float Fit(Rect card) => Math.Min(1, card.Width * MostOfCard / (label.Size.X * WorldScale.X));
 
     private static bool IsAtSameSpot(Vector2 one, Vector2 other) =>
         Math.Abs(one.X - other.X) < SameSpot.X && Math.Abs(one.Y - other.Y) < SameSpot.Y;

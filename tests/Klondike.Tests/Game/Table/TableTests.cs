@@ -65,11 +65,28 @@ public sealed class TableTests : IDisposable
         Assert.True(shown <= CardFace.IndexStrip, $"A column shows {shown:0} of the face.");
     }
 
+    // The corgi says the wand finds no card to free; the board must not show a move that would turn one over all the same.
+    [Fact]
+    public void Where_the_wand_finds_no_card_no_move_on_the_board_turns_one_over()
+    {
+        LayPlayed(HudScenes.NothingToFree);
+        LayHome(HudScenes.NothingToFreeHome);
+
+        Assert.False(Model.IsMagicWandAvailable());
+        var freeing = Model.PlayData.Holders.ToArray()
+            .Select(Model.PlayData.GetCoveringBase)
+            .OfType<CardData>()
+            .Where(card => Model.CheckNextTargets(card).Count > 0)
+            .Select(card => $"{card.CardValue} of {card.CardStyle}");
+        Assert.Empty(freeing);
+    }
+
     [Fact]
     public void The_scores_of_an_auto_complete_rise_one_at_a_time_over_each_foundation_clear_of_its_index_and_the_corgi()
     {
         Lay(TableScenes.NearlyWon);
         var corgi = game.Find<UIBehavioursPage>()!.Corgi!.WorldRect;
+        float card = View("Ah").Node.WorldRect.Width;
         game.Tap(Grip("Ah"));
         int most = 0;
         game.RunUntil(() =>
@@ -78,6 +95,10 @@ public sealed class TableTests : IDisposable
             Rect[] labels = [.. game.App.Root.GetAll<ScoreGainPfx>().SelectMany(pfx => pfx.GetAll<Label>())
                 .Where(label => label.IsShown && label.Scale.X > 0.9f && Opacity(label) > 0.5f).Select(label => label.WorldRect)];
             Assert.All(labels, label => Assert.Single(labels, label.Overlaps));
+
+            // Side by side, the scores of neighbouring foundations read as two numbers, a quarter of a card apart.
+            Assert.All(labels, label => Assert.All(labels.Where(other => other.Min.X > label.Max.X), other =>
+                Assert.True(other.Min.X - label.Max.X >= card / 4, $"Scores at {label} and {other} run into each other.")));
             Assert.All(labels, label => Assert.False(label.Overlaps(corgi), $"A score at {label} covers the corgi."));
             // The index of each card that has come to rest on a foundation.
             Rect[] indexes = [.. Enumerable.Range(0, ResultZoneData.PileCount)

@@ -24,14 +24,15 @@ public sealed class HudScenes : IScenes
     private static readonly string[] StuckHome = ["Ah", "2h", "3h", "Ac", "2c", "As", "Ad"];
 
     /// <summary>The stock is used up, and no buried card fits on a column's top or on its foundation.</summary>
-    // What each top would take lies face up already or is home, and the next card of each suit shows.
-    private static readonly string[] NothingToFree =
+    // Every top takes only cards that lie face up or are home, and no face-up run has a move that would turn a card over:
+    // what is left to the eye is a card for home and runs that only change columns.
+    public static readonly string[] NothingToFree =
     [
-        "Ks Qh Jc Td 9s 8d 7c 6h", "-Js 4d", "-8c -Th 5c", "-Qc -9h -Kh 5s", "-8h -Qd 6d", "-Jd 7s",
-        "-Kc -7h -Ts -9c -6s Kd Qs Jh Tc 9d 8s 7d 6c 5d 4s 3d",
+        "Ks Qh Jc Td 9s 8d 7c 6h 5c 4d", "Qd Js Th", "7s 6d 5s", "9c 8h", "-9h Kc", "-Qc -7h 6s",
+        "-8c -Kh -Jd -Ts Kd Qs Jh Tc 9d 8s 7d 6c 5d 4s 3d",
     ];
 
-    private static readonly string[] NothingToFreeHome = ["Ah", "2h", "3h", "4h", "5h", "Ac", "2c", "3c", "4c", "As", "2s", "3s", "Ad", "2d"];
+    public static readonly string[] NothingToFreeHome = ["Ah", "2h", "3h", "4h", "5h", "Ac", "2c", "3c", "4c", "As", "2s", "3s", "Ad", "2d"];
 
     public IEnumerable<Shot> Shots =>
     [

@@ -72,8 +72,9 @@ public sealed class TableScenes : IScenes
         Still("DrawThree", game => Play(game, draws: 2)) with { Save = save => save.Settings.IsDraw3Mode = true },
         AutoComplete("AutoComplete", 2),
 
-        // Mid-way, the scores of the four foundations are rising side by side under the corgi.
-        AutoComplete("AutoCompleteScores", 1.1f),
+        // Mid-way, the scores of the four foundations are rising side by side under the corgi, caught as the cards land on
+        // their own foundations rather than while one passes over a neighbour.
+        AutoComplete("AutoCompleteScores", 1.25f),
         Victory("CorgiJump", 1.3f, () => new WinEffectAnim(WinEffectAnimType.CorgiJump)),
         Victory("CorgiFrisbee", 1, () => new WinEffectAnim(WinEffectAnimType.CorgiFrisbee)),
         // Caught as the cards stand on their outline's points, where the club's halves mirror each other, not between them.
