@@ -58,9 +58,7 @@ public sealed class DeckIapUI : BaseUI
             ShopDialogPlace.Place(dialog, DialogY, Size.Y);
         }
 
-        Attach(new SizeWatcher(Fit));
-        dialog.Attach(new SizeWatcher(Fit));
-        dialog.Attach(new HomeSideGiveWay());
+        ShopDialogPlace.Keep(this, dialog, Fit);
     }
 
     /// <summary>

@@ -28,8 +28,7 @@ public sealed class EarnDiamondsUI : BaseUI
         Content = Look.FullScreen(dialog);
         DiamondLabel = PinDiamonds(Content);
         // The dialog grows as its rows fill in after it is placed.
-        Attach(new SizeWatcher(() => ShopDialogPlace.Place(dialog, DialogY, Size.Y)));
-        dialog.Attach(new SizeWatcher(() => ShopDialogPlace.Place(dialog, DialogY, Size.Y)));
+        ShopDialogPlace.Keep(this, dialog, () => ShopDialogPlace.Place(dialog, DialogY, Size.Y));
     }
 
     public PropLabelWidget DiamondLabel { get; }

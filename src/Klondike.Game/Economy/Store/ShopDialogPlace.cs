@@ -19,6 +19,15 @@ internal static class ShopDialogPlace
         return Room(pageHeight) - PanelFit.Reach(dialog).Height;
     }
 
+    /// <summary>Stands the dialog again whenever the page or the dialog changes size, and over the home leaves none of the
+    /// side columns' buttons cut at its frame.</summary>
+    public static void Keep(BaseUI page, Node dialog, Action place)
+    {
+        page.Attach(new SizeWatcher(place));
+        dialog.Attach(new SizeWatcher(place));
+        dialog.Attach(new HomeSideGiveWay());
+    }
+
     /// <summary>Stands the dialog, its ribbon and close button counted, at its place or as near it as that room allows, and
     /// shrinks one taller than the room to fit it.</summary>
     public static void Place(Node dialog, float rest, float pageHeight)

@@ -23,8 +23,10 @@ public sealed class FixTaskItem : Node
     // amount, so that the reward keeps its room and the button keeps clear of the row's top and bottom edges.
     private const float AmountHalfWidth = 40, InfoScale = 0.8f, InfoRadius = Look.SmallestTarget * InfoScale / 2;
 
-    // The words end a letter's width and more short of the info button, so that it reads as a sign of its own.
-    private const float InfoRoom = 40;
+    // The words end half a letter's width short of the info button, so that it reads as a sign of its own while the words
+    // keep the size of every other row's. Beside the tick, narrower than the slot, the button stands twice the slot's gap
+    // from the tick's own edge, which gives the words the rest of the slot's bare side and keeps air on both of its sides.
+    private const float InfoRoom = 20, TickSide = 84;
 
     // Every bar ends well short of the info button's place, so that the button has air beside it.
     private const float BarLeft = DescLeft + 5, BarHeight = 46;
@@ -50,7 +52,7 @@ public sealed class FixTaskItem : Node
         Experience = Look.Plain("", Styles.Number with { Size = AmountSize });
         CollectedIcon = new Node().Sized(RewardWidth, 130)
             .With(Look.Icon(Icons.Star, StarSide).At(0, StarY), Experience.Sized(RewardWidth, AmountLine).At(0, AmountY));
-        Finished = Look.Icon(Icons.Tick, 84).Hidden();
+        Finished = Look.Icon(Icons.Tick, TickSide).Hidden();
         GoButton = Look.Button("GoBtn", Tone.Green, ButtonWidth, ButtonHeight);
         InfoButton = Look.InfoButton().Hidden();
         LockMaskButton = Look.Tappable(new Box(Color.Hex(0x3d2208, 0.55f), 30).Sized(RowWidth, RowHeight - 6));
@@ -181,7 +183,7 @@ public sealed class FixTaskItem : Node
     private void Arrange()
     {
         bool isSlotShown = GoButton.Active || Finished.Active;
-        float end = isSlotShown ? SlotLeft : RewardX - AmountHalfWidth;
+        float end = GoButton.Active ? SlotLeft : Finished.Active ? ButtonX - (TickSide / 2) - SlotGap : RewardX - AmountHalfWidth;
         float infoX = end - SlotGap - InfoRadius, barRight = infoX - InfoRadius - (4 * SlotGap);
         float descRight = (isSlotShown ? SlotLeft : RewardX - (StarSide / 2)) - WordsRoom;
         if (InfoButton.Active)

@@ -41,6 +41,12 @@ internal sealed class PanelFit : Node
     {
         this.Fill();
         Add(panel);
+
+        // A panel of its own size over the home leaves none of the side columns' buttons cut at its edge.
+        if (panel.AnchorMin == panel.AnchorMax)
+        {
+            panel.Attach(new HomeSideGiveWay());
+        }
     }
 
     private Node Panel => Children[0];

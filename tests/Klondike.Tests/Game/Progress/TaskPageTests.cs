@@ -241,13 +241,14 @@ public sealed class TaskPageTests
         Assert.Equal([expected], heard);
     }
 
-    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 36, StarRoom = 28;
+    private const float RowLip = 6, EdgeRoom = 12, InfoRoom = 20, StarRoom = 28;
 
-    // The corgi's info button keeps a clear gap from the words before it, before the pats and once they have finished it.
+    // The corgi's info button keeps a clear gap from the words before it, before the pats and once they have finished it,
+    // and the words keep the size of the other rows' rather than shrink for the button's room.
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void The_corgis_info_button_keeps_clear_of_its_words(int pats)
+    public void The_corgis_info_button_keeps_clear_of_its_words_at_the_rows_size(int pats)
     {
         using var game = Unlocked();
         GameTaskHandler.AddPlayCorgiNum(pats);
@@ -258,6 +259,11 @@ public sealed class TaskPageTests
         float unit = corgi.WorldRect.Width / FixTaskItem.RowWidth;
         float gap = (corgi.InfoButton.WorldRect.Min.X - Written(corgi.Desc, fromLeft: true).Max.X) / unit;
         Assert.True(gap >= InfoRoom, $"\"{corgi.Desc.Text}\" ends {gap:F0} units short of the info button");
+        foreach (var row in page.CurrentContent.TaskList.Shown.Where(row => row is { IsShown: true, Task: not null }))
+        {
+            Assert.True(corgi.Desc.Layout.FontSize >= row.Desc.Layout.FontSize - 0.01f,
+                $"\"{corgi.Desc.Text}\" is set at {corgi.Desc.Layout.FontSize:F1}, smaller than \"{row.Desc.Text}\" at {row.Desc.Layout.FontSize:F1}");
+        }
     }
 
     // A list that mixes rows with a button, with a tick and with neither ends every row in its reward, with the stars in
