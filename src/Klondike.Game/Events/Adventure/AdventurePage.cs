@@ -140,17 +140,8 @@ public sealed partial class AdventurePage : GamePage<AdventureUI, AdventureInfo>
         AnalyzeMgr.SendGuideShow(new("adventure_play"));
     }
 
-    // The map shows through the rules' dim, and the counters, which stand beside their last note, would read between the
-    // notes, so they step out while the rules show.
-    private void OpenInfo(Action? callback)
-    {
-        View.Counters.Alpha = 0;
-        UIMgr.Inst.OpenPage(UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(FunctionInfoType.Adventure, "adventure_scr", () =>
-        {
-            View.Counters.Alpha = 1;
-            callback?.Invoke();
-        }));
-    }
+    private static void OpenInfo(Action? callback) => UIMgr.Inst.OpenPage(
+        UIType.VerticalFunctionInfo, FunctionInfoUIInfo.Of(FunctionInfoType.Adventure, "adventure_scr", callback));
 
     private void OnClickInfo()
     {

@@ -18,7 +18,6 @@ public abstract class HelpPage<TView> : GamePage<TView, FunctionInfoUIInfo> wher
         callback = info.Callback;
         View.Title.Lang(info.TitleTextKey);
         View.ContinueText.Lang(info.ContinueTextKey);
-        View.DimPage(deep: !info.ShowsPage);
         notes = pool.GetValueOrDefault(info.Type) ?? (pool[info.Type] =
             [.. info.InfoItemPaths.Zip(View.Slots, ResManager.Load<FunctionInfoItem>).OfType<FunctionInfoItem>()]);
         notes.ForEach(note => note.Enter());

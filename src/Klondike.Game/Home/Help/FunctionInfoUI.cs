@@ -85,19 +85,6 @@ public abstract class HelpUI : BaseUI
         }));
     }
 
-    /// <summary>
-    /// Dims the page under the notes deeply, or as a dialog dims what lies under it; the shades over its top and foot then
-    /// darken as much more, so that its title and buttons stay as far out of sight either way.
-    /// </summary>
-    public void DimPage(bool deep)
-    {
-        var backdrop = deep ? BackdropColor : Dim;
-        BlackImage!.Color = backdrop;
-        float shade = 1 - ((1 - BackdropAlpha) * (1 - ShadeAlpha) / (1 - backdrop.A));
-        Tint(TopShade, shade, atTop: true);
-        Tint(FootShade, shade, atTop: false);
-    }
-
     /// <summary>How much taller than usual each note stands on this screen.</summary>
     public float NoteStretch { get; private set; }
 
@@ -136,18 +123,10 @@ public abstract class HelpUI : BaseUI
     // A deeper dim over the backdrop's, fading out towards the middle.
     private static Node Shade(bool atTop)
     {
-        var shade = new Node().With(
-            new Box(Color.Black).Fill(0, atTop ? 0 : ShadeFade, 0, atTop ? ShadeFade : 0),
-            new Box(Color.Black).Band(atTop ? Anchor.Bottom : Anchor.Top, ShadeFade));
-        Tint(shade, ShadeAlpha, atTop);
-        return shade;
-    }
-
-    private static void Tint(Node shade, float alpha, bool atTop)
-    {
-        Color dark = Color.Black.WithAlpha(alpha), clear = Color.Black.WithAlpha(0);
-        ((Box)shade.Children[0]).Color = dark;
-        ((Box)shade.Children[1]).Gradient = atTop ? (dark, clear) : (clear, dark);
+        Color dark = Color.Black.WithAlpha(ShadeAlpha), clear = Color.Black.WithAlpha(0);
+        return new Node().With(
+            new Box(dark).Fill(0, atTop ? 0 : ShadeFade, 0, atTop ? ShadeFade : 0),
+            (atTop ? new Box(dark, clear) : new Box(clear, dark)).Band(atTop ? Anchor.Bottom : Anchor.Top, ShadeFade));
     }
 }
 

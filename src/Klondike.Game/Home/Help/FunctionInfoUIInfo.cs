@@ -25,13 +25,10 @@ public sealed record FunctionInfoUIInfo(
     ScrShow.InfoEnum ScreenInfo,
     ScrShow.SourceEnum Source)
 {
-    /// <summary>The page under the notes shows through a lighter dim.</summary>
-    public bool ShowsPage { get; init; }
-
     /// <summary>A feature's own three notes.</summary>
     public static FunctionInfoUIInfo Of(FunctionInfoType type, ScrShow.SourceEnum source, Action? callback = null)
     {
         var topic = HelpNotes.Topics[type];
-        return new(type, topic.Paths, topic.TitleKey, "TapcontinueBtn", callback, topic.ScreenInfo, source) { ShowsPage = topic.ShowsPage };
+        return new(type, topic.Paths, topic.TitleKey, "TapcontinueBtn", callback, topic.ScreenInfo, source);
     }
 }

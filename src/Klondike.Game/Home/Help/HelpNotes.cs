@@ -12,12 +12,6 @@ public sealed record HelpNote([TextKey] string TextKey, string From, string To)
 
 public sealed record HelpTopic([TextKey] string TitleKey, string Path, string ScreenInfo, params HelpNote[] Notes)
 {
-    /// <summary>
-    /// The page explained has only pictures where the notes stand, as the islands' map, so it shows through a lighter dim;
-    /// another page's labels would read between the notes under it.
-    /// </summary>
-    public bool ShowsPage { get; init; }
-
     public IReadOnlyList<string> Paths => [.. Notes.Select((_, index) => $"{Path}{index + 1:00}")];
 }
 
@@ -76,8 +70,7 @@ public sealed class HelpNotes : AssetCatalogue
             "TalviAdventureInfoTitle", "UI/Adventure/AdventureInfoItem", "adventure",
             new HelpNote("TalviAdventureInfoText1", EventIcons.Adventure, Island),
             new HelpNote("TalviAdventureInfoText2", Island, Icons.Cross),
-            new HelpNote("TalviAdventureInfoText3", Icons.Crown, Icons.Diamonds))
-        { ShowsPage = true },
+            new HelpNote("TalviAdventureInfoText3", Icons.Crown, Icons.Diamonds)),
         [FunctionInfoType.Race] = new HelpTopic(
             "TalviRaceTitle", "UI/Race/RaceInfoItem", "talvi_race",
             new HelpNote("TalviRaceInfoText1", Icons.Hand, EventIcons.Race),

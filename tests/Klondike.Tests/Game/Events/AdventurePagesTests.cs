@@ -245,25 +245,6 @@ public sealed class AdventurePagesTests
         Assert.False(show.View.JoiningSpinner.IsShown);
     }
 
-    // The rules that a first visit opens over the islands leave the sea a shade in sight beside the notes, rather than black:
-    // the map has no words there to read between them.
-    [Theory]
-    [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
-    public void The_first_visit_s_rules_leave_the_sea_in_sight_beside_them(int width, int height)
-    {
-        using var game = Staged("Adventure-FirstVisit", width, height);
-        var picture = game.Picture();
-        int side = picture.Width / 20, top = picture.Height / 3, bottom = 2 * picture.Height / 3;
-        double light = Enumerable.Range(top, bottom - top)
-            .SelectMany(y => Enumerable.Range(0, side).Concat(Enumerable.Range(picture.Width - side, side)).Select(x => picture.GetPixel(x, y)))
-            .Average(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)));
-        Assert.True(light >= 24, $"At {width}x{height} the sea beside the notes is {light:F1} bright out of 255.");
-
-        // The counters' words, which stand beside the last note, do not read through the dim.
-        var counters = game.WaitFor<AdventurePage>().View.Counters;
-        Assert.True(counters.Alpha == 0 || !counters.IsShown, $"At {width}x{height} the counters show beside the notes.");
-    }
-
     // The treasure's sum stands on the sea between the island and the card of those joining, not on the card's border.
     [Theory]
     [MemberData(nameof(Screens.Shapes), MemberType = typeof(Screens))]
