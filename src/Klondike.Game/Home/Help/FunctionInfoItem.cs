@@ -32,8 +32,7 @@ public sealed class FunctionInfoItem : Node
                 from = new Node().At(-PictureX, 0).With(cause = Look.Icon(Picture(note.From), 170)),
                 arrow,
                 to = new Node().At(PictureX, 0).With(Look.Glow(GlowSide), result)),
-            // Lines of about one length under the pictures, rather than a full line over a word or two alone.
-            words = Look.Body(note.TextKey).FontSized(40).Set(text => text.Balanced = true).Sized(660, 130).At(0, WordsY),
+            words = Look.Body(note.TextKey).FontSized(40).Sized(660, 130).At(0, WordsY),
             animation);
     }
 

@@ -57,25 +57,6 @@ public sealed class HelpPageTests
         }
     }
 
-    public static TheoryData<FunctionInfoType> Topics => [.. HelpNotes.Topics.Keys];
-
-    // A note's words break into lines of about one length, rather than leave a word or two alone under a full line.
-    [Theory]
-    [MemberData(nameof(Topics))]
-    public void Each_note_s_words_break_into_lines_of_about_one_length(FunctionInfoType type)
-    {
-        using var game = GameSession.Start();
-        var help = game.Open<VerticalFunctionInfoPage>(FunctionInfoUIInfo.Of(type, ScrShow.SourceEnum.SourceHomepageScr)).View;
-        game.Run(2);
-        var words = help.Slots.SelectMany(slot => slot.GetAll<LangText>()).Where(text => text.IsShown).ToList();
-        Assert.NotEmpty(words);
-        foreach (var text in words.Where(text => text.Layout.Lines.Count > 1))
-        {
-            var widths = text.Layout.Lines.Select(line => line.Box.Width).ToList();
-            Assert.True(widths.Min() >= widths.Max() / 2, $"{type}: \"{text.Text}\" breaks into lines {string.Join(", ", widths)} wide");
-        }
-    }
-
     // The points of the world where an image's picture has ink.
     private static List<Vector2> Inked(Image image)
     {
