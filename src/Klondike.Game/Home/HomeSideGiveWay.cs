@@ -11,15 +11,33 @@ public sealed class HomeSideGiveWay : Component
     // The buttons that this dialog holds out of sight.
     private readonly HashSet<Node> stepped = [];
 
+    // What the last look saw: a dialog that stands still over the same columns has nothing new to cut, and a game at rest
+    // under a dialog should not pay for walking its pictures in every frame.
+    private (bool Shown, Rect Place, int Widgets) seen;
+
     // A closed page stays in the scene, only hidden, so whether it is on screen is watched rather than told.
     protected override void Update()
     {
         var home = Node.IsShown ? PerRun.Find<UIMgr>()?.OpenPages.OfType<BaseHomePage>().FirstOrDefault(page => page.View.IsShown) : null;
-        if (home is null || Drawn(Node) is not { } dialog)
+        var now = (home is not null, Node.WorldRect, home is null ? 0 : ShownWidgets(home));
+        if (now == seen)
         {
-            GiveBack([]);
             return;
         }
+
+        if (home is null || Drawn(Node) is not { } dialog)
+        {
+            // Looked at again in the next frame: a dialog still fading in may draw nothing yet.
+            seen = default;
+            if (stepped.Count > 0)
+            {
+                GiveBack([]);
+            }
+
+            return;
+        }
+
+        seen = now;
 
         var cut = home.View.LeftWidgets.Children.Concat(home.View.RightWidgets.Children)
             .Where(widget => widget.IsShown && Drawn(widget, widget.Get<Held>() is { IsHeld: true }) is { } drawn && drawn.Overlaps(dialog)
@@ -32,7 +50,27 @@ public sealed class HomeSideGiveWay : Component
         }
     }
 
-    protected override void OnDisable() => GiveBack([]);
+    protected override void OnDisable()
+    {
+        seen = default;
+        GiveBack([]);
+    }
+
+    private static int ShownWidgets(BaseHomePage home)
+    {
+        int count = 0;
+        foreach (var widget in home.View.LeftWidgets.Children)
+        {
+            count += widget.IsShown ? 1 : 0;
+        }
+
+        foreach (var widget in home.View.RightWidgets.Children)
+        {
+            count += widget.IsShown ? 1 : 0;
+        }
+
+        return count;
+    }
 
     private void GiveBack(HashSet<Node> still)
     {
